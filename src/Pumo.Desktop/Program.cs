@@ -1,0 +1,6 @@
+namespace Pumo.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,3 @@
+namespace Pumo.Engine;
+
+public readonly struct Wait;

@@ -1,0 +1,3 @@
+namespace Pumo.Platform;
+
+public static partial class Device;

@@ -1,0 +1,6 @@
+namespace Pumo.Tools;
+
+static class Program
+{
+    static int Main() => 0;
+}
