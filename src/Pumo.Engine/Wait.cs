@@ -1,3 +1,0 @@
-namespace Pumo.Engine;
-
-public readonly struct Wait;

@@ -1,0 +1,57 @@
+using System.Reflection;
+
+namespace Pumo.Engine;
+
+/// <summary>The running components that handle one call, in the order in which they were enabled.</summary>
+sealed class Roster(Calls call)
+{
+    [KeptAcrossGames]
+    static readonly Dictionary<(Type, Calls), bool> handlers = [];
+
+    readonly List<Component> members = [];
+
+    public void Enlist(Component component)
+    {
+        if ((component.Listed & call) != 0 || !Handles(component.GetType()))
+            return;
+        component.Listed |= call;
+        members.Add(component);
+    }
+
+    public void TellAll()
+    {
+        var anyLeft = false;
+        for (int i = 0, count = members.Count; i < count; i++)
+        {
+            var member = members[i];
+            if (!member.IsRunning)
+                anyLeft = true;
+            else if (member.HasStarted || call == Calls.FocusChanged)
+                member.Tell(call);
+        }
+        if (anyLeft)
+            DropStopped();
+    }
+
+    public void DropStopped()
+    {
+        var kept = 0;
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (members[i].IsRunning)
+                members[kept++] = members[i];
+            else
+                members[i].Listed &= ~call;
+        }
+        members.RemoveRange(kept, members.Count - kept);
+    }
+
+    bool Handles(Type type)
+    {
+        if (handlers.TryGetValue((type, call), out var handles))
+            return handles;
+        Type[] parameters = call == Calls.FocusChanged ? [typeof(bool)] : [];
+        var method = type.GetMethod($"On{call}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
+        return handlers[(type, call)] = method?.DeclaringType != typeof(Component);
+    }
+}
