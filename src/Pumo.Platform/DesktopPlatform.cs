@@ -1,0 +1,52 @@
+namespace Pumo.Platform;
+
+/// <summary>The platform of a real game: files in a data folder, the network and the user's browser.</summary>
+public sealed class DesktopPlatform : IPlatform
+{
+    readonly DataFolder folder;
+    readonly FileSettingsStore store;
+
+    /// <param name="dataFolder">Null for the operating system's usual place.</param>
+    /// <exception cref="DataFolderException">The folder cannot be used, or another game is using it.</exception>
+    public DesktopPlatform(string? dataFolder = null, IClipboard? clipboard = null)
+    {
+        folder = new DataFolder(dataFolder ?? DataFolder.DefaultPath);
+        try
+        {
+            store = new FileSettingsStore(folder.Path);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            folder.Dispose();
+            throw new DataFolderException($"The saved game in {folder.Path} cannot be read: {failure.Message}", failure);
+        }
+
+        Device = new DesktopDevice(folder.Path, clipboard ?? new MemoryClipboard());
+    }
+
+    public ISettingsStore Store => store;
+
+    public IDevice Device { get; }
+
+    public IHttpTransport Transport { get; set; } = new NetworkTransport();
+
+    public string? ReadOverride(string name)
+    {
+        var path = Path.Combine(folder.Path, name + ".json");
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Warning($"Ignoring {path}: {failure.Message}");
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        store.Flush();
+        folder.Dispose();
+    }
+}

@@ -1,3 +1,0 @@
-namespace Pumo.Platform;
-
-public static partial class Device;

@@ -1,0 +1,14 @@
+namespace Pumo.Platform;
+
+/// <summary>Everything that the game asks of the machine it runs on.</summary>
+public interface IPlatform : IDisposable
+{
+    ISettingsStore Store { get; }
+
+    IDevice Device { get; }
+
+    IHttpTransport Transport { get; set; }
+
+    /// <summary>The text of the player's own copy of a configuration file, or null when there is none.</summary>
+    string? ReadOverride(string name);
+}

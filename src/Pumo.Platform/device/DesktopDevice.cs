@@ -1,0 +1,81 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Pumo.Platform;
+
+/// <summary>The user's computer.</summary>
+public sealed class DesktopDevice(string dataFolder, IClipboard clipboard) : IDevice
+{
+    public string Id { get; } = LoadOrMakeId(Path.Combine(dataFolder, "device-id"));
+
+    public DeviceLanguage Language { get; } = LanguageOf(CultureInfo.InstalledUICulture.Name);
+
+    public bool IsOnline { get; set; } = true;
+
+    public string? DataFolder => dataFolder;
+
+    public IClipboard Clipboard => clipboard;
+
+    public bool Open(Uri address)
+    {
+        var opener = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
+        try
+        {
+            using var process = Process.Start(opener);
+            return true;
+        }
+        catch (Win32Exception failure)
+        {
+            Log.Warning($"No browser could be started for {address}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The language of a culture name such as "pt-BR" or "zh-Hant-HK".</summary>
+    public static DeviceLanguage LanguageOf(string cultureName) => cultureName.Split('-') switch
+    {
+        ["zh"] => DeviceLanguage.Chinese,
+        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => DeviceLanguage.ChineseTraditional,
+        ["zh", ..] => DeviceLanguage.ChineseSimplified,
+        ["be", ..] => DeviceLanguage.Belarusian,
+        ["da", ..] => DeviceLanguage.Danish,
+        ["nl", ..] => DeviceLanguage.Dutch,
+        ["en", ..] => DeviceLanguage.English,
+        ["fr", ..] => DeviceLanguage.French,
+        ["de", ..] => DeviceLanguage.German,
+        ["id", ..] => DeviceLanguage.Indonesian,
+        ["it", ..] => DeviceLanguage.Italian,
+        ["ja", ..] => DeviceLanguage.Japanese,
+        ["ko", ..] => DeviceLanguage.Korean,
+        ["no" or "nb" or "nn", ..] => DeviceLanguage.Norwegian,
+        ["pt", ..] => DeviceLanguage.Portuguese,
+        ["ru", ..] => DeviceLanguage.Russian,
+        ["sr" or "hr" or "bs", ..] => DeviceLanguage.SerboCroatian,
+        ["es", ..] => DeviceLanguage.Spanish,
+        ["sv", ..] => DeviceLanguage.Swedish,
+        ["tr", ..] => DeviceLanguage.Turkish,
+        ["uk", ..] => DeviceLanguage.Ukrainian,
+        _ => DeviceLanguage.Unknown,
+    };
+
+    // The id has a file of its own, so that the server's copy of the profile can still be found when the save is lost.
+    static string LoadOrMakeId(string path)
+    {
+        var id = Guid.NewGuid();
+        try
+        {
+            if (File.Exists(path) && Guid.TryParseExact(File.ReadAllText(path), "N", out var stored))
+                id = stored;
+            else
+                File.WriteAllText(path, id.ToString("N"));
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Error($"The device id could not be kept: {failure.Message}");
+        }
+
+        return id.ToString("N");
+    }
+}

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Pumo.Platform;
+
+/// <summary>Facts about the machine and the installed game, and the few things that the game asks the machine to do.</summary>
+public static class Device
+{
+    /// <summary>The device class: one of "Unknown", "Handheld", "Console" and "Desktop".</summary>
+    public const string Type = "Desktop";
+
+    static IDevice Current => PlatformHost.Current.Device;
+
+    /// <summary>32 lowercase hexadecimal digits, drawn at random once for each data folder.</summary>
+    public static string Id => Current.Id;
+
+    public static DeviceLanguage Language => Current.Language;
+
+    /// <summary>The game's version, as plain digits and dots.</summary>
+    public static string AppVersion => typeof(Device).Assembly.GetName().Version!.ToString();
+
+    public static string Name => Environment.MachineName;
+
+    public static string Model => RuntimeInformation.RuntimeIdentifier;
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    /// <summary>While false, every HTTP transfer fails without being sent.</summary>
+    public static bool IsOnline
+    {
+        get => Current.IsOnline;
+        set => Current.IsOnline = value;
+    }
+
+    /// <inheritdoc cref="IDevice.DataFolder"/>
+    public static string? DataFolder => Current.DataFolder;
+
+    public static string Clipboard
+    {
+        get => Current.Clipboard.Text;
+        set => Current.Clipboard.Text = value;
+    }
+
+    /// <summary>Shows an address in the browser. Addresses may come from a server, so all but http and https are refused.</summary>
+    public static bool OpenUrl(string address)
+    {
+        if (Http.WebAddress(address) is { } uri)
+            return Current.Open(uri);
+
+        Log.Warning($"Refusing to open \"{address}\": it is not a web address.");
+        return false;
+    }
+}

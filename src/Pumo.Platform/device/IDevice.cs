@@ -1,0 +1,19 @@
+namespace Pumo.Platform;
+
+/// <summary>The machine that the game runs on.</summary>
+public interface IDevice
+{
+    string Id { get; }
+
+    DeviceLanguage Language { get; }
+
+    bool IsOnline { get; set; }
+
+    /// <summary>A writable folder that lasts between runs; null when the device keeps no files.</summary>
+    string? DataFolder { get; }
+
+    IClipboard Clipboard { get; }
+
+    /// <summary>Shows a web address in the browser, and tells whether that could be done.</summary>
+    bool Open(Uri address);
+}

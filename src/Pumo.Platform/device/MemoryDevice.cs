@@ -1,0 +1,24 @@
+namespace Pumo.Platform;
+
+/// <summary>A make-believe device: English, offline until told otherwise, and the same in every run.</summary>
+public sealed class MemoryDevice : IDevice
+{
+    public string Id { get; set; } = "0123456789abcdef0123456789abcdef";
+
+    public DeviceLanguage Language { get; set; } = DeviceLanguage.English;
+
+    public bool IsOnline { get; set; }
+
+    public string? DataFolder { get; set; }
+
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
+
+    /// <summary>The addresses that a browser would have shown.</summary>
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    public bool Open(Uri address)
+    {
+        OpenedAddresses.Add(address);
+        return true;
+    }
+}

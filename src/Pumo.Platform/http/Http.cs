@@ -1,0 +1,41 @@
+using System.Net;
+using System.Text;
+
+namespace Pumo.Platform;
+
+/// <summary>Starts HTTP transfers. None of these calls throws or waits: a failure ends the transfer with an error text.</summary>
+public static class Http
+{
+    /// <summary>What carries the calls. Replace it with a <see cref="LocalTransport"/> to answer them in this process.</summary>
+    public static IHttpTransport Transport
+    {
+        get => PlatformHost.Current.Transport;
+        set => PlatformHost.Current.Transport = value;
+    }
+
+    public static HttpTransfer Get(string address) => Start(HttpMethod.Get, address, null, null);
+
+    public static HttpTransfer Post(string address, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
+        Start(HttpMethod.Post, address, body, headers);
+
+    public static HttpTransfer PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields)
+    {
+        var form = string.Join('&', fields.Select(field => $"{WebUtility.UrlEncode(field.Key)}={WebUtility.UrlEncode(field.Value)}"));
+        var headers = new Dictionary<string, string> { ["Content-Type"] = "application/x-www-form-urlencoded" };
+        return Post(address, Encoding.ASCII.GetBytes(form), headers);
+    }
+
+    /// <summary>The address when it is an absolute http or https one, else null.</summary>
+    internal static Uri? WebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+
+    static HttpTransfer Start(HttpMethod method, string address, byte[]? body, IReadOnlyDictionary<string, string>? headers) =>
+        new(cancel =>
+        {
+            var uri = WebAddress(address) ?? throw new HttpRequestException($"\"{address}\" is not a web address.");
+            if (!Device.IsOnline)
+                throw new HttpRequestException("The device is offline.");
+
+            return Transport.Send(new HttpCall(method, uri, body, headers ?? new Dictionary<string, string>()), cancel);
+        });
+}

@@ -1,0 +1,121 @@
+namespace Pumo.Platform;
+
+/// <summary>Keeps the stored settings in a file that no crash and no full disk can leave half written.</summary>
+/// <remarks>
+/// A write goes to a numbered draft on the caller's thread, which is quick and already outlives a killed process. A worker
+/// then does the slow half: it flushes the draft to the disk, keeps the current file as the backup and renames the draft
+/// over it. So the newest save is always the first intact file among the drafts, the current file and the backup.
+/// </remarks>
+public sealed class FileSettingsStore : ISettingsStore
+{
+    const string DraftPrefix = "settings.draft";
+
+    readonly string folder;
+    byte[]? newest;
+    long lastDraft;
+    Task worker = Task.CompletedTask;
+
+    public FileSettingsStore(string folder)
+    {
+        this.folder = folder;
+        foreach (var number in DraftNumbers())
+        {
+            lastDraft = number;
+            if (ReadIntact(DraftPath(number)) is null)
+                Discard(DraftPath(number));
+        }
+
+        newest = ReadOrSetAside(CurrentPath) ?? ReadOrSetAside(BackupPath);
+        foreach (var number in DraftNumbers())
+        {
+            newest = ReadIntact(DraftPath(number)) ?? newest;
+            Promote(number);
+        }
+    }
+
+    string CurrentPath => Path.Combine(folder, "settings.save");
+
+    string BackupPath => Path.Combine(folder, "settings.backup");
+
+    public Dictionary<string, object> Read() => newest is null ? [] : SettingsFile.Decode(newest);
+
+    public void Write(IReadOnlyDictionary<string, object> values)
+    {
+        var bytes = SettingsFile.Encode(values);
+        var number = ++lastDraft;
+        try
+        {
+            File.WriteAllBytes(DraftPath(number), bytes);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Discard(DraftPath(number));
+            throw;
+        }
+
+        newest = bytes;
+        worker = worker.ContinueWith(_ => Promote(number), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until every write so far is on the disk.</summary>
+    public void Flush() => worker.Wait();
+
+    void Promote(long number)
+    {
+        try
+        {
+            using (var draft = File.OpenHandle(DraftPath(number), FileMode.Open, FileAccess.Write))
+                RandomAccess.FlushToDisk(draft);
+
+            // A draft that an earlier failure left behind would otherwise pass for newer than the current file.
+            foreach (var older in DraftNumbers().Where(other => other < number))
+                File.Delete(DraftPath(older));
+
+            if (File.Exists(CurrentPath))
+                File.Move(CurrentPath, BackupPath, overwrite: true);
+            File.Move(DraftPath(number), CurrentPath);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Error($"The saved game could not be put in place: {failure.Message}");
+        }
+    }
+
+    string DraftPath(long number) => Path.Combine(folder, DraftPrefix + number.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The drafts in the folder, oldest first.</summary>
+    List<long> DraftNumbers() =>
+    [
+        .. Directory.EnumerateFiles(folder, DraftPrefix + "*")
+            .Select(path => long.TryParse(Path.GetFileName(path)[DraftPrefix.Length..], out var number) ? number : 0)
+            .Where(number => number > 0)
+            .Order(),
+    ];
+
+    static byte[]? ReadIntact(string path) => File.ReadAllBytes(path) is var bytes && SettingsFile.IsIntact(bytes) ? bytes : null;
+
+    /// <summary>Moves a damaged file out of the way, so that it is neither lost nor ever becomes the backup.</summary>
+    static byte[]? ReadOrSetAside(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        if (ReadIntact(path) is { } bytes)
+            return bytes;
+
+        File.Move(path, path + ".damaged", overwrite: true);
+        Log.Error($"{path} is damaged and was set aside.");
+        return null;
+    }
+
+    static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Warning($"{path} could not be removed: {failure.Message}");
+        }
+    }
+}
