@@ -1,0 +1,6 @@
+namespace Pumo.Game;
+
+public partial class Main : Component
+{
+    public static bool isGamePaused;
+}

@@ -1,0 +1,6 @@
+namespace Pumo.Game;
+
+public static partial class myUser
+{
+    public static bool IsRegularGameMode() => true;
+}

@@ -1,0 +1,29 @@
+namespace Pumo.Game;
+
+/// <summary>How the interface moves: the one table of its times, in real seconds, and of its amounts.</summary>
+public static partial class Motion
+{
+    public const float PopupIn = 0.3f;
+    public const float PopupOut = 0.15f;
+    public const float PopupStartScale = 0.78f;
+    public const float Fade = 0.2f;
+
+    public const float Pop = 0.35f;
+    public const float BumpTime = 0.28f;
+    public const float BumpScale = 1.22f;
+    public const float ShakeTime = 0.4f;
+    public const float ShakeDegrees = 7;
+    public const float Roll = 0.5f;
+    public const float Slide = 0.14f;
+
+    public const float FloatPeriod = 2.8f;
+    public const float FloatHeight = 6;
+    public const float PulsePeriod = 1.5f;
+    public const float PulseScale = 0.03f;
+    public const float SwayPeriod = 4.5f;
+    public const float SwayDegrees = 2.5f;
+    public const float SpinPeriod = 28;
+
+    public const float Tooltip = 2;
+    public const float Toast = 2.4f;
+}

@@ -1,0 +1,70 @@
+namespace Pumo.Game;
+
+/// <summary>
+/// The component on the top node of every popup. A popup closes in two steps: <see cref="ClosePopup"/> or a button starts the
+/// closing animation, and its end calls <see cref="OnClosePopup"/>.
+/// </summary>
+public abstract partial class Popup : Component
+{
+    /// <summary>While false, the back key does nothing for this popup.</summary>
+    public bool canBeClosed = true;
+
+    /// <summary>What must wait until the popup is gone; <see cref="OnClosePopup"/> runs it.</summary>
+    protected Action? closeAction;
+
+    /// <summary>From the start of the closing animation the popup takes no input, so the player's choice stands.</summary>
+    public bool IsClosing { get; private set; }
+
+    protected static SingletonePopupMain Popups => SingletonePopupMain.Instance;
+
+    /// <summary>The request to close: the back key and the close button.</summary>
+    public abstract void ClosePopup();
+
+    /// <summary>Finishes closing: removes the popup through the manager and runs what follows it.</summary>
+    public abstract void OnClosePopup();
+
+    /// <summary>Plays the opening animation again. A popup on a stage plays it by itself when it is created.</summary>
+    protected internal void PlayIn()
+    {
+        IsClosing = false;
+        closeAction = null;
+        Node.Interactable = true;
+        Node.Get<PopupStage>()?.Enter(OnShown);
+    }
+
+    /// <summary>Plays the closing animation, and then calls <paramref name="ending"/> or else <see cref="OnClosePopup"/>.</summary>
+    protected void PlayOut(Action? ending = null)
+    {
+        if (IsClosing)
+        {
+            return;
+        }
+
+        IsClosing = true;
+        Node.Interactable = false;
+        ending ??= OnClosePopup;
+        if (Node.Get<PopupStage>() is { } stage)
+        {
+            stage.Leave(ending);
+        }
+        else
+        {
+            ending();
+        }
+    }
+
+    /// <summary>Closes with a <see cref="closeAction"/>, unless the popup is closing already.</summary>
+    protected void CloseThen(Action action)
+    {
+        if (!IsClosing)
+        {
+            closeAction = action;
+            PlayOut();
+        }
+    }
+
+    /// <summary>The opening animation has ended.</summary>
+    protected virtual void OnShown()
+    {
+    }
+}

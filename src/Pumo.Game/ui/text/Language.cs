@@ -1,0 +1,96 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Pumo.Game;
+
+/// <summary>Every text that the player sees, by key, in the language of the device.</summary>
+public static class Language
+{
+    public const string Fallback = "EN";
+
+    /// <summary>In the order of replacement: the doubled backslash must go before the single one.</summary>
+    static readonly (string Escape, string Text)[] Escapes =
+        [(@"\\N", "\n"), (@"\\n", "\n"), (@"\N", "\n"), (@"\n", "\n"), (@"\'", "'")];
+
+    public static string activeLanguage = Fallback;
+    public static Dictionary<string, string> languageKeys = [];
+
+    public static void InitLanguage(DeviceLanguage language)
+    {
+        SetCurrentSystemLanguage(language);
+        LoadLanguage();
+    }
+
+    public static void SetCurrentSystemLanguage(DeviceLanguage language) => activeLanguage = language switch
+    {
+        DeviceLanguage.Belarusian => "BY",
+        DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified => "CHs",
+        DeviceLanguage.ChineseTraditional => "CHt",
+        DeviceLanguage.Danish => "DA",
+        DeviceLanguage.Dutch => "NL",
+        DeviceLanguage.French => "FR",
+        DeviceLanguage.German => "DE",
+        DeviceLanguage.Indonesian => "ID",
+        DeviceLanguage.Italian => "IT",
+        DeviceLanguage.Japanese => "JA",
+        DeviceLanguage.Korean => "KO",
+        DeviceLanguage.Norwegian => "NO",
+        DeviceLanguage.Portuguese => "PT",
+        DeviceLanguage.Russian => "RU",
+        DeviceLanguage.SerboCroatian => "SR",
+        DeviceLanguage.Spanish => "ES",
+        DeviceLanguage.Swedish => "SE",
+        DeviceLanguage.Turkish => "TU",
+        DeviceLanguage.Ukrainian => "UK",
+        _ => Fallback,
+    };
+
+    /// <summary>A file that is missing or broken gives way to English; the code stays, and so do its remote overrides.</summary>
+    public static void LoadLanguage()
+    {
+        if (Read(activeLanguage) is { } texts)
+        {
+            languageKeys = texts;
+            return;
+        }
+
+        LoadDefaultLanguage();
+    }
+
+    public static void LoadDefaultLanguage() => languageKeys = Read(Fallback)
+        ?? throw new InvalidDataException("The English texts are missing, malformed or repeat a key.");
+
+    /// <summary>The remote override of a text, else the local text, else the key itself.</summary>
+    public static string Get(string? key)
+    {
+        key ??= "";
+        string text = RemoteSettings.GetString($"loc_{activeLanguage}_{key}", languageKeys.GetValueOrDefault(key, ""));
+        return string.IsNullOrEmpty(text) ? key : Escapes.Aggregate(text, (done, pair) => done.Replace(pair.Escape, pair.Text));
+    }
+
+    public static string GetUpperCaps(string? key) =>
+        Get(key).ToUpper(activeLanguage == "TU" ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture);
+
+    public static string GetWithoutCaps(string? key) => Get(key);
+
+    public static int CountNodesStartWith(string startString) =>
+        languageKeys.Keys.Count(key => key.StartsWith(startString, StringComparison.Ordinal));
+
+    /// <summary>The texts of a language file, or null if it is malformed or repeats a key.</summary>
+    internal static Dictionary<string, string>? Parse(string xml)
+    {
+        try
+        {
+            return XDocument.Parse(xml, LoadOptions.PreserveWhitespace).Descendants("string")
+                .Where(entry => entry.Attribute("name") is not null)
+                .ToDictionary(entry => entry.Attribute("name")!.Value, entry => entry.Value);
+        }
+        catch (Exception error) when (error is XmlException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static Dictionary<string, string>? Read(string code) =>
+        Content.Text($"Languages/{code}/strings") is { } xml ? Parse(xml) : null;
+}
