@@ -4,6 +4,8 @@ public partial class Map
 {
     public static Map? instance;
 
+    public static int GetCurrentMapPart(int level) => 1;
+
     public bool IsSidebarOpened() => false;
 
     public void SidebarClose() { }
