@@ -5,6 +5,7 @@ public sealed class DesktopPlatform : IPlatform
 {
     readonly DataFolder folder;
     readonly FileSettingsStore store;
+    readonly FileJournal journal;
 
     /// <param name="dataFolder">Null for the operating system's usual place.</param>
     /// <exception cref="DataFolderException">The folder cannot be used, or another game is using it.</exception>
@@ -21,12 +22,15 @@ public sealed class DesktopPlatform : IPlatform
             throw new DataFolderException($"The saved game in {folder.Path} cannot be read: {failure.Message}", failure);
         }
 
+        journal = new FileJournal(Path.Combine(folder.Path, "analytics.jsonl"));
         Device = new DesktopDevice(folder.Path, clipboard ?? new MemoryClipboard());
     }
 
     public ISettingsStore Store => store;
 
     public IDevice Device { get; }
+
+    public IEventJournal Journal => journal;
 
     public IHttpTransport Transport { get; set; } = new NetworkTransport();
 
@@ -47,6 +51,7 @@ public sealed class DesktopPlatform : IPlatform
     public void Dispose()
     {
         store.Flush();
+        journal.Dispose();
         folder.Dispose();
     }
 }

@@ -7,6 +7,8 @@ public interface IPlatform : IDisposable
 
     IDevice Device { get; }
 
+    IEventJournal Journal { get; }
+
     IHttpTransport Transport { get; set; }
 
     /// <summary>The text of the player's own copy of a configuration file, or null when there is none.</summary>

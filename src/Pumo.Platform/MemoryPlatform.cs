@@ -7,6 +7,8 @@ public sealed class MemoryPlatform : IPlatform
 
     public MemoryDevice Device { get; } = new();
 
+    public MemoryJournal Journal { get; } = new();
+
     public IHttpTransport Transport { get; set; } = new LocalTransport(_ => throw new HttpRequestException("No server."));
 
     /// <summary>JSON texts by file name, such as <see cref="RemoteSettings.FileName"/>.</summary>
@@ -15,6 +17,8 @@ public sealed class MemoryPlatform : IPlatform
     ISettingsStore IPlatform.Store => Store;
 
     IDevice IPlatform.Device => Device;
+
+    IEventJournal IPlatform.Journal => Journal;
 
     public string? ReadOverride(string name) => Overrides.GetValueOrDefault(name);
 

@@ -16,6 +16,7 @@ public static class PlatformHost
         RemoteSettings.Reset();
         RemoteConfig.Reset();
         AppSettings.Reset();
+        GameServices.Reset();
     }
 
     /// <summary>Saves the stored settings, waits until they are on the disk and releases the data folder.</summary>

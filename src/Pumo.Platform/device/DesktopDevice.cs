@@ -12,6 +12,8 @@ public sealed class DesktopDevice(string dataFolder, IClipboard clipboard) : IDe
 
     public bool IsOnline { get; set; } = true;
 
+    public bool AllowsSignIn => true;
+
     public string? DataFolder => dataFolder;
 
     public IClipboard Clipboard => clipboard;

@@ -9,6 +9,9 @@ public interface IDevice
 
     bool IsOnline { get; set; }
 
+    /// <summary>Whether a sign-in to the game services succeeds.</summary>
+    bool AllowsSignIn { get; }
+
     /// <summary>A writable folder that lasts between runs; null when the device keeps no files.</summary>
     string? DataFolder { get; }
 

@@ -9,6 +9,8 @@ public sealed class MemoryDevice : IDevice
 
     public bool IsOnline { get; set; }
 
+    public bool AllowsSignIn { get; set; } = true;
+
     public string? DataFolder { get; set; }
 
     public IClipboard Clipboard { get; } = new MemoryClipboard();

@@ -1,0 +1,121 @@
+using System.Buffers;
+using System.Text.Json;
+using System.Threading.Channels;
+
+namespace Pumo.Platform;
+
+/// <summary>Appends entries to a JSON-lines file from a worker. A file that reaches its cap loses its older half.</summary>
+public sealed class FileJournal : IEventJournal, IDisposable
+{
+    const int MaxWaitingEntries = 10_000;
+
+    readonly Channel<JournalEntry> waiting = Channel.CreateBounded<JournalEntry>(MaxWaitingEntries);
+    readonly string path;
+    readonly int maxBytes;
+    readonly Task worker;
+    bool isFailing;
+
+    public FileJournal(string path, int maxBytes = 4 << 20)
+    {
+        this.path = path;
+        this.maxBytes = maxBytes;
+        worker = Task.Run(Drain);
+    }
+
+    /// <summary>Never waits: when the disk cannot keep up, the entry is lost.</summary>
+    public void Append(JournalEntry entry) => waiting.Writer.TryWrite(entry);
+
+    /// <summary>Waits until every entry so far is written.</summary>
+    public void Dispose()
+    {
+        waiting.Writer.TryComplete();
+        worker.Wait();
+    }
+
+    async Task Drain()
+    {
+        while (await waiting.Reader.WaitToReadAsync())
+        {
+            var lines = new ArrayBufferWriter<byte>();
+            while (lines.WrittenCount < maxBytes / 4 && waiting.Reader.TryRead(out var entry))
+                WriteLine(lines, entry);
+            Store(lines.WrittenSpan);
+        }
+    }
+
+    void Store(ReadOnlySpan<byte> lines)
+    {
+        try
+        {
+            if (File.Exists(path) && new FileInfo(path).Length + lines.Length > maxBytes)
+                DropOlderHalf();
+            File.AppendAllBytes(path, lines);
+            isFailing = false;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            if (!isFailing)
+                Log.Warning($"Analytics events are being lost: {failure.Message}");
+            isFailing = true;
+        }
+    }
+
+    void DropOlderHalf()
+    {
+        var all = File.ReadAllBytes(path);
+        var newer = all.AsSpan(Math.Max(0, all.Length - maxBytes / 2));
+        File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+    }
+
+    static void WriteLine(ArrayBufferWriter<byte> lines, JournalEntry entry)
+    {
+        using (var json = new Utf8JsonWriter(lines))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", entry.UtcTime);
+            json.WriteString("service", entry.Service);
+            json.WriteString("event", entry.Event);
+            json.WriteStartObject("properties");
+            foreach (var (key, value) in entry.Properties)
+            {
+                json.WritePropertyName(key);
+                WriteValue(json, value);
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        lines.Write("\n"u8);
+    }
+
+    static void WriteValue(Utf8JsonWriter json, object? value)
+    {
+        var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        switch (value)
+        {
+            case null:
+                json.WriteNullValue();
+                break;
+            case bool flag:
+                json.WriteBooleanValue(flag);
+                break;
+            case DateTime date:
+                json.WriteStringValue(date);
+                break;
+            case JsonElement element:
+                element.WriteTo(json);
+                break;
+            case float.NaN or double.NaN or float.PositiveInfinity or double.PositiveInfinity:
+            case float.NegativeInfinity or double.NegativeInfinity:
+                json.WriteStringValue(text);
+                break;
+            case int or long or ushort or float or double or decimal:
+                json.WriteRawValue(text);
+                break;
+            default:
+                json.WriteStringValue(text);
+                break;
+        }
+    }
+}

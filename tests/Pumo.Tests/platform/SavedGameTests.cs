@@ -1,0 +1,166 @@
+namespace Pumo.Tests;
+
+public sealed class SavedGameTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly HeadlessHost host = new();
+
+    public SavedGameTests() => PlatformHost.Install(new DesktopPlatform(folder.Path));
+
+    public void Dispose()
+    {
+        PlatformHost.Close();
+        host.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Values_their_types_and_the_device_id_survive_a_restart()
+    {
+        const string awkward = "{\"name\":\"Пумо 🐾\"}\n\0\\";
+        var id = Device.Id;
+        StoredSettings.SetString("text", awkward);
+        StoredSettings.SetString("digits", "7");
+        StoredSettings.SetInt("number", int.MinValue);
+        StoredSettings.SetInt("gone", 1);
+        StoredSettings.DeleteKey("gone");
+
+        PlatformHost.Close();
+        PlatformHost.Install(new DesktopPlatform(folder.Path));
+
+        Assert.Equal(awkward, StoredSettings.GetString("text"));
+        Assert.Equal(int.MinValue, StoredSettings.GetInt("number"));
+        Assert.Equal(("7", -1), (StoredSettings.GetString("digits"), StoredSettings.GetInt("digits", -1)));
+        Assert.False(StoredSettings.HasKey("gone"));
+        Assert.Equal(id, Device.Id);
+        Assert.Matches("^[0-9a-f]{32}$", id);
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("emptied")]
+    [InlineData("zeroed")]
+    [InlineData("one digit changed")]
+    public void A_damaged_save_is_set_aside_and_the_one_before_is_loaded(string damage)
+    {
+        SaveLevel(1);
+        StoredSettings.SetInt("level", 2);
+        PlatformHost.Close();
+        var bytes = File.ReadAllBytes(folder["settings.save"]);
+        byte[] damaged = damage switch
+        {
+            "cut" => bytes[..^2],
+            "emptied" => [],
+            "zeroed" => new byte[bytes.Length],
+            _ => [.. bytes.Select((value, i) => i == Array.LastIndexOf(bytes, (byte)'2') ? (byte)'9' : value)],
+        };
+        File.WriteAllBytes(folder["settings.save"], damaged);
+
+        PlatformHost.Install(new DesktopPlatform(folder.Path));
+
+        Assert.Equal(1, StoredSettings.GetInt("level"));
+        Assert.Equal(damaged, File.ReadAllBytes(folder["settings.save.damaged"]));
+        Assert.Contains(host.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    /// <summary>Each row is a folder as a killed process leaves it. A file holds the level after its colon; 0 is half written.</summary>
+    [Theory]
+    [InlineData("backup:1 save:2 draft3:0", 2)]
+    [InlineData("backup:1 save:2 draft3:3", 3)]
+    [InlineData("backup:2 draft3:3", 3)]
+    [InlineData("backup:1 save:2 draft9:3 draft10:4 draft11:0", 4)]
+    [InlineData("draft1:0", 0)]
+    public void A_kill_at_any_step_of_a_save_leaves_the_last_finished_one(string files, int expected)
+    {
+        using var killed = new TempFolder();
+        foreach (var file in files.Split(' ').Select(file => file.Split(':')))
+        {
+            var bytes = SavedFile(int.Parse(file[1]));
+            File.WriteAllBytes(killed["settings." + file[0]], file[1] == "0" ? bytes[..^5] : bytes);
+        }
+
+        var store = new FileSettingsStore(killed.Path);
+        Assert.Equal(expected, store.Read().GetValueOrDefault("level", 0));
+
+        store.Write(new Dictionary<string, object> { ["level"] = 99 });
+        store.Flush();
+        Assert.Equal(99, new FileSettingsStore(killed.Path).Read()["level"]);
+        Assert.Empty(Directory.GetFiles(killed.Path, "*draft*"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_keeps_the_old_save_and_is_made_up_by_the_next()
+    {
+        PlatformHost.Close();
+        PlatformHost.Install(new DesktopPlatform(folder.Path));
+        if (File.Exists("/dev/full"))
+            File.CreateSymbolicLink(folder["settings.draft1"], "/dev/full");
+        else
+            Directory.CreateDirectory(folder["settings.draft1"]);
+        var before = File.ReadAllBytes(folder["settings.save"]);
+
+        Assert.False(SaveLevel(5));
+        Assert.Single(host.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.Equal(before, File.ReadAllBytes(folder["settings.save"]));
+
+        PlatformHost.Close();
+        Assert.Equal(5, new FileSettingsStore(folder.Path).Read()["level"]);
+    }
+
+    [Fact]
+    public void A_draft_that_could_not_be_put_in_place_never_outranks_a_later_save()
+    {
+        using var other = new TempFolder();
+        File.WriteAllBytes(other["settings.save"], SavedFile(1));
+        var store = new FileSettingsStore(other.Path);
+        Directory.CreateDirectory(other["settings.backup"]);
+        store.Write(new Dictionary<string, object> { ["level"] = 2 });
+        store.Flush();
+        Assert.Single(host.Logged, entry => entry.Level == LogLevel.Error);
+
+        Directory.Delete(other["settings.backup"]);
+        store.Write(new Dictionary<string, object> { ["level"] = 3 });
+        store.Flush();
+
+        Assert.Equal(3, new FileSettingsStore(other.Path).Read()["level"]);
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_until_the_first_has_closed()
+    {
+        var refusal = Assert.Throws<DataFolderException>(() => new DesktopPlatform(folder.Path));
+        Assert.Contains("already running", refusal.Message);
+
+        PlatformHost.Close();
+        new DesktopPlatform(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void A_restart_in_memory_keeps_only_what_was_saved()
+    {
+        PlatformHost.Close();
+        var platform = new MemoryPlatform();
+        PlatformHost.Install(platform);
+        SaveLevel(1);
+        StoredSettings.SetInt("level", 2);
+
+        PlatformHost.Install(platform);
+
+        Assert.Equal(1, StoredSettings.GetInt("level"));
+    }
+
+    static bool SaveLevel(int level)
+    {
+        StoredSettings.SetInt("level", level);
+        return StoredSettings.Save();
+    }
+
+    static byte[] SavedFile(int level)
+    {
+        using var scratch = new TempFolder();
+        var store = new FileSettingsStore(scratch.Path);
+        store.Write(new Dictionary<string, object> { ["level"] = level });
+        store.Flush();
+        return File.ReadAllBytes(scratch["settings.save"]);
+    }
+}
