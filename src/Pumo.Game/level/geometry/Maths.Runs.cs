@@ -1,0 +1,39 @@
+namespace Pumo.Game;
+
+public static partial class Maths
+{
+    /// <summary>Neighbours at most this many steps apart touch: a ball and what the chain moves in one physics step.</summary>
+    public static int TouchDistance => BallSteps + MetaData.speedOfBallInPath;
+
+    public static float GetAspectRatio() => Screen.Aspect;
+
+    public static bool Touch(Ball a, Ball b) => Math.Abs(a.positionInPath - b.positionInPath) <= TouchDistance;
+
+    /// <summary>The touching balls from <paramref name="index"/> towards the hole, that ball first.</summary>
+    public static List<Ball> GetListOfBallsToHole(LevelPath path, int index)
+    {
+        var front = FrontOfRun(path, index);
+        var run = path.listOfAllBallsInPath[front..(index + 1)];
+        run.Reverse();
+        return run;
+    }
+
+    /// <summary>The touching balls from <paramref name="index"/> towards the start, that ball first.</summary>
+    public static List<Ball> GetListOfBallsToStart(LevelPath path, int index) =>
+        path.listOfAllBallsInPath[index..(RearOfRun(path, index) + 1)];
+
+    /// <summary>The index at which the touching balls from <paramref name="index"/> end towards the hole.</summary>
+    public static int FrontOfRun(LevelPath path, int index)
+    {
+        while (index > 0 && path.DistanceAhead(index) <= TouchDistance)
+            index--;
+        return index;
+    }
+
+    public static int RearOfRun(LevelPath path, int index)
+    {
+        while (index + 1 < path.listOfAllBallsInPath.Count && path.DistanceAhead(index + 1) <= TouchDistance)
+            index++;
+        return index;
+    }
+}

@@ -1,0 +1,139 @@
+namespace Pumo.Game;
+
+// The judgement of a ball that has taken its place: a landed shot, or the rear end of a gap that has closed.
+// Lists of indices run from the start towards the hole, that is in descending order.
+public sealed partial class GameLogic
+{
+    const int MatchLength = 3;
+
+    /// <summary>Destroys what the ball completes or touches, and goes on with the combo. True if anything was destroyed.</summary>
+    public static bool DetectTypeOfBallCollision(Ball flyingBall, bool isFromShooter)
+    {
+        var (path, index, kind) = (flyingBall.pathLevel, flyingBall.IndexInChain, flyingBall.ballType);
+        List<int> victims = Is3InARow(path, index, isFromShooter) ? GetIndexesOfSameBallType(path, index) : [];
+        var behind = isFromShooter ? TouchDestroyedAt(flyingBall, index + 1) : null;
+        var inFront = isFromShooter ? TouchDestroyedAt(flyingBall, index - 1) : null;
+        if (behind is not null)
+            victims.Insert(0, index + 1);
+
+        // A wildcard has already drawn a skull or a firework in front of it into its run.
+        if (inFront is not null && !victims.Contains(index - 1))
+            victims.Add(index - 1);
+        if (victims.Count == 0)
+        {
+            LandWithoutMatch(flyingBall, index, isFromShooter);
+            return false;
+        }
+
+        if (isFromShooter)
+        {
+            CheckStrikeBonus(kind, flyingBall.scenePosition);
+            CheckGapBonus(flyingBall);
+        }
+        else
+        {
+            Level.comboCounter++;
+        }
+
+        if (Level.globalMovingForward)
+            StopAround(path, behind is null ? index : index + 1);
+        else
+            StopAround(path, inFront is { ballType: BallKind.Skull } ? index - 1 : index);
+        if (!isFromShooter)
+            DTOBC_SetBounceBallMovement(victims[0], path);
+        DestroyBallsInPath(path, victims, ParticleStyle.Regular, isFromShooter, testForPearls: true);
+
+        DTOBC_CheckCombo(path, kind, flyingBall.positionOfBall);
+        RecordJudgement(flyingBall, isFromShooter, destroyed: true);
+        return true;
+    }
+
+    /// <summary>Three or more match. So do two white, black or wild balls that a closing gap has brought together.</summary>
+    public static bool Is3InARow(LevelPath path, int indexOfBall, bool isFromShooter)
+    {
+        var run = GetIndexesOfSameBallType(path, indexOfBall);
+        if (run.Count < 2)
+            return false;
+        Level.gameplayData.RecordInsertedBesideSameColor();
+        return run.Count >= MatchLength || (!isFromShooter && run.Select(i => path.listOfAllBallsInPath[i].ballType).All(MatchesInPairs));
+    }
+
+    /// <summary>The run around a ball. Each ball is compared with its neighbour, so a wildcard bridges two colours.</summary>
+    public static List<int> GetIndexesOfSameBallType(LevelPath path, int indexOfBall)
+    {
+        var chain = path.listOfAllBallsInPath;
+        int front = indexOfBall, rear = indexOfBall;
+        while (front > 0 && Continues(chain[front], chain[front - 1], towardsHole: true))
+            front--;
+        while (rear + 1 < chain.Count && Continues(chain[rear], chain[rear + 1], towardsHole: false))
+            rear++;
+        return [.. Enumerable.Range(front, rear - front + 1).Reverse()];
+    }
+
+    /// <summary>Halts the balls in front of <paramref name="index"/>, towards the hole.</summary>
+    public static void StopAllBallsAfter(LevelPath path, int index) => Halt(path, path.listOfAllBallsInPath.Take(index));
+
+    /// <summary>Halts the balls behind <paramref name="index"/>.</summary>
+    public static void StopAllBallsBefore(LevelPath path, int index) => Halt(path, path.listOfAllBallsInPath.Skip(index + 1));
+
+    static bool MatchesInPairs(string kind) => kind is BallKind.White or BallKind.Black || BallKind.IsWildcard(kind);
+
+    static bool Continues(Ball member, Ball candidate, bool towardsHole)
+    {
+        var (known, next) = (member.ballType, candidate.ballType);
+        if (member.HasShell || candidate.HasShell || !Maths.Touch(member, candidate))
+            return false;
+        if (BallKind.IsIndestructible(known) || BallKind.IsIndestructible(next))
+            return known == next && next is BallKind.Gold or BallKind.Silver;
+        if (BallKind.IsWildcard(known) || BallKind.IsWildcard(next))
+            return !BallKind.IsTouchDestroyed(towardsHole ? known : next);
+        return known == next && !BallKind.IsTouchDestroyed(next);
+    }
+
+    static Ball? TouchDestroyedAt(Ball shot, int index) =>
+        shot.pathLevel.BallAt(index) is { } ball && BallKind.IsTouchDestroyed(ball.ballType) && Maths.Touch(shot, ball) ? ball : null;
+
+    static void Halt(LevelPath path, IEnumerable<Ball> balls)
+    {
+        foreach (var ball in balls.Where(path.IsUndisturbed))
+            ball.isBallMoving = false;
+    }
+
+    /// <summary>Halts what loses its push when the ball at <paramref name="index"/> goes.</summary>
+    static void StopAround(LevelPath path, int index)
+    {
+        StopAllBallsAfter(path, index);
+        if (Level.globalMovingForward)
+            return;
+        StopAllBallsBefore(path, index);
+        path.PushFromLead();
+    }
+
+    static void LandWithoutMatch(Ball ball, int index, bool isFromShooter)
+    {
+        DTOBC_CheckComboIfNotMatch3(ball.pathLevel, index);
+        if (isFromShooter)
+            Level.strikeCounter = 0;
+        else
+            CheckCreatingPowerUpFromCombo(lastPossiblePowerUpBall, ball.positionOfBall);
+        ResetComboCounter();
+        RecordJudgement(ball, isFromShooter, destroyed: false);
+        LevelAudio.Play("ballInPath");
+    }
+
+    static void RecordJudgement(Ball ball, bool isFromShooter, bool destroyed)
+    {
+        var statistics = Level.gameplayData;
+        if (isFromShooter && ball.isHittedSameBallType)
+            statistics.RecordHittedSameColorBall();
+        else if (isFromShooter)
+            statistics.RecordHittedDifferentColorBall();
+        if (!destroyed)
+            return;
+        if (!isFromShooter)
+            statistics.RecordCreatedCombos();
+        else if (!ball.isHittedSameBallType)
+            statistics.RecordHittedDifferentColorPopBalls();
+        statistics.RecordPopBalls();
+    }
+}

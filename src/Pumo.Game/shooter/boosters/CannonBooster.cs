@@ -1,0 +1,62 @@
+namespace Pumo.Game;
+
+/// <summary>Three cannonballs in flight. Each destroys every ball that it passes over, with that ball's neighbours.</summary>
+public sealed class CannonBooster(Vector2 muzzle, float angle) : Component
+{
+    /// <summary>Degrees between neighbouring cannonballs.</summary>
+    public const float Spread = 45;
+
+    readonly List<CannonFlyingItem> cannonballs = [];
+    readonly List<Ball> ballsToDestroy = [];
+
+    /// <summary>The balls that a hit on <paramref name="hittedBall"/> destroys. The hit itself breaks a last layer of ice.</summary>
+    public static IEnumerable<Ball> GetCannonBoosterBalls(Ball hittedBall)
+    {
+        GameLogic.IsSpecialBall(hittedBall);
+        if (hittedBall.frozenCounter < 0 && BallKind.IsBlastable(hittedBall.ballType))
+            yield return hittedBall;
+        foreach (var ball in GameLogic.TouchingNeighbours(hittedBall, reach: 1).Where(GameLogic.TakesBlast))
+            yield return ball;
+    }
+
+    protected override void OnCreated()
+    {
+        Node.Name = "cannonChecker";
+        Effects.muzzleFlash.At(muzzle)?.Rotated(angle);
+        for (var side = -1; side <= 1; side++)
+            cannonballs.Add(new CannonFlyingItem(muzzle, angle + side * Spread));
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (Main.isGamePaused)
+            return;
+        cannonballs.RemoveAll(static cannonball => !cannonball.Fly());
+        foreach (var path in Main.instance.pathsInLevel)
+            Sweep(path);
+        if (cannonballs.Count == 0)
+            EndCannon();
+    }
+
+    void Sweep(LevelPath path)
+    {
+        foreach (var ball in path.listOfAllBallsInPath)
+        {
+            foreach (var cannonball in cannonballs)
+            {
+                if (cannonball.Hits(ball))
+                    ballsToDestroy.AddRange(GetCannonBoosterBalls(ball));
+            }
+        }
+        GameLogic.CheckGapMeargingBalls(path, ballsToDestroy);
+        ballsToDestroy.Clear();
+    }
+
+    void EndCannon()
+    {
+        Main.instance.tutorialManager.ActivateConditionBooster(1);
+        GameLogic.Booster2Active = false;
+        Enabled = false;
+        Node.Destroy();
+    }
+}

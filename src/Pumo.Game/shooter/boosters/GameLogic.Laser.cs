@@ -1,0 +1,55 @@
+namespace Pumo.Game;
+
+// The laser destroys the tapped ball and its neighbours, while the level stands still.
+public sealed partial class GameLogic
+{
+    const int LaserReach = 5;
+    const float LaserDelay = 0.5f;
+
+    /// <summary>Up to <paramref name="reach"/> touching balls behind a ball, then as many in front of it.</summary>
+    public static IEnumerable<Ball> TouchingNeighbours(Ball ball, int reach)
+    {
+        var (path, index) = (ball.pathLevel, ball.IndexInChain);
+        return Maths.GetListOfBallsToStart(path, index).Skip(1).Take(reach)
+            .Concat(Maths.GetListOfBallsToHole(path, index).Skip(1).Take(reach));
+    }
+
+    public static void DoBooster5Laser(Ball hittedBall)
+    {
+        List<Ball> reached = [hittedBall, .. TouchingNeighbours(hittedBall, LaserReach)];
+        var flickering = reached.Where(ball => ball == hittedBall || ball.HasShell || !BallKind.IsIndestructible(ball.ballType));
+        PlayLaserBallEff([.. flickering.OrderBy(ball => ball.IndexInChain).Select(ball => ball.positionOfBall)]);
+        instance.Run(DelayLaserEff(hittedBall, reached.FindAll(TakesBlast)));
+    }
+
+    static Routine DoCreateBooster5Laser()
+    {
+        yield return Wait.Until(() => CanHoldLevel() && Level.pathsInLevel.Any(HasBallToTap));
+        var shooter = Shooter.instance;
+        Level.gameIsStarted = false;
+        shooter.booster5LaserInput = Booster5Active = Level.laserActivated = true;
+        shooter.ballsRoot.Active = false;
+        shooter.DisableShooter();
+        shooter.Laser = new LaserBooster();
+        shooter.turret.Add(shooter.Laser);
+    }
+
+    static bool HasBallToTap(LevelPath path) => path.listOfAllBallsInPath.Exists(ball =>
+        Math.Abs(ball.scenePosition.X) < MetaData.screenWorldWidth && Math.Abs(ball.scenePosition.Y) < MetaData.screenWorldHeight);
+
+    static Routine DelayLaserEff(Ball hittedBall, List<Ball> ballsToDestry)
+    {
+        yield return Wait.Seconds(LaserDelay);
+        (Level.gameIsStarted, Level.laserActivated) = (true, false);
+        if (ballsToDestry.Count == 0)
+            yield break;
+        CheckStrikeBonus(hittedBall.ballType, hittedBall.scenePosition);
+        CheckGapMeargingBalls(hittedBall.pathLevel, ballsToDestry);
+    }
+
+    static void PlayLaserBallEff(Vector2[] positions)
+    {
+        for (var i = 0; i < LaserEffect.Copies && !Screen.IsHeadless; i++)
+            Level.Node.Add(new LaserEffect(positions));
+    }
+}

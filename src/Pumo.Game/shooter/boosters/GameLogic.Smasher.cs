@@ -1,0 +1,59 @@
+namespace Pumo.Game;
+
+// The smasher sends one hammer to the front of each chain.
+public sealed partial class GameLogic
+{
+    const float HammerInterval = 0.1f;
+
+    /// <summary>The kinds that a hammer does not begin at, unless there is ice on them to break.</summary>
+    public static bool CheckIsBallIndestructable(string currentBallType) =>
+        BallKind.IsIngredient(currentBallType) || currentBallType is BallKind.Gold or BallKind.Silver or BallKind.Sticky;
+
+    public static void DoBooster4SmasherHit(IReadOnlyList<Ball> hittedBalls) => Blast(hittedBalls);
+
+    static Routine DoBooster4SmasherAnimation()
+    {
+        BlockShooterAndEndEffect();
+        Booster4Active = true;
+        HaltChains();
+        yield return Wait.PhysicsStep;
+        yield return Wait.PhysicsStep;
+        Level.isSomePowerUpActivated = true;
+
+        // The end of a timed effect has set the chains rolling again meanwhile.
+        HaltChains();
+        List<SmasherBooster> hammers = [];
+        foreach (var path in Level.pathsInLevel.Where(path => !path.IsEmpty))
+        {
+            if (RunToSmash(path) is { Count: > 0 } run)
+            {
+                hammers.Add(new SmasherBooster(run));
+                Level.Node.Add(hammers[^1]);
+            }
+            yield return Wait.Seconds(HammerInterval);
+        }
+        yield return Wait.Until(() => hammers.TrueForAll(hammer => hammer.smashingIsFinished));
+        FinishBooster4Smasher();
+    }
+
+    static List<Ball> RunToSmash(LevelPath path)
+    {
+        var start = path.listOfAllBallsInPath.FindIndex(ball => !CheckIsBallIndestructable(ball.ballType) || ball.frozenCounter >= 0);
+        return start < 0 ? [] : [.. Maths.GetListOfBallsToStart(path, start).Take(2 * SmasherBooster.BallsPerBlow)];
+    }
+
+    static void FinishBooster4Smasher()
+    {
+        Booster4Active = false;
+        RestartChains(startsTail: path => path.IsStartingFirstBallCondition());
+        Tutorial.ActivateConditionBoosterSmasherUsed();
+    }
+
+    /// <summary>Queues those of the balls, all of one path, that are still there and take the blast.</summary>
+    static void Blast(IEnumerable<Ball> balls)
+    {
+        List<Ball> victims = [.. balls.Where(ball => !ball.IsGone && TakesBlast(ball))];
+        if (victims.Count > 0)
+            CheckGapMeargingBalls(victims[0].pathLevel, victims);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Pumo.Game;
+
+/// <summary>The lightning's strike. It destroys at once every ball in a box in front of the shooter.</summary>
+public sealed class LightBooster : Component
+{
+    /// <summary>The box, in world units: it reaches forward from the strike's node, and as far to either side.</summary>
+    public const float Length = 8, Width = 4;
+
+    public const float Duration = 0.7f;
+
+    public bool IsBallInsideRectangle(Vector2 inputVector) =>
+        Node.ToLocal(inputVector) is { X: >= 0 and <= Length, Y: >= -Width / 2 and <= Width / 2 };
+
+    protected override void OnStarted()
+    {
+        Effects.booster1Light.On(Node);
+        TriggerBallCollision();
+        After(Duration, FinishLightning);
+    }
+
+    void TriggerBallCollision()
+    {
+        foreach (var path in Main.instance.pathsInLevel)
+        {
+            var victims = path.listOfAllBallsInPath.FindAll(ball =>
+                IsBallInsideRectangle(ball.positionOfBall) && GameLogic.BurnThroughIce(ball, layers: 1)
+                && BallKind.IsBlastable(ball.ballType));
+            if (victims.Count == 0)
+                continue;
+            victims.ForEach(ball => Effects.zap.At(ball.scenePosition));
+            GameLogic.CheckGapMeargingBalls(path, victims);
+            GameLogic.CheckStrikeBonus(BallKind.Blue, victims[0].scenePosition);
+        }
+    }
+
+    void FinishLightning()
+    {
+        Shooter.instance.blockShooterBooster = false;
+        GameLogic.BoosterUsingFinished();
+        Main.instance.tutorialManager.ActivateConditionBooster(0);
+        Node.Destroy();
+    }
+}
