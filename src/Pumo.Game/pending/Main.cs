@@ -1,6 +1,0 @@
-namespace Pumo.Game;
-
-public partial class Main : Component
-{
-    public static bool isGamePaused;
-}
