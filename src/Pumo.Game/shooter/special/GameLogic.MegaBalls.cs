@@ -42,5 +42,5 @@ public sealed partial class GameLogic
     }
 
     static void FlyComboEffect(Vector2 from) =>
-        Effects.comboEffectParticle.Fly(from, Shooter.instance.GetShooterCordinate, ThrowTime);
+        Effects.comboEffectParticle.Fly(from, () => Shooter.instance.GetShooterCordinate(), ThrowTime);
 }

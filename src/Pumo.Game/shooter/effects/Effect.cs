@@ -1,0 +1,55 @@
+namespace Pumo.Game;
+
+/// <summary>A piece of pure decoration on the play field. Where nothing is drawn it makes nothing, and answers null.</summary>
+/// <param name="life">Seconds until it removes itself; <see cref="Lasting"/> for one that its owner ends.</param>
+/// <param name="build">Makes its nodes, for the ball kind that it is about.</param>
+public sealed class Effect(float life, Func<string, Node> build)
+{
+    public const float Lasting = 0;
+
+    /// <summary>Plays at a point of the world, over the balls.</summary>
+    public Node? At(Vector2 position, string kind = "")
+    {
+        if (Make(kind) is not { } node)
+            return null;
+        node.Interpolated = true;
+        node.SortingLayer ??= Layers.BallOver;
+        return Main.instance.Node.Add(node.At(position));
+    }
+
+    /// <summary>Plays on a node, and moves and ends with it.</summary>
+    public Node? On(Node parent, string kind = "") => Make(kind) is { } node ? parent.Add(node) : null;
+
+    /// <summary>Flies at a ball, and follows it. It goes out early if the ball does.</summary>
+    public void Fly(Vector2 from, Ball target, float seconds) => Fly(from, () => target.IsGone ? null : target.scenePosition, seconds);
+
+    public void Fly(Vector2 from, Func<Vector2?> target, float seconds)
+    {
+        if (At(from) is { } node)
+            GameLogic.instance.Run(Flight(node, from, target, seconds));
+    }
+
+    /// <summary>Ends a lasting effect: its pictures fade, and the particles that it has shed live out their time.</summary>
+    public static void Extinguish(Node? effect) => effect?.Destroy();
+
+    static Routine Flight(Node node, Vector2 from, Func<Vector2?> target, float seconds)
+    {
+        for (var time = 0f; time < seconds && target() is { } to; time += Time.Delta)
+        {
+            node.LocalPosition = Calc.Lerp(from, to, time / seconds);
+            yield return Wait.Frame;
+        }
+        node.LocalPosition = target() ?? node.LocalPosition;
+        Extinguish(node);
+    }
+
+    Node? Make(string kind)
+    {
+        if (Screen.IsHeadless)
+            return null;
+        var node = build(kind);
+        if (life != Lasting)
+            node.Destroy(life);
+        return node;
+    }
+}
