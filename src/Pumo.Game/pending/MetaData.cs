@@ -1,0 +1,3 @@
+namespace Pumo.Game;
+
+public partial class MetaData { public static void SetBkgRatio() { } }
