@@ -1,0 +1,91 @@
+namespace Pumo.Game;
+
+/// <summary>What surrounds a level's paths: a clearing in one of the lands, and props wherever the paths leave room.</summary>
+public static class Scenery
+{
+    public const int Backgrounds = 46;
+
+    const int PropsPerLevel = 20;
+    const float UnitsPerWorld = 100, PathRoom = 46, LandmarkRoom = 105;
+
+    // All in canvas units about the centre of the field, y down. The picture covers windows from 4:3 to 21:9.
+    static readonly Rect Picture = Rect.Around(default, new(1840, 920));
+    static readonly Rect Field = Rect.Around(default, new(1366, 768));
+    static readonly Rect[] Hud = [new(-330, -460, 660, 160), new(-683, -384, 100, 100), new(580, 30, 103, 354)];
+
+    /// <summary>The props for one path file on one background, back to front. Points in and out are in world units.</summary>
+    public static List<PlacedProp> Around(
+        int backgroundNumber, int pathNumber, IReadOnlyList<Vector2> pathPoints, IReadOnlyList<Vector2> keepClear)
+    {
+        var toCanvas = new Vector2(UnitsPerWorld, -UnitsPerWorld);
+        List<(Vector2 Centre, float Radius)> taken =
+        [
+            .. pathPoints.Select(point => (point * toCanvas, PathRoom)),
+            .. keepClear.Select(point => (point * toCanvas, LandmarkRoom)),
+            .. Pools(backgroundNumber).Select(pool => (pool.Centre, .8f * pool.Radius)),
+        ];
+        float RoomAt(Vector2 point) => Math.Min(
+            taken.Min(spot => Vector2.Distance(point, spot.Centre) - spot.Radius),
+            Hud.Min(area => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max))));
+        var props = Lands.OfBackground(backgroundNumber).Scatter(Field.Grown(-35), 1000 * backgroundNumber + pathNumber, RoomAt, PropsPerLevel);
+        return [.. props.Select(prop => prop with { Centre = prop.Centre / toCanvas })];
+    }
+
+    [Catalog]
+    static void Register()
+    {
+        foreach (var number in Enumerable.Range(1, Backgrounds))
+        {
+            Art.Define($"Backgrounds/bkg{number}", Picture.Width, Picture.Height, () => Background(number));
+            Art.Define($"PathPatterns/pattern{number}", Land.BandLength, Land.BandWidth, Lands.OfBackground(number).Band);
+        }
+        foreach (var prop in Lands.All.SelectMany(land => land.Props))
+            Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
+    }
+
+    static string Background(int number)
+    {
+        var (land, sketch) = (Lands.OfBackground(number), new Sketch(Picture.Width, Picture.Height));
+        var (gloom, pools) = (land.Ground.Shade(.9f), Pools(number));
+        return sketch.At(-Picture.Min, _ =>
+        {
+            land.PaintGround(sketch, Picture, number);
+            sketch.Fill(Figure.Oval(0, 0, 1150, 720), sketch.Radial(land.Ground.Tint(.6f).WithAlpha(.16f),
+                land.Ground.Tint(.3f).WithAlpha(.06f), gloom.WithAlpha(.12f), gloom.WithAlpha(.5f)));
+            foreach (var (centre, radius) in pools)
+                land.PaintPool(sketch, centre, radius, number + (int)radius);
+            Border(sketch, land, new Chance(number), point => pools.Min(pool => Vector2.Distance(point, pool.Centre) - pool.Radius));
+        }).ToString();
+    }
+
+    // Clumps close the clearing in, leaving gaps at the pools; beyond them stand the props that only wide windows show.
+    static void Border(Sketch sketch, Land land, Chance chance, Func<Vector2, float> roomAt)
+    {
+        const int Clumps = 36;
+        var ring = Figure.Ring(Clumps, (_, direction) =>
+        {
+            var squared = direction / MathF.Pow(MathF.Pow(direction.X, 8) + MathF.Pow(direction.Y, 8), 1 / 8f);
+            return squared * (Field.Size / 2 + new Vector2(chance.Range(14, 48)));
+        });
+        foreach (var point in ring.Where(point => roomAt(point) > 0).OrderBy(point => point.Y))
+            sketch.Stamp("fringe", land.Fringe, point, chance.Range(.8f, 1.2f));
+        foreach (var side in (float[])[Picture.Min.X, Field.Max.X + 110])
+        {
+            foreach (var prop in land.Scatter(new(side, Field.Min.Y, 127, Field.Height), chance.Below(1000), roomAt, 7))
+                sketch.Place(prop.Prop, prop.Centre, prop.Scale);
+        }
+    }
+
+    // Two pools reach in from opposite edges; the coast has open sea instead.
+    static (Vector2 Centre, float Radius)[] Pools(int number)
+    {
+        var chance = new Chance(7919 * number);
+        var size = Lands.OfBackground(number).Name == Lands.Coast.Name ? 1.7f : 1;
+        var corner = Field.Size / 2 * new Vector2(number % 2 == 0 ? 1 : -1, number % 4 < 2 ? 1 : -1);
+        return
+        [
+            (corner * new Vector2(chance.Range(.85f, 1), 1), size * chance.Range(280, 360)),
+            (-corner * new Vector2(chance.Range(.4f, 1), 1.08f), size * chance.Range(170, 250)),
+        ];
+    }
+}
