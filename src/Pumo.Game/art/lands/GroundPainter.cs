@@ -3,7 +3,7 @@ using static Pumo.Game.Figure;
 namespace Pumo.Game;
 
 /// <summary>The textures that grounds are made of. All keep close to the ground's colour, so that balls stand out.</summary>
-sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance chance)
+public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance chance)
 {
     // Densities are counts for an area of this size, which is about one screen.
     const float ScreenArea = 1_000_000;

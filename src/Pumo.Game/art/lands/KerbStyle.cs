@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>What a land lines its roads and paths with.</summary>
-enum KerbStyle
+public enum KerbStyle
 {
     Cobbles,
     Blocks,

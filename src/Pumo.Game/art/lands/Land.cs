@@ -25,11 +25,11 @@ public sealed partial record Land
     public Color Ground => Seasons[Season % Seasons.Length];
 
     internal int Season { get; init; }
-    internal required KerbStyle KerbStyle { get; init; }
-    internal required Action<GroundPainter> Texture { get; init; }
+    public required KerbStyle KerbStyle { get; init; }
+    public required Action<GroundPainter> Texture { get; init; }
 
     /// <summary>A low clump, as big as a prop's box, of whatever borders the land's clearings.</summary>
-    internal required Action<Sketch> Fringe { get; init; }
+    public required Action<Sketch> Fringe { get; init; }
 
     public void PaintGround(Sketch sketch, Rect area, int seed)
     {
