@@ -3,8 +3,6 @@ namespace Pumo.Game;
 /// <summary>Starts a level without the map and the popup before it, for tools, tests and samples. The scene is there next frame.</summary>
 public static class LevelLauncher
 {
-    public const string GameScene = "SceneGame";
-
     /// <summary>No path file has this number, so its shooter stands in the middle and it has no crossings or flowers.</summary>
     public const int HandMadePath = 0;
 
@@ -19,7 +17,7 @@ public static class LevelLauncher
         if (MetaData.allLevelsData.Length == 0)
             MetaData.LoadAllLevelsData();
         MetaData.currentLevel = number - 1;
-        Scenes.Load(GameScene);
+        Scenes.Load(SceneNames.Game);
     }
 
     /// <summary>

@@ -11,4 +11,5 @@ public sealed partial class SingletonePopupMain
     public void ShowQuestionPopup(int levelNum) => Open(PopupType.Question);
     public void ShowInfoPopup(string title, string description, int fontSize, bool shoudlContinueMapEntering) => Open(PopupType.Info);
     public void ShowNoInternetPopup() => Open(PopupType.Info);
+    public void ShowBuyBoosterPopup(int boosterNum) => Open(PopupType.BuyBooster);
 }

@@ -1,0 +1,151 @@
+namespace Pumo.Game;
+
+/// <summary>Turns the selected level into the level in play when the game scene is made, and holds the level tables.</summary>
+public partial class MetaData : Component
+{
+    const int StarScores = 4;
+    const float PathDepth = -4, BallsDepth = -6.5f;
+
+    Main mainGame = null!;
+    Node addonRoot = null!;
+
+    /// <summary>The key of the service that tells a country from an address. It is a secret of the deployment.</summary>
+    public static string GeolocationKey => AppSettings.Get("geolocationKey");
+
+    /// <summary>The index in the level tables of the level that the game mode has selected.</summary>
+    public static int SelectedLevelIndex =>
+        myUser.IsArenaGameMode() ? myUser.arena.levels[currentArenaLevel] - 1
+        : IsJourney ? myUser.aroundTheWorldEvent.Levels[currentArenaLevel] - 1
+        : currentLevel;
+
+    public static bool IsJourney => myUser.gameMode == GameMode.AroundTheWorld;
+
+    protected override void OnCreated()
+    {
+        Main.instance = mainGame;
+        SetMainCamera();
+        try
+        {
+            LoadCurrentLevel(SelectedLevelIndex);
+            LoadBallsForShootingCurrentLevel();
+        }
+        catch (LevelFileException error)
+        {
+            Abandon(error);
+        }
+    }
+
+    protected override void OnStarted() => HUD.instance.SetAllHUDElements();
+
+    // The window can be resized in the middle of a level.
+    protected override void OnFrame()
+    {
+        if (Screen.Size != fittedScreen)
+            SetMainCamera();
+    }
+
+    /// <summary>A scene that is switched off never starts, so the life that a level start costs is kept.</summary>
+    void Abandon(LevelFileException error)
+    {
+        Log.Error("The level cannot be played. " + error.Message);
+        Node.Active = false;
+        LoadingScene.LoadScene(SceneNames.Map);
+    }
+
+    void LoadCurrentLevel(int index)
+    {
+        var level = allLevelsData[index];
+        level.CheckPlayable(Level.FileOf(index));
+        CopyIndexEntry(index);
+        CopyLevel(Balanced(index + 1, level));
+        flowerCordinates = GetCordinatesForFlowers(pathsNumbers);
+        flowerMinPositionInPath = GetMinPositionPathForFlowers(pathsNumbers);
+        shooterCordinate = GetCordinatesOfShooterForCurrentLevel(pathsNumbers);
+        SetEasierLevel();
+        LoadLevelPaths(index, pathsNumbers);
+        EnablePathPattern();
+        LoadAddonsForBackgroundByLevel(backgroundNumber, pathsNumbers);
+        LoadBackgroundForPath(backgroundNumber);
+    }
+
+    void LoadLevelPaths(int index, int numberOfPath)
+    {
+        var tables = PathFiles.Get(numberOfPath);
+        mainGame.pathsInLevel = new LevelPath[tables.Length];
+        for (var i = 0; i < tables.Length; i++)
+        {
+            var path = mainGame.pathsInLevel[i] = LevelPath.Build();
+            path.pathCordinatesArray = tables[i];
+            path.pathCrosses = GetPathCrosses($"{numberOfPath}_{i}");
+            path.arrayOfBallsForPathCurrentLevel = GetArrayOfBallsForPathCurrentLevel(index);
+            path.Node.Depth = PathDepth;
+            path.rootOfBalls.Depth = BallsDepth;
+            mainGame.bgRootObj.Add(path.Node.Named("LevelPath" + (i + 1)));
+        }
+        ActivateSuperBallsInGame();
+    }
+
+    static Level Balanced(int number, Level level)
+    {
+        var balanced = LevelBalancingController.BalanceLevel(number) && myUser.IsRegularGameMode()
+            ? LevelBalancingController.BalanceLevel(number, level)
+            : level;
+        isLevelBalanced = !ReferenceEquals(balanced, level);
+        if (isLevelBalanced)
+            levelBalancedVer = LevelBalancingController.BalancedLevelsVer;
+        return balanced;
+    }
+
+    static void CopyIndexEntry(int index)
+    {
+        var entry = allLevels[index];
+        if (entry.scoreStars.Length < StarScores)
+            throw new LevelFileException(MetaDataLevels.IndexFile, $"level{index + 1}.scoreStars", $"needs {StarScores} values");
+
+        levelName = $"{Language.Get("level_name")} {LevelNumber}";
+        levelDescription = entry.levelDescription;
+        levelType = entry.levelType;
+        bossLevel = entry.bossLevel;
+        scoreStars = entry.scoreStars;
+    }
+
+    static void CopyLevel(Level level)
+    {
+        // Assisted play goes by these two, so they come first.
+        idiotModeStartFail = level.idiotModeStartFail;
+        idiotModeDifficulty = level.idiotModeDifficulty ?? [];
+
+        numberOfBallsInCurrentLevel = level.numberOfBalls;
+        timeToCompleteLevel = level.timeToCompleteLevel;
+        numberOfMoves = level.numberOfMoves;
+        speedOfBallInPath = SetLevelSpeedOfBallInPath(level.speedOfBallInPath);
+        speedOfBallShot = level.speedOfBallShot;
+        typeOfballsInCurentLevel = level.typeOfballs ?? [];
+        firstShooterBall = level.firstShooterBall;
+        pathsNumbers = level.pathsNumbers;
+        backgroundNumber = level.backgroundNumber;
+        randomesFactorForBallsInPath = SetRandomesFactorForBall(level.randomesFactorForBallsInPath ?? []);
+        powerUpArray = level.powerUpArray ?? [];
+        numberOfBallOnStartInit = SetLevelNumOfBallsOnStart(level.numberOfBallOnStartInit);
+        percentageWhenInitBallSlow = level.percentageWhenInitBallSlow;
+        stoneBallsInLevel = level.stoneBallsInLevel ?? [];
+        gemBallsInLevel = level.gemBallsInLevel ?? [];
+        gummyBallsInLevel = SetGammyBallsInLevel(level.gummyBallsInLevel ?? []);
+        lavaBallsInLevel = level.lavaBallsInLevel ?? [];
+        gummyRemoverBallsInLevel = level.gummyRemoverBallsInLevel ?? [];
+        flowerAppearanceTimeInLevel = level.flowerAppearanceTimeInLevel ?? [];
+        pumoOrderRequiredBalls = level.pumoOrderRequiredBalls ?? [];
+        frozenBallsInLevel = SetFrozzenBallsInLevel(level.frozenBallsInLevel ?? []);
+        goldBallsInLevel = level.goldBallsInLevel ?? [];
+        silverBallsInLevel = level.silverBallsInLevel ?? [];
+        snowBallsInLevel = level.snowBallsInLevel ?? [];
+        pearlBallPercentage = level.pearlBallPercentage;
+        skullBallsInLevelPercentage = level.skullBallsInLevelPercentage;
+        fireworkBallsInLevelPercentage = level.fireworkBallsInLevelPercentage;
+        pumpkinNumer = level.pumpkinNumer;
+        version = level.version;
+        holeFrozzingTime = level.holeFrozzingTime ?? GameSettings.defaultHoleFrozingTime;
+        holeGummyTime = level.holeGummyTime ?? GameSettings.defaultHoleFrozingTime;
+        swapColorBallPercentage = level.swapColorBallPercentage;
+    }
+}

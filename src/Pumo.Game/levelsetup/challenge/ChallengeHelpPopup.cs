@@ -1,0 +1,33 @@
+namespace Pumo.Game;
+
+/// <summary>Explains how to make each special ball that the level's order asks for.</summary>
+public sealed class ChallengeHelpPopup : Popup
+{
+    const float RowWidth = 620, RowHeight = 84;
+
+    /// <summary>The kinds that need explaining, as an order names them, each with the key of its text.</summary>
+    static readonly Dictionary<string, string> HelpTexts = new()
+    {
+        ["color"] = "help_color",
+        ["color_bomb"] = "help_color_bomb",
+        ["red_cloud"] = "help_red_cloud",
+        ["purple_replacer"] = "help_purple_replacer",
+        ["silver"] = "help_silver",
+        ["bomb"] = "help_bomb",
+        ["fireBall"] = "help_fireBall",
+        ["gold"] = "help_gold",
+    };
+
+    public void btnHidePopup() => ClosePopup();
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup()
+    {
+        Popups.HideChallengeHelpPopup();
+        Main.instance.tutorialManager.ActivateConditionChallengeHelpClosed();
+    }
+
+    [Template("Popup/ChallengeHelp")]
+    static Node Build(ChallengeHelpPopup popup) => new();
+}

@@ -1,0 +1,40 @@
+namespace Pumo.Game;
+
+// The texts that float over the field. Their positions are canvas units from the middle of the field.
+public partial class HUD
+{
+    const int SmallLabelSize = 30, EndLabelSize = 80;
+    const float SmallLabelSeconds = 1.5f, EndLabelSeconds = 2;
+
+    public void CreateScoreLabel(
+        int points, Vector2 positionOfScoreLabel, string additionalStringForLabel, Color additionalTextColor, string fromWhere)
+    {
+        if (Screen.IsHeadless)
+            return;
+        var text = points == 0 ? additionalStringForLabel : $"{additionalStringForLabel}\n+{points}";
+        var motion = fromWhere switch { "strike" => "playUpFast", "gapBonus" => "playUpGapBonus", _ => "playUp" };
+        CreateLabelInHud(
+            text, additionalTextColor, SmallLabelSize, true, motion, positionOfScoreLabel * Maths.CanvasScale, SmallLabelSeconds);
+    }
+
+    public void CreatePowerUpLabel(string powerUpType, Vector2 labelPosition) =>
+        CreateLabelInHud(powerUpType, Color.Clear, SmallLabelSize, true, "playUp", labelPosition * Maths.CanvasScale, SmallLabelSeconds);
+
+    public void CreateEndLevelLabel(string txt)
+    {
+        CreateLabelInHud(txt, Color.White, EndLabelSize, false, "", Vector2.Zero, EndLabelSeconds);
+        SingletoneFXManager.instance.StopMusic();
+    }
+
+    /// <summary>A clear colour stands for white.</summary>
+    public void CreateLabelInHud(
+        string lblText, Color lblColor, int lblFontSize, bool lblPlay, string lblPlayType, Vector2 lblPosition, float lblDieTime)
+    {
+        if (Screen.IsHeadless)
+            return;
+        var colour = lblColor == Color.Clear ? Color.White : lblColor;
+        var label = Node.Add(FloatingLabel.Build(lblText, colour, lblFontSize, lblPlay ? lblPlayType : null).Named("label"));
+        label.Position = lblPosition / Maths.CanvasScale;
+        label.Destroy(lblDieTime);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Pumo.Game;
-
-public partial class MetaData { public static void SetBkgRatio() { } }

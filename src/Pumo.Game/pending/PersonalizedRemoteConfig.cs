@@ -1,0 +1,8 @@
+namespace Pumo.Game;
+
+public static partial class PersonalizedRemoteConfig
+{
+    public enum FatchStatus { InitState, Fetched, Error, TimeOut, Fetching }
+    public static Action<FatchStatus>? onFetchedData;
+    public static string GetValue(string key) => "";
+}
