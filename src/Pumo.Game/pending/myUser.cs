@@ -2,5 +2,5 @@ namespace Pumo.Game;
 
 public static partial class myUser
 {
-    public static bool IsRegularGameMode() => true;
+    public static bool IsRegularGameMode() => gameMode == GameMode.Regular;
 }

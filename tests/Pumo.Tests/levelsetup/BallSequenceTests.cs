@@ -33,8 +33,7 @@ public sealed class BallSequenceTests : IDisposable
             snowBallsInLevel = [0],
         });
 
-        Assert.Equal(["red_snow2", "stone_frozen2", "gem", "lava", "red_gummy", "red_frozen3"], names[..6]);
-        Assert.Contains("skull", names);
+        Assert.Equal(["skull_snow2", "stone_frozen2", "gem", "lava", "red_gummy", "red_frozen3"], names[..6]);
     }
 
     [Fact]
@@ -119,7 +118,7 @@ public sealed class BallSequenceTests : IDisposable
         Load(Plain with { timeToCompleteLevel = 60, skullBallsInLevelPercentage = 30 }, LevelTypes.Time);
 
         var sequence = Main.instance.pathsInLevel[0].arrayOfBallsForPathCurrentLevel;
-        Assert.Equal((10000, "Level 3"), (sequence.Length, MetaData.levelName));
+        Assert.Equal((10000, 3), (sequence.Length, MetaData.LevelNumber));
         Assert.Equal(40, sequence[..225].Count(ball => ball.pumpkinBall && ball.ballName != "skull"));
     }
 
