@@ -1,0 +1,8 @@
+namespace Pumo.Game;
+
+/// <summary>Knows whether the sibling game is installed.</summary>
+public static partial class PackageUtil
+{
+    [NotBuilt]
+    public static bool IsFernaInstalled => false;
+}
