@@ -61,7 +61,7 @@ public sealed partial class Shooter
     public Node turret = null!;
     public static Shooter Build()
     {
-        var shooter = new Shooter { replaceAreaRoot = new Node("ReplaceAreas"), highlighterLine = new Node() };
+        var shooter = new Shooter { replaceAreaRoot = new Node("ReplaceAreas"), highlighterLine = new Node().Hidden() };
         shooter.Node.With(new Node("Turret").Bind(out shooter.turret).With(new Node("Balls").Bind(out shooter.ballsRoot)));
         return shooter;
     }
