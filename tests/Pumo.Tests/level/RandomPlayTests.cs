@@ -13,7 +13,7 @@ public class RandomPlayTests
 
     static readonly string[] MegaBalls = ["ball_color", "ball_bomb", "ball_color_bomb", "ball_fireBall", "ball_red_cloud", "ball_blue_replacer"];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("N") ?? "24", CultureInfo.InvariantCulture))];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -29,7 +29,7 @@ public sealed partial class LevelPath
                 (ball.stepsOfMoving, ball.isBallMoving) = (1, false);
         }
         if (Main.instance.IsRollingForward && WasBouncing(Tail))
-            PushFromTail();
+            Tail!.SetMotion(moving: true, forward: true);
         if (!Main.instance.globalMovingForward && WasBouncing(Lead))
             PushFromLead();
 

@@ -14,11 +14,16 @@ public sealed partial class LevelPath
     /// <summary>Sets the tail pushing again, unless it stands so far out that the next ball fed in must do so.</summary>
     public void RestartTail()
     {
-        if (Tail is { } tail && !IsBouncing(tail) && (IsFullyFed || tail.positionInPath <= Maths.BallSteps))
-            tail.SetMotion(moving: true, forward: true);
+        if (IsFullyFed || Tail?.positionInPath <= Maths.BallSteps)
+            PushFromTail();
     }
 
-    public void PushFromTail() => Tail?.SetMotion(moving: true, forward: true);
+    /// <summary>A tail that is bouncing starts again by itself when the bounce ends.</summary>
+    public void PushFromTail()
+    {
+        if (Tail is { } tail && !IsBouncing(tail))
+            tail.SetMotion(moving: true, forward: true);
+    }
 
     public void PushFromLead() => Lead?.SetMotion(moving: true, forward: false);
 
@@ -57,6 +62,21 @@ public sealed partial class LevelPath
                 MoveBallBackward(ball, i);
         }
         StopReturnAtContact();
+        KeepOrder();
+    }
+
+    /// <summary>At high speed two balls can cross in a single step. The one that belongs in front is put back there.</summary>
+    void KeepOrder()
+    {
+        var chain = listOfAllBallsInPath;
+        var wasMoved = false;
+        for (var i = chain.Count - 1; i > 0; i--)
+        {
+            var behind = chain[i].positionInPath;
+            wasMoved = chain[i - 1].positionInPath < behind + (wasMoved ? Maths.BallSteps : 0);
+            if (wasMoved)
+                chain[i - 1].MoveTo(behind + Maths.BallSteps);
+        }
     }
 
     void MoveBallForward(Ball ball, int index)
