@@ -34,6 +34,8 @@ public partial class HeadlessHost : IDisposable
             Catalog.Load(assembly);
     }
 
+    public event Action? AfterFrame;
+
     public VirtualClock WallClock { get; }
 
     /// <summary>Real seconds that each frame stands for.</summary>
@@ -50,6 +52,7 @@ public partial class HeadlessHost : IDisposable
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
             Loop.RunFrame(FrameTime);
+            AfterFrame?.Invoke();
             ThrowIfFailed();
         }
     }

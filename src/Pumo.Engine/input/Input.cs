@@ -25,6 +25,8 @@ public static class Input
     /// <summary>Where a paste gets its text.</summary>
     public static Func<string> ReadClipboard { get; set; } = () => "";
 
+    internal static bool AnyChange => (pressed | released) != 0 || Wheel != 0;
+
     public static bool Held(Key key) => (held & Bit(key)) != 0;
 
     public static bool Pressed(Key key) => (pressed & Bit(key)) != 0;

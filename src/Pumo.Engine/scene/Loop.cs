@@ -32,6 +32,7 @@ public static class Loop
             StartNewcomers();
         }
 
+        Log.Guard(PointerRouter.Route);
         StartNewcomers();
         frame.TellAll();
         Scheduler.Resume(Phase.Frame);
@@ -57,6 +58,8 @@ public static class Loop
         frame.Enlist(component);
         afterFrame.Enlist(component);
         focus.Enlist(component);
+        if (component is PointerTarget target)
+            PointerRouter.Enlist(target);
     }
 
     internal static void DestroyLater(Node node, float delay) => doomedNodes.Add((node, Time.Elapsed + delay));

@@ -1,0 +1,96 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+
+namespace Pumo.Engine;
+
+/// <summary>The widths of a nine-slice picture's borders, in its own units.</summary>
+public readonly record struct Slice(float Left, float Top, float Right, float Bottom)
+{
+    public Slice(float all) : this(all, all, all, all) { }
+}
+
+/// <summary>
+/// A vector picture: an SVG file under content/, or SVG that code composes. Asking for one is cheap. It is rasterised when it is
+/// first drawn, and one that does not exist draws nothing.
+/// </summary>
+[KeptAcrossGames]
+public sealed partial class Art
+{
+    static readonly ConcurrentDictionary<string, Art> byPath = [];
+    static readonly Lock composing = new();
+
+    Func<string>? compose;
+    Header? header;
+
+    Art(string path) => Path = path;
+
+    /// <summary>Every picture that has been asked for or defined.</summary>
+    public static IEnumerable<Art> Known => byPath.Values;
+
+    public string Path { get; }
+
+    public bool Exists => Size != Vector2.Zero;
+
+    /// <summary>In canvas units.</summary>
+    public Vector2 Size => (header ??= ReadHeader()).Size;
+
+    public Slice? Slice => (header ??= ReadHeader()).Slice;
+
+    public static Art Get(string path) => byPath.GetOrAdd(path, static path => new Art(path));
+
+    /// <summary>
+    /// Defines a picture in code; the first definition of a path holds. <paramref name="svg"/> is called on another thread, so
+    /// it must not read the state of the game.
+    /// </summary>
+    public static Art Define(string path, float width, float height, Func<string> svg, Slice? slice = null)
+    {
+        var art = Get(path);
+        if (art.compose is null)
+            (art.compose, art.header) = (svg, new Header(new(width, height), slice));
+        return art;
+    }
+
+    /// <summary>Starts rasterising at the natural size, so that the first use does not have to wait.</summary>
+    public void Preload()
+    {
+        if (!Screen.IsHeadless)
+            Renderer.Current?.Preload(this);
+    }
+
+    public string? ReadSvg()
+    {
+        if (compose is null)
+            return Content.Text(Path);
+        lock (composing)
+            return compose();
+    }
+
+    public override string ToString() => Path;
+
+    Header ReadHeader()
+    {
+        var root = RootElement().Match(Content.Text(Path) ?? "").Value;
+        var box = Numbers("viewBox") is [_, _, var boxWidth, var boxHeight] ? new Vector2(boxWidth, boxHeight) : Vector2.Zero;
+        return new(
+            Numbers("width") is [var width] && Numbers("height") is [var height] ? new(width, height) : box,
+            Numbers("data-slice") is [var left, var top, var right, var bottom] ? new Slice(left, top, right, bottom) : null);
+
+        float[] Numbers(string name) =>
+        [
+            .. Attribute().Matches(root).Where(match => match.Groups[1].Value == name)
+                .SelectMany(match => Number().Matches(match.Groups[2].Value))
+                .Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture)),
+        ];
+    }
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex RootElement();
+
+    [GeneratedRegex("""([\w-]+)=["']([^"']*)""")]
+    private static partial Regex Attribute();
+
+    [GeneratedRegex(@"-?\d*\.?\d+")]
+    private static partial Regex Number();
+
+    sealed record Header(Vector2 Size, Slice? Slice);
+}

@@ -1,0 +1,68 @@
+namespace Pumo.Engine;
+
+/// <summary>Packs small pictures and glyphs onto shelves of a few shared textures, so that a frame needs few batches.</summary>
+sealed class Atlas(IGraphics graphics)
+{
+    const int PageSize = 2048;
+    const int PageLimit = 3;
+    const int ShelfStep = 8;
+
+    readonly List<ITexture> pages = [];
+    readonly List<Shelf> shelves = [];
+    int usedHeight = PageSize;
+    int pagesAllowed = PageLimit;
+    long clearedInFrame;
+
+    public Region White => field ??= Add(new Pixels(1, 1, [255, 255, 255, 255]));
+
+    /// <summary>Starts afresh once the pages are used up. True if it did: every region is then void, except <see cref="White"/>.</summary>
+    public bool ClearIfFull()
+    {
+        if (pages.Count <= pagesAllowed)
+            return false;
+
+        // Filling up again at once means that one screen needs this much.
+        if (Math.Abs(Time.Frame - clearedInFrame) < 100)
+            pagesAllowed++;
+        clearedInFrame = Time.Frame;
+
+        // The white pixel is always the first thing on the first page, which is kept.
+        foreach (var page in pages[1..])
+            page.Dispose();
+        pages.RemoveRange(1, pages.Count - 1);
+        shelves.RemoveRange(1, shelves.Count - 1);
+        usedHeight = shelves[0].Height;
+        return true;
+    }
+
+    public Region Add(Pixels pixels)
+    {
+        var padded = pixels.Extruded();
+        var height = (padded.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var shelf = FindShelf(padded.Width, height) ?? AddShelf(height);
+        shelf.Page.Write(shelf.Used, shelf.Y, padded);
+        var corner = new Vector2(shelf.Used + 1, shelf.Y + 1);
+        shelf.Used += padded.Width;
+        return new Region(shelf.Page, new Rect(corner / PageSize, new Vector2(pixels.Width, pixels.Height) / PageSize), IsOpaque: false);
+    }
+
+    Shelf? FindShelf(int width, int height) =>
+        shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= PageSize);
+
+    Shelf AddShelf(int height)
+    {
+        if (usedHeight + height > PageSize)
+        {
+            pages.Add(graphics.CreateTexture(PageSize, PageSize));
+            usedHeight = 0;
+        }
+        shelves.Add(new Shelf(pages[^1], usedHeight, height));
+        usedHeight += height;
+        return shelves[^1];
+    }
+
+    sealed record Shelf(ITexture Page, int Y, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

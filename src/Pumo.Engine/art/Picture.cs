@@ -1,0 +1,17 @@
+namespace Pumo.Engine;
+
+/// <summary>A piece of art at one size in pixels.</summary>
+sealed class Picture(Art art, int width, int height)
+{
+    public Art Art => art;
+    public int Width => width;
+    public int Height => height;
+    public int Area => width * height;
+
+    /// <summary>Null until the pixels have arrived.</summary>
+    public Region? Region { get; set; }
+
+    public bool HasFailed { get; set; }
+    public bool HasOwnTexture { get; set; }
+    public long LastUsed { get; set; }
+}

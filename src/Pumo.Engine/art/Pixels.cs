@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pumo.Engine;
+
+/// <summary>Premultiplied RGBA bytes, top row first.</summary>
+public sealed record Pixels(int Width, int Height, byte[] Bytes)
+{
+    public Pixels(int width, int height) : this(width, height, new byte[width * height * 4]) { }
+
+    SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public static Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var pixels = new Pixels(width, height);
+        var pin = GCHandle.Alloc(pixels.Bytes, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(pixels.Info, pin.AddrOfPinnedObject());
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+        return pixels;
+    }
+
+    public static Pixels FromSvg(string text, int width, int height) => Paint(width, height, canvas =>
+    {
+        using var svg = new Svg.Skia.SKSvg();
+        if (svg.FromSvg(text) is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
+            return;
+        canvas.Scale(width / bounds.Width, height / bounds.Height);
+        canvas.DrawPicture(picture);
+    });
+
+    public bool IsOpaque()
+    {
+        for (var i = 3; i < Bytes.Length; i += 4)
+        {
+            if (Bytes[i] < 254)
+                return false;
+        }
+        return true;
+    }
+
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Bytes);
+
+    public void SavePng(string file)
+    {
+        using var image = ToImage();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    /// <summary>One pixel larger on every side, with the edge repeated, so that filtering never reaches a neighbour in an atlas.</summary>
+    internal Pixels Extruded()
+    {
+        var larger = new Pixels(Width + 2, Height + 2);
+        for (var y = 0; y < larger.Height; y++)
+        {
+            var from = MemoryMarshal.Cast<byte, uint>(Bytes).Slice(Math.Clamp(y - 1, 0, Height - 1) * Width, Width);
+            var to = MemoryMarshal.Cast<byte, uint>(larger.Bytes.AsSpan()).Slice(y * larger.Width, larger.Width);
+            from.CopyTo(to[1..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
+        }
+        return larger;
+    }
+}

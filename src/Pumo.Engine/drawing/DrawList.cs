@@ -1,0 +1,41 @@
+namespace Pumo.Engine;
+
+/// <summary>A corner of a quad: pixels from the window's top left, a premultiplied RGBA colour and a texture coordinate.</summary>
+public readonly record struct Vertex(Vector2 Position, uint Color, Vector2 Texture);
+
+/// <summary>A run of quads that share a texture and a clip rectangle. An opaque one needs no blending.</summary>
+public readonly record struct Batch(ITexture Texture, Rect Clip, bool IsOpaque, int FirstQuad, int Quads);
+
+/// <summary>One frame as textured quads, back to front.</summary>
+public sealed class DrawList
+{
+    /// <summary>As many as 16-bit indices reach.</summary>
+    public const int MaxQuadsInBatch = 16_000;
+
+    readonly List<Batch> batches = [];
+    Vertex[] vertices = new Vertex[8192];
+
+    public IReadOnlyList<Batch> Batches => batches;
+
+    /// <summary>Four a quad, in order around it.</summary>
+    public Vertex[] Vertices => vertices;
+
+    public int Quads { get; private set; }
+
+    internal void Clear()
+    {
+        batches.Clear();
+        Quads = 0;
+    }
+
+    internal Span<Vertex> AddQuad(ITexture texture, Rect clip, bool isOpaque)
+    {
+        if (batches is [.., { Quads: < MaxQuadsInBatch } last] && last.Texture == texture && last.Clip == clip && last.IsOpaque == isOpaque)
+            batches[^1] = last with { Quads = last.Quads + 1 };
+        else
+            batches.Add(new Batch(texture, clip, isOpaque, Quads, 1));
+        if (vertices.Length < (Quads + 1) * 4)
+            Array.Resize(ref vertices, vertices.Length * 2);
+        return vertices.AsSpan(Quads++ * 4, 4);
+    }
+}

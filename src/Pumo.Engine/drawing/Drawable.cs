@@ -1,0 +1,30 @@
+namespace Pumo.Engine;
+
+/// <summary>A component that is seen.</summary>
+public abstract class Drawable : Component
+{
+    float lastZoom;
+    float steadyZoom;
+
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Adds its light to what lies under it instead of covering it.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>The size of the units that it draws in, in its node's units.</summary>
+    protected internal virtual float Unit => 1;
+
+    protected internal abstract void Draw(Painter painter);
+
+    /// <summary>The magnification to rasterise for. While the real one is being animated, the last that held still is kept.</summary>
+    internal float SteadyZoom(float zoom)
+    {
+        const float NoAnimationGoesBeyond = 8;
+        if (zoom > 0 && Math.Abs(zoom - lastZoom) < 1e-5f * zoom)
+            steadyZoom = zoom;
+        else if (steadyZoom == 0)
+            steadyZoom = zoom > NoAnimationGoesBeyond ? zoom : 1;
+        lastZoom = zoom;
+        return steadyZoom;
+    }
+}

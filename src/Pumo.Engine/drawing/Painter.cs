@@ -1,0 +1,111 @@
+namespace Pumo.Engine;
+
+/// <summary>A corner to draw: where it lies, and which point of the picture it shows, from (0, 0) bottom left to (1, 1).</summary>
+public readonly record struct Corner(Vector2 Position, Vector2 Point, Color Color)
+{
+    public Corner(Vector2 position, Vector2 point) : this(position, point, Color.White) { }
+}
+
+/// <summary>What a <see cref="Drawable"/> draws with, in its own units. Its tint, opacity and blending are applied here.</summary>
+public sealed class Painter
+{
+    static readonly Rect whole = new(0, 0, 1, 1);
+
+    readonly DrawList list;
+    readonly Atlas atlas;
+    readonly PictureStore pictures;
+    Matrix3x2 worldToPixels;
+    Matrix3x2 matrix;
+    Rect clip;
+    Color tint;
+    bool additive;
+    float windowScale;
+    float zoom;
+
+    internal Painter(DrawList list, Atlas atlas, PictureStore pictures, GlyphStore glyphs) =>
+        (this.list, this.atlas, this.pictures, Glyphs) = (list, atlas, pictures, glyphs);
+
+    /// <summary>A plain white region, for shapes without a picture.</summary>
+    public Region White => atlas.White;
+
+    /// <summary>Window pixels to one of the drawable's units, ignoring any animation of its scale.</summary>
+    public float Density => windowScale * zoom;
+
+    internal GlyphStore Glyphs { get; }
+
+    /// <summary>From here on the drawable draws in world units, wherever its node is.</summary>
+    public void UseWorldSpace() => matrix = worldToPixels;
+
+    public bool IsInSight(Rect rect) => rect.Transformed(matrix).Overlaps(clip);
+
+    /// <summary>
+    /// The art, sharp at <paramref name="size"/>, if it is ready and <paramref name="bounds"/> are in sight. What is less than a
+    /// window away is made ready in advance.
+    /// </summary>
+    public Region? Find(Art art, Vector2 size, Rect bounds)
+    {
+        var onScreen = bounds.Transformed(matrix);
+        var inSight = onScreen.Overlaps(clip);
+        if (!inSight && !onScreen.Overlaps(clip.Grown(Screen.Width * 0.75f)))
+            return null;
+        var region = pictures.Find(art, PixelsFor(art, size * zoom), inSight);
+        return inSight ? region : null;
+    }
+
+    /// <summary>The art, sharp at a size in canvas units whatever the node's scale, if it is ready.</summary>
+    public Region? Find(Art art, Vector2 size) => pictures.Find(art, PixelsFor(art, size), inSight: true);
+
+    public void Draw(Region region, Rect rect) => Draw(region, rect, whole, Color.White);
+
+    /// <summary>Draws a part of the picture into a rectangle.</summary>
+    public void Draw(Region region, Rect rect, Rect part, Color color) => Quad(
+        region,
+        new(rect.Min, part.Min, color),
+        new(new(rect.Max.X, rect.Min.Y), new(part.Max.X, part.Min.Y), color),
+        new(rect.Max, part.Max, color),
+        new(new(rect.Min.X, rect.Max.Y), new(part.Min.X, part.Max.Y), color));
+
+    public void Quad(Region region, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        var isOpaque = region.IsOpaque && !additive && tint.A * a.Color.A * b.Color.A * c.Color.A * d.Color.A >= 1;
+        var quad = list.AddQuad(region.Texture, clip, isOpaque);
+        quad[0] = ToVertex(region, a);
+        quad[1] = ToVertex(region, b);
+        quad[2] = ToVertex(region, c);
+        quad[3] = ToVertex(region, d);
+    }
+
+    internal void BeginFrame(in Matrix3x2 view) => (worldToPixels, windowScale) = (view, view.M11 / Camera.UnitsPerWorldUnit);
+
+    internal void Paint(Drawable drawable, in Matrix3x2 nodeToPixels, float opacity, Rect clipInPixels)
+    {
+        matrix = drawable.Unit == 1 ? nodeToPixels : Matrix3x2.CreateScale(drawable.Unit) * nodeToPixels;
+        var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        zoom = drawable.SteadyZoom(scale / windowScale);
+        (clip, tint, additive) = (clipInPixels, drawable.Tint.WithAlpha(drawable.Tint.A * opacity), drawable.Additive);
+        drawable.Draw(this);
+    }
+
+    internal void Preload(Art art) => pictures.Find(art, PixelsFor(art, art.Size), inSight: false);
+
+    // Sizes come in steps, so that neither a resized window nor similar boxes each need pixels of their own.
+    Vector2 PixelsFor(Art art, Vector2 size)
+    {
+        var ratio = Vector2.Abs(size) / art.Size;
+        return art.Size * StepUp(windowScale, perOctave: 8) * new Vector2(StepUp(ratio.X, perOctave: 2), StepUp(ratio.Y, perOctave: 2));
+    }
+
+    static float StepUp(float value, int perOctave)
+    {
+        const float Slack = 0.3f;
+        return value == 1 ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(value, 0.01f)) * perOctave - Slack) / perOctave);
+    }
+
+    // With premultiplied blending, a colour whose alpha is 0 is simply added.
+    Vertex ToVertex(Region region, in Corner corner)
+    {
+        var (r, g, b, a) = corner.Color * tint;
+        var packed = Color.ToByte(r * a) | Color.ToByte(g * a) << 8 | Color.ToByte(b * a) << 16 | (additive ? 0 : Color.ToByte(a) << 24);
+        return new Vertex(Vector2.Transform(corner.Position, matrix), packed, region.At(corner.Point));
+    }
+}

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Pumo.Engine;
+
+/// <summary>Turns the scene into a <see cref="DrawList"/>.</summary>
+public sealed class Renderer
+{
+    // A new scene is worth waiting for, behind the last frame of the old one. Otherwise late art appears a frame or two late.
+    static readonly TimeSpan patienceWithNewScene = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan patienceWithPhotograph = TimeSpan.FromMinutes(2);
+
+    readonly DrawList list = new();
+    readonly List<Item> items = [];
+    readonly List<Place> places = [];
+    readonly Atlas atlas;
+    readonly PictureStore pictures;
+    readonly GlyphStore glyphs;
+    readonly Painter painter;
+    int sceneChanges;
+
+    public Renderer(IGraphics graphics, DiskCache? cache)
+    {
+        atlas = new Atlas(graphics);
+        _ = atlas.White;
+        pictures = new PictureStore(graphics, atlas, cache);
+        glyphs = new GlyphStore(atlas);
+        painter = new Painter(list, atlas, pictures, glyphs);
+        painter.BeginFrame(View());
+        Current = this;
+    }
+
+    [KeptAcrossGames]
+    internal static Renderer? Current { get; private set; }
+
+    /// <summary>Whether the last frame had all its art, at the right size.</summary>
+    public bool IsComplete => !pictures.IsIncomplete;
+
+    public DrawList Render()
+    {
+        var isNew = sceneChanges != Scenes.Changes;
+        sceneChanges = Scenes.Changes;
+        if (atlas.ClearIfFull())
+        {
+            pictures.ForgetAtlas();
+            glyphs.Forget();
+            isNew = true;
+        }
+
+        Paint();
+        if (isNew)
+            PaintWhile(static pictures => pictures.HasGaps, patienceWithNewScene);
+        return list;
+    }
+
+    /// <summary>Renders with every picture in place, however long that takes.</summary>
+    public DrawList Photograph()
+    {
+        Render();
+        Paint();
+        PaintWhile(static pictures => pictures.IsIncomplete, patienceWithPhotograph);
+        return list;
+    }
+
+    internal void Preload(Art art) => painter.Preload(art);
+
+    static Matrix3x2 View()
+    {
+        var scale = Camera.PixelsPerWorldUnit;
+        return Matrix3x2.CreateTranslation(-Camera.Position) * new Matrix3x2(scale, 0, 0, -scale, Screen.Width / 2f, Screen.Height / 2f);
+    }
+
+    void PaintWhile(Func<PictureStore, bool> unfinished, TimeSpan patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (unfinished(pictures) && Stopwatch.GetElapsedTime(start) < patience && pictures.Receive(patience))
+            Paint();
+    }
+
+    void Paint()
+    {
+        var view = View();
+        list.Clear();
+        items.Clear();
+        places.Clear();
+        pictures.BeginFrame();
+        painter.BeginFrame(view);
+        Collect(Scenes.Stage, view, default, 1, new Rect(Vector2.Zero, Screen.Size));
+
+        CollectionsMarshal.AsSpan(places).Sort();
+        foreach (var place in places)
+        {
+            var item = items[place.Index];
+            try
+            {
+                painter.Paint(item.Drawable, item.Matrix, item.Opacity, item.Clip);
+            }
+            catch (Exception exception)
+            {
+                item.Drawable.Enabled = false;
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    void Collect(Node node, in Matrix3x2 parentMatrix, SortKey key, float opacity, Rect clip)
+    {
+        opacity *= node.Opacity;
+        if (!node.Active || opacity <= 0)
+            return;
+        var matrix = node.DrawnMatrix() * parentMatrix;
+        key = key.Below(node);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Drawable { Enabled: true, Tint.A: > 0 } drawable)
+            {
+                places.Add(new Place(key, items.Count));
+                items.Add(new Item(drawable, matrix, opacity, clip));
+            }
+        }
+
+        if (node.ClipsChildren)
+            clip = clip.Intersection(node.Box.Transformed(matrix));
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], matrix, key, opacity, clip);
+    }
+
+    readonly record struct Item(Drawable Drawable, Matrix3x2 Matrix, float Opacity, Rect Clip);
+
+    readonly record struct Place(SortKey Key, int Index) : IComparable<Place>
+    {
+        public int CompareTo(Place other) => Key.CompareTo(other.Key) is var order and not 0 ? order : Index - other.Index;
+    }
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Pumo.Engine;
+
+/// <summary>A shaped run of text. Lengths are shares of the font size.</summary>
+sealed record ShapedRun(ushort[] Glyphs, float[] Offsets, float Width);
+
+/// <summary>A typeface: the game's own, or one of the system's for a script that ours lacks.</summary>
+[KeptAcrossGames]
+sealed class Face
+{
+    public const float DesignSize = 128;
+    const int RunsKept = 4000;
+
+    static readonly Dictionary<int, Face> byCharacter = [];
+    static readonly Dictionary<string, Face> fallbacks = [];
+    static readonly Lazy<Face> main =
+        new(() => new Face(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-ExtraBold.ttf"))));
+
+    readonly Dictionary<string, ShapedRun> runs = [];
+    readonly SKShaper shaper;
+    readonly SKFont font;
+
+    Face(SKTypeface typeface)
+    {
+        shaper = new SKShaper(typeface);
+        font = new SKFont(typeface, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    }
+
+    public static Face Main => main.Value;
+
+    public static Face For(int character)
+    {
+        if (!byCharacter.TryGetValue(character, out var face))
+            byCharacter[character] = face = Main.font.ContainsGlyph(character) ? Main : Fallback(character);
+        return face;
+    }
+
+    public ShapedRun Shape(string text)
+    {
+        if (runs.TryGetValue(text, out var run))
+            return run;
+        if (runs.Count >= RunsKept)
+            runs.Clear();
+        var shaped = shaper.Shape(text, font);
+        return runs[text] = new ShapedRun(
+            Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph),
+            Array.ConvertAll(shaped.Points, point => point.X / DesignSize),
+            shaped.Width / DesignSize);
+    }
+
+    /// <summary>At <see cref="DesignSize"/>, y down.</summary>
+    public SKPath? Outline(ushort glyph) => font.GetGlyphPath(glyph);
+
+    static Face Fallback(int character)
+    {
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) is not { } typeface)
+            return Main;
+        if (!fallbacks.TryGetValue(typeface.FamilyName, out var face))
+            fallbacks[typeface.FamilyName] = face = new Face(typeface);
+        return face;
+    }
+}

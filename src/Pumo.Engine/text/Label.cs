@@ -1,0 +1,115 @@
+namespace Pumo.Engine;
+
+/// <summary>
+/// Text in its node's box, in canvas units. It wraps, and shrinks until it fits. A side of the box that is 0 sets no limit, and
+/// the text is then aligned about the node's position.
+/// </summary>
+public sealed class Label(string text = "", float fontSize = 32) : Drawable
+{
+    const float BoldSwell = 0.02f;
+    const float ShrinkStep = 0.95f;
+
+    readonly TextLayout layout = new();
+    readonly List<PlacedGlyph> placed = [];
+    (string, float, bool) shapedFor;
+    (Rect, Vector2, bool, float, float) arrangedFor;
+    float scale = 1;
+
+    public string Text { get; set => field = value ?? ""; } = text;
+
+    /// <summary>The largest size: the one used when the text fits.</summary>
+    public float FontSize { get; set; } = fontSize;
+
+    /// <summary>The share of the font size that the text may shrink to. 1 forbids shrinking.</summary>
+    public float MinScale { get; set; } = 0.5f;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>If set, the letters shade from <see cref="Color"/> at their top to this at their foot.</summary>
+    public Color? FootColor { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>As a share of the font size; about 0.1 is sturdy.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Drops a copy of the outline this share of the font size below the text.</summary>
+    public float ShadowDrop { get; set; }
+
+    /// <summary>One of <see cref="Anchors"/>.</summary>
+    public Vector2 Align { get; set; } = Anchors.Centre;
+
+    public bool Wraps { get; set; } = true;
+    public bool IsRich { get; set; } = true;
+    public float LineSpacing { get; set; } = 1;
+
+    /// <summary>The room that the text takes as it is shown.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            Arrange();
+            return layout.Size * scale;
+        }
+    }
+
+    /// <summary>Even at its smallest the text is larger than its box.</summary>
+    public bool Overflows => Exceeds(TextSize);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0 || !painter.IsInSight(Node.Box.Grown(Text.Length * FontSize)))
+            return;
+        Arrange();
+        if (ShadowDrop != 0)
+            DrawGlyphs(painter, OutlineWidth, ShadowDrop, OutlineColor);
+        if (OutlineWidth > 0)
+            DrawGlyphs(painter, OutlineWidth, 0, OutlineColor);
+        DrawGlyphs(painter, 0, 0, null);
+    }
+
+    void DrawGlyphs(Painter painter, float swell, float drop, Color? ink)
+    {
+        foreach (var (face, id, pen, size, style) in placed)
+        {
+            if (painter.Glyphs.Find(face, id, size * painter.Density, swell + (style.Bold ? BoldSwell : 0)) is not { } glyph)
+                continue;
+            var low = pen + (glyph.Bounds.Min - Vector2.UnitY * drop) * size;
+            var high = low + glyph.Bounds.Size * size;
+            var (foot, top) = (ink ?? style.Color ?? ColorAt(glyph.Bounds.Min.Y), ink ?? style.Color ?? ColorAt(glyph.Bounds.Max.Y));
+            painter.Quad(
+                glyph.Region,
+                new(low, Anchors.BottomLeft, foot),
+                new(new(high.X, low.Y), Anchors.BottomRight, foot),
+                new(high, Anchors.TopRight, top),
+                new(new(low.X, high.Y), Anchors.TopLeft, top));
+        }
+    }
+
+    Color ColorAt(float aboveBaseline) => FootColor is { } foot ? Color.Lerp(foot, Color, aboveBaseline / 0.75f) : Color;
+
+    bool Exceeds(Vector2 size)
+    {
+        var room = Node.Size;
+        return (room.X > 0 && size.X > room.X + 0.5f) || (room.Y > 0 && size.Y > room.Y + 0.5f);
+    }
+
+    void Arrange()
+    {
+        var box = Node.Box;
+        var (shaping, arrangement) = ((Text, FontSize, IsRich), (box, Align, Wraps, MinScale, LineSpacing));
+        if (shaping == shapedFor && arrangement == arrangedFor)
+            return;
+        if (shaping != shapedFor)
+            layout.SetText(Text, IsRich, FontSize);
+        (shapedFor, arrangedFor) = (shaping, arrangement);
+
+        for (scale = 1; ; scale = Math.Max(scale * ShrinkStep, MinScale))
+        {
+            layout.BreakLines(Wraps && box.Width > 0 ? box.Width / scale : float.PositiveInfinity, LineSpacing);
+            if (scale <= Math.Max(MinScale, 0.05f) || !Exceeds(layout.Size * scale))
+                break;
+        }
+        layout.Place(box, Align, scale, LineSpacing, placed);
+    }
+}

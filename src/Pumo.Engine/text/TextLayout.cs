@@ -1,0 +1,123 @@
+using System.Text;
+
+namespace Pumo.Engine;
+
+/// <summary>Marked-up text shaped into words, which can then be broken into lines at any width.</summary>
+sealed class TextLayout
+{
+    /// <summary>The height of a capital, and of a line, as shares of the font size.</summary>
+    const float CapHeight = 0.714f, LineHeight = 1.2f;
+
+    const string NeverStartsALine = "、。，．！？：；）」』ー…";
+
+    readonly List<Piece> pieces = [];
+    readonly List<Line> lines = [];
+    readonly StringBuilder word = new();
+    float fontSize;
+
+    enum Before { Nothing, Chance, Space, NewLine }
+
+    /// <summary>The extent of the lines as they were last broken.</summary>
+    public Vector2 Size { get; private set; }
+
+    public void SetText(string markup, bool isRich, float size)
+    {
+        pieces.Clear();
+        fontSize = size;
+        var before = Before.Nothing;
+        foreach (var (text, style) in isRich && markup.Contains('<') ? RichText.Parse(markup) : [(markup, default)])
+        {
+            var face = Face.Main;
+            foreach (var rune in text.Replace(RichText.Invisible, "").Replace("\r", "").EnumerateRunes())
+            {
+                var next = BreakAt(rune);
+                var runeFace = next >= Before.Space ? face : Face.For(rune.Value);
+                if (next != Before.Nothing || runeFace != face)
+                {
+                    if (word.Length > 0 || before >= Before.Space)
+                        AddPiece(face, style, before);
+                    (before, face) = (next, runeFace);
+                }
+                if (next < Before.Space)
+                    word.Append(rune.ToString());
+            }
+            if (word.Length > 0 || before >= Before.Space)
+                AddPiece(face, style, before);
+            before = Before.Nothing;
+        }
+    }
+
+    public void BreakLines(float width, float spacing)
+    {
+        lines.Clear();
+        var line = new Line(0, 0, 0, 0);
+        for (int start = 0, end; start < pieces.Count; start = end)
+        {
+            var first = pieces[start];
+            var (wordWidth, wordSize) = (0f, 0f);
+            for (end = start; end < pieces.Count && (end == start || pieces[end].Before == Before.Nothing); end++)
+                (wordWidth, wordSize) = (wordWidth + pieces[end].Width, Math.Max(wordSize, pieces[end].Size));
+
+            var gap = first.Gap;
+            if (first.Before == Before.NewLine || (line.Width > 0 && wordWidth > 0 && line.Width + gap + wordWidth > width))
+            {
+                lines.Add(line with { FontSize = line.FontSize > 0 ? line.FontSize : fontSize });
+                line = new Line(start, start, 0, 0);
+            }
+            line = new Line(line.Start, end, line.Width + (line.Start == start ? 0 : gap) + wordWidth, Math.Max(line.FontSize, wordSize));
+        }
+        lines.Add(line);
+
+        Size = Vector2.Zero;
+        foreach (var each in lines)
+            Size = new(Math.Max(Size.X, each.Width), Size.Y + each.FontSize * LineHeight * (Size.Y == 0 ? 1 : spacing));
+    }
+
+    /// <summary>Lists every glyph with its pen position, the text scaled and then aligned in the box.</summary>
+    public void Place(Rect box, Vector2 align, float scale, float spacing, List<PlacedGlyph> placed)
+    {
+        placed.Clear();
+        var bottom = box.Min.Y + (box.Height - Size.Y * scale) * align.Y + Size.Y * scale;
+        foreach (var line in lines)
+        {
+            bottom -= line.FontSize * LineHeight * scale * (line == lines[0] ? 1 : spacing);
+            var pen = new Vector2(
+                box.Min.X + (box.Width - line.Width * scale) * align.X,
+                bottom + (LineHeight - CapHeight) / 2 * line.FontSize * scale);
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var piece = pieces[i];
+                var size = piece.Size * scale;
+                pen.X += i == line.Start ? 0 : piece.Gap * scale;
+                for (var k = 0; k < piece.Run.Glyphs.Length; k++)
+                    placed.Add(new(piece.Face, piece.Run.Glyphs[k], pen + Vector2.UnitX * piece.Run.Offsets[k] * size, size, piece.Style));
+                pen.X += piece.Width * scale;
+            }
+        }
+    }
+
+    // Chinese and Japanese have no spaces: a line may break before nearly any of their characters.
+    static Before BreakAt(Rune rune) => rune.Value switch
+    {
+        '\n' => Before.NewLine,
+        ' ' or '\t' => Before.Space,
+        >= 0x3000 and < 0xA000 or >= 0xFF00 and < 0xFFF0 when !NeverStartsALine.Contains((char)rune.Value) => Before.Chance,
+        _ => Before.Nothing,
+    };
+
+    void AddPiece(Face face, TextStyle style, Before before)
+    {
+        pieces.Add(new Piece(face, face.Shape(word.ToString()), style, style.Size ?? fontSize, before));
+        word.Clear();
+    }
+
+    readonly record struct Piece(Face Face, ShapedRun Run, TextStyle Style, float Size, Before Before)
+    {
+        public float Width => Run.Width * Size;
+        public float Gap => Before == Before.Space ? Face.Main.Shape(" ").Width * Size : 0;
+    }
+
+    readonly record struct Line(int Start, int End, float Width, float FontSize);
+}
+
+readonly record struct PlacedGlyph(Face Face, ushort Id, Vector2 Pen, float Size, TextStyle Style);

@@ -1,0 +1,110 @@
+namespace Pumo.Engine;
+
+/// <summary>How art meets a box of another shape. Nine-slice art always fills the box.</summary>
+public enum Fit { Contain, Stretch, Cover }
+
+/// <summary>The way in which an image grows with its fill amount.</summary>
+public enum FillMode { LeftToRight, BottomToTop, Clockwise }
+
+/// <summary>Art in its node's box. In a box that was given no size it has its own, and without art it fills the box with its tint.</summary>
+public sealed class Image : Drawable
+{
+    bool isPlain;
+
+    public Image(string path) : this(Art.Get(path)) { }
+
+    /// <summary>Draws nothing while <paramref name="art"/> is null.</summary>
+    public Image(Art? art = null) => Art = art;
+
+    public Image(Color color) => (Tint, isPlain) = (color, true);
+
+    public Art? Art
+    {
+        get;
+        set => (field, isPlain) = (value, false);
+    }
+
+    public Fit Fit { get; set; }
+
+    /// <summary>Scales the borders of nine-slice art.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>The share that is drawn, 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    protected internal override void Draw(Painter painter)
+    {
+        var box = Node.Box;
+        if (isPlain)
+            DrawPart(painter, painter.White, box, box, new Rect(0, 0, 1, 1));
+        if (Art is not { Exists: true } || FillAmount <= 0)
+            return;
+        if (box.Size == Vector2.Zero)
+            box = new Rect(-Node.Pivot * Art.Size, Art.Size);
+
+        if (Art.Slice is { } slice)
+            DrawSliced(painter, Art, slice, box);
+        else
+            DrawWhole(painter, Art, box);
+    }
+
+    void DrawWhole(Painter painter, Art art, Rect box)
+    {
+        var scale = box.Size / art.Size;
+        var size = Fit switch
+        {
+            Fit.Contain => art.Size * Math.Min(scale.X, scale.Y),
+            Fit.Cover => art.Size * Math.Max(scale.X, scale.Y),
+            _ => box.Size,
+        };
+        var rect = Rect.Around(box.Centre, Vector2.Min(size, box.Size));
+        if (painter.Find(art, size, rect) is not { } region)
+            return;
+        if (FillMode == FillMode.Clockwise && FillAmount < 1)
+            DrawSweep(painter, region, rect);
+        else
+            DrawPart(painter, region, rect, rect, Rect.Around(Anchors.Centre, rect.Size / size));
+    }
+
+    void DrawSliced(Painter painter, Art art, Slice slice, Rect box)
+    {
+        if (painter.Find(art, art.Size * BorderScale, box) is not { } region)
+            return;
+        var (low, high) = (new Vector2(slice.Left, slice.Bottom), new Vector2(slice.Right, slice.Top));
+        var scale = Vector2.Min(new Vector2(BorderScale), box.Size / Vector2.Max(low + high, Vector2.One));
+        ReadOnlySpan<Vector2> edges = [box.Min, box.Min + low * scale, box.Max - high * scale, box.Max];
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low / art.Size, Vector2.One - high / art.Size, Vector2.One];
+        for (var i = 0; i < 9; i++)
+            DrawPart(painter, region, box, Cell(edges, i % 3, i / 3), Cell(cuts, i % 3, i / 3));
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+    }
+
+    /// <summary>Draws as much of a piece of the box as the fill amount reaches.</summary>
+    void DrawPart(Painter painter, Region region, Rect box, Rect piece, Rect part)
+    {
+        var fill = Calc.Clamp01(FillAmount);
+        var reach = box.Min + box.Size * (FillMode == FillMode.BottomToTop ? new Vector2(1, fill) : new Vector2(fill, 1));
+        var size = fill < 1 ? Vector2.Min(piece.Size, reach - piece.Min) : piece.Size;
+        if (size.X > 0 && size.Y > 0)
+            painter.Draw(region, piece with { Size = size }, part with { Size = part.Size * size / piece.Size }, Color.White);
+    }
+
+    // A fan of eighths from twelve o'clock, each reaching to the edge of the rectangle.
+    void DrawSweep(Painter painter, Region region, Rect rect)
+    {
+        var centre = new Corner(rect.Centre, Anchors.Centre);
+        for (var from = 0f; from < FillAmount; from += 0.125f)
+            painter.Quad(region, centre, Edge(from), Edge(Math.Min(from + 0.125f, FillAmount)), centre);
+
+        Corner Edge(float turn)
+        {
+            var direction = Vector2.UnitY.Rotated(-360 * turn);
+            var point = Anchors.Centre + direction / (2 * Math.Max(Math.Abs(direction.X), Math.Abs(direction.Y)));
+            return new Corner(rect.Min + point * rect.Size, point);
+        }
+    }
+}
