@@ -31,6 +31,18 @@ public static class Scenery
         return [.. props.Select(prop => prop with { Centre = prop.Centre / toCanvas })];
     }
 
+    [Catalog]
+    static void Register()
+    {
+        foreach (var number in Enumerable.Range(1, Backgrounds))
+        {
+            Art.Define($"Backgrounds/bkg{number}", Picture.Width, Picture.Height, () => Background(number));
+            Art.Define($"PathPatterns/pattern{number}", Land.BandLength, Land.BandWidth, Lands.OfBackground(number).Band);
+        }
+        foreach (var prop in Lands.All.SelectMany(land => land.Props))
+            Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
+    }
+
     static string Background(int number)
     {
         var (land, sketch) = (Lands.OfBackground(number), new Sketch(Picture.Width, Picture.Height));
