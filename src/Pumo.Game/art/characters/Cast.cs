@@ -8,8 +8,9 @@ namespace Pumo.Game;
 /// <summary>Pumo the puma cub and his four companions, and the avatars made from them.</summary>
 static class Cast
 {
-    public static readonly Character Pumo = new("pumo", Color.Hex("#f7ac48"), Cream, Teal, PumaHead, (s, who) => s
-        .Tube("M-50 40C-120 56-150 10-132-40", who.Coat, 24, Contour).Tube("M-137-16Q-137-28-132-40", Wood.Shade(.3f), 24, Contour));
+    public static readonly Character Pumo = new("pumo", Color.Hex("#f7ac48"), Cream, Teal, PumaHead, (s, who) =>
+        Limb(s, "M-50 40C-120 56-150 10-132-34", who.Coat, 25)
+            .Solid("M-151-14C-160-40-142-56-122-62C-124-48-112-34-122-10L-130-17L-137-6L-143-18Z", Wood.Shade(.2f), 4, outline: 3));
 
     public static readonly Character Tiko = new("tiko", Color.Hex("#3d4a78"), Gold.Tint(.55f), Red, ToucanHead,
         (s, who) => s.At(-44, 36, _ => s.Fan(who.Coat, 3, 44), 1, -78))
@@ -55,7 +56,7 @@ static class Cast
         Art.Define("Avatars/pumo", AvatarSize, AvatarSize, () => Pumo.Avatar(Happy, Teal));
     }
 
-    static float EarDroop(Expression mood) => mood is Sad or Sleepy ? 16 : 0;
+    static float EarDroop(Expression mood) => mood is Sad or Sleepy ? 11 : 0;
 
     static void PumaHead(Sketch s, Character who, Expression mood) => s
         .Mirrored(_ => s.At(0, 0, _ => s
@@ -106,9 +107,9 @@ static class Cast
     static void ToucanHead(Sketch s, Character who, Expression mood) => s
         .At(-10, -78, _ => s.Fan(who.Coat, 3, 70), .7f, -14 - EarDroop(mood))
         .At(0, 4, _ => s.Solid(RoundHead, who.Coat, 12, outline: Contour, markings: _ => s
-            .Fill("M-10-36C-40-96-124-56-104 30Q-80 110 0 110Q90 110 104 20C110-60 24-96-10-36Z", s.Linear(0, White, who.Belly, Gold))), .92f)
-        .Blush(72, 42).At(-8, -8, _ => s.Eyes(mood, Blue, who.Belly, 45, .92f))
-        .At(-22, 50, _ => s.Solid("M0-4L150 6Q110 44 30 34Q2 28 0-4Z", Orange, 6, outline: 3), turn: mood == Sad ? 2 : mood == Surprised ? 22 : 11)
+            .Fill("M-10-52C-40-108-124-66-104 30Q-80 110 0 110Q90 110 104 20C110-70 24-108-10-52Z", s.Linear(0, White, who.Belly, Gold))), .92f)
+        .Blush(72, 42).At(-8, -16, _ => s.Eyes(mood, Blue, who.Belly, 45, .92f))
+        .At(-22, 50, _ => s.Solid("M0-4L136 2Q104 40 30 34Q2 28 0-4Z", Orange, 6, outline: 3), turn: mood == Sad ? 2 : mood == Surprised ? 17 : 9)
         .Solid("M-26 48C-30 8 30-2 80 8C130 16 164 48 160 86Q120 56 60 58Q10 62-26 48Z", Gold, 8, outline: Contour, markings: _ => s
             .Glow(120, 50, 80, 80, Orange).Fill("M132 10Q116 44 126 90H180V10Z", Red).Line("M-10 4Q-22 30-8 62", Lime, 12)
             .Line("M20 20Q60 12 100 26", White.WithAlpha(.7f), 6));

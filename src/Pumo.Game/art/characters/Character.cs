@@ -12,7 +12,7 @@ sealed record Character(
 {
     public const float Width = 400, Height = 440, AvatarSize = 128, Contour = 3.6f;
 
-    const string Resting = "M46-40Q74-20 72 8", Raised = "M48-40Q104-46 128-92", Drooping = "M46-40Q58-8 34 10";
+    const string Resting = "M54-34Q76-18 74 8", Raised = "M48-36Q104-36 130-74", Drooping = "M54-32Q60-4 36 12";
 
     public bool HasWings { get; init; }
 
@@ -45,21 +45,30 @@ sealed record Character(
                 markings: _ => s.Fill(Oval(0, 8, 40, 48), s.Linear(.3f, Belly, Belly.Shade(.12f))).Shadow(0, -50, 80, 36))
             .Mirrored(_ => s.Solid("M12 62C8 28 70 26 76 60Q78 74 44 74Q14 74 12 62Z", HasWings ? Orange : Coat, 6, outline: Contour)
                 .Line("M40 60V72M58 58L60 71", Coat.Outline, 3))
-            .Flipped(_ => Arm(s, left))
             .Solid("M-60-78Q0-52 60-78Q70-62 56-50Q26-24-2-6Q-32-24-56-50Q-70-62-60-78Z", Scarf, 6, outline: 3, markings: _ => s
                 .Line("M-50-54Q0-28 50-54", Scarf.Shade(.4f), 3).Shape(Star(-2, -25, 10, 5, 5, 1), Gold, 1.2f))
             .At(0, mood is Sad or Sleepy ? -156 : -162, _ => Head(s, this, mood), 1, tilt);
-        Arm(s, right);
-        if (mood == Surprised)
-            s.Flipped(_ => Arm(s, left));
+        s.Flipped(_ => Arm(s, left)).With(_ => Arm(s, right));
         Flourish(s, mood);
     }
 
+    /// <summary>A furry tube: an arm or a tail.</summary>
+    public static Sketch Limb(Sketch s, string figure, Color coat, float thickness) => s
+        .Line(figure, coat.Outline, thickness + 2 * Contour).Line(figure, coat.Shade(.25f), thickness)
+        .At(-2, -3, _ => s.Line(figure, coat.Tint(.08f), thickness - 8));
+
     void Arm(Sketch s, string reach)
     {
-        s.Tube(reach, Coat, 31, Contour);
-        if (reach == Raised && !HasWings)
-            s.At(130, -96, _ => Paw(s), 1, 25);
+        if (HasWings)
+        {
+            var (turn, droop) = (reach == Raised ? 88 : 150, reach == Drooping ? 20 : 0);
+            s.At(50, -42, _ => s.Solid("M-12 6C-40-30-26-70-14-84L-6-68L6-92L14-68L28-78C34-40 26 14-12 6Z", Coat, 6, outline: Contour),
+                .95f, turn + droop);
+            return;
+        }
+        Limb(s, reach, Coat, 32);
+        if (reach == Raised)
+            s.At(134, -80, _ => Paw(s), 1, 25);
     }
 
     void Paw(Sketch s) => s.Solid(Oval(0, 0, 23, 22), Coat, 4, outline: Contour)
@@ -70,7 +79,7 @@ sealed record Character(
         void Stars(params Vector3[] stars) =>
             s.Shape(string.Concat(stars.Select(star => Star(star.X, star.Y, star.Z, .5f * star.Z, 5, 2))), Gold, 2.5f);
         if (mood == Cheer)
-            Stars(new(-168, -200, 20), new(170, -216, 17), new(-150, -30, 12), new(0, -322, 15));
+            Stars(new(-168, -200, 20), new(170, -216, 17), new(150, 0, 12), new(0, -322, 15));
         else if (mood == Wink)
             Stars(new(166, -176, 19), new(178, -132, 10));
         else if (mood == Thinking)

@@ -63,8 +63,7 @@ static class Face
                 .Line(Oval(0, 0, 21, 25), iris.Outline, 2).Fill(Oval(0, -1, 13.5f, 17), Dusk)
                 .Fill(Circle(-7, -10, 8) + Circle(8, 9, 3.6f), White), mood == Surprised ? .74f : 1)
             .Line(Oval(0, 2, 28, 31), Dusk.WithAlpha(.14f), 7)
-            .Repeat(mood == Sad ? 1 : 0, _ => s.Fill(Oval(0, 31, 28, 13), Ice.WithAlpha(.75f))
-                .Shape(Of($"M{-30 * side} -34Q0-24 {32 * side} -8V-44Z"), skin.Shade(.08f), 4)))
+            .Repeat(mood == Sad ? 1 : 0, _ => s.Fill(Oval(0, 31, 28, 13), Ice.WithAlpha(.75f))))
             .Line(white, Ink, 3).Line("M-26-2A26 30 0 0 1 26-2", Ink, 5.5f);
         if (mood == Sad && side > 0)
             s.Shape("M20 28C36 50 28 58 20 58S4 50 20 28Z", Ice).Gleam(17, 48, 4);

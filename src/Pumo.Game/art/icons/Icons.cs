@@ -21,8 +21,8 @@ static partial class Icons
             ("star_empty", EmptyStar), ("life", s => Life(s, Red)), ("life_infinite", InfiniteLife), ("life_refill", LifeRefill),
             ("arena_life", ArenaLife), ("free_rewind", Rewind), ("booster_lightning", Lightning), ("booster_cannon", Cannon),
             ("booster_twister", Twister), ("booster_smasher", Smasher), ("booster_laser", Laser),
-            ("super_ball1", s => SuperBall(s, Green, 1)), ("super_ball2", s => SuperBall(s, Blue, 2)),
-            ("super_ball3", s => SuperBall(s, Purple, 3)), ("chest", s => Chest(s, false)), ("chest_open", s => Chest(s, true)),
+            ("super_ball1", StickyBall), ("super_ball2", Bomb), ("super_ball3", ColourBomb),
+            ("chest", s => Chest(s, false)), ("chest_open", s => Chest(s, true)),
             ("gift", Gift), ("key", Key), ("lock", Lock), ("clock", Stopwatch), ("envelope", Envelope), ("trophy", Trophy),
             ("video", Video), ("pumpkin", Pumpkin), ("puzzle", Puzzle), ("piggy", Piggy), ("compass", Compass), ("candy", Candy),
             ("plane", Plane), ("wheel", Wheel), ("shop", Shop), ("friends", Friends),
@@ -100,8 +100,21 @@ static partial class Icons
         .Chunk("M-14-17L14 0L-14 17Z", Pink).Chunk(Box(-62, -19, 48, 38, 16), Teal)
         .Repeat(2, i => s.Chunk(Box(-38 + 18 * i, -25, 10, 50, 5), Gold)), turn: -42);
 
-    static void SuperBall(Sketch s, Color color, int stars) => s
-        .Shape(Figure.Star(0, 0, 62, 45, 12, 3), Gold, 3).Solid(Circle(0, 0, 43), color, 10, outline: 2).Gleam(-18, -25, 13)
-        .Shape(string.Concat(Ring(stars, (_, direction) => direction * (stars == 1 ? 0 : 18))
-            .Select(at => Figure.Star(at.X, at.Y + 2, 32 - 5.5f * stars, 16 - 2.7f * stars, 5, 2))), Cream, 2);
+    static void StickyBall(Sketch s) => s
+        .Solid(Circle(0, -2, 50), Orange, 10, outline: Edge, markings: _ => s.Line(
+            Many(5, i => Figure.Star(-36 + 18 * i, 14 + i % 2 * 18, 13, 11.3f, 6)), Orange.Shade(.3f), 2))
+        .Chunk("M-53 0C-58-74 58-74 53 0Q53 26 43 24Q36 22 35 8Q28-2 22 10V44Q13 62 3 44V12Q-4-2-12 10Q-14 26-24 22Q-30 18-31 6"
+            + "Q-38 0-40 14Q-52 28-53 0Z", Gold)
+        .Gleam(-22, -32, 15);
+
+    static void Bomb(Sketch s) => Explosive(s, Slate.Shade(.5f), _ => s.Shape(Figure.Star(0, 0, 25, 13, 8, 1), Orange).Orb(0, 0, 8, Gold, 1));
+
+    static void ColourBomb(Sketch s) => Explosive(s, White, _ => s
+        .Repeat(Rainbow.Count, i => s.At(0, 0, _ => s.Fill("M0 0Q-24-22 0-50L30-50L44-25Q8-32 0 0Z", Rainbow[i]), turn: 60 * i))
+        .Shadow(26, 34, 44, 36).Orb(0, 0, 9, White));
+
+    static void Explosive(Sketch s, Color shell, Action<Sketch> markings) => s.At(-8, 11, _ => s
+        .At(0, 0, _ => s.Tube("M0-50Q-2-64 10-66", Straw, 5).Chunk(Box(-13, -55, 26, 20, 4), Gold), turn: 36)
+        .Solid(Circle(0, 0, 45), shell, 10, markings, Edge).Gleam(-20, -26, 13)
+        .Shape(Figure.Star(49, -48, 16, 7, 7), Gold.Tint(.3f), 1.5f));
 }

@@ -28,8 +28,10 @@ public sealed partial record Land
     public required KerbStyle KerbStyle { get; init; }
     public required Action<GroundPainter> Texture { get; init; }
 
-    /// <summary>A low clump, as big as a prop's box, of whatever borders the land's clearings.</summary>
-    public required Action<Sketch> Fringe { get; init; }
+    /// <summary>Clumps, each as big as a prop's box, of whatever borders the land's clearings.</summary>
+    public required Action<Sketch>[] Fringe { get; init; }
+
+    public required Action<Sketch> Flotsam { get; init; }
 
     public void PaintGround(Sketch sketch, Rect area, int seed)
     {
@@ -37,29 +39,11 @@ public sealed partial record Land
         sketch.Inside(Figure.Box(area), _ => Texture(new GroundPainter(sketch, area, Ground, new Chance(seed)).Dapple()));
     }
 
-    /// <summary>A pool whose shore stays within <paramref name="radius"/> of its centre.</summary>
-    public void PaintPool(Sketch sketch, Vector2 centre, float radius, int seed)
-    {
-        string Shoreline(float inset, float drop = 0) => Figure.Blob(centre + new Vector2(0, drop),
-            new Vector2(.88f, .74f) * radius - new Vector2(inset), new Chance(seed), 13, .14f);
-        var chance = new Chance(seed);
-        var bank = Math.Min(20, .12f * radius);
-        sketch.Line(Shoreline(0), Shore.WithAlpha(.35f), bank).Fill(Shoreline(0), Shore)
-            .Fill(Shoreline(bank), Shore.Shade(.45f))
-            .Inside(Shoreline(bank), _ => sketch
-                .Fill(Shoreline(bank, .4f * bank), sketch.Radial(Liquid.Shade(.3f), Liquid.Shade(.12f), Liquid.Tint(.3f)))
-                .Line(Shoreline(bank, .4f * bank), Liquid.Tint(.85f), .35f * bank)
-                .Line(Shoreline(2.1f * bank, .4f * bank), Liquid.Tint(.8f).WithAlpha(.4f), 2.5f)
-                .Line(Figure.Many((int)(radius / 11), _ =>
-                        Figure.Of($"M{centre + chance.InsideCircle() * new Vector2(.66f, .52f) * radius}q6 5 12 0q6 5 12 0")),
-                    Liquid.Tint(.8f).WithAlpha(.55f), 2));
-    }
-
     /// <summary>Finds room for up to <paramref name="count"/> props, large ones first, and lists them back to front.</summary>
     /// <param name="roomAt">The distance from a point to the nearest thing that no prop may touch.</param>
     public List<PlacedProp> Scatter(Rect area, int seed, Func<Vector2, float> roomAt, int count)
     {
-        const int TriesPerProp = 40, MostOfAKind = 7;
+        const int TriesPerProp = 40, PropsPerRepeat = 9;
         var chance = new Chance(seed);
         var placed = new List<PlacedProp>();
         for (var round = 0; round < 4 * count && placed.Count < count; round++)
@@ -67,7 +51,7 @@ public sealed partial record Land
             var prop = Props[round % Props.Count];
             if (round >= Props.Count * Math.Max(1, count / 24) && !prop.Sways && prop.Size >= Lands.Landmark)
                 continue;
-            if (placed.Count(other => other.Prop == prop) > count / MostOfAKind)
+            if (placed.Count(other => other.Prop == prop) > count / PropsPerRepeat)
                 continue;
             for (var attempt = 0; attempt < TriesPerProp; attempt++)
             {
@@ -93,11 +77,20 @@ public sealed partial record Land
                 _ => sketch.Cloud(Horizon.Tint(.6f)), height / 620));
         for (var row = 0; row < 3; row++)
         {
-            var (top, color) = ((.46f + .13f * row) * height, Color.Lerp(Horizon, Ground, .45f + .275f * row));
-            sketch.Fill(Hills(width, height, top, height * (.16f - .05f * row), chance), sketch.Linear(0, color.Tint(.2f), color.Shade(.2f)));
-            sketch.Repeat(3, i => sketch.Place(Props[(chance.Below(2) + 3 * row + i) % Props.Count],
-                new((i + chance.Range(.2f, .8f)) / 3 * width, top + .05f * row * height), height / 600 * (1 + .5f * row)));
+            var (top, color) = ((.46f + .09f * row) * height, Color.Lerp(Horizon, Ground, .5f + .25f * row));
+            var hills = Hills(width, height, top, height * (.16f - .05f * row), chance);
+            sketch.Fill(hills, color).Line(hills, color.Tint(.3f), 2);
         }
+        var (scale, landmark) = (height / 300, chance.Below(3));
+        sketch.At(0, .66f * height, _ => Texture(new(sketch, new(0, 60, width / scale, 60), Ground, chance)), scale)
+            .At(.52f * width, 1.08f * height, _ => PaintPool(sketch, default, 200, seed), .55f * scale);
+        (float X, float Foot, int Prop, float Scale)[] scene =
+        [
+            (.36f, .66f, landmark + 1, .45f), (.62f, .71f, landmark + 2, .6f), (.86f, .84f, landmark + 1, .85f),
+            (.15f, .88f, landmark, 1), (.24f, .98f, 6 + landmark, .85f), (.79f, .98f, 5 + landmark, .85f),
+        ];
+        foreach (var (x, foot, index, size) in scene)
+            sketch.Place(Props[index], new(x * width, foot * height - .36f * Props[index].Size * size * scale), size * scale);
         return sketch.ToString();
     }
 

@@ -21,8 +21,15 @@ public static class Lands
         Liquid = Color.Hex("#3fb5e8"),
         Shore = Straw,
         Texture = ground => ground
-            .Patches(16, 110, true).Grass(300).Flowers(9, White).Flowers(5, Pink).Flowers(4, Gold).Pebbles(14, Marble),
-        Fringe = s => s.Bush(Green.Shade(.18f)),
+            .Patches(16, 110, true).Grass(300).Flowers(16, White).Flowers(8, Pink).Flowers(8, Gold).Pebbles(14, Marble),
+        Flotsam = s => s.LilyPads(Pink),
+        Fringe =
+        [
+            s => s.Bush(Green.Shade(.18f)),
+            s => s.Bush(Lime.Shade(.22f), White),
+            s => s.Bush(Pine.Tint(.1f)),
+            s => s.Bush(Green, Pink),
+        ],
         Props =
         [
             new("apple_tree", 190, s => s.Tree(Green, Red), Sways: true),
@@ -45,15 +52,21 @@ public static class Lands
         Accent = Lime,
         Sky = Color.Hex("#3cb9b0"),
         Horizon = Color.Hex("#dcf7b8"),
-        Road = Color.Hex("#6e4a2c"),
+        Road = Color.Hex("#8a6238"),
         Kerb = Lime.Shade(.15f),
         KerbStyle = KerbStyle.Poles,
         Liquid = Color.Hex("#27b9ad"),
         Shore = Color.Hex("#7d6a3c"),
         Texture = ground => ground
             .Patches(22, 90, true).Grass(160).Leaves(90, Green).Leaves(24, Straw).Flowers(4, Red),
-        Fringe = s => s.Shadow(6, 10, 110, 110).Around(9, _ => s.Leaf(Pine.Shade(.25f)))
-            .At(0, 0, _ => s.Around(7, _ => s.Leaf(Green.Shade(.15f))), .68f, 20).At(0, 0, _ => s.Around(5, _ => s.Leaf(Lime)), .36f),
+        Flotsam = s => s.LilyPads(White),
+        Fringe =
+        [
+            s => s.Rosette(Pine.Shade(.15f), false),
+            s => s.Rosette(Green.Shade(.25f), true),
+            s => s.Fern(Teal.Shade(.35f), false),
+            s => s.Rosette(Pine, false).At(0, 0, _ => s.Bloom(Orange), .4f),
+        ],
         Props =
         [
             new("jungle_palm", 195, s => s.Palm(Green), Sways: true),
@@ -82,7 +95,13 @@ public static class Lands
         Shore = Color.Hex("#9cba52"),
         Texture = ground => ground
             .Dunes(15).Ripples(26).Cracks(5).Pebbles(34, Clay).Specks(260, Wood.WithAlpha(.3f)),
-        Fringe = s => s.Rocks(Clay),
+        Flotsam = s => s.LilyPads(Gold),
+        Fringe =
+        [
+            s => s.Rocks(Clay),
+            s => s.Mesa(Clay.Shade(.12f)),
+            s => s.Flipped(_ => s.Rocks(Clay.Tint(.2f))).At(-30, 30, _ => s.Fern(Lime.Shade(.2f), false), .45f),
+        ],
         Props =
         [
             new("pyramid", 195, s => s.Pyramid()),
@@ -111,8 +130,13 @@ public static class Lands
         Shore = Color.Hex("#d8b97c"),
         Texture = ground => ground
             .Patches(12, 150, false, Cream).Ripples(34).Pebbles(20, White).Pebbles(12, Pink).Specks(420, Wood.WithAlpha(.3f)),
-        Fringe = s => s.Shadow(8, 14, 105, 105).Around(8, _ => s.Frond(Pine.Tint(.1f)))
-            .At(0, 0, _ => s.Around(6, _ => s.Frond(Lime.Shade(.1f))), .7f, 20),
+        Flotsam = s => s.Fishes(Gold),
+        Fringe =
+        [
+            s => s.Rosette(Green, true),
+            s => s.Rocks(Marble.Shade(.1f)).At(-10, -20, _ => s.Starfish(Red), .24f),
+            s => s.Fern(Pine.Tint(.15f)),
+        ],
         Props =
         [
             new("coconut_palm", 195, s => s.Palm(Green.Tint(.1f)), Sways: true),
@@ -141,7 +165,14 @@ public static class Lands
         Shore = Snow,
         Texture = ground => ground
             .Patches(20, 130, false, White).Dunes(9).Specks(240, White).Twinkles(34, White).Pebbles(10, Steel),
-        Fringe = s => s.Shadow(8, 30, 100, 60).At(0, -10, _ => s.Fir(Pine.Shade(.1f), Snow), .9f),
+        Flotsam = s => s.Floe(Snow, White),
+        Fringe =
+        [
+            s => s.Fir(Pine.Shade(.1f), Snow),
+            s => s.Rocks(Slate.Tint(.3f), Snow),
+            s => s.Bush(Snow),
+            s => s.Fir(Teal.Shade(.3f), Snow),
+        ],
         Props =
         [
             new("snowy_fir", 190, s => s.Fir(Pine, Snow), Sways: true),
@@ -163,15 +194,21 @@ public static class Lands
         Accent = Orange,
         Sky = Color.Hex("#4a1d3c"),
         Horizon = Color.Hex("#ff9a4d"),
-        Road = Color.Hex("#3a2a32"),
-        Kerb = Color.Hex("#96787a"),
+        Road = Color.Hex("#9a7462"),
+        Kerb = Color.Hex("#4a3a44"),
         KerbStyle = KerbStyle.Cobbles,
         Liquid = Color.Hex("#ff7a14"),
         Shore = Color.Hex("#33232c"),
         Texture = ground => ground
             .Slabs(104, true, .8f).Glows(Red.WithAlpha(.2f), 6, 190).Cracks(9, Orange).Pebbles(30, Basalt.Tint(.15f))
             .Specks(70, Orange.WithAlpha(.7f)),
-        Fringe = s => s.Glow(0, 30, 120, 80, Orange.WithAlpha(.4f)).Columns(Basalt),
+        Flotsam = s => s.Floe(Basalt, Gold),
+        Fringe =
+        [
+            s => s.Glow(0, 30, 120, 80, Orange.WithAlpha(.5f)).Columns(Basalt),
+            s => s.Rocks(Basalt, Orange),
+            s => s.Spires(Basalt),
+        ],
         Props =
         [
             new("fire_cone", 190, s => s.Volcano()),
@@ -193,15 +230,21 @@ public static class Lands
         Accent = Teal,
         Sky = Color.Hex("#1c1640"),
         Horizon = Color.Hex("#6a5cb0"),
-        Road = Color.Hex("#332c50"),
-        Kerb = Slate.Tint(.25f),
+        Road = Color.Hex("#8c80a0"),
+        Kerb = Slate.Shade(.2f),
         KerbStyle = KerbStyle.Rails,
         Liquid = Color.Hex("#22d6d0"),
         Shore = Color.Hex("#353058"),
         Texture = ground => ground
             .Slabs(150, true, .55f).Glows(Teal.WithAlpha(.22f), 5, 170).Glows(Purple.WithAlpha(.22f), 4, 170).Cracks(9)
             .Pebbles(60, Slate).Twinkles(20, Ice.WithAlpha(.7f)),
-        Fringe = s => s.Rocks(Slate.Shade(.3f)).At(20, -30, _ => s.Spires(Slate.Shade(.15f)), .6f),
+        Flotsam = s => s.Floe(Slate, Ice),
+        Fringe =
+        [
+            s => s.Rocks(Slate.Shade(.25f)),
+            s => s.Spires(Slate.Shade(.1f)),
+            s => s.Rocks(Slate.Shade(.3f)).At(0, -30, _ => s.Crystals(Blue), .6f),
+        ],
         Props =
         [
             new("stalagmites", 165, s => s.Spires(Slate.Tint(.15f))),
@@ -219,18 +262,24 @@ public static class Lands
     public static Land Ruins { get; } = new()
     {
         Name = "ruins",
-        Seasons = [Color.Hex("#a9a37e"), Color.Hex("#b59c7c"), Color.Hex("#94a48e")],
+        Seasons = [Color.Hex("#bfae84"), Color.Hex("#b59c7c"), Color.Hex("#94a48e")],
         Accent = Teal,
         Sky = Color.Hex("#f0a868"),
         Horizon = Color.Hex("#fff0c8"),
-        Road = Color.Hex("#6f6650"),
+        Road = Color.Hex("#7d6a4e"),
         Kerb = Marble,
         KerbStyle = KerbStyle.Blocks,
         Liquid = Color.Hex("#3cb8b0"),
         Shore = Marble,
         Texture = ground => ground
             .Slabs(96, false, .88f).Patches(12, 70, true, Green).Cracks(10).Grass(50).Leaves(50, Green).Flowers(3, White),
-        Fringe = s => s.Bush(Pine.Tint(.12f)).At(30, 46, _ => s.Wall(), .5f),
+        Flotsam = s => s.LilyPads(Purple.Tint(.4f)),
+        Fringe =
+        [
+            s => s.Bush(Pine.Tint(.12f)),
+            s => s.Wall(),
+            s => s.Bush(Green.Shade(.2f), Gold),
+        ],
         Props =
         [
             new("arch", 180, s => s.Arch()),
@@ -252,7 +301,7 @@ public static class Lands
         Accent = Ice,
         Sky = Color.Hex("#141450"),
         Horizon = Color.Hex("#7a62d0"),
-        Road = Color.Hex("#3c3a96"),
+        Road = Color.Hex("#5a54b8"),
         Kerb = Gold.Tint(.2f),
         KerbStyle = KerbStyle.Rails,
         Liquid = Color.Hex("#6a5ae8"),
@@ -260,7 +309,13 @@ public static class Lands
         Texture = ground => ground
             .Glows(Purple.WithAlpha(.35f), 5, 280).Glows(Teal.WithAlpha(.22f), 4, 250).Specks(420, White.WithAlpha(.6f))
             .Twinkles(30, Cream.WithAlpha(.8f)).Constellations(4),
-        Fringe = s => s.At(0, 0, _ => s.Cloud(Mist.Shade(.15f)), 1.25f),
+        Flotsam = s => s.Glow(0, 0, 40, 26, Ice.WithAlpha(.5f)).Sparkle(0, 0, 15).Sparkle(26, 14, 7),
+        Fringe =
+        [
+            s => s.At(0, 0, _ => s.Cloud(Mist.Shade(.15f)), 1.25f),
+            s => s.Cloud(Purple.Tint(.4f)),
+            s => s.Cloud(Mist).At(30, -30, _ => s.Starlet(Gold), .3f),
+        ],
         Props =
         [
             new("sky_islet", 185, s => s.Islet(), Sways: true),

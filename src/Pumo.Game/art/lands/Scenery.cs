@@ -6,7 +6,7 @@ public static class Scenery
     public const int Backgrounds = 46;
 
     const int PropsPerLevel = 20;
-    const float UnitsPerWorld = 100, PathRoom = 46, LandmarkRoom = 105;
+    const float UnitsPerWorld = 100, PathRoom = 46, LandmarkRoom = 105, ClumpRadius = 56;
 
     // All in canvas units about the centre of the field, y down. The picture covers windows from 4:3 to 21:9.
     static readonly Rect Picture = Rect.Around(default, new(1840, 920));
@@ -18,16 +18,17 @@ public static class Scenery
         int backgroundNumber, int pathNumber, IReadOnlyList<Vector2> pathPoints, IReadOnlyList<Vector2> keepClear)
     {
         var toCanvas = new Vector2(UnitsPerWorld, -UnitsPerWorld);
-        List<(Vector2 Centre, float Radius)> taken =
+        List<Spot> taken =
         [
-            .. pathPoints.Select(point => (point * toCanvas, PathRoom)),
-            .. keepClear.Select(point => (point * toCanvas, LandmarkRoom)),
-            .. Pools(backgroundNumber).Select(pool => (pool.Centre, .8f * pool.Radius)),
+            .. pathPoints.Select(point => new Spot(point * toCanvas, PathRoom)),
+            .. keepClear.Select(point => new Spot(point * toCanvas, LandmarkRoom)),
+            .. Pools(backgroundNumber).Select(pool => pool with { Radius = .86f * pool.Radius }),
+            .. Clumps(backgroundNumber),
         ];
-        float RoomAt(Vector2 point) => Math.Min(
-            taken.Min(spot => Vector2.Distance(point, spot.Centre) - spot.Radius),
-            Hud.Min(area => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max))));
-        var props = Lands.OfBackground(backgroundNumber).Scatter(Field.Grown(-35), 1000 * backgroundNumber + pathNumber, RoomAt, PropsPerLevel);
+        float Room(Vector2 point) =>
+            Math.Min(RoomAt(point, taken), Hud.Min(area => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max))));
+        var seed = 1000 * backgroundNumber + pathNumber;
+        var props = Lands.OfBackground(backgroundNumber).Scatter(Field.Grown(-35), seed, Room, PropsPerLevel);
         return [.. props.Select(prop => prop with { Centre = prop.Centre / toCanvas })];
     }
 
@@ -50,42 +51,60 @@ public static class Scenery
         return sketch.At(-Picture.Min, _ =>
         {
             land.PaintGround(sketch, Picture, number);
-            sketch.Fill(Figure.Oval(0, 0, 1150, 720), sketch.Radial(land.Ground.Tint(.6f).WithAlpha(.16f),
+            sketch.Fill(Figure.Oval(0, 0, 1240, 720), sketch.Radial(land.Ground.Tint(.6f).WithAlpha(.16f),
                 land.Ground.Tint(.3f).WithAlpha(.06f), gloom.WithAlpha(.12f), gloom.WithAlpha(.5f)));
             foreach (var (centre, radius) in pools)
                 land.PaintPool(sketch, centre, radius, number + (int)radius);
-            Border(sketch, land, new Chance(number), point => pools.Min(pool => Vector2.Distance(point, pool.Centre) - pool.Radius));
+            Border(sketch, land, number);
         }).ToString();
     }
 
-    // Clumps close the clearing in, leaving gaps at the pools; beyond them stand the props that only wide windows show.
-    static void Border(Sketch sketch, Land land, Chance chance, Func<Vector2, float> roomAt)
+    // Clumps close the clearing in; beyond them stand the props that only wide windows show.
+    static void Border(Sketch sketch, Land land, int number)
     {
-        const int Clumps = 36;
-        var ring = Figure.Ring(Clumps, (_, direction) =>
+        var (chance, clumps) = (new Chance(number), Clumps(number));
+        var taken = Pools(number).Concat(clumps).ToList();
+        foreach (var (centre, radius) in clumps.OrderBy(clump => clump.Centre.Y))
         {
-            var squared = direction / MathF.Pow(MathF.Pow(direction.X, 8) + MathF.Pow(direction.Y, 8), 1 / 8f);
-            return squared * (Field.Size / 2 + new Vector2(chance.Range(14, 48)));
-        });
-        foreach (var point in ring.Where(point => roomAt(point) > 0).OrderBy(point => point.Y))
-            sketch.Stamp("fringe", land.Fringe, point, chance.Range(.8f, 1.2f));
-        foreach (var side in (float[])[Picture.Min.X, Field.Max.X + 110])
+            var kind = chance.Below(land.Fringe.Length + 1) % land.Fringe.Length;
+            sketch.Stamp($"fringe{kind}", land.Fringe[kind], centre, radius / ClumpRadius);
+        }
+        foreach (var side in (float[])[Picture.Min.X, Field.Max.X])
         {
-            foreach (var prop in land.Scatter(new(side, Field.Min.Y, 127, Field.Height), chance.Below(1000), roomAt, 7))
+            var wing = new Rect(side, Picture.Min.Y, Picture.Max.X - Field.Max.X, Picture.Height);
+            foreach (var prop in land.Scatter(wing, chance.Below(1000), point => RoomAt(point, taken), 12))
                 sketch.Place(prop.Prop, prop.Centre, prop.Scale);
         }
     }
 
+    static float RoomAt(Vector2 point, List<Spot> taken) => taken.Min(spot => Vector2.Distance(point, spot.Centre) - spot.Radius);
+
+    // Along the field's edge, with gaps at the pools.
+    static List<Spot> Clumps(int number)
+    {
+        const int Count = 44;
+        var (chance, pools) = (new Chance(31 * number), Pools(number));
+        var ring = Figure.Ring(Count, (_, direction) =>
+        {
+            var squared = direction / MathF.Pow(MathF.Pow(direction.X, 10) + MathF.Pow(direction.Y, 10), .1f);
+            return squared * (Field.Size / 2 + new Vector2(chance.Range(0, 56)));
+        });
+        var dry = ring.Where(point => RoomAt(point, pools) > 0 && chance.Happens(.88f));
+        return [.. dry.Select(point => new Spot(point, ClumpRadius * chance.Range(.65f, 1.15f)))];
+    }
+
     // Two pools reach in from opposite edges; the coast has open sea instead.
-    static (Vector2 Centre, float Radius)[] Pools(int number)
+    static List<Spot> Pools(int number)
     {
         var chance = new Chance(7919 * number);
-        var size = Lands.OfBackground(number).Name == Lands.Coast.Name ? 1.7f : 1;
+        var size = Lands.OfBackground(number).Name == Lands.Coast.Name ? 1.5f : 1;
         var corner = Field.Size / 2 * new Vector2(number % 2 == 0 ? 1 : -1, number % 4 < 2 ? 1 : -1);
         return
         [
-            (corner * new Vector2(chance.Range(.85f, 1), 1), size * chance.Range(280, 360)),
-            (-corner * new Vector2(chance.Range(.4f, 1), 1.08f), size * chance.Range(170, 250)),
+            new(corner * new Vector2(chance.Range(.85f, 1), 1), size * chance.Range(280, 360)),
+            new(-corner * new Vector2(chance.Range(.4f, 1), 1.08f), size * chance.Range(170, 250)),
         ];
     }
+
+    readonly record struct Spot(Vector2 Centre, float Radius);
 }

@@ -53,7 +53,7 @@ static class Plants
         foreach (var side in Enumerable.Range(0, count).Select(i => i / (count - 1f) - .5f).OrderByDescending(Math.Abs))
         {
             var shade = color.Shade(.5f * Math.Abs(side));
-            s.At(0, 0, _ => (feathered ? (Func<Color, Sketch>)s.Frond : s.Leaf)(shade), 1 - .3f * Math.Abs(side), side * spread);
+            s.At(0, 0, _ => s.Blade(shade, feathered), 1 - .3f * Math.Abs(side), side * spread);
         }
         return s;
     }
@@ -62,6 +62,12 @@ static class Plants
         .Shadow(4, 40, 92, 40)
         .At(0, 40, _ => s.Fan(color.Shade(.15f), 7, 190, feathered), 1.08f)
         .At(0, 48, _ => s.Fan(color.Tint(.22f), 4, 130, feathered), .72f);
+
+    /// <summary>A plant seen from above.</summary>
+    public static Sketch Rosette(this Sketch s, Color color, bool feathered) => s
+        .Shadow(8, 12, 110, 110)
+        .Repeat(3, ring => s.At(0, 0, _ => s.Around(9 - 2 * ring, _ => s.Blade(Color.Lerp(color, Lime, .3f * ring), feathered)),
+            1 - .3f * ring, 20 * ring));
 
     public static Sketch Bloom(this Sketch s, Color petal) => s
         .Shadow(6, 10, 94, 88)
@@ -74,7 +80,7 @@ static class Plants
         .Shadow(8, 78, 72, 19)
         .Solid("M-30 80Q-28 10-2-32L10-28Q-10 20-4 80Q-16 87-30 80Z", Wood.Tint(.2f), 5,
             _ => s.Line(Many(6, i => Of($"M{-32 + i * i * .7f} {66 - 16 * i}q14 10 30 3")), Wood.Shade(.4f), 2))
-        .At(6, -26, _ => s.Fan(leaf.Shade(.1f), 6, 250, true), .82f)
+        .At(6, -26, _ => s.Fan(leaf.Shade(.1f), 6, 260, true), .76f)
         .Orb(-3, -16, 9, Wood).Orb(14, -15, 9, Wood)
         .At(6, -26, _ => s.Mirrored(_ => s.At(0, 0, _ => s.Frond(leaf.Tint(.2f)), .8f, 62)).At(0, 0, _ => s.Frond(leaf.Tint(.25f)), .6f));
 
@@ -125,6 +131,8 @@ static class Plants
         .Shadow(6, 64, 72, 20)
         .Tube("M0 58V-10Q0-34-16-58M0-14Q24-28 24-62M0 36Q-48 28-50-26M-44 4Q-66 2-72-12M0 40Q52 28 52-22M46 10Q68 12 74-2", color, 15)
         .Shape(Oval(-16, 62, 24, 12), Marble).Shape(Oval(20, 65, 18, 9), Stone);
+
+    static Sketch Blade(this Sketch s, Color color, bool feathered) => feathered ? s.Frond(color) : s.Leaf(color);
 
     static void Mushroom(Sketch s, Color cap) => s
         .Solid("M-14-62Q-26-8-18 0Q0 8 18 0Q26-8 14-62Z", Cream, 6, _ => s.Shadow(0, -50, 34, 18))

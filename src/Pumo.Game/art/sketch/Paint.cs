@@ -29,6 +29,8 @@ public static class Paint
     public static readonly Color Snow = Color.Hex("#eef7ff");
     public static readonly Color Mist = Color.Hex("#b4aef0");
 
+    public static readonly IReadOnlyList<Color> Rainbow = [Red, Orange, Gold, Green, Blue, Purple];
+
     extension(Color color)
     {
         public Color Outline => color.Shade(.95f).Darker(.25f);

@@ -6,9 +6,7 @@ namespace Pumo.Game;
 /// <summary>The logo, the landscape behind the title and the window's icon.</summary>
 static class TitleArt
 {
-    const float LogoWidth = 720, LogoHeight = 400, BackdropWidth = 1840, BackdropHeight = 920, IconSize = 256;
-
-    static readonly Color[] Marbles = [Red, Gold, Green, Blue, Purple, Orange];
+    const float LogoWidth = 720, LogoHeight = 420, BackdropWidth = 1840, BackdropHeight = 920, IconSize = 256;
 
     [Catalog]
     static void Register()
@@ -30,21 +28,21 @@ static class TitleArt
         var s = new Sketch(LogoWidth, LogoHeight);
         return s.At(LogoWidth / 2, 0, _ => s
             .Mirrored(_ => s.At(205, 215, _ => s.Fan(Pine, 5, 140), 1.45f, 88).At(215, 220, _ => s.Fan(Lime, 4, 120, true), 1.1f, 88))
-            .At(-14, 122, _ => Word(s, Gold, Orange, Red), 1, -4).At(14, 286, _ => Word(s, Ice.Tint(.3f), Teal, Purple), 1, -4)
+            .At(-14, 122, _ => Word(s, Gold, Orange, Red), 1, -4).At(14, 294, _ => Word(s, Ice.Tint(.3f), Teal, Purple), 1, -4)
             .Sparkle(-236, 50, 24).Sparkle(262, 236, 18).Sparkle(-60, 236, 12)).ToString();
     }
 
     // The letters are fat strokes, and the O is a marble with a paw print.
     static void Word(Sketch s, Color top, Color bottom, Color marble)
     {
-        const string Letters = "M-222 56V-62H-196C-140-62-140 10-196 10H-216M-108-36V16C-108 68-36 68-36 16V-36"
+        const string Letters = "M-230 56V-62H-200C-142-62-142 16-200 16H-224M-108-36V16C-108 68-36 68-36 16V-36"
             + "M24 52V-36L66 20L108-36V52";
         var ball = Circle(196, 8, 44);
         s.At(0, 12, _ => s.Line(Letters + ball, Ink, 74)).Line(Letters + ball, Ink, 74)
             .At(0, 8, _ => s.Line(Letters + ball, Straw.Shade(.2f), 64)).Line(Letters + ball, Cream, 64)
             .At(0, 3, _ => s.Line(Letters, bottom.Outline, 52)).At(0, 4, _ => s.Line(Letters, bottom.Shade(.35f), 43))
             .At(0, -2, _ => s.Raw($"<path d='{Letters}' fill='none' stroke='{s.Linear(0, top.Tint(.45f), top, bottom)}' stroke-width='41'/>"))
-            .Line("M-231-20V-68H-200M-116-14V-40M-44-14V-40M16-8V-40M100-36L106-43", White.WithAlpha(.75f), 8)
+            .Line("M-238-20V-68H-204M-116-14V-40M-44-14V-40M16-8V-40M100-36L106-43", White.WithAlpha(.75f), 8)
             .Solid(Circle(196, 9, 64), marble, 13, outline: 5)
             .At(196, 10, _ => s.Fill(Icons.PawPrint, Cream), 1.35f, 14).Gleam(166, -30, 17);
     }
@@ -59,7 +57,7 @@ static class TitleArt
             s.At(x, y, _ => s.Fill(Puff(0, 6, 84, 22, 11), Ice.Tint(.6f)).Fill(Puff(-6, -10, 48, 30, 8) + Puff(-2, 0, 82, 19, 11), White), size);
         foreach (var (x, size) in ((float, float)[])[(60, .9f), (1760, 1), (1130, .7f), (340, .75f), (1450, 1.15f), (760, .55f)])
             s.At(x, 590, _ => Mountain(s), size);
-        s.At(1500, 250, _ => s.Balloon(Red), .62f).Fill(Box(new(0, 470, BackdropWidth, 130)), s.Linear(0, Cream.WithAlpha(0), Cream.WithAlpha(.8f)));
+        s.At(1290, 330, _ => s.Balloon(Red), .62f).Fill(Box(new(0, 470, BackdropWidth, 130)), s.Linear(0, Cream.WithAlpha(0), Cream.WithAlpha(.8f)));
 
         Hill(s, chance, 575, Color.Hex("#86cfa0"), 0);
         s.Repeat(46, i => s.Fill(Puff(i * 41, 590 + 12 * MathF.Sin(i * .5f), 30, 20 + i * 7 % 13, 8), Color.Hex("#57b286").Tint(i % 3 * .07f)));
@@ -72,7 +70,7 @@ static class TitleArt
         meadow.PaintRoad(s, road, 70);
         for (var i = 8; i < road.Count; i += 6)
         {
-            var (at, color) = (road[i], Marbles[i / 6 * 5 / 7 % Marbles.Length]);
+            var (at, color) = (road[i], Rainbow[i / 9 * 5 % Rainbow.Count]);
             if (Math.Abs(at.X - BackdropWidth / 2) > 250)
                 s.Shadow(at.X + 5, at.Y + 14, 40, 20).Solid(Circle(at.X, at.Y - 10, 28), color, 7, outline: 1.6f).Gleam(at.X - 10, at.Y - 23, 10);
         }
