@@ -10,7 +10,8 @@ static class Cast
 {
     public static readonly Character Pumo = new("pumo", Color.Hex("#f7ac48"), Cream, Teal, PumaHead, (s, who) =>
         Limb(s, "M-50 40C-120 56-150 10-132-34", who.Coat, 25)
-            .Solid("M-151-14C-160-40-142-56-122-62C-124-48-112-34-122-10L-130-17L-137-6L-143-18Z", Wood.Shade(.2f), 4, outline: 3));
+            .Solid("M-151-14C-160-40-142-56-122-62C-124-48-112-34-122-10L-130-17L-137-6L-143-18Z", Wood.Shade(.2f), 4,
+                outline: 3));
 
     public static readonly Character Tiko = new("tiko", Color.Hex("#3d4a78"), Gold.Tint(.55f), Red, ToucanHead,
         (s, who) => s.At(-44, 36, _ => s.Fan(who.Coat, 3, 44), 1, -78))
@@ -107,10 +108,13 @@ static class Cast
     static void ToucanHead(Sketch s, Character who, Expression mood) => s
         .At(-10, -78, _ => s.Fan(who.Coat, 3, 70), .7f, -14 - EarDroop(mood))
         .At(0, 4, _ => s.Solid(RoundHead, who.Coat, 12, outline: Contour, markings: _ => s
-            .Fill("M-10-52C-40-108-124-66-104 30Q-80 110 0 110Q90 110 104 20C110-70 24-108-10-52Z", s.Linear(0, White, who.Belly, Gold))), .92f)
+            .Fill("M-10-52C-40-108-124-66-104 30Q-80 110 0 110Q90 110 104 20C110-70 24-108-10-52Z",
+                s.Linear(0, White, who.Belly, Gold))), .92f)
         .Blush(72, 42).At(-8, -16, _ => s.Eyes(mood, Blue, who.Belly, 45, .92f))
-        .At(-22, 50, _ => s.Solid("M0-4L136 2Q104 40 30 34Q2 28 0-4Z", Orange, 6, outline: 3), turn: mood == Sad ? 2 : mood == Surprised ? 17 : 9)
-        .Solid("M-26 48C-30 8 30-2 80 8C130 16 164 48 160 86Q120 56 60 58Q10 62-26 48Z", Gold, 8, outline: Contour, markings: _ => s
+        .At(-22, 50, _ => s.Solid("M0-4L136 2Q104 40 30 34Q2 28 0-4Z", Orange, 6, outline: 3),
+            turn: mood == Sad ? 2 : mood == Surprised ? 17 : 9)
+        .Solid("M-26 48C-30 8 30-2 80 8C130 16 164 48 160 86Q120 56 60 58Q10 62-26 48Z", Gold, 8, outline: Contour,
+            markings: _ => s
             .Glow(120, 50, 80, 80, Orange).Fill("M132 10Q116 44 126 90H180V10Z", Red).Line("M-10 4Q-22 30-8 62", Lime, 12)
             .Line("M20 20Q60 12 100 26", White.WithAlpha(.7f), 6));
 

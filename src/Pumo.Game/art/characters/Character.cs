@@ -43,7 +43,8 @@ sealed record Character(
         Back(s, this);
         s.Solid("M-44-76C-70-30-84 58-30 62H30C84 58 70-30 44-76Z", Coat, 11, outline: Contour,
                 markings: _ => s.Fill(Oval(0, 8, 40, 48), s.Linear(.3f, Belly, Belly.Shade(.12f))).Shadow(0, -50, 80, 36))
-            .Mirrored(_ => s.Solid("M12 62C8 28 70 26 76 60Q78 74 44 74Q14 74 12 62Z", HasWings ? Orange : Coat, 6, outline: Contour)
+            .Mirrored(_ => s.Solid("M12 62C8 28 70 26 76 60Q78 74 44 74Q14 74 12 62Z", HasWings ? Orange : Coat, 6,
+                outline: Contour)
                 .Line("M40 60V72M58 58L60 71", Coat.Outline, 3))
             .Solid("M-60-78Q0-52 60-78Q70-62 56-50Q26-24-2-6Q-32-24-56-50Q-70-62-60-78Z", Scarf, 6, outline: 3, markings: _ => s
                 .Line("M-50-54Q0-28 50-54", Scarf.Shade(.4f), 3).Shape(Star(-2, -25, 10, 5, 5, 1), Gold, 1.2f))
@@ -62,7 +63,8 @@ sealed record Character(
         if (HasWings)
         {
             var (turn, droop) = (reach == Raised ? 88 : 150, reach == Drooping ? 20 : 0);
-            s.At(50, -42, _ => s.Solid("M-12 6C-40-30-26-70-14-84L-6-68L6-92L14-68L28-78C34-40 26 14-12 6Z", Coat, 6, outline: Contour),
+            s.At(50, -42, _ => s.Solid("M-12 6C-40-30-26-70-14-84L-6-68L6-92L14-68L28-78C34-40 26 14-12 6Z", Coat, 6,
+                outline: Contour),
                 .95f, turn + droop);
             return;
         }

@@ -50,7 +50,8 @@ static class Face
             Thinking => side < 0 ? (-38, -43) : (-54, -50),
             _ => (-46, -43),
         };
-        s.Line(Of($"M{-9 * side} {inner}Q{5 * side} {(inner + outer) / 2 + (mood == Sad ? 4 : -7)} {17 * side} {outer}"), skin.Shade(.65f), 6);
+        s.Line(Of($"M{-9 * side} {inner}Q{5 * side} {(inner + outer) / 2 + (mood == Sad ? 4 : -7)} {17 * side} {outer}"),
+            skin.Shade(.65f), 6);
         if (mood is Cheer or Sleepy || (mood == Wink && side > 0))
         {
             s.Line(Of($"M-21 6Q0 {(mood == Sleepy ? 26 : -22)} 21 6M{21 * side} 6l{6 * side} -1"), Ink, 7);

@@ -37,7 +37,8 @@ static partial class Icons
     static void Coin(Sketch s) => s
         .Shape(Circle(2, 4, 53), Orange.Shade(.15f), 2 * Edge).Solid(Circle(0, -2, 52), Gold, 5, outline: 1.5f)
             .Fill(Circle(0, -2, 39), s.Linear(.4f, Orange, Gold, Gold.Tint(.3f))).Line(Circle(0, -2, 39), Gold.Shade(.4f), 2)
-            .At(1, 0, _ => s.Fill(PawPrint, Gold.Shade(.55f))).At(0, -3, _ => s.Fill(PawPrint, Gold.Tint(.65f))).Sparkle(-34, -38, 14);
+            .At(1, 0, _ => s.Fill(PawPrint, Gold.Shade(.55f))).At(0, -3, _ => s.Fill(PawPrint, Gold.Tint(.65f)))
+            .Sparkle(-34, -38, 14);
 
     static void GoldPile(Sketch s)
     {
@@ -64,7 +65,8 @@ static partial class Icons
 
     static void InfiniteLife(Sketch s) => Life(s, Red).Tube("M0 0C-34-36-44 32-8 6L8-8C44-32 34 36 0 0Z", Cream, 8);
 
-    static void LifeRefill(Sketch s) => Life(s, Red).At(30, 28, _ => s.Chunk(Circle(0, 0, 26), Green).Line("M-13 0H13M0-13V13", White, 9));
+    static void LifeRefill(Sketch s) =>
+        Life(s, Red).At(30, 28, _ => s.Chunk(Circle(0, 0, 26), Green).Line("M-13 0H13M0-13V13", White, 9));
 
     static void ArenaLife(Sketch s) => Life(s, Blue).Shape("M-22 14L-27-14L-11-3L0-21L11-3L27-14L22 14Z", Gold, 3);
 
@@ -79,7 +81,8 @@ static partial class Icons
 
     static void Cannon(Sketch s) => s
         .At(-4, 2, _ => s.Tube("M-44 0Q-56-6-50-20", Straw, 4)
-            .Chunk("M-24-26L44-18V18L-24 26C-58 26-58-26-24-26Z", Slate.Shade(.2f), _ => s.Line("M-30-14L40-10", White.WithAlpha(.5f), 5))
+            .Chunk("M-24-26L44-18V18L-24 26C-58 26-58-26-24-26Z", Slate.Shade(.2f),
+                _ => s.Line("M-30-14L40-10", White.WithAlpha(.5f), 5))
             .Shape(Box(-8, -27, 10, 54, 3), Gold, 2.5f).Chunk(Box(38, -25, 16, 50, 6), Gold), turn: -32)
         .At(-8, 32, _ => s.Chunk(Circle(0, 0, 25), Wood).Around(6, _ => s.Fill("M0-5L-6-17H6Z", Ink)).Orb(0, 0, 7, Gold));
 
@@ -107,7 +110,8 @@ static partial class Icons
             + "Q-38 0-40 14Q-52 28-53 0Z", Gold)
         .Gleam(-22, -32, 15);
 
-    static void Bomb(Sketch s) => Explosive(s, Slate.Shade(.5f), _ => s.Shape(Figure.Star(0, 0, 25, 13, 8, 1), Orange).Orb(0, 0, 8, Gold, 1));
+    static void Bomb(Sketch s) =>
+        Explosive(s, Slate.Shade(.5f), _ => s.Shape(Figure.Star(0, 0, 25, 13, 8, 1), Orange).Orb(0, 0, 8, Gold, 1));
 
     static void ColourBomb(Sketch s) => Explosive(s, White, _ => s
         .Repeat(Rainbow.Count, i => s.At(0, 0, _ => s.Fill("M0 0Q-24-22 0-50L30-50L44-25Q8-32 0 0Z", Rainbow[i]), turn: 60 * i))

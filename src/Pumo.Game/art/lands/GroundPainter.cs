@@ -8,7 +8,8 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
     // Densities are counts for an area of this size, which is about one screen.
     const float ScreenArea = 1_000_000;
 
-    public GroundPainter Dapple() => Glows(ground.Tint(.3f).WithAlpha(.5f), 6, 240).Glows(ground.Shade(.35f).WithAlpha(.45f), 6, 220);
+    public GroundPainter Dapple() =>
+        Glows(ground.Tint(.3f).WithAlpha(.5f), 6, 240).Glows(ground.Shade(.35f).WithAlpha(.45f), 6, 220);
 
     public GroundPainter Glows(Color color, int density, float radius) => Each(density, at =>
         sketch.Glow(at.X, at.Y, radius * chance.Range(.8f, 1.3f), radius * chance.Range(.6f, .9f), color));
@@ -19,7 +20,8 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
         var patches = Strew(density, at =>
         {
             var radius = size * chance.Range(.4f, 1.2f);
-            return tufted ? Puff(at.X, at.Y, radius, .5f * radius, 6 + (int)(radius / 5)) : Blob(at, new(radius, .5f * radius), chance);
+            return tufted ? Puff(at.X, at.Y, radius, .5f * radius, 6 + (int)(radius / 5)) : Blob(at, new(radius, .5f * radius),
+                chance);
         });
         sketch.At(1, 5, _ => sketch.Fill(patches, ground.Shade(.5f).WithAlpha(.16f)))
             .Fill(patches, (color ?? ground.Tint(.2f)).WithAlpha(.5f));
@@ -28,14 +30,16 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
 
     public GroundPainter Grass(int density)
     {
-        string Tufts() => Strew(density / 2, at => Of($"M{at}q-1-6-6-10q7 2 8 7q0-9 {chance.Range(1, 5)} -13q1 7 0 13q3-5 8-6q-4 4-5 9Z"));
+        string Tufts() => Strew(density / 2,
+            at => Of($"M{at}q-1-6-6-10q7 2 8 7q0-9 {chance.Range(1, 5)} -13q1 7 0 13q3-5 8-6q-4 4-5 9Z"));
         sketch.Fill(Tufts(), ground.Shade(.45f).WithAlpha(.5f)).Fill(Tufts(), ground.Tint(.4f).WithAlpha(.6f));
         return this;
     }
 
     public GroundPainter Flowers(int density, Color petal)
     {
-        var places = Places(density).SelectMany(at => new[] { at, at + 17 * chance.Direction(), at + 30 * chance.Direction() }).ToList();
+        var places = Places(density).SelectMany(at => new[] { at, at + 17 * chance.Direction(), at + 30 * chance.Direction() })
+            .ToList();
         var petals = string.Concat(places.Select(at => Puff(at.X, at.Y, 3.6f, 3.2f, 5)));
         sketch.At(1, 2, _ => sketch.Fill(petals, ground.Shade(.5f))).Fill(petals, petal)
             .Fill(string.Concat(places.Select(at => Circle(at.X, at.Y, 1.7f))), Paint.Orange);
@@ -67,7 +71,8 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
     public GroundPainter Dunes(int density) => Each(density, at => sketch.At(at, _ => sketch
         .Fill("M-220 20Q-120 10-50-22Q0-42 60-16Q130 14 220 10Q120 110 0 100Q-130 100-220 20Z",
             sketch.Linear(0, ground.Shade(.6f).WithAlpha(.36f), ground.Shade(.4f).WithAlpha(.08f), ground.WithAlpha(0)))
-        .Fill("M-220 20Q-120 10-50-22Q0-42 60-16Q130 14 220 10Q130 6 62-24Q0-52-54-28Q-120 4-220 20Z", ground.Tint(.5f).WithAlpha(.6f)),
+        .Fill("M-220 20Q-120 10-50-22Q0-42 60-16Q130 14 220 10Q130 6 62-24Q0-52-54-28Q-120 4-220 20Z",
+            ground.Tint(.5f).WithAlpha(.6f)),
         chance.Range(.5f, 1.1f), chance.Range(-10, 4)));
 
     public GroundPainter Ripples(int density) => Engraved(ground.Shade(.4f).WithAlpha(.3f), 2, Strew(density, at =>
@@ -79,7 +84,8 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
         var cracks = Strew(density, at => Many(3, arm =>
         {
             var heading = 120 * arm + at.X;
-            return Of($"M{at}") + Many(chance.Between(2, 4), _ => Of($"l{new Vector2(19, 0).Rotated(heading + chance.Range(-50, 50))}"));
+            return Of($"M{at}") + Many(chance.Between(2, 4),
+                _ => Of($"l{new Vector2(19, 0).Rotated(heading + chance.Range(-50, 50))}"));
         }));
         if (glow is not { } light)
             return Engraved(ground.Shade(.6f).WithAlpha(.4f), 1.8f, cracks);
@@ -98,7 +104,8 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
                 var at = area.Min + new Vector2(x, row * .78f * size);
                 var corners = natural
                     ? Ring(6, (_, direction) => at + direction * new Vector2(.55f, .5f) * size * chance.Range(.84f, 1))
-                    : Ring(4, (_, direction) => at + direction.Rotated(45) * new Vector2(.67f, .51f) * size + 2 * chance.Direction());
+                    : Ring(4, (_, direction) => at + direction.Rotated(45) * new Vector2(.67f, .51f) * size
+                        + 2 * chance.Direction());
                 if (chance.Happens(share))
                     chance.Pick(tones).Add(Rounded(corners, size / 10));
             }
@@ -110,7 +117,8 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
 
     public GroundPainter Constellations(int density) => Each(density, at =>
     {
-        var stars = Enumerable.Range(0, 5).Select(i => at + new Vector2(38 * i, 0).Rotated(at.X) + 28 * chance.Direction()).ToList();
+        var stars = Enumerable.Range(0, 5).Select(i => at + new Vector2(38 * i, 0).Rotated(at.X) + 28 * chance.Direction())
+            .ToList();
         sketch.Line(Through(stars), Paint.Ice.WithAlpha(.25f), 1.4f)
             .Fill(string.Concat(stars.Select(star => Star(star.X, star.Y, 7, 2.4f, 4))), Paint.Cream.WithAlpha(.85f));
     });
@@ -136,5 +144,6 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
     string Strew(int density, Func<Vector2, string> figure) => string.Concat(Places(density).Select(figure));
 
     List<Vector2> Places(int density) =>
-        [.. Enumerable.Range(0, Calc.CeilToInt(density * area.Width * area.Height / ScreenArea)).Select(_ => chance.Within(area))];
+        [.. Enumerable.Range(0, Calc.CeilToInt(density * area.Width * area.Height / ScreenArea))
+            .Select(_ => chance.Within(area))];
 }

@@ -16,15 +16,18 @@ public sealed partial record Land
         sketch.Line(Shoreline(0), Shore.WithAlpha(.35f), bank).Fill(Shoreline(0), Shore).Fill(Shoreline(bank), Shore.Shade(.45f));
         sketch.Inside(Shoreline(bank), _ => sketch
             .Fill(Shoreline(bank, .5f * bank), Liquid.Tint(.3f))
-            .Repeat(4, i => sketch.Fill(Shoreline(bank + .1f * radius * (i + .6f), .5f * bank), Liquid.Shade(.12f * i).WithAlpha(.5f)))
-            .Line(Many((int)(radius * radius / 900), _ => Blob(Afloat(), new Vector2(26, 14) * chance.Range(.5f, 1.3f), chance, 6, .35f)),
+            .Repeat(4, i => sketch.Fill(Shoreline(bank + .1f * radius * (i + .6f), .5f * bank),
+                Liquid.Shade(.12f * i).WithAlpha(.5f)))
+            .Line(Many((int)(radius * radius / 900),
+                _ => Blob(Afloat(), new Vector2(26, 14) * chance.Range(.5f, 1.3f), chance, 6, .35f)),
                 foam.WithAlpha(.13f), 2.2f)
             .Line(Shoreline(bank, .5f * bank), foam, .35f * bank)
             .Line(Shoreline(1.9f * bank, .5f * bank), foam.WithAlpha(.45f), 2.5f)
             .Line(Many((int)(radius / 18), _ => Of($"M{Afloat()}q6 5 12 0q6 5 12 0")), foam.WithAlpha(.6f), 2));
 
         var floats = (int)(radius / 45);
-        foreach (var place in Ring(floats, (_, direction) => centre + direction.Rotated(seed) * extent * chance.Range(.36f, .64f)))
+        foreach (var place in Ring(floats,
+            (_, direction) => centre + direction.Rotated(seed) * extent * chance.Range(.36f, .64f)))
             sketch.Stamp($"{Name}-flotsam", Flotsam, place, chance.Range(.7f, 1.15f));
     }
 }

@@ -15,7 +15,8 @@ public sealed partial record Land
         const float KerbScale = .85f;
         var (line, surface) = (Through(points), Color.Lerp(Road, Kerb, .35f).Tint(.15f));
         sketch.At(2, 5, _ => sketch.Line(line, Paint.Dusk.WithAlpha(.22f), width + 24))
-            .Line(line, surface.Shade(.3f), width).Line(line, surface.Shade(.12f), .78f * width).Line(line, surface, .56f * width);
+            .Line(line, surface.Shade(.3f), width).Line(line, surface.Shade(.12f), .78f * width)
+            .Line(line, surface, .56f * width);
         foreach (var side in (float[])[-width / 2, width / 2])
         {
             var edge = points.Zip(points.Skip(1), (from, to) => from + (to - from).Normalized().Perpendicular() * side).ToList();
@@ -25,7 +26,8 @@ public sealed partial record Land
                 while (Vector2.Distance(last, point) >= KerbLength * KerbScale)
                 {
                     var (next, kind) = (Calc.MoveTowards(last, point, KerbLength * KerbScale), stones++ * 5 % 8);
-                    sketch.Stamp($"{Name}-kerb{kind}", _ => Kerbstone(sketch, kind), (last + next) / 2, KerbScale, (next - last).Angle());
+                    sketch.Stamp($"{Name}-kerb{kind}", _ => Kerbstone(sketch, kind), (last + next) / 2, KerbScale,
+                        (next - last).Angle());
                     last = next;
                 }
             }
@@ -39,8 +41,10 @@ public sealed partial record Land
         var shadow = Paint.Dusk.WithAlpha(.75f);
         string Strip(float halfWidth) => Box(new(-8, -halfWidth, BandLength + 16, 2 * halfWidth));
         return sketch.At(0, BandWidth / 2, _ => sketch
-            .Fill(Strip(BandWidth / 2 - 1), sketch.Linear(0, shadow.WithAlpha(0), shadow, shadow, shadow, shadow, shadow.WithAlpha(0)))
-            .Fill(Strip(KerbOffset), sketch.Linear(0, Road.Shade(.7f), Road.Shade(.15f), Road, Road, Road.Shade(.15f), Road.Shade(.7f)))
+            .Fill(Strip(BandWidth / 2 - 1),
+                sketch.Linear(0, shadow.WithAlpha(0), shadow, shadow, shadow, shadow, shadow.WithAlpha(0)))
+            .Fill(Strip(KerbOffset), sketch.Linear(0, Road.Shade(.7f), Road.Shade(.15f), Road, Road, Road.Shade(.15f),
+                Road.Shade(.7f)))
             .Line(RoadJoints(), Road.Shade(.6f).WithAlpha(.45f), 2)
             .At(2, 0, _ => sketch.Line(RoadJoints(), Road.Tint(.4f).WithAlpha(.25f), 1.5f))
             .Fill(Many(22, _ => Oval(chance.Range(6, BandLength - 6), chance.Range(-24, 24), chance.Range(1, 3), 1.3f)),

@@ -15,11 +15,13 @@ static class Flotsam
 
     public static Sketch Floe(this Sketch s, Color color, Color wake)
     {
-        var slab = Rounded([new(-32, -4), new(-12, -19), new(22, -15), new(33, 4), new(8, 17), new(-22, 13)], 7) + Oval(44, 24, 9, 6);
+        var slab = Rounded([new(-32, -4), new(-12, -19), new(22, -15), new(33, 4), new(8, 17), new(-22, 13)], 7)
+            + Oval(44, 24, 9, 6);
         return s.At(0, 4, _ => s.Line(slab, wake.WithAlpha(.55f), 11).Fill(slab, color.Shade(.4f)))
             .Fill(slab, s.Linear(.3f, color.Tint(.15f), color)).Line("M-14-8L-2 0L-6 10M-2 0L16-4", color.Shade(.3f), 1.5f);
     }
 
     public static Sketch Fishes(this Sketch s, Color color) => s.Repeat(3, i => s.At(24 * i - 24, i % 2 * 22 - 10, _ => s
-        .Fill("M16 0Q4-12-9-2L-17-8Q-14 0-17 8L-9 2Q4 12 16 0Z", color.WithAlpha(.8f)).Fill(Circle(9, -1, 1.5f), Dusk), 1 - .15f * i, -14));
+        .Fill("M16 0Q4-12-9-2L-17-8Q-14 0-17 8L-9 2Q4 12 16 0Z", color.WithAlpha(.8f))
+        .Fill(Circle(9, -1, 1.5f), Dusk), 1 - .15f * i, -14));
 }

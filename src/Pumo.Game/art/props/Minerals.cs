@@ -30,7 +30,8 @@ static class Minerals
 
     public static Sketch Spires(this Sketch s, Color stone) => s
         .Shadow(6, 66, 88, 24)
-        .At(-44, 60, _ => Spire(s, stone.Shade(.12f)), .66f).At(2, 66, _ => Spire(s, stone)).At(48, 72, _ => Spire(s, stone), .52f);
+        .At(-44, 60, _ => Spire(s, stone.Shade(.12f)), .66f).At(2, 66, _ => Spire(s, stone))
+        .At(48, 72, _ => Spire(s, stone), .52f);
 
     public static Sketch Crystals(this Sketch s, Color color) => s
         .Glow(0, 4, 100, 96, color.WithAlpha(.5f)).Shadow(4, 62, 72, 20)
@@ -91,10 +92,12 @@ static class Minerals
             .Tube("M-84 0A84 22 0 0 0 84 0", Straw, 8), turn: -20);
 
     public static Sketch Starlet(this Sketch s, Color color) => s
-        .Glow(0, 0, 100, 100, color.WithAlpha(.5f)).Solid(Star(0, 4, 66, 33, 5, 12), color, 8).Sparkle(52, -50, 20).Sparkle(-60, 44, 12);
+        .Glow(0, 0, 100, 100, color.WithAlpha(.5f)).Solid(Star(0, 4, 66, 33, 5, 12), color, 8).Sparkle(52, -50, 20)
+        .Sparkle(-60, 44, 12);
 
     public static Sketch Islet(this Sketch s) => s
-        .Solid("M-70 22L-48 56L-26 62L-4 94L22 64L46 58L70 22Z", Slate, 8, _ => s.Line("M-26 62L-32 34M22 64L14 38", Slate.Shade(.5f), 2))
+        .Solid("M-70 22L-48 56L-26 62L-4 94L22 64L46 58L70 22Z", Slate, 8,
+            _ => s.Line("M-26 62L-32 34M22 64L14 38", Slate.Shade(.5f), 2))
         .Solid(Puff(0, 20, 68, 17, 15), Teal, 6)
         .At(0, -30, _ => s.Tree(Pink), .64f);
 

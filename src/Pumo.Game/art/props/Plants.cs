@@ -82,7 +82,8 @@ static class Plants
             _ => s.Line(Many(6, i => Of($"M{-32 + i * i * .7f} {66 - 16 * i}q14 10 30 3")), Wood.Shade(.4f), 2))
         .At(6, -26, _ => s.Fan(leaf.Shade(.1f), 6, 260, true), .76f)
         .Orb(-3, -16, 9, Wood).Orb(14, -15, 9, Wood)
-        .At(6, -26, _ => s.Mirrored(_ => s.At(0, 0, _ => s.Frond(leaf.Tint(.2f)), .8f, 62)).At(0, 0, _ => s.Frond(leaf.Tint(.25f)), .6f));
+        .At(6, -26, _ => s.Mirrored(_ => s.At(0, 0, _ => s.Frond(leaf.Tint(.2f)), .8f, 62))
+            .At(0, 0, _ => s.Frond(leaf.Tint(.25f)), .6f));
 
     public static Sketch Fir(this Sketch s, Color needle, Color cap) => s
         .Shadow(10, 76, 78, 22)
@@ -119,7 +120,8 @@ static class Plants
     public static Sketch DeadTree(this Sketch s, Color bark) => s
         .Shadow(10, 76, 66, 18)
         .Tube("M-2 10Q-40 0-50-36L-68-48M-48-32L-40-60M2-10Q34-18 44-52L62-62M0-20Q-10-50 2-80M6 34Q40 34 58 10", bark, 8)
-        .Solid("M-8-26Q-10 50-32 78Q-12 80-4 74Q10 84 30 76Q10 50 8-26Z", bark, 5, _ => s.Line("M0 20l-4 18l6 12l-3 16", Orange, 2.5f));
+        .Solid("M-8-26Q-10 50-32 78Q-12 80-4 74Q10 84 30 76Q10 50 8-26Z", bark, 5,
+            _ => s.Line("M0 20l-4 18l6 12l-3 16", Orange, 2.5f));
 
     public static Sketch Bamboo(this Sketch s) => s
         .Shadow(6, 76, 66, 18)
@@ -129,7 +131,8 @@ static class Plants
 
     public static Sketch Coral(this Sketch s, Color color) => s
         .Shadow(6, 64, 72, 20)
-        .Tube("M0 58V-10Q0-34-16-58M0-14Q24-28 24-62M0 36Q-48 28-50-26M-44 4Q-66 2-72-12M0 40Q52 28 52-22M46 10Q68 12 74-2", color, 15)
+        .Tube("M0 58V-10Q0-34-16-58M0-14Q24-28 24-62M0 36Q-48 28-50-26M-44 4Q-66 2-72-12M0 40Q52 28 52-22M46 10Q68 12 74-2",
+            color, 15)
         .Shape(Oval(-16, 62, 24, 12), Marble).Shape(Oval(20, 65, 18, 9), Stone);
 
     static Sketch Blade(this Sketch s, Color color, bool feathered) => feathered ? s.Frond(color) : s.Leaf(color);

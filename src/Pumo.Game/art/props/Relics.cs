@@ -25,7 +25,8 @@ static class Relics
 
     public static Sketch Fence(this Sketch s) => s
         .Shadow(6, 48, 94, 20).Tube("M-78-10L78-16M-78 24L78 20", Wood, 12)
-        .Repeat(3, i => s.Solid(Of($"M{-66 + 54 * i} 48V-34l12-14l12 14V48Z"), Straw, 5).Fill(Circle(-54 + 54 * i, -13, 2.5f), Ink))
+        .Repeat(3, i => s.Solid(Of($"M{-66 + 54 * i} 48V-34l12-14l12 14V48Z"), Straw, 5)
+            .Fill(Circle(-54 + 54 * i, -13, 2.5f), Ink))
         .At(-28, 54, _ => s.Fan(Green, 5, 130), .34f).Blossom(34, 44, 13, White);
 
     public static Sketch Idol(this Sketch s, Color stone, Color eyes) => s
@@ -43,13 +44,16 @@ static class Relics
         .Solid(Box(-40, 58, 80, 22, 4), Marble, 5)
         .Solid(broken ? "M-27 60V-22L-12-34L0-16L14-22L27-4V60Z" : Box(-27, -62, 54, 122, 2), Marble, 9,
             _ => s.Line("M-14-60V56M0-60V56M14-60V56", Marble.Shade(.35f), 3))
-        .Repeat(broken ? 0 : 1, _ => s.Solid(Box(-38, -78, 76, 20, 4), Marble, 5).Mirrored(_ => s.Shape(Circle(35, -60, 10), Marble)))
+        .Repeat(broken ? 0 : 1, _ => s.Solid(Box(-38, -78, 76, 20, 4), Marble, 5)
+            .Mirrored(_ => s.Shape(Circle(35, -60, 10), Marble)))
         .Ivy(-28, 58, 5);
 
     public static Sketch Arch(this Sketch s) => s
         .Shadow(6, 70, 94, 22)
-        .Repeat(6, i => s.Solid(Box(i % 2 == 0 ? -72 : 38, 48 - 27 * (i / 2), 34, 27, 4), Marble.Shade(.05f * (i % 3)), 5, outline: 1.6f))
-        .Repeat(7, i => s.At(0, -6, _ => s.Solid("M-8-37L-16-71H16L8-37Z", i == 3 ? Gold : Marble, 4, outline: 1.6f), turn: 25.7f * (i - 3)))
+        .Repeat(6, i => s.Solid(Box(i % 2 == 0 ? -72 : 38, 48 - 27 * (i / 2), 34, 27, 4), Marble.Shade(.05f * (i % 3)), 5,
+            outline: 1.6f))
+        .Repeat(7, i => s.At(0, -6, _ => s.Solid("M-8-37L-16-71H16L8-37Z", i == 3 ? Gold : Marble, 4, outline: 1.6f),
+            turn: 25.7f * (i - 3)))
         .Ivy(-66, 66, 7).Ivy(64, 70, 3);
 
     public static Sketch Wall(this Sketch s) => s
@@ -95,7 +99,8 @@ static class Relics
 
     public static Sketch Lighthouse(this Sketch s) => s
         .Shadow(8, 76, 72, 20).Glow(0, -52, 66, 46, Gold.WithAlpha(.6f))
-        .Solid("M-18-36H18L30 72H-30Z", Cream, 8, _ => s.Fill("M-40-14L40-26V-4L-40 8ZM-40 32L40 20V44L-40 56Z", Red.WithAlpha(.92f)))
+        .Solid("M-18-36H18L30 72H-30Z", Cream, 8,
+            _ => s.Fill("M-40-14L40-26V-4L-40 8ZM-40 32L40 20V44L-40 56Z", Red.WithAlpha(.92f)))
         .Shape(Box(-14, -64, 28, 26, 2), Gold.Tint(.5f)).Shape(Box(-27, -42, 54, 9, 3), Slate).Shape("M-22-63L0-86L22-63Z", Red)
         .At(-26, 70, _ => s.Boulder(Stone, null), .36f).At(22, 74, _ => s.Boulder(Stone, null), .3f);
 
@@ -122,7 +127,8 @@ static class Relics
     public static Sketch Igloo(this Sketch s) => s
         .Shadow(8, 50, 92, 28)
         .Solid("M-76 42C-80-84 80-84 76 42Q0 68-76 42Z", Snow, 12, _ => s.Line(
-            "M-70-18Q0 4 70-18M-80 12Q0 38 80 12M-20-50L-28-10M22-50L28-10M0-6V24M-48-12L-54 18M50-12L56 18M34 22V52", Ice.Shade(.25f), 2.4f))
+            "M-70-18Q0 4 70-18M-80 12Q0 38 80 12M-20-50L-28-10M22-50L28-10M0-6V24M-48-12L-54 18M50-12L56 18M34 22V52",
+            Ice.Shade(.25f), 2.4f))
         .Solid("M-52 56C-56-8 20-8 16 62Z", Snow, 6).Fill("M-40 58C-40 12 2 12 2 61Z", s.Linear(0, Dusk, Orange));
 
     public static Sketch Lantern(this Sketch s, Color light) => s
@@ -132,7 +138,8 @@ static class Relics
 
     public static Sketch Cart(this Sketch s) => s
         .Shadow(6, 62, 90, 22).Tube("M-84 66H84", Steel, 5)
-        .Repeat(7, i => s.At(-45 + 15 * i, -20 - 20 * MathF.Sin(i * .52f), _ => s.Boulder(i % 3 == 1 ? Teal : Gold, null), .3f, 50 * i))
+        .Repeat(7, i => s.At(-45 + 15 * i, -20 - 20 * MathF.Sin(i * .52f),
+            _ => s.Boulder(i % 3 == 1 ? Teal : Gold, null), .3f, 50 * i))
         .Solid("M-66-14H66L54 46H-54Z", Wood, 7, _ => s.Line("M-66 8H66M-66 27H66", Wood.Shade(.5f), 2))
         .Shape(Box(-72, -20, 144, 13, 4), Steel).Mirrored(_ => s.Shape(Circle(34, 48, 16), Slate, 3).Orb(34, 48, 5, Steel));
 

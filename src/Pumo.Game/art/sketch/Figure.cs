@@ -24,7 +24,8 @@ public static class Figure
     /// <summary>A polygon whose corners are cut back by <paramref name="corner"/> and rounded.</summary>
     public static string Rounded(IReadOnlyList<Vector2> corners, float corner) => Many(corners.Count, i =>
     {
-        var (before, at, after) = (corners[(i + corners.Count - 1) % corners.Count], corners[i], corners[(i + 1) % corners.Count]);
+        var (before, at, after) = (corners[(i + corners.Count - 1) % corners.Count], corners[i],
+            corners[(i + 1) % corners.Count]);
         var (from, to) = (Calc.MoveTowards(at, (at + before) / 2, corner), Calc.MoveTowards(at, (at + after) / 2, corner));
         return Of($"{(i == 0 ? 'M' : 'L')}{from}Q{at} {to}");
     }) + "Z";
@@ -52,7 +53,8 @@ public static class Figure
     public static Vector2[] Ring(int count, Func<int, Vector2, Vector2> point) =>
         [.. Enumerable.Range(0, count).Select(i => point(i, Vector2.UnitX.Rotated(360f * i / count - 90)))];
 
-    public static Vector2 Within(this Chance chance, Rect area) => area.Min + area.Size * new Vector2(chance.Value(), chance.Value());
+    public static Vector2 Within(this Chance chance, Rect area) =>
+        area.Min + area.Size * new Vector2(chance.Value(), chance.Value());
 
     static object? Brief(object? value) => value switch
     {

@@ -14,7 +14,8 @@ public sealed partial class Sketch
         Fill(Figure.Oval(x, y, radiusX, radiusY), Radial(color, color.WithAlpha(color.A * .7f), color.WithAlpha(color.A * .22f),
             color.WithAlpha(0)));
 
-    public Sketch Shadow(float x, float y, float radiusX, float radiusY) => Glow(x, y, radiusX, radiusY, Paint.Dusk.WithAlpha(.6f));
+    public Sketch Shadow(float x, float y, float radiusX, float radiusY) =>
+        Glow(x, y, radiusX, radiusY, Paint.Dusk.WithAlpha(.6f));
 
     /// <summary>An outlined shape with a simple gradient, for small things.</summary>
     public Sketch Shape(string figure, Color color, float outline = 2) =>

@@ -27,7 +27,8 @@ static class TitleArt
     {
         var s = new Sketch(LogoWidth, LogoHeight);
         return s.At(LogoWidth / 2, 0, _ => s
-            .Mirrored(_ => s.At(205, 215, _ => s.Fan(Pine, 5, 140), 1.45f, 88).At(215, 220, _ => s.Fan(Lime, 4, 120, true), 1.1f, 88))
+            .Mirrored(_ => s.At(205, 215, _ => s.Fan(Pine, 5, 140), 1.45f, 88)
+                .At(215, 220, _ => s.Fan(Lime, 4, 120, true), 1.1f, 88))
             .At(-14, 122, _ => Word(s, Gold, Orange, Red), 1, -4).At(14, 294, _ => Word(s, Ice.Tint(.3f), Teal, Purple), 1, -4)
             .Sparkle(-236, 50, 24).Sparkle(262, 236, 18).Sparkle(-60, 236, 12)).ToString();
     }
@@ -51,28 +52,35 @@ static class TitleArt
     {
         var (s, chance, meadow) = (new Sketch(BackdropWidth, BackdropHeight), new Chance(12), Lands.Meadow);
         s.Fill(Box(new(0, 0, BackdropWidth, 620)), s.Linear(0, Color.Hex("#2b8fe8"), Color.Hex("#6cc8f8"), Color.Hex("#fff2c4")))
-            .At(430, 230, _ => s.Around(14, _ => s.Fill("M0 0L-90-900H90Z", s.Linear(0, White.WithAlpha(0), White.WithAlpha(.26f))))
+            .At(430, 230, _ => s.Around(14,
+                _ => s.Fill("M0 0L-90-900H90Z", s.Linear(0, White.WithAlpha(0), White.WithAlpha(.26f))))
                 .Glow(0, 0, 330, 330, Cream).Fill(Circle(0, 0, 62), White));
-        foreach (var (x, y, size) in ((float, float, float)[])[(130, 300, 1.7f), (610, 380, 1.2f), (1330, 190, 1.5f), (1700, 300, 2), (900, 110, .9f)])
-            s.At(x, y, _ => s.Fill(Puff(0, 6, 84, 22, 11), Ice.Tint(.6f)).Fill(Puff(-6, -10, 48, 30, 8) + Puff(-2, 0, 82, 19, 11), White), size);
+        foreach (var (x, y, size) in ((float, float, float)[])[(130, 300, 1.7f), (610, 380, 1.2f), (1330, 190, 1.5f),
+            (1700, 300, 2), (900, 110, .9f)])
+            s.At(x, y, _ => s.Fill(Puff(0, 6, 84, 22, 11), Ice.Tint(.6f))
+                .Fill(Puff(-6, -10, 48, 30, 8) + Puff(-2, 0, 82, 19, 11), White), size);
         foreach (var (x, size) in ((float, float)[])[(60, .9f), (1760, 1), (1130, .7f), (340, .75f), (1450, 1.15f), (760, .55f)])
             s.At(x, 590, _ => Mountain(s), size);
-        s.At(1290, 330, _ => s.Balloon(Red), .62f).Fill(Box(new(0, 470, BackdropWidth, 130)), s.Linear(0, Cream.WithAlpha(0), Cream.WithAlpha(.8f)));
+        s.At(1290, 330, _ => s.Balloon(Red), .62f)
+            .Fill(Box(new(0, 470, BackdropWidth, 130)), s.Linear(0, Cream.WithAlpha(0), Cream.WithAlpha(.8f)));
 
         Hill(s, chance, 575, Color.Hex("#86cfa0"), 0);
-        s.Repeat(46, i => s.Fill(Puff(i * 41, 590 + 12 * MathF.Sin(i * .5f), 30, 20 + i * 7 % 13, 8), Color.Hex("#57b286").Tint(i % 3 * .07f)));
+        s.Repeat(46, i => s.Fill(Puff(i * 41, 590 + 12 * MathF.Sin(i * .5f), 30, 20 + i * 7 % 13, 8),
+            Color.Hex("#57b286").Tint(i % 3 * .07f)));
         Hill(s, chance, 632, Color.Hex("#8fd05e"), 90);
         s.At(1330, 560, _ => s.Windmill(), .8f).At(1440, 600, _ => s.Cottage(Red), .5f).At(520, 590, _ => s.Arch(), .55f)
             .At(610, 600, _ => s.Tree(Pink), .5f).At(1220, 606, _ => s.Tree(Green), .42f).At(430, 596, _ => s.Tree(Green), .55f);
         Hill(s, chance, 715, meadow.Ground, 260);
 
-        var road = Enumerable.Range(0, 200).Select(i => new Vector2(i * 10 - 60, 790 + 42 * MathF.Cos((i - 98) * .043f))).ToList();
+        var road = Enumerable.Range(0, 200).Select(i => new Vector2(i * 10 - 60, 790 + 42 * MathF.Cos((i - 98) * .043f)))
+            .ToList();
         meadow.PaintRoad(s, road, 70);
         for (var i = 8; i < road.Count; i += 6)
         {
             var (at, color) = (road[i], Rainbow[i / 9 * 5 % Rainbow.Count]);
             if (Math.Abs(at.X - BackdropWidth / 2) > 250)
-                s.Shadow(at.X + 5, at.Y + 14, 40, 20).Solid(Circle(at.X, at.Y - 10, 28), color, 7, outline: 1.6f).Gleam(at.X - 10, at.Y - 23, 10);
+                s.Shadow(at.X + 5, at.Y + 14, 40, 20).Solid(Circle(at.X, at.Y - 10, 28), color, 7, outline: 1.6f)
+                    .Gleam(at.X - 10, at.Y - 23, 10);
         }
         return s.At(BackdropWidth / 2, 0, _ => s.Mirrored(_ => Thicket(s))).ToString();
     }
@@ -92,14 +100,17 @@ static class TitleArt
         {
             s.Line(hill, grass.Tint(.4f).WithAlpha(.5f), 14)
                 .Fill(Box(new(0, top - 40, BackdropWidth, 260)), s.Linear(0, grass.WithAlpha(0), grass.Shade(.28f)));
-            new GroundPainter(s, new(0, top - 30, BackdropWidth, 240), grass, chance).Grass(2 * tufts).Flowers(tufts / 8, White).Flowers(tufts / 12, Gold);
+            new GroundPainter(s, new(0, top - 30, BackdropWidth, 240), grass, chance).Grass(2 * tufts).Flowers(tufts / 8, White)
+                .Flowers(tufts / 12, Gold);
         });
     }
 
     // The growth at the right edge, through which the landscape is seen.
     static void Thicket(Sketch s) => s
-        .At(850, 560, _ => s.Tree(Green, Red), 2.1f).At(690, 560, _ => s.Palm(Green), 1.9f).At(760, 690, _ => s.Bush(Green, Pink), 1.1f)
-        .Repeat(3, i => s.At(880 - 170 * i, 10 * i, _ => s.Fan(i == 1 ? Green : Pine, 6, 150, i == 1), 2.9f - .55f * i, 200 - 8 * i))
+        .At(850, 560, _ => s.Tree(Green, Red), 2.1f).At(690, 560, _ => s.Palm(Green), 1.9f)
+        .At(760, 690, _ => s.Bush(Green, Pink), 1.1f)
+        .Repeat(3, i => s.At(880 - 170 * i, 10 * i,
+            _ => s.Fan(i == 1 ? Green : Pine, 6, 150, i == 1), 2.9f - .55f * i, 200 - 8 * i))
         .Repeat(3, i => s.At(890 - 170 * i, 930, _ => s.Fan(Pine.Tint(.06f * i), 7, 160, i == 1), 2.5f - .45f * i, -14))
         .At(650, 846, _ => s.Bloom(Red), .62f).At(440, 880, _ => s.Flowers(White), .6f);
 }
