@@ -38,11 +38,11 @@ static class TitleArt
     {
         const string Letters = "M-230 56V-62H-200C-142-62-142 16-200 16H-224M-108-36V16C-108 68-36 68-36 16V-36"
             + "M24 52V-36L66 20L108-36V52";
-        var ball = Circle(196, 8, 44);
+        var (ball, face) = (Circle(196, 8, 44), s.Linear(0, top.Tint(.45f), top, bottom));
         s.At(0, 12, _ => s.Line(Letters + ball, Ink, 74)).Line(Letters + ball, Ink, 74)
             .At(0, 8, _ => s.Line(Letters + ball, Straw.Shade(.2f), 64)).Line(Letters + ball, Cream, 64)
             .At(0, 3, _ => s.Line(Letters, bottom.Outline, 52)).At(0, 4, _ => s.Line(Letters, bottom.Shade(.35f), 43))
-            .At(0, -2, _ => s.Raw($"<path d='{Letters}' fill='none' stroke='{s.Linear(0, top.Tint(.45f), top, bottom)}' stroke-width='41'/>"))
+            .At(0, -2, _ => s.Raw($"<path d='{Letters}' fill='none' stroke='{face}' stroke-width='41'/>"))
             .Line("M-238-20V-68H-204M-116-14V-40M-44-14V-40M16-8V-40M100-36L106-43", White.WithAlpha(.75f), 8)
             .Solid(Circle(196, 9, 64), marble, 13, outline: 5)
             .At(196, 10, _ => s.Fill(Icons.PawPrint, Cream), 1.35f, 14).Gleam(166, -30, 17);
