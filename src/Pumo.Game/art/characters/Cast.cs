@@ -6,6 +6,7 @@ using static Pumo.Game.Paint;
 namespace Pumo.Game;
 
 /// <summary>Pumo the puma cub and his four companions, and the avatars made from them.</summary>
+[KeptAcrossGames]
 static class Cast
 {
     public static readonly Character Pumo = new("pumo", Color.Hex("#f7ac48"), Cream, Teal, PumaHead, (s, who) =>

@@ -3,6 +3,7 @@ using static Pumo.Game.Paint;
 namespace Pumo.Game;
 
 /// <summary>The nine lands, and which of them a background or a part of the map shows.</summary>
+[KeptAcrossGames]
 public static class Lands
 {
     /// <summary>A prop of this size that does not sway is a landmark, and is used sparingly.</summary>
