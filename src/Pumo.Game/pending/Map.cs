@@ -9,4 +9,6 @@ public partial class Map
     public bool IsSidebarOpened() => false;
 
     public void SidebarClose() { }
+
+    public void CheckFirstEnteringPopups() { }
 }

@@ -2,6 +2,7 @@ namespace Pumo.Game;
 
 public sealed partial class SingletonePopupMain
 {
+    public void ShowLevelPausePopup() { Open(PopupType.LevelPause); PauseGameTime(); }
     public void ShowLevelPlayPopup(int level, string openedFrom) => Open(PopupType.LevelPlay);
     public void ShowLevelQuitPopup(bool unconditional) => Open(PopupType.LevelQuit);
     public void ShowLevelContinuePopup(string taskText) => Open(PopupType.LevelContinue);
@@ -9,7 +10,5 @@ public sealed partial class SingletonePopupMain
     public void ShowLevelCompletePopup() => Open(PopupType.LevelComplete);
     public void ShowMoreLivesPopup(string openedFrom) => Open(PopupType.MoreLives);
     public void ShowQuestionPopup(int levelNum) => Open(PopupType.Question);
-    public void ShowInfoPopup(string title, string description, int fontSize, bool shoudlContinueMapEntering) => Open(PopupType.Info);
-    public void ShowNoInternetPopup() => Open(PopupType.Info);
     public void ShowBuyBoosterPopup(int boosterNum) => Open(PopupType.BuyBooster);
 }

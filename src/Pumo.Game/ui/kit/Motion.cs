@@ -8,6 +8,12 @@ public static partial class Motion
     public const float PopupStartScale = 0.78f;
     public const float Fade = 0.2f;
 
+    public const float HoverScale = 1.05f;
+    public const float PressScale = 0.93f;
+
+    /// <summary>How eagerly a button follows the pointer, per second.</summary>
+    public const float ButtonSharpness = 26;
+
     public const float Pop = 0.35f;
     public const float BumpTime = 0.28f;
     public const float BumpScale = 1.22f;

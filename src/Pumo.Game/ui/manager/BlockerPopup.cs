@@ -11,6 +11,6 @@ public sealed class BlockerPopup : Popup
     static Node Build(BlockerPopup popup)
     {
         popup.canBeClosed = false;
-        return new Node();
+        return new Node().Having(new PointerTarget());
     }
 }

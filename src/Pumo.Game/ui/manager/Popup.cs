@@ -4,7 +4,7 @@ namespace Pumo.Game;
 /// The component on the top node of every popup. A popup closes in two steps: <see cref="ClosePopup"/> or a button starts the
 /// closing animation, and its end calls <see cref="OnClosePopup"/>.
 /// </summary>
-public abstract partial class Popup : Component
+public abstract class Popup : Component
 {
     /// <summary>While false, the back key does nothing for this popup.</summary>
     public bool canBeClosed = true;
@@ -16,6 +16,9 @@ public abstract partial class Popup : Component
     public bool IsClosing { get; private set; }
 
     protected static SingletonePopupMain Popups => SingletonePopupMain.Instance;
+
+    /// <summary>The board of a popup that was built as a dialog.</summary>
+    protected DialogBoard Board => Node.GetInChildren<DialogBoard>()!;
 
     /// <summary>The request to close: the back key and the close button.</summary>
     public abstract void ClosePopup();

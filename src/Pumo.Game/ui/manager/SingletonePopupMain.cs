@@ -6,6 +6,9 @@ namespace Pumo.Game;
 /// </summary>
 public sealed partial class SingletonePopupMain : Component
 {
+    /// <summary>The sorting layer of the popups, over every scene and its own canvases.</summary>
+    public const int Layer = 1000;
+
     static SingletonePopupMain? instance;
 
     /// <summary>The open popups, the last opened at the end; never two of one type.</summary>
@@ -80,7 +83,7 @@ public sealed partial class SingletonePopupMain : Component
         return null;
     }
 
-    protected override void OnCreated() => Node.Add(rootEl);
+    protected override void OnCreated() => Node.Sorted(Layer).Having(new Canvas()).Add(rootEl);
 
     void HideAndResume(PopupType type)
     {

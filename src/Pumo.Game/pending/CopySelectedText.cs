@@ -1,0 +1,6 @@
+namespace Pumo.Game;
+
+public sealed partial class CopySelectedText
+{
+    public static bool IgnoreInfoPopupUnpause;
+}

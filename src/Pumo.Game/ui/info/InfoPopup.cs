@@ -1,0 +1,39 @@
+namespace Pumo.Game;
+
+/// <summary>A title and a message: the game's way to say that something cannot be done.</summary>
+public sealed class InfoPopup : Popup
+{
+    /// <summary>Callers give sizes for a larger page than ours; their usual 50 is our body text.</summary>
+    const float FontScale = Kit.BodySize / 50;
+
+    Label description = null!;
+    bool shouldContinueMapEntering;
+
+    public void ShowInfoPopup(string title, string description, int textSize, bool shouldContinueMapEntering)
+    {
+        Log.Info("INFO");
+        PlayIn();
+        Board.Title.Text = title;
+        this.description.Text = description;
+        this.description.FontSize = textSize * FontScale;
+        this.shouldContinueMapEntering = shouldContinueMapEntering;
+    }
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup()
+    {
+        Popups.HideInfoPopup();
+        if (shouldContinueMapEntering && myUser.IsRegularGameMode())
+        {
+            Map.instance?.CheckFirstEnteringPopups();
+        }
+    }
+
+    [Template("Popup/Info")]
+    static Node Build(InfoPopup popup) =>
+        Kit.Dialog(popup, "oops",
+            Kit.Mascot(Mood.Thinking),
+            Kit.Paragraph("", lines: 3).Bind(out popup.description),
+            Kit.Buttons(Kit.Primary("ok", popup.ClosePopup)));
+}

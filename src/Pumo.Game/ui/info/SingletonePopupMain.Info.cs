@@ -1,0 +1,34 @@
+namespace Pumo.Game;
+
+public sealed partial class SingletonePopupMain
+{
+    const int UsualInfoSize = 50;
+
+    /// <summary>The texts are shown as they are given, not looked up.</summary>
+    public void ShowInfoPopup(string title, string description, int fontSize, bool shoudlContinueMapEntering) =>
+        Open<InfoPopup>(PopupType.Info)?.ShowInfoPopup(title, description, fontSize, shoudlContinueMapEntering);
+
+    public void ShowNoInternetPopup() =>
+        ShowInfoPopup(Language.Get("internet_issue"), Language.Get("no_internet_connection"), UsualInfoSize, false);
+
+    /// <summary>Returns whether the device is online, and tells the player if it is not.</summary>
+    public bool RequireInternet()
+    {
+        bool online = Loading.CheckInternetConnectivity();
+        if (!online)
+        {
+            ShowNoInternetPopup();
+        }
+
+        return online;
+    }
+
+    public void HideInfoPopup()
+    {
+        Main.isGamePaused &= CopySelectedText.IgnoreInfoPopupUnpause;
+        CopySelectedText.IgnoreInfoPopupUnpause = false;
+        HidePopup(PopupType.Info);
+    }
+
+    public void CreateTooltipPurpleStar(Node parent) => Kit.Tooltip(parent, Language.Get("purple_star_tooltip"));
+}

@@ -1,0 +1,51 @@
+namespace Pumo.Game;
+
+/// <summary>Every text shrinks or wraps to fit its box. Bind a <see cref="Label"/> to change it later, or to make it rich text.</summary>
+public static partial class Kit
+{
+    public const float TitleSize = 38;
+    public const float BodySize = 27;
+    public const float BodyWidth = 510;
+
+    const float LineHeight = 1.36f;
+
+    public static Color Cream => Color.Hex("#fff6dc");
+    public static Color Gold => Color.Hex("#ffd84a");
+    public static Color Muted => Color.Hex("#b5d6d2");
+    public static Color Brown => Color.Hex("#5c3211");
+    public static Color Ink => Color.Hex("#2e1506");
+
+    /// <summary>Cream lettering in a dark outline: one line, unless a height is given.</summary>
+    public static Node Text(string text, float size, float width, float? height = null, Color? colour = null) =>
+        Lettering(text, size, colour ?? Cream, outlined: true, wraps: height is not null).Sized(width, height ?? size * LineHeight);
+
+    /// <summary>Brown writing, for cards and bubbles.</summary>
+    public static Node Writing(string text, float size, float width, float height) =>
+        Lettering(text, size, Brown, outlined: false, wraps: true).Sized(width, height);
+
+    /// <summary>One line of lettering from a key.</summary>
+    public static Node Caption(string key, float size, float width) => Text(Language.Get(key), size, width);
+
+    public static Node Heading(string key, float width = BodyWidth) => Text(Language.Get(key), TitleSize, width, colour: Gold);
+
+    public static Node Paragraph(string key, int lines = 2, float width = BodyWidth, float size = BodySize) =>
+        Text(Language.Get(key), size, width, lines * size * LineHeight);
+
+    /// <summary>A paragraph on a card of parchment.</summary>
+    public static Node Note(string key, int lines = 2, float width = BodyWidth)
+    {
+        const float Size = 24;
+        float height = lines * Size * LineHeight;
+        return Card(width, MathF.Round(height) + 28).With(Writing(Language.Get(key), Size, width - 50, height));
+    }
+
+    static Node Lettering(string text, float size, Color colour, bool outlined, bool wraps) => new Label(text, size)
+    {
+        Color = colour,
+        OutlineColor = Ink,
+        OutlineWidth = outlined ? 0.11f : 0,
+        ShadowDrop = outlined ? 0.06f : 0,
+        Wraps = wraps,
+        IsRich = false,
+    }.Node;
+}
