@@ -72,7 +72,8 @@ public sealed partial class GamePlayData
         ["usedSuperBall3"] = UsedSuperBall3,
     };
 
-    public Dictionary<string, object> GetDataForAnalytics() => GetDataForAnalytics1().Concat(GetDataForAnalytics2()).ToDictionary();
+    public Dictionary<string, object> GetDataForAnalytics() =>
+        GetDataForAnalytics1().Concat(GetDataForAnalytics2()).ToDictionary();
 
     public override string ToString() => JsonSerializer.Serialize(this);
 }

@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>Starts a level without the map and the popup before it, for tools, tests and samples. The scene is there next frame.</summary>
+/// <summary>
+/// Starts a level without the map and the popup before it, for tools, tests and samples. The scene is there next frame.
+/// </summary>
 public static class LevelLauncher
 {
     /// <summary>No path file has this number, so its shooter stands in the middle and it has no crossings or flowers.</summary>
@@ -51,7 +53,8 @@ public static class LevelLauncher
         percentageWhenInitBallSlow = 0.7f,
     };
 
-    public static LevelData Entry(int type = LevelTypes.Regular) => new() { levelType = type, scoreStars = [1000, 3000, 5000, 6000] };
+    public static LevelData Entry(int type = LevelTypes.Regular) =>
+        new() { levelType = type, scoreStars = [1000, 3000, 5000, 6000] };
 
     public static Balls[] Colours(params string[] names) => [.. names.Select(Level.BallNamed)];
 
@@ -62,5 +65,6 @@ public static class LevelLauncher
     /// <summary>Along the top from the left, down the right side, back along the bottom and up to the hole.</summary>
     [KeptAcrossGames]
     static readonly Lazy<PathStep[]> Horseshoe = new(() => PathThrough(
-        new(-7.4f, 2.2f), new(0, 2.2f), new(5, 2.2f), new(5, -2.9f), new(0, -2.9f), new(-5, -2.9f), new(-5, 0.6f), new(-2.6f, 0.6f)));
+        new(-7.4f, 2.2f), new(0, 2.2f), new(5, 2.2f), new(5, -2.9f), new(0, -2.9f), new(-5, -2.9f), new(-5, 0.6f),
+            new(-2.6f, 0.6f)));
 }

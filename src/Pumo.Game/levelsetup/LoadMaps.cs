@@ -5,7 +5,8 @@ public static partial class LoadMaps
 {
     static ReadOnlySpan<int> Parts7To13 => [3, 6, 7, 4, 2, 5, 8];
     static ReadOnlySpan<int> Parts26To28 => [8, 10, 13];
-    static ReadOnlySpan<int> Parts53To74 => [23, 19, 45, 36, 11, 16, 33, 10, 6, 46, 15, 31, 21, 38, 25, 8, 45, 18, 20, 10, 35, 41];
+    static ReadOnlySpan<int> Parts53To74 =>
+        [23, 19, 45, 36, 11, 16, 33, 10, 6, 46, 15, 31, 21, 38, 25, 8, 45, 18, 20, 10, 35, 41];
 
     /// <summary>The background of a map part; the first part gives 0, which its users raise to 1.</summary>
     public static int GetBkgNo(int mapPart) => mapPart switch

@@ -66,6 +66,7 @@ public partial class MetaData
     }
 
     /// <summary>The churn action knows each value by the name of its field.</summary>
-    static void Soften<T>(ref T value, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string key = "") =>
+    static void Soften<T>(ref T value,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string key = "") =>
         value = ChurnData.userChurnData.EasierLevels.SetLevelParm(key, value);
 }

@@ -5,7 +5,9 @@ public partial class MetaData
 {
     const int LongSequence = 500;
 
-    /// <summary>A very long sequence is never played to its end, so only this many of its balls may carry a collectible.</summary>
+    /// <summary>
+    /// A very long sequence is never played to its end, so only this many of its balls may carry a collectible.
+    /// </summary>
     const int CollectibleReachInLongSequence = 225;
     const int SpecialCandyReach = 30;
     const int MostCollectibleDraws = 9999;

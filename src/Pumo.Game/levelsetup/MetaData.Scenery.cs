@@ -28,7 +28,9 @@ public partial class MetaData
     {
         // Between the narrow shape and the field's own, the camera steps back until the field and the HUD beside it fit.
         var halfFieldWidth = Screen.FieldWidth / 2f / Maths.CanvasScale;
-        Camera.HalfHeight = IsNarrowScreen ? NarrowHalfHeight : Math.Max(Camera.DefaultHalfHeight, halfFieldWidth / Screen.Aspect);
+        Camera.HalfHeight = IsNarrowScreen
+            ? NarrowHalfHeight
+            : Math.Max(Camera.DefaultHalfHeight, halfFieldWidth / Screen.Aspect);
         (screenWorldWidth, screenWorldHeight) = (Camera.Extent.X, Camera.Extent.Y);
         fittedScreen = Screen.Size;
     }

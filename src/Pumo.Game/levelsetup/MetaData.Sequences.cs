@@ -17,7 +17,8 @@ public partial class MetaData
         [3] = ["blue", "blue"],
         [7] = ["red", "red", "green", "red", "red", "green", "red", "red", "blue"],
         [12] = ["red", "blue"],
-        [59] = ["purple", "red", "red", "green", "green", "yellow", "yellow", "blue", "blue", "blue", "yellow", "green", "red", "blue"],
+        [59] = ["purple", "red", "red", "green", "green", "yellow", "yellow", "blue", "blue", "blue", "yellow", "green", "red",
+            "blue"],
         [73] = ["white", "blue", "blue", "white", "blue", "blue", "green"],
         [117] = ["black", "purple", "purple", "black", "purple", "purple", "green"],
         [170] = ["red", "red"],
@@ -159,7 +160,8 @@ public partial class MetaData
     static IEnumerable<int> RandomShare(Balls[] sequence, float percentage) =>
         percentage == 0 ? [] : GameLogic.GetTenRndBalls(sequence.Length, Calc.RoundToInt(percentage / 100 * sequence.Length));
 
-    static string WithoutSwap(string name) => name.EndsWith(SwapSuffix, StringComparison.Ordinal) ? name[..^SwapSuffix.Length] : name;
+    static string WithoutSwap(string name) =>
+        name.EndsWith(SwapSuffix, StringComparison.Ordinal) ? name[..^SwapSuffix.Length] : name;
 
     static bool Holds(Balls[] sequence, int at) => at >= 0 && at < sequence.Length;
 }

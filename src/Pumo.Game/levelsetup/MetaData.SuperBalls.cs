@@ -49,7 +49,8 @@ public partial class MetaData
         int[] blocked = [.. stoneBallsInLevel, .. gemBallsInLevel, .. lavaBallsInLevel, .. gummyRemoverBallsInLevel];
         var position = Enumerable.Range(wanted, sequence.Length)
             .Select(at => at % sequence.Length)
-            .FirstOrDefault(at => !blocked.Contains(at) && !IsSuperBall(sequence[at]) && (at == wanted || !taken.Contains(at)), -1);
+            .FirstOrDefault(at =>
+                !blocked.Contains(at) && !IsSuperBall(sequence[at]) && (at == wanted || !taken.Contains(at)), -1);
         if (position < 0)
             return;
 

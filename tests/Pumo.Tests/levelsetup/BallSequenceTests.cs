@@ -39,7 +39,8 @@ public sealed class BallSequenceTests : IDisposable
     [Fact]
     public void TheShooterListOfAMovesLevelAlternatesAndGrowsWithARewind()
     {
-        Load(Plain with { numberOfMoves = 12, firstShooterBall = "purple", randomesFactorForBallsInPath = [1] }, LevelTypes.Moves);
+        Load(Plain with { numberOfMoves = 12, firstShooterBall = "purple", randomesFactorForBallsInPath = [1] },
+            LevelTypes.Moves);
         var shots = MetaData.arrayOfBallsForShootingCurrrentLevel;
         Assert.Equal("ball_purple", shots[0].image);
         Assert.All(shots.Zip(shots[1..]), pair => Assert.NotEqual(pair.First, pair.Second));

@@ -20,7 +20,8 @@ public sealed class PlayStatisticsTests
         var counted = data.GetDataForAnalytics().Where(entry => Convert.ToSingle(entry.Value) != 0);
 
         Assert.Equal(
-            ["shootedBalls 3", "numberOfMatch3 1", "numberOfMatch7more 2", "timeBetweenShoots 2", "timeOfFirstShot 2", "usedSuperBall3 1"],
+            ["shootedBalls 3", "numberOfMatch3 1", "numberOfMatch7more 2", "timeBetweenShoots 2", "timeOfFirstShot 2",
+                "usedSuperBall3 1"],
             counted.Select(entry => $"{entry.Key} {entry.Value}"));
     }
 }

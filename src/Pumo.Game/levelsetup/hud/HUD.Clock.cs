@@ -16,7 +16,9 @@ public partial class HUD
     public static string FloatSecondsToTimeFormat(float seconds)
     {
         var time = TimeSpan.FromSeconds(WholeSeconds(seconds));
-        return time.TotalSeconds < 60 ? $"{time.Seconds}" : time.ToString(seconds > 600 ? @"mm\:ss" : @"m\:ss", CultureInfo.InvariantCulture);
+        return time.TotalSeconds < 60
+            ? $"{time.Seconds}"
+            : time.ToString(seconds > 600 ? @"mm\:ss" : @"m\:ss", CultureInfo.InvariantCulture);
     }
 
     /// <summary>The seconds played, for the log of a save with this reason.</summary>

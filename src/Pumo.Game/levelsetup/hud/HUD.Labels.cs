@@ -18,7 +18,8 @@ public partial class HUD
     }
 
     public void CreatePowerUpLabel(string powerUpType, Vector2 labelPosition) =>
-        CreateLabelInHud(powerUpType, Color.Clear, SmallLabelSize, true, "playUp", labelPosition * Maths.CanvasScale, SmallLabelSeconds);
+        CreateLabelInHud(powerUpType, Color.Clear, SmallLabelSize, true, "playUp", labelPosition * Maths.CanvasScale,
+            SmallLabelSeconds);
 
     public void CreateEndLevelLabel(string txt)
     {

@@ -15,7 +15,8 @@ public partial class HUD
     readonly List<OrderItem> orderItems = [];
 
     static bool IsOrderOpen =>
-        myUser.IsRegularGameMode() && myUser.IsChallengeLevel(MetaData.levelType) && !myUser.IsLevelChallengePassed(MetaData.LevelNumber);
+        myUser.IsRegularGameMode() && myUser.IsChallengeLevel(MetaData.levelType)
+            && !myUser.IsLevelChallengePassed(MetaData.LevelNumber);
 
     /// <summary>How many balls of an ingredient the level holds over all its paths.</summary>
     public int GetIngredientsBallCount(string ballType) => Main.instance.pathsInLevel.Length * ballType switch

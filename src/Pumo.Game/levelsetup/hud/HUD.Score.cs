@@ -62,7 +62,8 @@ public partial class HUD
                 return;
             }
             tempTimeCounterForIncreasingScore += CountUpTick;
-            ShowScore(tempStartScoreOnAdding + Calc.RoundToInt(tempTimeCounterForIncreasingScore * tempDifferenceOfScoreOnAdding * 2));
+            ShowScore(tempStartScoreOnAdding
+                + Calc.RoundToInt(tempTimeCounterForIncreasingScore * tempDifferenceOfScoreOnAdding * 2));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>The heads-up display of a level. It also owns the level clock and is the one way by which points are scored.</summary>
+/// <summary>
+/// The heads-up display of a level. It also owns the level clock and is the one way by which points are scored.
+/// </summary>
 public partial class HUD : Component
 {
     const int ShotsInFreeze = 5;
@@ -35,7 +37,8 @@ public partial class HUD : Component
     public void UpdateFillBarCreated()
     {
         if (MetaData.levelType != LevelTypes.Time)
-            fillBarCreatedBalls.Fill = (float)Main.instance.pathsInLevel[0].NumberOfCreatedBalls / MetaData.numberOfBallsInCurrentLevel;
+            fillBarCreatedBalls.Fill =
+                (float)Main.instance.pathsInLevel[0].NumberOfCreatedBalls / MetaData.numberOfBallsInCurrentLevel;
     }
 
     public void CreateFreezeEff()

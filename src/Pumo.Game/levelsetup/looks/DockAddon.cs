@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>A narrow screen shows more above and below the field and less beside it: this moves a decoration to its edge.</summary>
+/// <summary>
+/// A narrow screen shows more above and below the field and less beside it: this moves a decoration to its edge.
+/// </summary>
 public class DockAddon : Component
 {
     public DockPosition dockPosition;

@@ -2,7 +2,9 @@ using static Pumo.Game.SpecialSkinEdition;
 
 namespace Pumo.Game;
 
-/// <summary>Shows the one variant of a decoration that suits the game mode and the season. It decides once, when it starts.</summary>
+/// <summary>
+/// Shows the one variant of a decoration that suits the game mode and the season. It decides once, when it starts.
+/// </summary>
 public partial class SkinningComponent : Component
 {
     /// <summary>The ranking event's look is for its own levels only.</summary>
@@ -15,7 +17,8 @@ public partial class SkinningComponent : Component
         && (myUser.RankingEvent.IsVisibleInSidebar || HasRankingEventJustEnded);
 
     static bool HasRankingEventJustEnded =>
-        (Clock.UtcNow - myUser.RankingEvent.DateEnd).TotalDays is > 0 and var days && days < GameSettings.rankingEventCollectTimeout;
+        (Clock.UtcNow - myUser.RankingEvent.DateEnd).TotalDays is > 0 and var days
+            && days < GameSettings.rankingEventCollectTimeout;
 
     protected override void OnStarted()
     {

@@ -2,7 +2,9 @@ using static Pumo.Game.TutorialPointer;
 
 namespace Pumo.Game;
 
-/// <summary>One step of a tutorial: a spot of light and a hand on the target. A click anywhere does what the step shows.</summary>
+/// <summary>
+/// One step of a tutorial: a spot of light and a hand on the target. A click anywhere does what the step shows.
+/// </summary>
 public sealed partial class LevelTutorialPointerPopup : Popup
 {
     /// <summary>The ball that the lessons about the snow hole and the gum hole aim at.</summary>

@@ -34,7 +34,8 @@ public partial class TutorialManager : Component
             return;
         }
 
-        if (!BoosterLessons.TryGetValue(level, out var booster) || (myUser.Boosters[booster] > 0 && myUser.LevelsScores.Count < level))
+        if (!BoosterLessons.TryGetValue(level, out var booster)
+            || (myUser.Boosters[booster] > 0 && myUser.LevelsScores.Count < level))
         {
             steps = script;
             ActivateTutorial();
