@@ -40,8 +40,10 @@ public partial class MetaData : Component
     // The window can be resized in the middle of a level.
     protected override void OnFrame()
     {
-        if (Screen.Size != fittedScreen)
-            SetMainCamera();
+        if (Screen.Size == fittedScreen)
+            return;
+        SetMainCamera();
+        SetBkgRatio();
     }
 
     /// <summary>A scene that is switched off never starts, so the life that a level start costs is kept.</summary>

@@ -47,9 +47,3 @@ public sealed partial class LevelTutorialPointerPopup
     static Node Build(LevelTutorialPointerPopup popup) => new();
     void Present(TutorialPointer tutorial) { }
 }
-public partial class MetaData
-{
-    void EnablePathPattern() { }
-    void LoadAddonsForBackgroundByLevel(int a, int b) { }
-    void LoadBackgroundForPath(int a) { }
-}

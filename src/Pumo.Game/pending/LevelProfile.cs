@@ -3,8 +3,8 @@ namespace Pumo.Game;
 public enum GameMode { Regular, HalloweenArena, ChristmasArena, EasterArena, MarbleArena, MarbleChallenge, ValentinesChallenge, AroundTheWorld }
 public enum ThemedEventState { UNAVAILABLE, READY, IN_PROGRESS, FINALISATION }
 public enum QuestForFortuneState { UNAVAILABLE, READY, IN_PROGRESS, FINALISATION }
-public partial class ThemedEvent { public int LevelHasSpecialCandy(int level) => -1; public ThemedEventState State; public bool IsLevelEligible(int level) => false; }
-public partial class AroundTheWorld { public List<int> Levels = []; public bool IsGoldLevel(int level) => false; }
+public partial class ThemedEvent { public bool IsEventInFinalizationOrProgress() => false; public int LevelHasSpecialCandy(int level) => -1; public ThemedEventState State; public bool IsLevelEligible(int level) => false; }
+public partial class AroundTheWorld { public int TownType; public List<int> Levels = []; public bool IsGoldLevel(int level) => false; }
 public partial class Arena { public enum ArenaMode { STANDARD = 1, VALENTINE_OLD, HARD, HALLOWEEN, XMAS, VALENTINE, EASTER } public List<int> levels = []; public Dictionary<int, int> arenaScores = []; public int arenaMode; }
 public static partial class ArenaExtensions { public static bool IsHalloweenLike(this int mode) => false; }
 public partial class QuestForFortune
