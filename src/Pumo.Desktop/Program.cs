@@ -1,6 +1,44 @@
+using System.CommandLine;
+
 namespace Pumo.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] arguments)
+    {
+        Option<string> data = new("--data") { Description = "Keep the saved game in this folder.", HelpName = "DIR" };
+        Option<string> service = new("--service") { Description = "Use this web service, not the built-in one.", HelpName = "URL" };
+        Option<bool> offline = new("--offline") { Description = "Play without any web service." };
+        Option<bool> debug = new("--debug") { Description = "Switch on the log and the developer tools." };
+        RootCommand command = new("Pumo Pumo, a marble-shooter puzzle game.") { data, service, offline, debug };
+        command.SetAction(given =>
+            Play(new LaunchOptions(given.GetValue(data), given.GetValue(service), given.GetValue(offline), given.GetValue(debug))));
+
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.") : parsed.Invoke();
+    }
+
+    static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var game = new DesktopGame(options);
+            game.Play();
+            return 0;
+        }
+        catch (Exception exception) when (exception is LaunchException or DataFolderException)
+        {
+            return Refuse(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            return Refuse(CrashLog.Write(options.DataFolder, exception));
+        }
+    }
+
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
 }

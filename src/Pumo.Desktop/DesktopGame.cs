@@ -1,0 +1,50 @@
+namespace Pumo.Desktop;
+
+/// <summary>The real game: a window, the desktop platform and the wall clock, wired together.</summary>
+public sealed partial class DesktopGame : IDisposable
+{
+    readonly LaunchOptions options;
+
+    /// <exception cref="LaunchException">There is no display, or the options make no sense.</exception>
+    /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
+    public DesktopGame(LaunchOptions options)
+    {
+        this.options = options;
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Log.Written += Print;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Console.Error.WriteLine(CrashLog.Write(options.DataFolder, (Exception)crash.ExceptionObject));
+
+        PlatformHost.Install(new DesktopPlatform(options.DataFolder, new SdlClipboard()));
+        Device.IsOnline = !options.Offline;
+        Input.ReadClipboard = () => Device.Clipboard;
+        PumoDebug.isPumoDebugActive = options.Debug;
+        Chance.Seed(Random.Shared.NextInt64());
+
+        var cache = new DiskCache(Path.Combine(options.DataFolder, "cache"));
+        Task.Run(cache.Trim);
+        Window = new Window(Screen.FieldWidth, Screen.FieldHeight, cache);
+    }
+
+    public Window Window { get; }
+
+    /// <summary>Returns when the window is closed or the game quits.</summary>
+    public void Play()
+    {
+        PumoGame.Start();
+        Window.RunLoop();
+        Loop.SetFocus(false);
+    }
+
+    public void Dispose()
+    {
+        PlatformHost.Close();
+        Window.Dispose();
+    }
+
+    void Print(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info || options.Debug)
+            Console.Error.WriteLine($"{entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
+    }
+}

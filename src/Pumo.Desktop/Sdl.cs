@@ -1,0 +1,97 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Pumo.Desktop;
+
+/// <summary>The few calls of the window library that MonoGame ships but does not pass on.</summary>
+static class Sdl
+{
+    const string Library = "SDL2";
+    const uint MinimisedFlag = 0x40;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
+
+    public static string Clipboard
+    {
+        get
+        {
+            var pointer = SDL_GetClipboardText();
+            var text = Marshal.PtrToStringUTF8(pointer) ?? "";
+            SDL_free(pointer);
+            return text;
+        }
+        set => SDL_SetClipboardText(value);
+    }
+
+    public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & MinimisedFlag) != 0;
+
+    public static void SetIcon(nint window, Pixels icon)
+    {
+        var pin = GCHandle.Alloc(icon.Bytes, GCHandleType.Pinned);
+        var surface = SDL_CreateRGBSurfaceFrom(
+            pin.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        SDL_SetWindowIcon(window, surface);
+        SDL_FreeSurface(surface);
+        pin.Free();
+    }
+
+    /// <summary>Shows <paramref name="watcher"/> every event as it is queued, however short-lived the state that it reports.</summary>
+    public static void Watch(EventWatcher watcher) => SDL_AddEventWatch(watcher, 0);
+
+    [DllImport(Library)]
+    public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    public static extern int SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+
+    static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
+    {
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        return name == Library ? NativeLibrary.Load(file, assembly, searchPath) : 0;
+    }
+
+    [DllImport(Library)]
+    static extern void SDL_AddEventWatch(EventWatcher watcher, nint data);
+
+    [DllImport(Library)]
+    static extern nint SDL_GetClipboardText();
+
+    [DllImport(Library)]
+    static extern int SDL_SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
+    [DllImport(Library)]
+    static extern void SDL_free(nint memory);
+
+    [DllImport(Library)]
+    static extern uint SDL_GetWindowFlags(nint window);
+
+    [DllImport(Library)]
+    static extern nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+
+    [DllImport(Library)]
+    static extern void SDL_SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library)]
+    static extern void SDL_FreeSurface(nint surface);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatcher(nint data, in Event happening);
+
+    /// <summary>The fields of a mouse-button event.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public readonly struct Event
+    {
+        public const uint ButtonDown = 0x401, ButtonUp = 0x402;
+        public const byte LeftButton = 1, RightButton = 3;
+
+        [FieldOffset(0)] public readonly uint Type;
+        [FieldOffset(16)] public readonly byte Button;
+        [FieldOffset(20)] public readonly int X;
+        [FieldOffset(24)] public readonly int Y;
+    }
+}
+
+sealed class SdlClipboard : IClipboard
+{
+    public string Text { get => Sdl.Clipboard; set => Sdl.Clipboard = value; }
+}

@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Pumo.Desktop;
+
+/// <summary>The native window, and the host that runs the engine's loop in it.</summary>
+public sealed class Window : IDisposable
+{
+    const int MinWidth = 800, MinHeight = 600, IconSize = 128;
+    const int HighestFrameRate = 144, MinimisedFrameRate = 10;
+
+    readonly Shell shell;
+    readonly WindowInput input;
+    long lastFrame = Stopwatch.GetTimestamp();
+    bool isOpen = true;
+
+    /// <exception cref="LaunchException">There is no display to open it on.</exception>
+    public Window(int width, int height, DiskCache? cache)
+    {
+        shell = Open(width, height);
+        shell.Exiting += (_, _) => isOpen = false;
+        shell.Activated += (_, _) => Loop.SetFocus(true);
+        shell.Deactivated += (_, _) => Loop.SetFocus(false);
+        Sdl.SDL_SetWindowMinimumSize(shell.Window.Handle, MinWidth, MinHeight);
+        input = new WindowInput(shell.Window, shell.Graphics.ToggleFullScreen);
+
+        Screen.Resize(width, height);
+        Gpu = new Gpu(shell.GraphicsDevice);
+        Renderer = new Renderer(Gpu, cache);
+    }
+
+    /// <summary>Raised once a frame is on the screen.</summary>
+    public event Action? FrameShown;
+
+    public Gpu Gpu { get; }
+    public Renderer Renderer { get; }
+
+    /// <summary>While false, frames follow each other as fast as they can be drawn.</summary>
+    public bool IsPaced
+    {
+        get => shell.Graphics.SynchronizeWithVerticalRetrace;
+        set
+        {
+            shell.Graphics.SynchronizeWithVerticalRetrace = value;
+            shell.Graphics.ApplyChanges();
+        }
+    }
+
+    /// <summary>If set, every frame stands for this many seconds, however long it took.</summary>
+    public double? FixedFrameTime { get; set; }
+
+    /// <summary>Runs frames until the window is closed or the game quits.</summary>
+    public void RunLoop()
+    {
+        ShowIcon();
+        shell.Frame = RunFrame;
+        shell.Run();
+    }
+
+    public void Dispose() => shell.Dispose();
+
+    static Shell Open(int width, int height)
+    {
+        const string noDisplay = "Pumo Pumo needs a display with OpenGL, and found none.";
+        string[] displays = ["DISPLAY", "WAYLAND_DISPLAY"];
+        if (OperatingSystem.IsLinux() && displays.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+            throw new LaunchException(noDisplay);
+
+        // Without a display the window library would otherwise settle for an invisible window.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") is null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
+        try
+        {
+            return new Shell(width, height);
+        }
+        catch (Exception exception)
+        {
+            throw new LaunchException(noDisplay, exception);
+        }
+    }
+
+    void ShowIcon() => Task.Run(() =>
+    {
+        if (Art.Get("Title/icon").ReadSvg() is not { } svg)
+            return;
+        var icon = Pixels.FromSvg(svg, IconSize, IconSize);
+        MainThread.Post(() => Sdl.SetIcon(shell.Window.Handle, icon));
+    });
+
+    void RunFrame()
+    {
+        var isMinimised = Sdl.IsMinimised(shell.Window.Handle);
+        if (IsPaced)
+            SleepUntilDue(isMinimised ? MinimisedFrameRate : Math.Clamp(Screen.TargetFrameRate, MinimisedFrameRate, HighestFrameRate));
+        var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
+        lastFrame = Stopwatch.GetTimestamp();
+
+        var backBuffer = shell.GraphicsDevice.PresentationParameters;
+        Screen.Resize(backBuffer.BackBufferWidth, backBuffer.BackBufferHeight);
+        input.Poll();
+        Loop.RunFrame(FixedFrameTime ?? seconds);
+        if (!isMinimised)
+        {
+            Gpu.Submit(Renderer.Render());
+            shell.Present();
+            FrameShown?.Invoke();
+        }
+        if (Loop.IsQuitting && isOpen)
+            shell.Exit();
+    }
+
+    void SleepUntilDue(int framesPerSecond)
+    {
+        var spare = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
+        if (spare.TotalMilliseconds >= 1)
+            Thread.Sleep(spare);
+    }
+
+    /// <summary>MonoGame's game class, cut down to a window with a graphics device and an event pump.</summary>
+    sealed class Shell : Xna.Game
+    {
+        public Shell(int width, int height)
+        {
+            Graphics = new Xna.GraphicsDeviceManager(this)
+            {
+                PreferredBackBufferWidth = width,
+                PreferredBackBufferHeight = height,
+                PreferredDepthStencilFormat = DepthFormat.None,
+                GraphicsProfile = GraphicsProfile.HiDef,
+                HardwareModeSwitch = false,
+            };
+            (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
+            (Window.Title, Window.AllowUserResizing) = ("Pumo Pumo", true);
+            ((Xna.IGraphicsDeviceManager)Graphics).CreateDevice();
+        }
+
+        public Xna.GraphicsDeviceManager Graphics { get; }
+        public Action? Frame { get; set; }
+
+        public void Present() => EndDraw();
+
+        protected override void Update(Xna.GameTime gameTime)
+        {
+            Frame?.Invoke();
+            SuppressDraw();
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Microsoft.Xna.Framework.Input;
+using GameWindow = Microsoft.Xna.Framework.GameWindow;
+
+namespace Pumo.Desktop;
+
+/// <summary>Feeds the window's mouse and keyboard to the engine.</summary>
+sealed class WindowInput
+{
+    const float WheelUnitsPerNotch = 120;
+
+    static readonly Dictionary<Keys, Key> keys = new()
+    {
+        [Keys.Escape] = Key.Escape,
+        [Keys.Enter] = Key.Enter,
+        [Keys.Delete] = Key.Delete,
+        [Keys.Left] = Key.Left,
+        [Keys.Right] = Key.Right,
+        [Keys.Home] = Key.Home,
+        [Keys.End] = Key.End,
+    };
+
+    // Native code holds this delegate for as long as the process lives.
+    static readonly Sdl.EventWatcher watcher = FeedButton;
+
+    int wheel;
+
+    public WindowInput(GameWindow window, Action toggleFullScreen)
+    {
+        Sdl.Watch(watcher);
+        window.TextInput += (_, typed) => FeedCharacter(typed.Character);
+        window.KeyUp += (_, change) => FeedKey(change.Key, down: false);
+        window.KeyDown += (_, change) =>
+        {
+            FeedKey(change.Key, down: true);
+            if (change.Key == Keys.F11)
+                toggleFullScreen();
+            if (change.Key == Keys.V && IsCommandHeld())
+                Tap(Key.Paste);
+        };
+    }
+
+    public void Poll()
+    {
+        var mouse = Mouse.GetState();
+        FeedPointer(mouse.X, mouse.Y);
+        Input.FeedWheel((mouse.ScrollWheelValue - wheel) / WheelUnitsPerNotch);
+        wheel = mouse.ScrollWheelValue;
+    }
+
+    // Buttons come as events, not from polling, which would miss a tap shorter than a frame.
+    static int FeedButton(nint data, in Sdl.Event happening)
+    {
+        if (happening is { Type: Sdl.Event.ButtonDown or Sdl.Event.ButtonUp, Button: Sdl.Event.LeftButton or Sdl.Event.RightButton })
+        {
+            FeedPointer(happening.X, happening.Y);
+            Input.FeedKey(happening.Button == Sdl.Event.LeftButton ? Key.LeftButton : Key.RightButton, happening.Type == Sdl.Event.ButtonDown);
+        }
+        return 0;
+    }
+
+    static void FeedPointer(int x, int y) => Input.FeedPointer(new Vector2(x, Screen.Height - y));
+
+    static void FeedKey(Keys key, bool down)
+    {
+        if (keys.TryGetValue(key, out var known))
+            Input.FeedKey(known, down);
+    }
+
+    // Backspace comes this way because characters repeat while their key is held.
+    static void FeedCharacter(char character)
+    {
+        if (character == '\b')
+            Tap(Key.Backspace);
+        else if (!char.IsControl(character))
+            Input.FeedText(character.ToString());
+    }
+
+    static void Tap(Key key)
+    {
+        Input.FeedKey(key, down: true);
+        Input.FeedKey(key, down: false);
+    }
+
+    static bool IsCommandHeld() =>
+        Keyboard.GetState().GetPressedKeys().Any(key => key is Keys.LeftControl or Keys.RightControl or Keys.LeftWindows or Keys.RightWindows);
+}
