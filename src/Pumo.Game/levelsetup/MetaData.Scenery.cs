@@ -72,5 +72,6 @@ public partial class MetaData
         var group = addonRoot.Add(new Node($"{numberOfPath}_{number}pathAddons").Sorted(Layers.Ground));
         foreach (var (prop, centre, scale) in Scenery.Around(number, numberOfPath, road, keepClear))
             group.Add(new Sprite(prop.Path).Node.Named(prop.Name).At(centre).Scaled(scale));
+        addonRoot.Add(Weather.Over(Lands.OfBackground(number)).Sorted(Layers.Ground, 1));
     }
 }

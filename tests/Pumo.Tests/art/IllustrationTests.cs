@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Pumo.Game;
 
 namespace Pumo.Tests;
 
@@ -15,7 +16,7 @@ public class IllustrationTests
     [InlineData("Title/", 3)]
     public void EveryPictureIsWellFormedAndDefinesWhatItRefersTo(string folder, int atLeast)
     {
-        using var host = new HeadlessHost();
+        using var host = new HeadlessHost(assemblies: typeof(Lands).Assembly);
         var pictures = Art.Known.Where(art => art.Path.StartsWith(folder, StringComparison.Ordinal) && art.Exists).ToList();
 
         Assert.True(pictures.Count >= atLeast);

@@ -94,7 +94,7 @@ public sealed partial record Land
         return sketch.ToString();
     }
 
-    /// <summary>A skyline that rolls by up to <paramref name="swell"/> above <paramref name="top"/>, filled to the bottom.</summary>
+    /// <summary>A skyline that rolls by about <paramref name="swell"/> above <paramref name="top"/>, filled below.</summary>
     internal static string Hills(float width, float height, float top, float swell, Chance chance) => Figure.Rounded(
     [
         new(-width, 2 * height),

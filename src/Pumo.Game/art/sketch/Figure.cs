@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-/// <summary>Outlines as SVG path data. Several figures joined into one text are drawn as one shape, which is much faster.</summary>
+/// <summary>Outlines as SVG path data. Figures joined into one text are drawn as one shape, which is much faster.</summary>
 public static class Figure
 {
     /// <summary>Writes numbers briefly and in no culture's way, and a point as "x y".</summary>
