@@ -14,10 +14,7 @@ public static class LevelLauncher
     /// <summary>Starts one of the game's own levels, counted from 1.</summary>
     public static void Start(int number)
     {
-        if (MetaData.allLevels.Length == 0)
-            MetaData.LoadAllLevels();
-        if (MetaData.allLevelsData.Length == 0)
-            MetaData.LoadAllLevelsData();
+        LoadTables();
         MetaData.currentLevel = number - 1;
         Scenes.Load(SceneNames.Game);
     }
@@ -32,11 +29,19 @@ public static class LevelLauncher
             PathFiles.Define(HandMadePath, paths.Length > 0 ? paths : [Horseshoe.Value]);
         if (MetaData.allLevels.Length == 0)
             MetaData.allLevels = [.. Enumerable.Repeat(Entry(), MetaData.GetNumberOfAllLevels())];
-        if (MetaData.allLevelsData.Length == 0)
-            MetaData.LoadAllLevelsData();
+        LoadTables();
         MetaData.allLevels[number - 1] = entry ?? Entry();
         MetaData.allLevelsData[number - 1] = level;
         Start(number);
+    }
+
+    /// <summary>Does what start-up does for the levels, unless that has been done.</summary>
+    public static void LoadTables()
+    {
+        if (MetaData.allLevels.Length == 0)
+            MetaData.LoadAllLevels();
+        if (MetaData.allLevelsData.Length == 0)
+            MetaData.LoadAllLevelsData();
     }
 
     /// <summary>A short, slow level of four colours, to be changed with a <c>with</c> expression.</summary>

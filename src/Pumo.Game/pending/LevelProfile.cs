@@ -46,7 +46,7 @@ public static partial class myUser
         public static bool GetAreShellsActive(int level) => false;
     }
 }
-public partial class FBUser { public Dictionary<int, int> LevelsScores = [], ArenaScores = []; }
+public partial class FBUser { public Art? ProfilePictureSprite; public Dictionary<int, int> LevelsScores = [], ArenaScores = []; }
 public partial class SaveLoadData { public static void SaveUserDataInstance(string reason, bool onlyOnDevice) { } }
 public partial class ChurnData { public static ChurnData userChurnData = new(); public EasierLevels EasierLevels = new(); }
 public partial class EasierLevels { public T SetLevelParm<T>(string name, T value) => value; }

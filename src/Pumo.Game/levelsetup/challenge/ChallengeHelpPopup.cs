@@ -3,7 +3,7 @@ namespace Pumo.Game;
 /// <summary>Explains how to make each special ball that the level's order asks for.</summary>
 public sealed class ChallengeHelpPopup : Popup
 {
-    const float RowWidth = 620, RowHeight = 84;
+    const float RowWidth = 520, RowHeight = 84;
 
     /// <summary>The kinds that need explaining, as an order names them, each with the key of its text.</summary>
     static readonly Dictionary<string, string> HelpTexts = new()
@@ -29,5 +29,11 @@ public sealed class ChallengeHelpPopup : Popup
     }
 
     [Template("Popup/ChallengeHelp")]
-    static Node Build(ChallengeHelpPopup popup) => new();
+    static Node Build(ChallengeHelpPopup popup) =>
+        Kit.Dialog(popup, "challenge_help_title", [.. EnableHelpItems(), Kit.Buttons(Kit.Primary("ok", popup.btnHidePopup))]);
+
+    static IEnumerable<Node> EnableHelpItems() => MetaData.pumoOrderRequiredBalls.Keys.Where(HelpTexts.ContainsKey).Select(kind =>
+        Kit.Card(RowWidth, RowHeight).Named(kind).With(
+            TextureResources.instance.Icon("ball_" + kind, 56).Anchored(Anchors.Left, 56),
+            Kit.Writing(Language.Get(HelpTexts[kind]), 21, RowWidth - 130, RowHeight - 18).At(44, 0)));
 }

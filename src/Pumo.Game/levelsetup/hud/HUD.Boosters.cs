@@ -12,7 +12,7 @@ public partial class HUD
     ];
 
     /// <summary>Lightning, cannon, twister, smasher and laser.</summary>
-    public readonly BoosterButton[] boostersButtons = new BoosterButton[Boosters];
+    public readonly HudBoosterButton[] boostersButtons = new HudBoosterButton[Boosters];
 
     float timerAnimation, waitTimeAnimation = 5;
     Node? boosterToolTip;

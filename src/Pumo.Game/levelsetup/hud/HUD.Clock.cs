@@ -33,7 +33,7 @@ public partial class HUD
             return;
         shownSeconds = WholeSeconds(tempTimeInLevel);
         timeText.Text = FloatSecondsToTimeFormat(tempTimeInLevel);
-        timeText.Color = MetaData.levelType == LevelTypes.Time && tempTimeInLevel < HurrySeconds ? HurryTint : Color.White;
+        timeText.Tint = MetaData.levelType == LevelTypes.Time && tempTimeInLevel < HurrySeconds ? HurryTint : Color.White;
     }
 
     static long WholeSeconds(float seconds) => seconds > 0 ? (long)Math.Round(seconds * 1000.0) / 1000 : 0;

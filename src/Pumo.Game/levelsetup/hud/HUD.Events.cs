@@ -31,5 +31,9 @@ public partial class HUD
     {
         var hunt = myUser.questForFortuneEvent;
         Compass.Active = hunt.State == QuestForFortuneState.IN_PROGRESS && hunt.IsLevelEligible(level);
+        if (!Compass.Active)
+            return;
+        var tries = hunt.UserData.CurrentLevelTries.GetValueOrDefault(level);
+        Compass.Get<Image>()!.Art = HudArt.Compass(Math.Min(tries, MostCompassTries));
     }
 }

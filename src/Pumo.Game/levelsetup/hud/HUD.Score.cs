@@ -71,7 +71,7 @@ public partial class HUD
     {
         tempScoreInLevel = score;
         scoreText.Text = $"{score}";
-        scoreSlide.Fill = Calc.Clamp01(score / FullScore);
+        scoreSlide.FillAmount = Calc.Clamp01(score / FullScore);
         UpdateStarsInHUD();
     }
 

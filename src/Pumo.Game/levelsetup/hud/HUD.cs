@@ -37,7 +37,7 @@ public partial class HUD : Component
     public void UpdateFillBarCreated()
     {
         if (MetaData.levelType != LevelTypes.Time)
-            fillBarCreatedBalls.Fill =
+            fillBarCreatedBalls.FillAmount =
                 (float)Main.instance.pathsInLevel[0].NumberOfCreatedBalls / MetaData.numberOfBallsInCurrentLevel;
     }
 

@@ -1,0 +1,99 @@
+namespace Pumo.Game;
+
+/// <summary>The gallery's pictures of the balls, the HUD of each level type, the lessons and the popups that they open.</summary>
+static class LevelSamples
+{
+    const int SheetColumns = 14, CrossingPath = 35;
+
+    [Catalog]
+    static void Register()
+    {
+        (string Name, int Type)[] types =
+        [
+            ("time", LevelTypes.Time), ("moves", LevelTypes.Moves), ("regular", LevelTypes.Regular), ("jelly", LevelTypes.Jelly),
+            ("ingredients", LevelTypes.Ingredients), ("challenge", LevelTypes.Challenge),
+        ];
+        foreach (var (name, type) in types)
+            Sample.Define("hud-" + name, () => Playing(FirstLevel(index => MetaData.allLevels[index].levelType == type, 60 * type)));
+        foreach (var number in GameSettings.tutorialPointerByLevel.Keys)
+            Sample.Define($"tutorial-{number:000}", () => Lesson(number, 0));
+        Sample.Define("tutorial-018-button", () => Lesson(18, 1));
+        Sample.Define("level-crossing", Crossing);
+        Sample.Define("popup-buy-booster", () => Playing(70, _ => SingletonePopupMain.Instance.ShowBuyBoosterPopup(2)));
+        Sample.Define("popup-challenge-help", () => Playing(46, hud => hud.BtnChallengeHelpPopup()));
+        Sample.Define("hud-freeze", () => Playing(30, hud =>
+        {
+            hud.CreateFreezeEff();
+            hud.TriggerBooster(2);
+        }));
+    }
+
+    [Sample("balls")]
+    static void Balls()
+    {
+        var sheet = Scenes.Spawn(Canvas.Create("Sheet", 0)).With(Kit.Board(1340, 744));
+        var colours = GlazedBall.Colours;
+        string[][] stacks =
+        [
+            .. BallArt.RollingKinds.Concat(BallArt.StillKinds).Select(kind => new[] { kind }),
+            .. BallArt.Overlays.Concat(Under("PowerUps/")).Select((coat, i) => new[] { colours[i % 6].Name, coat }),
+            .. Under("Collectibles/").Concat(Under("Flowers/")).Select(name => new[] { name }),
+        ];
+        for (var i = 0; i < stacks.Length; i++)
+        {
+            var cell = new Node().At((i % SheetColumns - (SheetColumns - 1) / 2f) * 90, 290 - i / SheetColumns * 96);
+            sheet.Add(cell.With(stacks[i].Select(name => new Image(BallArt.Folder + name).Node.Scaled(name.StartsWith("Flowers/") ? 0.85f : 1))));
+        }
+
+        static IEnumerable<string> Under(string folder) => Art.Known
+            .Where(art => art.Path.StartsWith(BallArt.Folder + folder, StringComparison.Ordinal))
+            .Select(art => art.Path[BallArt.Folder.Length..]).Order();
+    }
+
+    [Sample("hud-challenge-intro", Settle = 2)]
+    static void ChallengeIntro() => Start(46, watched: true);
+
+    static int FirstLevel(Func<int, bool> suits, int from)
+    {
+        LevelLauncher.LoadTables();
+        return Enumerable.Range(from, MetaData.allLevels.Length - from).First(suits) + 1;
+    }
+
+    static void Start(int number, bool watched)
+    {
+        for (var level = 1; level < number; level++)
+            myUser.LevelsScores[level] = 1;
+        for (var booster = 0; booster < myUser.Boosters.Length; booster++)
+            myUser.Boosters[booster] = watched ? (booster + 1) % 3 * 2 : 1;
+        Array.Fill(myUser.SuperBalls, 1);
+        myUser.TutorialWatched[number] = watched;
+        MetaData.activatedSuperBalls = new bool[myUser.SuperBalls.Length];
+        LevelLauncher.Start(number);
+    }
+
+    static Routine Playing(int number, Action<HUD>? then = null)
+    {
+        Start(number, watched: true);
+        yield return Wait.Until(() => Main.instance is { initSpeedUp: true });
+        HUD.instance.IncreseScore(MetaData.scoreStars[0] + 450, Vector2.Zero, "", Color.Clear, "");
+        yield return Wait.Seconds(1);
+        then?.Invoke(HUD.instance);
+    }
+
+    static Routine Crossing()
+    {
+        yield return Wait.For(Playing(FirstLevel(index => MetaData.allLevelsData[index].pathsNumbers == CrossingPath, 0)));
+        var path = Main.instance.pathsInLevel[0];
+        yield return Wait.Until(() => path.listOfAllBallsInPath[0].positionInPath > path.pathCrosses[1] + 2 * Maths.BallSteps);
+    }
+
+    static Routine Lesson(int number, int step)
+    {
+        Start(number, watched: false);
+        for (var shown = 0; shown <= step; shown++)
+        {
+            Scenes.Find<LevelTutorialPointerPopup>()?.btnTriggerTutorial();
+            yield return Wait.Until(() => Scenes.Find<LevelTutorialPointerPopup>() is { IsAwaitingPress: true });
+        }
+    }
+}

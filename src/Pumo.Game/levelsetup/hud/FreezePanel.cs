@@ -1,0 +1,43 @@
+namespace Pumo.Game;
+
+/// <summary>While silver balls hold the chain: frost around the window, and the shots that are left before it thaws.</summary>
+public sealed class FreezePanel : Component
+{
+    const string Frost = HudArt.Folder + "frost";
+
+    Label counter = null!;
+
+    public static FreezePanel Build(int shots)
+    {
+        var panel = new FreezePanel();
+        panel.Node.Filling().With(
+            new Image(Frost) { Fit = Fit.Stretch }.Node.Filling(),
+            Kit.Plank(380, 56).Anchored(Anchors.Bottom, 0, 30).With(
+                TextureResources.instance.Icon("ball_silver", 36).At(-148, 0),
+                Kit.Caption("hud_freeze", 22, 240),
+                Kit.Text($"{shots}", 36, 40).At(148, 0).Bind(out panel.counter)));
+        return panel;
+    }
+
+    public void ShowShotsLeft(int shots) => counter.Text = $"{shots}";
+
+    protected override void OnStarted() => Run(Tween.Over(Motion.Roll, t => Node.Opacity = t));
+
+    [Catalog]
+    static void Register() => Art.Define(Frost, 683, 384, () =>
+    {
+        var chance = new Chance(7);
+        var flakes = Enumerable.Range(0, 46).Select(i =>
+        {
+            var direction = Vector2.UnitX.Rotated(i * 360f / 46);
+            var at = direction / Math.Max(Math.Abs(direction.X), Math.Abs(direction.Y)) * new Vector2(335, 186) * chance.Range(0.93f, 1);
+            return BallSvg.Group($"translate({at.X} {at.Y}) rotate({chance.Below(60)})", BallSvg.Snowflake(chance.Range(4, 13), "#fff", 1));
+        });
+        return BallSvg.Document(683, 384, $"""
+            <radialGradient id="frost" r=".72">
+              <stop offset=".55" stop-color="#9fdcff" stop-opacity=".04"/><stop offset="1" stop-color="#dff6ff" stop-opacity=".8"/>
+            </radialGradient>
+            <rect x="-342" y="-192" width="684" height="384" fill="url(#frost)"/><g opacity=".7">{string.Concat(flakes)}</g>
+            """);
+    });
+}

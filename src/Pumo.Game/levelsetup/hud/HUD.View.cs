@@ -1,0 +1,132 @@
+namespace Pumo.Game;
+
+// Paths keep clear of a strip along the top of the field and of one down its right side; the HUD stays within them.
+public partial class HUD
+{
+    const int Layer = 100;
+    const float BoardMiddle = 8, OrderLeft = 272, OrderRoom = 404, OrderMargin = 24, RailPitch = 86;
+
+    readonly List<Node> eventMarks = [];
+    Node orderBoard = null!;
+    Vector2 fittedScreen;
+
+    public static HUD Build()
+    {
+        var hud = new HUD();
+        hud.Node.Sorted(Layer).Having(new Canvas()).With(
+            Kit.Round(Glyph.Pause, hud.BtnPausePopup, 72).Named("Pause").Anchored(Anchors.TopLeft, 46, -42),
+            Kit.Round(Glyph.Exit, hud.BtnLevelQuitPopup, 54).Named("Quit").Anchored(Anchors.TopLeft, 116, -36),
+            hud.LevelBoard().At(-388, 0),
+            hud.ScoreBoard(),
+            hud.OrderBoard());
+        hud.Node.With(hud.EventMarks());
+        for (var booster = 0; booster < Boosters; booster++)
+        {
+            var number = booster;
+            hud.boostersButtons[booster] = HudBoosterButton.Build(booster, () => hud.TriggerBooster(number));
+            hud.Node.Add(hud.boostersButtons[booster].Node);
+            hud.ShowBoosterStock(booster);
+        }
+        return hud;
+    }
+
+    /// <summary>A collectible has landed in its counter.</summary>
+    public void CountCollectibles(int collected)
+    {
+        pumpkinCount.Text = candyText.Text = $"{collected}";
+        (themedEventRoot.Active ? themedEventRoot : pumpkinRoot).Bump();
+    }
+
+    Node LevelBoard() => HudArt.Board(236).With(
+        Kit.Text("", 17, 160).At(0, 30).Bind(out levelText),
+        new Node("Clock").At(0, 3).Bind(out timeRoot).With(
+            Kit.Icon("Icons/clock", 36).At(-58, 0),
+            Kit.Text("", 30, 120).At(18, 0).Bind(out timeText)),
+        new Node("Moves").At(0, 3).Bind(out movesRoot).With(
+            Kit.Caption("hud_moves", 20, 90).At(-42, 0),
+            Kit.Text("", 32, 76).At(48, 0).Bind(out movesText)),
+        Gauge("thin_track", "fed", out fillBarCreatedBalls).At(0, -19).Scaled(0.9f));
+
+    Node ScoreBoard()
+    {
+        avatarRoot = new Node("Friends").Sized(296, 0).At(0, -28);
+        var marks = new Node("Stars").Sized(296, 0);
+        for (var star = 0; star < Stars; star++)
+            marks.Add((stars[star] = HudStar.Build("star")).Node);
+        return HudArt.Board(532).With(
+            Kit.Text("0", 34, 150).At(-168, BoardMiddle).Bind(out scoreText),
+            Gauge("track", "score", out scoreSlide).At(72, BoardMiddle).With(avatarRoot, marks));
+    }
+
+    Node OrderBoard() => HudArt.Board(OrderRoom).Pivoted(Anchors.TopLeft).At(OrderLeft, 0).Hidden().Bind(out orderBoard).With(
+        new Node("Order").Bind(out pumoOrderRoot),
+        (starPurple = HudStar.Build("star_purple")).Node.Hidden(),
+        Kit.Round(Glyph.Help, BtnChallengeHelpPopup, 46).Named("ChallengeHelp").Hidden().Bind(out pumoOrderHelpRoot));
+
+    /// <summary>The board is as wide as what it holds, and shrinks when that is too much for its place.</summary>
+    void LayOutOrder()
+    {
+        pumoOrderHelpRoot.Interactable = false;
+        pumoOrderRoot.Size = new(orderItems.Count * OrderItem.Width, OrderItem.Width);
+        for (var i = 0; i < orderItems.Count; i++)
+            orderItems[i].Node.Anchored(Anchors.Left, (i + 0.5f) * OrderItem.Width);
+
+        var width = OrderMargin;
+        foreach (var part in orderBoard.Children.Where(part => part.Active))
+        {
+            part.Anchored(Anchors.Left, width + part.Size.X / 2, BoardMiddle);
+            width += part.Size.X;
+        }
+        width += OrderMargin;
+        orderBoard.Sized(width, orderBoard.Size.Y).Scaled(Math.Min(1, OrderRoom / width)).Active = orderItems.Count > 0;
+    }
+
+    List<Node> EventMarks()
+    {
+        eventMarks.Add(Counter(out pumpkinCount).Bind(out pumpkinRoot).With(
+            Kit.Round(Glyph.Info, ShowRankingEventHowTo, 32).At(-28, 28).Hidden().Bind(out infoPumpkinButton)));
+        eventMarks.Add(Counter(out candyText).Bind(out themedEventRoot));
+        eventMarks.Add(Kit.Icon(HudArt.Folder + "compass0", 72).Hidden().Bind(out Compass));
+        return eventMarks;
+    }
+
+    static Node Counter(out Label count) => Kit.Icon(HudArt.Folder + "medallion", HudBoosterButton.Size).Hidden().With(
+        TextureResources.instance.Icon("pumpkin", 52).At(0, 4),
+        Kit.Text("0", 24, 76).At(0, -28).Bind(out count));
+
+    /// <summary>A narrow window has no room beside the field but some below it, so there the buttons stand in a row.</summary>
+    void FitToScreen()
+    {
+        if (fittedScreen == Screen.Size)
+            return;
+        fittedScreen = Screen.Size;
+        var (edge, isNarrow) = (HudBoosterButton.Size / 2 + 3, MetaData.IsNarrowScreen);
+        for (var booster = 0; booster < Boosters; booster++)
+        {
+            var along = (Boosters - 1 - booster) * RailPitch;
+            boostersButtons[booster].Node.Anchored(Anchors.BottomRight, -edge - (isNarrow ? along : 0), edge + (isNarrow ? 0 : along));
+        }
+
+        foreach (var mark in eventMarks)
+        {
+            var along = mark == Compass ? RailPitch : 0;
+            if (isNarrow)
+                mark.Anchored(Anchors.BottomLeft, edge + along, edge);
+            else
+                mark.Anchored(Anchors.TopRight, -edge, -HudArt.BoardHeight - edge - along);
+        }
+    }
+
+    static Node Gauge(string track, string filling, out Image fill) =>
+        new Image(HudArt.Folder + track).Node.With(fill = new Image(HudArt.Folder + filling) { FillAmount = 0 });
+
+    static Node FriendMarker(FBUser friend) => Kit.Portrait(friend.ProfilePictureSprite, 36);
+
+    Node ToolTip(Node button, int level)
+    {
+        var text = Language.Get("hud_booster_locked").Replace("[n]", $"{level}");
+        var tip = Node.Add(Kit.Card(270, 54).With(Kit.Writing(text, 21, 236, 40)));
+        tip.Position = button.ToWorld(MetaData.IsNarrowScreen ? new(-92, 74) : new(-184, 0));
+        return tip.PopIn();
+    }
+}
