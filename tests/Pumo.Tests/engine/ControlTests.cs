@@ -1,0 +1,123 @@
+namespace Pumo.Tests;
+
+public sealed class ControlTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+    readonly List<string> clicked = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_docked_button_stays_in_its_corner_of_any_window(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Show(Button("corner").Docked(Anchors.TopRight));
+        game.ClickAt(Camera.ScreenToWorld(new(width - 5, height - 5)));
+        Assert.Equal(["corner"], clicked);
+    }
+
+    [Fact]
+    public void Whatever_is_drawn_in_front_takes_the_pointer_even_if_it_does_not_answer()
+    {
+        var veil = new PointerTarget().Node.Filling();
+        Show(Button("raised").At(300, 0).Sorted(layer: 1), Button("covered"), veil);
+        veil.Interactable = false;
+
+        game.ClickAt(Vector2.Zero);
+        game.Click("raised");
+        Assert.Throws<InvalidOperationException>(() => game.Click("covered", limit: 0.1));
+        Assert.Equal(["raised"], clicked);
+    }
+
+    [Fact]
+    public void A_list_is_dragged_without_clicking_glides_on_and_hides_what_it_clips()
+    {
+        Show(ScrollView.Create(Stack.Column(0, Enumerable.Range(0, 20).Select(i => Button($"row{i}")))).Sized(100, 300).Bind(out ScrollView list));
+        Assert.False(game.CanClick("row3"));
+
+        game.Drag(new(0, -1), new(0, 0));
+        var released = list.Offset;
+        game.RunSeconds(3);
+        Assert.InRange(released, 99, 115);
+        Assert.True(list.Offset > released + 50);
+        Assert.Empty(clicked);
+
+        game.TurnWheel(-100);
+        game.Click("row19");
+        game.RunSeconds(1);
+        Assert.Equal(1700, list.Offset);
+    }
+
+    [Fact]
+    public void A_group_keeps_exactly_one_toggle_on()
+    {
+        var group = new ToggleGroup();
+        Toggle first = new() { Group = group, IsOn = true }, second = new() { Group = group };
+        Show(Stack.Row(0, first.Node.Sized(50, 50), second.Node.Named("second").Sized(50, 50)));
+        game.Click("second");
+        game.Click("second");
+        Assert.Equal((false, true), (first.IsOn, second.IsOn));
+    }
+
+    [Fact]
+    public void A_slider_and_a_drop_down_take_values_from_the_pointer()
+    {
+        var (slider, caption) = (new Slider(0, 10), new Label());
+        var dropdown = new Dropdown(caption, _ => new Node().Sized(100, 40)) { Options = ["a", "b", "c"] };
+        Show(slider.Node.Sized(200, 40), dropdown.Node.Sized(100, 40).At(0, 80));
+
+        game.Drag(new(0, 0), new(0.5f, 3));
+        game.Click("Dropdown");
+        game.Click("Option1"); // It lies over the slider.
+        Assert.Equal(7.5f, slider.Value, 0.01f);
+        Assert.Equal((1, "b"), (dropdown.Value, caption.Text));
+    }
+
+    [Fact]
+    public void A_text_box_edits_at_its_caret_and_cleans_what_is_pasted()
+    {
+        var box = new TextInput(new Label()) { MaxLength = 6 };
+        Show(box.Node.Sized(200, 40));
+        Input.ReadClipboard = () => "1\n2345";
+
+        game.Type("ignored");
+        game.Click("TextInput");
+        game.Type("ab😀c");
+        foreach (var key in new[] { Key.Left, Key.Backspace, Key.Paste })
+            game.Press(key);
+        Assert.Equal("ab123c", box.Text);
+    }
+
+    [Fact]
+    public void Text_wraps_then_shrinks_then_reports_that_it_overflows()
+    {
+        var label = new Label("several short words", 30);
+        var oneLine = label.TextSize;
+
+        label.Node.Sized(oneLine.X * 0.8f, 200);
+        Assert.Equal(2 * oneLine.Y, label.TextSize.Y, 0.1f);
+        label.Node.Sized(oneLine.X * 0.8f, oneLine.Y);
+        Assert.False(label.Overflows);
+        label.Node.Sized(30, 20);
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void Tags_take_no_room_unless_escaped_and_scripts_without_spaces_wrap()
+    {
+        const string marked = "<color=#f00>Pumo</color>";
+        Assert.Equal(new Label("Pumo").TextSize, new Label(marked).TextSize);
+        Assert.True(new Label(RichText.Escape(marked)).TextSize.X > 3 * new Label("Pumo").TextSize.X);
+
+        var chinese = new Label(new string('球', 20), 30) { MinScale = 1 };
+        chinese.Node.Sized(200, 400);
+        Assert.False(chinese.Overflows);
+    }
+
+    static void Show(params Node[] widgets) => Scenes.Spawn(Canvas.Create("Canvas", layer: 0).With(widgets));
+
+    Node Button(string name) => new Button(() => clicked.Add(name)).Node.Named(name).Sized(100, 100);
+}

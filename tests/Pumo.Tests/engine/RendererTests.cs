@@ -1,0 +1,72 @@
+namespace Pumo.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+    readonly Renderer renderer = new(new NoGraphics(), cache: null);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Quads_go_by_layer_then_order_then_depth_then_tree_in_one_batch()
+    {
+        var deep = Square(2).Sorted(1, 5);
+        deep.Depth = 1;
+        Scenes.Spawn(new Node().With(Square(5).Sorted(2), Square(3).Sorted(1, 5).With(Square(4)), deep, Square(1).Sorted(1), Square(9).Hidden()));
+
+        var list = renderer.Render();
+        Assert.Equal([1u, 2, 3, 4, 5], Enumerable.Range(0, list.Quads).Select(quad => list.Vertices[quad * 4].Color & 0xff));
+        Assert.Single(list.Batches);
+    }
+
+    [Fact]
+    public void What_physics_steps_move_is_drawn_moving_evenly_at_any_frame_rate()
+    {
+        var node = Scenes.Spawn(Square(1));
+        node.Interpolated = true;
+        node.Attach(new Probe("mover", [])).Run(Move());
+        game.FrameTime = 1 / 144.0;
+        game.RunFrames(10);
+
+        var places = Enumerable.Range(0, 20).Select(_ =>
+        {
+            game.RunFrames();
+            return renderer.Render().Vertices[0].Position.X;
+        }).ToList();
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(100 / 144f, pair.Second - pair.First, 0.01f));
+
+        Routine Move()
+        {
+            while (true)
+            {
+                yield return Wait.PhysicsStep;
+                node.LocalPosition += new Vector2(Time.Delta, 0);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_damaged_cache_file_is_a_miss()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var cache = new DiskCache(folder.FullName);
+        var (stored, read) = (Enumerable.Range(0, 4000).Select(i => (byte)(i * i)).ToArray(), new byte[4000]);
+        cache.Write("recipe", stored);
+        Assert.True(cache.TryRead("recipe", read));
+        Assert.Equal(stored, read);
+
+        var file = folder.GetFiles().Single().FullName;
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
+        Assert.False(cache.TryRead("recipe", read));
+        folder.Delete(recursive: true);
+    }
+
+    static Node Square(int red) => new Image(Color.Bytes(red, 0, 0)).Node.Sized(1, 1);
+
+    sealed class NoGraphics : IGraphics, ITexture
+    {
+        public ITexture CreateTexture(int width, int height) => new NoGraphics();
+        public void Write(int x, int y, Pixels pixels) { }
+        public void Dispose() { }
+    }
+}
