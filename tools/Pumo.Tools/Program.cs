@@ -13,14 +13,16 @@ static class Program
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var root = new RootCommand("The developer tools of Pumo Pumo.");
-        foreach (var verb in Verbs().OrderBy(verb => verb.Name))
+        var verbs = MethodsWith<VerbAttribute>().Select(verb => (Command)verb.Method.Invoke(null, null)!);
+        foreach (var verb in verbs.OrderBy(verb => verb.Name))
             root.Add(verb);
         return root.Parse(arguments).Invoke();
     }
 
-    static IEnumerable<Command> Verbs() =>
+    /// <summary>Lets each verb and each check stand beside the code that it serves.</summary>
+    internal static IEnumerable<(MethodInfo Method, T Attribute)> MethodsWith<T>() where T : Attribute =>
         from type in typeof(Program).Assembly.GetTypes()
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-        where method.IsDefined(typeof(VerbAttribute))
-        select (Command)method.Invoke(null, null)!;
+        from attribute in method.GetCustomAttributes<T>()
+        select (method, attribute);
 }

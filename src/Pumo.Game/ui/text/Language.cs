@@ -15,6 +15,10 @@ public static class Language
     public static string activeLanguage = Fallback;
     public static Dictionary<string, string> languageKeys = [];
 
+    /// <summary>Told every key that is looked up, for the check on missing and unused texts.</summary>
+    [KeptAcrossGames]
+    internal static Action<string>? Asked { get; set; }
+
     public static void InitLanguage(DeviceLanguage language)
     {
         SetCurrentSystemLanguage(language);
@@ -64,6 +68,7 @@ public static class Language
     public static string Get(string? key)
     {
         key ??= "";
+        Asked?.Invoke(key);
         string text = RemoteSettings.GetString($"loc_{activeLanguage}_{key}", languageKeys.GetValueOrDefault(key, ""));
         return string.IsNullOrEmpty(text) ? key : Escapes.Aggregate(text, (done, pair) => done.Replace(pair.Escape, pair.Text));
     }

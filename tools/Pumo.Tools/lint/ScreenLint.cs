@@ -1,0 +1,82 @@
+namespace Pumo.Tools;
+
+/// <summary>Shows every sample, and holds what the screens and the source ask for against what content/ has.</summary>
+static class ScreenLint
+{
+    const string KeyTakers = @"Language\.Get\w*|Kit\.(?:Primary|Secondary|Small|Price|Caption|Heading|Paragraph|Note|Field)";
+
+    static readonly (int Width, int Height)[] windows = [(1366, 768), (1024, 768)];
+
+    /// <summary>Folders whose files are reached by number, and are checked where they are made.</summary>
+    static readonly string[] checkedElsewhere = ["LevelsJSON/", "PathsJSON/", "Languages/", "Config/", "FX/", "Dialogs/"];
+
+    [Lint("screens, pictures, templates and texts")]
+    static List<string> Check()
+    {
+        var (problems, keysAsked, filesRead) = (new List<string>(), new HashSet<string>(), new HashSet<string>());
+        Language.Asked = key => keysAsked.Add(key);
+        Content.Reading = path =>
+        {
+            lock (filesRead)
+                filesRead.Add(path);
+        };
+        foreach (var sample in Samples.Matching(null))
+            problems.AddRange(Inspect(sample).Select(problem => $"{sample.Name}: {problem}"));
+
+        var source = SourceIndex.OfGame();
+        using var game = new HeadlessGame();
+        PumoGame.Prepare();
+        problems.AddRange(CheckTexts(source, keysAsked));
+        problems.AddRange(CheckResources(source));
+
+        // Composed pictures read the files that they are made of.
+        foreach (var art in Art.Known.Where(art => art.Exists && art.Size.X < Screen.FieldHeight))
+            art.ReadSvg();
+        problems.AddRange(
+            from path in Content.List("")
+            where !checkedElsewhere.Any(path.StartsWith) && !filesRead.Contains(path) && !source.Literals.Contains(path)
+            where !source.Literals.Contains(Path.GetFileName(path)) && !source.Mentions(path)
+            select $"nothing uses the file {path}");
+        return problems;
+    }
+
+    static List<string> Inspect(Sample sample)
+    {
+        var problems = new List<string>();
+        try
+        {
+            using var game = Samples.Show(sample);
+            foreach (var (width, height) in windows)
+            {
+                Screen.Resize(width, height);
+                game.RunFrames();
+                problems.AddRange(Scenes.FindAll<Label>().Where(label => label.Overflows).Select(label => $"\"{label.Text}\" overflows {label.Node}"));
+            }
+            problems.AddRange(game.Logged.Where(entry => entry.Level == LogLevel.Error && !sample.Name.Contains("error")).Select(entry => entry.Message));
+        }
+        catch (Exception exception)
+        {
+            problems.Add((exception.InnerException ?? exception).ToString());
+        }
+        return problems;
+    }
+
+    static IEnumerable<string> CheckTexts(SourceIndex source, HashSet<string> asked)
+    {
+        var known = Language.languageKeys.Keys;
+        var content = string.Concat(Content.List("Dialogs").Select(Content.Text));
+        var missing = asked.Concat(source.FirstArguments(KeyTakers)).Where(key => key.Length > 0).Except(known);
+        var unused = known.Where(key => !asked.Contains(key) && !source.Mentions(key) && !content.Contains(key));
+        return [.. missing.Select(key => $"there is no text \"{key}\""), .. unused.Select(key => $"nothing uses the text \"{key}\"")];
+    }
+
+    static IEnumerable<string> CheckResources(SourceIndex source)
+    {
+        var pictures = Art.Known.Where(art => art.Exists).Select(art => art.Path).ToList();
+        var everything = pictures.Concat(Templates.Paths).Concat(Content.List("")).ToHashSet();
+        var folders = everything.Select(Path.GetDirectoryName).Select(folder => folder!.Replace('\\', '/')).ToHashSet();
+        var named = source.Literals.Where(literal => literal.LastIndexOf('/') is > 0 and var slash && folders.Contains(literal[..slash])
+            && !source.IsFragment(literal) && !folders.Contains(literal) && !everything.Any(path => path.StartsWith(literal)));
+        return [.. Art.Known.Where(art => !art.Exists).Select(art => art.Path).Concat(named).Select(path => $"there is no resource {path}")];
+    }
+}
