@@ -11,7 +11,7 @@ public static class Scenery
     // All in canvas units about the centre of the field, y down. The picture covers windows from 4:3 to 21:9.
     static readonly Rect Picture = Rect.Around(default, new(1840, 920));
     static readonly Rect Field = Rect.Around(default, new(1366, 768));
-    static readonly Rect[] Hud = [new(-330, -460, 660, 160), new(-683, -384, 100, 100), new(580, 30, 103, 354)];
+    static readonly Rect[] Hud = [new(-683, -384, 1190, 84), new(590, -45, 93, 429)];
 
     /// <summary>The props for one path file on one background, back to front. Points in and out are in world units.</summary>
     public static List<PlacedProp> Around(
