@@ -1,4 +1,4 @@
-using static Pumo.Game.Character;
+using static Pumo.Game.Figurine;
 using static Pumo.Game.Expression;
 using static Pumo.Game.Figure;
 using static Pumo.Game.Paint;
@@ -9,24 +9,24 @@ namespace Pumo.Game;
 [KeptAcrossGames]
 static class Cast
 {
-    public static readonly Character Pumo = new("pumo", Color.Hex("#f7ac48"), Cream, Teal, PumaHead, (s, who) =>
+    public static readonly Figurine Pumo = new("pumo", Color.Hex("#f7ac48"), Cream, Teal, PumaHead, (s, who) =>
         Limb(s, "M-50 40C-120 56-150 10-132-34", who.Coat, 25)
             .Solid("M-151-14C-160-40-142-56-122-62C-124-48-112-34-122-10L-130-17L-137-6L-143-18Z", Wood.Shade(.2f), 4,
                 outline: 3));
 
-    public static readonly Character Tiko = new("tiko", Color.Hex("#3d4a78"), Gold.Tint(.55f), Red, ToucanHead,
+    public static readonly Figurine Tiko = new("tiko", Color.Hex("#3d4a78"), Gold.Tint(.55f), Red, ToucanHead,
         (s, who) => s.At(-44, 36, _ => s.Fan(who.Coat, 3, 44), 1, -78))
     { HasWings = true };
 
-    public static readonly Character Mora = new("mora", Color.Hex("#93c95a"), Straw.Tint(.3f), Purple, TortoiseHead, (s, _) => s
+    public static readonly Figurine Mora = new("mora", Color.Hex("#93c95a"), Straw.Tint(.3f), Purple, TortoiseHead, (s, _) => s
         .Solid(Oval(0, -16, 108, 80), Wood, 10, outline: Contour,
             markings: _ => s.Line(Oval(0, -16, 88, 64) + "M-110-16H110M-96-58L96 26M96-58L-96 26", Wood.Shade(.5f), 3.5f)));
 
-    public static readonly Character Bibi = new("bibi", Color.Hex("#f8d39a"), White, Pink.Shade(.15f), FennecHead, (s, who) => s
+    public static readonly Figurine Bibi = new("bibi", Color.Hex("#f8d39a"), White, Pink.Shade(.15f), FennecHead, (s, who) => s
         .Solid("M-44 50C-150 76-186-10-156-76C-130-40-80-44-44 10Z", who.Coat, 10, outline: Contour,
             markings: _ => s.Fill("M-190-90H-100L-122-32L-134-34L-140-12L-152-20L-176 2Z", Clay)));
 
-    public static readonly Character Olo = new("olo", Color.Hex("#a06b47"), Straw.Tint(.55f), Blue, OtterHead,
+    public static readonly Figurine Olo = new("olo", Color.Hex("#a06b47"), Straw.Tint(.55f), Blue, OtterHead,
         (s, who) => s.Solid("M-44 58C-110 78-160 40-168-14C-130 22-90 22-50 6Z", who.Coat, 8, outline: Contour));
 
     const string RoundHead = "M0-96C70-96 122-56 126 12C128 72 70 100 0 100C-70 100-128 72-126 12C-122-56-70-96 0-96Z";
@@ -37,13 +37,13 @@ static class Cast
     [Catalog]
     static void Register()
     {
-        Character[] companions = [Tiko, Mora, Bibi, Olo];
-        void Portraits(Character who, params Expression[] moods) => Array.ForEach(moods, mood =>
+        Figurine[] companions = [Tiko, Mora, Bibi, Olo];
+        void Portraits(Figurine who, params Expression[] moods) => Array.ForEach(moods, mood =>
             Art.Define($"Characters/{who.Name}_{mood.ToString().ToLowerInvariant()}", Width, Height, () => who.Portrait(mood)));
         Portraits(Pumo, Enum.GetValues<Expression>());
         Array.ForEach(companions, who => Portraits(who, Happy, Sad, Surprised));
 
-        (Character Who, Expression Mood, Color Backdrop)[] avatars =
+        (Figurine Who, Expression Mood, Color Backdrop)[] avatars =
         [
             (Pumo, Wink, Blue), (Tiko, Happy, Lime), (Mora, Happy, Orange), (Bibi, Happy, Purple), (Olo, Happy, Teal),
             (Pumo with { Coat = Slate, Belly = Steel, Scarf = Gold }, Happy, Pink),
@@ -61,7 +61,7 @@ static class Cast
 
     static float EarDroop(Expression mood) => mood is Sad or Sleepy ? 11 : 0;
 
-    static void PumaHead(Sketch s, Character who, Expression mood) => s
+    static void PumaHead(Sketch s, Figurine who, Expression mood) => s
         .Mirrored(_ => s.At(0, 0, _ => s
             .Solid("M34-84C46-132 92-148 114-132C134-112 128-68 106-40Z", who.Coat, 6, outline: Contour,
                 markings: _ => s.Line("M70-134Q118-156 130-96", who.Coat.Shade(.65f), 20))
@@ -78,7 +78,7 @@ static class Cast
         .At(0, 42, _ => s.Mouth(mood, true).Nose(Color.Hex("#e8707a")))
         .With(Whiskers);
 
-    static void FennecHead(Sketch s, Character who, Expression mood) => s
+    static void FennecHead(Sketch s, Figurine who, Expression mood) => s
         .Mirrored(_ => s.At(0, 0, _ => s
             .Solid("M22-80C40-140 96-172 142-172C160-120 142-56 102-24Z", who.Coat, 7, outline: Contour)
             .Fill("M50-76C66-120 98-146 128-152C138-112 124-72 100-50Z", s.Linear(0, Pink.Tint(.3f), Pink.Shade(.2f)))
@@ -88,7 +88,7 @@ static class Cast
         .Blush(78, 46).Eyes(mood, Purple, who.Coat, 50)
         .At(0, 46, _ => s.Mouth(mood, true).Nose(Basalt), .82f).Blossom(-62, -76, 22, Red);
 
-    static void OtterHead(Sketch s, Character who, Expression mood) => s
+    static void OtterHead(Sketch s, Figurine who, Expression mood) => s
         .Mirrored(_ => s.Solid(Circle(108, -50 + EarDroop(mood), 25), who.Coat, 5, outline: Contour)
             .Fill(Circle(111, -52 + EarDroop(mood), 12), who.Coat.Shade(.5f)))
         .Solid(RoundHead, who.Coat, 12, outline: Contour, markings: _ => s
@@ -97,7 +97,7 @@ static class Cast
         .Blush(86, 46).Eyes(mood, Wood, who.Coat, 56, .9f)
         .At(0, 40, _ => s.Mouth(mood, true).At(0, -2, _ => s.Nose(Basalt), 1.45f)).With(Whiskers);
 
-    static void TortoiseHead(Sketch s, Character who, Expression mood) => s
+    static void TortoiseHead(Sketch s, Figurine who, Expression mood) => s
         .At(0, 6, _ => s.Solid(RoundHead, who.Coat, 12, outline: Contour, markings: _ => s.Glow(0, 84, 120, 60, who.Belly)), .92f)
         .Blush(78, 50).At(0, 6, _ => s.Eyes(mood, Wood, who.Coat, 48, .92f)
             .Mirrored(_ => s.Line(Circle(48, 0, 37) + "M0-6Q6-8 11-4M85-4L112-12", Ink, 8)
@@ -107,7 +107,7 @@ static class Cast
         .Solid("M-76-72C-76-152 76-152 76-72Q0-56-76-72Z", Straw, 9, _ => s.Line("M-80-80Q0-62 80-80", who.Scarf, 17), 3)
         .Blossom(54, -84, 19, White);
 
-    static void ToucanHead(Sketch s, Character who, Expression mood) => s
+    static void ToucanHead(Sketch s, Figurine who, Expression mood) => s
         .At(-10, -78, _ => s.Fan(who.Coat, 3, 70), .7f, -14 - EarDroop(mood))
         .At(0, 4, _ => s.Solid(RoundHead, who.Coat, 12, outline: Contour, markings: _ => s
             .Fill("M-10-52C-40-108-124-66-104 30Q-80 110 0 110Q90 110 104 20C110-70 24-108-10-52Z",

@@ -34,7 +34,7 @@ public static partial class GameSettings
     public static int[] halGateCosts => IsHalloween ? zuvoveraviGateCosts : frostyGateCosts;
     public static int[] halGatePositions => IsHalloween ? zuvoveraviGatePositions : frostyGatePositions;
 
-    static bool IsHalloween => false;
+    static bool IsHalloween => myUser.arena.arenaMode == Arena.ArenaMode.HALLOWEEN;
 
     /// <summary>Takes a look that the game contains, and the normal one for any other number or while debugging.</summary>
     public static void SetSkin(int skin) =>

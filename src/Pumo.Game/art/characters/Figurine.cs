@@ -7,8 +7,8 @@ namespace Pumo.Game;
 /// <summary>A big-headed little animal with a scarf. The mood sets its face, the tilt of its head and what its arms do.</summary>
 /// <param name="Head">Draws the head about the origin, about 260 wide.</param>
 /// <param name="Back">Draws what is behind the body, such as a tail, about the middle of the belly.</param>
-sealed record Character(
-    string Name, Color Coat, Color Belly, Color Scarf, Action<Sketch, Character, Expression> Head, Action<Sketch, Character> Back)
+sealed record Figurine(
+    string Name, Color Coat, Color Belly, Color Scarf, Action<Sketch, Figurine, Expression> Head, Action<Sketch, Figurine> Back)
 {
     public const float Width = 400, Height = 440, AvatarSize = 128, Contour = 3.6f;
 

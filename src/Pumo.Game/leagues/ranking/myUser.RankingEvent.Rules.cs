@@ -1,0 +1,21 @@
+namespace Pumo.Game;
+
+public static partial class myUser
+{
+    public static partial class RankingEvent
+    {
+        public static bool IsSkinActiveForLevel;
+
+        [NotBuilt]
+        public static bool IsVisibleInSidebar => false;
+
+        [NotBuilt]
+        public static bool IsLevelCompleted(int level) => false;
+
+        [NotBuilt]
+        public static int GetEventLevelIndex(int level) => 0;
+
+        [NotBuilt]
+        public static bool GetAreShellsActive(int level) => false;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Pumo.Game;
-
-public record struct Tutorial(string headerText, string tutorialText, int tutorialTextPosition, float x, float y, float z);

@@ -1,6 +1,0 @@
-namespace Pumo.Game;
-
-public static partial class myUser
-{
-    public static bool IsRegularGameMode() => gameMode == GameMode.Regular;
-}

@@ -1,0 +1,133 @@
+using System.Collections;
+using System.Text;
+using System.Text.Json;
+
+namespace Pumo.Game;
+
+/// <summary>The JSON of the saved game and of the web service: pure ASCII, without white space.</summary>
+public static class JsonText
+{
+    public static string Write(object? value) => new StringBuilder().Value(value).ToString();
+
+    /// <summary>Gives a <see cref="JsonMap"/>, a list of values, a text, a long, a double, a flag or null.</summary>
+    /// <exception cref="FormatException">The text is not JSON.</exception>
+    public static object? Read(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return Plain(document.RootElement);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        {
+            throw new FormatException(failure.Message, failure);
+        }
+    }
+
+    /// <summary>None unless the text is a JSON object.</summary>
+    public static JsonMap? TryReadObject(string text)
+    {
+        try
+        {
+            return text == "" ? null : Read(text) as JsonMap;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    static object? Plain(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var map = new JsonMap();
+                foreach (var member in element.EnumerateObject())
+                    map[member.Name] = Plain(member.Value);
+                return map;
+            case JsonValueKind.Array:
+                return element.EnumerateArray().Select(Plain).ToList();
+            case JsonValueKind.Number when element.TryGetInt64(out var integer):
+                return integer;
+            case JsonValueKind.Number:
+                return element.TryGetUInt64(out var large) ? large : (object)element.GetDouble();
+            case JsonValueKind.True or JsonValueKind.False:
+                return element.GetBoolean();
+            default:
+                return element.GetString();
+        }
+    }
+
+    static StringBuilder Value(this StringBuilder json, object? value) => value switch
+    {
+        null => json.Append("null"),
+        string text => json.Quoted(text),
+        bool flag => json.Append(flag ? "true" : "false"),
+        DateTime date => json.Quoted(DateText.From(date)),
+        Enum member => json.Quoted(member.ToString()),
+        float real => json.Append(float.IsFinite(real) ? real.ToString("G7", CultureInfo.InvariantCulture) : "0"),
+        IFormattable number => json.Append(number.ToString(null, CultureInfo.InvariantCulture)),
+        Dictionary<int, int> scores => json.Scores(scores),
+        IDictionary map => json.Members(map),
+        IEnumerable list => json.Items(list),
+        _ => throw new ArgumentException($"A {value.GetType().Name} has no JSON form.", nameof(value)),
+    };
+
+    // Thousands of level scores make up most of every save, so they are written without boxing.
+    static StringBuilder Scores(this StringBuilder json, Dictionary<int, int> scores)
+    {
+        json.Append('{');
+        foreach (var (level, score) in scores)
+            json.Append(CultureInfo.InvariantCulture, $"\"{level}\":{score},");
+        return json.Close('}');
+    }
+
+    static StringBuilder Members(this StringBuilder json, IDictionary map)
+    {
+        json.Append('{');
+        foreach (DictionaryEntry member in map)
+            json.Quoted(member.Key.AsText()).Append(':').Value(member.Value).Append(',');
+        return json.Close('}');
+    }
+
+    static StringBuilder Items(this StringBuilder json, IEnumerable list)
+    {
+        json.Append('[');
+        foreach (var item in list)
+            json.Value(item).Append(',');
+        return json.Close(']');
+    }
+
+    static StringBuilder Close(this StringBuilder json, char bracket)
+    {
+        if (json[^1] == ',')
+            json.Length--;
+        return json.Append(bracket);
+    }
+
+    static StringBuilder Quoted(this StringBuilder json, string text)
+    {
+        json.Append('"');
+        foreach (var letter in text)
+        {
+            if (letter is >= ' ' and <= '~' and not ('"' or '\\'))
+                json.Append(letter);
+            else
+                json.Append(Escaped(letter));
+        }
+        return json.Append('"');
+    }
+
+    static string Escaped(char letter) => letter switch
+    {
+        '"' => "\\\"",
+        '\\' => @"\\",
+        '\b' => @"\b",
+        '\t' => @"\t",
+        '\n' => @"\n",
+        '\f' => @"\f",
+        '\r' => @"\r",
+        _ => $@"\u{(int)letter:x4}",
+    };
+}

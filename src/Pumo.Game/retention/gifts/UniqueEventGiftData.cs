@@ -1,0 +1,25 @@
+using System.Text.Json.Serialization;
+
+namespace Pumo.Game;
+
+public enum UniqueEventGiftType
+{
+    UNIVERSAL = 1,
+    NEW_YEAR,
+    PUMO_BIRTHDAY,
+    RAMADAN,
+}
+
+/// <summary>A one-off gift from the server for some occasion.</summary>
+public sealed partial class UniqueEventGiftData
+{
+    public DailyReward? rewards;
+
+    [JsonIgnore]
+    public DateTime endDate;
+
+    public int version;
+    public UniqueEventGiftType type = UniqueEventGiftType.UNIVERSAL;
+    public bool isLive;
+    public bool claimed;
+}

@@ -1,0 +1,30 @@
+namespace Pumo.Game;
+
+/// <summary>A chest of an event, standing on one of its levels.</summary>
+public sealed partial class Chest
+{
+    public List<string> rewards = [];
+    public List<int> rewardAmounts = [];
+    public int level;
+    public bool opened;
+
+    public static Chest ToChest(JsonMap stored) => new()
+    {
+        rewards = [.. stored.Get<string>("Rewards").Split(',')],
+        rewardAmounts = JsonValues.ToIntegers(stored.Get<string>("RewardAmounts")),
+        level = stored.Get("Level", 0),
+        opened = stored.Get("Opened", false),
+    };
+
+    public JsonMap toDictionary() => new()
+    {
+        ["Rewards"] = string.Join(',', rewards),
+        ["RewardAmounts"] = string.Join(',', rewardAmounts),
+        ["Level"] = level,
+        ["Opened"] = opened,
+    };
+
+    /// <summary>The same as a JSON object, with a blank after each member.</summary>
+    public string toString() =>
+        $"{{{string.Join(", ", toDictionary().Select(member => $"\"{member.Key}\":{JsonText.Write(member.Value)}"))}}}";
+}

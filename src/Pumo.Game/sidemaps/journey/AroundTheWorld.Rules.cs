@@ -1,0 +1,7 @@
+namespace Pumo.Game;
+
+public sealed partial class AroundTheWorld
+{
+    [NotBuilt]
+    public bool IsGoldLevel(int level) => false;
+}

@@ -1,0 +1,12 @@
+namespace Pumo.Game;
+
+/// <summary>The refer-a-friend programme.</summary>
+public partial class ReferralController : Component
+{
+    static ReferralController? instance;
+
+    public static ReferralController Instance => Singleton.Get(ref instance);
+
+    [NotBuilt]
+    public void Initialize(string userID) { }
+}

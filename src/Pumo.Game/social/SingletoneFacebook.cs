@@ -1,0 +1,18 @@
+namespace Pumo.Game;
+
+/// <summary>The player's link with the social network.</summary>
+public partial class SingletoneFacebook : Component
+{
+    const int BuiltInAvatars = 12;
+
+    static SingletoneFacebook? instance;
+
+    public bool pumoFriendsLoaded;
+
+    public static SingletoneFacebook fbInstance => Singleton.Get(ref instance);
+
+    [NotBuilt]
+    public bool IsFbLoggedIn() => false;
+
+    public Art? GetRandomAvatarImage() => Art.Get($"Avatars/avatar{Chance.Looks.Below(BuiltInAvatars)}");
+}

@@ -1,0 +1,13 @@
+namespace Pumo.Game;
+
+public sealed partial class CashbackData
+{
+    [NotBuilt]
+    public bool IsActive() => false;
+
+    [NotBuilt]
+    public void AddGoldPurchased(int amount) { }
+
+    [NotBuilt]
+    public void AddGoldSpent(int amount) { }
+}
