@@ -79,7 +79,7 @@ public partial class Main
         }
     }
 
-    static Routine TriggerSuccssesLevel()
+    public static Routine TriggerSuccssesLevel()
     {
         yield return Wait.Seconds(SuccessDelay);
         Popups.ShowLevelCompletePopup();

@@ -25,11 +25,11 @@ static class Curriculum
 
     /// <summary>The share of its runs that the bot should win.</summary>
     public static float WinRate(int level) =>
-        Math.Min(0.97f, 0.96f - 0.47f * Progress(level) + Wave[level % Wave.Length] * (0.5f + Progress(level) / 2));
+        Math.Clamp(0.95f - 0.5f * Progress(level) + Wave[level % Wave.Length] * (0.5f + 0.4f * Progress(level)), 0.34f, 0.97f);
 
     /// <summary>The last level before each gate.</summary>
     public static bool IsBoss(int level) => GameSettings.mapLevelParts.Contains(level);
 
     /// <summary>However well the bot copes, a chain never runs faster than a player of this much experience can follow.</summary>
-    public static int TopSpeed(int level) => Calc.RoundToInt(15 + 17 * Progress(level) - 14 * Wave[level % Wave.Length]);
+    public static int TopSpeed(int level) => Calc.RoundToInt(15 + 15 * Progress(level) - 14 * Wave[level % Wave.Length]);
 }

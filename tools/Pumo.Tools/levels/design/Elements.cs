@@ -30,4 +30,7 @@ enum Elements
 
     /// <summary>Their last balls can be all but impossible to get rid of, so they appear only where the chain may stay.</summary>
     Stubborn = Snow | Gold | Silver,
+
+    /// <summary>Those that cost a player the most shots.</summary>
+    Burdens = Stubborn | TwinPaths | FrozenStones | GummyHole | Pearls,
 }

@@ -8,16 +8,16 @@ static class HandMade
 {
     public static readonly IReadOnlyDictionary<int, Blueprint> Levels = new Blueprint[]
     {
-        new(1, Regular, 1, 90, "rgb") { Speed = 9, Target = 1, FirstBall = "red", Filled = 0.5f },
-        new(2, Regular, 2, 100, "rby") { Speed = 10 },
+        new(1, Regular, 1, 105, "rgb") { Speed = 9, Target = 1, FirstBall = "red", Filled = 0.5f },
+        new(2, Regular, 2, 135, "rby") { Speed = 10 },
         new(3, LevelTypes.Time, 3, 60, "gyp") { Speed = 11 },
         new(4, LevelTypes.Ingredients, 4, 100, "rgby", Stones)
         {
             Speed = 10, Target = 1, FirstBall = "blue", Staging = level => level with { stoneBallsInLevel = [2, 34, 62, 92] },
         },
         new(5, Moves, 5, 55, "rbyp") { Speed = 11 },
-        new(6, Challenge, 6, 100, "rgby") { Speed = 9 },
-        new(7, Regular, 7, 100, "gbpo", Flowers) { Speed = 11 },
+        new(6, Challenge, 6, 115, "rgby") { Speed = 9 },
+        new(7, Regular, 7, 125, "gbpo", Flowers) { Speed = 11 },
         new(8, Regular, 21, 90, "rgby", Frozen | Flowers)
         {
             Speed = 10, Target = 8, FirstBall = "blue",
@@ -25,7 +25,7 @@ static class HandMade
         },
         new(9, LevelTypes.Ingredients, 10, 100, "rbyp", Stones | FrozenStones) { Speed = 11 },
         new(10, Regular, 9, 130, "rgbo", Frozen | Flowers) { Speed = 13, Runs = Blueprint.MixedRuns },
-        new(11, Regular, 11, 100, "gyp", Flowers) { Speed = 12 },
+        new(11, Regular, 11, 135, "gyp", Flowers) { Speed = 12 },
         new(12, LevelTypes.Time, 12, 75, "rgby", Flowers) { Speed = 12 },
         new(13, Regular, 13, 110, "rbyp", Flowers) { Speed = 13, Target = 1, FirstBall = "yellow", Filled = 0.55f },
         new(14, Challenge, 14, 110, "gbyo", Frozen | Flowers) { Speed = 12 },

@@ -44,7 +44,7 @@ sealed class LevelBuilder(Blueprint plan, PathCard path, long seed)
             silverBallsInLevel = Pair(Elements.Silver),
             snowBallsInLevel = Scatter(Elements.Snow, every: 55),
             frozenBallsInLevel = Frozen(stones),
-            gummyBallsInLevel = Scatter(Elements.Gummy, every: plan.Type == LevelTypes.Jelly ? chance.Between(6, 9) : 14),
+            gummyBallsInLevel = Scatter(Elements.Gummy, every: plan.Type == LevelTypes.Jelly ? chance.Between(7, 10) : 15),
             flowerAppearanceTimeInLevel = If<float>(Elements.Flowers, 10, 20, 12),
             idiotModeDifficulty = [.. new[] { 0.9f, 0.8f, 0.7f }.Select(share => Calc.RoundToInt(share * tuning.Speed))],
             idiotModeStartFail = FailuresBeforeHelp,
@@ -137,8 +137,8 @@ sealed class LevelBuilder(Blueprint plan, PathCard path, long seed)
         var each = 1.25f * plan.Length * path.Layout.Lanes.Length / colours.Length * percent / 100;
         var order = colours.Take(plan.Has(Elements.MegaOrder) ? 1 : chance.Between(2, 3))
             .ToDictionary(colour => colour, _ => Calc.RoundToInt(each));
-        if (plan.Has(Elements.MegaOrder))
-            order[MegaBalls.FromDoubleCombo.MaxBy(mega => mega.Value.Count(colours.Contains) + chance.Value() / 2).Key] = 1;
+        if (plan.Has(Elements.MegaOrder) && percent > Tuning.EasiestOrder)
+            order[MegaBalls.MadeBy.MaxBy(mega => mega.Value.Count(colours.Contains) + chance.Value() / 2).Key] = 1;
         return order;
     }
 

@@ -44,15 +44,16 @@ sealed class Planner(long seed, PathCard[] paths)
         var elements = ChooseElements(number, type, path, hardness);
         var twins = elements.HasFlag(Elements.TwinPaths);
         var colours = hardness switch { < 0.3f => 4, < 0.85f => chance.Between(4, 5), _ => chance.Between(5, 6) };
-        if (twins || (elements & Elements.Stubborn) != 0)
-            colours--;
+        // Fewer colours make up for what slows a player down, so that the chain need not crawl.
+        var burdens = BitOperations.PopCount((uint)(elements & Elements.Burdens)) + (type == Jelly ? 1 : 0);
+        colours = Math.Max(burdens > 1 || twins ? 3 : 4, colours - burdens - (twins ? 1 : 0));
 
-        var size = (1 + 0.3f * hardness + chance.Range(0, 0.2f)) * (Curriculum.IsBoss(number) ? 1.25f : 1);
+        var size = (1.05f + 0.15f * hardness + chance.Range(0, 0.2f)) * (Curriculum.IsBoss(number) ? 1.15f : 1);
         var length = type switch
         {
             LevelTypes.Time => 15 * Calc.RoundToInt(4.4f * size),
             Moves => 5 * Calc.RoundToInt(12 * size),
-            _ => 5 * Calc.RoundToInt((twins ? 12 : 23) * size),
+            _ => 5 * Calc.RoundToInt((twins ? 0.52f : 1) * (colours == 3 ? 1.25f : 1) * (type is Jelly or Ingredients ? 20 : 24) * size),
         };
         return new(number, type, path.Number, length, ChoosePalette(colours, elements.HasFlag(Elements.Swap)), elements)
         {
@@ -90,6 +91,8 @@ sealed class Planner(long seed, PathCard[] paths)
         const Elements holes = Elements.SnowHole | Elements.GummyHole;
         var offered = Elements.Frozen | Elements.Gummy | Elements.Swap | Elements.Pearls | Elements.Skulls | Elements.Fireworks
             | holes | (type is LevelTypes.Time or Moves ? Elements.Stubborn : 0);
+        if (chosen.HasFlag(Elements.TwinPaths))
+            offered = Elements.Frozen | Elements.Swap | Elements.Skulls | Elements.Fireworks;
         var extras = chosen.HasFlag(Elements.MegaOrder) ? 0 : (int)(chance.Range(0.4f, 1.6f) + hardness);
         for (var i = 0; i < extras; i++)
         {

@@ -4,6 +4,9 @@ namespace Pumo.Tools;
 /// <param name="Order">The percentage of the full order that a challenge level asks for.</param>
 sealed record Tuning(int Level, int Speed, int Order, int Star1, int Star2, int Star3)
 {
+    /// <summary>An order cut down this far asks for no mega ball either.</summary>
+    public const int EasiestOrder = 70;
+
     const string Heading = "level,speed,order,star1,star2,star3";
 
     static string File => Path.Combine(Content.Root, "../tools/Pumo.Tools/levels/tuning.csv");
@@ -13,7 +16,7 @@ sealed record Tuning(int Level, int Speed, int Order, int Star1, int Star2, int 
 
     /// <summary>A first guess, for a level that the bot has not played.</summary>
     public static Tuning Guess(Blueprint plan) =>
-        new(plan.Number, plan.Speed ?? (plan.Has(Elements.TwinPaths) ? 8 : 13), 100, 3000, 15_000, 30_000);
+        new(plan.Number, plan.Speed ?? (plan.Has(Elements.TwinPaths) ? 12 : 19), 100, 3000, 15_000, 30_000);
 
     public static Dictionary<int, Tuning> Load() =>
         System.IO.File.Exists(File) ? System.IO.File.ReadLines(File).Skip(1).Select(Parse).ToDictionary(row => row.Level) : [];

@@ -4,7 +4,7 @@ namespace Pumo.Tools;
 static class Belt
 {
     /// <summary>A belt that misses a pulley by less than this many degrees passes it by, instead of going all the way round.</summary>
-    const float Slack = 25;
+    const float Slack = 12;
 
     public static Vector2[] Around(Pulley[] pulleys)
     {

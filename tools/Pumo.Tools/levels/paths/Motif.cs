@@ -6,6 +6,16 @@ namespace Pumo.Tools;
 /// </param>
 sealed record Motif(string Name, Func<Chance, int, Vector2[][]> Draw)
 {
+    /// <summary>-1 on each axis along which the figure may be mirrored, else 1.</summary>
+    public Vector2 Flips { get; init; } = -Vector2.One;
+
+    /// <summary>For a figure that makes no sense upside down.</summary>
+    public Motif Upright() => this with { Flips = new(-1, 1) };
+
+    /// <summary>Belts used just as they are, because their crossings must fall on given steps.</summary>
+    public static Motif Exact(string name, params Pulley[][] belts) =>
+        new(name, (_, _) => [.. belts.Select(Belt.Around)]) { Flips = Vector2.One };
+
     public static Motif Ring(string name, Func<Outline, Chance, Vector2[][]> draw) =>
         new(name, (chance, use) => Fitted(draw(new Outline(use, chance), chance), stretch: true));
 

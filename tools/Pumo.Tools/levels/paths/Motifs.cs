@@ -6,6 +6,7 @@ static partial class Motifs
     public static Motif[] Open { get; }
     public static Motif[] Crossing { get; }
     public static Motif[] CrossingTwins { get; }
+    public static Motif[] TwoClearings { get; }
 
     static Motifs()
     {
@@ -14,8 +15,9 @@ static partial class Motifs
             Spiral, Horseshoe, Heart, Butterfly, Spiral, Rainbow, Ess, Ramble, Switchback, TwinSpirals, Crown, Horseshoe,
             Snail, Spiral, Maze, Tandem, Ramble, Hourglass, Horseshoe, Lyre,
         ];
-        Crossing = [Eight, Curls, Unwinding, TiedHeart, Tangle, Ribbon, Braid, Fish, Knot, Curls, Sweet, Tangle];
+        Crossing = [Eight, Pretzel, Unwinding, TiedHeart, Ribbon, Braid, Fish, Knot, Lasso, Curls, Tangle, Sweet];
         CrossingTwins = [TwinBraids];
+        TwoClearings = [Eight, Ess, Fish, Braid, Tangle, Ramble];
     }
 
     static readonly Motif Spiral = Motif.Ring("spiral", (outline, chance) =>
@@ -52,7 +54,7 @@ static partial class Motifs
     /// <summary>One lap with loops curling inwards.</summary>
     static readonly Motif Curls = Motif.Ring("curls", (outline, chance) =>
     {
-        var (count, radius) = (chance.Between(2, 4), chance.Range(74, 96));
+        var (count, radius) = (chance.Between(2, 3), chance.Range(80, 112));
         var (first, apart) = (chance.Range(0.04f, 0.2f), chance.Range(0.5f, 0.72f) / Math.Max(count - 1, 1));
         var width = 4 * radius / outline.Length;
         return [Curve.Trace(0, chance.Range(0.84f, 0.93f), laps =>
@@ -61,7 +63,7 @@ static partial class Motifs
             var through = since < 0 || since > count * apart ? 0 : Math.Min(since % apart / width, 1);
             var (sin, cos) = MathF.SinCos(MathF.Tau * through);
             var along = (outline.At(laps + 0.01f) - outline.At(laps - 0.01f)).Normalized();
-            var swing = along * 1.6f * sin * MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * through)));
+            var swing = along * 1.75f * sin;
             return outline.At(laps) + radius * (swing + along.Perpendicular() * (1 - cos));
         }, 900)];
     });

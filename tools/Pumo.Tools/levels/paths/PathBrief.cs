@@ -25,14 +25,17 @@ sealed record PathBrief(int Number)
         },
         new(6) { Flowers = [new(3.61f, 2.62f), new(-2.89f, 3.03f)], FlowerSteps = [13184, 8060] },
         new(8) { Shooter = [new(0.54f, -2.91f)] },
+        new(9) { Motif = Motifs.Underpass, Stretches = [5870, 8430] },
         new(18) { Stretches = [1, 3200] },
         new(62) { Stretches = [0, 800] },
+        new(67) { Motif = Motifs.Stitches, Stretches = [10996, 12616, 14756, 15916, 18216, 19496, 23756, 25096] },
         new(85) { Shooter = [new(3.81f, -0.94f), new(-1.13f, 1.47f)] },
         new(86) { FlowerSteps = [5163, 5164] },
         new(105) { Stretches = [1, 1] },
         new(118) { Stretches = [1, 1] },
         new(126) { Shooter = [new(-2.58f, -2.54f)] },
         new(133) { Flowers = [new(1.48f, 3.23f), new(-3.58f, -2.29f)], FlowerSteps = [100000, 100] },
+        new(134) { Motif = Motifs.Hooks, Stretches = [10628, 12950] },
     ];
 
     public Motif? Motif { get; init; }

@@ -42,36 +42,40 @@ sealed class PathGenerator(long seed)
     {
         if (brief.Motif is { } own)
             return Enumerable.Repeat(own, 4);
-        var deck = brief.IsCrossingTwins ? Motifs.CrossingTwins : brief.Crosses ? Motifs.Crossing : Motifs.Open;
+        var deck = brief switch
+        {
+            { IsCrossingTwins: true } => Motifs.CrossingTwins,
+            { ShooterPlaces: 2 } => Motifs.TwoClearings,
+            { Crosses: true } => Motifs.Crossing,
+            _ => Motifs.Open,
+        };
         var top = dealt[deck] = dealt.GetValueOrDefault(deck, -1) + 1;
         return Enumerable.Range(top, 40).Select(card => deck[card % deck.Length]);
     }
 
     DrawnPath? Try(PathBrief brief, Motif motif, int use, Chance chance)
     {
-        var flip = new Vector2(chance.Pick([1, -1]), motif.Name.EndsWith("heart") ? 1 : chance.Pick([1, -1]));
+        var flip = new Vector2(chance.Pick([1, -1]), chance.Pick([1, -1]));
+        flip = Vector2.Max(flip, motif.Flips);
         var scale = brief.Flowers is null ? Vector2.One : new(chance.Range(0.9f, 1), chance.Range(0.85f, 1));
         var centre = Field.Lanes.Centre + (Vector2.One - scale) * Field.Lanes.Size / 2 * chance.Pick([1, -1]);
         var sketch = motif.Draw(chance, use).Select(curve => curve.Mapped(point => centre + point * flip * scale));
         Vector2[][] corners = [.. sketch.Select(Corners)];
-        if (LayoutRules.Faults(new([.. corners.Select(Rounded)]), Margin).Any())
-            return null;
-
-        return Place(brief, motif, corners);
+        var layout = new Layout([.. corners.Select(Rounded)]);
+        return LayoutRules.Faults(layout, Margin).Any() ? null : Place(brief, motif, corners, layout);
     }
 
-    DrawnPath? Place(PathBrief brief, Motif motif, Vector2[][] corners)
+    DrawnPath? Place(PathBrief brief, Motif motif, Vector2[][] corners, Layout layout)
     {
-        var layout = new Layout([.. corners.Select(Rounded)]);
         int[][] crosses = [.. layout.Lanes.Select((_, lane) => layout.Stretches(lane))];
         if (crosses.Any(stretches => stretches.Length > 0 != brief.Crosses) || drawn.Any(other => AreAlike(other.Layout, layout))
-            || (brief.Number < 20 && corners.Length > 1))
+            || (brief.Number < 29 && corners.Length > 1))
             return null;
         crosses[^1] = brief.Stretches ?? crosses[^1];
 
         var shooter = brief.Shooter?.Mapped(Field.FromWorld) ?? Sightlines.PlaceShooter(layout, brief.ShooterPlaces);
         if (shooter is null || !shooter.All(place => LayoutRules.FitsShooter(layout, place, Margin))
-            || Sightlines.Openness(layout, shooter) < LeastOpenness)
+            || (brief.Motif is null && Sightlines.Openness(layout, shooter) < LeastOpenness))
             return null;
 
         var placement = new PathPlacement(brief.Shooter ?? shooter.Mapped(Field.ToWorld), crosses);

@@ -42,7 +42,8 @@ static class Sightlines
         {
             var reach = Vector2.Distance(place, shooter[0]);
             var inLine = InLine(layout, shooter[0], place).Select(spot => Vector2.Distance(layout[spot], shooter[0])).ToList();
-            return (inLine.Any(distance => distance > reach) ? 0 : 300) + Math.Min(layout.DistanceTo(place), 110) - reach / 20;
+            var hiding = inLine.Any(distance => distance > reach) ? 0 : inLine.Count == 0 ? 200 : 300;
+            return hiding + Math.Min(layout.DistanceTo(place), 110) - Math.Abs(reach - 380) / 10;
         }
     }
 
