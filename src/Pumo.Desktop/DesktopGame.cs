@@ -4,6 +4,7 @@ namespace Pumo.Desktop;
 public sealed partial class DesktopGame : IDisposable
 {
     readonly LaunchOptions options;
+    readonly Speaker? speaker;
 
     /// <exception cref="LaunchException">There is no display, or the options make no sense.</exception>
     /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
@@ -24,6 +25,8 @@ public sealed partial class DesktopGame : IDisposable
         var cache = new DiskCache(Path.Combine(options.DataFolder, "cache"));
         Task.Run(cache.Trim);
         Window = new Window(Screen.FieldWidth, Screen.FieldHeight, cache);
+        speaker = Speaker.Open();
+        Window.FrameRun += () => speaker?.Feed();
     }
 
     public Window Window { get; }
@@ -39,6 +42,7 @@ public sealed partial class DesktopGame : IDisposable
     public void Dispose()
     {
         PlatformHost.Close();
+        speaker?.Dispose();
         Window.Dispose();
     }
 

@@ -8,7 +8,7 @@ namespace Pumo.Desktop;
 public sealed class Window : IDisposable
 {
     const int MinWidth = 800, MinHeight = 600, IconSize = 128;
-    const int HighestFrameRate = 144, MinimisedFrameRate = 10;
+    const int HighestFrameRate = 144, MinimisedFrameRate = 30;
 
     readonly Shell shell;
     readonly WindowInput input;
@@ -30,8 +30,8 @@ public sealed class Window : IDisposable
         Renderer = new Renderer(Gpu, cache);
     }
 
-    /// <summary>Raised once a frame is on the screen.</summary>
-    public event Action? FrameShown;
+    /// <summary>Raised after each frame, once it is on the screen.</summary>
+    public event Action? FrameRun;
 
     public Gpu Gpu { get; }
     public Renderer Renderer { get; }
@@ -104,8 +104,8 @@ public sealed class Window : IDisposable
         {
             Gpu.Submit(Renderer.Render());
             shell.Present();
-            FrameShown?.Invoke();
         }
+        FrameRun?.Invoke();
         if (Loop.IsQuitting && isOpen)
             shell.Exit();
     }

@@ -10,11 +10,13 @@ static class ScreenLint
     /// <summary>Folders whose files are reached by number, and are checked where they are made.</summary>
     static readonly string[] checkedElsewhere = ["LevelsJSON/", "PathsJSON/", "Languages/", "Config/", "FX/", "Dialogs/"];
 
-    [Lint("screens, pictures, templates and texts")]
+    [Lint("screens, pictures, clips, templates and texts")]
     static List<string> Check()
     {
         var (problems, keysAsked, filesRead) = (new List<string>(), new HashSet<string>(), new HashSet<string>());
+        var clipsAsked = new HashSet<string>();
         Language.Asked = key => keysAsked.Add(key);
+        ClipChannel.Asked = path => clipsAsked.Add(path);
         Content.Reading = path =>
         {
             lock (filesRead)
@@ -28,6 +30,7 @@ static class ScreenLint
         PumoGame.Prepare();
         problems.AddRange(CheckTexts(source, keysAsked));
         problems.AddRange(CheckResources(source));
+        problems.AddRange(CheckClips(source, clipsAsked));
 
         // Composed pictures read the files that they are made of.
         foreach (var art in Art.Known.Where(art => art.Exists && art.Size.X < Screen.FieldHeight))
@@ -69,6 +72,12 @@ static class ScreenLint
         var unused = known.Where(key => !asked.Contains(key) && !source.Mentions(key) && !content.Contains(key));
         return [.. missing.Select(key => $"there is no text \"{key}\""), .. unused.Select(key => $"nothing uses the text \"{key}\"")];
     }
+
+    static IEnumerable<string> CheckClips(SourceIndex source, HashSet<string> asked) => asked
+        .Concat(source.FirstArguments("PlaySoundFX|StopSoundFX").Select(name => $"{Sound.Folder}/{name}"))
+        .Concat(source.Literals.Where(name => name.StartsWith("vo_") && !source.IsFragment(name)).Select(name => $"{VoiceOver.Folder}/{name}"))
+        .Where(path => !Content.Exists(path))
+        .Select(path => $"there is no clip {path}");
 
     static IEnumerable<string> CheckResources(SourceIndex source)
     {

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Pumo.Desktop;
+
+/// <summary>Keeps the sound card fed from the engine's mixer.</summary>
+sealed class Speaker : IDisposable
+{
+    // 16 ms a buffer: five of them bridge a slow frame and still answer a click at once.
+    const int SamplesInBuffer = 512;
+    const int BuffersAhead = 5;
+
+    readonly DynamicSoundEffectInstance stream = new(Mixer.SampleRate, AudioChannels.Stereo);
+    readonly Mixer mixer = Mixer.Current = new Mixer();
+    readonly byte[] buffer = new byte[SamplesInBuffer * 2 * sizeof(short)];
+
+    /// <summary>Opens the sound card and starts synthesising the clips. Null if there is no card: the game then plays in silence.</summary>
+    public static Speaker? Open()
+    {
+        try
+        {
+            var speaker = new Speaker();
+            speaker.stream.Play();
+            new Thread(SynthesiseAll) { IsBackground = true, Name = "Synthesiser", Priority = ThreadPriority.Lowest }.Start();
+            return speaker;
+        }
+        catch (Exception exception) when (exception is NoAudioHardwareException or InstancePlayLimitException)
+        {
+            Log.Info("There is no sound card.");
+            Mixer.Current = null;
+            return null;
+        }
+    }
+
+    public void Feed()
+    {
+        while (stream.PendingBufferCount < BuffersAhead)
+        {
+            mixer.Mix(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
+            stream.SubmitBuffer(buffer);
+        }
+    }
+
+    public void Dispose() => stream.Dispose();
+
+    static void SynthesiseAll() => Log.Guard(() =>
+    {
+        foreach (var clip in AudioClip.In(SingletoneFXManager.Folder).OrderBy(clip => clip.Length))
+            clip.Render();
+    });
+}

@@ -1,0 +1,36 @@
+using System.Collections.Concurrent;
+
+namespace Pumo.Engine;
+
+/// <summary>A sound, by the path of its recipe under content/. It is synthesised off the main thread, and silent until then.</summary>
+[KeptAcrossGames]
+public sealed class AudioClip
+{
+    static readonly ConcurrentDictionary<string, AudioClip> byPath = [];
+
+    readonly Lazy<Recipe> recipe;
+    readonly Lazy<short[]> samples;
+
+    AudioClip(string path)
+    {
+        Path = path;
+        recipe = new(() => new Recipe(Content.Text(path) ?? throw new FileNotFoundException($"There is no sound \"{path}\".")));
+        samples = new(() => Synthesiser.Render(recipe.Value));
+    }
+
+    public string Path { get; }
+    public string Name => System.IO.Path.GetFileName(Path);
+
+    /// <summary>In seconds.</summary>
+    public float Length => recipe.Value.Length;
+
+    /// <summary>Interleaved stereo, or null while it is not synthesised yet.</summary>
+    internal short[]? Ready => samples.IsValueCreated ? samples.Value : null;
+
+    public static AudioClip Get(string path) => byPath.GetOrAdd(path, static path => new AudioClip(path));
+
+    public static IEnumerable<AudioClip> In(string folder) => Content.List(folder).Select(Get);
+
+    /// <summary>Synthesises the clip now, on this thread, unless that is already done.</summary>
+    public short[] Render() => samples.Value;
+}

@@ -1,0 +1,59 @@
+namespace Pumo.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+
+    static SingletoneFXManager Player => SingletoneFXManager.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_clip_is_its_own_audible_and_unclipped_and_loops_are_long_and_seamless()
+    {
+        var clips = AudioClip.In(SingletoneFXManager.Folder).ToList();
+        Parallel.ForEach(clips, clip => clip.Render());
+        Assert.Distinct(clips.Select(clip => Convert.ToHexString(System.Runtime.InteropServices.MemoryMarshal.AsBytes(clip.Render().AsSpan(0, 8000)))));
+        Assert.All(clips, clip =>
+        {
+            var samples = clip.Render();
+            Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 2000, 29_000);
+            Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, 600);
+            Assert.True(!clip.Name.EndsWith("Loop") || clip.Length >= 30);
+        });
+    }
+
+    [Theory]
+    [InlineData(7.4, "titleStart", 7)]
+    [InlineData(22.1, "titleLoop", 12)]
+    public void The_map_tune_resumes_where_it_was_left(double listened, string clip, int position)
+    {
+        Player.PlayMusic("musicMap");
+        game.RunSeconds(listened);
+        Player.PlayMusic("musicMap");
+        Player.PlayMusic("musicLevelNormal");
+        game.RunSeconds(10);
+        Assert.Equal(("normalLoop", true), (Player.music.audioSrc.Clip!.Name, Player.music.audioSrc.Loops));
+
+        Player.PlayMusic("musicMap");
+        Assert.Equal(clip, Player.music.audioSrc.Clip.Name);
+        Assert.Equal(position, Player.music.audioSrc.Position, 0.01f);
+    }
+
+    [Fact]
+    public void Effects_are_heard_until_the_sound_is_switched_off()
+    {
+        var (mixer, output) = (Mixer.Current = new Mixer(), new short[4000]);
+        AudioClip.Get("FX/Sounds/lvlSucceed").Render();
+        Player.PlaySoundFX("lvlSucceed");
+        mixer.Mix(output);
+        Assert.Contains(output, sample => sample > 1000);
+
+        myUser.SoundSettings = false;
+        Player.MuteSound();
+        Player.SetSoundMultiplier(0.5f);
+        mixer.Mix(output);
+        mixer.Mix(output);
+        Assert.All(output, sample => Assert.Equal(0, sample));
+    }
+}
