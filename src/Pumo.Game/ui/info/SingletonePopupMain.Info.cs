@@ -30,5 +30,9 @@ public sealed partial class SingletonePopupMain
         HidePopup(PopupType.Info);
     }
 
+    public void ShowQuestionPopup(int levelNum) => Open<QuestionPopup>(PopupType.Question)?.OnShow(levelNum);
+
+    public void HideQuestionPopup() => HidePopup(PopupType.Question);
+
     public void CreateTooltipPurpleStar(Node parent) => Kit.Tooltip(parent, Language.Get("purple_star_tooltip"));
 }

@@ -1,0 +1,78 @@
+namespace Pumo.Game;
+
+/// <summary>Shows the player's gold. What he spends is gone at once; what he gains flies in coin by coin.</summary>
+public sealed class UserGoldUI : Component
+{
+    const int MostCoins = 7;
+
+    Label goldAmountTxt = null!;
+    Node coin = null!;
+    int numOfCoinsToAnimate;
+    int numOfGoldToAdd;
+    int flyingCoinsEndAnimation;
+
+    /// <summary>The amount on show, which lags behind the profile's while coins fly.</summary>
+    public int goldStatusUI
+    {
+        get;
+        private set
+        {
+            field = value;
+            goldAmountTxt.Text = $"{value}";
+        }
+    }
+
+    /// <summary>Where the flying coins land, in the world.</summary>
+    public Vector2 Destination => coin.Position;
+
+    /// <param name="openedFrom">What the shop is told about where it was opened.</param>
+    public static Node Build(string openedFrom = "Map")
+    {
+        var widget = new UserGoldUI();
+        return Kit.Counter(Kit.Icon("Icons/gold", Kit.CounterIcon).Bind(out widget.coin), out widget.goldAmountTxt,
+            Kit.Round(Glyph.Plus, () => widget.BtnBuyGold(openedFrom), Kit.CounterButton, Tone.Green).Named("BuyGold"))
+            .Named("Gold").Having(widget);
+    }
+
+    /// <param name="goldAdded">Negative for gold that was spent.</param>
+    public static void UpdateElements(int goldAdded)
+    {
+        foreach (var widget in Scenes.FindAll<UserGoldUI>().ToList())
+        {
+            widget.StartCoinAnimation(goldAdded);
+        }
+    }
+
+    public void BtnBuyGold(string openedFrom)
+    {
+        SingletonePopupMain.Instance.ShowShopPopupNew(openedFrom);
+        PopupReport.Click(SingletoneAnalytics.EnumFBEvents.shwPop_buyGold, null, openedFrom);
+    }
+
+    public void OnFlyingCoinEnd()
+    {
+        coin.Bump();
+        bool last = ++flyingCoinsEndAnimation >= numOfCoinsToAnimate;
+        int share = Calc.RoundToInt((float)numOfGoldToAdd / numOfCoinsToAnimate);
+        goldStatusUI = last ? myUser.Gold : Math.Min(myUser.Gold, goldStatusUI + share);
+    }
+
+    protected override void OnEnabled() => goldStatusUI = myUser.Gold;
+
+    void StartCoinAnimation(int goldAdded)
+    {
+        if (goldAdded <= 0)
+        {
+            goldStatusUI = goldAdded < 0 ? myUser.Gold : goldStatusUI;
+            return;
+        }
+
+        numOfGoldToAdd = goldAdded;
+        numOfCoinsToAnimate = Math.Min(goldAdded, MostCoins);
+        flyingCoinsEndAnimation = 0;
+        for (int i = 0; i < numOfCoinsToAnimate; i++)
+        {
+            After(Chance.Looks.Range(0.1f, 1f), () => Node.Add(Kit.Icon("Icons/gold", 56)).Attach<GoldFly>().StartAnimation(this));
+        }
+    }
+}

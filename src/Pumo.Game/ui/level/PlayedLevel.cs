@@ -1,0 +1,118 @@
+namespace Pumo.Game;
+
+/// <summary>What the level popups need to know about the level in play, whatever the game mode.</summary>
+public static class PlayedLevel
+{
+    /// <summary>The level that gets a celebration of its own.</summary>
+    public const int Jubilee = 2000;
+
+    const int BeginnerLivesDue = 1;
+    const int BeginnerLivesCollected = 2;
+
+    /// <summary>From 0: the level on the map, or the position in the arena or the journey.</summary>
+    public static int Index => myUser.IsRegularGameMode() ? MetaData.currentLevel : MetaData.currentArenaLevel;
+
+    public static int Number => Index + 1;
+
+    public static bool InJourney => myUser.gameMode == GameMode.AroundTheWorld;
+
+    /// <summary>In these arenas a single lost level ends the whole run.</summary>
+    public static bool InOneLifeArena =>
+        myUser.IsArenaGameMode() && myUser.arena.arenaMode is (Arena.ArenaMode.HARD or Arena.ArenaMode.VALENTINE);
+
+    public static bool InPumpkinArena => myUser.IsArenaGameMode() && myUser.arena.arenaMode.IsHalloweenLike();
+
+    /// <summary>Pumpkins, shells, candy or paper planes gathered in the level; still known after the game scene is gone.</summary>
+    public static int Collected => Main.instance.IsAlive() ? Main.instance.pumpkinsInCurrentLevel : Main.lastPumpkinSet;
+
+    /// <summary>The picture of what <see cref="Collected"/> counts.</summary>
+    public static string CollectableIcon =>
+        InJourney ? "Icons/plane"
+        : myUser.IsArenaGameMode() ? "Icons/pumpkin"
+        : IsThemed(Number) ? "Icons/candy"
+        : "UI/shell";
+
+    public static bool HasShells => myUser.IsRegularGameMode() && myUser.RankingEvent.GetAreShellsActive(MetaData.currentLevel);
+
+    /// <summary>Whether losing the level also loses something that was gathered in it.</summary>
+    public static bool HasCollectablesAtStake => Collected > 0 && (InPumpkinArena || InJourney || HasShells);
+
+    public static string LifeIcon => myUser.IsArenaGameMode() ? "Icons/arena_life" : "Icons/life";
+
+    public static string Title(int number) => $"{Language.Get("level_name")} {number}";
+
+    public static int StarsFor(int score, IEnumerable<int> starScores) => starScores.Count(needed => score >= needed);
+
+    /// <summary>The tries spent on a level of a running treasure hunt, or null if the level takes no part in one.</summary>
+    public static int? HuntTries(int number) =>
+        myUser.questForFortuneEvent is { State: QuestForFortuneState.IN_PROGRESS } hunt && hunt.IsLevelEligible(number)
+            ? hunt.UserData.CurrentLevelTries.GetValueOrDefault(number)
+            : null;
+
+    public static bool IsThemed(int number) =>
+        myUser.userThemedEvent is { State: ThemedEventState.IN_PROGRESS } themed && themed.IsLevelEligible(number);
+
+    /// <summary>The reason with which the profile is saved, such as "RegularRewindLevel12".</summary>
+    public static string GetLog(string description, int regularIndex) => myUser.IsArenaGameMode()
+        ? $"Arena_{description}{MetaData.currentArenaLevel + 1}"
+        : $"{myUser.gameMode}{description}{regularIndex + 1}";
+
+    /// <summary>A beginner who turns away from a level is due his gift of unlimited lives.</summary>
+    public static void OfferBeginnerLives()
+    {
+        if (myUser.twoHoursFlagFromDBWebService != 0 && myUser.BeginnerInfinityLifesState != BeginnerLivesCollected)
+        {
+            myUser.SetBeginnerInfinityLifesState(BeginnerLivesDue);
+        }
+    }
+
+    public static void ForgetRewindAdverts()
+    {
+        if (myUser.rewindAdsInLevelCounter > 0)
+        {
+            StoredSettings.SetInt("rewindAdInLevelWatched", 1);
+        }
+
+        myUser.rewindAdsInLevelCounter = 0;
+    }
+
+    /// <summary>Returns to the map of the game mode, unless the player is on it already.</summary>
+    public static void LeaveGameScene()
+    {
+        if (LoadingScene.IsSceneLoaded("SceneGame"))
+        {
+            LoadingScene.LoadScene("SceneMap");
+        }
+    }
+
+    /// <summary>Whether an interstitial advert is due, given that one comes every <paramref name="rate"/> won levels.</summary>
+    public static bool IsInterstitialDue(bool switchedOn, int rate)
+    {
+        int won = myUser.LevelsPassedDuringSession;
+        return switchedOn && myUser.ShouldPlayInAd() && (rate == 0 ? won == 0 : won % rate == 0);
+    }
+
+    /// <summary>The blocker has kept the player's hands off the popup until the advert's moment came.</summary>
+    public static void PlayAwaitedInterstitial()
+    {
+        SingletonePopupMain.Instance.HideBlockerPopup();
+        AdsController.Instance.PlayInterstitialAd();
+    }
+
+    public static bool HasEventHowTo => InJourney || InOneLifeArena || InPumpkinArena;
+
+    /// <summary>Opens the rules of the event being played; on the map's own levels that is the ranking event.</summary>
+    public static void ShowEventHowTo()
+    {
+        var popups = SingletonePopupMain.Instance;
+        Action show = myUser.arena.arenaMode switch
+        {
+            _ when InJourney => popups.ShowAroundTheWorldInstruction,
+            _ when myUser.IsRegularGameMode() => () => NewPopup.ShowPopup(PopupType.RankingEventHowTo),
+            Arena.ArenaMode.HARD => () => popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE),
+            Arena.ArenaMode.VALENTINE => popups.ShowValentineChallengeHowTo,
+            _ => popups.ShowHalHowToPopup,
+        };
+        show();
+    }
+}

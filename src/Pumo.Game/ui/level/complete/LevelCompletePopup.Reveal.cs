@@ -1,0 +1,166 @@
+namespace Pumo.Game;
+
+/// <summary>The steps that the result's animation calls at its keyframes.</summary>
+public sealed partial class LevelCompletePopup
+{
+    const int CountSteps = 20;
+    const float CountStepSeconds = 0.05f;
+    const int AllQuests = 3;
+    const float PuzzleDelay = 0.2f;
+    const float PuzzleSeconds = 2;
+
+    /// <summary>Coins that the piggy bank shows; it catches up with the profile star by star.</summary>
+    int currentGoldCount;
+    EventTag? purpleStar;
+    EventTag? piggyRoot;
+    (EventTag Tag, int Count)? collectedLine;
+
+    static Routine CountUp(int target, Action<int> show)
+    {
+        for (int step = 1; step <= CountSteps; step++)
+        {
+            show((int)Math.Round((double)target * step / CountSteps, MidpointRounding.ToEven));
+            yield return Wait.Seconds(CountStepSeconds);
+        }
+    }
+
+    Routine ScoreCompleteAnimation()
+    {
+        SingletoneFXManager.instance.PlaySoundFX("scoring");
+        highscoreList.swapPositions = true;
+        yield return Wait.For(CountUp(tempScore, score => scoreComplete.Text = $"{score}"));
+
+        if (myUser.LevelsScores.Count == PlayedLevel.Jubilee && levelNumber == PlayedLevel.Jubilee && scoreBeforePlaying == 0)
+        {
+            Popups.ShowSpecialLevelRewardPopup();
+        }
+
+        if (rewardPopupToShow > 0)
+        {
+            Popups.ShowQuestForFortuneReward(rewardPopupToShow);
+        }
+        else if (myUser.ShowFBWannaConnect())
+        {
+            Popups.ShowFBWannaConnectPopup();
+        }
+        else if (myUser.RateApp())
+        {
+            yield return Wait.Seconds(1);
+            if (myUser.IsRegularGameMode())
+            {
+                Popups.ShowRateAppPopup();
+            }
+        }
+
+        closeButton.Interactable = true;
+    }
+
+    void ShowStarInPopup(int starNumber)
+    {
+        if (Stars >= starNumber && !stars.IsLit(starNumber))
+        {
+            stars.Reveal(starNumber);
+            SingletoneFXManager.instance.PlaySoundFX($"collectStar{starNumber}");
+            SingletoneFXManager.instance.PlaySoundFX("hudStarAppear");
+        }
+    }
+
+    void PlayPurpleStar()
+    {
+        if (isPurpleStarEarned)
+        {
+            purpleStar?.ShowPurpleStar(won: true);
+            purpleStar?.Celebrate();
+        }
+    }
+
+    void PlayPiggyIn()
+    {
+        if (_showIn)
+        {
+            PlayedLevel.PlayAwaitedInterstitial();
+        }
+
+        if (myUser.IsRegularGameMode() && myUser.PiggyState is PiggyState.Progressing or PiggyState.Complete)
+        {
+            piggyRoot = tags.Add();
+            ShowPiggyCoins(piggyRoot);
+            piggyRoot.Node.PopIn();
+        }
+    }
+
+    /// <summary>Drops the coins of the next new star into the bank, or has a full bank shake them off.</summary>
+    void PlayPiggyAnimation()
+    {
+        if (piggyRoot is null || currentStarCount >= Stars)
+        {
+            return;
+        }
+
+        int star = ++currentStarCount;
+        if (currentGoldCount >= GameSettings.piggyFullLimit)
+        {
+            piggyRoot.Node.Shake();
+            return;
+        }
+
+        var amounts = IsBossLevel ? GameSettings.piggybankAmountsHard : GameSettings.piggybankAmountsNormal;
+        currentGoldCount += amounts[star] - amounts[star - 1];
+        ShowPiggyCoins(piggyRoot);
+        piggyRoot.Celebrate();
+    }
+
+    void ShowPiggyCoins(EventTag bank)
+    {
+        int limit = GameSettings.piggyFullLimit;
+        int coins = Math.Min(currentGoldCount, limit);
+        bank.Show("Icons/piggy", $"{coins}/{limit}");
+        bank.ShowProgress((float)coins / limit);
+    }
+
+    void ShowCollected(int count)
+    {
+        collectedLine = (tags.Add(), count);
+        collectedLine.Value.Tag.Show(PlayedLevel.CollectableIcon, $"x{count}");
+        turtleImage.Active = false;
+    }
+
+    /// <summary>Counts up the level's shells, pumpkins or paper planes.</summary>
+    void CelebrateCollected()
+    {
+        if (collectedLine is (var tag, > 0 and var count))
+        {
+            tag.Celebrate();
+            Run(CountUp(count, shown => tag.Show(PlayedLevel.CollectableIcon, $"x{shown}")));
+        }
+    }
+
+    void ShowQuests()
+    {
+        bool eventShown = PlayedLevel.HuntTries(levelNumber) is not null || PlayedLevel.IsThemed(levelNumber);
+        if (eventShown || Quests.Instance.QuestsOnHoldCount() == AllQuests)
+        {
+            return;
+        }
+
+        quests.Node.Active = QuestProgress.Try(() => quests.FillQuest(1));
+        turtleImage.Active = !quests.Node.Active;
+    }
+
+    Routine FillPuzzleBar()
+    {
+        if (puzzleFill is not var (begin, end))
+        {
+            yield break;
+        }
+
+        yield return Wait.Seconds(PuzzleDelay);
+        for (float elapsed = 0; elapsed < PuzzleSeconds; elapsed += Time.Delta)
+        {
+            puzzleBar.Fill = Calc.Lerp(begin, end, MathF.Pow(elapsed / PuzzleSeconds, 2));
+            yield return Wait.Frame;
+        }
+
+        puzzleBar.Show(end);
+    }
+}

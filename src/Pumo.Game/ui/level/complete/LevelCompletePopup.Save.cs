@@ -1,0 +1,213 @@
+namespace Pumo.Game;
+
+public sealed partial class LevelCompletePopup
+{
+    const int UnlockGift = 3;
+
+    void SaveLevelData()
+    {
+        if (myUser.IsArenaGameMode())
+        {
+            ArenaLevelSave();
+        }
+        else if (PlayedLevel.InJourney)
+        {
+            ArenaAroundTheWorldLevelSave();
+        }
+        else
+        {
+            RegularLevelSave();
+        }
+    }
+
+    void RegularLevelSave()
+    {
+        bool newLevel = !myUser.LevelsScores.ContainsKey(levelNumber);
+        if (newLevel)
+        {
+            QuestProgress.Report("levelCompleted");
+        }
+
+        int prevScore = KeepBest(myUser.LevelsScores);
+        if (newLevel)
+        {
+            PassForTheFirstTime();
+        }
+
+        Map.showingSpecialOfferPopup = false;
+        SetHighScoreList(prevScore);
+        SaveAndReport("LevelPassed");
+        ShowQuests();
+        CompleteEvents();
+    }
+
+    void ArenaLevelSave()
+    {
+        var arena = myUser.arena;
+        bool newLevel = !arena.arenaScores.ContainsKey(levelNumber);
+        int prevScore = KeepBest(arena.arenaScores);
+        if (newLevel)
+        {
+            myUser.LastArenaLevelFailCounter = 0;
+            ForgiveFailsForOffer();
+            if (arena.levels.Count == arena.arenaScores.Count)
+            {
+                SceneArena.lastPlayedLevel = arena.levels.Count;
+                SceneArena.isLastLevelPassed = true;
+            }
+            else
+            {
+                SceneBase.playMovingPlayerAnimation = true;
+            }
+        }
+
+        SceneArena.showingSpecialOfferPopup = false;
+        SetHighScoreList(prevScore);
+        SaveAndReport("ArenaLevelPassed");
+        if (PlayedLevel.InPumpkinArena)
+        {
+            ShowCollected(PlayedLevel.Collected + _tmpPumpkins);
+        }
+    }
+
+    void ArenaAroundTheWorldLevelSave()
+    {
+        var trip = myUser.aroundTheWorldEvent;
+        int planes = PlayedLevel.Collected;
+        bool newLevel = !trip.LevelsScores.ContainsKey(levelNumber);
+        trip.TriggerLevelPass();
+        trip.UserData.CollectedPlanesInLastLevel = planes;
+        trip.PaperPlanesInLevel[levelNumber] = planes + (newLevel ? 0 : trip.PaperPlanesInLevel.GetValueOrDefault(levelNumber));
+        KeepBest(trip.LevelsScores);
+        if (newLevel && trip.Levels.Count != trip.LevelsScores.Count)
+        {
+            SceneBase.playMovingPlayerAnimation = true;
+        }
+
+        highscoreList.Node.Active = false;
+        ShowCollected(planes);
+        SaveAndReport("ArenaLevelPassed");
+    }
+
+    /// <summary>Stores the score if it is the level's best, and returns the best before it (0 on a first pass).</summary>
+    int KeepBest(Dictionary<int, int> scores)
+    {
+        int before = scores.GetValueOrDefault(levelNumber);
+        scores[levelNumber] = Math.Max(before, tempScore);
+        scoreBest.Text = $"{scores[levelNumber]}";
+        return before;
+    }
+
+    void PassForTheFirstTime()
+    {
+        if (levelNumber == GameSettings.notifAfterLvlv)
+        {
+            SingletoneNotifications.instance.motivationNotification = true;
+        }
+
+        myUser.LastLevelFailCounter = 0;
+        ForgiveFailsForOffer();
+        TellMapOfProgress(myUser.LevelsScores.Count);
+        if (levelNumber is 10 or 15 or 25)
+        {
+            SingletoneAnalytics.Instance.AFWFirstPassedLevelX(levelNumber);
+        }
+
+        if (levelNumber == 1)
+        {
+            myUser.gotInitReward = false;
+        }
+
+        CheckInicialAddingBoostersAndSuperBalls();
+    }
+
+    static void TellMapOfProgress(int passed)
+    {
+        if (passed >= MetaData.GetNumberOfAllLevels())
+        {
+            Map.isLastLevelPassed = true;
+        }
+        else if (GameSettings.gateOnLevels.IndexOf(passed) is var gate and >= 0)
+        {
+            myUser.GateStartDate = Clock.UtcNow;
+            myUser.GatesPassed[gate] = false;
+            Map.isPopupGateShowing = true;
+        }
+        else if (GameSettings.mapLevelParts.Contains(passed))
+        {
+            Map.lastPlayedLevel = passed;
+        }
+        else
+        {
+            SceneBase.playMovingPlayerAnimation = true;
+        }
+    }
+
+    void CheckInicialAddingBoostersAndSuperBalls()
+    {
+        if (GameSettings.boostersUnlockingLevel.IndexOf(levelNumber) is var booster and >= 0)
+        {
+            myUser.AddUserBooster(booster, UnlockGift, SingletoneAnalytics.EnumEventBoosterGet.Level, "");
+        }
+
+        if (GameSettings.superBallsUnlockingLevel.IndexOf(levelNumber) is var superBall and >= 0)
+        {
+            myUser.AddUserSuperBall(superBall, UnlockGift, SingletoneAnalytics.EnumEventBoosterGet.Level, "");
+        }
+    }
+
+    void ForgiveFailsForOffer()
+    {
+        if (myUser.userSpecialOffer.SpecialOfferCompleteLevelCondition(levelNumber))
+        {
+            myUser.LevelFailCounter = 0;
+        }
+    }
+
+    void SetHighScoreList(int prevScore)
+    {
+        highscoreList.LevelComplete = true;
+        highscoreList.levelNum = LevelIndex;
+        highscoreList.prevScore = prevScore;
+        highscoreList.StartHighscoreChecking();
+    }
+
+    /// <summary>The end of every save path: the life taken at the start comes back, then all is stored and reported.</summary>
+    void SaveAndReport(string reason)
+    {
+        Main.isGamePaused = true;
+        SceneBase.showingMoreLivesPopup = false;
+        myUser.AddUserLives(SingletoneAnalytics.EnumEventLifeGet.LevelComplete, 1);
+        SaveLoadData.SaveUserDataInstance($"{reason}{levelNumber}", false);
+        SingletoneAnalytics.Instance.EvFbLevelPlayed(levelNumber, true, tempScore, PlayedLevel.Collected, lvlHasShells);
+        SingletoneAnalytics.Instance.AFWLevelStat(SingletoneAnalytics.EnumEventLevelAction.Completed, levelNumber);
+    }
+
+    /// <summary>The events save what they change by themselves.</summary>
+    void CompleteEvents()
+    {
+        if (lvlHasShells)
+        {
+            ShowCollected(PlayedLevel.Collected);
+            myUser.RankingEvent.CurrentLevelScore = PlayedLevel.Collected;
+        }
+
+        if (PlayedLevel.HuntTries(levelNumber) is not null)
+        {
+            myUser.questForFortuneEvent.QuestForFortuneLevelCompleted(levelNumber);
+        }
+
+        if (!PlayedLevel.IsThemed(levelNumber))
+        {
+            return;
+        }
+
+        var themed = myUser.userThemedEvent;
+        themed.ThemedEventLevelCompleted(levelNumber);
+        if (themed.LevelHasSpecialCandy(levelNumber) is var sticker and not -1)
+        {
+            themed.UserData.SpecialCandiesWaitingToBeAdded.Add(sticker);
+            themed.showStickerEarlyOpenPopup = true;
+        }
+    }
+}

@@ -1,0 +1,168 @@
+namespace Pumo.Game;
+
+/// <summary>What a win adds to the profile besides its score. All of it reads the scores as they were before the win.</summary>
+public sealed partial class LevelCompletePopup
+{
+    /// <summary>Raising the stored score makes the level sync to the server, which is how the star gets there.</summary>
+    const int PurpleStarScoreBonus = 10;
+
+    /// <summary>Golden compasses needed for the first, second and third reward of the treasure hunt.</summary>
+    static readonly int[] CompassRewards = [3, 8, 15];
+
+    bool isPurpleStarEarned;
+    bool lvlHasShells;
+    int _tmpPumpkins;
+    int rewardPopupToShow;
+
+    /// <summary>Stars of the stored score; the piggy bank is fed only those beyond them.</summary>
+    int currentStarCount;
+
+    /// <summary>Fill of the puzzle bar before and after this level.</summary>
+    (float Begin, float End)? puzzleFill;
+
+    int StoredStars(Dictionary<int, int> scores) =>
+        scores.TryGetValue(levelNumber, out int stored) ? PlayedLevel.StarsFor(stored, MetaData.scoreStars) : 0;
+
+    bool IsBossLevel => MetaData.allLevels.ElementAtOrDefault(LevelIndex) is { bossLevel: true };
+
+    void CheckPurpleStar()
+    {
+        if (!myUser.IsRegularGameMode() || !myUser.IsChallengeLevel(MetaData.levelType))
+        {
+            return;
+        }
+
+        bool open = myUser.IsChallengeLevelAndNotPassed(levelNumber);
+        purpleStar = tags.AddPurpleStar(won: !open);
+        isPurpleStarEarned = open && Main.instance.CheckPumoOrderConditions();
+        if (!isPurpleStarEarned)
+        {
+            return;
+        }
+
+        myUser.AddLevelPurpleStar(levelNumber);
+        QuestProgress.Report("purple_stars");
+        if (myUser.LevelsScores.ContainsKey(levelNumber))
+        {
+            myUser.LevelsScores[levelNumber] += PurpleStarScoreBonus;
+        }
+    }
+
+    void AddPumpkins()
+    {
+        int collected = PlayedLevel.Collected;
+        if (PlayedLevel.HasShells)
+        {
+            myUser.RankingEvent.AddToScore(collected, LevelIndex);
+            if (collected > 0 && myUser.RankingEvent.Status == RankingEventStatus.Qualification)
+            {
+                myUser.RankingEvent.UpdateStatus();
+            }
+
+            lvlHasShells = true;
+        }
+        else if (myUser.IsRegularGameMode() && myUser.userThemedEvent.IsLevelEligible(levelNumber))
+        {
+            myUser.userThemedEvent.AddToScore(collected, LevelIndex);
+        }
+        else if (myUser.gameMode is GameMode.HalloweenArena or GameMode.ChristmasArena)
+        {
+            // A replay with fewer stars keeps the pumpkins of the better play, as it keeps its score.
+            int oldStars = StoredStars(myUser.arena.arenaScores);
+            int newStars = Math.Max(oldStars, Stars);
+            _tmpPumpkins = GameSettings.halStarValues[newStars] - GameSettings.halStarValues[oldStars];
+            myUser.AddPumpkins(oldStars, newStars);
+            myUser.PumpkinCounter += collected;
+        }
+    }
+
+    void AddPuzzlePieces()
+    {
+        if (!myUser.IsPuzzleEventActive || !myUser.IsRegularGameMode())
+        {
+            return;
+        }
+
+        ChristmasPuzzlePopup.LastPlayedLevel = LevelIndex;
+        float begin = myUser.PuzzleProgress;
+        puzzleBar.Show(begin);
+        if (!myUser.LevelsScores.ContainsKey(levelNumber) && myUser.PuzzleCounter != GameSettings.puzzleEventGates[^1])
+        {
+            myUser.PuzzleCounter++;
+        }
+
+        puzzleFill = (begin, myUser.PuzzleProgress);
+    }
+
+    void AddCoins()
+    {
+        myUser.UpdatePiggyState();
+        if (myUser.PiggyState is PiggyState.Ready or PiggyState.Progressing && myUser.IsRegularGameMode())
+        {
+            myUser.FillPiggy(IsBossLevel, StoredStars(myUser.LevelsScores), Stars);
+        }
+    }
+
+    void AddStars()
+    {
+        if (!myUser.IsRegularGameMode())
+        {
+            return;
+        }
+
+        currentStarCount = StoredStars(myUser.LevelsScores);
+        stars.Show(currentStarCount);
+        int wheelLevel = SingletoneFacebook.fbInstance.IsFbLoggedIn()
+            ? GameSettings.wofUnlockLevel
+            : GameSettings.wofUnlockLevelFBNotConnected;
+        if (myUser.LevelsScores.Count < wheelLevel)
+        {
+            return;
+        }
+
+        for (int star = currentStarCount; star < Stars; star++)
+        {
+            if (++myUser.starsCollected % GameSettings.freeSpinStars == 0)
+            {
+                myUser.starsCollected = 0;
+                myUser.Wheel.GiveFreeSpin();
+            }
+        }
+    }
+
+    void QuestForFortuneShowMap()
+    {
+        if (PlayedLevel.HuntTries(levelNumber) is not { } tries)
+        {
+            return;
+        }
+
+        var compass = Compass.For(tries);
+        compass.ShowOn(tags.Add(), $"{Language.Get(compass.WinText)}\n+{compass.Points} {Language.Get("points")}");
+        turtleImage.Active = false;
+        mapRoot.Node.Active = true;
+        if (tries != 1)
+        {
+            return;
+        }
+
+        int goldens = ++myUser.questForFortuneEvent.UserData.GoldensCollected;
+        rewardPopupToShow = Array.IndexOf(CompassRewards, goldens) + 1;
+        if (rewardPopupToShow > 0)
+        {
+            PumoDebug.Log($"You got Reward for {goldens} compasses");
+        }
+
+        mapRoot.QuestForFortuneCompassMove();
+    }
+
+    void ShowCandy()
+    {
+        if (PlayedLevel.IsThemed(levelNumber))
+        {
+            tags.Add().Show("Icons/candy", $"x{PlayedLevel.Collected}");
+            turtleImage.Active = false;
+            Board.Paint(Tone.Pink, Tone.Purple);
+        }
+    }
+}

@@ -1,0 +1,117 @@
+namespace Pumo.Game;
+
+/// <summary>The popup of a lost level, and the invitation to retry one that was quit. The level's start took the life already.</summary>
+public sealed partial class LevelFailPopup : Popup
+{
+    /// <summary>From 0: the level on the map, or the position in the arena or the journey.</summary>
+    int currentLevel;
+    bool showInterstitialAd;
+
+    public void OnShow(bool notEnoughPoints)
+    {
+        RestartFields();
+        showInterstitialAd = PlayedLevel.IsInterstitialDue(GameSettings.InAdsAfterFailed, GameSettings.InAdsAfterFailedRate);
+        if (showInterstitialAd)
+        {
+            Popups.ShowBlockerPopup();
+        }
+
+        soClose.Text = Language.Get(notEnoughPoints ? "so_close" : "failed");
+        fail.Text = Language.Get(notEnoughPoints ? "no_points" : "fail_encouragement");
+        PlayedLevel.ForgetRewindAdverts();
+        Main.isGamePaused = true;
+        ShowEvents();
+        CountFailure();
+
+        // Takes nothing, but restarts the refill clock and tells the map when no life is left.
+        myUser.RemoveUserLives(0, PlayedLevel.GetLog("LevelFail", currentLevel));
+        myUser.arena.LifeLostAction();
+        highscoreList.levelNum = currentLevel;
+        highscoreList.StartHighscoreChecking();
+        PlayIn();
+    }
+
+    public void GoToBackToMainMenu()
+    {
+        myUser.levelsExitedInSession++;
+        Popups.GoToBackToMainMenu();
+        Popups.HideLevelFailPopup();
+    }
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup()
+    {
+        GoToBackToMainMenu();
+        if (LoadingScene.IsSceneLoaded("SceneMap") && myUser.Wheel.LevelsPassedForWheel == 1 && myUser.Wheel.IsAvailable)
+        {
+            WheelOfFortunePopup.AutoOpen = true;
+            NewPopup.ShowPopup(PopupType.WheelOfFortune);
+        }
+    }
+
+    protected override void OnShown()
+    {
+        if (showInterstitialAd)
+        {
+            PlayedLevel.PlayAwaitedInterstitial();
+        }
+    }
+
+    void RestartFields()
+    {
+        myUser.LevelsFailedDuringSession++;
+        myUser.Wheel.LevelsPassedForWheel++;
+        myUser.numberOfFailsInSession++;
+        SingletoneFXManager.instance.StopMusic();
+        SingletoneFXManager.instance.PlaySoundFX("lvlFailed");
+        currentLevel = PlayedLevel.Index;
+        Board.Title.Text = PlayedLevel.Title(currentLevel + 1);
+        SingletoneAnalytics.Instance.AFWLevelStat(SingletoneAnalytics.EnumEventLevelAction.Fail, currentLevel + 1);
+        if (PlayedLevel.InJourney)
+        {
+            myUser.aroundTheWorldEvent.TrigerLevelFail(currentLevel + 1);
+        }
+    }
+
+    void CountFailure()
+    {
+        var offerLevels = myUser.userSpecialOffer.GetShowOnLevels();
+        if (offerLevels.Count == 0 || offerLevels.Contains(MetaData.currentLevel + 1))
+        {
+            myUser.LevelFailCounter++;
+        }
+
+        if (myUser.IsRegularGameMode() && myUser.LevelsScores.Count == currentLevel)
+        {
+            myUser.LastLevelFailCounter++;
+        }
+        else if (myUser.IsArenaGameMode() && myUser.arena.arenaScores.Count == currentLevel)
+        {
+            myUser.LastArenaLevelFailCounter++;
+        }
+    }
+
+    void ShowEvents()
+    {
+        if (PlayedLevel.HasCollectablesAtStake)
+        {
+            tags.Add().Show(PlayedLevel.CollectableIcon, $"-{PlayedLevel.Collected}");
+        }
+
+        if (myUser.IsRegularGameMode() && myUser.IsChallengeLevel(MetaData.levelType))
+        {
+            tags.AddPurpleStar(myUser.IsLevelChallengePassed(currentLevel + 1));
+        }
+
+        helpButton.Active = PlayedLevel.HasShells || PlayedLevel.HasEventHowTo;
+        if (PlayedLevel.IsThemed(MetaData.currentLevel + 1))
+        {
+            Board.Paint(Tone.Pink, Tone.Purple);
+        }
+        else if (currentLevel + 1 == PlayedLevel.Jubilee)
+        {
+            Board.Paint(Tone.Slate, Tone.Amber);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Pumo.Game;
+
+public sealed partial class LevelPlayPopup
+{
+    const string HuntExplainedKey = "TreasureHuntExplanationSeen";
+    const int StickersPerCollection = 4;
+
+    public void ShowHalloweenHowTo()
+    {
+        ClosePopup();
+        Popups.ShowThemedEventExplanation();
+    }
+
+    /// <summary>Hangs a tag beside the board for each event that the level takes part in.</summary>
+    void ShowEvents()
+    {
+        int number = arenaLevelIndex + 1;
+        if (myUser.IsPuzzleEventActive && myUser.IsRegularGameMode())
+        {
+            puzzleBar.Show(myUser.PuzzleProgress);
+        }
+
+        if (PlayedLevel.InJourney)
+        {
+            bool golden = GameSettings.aroundTheWorldGoldLevelsList.Contains(number);
+            int planes = GameSettings.aroundTheWorldPapaerPlanesByLevel[number];
+            tags.Add().Show("Icons/plane", $"{planes}", golden ? Kit.Gold : Color.White);
+        }
+
+        if (PlayedLevel.HuntTries(number) is { } tries)
+        {
+            var compass = Compass.For(tries + 1);
+            compass.ShowOn(tags.Add(), $"{compass.Points} {Language.Get("points")}");
+        }
+
+        if (myUser.RankingEvent.IsSkinActiveForLevel)
+        {
+            tags.Add(() => NewPopup.ShowPopup(PopupType.RankingEventHowTo)).Show("UI/shell", Language.Get("collect_shells"));
+        }
+
+        if (PlayedLevel.IsThemed(number))
+        {
+            tags.Add(ShowHalloweenHowTo).Show("Icons/candy", $"{myUser.userThemedEvent.UserData.CandyCollected}");
+            Board.Paint(Tone.Pink, Tone.Purple);
+        }
+
+        if (StoredSettings.GetInt(HuntExplainedKey) == 0 && myUser.questForFortuneEvent.IsActive())
+        {
+            Popups.ShowQuestForFortuneTreasureHunt();
+            StoredSettings.SetInt(HuntExplainedKey, 1);
+        }
+    }
+
+    void ShowSticker()
+    {
+        var offer = myUser.userStickerOffer;
+        if (offer.state is StickerOfferState.COLLECTION_1 or StickerOfferState.COLLECTION_2)
+        {
+            int sticker = offer.stickersCollected + (offer.state == StickerOfferState.COLLECTION_2 ? StickersPerCollection : 0);
+            tags.Add().Show($"Avatars/avatar{sticker}", Language.Get("win_sticker"));
+        }
+    }
+}

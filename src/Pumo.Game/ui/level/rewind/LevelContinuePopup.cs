@@ -1,0 +1,150 @@
+namespace Pumo.Game;
+
+/// <summary>The last chance of a level about to be lost: a rewind for gold, a purple star, a video or the pass.</summary>
+public sealed partial class LevelContinuePopup : RewindOfferPopup
+{
+    const float RewindAfterVideo = 0.7f;
+
+    bool payWithStarCondition;
+
+    public void OnShow()
+    {
+        PlayIn();
+        adType = AdsController.Instance.GetNextService();
+        payWithStarCondition = myUser.PurpleStars > 0;
+        SetPrice();
+        SetDescriptionAndImage();
+        CustomRewindRewards();
+        SetButtons();
+        Run(CheckingVideoAd());
+    }
+
+    /// <summary>After a video either button takes the free rewind.</summary>
+    public void DoRewindBtn(bool isGold)
+    {
+        ResumeMusic();
+        if (videoIsWatched)
+        {
+            Save(GameSettings.logRewindLevelVideo);
+            TriggerRewindLevel(isGold: false, "Ad");
+            SingletoneAnalytics.Instance.AFWVideoAd(SingletoneAnalytics.EnumEventAdWatched.Rewind);
+            Report("clk_rewindPurchaseAdWatched");
+        }
+        else if (!isGold)
+        {
+            PayWithPurpleStar();
+        }
+        else if (CanPayGold())
+        {
+            TakeReward();
+            PayGold();
+            TriggerRewindLevel(isGold: true, "Gold");
+        }
+    }
+
+    public void UseGamePassRewindBtn()
+    {
+        ResumeMusic();
+
+        // Spent before the save, or closing the game would bring it back.
+        myUser.userGamePass.dailyExtraRewindAvailable = false;
+        Save(GameSettings.logRewindLevelGamePass);
+        TriggerRewindLevel(isGold: false, "GamePass");
+    }
+
+    public void BtnFreeRewind()
+    {
+        ResumeMusic();
+        Save(GameSettings.logRewindLevelFree);
+        TriggerRewindLevel(isGold: false, "Free");
+    }
+
+    public void QuitButton()
+    {
+        if (adAvailable)
+        {
+            SingletoneAnalytics.Instance.FbEventAdAvailable(nameof(AdPlacement.rewindVideo), false);
+        }
+
+        if (PlayedLevel.HasCollectablesAtStake)
+        {
+            Popups.ShowLevelRewindPopup();
+            PlayOut();
+        }
+        else if (PlayedLevel.InOneLifeArena && LevelCompletePopup.tempArenaScores.Count > 0)
+        {
+            Popups.ShowLevelRewindPopup();
+        }
+        else
+        {
+            CloseThen(() =>
+            {
+                Main.instance.DieLevel();
+                Report("clk_x");
+            });
+        }
+    }
+
+    public void QuitContinue() => CloseThen(Main.instance.DieLevel);
+
+    public override void ClosePopup() => QuitContinue();
+
+    public override void OnClosePopup()
+    {
+        closeAction?.Invoke();
+        Popups.HideLevelContinuePopup();
+    }
+
+    void PayWithPurpleStar()
+    {
+        if (myUser.PurpleStars < GameSettings.purpleStarRewindCost)
+        {
+            Popups.CreateTooltipPurpleStar(purpleStarRoot);
+            Report("clk_rewindPurchaseNoPurpleStar");
+            return;
+        }
+
+        myUser.RemoveUserPurpleStars(GameSettings.purpleStarRewindCost);
+        Save(GameSettings.logRewindLevel);
+        Report("clk_rewindPurchasePurpleStar");
+        TriggerRewindLevel(isGold: false, "PurpleStar");
+    }
+
+    void TriggerRewindLevel(bool isGold, string currencyUsedForRewind)
+    {
+        bool rewindReward = isGold && lcReward is not null;
+        CloseThen(() =>
+        {
+            myUser.rewindsInSession += rewindReward ? 0 : 1;
+            myUser.rewindAdsInLevelCounter += videoIsWatched ? 1 : 0;
+            Rewind(isGold, videoIsWatched ? RewindAfterVideo : UsualRewind);
+        });
+        myUser.TotalRewindsTaken++;
+        SingletoneAnalytics.Instance.EvRewindLevel(rewindCost, videoIsWatched, isGold, currencyUsedForRewind);
+    }
+
+    void SetDescriptionAndImage()
+    {
+        int number = MetaData.currentLevel + 1;
+        bool themed = PlayedLevel.IsThemed(number);
+        if (PlayedLevel.Collected > 0 || themed)
+        {
+            tags.Add().Show(PlayedLevel.CollectableIcon, $"x{PlayedLevel.Collected}");
+        }
+
+        helpButton.Active = PlayedLevel.HasEventHowTo;
+        string plain = myUser.IsArenaGameMode() ? "rewind_chain_egg" : PlayedLevel.InJourney ? "atw_rewind_chain" : "rewind_chain";
+        taskDescriptionTxt.Text = Language.Get(plain) + "!";
+        if (PlayedLevel.HuntTries(number) is >= 1 and <= Compass.TriesWithMetal and int tries)
+        {
+            var compass = Compass.For(tries);
+            compass.ShowOn(tags.Add(), $"{compass.Points} {Language.Get("points")}");
+            taskDescriptionTxt.Text = Language.Get($"qff_rewind_chain_{compass.Metal}");
+        }
+        else if (themed)
+        {
+            taskDescriptionTxt.Text = Language.Get("fright_night_rewind");
+            Board.Paint(Tone.Pink, Tone.Purple);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Pumo.Game;
+
+/// <summary>The state of the player's lives, with every way to get more: a video, a refill, friends and the inbox.</summary>
+public sealed partial class ClickableLivesPopup : Popup
+{
+    const string Origin = "Pop_play";
+
+    public void OnShow()
+    {
+        PlayIn();
+        messageIndicator.Show(UserLivesUI.WaitingMessages);
+        StopJobs();
+        Run(KeepButtonsFresh());
+    }
+
+    public void InboxBtnAction()
+    {
+        messageIndicator.Show(0);
+        Popups.ShowMessagePopup();
+    }
+
+    public void SendLivesButtonAction() => WithFriends(() => Map.instance?.ShowSendLives(false, true, true, false, false));
+
+    public void AskFriendButtonAction() => WithFriends(() => Popups.ShowSendLivesPopup(false, true, false, false));
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup()
+    {
+        Popups.HidePopup(PopupType.ClickableLives);
+        SceneBase.StartActions();
+    }
+
+    static void WithFriends(Action open)
+    {
+        if (!Popups.RequireInternet())
+        {
+            return;
+        }
+
+        if (SingletoneFacebook.fbInstance.IsFbLoggedIn())
+        {
+            open();
+        }
+        else
+        {
+            Popups.ShowJoinPopup(JoinPopupType.OnlyInTeams);
+        }
+    }
+
+    void GetMoreLives()
+    {
+        Popups.ShowMoreLivesPopup(Origin);
+        ClosePopup();
+    }
+
+    void WatchVideo() => LifeVideo.Watch(Origin, () =>
+    {
+        SetButtons();
+        ClosePopup();
+    });
+
+    Routine KeepButtonsFresh()
+    {
+        while (true)
+        {
+            SetButtons();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void SetButtons()
+    {
+        int lives = myUser.GetLivesByGameMode();
+        bool full = lives >= myUser.GetMaxLives();
+        sendLivesButton.Active = myUser.IsRegularGameMode();
+        askFriendButton.Active = myUser.IsRegularGameMode() && !full;
+        getMoreLivesButton.Active = lives <= 0;
+        watchVideoRoot.Active = lives > 0 && !full && !myUser.IsArenaGameMode() && LifeVideo.IsReady;
+        caption.Text = Language.Get(
+            myUser.InfinityLivesOnByGameMode() ? "lives_unlimited" : full ? "lives_ready" : MoreLivesPopup.NewLifeKey);
+    }
+}

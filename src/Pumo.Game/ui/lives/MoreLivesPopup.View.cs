@@ -1,0 +1,40 @@
+namespace Pumo.Game;
+
+public sealed partial class MoreLivesPopup
+{
+    const float BoardWidth = 660;
+
+    Node buyGoldsButton = null!;
+    Node purpleStarRoot = null!;
+    Node watchVideoRoot = null!;
+    Node askFriendButton = null!;
+    Node okButton = null!;
+
+    [Template("Popup/MoreLives")]
+    static Node Build(MoreLivesPopup popup)
+    {
+        string videoKey = myUser.IsArenaGameMode() ? "watch_video_for_life_egg" : "watch_video_for_life";
+        return Kit.Dialog(popup, "more_lives", new DialogLook { Width = BoardWidth },
+            Kit.Row(
+                UserLivesUI.BuildLarge(NewLifeKey, out _),
+                Kit.Well(270, 300).With(Kit.Column(
+                    Kit.Reward("Icons/life_refill", $"+{myUser.GetMaxLives()}", 150),
+                    Kit.Paragraph("refill_lives_text", lines: 3, width: 240, size: 21)))),
+            Kit.Buttons(
+                Kit.Price("refill", "Icons/purple_star", $"x{GameSettings.purpleStarRefillCost}",
+                    () => popup.BuyGoldsButtonAction(isGold: false), Tone.Purple, 280)
+                    .Named("RefillForStar").Bind(out popup.purpleStarRoot),
+                Kit.Labelled(Glyph.Video, videoKey, popup.ShowAdBtn, 270, Tone.Purple).Bind(out popup.watchVideoRoot),
+                Kit.Labelled(Glyph.Friends, "ask_friends", popup.AskFriendButtonAction).Bind(out popup.askFriendButton),
+                Kit.Primary("ok", popup.ClosePopup, 200).Bind(out popup.okButton),
+                Kit.Price("refill", "Icons/gold", $"x{GameSettings.goldsRefillLives}",
+                    () => popup.BuyGoldsButtonAction(isGold: true), width: 290).Bind(out popup.buyGoldsButton)));
+    }
+
+    Node BuildOffer(bool starterPack, DailyReward content, string price, bool freeForLogin) =>
+        Kit.SideBoard(starterPack ? "starter_pack" : "unlimited_pack", 270, 380,
+            Kit.Rewards(content, 230).At(0, 40),
+            freeForLogin ? Kit.Small("free_with_login", FreeStarterWithFBConnectButtonAction, 190, Tone.Blue).At(0, -90) : null,
+            Kit.Secondary(price, BtnBuyUnlimitedOffer, 190).Named("BuyOffer").Anchored(Anchors.Bottom, 0, 10))
+        .At(BoardWidth / 2 + 150, -30);
+}

@@ -1,0 +1,74 @@
+namespace Pumo.Game;
+
+/// <summary>Shows the lives of the game mode and the time to the next one, and opens the lives popup.</summary>
+public sealed partial class UserLivesUI : Component
+{
+    const string ShineSeenKey = "HasSeenShine";
+    const int UsualMaxLives = 5;
+    const int SecondsPerLife = 1800;
+
+    Label livesCountTxt = null!;
+    Label timeToNextLifeTxt = null!;
+    Image livesHeartSprite = null!;
+    Node livesInfinitySprite = null!;
+    Node? indicator;
+    Node? shineParticle;
+    Node? mailIcon;
+
+    /// <summary>The messages that wait for the player; an accepted gate key needs nothing of him.</summary>
+    public static int WaitingMessages =>
+        myUser.ListOfReceivedMessages?.Count(message => message.messageType != "gateKeyAccepted") ?? 0;
+
+    public void ActionShowMoreLives()
+    {
+        shineParticle?.Active = false;
+        SingletonePopupMain.Instance.Open<ClickableLivesPopup>(PopupType.ClickableLives)?.OnShow();
+    }
+
+    protected override void OnCreated()
+    {
+        if (shineParticle is not null && StoredSettings.GetInt(ShineSeenKey) == 0)
+        {
+            StoredSettings.SetInt(ShineSeenKey, 1);
+            shineParticle.Active = true;
+        }
+    }
+
+    protected override void OnEnabled() => Run(Refresh());
+
+    Routine Refresh()
+    {
+        while (true)
+        {
+            indicator?.Active = myUser.GetLivesByGameMode() < myUser.GetMaxLives() && LifeVideo.IsReady;
+            CheckingTimeOfLives();
+            mailIcon?.Active = WaitingMessages > 0;
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void CheckingTimeOfLives()
+    {
+        myUser.CheckUserLives();
+        int lives = myUser.GetLivesByGameMode();
+        bool unlimited = myUser.InfinityLivesOnByGameMode();
+        livesInfinitySprite.Active = unlimited;
+        livesCountTxt.Text = unlimited ? "" : $"{lives}";
+        livesHeartSprite.FillAmount = unlimited ? 1 : (float)lives / myUser.GetMaxLives();
+        if (unlimited)
+        {
+            timeToNextLifeTxt.Text = myUser.InfinityLivesTimeLeftByGameMode();
+        }
+        else if (myUser.IsLivesFullByGameMode())
+        {
+            timeToNextLifeTxt.Text = Language.Get("lives_full");
+            Map.livesNotificationTime = 0;
+        }
+        else
+        {
+            double seconds = myUser.TimeToNextLifeInSecondsByMode();
+            timeToNextLifeTxt.Text = TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+            Map.livesNotificationTime = seconds + (UsualMaxLives - 1 - lives) * SecondsPerLife;
+        }
+    }
+}
