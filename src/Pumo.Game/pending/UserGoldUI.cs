@@ -1,3 +1,0 @@
-namespace Pumo.Game;
-
-public static class UserGoldUI { public static void UpdateElements(int amount) { } }
