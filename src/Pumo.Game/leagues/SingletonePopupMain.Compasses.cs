@@ -4,4 +4,10 @@ public sealed partial class SingletonePopupMain
 {
     [NotBuilt]
     public void ShowQuestForFortuneCompasses(bool shouldPauseGame) { }
+
+    [NotBuilt]
+    public void ShowQuestForFortuneReward(int rewardNum) { }
+
+    [NotBuilt]
+    public void ShowQuestForFortuneTreasureHunt() { }
 }

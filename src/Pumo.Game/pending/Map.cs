@@ -11,4 +11,6 @@ public partial class Map
     public void SidebarClose() { }
 
     public void CheckFirstEnteringPopups() { }
+
+    public void ShowSendLives(bool a, bool b, bool c, bool d, bool e) { }
 }

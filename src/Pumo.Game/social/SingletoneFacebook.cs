@@ -15,4 +15,13 @@ public partial class SingletoneFacebook : Component
     public bool IsFbLoggedIn() => false;
 
     public Art? GetRandomAvatarImage() => Art.Get($"Avatars/avatar{Chance.Looks.Below(BuiltInAvatars)}");
+
+    [NotBuilt]
+    public void ShareOnFb(string url, string Title, string Description, string URLImage) { }
+
+    [NotBuilt]
+    public void CallFBLoginAndroid(Action? customCallback) => Kit.Toast(Language.Get("friends_unavailable"));
+
+    [NotBuilt]
+    public void FacebookLoginCallbackFreeStarterPack() { }
 }

@@ -6,4 +6,6 @@ public partial class ChristmasPuzzlePopup
 {
     public static int LastPlayedLevel;
     public static bool ShowHowTo;
+
+    public static bool GoToMainMenu;
 }

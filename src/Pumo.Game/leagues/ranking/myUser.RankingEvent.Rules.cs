@@ -17,5 +17,11 @@ public static partial class myUser
 
         [NotBuilt]
         public static bool GetAreShellsActive(int level) => false;
+
+        [NotBuilt]
+        public static void AddToScore(int score, int level) { }
+
+        [NotBuilt]
+        public static void UpdateStatus() { }
     }
 }

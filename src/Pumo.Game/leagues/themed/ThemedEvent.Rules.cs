@@ -9,4 +9,10 @@ public sealed partial class ThemedEvent
 
     [NotBuilt]
     public int LevelHasSpecialCandy(int level) => -1;
+
+    [NotBuilt]
+    public void AddToScore(int candyCollected, int level) { }
+
+    [NotBuilt]
+    public void ThemedEventLevelCompleted(int level) { }
 }

@@ -10,4 +10,7 @@ public sealed partial class QuestForFortune
 
     [NotBuilt]
     public void AddTryToLevel(int level) { }
+
+    [NotBuilt]
+    public void QuestForFortuneLevelCompleted(int level) { }
 }

@@ -56,6 +56,7 @@ public partial class Main
         if (hunt.State == QuestForFortuneState.IN_PROGRESS && hunt.IsLevelEligible(number))
             hunt.AddTryToLevel(number);
         myUser.RankingEvent.CurrentLevelScore = 0;
+        lastPumpkinSet = 0;
         if (hunt.IsActive() && hunt.UserData.CurrentLevelTries is { Count: > 0 } tries && tries.Keys.Min() == number)
             Popups.ShowQuestForFortuneCompasses(true);
     }

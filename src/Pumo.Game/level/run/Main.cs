@@ -54,7 +54,14 @@ public partial class Main : Component
     float accumulator;
 
     /// <summary>Event collectibles gained in this level.</summary>
-    public int pumpkinsInCurrentLevel { get; set; }
+    public int pumpkinsInCurrentLevel
+    {
+        get;
+        set => lastPumpkinSet = field = value;
+    }
+
+    /// <summary>The same count, for the retry popup that opens after the level is gone.</summary>
+    public static int lastPumpkinSet { get; private set; }
 
     public bool IsRollingForward => globalMoving && globalMovingForward;
 

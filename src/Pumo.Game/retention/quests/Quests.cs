@@ -5,4 +5,8 @@ public partial class Quests
 {
     [NotBuilt]
     public static void CheckQuests(string input, int amount) { }
+
+    /// <summary>With every quest on hold, no popup shows any.</summary>
+    [NotBuilt]
+    public static int QuestsOnHoldCount() => myUser.numberOfActiveQuests;
 }

@@ -4,4 +4,10 @@ public sealed partial class AroundTheWorld
 {
     [NotBuilt]
     public bool IsGoldLevel(int level) => false;
+
+    [NotBuilt]
+    public void TriggerLevelPass() { }
+
+    [NotBuilt]
+    public void TrigerLevelFail(int level) { }
 }

@@ -15,7 +15,6 @@ public sealed class GoldFly : Component
 
         SingletoneFXManager.instance.PlaySoundFX("hudStarAppear");
         root.OnFlyingCoinEnd();
-        Scenes.Find<ShopPopupNewest>()?.shouldWait = false;
         Node.Destroy();
     }
 }

@@ -12,7 +12,9 @@ public sealed class QuestionPopup : Popup
     /// <summary>The novelty's picture by the number of passed levels.</summary>
     static readonly Dictionary<int, Func<Node>> questionsImages = new()
     {
-        [3] = GoalPicture.Stone, [8] = GoalPicture.Frozen, [14] = GoalPicture.Gummy,
+        [3] = GoalPicture.Stone,
+        [8] = GoalPicture.Frozen,
+        [14] = GoalPicture.Gummy,
     };
 
     Label questionTitle = null!;

@@ -18,7 +18,7 @@ static class KitSamples
             Kit.Row(Kit.Switch("on", true, _ => { }), Kit.Switch("off", false, _ => { }), Kit.Bar(260, value: 0.6f)),
             Kit.Field("lets_go", 520),
             Kit.Tabs(540, ("lives_title", Kit.List(540, 230, rows)), ("inbox", Kit.Well(540, 230))),
-            Kit.Rewards(new DailyReward(RewardType.Gold, 25, RewardType.Twister, 2, RewardType.UnlimitedLives, 120)));
+            Kit.Rewards(new DailyReward((RewardType.Gold, 25), (RewardType.Twister, 2), (RewardType.UnlimitedLives, 120))));
         var glyphs = Enum.GetValues<Glyph>().Chunk(8).Select(row => Kit.Row(row.Select(glyph => Kit.Round(glyph, Nothing, 58))));
         var widgets = Kit.Column(
             Kit.Row(UserLivesUI.Build(), UserGoldUI.Build(), Kit.Round("gift", "Icons/gift", Nothing).With(Kit.Badge(3))),

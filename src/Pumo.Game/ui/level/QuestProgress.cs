@@ -3,7 +3,7 @@ namespace Pumo.Game;
 /// <summary>Calls into the daily quests that must never cost the player a result or a paid rewind.</summary>
 static class QuestProgress
 {
-    public static void Report(string input) => Try(() => Quests.Instance.CheckQuests(input, 0));
+    public static void Report(string input) => Try(() => Quests.CheckQuests(input, 0));
 
     /// <summary>Returns false if the quests failed.</summary>
     public static bool Try(Action call)

@@ -9,7 +9,7 @@ public sealed partial class MoreLivesPopup
     {
         if (Popups.RequireInternet())
         {
-            SingletoneStore.storeInstance.BuyProduct(myUser.userRecomendedOffer.StorePackage, "Pop_moreLives", ClosePopup);
+            SingletoneStore.storeInstance.BuyProduct(myUser.userRecomendedOffer.storePackage, "Pop_moreLives", ClosePopup);
         }
     }
 
@@ -23,7 +23,7 @@ public sealed partial class MoreLivesPopup
     {
         unlimitedOffer?.Destroy();
         var offer = myUser.userRecomendedOffer;
-        if (myUser.GetLives() != 0 || offer.Content is not { Rewards.Length: > 0 } content)
+        if (myUser.GetLives() != 0 || offer.content is not { Rewards.Length: > 0 } content)
         {
             return;
         }

@@ -5,7 +5,6 @@ public sealed partial class LevelCompletePopup
 {
     const int CountSteps = 20;
     const float CountStepSeconds = 0.05f;
-    const int AllQuests = 3;
     const float PuzzleDelay = 0.2f;
     const float PuzzleSeconds = 2;
 
@@ -138,7 +137,7 @@ public sealed partial class LevelCompletePopup
     void ShowQuests()
     {
         bool eventShown = PlayedLevel.HuntTries(levelNumber) is not null || PlayedLevel.IsThemed(levelNumber);
-        if (eventShown || Quests.Instance.QuestsOnHoldCount() == AllQuests)
+        if (eventShown || Quests.QuestsOnHoldCount() == myUser.numberOfActiveQuests)
         {
             return;
         }

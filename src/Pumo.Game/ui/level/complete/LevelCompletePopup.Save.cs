@@ -74,12 +74,14 @@ public sealed partial class LevelCompletePopup
     {
         var trip = myUser.aroundTheWorldEvent;
         int planes = PlayedLevel.Collected;
-        bool newLevel = !trip.LevelsScores.ContainsKey(levelNumber);
+        var scores = trip.LevelsScores ??= [];
+        var planesByLevel = trip.PaperPlanesInLevel ??= [];
+        bool newLevel = !scores.ContainsKey(levelNumber);
         trip.TriggerLevelPass();
         trip.UserData.CollectedPlanesInLastLevel = planes;
-        trip.PaperPlanesInLevel[levelNumber] = planes + (newLevel ? 0 : trip.PaperPlanesInLevel.GetValueOrDefault(levelNumber));
-        KeepBest(trip.LevelsScores);
-        if (newLevel && trip.Levels.Count != trip.LevelsScores.Count)
+        planesByLevel[levelNumber] = planes + (newLevel ? 0 : planesByLevel.GetValueOrDefault(levelNumber));
+        KeepBest(scores);
+        if (newLevel && trip.Levels?.Count != scores.Count)
         {
             SceneBase.playMovingPlayerAnimation = true;
         }

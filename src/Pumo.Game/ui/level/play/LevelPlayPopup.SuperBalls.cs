@@ -25,7 +25,7 @@ public sealed partial class LevelPlayPopup
             return;
         }
 
-        bool chosen = !MetaData.activatedSuperBalls[slot];
+        bool chosen = !MetaData.activatedSuperBalls![slot];
         MetaData.activatedSuperBalls[slot] = chosen;
         superBallButtons[slot].Choose(chosen);
         if (chosen)
@@ -73,14 +73,11 @@ public sealed partial class LevelPlayPopup
 
     internal static void CountAdvert()
     {
-        string lastWatched = StoredSettings.GetString(AdsController.preLevelBoosterAdWatchedDate, Stamp(DateTime.MinValue));
-        bool sameDay = AdsController.ConvertDateTimeFromString(lastWatched).Date == Clock.Now.Date;
+        bool sameDay = DateText.Read(StoredSettings.GetString(AdsController.preLevelBoosterAdWatchedDate))?.Date == Clock.Now.Date;
         int today = StoredSettings.GetInt(AdsController.preLevelBoosterAdWatchedDailyCounter);
         StoredSettings.SetInt(AdsController.preLevelBoosterAdWatchedDailyCounter, sameDay ? today + 1 : 0);
         StoredSettings.SetInt(AdsController.preLevelBoosterSessionAdsCounterKey, 1);
-        StoredSettings.SetString(AdsController.preLevelBoosterAdWatchedDate, Stamp(Clock.Now));
-
-        static string Stamp(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
+        StoredSettings.SetString(AdsController.preLevelBoosterAdWatchedDate, Clock.Now.ToString(CultureInfo.InvariantCulture));
     }
 
     static int DailyAdvertCap()

@@ -10,7 +10,7 @@ public sealed partial class LevelPlayPopup : Popup
     int arenaLevelIndex;
     string evOpenedFrom = "SelectLevel";
 
-    Level Definition => MetaData.allLevels[numberOfLevel];
+    LevelData Definition => MetaData.allLevels[numberOfLevel];
 
     public void OnShow(int level, string openedFrom)
     {
@@ -18,7 +18,7 @@ public sealed partial class LevelPlayPopup : Popup
         evOpenedFrom = openedFrom;
         adType = AdsController.Instance.GetNextService();
         numberOfLevel = myUser.IsRegularGameMode() ? level
-            : PlayedLevel.InJourney ? myUser.aroundTheWorldEvent.Levels[level] - 1
+            : PlayedLevel.InJourney ? myUser.aroundTheWorldEvent.Levels![level] - 1
             : myUser.arena.levels[level] - 1;
 
         ShowLevel();
@@ -91,7 +91,7 @@ public sealed partial class LevelPlayPopup : Popup
     {
         int number = arenaLevelIndex + 1;
         var scores = myUser.IsArenaGameMode() ? myUser.arena.arenaScores
-            : PlayedLevel.InJourney ? myUser.aroundTheWorldEvent.LevelsScores
+            : PlayedLevel.InJourney ? myUser.aroundTheWorldEvent.LevelsScores ?? []
             : myUser.LevelsScores;
         starsCollected.Show(scores.TryGetValue(number, out int best) ? PlayedLevel.StarsFor(best, Definition.scoreStars) : 0);
         Board.Title.Text = PlayedLevel.Title(number);
@@ -122,7 +122,7 @@ public sealed partial class LevelPlayPopup : Popup
 
         Board.Title.Text = $"{Language.Get("boss_level").Replace('\n', ' ')} {numberOfLevel + 1}";
         ShowSticker();
-        if (!myUser.userThemedEvent.IsLevelEligible(numberOfLevel + 1) || GameSettings.skinType != SkinType.XMAS)
+        if (!myUser.userThemedEvent.IsLevelEligible(numberOfLevel + 1) || GameSettings.skinType != SpecialSkinEdition.SkinType.XMAS)
         {
             Board.Paint(Tone.Purple, Tone.Red);
         }

@@ -70,7 +70,8 @@ public sealed partial class LevelContinuePopup
         if (!payWithStarCondition && !IsButtonReady && ChooseReward() is { } offer)
         {
             rootRewards.Active = true;
-            rootRewards.Add(LevelContinuePopupReward.Build(offer.Rewards[0], offer.Counts[0]).At(20, 0).Bind(out lcReward));
+            lcReward = LevelContinuePopupReward.Build(offer.Rewards[0], offer.Counts[0]);
+            rootRewards.Add(lcReward.Node.At(20, 0));
         }
     }
 

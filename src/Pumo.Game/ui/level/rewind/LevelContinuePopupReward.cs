@@ -12,10 +12,10 @@ public sealed class LevelContinuePopupReward : Component
     RewardType type;
     int count;
 
-    public static Node Build(RewardType type, int count)
+    public static LevelContinuePopupReward Build(RewardType type, int count)
     {
         string amount = type == RewardType.UnlimitedLives ? $"{count}{Language.Get("date_format_minute")}" : $"x{count}";
-        return Kit.Reward(type, amount).Having(new LevelContinuePopupReward { type = type, count = count });
+        return Kit.Reward(RewardLook.IconOf(type), amount).Attach(new LevelContinuePopupReward { type = type, count = count });
     }
 
     /// <summary>The item moves to the popup layer, so that it outlives the popup that offered it.</summary>
@@ -35,7 +35,7 @@ public sealed class LevelContinuePopupReward : Component
         var target = booster ? HUD.instance.boostersButtons[type - RewardType.Rapid].Node : layer;
         yield return Wait.For(Fly(target, OutSeconds, LandingScale, Ease.InOutCubic));
 
-        myUser.UnlockReward(type, count, SingletoneAnalytics.EnumEventRewardPlace.LevelRewind, "", false);
+        myUser.UnlockReward(type, count, SingletoneAnalytics.EnumEventBoosterGet.LevelRewind, "", false);
         if (HUD.instance.IsAlive())
         {
             HUD.instance.SetBoostersInLevelHUD();

@@ -1,0 +1,10 @@
+namespace Pumo.Game;
+
+public sealed partial class SingletonePopupMain
+{
+    [NotBuilt]
+    public void ShowThemedEventExplanation() { }
+
+    [NotBuilt]
+    public void ShowPuzzlePopup() => LoadingScene.LoadScene("SceneMap");
+}

@@ -1,0 +1,7 @@
+namespace Pumo.Game;
+
+public sealed partial class SingletonePopupMain
+{
+    [NotBuilt]
+    public void ShowSpecialLevelRewardPopup() { }
+}

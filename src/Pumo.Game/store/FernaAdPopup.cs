@@ -1,0 +1,8 @@
+namespace Pumo.Game;
+
+/// <summary>The promotion of our other game.</summary>
+[NotBuilt]
+public partial class FernaAdPopup
+{
+    public static string Where = "";
+}
