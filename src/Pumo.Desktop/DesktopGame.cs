@@ -35,6 +35,8 @@ public sealed partial class DesktopGame : IDisposable
     public void Play()
     {
         PumoGame.Start();
+        if (options.Debug)
+            LevelTestersPanel.Install();
         Window.RunLoop();
         Loop.SetFocus(false);
     }

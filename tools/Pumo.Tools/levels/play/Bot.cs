@@ -47,10 +47,10 @@ public sealed class Bot(long seed = 1)
     {
         if (Time.RealElapsed < busyUntil || !Main.instance.IsAlive() || !Shooter.instance.IsAlive())
             return;
-        if (IsOpen(PopupType.ChallengeHelp))
-            AfterReading(Key.Escape);
+        if (Popup(PopupType.ChallengeHelp)?.GetInChildren<Button>() is { } close)
+            AfterReading(Camera.WorldToScreen(close.Node.Position));
         else if (Popup(PopupType.LevelTutorialPointer)?.Get<LevelTutorialPointerPopup>() is { IsAwaitingPress: true })
-            AfterReading(Key.LeftButton);
+            AfterReading(Screen.Size / 2);
         else if (Main.isGamePaused || Main.endGame)
             Rest(ReactionTime);
         else if (Shooter.instance.booster5LaserInput)
@@ -104,13 +104,13 @@ public sealed class Bot(long seed = 1)
             Click(Camera.WorldToScreen(lead.scenePosition), SlowestShot);
     }
 
-    void AfterReading(Key press)
+    void AfterReading(Vector2 click)
     {
         hasRead = !hasRead;
         if (hasRead)
             Rest(ReadingTime);
         else
-            Click(Screen.Size / 2, ReactionTime, press);
+            Click(click, ReactionTime);
     }
 
     void Click(Vector2 onScreen, float thenRest, Key button = Key.LeftButton)
