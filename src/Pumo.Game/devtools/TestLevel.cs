@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>The developer's harness: it opens level after level, wins each by force and notes every exception in a file.</summary>
+/// <summary>
+/// The developer's harness: it opens level after level, wins each by force and notes every exception in a file.
+/// </summary>
 public sealed partial class TestLevel : Component
 {
     public const string ObjectName = "singletone_levelTesters";
@@ -51,7 +53,9 @@ public sealed partial class TestLevel : Component
         yield return Wait.Until(() => Scenes.ActiveName != SceneNames.Game);
     }
 
-    /// <summary>Scores the levels below the current one that have no score, so that the map reaches it. Nothing is saved.</summary>
+    /// <summary>
+    /// Scores the levels below the current one that have no score, so that the map reaches it. Nothing is saved.
+    /// </summary>
     public void UnlockMapLevels()
     {
         var level = MetaData.currentLevel;

@@ -46,7 +46,8 @@ public class LevelContentTests
         (PathCard Path, string Fault)[] cases =
         [
             (FirstPath with { Layout = new([lane[40..]]) }, "starts in view"),
-            (FirstPath with { Layout = new([[.. lane[..150], .. lane[150..].Mapped(point => point - new Vector2(15))]]) }, "kink"),
+            (FirstPath with { Layout = new([[.. lane[..150], .. lane[150..].Mapped(point => point - new Vector2(15))]]) },
+                "kink"),
             (FirstPath with { Layout = new([lane, lane.Mapped(point => point - new Vector2(0, 50))]) }, "lanes touch"),
             (FirstPath with { Layout = new([lane.Mapped(point => point - new Vector2(0, 120))]) }, "under the HUD"),
             (FirstPath with { Placement = FirstPath.Placement with { Shooter = [Field.ToWorld(lane[90])] } }, "shooter"),

@@ -37,11 +37,13 @@ static class DifficultyChart
     static string Line(IReadOnlyList<Proof> proofs, int at)
     {
         var (name, colour, holds) = Lines[at];
-        var points = proofs.Where(proof => holds(proof.Level)).GroupBy(proof => Math.Min(proof.Level, Curriculum.Levels - Pooled / 2) / Pooled)
-            .Select(pool => $"{X(pool.Average(proof => proof.Level))},{Y(pool.Average(proof => (double)proof.Wins / proof.Runs))}");
+        var points = proofs.Where(proof => holds(proof.Level))
+            .GroupBy(proof => Math.Min(proof.Level, Curriculum.Levels - Pooled / 2) / Pooled)
+            .Select(pool => $"{X(pool.Average(proof => proof.Level))},{Y(pool.Average(proof => proof.WinRate))}");
         return $"""
-            <polyline points="{string.Join(' ', points)}" fill="none" stroke="{colour}" stroke-width="2.5" stroke-linejoin="round"/>
-            <path d="M{Left + 240 * at} 46h22" stroke="{colour}" stroke-width="3"/><text x="{Left + 240 * at + 28}" y="50">{name}</text>
+            <polyline points="{string.Join(' ', points)}" fill="none" stroke="{colour}" stroke-width="2.5"/>
+            <path d="M{Left + 240 * at} 46h22" stroke="{colour}" stroke-width="3"/>
+            <text x="{Left + 240 * at + 28}" y="50">{name}</text>
             """;
     }
 

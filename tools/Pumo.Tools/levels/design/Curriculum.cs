@@ -14,7 +14,9 @@ static class Curriculum
         (Elements.GummyRemovers, 981),
     ];
 
-    /// <summary>Added to the trend, by the level number's last digit: two swells in ten levels, each followed by a breather.</summary>
+    /// <summary>
+    /// Added to the trend, by the level number's last digit: two swells in ten levels, each followed by a breather.
+    /// </summary>
     static readonly float[] Wave = [-0.22f, 0.22f, 0.1f, 0, -0.06f, -0.17f, 0.2f, 0.08f, -0.03f, -0.1f];
 
     public static Elements KnownAt(int level) =>

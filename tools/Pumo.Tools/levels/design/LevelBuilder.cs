@@ -11,7 +11,8 @@ sealed class LevelBuilder(Blueprint plan, PathCard path, long seed)
     const int PlainHead = 12;
 
     /// <summary>Each path power-up, the level that it first appears in, and the shortest wait for it.</summary>
-    static readonly (string Name, int From, int Wait)[] PowerUps = [("slow", 2, 16), ("stop", 5, 24), ("reverse", 7, 28), ("speedy", 11, 22)];
+    static readonly (string Name, int From, int Wait)[] PowerUps =
+        [("slow", 2, 16), ("stop", 5, 24), ("reverse", 7, 28), ("speedy", 11, 22)];
 
     readonly Chance chance = new(seed * 10_000 + plan.Number);
     readonly HashSet<int> taken = [];
@@ -29,7 +30,8 @@ sealed class LevelBuilder(Blueprint plan, PathCard path, long seed)
             numberOfMoves = plan.Type == LevelTypes.Moves ? plan.Length : -1,
             speedOfBallInPath = tuning.Speed,
             speedOfBallShot = ShotSpeed,
-            typeOfballs = LevelLauncher.Colours([.. plan.Colours, .. If<string>(Elements.Gold, "white") ?? [], .. If<string>(Elements.Silver, "black") ?? []]),
+            typeOfballs = LevelLauncher.Colours([.. plan.Colours, .. If<string>(Elements.Gold, "white") ?? [],
+                .. If<string>(Elements.Silver, "black") ?? []]),
             firstShooterBall = plan.FirstBall,
             pathsNumbers = plan.Path,
             randomesFactorForBallsInPath = plan.Runs,
@@ -109,7 +111,8 @@ sealed class LevelBuilder(Blueprint plan, PathCard path, long seed)
     FrozenBall[]? Frozen(int[]? stones)
     {
         var thickest = plan.Number < 20 ? 0 : plan.Number < 300 ? 1 : 2;
-        int[] iced = [.. Scatter(Elements.Frozen, every: chance.Between(12, 18)) ?? [], .. plan.Has(Elements.FrozenStones) ? stones! : []];
+        int[] iced = [.. Scatter(Elements.Frozen, every: chance.Between(12, 18)) ?? [], .. plan.Has(Elements.FrozenStones)
+            ? stones! : []];
         return iced.Length == 0
             ? null
             : [.. iced.Order().Select(index => new FrozenBall(index, chance.Happens(0.6f) ? 0 : chance.Between(0, thickest)))];

@@ -8,13 +8,15 @@ sealed class LevelSet
     public const long Seed = 1;
     public const string IndexFile = "LevelsJSON/Android/levelsData";
 
-    static readonly string[] Goals = ["goal_time", "goal_moves", "goal_regular", "goal_jelly", "goal_ingredients", "goal_challenge"];
+    static readonly string[] Goals =
+        ["goal_time", "goal_moves", "goal_regular", "goal_jelly", "goal_ingredients", "goal_challenge"];
 
     /// <summary>Keys that a level file may leave out when they hold nothing.</summary>
     static readonly string[] OptionalKeys =
     [
         nameof(Level.backgroundNumber), nameof(Level.lavaBallsInLevel), nameof(Level.gummyRemoverBallsInLevel),
-        nameof(Level.pearlBallPercentage), nameof(Level.skullBallsInLevelPercentage), nameof(Level.fireworkBallsInLevelPercentage),
+        nameof(Level.pearlBallPercentage), nameof(Level.skullBallsInLevelPercentage),
+        nameof(Level.fireworkBallsInLevelPercentage),
     ];
 
     readonly PathCard[] paths = PathCard.ReadAll();

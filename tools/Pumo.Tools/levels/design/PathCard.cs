@@ -18,13 +18,16 @@ sealed record PathCard(int Number, Layout Layout, PathPlacement Placement)
 
     public static PathCard[] ReadAll() => [.. Enumerable.Range(1, PathBrief.Count).AsParallel().AsOrdered().Select(Read)];
 
-    /// <summary>Whether a shot at a ball meets that ball first, and squarely, wherever a roll-in of this length comes to rest.</summary>
+    /// <summary>
+    /// Whether a shot at a ball meets that ball first, and squarely, wherever a roll-in of this length comes to rest.
+    /// </summary>
     public bool HasClearLine(int rollIn, int target)
     {
         var (lane, shooter) = (Layout.Lanes[0], Field.FromWorld(Placement.Shooter[0]));
         return rollIn > target + 7 && Enumerable.Range(0, 8).All(overrun =>
         {
-            int[] chain = [.. Enumerable.Range(0, rollIn).Select(ball => (rollIn - 1 - ball) * PointsPerBall / Curve.Spacing + overrun)];
+            int[] chain = [.. Enumerable.Range(0, rollIn)
+                .Select(ball => (rollIn - 1 - ball) * PointsPerBall / Curve.Spacing + overrun)];
             var line = new CircleCast(shooter, lane[chain[target]] - shooter, 0);
             return chain.MinBy(point => line.DistanceTo(lane[point], 60) ?? float.MaxValue) == chain[target]
                 && Math.Abs(Curve.Cross(line.Direction.Normalized(), lane.Heading(chain[target]))) > 0.8f

@@ -2,7 +2,9 @@ using static Pumo.Game.LevelTypes;
 
 namespace Pumo.Tools;
 
-/// <summary>Plans the levels that are not made by hand. Types and paths are dealt from shuffled decks, so that all come round.</summary>
+/// <summary>
+/// Plans the levels that are not made by hand. Types and paths are dealt from shuffled decks, so that all come round.
+/// </summary>
 sealed class Planner(long seed, PathCard[] paths)
 {
     /// <summary>A path rests for this many levels before it is used again.</summary>
@@ -53,7 +55,8 @@ sealed class Planner(long seed, PathCard[] paths)
         {
             LevelTypes.Time => 15 * Calc.RoundToInt(4.4f * size),
             Moves => 5 * Calc.RoundToInt(12 * size),
-            _ => 5 * Calc.RoundToInt((twins ? 0.52f : 1) * (colours == 3 ? 1.25f : 1) * (type is Jelly or Ingredients ? 20 : 24) * size),
+            _ => 5 * Calc.RoundToInt((twins ? 0.52f : 1) * (colours == 3 ? 1.25f : 1) * (type is Jelly or Ingredients
+                ? 20 : 24) * size),
         };
         return new(number, type, path.Number, length, ChoosePalette(colours, elements.HasFlag(Elements.Swap)), elements)
         {

@@ -12,7 +12,8 @@ static class LevelLint
         var paths = PathCard.ReadAll();
         var index = MetaDataLevels.DeserializeLevelsDataFromJSON(null);
         Level[] levels = [.. index.Select((_, at) => MetaData.DeserializeLevelsFromJSON(at, null))];
-        List<string> problems = [.. paths.SelectMany(path => PathRules.Faults(path).Select(fault => $"path {path.Number}: {fault}"))];
+        List<string> problems = [.. paths.SelectMany(path =>
+            PathRules.Faults(path).Select(fault => $"path {path.Number}: {fault}"))];
 
         var elements = new Elements[levels.Length];
         foreach (var (at, level) in levels.Index())
@@ -32,14 +33,16 @@ static class LevelLint
         return problems
             .Concat(paths.ExceptBy(levels.Select(level => level.pathsNumbers), path => path.Number)
                 .Select(path => $"path {path.Number} is in no level"))
-            .Concat(Enumerable.Range(LevelTypes.Time, 6).SelectMany(type => Absences($"type {type}", 1, at => index[at].levelType == type)))
+            .Concat(Enumerable.Range(LevelTypes.Time, 6)
+                .SelectMany(type => Absences($"type {type}", 1, at => index[at].levelType == type)))
             .Concat(Curriculum.Introductions.SelectMany(first =>
                 Absences($"{first.Element}", first.Level, at => elements[at].HasFlag(first.Element))));
     }
 
     static IEnumerable<string> Absences(string what, int from, Func<int, bool> isAtIndex)
     {
-        int[] seen = [from, .. Enumerable.Range(from, Curriculum.Levels - from + 1).Where(level => isAtIndex(level - 1)), Curriculum.Levels];
+        int[] seen = [from, .. Enumerable.Range(from, Curriculum.Levels - from + 1).Where(level => isAtIndex(level - 1)),
+            Curriculum.Levels];
         return seen.Zip(seen.Skip(1)).Where(gap => gap.Second - gap.First > LongestAbsence)
             .Select(gap => $"{what} is missing between levels {gap.First} and {gap.Second}");
     }

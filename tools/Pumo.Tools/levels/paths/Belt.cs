@@ -3,7 +3,9 @@ namespace Pumo.Tools;
 /// <summary>Draws the line that a taut belt takes around a row of pulleys.</summary>
 static class Belt
 {
-    /// <summary>A belt that misses a pulley by less than this many degrees passes it by, instead of going all the way round.</summary>
+    /// <summary>
+    /// A belt that misses a pulley by less than this many degrees passes it by, instead of going all the way round.
+    /// </summary>
     const float Slack = 12;
 
     public static Vector2[] Around(Pulley[] pulleys)

@@ -1,6 +1,8 @@
 namespace Pumo.Tools;
 
-/// <summary>One path file: the corners that shape each of its paths, in whole pixels, and its row of the placement tables.</summary>
+/// <summary>
+/// One path file: the corners that shape each of its paths, in whole pixels, and its row of the placement tables.
+/// </summary>
 sealed record DrawnPath(int Number, string Motif, Vector2[][] Corners, Layout Layout, PathPlacement Placement)
 {
     /// <summary>The game keeps every third point of a polyline, so each span between two corners is cut in three.</summary>
@@ -15,7 +17,8 @@ sealed record DrawnPath(int Number, string Motif, Vector2[][] Corners, Layout La
 
     public string PlacementRow() =>
         $"\"path{Number}\":{{\"shooter\":{Places(Placement.Shooter)},\"crosses\":{Json.Write(Placement.Crosses)}"
-        + (Placement.Flowers is { } flowers ? $",\"flowers\":{Places(flowers)},\"flowerSteps\":{Json.Write(Placement.FlowerSteps)}" : "")
+        + (Placement.Flowers is { } flowers
+            ? $",\"flowers\":{Places(flowers)},\"flowerSteps\":{Json.Write(Placement.FlowerSteps)}" : "")
         + "}";
 
     static string Places(Vector2[] places) => Json.Write(places.Select(place => new[] { place.X, place.Y }));

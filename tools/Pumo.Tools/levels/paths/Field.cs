@@ -5,7 +5,9 @@ static class Field
 {
     public static readonly Vector2 Origin = new(683, 384);
 
-    /// <summary>Where the middle of a lane may run: inside the narrowest window, below the score plate, left of the boosters.</summary>
+    /// <summary>
+    /// Where the middle of a lane may run: inside the narrowest window, below the score plate, left of the boosters.
+    /// </summary>
     public static readonly Rect Lanes = new(110, 130, 1112, 584);
 
     /// <summary>What every window shows.</summary>

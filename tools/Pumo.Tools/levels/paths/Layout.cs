@@ -11,7 +11,8 @@ sealed class Layout(Vector2[][] lanes)
     public IReadOnlyList<Crossing> Crossings => field ??= [.. FindCrossings()];
 
     public static Layout Of(PathStep[][] paths) =>
-        new([.. paths.Select(steps => steps.Chunk(Curve.StepsPerPoint).Select(run => Field.FromWorld(run[0].Position)).ToArray())]);
+        new([.. paths.Select(steps =>
+            steps.Chunk(Curve.StepsPerPoint).Select(run => Field.FromWorld(run[0].Position)).ToArray())]);
 
     public Vector2 this[Spot spot] => lanes[spot.Lane][spot.Index];
 

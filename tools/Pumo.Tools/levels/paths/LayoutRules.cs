@@ -1,6 +1,8 @@
 namespace Pumo.Tools;
 
-/// <summary>What makes lanes fit to play on. The generator keeps a margin on every distance; the check of the files does not.</summary>
+/// <summary>
+/// What makes lanes fit to play on. The generator keeps a margin on every distance; the check of the files does not.
+/// </summary>
 static class LayoutRules
 {
     const float LaneGap = 80;
@@ -18,7 +20,8 @@ static class LayoutRules
         layout.Lanes.SelectMany(lane => Faults(lane, layout.Lanes.Length, margin)).Concat(MeetingFaults(layout, margin));
 
     public static bool FitsShooter(Layout layout, Vector2 place, float margin = 0) =>
-        layout.DistanceTo(place) >= ShooterGap + margin && layout.Holes.All(hole => Vector2.Distance(hole, place) >= 155 + margin);
+        layout.DistanceTo(place) >= ShooterGap + margin
+            && layout.Holes.All(hole => Vector2.Distance(hole, place) >= 155 + margin);
 
     public static bool FitsFlower(Layout layout, Vector2 place, IEnumerable<Vector2> shooter, float margin = 0) =>
         layout.DistanceTo(place) >= FlowerGap + margin

@@ -19,7 +19,9 @@ sealed record Motif(string Name, Func<Chance, int, Vector2[][]> Draw)
     public static Motif Ring(string name, Func<Outline, Chance, Vector2[][]> draw) =>
         new(name, (chance, use) => Fitted(draw(new Outline(use, chance), chance), stretch: true));
 
-    /// <summary>A belt around hand-placed pulleys, each nudged a little, and the whole bowed so that no stretch is dead straight.</summary>
+    /// <summary>
+    /// A belt around hand-placed pulleys, each nudged a little, and the whole bowed so that no stretch is dead straight.
+    /// </summary>
     public static Motif Belted(string name, Pulley[] pulleys, bool mirrored = false) => new(name, (chance, use) =>
     {
         var nudge = Math.Min(8 + 14 * use, 36);

@@ -43,7 +43,9 @@ sealed record PathBrief(int Number)
     public Vector2[]? Flowers { get; init; }
     public int[]? FlowerSteps { get; init; }
 
-    /// <summary>The stretches of the last path in which no ball can be hit, where they are not simply those of its crossings.</summary>
+    /// <summary>
+    /// The stretches of the last path in which no ball can be hit, where they are not simply those of its crossings.
+    /// </summary>
     public int[]? Stretches { get; init; }
 
     public bool Crosses => WithCrossings.Contains(Number);

@@ -1,6 +1,8 @@
 namespace Pumo.Tools;
 
-/// <summary>Draws the path files: sketches from a motif until one keeps the rules, meets its brief and is like no other.</summary>
+/// <summary>
+/// Draws the path files: sketches from a motif until one keeps the rules, meets its brief and is like no other.
+/// </summary>
 sealed class PathGenerator(long seed)
 {
     const int Attempts = 2500;
@@ -87,7 +89,8 @@ sealed class PathGenerator(long seed)
             placement = placement with
             {
                 Flowers = brief.Flowers ?? flowers.Mapped(Field.ToWorld),
-                FlowerSteps = brief.FlowerSteps ?? [.. flowers.Select(flower => Sightlines.FlowerStep(layout, shooter[0], flower))],
+                FlowerSteps = brief.FlowerSteps ?? [.. flowers.Select(flower =>
+                    Sightlines.FlowerStep(layout, shooter[0], flower))],
             };
         }
         return new(brief.Number, motif.Name, corners, layout, placement);
@@ -108,7 +111,8 @@ sealed class PathGenerator(long seed)
     {
         Vector2[] curve = [2 * corners[0] - corners[1], .. corners[1..^1], 2 * corners[^1] - corners[^2]];
         for (var cut = 0; cut < 2; cut++)
-            curve = [.. curve.Zip(curve.Skip(1)).SelectMany(span => new[] { Quarter(span.First, span.Second), Quarter(span.Second, span.First) })];
+            curve = [.. curve.Zip(curve.Skip(1))
+                .SelectMany(span => new[] { Quarter(span.First, span.Second), Quarter(span.Second, span.First) })];
         return ((Vector2[])[corners[0], .. curve[2..^2], corners[^1]]).Evened();
 
         static Vector2 Quarter(Vector2 from, Vector2 to) => Vector2.Lerp(from, to, 0.25f);

@@ -57,7 +57,9 @@ static class Sightlines
             .Where(index => new CircleCast(from, towards - from, 0).DistanceTo(lane[index], 32) is not null)
             .Select(index => new Layout.Spot(number, index)));
 
-    /// <summary>For each point in view: half for a clear line while it leads the chain, half for one when the lanes are full.</summary>
+    /// <summary>
+    /// For each point in view: half for a clear line while it leads the chain, half for one when the lanes are full.
+    /// </summary>
     static float[] Shots(Layout layout, Vector2 place)
     {
         var nearest = new float[Directions];

@@ -51,7 +51,8 @@ readonly struct Landing(LevelPath path, int hit, bool inFront)
     static float OfTouching(Ball? neighbour, string kind) => neighbour switch
     {
         null => 0,
-        { specialBallType: Overlay.Frozen } => neighbour.ballType == kind || BallKind.IsIndestructible(neighbour.ballType) ? Thaw : 0,
+        { specialBallType: Overlay.Frozen } =>
+            neighbour.ballType == kind || BallKind.IsIndestructible(neighbour.ballType) ? Thaw : 0,
         { ballType: BallKind.Pearl } => BesidePearl,
         _ => BallKind.IsTouchDestroyed(neighbour.ballType) ? Touch : 0,
     };

@@ -6,11 +6,14 @@ sealed record Proof(int Level, int Runs, int Wins, int Orders, int Worst, int Me
     public const int MostSeeds = 20;
     public const string Heading = "level,runs,wins,orders met,worst score,median score,best score,seconds,problem";
 
+    public double WinRate => (double)Wins / Runs;
+
     /// <summary>Plays <paramref name="seeds"/> seeds, and more if the level is not won yet or its order not met.</summary>
     public static Proof Of(int level, int seeds)
     {
         List<Trial> trials = [];
-        while (trials.Count < seeds || (trials.Count < MostSeeds && !trials.Any(trial => trial is { IsWon: true, OrderMet: true })))
+        while (trials.Count < seeds || (trials.Count < MostSeeds
+            && !trials.Any(trial => trial is { IsWon: true, OrderMet: true })))
             trials.Add(Trial.Play(level, trials.Count + 1));
 
         var wins = trials.Where(trial => trial.IsWon).ToList();

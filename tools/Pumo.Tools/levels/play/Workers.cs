@@ -6,11 +6,14 @@ namespace Pumo.Tools;
 /// <summary>Spreads levels over all cores. A game lives in statics, so each core gets a process of its own.</summary>
 static class Workers
 {
-    /// <summary>Runs this program with <paramref name="arguments"/> and hands it level numbers, one a line, for a row each.</summary>
+    /// <summary>
+    /// Runs this program with <paramref name="arguments"/> and hands it level numbers, one a line, for a row each.
+    /// </summary>
     public static List<string> Ask(IEnumerable<int> levels, params string[] arguments)
     {
         // Levels on one path follow one another, because a worker keeps the step tables that it built last.
-        var waiting = new ConcurrentQueue<int>(levels.OrderBy(level => MetaData.DeserializeLevelsFromJSON(level - 1, null).pathsNumbers));
+        var waiting = new ConcurrentQueue<int>(levels.OrderBy(level =>
+            MetaData.DeserializeLevelsFromJSON(level - 1, null).pathsNumbers));
         var rows = new ConcurrentDictionary<int, string>();
         var total = waiting.Count;
         Task.WaitAll(Enumerable.Range(0, Math.Min(total, Environment.ProcessorCount))
