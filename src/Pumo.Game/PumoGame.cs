@@ -4,8 +4,32 @@ namespace Pumo.Game;
 public static partial class PumoGame
 {
     /// <summary>Starts the game as a player does, from its first scene.</summary>
-    public static void Start() => Catalog.Load(typeof(PumoGame).Assembly);
+    public static void Start()
+    {
+        CreateServices();
+        Play.Preload();
+        Scenes.Load(SceneNames.First);
+    }
 
     /// <summary>Brings up at once what start-up would (texts, profile, levels, kept services), for samples, tests and tools.</summary>
-    public static void Prepare() => Catalog.Load(typeof(PumoGame).Assembly);
+    public static void Prepare()
+    {
+        CreateServices();
+        Language.InitLanguage(Device.Language);
+        Loading.SetDeviceID();
+        Loading.SetApplicationVersion();
+        ABTestingController.Init();
+        Loading.LoadBuiltInLevels();
+        SaveLoadData.Instance.LoadUserFromDevice();
+        Loading.SetMusicAndSound();
+        Loading.dataLoaded = true;
+    }
+
+    static void CreateServices()
+    {
+        Catalog.Load(typeof(PumoGame).Assembly);
+        _ = SingletonePopupMain.Instance;
+        _ = SingletoneFocusChange.instance;
+        _ = NotchFix.instance;
+    }
 }

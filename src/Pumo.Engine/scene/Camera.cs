@@ -18,6 +18,11 @@ public static class Camera
 
     public static Rect View => new(Position - Extent, 2 * Extent);
 
+    /// <summary>The part of the window that nothing hides, in shares of it. Canvases keep within it.</summary>
+    public static Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    public static Rect SafeView => new(View.Min + Viewport.Min * View.Size, Viewport.Size * View.Size);
+
     public static float PixelsPerWorldUnit => Screen.Height / (2 * Extent.Y);
 
     /// <summary>Screen points are pixels from the window's bottom left corner.</summary>
@@ -25,5 +30,5 @@ public static class Camera
 
     public static Vector2 WorldToScreen(Vector2 world) => (world - Position) * PixelsPerWorldUnit + Screen.Size / 2;
 
-    internal static void Reset() => (Position, HalfHeight) = (Vector2.Zero, DefaultHalfHeight);
+    internal static void Reset() => (Position, HalfHeight, Viewport) = (Vector2.Zero, DefaultHalfHeight, new(0, 0, 1, 1));
 }

@@ -16,7 +16,7 @@ sealed class Face
     static readonly Dictionary<int, Face> byCharacter = [];
     static readonly Dictionary<string, Face> fallbacks = [];
     static readonly Lazy<Face> main =
-        new(() => new Face(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-ExtraBold.ttf"))));
+        new(() => new Face(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", Fonts.MainName + ".ttf"))));
 
     readonly Dictionary<string, ShapedRun> runs = [];
     readonly SKShaper shaper;
@@ -30,8 +30,13 @@ sealed class Face
 
     public static Face Main => main.Value;
 
+    /// <summary>Null if the bytes are no font.</summary>
+    public static Face? Read(byte[] file) => SKTypeface.FromData(SKData.CreateCopy(file)) is { } typeface ? new Face(typeface) : null;
+
     public static Face For(int character)
     {
+        if (Fonts.Chosen is { } chosen && chosen.font.ContainsGlyph(character))
+            return chosen;
         if (!byCharacter.TryGetValue(character, out var face))
             byCharacter[character] = face = Main.font.ContainsGlyph(character) ? Main : Fallback(character);
         return face;

@@ -13,7 +13,7 @@ public sealed class Canvas(float? match = null) : Component
 
     public void Fit()
     {
-        var view = Camera.View;
+        var view = Camera.SafeView;
         var unit = view.Size / reference;
         var scale = Match is { } blend ? MathF.Pow(unit.X, 1 - blend) * MathF.Pow(unit.Y, blend) : Math.Min(unit.X, unit.Y);
         Node.Scale = new Vector2(scale) / (Node.Parent?.WorldScale ?? Vector2.One);

@@ -33,6 +33,11 @@ public sealed class ScrollView(Node content, bool horizontal = false) : PointerT
 
     public float MaxOffset => Math.Max(0, Along(content.Size * content.Scale - Node.Size));
 
+    public bool IsDragging => isDragging;
+
+    /// <summary>The pace of a drag or of the glide after it, in canvas units a second.</summary>
+    public float Velocity => velocity;
+
     public bool IsMoving => isDragging || velocity != 0 || destination is not null;
 
     protected internal override bool TakesDrags => true;

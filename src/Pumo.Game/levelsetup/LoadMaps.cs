@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Which level background belongs to which part of the map.</summary>
-public static partial class LoadMaps
+public sealed partial class LoadMaps
 {
     static ReadOnlySpan<int> Parts7To13 => [3, 6, 7, 4, 2, 5, 8];
     static ReadOnlySpan<int> Parts26To28 => [8, 10, 13];

@@ -50,7 +50,12 @@ public partial class MetaData
             path.SetPattern(pattern);
     }
 
-    void LoadBackgroundForPath(int number) => mainGame.gameBackground.Art = SceneryArt("Backgrounds/", "arenaBkg", "bkg" + number);
+    void LoadBackgroundForPath(int number)
+    {
+        mainGame.gameBackground.Art = SceneryArt("Backgrounds/", "arenaBkg", "bkg" + number);
+        if (Util.IsWebGL() && myUser.IsRegularGameMode())
+            BundleManager.SetBackground();
+    }
 
     /// <summary>An arena or a town of the journey brings its own picture; one that has none is played in the level's land.</summary>
     static Art SceneryArt(string folder, string arenaName, string regularName)

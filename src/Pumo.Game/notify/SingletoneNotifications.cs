@@ -7,4 +7,6 @@ public sealed partial class SingletoneNotifications
     public bool motivationNotification;
 
     public static SingletoneNotifications instance { get; } = new();
+
+    public bool checkingNotifications;
 }

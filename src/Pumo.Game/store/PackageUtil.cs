@@ -5,4 +5,7 @@ public static partial class PackageUtil
 {
     [NotBuilt]
     public static bool IsFernaInstalled => false;
+
+    [NotBuilt]
+    public static void CheckFernaPackageInstalled() { }
 }

@@ -40,6 +40,15 @@ public static class Device
         set => Current.Clipboard.Text = value;
     }
 
+    /// <summary>The pixels of the window that no notch hides.</summary>
+    public static Rect SafeArea => new(Current.Notch.X, 0, Screen.Width - Current.Notch.X - Current.Notch.Y, Screen.Height);
+
+    public static bool HasPermission(string permission) => Current.HasPermission(permission);
+
+    /// <summary>Answers in a later frame, with whether the permission was granted.</summary>
+    public static void RequestPermission(string permission, Action<bool> answered) =>
+        MainThread.Post(() => answered(HasPermission(permission)));
+
     /// <summary>Shows an address in the browser. Addresses may come from a server, so all but http and https are refused.</summary>
     public static bool OpenUrl(string address)
     {

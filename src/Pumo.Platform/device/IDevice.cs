@@ -17,6 +17,11 @@ public interface IDevice
 
     IClipboard Clipboard { get; }
 
+    /// <summary>The pixels that a notch hides at the left (x) and at the right (y) of the screen.</summary>
+    Vector2 Notch => Vector2.Zero;
+
+    bool HasPermission(string permission) => true;
+
     /// <summary>Shows a web address in the browser, and tells whether that could be done.</summary>
     bool Open(Uri address);
 }

@@ -23,5 +23,17 @@ public static partial class myUser
 
         [NotBuilt]
         public static void UpdateStatus() { }
+
+        [NotBuilt]
+        public static void GetWebSave() { }
+
+        [NotBuilt]
+        public static bool ShowStateChangePopups() => false;
+
+        [NotBuilt]
+        public static bool ShouldShowPopup() => false;
+
+        [NotBuilt]
+        public static int GetFirstLevelWithShels() => -1;
     }
 }

@@ -15,4 +15,16 @@ public sealed partial class ThemedEvent
 
     [NotBuilt]
     public void ThemedEventLevelCompleted(int level) { }
+
+    [NotBuilt]
+    public bool IsActive() => false;
+
+    [NotBuilt]
+    public int GetNextLevel() => 0;
+
+    [NotBuilt]
+    public void ActivateEvent() { }
+
+    [NotBuilt]
+    public void StartEndEvent() { }
 }

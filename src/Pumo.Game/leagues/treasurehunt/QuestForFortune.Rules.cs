@@ -13,4 +13,19 @@ public sealed partial class QuestForFortune
 
     [NotBuilt]
     public void QuestForFortuneLevelCompleted(int level) { }
+
+    [NotBuilt]
+    public bool IsEventInFinalizationOrProgress() => false;
+
+    [NotBuilt]
+    public int GetNextLevel() => 0;
+
+    [NotBuilt]
+    public void ActivateEvent() { }
+
+    [NotBuilt]
+    public void StartEndEvent() { }
+
+    [NotBuilt]
+    public void ResetEventData() { }
 }

@@ -41,7 +41,7 @@ public static partial class myUser
         GatesPassed[gate] = true;
         GateStartDate = DateTime.MinValue;
         if (Scenes.ActiveName == GameSettings.sceneMap)
-            Map._instance?.HideGateOnCurrentGateButton(LevelsPassed);
+            Map._instance?.HideGateOnCurrentGateButton();
     }
 
     public static bool IsGateUnlockedByKeys() =>

@@ -3,6 +3,9 @@ namespace Pumo.Game;
 // The build switches. The game follows the rules of the Android store build on every machine.
 public static partial class Util
 {
+    /// <summary>Follows the rules of the web build on the social network instead. Only tests turn it on.</summary>
+    internal static bool IsWebBuild { get; set; }
+
     public static Store GetPlayingStore() => Store.GooglePlay;
 
     public static bool IsGooglePlayStore() => GetPlayingStore() == Store.GooglePlay;
@@ -11,9 +14,9 @@ public static partial class Util
 
     public static bool HasAdvertisments() => true;
 
-    public static bool IsWebGL() => false;
+    public static bool IsWebGL() => IsWebBuild;
 
-    public static bool IsFacebook() => false;
+    public static bool IsFacebook() => IsWebBuild;
 
     public static bool IsLevelEditor() => false;
 

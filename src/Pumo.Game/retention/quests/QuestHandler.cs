@@ -5,4 +5,7 @@ public sealed class QuestHandler : Component
 {
     [NotBuilt]
     public void FillQuest(int numOfQuests) { }
+
+    [NotBuilt]
+    public void RefreshQuest() { }
 }

@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 // Left by the rest of the game for the next entry into the map. They last for the run and are never saved.
-public partial class Map : SceneBase
+public partial class Map
 {
     public const int NoLevel = -1;
 
@@ -30,4 +30,30 @@ public partial class Map : SceneBase
 
     /// <summary>Seconds until the lives are full, for the lives display and the notifications.</summary>
     public static double livesNotificationTime;
+
+    public static Map? instance => _instance;
+
+    /// <summary>The number of passed levels, which is also the index of the next level to play.</summary>
+    static int Passed => myUser.LevelsScores.Count;
+
+    static int LevelCount => MetaData.GetNumberOfAllLevels();
+
+    /// <summary>Index of the level that the map is about. A closed gate holds it one level back.</summary>
+    public static int GetLastPlayedLevel()
+    {
+        if (lastPlayedLevel == NoLevel)
+        {
+            int firstWithShells = IsRankingEventRunning ? myUser.RankingEvent.GetFirstLevelWithShels() : NoLevel;
+            lastPlayedLevel = firstWithShells == NoLevel ? Passed : firstWithShells;
+        }
+
+        bool heldBack = lastPlayedLevel == LevelCount || myUser.IsSomeGateActivated();
+        return heldBack ? lastPlayedLevel - 1 : lastPlayedLevel;
+    }
+
+    /// <summary>The part (from 1) that holds a level index; index 0 stands for the last played level.</summary>
+    public static int GetCurrentMapPart(int level) => MapParts.Of(level == 0 ? GetLastPlayedLevel() : level);
+
+    static bool IsRankingEventRunning =>
+        myUser.RankingEvent.Status is RankingEventStatus.Qualification or RankingEventStatus.Rankings;
 }

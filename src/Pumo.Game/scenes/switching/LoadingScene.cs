@@ -1,13 +1,93 @@
 namespace Pumo.Game;
 
 /// <summary>The scene between two scenes, through which every change of scene after start-up passes.</summary>
-public partial class LoadingScene : Component
+public sealed partial class LoadingScene : Component
 {
+    const float DelayBeforeAnimation = 0.7f;
+    const float PauseAfterAnimation = 0.1f;
+
+    /// <summary>The passed levels from which each animation may show; the later ones give away what is still to come.</summary>
+    static readonly int[] AnimationUnlocks = [0, 0, 0, 34, 112];
+
+    /// <summary>The scene last asked for; none before the first change of scene.</summary>
     public static string? sceneToLoad;
 
-    public static void LoadScene(string sceneName) => Scenes.Load(sceneToLoad = sceneName);
+    LoadingAnimation[] animsRoot = [];
+    Node pumoSign = null!;
+    Label tipsText = null!;
+    int rndAnim;
+    float delayWaitTime;
+    float animWaitTime;
+
+    public static void LoadScene(string sceneName)
+    {
+        sceneToLoad = IsSceneLoaded(SceneNames.Game) && sceneName == SceneNames.Map ? MapOfGameMode() : sceneName;
+        Scenes.Load(SceneNames.InBetween);
+    }
 
     public static bool IsSceneLoaded(string sceneName) => Scenes.ActiveName == sceneName;
 
     public static string GetLoadedScene() => Scenes.ActiveName;
+
+    public static int PickAnimation(int passedLevels) => Chance.Looks.Below(AnimationUnlocks.Count(from => passedLevels >= from));
+
+    protected override void OnCreated()
+    {
+        // A pause belongs to the scene that was left: the next one would never move under it.
+        if (Time.Scale == 0)
+            SingletonePopupMain.UnPauseGameTime();
+
+        pumoSign.Active = sceneToLoad != SceneNames.Game;
+        if (pumoSign.Active)
+            return;
+
+        rndAnim = PickAnimation(myUser.LevelsScores.Count);
+        animsRoot[rndAnim].Node.Active = true;
+        delayWaitTime = DelayBeforeAnimation;
+        animWaitTime = LoadingAnimation.Length + PauseAfterAnimation;
+    }
+
+    protected override void OnStarted()
+    {
+        tipsText.Text = LoadingTips.Pick();
+        Run(StartLoading());
+    }
+
+    static string MapOfGameMode() => myUser.gameMode switch
+    {
+        >= GameMode.HalloweenArena and <= GameMode.ValentinesChallenge => SceneNames.Arena,
+        GameMode.AroundTheWorld => SceneNames.AroundTheWorld,
+        _ => SceneNames.Map,
+    };
+
+    Routine StartLoading()
+    {
+        yield return Wait.RealSeconds(delayWaitTime);
+        if (!pumoSign.Active)
+            animsRoot[rndAnim].Play();
+
+        yield return Wait.RealSeconds(animWaitTime);
+        if (Util.IsWebGL() && sceneToLoad == SceneNames.Map)
+            yield return Wait.For(new LoadMaps().StartLoading());
+        else if (Util.IsWebGL() && sceneToLoad == SceneNames.Game)
+            yield return Wait.For(new LoadBackgrounds().StartLoading());
+
+        DoSceneLoad();
+    }
+
+    static void DoSceneLoad()
+    {
+        Main.instance = null!;
+        TextureResources.instance = null!;
+        GameLogic.instance = null!;
+        StaticCorourines.instance = null!;
+        Shooter.instance = null!;
+        HUD.instance = null!;
+
+        // Better to collect now than in the middle of a level.
+        if (!Screen.IsHeadless)
+            GC.Collect();
+
+        Scenes.LoadAsync(sceneToLoad!);
+    }
 }

@@ -7,4 +7,10 @@ public partial class Arena
 
     [NotBuilt]
     public void LifeLostAction() { }
+
+    [NotBuilt]
+    public static bool CheckArenaEnd() => false;
+
+    [NotBuilt]
+    public static void ActivateArena() { }
 }

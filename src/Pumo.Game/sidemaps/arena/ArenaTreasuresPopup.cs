@@ -4,5 +4,5 @@ namespace Pumo.Game;
 [NotBuilt]
 public partial class ArenaTreasuresPopup
 {
-    public enum ArenaState { ACTIVE }
+    public enum ArenaState { ACTIVE, FAILED }
 }

@@ -10,4 +10,10 @@ public sealed partial class AroundTheWorld
 
     [NotBuilt]
     public void TrigerLevelFail(int level) { }
+
+    [NotBuilt]
+    public bool IsEventFinished() => false;
+
+    [NotBuilt]
+    public void ActivateEvent() { }
 }

@@ -10,4 +10,13 @@ public sealed partial class CashbackData
 
     [NotBuilt]
     public void AddGoldSpent(int amount) { }
+
+    [NotBuilt]
+    public bool IsFinished() => false;
+
+    [NotBuilt]
+    public bool IsFirstActivation() => false;
+
+    [NotBuilt]
+    public bool CheckPassedNewThreshold() => false;
 }

@@ -6,4 +6,7 @@ public sealed partial class ShopRecomendedOffer
 
     [NotBuilt]
     public string GetPrice() => "";
+
+    [NotBuilt]
+    public void SetDefaultOffer() { }
 }

@@ -1,0 +1,8 @@
+namespace Pumo.Game;
+
+// x
+public sealed partial class SingletoneAnalytics
+{
+    [NotBuilt]
+    public void EvFbArenaEntered() { }
+}

@@ -1,6 +1,0 @@
-namespace Pumo.Game;
-
-public sealed partial class CopySelectedText
-{
-    public static bool IgnoreInfoPopupUnpause;
-}

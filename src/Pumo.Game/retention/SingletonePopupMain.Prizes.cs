@@ -1,0 +1,20 @@
+namespace Pumo.Game;
+
+// The popups of prizes and quests that the map opens.
+public sealed partial class SingletonePopupMain
+{
+    [NotBuilt]
+    public void ShowDailyPrizePopup() => Open(PopupType.DailyPrize);
+
+    [NotBuilt]
+    public void ShowCalendarEventDays() => Open(PopupType.CalendarEventDays);
+
+    [NotBuilt]
+    public void ShowAntiChurnGiftPopup() => Open(PopupType.AntiChurnGift);
+
+    [NotBuilt]
+    public void ShowUniqueEventGiftPopup() => Open(PopupType.UniqueEventGift);
+
+    [NotBuilt]
+    public void ShowQuestsPopup() => Map.showQuestsPopup = false;
+}

@@ -1,0 +1,8 @@
+namespace Pumo.Game;
+
+// When the calendar runs.
+public sealed partial class CalendarEventData
+{
+    [NotBuilt]
+    public bool IsActiveOn(DateTime date) => false;
+}

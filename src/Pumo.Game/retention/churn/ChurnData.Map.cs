@@ -1,0 +1,11 @@
+namespace Pumo.Game;
+
+// What is done for a player who may be about to leave.
+public partial class ChurnData
+{
+    [NotBuilt]
+    public AntiChurnGift AntiChurnGift { get; } = new();
+
+    [NotBuilt]
+    public CrossPromoActions CrossPromoActions { get; } = new();
+}

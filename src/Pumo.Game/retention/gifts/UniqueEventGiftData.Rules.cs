@@ -1,0 +1,8 @@
+namespace Pumo.Game;
+
+// When the gift is on offer.
+public sealed partial class UniqueEventGiftData
+{
+    [NotBuilt]
+    public bool IsActive() => false;
+}

@@ -1,0 +1,166 @@
+namespace Pumo.Game;
+
+// The order in which the features may greet a player who enters the map. Each chain stops at its first popup.
+public partial class Map
+{
+    /// <summary>Returns true when it opened a popup, which stops its chain.</summary>
+    public delegate bool CheckPopup();
+
+    const int LongestDayStreak = 15;
+
+    /// <summary>Built once a run. A popup that one of these checks opens resumes the queue when it closes.</summary>
+    public static Queue<CheckPopup>? firstEnteringCheckPopups;
+
+    static Func<Map, bool>[] FirstEnteringChecks =>
+    [
+        map => map.CheckWelcomePopup(),
+        map => map.CheckNewPreLevelBoosters(),
+        map => map.CheckDailyPrizePopup(),
+        map => map.CheckGamePassDailyPopup(),
+        map => map.CheckUniqueEventGiftPopup(),
+        map => map.CheckCustomMultipleRewards(),
+        map => map.CheckDeepLinkRewards(),
+        map => map.CheckPuzzlePopups(),
+        map => map.CheckPiggyPopup(),
+        map => map.CheckDeepLinkPopups(),
+        map => map.CheckCashback(),
+        map => map.CheckThemedEventActivation(),
+        map => map.CheckQuestForFortuneState(),
+        map => map.CheckEarlyBirdOffer(),
+        map => map.CheckBlackFridayOffer(),
+        map => map.CheckSuperSaleOrDecoy(),
+        map => map.CheckMessages(),
+        map => map.CheckTreasureChests(),
+        map => map.CheckShowFernaPromo(),
+        map => map.CheckShowValueExp(),
+        map => map.CheckArena(),
+        map => map.CheckAroundTheWorldState(),
+        map => map.CheckCustomReward(),
+        map => map.CheckInviteFriendsPopup(),
+        map => map.CheckStickerOfferPopups(),
+        map => map.CheckWelcomeBackGift(),
+        map => map.CheckRankingEventStart(),
+        map => map.CheckReferralsTutorial(),
+        map => map.CheckLevelPlay(),
+    ];
+
+    public void FirstEntering()
+    {
+        if (firstEnteringCheckPopups is not null)
+            return;
+
+        // The queue outlives this map, so each check looks up the live one when its turn comes.
+        firstEnteringCheckPopups = new(FirstEnteringChecks.Select(check => new CheckPopup(() => check(_instance!))));
+        CheckFirstEnteringPopups();
+    }
+
+    public void CheckFirstEnteringPopups()
+    {
+        while (_instance.IsAlive() && firstEnteringCheckPopups?.Count > 0)
+        {
+            if (firstEnteringCheckPopups.Dequeue()())
+                return;
+        }
+    }
+
+    public void CheckLastLevelPassed()
+    {
+        if (!isLastLevelPassed)
+            return;
+
+        isLastLevelPassed = false;
+        Popups.ShowPumoMasterPopup(Language.Get("pumo_master_heading"), Language.Get("pumo_master_description"), 40);
+    }
+
+    /// <summary>Shows a popup when it is due. True when one really opened: only then will a close handler follow.</summary>
+    static bool Opens(bool due, Action show)
+    {
+        if (!due)
+            return false;
+
+        int before = Popups.GetOpenedPopupsCount();
+        show();
+        return Popups.GetOpenedPopupsCount() > before;
+    }
+
+    static bool Opens(bool due, PopupType type) => Opens(due, () => NewPopup.ShowPopup(type, null));
+
+    /// <summary>Reads a flag and clears it.</summary>
+    static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
+
+    static bool RunUntilPopup(params ReadOnlySpan<CheckPopup> checks)
+    {
+        foreach (var check in checks)
+        {
+            if (check())
+                return true;
+        }
+
+        return false;
+    }
+
+    void Greet()
+    {
+        CheckShowMoreLivesOrSpecialOfferPopup();
+        bool pastFirstGroup = false;
+        if (firstEnterInMap)
+        {
+            pastFirstGroup = LaterEntering();
+            AddEventPins();
+        }
+        else
+        {
+            CheckEntranceDaysInRow();
+            myUser.UpdateDailyPrizeState();
+            FirstEntering();
+        }
+
+        var themed = myUser.userThemedEvent;
+        if (themed.IsEventInFinalizationOrProgress() && themed.collectStickerWithADIsOpened)
+            themed.showPumoMaster = true;
+        else
+            CheckLastLevelPassed();
+
+        CheckGatePopupShowingAutomatic();
+        if (showQuestsPopup && !playMovingPlayerAnimation)
+            Popups.ShowQuestsPopup();
+
+        SingletoneNotifications.instance.checkingNotifications = true;
+        if (CheckLevelRetryPopup() && pastFirstGroup && IsWheelDueAfterRetry)
+            CheckWheelOfFortune();
+    }
+
+    static bool IsWheelDueAfterRetry =>
+        !playMovingPlayerAnimation && myUser.Wheel.LevelsPassedForWheel == 1 && !myUser.RankingEvent.ShouldShowPopup();
+
+    /// <summary>Returns whether the chain got past its first group.</summary>
+    bool LaterEntering()
+    {
+        if (!playMovingPlayerAnimation)
+        {
+            if (RunUntilPopup(CheckThemedEventActivation, CheckQuestForFortuneState, CheckDialogPopup, CheckStickerOfferPopups))
+                return false;
+
+            if (RunUntilPopup(myUser.RankingEvent.ShowStateChangePopups, CheckCashbackNewThreshold, CheckReferralsTutorial))
+                return true;
+        }
+
+        RunUntilPopup(
+            CheckTreasureChests, CheckArena, CheckAroundTheWorldState, CheckWelcomeBackGift, CheckShowFernaPromoChurn,
+            CheckDeepLinkRewards, CheckDeepLinkPopups, CheckPiggyPopup, CheckSuperSaleOrDecoy);
+        return true;
+    }
+
+    static void CheckEntranceDaysInRow()
+    {
+        int days = (Clock.Now - myUser.DaysPlayedRowLastDate).Days;
+        int before = myUser.DaysPlayedRowCounter;
+        if (before >= LongestDayStreak || days <= 0)
+            return;
+
+        myUser.DaysPlayedRowLastDate = Clock.Now;
+        myUser.DaysPlayedRowCounter = days == 1 ? before + 1 : 1;
+        if (myUser.DaysPlayedRowCounter != before)
+            SaveLoadData.SaveUserDataInstance("CheckEntranceDaysInRow", true);
+    }
+}

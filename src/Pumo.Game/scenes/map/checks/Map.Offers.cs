@@ -1,0 +1,121 @@
+namespace Pumo.Game;
+
+// The entering checks for offers and promotions.
+public partial class Map
+{
+    /// <summary>When set, a piggy bank in progress is shown at every entry.</summary>
+    public bool _startUpPiggy;
+
+    bool _skipValueExp;
+
+    static bool MayOfferEarlyBird => GameSettings.earlyBirdOfferEnabled && myUser.PackagePower == 0;
+
+    static void CheckShowMoreLivesOrSpecialOfferPopup()
+    {
+        if (showingMoreLivesPopup)
+        {
+            bool early = GameSettings.earlyBirdMinimumLevel < Passed && Passed < GameSettings.earlyBirdMaximumLevel;
+            if (!Opens(early && MayOfferEarlyBird, () => Popups.ShowEarlyBirdPopup(true)))
+                Popups.ShowMoreLivesPopup("Pop_lvlFailed");
+        }
+        else if (showingSpecialOfferPopup)
+        {
+            Popups.ShowSpecialOfferPopup("AutomaticMap");
+        }
+    }
+
+    bool CheckEarlyBirdOffer() => Opens(
+        MayOfferEarlyBird && GameSettings.earlyBirdMinimumLevel <= Passed && Passed <= GameSettings.earlyBirdMaximumLevel,
+        () => Popups.ShowEarlyBirdPopup(false));
+
+    bool CheckBlackFridayOffer() => Opens(myUser.userBlackFridayOffer?.IsActive() == true, Popups.ShowBlackFridayOfferPopup);
+
+    bool CheckStickerOfferPopups() => myUser.userStickerOffer?.CheckPopups() == true;
+
+    bool CheckGamePassDailyPopup()
+    {
+        if (myUser.IsGamePassRewardReady)
+            return Opens(true, Popups.ShowGamePassDailyPopup);
+
+        bool onSale = myUser.userGamePass?.state == GamePassState.AVAILABLE && GameSettings.ABGamePassActive;
+        return Opens(onSale && Passed > GameSettings.gamePassUnlockLevel, Popups.ShowGamePassBuyPopup);
+    }
+
+    bool CheckCashback()
+    {
+        if (myUser.userCashbackData is not { } cashback || !cashback.IsActive())
+            return false;
+
+        Action<bool> show = cashback.IsFinished() ? Popups.ShowCashbackEndPopup
+            : cashback.IsFirstActivation() ? Popups.ShowCashbackInfoPopup
+            : Popups.ShowCashbackEventPopup;
+        return Opens(true, () => show(true));
+    }
+
+    bool CheckCashbackNewThreshold() =>
+        Opens(myUser.userCashbackData?.CheckPassedNewThreshold() == true, () => Popups.ShowCashbackEventPopup(true));
+
+    bool CheckPiggyPopup()
+    {
+        myUser.UpdatePiggyState();
+        piggyBankButton.UpdateState();
+        bool saving = myUser.PiggyState is PiggyState.Progressing or PiggyState.Complete;
+        if (myUser.PiggyState == PiggyState.Ready || (_startUpPiggy && saving))
+            return ShowPiggyBank();
+
+        int levels = myUser.PiggyLevelsPassedCounter;
+        int every = GameSettings.piggyPopupOccurrence;
+        if (!saving || levels == 0 || every == 0 || levels % every != 0)
+            return CheckPiggyFinished();
+
+        bool shown = ShowPiggyBank();
+        myUser.PiggyLevelsPassedCounter = 0;
+        return shown;
+
+        static bool ShowPiggyBank() => Opens(true, () => Popups.ShowPiggyBankPopup("MapAutomatic"));
+    }
+
+    static bool CheckPiggyFinished() => Opens(myUser.ShowPiggyFinishedPopup, () =>
+    {
+        myUser.ShowPiggyFinishedPopup = false;
+        Popups.ShowPiggyFinishedPopup();
+    });
+
+    bool CheckSuperSaleOrDecoy() =>
+        CheckSale(myUser.userSuperSale, ref isPopupSuperSaleShowed, Popups.ShowSuperSalePopup)
+        || CheckSale(myUser.userDecoyOffer, ref isPopupDecoyOfferShowed, Popups.ShowDecoyOfferPopup);
+
+    static bool CheckSale(SaleOffer offer, ref bool showed, Action<string> show)
+    {
+        bool firstOfTheRun = offer.CanShowPopup() && !isPopupSuperSaleShowed && !isPopupDecoyOfferShowed;
+        if (!firstOfTheRun && !offer.OpenAutomatic(myUser.UserMapEnter, myUser.UserSessionCount))
+            return false;
+
+        showed = true;
+        (offer.forcePackage ? Popups.ShowSinglePackagePopup : show)("AutomaticMap");
+        return true;
+    }
+
+    bool CheckShowValueExp()
+    {
+        int every = GameSettings.ValueExpansionPopupOccurance;
+        if (!GameSettings.IsValueExpansionActive || _skipValueExp || every == 0 || myUser.UserSessionCount % every != every - 1)
+            return false;
+
+        _skipValueExp = true;
+        return Opens(true, PopupType.NewValueExpansion);
+    }
+
+    bool CheckShowFernaPromo() => Opens(myUser.ShouldShowFernaPromo() || IsChurnPromoDue(), () => ShowFernaPromo("Startup"));
+
+    bool CheckShowFernaPromoChurn() => Opens(!playMovingPlayerAnimation && IsChurnPromoDue(), () => ShowFernaPromo("ChurnFlaged"));
+
+    static bool IsChurnPromoDue() =>
+        ChurnData.userChurnData.CrossPromoActions.ShouldShowCrossPromoPopup(myUser.UserSessionCount, myUser.levelsExitedInSession);
+
+    static void ShowFernaPromo(string where)
+    {
+        FernaAdPopup.Where = where;
+        NewPopup.ShowPopup(PopupType.FernaAd, null);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Pumo.Game;
+
+// The story's dialogues, and the offer of the next level that ends a greeting.
+public partial class Map
+{
+    /// <summary>The part whose dialogue comes in two halves, around the name entry.</summary>
+    const int NamingPart = 2;
+
+    static readonly int[] DialogLevels = [50, 1000, 1500, 2001, 3000];
+
+    char dialogPart = 'a';
+
+    public bool CheckDialogPopup()
+    {
+        int part = GetCurrentMapPart(0);
+        if (myUser.LastDialogMap < part && Passed != LevelCount && GameSettings.mapLevelParts.Contains(Passed))
+            return part == NamingPart ? ShowNamingDialog() : ShowPartDialog(part);
+
+        if (myUser.LastDialogLevel >= Passed || !DialogLevels.Contains(Passed))
+            return false;
+
+        myUser.LastDialogLevel = Passed;
+        return ShowDialogOnce("Level" + Passed, CheckFirstEnteringPopups);
+    }
+
+    public bool CheckEnterNamePopup() => Opens(string.IsNullOrEmpty(myUser.Name), PopupType.EnterName);
+
+    bool ShowNamingDialog()
+    {
+        string name = $"Map{NamingPart}{dialogPart}";
+        if (dialogPart == 'b')
+            myUser.LastDialogMap = NamingPart;
+
+        dialogPart = 'b';
+        return ShowDialog(name);
+    }
+
+    bool ShowPartDialog(int part)
+    {
+        myUser.LastDialogMap = part;
+        return ShowDialogOnce("Map" + part, () =>
+        {
+            if (!CheckStickerOfferPopups())
+                CheckFirstEnteringPopups();
+        });
+    }
+
+    static bool ShowDialogOnce(string name, Action onEnd)
+    {
+        bool shown = ShowDialog(name, onEnd);
+        SaveLoadData.SaveUserDataInstance(name, true);
+        return shown;
+    }
+
+    /// <summary>A dialogue without a script is skipped.</summary>
+    static bool ShowDialog(string name, Action? onEnd = null) => Does(
+        Content.Text("Dialogs/" + name) is not null,
+        () => NewPopup.ShowPopup(PopupType.DialogPopup, onEnd is null ? [name] : [name, onEnd]));
+
+    bool CheckWelcomePopup()
+    {
+        myUser.IsNewUser = false;
+        return false;
+    }
+
+    bool CheckLevelPlay() => Opens(
+        Passed < LevelCount && myUser.GetUserLives() > 0 && !myUser.IsSomeGateActivated(),
+        () => Popups.ShowLevelPlayPopup(Passed, "first entering"));
+}

@@ -1,0 +1,86 @@
+namespace Pumo.Game;
+
+/// <summary>The winding road through one part of the map, with a stop for every level and a bridge for every river.</summary>
+/// <remarks>Points are in canvas units from the part's top left corner, with y pointing down.</remarks>
+public sealed class MapRoad
+{
+    public const float Breadth = 46;
+
+    /// <summary>Every road enters and leaves its part at this height.</summary>
+    public const float EndHeight = 500;
+
+    const float Highest = 300;
+    const float Lowest = 668;
+    const float Overhang = 80;
+    const float LeadIn = 290;
+    const float LeadOut = 400;
+    const float BridgeLength = 250;
+    const float PointSpacing = 7;
+
+    /// <summary>Keeps the avatar, which stands above a stop, clear of the next one.</summary>
+    const float LeastAdvance = 94;
+
+    /// <summary>Enough to fill a 32:9 window.</summary>
+    const float ShortestPart = 2740;
+
+    readonly List<Vector2> points = [new(-Overhang, EndHeight)];
+    readonly List<Vector2> stops = [];
+    readonly List<Vector2> bridges = [];
+    readonly int levels;
+    readonly float stopSpacing;
+
+    public MapRoad(int levels, Chance chance)
+    {
+        this.levels = levels;
+        stopSpacing = Math.Max(128, 2150f / levels);
+        Pave(new Vector2(LeadIn, EndHeight), 0, withStops: false);
+        int nextBridge = chance.Between(3, 5);
+        for (bool up = chance.Happens(0.5f); stops.Count < levels; up = !up)
+        {
+            float height = up ? Highest + chance.Range(0, 90) : Lowest - chance.Range(0, 110);
+            Pave(new Vector2(End.X + chance.Range(330, 500), height), chance.Range(0.5f, 0.95f), withStops: true);
+            if (stops.Count < nextBridge || stops.Count >= levels - 1)
+                continue;
+
+            nextBridge = stops.Count + chance.Between(8, 11);
+            bridges.Add(End + new Vector2(BridgeLength / 2 + 20, 0));
+            Pave(End + new Vector2(BridgeLength + 20, 0), 0, withStops: false);
+        }
+
+        Pave(new Vector2(End.X + 260, EndHeight), 0.5f, withStops: false);
+        Length = MathF.Ceiling(Math.Max(ShortestPart, End.X + LeadOut - 100));
+        Pave(new Vector2(Length + Overhang, EndHeight), 0, withStops: false);
+    }
+
+    public IReadOnlyList<Vector2> Points => points;
+
+    public IReadOnlyList<Vector2> Stops => stops;
+
+    public IReadOnlyList<Vector2> Bridges => bridges;
+
+    /// <summary>The width of the part.</summary>
+    public float Length { get; }
+
+    Vector2 End => points[^1];
+
+    /// <summary>Adds a bend that starts and ends level. With a <paramref name="swing"/> near 1 it is at its steepest.</summary>
+    void Pave(Vector2 to, float swing, bool withStops)
+    {
+        var from = End;
+        var handle = new Vector2((to.X - from.X) * Math.Max(swing, 1 / 3f), 0);
+        int steps = Calc.CeilToInt(1.3f * Vector2.Distance(from, to) / PointSpacing);
+        for (int step = 1; step <= steps; step++)
+        {
+            float t = (float)step / steps;
+            float u = 1 - t;
+            points.Add(u * u * u * from + 3 * u * u * t * (from + handle) + 3 * u * t * t * (to - handle) + t * t * t * to);
+            if (!withStops || !HasRoomForStop())
+                continue;
+
+            stops.Add(End);
+        }
+    }
+
+    bool HasRoomForStop() => stops.Count < levels
+        && (stops.Count == 0 || (Vector2.Distance(stops[^1], End) >= stopSpacing && End.X - stops[^1].X >= LeastAdvance));
+}

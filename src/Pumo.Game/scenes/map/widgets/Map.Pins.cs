@@ -1,0 +1,64 @@
+namespace Pumo.Game;
+
+// The pins that mark the levels of a running event.
+public partial class Map
+{
+    readonly List<Node> instantiatedCandyPins = [];
+
+    public void AddCandyToLevelButtons()
+    {
+        if (!myUser.IsRegularGameMode())
+            return;
+
+        var themed = myUser.userThemedEvent;
+        foreach (int level in LoadedLevels)
+        {
+            var button = buttonsMap[level]!;
+            if (themed.IsLevelEligible(level + 1))
+                instantiatedCandyPins.Add(button.Node.Add(MapPins.Candy()));
+
+            if (themed.UserData.CompletedLevels.ContainsKey(level + 1))
+                button.Look = MetaData.allLevels[level].bossLevel ? LevelLook.HauntedBoss : LevelLook.Haunted;
+        }
+    }
+
+    public void RemoveCandyToLevelButtons()
+    {
+        if (!myUser.IsRegularGameMode())
+            return;
+
+        instantiatedCandyPins.ForEach(pin => pin.Destroy());
+        instantiatedCandyPins.Clear();
+        EnableLevelsForCurrentUser();
+    }
+
+    public void AddCompassesToLevelButtons()
+    {
+        if (!myUser.IsRegularGameMode())
+            return;
+
+        var hunt = myUser.questForFortuneEvent;
+        foreach (int level in LoadedLevels.Where(level => hunt.IsLevelEligible(level + 1)))
+        {
+            var pin = buttonsMap[level]!.Node.Add(MapPins.Compass());
+            pin.Get<QuestForFortunePinCompass>()!.SetImage(hunt.UserData.CurrentLevelTries.GetValueOrDefault(level + 1));
+        }
+    }
+
+    public void RemoveCompassesToLevelButtons()
+    {
+        if (!myUser.IsRegularGameMode())
+            return;
+
+        foreach (var pin in currentMapSegment.buttonsMap.SelectMany(button => button.Node.Children).ToList())
+            pin.Get<QuestForFortunePinCompass>()?.Node.Destroy();
+    }
+
+    void AddEventPins()
+    {
+        if (IsThemedEventRunning)
+            AddCandyToLevelButtons();
+        else if (IsQuestForFortuneRunning)
+            AddCompassesToLevelButtons();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Pumo.Game;
+
+// The ways from the map to the arena and to the journey.
+public partial class Map
+{
+    const int FullArenaLives = 5;
+    const int NoSticker = -1;
+    const int TutorialSticker = -2;
+    const float ScrapbookTutorialDelay = 0.5f;
+
+    Spotlight spotlight = null!;
+    Node scrapbookTutorialButton = null!;
+    Node scrapbookIconPosition = null!;
+
+    public void ActivateArena() => Arena.ActivateArena();
+
+    public void GoToArena()
+    {
+        if (myUser.arena.State == Arena.ArenaState.COUNTDOWN)
+            return;
+
+        if (myUser.arena.arenaChests.state == TreasureChests.State.READY)
+        {
+            ResetArenaLives();
+            SingletoneAnalytics.Instance.EvFbArenaEntered();
+        }
+
+        LoadingScene.LoadScene(SceneNames.Arena);
+    }
+
+    public void EndArena()
+    {
+        if (!playMovingPlayerAnimation)
+            ShowArenaEndPopup();
+
+        SidebarDisableArenaButton();
+    }
+
+    public void BtnGoToAroundTheWorld()
+    {
+        var journey = myUser.aroundTheWorldEvent;
+        if (journey.State == Arena.ArenaState.COUNTDOWN)
+            return;
+
+        if (journey.State == Arena.ArenaState.READY)
+            CheckAroundTheWorldState();
+        else if (journey.IsEventFinished())
+            Popups.ShowAroundTheWorldTimesUp();
+        else
+            LoadingScene.LoadScene(SceneNames.AroundTheWorld);
+    }
+
+    public void BtnShowScrapbook()
+    {
+        if (myUser.userThemedEvent.IsActive())
+            Popups.ShowThemedEventScrapbook(null);
+        else
+            ShowScrapbook(NoSticker);
+    }
+
+    /// <summary>"In" puts the spotlight on the scrapbook; "Out" takes it away and opens the book.</summary>
+    public void StartScrapbookTutorial(string state)
+    {
+        if (state == "In")
+        {
+            After(ScrapbookTutorialDelay, () => SpotlightScrapbook(true));
+        }
+        else if (state == "Out")
+        {
+            SpotlightScrapbook(false);
+            ShowScrapbook(TutorialSticker);
+        }
+    }
+
+    static void ResetArenaLives()
+    {
+        myUser.SetUserArenaLives(FullArenaLives);
+        myUser.Last5ArenaLivesTime = Clock.Now;
+        myUser.InfinityArenaLivesPlayTimeEnd = DateTime.MinValue;
+    }
+
+    static void ShowArenaEndPopup()
+    {
+        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.FAILED);
+        SaveLoadData.SaveUserDataInstance("arena_fail", true);
+    }
+
+    static void ShowScrapbook(int sticker) => Popups.ShowAroundTheWorldScrapebook(myUser.aroundTheWorldEvent.TownType, sticker);
+
+    static void CheckScrapbookOpening()
+    {
+        if (Take(ref showScrapBook))
+            ShowScrapbook(NoSticker);
+    }
+
+    void SpotlightScrapbook(bool on)
+    {
+        scrapbookTutorialButton.Position = scrapbookIconPosition.Position;
+        spotlight.Holes.Clear();
+        spotlight.Holes.Add(scrapbookTutorialButton.WorldBox);
+        scrapbookTutorialButton.Active = spotlight.Node.Active = on;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pumo.Game;
+
+/// <summary>The advice that the loading screens show.</summary>
+public static class LoadingTips
+{
+    const string Prefix = "tip_";
+
+    public static string Pick() => Language.Get(Prefix + (1 + Chance.Looks.Below(Language.CountNodesStartWith(Prefix))));
+}

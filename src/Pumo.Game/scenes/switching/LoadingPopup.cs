@@ -1,0 +1,44 @@
+namespace Pumo.Game;
+
+/// <summary>Holds all input while the game waits for something. The player cannot close it.</summary>
+public sealed class LoadingPopup : Popup
+{
+    const float endTimer = 10;
+
+    float timer;
+    bool timerIsStarted;
+
+    /// <param name="closeTimer">It hides itself after a while, in case nobody else does.</param>
+    public void OnShow(bool closeTimer)
+    {
+        canBeClosed = false;
+        timerIsStarted = closeTimer;
+    }
+
+    // Only the popup manager takes it away.
+    public override void ClosePopup() { }
+
+    public override void OnClosePopup() { }
+
+    protected override void OnFrame()
+    {
+        if (!timerIsStarted)
+            return;
+
+        timer += Time.Delta;
+        if (timer > endTimer)
+            Popups.HideLoadingPopup();
+    }
+
+    [Template("Popup/Loading")]
+    static Node Build(LoadingPopup popup)
+    {
+        string[] colours = ["red", "orange", "yellow", "green", "blue", "purple"];
+        var ring = new Node("Ring").At(0, 50).Having(new Beat(1.6f, (node, t) => node.Rotated(-360 * t)))
+            .With(colours.Select((colour, i) => LoadingScreen.Marble(colour).At(new Vector2(78, 0).Rotated(60 * i))));
+        return Kit.Stage(ring, Kit.Caption("loading", 40, 400).At(0, -110));
+    }
+
+    [Sample("popup-loading")]
+    static void Sample() => Popups.ShowLoadingPopup(false);
+}

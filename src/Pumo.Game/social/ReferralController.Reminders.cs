@@ -1,0 +1,17 @@
+namespace Pumo.Game;
+
+// The refer-a-friend programme.
+public partial class ReferralController
+{
+    [NotBuilt]
+    public bool IsReminderActive() => false;
+
+    [NotBuilt]
+    public bool ShouldShowTutorial() => false;
+
+    [NotBuilt]
+    public bool CheckAutomaticPopupCondition() => false;
+
+    [NotBuilt]
+    public void DeactivateReminder() { }
+}

@@ -1,0 +1,8 @@
+namespace Pumo.Game;
+
+// When the offer is on.
+public sealed partial class BlackFridayOffer
+{
+    [NotBuilt]
+    public bool IsActive() => false;
+}
