@@ -18,6 +18,11 @@ static class LevelSamples
         foreach (var number in GameSettings.tutorialPointerByLevel.Keys)
             Sample.Define($"tutorial-{number:000}", () => Lesson(number, 0));
         Sample.Define("tutorial-018-button", () => Lesson(18, 1));
+        foreach (var name in Lands.All.Select(land => land.Name))
+        {
+            Sample.Define("land-" + name, () =>
+                Playing(FirstLevel(index => Lands.OfBackground(MetaData.allLevelsData[index].backgroundNumber).Name == name, 2)));
+        }
         Sample.Define("level-crossing", Crossing);
         Sample.Define("popup-buy-booster", () => Playing(70, _ => SingletonePopupMain.Instance.ShowBuyBoosterPopup(2)));
         Sample.Define("popup-challenge-help", () => Playing(46, hud => hud.BtnChallengeHelpPopup()));

@@ -75,8 +75,8 @@ public partial class MetaData
         Vector2[] road = [.. tables.SelectMany(steps => steps.Chunk(StepsBetweenRoadPoints), (_, stretch) => stretch[0].Position)];
         Vector2[] keepClear = [.. shooterCordinate, .. flowerCordinates, .. tables.Select(steps => steps[^1].Position)];
         var group = addonRoot.Add(new Node($"{numberOfPath}_{number}pathAddons").Sorted(Layers.Ground));
-        foreach (var (prop, centre, scale) in Scenery.Around(number, numberOfPath, road, keepClear))
-            group.Add(new Sprite(prop.Path).Node.Named(prop.Name).At(centre).Scaled(scale));
+        foreach (var prop in Scenery.Around(number, numberOfPath, road, keepClear))
+            group.Add(PropView.Build(prop));
         addonRoot.Add(Weather.Over(Lands.OfBackground(number)).Sorted(Layers.Ground, 1));
     }
 }
