@@ -20,7 +20,7 @@ public static partial class PumoGame
         Loading.SetApplicationVersion();
         ABTestingController.Init();
         Loading.LoadBuiltInLevels();
-        SaveLoadData.Instance.LoadUserFromDevice();
+        SaveLoadData.LoadUserFromDevice();
         Loading.SetMusicAndSound();
         Loading.dataLoaded = true;
     }

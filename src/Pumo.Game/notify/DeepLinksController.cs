@@ -22,7 +22,13 @@ public static partial class DeepLinksController
 
     public static int[] RewardAmount = [];
 
+    // The link's parameters, in the form in which it arrived.
+    public static JsonMap? dataJSON;
+    public static JsonMap? dataURL;
+
     public static void Init() { }
+
+    public static void SetFlags(string deepLinksType, bool isJSON) { }
 
     public static string GetDeepLinksId() => "";
 }

@@ -1,10 +1,31 @@
 namespace Pumo.Game;
 
+/// <summary>Keeps the profile: on the device in full, and on the server in its main values and level scores.</summary>
 public sealed partial class SaveLoadData : Component
 {
+    const string CampaignStatusKey = "AdCampaignStatus";
+    const string CampaignIDKey = "AdCampaignID";
+
     static SaveLoadData? instance;
 
     public static SaveLoadData Instance => Singleton.Get(ref instance, "(singletone)SaveLoadData");
+
+    public static string FromUserToString(User user)
+    {
+        var text = new JsonMap();
+        user.Visit(new ProfilePass(ProfilePass.Way.ToText, text));
+        return JsonText.Write(text);
+    }
+
+    /// <summary>A missing key takes its default.</summary>
+    /// <exception cref="FormatException">The text is no JSON object, or a value in it is of the wrong kind.</exception>
+    public static User FromStringToUser(string text)
+    {
+        var user = new User { RankingEvent_QualificationRequirement = 0 };
+        user.Visit(new ProfilePass(ProfilePass.Way.FromText, JsonText.Read(text).As<JsonMap>()));
+        user.Repair();
+        return user;
+    }
 
     public static DateTime GetSafeDateTime(object? value, DateTime fallback) => value switch
     {
@@ -12,4 +33,24 @@ public sealed partial class SaveLoadData : Component
         null => DateTime.MinValue,
         _ => DateText.Read(value as string) ?? fallback,
     };
+
+    /// <summary>The copy shares its lists and records with the live profile.</summary>
+    public static User GetCurrentLoadedUser()
+    {
+        var user = new User();
+        user.Visit(new ProfilePass(ProfilePass.Way.FromLive));
+        (user.PackagePower, user.SuperSalePower) = (myUser.PackagePower, myUser.SuperSalePower);
+        return user;
+    }
+
+    public static void SaveAdCampaignPref(bool status, string campaignID, string data)
+    {
+        StoredSettings.SetString(CampaignStatusKey, status.AsText());
+        StoredSettings.SetString(CampaignIDKey, campaignID);
+        StoredSettings.SetString("AdCampaignData", data);
+    }
+
+    public static string UA_LoadAdCampaignPref() => StoredSettings.GetString(CampaignStatusKey, bool.FalseString);
+
+    public static string UA_LoadAdCampaignIDPref() => StoredSettings.GetString(CampaignIDKey);
 }

@@ -25,7 +25,7 @@ public sealed partial class Loading
         if (Util.IsWebGL())
             yield return Wait.For(new LoadLanguages().StartLoading());
 
-        yield return Wait.For(SaveLoadData.Instance.LoadUserDataWeb());
+        yield return Wait.For(SaveLoadData.Instance.LoadUserDataMobileCoroutine());
         yield return Wait.For(BeginSession());
 
         Quests.Instance.setThreeActiveQuests();

@@ -3,8 +3,6 @@ namespace Pumo.Game;
 /// <summary>The cashback event, which pays back a share of the gold spent while it runs.</summary>
 public sealed partial class CashbackData
 {
-    public const int Thresholds = 4;
-
     public int version;
 
     /// <summary>The rules have yet to be shown.</summary>

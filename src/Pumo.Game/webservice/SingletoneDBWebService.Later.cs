@@ -1,13 +1,13 @@
 namespace Pumo.Game;
 
-// x
+// The calls of features that are switched off.
 public sealed partial class SingletoneDBWebService
 {
     [NotBuilt]
-    public void GetAroundTheWorldTest() { }
+    public void DeactiveAllGateKeyMsgs() { }
 
     [NotBuilt]
-    public void GetWaitingMessages() { }
+    public void GetAroundTheWorldTest() { }
 
     [NotBuilt]
     public void GetLeaderboardRanking() { }
@@ -19,14 +19,8 @@ public sealed partial class SingletoneDBWebService
     public void GetCalendarEvent() { }
 
     [NotBuilt]
-    public void GetCustomMultipleRewards() { }
-
-    [NotBuilt]
     public void GetSuperSale() { }
 
     [NotBuilt]
     public void LoadPackagePower() { }
-
-    [NotBuilt]
-    public Routine WSGetUTCTime(Action<string> callback) { yield break; }
 }

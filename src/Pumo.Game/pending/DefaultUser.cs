@@ -1,8 +1,0 @@
-namespace Pumo.Game;
-
-// x
-public sealed partial class User
-{
-    [NotBuilt]
-    public static User ReturnDefaultUser() => new();
-}

@@ -1,8 +1,0 @@
-namespace Pumo.Game;
-
-/// <summary>x</summary>
-[NotBuilt]
-public static partial class LocationUtil
-{
-    public static Routine GetCountryCodeTask() { yield break; }
-}

@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Pumo.Game;
+
+/// <summary>The records that the profile holds as JSON texts of their own: their public fields and settable properties.</summary>
+[JsonSourceGenerationOptions(
+    GenerationMode = JsonSourceGenerationMode.Metadata,
+    IncludeFields = true,
+    IgnoreReadOnlyProperties = true,
+    RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(AroundTheWorld))]
+[JsonSerializable(typeof(AroundTheWorldScrapebook))]
+[JsonSerializable(typeof(StickerOffer))]
+[JsonSerializable(typeof(GamePass))]
+[JsonSerializable(typeof(QuestForFortune))]
+[JsonSerializable(typeof(ThemedEvent))]
+[JsonSerializable(typeof(CalendarEventData))]
+[JsonSerializable(typeof(PersonalCalendarData))]
+[JsonSerializable(typeof(BlackFridayOffer))]
+[JsonSerializable(typeof(UniqueEventGiftData))]
+[JsonSerializable(typeof(CashbackData))]
+[JsonSerializable(typeof(Dictionary<int, bool>))]
+sealed partial class EmbeddedRecords : JsonSerializerContext
+{
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, typeof(T), Default);
+
+    /// <summary>None when the text cannot be read: one damaged feature must not cost the whole profile.</summary>
+    public static T? Read<T>(string text) where T : class
+    {
+        try
+        {
+            return text == "" ? null : JsonSerializer.Deserialize(text, typeof(T), Default) as T;
+        }
+        catch (JsonException failure)
+        {
+            PumoDebug.LogError(failure.Message);
+            return null;
+        }
+    }
+}

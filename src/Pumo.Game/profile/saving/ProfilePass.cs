@@ -1,0 +1,76 @@
+namespace Pumo.Game;
+
+/// <summary>One walk over all the values of a <see cref="User"/>, moving each between it and the live profile or the saved text.</summary>
+sealed class ProfilePass(ProfilePass.Way way, JsonMap? text = null)
+{
+    readonly JsonMap text = text ?? [];
+
+    public enum Way
+    {
+        FromLive,
+        ToLive,
+        FromText,
+        ToText,
+    }
+
+    public void Value<T>(string key, ref T copy, ref T live)
+    {
+        if (Move(key, ref copy, ref live, out var stored))
+            copy = stored.As<T>();
+    }
+
+    public void Value<T>(string key, ref T copy, ref T live, StoredForm<T> form)
+    {
+        if (way == Way.ToText)
+            text[key] = form.Write(copy);
+        else if (Move(key, ref copy, ref live, out var stored))
+            copy = form.Read(stored);
+    }
+
+    /// <summary>A date that cannot be read keeps its default.</summary>
+    public void Date(string key, ref DateTime copy, ref DateTime live)
+    {
+        if (Move(key, ref copy, ref live, out var stored))
+            copy = SaveLoadData.GetSafeDateTime(stored, copy);
+    }
+
+    public void Numbers(string key, ref int[] copy, ref int[] live)
+    {
+        if (Move(key, ref copy, ref live, out var stored))
+            copy = [.. stored.AsList<int>()];
+    }
+
+    public void List<T>(string key, ref List<T> copy, ref List<T> live)
+    {
+        if (Move(key, ref copy, ref live, out var stored))
+            copy = stored.AsList<T>();
+    }
+
+    public void Map<TKey, T>(string key, ref Dictionary<TKey, T> copy, ref Dictionary<TKey, T> live) where TKey : notnull
+    {
+        if (Move(key, ref copy, ref live, out var stored))
+            copy = stored.AsMap<TKey, T>();
+    }
+
+    /// <summary>A record that cannot be read keeps its default.</summary>
+    public void Embedded<T>(string key, ref T copy, ref T live) where T : class
+    {
+        if (way == Way.ToText)
+            text[key] = EmbeddedRecords.Write(copy);
+        else if (Move(key, ref copy, ref live, out var stored))
+            copy = EmbeddedRecords.Read<T>(stored.AsText()) ?? copy;
+    }
+
+    /// <returns>True when the text holds a value for the caller to convert. A missing key keeps its default.</returns>
+    bool Move<T>(string key, ref T copy, ref T live, out object? stored)
+    {
+        stored = null;
+        if (way == Way.FromLive)
+            copy = live;
+        else if (way == Way.ToLive)
+            live = copy;
+        else if (way == Way.ToText)
+            text[key] = copy;
+        return way == Way.FromText && text.TryGetValue(key, out stored);
+    }
+}

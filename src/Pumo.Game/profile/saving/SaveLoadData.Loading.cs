@@ -1,0 +1,90 @@
+namespace Pumo.Game;
+
+public sealed partial class SaveLoadData
+{
+    /// <summary>Unreadable saves are kept under this key, followed by a number from 1.</summary>
+    public const string DamagedSaveKey = "userDataDamaged";
+
+    /// <summary>Given to a level that must have been passed, but of which neither copy has a score.</summary>
+    const int StandInScore = 59640;
+
+    /// <summary>The server's copy; a new player's profile when it could not be had.</summary>
+    public User? tempUserFromDB;
+
+    public bool isUserLoadedFromDB;
+
+    /// <summary>Makes the device's copy live at once, then lets the server's replace it if that was saved later.</summary>
+    public Routine LoadUserDataMobileCoroutine()
+    {
+        LoadUserFromDevice();
+        yield return Wait.For(SingletoneDBWebService.Instance.WSGetAllUserData());
+
+        // Taken again, because loading has marked a new player since the stored text was read.
+        var device = GetCurrentLoadedUser();
+        var server = tempUserFromDB!;
+        var isServerNewer = server.LastSaveTime > device.LastSaveTime;
+        var times = $"{DateText.From(device.LastSaveTime)} - {DateText.From(server.LastSaveTime)}";
+        Log.Info($"noviji je {(isServerNewer ? "DB" : "device")} {times}");
+
+        SetMyUserClass(isServerNewer ? server : device, isServerNewer ? device : server);
+        SaveUserDataInstance(isServerNewer ? GameSettings.logLoadingSaveDB : GameSettings.logLoadingSaveDevice);
+    }
+
+    /// <summary>Applies the latest save that can be read, or a new player's profile.</summary>
+    public static User LoadUserFromDevice()
+    {
+        var saved = ReadSave(GameSettings.playerPrefMainSave) ?? ReadSave(LastGoodSaveKey);
+        var user = saved ?? User.ReturnDefaultUser();
+        SetMyUserClass(user, user);
+        if (saved is null)
+        {
+            myUser.SetNewUser();
+            myUser.GoogleEmail = "n/a";
+        }
+        return user;
+    }
+
+    /// <summary>Makes a copy live. Only its level scores are completed from the other.</summary>
+    public static void SetMyUserClass(User primaryUser, User secondaryUser)
+    {
+        var (payerTier, calendar, cashback) = (myUser.PackagePower, myUser.calendarEventData, myUser.userCashbackData);
+        primaryUser.Visit(new ProfilePass(ProfilePass.Way.ToLive));
+
+        myUser.LevelsScores = MergeUserLevels(primaryUser.LevelsScores, secondaryUser.LevelsScores);
+        myUser.PackagePower = Math.Max(primaryUser.PackagePower, payerTier);
+        if (primaryUser.CalendarEventData.Version <= calendar.Version)
+            myUser.calendarEventData = calendar;
+        if (primaryUser.CashbackData.version <= cashback.version)
+            myUser.userCashbackData = cashback;
+        myUser.FBProfileImage = SingletoneFacebook.fbInstance.GetRandomAvatarImage();
+        myUser.FBName = "";
+    }
+
+    /// <summary>Levels from 1 without gaps, up to the highest that either copy has passed. The primary's score wins.</summary>
+    public static Dictionary<int, int> MergeUserLevels(Dictionary<int, int> primaryUserLevels, Dictionary<int, int> secondaryUserLevels)
+    {
+        var highest = primaryUserLevels.Keys.Concat(secondaryUserLevels.Keys).DefaultIfEmpty().Max();
+        var merged = new Dictionary<int, int>();
+        for (var level = 1; level <= Math.Min(highest, MetaData.GetNumberOfAllLevels()); level++)
+            merged[level] = primaryUserLevels.GetValueOrDefault(level, secondaryUserLevels.GetValueOrDefault(level, StandInScore));
+        return merged;
+    }
+
+    static User? ReadSave(string key)
+    {
+        var text = StoredSettings.GetString(key);
+        try
+        {
+            return text == "" ? null : FromStringToUser(text);
+        }
+        catch (FormatException failure)
+        {
+            var aside = Enumerable.InfiniteSequence(1, 1).Select(number => DamagedSaveKey + number)
+                .First(candidate => !StoredSettings.HasKey(candidate));
+            StoredSettings.SetString(aside, text);
+            StoredSettings.DeleteKey(key);
+            Log.Error($"The saved game \"{key}\" cannot be read and is kept as \"{aside}\": {failure.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Pumo.Game;
+
+public sealed partial class SaveLoadData
+{
+    /// <summary>The stored setting that holds the save before the latest.</summary>
+    public const string LastGoodSaveKey = "userDataLastGood";
+
+    /// <summary>Ends every change that is worth keeping. The reason travels to the server's log.</summary>
+    public static void SaveUserDataInstance(string logActionDescription, bool saveOnlyOnDevice = false)
+    {
+        myUser.LastSaveTime = Clock.Now;
+        SaveUserDataOnDevice(GetCurrentLoadedUser());
+        if (saveOnlyOnDevice || !Loading.CheckInternetConnectivity())
+            return;
+
+        SingletoneDBWebService.Instance.AddSavingAllData(myUser.LastSaveTime, StateLog(logActionDescription));
+        SyncLevelDataWithDB();
+    }
+
+    /// <summary>A failed write is logged and leaves the old save; the next save tries again.</summary>
+    public static void SaveUserDataOnDevice(User player)
+    {
+        if (StoredSettings.GetString(GameSettings.playerPrefMainSave) is not "" and var previous)
+            StoredSettings.SetString(LastGoodSaveKey, previous);
+        StoredSettings.SetString(GameSettings.playerPrefMainSave, FromUserToString(player));
+        StoredSettings.Save();
+    }
+
+    /// <summary>Queues the scores that differ from the server's, and from then on takes the server to have them.</summary>
+    public static void SyncLevelDataWithDB()
+    {
+        var changed = new Dictionary<int, int>();
+        foreach (var (level, score) in myUser.LevelsScores)
+        {
+            if (myUser.LevelsScoresFromDB.GetValueOrDefault(level) != score)
+                changed[level] = myUser.LevelsScoresFromDB[level] = score;
+        }
+
+        if (changed.Count > 0)
+            SingletoneDBWebService.Instance.AddSyncingLevelData(changed);
+    }
+
+    /// <summary>The part of the server's log lines that tells what the player owns.</summary>
+    internal static string StockLog(DateTime time) =>
+        $"ArenaLives: {myUser.ArenaLives};Gold: {myUser.Gold};"
+        + string.Concat(myUser.Boosters.Select((count, index) => $"Booster{index + 1}: {count};"))
+        + $"LastSaveTime: {DateText.From(time)};Platform: {Util.GetPlayingStore()}";
+
+    static string StateLog(string reason)
+    {
+        var endsLevel = reason.StartsWith(GameSettings.logLevelPassed, StringComparison.Ordinal)
+            || reason.StartsWith(GameSettings.logLevelFail, StringComparison.Ordinal);
+        var timePassed = endsLevel && HUD.instance.IsAlive()
+            ? $";TimePassed: {JsonText.Write(HUD.instance.GetTimePassedForCurrentLevel(reason))}"
+            : "";
+        return $"Lives: {myUser.Lives};{StockLog(myUser.LastSaveTime)};Point: {reason}{timePassed}"
+            + $";MaxLVL: {myUser.LevelsPassed};AppVersion: {myUser.applicationVersion}";
+    }
+}

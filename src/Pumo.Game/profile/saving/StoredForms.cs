@@ -1,0 +1,131 @@
+namespace Pumo.Game;
+
+/// <summary>How one value of the profile is written into the saved text, and read from it.</summary>
+sealed record StoredForm<T>(Func<T, object> Write, Func<object?, T> Read);
+
+/// <summary>The forms of the values that are not stored as they are.</summary>
+[KeptAcrossGames]
+static class StoredForms
+{
+    // Events of earlier versions are dropped on loading.
+    const int OldestChestsVersion = 50;
+    const int OldestArenaVersion = 56;
+
+    public static readonly StoredForm<DateTime> Date = new(date => date, stored => stored.As<DateTime>());
+
+    public static readonly StoredForm<DateTime> Ticks = new(
+        date => date.Ticks,
+        stored => new DateTime(Math.Clamp(stored.As<long>(), 0, DateTime.MaxValue.Ticks)));
+
+    public static readonly StoredForm<bool[]> Switches = new(
+        switches => switches,
+        stored => [.. stored.AsList<bool>().Concat([false, false]).Take(2)]);
+
+    public static readonly StoredForm<List<Message>> Inbox = new(
+        messages => messages.ConvertAll(message => message.ConvertMessageToDict()),
+        stored => stored.AsList<JsonMap>().ConvertAll(Message.FromDict));
+
+    public static readonly StoredForm<List<Quest>> QuestList = new(
+        quests => quests.ConvertAll(quest => quest.ConvertQuestToDict()),
+        stored => stored.AsList<JsonMap>().ConvertAll(Quest.FromDict));
+
+    public static readonly StoredForm<ModelUserData> Model = new(model => model.ConvertModelDataToDict(), ReadModel);
+
+    public static readonly StoredForm<TreasureChests> Chests = new(WriteChests, stored => ReadChests(stored.As<JsonMap>()));
+
+    public static readonly StoredForm<Arena> Arena = new(WriteArena, stored => ReadArena(stored.As<JsonMap>()));
+
+    public static readonly StoredForm<WheelOfFortune> Wheel = new(WriteWheel, stored => ReadWheel(stored.As<JsonMap>()));
+
+    static ModelUserData ReadModel(object? stored)
+    {
+        try
+        {
+            return ModelUserData.FromDict(stored.As<JsonMap>());
+        }
+        catch (FormatException)
+        {
+            return new ModelUserData();
+        }
+    }
+
+    static JsonMap WriteChests(TreasureChests treasures) => new()
+    {
+        ["Version"] = treasures.version,
+        ["StartDate"] = treasures.startDate,
+        ["EndDate"] = treasures.endDate,
+        ["DurationInMinutes"] = treasures.durationInMinutes,
+        ["State"] = (int)treasures.state,
+        ["Chests"] = $"\"Chests\":[{string.Join(',', treasures.chests.Select(chest => chest.toString()))}]",
+    };
+
+    static TreasureChests ReadChests(JsonMap stored)
+    {
+        var treasures = ReadChests(stored, JsonText.Read($"{{{stored.Get<string>("Chests")}}}").As<JsonMap>());
+        treasures.startDate = stored.Get("StartDate", Clock.Now);
+        treasures.durationInMinutes = stored.Get("DurationInMinutes", 0);
+        return treasures.version >= OldestChestsVersion ? treasures : Treasures.GetDefaultTreasureChests();
+    }
+
+    static TreasureChests ReadChests(JsonMap stored, JsonMap holderOfList) => new()
+    {
+        version = stored.Get<int>("Version"),
+        startDate = Clock.Now,
+        endDate = stored.Get<DateTime>("EndDate"),
+        state = stored.Get<TreasureChests.State>("State"),
+        chests = holderOfList.List<JsonMap>("Chests").ConvertAll(Chest.ToChest),
+    };
+
+    static JsonMap WriteArena(Arena arena) => new()
+    {
+        ["Version"] = arena.version,
+        ["State"] = (int)arena.State,
+        ["EndDate"] = arena.endDate,
+        ["StartDate"] = arena.startDate,
+        ["DurationInMinutes"] = arena.durationInMinutes,
+        ["Mode"] = (int)arena.arenaMode,
+        ["Levels"] = arena.levels,
+        ["ArenaScores"] = arena.arenaScores.ToDictionary(level => level.Key, level => level.Value.AsText()),
+        ["ArenaChests"] = new JsonMap
+        {
+            ["Version"] = arena.arenaChests.version,
+            ["EndDate"] = arena.arenaChests.endDate,
+            ["StartDate"] = arena.arenaChests.startDate,
+            ["DurationInMinutes"] = arena.arenaChests.durationInMinutes,
+            ["State"] = (int)arena.arenaChests.state,
+            ["Chests"] = arena.arenaChests.chests.ConvertAll(chest => chest.toDictionary()),
+        },
+    };
+
+    static Arena ReadArena(JsonMap stored)
+    {
+        var chests = stored.Get<JsonMap>("ArenaChests");
+        var arena = new Arena
+        {
+            version = stored.Get<int>("Version"),
+            State = stored.Get<Arena.ArenaState>("State"),
+            endDate = stored.Get<DateTime>("EndDate"),
+            startDate = stored.Get("StartDate", Clock.Now),
+            durationInMinutes = stored.Get("DurationInMinutes", 0),
+            arenaMode = stored.Get<Arena.ArenaMode>("Mode"),
+            levels = stored.List<int>("Levels"),
+            arenaScores = stored.Get<JsonMap>("ArenaScores").AsMap<int, int>(),
+            arenaChests = ReadChests(chests, chests),
+        };
+        return arena.version >= OldestArenaVersion ? arena : new Arena();
+    }
+
+    static JsonMap WriteWheel(WheelOfFortune wheel) => new()
+    {
+        ["Version"] = wheel.version,
+        ["RewardList"] = wheel.rewardList.ConvertAll(slot => slot.ToDictionary()),
+        ["LastPrizeDate"] = wheel.lastPrizeDate,
+        ["AdAvailable"] = (int)wheel.adAvailable,
+    };
+
+    static WheelOfFortune ReadWheel(JsonMap stored) => new(
+        stored.Get<int>("Version"),
+        stored.List<JsonMap>("RewardList").ConvertAll(PumoStruct.WheelReward.ToReward),
+        stored.Get<DateTime>("LastPrizeDate"),
+        stored.Get<PumoStruct.AdState>("AdAvailable"));
+}

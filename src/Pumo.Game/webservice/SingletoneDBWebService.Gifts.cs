@@ -1,0 +1,81 @@
+namespace Pumo.Game;
+
+// Gifts from the game itself. These calls leave them in the profile, for the map to show and grant.
+public sealed partial class SingletoneDBWebService
+{
+    static readonly string[] CustomRewardColumns =
+    [
+        "GoldAmount", "Booster1", "Booster2", "Booster3", "Booster4", "Booster5", "SuperBall1", "SuperBall2", "RefillPack",
+        "InfinityLifes",
+    ];
+
+    static JsonMap PlayerIDs => new() { ["FBID"] = myUser.FBID, ["DeviceID"] = myUser.DeviceID };
+
+    /// <summary>Pumo writes on Mondays.</summary>
+    public void GetWaitingMessages()
+    {
+        if (Clock.Now.DayOfWeek == DayOfWeek.Monday)
+            Run(Request("GetPumoMessages", new() { ["deviceID"] = myUser.DeviceID, ["date"] = Clock.Now.Date }, TakeMessage));
+    }
+
+    public void GetCustomReward() => Run(Request("GetCustomRewardAll", PlayerIDs, TakeCustomReward));
+
+    public void GetCustomMultipleRewards() => Run(Request("GetCustomMultipleReward", PlayerIDs, TakeMultipleReward));
+
+    /// <summary>The reward stays on offer unless the server accepts the claim.</summary>
+    /// <param name="onEnd">Told whether it did.</param>
+    public void ClaimCustomMultipleRewards(int rewardID, Action<bool>? onEnd = null)
+    {
+        Run(Request("ClaimCustomMultipleReward", new() { ["RewardID"] = rewardID }, Accepted, () => onEnd?.Invoke(false)));
+
+        void Accepted(JsonMap _)
+        {
+            myUser.ResetCustomMultipleRewards();
+            onEnd?.Invoke(true);
+        }
+    }
+
+    /// <summary>Has the server tell a friend that the player has overtaken them.</summary>
+    public void SendPushBetten(string fbid) => Run(Request("SendPushNotification", new()
+    {
+        ["FBID"] = fbid,
+        ["text"] = $"UH - OH! {myUser.FBName} has just passed you! Play and catch up!",
+    }));
+
+    static void TakeMessage(JsonMap answer)
+    {
+        if (answer.Rows() is not [var row, ..] || row.Text("MessageType") is not (not "" and var type))
+            return;
+        var message = new Message(type, "PumoPumo" + DateText.From(Clock.Now), "1", Language.Get("free_3lives_received"));
+        if (myUser.ListOfReceivedMessages.Contains(message))
+            return;
+        Map.pumoMessageRecived = true;
+        myUser.AddMessageToList(message);
+    }
+
+    static void TakeCustomReward(JsonMap answer)
+    {
+        if (answer.Rows() is not [var row, ..])
+            return;
+        var amounts = Array.ConvertAll(CustomRewardColumns, row.Get<int>);
+        var first = Array.FindIndex(amounts, amount => amount > 0);
+        if (first < 0)
+            return;
+
+        myUser.CustomRewardAmountToGive = amounts[first];
+        myUser.CustomRewardPriceType = CustomRewardColumns[first] is "InfinityLifes" ? "InfinityLives" : CustomRewardColumns[first];
+        Map.showCustomRewardPopup = true;
+        if (Scenes.ActiveName == GameSettings.sceneMap && !SingletonePopupMain.Instance.IsAnyPopupOpened())
+            SingletonePopupMain.Instance.ShowCustomRewardPopup();
+    }
+
+    static void TakeMultipleReward(JsonMap answer)
+    {
+        if (answer.Rows() is not [var row, ..])
+            return;
+        var (kinds, counts) = (JsonValues.ToIntegers(row.Text("Rewards")), JsonValues.ToIntegers(row.Text("Counts")));
+        if (kinds.Count != counts.Count)
+            throw new FormatException("The reward's kinds and counts differ in number.");
+        myUser.SetCustomMultipleRewards(true, kinds.ConvertAll(kind => kind.AsText()), counts, row.Get<int>("ID"));
+    }
+}

@@ -1,0 +1,90 @@
+namespace Pumo.Game;
+
+// The profile's way to the server. The queues live in memory only: what is lost with them goes with the next start's save.
+public sealed partial class SingletoneDBWebService
+{
+    const float timeCheckingSave = 2;
+
+    /// <summary>The level number under which the pumpkins travel with an arena's scores.</summary>
+    const int PumpkinsAsLevel = 1000;
+
+    readonly SendQueue savingList = new();
+    readonly SendQueue syncingLevelList = new();
+    float timeStart;
+
+    public bool HasUnsentSaves => savingList.Count + syncingLevelList.Count > 0;
+
+    /// <summary>Only the time and the log are kept: the values sent are those of the moment of sending.</summary>
+    public void AddSavingAllData(DateTime lastSaveTime, string log) => savingList.Add(onEnd =>
+    {
+        if (log.Contains(GameSettings.logArenaLevelPassed) && myUser.FBID != User.NoID && myUser.arena.DBSync())
+            SyncArenaLevelData();
+        RunQueued("SaveUserData", SaveBody(lastSaveTime, log), onEnd);
+    });
+
+    public void AddSyncingLevelData(Dictionary<int, int> levelChanges) => syncingLevelList.Add(onEnd =>
+    {
+        var levels = levelChanges.Select(level => $"{level.Key}-{level.Value}-{(myUser.IsLevelChallengePassed(level.Key) ? 1 : 0)}");
+        var body = new JsonMap
+        {
+            ["deviceID"] = myUser.DeviceID,
+            ["levelData"] = string.Join(';', levels),
+            ["log"] = LevelLog(GameSettings.logLevelPassed),
+        };
+        RunQueued("SyncLevelData", body, onEnd);
+    });
+
+    protected override void OnFrame()
+    {
+        if (timeStart >= timeCheckingSave)
+        {
+            savingList.Check();
+            syncingLevelList.Check();
+            timeStart = 0;
+        }
+        timeStart += Time.Delta;
+    }
+
+    static JsonMap SaveBody(DateTime saveTime, string log) => new()
+    {
+        ["deviceID"] = myUser.DeviceID,
+        ["lives"] = myUser.Lives.AsText(),
+        ["gold"] = myUser.Gold.AsText(),
+        ["booster1"] = myUser.Boosters[0].AsText(),
+        ["booster2"] = myUser.Boosters[1].AsText(),
+        ["booster3"] = myUser.Boosters[2].AsText(),
+        ["booster4"] = myUser.Boosters[3].AsText(),
+        ["booster5"] = myUser.Boosters[4].AsText(),
+        ["lastSaveTime"] = saveTime.ToString("MM/dd/yyyy HH:mm:ss tt", CultureInfo.InvariantCulture),
+        ["log"] = log,
+        ["purpleStars"] = myUser.PurpleStars.AsText(),
+        ["superBall1"] = myUser.SuperBalls[0].AsText(),
+        ["superBall2"] = myUser.SuperBalls[1].AsText(),
+        ["campaignID"] = SaveLoadData.UA_LoadAdCampaignIDPref(),
+        ["superBall3"] = myUser.SuperBalls[2].AsText(),
+    };
+
+    // The server expects no separator after the lives here, and the refill's time in place of the save's.
+    static string LevelLog(string point) =>
+        $"Lives: {myUser.Lives}{SaveLoadData.StockLog(myUser.Last5LivesTime)};Point: {point};AppVersion: {myUser.applicationVersion}";
+
+    void RunQueued(string method, JsonMap body, Action<bool> onEnd) =>
+        Run(Request(method, body, _ => onEnd(true), () => onEnd(false)));
+
+    void SyncArenaLevelData()
+    {
+        var scores = new Dictionary<int, int>(myUser.arena.arenaScores);
+        if (myUser.arena.arenaMode.IsHalloweenLike())
+            scores[PumpkinsAsLevel] = myUser.PumpkinCounter;
+        if (scores.Count == 0)
+            return;
+
+        Run(Request("SyncArenaLevelData", new()
+        {
+            ["fbID"] = myUser.FBID,
+            ["version"] = myUser.arena.version,
+            ["levelData"] = string.Join(';', scores.Select(level => $"{level.Key}-{level.Value}")),
+            ["log"] = LevelLog(GameSettings.logArenaLevelPassed),
+        }));
+    }
+}

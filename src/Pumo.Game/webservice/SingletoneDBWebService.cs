@@ -1,0 +1,128 @@
+using System.Text;
+
+namespace Pumo.Game;
+
+/// <summary>The one client of the game's web service. Its calls run on a kept node, and so outlive a scene.</summary>
+public sealed partial class SingletoneDBWebService : Component
+{
+    /// <summary>Real seconds after which any call is given up, so that none holds a popup for ever.</summary>
+    public const float LongestWait = 60;
+
+    const float GenericCallTimeOut = 6;
+
+    static SingletoneDBWebService? instance;
+
+    public static SingletoneDBWebService Instance => Singleton.Get(ref instance);
+
+    /// <summary>Calls carry the device's id and the player's e-mail, so only this machine may be spoken to in the clear.</summary>
+    public static bool IsSafeAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
+
+    public static bool JsonCheckIsRequestSuccess(JsonMap resultSet) =>
+        resultSet.ContainsKey("Request") && resultSet.FirstRow("Request").GetValueOrDefault("Status") is "success";
+
+    /// <summary>Any method by its name. A fault in the callback makes it run again with ExceptionError.</summary>
+    public Routine TeamsGetData(string callName, JsonMap data, Action<JsonMap, WWWResponce> onResponce) =>
+        Exchange(callName, data, GenericCallTimeOut, (answer, result) =>
+        {
+            try
+            {
+                onResponce(answer, result);
+            }
+            catch (Exception failure) when (result is WWWResponce.OK or WWWResponce.RequestError)
+            {
+                PumoDebug.LogWarning($"{callName}: {failure}");
+                onResponce([], WWWResponce.ExceptionError);
+            }
+        });
+
+    public void GetChurnActionData(string callName, JsonMap data, Action<JsonMap, WWWResponce> onResponce) =>
+        Run(TeamsGetData(callName, data, onResponce));
+
+    public void GetRemoteConfig(JsonMap userData, Action<JsonMap, WWWResponce> onResponce) =>
+        Run(TeamsGetData("GetRemoteConfig", userData, onResponce));
+
+    /// <summary>Gives the server's time as a date text; the smallest date when it cannot be had.</summary>
+    public Routine WSGetUTCTime(Action<string> callback)
+    {
+        var time = DateText.From(DateTime.MinValue);
+        yield return Wait.For(Request("GetUTCTime", null, answer => time = answer.FirstRow("Table1").Get<string>("UTCTime")));
+        callback(time);
+    }
+
+    /// <summary>One call: a POST of the body, or a GET without one.</summary>
+    /// <param name="onSuccess">Must read all that it needs before it changes anything: a misshapen answer ends it.</param>
+    /// <param name="timeOut">In seconds of game time.</param>
+    static Routine Request(
+        string method, JsonMap? body, Action<JsonMap>? onSuccess = null, Action? onFailure = null, float timeOut = LongestWait) =>
+        Exchange(method, body, timeOut, (answer, result) =>
+        {
+            if (result != WWWResponce.OK || !Succeeds(method, () => onSuccess?.Invoke(answer)))
+                onFailure?.Invoke();
+        });
+
+    static Routine Exchange(string method, JsonMap? body, float timeOut, Action<JsonMap, WWWResponce> onEnd)
+    {
+        using var transfer = Send(method, body);
+        var (waited, reallyWaited) = (0f, 0f);
+        while (transfer is { IsDone: false } && waited <= timeOut && reallyWaited <= LongestWait)
+        {
+            (waited, reallyWaited) = (waited + Time.Delta, reallyWaited + Time.RealDelta);
+            yield return Wait.Frame;
+        }
+
+        if (transfer is { IsDone: true, Error: null })
+        {
+            Decode(method, transfer.Text, onEnd);
+            yield break;
+        }
+
+        var isLate = transfer is { IsDone: false };
+        PumoDebug.LogWarning($"www error {method}: {(isLate ? $"TimeOut: {waited}s" : transfer?.Error)}");
+        onEnd([], isLate ? WWWResponce.TimeOut : WWWResponce.WWWError);
+    }
+
+    static HttpTransfer? Send(string method, JsonMap? body)
+    {
+        var address = AppSettings.ServiceAddress + method;
+        if (!IsSafeAddress(address))
+        {
+            Log.Warning($"{method} was not sent: the web service's address must be an HTTPS one, or on this machine.");
+            return null;
+        }
+
+        if (body is null)
+            return Http.Get(address + "/");
+        var json = JsonText.Write(body);
+        PumoDebug.Log($"jsonData = {json}");
+        return Http.Post(address, Encoding.ASCII.GetBytes(json), new Dictionary<string, string> { ["Content-Type"] = "application/json" });
+    }
+
+    // The body is a JSON string, whose content is the JSON of the answer.
+    static void Decode(string method, string body, Action<JsonMap, WWWResponce> onEnd)
+    {
+        var (answer, result) = (new JsonMap(), WWWResponce.ExceptionError);
+        Succeeds(method, () =>
+        {
+            var text = JsonText.Read(body) as string ?? throw new FormatException("The body is not a JSON string.");
+            PumoDebug.Log($"{method} SUCCESS: {text}");
+            var document = JsonText.Read(text).As<JsonMap>();
+            (answer, result) = (document, JsonCheckIsRequestSuccess(document) ? WWWResponce.OK : WWWResponce.RequestError);
+        });
+        onEnd(answer, result);
+    }
+
+    static bool Succeeds(string method, Action reading)
+    {
+        try
+        {
+            reading();
+            return true;
+        }
+        catch (FormatException failure)
+        {
+            PumoDebug.LogWarning($"www error {method}: {failure.Message}");
+            return false;
+        }
+    }
+}
