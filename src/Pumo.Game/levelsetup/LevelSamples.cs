@@ -14,7 +14,8 @@ static class LevelSamples
             ("ingredients", LevelTypes.Ingredients), ("challenge", LevelTypes.Challenge),
         ];
         foreach (var (name, type) in types)
-            Sample.Define("hud-" + name, () => Playing(FirstLevel(index => MetaData.allLevels[index].levelType == type, 60 * type)));
+            Sample.Define("hud-" + name, () =>
+                Playing(FirstLevel(index => MetaData.allLevels[index].levelType == type, 60 * type)));
         foreach (var number in GameSettings.tutorialPointerByLevel.Keys)
             Sample.Define($"tutorial-{number:000}", () => Lesson(number, 0));
         Sample.Define("tutorial-018-button", () => Lesson(18, 1));
@@ -47,7 +48,8 @@ static class LevelSamples
         for (var i = 0; i < stacks.Length; i++)
         {
             var cell = new Node().At((i % SheetColumns - (SheetColumns - 1) / 2f) * 90, 290 - i / SheetColumns * 96);
-            sheet.Add(cell.With(stacks[i].Select(name => new Image(BallArt.Folder + name).Node.Scaled(name.StartsWith("Flowers/") ? 0.85f : 1))));
+            sheet.Add(cell.With(
+                stacks[i].Select(name => new Image(BallArt.Folder + name).Node.Scaled(name.StartsWith("Flowers/") ? 0.85f : 1))));
         }
 
         static IEnumerable<string> Under(string folder) => Art.Known

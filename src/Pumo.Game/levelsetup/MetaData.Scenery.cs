@@ -57,7 +57,9 @@ public partial class MetaData
             BundleManager.SetBackground();
     }
 
-    /// <summary>An arena or a town of the journey brings its own picture; one that has none is played in the level's land.</summary>
+    /// <summary>
+    /// An arena or a town of the journey brings its own picture; one that has none is played in the level's land.
+    /// </summary>
     static Art SceneryArt(string folder, string arenaName, string regularName)
     {
         var name = PlayedArena.Mode is { } arena ? arenaName + (int)arena
@@ -72,7 +74,8 @@ public partial class MetaData
             return;
 
         var tables = mainGame.pathsInLevel.Select(path => path.pathCordinatesArray).ToList();
-        Vector2[] road = [.. tables.SelectMany(steps => steps.Chunk(StepsBetweenRoadPoints), (_, stretch) => stretch[0].Position)];
+        Vector2[] road = [.. tables.SelectMany(steps => steps.Chunk(StepsBetweenRoadPoints), (_, stretch) =>
+            stretch[0].Position)];
         Vector2[] keepClear = [.. shooterCordinate, .. flowerCordinates, .. tables.Select(steps => steps[^1].Position)];
         var group = addonRoot.Add(new Node($"{numberOfPath}_{number}pathAddons").Sorted(Layers.Ground));
         foreach (var prop in Scenery.Around(number, numberOfPath, road, keepClear))

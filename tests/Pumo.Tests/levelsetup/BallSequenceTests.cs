@@ -6,6 +6,8 @@ public sealed class BallSequenceTests : IDisposable
 
     static Level Plain => LevelLauncher.Plain();
 
+    public BallSequenceTests() => PumoGame.Prepare();
+
     public void Dispose() => game.Dispose();
 
     [Fact]

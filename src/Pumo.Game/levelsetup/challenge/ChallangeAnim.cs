@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>Before a challenge level starts: shows its order, flies the items into the HUD and then lets the level open.</summary>
+/// <summary>
+/// Before a challenge level starts: shows its order, flies the items into the HUD and then lets the level open.
+/// </summary>
 public sealed partial class ChallangeAnim : Component
 {
     const int MostCopies = 5;

@@ -12,7 +12,9 @@ public sealed class ChallangeItemAnim : Component
     public static ChallangeItemAnim Build(string ballName, int? amount)
     {
         var item = new ChallangeItemAnim { ballName = ballName, Amount = amount ?? 0 };
-        item.Node.With(TextureResources.instance.Icon(ballName, Size), amount is null ? null : Kit.Text($"x{amount}", 36, 110).At(16, -42));
+        item.Node.With(TextureResources.instance.Icon(ballName, Size), amount is null
+            ? null
+            : Kit.Text($"x{amount}", 36, 110).At(16, -42));
         return item;
     }
 

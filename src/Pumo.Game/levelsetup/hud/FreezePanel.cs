@@ -30,12 +30,15 @@ public sealed class FreezePanel : Component
         var flakes = Enumerable.Range(0, 46).Select(i =>
         {
             var direction = Vector2.UnitX.Rotated(i * 360f / 46);
-            var at = direction / Math.Max(Math.Abs(direction.X), Math.Abs(direction.Y)) * new Vector2(335, 186) * chance.Range(0.93f, 1);
-            return BallSvg.Group($"translate({at.X} {at.Y}) rotate({chance.Below(60)})", BallSvg.Snowflake(chance.Range(4, 13), "#fff", 1));
+            var at = direction / Math.Max(Math.Abs(direction.X), Math.Abs(direction.Y)) * new Vector2(335,
+                186) * chance.Range(0.93f, 1);
+            return BallSvg.Group($"translate({at.X} {at.Y}) rotate({chance.Below(60)})",
+                BallSvg.Snowflake(chance.Range(4, 13), "#fff", 1));
         });
         return BallSvg.Document(683, 384, $"""
             <radialGradient id="frost" r=".72">
-              <stop offset=".55" stop-color="#9fdcff" stop-opacity=".04"/><stop offset="1" stop-color="#dff6ff" stop-opacity=".8"/>
+              <stop offset=".55" stop-color="#9fdcff" stop-opacity=".04"/>
+              <stop offset="1" stop-color="#dff6ff" stop-opacity=".8"/>
             </radialGradient>
             <rect x="-342" y="-192" width="684" height="384" fill="url(#frost)"/><g opacity=".7">{string.Concat(flakes)}</g>
             """);

@@ -104,7 +104,8 @@ public partial class HUD
         for (var booster = 0; booster < Boosters; booster++)
         {
             var along = (Boosters - 1 - booster) * RailPitch;
-            boostersButtons[booster].Node.Anchored(Anchors.BottomRight, -edge - (isNarrow ? along : 0), edge + (isNarrow ? 0 : along));
+            boostersButtons[booster].Node.Anchored(Anchors.BottomRight, -edge - (isNarrow ? along : 0), edge
+                + (isNarrow ? 0 : along));
         }
 
         foreach (var mark in eventMarks)

@@ -27,7 +27,8 @@ static class HudArt
         Define("fed", 183, 6, () => Filling(183, 6, "#a5fff0", "#2fd0c4", "#12908e"));
         Define("star_empty", 60, 60, () => StarShape(new Glaze("#8a6448", "#5e3c26", "#2a1408")));
         Define("star", 60, 60, () => StarShape(Glaze.Gold with { Base = "#ffcb2e", Dark = "#c46a08" }) + Sparkle(6, -7, -7));
-        Define("star_purple", 60, 60, () => StarShape(Glaze.Purple with { Base = "#b455f5", Dark = "#5a189c" }) + Sparkle(6, -7, -7));
+        Define("star_purple", 60, 60, () =>
+            StarShape(Glaze.Purple with { Base = "#b455f5", Dark = "#5a189c" }) + Sparkle(6, -7, -7));
         Define("halo", 128, 128, () => Glow(64, "#fff3a8", 0.9f, 0.2f));
         Define("spark", 32, 32, () => Glow(16, "#e3b0ff", 0.9f, 0.2f) + Sparkle(14, 0, 0));
         Define("medallion", 92, 92, Medallion);
@@ -57,14 +58,15 @@ static class HudArt
           <rect x="7" y="-30" width="228" height="112" rx="28" fill="#0a0604" opacity=".55" filter="url(#soft)"/>
           <rect x="4" y="-30" width="230" height="108" rx="27" fill="url(#brass)" stroke="#4a2408" stroke-width="2"/>
           <rect x="10" y="-30" width="218" height="102" rx="21" fill="url(#wood)" stroke="#3a1a08" stroke-width="1.5"/>
-          {Line("M12 12Q70 8 120 13T226 11M12 30Q60 35 130 29T226 32M12 49Q90 45 150 51T226 48M22 63Q120 66 216 62", "#3a1a08", 1.3f, 0.28f)}
+          {Line("M12 12Q70 8 120 13T226 11M12 30Q60 35 130 29T226 32M12 49Q90 45 150 51T226 48", "#3a1a08", 1.3f, 0.28f)}
           {Line("M12 14Q70 10 120 15T226 13M12 32Q60 37 130 31T226 34M12 51Q90 47 150 53T226 50", "#e8b070", 0.8f, 0.22f)}
           {Glaze.Gold.Solid(Circle(3.2f, 21, 10), 1)}{Glaze.Gold.Solid(Circle(3.2f, 217, 10), 1)}
         </svg>
         """;
 
     static string Trough(float width, float height) =>
-        Upright("trough", "#140802", "#2c1406", "#46240e") + Pill(width, height, """fill="url(#trough)" stroke="#d9a04a" stroke-width="2" """);
+        Upright("trough", "#140802", "#2c1406", "#46240e")
+            + Pill(width, height, """fill="url(#trough)" stroke="#d9a04a" stroke-width="2" """);
 
     static string Filling(float width, float height, string top, string middle, string bottom) =>
         Upright("fill", top, middle, bottom) + Pill(width, height, """fill="url(#fill)" """)
@@ -75,12 +77,14 @@ static class HudArt
         + Around(5, _ => Fill("M0 0V-23L-7-9.7Z", "#fff", opacity: 0.18f));
 
     static string Medallion() =>
-        Group("translate(2 4)", Glow(43, "#0a0604", 0.6f, 0.8f)) + Glaze.Gold.Solid(Circle(38), 2) + Glaze.Teal.Solid(Circle(31), 2)
+        Group("translate(2 4)", Glow(43, "#0a0604", 0.6f, 0.8f)) + Glaze.Gold.Solid(Circle(38), 2)
+            + Glaze.Teal.Solid(Circle(31), 2)
         + Fill("M-25-8A26 26 0 0 1 23-13Q-2-20-25-8Z", "#fff", opacity: 0.3f);
 
     static string CompassFace(Glaze metal) =>
         metal.Solid(Circle(34), 2) + Glaze.Bone.Solid(Circle(26)) + Around(8, _ => Line("M0-23V-19", Glaze.Bone.Dark, 2))
-        + Group("rotate(35)", Fill("M-6 0L0-21 6 0Z", Glaze.Red.Base) + Fill("M-6 0L0 21 6 0Z", Glaze.Teal.Dark)) + metal.Solid(Circle(4), 1);
+        + Group("rotate(35)", Fill("M-6 0L0-21 6 0Z", Glaze.Red.Base) + Fill("M-6 0L0 21 6 0Z", Glaze.Teal.Dark))
+        + metal.Solid(Circle(4), 1);
 
     /// <summary>Pumo's paw, pointing up, with the teal cuff.</summary>
     static string Hand()

@@ -7,7 +7,8 @@ public sealed class HudBoosterButton : Component
     const float AttentionSeconds = 0.8f;
 
     public static readonly string[] Icons =
-        ["Icons/booster_lightning", "Icons/booster_cannon", "Icons/booster_twister", "Icons/booster_smasher", "Icons/booster_laser"];
+        ["Icons/booster_lightning", "Icons/booster_cannon", "Icons/booster_twister", "Icons/booster_smasher",
+            "Icons/booster_laser"];
 
     static readonly Color LockedTint = Color.Bytes(100, 100, 100);
 

@@ -4,7 +4,7 @@ namespace Pumo.Game;
 static class PlayedArena
 {
     /// <summary>Null outside the arena game modes.</summary>
-    public static Arena.ArenaMode? Mode => myUser.IsArenaGameMode() ? (Arena.ArenaMode)myUser.arena.arenaMode : null;
+    public static Arena.ArenaMode? Mode => myUser.IsArenaGameMode() ? myUser.arena.arenaMode : null;
 
     public static bool IsHalloweenLike => myUser.IsArenaGameMode() && ArenaExtensions.IsHalloweenLike(myUser.arena.arenaMode);
 }

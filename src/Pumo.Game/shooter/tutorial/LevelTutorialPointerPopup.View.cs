@@ -8,7 +8,8 @@ public sealed partial class LevelTutorialPointerPopup
     const float BubbleWidth = 540, BubbleHeight = 190, TextWidth = 370;
 
     /// <summary>Which way from the target the text lies, by <see cref="TutTextPosition"/>.</summary>
-    static readonly Vector2[] TextSides = [new(-1, 1), new(0, 1), new(1, 1), new(-1, 0), new(1, 0), new(-1, -1), new(0, -1), new(1, -1)];
+    static readonly Vector2[] TextSides =
+        [new(-1, 1), new(0, 1), new(1, 1), new(-1, 0), new(1, 0), new(-1, -1), new(0, -1), new(1, -1)];
 
     Spotlight flashlightSpot = null!;
     Node tutorialHand = null!, tutorialTextRoot = null!, boosterUnlimitedRoot = null!;
@@ -61,7 +62,9 @@ public sealed partial class LevelTutorialPointerPopup
         }
     }
 
-    /// <summary>Turns the hand, mirrored where it would reach out of the window. Returns the way from its tip to its cuff.</summary>
+    /// <summary>
+    /// Turns the hand, mirrored where it would reach out of the window. Returns the way from its tip to its cuff.
+    /// </summary>
     Vector2 SetHandRotation(Vector2 target, int rotationDegree)
     {
         var arm = Maths.Direction(rotationDegree - 90);
@@ -80,7 +83,9 @@ public sealed partial class LevelTutorialPointerPopup
         tutorialText.Node.Sized(TextWidth, hasTitle ? 90 : 124).At(58, hasTitle ? -10 : 10);
     }
 
-    /// <summary>On the side that the step asks for, or else the nearest on which the text hides neither target nor hand.</summary>
+    /// <summary>
+    /// On the side that the step asks for, or else the nearest on which the text hides neither target nor hand.
+    /// </summary>
     void SetTextPosition(Vector2 target, float radius, Vector2 hand, Vector2 wanted)
     {
         var half = new Vector2(BubbleWidth, BubbleHeight) / 2 + new Vector2(40, 20);
@@ -90,7 +95,8 @@ public sealed partial class LevelTutorialPointerPopup
             from side in TextSides
             from gap in new[] { radius, HandReach + 20 }
             orderby Vector2.Distance(side, wanted)
-            select Vector2.Clamp(target + side * (half + new Vector2(gap)) * (side.X * side.Y == 0 ? Vector2.One : new(0.6f, 1)), -limit, limit);
+            select Vector2.Clamp(target
+                + side * (half + new Vector2(gap)) * (side.X * side.Y == 0 ? Vector2.One : new(0.6f, 1)), -limit, limit);
         tutorialTextRoot.At(places.FirstOrDefault(place => !keptFree.Any(Rect.Around(place, 2 * half).Overlaps)));
     }
 

@@ -57,7 +57,8 @@ static partial class BallArt
             + Line(Bolt, "#0a1460", 4) + Fill(Bolt, "#fff27a")).Whole;
 
     static string CannonBalls() => Glow(42, "#ffb040", 0.6f) + string.Concat(new[] { "0 -15", "-17 13", "17 13" }.Select(place =>
-        Group($"translate({place}) scale(.58)", new GlazedBall(Glaze.Black, Line("M-32 2Q0 14 32 2", Glaze.Gold.Base, 8)).Whole)));
+        Group($"translate({place}) scale(.58)",
+            new GlazedBall(Glaze.Black, Line("M-32 2Q0 14 32 2", Glaze.Gold.Base, 8)).Whole)));
 
     static string Cloud() =>
         Glow(44, "#ff6a70", 0.6f)

@@ -1,0 +1,159 @@
+namespace Pumo.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+
+    static HUD Hud => HUD.instance;
+
+    public HudTests() => PumoGame.Prepare();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(754.3f, "12:34")]
+    [InlineData(600, "10:00")]
+    [InlineData(90, "1:30")]
+    [InlineData(59.9996f, "1:00")]
+    [InlineData(42.7f, "42")]
+    [InlineData(7.9f, "7")]
+    [InlineData(-1, "0")]
+    [InlineData(float.NaN, "0")]
+    public void TheClockShowsWholeSeconds(float seconds, string text) =>
+        Assert.Equal(text, HUD.FloatSecondsToTimeFormat(seconds));
+
+    [Theory]
+    [InlineData(0.005)]
+    [InlineData(0.04)]
+    public void PointsCountAtOnceAndShowInTenTicksAtAnyFrameRate(double frameTime)
+    {
+        Play(LevelLauncher.Plain());
+        game.FrameTime = frameTime;
+
+        Hud.IncreseScore(100, default, "", default, "");
+        Assert.Equal(100, Main.instance.scoreInCurrentLevel);
+        game.RunSeconds(0.32);
+        Assert.Equal(50, Hud.tempScoreInLevel);
+
+        Hud.IncreseScore(2900, default, "", default, "");
+        game.RunSeconds(0.64);
+        Assert.Equal(3000, Hud.tempScoreInLevel);
+        Assert.Equal(2, Hud.Node.GetAllInChildren<HudStar>().Count(star => star.IsLit));
+    }
+
+    [Fact]
+    public void TheClockOfATimeLevelStandsWhileFrozenAndEndsTheLevel()
+    {
+        Play(LevelLauncher.Plain() with { timeToCompleteLevel = 8 }, LevelTypes.Time);
+        var left = Hud.tempTimeInLevel;
+        Main.instance.isHUDTimerPaused = true;
+        game.RunSeconds(1);
+        Assert.Equal(left, Hud.tempTimeInLevel);
+
+        Main.instance.isHUDTimerPaused = false;
+        game.RunSeconds(left - 0.1);
+        Assert.False(Main.instance.time_up_flag);
+        game.RunSeconds(0.2);
+        Assert.True(Main.instance.time_up_flag);
+    }
+
+    [Fact]
+    public void AChallengeOpensWithItsIntroAndIsMetByItsOrder()
+    {
+        Play(LevelLauncher.Plain() with { pumoOrderRequiredBalls = new() { ["red"] = 12, ["bomb"] = 1 } }, LevelTypes.Challenge);
+        Assert.True(Hud.FindOrderItem("ball_red").Node.Children[0].Active);
+        Assert.Empty(Scenes.FindAll<ChallangeItemAnim>());
+
+        game.RunSeconds(0.5);
+        game.Click("ChallengeHelp");
+        game.RunSeconds(0.5);
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal((true, false), (Scenes.FindNode("bomb") is not null, Scenes.FindNode("fireBall") is not null));
+        SingletonePopupMain.Instance.IsClosedLastPopup();
+        game.RunSeconds(0.5);
+        Assert.Equal((1, false), (Time.Scale, Main.isGamePaused));
+
+        Main.instance.destroyedBallByType["ball_red"] = 12;
+        Hud.UpdatePumoOrderBalls();
+        Assert.False(Hud.isPumoTaskFinished);
+        Main.instance.destroyedBallByType["ball_bomb"] = 1;
+        Hud.UpdatePumoOrderBalls();
+        Assert.True(Hud.starPurple.IsLit);
+    }
+
+    [Fact]
+    public void IngredientsAreCountedOverAllPaths()
+    {
+        PathStep[][] paths = [.. new[] { 2f, -2f }.Select(y => LevelLauncher.PathThrough(new(-30, y), new(0, y), new(6, y)))];
+        LevelLauncher.Start(LevelLauncher.Plain() with { stoneBallsInLevel = [3, 5, 7] },
+            LevelLauncher.Entry(LevelTypes.Ingredients), paths: paths);
+        game.RunFrames();
+
+        Main.instance.destroyedIngredientssBalls["ball_stone"] = 5;
+        Assert.False(Hud.AreAllIngredientsBallCollected());
+        Main.instance.IncreseIngredientsBall("ball_stone");
+        Assert.True(Hud.AreAllIngredientsBallCollected());
+    }
+
+    [Theory]
+    [InlineData(47, 10, 2, false, 2)]
+    [InlineData(48, 10, 2, true, 1)]
+    [InlineData(47, 48, 0, true, 0)]
+    public void ABoosterIsLockedPaidForOrFreeOnItsFirstLevel(int passed, int level, int owned, bool starts, int left)
+    {
+        Pass(passed);
+        myUser.Boosters[3] = owned;
+        Play(LevelLauncher.Plain(), number: level);
+
+        game.Click("Booster4");
+
+        Assert.Equal((starts, left), (!Hud.boostersButtons[0].IsUsable, myUser.Boosters[3]));
+        Assert.Equal(owned - left, Main.instance.gameplayData.UsedBooster4);
+        game.RunUntil(() => Hud.boostersButtons[0].IsUsable);
+    }
+
+    [Fact]
+    public void TheLaserIsRefusedWithoutAChainOfTwo()
+    {
+        Pass(60);
+        myUser.Boosters[4] = 1;
+        Play(LevelLauncher.Plain() with { numberOfBalls = 1, numberOfBallOnStartInit = 1 });
+
+        game.Click("Booster5");
+
+        Assert.Equal(1, myUser.Boosters[4]);
+        Assert.All(Hud.boostersButtons, button => Assert.True(button.IsUsable));
+    }
+
+    [Theory]
+    [InlineData(19, 0, 2)]
+    [InlineData(18, 18, 0)]
+    public void BuyingABoosterGivesThreeAndUsesOne(int gold, int goldLeft, int owned)
+    {
+        Pass(60);
+        (myUser.Gold, myUser.Boosters[3]) = (gold, 0);
+        Play(LevelLauncher.Plain());
+        game.Click("Booster4");
+        game.RunSeconds(0.5);
+        Assert.True(Main.isGamePaused);
+
+        game.Click("buy");
+        game.RunSeconds(0.5);
+
+        Assert.Equal((goldLeft, owned, gold - goldLeft), (myUser.Gold, myUser.Boosters[3], Main.instance.coinsSpentInLevel));
+        Assert.Equal(owned == 0, Main.isGamePaused);
+    }
+
+    static void Pass(int levels)
+    {
+        for (var level = 1; level <= levels; level++)
+            myUser.LevelsScores[level] = 1;
+    }
+
+    void Play(Level level, int type = LevelTypes.Regular, int number = LevelLauncher.PlainLevel)
+    {
+        LevelLauncher.Start(level, LevelLauncher.Entry(type), number);
+        game.RunFrames();
+        game.RunUntil(() => Main.instance.initSpeedUp);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Pumo.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+
+    static TutorialManager Tutorial => Main.instance.tutorialManager;
+
+    static LevelTutorialPointerPopup? Pointer =>
+        Scenes.Find<LevelTutorialPointerPopup>() is { IsAwaitingPress: true } shown ? shown : null;
+
+    public TutorialTests() => PumoGame.Prepare();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstLessonHoldsTheLevelFiresOnAClickAndIsNotShownAgain()
+    {
+        var level = LevelLauncher.Plain() with { firstShooterBall = "red", numberOfBallOnStartInit = 12 };
+        Start(level, 1);
+        game.RunUntil(() => Pointer is not null);
+        SingletonePopupMain.Instance.IsClosedLastPopup();
+        game.RunSeconds(1);
+        Assert.True(Main.isGamePaused);
+
+        game.Click("LevelTutorialPointer");
+        game.RunSeconds(2);
+        Assert.Equal((1, 1, false),
+            (Main.instance.gameplayData.ShootedBalls, Main.instance.gameplayData.PopBalls, Main.isGamePaused));
+
+        Start(level, 1);
+        Assert.False(Tutorial.IsTutorialLevel);
+    }
+
+    [Theory]
+    [InlineData(18, 0)]
+    [InlineData(33, 1)]
+    [InlineData(48, 3)]
+    [InlineData(68, 2)]
+    public void ABoosterLessonRunsToItsEndAndCostsNothing(int number, int booster)
+    {
+        myUser.Boosters[booster] = 1;
+        Start(LevelLauncher.Plain(), number);
+
+        foreach (var _ in GameSettings.tutorialPointerByLevel[number].SkipLast(1))
+        {
+            game.RunUntil(() => Pointer is not null);
+            Assert.False(Shooter.instance.canShot);
+            Pointer!.btnTriggerTutorial();
+        }
+        game.RunUntil(() => !Tutorial.IsTutorialActiveInLevel && Shooter.instance.canShot);
+
+        Assert.Equal(1, myUser.Boosters[booster]);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 18)]
+    public void ABoosterLessonIsSkippedForGoodWithoutTheBoosterOrOnAReplay(int owned, int passed)
+    {
+        myUser.Boosters[0] = owned;
+        for (var level = 1; level <= passed; level++)
+            myUser.LevelsScores[level] = 1;
+
+        Start(LevelLauncher.Plain(), 18);
+
+        Assert.False(Tutorial.IsTutorialLevel);
+        Assert.True(TutorialManager.CheckIsTutorialWatched(18));
+    }
+
+    [Fact]
+    public void EveryStepHasItsTexts()
+    {
+        var steps = GameSettings.tutorialPointerByLevel.Values.SelectMany(lesson => lesson)
+            .Concat(GameSettings.tutorialPointerPlayWindow.Values);
+        var keys = steps.Where(step => step.type == TutorialPointer.TutType.pointer)
+            .SelectMany(step => new[] { step.title, step.description });
+
+        Assert.All(keys.Where(key => key != ""), key => Assert.NotEqual(key, Language.Get(key)));
+    }
+
+    void Start(Level level, int number)
+    {
+        LevelLauncher.Start(level, number: number);
+        game.RunFrames();
+    }
+}
