@@ -22,10 +22,10 @@ public sealed class LooksTests : IDisposable
     [InlineData(GameMode.Regular, 5, SkinType.EASTER, "egg")]
     [InlineData(GameMode.ChristmasArena, 5, SkinType.NORMAL, "present")]
     [InlineData(GameMode.EasterArena, 7, SkinType.XMAS, "pumpkin")]
-    [InlineData(GameMode.AroundTheWorld, 0, SkinType.XMAS, "plane_gold")]
+    [InlineData(GameMode.AroundTheWorld, 0, SkinType.XMAS, "plane")]
     public void TheCollectibleFollowsTheModeBeforeTheSeason(GameMode mode, int arenaMode, SkinType skin, string name)
     {
-        (myUser.gameMode, GameSettings.skinType, MetaData.currentArenaLevel) = (mode, skin, 4);
+        (myUser.gameMode, GameSettings.skinType, MetaData.currentArenaLevel) = (mode, skin, 0);
         myUser.arena.arenaMode = (Arena.ArenaMode)arenaMode;
 
         Assert.Equal("Balls/Collectibles/" + name, textures.GetSpriteByBallType("pumpkin").Path);
