@@ -10,13 +10,20 @@ sealed class Speaker : IDisposable
     const int SamplesInBuffer = 512;
     const int BuffersAhead = 5;
 
+    static readonly ErrorHandler ignore = () => { };
+
     readonly DynamicSoundEffectInstance stream = new(Mixer.SampleRate, AudioChannels.Stereo);
     readonly Mixer mixer = Mixer.Current = new Mixer();
     readonly byte[] buffer = new byte[SamplesInBuffer * 2 * sizeof(short)];
 
+    delegate void ErrorHandler();
+
+    delegate int SetErrorHandler(ErrorHandler handler);
+
     /// <summary>Opens the sound card and starts synthesising the clips. Null if there is no card: the game then plays in silence.</summary>
     public static Speaker? Open()
     {
+        QuietenDriver();
         try
         {
             var speaker = new Speaker();
@@ -42,6 +49,13 @@ sealed class Speaker : IDisposable
     }
 
     public void Dispose() => stream.Dispose();
+
+    // On Linux the sound library prints a page of complaints for each device that it tries and does not find.
+    static void QuietenDriver()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library))
+            Marshal.GetDelegateForFunctionPointer<SetErrorHandler>(NativeLibrary.GetExport(library, "snd_lib_error_set_handler"))(ignore);
+    }
 
     static void SynthesiseAll() => Log.Guard(() =>
     {

@@ -22,7 +22,6 @@ public sealed class Window : IDisposable
         shell.Exiting += (_, _) => isOpen = false;
         shell.Activated += (_, _) => Loop.SetFocus(true);
         shell.Deactivated += (_, _) => Loop.SetFocus(false);
-        Sdl.SDL_SetWindowMinimumSize(shell.Window.Handle, MinWidth, MinHeight);
         input = new WindowInput(shell.Window, shell.Graphics.ToggleFullScreen);
 
         Screen.Resize(width, height);
@@ -54,6 +53,7 @@ public sealed class Window : IDisposable
     public void RunLoop()
     {
         ShowIcon();
+        MainThread.Post(() => Sdl.SDL_SetWindowMinimumSize(shell.Window.Handle, MinWidth, MinHeight));
         shell.Frame = RunFrame;
         shell.Run();
     }
@@ -63,13 +63,17 @@ public sealed class Window : IDisposable
     static Shell Open(int width, int height)
     {
         const string noDisplay = "Pumo Pumo needs a display with OpenGL, and found none.";
-        string[] displays = ["DISPLAY", "WAYLAND_DISPLAY"];
-        if (OperatingSystem.IsLinux() && displays.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
-            throw new LaunchException(noDisplay);
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself the window library would settle for an invisible window.
+            var drivers = new[] { (Variable: "DISPLAY", Name: "x11"), (Variable: "WAYLAND_DISPLAY", Name: "wayland") }
+                .Where(driver => Environment.GetEnvironmentVariable(driver.Variable) is { Length: > 0 })
+                .Select(driver => driver.Name).ToList();
+            if (drivers.Count == 0)
+                throw new LaunchException(noDisplay);
+            Sdl.SetHint("SDL_VIDEODRIVER", string.Join(',', drivers));
+        }
 
-        // Without a display the window library would otherwise settle for an invisible window.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") is null)
-            Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
         try
         {
             return new Shell(width, height);
@@ -133,6 +137,7 @@ public sealed class Window : IDisposable
             (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
             (Window.Title, Window.AllowUserResizing) = ("Pumo Pumo", true);
             ((Xna.IGraphicsDeviceManager)Graphics).CreateDevice();
+            Graphics.ApplyChanges();
         }
 
         public Xna.GraphicsDeviceManager Graphics { get; }

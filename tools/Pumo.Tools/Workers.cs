@@ -1,19 +1,21 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Pumo.Tools;
 
-/// <summary>Spreads levels over all cores. A game lives in statics, so each core gets a process of its own.</summary>
+/// <summary>Spreads work over all cores. A game lives in statics, so each core gets a process of its own.</summary>
 static class Workers
 {
     /// <summary>
     /// Runs this program with <paramref name="arguments"/> and hands it level numbers, one a line, for a row each.
     /// </summary>
-    public static List<string> Ask(IEnumerable<int> levels, params string[] arguments)
-    {
+    public static List<string> Ask(IEnumerable<int> levels, params string[] arguments) =>
         // Levels on one path follow one another, because a worker keeps the step tables that it built last.
-        var waiting = new ConcurrentQueue<int>(levels.OrderBy(level =>
-            MetaData.DeserializeLevelsFromJSON(level - 1, null).pathsNumbers));
+        Spread(levels.OrderBy(level => MetaData.DeserializeLevelsFromJSON(level - 1, null).pathsNumbers), "level", arguments);
+
+    /// <summary>The same for any numbers. The rows come back in the order of their numbers.</summary>
+    public static List<string> Spread(IEnumerable<int> numbers, string noun, params string[] arguments)
+    {
+        var waiting = new ConcurrentQueue<int>(numbers);
         var rows = new ConcurrentDictionary<int, string>();
         var total = waiting.Count;
         Task.WaitAll(Enumerable.Range(0, Math.Min(total, Environment.ProcessorCount))
@@ -22,18 +24,13 @@ static class Workers
 
         void Supervise()
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, .. arguments])
+            using var worker = Self.Start(arguments);
+            while (waiting.TryDequeue(out var number))
             {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-            };
-            using var worker = Process.Start(start)!;
-            while (waiting.TryDequeue(out var level))
-            {
-                worker.StandardInput.WriteLine(level);
-                rows[level] = worker.StandardOutput.ReadLine() ?? throw new IOException($"A worker died on level {level}.");
-                if (rows.Count % 200 == 0)
-                    Console.Error.WriteLine($"{rows.Count} of {total} levels");
+                worker.StandardInput.WriteLine(number);
+                rows[number] = worker.StandardOutput.ReadLine() ?? throw new IOException($"A worker died on {noun} {number}.");
+                if (rows.Count % Math.Max(10, total / 10) == 0)
+                    Console.Error.WriteLine($"{rows.Count} of {total} {noun}s");
             }
             worker.StandardInput.Close();
             worker.WaitForExit();

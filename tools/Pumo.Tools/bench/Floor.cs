@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Pumo.Tools;
+
+/// <summary>The least that a window of this kind can cost: one full-screen picture and 400 ball sprites, and none of our engine.</summary>
+sealed class Floor : Xna.Game
+{
+    const int Balls = 400, BallSize = 64, WarmUpFrames = 60;
+
+    readonly int frames;
+    readonly List<double> times = [];
+    SpriteBatch batch = null!;
+    Texture2D picture = null!;
+    Texture2D ball = null!;
+    long last;
+
+    public Floor(int frames)
+    {
+        this.frames = frames;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Screen.FieldWidth,
+            PreferredBackBufferHeight = Screen.FieldHeight,
+            SynchronizeWithVerticalRetrace = false,
+        };
+    }
+
+    public IEnumerable<double> FrameTimes => times.Skip(WarmUpFrames);
+
+    protected override void LoadContent()
+    {
+        batch = new SpriteBatch(GraphicsDevice);
+        picture = Paint(Screen.FieldWidth, Screen.FieldHeight, (x, y) => new Xna.Color(x % 256, y % 256, 90));
+        ball = Paint(BallSize, BallSize, (x, y) =>
+            Vector2.Distance(new(x, y), new(BallSize / 2f)) < BallSize / 2f ? Xna.Color.Red : Xna.Color.Transparent);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        batch.Begin();
+        batch.Draw(picture, Xna.Vector2.Zero, Xna.Color.White);
+        for (var i = 0; i < Balls; i++)
+            batch.Draw(ball, new Xna.Vector2((i * 53 + times.Count * 0.7f) % 1300, i * 31 % 700), Xna.Color.White);
+        batch.End();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (times.Count == 0)
+            Probes.Report(BenchVerb.Ready, 0);
+        times.Add(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
+        last = Stopwatch.GetTimestamp();
+        if (times.Count >= frames)
+            Exit();
+    }
+
+    Texture2D Paint(int width, int height, Func<int, int, Xna.Color> colour)
+    {
+        var pixels = new Xna.Color[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = colour(i % width, i / width);
+        var texture = new Texture2D(GraphicsDevice, width, height);
+        texture.SetData(pixels);
+        return texture;
+    }
+}
