@@ -52,7 +52,7 @@ public partial class HUD
         avatarRoot = new Node("Friends").Sized(296, 0).At(0, -28);
         var marks = new Node("Stars").Sized(296, 0);
         for (var star = 0; star < Stars; star++)
-            marks.Add((stars[star] = HudStar.Build("star")).Node);
+            marks.Add((stars[star] = HudStar.Build("star", "socket")).Node);
         return HudArt.Board(532).With(
             Kit.Text("0", 34, 150).At(-168, BoardMiddle).Bind(out scoreText),
             Gauge("track", "score", out scoreSlide).At(72, BoardMiddle).With(avatarRoot, marks));
@@ -60,7 +60,7 @@ public partial class HUD
 
     Node OrderBoard() => HudArt.Board(OrderRoom).Pivoted(Anchors.TopLeft).At(OrderLeft, 0).Hidden().Bind(out orderBoard).With(
         new Node("Order").Bind(out pumoOrderRoot),
-        (starPurple = HudStar.Build("star_purple")).Node.Hidden(),
+        (starPurple = HudStar.Build("star_purple", "socket_purple")).Node.Hidden(),
         Kit.Round(Glyph.Help, BtnChallengeHelpPopup, 46).Named("ChallengeHelp").Hidden().Bind(out pumoOrderHelpRoot));
 
     /// <summary>The board is as wide as what it holds, and shrinks when that is too much for its place.</summary>
@@ -90,7 +90,7 @@ public partial class HUD
         return eventMarks;
     }
 
-    static Node Counter(out Label count) => Kit.Icon(HudArt.Folder + "medallion", HudBoosterButton.Size).Hidden().With(
+    static Node Counter(out Label count) => Kit.Enamel(76, 76, Tone.Blue).Hidden().With(
         TextureResources.instance.Icon("pumpkin", 52).At(0, 4),
         Kit.Text("0", 24, 76).At(0, -28).Bind(out count));
 

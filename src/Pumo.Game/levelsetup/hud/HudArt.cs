@@ -25,13 +25,13 @@ static class HudArt
         Define("score", 296, 18, () => Filling(296, 18, "#c8fa72", "#5cc72c", "#2a8418"));
         Define("thin_track", 190, 12, () => Trough(187, 10));
         Define("fed", 183, 6, () => Filling(183, 6, "#a5fff0", "#2fd0c4", "#12908e"));
-        Define("star_empty", 60, 60, () => StarShape(new Glaze("#8a6448", "#5e3c26", "#2a1408")));
+        Define("socket_purple", 60, 60, () => StarShape(new Glaze("#86649c", "#54386a", "#241232")));
+        Define("socket", 60, 60, () => StarShape(new Glaze("#8a6448", "#5e3c26", "#2a1408")));
         Define("star", 60, 60, () => StarShape(Glaze.Gold with { Base = "#ffcb2e", Dark = "#c46a08" }) + Sparkle(6, -7, -7));
         Define("star_purple", 60, 60, () =>
             StarShape(Glaze.Purple with { Base = "#b455f5", Dark = "#5a189c" }) + Sparkle(6, -7, -7));
         Define("halo", 128, 128, () => Glow(64, "#fff3a8", 0.9f, 0.2f));
         Define("spark", 32, 32, () => Glow(16, "#e3b0ff", 0.9f, 0.2f) + Sparkle(14, 0, 0));
-        Define("medallion", 92, 92, Medallion);
         Define("done", 40, 40, () => Glaze.Green.Solid(Circle(17), 2.5f) + Line("M-8 0L-2 7 9-7", "#fff", 5));
         Define("hand", 110, 150, Hand);
         Glaze[] metals = [Glaze.Gold, Glaze.Silver, new("#ffd2a8", "#c8763a", "#55260c"), Glaze.Stone];
@@ -75,11 +75,6 @@ static class HudArt
     static string StarShape(Glaze glaze) =>
         Line(Star(5, 24, 12.5f), "#2a1206", 7) + Line(Star(5, 23, 12), glaze.Dark, 3) + glaze.Solid(Star(5, 23, 12), 0)
         + Around(5, _ => Fill("M0 0V-23L-7-9.7Z", "#fff", opacity: 0.18f));
-
-    static string Medallion() =>
-        Group("translate(2 4)", Glow(43, "#0a0604", 0.6f, 0.8f)) + Glaze.Gold.Solid(Circle(38), 2)
-            + Glaze.Teal.Solid(Circle(31), 2)
-        + Fill("M-25-8A26 26 0 0 1 23-13Q-2-20-25-8Z", "#fff", opacity: 0.3f);
 
     static string CompassFace(Glaze metal) =>
         metal.Solid(Circle(34), 2) + Glaze.Bone.Solid(Circle(26)) + Around(8, _ => Line("M0-23V-19", Glaze.Bone.Dark, 2))

@@ -30,7 +30,7 @@ public sealed class HudBoosterButton : Component
         var button = new HudBoosterButton();
         var face = new Node().Sized(Size, Size).With(
             Kit.Icon(HudArt.Folder + "halo", 1.7f * Size).Faded(0).Bind(out button.halo),
-            Kit.Icon(HudArt.Folder + "medallion", Size + 6).Bind(out button.medallion),
+            Kit.Enamel(Size - 4, Size - 4, Tone.Teal).Bind(out button.medallion),
             Kit.Icon(Icons[booster], 56).Bind(out button.icon),
             Kit.Icon("Icons/lock", 36).At(-22, -24).Bind(out button.lockMark),
             Mark(Tone.Red, Kit.Text("", 18, 26).Bind(out button.count)).Bind(out button.badge),

@@ -9,11 +9,11 @@ public sealed class HudStar : Component
 
     public bool IsLit => shining.Active;
 
-    public static HudStar Build(string picture)
+    public static HudStar Build(string picture, string socket)
     {
         var star = new HudStar();
         star.Node.Sized(Size, Size).With(
-            Kit.Icon(HudArt.Folder + "star_empty", Size),
+            Kit.Icon(HudArt.Folder + socket, Size),
             Kit.Icon(HudArt.Folder + "halo", 2 * Size).Hidden().Bind(out star.halo),
             Kit.Icon(HudArt.Folder + picture, Size).Hidden().Bind(out star.shining));
         return star;
@@ -27,6 +27,6 @@ public sealed class HudStar : Component
         {
             shining.Scaled(Ease.OutCubic(t) + 0.9f * Ease.ThereAndBack(t)).Rotated(144 * (1 - Ease.OutCubic(t)));
             halo.Scaled(0.6f + 1.4f * t).Faded(1 - t);
-        }));
+        }, unscaled: true));
     }
 }

@@ -3,7 +3,7 @@ namespace Pumo.Game;
 /// <summary>One kind of ball that the level asks for, with how many are still missing.</summary>
 public sealed class OrderItem : Component
 {
-    public const float Width = 68;
+    public const float Width = 72;
 
     Node picture = null!, doneMark = null!;
     Label count = null!;
