@@ -54,6 +54,7 @@ static class PopupSamples
 
         Routine OverLevel()
         {
+            LevelLauncher.LoadTables();
             for (int level = 1; level <= passed; level++)
             {
                 myUser.LevelsScores[level] = MetaData.allLevels[level - 1].scoreStars[1];
