@@ -3,7 +3,7 @@ namespace Pumo.Game;
 /// <summary>The level and lives popups in the gallery.</summary>
 static class PopupSamples
 {
-    const int SampleLevel = 27;
+    const int SampleLevel = 28;
 
     static SingletonePopupMain Popups => SingletonePopupMain.Instance;
 

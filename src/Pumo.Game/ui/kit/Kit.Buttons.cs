@@ -49,9 +49,9 @@ public static partial class Kit
             Well(112, 48).Anchored(Anchors.Right, -74, 2).With(
                 Text(price, 27, 66).Bind(out button.price).At(19, 0),
                 Icon(currencyIcon, 52).At(-36, 0)),
-            Bead(74, 38, Tone.Red).Bind(out button.oldPriceTag).Anchored(Anchors.TopRight, -44, 2).Rotated(-8).Hidden().With(
-                Text("", 21, 58).Bind(out button.oldPrice),
-                new Image(Ink).Node.Sized(52, 4).Rotated(18)));
+            Bead(84, 44, Tone.Red).Bind(out button.oldPriceTag).Anchored(Anchors.TopRight, -44, 2).Rotated(-8).Hidden().With(
+                Text("", 26, 66).Bind(out button.oldPrice),
+                new Image(Gold).Node.Sized(58, 3).Rotated(14)));
         return Pressable(key, click, face).Having(button);
     }
 

@@ -83,7 +83,7 @@ public static partial class Kit
     {
         var host = over.GetInParents<Popup>()?.Node ?? over;
         host.Find("Tooltip")?.Destroy();
-        var bubble = host.Add(Bubble(340, 92).Named("Tooltip").With(Writing(text, 20, 310, 76)).Pivoted(Anchors.Bottom));
+        var bubble = host.Add(Bubble(340, 92, Tone.Blue).Named("Tooltip").With(Text(text, 20, 310, 76)).Pivoted(Anchors.Bottom));
         bubble.Position = over.ToWorld(new(over.Box.Centre.X, over.Box.Max.Y + 20));
         bubble.PopIn().Vanish(after: seconds);
     }

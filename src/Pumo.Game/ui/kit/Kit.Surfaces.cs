@@ -16,7 +16,8 @@ public static partial class Kit
     public static Node Card(float width, float height) => Surface(KitArt.Card(new(width, height)), width, height);
 
     /// <summary>A speech bubble whose tail points down. Put <see cref="Writing"/> on it.</summary>
-    public static Node Bubble(float width, float height) => Surface(KitArt.Bubble(new(width, height)), width, height);
+    public static Node Bubble(float width, float height, Tone? tone = null) =>
+        Surface(KitArt.Bubble(new(width, height), tone ?? Tone.Paper), width, height);
 
     /// <summary>A dark slot in a brass rim, for a number.</summary>
     public static Node Slot(float width, float height) => Surface(KitArt.Slot(new(width, height)), width, height);

@@ -3,10 +3,12 @@ namespace Pumo.Game;
 /// <summary>The three stars of a level, in an arch.</summary>
 public sealed class StarRow : Component
 {
+    public const int Count = 3;
+
     const float DropSeconds = 0.28f;
     const float DropScale = 2.6f;
 
-    internal readonly Node[] lit = new Node[3];
+    internal readonly Node[] lit = new Node[Count];
 
     public bool IsLit(int starNumber) => lit[starNumber - 1].Active;
 

@@ -13,5 +13,6 @@ public sealed record Tone(string Name, string Light, string Mid, string Dark, st
     public static readonly Tone Blue = new("blue", "#9fdcff", "#2f8be8", "#174fa8", "#0b2560");
     public static readonly Tone Pink = new("pink", "#ffc2dc", "#ee5f9e", "#a92a6b", "#59103a");
     public static readonly Tone Slate = new("slate", "#b9c7cf", "#6b7f8e", "#3b4a5a", "#1d2633");
+    public static readonly Tone Paper = new("paper", "#ffffff", "#fffdf4", "#fbe9bd", "#5a3010");
     public static readonly Tone Wood = new("wood", "#d99a58", "#9c5c2c", "#663516", "#331707");
 }

@@ -41,7 +41,8 @@ public static class PlayedLevel
 
     public static string Title(int number) => $"{Language.Get("level_name")} {number}";
 
-    public static int StarsFor(int score, IEnumerable<int> starScores) => starScores.Count(needed => score >= needed);
+    public static int StarsFor(int score, IEnumerable<int> starScores) =>
+        starScores.Take(StarRow.Count).Count(needed => score >= needed);
 
     /// <summary>The tries spent on a level of a running treasure hunt, or null if the level takes no part in one.</summary>
     public static int? HuntTries(int number) =>

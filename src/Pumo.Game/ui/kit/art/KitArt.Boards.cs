@@ -59,12 +59,13 @@ public static partial class KitArt
         """);
 
     /// <summary>A speech bubble with its tail hanging from the middle of its lower edge.</summary>
-    public static Art Bubble(Vector2 size) => Sized("bubble", size, () => $"""
-        <linearGradient id="paper" x2="0" y2="1"><stop stop-color="#fffdf4"/><stop offset="1" stop-color="#fbe9bd"/></linearGradient>
+    public static Art Bubble(Vector2 size, Tone tone) => Sized($"bubble_{tone.Name}", size, () => $"""
+        <linearGradient id="paper" x2="0" y2="1"><stop stop-color="{tone.Mid}"/><stop offset="1" stop-color="{tone.Dark}"/>
+        </linearGradient>
         {Shadow(size, 22, 5)}
-        {Inset(size, 22, 0, "fill='url(#paper)' stroke='#5a3010' stroke-width='3'")}
-        <path d="M{size.X / 2 - 16} {size.Y}l16 16 16-16" fill="#fbe9bd" stroke="#5a3010" stroke-width="3"/>
-        <path d="M{size.X / 2 - 17.5f} {size.Y - 3}l17.500 17 17.500-17z" fill="#fbe9bd"/>
+        {Inset(size, 22, 0, $"fill='url(#paper)' stroke='{tone.Edge}' stroke-width='3'")}
+        <path d="M{size.X / 2 - 16} {size.Y}l16 16 16-16" fill="{tone.Dark}" stroke="{tone.Edge}" stroke-width="3"/>
+        <path d="M{size.X / 2 - 17.5f} {size.Y - 3}l17.500 17 17.500-17z" fill="{tone.Dark}"/>
         """);
 
     /// <summary>A cloth banner with forked ends, arched a little, hemmed in gold.</summary>

@@ -5,6 +5,7 @@ public sealed partial class LevelCompletePopup
     StarRow stars = null!;
     Label scoreComplete = null!;
     Label scoreBest = null!;
+    Label praise = null!;
     Button closeButton = null!;
     Node nextButton = null!;
     Node shareToFB = null!;
@@ -48,12 +49,12 @@ public sealed partial class LevelCompletePopup
                         Kit.Caption("best_score", 19, 90).At(-58, 0),
                         Kit.Text("", 22, 120).Bind(out popup.scoreBest).At(48, 0))),
                 Kit.Layers(
-                    BuildPraise().Bind(out popup.turtleImage),
+                    popup.BuildPraise().Bind(out popup.turtleImage),
                     new QuestHandler().Node.Bind(out popup.quests).Hidden(),
                     new QuestForFortuneMap().Node.Bind(out popup.mapRoot).Hidden()),
                 Kit.Buttons(
                     Kit.Primary("share", popup.BtnShareOnFb).Bind(out popup.shareToFB),
-                    Kit.Primary("next", popup.ClosePopup).Bind(out popup.nextButton)))
+                    Kit.Primary("next", popup.GoToBackToMainMenu).Bind(out popup.nextButton)))
             .WithWings(Mood.Cheer, out popup.tags, out popup.highscoreList)
             .Beside(
                 PuzzleBar.Build().Bind(out popup.puzzleBar),
@@ -67,8 +68,8 @@ public sealed partial class LevelCompletePopup
         return node;
     }
 
-    static Node BuildPraise() => new Node("Praise").Sized(490, 122).With(
-        Kit.Card(380, 78).At(55, -10).With(Kit.Writing(Language.Get($"praise_{Chance.Looks.Between(1, 4)}"), 22, 320, 64).At(14, 0)),
+    Node BuildPraise() => new Node("Praise").Sized(490, 122).With(
+        Kit.Card(380, 78).At(55, -10).With(Kit.Writing("", 22, 320, 64).Bind(out praise).At(4, 0)),
         Kit.Character("mora_happy", 140).At(-178, -2));
 
     Routine Reveal()

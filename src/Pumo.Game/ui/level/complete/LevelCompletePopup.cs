@@ -97,6 +97,7 @@ public sealed partial class LevelCompletePopup : Popup
         SingletoneFXManager.instance.StopMusic();
         Board.Title.Text = MetaData.levelName;
         scoreComplete.Text = "0";
+        praise.Text = Language.Get($"praise_{Math.Clamp(Stars, 1, StarRow.Count)}");
     }
 
     void AnnounceNewBoosters()
