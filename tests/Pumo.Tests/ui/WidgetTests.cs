@@ -1,0 +1,76 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+public class WidgetTests
+{
+    [Theory]
+    [InlineData(93_780, "01d : 02h : 03m", "1d : 2h : 3m")]
+    [InlineData(86_400, "01d : 00h : 00m", "1d : 0h : 0m")]
+    [InlineData(3_600, "01h : 00m : 00s", "1h : 0m : 0s")]
+    [InlineData(60, "00h : 01m : 00s", "1m : 0s")]
+    [InlineData(0, "00h : 00m : 00s", "0s")]
+    public void CountdownTexts(int seconds, string threeUnits, string brief)
+    {
+        using var game = NewGame();
+
+        Assert.Equal(threeUnits, CountdownText.ThreeUnits(TimeSpan.FromSeconds(seconds)));
+        Assert.Equal(brief, CountdownText.Short(TimeSpan.FromSeconds(seconds)));
+    }
+
+    [Fact]
+    public void ACountdownThatIsSetAgainEndsOnce()
+    {
+        using var game = NewGame();
+        Show(Kit.Countdown()).Bind(out PopupTimer timer);
+        int ends = 0;
+        timer.SetCountdown(TimeSpan.FromSeconds(1), () => ends++);
+        timer.SetCountdown(TimeSpan.FromSeconds(3), () => ends++);
+
+        game.RunSeconds(2.5);
+        Assert.Equal(0, ends);
+        game.RunSeconds(3);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void ChoosingATabHidesEveryPageBeforeItShowsOne()
+    {
+        using var game = NewGame();
+        Node first = Kit.Well(300, 100), second = Kit.Well(300, 100);
+        Show(Kit.Tabs(400, ("play", first), ("next", second))).Bind(out TabGroup tabs);
+        game.RunFrames(2);
+        var events = new List<string>();
+        tabs.SubscribeHideContent(1, () => events.Add("hide"));
+        tabs.SubscribeShowContent(1, () => events.Add("show"));
+
+        game.Click("next");
+        game.Click("next");
+
+        Assert.Equal(["hide", "show"], events);
+        Assert.Equal((false, true), (first.Active, second.Active));
+        Assert.False(tabs.SetTextOnButton(2, "beyond"));
+    }
+
+    [Fact]
+    public void GainedGoldFliesInAndSpentGoldIsGoneAtOnce()
+    {
+        using var game = NewGame();
+        myUser.Gold = 5;
+        Show(UserGoldUI.Build()).Bind(out UserGoldUI widget);
+
+        myUser.Gold += 10;
+        UserGoldUI.UpdateElements(10);
+        Assert.Equal(5, widget.goldStatusUI);
+        game.RunUntil(() => widget.goldStatusUI > 5);
+        Assert.InRange(widget.goldStatusUI, 6, 11);
+        game.RunSeconds(2);
+        Assert.Equal(15, widget.goldStatusUI);
+
+        myUser.Gold -= 9;
+        UserGoldUI.UpdateElements(-9);
+        Assert.Equal(6, widget.goldStatusUI);
+    }
+
+    static Node Show(Node widget) => SingletonePopupMain.Instance.rootEl.Add(widget);
+}
