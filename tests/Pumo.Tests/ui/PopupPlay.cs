@@ -18,12 +18,11 @@ static class PopupPlay
     {
         var game = new HeadlessGame();
         PumoGame.Prepare();
-        myUser.Lives = 5;
         return game;
     }
 
     /// <summary>The profile as it stands on the device.</summary>
-    public static (int Lives, int Gold, int[] SuperBalls, Dictionary<int,int> LevelsScores, GamePass userGamePass) Saved() => (myUser.Lives, myUser.Gold, myUser.SuperBalls, myUser.LevelsScores, myUser.userGamePass);
+    public static User Saved() => SaveLoadData.LoadUserFromDevice();
 
     public static void Pass(int levels)
     {

@@ -35,7 +35,7 @@ public class RewindTests
 
         game.Click("rewind_pass");
 
-        Assert.False(Saved().userGamePass.dailyExtraRewindAvailable);
+        Assert.False(Saved().GamePass.dailyExtraRewindAvailable);
     }
 
     [Fact]
