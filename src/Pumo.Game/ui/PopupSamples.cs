@@ -21,6 +21,18 @@ static class PopupSamples
         Define("play-challenge", () => ShowFirst(level => level.levelType == LevelTypes.Challenge), passed: 49);
         Define("complete", () => Win(stars: 3), settle: 2.6f);
         Define("complete-one-star", () => Win(stars: 1), settle: 6);
+        Define("complete-events", () =>
+        {
+            (myUser.PiggyState, myUser.PiggyProgress, myUser.PiggyTimer) = (PiggyState.Progressing, 21, Clock.Now);
+            (myUser.PuzzleEventStart, myUser.PuzzleCounter) = (Clock.UtcNow, GameSettings.puzzleEventGates[2]);
+            Win(stars: 2);
+        }, settle: 6);
+        Define("fail-arena", () =>
+        {
+            (myUser.gameMode, myUser.arena.arenaMode) = (GameMode.HalloweenArena, Arena.ArenaMode.HALLOWEEN);
+            Main.instance.pumpkinsInCurrentLevel = 3;
+            Popups.Open<LevelFailPopup>(PopupType.LevelFail)!.OnShow(notEnoughPoints: false);
+        });
         Define("fail", () => Popups.ShowLevelFailPopup(false, true));
         Define("fail-points", () =>
         {
@@ -54,12 +66,8 @@ static class PopupSamples
 
         Routine OverLevel()
         {
-            LevelLauncher.LoadTables();
-            for (int level = 1; level <= passed; level++)
-            {
-                myUser.LevelsScores[level] = MetaData.allLevels[level - 1].scoreStars[1];
-            }
-
+            MapSamples.Advance(passed);
+            myUser.TutorialWatched[SampleLevel] = true;
             LevelLauncher.Start(SampleLevel);
             yield return Wait.Seconds(5);
             show();

@@ -28,7 +28,8 @@ public class LanguageTests
     {
         using var game = NewGame();
         Language.languageKeys = Language.Parse("""
-            <r><deep><string name="a">it\'s <b>one</b>\\Ntwo\nthree &amp;</string></deep><string name="empty"/><string>x</string></r>
+            <r><deep><string name="a">it\'s <b>one</b>\\Ntwo\nthree &amp;</string></deep><string name="empty"/>
+              <string>x</string></r>
             """)!;
 
         Assert.Equal("it's one\ntwo\nthree &", Language.Get("a"));

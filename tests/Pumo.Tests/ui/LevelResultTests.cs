@@ -47,7 +47,8 @@ public class LevelResultTests
         using var game = NewGame();
         game.Enter(Easy);
         (myUser.gameMode, myUser.arena.arenaMode) = (GameMode.HalloweenArena, Arena.ArenaMode.HALLOWEEN);
-        (myUser.arena.arenaScores[PlayedLevel.Number], myUser.PumpkinCounter, Main.instance.pumpkinsInCurrentLevel) = (stored, 20, 2);
+        myUser.arena.arenaScores[PlayedLevel.Number] = stored;
+        (myUser.PumpkinCounter, Main.instance.pumpkinsInCurrentLevel) = (20, 2);
 
         game.WinWith(score);
 

@@ -8,7 +8,9 @@ static class PopupPlay
     /// <summary>One colour, so that any hit clears the chain.</summary>
     public static Level Easy => LevelLauncher.Plain() with
     {
-        numberOfBalls = 8, numberOfBallOnStartInit = 8, typeOfballs = LevelLauncher.Colours("red"),
+        numberOfBalls = 8,
+        numberOfBallOnStartInit = 8,
+        typeOfballs = LevelLauncher.Colours("red"),
     };
 
     /// <summary>Rolls into the hole within seconds.</summary>

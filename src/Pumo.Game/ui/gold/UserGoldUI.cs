@@ -72,7 +72,9 @@ public sealed class UserGoldUI : Component
         flyingCoinsEndAnimation = 0;
         for (int i = 0; i < numOfCoinsToAnimate; i++)
         {
-            After(Chance.Looks.Range(0.1f, 1f), () => Node.Add(Kit.Icon("Icons/gold", 56)).Attach<GoldFly>().StartAnimation(this));
+            After(Chance.Looks.Range(0.1f, 1f), SendCoin);
         }
+
+        void SendCoin() => Node.Add(Kit.Icon("Icons/gold", 56)).Attach<GoldFly>().StartAnimation(this);
     }
 }

@@ -83,7 +83,8 @@ public static partial class Kit
                 textActive = Cream,
                 textInctive = Muted,
             };
-            var face = Well(size.X, size.Y).Bind(out button.background).With(Caption(tab.Key, 23, size.X - 30).Bind(out button.text));
+            var face = Well(size.X, size.Y).Bind(out button.background)
+                .With(Caption(tab.Key, 23, size.X - 30).Bind(out button.text));
             return Pressable(tab.Key, () => group.OnTabSelected(button), face).Having(button);
         });
         return Column(Row(buttons), Layers(tabs.Select(tab => tab.Page))).Having(group);

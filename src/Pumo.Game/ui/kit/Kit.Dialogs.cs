@@ -23,7 +23,8 @@ public static partial class Kit
         /// <summary>Puts a help button on the corner of a dialog that is opposite its close button.</summary>
         public Node WithHelp(Action explain, out Node button)
         {
-            button = popup.GetInChildren<DialogBoard>()!.Node.Add(Round(Glyph.Help, explain, 62).Anchored(Anchors.TopLeft, 14, -14));
+            button = Round(Glyph.Help, explain, 62).Anchored(Anchors.TopLeft, 14, -14);
+            popup.GetInChildren<DialogBoard>()!.Node.Add(button);
             return popup;
         }
     }
@@ -32,7 +33,8 @@ public static partial class Kit
     /// A whole popup: a board under a title ribbon, with its contents from top to bottom. <see cref="Buttons"/> go on its lower
     /// edge. The contents may be up to about 520 high and 90 narrower than the board.
     /// </summary>
-    public static Node Dialog(Popup popup, string title, params Node?[] contents) => Dialog(popup, title, new DialogLook(), contents);
+    public static Node Dialog(Popup popup, string title, params Node?[] contents) =>
+        Dialog(popup, title, new DialogLook(), contents);
 
     public static Node Dialog(Popup popup, string title, DialogLook look, params Node?[] contents)
     {
@@ -40,6 +42,7 @@ public static partial class Kit
         var body = Column(contents.Where(node => node != footer));
         float height = HeadRoom + body.Size.Y + (footer is null ? KitArt.Frame + 22 : FootRoom);
         var board = new DialogBoard();
+        var close = look.Closable ? Round(Glyph.Close, look.OnClose ?? popup.ClosePopup, 68, Tone.Red) : null;
         float ribbonWidth = Math.Clamp(look.Width - 110, 400, 640);
         board.Node.Named("Board").Sized(look.Width, height).With(
             Foliage(0).Anchored(Anchors.TopLeft, 34, -46),
@@ -49,11 +52,13 @@ public static partial class Kit
             Picture(KitArt.Blossom, 50, 50).Anchored(Anchors.TopLeft, 6, -96),
             Ribbon(title, ribbonWidth, look.Ribbon).Bind(out board.ribbon).Bind(out board.title).Anchored(Anchors.Top, 0, -4),
             footer?.Anchored(Anchors.Bottom, 0, 12),
-            look.Closable ? Round(Glyph.Close, look.OnClose ?? popup.ClosePopup, 68, Tone.Red).Anchored(Anchors.TopRight, -14, -14) : null);
+            close?.Anchored(Anchors.TopRight, -14, -14));
         return Stage(board.Node.At(0, footer is null ? -12 : 0));
     }
 
-    /// <summary>A popup of any shape: it dims and blocks what lies behind it, and comes in and goes out like all the others.</summary>
+    /// <summary>
+    /// A popup of any shape: it dims and blocks what lies behind it, and comes in and goes out like all the others.
+    /// </summary>
     public static Node Stage(params Node?[] contents)
     {
         var veil = Stretching(KitArt.Veil, -20).Named("Veil").Having(new PointerTarget());

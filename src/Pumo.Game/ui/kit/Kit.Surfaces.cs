@@ -23,9 +23,11 @@ public static partial class Kit
     public static Node Slot(float width, float height) => Surface(KitArt.Slot(new(width, height)), width, height);
 
     /// <summary>Domed enamel in a brass rim, round if square: the face of a button, or a medal.</summary>
-    public static Node Enamel(float width, float height, Tone tone) => Surface(KitArt.Key(new(width, height), tone), width, height);
+    public static Node Enamel(float width, float height, Tone tone) =>
+        Surface(KitArt.Key(new(width, height), tone), width, height);
 
-    public static Node Bead(float width, float height, Tone tone) => Surface(KitArt.Bead(new(width, height), tone), width, height);
+    public static Node Bead(float width, float height, Tone tone) =>
+        Surface(KitArt.Bead(new(width, height), tone), width, height);
 
     public static Node Icon(string path, float size) => Picture(Art.Get(path), size, size).Named("Icon");
 

@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>Every text shrinks or wraps to fit its box. Bind a <see cref="Label"/> to change it later, or to make it rich text.</summary>
+/// <summary>
+/// Every text shrinks or wraps to fit its box. Bind a <see cref="Label"/> to change it later, or to make it rich text.
+/// </summary>
 public static partial class Kit
 {
     public const float TitleSize = 38;
@@ -17,7 +19,8 @@ public static partial class Kit
 
     /// <summary>Cream lettering in a dark outline: one line, unless a height is given.</summary>
     public static Node Text(string text, float size, float width, float? height = null, Color? colour = null) =>
-        Lettering(text, size, colour ?? Cream, outlined: true, wraps: height is not null).Sized(width, height ?? size * LineHeight);
+        Lettering(text, size, colour ?? Cream, outlined: true, wraps: height is not null)
+            .Sized(width, height ?? size * LineHeight);
 
     /// <summary>Brown writing, for cards and bubbles.</summary>
     public static Node Writing(string text, float size, float width, float height) =>

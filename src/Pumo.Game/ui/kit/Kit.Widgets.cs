@@ -5,7 +5,9 @@ public static partial class Kit
     public const float CounterIcon = 70;
     public const float CounterButton = 46;
 
-    /// <summary>A stock as the map shows it: an icon over the left end of a slot, a number, perhaps a button on the right.</summary>
+    /// <summary>
+    /// A stock as the map shows it: an icon over the left end of a slot, a number, perhaps a button on the right.
+    /// </summary>
     public static Node Counter(Node icon, out Label amount, Node? button = null, float width = 200) =>
         new Node("Counter").Sized(width, CounterIcon).With(
             Slot(width - 36, 48).At(10, 0),
@@ -13,7 +15,9 @@ public static partial class Kit
             icon.Docked(Anchors.Left).Pivoted(Anchors.Centre).At(CounterIcon / 2, 0),
             button?.Anchored(Anchors.Right, -CounterButton / 2, 0));
 
-    /// <summary>Hangs from its parent's top right corner, and is hidden until <see cref="Badge.Show"/> gives it a count.</summary>
+    /// <summary>
+    /// Hangs from its parent's top right corner, and is hidden until <see cref="Badge.Show"/> gives it a count.
+    /// </summary>
     public static Node Badge(int count = 0, float size = 36)
     {
         var badge = new Badge();

@@ -14,7 +14,9 @@ public static partial class Kit
     /// <summary>From top to bottom, centred. Hidden items leave no gap.</summary>
     public static Node Column(params IEnumerable<Node?> items) => Stack.Column(Gap, items);
 
-    /// <summary>Over one another, for states of which one shows at a time. It is as large as the largest, hidden or not.</summary>
+    /// <summary>
+    /// Over one another, for states of which one shows at a time. It is as large as the largest, hidden or not.
+    /// </summary>
     public static Node Layers(params IEnumerable<Node?> items)
     {
         var node = new Node("Layers").With(items);

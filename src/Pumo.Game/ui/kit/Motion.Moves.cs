@@ -7,7 +7,8 @@ public static partial class Motion
         /// <summary>Springs up from nothing, now or as soon as the node is live.</summary>
         public Node PopIn(float delay = 0) => node.Moving().Play(Pop, (t, pose) => pose.Scale(Ease.OutBack(t)), delay);
 
-        public Node Bump() => node.Moving().Play(BumpTime, (t, pose) => pose.Scale(float.Lerp(1, BumpScale, Ease.ThereAndBack(t))));
+        public Node Bump() =>
+            node.Moving().Play(BumpTime, (t, pose) => pose.Scale(float.Lerp(1, BumpScale, Ease.ThereAndBack(t))));
 
         public Node Shake() => node.Moving().Play(ShakeTime, (t, pose) => pose.Turn(ShakeDegrees * Ease.Wave(3 * t) * (1 - t)));
 
@@ -18,9 +19,11 @@ public static partial class Motion
 
         public Node Pulsing() => node.Idling(PulsePeriod, (t, pose) => pose.Scale(1 + PulseScale * Ease.Wave(t)));
 
-        public Node Breathing() => node.Idling(FloatPeriod, (t, pose) => pose.Scale(new Vector2(-0.4f, 0.6f) * PulseScale * Ease.Wave(t) + Vector2.One));
+        public Node Breathing() => node.Idling(FloatPeriod, (t, pose) =>
+            pose.Scale(Vector2.One + new Vector2(-0.4f, 0.6f) * PulseScale * Ease.Wave(t)));
 
-        public Node Swaying(float phase = 0) => node.Idling(SwayPeriod, (t, pose) => pose.Turn(SwayDegrees * Ease.Wave(t + phase)));
+        public Node Swaying(float phase = 0) =>
+            node.Idling(SwayPeriod, (t, pose) => pose.Turn(SwayDegrees * Ease.Wave(t + phase)));
 
         public Node Spinning() => node.Idling(SpinPeriod, (t, pose) => pose.Turn(-360 * t));
 

@@ -15,7 +15,7 @@ public sealed class EventTag : Component
         var tag = new EventTag();
         var sign = Kit.Plank(Width, Height).With(
             Kit.Bar(160, 38).Bind(out tag.bar).At(30, 0).Hidden(),
-            Kit.Text("", 21, 162, 54).Bind(out tag.text).At(30, 0),
+            Kit.Text("", 30, 162, 54).Bind(out tag.text).At(30, 0),
             Kit.Icon("Icons/star", 84).Bind(out tag.icon).Anchored(Anchors.Left, 32, 2));
         return (click is null ? sign : Kit.Pressable("EventTag", click, sign)).Attach(tag);
     }

@@ -1,11 +1,13 @@
 namespace Pumo.Game;
 
-/// <summary>What the play, complete and fail popups have in common: Pumo on the left of the board, the friends on the right.</summary>
+/// <summary>
+/// What the play, complete and fail popups have in common: Pumo on the left of the board, the friends on the right.
+/// </summary>
 static class LevelPopupLayout
 {
     public const float BoardWidth = 590;
 
-    /// <summary>From the middle of the window to the middle of what stands beside the board. It fits a 4:3 window.</summary>
+    /// <summary>From the middle of the window to the middle of what stands beside the board.</summary>
     const float Wing = 464;
 
     extension(Node popup)

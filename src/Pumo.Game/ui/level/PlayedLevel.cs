@@ -22,7 +22,9 @@ public static class PlayedLevel
 
     public static bool InPumpkinArena => myUser.IsArenaGameMode() && myUser.arena.arenaMode.IsHalloweenLike();
 
-    /// <summary>Pumpkins, shells, candy or paper planes gathered in the level; still known after the game scene is gone.</summary>
+    /// <summary>
+    /// Pumpkins, shells, candy or paper planes gathered in the level; still known after the game scene is gone.
+    /// </summary>
     public static int Collected => Main.instance.IsAlive() ? Main.instance.pumpkinsInCurrentLevel : Main.lastPumpkinSet;
 
     /// <summary>The picture of what <see cref="Collected"/> counts.</summary>

@@ -18,7 +18,8 @@ public sealed partial class SingletonePopupMain
     {
         if (popup.GetInChildren<UserGoldUI>() is null)
         {
-            popup.Add(UserGoldUI.Build("GoldStock").Docked(Anchors.TopRight, -24, -20));
+            var holder = popup.Get<PopupStage>()?.Content ?? popup;
+            holder.Add(UserGoldUI.Build("GoldStock").Docked(Anchors.TopRight, -24, -20));
         }
     }
 }

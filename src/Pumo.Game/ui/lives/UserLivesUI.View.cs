@@ -8,7 +8,8 @@ public sealed partial class UserLivesUI
         var widget = new UserLivesUI();
         var counter = Kit.Counter(widget.BuildHeart(Kit.CounterIcon), out widget.timeToNextLifeTxt,
             Kit.Enamel(Kit.CounterButton, Kit.CounterButton, Tone.Green).With(Kit.Icon(Glyph.Plus, 28)), 220);
-        counter.Add(Kit.SunRays(150).Anchored(Anchors.Left, Kit.CounterIcon / 2).Bind(out widget.shineParticle).Hidden()).SendToBack();
+        counter.Add(Kit.SunRays(150).Anchored(Anchors.Left, Kit.CounterIcon / 2).Bind(out widget.shineParticle).Hidden())
+            .SendToBack();
         counter.With(
             Marker(Glyph.Video, Tone.Purple).Anchored(Anchors.BottomRight, -6, 10).Bind(out widget.indicator),
             Marker(Glyph.Mail, Tone.Red).Anchored(Anchors.TopRight, -6, -10).Bind(out widget.mailIcon));

@@ -35,7 +35,9 @@ public abstract class Popup : Component
         Node.Get<PopupStage>()?.Enter(OnShown);
     }
 
-    /// <summary>Plays the closing animation, and then calls <paramref name="ending"/> or else <see cref="OnClosePopup"/>.</summary>
+    /// <summary>
+    /// Plays the closing animation, and then calls <paramref name="ending"/> or else <see cref="OnClosePopup"/>.
+    /// </summary>
     protected void PlayOut(Action? ending = null)
     {
         if (IsClosing)

@@ -14,6 +14,6 @@ static class CountdownText
         ? [(left.Days, "date_format_day"), (left.Hours, "date_format_hour"), (left.Minutes, "date_format_minute")]
         : [(left.Hours, "date_format_hour"), (left.Minutes, "date_format_minute"), (left.Seconds, "date_format_secunde")];
 
-    static string Join(IEnumerable<(int Count, string Word)> units, string digits) =>
-        string.Join(" : ", units.Select(unit => unit.Count.ToString(digits, CultureInfo.InvariantCulture) + Language.Get(unit.Word)));
+    static string Join(IEnumerable<(int Count, string Word)> units, string digits) => string.Join(
+        " : ", units.Select(unit => unit.Count.ToString(digits, CultureInfo.InvariantCulture) + Language.Get(unit.Word)));
 }

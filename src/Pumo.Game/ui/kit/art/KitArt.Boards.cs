@@ -81,11 +81,13 @@ public static partial class KitArt
               fill="url(#tail)" stroke="{tone.Edge}" stroke-width="3"/>
             <path d="M{Tail} 31Q34 32 14 36M16 {size.Y - 4}Q44 {size.Y - 11} {Tail + 20} {size.Y - 9}" fill="none"
               stroke="#f2bd48" stroke-width="2.5" opacity=".85"/>
-            <path d="M{Tail} {foot}L{Tail + 30} {size.Y - 1}V{foot - 8}z" fill="{tone.Edge}" stroke="{tone.Edge}" stroke-width="2"/>
+            <path d="M{Tail} {foot}L{Tail + 30} {size.Y - 1}V{foot - 8}z" fill="{tone.Edge}" stroke="{tone.Edge}"
+              stroke-width="2"/>
             """;
         return $"""
             {Enamel(tone)}
-            <linearGradient id="tail"><stop stop-color="{tone.Mid}"/><stop offset=".75" stop-color="{tone.Dark}"/></linearGradient>
+            <linearGradient id="tail"><stop stop-color="{tone.Mid}"/><stop offset=".75" stop-color="{tone.Dark}"/>
+              </linearGradient>
             <linearGradient id="round"><stop stop-color="{tone.Edge}" stop-opacity=".45"/>
               <stop offset=".12" stop-color="{tone.Edge}" stop-opacity="0"/>
               <stop offset=".88" stop-color="{tone.Edge}" stop-opacity="0"/>

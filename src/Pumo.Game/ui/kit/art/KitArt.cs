@@ -11,7 +11,8 @@ public static partial class KitArt
     static Art Sized(string name, Vector2 size, Func<string> draw, float bleed = Bleed) =>
         Defined($"UI/{name}_{size.X}x{size.Y}", size, bleed, draw);
 
-    static Art Fixed(string name, float width, float height, Func<string> draw) => Defined($"UI/{name}", new(width, height), 0, draw);
+    static Art Fixed(string name, float width, float height, Func<string> draw) =>
+        Defined($"UI/{name}", new(width, height), 0, draw);
 
     static Art Defined(string path, Vector2 size, float bleed, Func<string> draw) =>
         Art.Define(path, size.X + 2 * bleed, size.Y + 2 * bleed, () => Document(size.X, size.Y, bleed, draw()));

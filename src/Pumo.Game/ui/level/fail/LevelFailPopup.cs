@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>The popup of a lost level, and the invitation to retry one that was quit. The level's start took the life already.</summary>
+/// <summary>
+/// The popup of a lost level, and the invitation to retry one that was quit. The level's start took the life already.
+/// </summary>
 public sealed partial class LevelFailPopup : Popup
 {
     /// <summary>From 0: the level on the map, or the position in the arena or the journey.</summary>

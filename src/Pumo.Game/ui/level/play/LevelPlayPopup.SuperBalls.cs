@@ -73,7 +73,8 @@ public sealed partial class LevelPlayPopup
 
     internal static void CountAdvert()
     {
-        bool sameDay = DateText.Read(StoredSettings.GetString(AdsController.preLevelBoosterAdWatchedDate))?.Date == Clock.Now.Date;
+        bool sameDay =
+            DateText.Read(StoredSettings.GetString(AdsController.preLevelBoosterAdWatchedDate))?.Date == Clock.Now.Date;
         int today = StoredSettings.GetInt(AdsController.preLevelBoosterAdWatchedDailyCounter);
         StoredSettings.SetInt(AdsController.preLevelBoosterAdWatchedDailyCounter, sameDay ? today + 1 : 0);
         StoredSettings.SetInt(AdsController.preLevelBoosterSessionAdsCounterKey, 1);

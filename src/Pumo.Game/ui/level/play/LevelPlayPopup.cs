@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>Comes before a level: shows what it asks and what was won on it, lets the player pick super balls, and starts it.</summary>
+/// <summary>
+/// Comes before a level: shows what it asks and what was won on it, lets the player pick super balls, and starts it.
+/// </summary>
 public sealed partial class LevelPlayPopup : Popup
 {
     const int LastCountedTry = 24;
@@ -122,7 +124,8 @@ public sealed partial class LevelPlayPopup : Popup
 
         Board.Title.Text = $"{Language.Get("boss_level").Replace('\n', ' ')} {numberOfLevel + 1}";
         ShowSticker();
-        if (!myUser.userThemedEvent.IsLevelEligible(numberOfLevel + 1) || GameSettings.skinType != SpecialSkinEdition.SkinType.XMAS)
+        if (!myUser.userThemedEvent.IsLevelEligible(numberOfLevel + 1)
+            || GameSettings.skinType != SpecialSkinEdition.SkinType.XMAS)
         {
             Board.Paint(Tone.Purple, Tone.Red);
         }

@@ -46,7 +46,9 @@ public sealed partial class LevelContinuePopup
         watchVideoRoot.Active = false;
     }
 
-    /// <summary>The extra that comes with a gold rewind: unlimited lives for a player who has none, else a booster now and then.</summary>
+    /// <summary>
+    /// The extra that comes with a gold rewind: unlimited lives for a player who has none, else a booster now and then.
+    /// </summary>
     static DailyReward? ChooseReward()
     {
         if (!myUser.IsRegularGameMode() || myUser.LevelsScores.Count <= GameSettings.rewUnlockLevel)

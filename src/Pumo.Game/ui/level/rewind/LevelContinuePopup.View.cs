@@ -25,7 +25,8 @@ public sealed partial class LevelContinuePopup
             Kit.Note("", lines: 2, width: 590).Bind(out popup.taskDescriptionTxt),
             Kit.Buttons(
                 Kit.Price("rewind", "Icons/purple_star", $"x{GameSettings.purpleStarRewindCost}",
-                    () => popup.DoRewindBtn(isGold: false), Tone.Purple, 300).Named("RewindForStar").Bind(out popup.purpleStarRoot),
+                    () => popup.DoRewindBtn(isGold: false), Tone.Purple, 300).Named("RewindForStar")
+                        .Bind(out popup.purpleStarRoot),
                 Kit.Labelled(Glyph.Video, "rewind_video", popup.ShowAdBtn, 280, Tone.Purple).Bind(out popup.watchVideoRoot),
                 Kit.Labelled(Glyph.Rewind, "rewind_pass", popup.UseGamePassRewindBtn, 280).Bind(out popup.freeGamePassRewind),
                 Kit.Primary("rewind_free", () => popup.DoRewindBtn(isGold: true), 320).Bind(out popup.rewindFreeRoot).Hidden(),

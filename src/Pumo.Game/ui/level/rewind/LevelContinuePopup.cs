@@ -133,7 +133,9 @@ public sealed partial class LevelContinuePopup : RewindOfferPopup
         }
 
         helpButton.Active = PlayedLevel.HasEventHowTo;
-        string plain = myUser.IsArenaGameMode() ? "rewind_chain_egg" : PlayedLevel.InJourney ? "atw_rewind_chain" : "rewind_chain";
+        string plain = myUser.IsArenaGameMode() ? "rewind_chain_egg"
+            : PlayedLevel.InJourney ? "atw_rewind_chain"
+            : "rewind_chain";
         taskDescriptionTxt.Text = Language.Get(plain) + "!";
         if (PlayedLevel.HuntTries(number) is >= 1 and <= Compass.TriesWithMetal and int tries)
         {
