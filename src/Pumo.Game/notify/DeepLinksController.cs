@@ -31,4 +31,7 @@ public static partial class DeepLinksController
     public static void SetFlags(string deepLinksType, bool isJSON) { }
 
     public static string GetDeepLinksId() => "";
+
+    [NotBuilt]
+    public static string GetDeepLinksType() => "";
 }

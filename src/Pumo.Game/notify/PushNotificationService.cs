@@ -5,4 +5,7 @@ namespace Pumo.Game;
 public static partial class PushNotificationService
 {
     public static void Init() { }
+
+    [NotBuilt]
+    public static void InitService() { }
 }

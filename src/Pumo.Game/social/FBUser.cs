@@ -10,4 +10,8 @@ public sealed partial class FBUser
 
     public Dictionary<int, int> LevelsScores = [];
     public Dictionary<int, int> ArenaScores = [];
+    public int ArenaPumpkins;
+
+    /// <summary>What the arena's board is ranked by.</summary>
+    public int ArenaTotalScore;
 }

@@ -11,4 +11,7 @@ public partial class AdsController
 
     [NotBuilt]
     public bool IsCoinShopAdReady(AdService service, AdPlacement placement) => false;
+
+    [NotBuilt]
+    public static void HosueAdSetVideoClip(int remoteVersion) { }
 }

@@ -23,4 +23,16 @@ public sealed partial class SingletoneDBWebService
 
     [NotBuilt]
     public void LoadPackagePower() { }
+
+    [NotBuilt]
+    public void UpdateGoogleEmail() { }
+
+    [NotBuilt]
+    public void KeyIsUsed(string senderID) { }
+
+    [NotBuilt]
+    public static JsonMap? RankingEventData => null;
+
+    [NotBuilt]
+    public void SetRankingEvent(JsonMap eventData) { }
 }

@@ -35,5 +35,8 @@ public static partial class myUser
 
         [NotBuilt]
         public static int GetFirstLevelWithShels() => -1;
+
+        [NotBuilt]
+        public static void ResetEvent() { }
     }
 }

@@ -63,10 +63,10 @@ public static class LevelBalancingController
 
     public static Dictionary<string, FileValue> GetLevelParameters(int level) => balancedLevels?.GetValueOrDefault(level) ?? [];
 
-    static void OnNewData(PersonalizedRemoteConfig.FatchStatus status)
+    static void OnNewData(FatchStatus status)
     {
         Log($"OnNewData status - {status}");
-        if (status == PersonalizedRemoteConfig.FatchStatus.Fetched)
+        if (status == FatchStatus.Fetched)
             ParseStringData(PersonalizedRemoteConfig.GetValue(remoteConfigKeyLevels));
     }
 

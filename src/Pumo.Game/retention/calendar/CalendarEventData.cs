@@ -3,6 +3,10 @@ namespace Pumo.Game;
 /// <summary>The calendar event as the server defines it. Both of its dates belong to it.</summary>
 public sealed partial class CalendarEventData
 {
+    // The same for every calendar, and not saved: the remote settings bring them.
+    public static string wallpaperLandscapeURL = "";
+    public static string wallpaperPortraitURL = "";
+
     public int Version;
     public DateTime StartDate;
     public DateTime EndDate;

@@ -23,7 +23,10 @@ public partial class SaleOffer
 public sealed partial class SuperSale : SaleOffer;
 
 /// <summary>Three bundles, priced to make the largest the obvious choice.</summary>
-public sealed partial class DecoyOffer : SaleOffer;
+public sealed partial class DecoyOffer : SaleOffer
+{
+    public DailyReward[] contentRewards = [];
+}
 
 /// <summary>A bundle offered after a number of fails.</summary>
 public sealed partial class SpecialOffer : SaleOffer;

@@ -30,7 +30,7 @@ public partial class Map
 
     bool CheckBlackFridayOffer() => Opens(myUser.userBlackFridayOffer?.IsActive() == true, Popups.ShowBlackFridayOfferPopup);
 
-    bool CheckStickerOfferPopups() => myUser.userStickerOffer?.CheckPopups() == true;
+    public bool CheckStickerOfferPopups() => myUser.userStickerOffer?.CheckPopups() == true;
 
     bool CheckGamePassDailyPopup()
     {

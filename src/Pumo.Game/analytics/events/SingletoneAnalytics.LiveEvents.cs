@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// x
+// The live events, which are reported once they can be played.
 public sealed partial class SingletoneAnalytics
 {
     [NotBuilt]

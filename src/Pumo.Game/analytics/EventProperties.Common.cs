@@ -1,0 +1,28 @@
+namespace Pumo.Game;
+
+// The properties that many events share, each under its usual key.
+sealed partial class EventProperties
+{
+    public EventProperties GameMode() => Text("gameMode", myUser.gameMode);
+
+    /// <summary>1 outside the regular mode, else 0.</summary>
+    public EventProperties ArenaFlag() => Flag("arena", !myUser.IsRegularGameMode());
+
+    /// <summary>The flag, then the number of the arena's mode, which is 0 outside an arena.</summary>
+    public EventProperties ArenaFlagAndMode() =>
+        ArenaFlag().Set("arenaMode", myUser.IsArenaGameMode() ? (int)myUser.arena.arenaMode : 0);
+
+    /// <summary>The name of the arena's mode; "0" outside an arena.</summary>
+    public EventProperties ArenaName(string key) => Text(key, myUser.IsArenaGameMode() ? myUser.arena.arenaMode : "0");
+
+    public EventProperties RetentionDay(string key = "retentionDay") => Set(key, SingletoneAnalytics.GetRetentionDayServer());
+
+    public EventProperties DaysPlayed(string key = "daysPlayed") => Set(key, myUser.GetDaysPlayed());
+
+    /// <summary>The shells of a regular level, while the ranking event is on show.</summary>
+    public EventProperties Shells(bool levelHasShells, int count) =>
+        If(levelHasShells && myUser.IsRegularGameMode() && myUser.RankingEvent.IsVisibleInSidebar, p => p
+            .Set("numberOfShells", count)
+            .Text("leagueRank", myUser.RankingEvent.PlayerLeague)
+            .Set("versionOfShellsEvent", myUser.RankingEvent.Version));
+}

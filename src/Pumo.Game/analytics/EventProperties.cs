@@ -1,0 +1,49 @@
+namespace Pumo.Game;
+
+/// <summary>
+/// The properties of one analytics event, in the order in which they were first set. They are set one call at a time, so a
+/// failure half way keeps what came before it.
+/// </summary>
+sealed partial class EventProperties : OrderedDictionary<string, object?>
+{
+    public static EventProperties Of(Action<EventProperties> fill)
+    {
+        var properties = new EventProperties();
+        fill(properties);
+        return properties;
+    }
+
+    /// <summary>A value as the services that take only texts receive it.</summary>
+    public static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    public EventProperties Set(string key, object? value)
+    {
+        this[key] = value;
+        return this;
+    }
+
+    /// <summary>Sets a number as its digits, a bool as "True" or "False" and a member of an enumeration as its name.</summary>
+    public EventProperties Text(string key, object value) => Set(key, TextOf(value));
+
+    /// <summary>Sets a bool as the number 1 or 0.</summary>
+    public EventProperties Flag(string key, bool value) => Set(key, value ? 1 : 0);
+
+    public EventProperties SetIf(bool condition, string key, object? value) => condition ? Set(key, value) : this;
+
+    public EventProperties If(bool condition, Action<EventProperties> fill)
+    {
+        if (condition)
+            fill(this);
+        return this;
+    }
+
+    public EventProperties SetAll<T>(IEnumerable<KeyValuePair<string, T>> pairs, string prefix = "")
+    {
+        foreach (var (key, value) in pairs)
+            this[prefix + key] = value;
+        return this;
+    }
+
+    public IEnumerable<KeyValuePair<string, object?>> AsTexts() =>
+        this.Select(pair => KeyValuePair.Create<string, object?>(pair.Key, TextOf(pair.Value)));
+}

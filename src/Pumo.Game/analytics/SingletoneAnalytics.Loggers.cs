@@ -1,0 +1,106 @@
+namespace Pumo.Game;
+
+// One logger for each service, with the queues that hold events until a service may receive them.
+public sealed partial class SingletoneAnalytics
+{
+    const int MaxQueuedEvents = 20;
+    const int MaxMobileParameters = 25;
+
+    readonly Queue<(string Name, EventProperties Properties)> untilMobileIsReady = [];
+    readonly Queue<(string Name, EventProperties Properties)> untilProductIsOn = [];
+
+    // An install is reported even while the product analytics are off, but only once it can carry the A/B values.
+    readonly Queue<(string Name, EventProperties Properties)> untilRemoteConfigIsSet = [];
+
+    static bool IsAmplitudeEnabled() =>
+        PumoDebug.isPumoDebugActive || ABTestingController.GetValue<bool>(ABTestingVariable.ProductAnalyticsEvents);
+
+    static void LogEventFacebook(string eventName, EventProperties parameters) =>
+        Attempt(() => AnalyticsSink.Social.LogEvent(eventName, parameters));
+
+    static void LogEventPurchaseFacebook(float value, string currency, EventProperties dictionary) =>
+        Attempt(() => AnalyticsSink.Social.LogPurchase(value, currency, dictionary));
+
+    static void LogEventEngine(string eventName, EventProperties dictionary) =>
+        Attempt(() => AnalyticsSink.Engine.LogEvent(eventName, dictionary));
+
+    static void LogEventAppsFlyer(string eventName, EventProperties data)
+    {
+        if (!data.ContainsValue(null))
+            Attempt(() => AnalyticsSink.Attribution.LogEvent(eventName, data.AsTexts()));
+    }
+
+    void LogEventFirebase(string eventName, EventProperties parameters)
+    {
+        if (!firebaseAnalyticsInit)
+        {
+            Hold(untilMobileIsReady, eventName, parameters);
+            return;
+        }
+
+        Attempt("Firebase: Failed to Log Event: ", () =>
+        {
+            SetFirebaseUserProperties();
+            Flush(untilMobileIsReady, (name, held) => Deliver("LogFirebase event before init: ", name, held));
+            Deliver("LogFirebase event: ", eventName, parameters);
+        });
+
+        static void Deliver(string note, string name, EventProperties properties)
+        {
+            Log.Info(note + name);
+            AnalyticsSink.Mobile.LogEvent(name, properties.AsTexts().Take(MaxMobileParameters));
+        }
+    }
+
+    void LogEventAmplitude(string evName, EventProperties dictionary)
+    {
+        var isInstall = evName == nameof(AmplitudeEvents.AppInstalled);
+        if (remoteConfigPropsAreSet)
+            Flush(untilRemoteConfigIsSet, LogEventAmplitudeCall);
+
+        if (isInstall && remoteConfigPropsAreSet)
+        {
+            LogEventAmplitudeCall(evName, dictionary);
+        }
+        else if (IsAmplitudeEnabled())
+        {
+            Flush(untilProductIsOn, LogEventAmplitudeCall);
+            LogEventAmplitudeCall(evName, dictionary);
+        }
+        else if (isInstall)
+        {
+            untilRemoteConfigIsSet.Enqueue((evName, dictionary));
+        }
+        else
+        {
+            Hold(untilProductIsOn, evName, dictionary);
+        }
+    }
+
+    static void LogEventAmplitudeCall(string evName, EventProperties dictionary) =>
+        Attempt(() => AnalyticsSink.Product.LogEvent(evName, dictionary));
+
+    /// <summary>Revenue goes out at once, whether or not the product analytics are on.</summary>
+    static void LogRevenueAmplitude(string eventName, string productID, int quantity, double price, EventProperties eventProp)
+    {
+        AnalyticsSink.Product.LogRevenue(productID, quantity, price);
+        AnalyticsSink.Product.LogEvent(eventName, eventProp);
+    }
+
+    static void Hold(Queue<(string, EventProperties)> queue, string name, EventProperties properties)
+    {
+        if (queue.Count < MaxQueuedEvents)
+            queue.Enqueue((name, properties));
+    }
+
+    /// <summary>Sends what is held, oldest first. A failure loses the rest.</summary>
+    static void Flush(Queue<(string Name, EventProperties Properties)> queue, Action<string, EventProperties> send)
+    {
+        Attempt(() =>
+        {
+            while (queue.TryDequeue(out var held))
+                send(held.Name, held.Properties);
+        });
+        queue.Clear();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pumo.Game;
+
+/// <summary>Lists every achievement with how far the game services say that the player has come.</summary>
+public sealed class AchievementsPopup : NewPopup
+{
+    const float CardWidth = 400;
+    const int Columns = 2;
+    const float ListWidth = Columns * CardWidth + 44;
+
+    [Template("Popup/Achievements")]
+    static Node Build(AchievementsPopup popup) =>
+        Kit.Dialog(popup, "achievements_name", new DialogLook { Width = ListWidth + 90 },
+            Kit.List(ListWidth, 500, SingletoneAchievements.All.Select(Card).Chunk(Columns).Select(Kit.Row)));
+
+    static Node Card(AchievementData achievement)
+    {
+        var percent = GameServices.ProgressOf(achievement.id);
+        var isSecret = achievement.hidden && percent is null;
+        var goal = Language.Get(isSecret ? "achievement_secret" : achievement.GoalKey).Replace("[n]", $"{achievement.steps}");
+        var card = Kit.Card(CardWidth, 100).Named("Achievement").With(
+            Kit.Enamel(80, 80, isSecret ? Tone.Slate : Tone.Teal).Anchored(Anchors.Left, 54)
+                .With(isSecret ? Kit.Icon(Glyph.Lock, 44) : Kit.Icon(achievement.Picture, 58)),
+            Kit.Writing(Language.Get(achievement.NameKey), 22, 280, 30).Bind(out Label name).At(44, 22),
+            Kit.Writing(goal, 17, 280, 48).Bind(out Label text).At(44, -17).Faded(0.8f));
+        name.Align = text.Align = Anchors.Left;
+        return card;
+    }
+
+    [Sample("popup-achievements")]
+    static void Sample() => ShowPopup(PopupType.Achievements);
+}

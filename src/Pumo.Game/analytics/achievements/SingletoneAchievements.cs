@@ -1,0 +1,106 @@
+namespace Pumo.Game;
+
+/// <summary>Signs the player in to the game services and opens their achievements. The game reports no progress.</summary>
+public sealed partial class SingletoneAchievements : Component
+{
+    // What the profile holds in place of a player id.
+    const string NeverSignedIn = "0";
+    const string SignInRefused = "-1";
+
+    const int InfoTextSize = 36;
+    const float PollSeconds = 3;
+
+    static SingletoneAchievements? instance;
+
+    readonly Queue<string> queueRevealAch = [];
+    bool isLoginFinished;
+    bool isUserLogginFinished;
+
+    public static SingletoneAchievements gsInstance => Singleton.Get(ref instance);
+
+    /// <summary>Signs in, unless the player's very first sign-in failed or was refused.</summary>
+    public void StartInitSocialService()
+    {
+        if (myUser.GoogleServiceID == SignInRefused)
+            isLoginFinished = true;
+        else
+            LoginGameSocialPlatform();
+    }
+
+    public void LoginGameSocialPlatform()
+    {
+        isLoginFinished = false;
+        GameServices.Authenticate(GameServiceLoginCallback);
+    }
+
+    public bool IsGoogleLoginFinished() => isLoginFinished;
+
+    public bool IsSocialLocalPlayerAuth() =>
+        isUserLogginFinished && myUser.GoogleServiceID is not (NeverSignedIn or SignInRefused) && GameServices.IsAuthenticated;
+
+    public void ShowAchievementUI()
+    {
+        var popups = SingletonePopupMain.Instance;
+        if (!isLoginFinished)
+            popups.ShowInfoPopup(Language.Get("achievements_name"), Language.Get("achievements_loading"), InfoTextSize, false);
+        else if (IsSocialLocalPlayerAuth())
+            NewPopup.ShowPopup(PopupType.Achievements);
+    }
+
+    /// <summary>Queues the reveal of whatever the unlock of an achievement uncovers.</summary>
+    public void CheckRevealvingAllAch(string ach)
+    {
+        if (revealedByUnlockOf.TryGetValue(ach, out var next))
+            queueRevealAch.Enqueue(next.id);
+    }
+
+    void GameServiceLoginCallback(bool success)
+    {
+        if (isLoginFinished)
+            return;
+
+        if (success)
+        {
+            isUserLogginFinished = true;
+            Run(CheckingQueueAchievements());
+            myUser.GoogleServiceID = GameServices.PlayerId;
+            if (Loading.CheckInternetConnectivity() && string.IsNullOrEmpty(myUser.GoogleEmail))
+                Run(GetUserEmail());
+        }
+        else if (myUser.GoogleServiceID == NeverSignedIn)
+        {
+            myUser.GoogleServiceID = SignInRefused;
+        }
+
+        SaveLoadData.SaveUserDataInstance("GoogleID", saveOnlyOnDevice: true);
+        isLoginFinished = true;
+    }
+
+    Routine CheckingQueueAchievements()
+    {
+        while (true)
+        {
+            while (queueRevealAch.TryDequeue(out var ach))
+            {
+                if (IsSocialLocalPlayerAuth())
+                    GameServices.ReportProgress(ach, 0);
+            }
+
+            yield return Wait.Seconds(PollSeconds);
+        }
+    }
+
+    static Routine GetUserEmail()
+    {
+        yield return Wait.Frame;
+        Log.Error("wem: start");
+        do
+        {
+            yield return Wait.Seconds(PollSeconds);
+        }
+        while (GameServices.PlayerEmail == "");
+
+        myUser.GoogleEmail = GameServices.PlayerEmail;
+        SingletoneDBWebService.Instance.UpdateGoogleEmail();
+    }
+}

@@ -1,0 +1,82 @@
+using System.Text.RegularExpressions;
+
+namespace Pumo.Game;
+
+// Boosters and super balls, gained and used.
+public sealed partial class SingletoneAnalytics
+{
+    static readonly string[] boosterNames = ["Rapid", "Torpedo", "Twister", "Smasher", "Laser"];
+    static readonly string[] superBallNames = ["Sticky", "Bomb", "ColorBomb"];
+
+    /// <param name="boosterType">The booster's number, from 1.</param>
+    public void FbEventBoosterUsed(int boosterType, int level) => Report(EnumFBEvents.BoosterUsedNew, p => p
+        .ArenaName("arena")
+        .Text("boosterType", boosterType)
+        .Text("inLevel", level)
+        .GameMode());
+
+    /// <param name="boosterNumber">The index of the booster or super ball, from 0.</param>
+    /// <param name="isIn">True for a gain, false for a use.</param>
+    public void EventBoosters(
+        EnumEventBoosterType boosterType, int boosterNumber, EnumEventBoosterGet where, bool isIn, int amount, string? shopPackage = "")
+    {
+        SetDefaultUserProperties();
+        Report(isIn ? nameof(EnumFBEvents.BoosterGet) : nameof(AmplitudeEvents.BoosterUsed), p => p
+            .Set("amountOfBooster", amount)
+            .Set("booster", $"{boosterType}{boosterNumber}")
+            .Text("where", where)
+            .ArenaName("arena")
+            .Set("lvl", isIn ? LevelsPassed : MetaData.currentLevel + 1));
+
+        var names = boosterType == EnumEventBoosterType.Booster ? boosterNames : superBallNames;
+        var name = names.ElementAtOrDefault(boosterNumber) ?? "";
+        if (isIn)
+            AmplitudeBoosterGet(amount, name, where, shopPackage);
+        else
+            AmplitudeBoosterUsed(name);
+    }
+
+    void AmplitudeBoosterGet(int amount, string name, EnumEventBoosterGet where, string? package) =>
+        ReportProduct(AmplitudeEvents.BoosterGet, p =>
+        {
+            var (place, isBought) = where switch
+            {
+                EnumEventBoosterGet.Buy => ("BuyInLevel", true),
+                EnumEventBoosterGet.Shop => ("Shop" + PackageName(package), true),
+                EnumEventBoosterGet.SuperSale or EnumEventBoosterGet.InitialsOffer => (PackageName(package), true),
+                EnumEventBoosterGet.WheelOfFortuneGold => ("WheelOfFortune", true),
+                _ => (where.ToString(), where == EnumEventBoosterGet.LevelRewind),
+            };
+            p.Set("amountOfBooster", amount)
+                .Set("boosterType", name)
+                .GameMode()
+                .Set("isBought", isBought)
+                .Set("placeOfReceiving", place);
+        });
+
+    void AmplitudeBoosterUsed(string name) => ReportProduct(AmplitudeEvents.BoosterUsed, p => p
+        .Set("boosterType", name)
+        .Set("levelOfUsingBooster", MetaData.currentLevel + 1)
+        .Set("countOfUseDuringLevel", Play.boosterUsedInLevel)
+        .Set("isInArenaMode", !myUser.IsRegularGameMode())
+        .GameMode());
+
+    static string? PackageName(string? package) => package switch
+    {
+        "bundle1" => "BasicPackMoney",
+        "bundle2" => "FundamentalPackMoney",
+        "bundle3" => "SuperbPackMoney",
+        "bundle4" => "SplendidPackMoney",
+        "bundle5" => "SpecialLoyaltyMoney",
+        "bundle6" => "GrandLoyaltyMoney",
+        "specialoffer_1" or "specialoffer_2" => "SpecialOffer",
+        "valentinesoffer" => "ValentinesOffer",
+        "pack_starter" or "pack_essentials" or "pack_surprise" or "pack_grand" or "pack_loy_grand" or "pack_loy_special" =>
+            SingletoneStore.GetShopPackageDisplayName(package),
+        not null when TieredOffer().IsMatch(package) => SingletoneStore.GetProductDisplayName(package),
+        _ => package,
+    };
+
+    [GeneratedRegex("^(sec_exp[0-6]|sec_expa0|supersale_[0-6])$")]
+    private static partial Regex TieredOffer();
+}

@@ -1,8 +1,0 @@
-namespace Pumo.Game;
-
-/// <summary>x</summary>
-[NotBuilt]
-public sealed partial class NewBoostersPopup
-{
-    public void OnShow() { }
-}

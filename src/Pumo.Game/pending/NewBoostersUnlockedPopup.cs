@@ -1,6 +1,0 @@
-namespace Pumo.Game;
-
-public sealed partial class NewBoostersUnlockedPopup : NewPopup
-{
-    public void OnShow(bool bomb) { }
-}

@@ -1,5 +1,0 @@
-namespace Pumo.Game;
-
-public sealed partial class SingletonePopupMain
-{
-}

@@ -1,0 +1,71 @@
+namespace Pumo.Game;
+
+public sealed partial class HighscoreInPopup
+{
+    const float Width = 268;
+    const float Height = 480;
+    const float RowWidth = Width - 66;
+    const float RowHeight = 62;
+    const float SwapSeconds = 0.7f;
+    const float SwapSwell = 0.14f;
+
+    ScrollView list = null!;
+    Node inviteButton = null!;
+    Node connectButton = null!;
+
+    public static Node Build()
+    {
+        var board = new HighscoreInPopup();
+        return Kit.SideBoard("friends_scores", Width, Height,
+            Kit.List(Width - 52, Height - 92).Bind(out board.list),
+            Kit.Small("invite", InviteFriends, 180, Tone.Blue).Bind(out board.inviteButton).Anchored(Anchors.Bottom, 0, 10),
+            Kit.Small("connect", () => SingletoneFacebook.fbInstance.CallFBLoginAndroid(null), 180, Tone.Blue)
+                .Bind(out board.connectButton).Anchored(Anchors.Bottom, 0, 10)).Having(board);
+    }
+
+    static void InviteFriends()
+    {
+        if (SingletonePopupMain.Instance.RequireInternet())
+            SingletoneFacebook.fbInstance.MobileInviteFriends();
+    }
+
+    void ShowRanking()
+    {
+        foreach (var old in list.Content.Children.ToList())
+            old.Hidden().Destroy();
+
+        var ranking = Ranking.ToList();
+        var faces = ranking.Select((entry, place) => Face(entry, place + 1)).ToList();
+        list.Content.With(faces.Select(face => Kit.Space(RowWidth, RowHeight).With(face)));
+        if (ranking.FindIndex(entry => entry.IsPlayer) is >= 0 and var mine)
+            Run(Present(faces[mine], Overtaken is null ? null : faces[mine + 1]));
+    }
+
+    /// <summary>Scrolls to the player, who starts in the place of the friend just passed and then swaps with them.</summary>
+    Routine Present(Node me, Node? passed)
+    {
+        yield return Wait.Frame;
+        list.JumpTo(Math.Clamp(list.OffsetOf(me), 0, list.MaxOffset));
+        if (passed is null)
+            yield break;
+
+        var step = me.Parent!.LocalPosition - passed.Parent!.LocalPosition;
+        Pose(0);
+        yield return Wait.Until(() => swapPositions);
+        yield return Wait.For(Tween.Over(SwapSeconds, Pose, unscaled: true));
+
+        void Pose(float done)
+        {
+            passed.LocalPosition = step * (1 - done);
+            me.LocalPosition = -passed.LocalPosition;
+            me.Scale = new(1 + SwapSwell * Ease.ThereAndBack(done));
+        }
+    }
+
+    static Node Face(Entry entry, int rank) =>
+        (entry.IsPlayer ? Kit.Bead(RowWidth, RowHeight, Tone.Amber) : Kit.Card(RowWidth, RowHeight)).With(
+            Kit.Portrait(entry.Picture ?? Art.Get("Avatars/pumo"), 52).Anchored(Anchors.Left, 52),
+            Kit.Text($"{rank}", 21, 26, colour: Kit.Gold).Anchored(Anchors.Left, 16),
+            Kit.Writing(entry.Name, 17, 114, 24).At(38, 13),
+            Kit.Writing($"{entry.Score}", 21, 114, 29).At(38, -11));
+}

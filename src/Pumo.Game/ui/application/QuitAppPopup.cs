@@ -1,0 +1,19 @@
+namespace Pumo.Game;
+
+/// <summary>Asks before the back key ends the game.</summary>
+public sealed class QuitAppPopup : Popup
+{
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup() => Popups.HideQuitAppPopup();
+
+    [Template("Popup/QuitApp")]
+    static Node Build(QuitAppPopup popup) =>
+        Kit.Dialog(popup, "quit_title",
+            Kit.Mascot(Mood.Sad),
+            Kit.Paragraph("quit_question"),
+            Kit.Buttons(Kit.Secondary("quit", Loop.Quit), Kit.Primary("stay", popup.ClosePopup)));
+
+    [Sample("popup-quit-app")]
+    static void Sample() => Popups.ShowQuitAppPopup();
+}

@@ -1,0 +1,112 @@
+namespace Pumo.Game;
+
+/// <summary>Sound, music, the player's name and id, and the ways to the other general screens. In a level it is a pause.</summary>
+public sealed partial class SettingsPopup : Popup
+{
+    Label fbId = null!;
+    Label fbText = null!;
+    Button fbLogOutButton = null!;
+
+    /// <summary>The popup hands over to another one, which keeps the level paused.</summary>
+    bool skipResuming;
+
+    static bool IsInLevel => Scenes.ActiveName == GameSettings.sceneGame;
+
+    static SingletoneFacebook Social => SingletoneFacebook.fbInstance;
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup()
+    {
+        closeAction?.Invoke();
+        Main.isGamePaused &= skipResuming;
+        Popups.HideSettingsPopup();
+    }
+
+    protected override void OnCreated()
+    {
+        CopySelectedText.IgnoreInfoPopupUnpause = false;
+        fbLogOutButton.Interactable = Social.IsFbInitialized() && Loading.CheckInternetConnectivity();
+        CheckFB();
+        if (IsInLevel)
+            Main.instance?.gameplayData.RecordLevelPaused();
+    }
+
+    protected override void OnEnabled()
+    {
+        Social.delegateLogIn += CheckFB;
+        Social.delegateLogOut += CheckFB;
+    }
+
+    protected override void OnDisabled()
+    {
+        Social.delegateLogIn -= CheckFB;
+        Social.delegateLogOut -= CheckFB;
+    }
+
+    // A desktop game ends without warning, so a switch is saved at once.
+    static void ChangeSoundSettings(bool isOn)
+    {
+        myUser.SoundSettings = isOn;
+        if (isOn)
+            SingletoneFXManager.instance.UnMuteSound();
+        else
+            SingletoneFXManager.instance.MuteSound();
+        SaveLoadData.SaveUserDataInstance("SoundSettings", true);
+    }
+
+    static void ChangeMusicSettings(bool isOn)
+    {
+        myUser.MusicSettings = isOn;
+        if (isOn)
+            SingletoneFXManager.instance.UnMuteMusic();
+        else
+            SingletoneFXManager.instance.MuteMusic();
+        SaveLoadData.SaveUserDataInstance("MusicSettings", true);
+    }
+
+    static void MoreGamesButtonClicked()
+    {
+        Device.OpenUrl(GameSettings.FernaPromoTrackingActive ? GameSettings.FernaPromoTrackingUrl : GameSettings.fernaStoreUrl);
+        SingletoneAnalytics.Instance.FbEventFernaPromo("SettingsMoreGames", clicked: true);
+    }
+
+    void CheckFB()
+    {
+        fbText.Text = Language.Get(Social.IsFbLoggedIn() ? "log_out" : "connect");
+        fbId.Text = Social.IsFbLoggedIn() ? myUser.FBID : myUser.DeviceID;
+    }
+
+    void SocialButtonClicked()
+    {
+        if (Social.IsFbLoggedIn())
+        {
+            Popups.ShowLogOutPopup();
+            return;
+        }
+
+        Social.CallFBLoginAndroid(null);
+        PlayOut();
+    }
+
+    void FeedbackButtonClicked() => HandOver(() =>
+    {
+        if (Popups.RequireInternet())
+            Popups.ShowFeedbackPopup();
+    });
+
+    void QuitButtonClicked()
+    {
+        if (IsInLevel)
+            HandOver(() => Popups.ShowLevelQuitPopup(true));
+        else
+            CloseThen(() => LoadingScene.LoadScene(myUser.IsRegularGameMode() ? GameSettings.scenePlay : GameSettings.sceneMap));
+    }
+
+    void HandOver(Action openNext)
+    {
+        skipResuming = true;
+        openNext();
+        PlayOut();
+    }
+}

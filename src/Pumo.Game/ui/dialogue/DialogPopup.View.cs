@@ -1,0 +1,53 @@
+namespace Pumo.Game;
+
+public sealed partial class DialogPopup
+{
+    const float BoxWidth = 940;
+    const float BoxHeight = 190;
+    const string NameColour = "#0a5f6b";
+    const string TextColour = "#5c3211";
+    const int FaintestAlpha = 16;
+
+    Label TextDialog = null!;
+    Node tapHint = null!;
+    DialogSpeaker left = null!;
+    DialogSpeaker right = null!;
+
+    /// <summary>The rest of the line is laid out but unseen, so that the words stay put while the next letter fades in.</summary>
+    void Type(float chars)
+    {
+        typedChars = Math.Min(chars, line.Length);
+        int next = WholeLetters((int)typedChars);
+        int rest = WholeLetters(Math.Min(next + 1, line.Length));
+        int alpha = Math.Max(FaintestAlpha, (int)(typedChars % 1 * byte.MaxValue));
+        TextDialog.Text = $"<b><color={NameColour}>{dialogs[dialogIndex].Character}: </color></b>{RichText.Escape(line[..next])}"
+            + $"<color={TextColour}{alpha:X2}>{RichText.Escape(line[next..rest])}</color>"
+            + $"<color=#00000000>{RichText.Escape(line[rest..])}</color>";
+        tapHint.Active = !IsTyping;
+    }
+
+    int WholeLetters(int length) => length < line.Length && char.IsLowSurrogate(line[length]) ? length + 1 : length;
+
+    [Template("Popup/DialogPopup")]
+    static Node Build(DialogPopup popup)
+    {
+        var text = Kit.Writing("", 30, BoxWidth - 150, BoxHeight - 70).Bind(out popup.TextDialog).At(-14, 0);
+        (popup.TextDialog.IsRich, popup.TextDialog.Align) = (true, Anchors.Left);
+        return Kit.Stage(
+            DialogSpeaker.Build(facing: 1).Bind(out popup.left).Anchored(Anchors.Bottom, -290, BoxHeight - 10),
+            DialogSpeaker.Build(facing: -1).Bind(out popup.right).Anchored(Anchors.Bottom, 290, BoxHeight - 10),
+            Kit.Plank(BoxWidth, BoxHeight).Docked(Anchors.Bottom, 0, 30).With(
+                Kit.Card(BoxWidth - 36, BoxHeight - 36),
+                text,
+                Kit.Enamel(54, 54, Tone.Green).With(Kit.Icon(Glyph.Right, 32)).Pulsing().Bind(out popup.tapHint)
+                    .Anchored(Anchors.BottomRight, -56, 54)),
+            Kit.Hotspot("Dialogue", popup.PopupTap).Filling());
+    }
+
+    [Sample("popup-dialogue")]
+    static void Sample()
+    {
+        ShowPopup(PopupType.DialogPopup, ["Map2a"]);
+        Popups.Open<DialogPopup>(PopupType.DialogPopup)!.PopupTap();
+    }
+}

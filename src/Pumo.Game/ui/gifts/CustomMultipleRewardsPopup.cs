@@ -1,0 +1,87 @@
+using static Pumo.Game.SingletoneAnalytics;
+
+namespace Pumo.Game;
+
+/// <summary>A chest with a bundle of rewards from the server or from a link. They are granted when it springs open.</summary>
+public sealed partial class CustomMultipleRewardsPopup : Popup
+{
+    const int OfflineTries = 2;
+    const float ShakeSeconds = 0.5f;
+    const float AdmireSeconds = 1;
+
+    /// <summary>The names that each kind goes by, apart from its number.</summary>
+    static readonly Dictionary<RewardType, string[]> names = new()
+    {
+        [RewardType.Gold] = ["Gold", "goldamount"],
+        [RewardType.Rapid] = ["Booster1", "booster1"],
+        [RewardType.Torpedo] = ["Booster2", "booster2"],
+        [RewardType.Twister] = ["Booster3", "booster3"],
+        [RewardType.Smasher] = ["Booster4", "booster4"],
+        [RewardType.Laser] = ["Booster5", "booster5"],
+        [RewardType.UnlimitedLives] = ["InfinityLives", "infinitylives"],
+        [RewardType.RefillLives] = ["Refill", "refillpack"],
+        [RewardType.Lives] = ["Lives"],
+        [RewardType.InfinityArenaLives] = ["InfinityArenaLives"],
+        [RewardType.SuperBall1New] = ["SuperBall1New", "SuperBall1", "superball1"],
+        [RewardType.SuperBall2New] = ["SuperBall2New", "SuperBall2", "superball2"],
+        [RewardType.SuperBall3New] = ["SuperBall3New", "SuperBall3", "superball3"],
+    };
+
+    List<Gift> gifts = [];
+    int noConnectionTries;
+
+    /// <summary>A name that is not known is dropped together with its count.</summary>
+    public void OnShow(List<string> rewards, List<int> counts)
+    {
+        canBeClosed = false;
+        gifts =
+        [
+            .. from reward in rewards.Zip(counts)
+               from kind in names
+               where kind.Value.Contains(reward.First) || reward.First == $"{(int)kind.Key}"
+               select new Gift(kind.Key, reward.Second),
+        ];
+    }
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup()
+    {
+        Popups.HideCustomMultipleRewardsPopup();
+        if (!myUser.IsArenaGameMode())
+            Map.instance?.CheckFirstEnteringPopups();
+    }
+
+    void claimButtonPressed()
+    {
+        if (myUser.CustomMultipleRewardAvailable)
+        {
+            if (!Loading.CheckInternetConnectivity())
+            {
+                if (++noConnectionTries >= OfflineTries)
+                    OnClosePopup();
+                Popups.ShowNoInternetPopup();
+                return;
+            }
+
+            SingletoneDBWebService.Instance.ClaimCustomMultipleRewards(myUser.CustomMultipleRewardID);
+        }
+
+        Run(OpenChest());
+    }
+
+    Routine OpenChest()
+    {
+        collectButton.Active = false;
+        chest.Node.Shake();
+        yield return Wait.RealSeconds(ShakeSeconds);
+
+        ShowOpenChest();
+        foreach (var gift in gifts)
+            gift.Grant("CustomReward", EnumEventGoldWhereSpent.CustomReward, EnumEventBoosterGet.CustomReward);
+        SaveLoadData.SaveUserDataInstance("CustomReward", false);
+        yield return Wait.RealSeconds(AdmireSeconds - ShakeSeconds);
+
+        closeButton.Active = canBeClosed = true;
+    }
+}

@@ -1,0 +1,136 @@
+using static Pumo.Game.SingletoneAnalytics;
+
+namespace Pumo.Game;
+
+/// <summary>The inbox: lives and gate keys to take, and friends' requests to answer. It follows the messages while it is open.</summary>
+public sealed partial class MessagePopup : Popup
+{
+    const string SingleLife = "daily_life";
+    const int MondayGiftLives = 3;
+
+    /// <summary>The messages that have a row, or are counted in one.</summary>
+    readonly HashSet<Message> shown = [];
+
+    /// <summary>The row that further single lives join, until it holds a full stock.</summary>
+    MessageEntryPrefab? openGroup;
+
+    /// <summary>The room in the stock that accepted lives go to, which is the arena's while one is played.</summary>
+    static int MissingLives => myUser.InfinityLivesOnByGameMode() ? 0 : myUser.GetMaxLives() - myUser.GetLivesByGameMode();
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup()
+    {
+        closeAction?.Invoke();
+        Popups.HideMessagePopup();
+    }
+
+    protected override void OnCreated() => Run(CheckMessage());
+
+    Routine CheckMessage()
+    {
+        while (true)
+        {
+            SetMessagesList();
+            yield return Wait.RealSeconds(1);
+        }
+    }
+
+    void SetMessagesList()
+    {
+        foreach (var message in myUser.ListOfReceivedMessages.Where(shown.Add))
+            AddRow(message);
+        emptyMsg.Active = myUser.ListOfReceivedMessages.Count == 0;
+        AfterCreateField();
+    }
+
+    void AddRow(Message message)
+    {
+        switch (message.messageType)
+        {
+            case SingleLife:
+                SetLivesFromPumo();
+                break;
+            case "pack_life":
+                GiftRow(message, "life_refill", EnumEventLifeGet.ShopPackage, myUser.GetMaxLives(), GameSettings.logUseLifeFromPackage);
+                break;
+            case "gift1":
+                GiftRow(message, "gift", EnumEventLifeGet.DevineMonday, MondayGiftLives, GameSettings.logUseDivineMondayGift);
+                break;
+            case "daily1" or "daily3":
+                GiftRow(message, "life", EnumEventLifeGet.DailyPrize, message.messageType[^1] - '0', GameSettings.logUseLifeFromDaily);
+                break;
+            case "life":
+                FriendRow(SenderOf(message), "friend_sent_life", "accept", row => AcceptLife(row, message)).CarriesLives = true;
+                break;
+            case "ask":
+                FriendRow(SenderOf(message), "friend_asked_for_life", "send", row => SendLife(row, message))
+                    .button.Interactable = Social.IsFbLoggedIn();
+                break;
+            case "gateKey":
+                FriendRow(message.messageSender, "msg_gate_key_desc", "accept", row => AcceptKey(row, message));
+                break;
+            case "keyRequest":
+                FriendRow(message.messageSender, "msg_gate_req_key_desc", "send", row => SendKeyToFriend(row, message));
+                break;
+        }
+    }
+
+    void GiftRow(Message message, string icon, EnumEventLifeGet source, int lives, string saveReason) =>
+        LivesRow(icon, message.messageDescription, row => TakeLives(row, message, source, lives, saveReason));
+
+    void SetLivesFromPumo()
+    {
+        if (!openGroup.IsAlive() || !openGroup.Node.Active || openGroup.Lives >= myUser.GetMaxLives())
+            openGroup = LivesRow("life", Language.Get("msg_pumolives_desc"), AcceptLivesFromPumo);
+        openGroup.Lives++;
+    }
+
+    bool TakeLives(MessageEntryPrefab row, Message message, EnumEventLifeGet source, int lives, string saveReason)
+    {
+        if (MissingLives <= 0)
+            return false;
+
+        myUser.AddUserLives(source, lives);
+        Remove(row, message);
+        SaveLoadData.SaveUserDataInstance(saveReason, false);
+        return true;
+    }
+
+    /// <summary>Takes as many of a row's lives as there is room for.</summary>
+    void AcceptLivesFromPumo(MessageEntryPrefab row)
+    {
+        if (MissingLives <= 0)
+            return;
+
+        var wanted = Math.Min(row.Lives, MissingLives);
+        var taken = myUser.ListOfReceivedMessages.Where(message => message.messageType == SingleLife).Take(wanted).ToList();
+        taken.ForEach(Forget);
+        myUser.AddUserLives(EnumEventLifeGet.DailyPrize, taken.Count);
+        SaveLoadData.SaveUserDataInstance(GameSettings.logUseLifeFromPumo, false);
+        row.Lives -= wanted;
+        if (row.Lives == 0 || taken.Count < wanted)
+            row.Node.Hidden().Destroy();
+        AfterCreateField();
+    }
+
+    void Remove(MessageEntryPrefab row, Message message)
+    {
+        Forget(message);
+        row.Node.Hidden().Destroy();
+        AfterCreateField();
+    }
+
+    void Forget(Message message)
+    {
+        myUser.RemoveMessageFromList(message);
+        shown.Remove(message);
+    }
+
+    /// <summary>A full stock switches off the buttons of every row with lives.</summary>
+    void AfterCreateField()
+    {
+        foreach (var row in list.Content.Children.Select(child => child.Get<MessageEntryPrefab>()!).Where(row => row.CarriesLives))
+            row.button.Interactable &= MissingLives > 0;
+    }
+}
