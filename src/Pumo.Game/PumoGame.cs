@@ -11,7 +11,7 @@ public static partial class PumoGame
         Scenes.Load(SceneNames.First);
     }
 
-    /// <summary>Brings up at once what start-up would (texts, profile, levels, kept services), for samples, tests and tools.</summary>
+    /// <summary>Brings up at once what start-up would (texts, profile, levels, kept services), for tests and tools.</summary>
     public static void Prepare()
     {
         CreateServices();

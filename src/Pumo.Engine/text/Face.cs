@@ -31,7 +31,8 @@ sealed class Face
     public static Face Main => main.Value;
 
     /// <summary>Null if the bytes are no font.</summary>
-    public static Face? Read(byte[] file) => SKTypeface.FromData(SKData.CreateCopy(file)) is { } typeface ? new Face(typeface) : null;
+    public static Face? Read(byte[] file) =>
+        SKTypeface.FromData(SKData.CreateCopy(file)) is { } typeface ? new Face(typeface) : null;
 
     public static Face For(int character)
     {

@@ -15,7 +15,8 @@ public sealed class LoadBackgrounds : LoadAssets
             yield break;
 
         backgroundNumber = MetaData.DeserializeLevelsFromJSON(MetaData.currentLevel, null).backgroundNumber;
-        yield return Wait.For(LoadUntilItArrives($"{assetBundleName}/{backgroundNumber}", backgroungSpriteName + backgroundNumber));
+        yield return Wait.For(
+            LoadUntilItArrives($"{assetBundleName}/{backgroundNumber}", backgroungSpriteName + backgroundNumber));
     }
 
     protected override void InstantiateGO(byte[]? asset)

@@ -27,7 +27,8 @@ public sealed partial class LoadMaps : LoadAssets
 
         flagContinue = false;
         int part = GetMapPartNo();
-        var picture = Art.Define($"Bundles/{mapPartAddon}{part}", MapLayout.Of(part).Width, MapLayout.Height, () => AsText(asset));
+        var picture =
+            Art.Define($"Bundles/{mapPartAddon}{part}", MapLayout.Of(part).Width, MapLayout.Height, () => AsText(asset));
         SingletoneAssetsData.MapAddon = new Template(() => new Image(picture).Node.Pivoted(Anchors.Left));
     }
 }

@@ -69,7 +69,8 @@ public partial class Map
             Kit.Round("Ferna", "Icons/gift", FernaButtonClicked).Bind(out fernaRoot)),
         piggyBankButton = new PiggyBankButton(),
         stickerOfferButton = new StickerOfferButton(),
-        Kit.Round("Cashback", "Icons/gold_pile", () => CheckCashback()).Bind(out cashbackButton).ShownFor(PopupType.CashbackEvent));
+        Kit.Round("Cashback", "Icons/gold_pile", () => CheckCashback()).Bind(out cashbackButton)
+            .ShownFor(PopupType.CashbackEvent));
 
     static Node Indicator(out Node sign) =>
         sign = Kit.Bead(30, 30, Tone.Red).Anchored(Anchors.TopRight, -10, -10).With(Kit.Icon(Glyph.Alert, 22));

@@ -20,8 +20,10 @@ public static class MapSamples
         Map.firstEnterInMap = true;
     }
 
+    /// <summary>Shuts the gate, and goes online because only then can it be opened.</summary>
     public static void RaiseGate()
     {
+        Device.IsOnline = true;
         myUser.GatesPassed[0] = false;
         myUser.GateStartDate = Clock.UtcNow;
     }
@@ -34,7 +36,8 @@ public static class MapSamples
 
         Sample.Define("map-gate", () => Show(50, RaiseGate));
         Sample.Define("popup-gate", () => Show(50, RaiseGate, SingletonePopupMain.Instance.ShowUnlockGatePopup));
-        Sample.Define("popup-gate-open", () => Show(50, () => Map.lastPlayedLevel = 49, SingletonePopupMain.Instance.ShowUnlockGatePopup));
+        Sample.Define("popup-gate-open",
+            () => Show(50, () => Map.lastPlayedLevel = 49, SingletonePopupMain.Instance.ShowUnlockGatePopup));
         Sample.Define("popup-chapters", () => Show(64, then: SingletonePopupMain.Instance.ShowChaptersPopup));
     }
 
@@ -42,9 +45,8 @@ public static class MapSamples
     {
         Advance(passed);
         first?.Invoke();
-        yield return Wait.Until(Loaded(Scenes.LoadAsync(SceneNames.Map)));
+        var load = Scenes.LoadAsync(SceneNames.Map);
+        yield return Wait.Until(() => load.IsDone);
         then?.Invoke();
-
-        static Func<bool> Loaded(SceneLoad load) => () => load.IsDone;
     }
 }

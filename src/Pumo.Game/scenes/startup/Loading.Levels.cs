@@ -69,7 +69,8 @@ public sealed partial class Loading
             var bundle = download.Take();
             string index = bundle.Text("levelsData") ?? throw new InvalidDataException("The bundle has no level index.");
             MetaData.LoadAllLevels(MergeLevelData(index, Content.Text(BuiltInIndex)!));
-            MetaData.LoadAllLevelsData([.. Enumerable.Range(1, MetaData.GetNumberOfAllLevels()).Select(n => bundle.Text($"level{n}.json"))]);
+            MetaData.LoadAllLevelsData(
+                [.. Enumerable.Range(1, MetaData.GetNumberOfAllLevels()).Select(n => bundle.Text($"level{n}.json"))]);
             PumoDebug.Log("LOADLEVELS: ucitan bundle sa www");
             return true;
         }

@@ -43,7 +43,8 @@ public sealed class LoadingAnimation(Action<float> pose) : Component
             foreach (var (i, marble) in marbles.Index())
             {
                 float arc = (i + 0.5f + 3 * Ease.InOutSine(t)) / marbles.Length % 1;
-                marble.At(new Vector2(-210, 0).Rotated(-180 * arc) + new Vector2(0, -30)).Rotated(-720 * arc).Scaled(Span(0.5f - Math.Abs(arc - 0.5f), 0, 0.08f));
+                marble.At(new Vector2(-210, 0).Rotated(-180 * arc) + new Vector2(0, -30))
+                    .Rotated(-720 * arc).Scaled(Span(0.5f - Math.Abs(arc - 0.5f), 0, 0.08f));
             }
         });
     }
@@ -64,10 +65,12 @@ public sealed class LoadingAnimation(Action<float> pose) : Component
     static LoadingAnimation Cannon()
     {
         var row = Marbles("purple", "green", "red", "blue", "yellow");
-        var shell = new Image("Icons/booster_cannon").Node;
-        return Act([Mascot("cheer").At(-280, 0), .. row, shell], t =>
+        var shell = Marbles("cannon")[0];
+        var cannon = Kit.Icon("Icons/booster_cannon", 170).Rotated(-25);
+        return Act([Mascot("cheer").At(-310, 0), .. row, shell, cannon], t =>
         {
-            shell.At(-130 + 560 * Ease.InQuad(t), 0).Faded(1 - Span(t, 0.85f, 1));
+            shell.At(-100 + 560 * Span(t, 0.25f, 1), 0).Scaled(Span(t, 0.2f, 0.25f)).Faded(1 - Span(t, 0.85f, 1));
+            cannon.At(-150 - 26 * Ease.ThereAndBack(Span(t, 0.2f, 0.5f)), -20);
             foreach (var (i, marble) in row.Index())
             {
                 float flight = Ease.OutQuad(Span(t, 0.35f + 0.11f * i, 0.85f + 0.11f * i));

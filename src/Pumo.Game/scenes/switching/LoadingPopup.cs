@@ -40,5 +40,9 @@ public sealed class LoadingPopup : Popup
     }
 
     [Sample("popup-loading")]
-    static void Sample() => Popups.ShowLoadingPopup(false);
+    static void Sample()
+    {
+        Scenes.Load(SceneNames.Title);
+        Popups.ShowLoadingPopup(false);
+    }
 }

@@ -34,7 +34,8 @@ public sealed partial class Play
         Kit.Small("test_ads", title.btnTestAds)).Docked(Anchors.TopLeft, 24, -24);
 
     static Node Bird(float x, float y, float time) => new Node("Perch").At(x, y).With(
-        MapBirdAnimationBehaviour.Build(Color.White).Having(new MapAnimeWaver { speed = 2, amplitudeX = 170, amplitudeY = 18, time = time }));
+        MapBirdAnimationBehaviour.Build(Color.White)
+            .Having(new MapAnimeWaver { speed = 2, amplitudeX = 170, amplitudeY = 18, time = time }));
 
     static Node Twinkles() =>
         new Particles(MapArt.Get("glint")) { Rate = 5, Area = new(560, 280), Size = (16, 40), Life = (0.7f, 1.2f), FadeIn = 0.4f }

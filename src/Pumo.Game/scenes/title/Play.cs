@@ -5,6 +5,7 @@ public sealed partial class Play : Component
 {
     const float NarrowAspect = 1.34f;
     const float GreetingDelay = 1;
+    const float MapPreloadDelay = 0.3f;
 
     /// <summary>True once the title scene has started in this run.</summary>
     public static bool firstEnter;
@@ -65,6 +66,7 @@ public sealed partial class Play : Component
             return;
 
         After(GreetingDelay, () => SingletoneFXManager.instance.PlayVO("vo_pumopumo"));
+        After(MapPreloadDelay, MapSegment.PreloadGround);
         myUser.CheckForcedUpdate();
     }
 

@@ -16,7 +16,8 @@ public sealed record Chapter(int chapterNumber, int lvlCapBottom, int lvlCapTop,
 
     public string Name => Language.Get("chapter_name_" + chapterNumber);
 
-    public static Chapter Of(int part) => new(part, MapParts.FirstLevel(part) + 1, MapParts.End(part), CheckIfChapterLocked(part));
+    public static Chapter Of(int part) =>
+        new(part, MapParts.FirstLevel(part) + 1, MapParts.End(part), CheckIfChapterLocked(part));
 
     static bool CheckIfChapterLocked(int part) =>
         part > 1 && (myUser.LevelsScores.Count < MapParts.FirstLevel(part) || myUser.IsGateInThisPart(part - 1));

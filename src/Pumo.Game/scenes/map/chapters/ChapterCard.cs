@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-/// <summary>A chapter's card: its picture, name and levels, and its stars or a lock. It is drawn up when it first shows.</summary>
+/// <summary>A chapter's card: picture, name, levels, and stars or a lock. It is drawn up when it first shows.</summary>
 public sealed class ChapterCard(Chapter chapter, Action<Chapter> pressed) : Component
 {
     const float Width = 350;
@@ -21,7 +21,7 @@ public sealed class ChapterCard(Chapter chapter, Action<Chapter> pressed) : Comp
         Kit.Well(PictureSize.X + 10, PictureSize.Y + 10).At(0, 84)
             .With(new Image(PictureOf(chapter.chapterNumber)) { Tint = chapter.locked ? Paint.Slate : Color.White }),
         Kit.Plank(240, 56).Anchored(Anchors.Top, 0, -10).With(Kit.Text(chapter.Heading, 26, 206)),
-        Kit.Text(chapter.Name, 30, 290).At(0, -60),
+        Kit.Text(chapter.Name, 29, 270).At(0, -60),
         Kit.Text(chapter.chapterDescription, 22, 290, colour: Kit.Gold).At(0, -102),
         chapter.locked ? LockedFace() : UnlockedFace());
 

@@ -40,13 +40,15 @@ public partial class Map
         return true;
     }
 
-    static bool CheckSideEventEnded() =>
-        Does(Arena.CheckArenaEnd() || Treasures.CheckTreasuresEnd(), () => PumoDebug.Log("PlayerAvatar CheckTreasuresEnd is true"));
+    static bool CheckSideEventEnded() => Does(
+        Arena.CheckArenaEnd() || Treasures.CheckTreasuresEnd(),
+        () => PumoDebug.Log("PlayerAvatar CheckTreasuresEnd is true"));
 
     bool CheckArenaStart() => Does(IsDueToStart(myUser.arena.State, myUser.arena.startDate), ActivateArena);
 
     bool CheckJourneyStart() =>
-        Does(IsDueToStart(myUser.aroundTheWorldEvent.State, myUser.aroundTheWorldEvent.StartDate), () => CheckAroundTheWorldState());
+        Does(IsDueToStart(myUser.aroundTheWorldEvent.State, myUser.aroundTheWorldEvent.StartDate),
+            () => CheckAroundTheWorldState());
 
     bool CheckChestEventStart()
     {

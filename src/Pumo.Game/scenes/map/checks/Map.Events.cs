@@ -33,7 +33,8 @@ public partial class Map
         });
 
     public bool CheckArena() =>
-        !playMovingPlayerAnimation && (Arena.CheckArenaEnd() || Does(myUser.arena.State == Arena.ArenaState.READY, ActivateArena));
+        !playMovingPlayerAnimation
+            && (Arena.CheckArenaEnd() || Does(myUser.arena.State == Arena.ArenaState.READY, ActivateArena));
 
     public bool CheckAroundTheWorldState()
     {

@@ -108,10 +108,12 @@ public partial class Map
 
     bool CheckShowFernaPromo() => Opens(myUser.ShouldShowFernaPromo() || IsChurnPromoDue(), () => ShowFernaPromo("Startup"));
 
-    bool CheckShowFernaPromoChurn() => Opens(!playMovingPlayerAnimation && IsChurnPromoDue(), () => ShowFernaPromo("ChurnFlaged"));
+    bool CheckShowFernaPromoChurn() =>
+        Opens(!playMovingPlayerAnimation && IsChurnPromoDue(), () => ShowFernaPromo("ChurnFlaged"));
 
     static bool IsChurnPromoDue() =>
-        ChurnData.userChurnData.CrossPromoActions.ShouldShowCrossPromoPopup(myUser.UserSessionCount, myUser.levelsExitedInSession);
+        ChurnData.userChurnData.CrossPromoActions.ShouldShowCrossPromoPopup(myUser.UserSessionCount,
+            myUser.levelsExitedInSession);
 
     static void ShowFernaPromo(string where)
     {

@@ -24,7 +24,8 @@ public sealed class MapBirdAnimationBehaviour : Component
                 .AtEnd(bird.PlayRandomState));
         }
 
-        return bird.Node.Named("Bird").Having(bird.animator).With(new Image(MapArt.Get("bird")) { Tint = plumage }, wing).Scaled(0.75f);
+        return bird.Node.Named("Bird").Having(bird.animator)
+            .With(new Image(MapArt.Get("bird")) { Tint = plumage }, wing).Scaled(0.75f);
     }
 
     public void PlayRandomState() => Enter((id + Chance.Looks.Below(2)) % Beats.Length + 1);

@@ -18,7 +18,8 @@ public sealed class MapSnowmanAnimationBehaviour : Component
             t => Node.At(0, 12 * Math.Abs(Ease.Wave(t))),
         ];
         foreach (var (index, act) in acts.Index())
-            animator.Add(new Clip("Act" + index, StateSeconds).Tween(act).AtRandomPace(animator).AtEnd(() => PlayRandomRandomState(acts.Length)));
+            animator.Add(new Clip("Act" + index, StateSeconds).Tween(act).AtRandomPace(animator)
+                .AtEnd(() => PlayRandomRandomState(acts.Length)));
 
         Node.Attach(animator);
         PlayRandomRandomState(acts.Length);

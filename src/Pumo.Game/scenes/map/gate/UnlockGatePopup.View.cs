@@ -6,7 +6,8 @@ public sealed partial class UnlockGatePopup
     static Node Build(UnlockGatePopup popup)
     {
         var node = Kit.Dialog(popup, "gate_locked_title", new DialogLook { Width = 700 },
-            Kit.Layers(popup.BuildLocked().Bind(out popup.lockedRoot), popup.BuildUnlocked().Hidden().Bind(out popup.unlockedRoot)));
+            Kit.Layers(popup.BuildLocked().Bind(out popup.lockedRoot),
+                popup.BuildUnlocked().Hidden().Bind(out popup.unlockedRoot)));
         popup.title = node.GetInChildren<DialogBoard>()!.Title;
         return node;
     }
@@ -23,7 +24,9 @@ public sealed partial class UnlockGatePopup
                 MapArt.Show("gate").With(Kit.Icon("Icons/lock", 96).At(0, -26)),
                 Kit.Column(
                     Kit.Caption("gate_opens_in", 25, 300),
-                    Kit.Counter(Kit.Icon("Icons/clock", Kit.CounterIcon), out timer, null, 310),
+                    Kit.Well(310, 96).With(
+                        Kit.Icon("Icons/clock", 60).Anchored(Anchors.Left, 38),
+                        Kit.Text("", 28, 224, 84, Kit.Gold).At(34, 0).Bind(out timer)),
                     keys.ShownFor(PopupType.FBConnect))),
             Kit.Row(Kit.Labelled(Glyph.Friends, "gate_ask_friends", btnAskFriendForKey).ShownFor(PopupType.FBConnect), pay));
     }

@@ -10,7 +10,8 @@ public static class LandTraits
 
         public bool IsDark() => land.Is(Lands.Volcano) || land.Is(Lands.Caves) || land.Is(Lands.NightSky);
 
-        public bool IsLush() => land.Is(Lands.Meadow) || land.Is(Lands.Jungle) || land.Is(Lands.Snowfield) || land.Is(Lands.Ruins);
+        public bool IsLush() =>
+            land.Is(Lands.Meadow) || land.Is(Lands.Jungle) || land.Is(Lands.Snowfield) || land.Is(Lands.Ruins);
 
         /// <summary>Its pools hold water, rather than ice, lava or starlight.</summary>
         public bool HasFish() => !land.Is(Lands.Snowfield) && !land.Is(Lands.Volcano) && !land.Is(Lands.NightSky);

@@ -22,7 +22,8 @@ public static partial class MapArt
             .Fill(Oval(-1, -1, 4, 6.5f), Cream)
             .Fill(Circle(-14, -2, 1.8f), Ink));
         Define("butterfly", 36, 32, s => s
-            .Mirrored(_ => s.Shape("M1 0Q6-16 15-12Q19-3 7 1Q16 6 10 12Q3 13 1 2Z", White, 1.2f).Fill(Circle(10, -7, 2.4f), Stone))
+            .Mirrored(_ => s.Shape("M1 0Q6-16 15-12Q19-3 7 1Q16 6 10 12Q3 13 1 2Z", White, 1.2f)
+            .Fill(Circle(10, -7, 2.4f), Stone))
             .Line("M0-7V8", Ink, 3));
         Define("wing", 36, 44, s => s.Shape("M-8 1Q-8-16 14-20Q8-14 12-11Q6-8 9-4Q4 2-8 1Z", White, 1.2f));
         Define("bird", 56, 28, s => s

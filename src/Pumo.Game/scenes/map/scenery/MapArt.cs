@@ -11,7 +11,11 @@ public static partial class MapArt
     public static Art Get(string name) => Art.Get(Folder + name);
 
     /// <summary>A node that shows one of these pictures at its own size.</summary>
-    public static Node Show(string name) => new Image(Get(name)).Node.Named(name);
+    public static Node Show(string name)
+    {
+        var picture = Get(name);
+        return new Image(picture).Node.Named(name).Sized(picture.Size.X, picture.Size.Y);
+    }
 
     [Catalog]
     static void Register()
@@ -19,11 +23,13 @@ public static partial class MapArt
         foreach (var look in LevelLook.All)
         {
             Define(look.Picture, 104, 104, s => Medallion(s, look, look.Enamel, Gold));
-            Define(look.LockedPicture, 104, 104, s => Medallion(s, look, Color.Lerp(look.Enamel, Slate.Tint(0.15f), 0.8f), Stone));
+            Define(look.LockedPicture, 104, 104,
+                s => Medallion(s, look, Color.Lerp(look.Enamel, Slate.Tint(0.15f), 0.8f), Stone));
         }
 
         Define("star", 40, 40, s => s.Solid(Star(0, 1, 18, 9.5f, 5, 3), Gold, 2.5f, outline: 1.8f).Gleam(-3, -4, 3.4f));
-        Define("halo", 170, 170, s => s.Glow(0, 0, 85, 85, Cream).Around(12, _ => s.Fill("M0-20L-7-72Q0-84 7-72Z", White.WithAlpha(0.4f))));
+        Define("halo", 170, 170,
+            s => s.Glow(0, 0, 85, 85, Cream).Around(12, _ => s.Fill("M0-20L-7-72Q0-84 7-72Z", White.WithAlpha(0.4f))));
         Define("marker", 104, 132, s => Marker(s));
         Define("signpost", 130, 150, s => Signpost(s));
         Define("gate", 280, 270, s => Gate(s));
@@ -67,7 +73,8 @@ public static partial class MapArt
             .Shape(Box(-82, -16, 164, 13, 2) + Box(-82, 76, 164, 13, 2), Gold, 1.6f))
         .Solid("M-100-26Q0-134 100-26L84-18Q0-96-84-18Z", Marble, 4)
         .Mirrored(_ => s
-            .Repeat(5, i => s.Solid(Box(78 + i % 2 * 2, 84 - 30 * i, 46, 31, 5), i % 2 == 0 ? Marble : Stone.Tint(0.25f), 3, outline: 1.4f))
+            .Repeat(5, i =>
+                s.Solid(Box(78 + i % 2 * 2, 84 - 30 * i, 46, 31, 5), i % 2 == 0 ? Marble : Stone.Tint(0.25f), 3, outline: 1.4f))
             .Solid("M70-36L102-84L134-36Z", Teal, 4, outline: 1.8f)
             .Orb(102, -88, 8, Gold)
             .At(104, 102, _ => s.Bush(Green, Pink), 0.3f))

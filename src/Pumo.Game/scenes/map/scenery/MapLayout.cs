@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Pumo.Game;
 
-/// <summary>Where everything stands in one part of the map. The part's number is its seed, so it always comes out the same.</summary>
+/// <summary>Where everything stands in one part of the map. The part's number is its seed.</summary>
 /// <remarks>Points are in canvas units from the part's top left corner, with y pointing down.</remarks>
 public sealed class MapLayout
 {
@@ -58,6 +58,9 @@ public sealed class MapLayout
     /// <summary>Raised ground, each with a landmark on top.</summary>
     public List<Spot> Knolls { get; } = [];
 
+    /// <summary>One for each knoll.</summary>
+    public List<PlacedProp> Landmarks { get; } = [];
+
     /// <summary>Back to front.</summary>
     public IReadOnlyList<PlacedProp> Props => props.Value;
 
@@ -69,7 +72,7 @@ public sealed class MapLayout
 
     public static MapLayout Of(int part) => known.GetOrAdd((part, MapParts.LevelsIn(part)), key => new(key.Part, key.Levels));
 
-    /// <summary>The same point in the scrolled content, whose origin is the middle of its left edge, with y pointing up.</summary>
+    /// <summary>The same point in the scrolled content, measured from the middle of its left edge, y up.</summary>
     public static Vector2 ToContent(Vector2 point) => point with { Y = Height / 2 - point.Y };
 
     /// <summary>Whether a prop is a picture of its own that moves in the wind, rather than a part of the ground's.</summary>
@@ -106,7 +109,7 @@ public sealed class MapLayout
 
             var stop = Road.Stops[passed - MapParts.FirstLevel(Part)];
             var centre = Figure.Ring(24, (_, direction) => stop + direction * (StopRadius + ChestRadius + 6))
-                .Where(point => (point.Y > stop.Y || Math.Abs(point.X - stop.X) > 85) && point.Y < Height - ChestRadius)
+                .Where(point => (point.Y > stop.Y || Math.Abs(point.X - stop.X) > 85) && point.Y < Height - 2 * ChestRadius)
                 .MaxBy(RoomAt);
             taken.Add(new Spot(centre, ChestRadius));
             yield return (index + 1, centre);
@@ -127,9 +130,21 @@ public sealed class MapLayout
             if (spot.Radius < Smallest)
                 continue;
 
-            (Pools.Count > Knolls.Count ? Knolls : Pools).Add(spot);
             taken.Add(spot with { Radius = 0.86f * spot.Radius });
+            if (Pools.Count > Knolls.Count)
+                RaiseKnoll(spot);
+            else
+                Pools.Add(spot);
         }
+    }
+
+    void RaiseKnoll(Spot spot)
+    {
+        var prop = Land.Props.Take(4).OrderBy(prop => prop.Sways).ElementAt((Knolls.Count + Part) % 2);
+        var landmark = new PlacedProp(prop, spot.Centre - new Vector2(0, 0.44f * spot.Radius), 1.3f * spot.Radius / prop.Size);
+        Knolls.Add(spot);
+        Landmarks.Add(landmark);
+        taken.Add(new Spot(landmark.Centre, landmark.Radius));
     }
 
     public readonly record struct Spot(Vector2 Centre, float Radius);

@@ -64,7 +64,13 @@ public sealed class MapLife
             if (!land.HasFish())
                 continue;
 
-            var swim = new MapAnimeWaver { speed = chance.Range(3, 5), amplitudeX = 0.42f * radius, amplitudeY = 9, time = Phase() };
+            var swim = new MapAnimeWaver
+            {
+                speed = chance.Range(3, 5),
+                amplitudeX = 0.42f * radius,
+                amplitudeY = 9,
+                time = Phase()
+            };
             Put(centre, MapArt.Show("fish").Faded(0.85f).Scaled(0.8f).Having(swim));
             Put(Somewhere(), MapArt.Show("lily").Having(new WavingMapAnimeFlower { time = Phase() }));
         }
@@ -85,10 +91,11 @@ public sealed class MapLife
         {
             const float Foot = 0.12f;
             var plant = new Image(placed.Prop.Path).Node.Pivoted(new Vector2(0.5f, Foot)).Scaled(placed.Scale);
-            Put(placed.Centre + new Vector2(0, (0.5f - Foot) * placed.Prop.Size * placed.Scale), plant.Having(MotionOf(placed.Prop)));
+            Put(placed.Centre + new Vector2(0, (0.5f - Foot) * placed.Prop.Size * placed.Scale),
+                plant.Having(MotionOf(placed.Prop)));
         }
 
-        foreach (var placed in layout.Props.Concat(layout.Knolls.Select((_, i) => MapPainter.LandmarkOn(layout, i))))
+        foreach (var placed in layout.Props.Concat(layout.Landmarks))
         {
             if (Chimneys.TryGetValue(placed.Prop.Name, out var chimney))
                 Smoke(placed.Centre + chimney * placed.Prop.Size * placed.Scale);
@@ -101,7 +108,12 @@ public sealed class MapLife
             return new MapSnowmanAnimationBehaviour();
 
         return chance.Happens(0.6f)
-            ? new MapAnimeRotation { rotation_angle = 1.1f, miliseconds = chance.Between(80, 130), rotation = chance.Happens(0.5f) }
+            ? new MapAnimeRotation
+            {
+                rotation_angle = 1.1f,
+                miliseconds = chance.Between(80, 130),
+                rotation = chance.Happens(0.5f)
+            }
             : new RotationWawer { minRotationValue = -9, maxRotationValue = 9, rotationSpeed = 0.35f };
     }
 
@@ -140,7 +152,8 @@ public sealed class MapLife
         }
 
         foreach (var point in Every(700, 260, 700).Where(_ => land.IsLush()))
-            Put(point, Tinted("leaf", land.Accent).Having(new MapRotate { speed = 1.5f, amplitudeX = 240, amplitudeY = 40, time = Phase() }));
+            Put(point, Tinted("leaf", land.Accent)
+                .Having(new MapRotate { speed = 1.5f, amplitudeX = 240, amplitudeY = 40, time = Phase() }));
     }
 
     Node Firefly()

@@ -65,10 +65,14 @@ public sealed partial class MapPainter
         }
 
         bool flat = land.Is(Lands.Desert);
-        string outline = flat ? "M-140 10L-84-34L-70-84H44L58-44L84-36L140 10Z" : "M-170 10L-84-52L-62-58L-8-112Q0-118 8-111L58-60L82-54L170 10Z";
+        string outline = flat
+            ? "M-140 10L-84-34L-70-84H44L58-44L84-36L140 10Z"
+            : "M-170 10L-84-52L-62-58L-8-112Q0-118 8-111L58-60L82-54L170 10Z";
+        string top = flat
+            ? "M-70-84H44L48-72H-73ZM-80-50H56L58-44H-82Z"
+            : "M-8-112Q0-118 8-111L42-76L22-82L10-66L-6-82L-24-70L-28-82L-44-76Z";
         sketch.Fill(outline, sketch.Linear(0, rock, rock, Color.Lerp(rock, land.Horizon, 0.7f)))
-            .Fill(flat ? "M-70-84H44L48-72H-73ZM-80-50H56L58-44H-82Z" : "M-8-112Q0-118 8-111L42-76L22-82L10-66L-6-82L-24-70L-28-82L-44-76Z",
-                cap.WithAlpha(flat ? 0.35f : 0.95f))
+            .Fill(top, cap.WithAlpha(flat ? 0.35f : 0.95f))
             .Fill(flat ? "M16-84H44L58-44L84-36L140 10H36Z" : "M2-115L8-111L58-60L82-54L170 10H30L40-30L10-56L16-80Z",
                 Paint.Dusk.WithAlpha(0.14f));
     }
@@ -77,7 +81,8 @@ public sealed partial class MapPainter
     {
         var sea = new Rect(-10, Horizon - 78, layout.Width + 20, 80);
         for (float x = chance.Range(100, 400); x < layout.Width; x += chance.Range(350, 800))
-            sketch.Fill(Of($"M{x} {sea.Min.Y + 1}q40-34 74-22q30-26 64-4q30 4 52 26Z"), Color.Lerp(Paint.Pine, land.Horizon, 0.5f));
+            sketch.Fill(Of($"M{x} {sea.Min.Y + 1}q40-34 74-22q30-26 64-4q30 4 52 26Z"),
+                Color.Lerp(Paint.Pine, land.Horizon, 0.5f));
 
         sketch.Fill(Box(sea), sketch.Linear(0, land.Liquid.Shade(0.3f), land.Liquid, land.Liquid.Tint(0.6f)))
             .Line(Many((int)(layout.Width / 30), _ => Of($"M{chance.Within(sea) + new Vector2(0, 4)}h{chance.Range(8, 34)}")),
@@ -89,7 +94,10 @@ public sealed partial class MapPainter
         foreach (var (drop, shade) in new[] { (130f, 0.3f), (80f, 0.7f) })
         {
             string teeth = Many((int)(layout.Width / 60) + 2, i =>
-                Of($"M{60 * i - 50} -2h100Q{60 * i + 10} 30 {60 * i} {drop * chance.Range(0.35f, 1)}Q{60 * i - 10} 30 {60 * i - 50} -2Z"));
+            {
+                float length = drop * chance.Range(0.35f, 1);
+                return Of($"M{60 * i - 50} -2h100q-40 32-50 {length}q-10 {32 - length}-50 {-length}Z");
+            });
             sketch.Fill(teeth, land.Ground.Shade(shade));
         }
     }
@@ -125,7 +133,8 @@ public sealed partial class MapPainter
     }
 
     void PaintWaterfall(Vector2 foot) => sketch.At(foot, _ => sketch
-        .Solid("M-78 10L-70-26L-48-34L-40-58L34-62L46-36L68-28L80 10Q0 22-78 10Z", Color.Lerp(Paint.Stone, land.Road, 0.45f), 5, outline: 1.4f)
+        .Solid("M-78 10L-70-26L-48-34L-40-58L34-62L46-36L68-28L80 10Q0 22-78 10Z",
+            Color.Lerp(Paint.Stone, land.Road, 0.45f), 5, outline: 1.4f)
         .Fill(Puff(-4, -60, 40, 5, 10), land.Ground.Tint(0.15f))
         .Fill("M-14-64H12Q20-30 20 14H-20Q-20-30-14-64Z", sketch.Linear(0, land.Liquid, land.Liquid.Tint(0.7f)))
         .Line("M-8-54l-3 30M1-44v44M9-56l3 34M-13-12v16", land.Liquid.Tint(0.95f).WithAlpha(0.8f), 2)

@@ -24,15 +24,6 @@ public sealed partial class MapPainter
     /// <summary>A piece of the part as SVG. Every piece draws the same chance, so that they all fit together.</summary>
     public static string Svg(MapLayout layout, Rect view) => new MapPainter(layout, view).PaintView();
 
-    /// <summary>The prop on top of a knoll, and where its middle is.</summary>
-    public static PlacedProp LandmarkOn(MapLayout layout, int knoll)
-    {
-        var landmarks = layout.Land.Props.Take(4).OrderBy(prop => prop.Sways).ToList();
-        var (centre, radius) = layout.Knolls[knoll];
-        var prop = landmarks[(knoll + layout.Part) % 2];
-        return new PlacedProp(prop, centre - new Vector2(0, 0.5f * radius), 1.4f * radius / prop.Size);
-    }
-
     string PaintView() => sketch.At(-view.Min, _ =>
     {
         PaintDistance();
@@ -60,7 +51,8 @@ public sealed partial class MapPainter
         var gloom = land.Ground.Shade(0.9f);
         land.PaintGround(sketch, area, layout.Part);
         sketch.Fill(Box(area), sketch.Linear(
-            0, land.Horizon.WithAlpha(0.3f), land.Horizon.WithAlpha(0), gloom.WithAlpha(0), gloom.WithAlpha(0.05f), gloom.WithAlpha(0.35f)));
+            0, land.Horizon.WithAlpha(0.3f), land.Horizon.WithAlpha(0),
+            gloom.WithAlpha(0), gloom.WithAlpha(0.05f), gloom.WithAlpha(0.35f)));
     }
 
     void PaintRiver(Vector2[] course)
@@ -69,7 +61,8 @@ public sealed partial class MapPainter
         string Band(float breadth)
         {
             Vector2 Half(Vector2 point) => new(breadth / 2 * Calc.Lerp(0.45f, 1, (point.Y - MapLayout.Horizon) / 150), 0);
-            return Through([.. course.Select(point => point - Half(point)), .. course.Reverse().Select(point => point + Half(point))]) + "Z";
+            return Through(
+                [.. course.Select(point => point - Half(point)), .. course.Reverse().Select(point => point + Half(point))]) + "Z";
         }
 
         const float Breadth = MapLayout.RiverBreadth;
@@ -96,7 +89,8 @@ public sealed partial class MapPainter
         const int Planks = 9;
         sketch.Fill(Box(-62, -16, 136, 62, 10), Paint.Dusk.WithAlpha(0.3f))
             .Repeat(Planks, i => sketch.Shape(
-                Box(-72 + 16 * i, -31 - 7 * MathF.Sin(MathF.PI * i / (Planks - 1)), 16, 62, 3), Paint.Wood.Tint(0.12f + 0.08f * (i % 3)), 1.6f));
+                Box(-72 + 16 * i, -31 - 7 * MathF.Sin(MathF.PI * i / (Planks - 1)), 16, 62, 3),
+                    Paint.Wood.Tint(0.12f + 0.08f * (i % 3)), 1.6f));
         foreach (float y in (float[])[-30, 30])
         {
             sketch.Tube(Of($"M-70 {y - 16}Q0 {y - 34} 70 {y - 16}"), Paint.Straw, 4, 1.6f)
@@ -109,7 +103,7 @@ public sealed partial class MapPainter
         foreach (var (index, knoll) in layout.Knolls.Index().Where(knoll => Shows(knoll.Item.Centre)))
         {
             PaintKnoll(knoll.Centre, knoll.Radius);
-            var landmark = LandmarkOn(layout, index);
+            var landmark = layout.Landmarks[index];
             sketch.Place(landmark.Prop, landmark.Centre, landmark.Scale);
         }
 
@@ -124,7 +118,8 @@ public sealed partial class MapPainter
     {
         float height = 0.3f * radius;
         var rock = Color.Lerp(land.Road, land.Ground, 0.2f);
-        string Level(float drop) => Blob(centre + new Vector2(0, drop), new Vector2(0.86f, 0.44f) * radius, new Chance((int)centre.X), 12, 0.12f);
+        string Level(float drop) =>
+            Blob(centre + new Vector2(0, drop), new Vector2(0.86f, 0.44f) * radius, new Chance((int)centre.X), 12, 0.12f);
         string cliff = Many(5, i => Level(height * i / 4));
         sketch.Shadow(centre.X + 12, centre.Y + height + 12, 1.05f * radius, 0.58f * radius)
             .Line(cliff, rock.Outline, 5)
@@ -144,7 +139,8 @@ public sealed partial class MapPainter
         {
             var point = new Vector2(x, MapLayout.Height + chance.Range(-6, 26));
             float scale = chance.Range(0.65f, 1);
-            if (Shows(point) && !IsByRiver(x, 95) && layout.Road.Points.All(road => Vector2.Distance(road, point) > 60 + 90 * scale))
+            if (Shows(point) && !IsByRiver(x, 95)
+                && layout.Road.Points.All(road => Vector2.Distance(road, point) > 60 + 90 * scale))
                 PaintClump(point, scale);
         }
     }

@@ -13,7 +13,8 @@ public sealed class MapRoad
     const float Lowest = 668;
     const float Overhang = 80;
     const float LeadIn = 290;
-    const float LeadOut = 400;
+    const float LeadOut = 280;
+    const float ExitRoom = 220;
     const float BridgeLength = 250;
     const float PointSpacing = 7;
 
@@ -47,8 +48,8 @@ public sealed class MapRoad
             Pave(End + new Vector2(BridgeLength + 20, 0), 0, withStops: false);
         }
 
-        Pave(new Vector2(End.X + 260, EndHeight), 0.5f, withStops: false);
-        Length = MathF.Ceiling(Math.Max(ShortestPart, End.X + LeadOut - 100));
+        Pave(new Vector2(End.X + LeadOut, EndHeight), 0.45f, withStops: false);
+        Length = MathF.Ceiling(Math.Max(ShortestPart, End.X + ExitRoom));
         Pave(new Vector2(Length + Overhang, EndHeight), 0, withStops: false);
     }
 
@@ -63,21 +64,25 @@ public sealed class MapRoad
 
     Vector2 End => points[^1];
 
-    /// <summary>Adds a bend that starts and ends level. With a <paramref name="swing"/> near 1 it is at its steepest.</summary>
+    /// <summary>Adds a bend that ends level, or at the last stop. A swing near 1 makes it steep.</summary>
     void Pave(Vector2 to, float swing, bool withStops)
     {
         var from = End;
-        var handle = new Vector2((to.X - from.X) * Math.Max(swing, 1 / 3f), 0);
+        float reach = (to.X - from.X) * Math.Max(swing, 1 / 3f);
+        var first = from + reach * (points.Count > 1 ? (from - points[^2]).Normalized() : Vector2.UnitX);
+        var second = to - new Vector2(reach, 0);
         int steps = Calc.CeilToInt(1.3f * Vector2.Distance(from, to) / PointSpacing);
         for (int step = 1; step <= steps; step++)
         {
             float t = (float)step / steps;
             float u = 1 - t;
-            points.Add(u * u * u * from + 3 * u * u * t * (from + handle) + 3 * u * t * t * (to - handle) + t * t * t * to);
+            points.Add(u * u * u * from + 3 * u * u * t * first + 3 * u * t * t * second + t * t * t * to);
             if (!withStops || !HasRoomForStop())
                 continue;
 
             stops.Add(End);
+            if (stops.Count == levels)
+                return;
         }
     }
 

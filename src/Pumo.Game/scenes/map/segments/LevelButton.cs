@@ -33,7 +33,8 @@ public sealed class LevelButton : Component
     {
         var level = new LevelButton();
         level.stars.AddRange(Enumerable.Range(-1, Stars).Select(place => MapArt.Show("star").Hidden()
-            .At(new Vector2(0, StarReach).Rotated(-place * StarSpread)).Rotated(-place * StarSpread / 2).Scaled(place == 0 ? 1 : 0.85f)));
+            .At(new Vector2(0, StarReach).Rotated(-place * StarSpread)).Rotated(-place * StarSpread / 2)
+            .Scaled(place == 0 ? 1 : 0.85f)));
         var face = new Node("Face").Sized(88, 88).With(
             MapArt.Show(LevelLook.Plain.LockedPicture).Bind(out level.face),
             Kit.Text("", 28, 58).Bind(out level.number));

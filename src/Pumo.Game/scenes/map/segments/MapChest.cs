@@ -15,7 +15,8 @@ public sealed class MapChest : Component
     {
         var chest = new MapChest();
         chest.Node.Tag = "TreasureChest";
-        return chest.Node.Named(name).With(Picture("chest").Bind(out chest.closed), Picture("chest_open").Hidden().Bind(out chest.opened));
+        return chest.Node.Named(name)
+            .With(Picture("chest").Bind(out chest.closed), Picture("chest_open").Hidden().Bind(out chest.opened));
 
         static Node Picture(string icon) => new Image("Icons/" + icon).Node.Sized(Side, Side);
     }

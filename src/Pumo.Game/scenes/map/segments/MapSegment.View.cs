@@ -9,9 +9,18 @@ public sealed partial class MapSegment
             Templates.Define(TemplatePath(part), () => Build(MapLayout.Of(part)));
     }
 
+    /// <summary>Has the ground of the player's part painted before the map is entered.</summary>
+    public static void PreloadGround()
+    {
+        int part = Math.Min(MapParts.Of(myUser.LevelsScores.Count), MapParts.Count);
+        foreach (var tile in Ground(MapLayout.Of(part)))
+            tile.Picture.Preload();
+    }
+
     /// <summary>The pictures of a part's ground, from left to right.</summary>
-    public static IEnumerable<(Art Picture, Rect Place)> Ground(MapLayout layout) => MapPainter.Tiles(layout).Select(tile =>
-        (Art.Define($"MapParts/Ground/part{layout.Part}_{tile.Min.X}", tile.Width, tile.Height, () => MapPainter.Svg(layout, tile)), tile));
+    static IEnumerable<(Art Picture, Rect Place)> Ground(MapLayout layout) => MapPainter.Tiles(layout).Select(tile =>
+        (Art.Define($"MapParts/Ground/part{layout.Part}_{tile.Min.X}", tile.Width, tile.Height,
+            () => MapPainter.Svg(layout, tile)), tile));
 
     static Node Build(MapLayout layout)
     {

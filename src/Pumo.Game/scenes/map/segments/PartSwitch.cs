@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-/// <summary>The signpost to a neighbouring part of the map. Where a gate stands, the gate takes its place until it opens.</summary>
+/// <summary>The signpost to a neighbouring part of the map. A closed gate takes its place.</summary>
 public sealed class PartSwitch : Component
 {
     Node signpost = null!;
