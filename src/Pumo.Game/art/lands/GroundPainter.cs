@@ -9,7 +9,7 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
     const float ScreenArea = 1_000_000;
 
     public GroundPainter Dapple() =>
-        Glows(ground.Tint(.3f).WithAlpha(.5f), 6, 240).Glows(ground.Shade(.35f).WithAlpha(.45f), 6, 220);
+        Glows(ground.Tint(.3f).WithAlpha(.5f), 6, 240).Glows((ground * ground).WithAlpha(.3f), 7, 220);
 
     public GroundPainter Glows(Color color, int density, float radius) => Each(density, at =>
         sketch.Glow(at.X, at.Y, radius * chance.Range(.8f, 1.3f), radius * chance.Range(.6f, .9f), color));
@@ -97,17 +97,21 @@ public sealed class GroundPainter(Sketch sketch, Rect area, Color ground, Chance
     public GroundPainter Slabs(float size, bool natural, float share)
     {
         List<string>[] tones = [[], [], []];
+        var flag = new Vector2(.67f, .51f) * size;
+
+        // Neighbouring plates are bent alike, so that they still fit together.
+        Vector2 Warp(Vector2 point) => point + .17f * size * (
+            Vector2.Sin(new Vector2(point.Y, point.X) * 2.9f / size) + .6f * Vector2.Sin(point * 2.1f / size));
         for (var row = 0; row * .78f * size < area.Height + size; row++)
         {
             for (var x = row % 2 * size / 2; x < area.Width + size; x += size)
             {
                 var at = area.Min + new Vector2(x, row * .78f * size);
                 var corners = natural
-                    ? Ring(6, (_, direction) => at + direction * new Vector2(.55f, .5f) * size * chance.Range(.84f, 1))
-                    : Ring(4, (_, direction) => at + direction.Rotated(45) * new Vector2(.67f, .51f) * size
-                        + 2 * chance.Direction());
+                    ? Ring(6, (_, direction) => Warp(at + direction * new Vector2(.54f, .485f) * size))
+                    : Ring(4, (_, direction) => at + direction.Rotated(45) * flag + 2 * chance.Direction());
                 if (chance.Happens(share))
-                    chance.Pick(tones).Add(Rounded(corners, size / 10));
+                    chance.Pick(tones).Add(Rounded(corners, size / (natural ? 6 : 10)));
             }
         }
         for (var tone = 0; tone < tones.Length; tone++)

@@ -13,7 +13,8 @@ public sealed partial record Land
     public void PaintRoad(Sketch sketch, IReadOnlyList<Vector2> points, float width)
     {
         const float KerbScale = .85f;
-        var (line, surface) = (Through(points), Color.Lerp(Road, Kerb, .35f).Tint(.15f));
+        var groundIsPale = Ground.R + Ground.G > 1.3f;
+        var (line, surface) = (Through(points), Road.Tint(groundIsPale ? .1f : .3f));
         sketch.At(2, 5, _ => sketch.Line(line, Paint.Dusk.WithAlpha(.22f), width + 24))
             .Line(line, surface.Shade(.3f), width).Line(line, surface.Shade(.12f), .78f * width)
             .Line(line, surface, .56f * width);

@@ -25,6 +25,7 @@ public sealed partial record Land
     public Color Ground => Seasons[Season % Seasons.Length];
 
     internal int Season { get; init; }
+    internal bool IsUnderground { get; init; }
     public required KerbStyle KerbStyle { get; init; }
     public required Action<GroundPainter> Texture { get; init; }
 
@@ -56,8 +57,7 @@ public sealed partial record Land
             for (var attempt = 0; attempt < TriesPerProp; attempt++)
             {
                 var next = new PlacedProp(prop, chance.Within(area), chance.Range(.72f, 1.08f));
-                if (placed.Any(other => Vector2.Distance(other.Centre, next.Centre) < other.Radius + next.Radius)
-                    || roomAt(next.Centre) < next.Radius)
+                if (placed.Any(next.Crowds) || roomAt(next.Centre) < next.Radius)
                     continue;
                 placed.Add(next);
                 break;
@@ -70,11 +70,19 @@ public sealed partial record Land
     public string Vista(float width, float height, int seed)
     {
         var (sketch, chance) = (new Sketch(width, height), new Chance(seed));
-        sketch.Fill(Figure.Box(new(0, 0, width, .62f * height)), sketch.Linear(0, Sky, Horizon))
-            .Glow(.24f * width, .22f * height, .4f * height, .4f * height, Horizon.Tint(.7f))
-            .Fill(Figure.Circle(.24f * width, .22f * height, .07f * height), Paint.Cream)
-            .Repeat(2, i => sketch.At((.55f + .3f * i) * width, chance.Range(.12f, .26f) * height,
-                _ => sketch.Cloud(Horizon.Tint(.6f)), height / 620));
+        sketch.Fill(Figure.Box(new(0, 0, width, .62f * height)), sketch.Linear(0, Sky, Horizon));
+        if (IsUnderground)
+        {
+            sketch.Glow(width / 2, .4f * height, .5f * width, .35f * height, Accent.WithAlpha(.5f)).Repeat(7, i =>
+                sketch.At(i * width / 6, .06f * height, _ => sketch.Spires(Ground), height / 800 * chance.Range(.7f, 1.3f), 180));
+        }
+        else
+        {
+            sketch.Glow(.24f * width, .22f * height, .4f * height, .4f * height, Horizon.Tint(.7f))
+                .Fill(Figure.Circle(.24f * width, .22f * height, .07f * height), Paint.Cream)
+                .Repeat(2, i => sketch.At((.55f + .3f * i) * width, chance.Range(.12f, .26f) * height,
+                    _ => sketch.Cloud(Horizon.Tint(.6f)), height / 620));
+        }
         for (var row = 0; row < 3; row++)
         {
             var (top, color) = ((.46f + .09f * row) * height, Color.Lerp(Horizon, Ground, .5f + .25f * row));

@@ -130,7 +130,7 @@ public static class Lands
         Liquid = Color.Hex("#1fc0e0"),
         Shore = Color.Hex("#d8b97c"),
         Texture = ground => ground
-            .Patches(12, 150, false, Cream).Ripples(34).Pebbles(20, White).Pebbles(12, Pink).Specks(420, Wood.WithAlpha(.3f)),
+            .Dunes(7).Ripples(34).Pebbles(20, White).Pebbles(12, Pink).Specks(420, Wood.WithAlpha(.3f)),
         Flotsam = s => s.Fishes(Gold),
         Fringe =
         [
@@ -165,7 +165,8 @@ public static class Lands
         Liquid = Color.Hex("#6fd0f2"),
         Shore = Snow,
         Texture = ground => ground
-            .Patches(20, 130, false, White).Dunes(9).Specks(240, White).Twinkles(34, White).Pebbles(10, Steel),
+            .Glows(White.WithAlpha(.6f), 9, 200).Patches(16, 60, false, White).Dunes(16).Specks(240, White).Twinkles(34, White)
+            .Pebbles(10, Steel),
         Flotsam = s => s.Floe(Snow, White),
         Fringe =
         [
@@ -227,6 +228,7 @@ public static class Lands
     public static Land Caves { get; } = new()
     {
         Name = "caves",
+        IsUnderground = true,
         Seasons = [Color.Hex("#4b4478"), Color.Hex("#38527a"), Color.Hex("#5a4070")],
         Accent = Teal,
         Sky = Color.Hex("#1c1640"),
@@ -237,7 +239,7 @@ public static class Lands
         Liquid = Color.Hex("#22d6d0"),
         Shore = Color.Hex("#353058"),
         Texture = ground => ground
-            .Slabs(150, true, .55f).Glows(Teal.WithAlpha(.22f), 5, 170).Glows(Purple.WithAlpha(.22f), 4, 170).Cracks(9)
+            .Slabs(130, true, .8f).Glows(Teal.WithAlpha(.22f), 5, 170).Glows(Purple.WithAlpha(.22f), 4, 170).Cracks(9)
             .Pebbles(60, Slate).Twinkles(20, Ice.WithAlpha(.7f)),
         Flotsam = s => s.Floe(Slate, Ice),
         Fringe =

@@ -82,12 +82,12 @@ public static class Scenery
     // Along the field's edge, with gaps at the pools.
     static List<Spot> Clumps(int number)
     {
-        const int Count = 44;
+        const int Count = 48;
         var (chance, pools) = (new Chance(31 * number), Pools(number));
         var ring = Figure.Ring(Count, (_, direction) =>
         {
             var squared = direction / MathF.Pow(MathF.Pow(direction.X, 10) + MathF.Pow(direction.Y, 10), .1f);
-            return squared * (Field.Size / 2 + new Vector2(chance.Range(0, 56)));
+            return squared * (Field.Size / 2 + new Vector2(chance.Range(-22, 30)));
         });
         var dry = ring.Where(point => RoomAt(point, pools) > 0 && chance.Happens(.88f));
         return [.. dry.Select(point => new Spot(point, ClumpRadius * chance.Range(.65f, 1.15f)))];

@@ -61,18 +61,17 @@ static class TitleArt
                 .Fill(Puff(-6, -10, 48, 30, 8) + Puff(-2, 0, 82, 19, 11), White), size);
         foreach (var (x, size) in ((float, float)[])[(60, .9f), (1760, 1), (1130, .7f), (340, .75f), (1450, 1.15f), (760, .55f)])
             s.At(x, 590, _ => Mountain(s), size);
-        s.At(1290, 330, _ => s.Balloon(Red), .62f)
+        s.At(1400, 300, _ => s.Balloon(Red), .62f)
             .Fill(Box(new(0, 470, BackdropWidth, 130)), s.Linear(0, Cream.WithAlpha(0), Cream.WithAlpha(.8f)));
 
         Hill(s, chance, 575, Color.Hex("#86cfa0"), 0);
         s.Repeat(46, i => s.Fill(Puff(i * 41, 590 + 12 * MathF.Sin(i * .5f), 30, 20 + i * 7 % 13, 8),
             Color.Hex("#57b286").Tint(i % 3 * .07f)));
         Hill(s, chance, 632, Color.Hex("#8fd05e"), 90);
-        s.At(1330, 560, _ => s.Windmill(), .8f).At(1440, 600, _ => s.Cottage(Red), .5f).At(520, 590, _ => s.Arch(), .55f)
-            .At(610, 600, _ => s.Tree(Pink), .5f).At(1220, 606, _ => s.Tree(Green), .42f).At(430, 596, _ => s.Tree(Green), .55f);
+        s.At(770, 596, _ => s.Tree(Pink), .3f).At(1075, 590, _ => s.Windmill(), .36f).At(430, 596, _ => s.Tree(Green), .3f);
         Hill(s, chance, 715, meadow.Ground, 260);
 
-        var road = Enumerable.Range(0, 200).Select(i => new Vector2(i * 10 - 60, 790 + 42 * MathF.Cos((i - 98) * .043f)))
+        var road = Enumerable.Range(0, 200).Select(i => new Vector2(i * 10 - 60, 812 + 16 * MathF.Cos((i - 98) * .043f)))
             .ToList();
         meadow.PaintRoad(s, road, 70);
         for (var i = 8; i < road.Count; i += 6)
@@ -111,6 +110,6 @@ static class TitleArt
         .At(760, 690, _ => s.Bush(Green, Pink), 1.1f)
         .Repeat(3, i => s.At(880 - 170 * i, 10 * i,
             _ => s.Fan(i == 1 ? Green : Pine, 6, 150, i == 1), 2.9f - .55f * i, 200 - 8 * i))
-        .Repeat(3, i => s.At(890 - 170 * i, 930, _ => s.Fan(Pine.Tint(.06f * i), 7, 160, i == 1), 2.5f - .45f * i, -14))
-        .At(650, 846, _ => s.Bloom(Red), .62f).At(440, 880, _ => s.Flowers(White), .6f);
+        .Repeat(3, i => s.At(890 - 170 * i, 930, _ => s.Fan(Pine.Tint(.06f * i), 7, 160, i == 1), 2.5f - .7f * i, -14))
+        .At(680, 856, _ => s.Bloom(Red), .62f).At(440, 896, _ => s.Flowers(White), .4f);
 }
