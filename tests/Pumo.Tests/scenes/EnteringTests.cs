@@ -1,0 +1,101 @@
+namespace Pumo.Tests;
+
+public sealed class EnteringTests
+{
+    [Fact]
+    public void The_first_entry_shows_what_is_due_one_popup_at_a_time_and_then_the_next_level()
+    {
+        using var game = MapGame.Passed(3, firstEntry: true);
+        DeepLinksController.LinkPartInfoPopupShow = 2;
+        game.EnterMap();
+        Assert.Equal([PopupType.Info], MapGame.OpenPopups);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
+
+        game.EnterMap();
+        Assert.Empty(MapGame.OpenPopups);
+    }
+
+    [Fact]
+    public void Checks_left_in_the_queue_wait_for_a_map_and_run_on_the_live_one()
+    {
+        using var game = MapGame.Passed(3, firstEntry: true);
+        DeepLinksController.LinkPartInfoPopupShow = 3;
+        var first = game.EnterMap();
+        LoadingScene.LoadScene(SceneNames.Title);
+        game.RunSeconds(1);
+        SingletonePopupMain.Instance.CloseAllPopups();
+
+        first.CheckFirstEnteringPopups();
+        Assert.Empty(MapGame.OpenPopups);
+
+        game.EnterMap();
+        first.CheckFirstEnteringPopups();
+        Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
+    }
+
+    [Theory]
+    [InlineData(25, 3)]
+    [InlineData(80, 5)]
+    public void Finishing_a_part_brings_its_dialogue_once(int passed, int dialogMap)
+    {
+        using var game = MapGame.Passed(passed);
+        myUser.LastDialogMap = 0;
+        game.EnterMap();
+        Assert.Equal([PopupType.DialogPopup], MapGame.OpenPopups);
+        Assert.Equal(dialogMap, myUser.LastDialogMap);
+
+        game.EnterMap();
+        Assert.Empty(MapGame.OpenPopups);
+    }
+
+    [Fact]
+    public void The_second_part_asks_for_the_players_name_once_and_then_uses_it()
+    {
+        using var game = MapGame.Passed(10);
+        myUser.LastDialogMap = 0;
+        game.EnterMap();
+        while (!MapGame.OpenPopups.Contains(PopupType.EnterName))
+            game.Click("Dialogue");
+
+        Scenes.Find<TextInput>()!.Text = "Robin";
+        game.Click("EnterName/ok");
+        game.RunSeconds(3);
+        Assert.Contains(game.Texts, text => text.Contains("This is Robin"));
+
+        while (MapGame.OpenPopups.Contains(PopupType.DialogPopup))
+        {
+            game.Click("Dialogue");
+            game.RunSeconds(0.5);
+        }
+
+        game.EnterMap();
+        Assert.Empty(MapGame.OpenPopups);
+    }
+
+    [Theory]
+    [InlineData(4, 23, 4)]
+    [InlineData(4, 25, 5)]
+    [InlineData(4, 49, 1)]
+    [InlineData(15, 49, 15)]
+    public void Days_in_a_row_count_whole_days(int before, int hoursAway, int after)
+    {
+        using var game = MapGame.Passed(3, firstEntry: true);
+        (myUser.DaysPlayedRowCounter, myUser.DaysPlayedRowLastDate) = (before, Clock.Now.AddHours(-hoursAway));
+        game.EnterMap();
+        Assert.Equal(after, myUser.DaysPlayedRowCounter);
+    }
+
+    [Fact]
+    public void The_starting_gold_is_given_once()
+    {
+        using var game = MapGame.Passed(1);
+        myUser.gotInitReward = false;
+        int gold = myUser.Gold;
+        game.EnterMap();
+        game.EnterMap();
+        Assert.Equal(gold + 50, myUser.Gold);
+    }
+}

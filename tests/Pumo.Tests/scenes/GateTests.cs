@@ -1,0 +1,73 @@
+using System.Text.Json;
+
+namespace Pumo.Tests;
+
+public sealed class GateTests : IDisposable
+{
+    readonly HeadlessGame game = MapGame.Passed(50);
+
+    public GateTests() => MapSamples.RaiseGate();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void After_a_restart_the_avatar_waits_at_the_gate_and_the_level_behind_it_is_not_offered()
+    {
+        Map.firstEnterInMap = false;
+        var map = game.EnterMap();
+
+        Assert.Empty(MapGame.OpenPopups);
+        Assert.Equal(map.buttonsMap[49]!.Node.LocalPosition + new Vector2(-4, 115), map.playerBox.Node.LocalPosition);
+        Assert.True(map.playerBox.Node.Active);
+        Assert.True(Chapter.Of(4).locked);
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void Nine_gold_opens_it(int gold, bool opens)
+    {
+        myUser.Gold = gold;
+        game.EnterMap();
+        game.Click("Gate");
+        game.RunSeconds(0.5);
+        game.Click("gate_open_now");
+        Assert.Equal((opens, opens ? 0 : gold), (!myUser.IsSomeGateActivated(), myUser.Gold));
+        if (!opens)
+            return;
+
+        game.Click("gate_go_on");
+        Assert.Equal(4, game.WaitForMap().currentMapSegment.currentSegmentNumber);
+    }
+
+    [Fact]
+    public void Only_the_servers_clock_opens_it_by_waiting()
+    {
+        var serverTime = Clock.UtcNow.AddHours(71);
+        Http.Transport = new LocalTransport(_ => TimeAnswer(serverTime));
+        game.WallClock.Advance(TimeSpan.FromDays(9));
+        game.EnterMap();
+        Assert.Equal(1, myUser.gateUnlockDuration.TotalHours, 0.01);
+
+        serverTime = serverTime.AddMinutes(61);
+        game.RunSeconds(4);
+        Assert.False(myUser.IsSomeGateActivated());
+        Assert.Equal([PopupType.UnlockGate], MapGame.OpenPopups);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("soon")]
+    [InlineData("01/01/0001 00:00:00")]
+    public void A_bad_time_answer_leaves_the_last_good_wait(string? answer)
+    {
+        var map = game.EnterMap();
+        myUser.gateUnlockDuration = TimeSpan.FromHours(5);
+        map.CheckUnlockGateCallback(answer);
+        Assert.Equal(TimeSpan.FromHours(5), myUser.gateUnlockDuration);
+    }
+
+    static HttpAnswer TimeAnswer(DateTime time) => HttpAnswer.Ok(JsonSerializer.Serialize(
+        $$"""{"Request":[{"Status":"success"}],"Table1":[{"UTCTime":"{{time:s}}"}]}"""));
+}
