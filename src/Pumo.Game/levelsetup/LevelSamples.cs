@@ -60,6 +60,21 @@ static class LevelSamples
     [Sample("hud-challenge-intro", Settle = 2)]
     static void ChallengeIntro() => Start(46, watched: true);
 
+    [Sample("tutorial-super-ball", Settle = 2.5f)]
+    static void SuperBallLesson()
+    {
+        MapSamples.Advance(12);
+        SingletonePopupMain.Instance.ShowLevelPlayPopup(12, "");
+    }
+
+    [Sample("hud-events")]
+    static Routine Events()
+    {
+        (myUser.gameMode, myUser.arena.arenaMode) = (GameMode.HalloweenArena, Arena.ArenaMode.HALLOWEEN);
+        myUser.arena.levels = [20, 21];
+        return Playing(21, hud => hud.CountCollectibles(12));
+    }
+
     static int FirstLevel(Func<int, bool> suits, int from)
     {
         LevelLauncher.LoadTables();

@@ -69,6 +69,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void ThePointerBeforeALevelPicksItsSuperBallForGood()
+    {
+        MapSamples.Advance(12);
+        SingletonePopupMain.Instance.ShowLevelPlayPopup(12, "");
+        game.RunUntil(() => Pointer is not null);
+
+        game.Click("LevelTutorialPointer");
+        game.RunSeconds(1);
+
+        Assert.Equal([true, false, false], MetaData.activatedSuperBalls!);
+        Assert.False(Scenes.Find<LevelPlayPopup>()!.superBallButtons[0].Node.Interactable);
+        Assert.False(Main.isGamePaused);
+    }
+
+    [Fact]
     public void EveryStepHasItsTexts()
     {
         var steps = GameSettings.tutorialPointerByLevel.Values.SelectMany(lesson => lesson)

@@ -4,8 +4,8 @@ namespace Pumo.Game;
 
 public sealed partial class LevelTutorialPointerPopup
 {
-    const float SpotRadius = 62, SpotSeconds = 0.5f, SpotStartScale = 5, HandReach = 170, TapPeriod = 0.9f;
-    const float BubbleWidth = 540, BubbleHeight = 190, TextWidth = 370;
+    const float SpotRadius = 62, ShooterSpot = 150, SpotSeconds = 0.5f, SpotStartScale = 5, HandReach = 170, TapPeriod = 0.9f;
+    const float BubbleWidth = 540, BubbleHeight = 190, TextWidth = 370, TextMiddle = 66;
 
     /// <summary>Which way from the target the text lies, by <see cref="TutTextPosition"/>.</summary>
     static readonly Vector2[] TextSides =
@@ -20,10 +20,10 @@ public sealed partial class LevelTutorialPointerPopup
         (popup.flashlightSpot = new Spotlight()).Node.Filling().Hidden(),
         new Node("Hand").Hidden().Bind(out popup.tutorialHand).With(Kit.Icon(HudArt.Folder + "hand", 150).At(13, -104)),
         Kit.Card(BubbleWidth, BubbleHeight).Hidden().Bind(out popup.tutorialTextRoot).With(
-            Kit.Mascot(Mood.Wink, 200).At(-212, 12),
-            Kit.Text("", 30, TextWidth, colour: Kit.Gold).At(58, 58).Bind(out popup.tutorialTitleText),
+            Kit.Mascot(Mood.Wink, 200).At(-232, 12),
+            Kit.Text("", 30, TextWidth, colour: Kit.Gold).At(TextMiddle, 58).Bind(out popup.tutorialTitleText),
             Kit.Writing("", 22, TextWidth, 0).Bind(out popup.tutorialText),
-            Kit.Writing(Language.Get("tut_click"), 15, TextWidth, 24).At(58, -70).Faded(0.6f)),
+            Kit.Writing(Language.Get("tut_click"), 15, TextWidth, 24).At(TextMiddle, -70).Faded(0.6f)),
         new Node("Unlimited").Filling().Hidden().Bind(out popup.boosterUnlimitedRoot));
 
     void Present(TutorialPointer tutorial)
@@ -41,10 +41,18 @@ public sealed partial class LevelTutorialPointerPopup
         var radius = tutorial.TargetKind is "task" or "stone" or "hole" or "replaceArea" ? 1.5f * SpotRadius : SpotRadius;
         var arm = SetHandRotation(target, tutorial.pointerRotation);
         SetText(tutorial.title, tutorial.description);
-        SetTextPosition(target, radius, target + arm * HandReach * 0.7f, TextSides[(int)tutorial.textRootPosition]);
+        List<Rect> keptFree = [Rect.Around(target, new(1.8f * radius)), Rect.Around(target + arm * HandReach * 0.7f, new(120))];
 
         var spot = 2 * radius * Node.WorldScale;
         flashlightSpot.Holes.Add(default);
+        if (tutorial.actionType == TutActionType.ActShotBall)
+        {
+            var shooter = Shooter.instance.Node.Position;
+            flashlightSpot.Holes.Add(Rect.Around(shooter, ShooterSpot * Node.WorldScale));
+            keptFree.Add(Rect.Around(Node.ToLocal(shooter), new(ShooterSpot)));
+        }
+        SetTextPosition(target, radius, keptFree, TextSides[(int)tutorial.textRootPosition]);
+
         flashlightSpot.Node.Active = true;
         yield return Wait.For(Tween.Over(SpotSeconds, t =>
         {
@@ -80,20 +88,19 @@ public sealed partial class LevelTutorialPointerPopup
         var hasTitle = titleText != "" && titleText != text;
         tutorialTitleText.Text = hasTitle ? Language.Get(titleText) : "";
         tutorialText.Text = text == "" ? "" : Language.Get(text);
-        tutorialText.Node.Sized(TextWidth, hasTitle ? 90 : 124).At(58, hasTitle ? -10 : 10);
+        tutorialText.Node.Sized(TextWidth, hasTitle ? 90 : 124).At(TextMiddle, hasTitle ? -10 : 10);
     }
 
     /// <summary>
-    /// On the side that the step asks for, or else the nearest on which the text hides neither target nor hand.
+    /// On the side that the step asks for, or else the nearest on which the text hides nothing that matters.
     /// </summary>
-    void SetTextPosition(Vector2 target, float radius, Vector2 hand, Vector2 wanted)
+    void SetTextPosition(Vector2 target, float radius, List<Rect> keptFree, Vector2 wanted)
     {
-        var half = new Vector2(BubbleWidth, BubbleHeight) / 2 + new Vector2(40, 20);
+        var half = new Vector2(BubbleWidth, BubbleHeight) / 2 + new Vector2(56, 20);
         var limit = Node.Size / 2 - half;
-        Rect[] keptFree = [Rect.Around(target, new(1.8f * radius)), Rect.Around(hand, new(120))];
         var places =
             from side in TextSides
-            from gap in new[] { radius, HandReach + 20 }
+            from gap in new[] { radius, HandReach + 20, 2 * HandReach }
             orderby Vector2.Distance(side, wanted)
             select Vector2.Clamp(target
                 + side * (half + new Vector2(gap)) * (side.X * side.Y == 0 ? Vector2.One : new(0.6f, 1)), -limit, limit);
