@@ -18,6 +18,7 @@ public sealed partial class DesktopGame : IDisposable
 
         PlatformHost.Install(new DesktopPlatform(options.DataFolder, new SdlClipboard()));
         Device.IsOnline = !options.Offline;
+        ConnectService();
         Input.ReadClipboard = () => Device.Clipboard;
         PumoDebug.isPumoDebugActive = options.Debug;
         Chance.Seed(Random.Shared.NextInt64());
@@ -44,6 +45,7 @@ public sealed partial class DesktopGame : IDisposable
     public void Dispose()
     {
         PlatformHost.Close();
+        builtInService?.Dispose();
         speaker?.Dispose();
         Window.Dispose();
     }

@@ -1,0 +1,26 @@
+using Pumo.Service;
+
+namespace Pumo.Desktop;
+
+/// <summary>The web service inside the game's own process. It opens no port, and does all its work off the main thread.</summary>
+public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposable
+{
+    readonly PumoService service = new(dataFolder, TimeProvider.System);
+    readonly Lazy<NetworkTransport> network = new();
+
+    public Task<HttpAnswer> Send(HttpCall call, CancellationToken cancel) =>
+        call.Address.Authority == new Uri(AppSettings.ServiceAddress).Authority
+            ? Task.Run(() => Answer(service, call), cancel)
+            : network.Value.Send(call, cancel);
+
+    /// <summary>What a server that runs nothing but the service would answer.</summary>
+    public static HttpAnswer Answer(PumoService service, HttpCall call) =>
+        call.Address.AbsolutePath.StartsWith($"/{PumoService.PathName}/", StringComparison.Ordinal)
+            ? HttpAnswer.Ok(service.Answer(call.Address.AbsolutePath, call.Text))
+            : new HttpAnswer(404, "");
+
+    /// <summary>Opens the database while the window is still opening, so that loading the profile need not wait for it.</summary>
+    public void WarmUp() => Task.Run(() => service.Answer("GetUTCTime", ""));
+
+    public void Dispose() => service.Dispose();
+}

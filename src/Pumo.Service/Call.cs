@@ -1,0 +1,33 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Pumo.Service;
+
+/// <summary>One request, as its handler sees it. A value that is missing or misshapen throws, which refuses the call.</summary>
+sealed class Call(JsonElement body, Database database, DateTime utcNow)
+{
+    public Database Db => database;
+
+    /// <summary>The time of the call, in UTC.</summary>
+    public string Now => DateText(utcNow);
+
+    public static string DateText(DateTime date) => date.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+
+    public static int ToNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new RefusedException("Not an integer.");
+
+    public string Text(string key) =>
+        body.ValueKind == JsonValueKind.Object
+        && body.TryGetProperty(key, out var value)
+        && value.ValueKind is JsonValueKind.String or JsonValueKind.Number
+            ? value.ToString()
+            : throw new RefusedException($"\"{key}\" is missing.");
+
+    public string ID(string key) => Text(key) is not "" and var id ? id : throw new RefusedException($"\"{key}\" is empty.");
+
+    public int Number(string key) => ToNumber(Text(key));
+
+    public DateTime Date(string key) => DateTime.TryParse(Text(key), CultureInfo.InvariantCulture, out var date)
+        ? date
+        : throw new RefusedException($"\"{key}\" is not a date.");
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Pumo.Service;
+
+/// <summary>The game's web service, without a transport. It opens its database at the first call, and takes one call at a time.</summary>
+/// <param name="dataFolder">None keeps the state in memory.</param>
+public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDisposable
+{
+    public const string PathName = "PumoService.svc";
+    const string FileName = "service.db";
+
+    static readonly Feature[] Features = [Profiles.Feature, Configuration.Feature, Gifts.Feature, Records.Feature];
+
+    readonly Lock turn = new();
+    Database? database;
+
+    /// <summary>Where an operator leaves rewards and configuration. Not to be used while calls are being answered.</summary>
+    public Database Database => database ??= Open();
+
+    /// <summary>The body of the answer: a JSON string that holds the document, also when the call fails.</summary>
+    /// <param name="path">The request's path, whose last segment names the method.</param>
+    /// <param name="body">JSON; empty for a GET.</param>
+    public string Answer(string path, string body)
+    {
+        try
+        {
+            using var request = JsonDocument.Parse(body == "" ? "{}" : body);
+            var handler = Find(Path.GetFileName(path.TrimEnd('/')));
+            lock (turn)
+            {
+                var call = new Call(request.RootElement, Database, clock.GetUtcNow().UtcDateTime);
+                return Envelope(Database.Atomically(() => handler(call)), new() { ["Status"] = "success" });
+            }
+        }
+        catch (Exception failure) when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException)
+        {
+            return Envelope([], new() { ["Status"] = "failure", ["Message"] = failure.Message });
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (turn)
+            database?.Dispose();
+    }
+
+    static Handler Find(string method) =>
+        Features.Select(feature => feature.Methods.GetValueOrDefault(method)).FirstOrDefault(handler => handler is not null)
+        ?? throw new RefusedException("No such method.");
+
+    static string Envelope(Table[] tables, Dictionary<string, object?> status)
+    {
+        var document = tables.Index().ToDictionary(table => table.Index == 0 ? "Table" : $"Table{table.Index}", table => table.Item);
+        document["Request"] = [status];
+        return JsonSerializer.Serialize(JsonSerializer.Serialize(document));
+    }
+
+    Database Open()
+    {
+        var opened = new Database(dataFolder is null ? null : Path.Combine(dataFolder, FileName));
+        opened.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        foreach (var feature in Features)
+            opened.Execute(feature.Schema);
+        return opened;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Hosting;
+
+namespace Pumo.Service;
+
+/// <summary>Serves a <see cref="PumoService"/> over HTTP, to this machine only.</summary>
+public sealed class ServiceHost : IDisposable
+{
+    readonly WebApplication server;
+
+    /// <param name="port">0 takes any free one.</param>
+    /// <exception cref="IOException">The port is taken.</exception>
+    public ServiceHost(PumoService service, int port)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        server = builder.Build();
+        server.Run(context => Answer(service, context));
+        server.Start();
+    }
+
+    /// <summary>The base address to give to the game.</summary>
+    public string Address => $"{server.Urls.Single()}/{PumoService.PathName}/";
+
+    /// <summary>Returns when the process is asked to stop.</summary>
+    public void Wait() => server.WaitForShutdown();
+
+    public void Dispose() => ((IDisposable)server).Dispose();
+
+    static async Task Answer(PumoService service, HttpContext context)
+    {
+        if (!context.Request.Path.StartsWithSegments($"/{PumoService.PathName}"))
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        using var reader = new StreamReader(context.Request.Body);
+        var body = await reader.ReadToEndAsync(context.RequestAborted);
+        context.Response.ContentType = "application/json";
+        await context.Response.WriteAsync(service.Answer(context.Request.Path.ToString(), body));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Pumo.Service;
+
+/// <summary>Messages and rewards that an operator has left for a device. Each is handed out once.</summary>
+static class Gifts
+{
+    public static readonly Feature Feature = new(
+        """
+        CREATE TABLE IF NOT EXISTS messages (ID INTEGER PRIMARY KEY, DeviceID TEXT NOT NULL, MessageType TEXT NOT NULL, Given TEXT);
+        CREATE TABLE IF NOT EXISTS custom_rewards (
+            ID INTEGER PRIMARY KEY, DeviceID TEXT NOT NULL, Given TEXT, GoldAmount INT DEFAULT 0,
+            Booster1 INT DEFAULT 0, Booster2 INT DEFAULT 0, Booster3 INT DEFAULT 0, Booster4 INT DEFAULT 0, Booster5 INT DEFAULT 0,
+            SuperBall1 INT DEFAULT 0, SuperBall2 INT DEFAULT 0, RefillPack INT DEFAULT 0, InfinityLifes INT DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS multiple_rewards (
+            ID INTEGER PRIMARY KEY, DeviceID TEXT NOT NULL, Rewards TEXT NOT NULL, Counts TEXT NOT NULL, Given TEXT);
+        """,
+        new()
+        {
+            ["GetPumoMessages"] = GetPumoMessages,
+            ["GetCustomRewardAll"] = GetCustomRewardAll,
+            ["GetCustomMultipleReward"] = GetCustomMultipleReward,
+            ["ClaimCustomMultipleReward"] = ClaimCustomMultipleReward,
+        });
+
+    static Table[] GetPumoMessages(Call call) =>
+    [
+        call.Db.Query(
+            """
+            UPDATE messages SET Given = $2 WHERE ID = (SELECT MIN(ID) FROM messages WHERE DeviceID = $1 AND Given IS NULL)
+            RETURNING MessageType
+            """,
+            call.ID("deviceID"), call.Now),
+    ];
+
+    static Table[] GetCustomRewardAll(Call call) =>
+    [
+        call.Db.Query(
+            """
+            UPDATE custom_rewards SET Given = $2 WHERE ID = (SELECT MIN(ID) FROM custom_rewards WHERE DeviceID = $1 AND Given IS NULL)
+            RETURNING GoldAmount, Booster1, Booster2, Booster3, Booster4, Booster5, SuperBall1, SuperBall2, RefillPack, InfinityLifes
+            """,
+            call.ID("DeviceID"), call.Now),
+    ];
+
+    // This kind is offered again and again, until it is claimed.
+    static Table[] GetCustomMultipleReward(Call call) =>
+    [
+        call.Db.Query(
+            "SELECT ID, Rewards, Counts FROM multiple_rewards WHERE DeviceID = $1 AND Given IS NULL ORDER BY ID LIMIT 1",
+            call.ID("DeviceID")),
+    ];
+
+    static Table[] ClaimCustomMultipleReward(Call call) =>
+        call.Db.Execute("UPDATE multiple_rewards SET Given = $2 WHERE ID = $1 AND Given IS NULL", call.Number("RewardID"), call.Now) == 1
+            ? []
+            : throw new RefusedException("No such reward is waiting.");
+}

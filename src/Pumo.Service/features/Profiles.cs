@@ -1,0 +1,91 @@
+namespace Pumo.Service;
+
+/// <summary>The server's copy of each device's main values and level scores.</summary>
+static class Profiles
+{
+    public static readonly Feature Feature = new(
+        """
+        CREATE TABLE IF NOT EXISTS players (
+            DeviceID TEXT PRIMARY KEY, DateCreated TEXT NOT NULL, LastSaveTime TEXT NOT NULL DEFAULT '01/01/0001 00:00:00',
+            FBUserID TEXT NOT NULL DEFAULT '0', GoogleEmail TEXT NOT NULL DEFAULT 'n/a', CampaignID TEXT, Log TEXT,
+            Lives INT DEFAULT 5, Gold INT DEFAULT 0, PurpleStars INT DEFAULT 0,
+            Booster1 INT DEFAULT 0, Booster2 INT DEFAULT 0, Booster3 INT DEFAULT 0, Booster4 INT DEFAULT 0, Booster5 INT DEFAULT 0,
+            SuperBall1 INT DEFAULT 0, SuperBall2 INT DEFAULT 0, SuperBall3 INT DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS level_scores (DeviceID TEXT, LVL INT, LVLScore INT, ChallengeStar INT, PRIMARY KEY (DeviceID, LVL));
+        CREATE TABLE IF NOT EXISTS arena_scores (FBID TEXT, Version INT, LVL INT, LVLScore INT, PRIMARY KEY (FBID, Version, LVL));
+        """,
+        new()
+        {
+            ["GetAllUserData"] = GetAllUserData,
+            ["SaveUserData"] = SaveUserData,
+            ["SyncLevelData"] = SyncLevelData,
+            ["SyncArenaLevelData"] = SyncArenaLevelData,
+        });
+
+    static Table[] GetAllUserData(Call call)
+    {
+        var device = Register(call);
+        var player = call.Db.Query(
+            """
+            SELECT FBUserID, Lives, Gold, PurpleStars, SuperBall1, Booster1, Booster2, Booster3, Booster4, Booster5,
+                   LastSaveTime, GoogleEmail, DateCreated, $2 AS DateFromServer
+            FROM players WHERE DeviceID = $1
+            """,
+            device, call.Now);
+        var levels = call.Db.Query(
+            "SELECT LVL, LVLScore, ChallengeStar FROM level_scores WHERE DeviceID = $1 AND LVL <= $2 ORDER BY LVL",
+            device, call.Number("maxlevel"));
+        foreach (var level in levels)
+            level["ChallengeStar"] = level["ChallengeStar"] is 1L;
+        var superBalls = call.Db.Query("SELECT SuperBall1, SuperBall2, SuperBall3 FROM players WHERE DeviceID = $1", device);
+        Table runningPasses = [];
+        return [player, levels, superBalls, runningPasses];
+    }
+
+    // The save time is kept exactly as sent: any later one would make this copy replace the device's at the next start.
+    static Table[] SaveUserData(Call call)
+    {
+        call.Date("lastSaveTime");
+        call.Db.Execute(
+            """
+            UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4, Lives = $5, Gold = $6, PurpleStars = $7,
+                Booster1 = $8, Booster2 = $9, Booster3 = $10, Booster4 = $11, Booster5 = $12,
+                SuperBall1 = $13, SuperBall2 = $14, SuperBall3 = $15
+            WHERE DeviceID = $1
+            """,
+            Register(call), call.Text("lastSaveTime"), call.Text("log"), call.Text("campaignID"),
+            call.Number("lives"), call.Number("gold"), call.Number("purpleStars"),
+            call.Number("booster1"), call.Number("booster2"), call.Number("booster3"), call.Number("booster4"), call.Number("booster5"),
+            call.Number("superBall1"), call.Number("superBall2"), call.Number("superBall3"));
+        return [];
+    }
+
+    static Table[] SyncLevelData(Call call)
+    {
+        var device = Register(call);
+        foreach (var level in LevelData(call, fields: 3))
+            call.Db.Execute("REPLACE INTO level_scores VALUES ($1, $2, $3, $4)", device, level[0], level[1], level[2]);
+        return [];
+    }
+
+    static Table[] SyncArenaLevelData(Call call)
+    {
+        var (player, version) = (call.ID("fbID"), call.Number("version"));
+        foreach (var level in LevelData(call, fields: 2))
+            call.Db.Execute("REPLACE INTO arena_scores VALUES ($1, $2, $3, $4)", player, version, level[0], level[1]);
+        return [];
+    }
+
+    /// <summary>Reads "1-5200-0;2-7100-1".</summary>
+    static IEnumerable<int[]> LevelData(Call call, int fields) => call.Text("levelData").Split(';')
+        .Select(entry => Array.ConvertAll(entry.Split('-'), Call.ToNumber))
+        .Select(level => level.Length == fields && level[0] > 0 ? level : throw new RefusedException("A level is misshapen."));
+
+    /// <summary>The calling device's id. One that is new gets a player who was never saved.</summary>
+    static string Register(Call call)
+    {
+        var device = call.ID("deviceID");
+        call.Db.Execute("INSERT OR IGNORE INTO players (DeviceID, DateCreated) VALUES ($1, $2)", device, call.Now);
+        return device;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Pumo.Tests;
+
+public class SavingTests : ProfileTest
+{
+    [Theory]
+    [InlineData(true, "de-DE", "en-US")]
+    [InlineData(false, "en-GB", "ar-SA")]
+    public void AFullProfileSurvivesARestartInAnotherCulture(bool flags, string savedIn, string loadedIn)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        try
+        {
+            var user = FullProfile(flags);
+            var expected = Filler.Describe(user).ToList();
+            CultureInfo.CurrentCulture = new CultureInfo(savedIn);
+            SaveLoadData.SetMyUserClass(user, user);
+            SaveLoadData.SaveUserDataOnDevice(SaveLoadData.GetCurrentLoadedUser());
+
+            CultureInfo.CurrentCulture = new CultureInfo(loadedIn);
+            Restart();
+            Assert.Equal(expected, Filler.Describe(SaveLoadData.GetCurrentLoadedUser()));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"FBID":"0","GoogleServiceID":"0","Lives":5,"ArenaLives":5,"Gold":0,"PurpleStars":0,"Boosters":[0,0,0,0,0],""")]
+    [InlineData(""","RateItLastDate":"06/07/2026 12:00:00","ListOfReceivedMessages":[],"SoundMusicSettings":[true,true],""")]
+    [InlineData("""\"Chests\":[{\"Rewards\":\"Gold\", \"RewardAmounts\":\"1\", \"Level\":1, \"Opened\":false},""")]
+    [InlineData("""{"Rewards":"{\"InfinityLives\":60,\"Booster3\":1}","Percentage":"100"}]""")]
+    [InlineData(""","PiggyState":"Unavailable",""")]
+    [InlineData(""","Name":"Zo\u00eb",""")]
+    [InlineData("""{\"rewards\":null,\"version\":0,\"type\":1,\"isLive\":false,\"claimed\":false}""")]
+    [InlineData("""\"activeEffects\":{\"MAX_EIGHT_LIVES\":false,""")]
+    [InlineData("""\"45\":false}","TotalBoostersUsed":0,"TotalRewindsTaken":0,"TotalLevelTries":0}""")]
+    public void TheSavedTextKeepsItsForm(string piece)
+    {
+        myUser.Name = "Zo\u00eb";
+        Assert.Contains(piece, LiveText);
+    }
+
+    [Fact]
+    public void MissingKeysTakeDefaultsAndOddValuesAreReadLeniently()
+    {
+        RestartWith("""
+            {"Gold":"12","PiggyState":"progressing","Wof_State":"3","SoundMusicSettings":[true],"PuzzleEventStart":"soon",
+             "GamePass":"{broken","ModelData":{"Date":"x"},"StickerOffer":"null","ThemedEvent":"{\"UserData\":null}"}
+            """);
+
+        Assert.Equal((12, PiggyState.Progressing, WofState.AvailableGold), (myUser.Gold, myUser.PiggyState, myUser.Wheel.State));
+        Assert.Equal((true, false), (myUser.SoundSettings, myUser.MusicSettings));
+        Assert.Equal((DateTime.MaxValue, 7), (myUser.PuzzleEventStart, myUser.userGamePass.subscriptionLength));
+        Assert.Equal((5, 51, 0), (myUser.Lives, myUser.MyQuests.Count, (int)myUser.RankingEvent.QualificationRequirement));
+        Assert.NotNull(myUser.userThemedEvent.UserData);
+        Assert.False(myUser.IsNewUser);
+    }
+
+    [Theory]
+    [InlineData("[12,3]", 3, 2, 1)]
+    [InlineData("[7,0,-1]", 0, 1, 0)]
+    [InlineData("[4,5,6,7]", 4, 5, 6)]
+    [InlineData("[]", 0, 0, 0)]
+    public void ListsOfAnotherLengthAreFitted(string superBalls, params int[] expected)
+    {
+        RestartWith($$"""{"SuperBalls":{{superBalls}},"Boosters":[1,2],"GatesPassed":[true,false],"NewDailyPrizeCounter":9}""");
+
+        Assert.Equal(expected, myUser.SuperBalls);
+        Assert.Equal([1, 2, 0, 0, 0], myUser.Boosters);
+        Assert.False(myUser.IsSomeGateActivated());
+        Assert.Equal(6, myUser.NewDailyPrizeCounter);
+    }
+
+    [Theory]
+    [InlineData("{\"Gold\":7,\"Liv")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("{\"Gold\":\"much\"}")]
+    [InlineData("{\"LevelsScores\":[]}")]
+    [InlineData("{\"RankingEvent_Version\":70000}")]
+    [InlineData("{\"Arena\":{\"Version\":60}}")]
+    public void AnUnreadableSaveIsSetAsideForTheLastGoodOne(string damaged)
+    {
+        myUser.Gold = 40;
+        Save();
+        Save();
+        RestartWith(damaged);
+        Assert.Equal((40, false), (myUser.Gold, myUser.IsNewUser));
+
+        StoredSettings.SetString(SaveLoadData.LastGoodSaveKey, "also bad");
+        RestartWith(damaged);
+        Assert.Equal((0, true), (myUser.Gold, myUser.IsNewUser));
+
+        Save();
+        Restart();
+        Assert.Equal([damaged, damaged, "also bad"], [.. "123".Select(n => StoredSettings.GetString(SaveLoadData.DamagedSaveKey + n))]);
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndMadeGoodByTheNextSave()
+    {
+        myUser.Gold = 9;
+        Game.Platform.Store.IsFull = true;
+        Save();
+        Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error);
+
+        Game.Platform.Store.IsFull = false;
+        Save();
+        Restart();
+        Assert.Equal(9, myUser.Gold);
+    }
+
+    [Fact]
+    public void MergingKeepsThePrimaryScoresFillsGapsAndStopsAtTheLastLevel()
+    {
+        var merged = SaveLoadData.MergeUserLevels(new() { [1] = 10, [4] = 40 }, new() { [1] = 99, [2] = 20, [5] = 50 });
+        Assert.Equal([10, 20, 59640, 40, 50], merged.Values);
+        Assert.Equal(2180, SaveLoadData.MergeUserLevels(new() { [2200] = 1 }, []).Count);
+    }
+
+    /// <summary>Every field set, within what the stored form is meant to hold.</summary>
+    static User FullProfile(bool flags)
+    {
+        var user = new Filler(flags).Make<User>();
+        (user.Boosters, user.SuperBalls, user.SoundMusicSettings) = ([1, 2, 3, 4, 5], [6, 7, 8], [flags, !flags]);
+        (user.LevelsScores, user.RankingEvent_LevelsPassed) = (new() { [1] = 11, [2] = 22 }, ulong.MaxValue);
+        (user.PackagePower, user.SuperSalePower, user.newDailyPrizeCounter) = (2, 3, 4);
+        (user.CashbackData.thresholdPercents, user.CashbackData.thresholdAmounts) = ([1, 2, 3, 4], [5, 6, 7, 8]);
+        user.blackFridayOffer.boughtOffers = [true, false, true];
+        user.ModelData.Counters = new ModelUserData().Counters.Keys.Index().ToDictionary(name => name.Item, name => name.Index);
+        foreach (var board in (EventLeaderboard[])[user.ThemedEvent.UserData.Leaderboard, user.QuestForFortune.UserData.Leaderboard])
+            (board.me = board.entries[0]).me = true;
+
+        // These are not stored.
+        (user.arena.arenaChests.startDate, user.arena.arenaChests.durationInMinutes) = (Clock.Now, 0);
+        user.uniqueEventGiftData.endDate = DateTime.MinValue;
+        return user;
+    }
+}

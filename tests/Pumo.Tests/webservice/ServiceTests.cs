@@ -1,0 +1,40 @@
+using Pumo.Service;
+
+namespace Pumo.Tests;
+
+public sealed class ServiceTests : IDisposable
+{
+    readonly PumoService service = new(dataFolder: null, new VirtualClock());
+
+    public void Dispose() => service.Dispose();
+
+    [Theory]
+    [InlineData("Nothing", "{}")]
+    [InlineData("GetAllUserData", "{\"deviceID\":")]
+    [InlineData("GetAllUserData", "[]")]
+    [InlineData("GetAllUserData", """{"deviceID":"\ud800","maxlevel":"9"}""")]
+    [InlineData("SaveUserData", """{"deviceID":"d","lastSaveTime":"06/10/2026 12:00:00 PM","gold":"5"}""")]
+    [InlineData("SyncLevelData", """{"deviceID":"d","levelData":"1-100-0;2-200"}""")]
+    public void ABadCallFailsAndChangesNothing(string method, string body)
+    {
+        Assert.Equal("failure", Ask(method, body).FirstRow("Request").Text("Status"));
+        Assert.Empty(service.Database.Query("SELECT DeviceID FROM players UNION SELECT DeviceID FROM level_scores"));
+    }
+
+    [Fact]
+    public void AnUnknownDeviceHasTheEarliestSaveTime() => Assert.Equal(
+        "01/01/0001 00:00:00", Ask("GetAllUserData", """{"deviceID":"d","maxlevel":"9"}""").FirstRow().Text("LastSaveTime"));
+
+    [Fact]
+    public void ADevicesOwnConfigurationOverridesEverybodys()
+    {
+        service.Database.Execute("INSERT INTO remote_config VALUES ('d', 'a', '2'), ('', 'a', '1'), ('', 'b', '1'), ('e', 'c', '3')");
+        Assert.Equal("""{"a":"2","b":"1"}""", Ask("GetRemoteConfig", """{"deviceID":"d"}""").FirstRow("Table1").Text("Data"));
+    }
+
+    [Fact]
+    public void ALinkIsGrantedOncePerDeviceWithinItsReach() => Assert.Equal([1, 2, 1, 3], "aabc".Select(device =>
+        Ask("SaveDeepLinkData", $$"""{"DeviceID":"{{device}}","DeepLinkID":"x","ReachNo":"2"}""").FirstRow().Get<int>("resultNumber")));
+
+    JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
+}

@@ -1,0 +1,173 @@
+namespace Pumo.Tests;
+
+public class WebClientTests : ProfileTest
+{
+    readonly List<HttpCall> calls = [];
+
+    static SingletoneDBWebService Client => SingletoneDBWebService.Instance;
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(-1, 99)]
+    public void TheServerCopyWinsOnlyWhenItWasSavedLater(int deviceSecondsAhead, int gold)
+    {
+        PassLevels(3);
+        myUser.Gold = 99;
+        Save();
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+
+        PassLevels(1);
+        (myUser.Gold, myUser.Name, myUser.LastSaveTime) = (10, "Ada", myUser.LastSaveTime.AddSeconds(deviceSecondsAhead));
+        RestartWith(LiveText);
+        LoadWithServer();
+        Assert.Equal((gold, 3, "Ada"), (myUser.Gold, myUser.LevelsPassed, myUser.Name));
+    }
+
+    [Theory]
+    [InlineData("\\u0022DateCreated", "\\u0022Lost")]
+    [InlineData("Table3", "Lost")]
+    [InlineData("LVL\\u0022:2", "LVL\\u0022:1")]
+    public void AHalfReadableDownloadChangesNothing(string good, string bad)
+    {
+        PassLevels(2);
+        myUser.SuperBalls[0] = 1;
+        Save();
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+        Restart();
+
+        Answer(call => Game.Service.Answer(call.Address.AbsolutePath, call.Text).Replace(good, bad));
+        Game.Run(Client.WSGetAllUserData());
+        Assert.Equal((false, false), (myUser.UserHadAlabaster, myUser.AreLevelsFromDBLoaded));
+        Assert.Equal(DateTime.MinValue, SaveLoadData.Instance.tempUserFromDB!.LastSaveTime);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("\"{\\\"Request\\\":[]}\"")]
+    [InlineData("\"{\\\"Request\\\":[{\\\"Status\\\":\\\"Success\\\"}]}\"")]
+    public void AFailingSaveIsSentFourTimesAndThenTheQueueGoesOn(string answer)
+    {
+        Answer(_ => answer);
+        SaveLoadData.SaveUserDataInstance("First");
+        SaveLoadData.SaveUserDataInstance("Unsent", saveOnlyOnDevice: true);
+        SaveLoadData.SaveUserDataInstance("Second");
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+        Assert.Equal([true, true, true, true, false, false, false, false], calls.Select(call => call.Text.Contains("Point: First;")));
+    }
+
+    [Fact]
+    public void OnlyChangedScoresAreSent()
+    {
+        Answer(call => Game.Service.Answer(call.Address.AbsolutePath, call.Text));
+        PassLevels(2);
+        Save();
+        Save();
+        myUser.LevelsScores[3] = 5;
+        myUser.AddLevelPurpleStar(3);
+        Save();
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+
+        var sent = calls.Select(call => JsonText.TryReadObject(call.Text)!.Text("levelData")).Where(levels => levels != "");
+        Assert.Equal(["1-100-0;2-200-0", "3-5-1"], sent);
+    }
+
+    [Theory]
+    [InlineData("http://pumo.example/PumoService.svc/", 0)]
+    [InlineData("http://127.0.0.1.example/PumoService.svc/", 0)]
+    [InlineData("http://localhost:81/PumoService.svc/", 1)]
+    [InlineData("https://pumo.example/PumoService.svc/", 1)]
+    public void NothingLeavesTheMachineInTheClear(string address, int sent)
+    {
+        Answer(_ => "");
+        AppSettings.ServiceAddress = address;
+        LoadWithServer();
+        Assert.Equal(sent, calls.Count);
+    }
+
+    [Fact]
+    public void ACallIsGivenUpEvenWhileGameTimeStandsStill()
+    {
+        var times = new List<string>();
+        Game.Run(Client.WSGetUTCTime(times.Add));
+        Answer(_ => null);
+        Time.Scale = 0;
+        Game.Run(Client.WSGetUTCTime(times.Add), SingletoneDBWebService.LongestWait + 1);
+        Assert.Equal(["06/10/2026 12:00:00", "01/01/0001 00:00:00"], times);
+    }
+
+    [Fact]
+    public void GiftsArriveOnce()
+    {
+        Game.Service.Database.Execute("INSERT INTO messages (DeviceID, MessageType) VALUES ($1, 'gift1')", myUser.DeviceID);
+        Game.Service.Database.Execute("INSERT INTO custom_rewards (DeviceID, InfinityLifes) VALUES ($1, 30)", myUser.DeviceID);
+        Assert.Equal((0, 30), FetchGifts());
+        Assert.Equal("InfinityLives", myUser.CustomRewardPriceType);
+
+        Pass(hours: 5 * 24);
+        Assert.Equal((1, 0), FetchGifts());
+        Assert.Equal((0, 0), FetchGifts());
+
+        (int Messages, int Amount) FetchGifts()
+        {
+            Restart();
+            Client.GetWaitingMessages();
+            Client.GetCustomReward();
+            Game.RunSeconds(1);
+            return (myUser.ListOfReceivedMessages.Count, myUser.CustomRewardAmountToGive);
+        }
+    }
+
+    [Theory]
+    [InlineData("0,13", true)]
+    [InlineData("0,x", false)]
+    [InlineData("0", false)]
+    public void OnlyASoundMultipleRewardIsOfferedAndOnlyAnAcceptedClaimClearsIt(string kinds, bool isOffered)
+    {
+        Game.Service.Database.Execute("INSERT INTO multiple_rewards VALUES (7, $1, $2, '5,1', NULL)", myUser.DeviceID, kinds);
+        myUser.CustomRewardAmountToGive = 3;
+        Client.GetCustomMultipleRewards();
+        Client.ClaimCustomMultipleRewards(8);
+        Game.RunSeconds(1);
+        Assert.Equal((isOffered, 3), (myUser.CustomMultipleRewardAvailable, myUser.CustomRewardAmountToGive));
+
+        Client.ClaimCustomMultipleRewards(7);
+        Client.GetCustomMultipleRewards();
+        Game.RunSeconds(1);
+        Assert.False(myUser.CustomMultipleRewardAvailable);
+    }
+
+    [Theory]
+    [InlineData("a device", 1)]
+    [InlineData("", 0)]
+    public void RefusedFeedbackIsNotShownAsSent(string deviceID, int stored)
+    {
+        myUser.DeviceID = deviceID;
+        Client.SubmitFeedback("a@pumo.example", "'); DROP TABLE feedback; --", 1, "Bug");
+        Game.RunSeconds(2);
+        Assert.Equal(stored, Game.Service.Database.Query("SELECT * FROM feedback").Count);
+        Assert.Equal(stored == 0, SingletonePopupMain.Instance.IsPopupOpened(PopupType.Info));
+    }
+
+    [Fact]
+    public void TheCountryIsLookedUpOnlyWhenConfiguredAndOnlyOnce()
+    {
+        Answer(call => call.Address.Host == "echo.example" ? "10.1.2.3\n" : """{"countryCode":"RS"}""");
+        Game.Run(LocationUtil.GetCountryCodeTask());
+        Assert.Equal("none", myUser.countryLocation);
+
+        AppSettings.Set("ipEchoFallback", "https://echo.example/");
+        AppSettings.Set("geoLocation", "https://geo.example/");
+        AppSettings.Set("geoLocationKey", "k");
+        Game.Run(LocationUtil.GetCountryCodeTask());
+        Game.Run(LocationUtil.GetCountryCodeTask());
+        Assert.Equal("RS", myUser.countryLocation);
+        Assert.Equal(["/", "/json/10.1.2.3?key=k"], calls.Select(call => call.Address.PathAndQuery));
+    }
+
+    void Answer(Func<HttpCall, string?> answer) => Http.Transport = new LocalTransport(call =>
+    {
+        calls.Add(call);
+        return answer(call) is { } text ? HttpAnswer.Ok(text) : null;
+    });
+}
