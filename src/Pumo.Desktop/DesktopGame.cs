@@ -19,6 +19,7 @@ public sealed partial class DesktopGame : IDisposable
         PlatformHost.Install(new DesktopPlatform(options.DataFolder, new SdlClipboard()));
         Device.IsOnline = !options.Offline;
         ConnectService();
+        SaveLoadData.WarmUp();
         Input.ReadClipboard = () => Device.Clipboard;
         PumoDebug.isPumoDebugActive = options.Debug;
         Chance.Seed(Random.Shared.NextInt64());

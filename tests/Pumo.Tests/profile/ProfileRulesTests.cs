@@ -74,6 +74,7 @@ public class ProfileRulesTests : ProfileTest
     public void TheSameDayOfTheNextMonthIsAnotherDay()
     {
         PassLevels(60);
+        GameSettings.InAdsEnabled = true;
         (myUser.UserSessionCount, myUser.InAdsDate, myUser.InAdsCounter) = (5, Clock.Now, myUser.GetDailyCap());
         StoredSettings.SetString(AdsController.preLevelBoosterAdWatchedDate, DateText.From(Clock.Now));
         StoredSettings.SetInt(AdsController.preLevelBoosterAdWatchedDailyCounter, 3);

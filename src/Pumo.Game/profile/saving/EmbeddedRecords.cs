@@ -23,6 +23,19 @@ namespace Pumo.Game;
 [JsonSerializable(typeof(Dictionary<int, bool>))]
 sealed partial class EmbeddedRecords : JsonSerializerContext
 {
+    /// <summary>Has the serialiser build and compile what it needs. Touches no state of the game, so any thread may call it.</summary>
+    public static void WarmUp()
+    {
+        object[] blanks =
+        [
+            new AroundTheWorld(), new AroundTheWorldScrapebook(), new StickerOffer(), new GamePass(), new QuestForFortune(),
+            new ThemedEvent(), new CalendarEventData(), new PersonalCalendarData(), new BlackFridayOffer(),
+            new UniqueEventGiftData(), new CashbackData(), User.UnreportedSpendings(),
+        ];
+        foreach (var blank in blanks)
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(blank, blank.GetType(), Default), blank.GetType(), Default);
+    }
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, typeof(T), Default);
 
     /// <summary>None when the text cannot be read: one damaged feature must not cost the whole profile.</summary>

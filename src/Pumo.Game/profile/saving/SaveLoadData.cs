@@ -10,6 +10,9 @@ public sealed partial class SaveLoadData : Component
 
     public static SaveLoadData Instance => Singleton.Get(ref instance, "(singletone)SaveLoadData");
 
+    /// <summary>For a host to call while its window opens: takes the serialiser's first, slow run off the main thread.</summary>
+    public static void WarmUp() => Task.Run(EmbeddedRecords.WarmUp);
+
     public static string FromUserToString(User user)
     {
         var text = new JsonMap();
