@@ -7,7 +7,7 @@ public sealed class LevelTestersPanel : Component
 
     PlayTestLevel player = null!;
     TextInput level = null!;
-    Node board = null!;
+    Node? board;
 
     /// <summary>The typed level, or else the first that the player has not passed.</summary>
     int Level => Math.Clamp(
@@ -17,12 +17,19 @@ public sealed class LevelTestersPanel : Component
     {
         var (testers, panel) = (TestLevel.Instance.Node, new LevelTestersPanel());
         panel.player = testers.Attach<PlayTestLevel>();
-        testers.Add(Canvas.Create("LevelTesters", Layer).With(panel.BuildBoard()).Having(panel));
+        testers.Add(Canvas.Create("LevelTesters", Layer).Having(panel));
         TestLevel.Instance.DisableOnBuild();
         return panel;
     }
 
-    protected override void OnFrame() => board.Active = Scenes.ActiveName == SceneNames.Map && !TestLevel.Instance.IsTesting;
+    // The bar is built when it is first needed: at installation the texts are not loaded yet.
+    protected override void OnFrame()
+    {
+        var isShown = Scenes.ActiveName == SceneNames.Map && !TestLevel.Instance.IsTesting;
+        if (isShown)
+            board ??= Node.Add(BuildBoard());
+        board?.Active = isShown;
+    }
 
     void AutoPlay()
     {
@@ -38,7 +45,7 @@ public sealed class LevelTestersPanel : Component
         harness.StartTesting();
     }
 
-    Node BuildBoard() => Kit.Plank(800, 96).Docked(Anchors.Bottom, 0, 8).Hidden().Bind(out board).With(Kit.Row(
+    Node BuildBoard() => Kit.Plank(800, 96).Docked(Anchors.Bottom, 0, 8).With(Kit.Row(
         Kit.Field("testers_level", 130, maxLength: 4).Bind(out level),
         Kit.Small("testers_play", AutoPlay, 180),
         Kit.Small("testers_from", () => Test(onePerPart: false), 190),
@@ -49,6 +56,6 @@ public sealed class LevelTestersPanel : Component
     {
         PumoDebug.isPumoDebugActive = true;
         var panel = Install();
-        (panel.Enabled, panel.board.Active) = (false, true);
+        panel.Node.Add(panel.BuildBoard());
     }
 }

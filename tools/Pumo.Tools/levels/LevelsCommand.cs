@@ -87,8 +87,8 @@ static class LevelsCommand
             File.WriteAllText(chart.FullName, DifficultyChart.Svg(proofs));
         var failed = proofs.FindAll(proof => proof.Problem != "");
         failed.ForEach(proof => Console.Error.WriteLine($"Level {proof.Level}: {proof.Problem}"));
-        Console.WriteLine($"{proofs.Count - failed.Count} of {proofs.Count} levels proved; the bot won "
-            + $"{proofs.Sum(proof => proof.Wins)} of {proofs.Sum(proof => proof.Runs)} runs in {watch.Elapsed.TotalSeconds:0} s.");
+        Console.WriteLine($"{proofs.Count - failed.Count} of {proofs.Count} levels proved in {watch.Elapsed.TotalSeconds:0} s; "
+            + $"the bot won {proofs.Sum(proof => proof.Wins)} of {proofs.Sum(proof => proof.Runs)} runs.");
         return failed.Count == 0 ? 0 : 1;
     }
 

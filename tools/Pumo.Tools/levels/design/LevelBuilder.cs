@@ -30,8 +30,8 @@ sealed class LevelBuilder(Blueprint plan, PathCard path, long seed)
             numberOfMoves = plan.Type == LevelTypes.Moves ? plan.Length : -1,
             speedOfBallInPath = tuning.Speed,
             speedOfBallShot = ShotSpeed,
-            typeOfballs = LevelLauncher.Colours([.. plan.Colours, .. If<string>(Elements.Gold, "white") ?? [],
-                .. If<string>(Elements.Silver, "black") ?? []]),
+            typeOfballs = LevelLauncher.Colours(
+                [.. plan.Colours, .. If(Elements.Gold, "white") ?? [], .. If(Elements.Silver, "black") ?? []]),
             firstShooterBall = plan.FirstBall,
             pathsNumbers = plan.Path,
             randomesFactorForBallsInPath = plan.Runs,
@@ -81,7 +81,7 @@ sealed class LevelBuilder(Blueprint plan, PathCard path, long seed)
         int[] clear = [.. Enumerable.Range(12, path.Capacity * 3 / 4 - 12).Where(rollIn => path.HasClearLine(rollIn, target))];
         return clear.Length > 0
             ? clear.MinBy(rollIn => Math.Abs(rollIn - wanted))
-            : throw new InvalidOperationException($"Path {path.Number} gives level {plan.Number} no clear line to ball {target}.");
+            : throw new InvalidOperationException($"Level {plan.Number} has no clear line to ball {target}.");
     }
 
     PowerUp[] ChoosePowerUps()
@@ -111,8 +111,8 @@ sealed class LevelBuilder(Blueprint plan, PathCard path, long seed)
     FrozenBall[]? Frozen(int[]? stones)
     {
         var thickest = plan.Number < 20 ? 0 : plan.Number < 300 ? 1 : 2;
-        int[] iced = [.. Scatter(Elements.Frozen, every: chance.Between(12, 18)) ?? [], .. plan.Has(Elements.FrozenStones)
-            ? stones! : []];
+        var scattered = Scatter(Elements.Frozen, every: chance.Between(12, 18)) ?? [];
+        int[] iced = plan.Has(Elements.FrozenStones) ? [.. scattered, .. stones!] : scattered;
         return iced.Length == 0
             ? null
             : [.. iced.Order().Select(index => new FrozenBall(index, chance.Happens(0.6f) ? 0 : chance.Between(0, thickest)))];

@@ -51,12 +51,13 @@ sealed class Planner(long seed, PathCard[] paths)
         colours = Math.Max(burdens > 1 || twins ? 3 : 4, colours - burdens - (twins ? 1 : 0));
 
         var size = (1.05f + 0.15f * hardness + chance.Range(0, 0.2f)) * (Curriculum.IsBoss(number) ? 1.15f : 1);
+        var share = (twins ? 0.52f : 1) * (colours == 3 ? 1.25f : 1);
         var length = type switch
         {
             LevelTypes.Time => 15 * Calc.RoundToInt(4.4f * size),
             Moves => 5 * Calc.RoundToInt(12 * size),
-            _ => 5 * Calc.RoundToInt((twins ? 0.52f : 1) * (colours == 3 ? 1.25f : 1) * (type is Jelly or Ingredients
-                ? 20 : 24) * size),
+            Jelly or Ingredients => 5 * Calc.RoundToInt(share * 20 * size),
+            _ => 5 * Calc.RoundToInt(share * 24 * size),
         };
         return new(number, type, path.Number, length, ChoosePalette(colours, elements.HasFlag(Elements.Swap)), elements)
         {

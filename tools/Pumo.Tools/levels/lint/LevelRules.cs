@@ -11,16 +11,17 @@ sealed class LevelRules(int number, LevelData entry, Level level, PathCard path)
     string[] Colours => [.. level.typeOfballs?.Select(colour => colour.ballName) ?? []];
 
     int[] Ingredients =>
-        [.. level.stoneBallsInLevel ?? [], .. level.gemBallsInLevel ?? [], .. level.lavaBallsInLevel ?? [],
-            .. level.gummyRemoverBallsInLevel ?? []];
+    [
+        .. level.stoneBallsInLevel ?? [], .. level.gemBallsInLevel ?? [], .. level.lavaBallsInLevel ?? [],
+        .. level.gummyRemoverBallsInLevel ?? [],
+    ];
 
     int[] Frozen => [.. level.frozenBallsInLevel?.Select(ball => ball.index) ?? []];
 
     int[] Specials =>
     [
         .. Ingredients, .. Frozen.Except(level.stoneBallsInLevel ?? []), .. level.gummyBallsInLevel ?? [],
-        .. level.snowBallsInLevel ?? [],
-        .. level.goldBallsInLevel ?? [], .. level.silverBallsInLevel ?? [],
+        .. level.snowBallsInLevel ?? [], .. level.goldBallsInLevel ?? [], .. level.silverBallsInLevel ?? [],
     ];
 
     string[] Order => [.. level.pumoOrderRequiredBalls?.Keys.ToArray() ?? []];
@@ -34,16 +35,15 @@ sealed class LevelRules(int number, LevelData entry, Level level, PathCard path)
         | With(Elements.SnowHole, level.holeFrozzingTime) | With(Elements.GummyHole, level.holeGummyTime)
         | With(Elements.Flowers, level.flowerAppearanceTimeInLevel) | With(Elements.MegaOrder, Order.Except(Colours))
         | With(Elements.Swap, level.swapColorBallPercentage) | With(Elements.Pearls, level.pearlBallPercentage)
-        | With(Elements.Skulls, level.skullBallsInLevelPercentage) | With(Elements.Fireworks,
-            level.fireworkBallsInLevelPercentage);
+        | With(Elements.Skulls, level.skullBallsInLevelPercentage)
+        | With(Elements.Fireworks, level.fireworkBallsInLevelPercentage);
 
     public IEnumerable<string> Faults() => Checks().Where(check => !check.Holds).Select(check => check.Rule);
 
     IEnumerable<(bool Holds, string Rule)> Checks()
     {
         var (type, elements) = (entry.levelType, Elements);
-        var rollIn = number == LongRollInLevel
-            ? Math.Max(LongRollIn, level.numberOfBallOnStartInit) : level.numberOfBallOnStartInit;
+        var rollIn = Math.Max(level.numberOfBallOnStartInit, number == LongRollInLevel ? LongRollIn : 0);
         var drawn = level.swapColorBallPercentage + level.pearlBallPercentage + level.skullBallsInLevelPercentage
             + level.fireworkBallsInLevelPercentage;
         var plain = (level.numberOfBalls * (1 - drawn / 100) - Specials.Length) * path.Layout.Lanes.Length;

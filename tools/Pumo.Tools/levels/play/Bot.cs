@@ -81,8 +81,8 @@ public sealed class Bot(long seed = 1)
     bool Swaps(Shooter shooter, Shot shot)
     {
         var place = shooter.GetShooterCordinate();
-        if (shooter.typeBallNextToShoot == "" || !(finder.Best(place, shooter.typeBallNextToShoot)?.Worth > shot.Worth
-            + WorthASwap))
+        var next = shooter.typeBallNextToShoot;
+        if (next == "" || !(finder.Best(place, next)?.Worth > shot.Worth + WorthASwap))
             return false;
         Click(Camera.WorldToScreen(place + Vector2.UnitX.Rotated(shot.Angle) * PointerReach), SwapTime, Key.RightButton);
         return true;
@@ -101,8 +101,8 @@ public sealed class Bot(long seed = 1)
 
     void FireLaser()
     {
-        if (Main.instance.pathsInLevel.SelectMany(path => path.listOfAllBallsInPath)
-            .FirstOrDefault(ball => ball.CanBeHit) is { } lead)
+        var balls = Main.instance.pathsInLevel.SelectMany(path => path.listOfAllBallsInPath);
+        if (balls.FirstOrDefault(ball => ball.CanBeHit) is { } lead)
             Click(Camera.WorldToScreen(lead.scenePosition), SlowestShot);
     }
 

@@ -82,5 +82,5 @@ readonly struct Landing(LevelPath path, int hit, bool inFront)
         return Math.Abs(at - from);
     }
 
-    int Apart(int a, int b) => Math.Abs(path.listOfAllBallsInPath[a].positionInPath - path.listOfAllBallsInPath[b].positionInPath);
+    int Apart(int a, int b) => Math.Abs(path.BallAt(a)!.positionInPath - path.BallAt(b)!.positionInPath);
 }

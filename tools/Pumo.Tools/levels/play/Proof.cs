@@ -12,8 +12,8 @@ sealed record Proof(int Level, int Runs, int Wins, int Orders, int Worst, int Me
     public static Proof Of(int level, int seeds)
     {
         List<Trial> trials = [];
-        while (trials.Count < seeds || (trials.Count < MostSeeds
-            && !trials.Any(trial => trial is { IsWon: true, OrderMet: true })))
+        bool IsProved() => trials.Any(trial => trial is { IsWon: true, OrderMet: true });
+        while (trials.Count < seeds || (trials.Count < MostSeeds && !IsProved()))
             trials.Add(Trial.Play(level, trials.Count + 1));
 
         var wins = trials.Where(trial => trial.IsWon).ToList();

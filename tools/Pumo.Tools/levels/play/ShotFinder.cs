@@ -101,8 +101,8 @@ sealed class ShotFinder(Chance chance)
     static float Flight(Vector2 direction, Vector2 offset)
     {
         var (along, aside) = (Vector2.Dot(direction, offset), Curve.Cross(direction, offset));
-        return along < 0 || Math.Abs(aside) >= HitDistance
-            ? float.MaxValue : along - MathF.Sqrt(HitDistance * HitDistance - aside * aside);
+        var depthSquared = HitDistance * HitDistance - aside * aside;
+        return along < 0 || depthSquared <= 0 ? float.MaxValue : along - MathF.Sqrt(depthSquared);
     }
 
     /// <param name="Offset">From the shooter to where the ball will be.</param>
