@@ -32,7 +32,7 @@ public sealed class LevelTesterTests : IDisposable
         game.RunUntil(() => Scenes.ActiveName == SceneNames.Map, limit: 600);
         Assert.True(player.Won);
 
-        MetaData.allLevelsData[1] = MetaData.allLevelsData[1] with { speedOfBallInPath = 150 };
+        MetaData.allLevelsData[1] = MetaData.allLevelsData[1] with { speedOfBallInPath = 90 };
         player.StartPlaying();
         game.RunUntil(() => player.Won is not null, limit: 600);
         Assert.False(player.Won);
@@ -43,9 +43,10 @@ public sealed class LevelTesterTests : IDisposable
     public void ThePlayerHoldsItsFireWhileTheLevelIsPaused()
     {
         StartPlayer(2).gameSpeed = 2;
-        game.RunUntil(() => Shooter.instance.IsAlive() && Shooter.instance is { numberOfShoots: 2, canShot: true });
+        game.RunUntil(() => Shooter.instance.IsAlive() && Shooter.instance.numberOfShoots == 2);
 
         SingletonePopupMain.PauseGameTime();
+        (Shooter.instance.canShot, PlayTestLevel.BounceFinished) = (true, true);
         game.RunSeconds(3);
 
         Assert.Equal((2, true, 0f), (Shooter.instance.numberOfShoots, Main.isGamePaused, Time.Scale));
@@ -74,7 +75,7 @@ public sealed class LevelTesterTests : IDisposable
     public void OnlyExceptionsReachTheLogFile()
     {
         var folder = Directory.CreateTempSubdirectory();
-        ((MemoryDevice)Device.Current).DataFolder = folder.FullName;
+        PlatformHost.Install(new MemoryPlatform { Device = { DataFolder = folder.FullName } });
         game.FailsOnException = false;
         MetaData.currentLevel = 11;
         _ = TestLevel.Instance;
