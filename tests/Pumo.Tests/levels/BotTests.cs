@@ -71,7 +71,7 @@ public class BotTests
     {
         var level = MetaData.DeserializeLevelsFromJSON(1, null);
 
-        Assert.Equal(Outcome.Lost, Trial.Play(2, seed: 1, level with { speedOfBallInPath = 90 }).Outcome);
+        Assert.Equal(Outcome.Lost, Trial.Play(2, seed: 1, level with { speedOfBallInPath = 90, numberOfBalls = 1000 }).Outcome);
         Assert.Equal(Outcome.Hung,
             Trial.Play(2, seed: 1, level with { numberOfBallOnStartInit = 0, speedOfBallInPath = 0 }).Outcome);
     }

@@ -77,7 +77,8 @@ sealed class Calibration(LevelSet levels, Blueprint plan)
     {
         var wanted = Curriculum.WinRate(plan.Number);
         var missing = Math.Clamp(1 - wanted / (float)Expected(speed), 0, MostMissingTheMark);
-        return Score(missing) * Calc.Lerp(0.45f, 1, Calc.InverseLerp(0.95f, 0.65f, wanted));
+        var rigour = plan.Speed is null ? Calc.InverseLerp(0.95f, 0.62f, wanted) : 0;
+        return Score(missing) * Calc.Lerp(0.25f, 1, rigour);
     }
 
     double Score(float rank) => Wins.Quantile(rank, win => win.Score);
