@@ -70,9 +70,15 @@ public class BotTests
     public void AChainThatIsTooFastIsALossAndOneThatNeverComesIsAHang()
     {
         var level = MetaData.DeserializeLevelsFromJSON(1, null);
+        var rush = level with
+        {
+            speedOfBallInPath = 90,
+            typeOfballs = LevelLauncher.Colours("red", "blue", "green", "yellow", "purple", "orange"),
+            randomesFactorForBallsInPath = [1],
+        };
+        var standstill = level with { numberOfBallOnStartInit = 0, speedOfBallInPath = 0 };
 
-        Assert.Equal(Outcome.Lost, Trial.Play(2, seed: 1, level with { speedOfBallInPath = 90, numberOfBalls = 1000 }).Outcome);
-        Assert.Equal(Outcome.Hung,
-            Trial.Play(2, seed: 1, level with { numberOfBallOnStartInit = 0, speedOfBallInPath = 0 }).Outcome);
+        Assert.Equal(Outcome.Lost, Trial.Play(2, seed: 1, rush).Outcome);
+        Assert.Equal(Outcome.Hung, Trial.Play(2, seed: 1, standstill).Outcome);
     }
 }
