@@ -67,6 +67,8 @@ static class PopupSamples
         Routine OverLevel()
         {
             MapSamples.Advance(passed);
+            myUser.RateItLastDate = Clock.Now;
+            SingletoneFacebook.fbInstance.SetRandomFriends();
             myUser.TutorialWatched[SampleLevel] = true;
             LevelLauncher.Start(SampleLevel);
             yield return Wait.Seconds(5);

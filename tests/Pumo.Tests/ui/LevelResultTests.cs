@@ -56,6 +56,20 @@ public class LevelResultTests
     }
 
     [Fact]
+    public void ADueRatingHoldsTheResultUntilItHasBeenAsked()
+    {
+        using var game = NewGame();
+        myUser.RateItLastDate = Clock.Now.AddYears(-1);
+        game.Enter(Easy);
+        game.WinWith(3000);
+
+        game.Press(Key.Escape);
+        game.Await(PopupType.RateApp);
+
+        Assert.True(Popups.IsPopupOpened(PopupType.LevelComplete));
+    }
+
+    [Fact]
     public void AClickSkipsToTheWholeResult()
     {
         using var game = NewGame();

@@ -20,6 +20,9 @@ static class PopupPlay
     {
         var game = new HeadlessGame();
         PumoGame.Prepare();
+
+        // Asked today, the player is not asked for a rating again.
+        myUser.RateItLastDate = Clock.Now;
         return game;
     }
 
