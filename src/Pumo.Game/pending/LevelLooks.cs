@@ -2,6 +2,7 @@ namespace Pumo.Game;
 
 public static class Effects
 {
+    public static readonly Effect impact = new(1, _ => new Node());
     public static readonly Effect ballCannon = new(1, _ => new Node());
     public static readonly Effect booster1Light = new(1, _ => new Node());
     public static readonly Effect booster3TornadoParticle = new(1, _ => new Node());

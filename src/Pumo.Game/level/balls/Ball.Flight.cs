@@ -124,6 +124,7 @@ public sealed partial class Ball
             if (target is { ballType: BallKind.ColorBomb, IsGone: false })
                 target.Node.Get<ColorBombSuperBall>()?.ActivateColorBomb(this);
         }
+        Effects.impact.At((hittedPosition + target.scenePosition) / 2);
         LevelAudio.Play("ballHitPath");
     }
 

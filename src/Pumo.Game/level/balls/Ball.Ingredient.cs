@@ -51,32 +51,60 @@ public sealed partial class Ball
     {
         if (positionInPath < pathLevel.LastStep)
         {
-            MoveTo(positionInPath + stepsOfMoving);
+            MoveStoneGemBall();
             return;
         }
         Destroy();
         SingletoneFXManager.instance.StopSoundFX(RollingSound);
-        if (!Main.ballsAreInHole)
-            ArriveAtHole(ballType[..^BallKind.EndSuffix.Length]);
+        if (Main.ballsAreInHole)
+            return;
+
+        var kind = ballType[..^BallKind.EndSuffix.Length];
+        Action<string> finish = kind switch
+        {
+            BallKind.Gem => FinishGemBall,
+            BallKind.Lava => FinishLavaBall,
+            BallKind.GummyRemover => FinishGummyRemoverBall,
+            _ => FinishStoneBall,
+        };
+        finish(kind);
     }
 
-    void ArriveAtHole(string kind)
+    void MoveStoneGemBall() => MoveTo(positionInPath + stepsOfMoving);
+
+    void FinishStoneBall(string kind)
+    {
+        Main.instance.tutorialManager.ActivateConditionStoneBallInHole();
+        pathLevel.pathHole.AnimTriggerStoneBallIn();
+        Collect(kind, IngredientPoints);
+    }
+
+    void FinishGemBall(string kind)
+    {
+        pathLevel.pathHole.AnimTriggerStoneBallIn();
+        Collect(kind, GemPoints);
+        GameLogic.GemBallDestroy(pathLevel);
+    }
+
+    void FinishLavaBall(string kind)
+    {
+        pathLevel.pathHole.AnimTriggerStoneBallIn();
+        Collect(kind, IngredientPoints);
+        GameLogic.LavaBallMelt(pathLevel);
+    }
+
+    void FinishGummyRemoverBall(string kind)
+    {
+        Collect(kind, IngredientPoints);
+        GameLogic.GummyBallRemover(pathLevel);
+    }
+
+    void Collect(string kind, int points)
     {
         Main.instance.IncreseIngredientsBall(kind);
         HUD.instance.UpdatePumoOrderBalls();
-        GameLogic.Award(kind == BallKind.Gem ? GemPoints : IngredientPoints, HolePosition);
-        if (kind == BallKind.Stone)
-            Main.instance.tutorialManager.ActivateConditionStoneBallInHole();
+        GameLogic.Award(points, HolePosition);
         LevelAudio.Play(DropSound);
-        if (kind != BallKind.GummyRemover)
-            pathLevel.pathHole.AnimTriggerStoneBallIn();
         Main.instance.CheckLevelFinishedAfterIngredients();
-
-        if (kind == BallKind.Gem)
-            GameLogic.GemBallDestroy(pathLevel);
-        else if (kind == BallKind.Lava)
-            GameLogic.LavaBallMelt(pathLevel);
-        else if (kind == BallKind.GummyRemover)
-            GameLogic.GummyBallRemover(pathLevel);
     }
 }

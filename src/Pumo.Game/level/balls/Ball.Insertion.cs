@@ -59,7 +59,7 @@ public sealed partial class Ball
 
     bool CheckForFrozenNextToCurret(Ball? neighbour)
     {
-        if (neighbour is not { specialBallType: Overlay.Frozen } || !Maths.Touch(this, neighbour))
+        if (neighbour is not { specialBallType: Overlay.Frozen } || !Maths.AreBallsCollided(this, neighbour))
             return false;
         if (ballType != neighbour.ballType && ballType != BallKind.Colourful && !BallKind.IsIndestructible(neighbour.ballType))
             return false;

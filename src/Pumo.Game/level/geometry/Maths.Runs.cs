@@ -7,7 +7,7 @@ public static partial class Maths
 
     public static float GetAspectRatio() => Screen.Aspect;
 
-    public static bool Touch(Ball a, Ball b) => Math.Abs(a.positionInPath - b.positionInPath) <= TouchDistance;
+    public static bool AreBallsCollided(Ball a, Ball b) => Math.Abs(a.positionInPath - b.positionInPath) <= TouchDistance;
 
     /// <summary>The touching balls from <paramref name="index"/> towards the hole, that ball first.</summary>
     public static List<Ball> GetListOfBallsToHole(LevelPath path, int index)

@@ -86,7 +86,7 @@ public sealed partial class PathHole(LevelPath pathLevel) : Component
     {
         if (!(isSnowLevel || isGummyLevel) || triggerTime >= timeSinceLevelStarted)
             return;
-        if (DrawTarget(isSnowLevel ? Overlay.Frozen : Overlay.Gummy) is { } target)
+        if (pathLevel.BallAt(isSnowLevel ? GetIndexForFrozzingBall() : GetIndexForGummyBall()) is { } target)
         {
             Gulp();
             if (isSnowLevel)
@@ -97,14 +97,19 @@ public sealed partial class PathHole(LevelPath pathLevel) : Component
         triggerTime = timeSinceLevelStarted + Chance.Game.Range(timeFrom, timeTo);
     }
 
-    Ball? DrawTarget(string ownOverlay)
+    int GetIndexForFrozzingBall() => DrawTarget(Overlay.Frozen);
+
+    int GetIndexForGummyBall() => DrawTarget(Overlay.Gummy);
+
+    /// <summary>The index of a ball that is bare or already wears what the hole throws; -1 if a few draws find none.</summary>
+    int DrawTarget(string ownOverlay)
     {
         for (var draw = 0; draw < TargetDraws && !pathLevel.IsEmpty; draw++)
         {
             var ball = Chance.Game.Pick(pathLevel.listOfAllBallsInPath);
             if (!NeverTargeted.Contains(ball.ballType) && (ball.specialBallType == Overlay.None || ball.specialBallType == ownOverlay))
-                return ball;
+                return ball.IndexInChain;
         }
-        return null;
+        return -1;
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class GameLogic
     /// <summary>The impact of a combo carries on into the balls behind the run.</summary>
     static void DTOBC_SetBounceBallMovement(int rearOfRun, LevelPath path)
     {
-        if (path.BallAt(rearOfRun + 1) is not { } behind || !Maths.Touch(path.listOfAllBallsInPath[rearOfRun], behind))
+        if (path.BallAt(rearOfRun + 1) is not { } behind || !Maths.AreBallsCollided(path.listOfAllBallsInPath[rearOfRun], behind))
             return;
         path.StopBounceBallCoroutine();
         path.StartBounceBallCoroutine(rearOfRun + 1);

@@ -42,7 +42,7 @@ public sealed partial class GameLogic
         if (balls.Find(ball => ball.ballType == BallKind.Gold) is { } gold)
             DestroyGoldBalls(gold.scenePosition);
         if (balls.Exists(ball => ball.ballType == BallKind.Silver))
-            instance.Run(DestroySilverBallsCoroutine());
+            DestroySilverBalls();
 
         PlayParticlesOnDestroyedBalls(balls, particleType);
         UpdateBallsCounter(balls.Select(ball => ball.ballType), isException: true);

@@ -81,7 +81,7 @@ public sealed partial class GameLogic
     static bool Continues(Ball member, Ball candidate, bool towardsHole)
     {
         var (known, next) = (member.ballType, candidate.ballType);
-        if (member.HasShell || candidate.HasShell || !Maths.Touch(member, candidate))
+        if (member.HasShell || candidate.HasShell || !Maths.AreBallsCollided(member, candidate))
             return false;
         if (BallKind.IsIndestructible(known) || BallKind.IsIndestructible(next))
             return known == next && next is BallKind.Gold or BallKind.Silver;
@@ -91,7 +91,7 @@ public sealed partial class GameLogic
     }
 
     static Ball? TouchDestroyedAt(Ball shot, int index) =>
-        shot.pathLevel.BallAt(index) is { } ball && BallKind.IsTouchDestroyed(ball.ballType) && Maths.Touch(shot, ball) ? ball : null;
+        shot.pathLevel.BallAt(index) is { } ball && BallKind.IsTouchDestroyed(ball.ballType) && Maths.AreBallsCollided(shot, ball) ? ball : null;
 
     static void Halt(LevelPath path, IEnumerable<Ball> balls)
     {

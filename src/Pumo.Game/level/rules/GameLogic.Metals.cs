@@ -29,14 +29,26 @@ public sealed partial class GameLogic
         var step = run[0].positionInPath + (run[^1].positionInPath - run[0].positionInPath) / 2;
         if (step == 0)
             return;
-        var ball = path.InsertNewBall(metal, step, index);
-        Effects.metalBallParticle.On(ball, metal);
         if (metal == BallKind.Gold)
-            Tutorial.ActivateConditionGoldBallCreated();
+            CreateGoldBallInPath(path, step, index);
         else
-            Tutorial.ActivateConditionSilverBallCreated();
+            CreateSilverBallInPath(path, step, index);
         CheckBallMispositions(path);
     }
+
+    static void CreateGoldBallInPath(LevelPath path, int step, int index)
+    {
+        Effects.metalBallParticle.On(path.InsertNewBall(BallKind.Gold, step, index));
+        Tutorial.ActivateConditionGoldBallCreated();
+    }
+
+    static void CreateSilverBallInPath(LevelPath path, int step, int index)
+    {
+        Effects.metalBallParticle.On(path.InsertNewBall(BallKind.Silver, step, index));
+        Tutorial.ActivateConditionSilverBallCreated();
+    }
+
+    static void DestroySilverBalls() => instance.Run(DestroySilverBallsCoroutine());
 
     static void DestroyGoldBalls(Vector2 position) => CreatePowerUpBall(BallKind.Green, GoldComboWorth, position);
 

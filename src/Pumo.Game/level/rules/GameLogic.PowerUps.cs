@@ -10,7 +10,7 @@ public sealed partial class GameLogic
         if (Level.isFirstBallTouchEnd)
             return;
         if (typeOfPowerUp == PowerUps.Time)
-            HUD.instance.tempTimeInLevel += GameSettings.timeOfTimePowerUp;
+            DoTimeBallPower();
         if (Level.IsFrozen || Level.isSomePowerUpActivated)
             return;
 
@@ -40,4 +40,6 @@ public sealed partial class GameLogic
             Award(PowerUpPoints, Shooter.instance.GetShooterCordinate());
         }
     }
+
+    static void DoTimeBallPower() => HUD.instance.tempTimeInLevel += GameSettings.timeOfTimePowerUp;
 }

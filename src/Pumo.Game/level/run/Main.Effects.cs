@@ -53,7 +53,7 @@ public partial class Main
         if (Take(ref startReversePower))
             StartReverse();
         else if (Take(ref startSlowPower))
-            StaticCorourines.ReturnFromSlowPowerCoroutune();
+            StartSlow();
         else if (Take(ref startStopPower))
             StartStop();
         else if (Take(ref startFreezePower))
@@ -80,6 +80,8 @@ public partial class Main
             path.PushFromLead();
         StaticCorourines.ReturnFromReversePowerCoroutune(GameSettings.timeOfReversePowerUp);
     }
+
+    static void StartSlow() => StaticCorourines.ReturnFromSlowPowerCoroutune();
 
     void StartStop()
     {

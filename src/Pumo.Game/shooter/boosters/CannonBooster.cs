@@ -34,8 +34,7 @@ public sealed class CannonBooster(Vector2 muzzle, float angle) : Component
         cannonballs.RemoveAll(static cannonball => !cannonball.Fly());
         foreach (var path in Main.instance.pathsInLevel)
             Sweep(path);
-        if (cannonballs.Count == 0)
-            EndCannon();
+        CheckEndCannon();
     }
 
     void Sweep(LevelPath path)
@@ -52,8 +51,10 @@ public sealed class CannonBooster(Vector2 muzzle, float angle) : Component
         ballsToDestroy.Clear();
     }
 
-    void EndCannon()
+    void CheckEndCannon()
     {
+        if (cannonballs.Count > 0)
+            return;
         Main.instance.tutorialManager.ActivateConditionBooster(1);
         GameLogic.Booster2Active = false;
         Enabled = false;

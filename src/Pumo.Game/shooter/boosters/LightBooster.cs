@@ -25,12 +25,16 @@ public sealed class LightBooster : Component
             var victims = path.listOfAllBallsInPath.FindAll(ball =>
                 IsBallInsideRectangle(ball.positionOfBall) && GameLogic.BurnThroughIce(ball, layers: 1)
                 && BallKind.IsBlastable(ball.ballType));
-            if (victims.Count == 0)
-                continue;
-            victims.ForEach(ball => Effects.zap.At(ball.scenePosition));
-            GameLogic.CheckGapMeargingBalls(path, victims);
-            GameLogic.CheckStrikeBonus(BallKind.Blue, victims[0].scenePosition);
+            if (victims.Count > 0)
+                DoBooster1Lightning(path, victims);
         }
+    }
+
+    static void DoBooster1Lightning(LevelPath path, List<Ball> victims)
+    {
+        victims.ForEach(ball => Effects.zap.At(ball.scenePosition));
+        GameLogic.CheckGapMeargingBalls(path, victims);
+        GameLogic.CheckStrikeBonus(BallKind.Blue, victims[0].scenePosition);
     }
 
     void FinishLightning()

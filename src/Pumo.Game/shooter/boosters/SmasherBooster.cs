@@ -24,12 +24,17 @@ public sealed partial class SmasherBooster(List<Ball> listBallsToSmash) : Compon
             Run(FlyToPosition(Node.LocalPosition, MiddleOf(blow)));
             Swing();
             yield return Wait.Seconds(SwingTime);
-            Impact();
-            GameLogic.DoBooster4SmasherHit(blow);
+            AnimDestroySetOfBalls(blow);
             yield return Wait.Seconds(RecoverTime);
         }
         smashingIsFinished = true;
         Leave();
+    }
+
+    void AnimDestroySetOfBalls(Ball[] blow)
+    {
+        Impact();
+        GameLogic.DoBooster4SmasherHit(blow);
     }
 
     Routine FlyToPosition(Vector2 startPosition, Vector2 endPosition) =>

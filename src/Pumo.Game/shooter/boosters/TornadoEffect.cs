@@ -5,7 +5,7 @@ public sealed class TornadoEffect(List<Ball> flyingTornadoBalls) : Component
 {
     const float LiftDelay = 1, ShrinkRate = 0.6f, SmallestScale = 0.1f;
 
-    readonly List<TornadoBooster> spirals = [];
+    readonly List<TornadoBooster> flyingTornadoBallsGO = [];
     Node? look;
     float localScale = 1;
     bool startChecking;
@@ -22,8 +22,8 @@ public sealed class TornadoEffect(List<Ball> flyingTornadoBalls) : Component
             return;
         localScale = Math.Max(SmallestScale, localScale - Time.Step * ShrinkRate);
         look?.Scaled(localScale);
-        spirals.RemoveAll(static spiral => !spiral.Turn());
-        if (spirals.Count > 0)
+        flyingTornadoBallsGO.RemoveAll(static spiral => !spiral.Turn());
+        if (flyingTornadoBallsGO.Count > 0)
             return;
 
         Enabled = false;
@@ -39,7 +39,7 @@ public sealed class TornadoEffect(List<Ball> flyingTornadoBalls) : Component
         {
             ball.pathLevel.RemoveBallFromPath(ball, toDestroy: false);
             ball.Retire();
-            spirals.Add(new TornadoBooster(ball, Node.LocalPosition));
+            flyingTornadoBallsGO.Add(new TornadoBooster(ball, Node.LocalPosition));
             Main.instance.CountDestroyed(ball.ballType);
         }
         HUD.instance.UpdatePumoOrderBalls();

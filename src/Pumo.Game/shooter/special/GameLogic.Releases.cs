@@ -25,11 +25,10 @@ public sealed partial class GameLogic
         return indices;
     }
 
-    public static void GemBallDestroy(LevelPath path) =>
-        LaunchRockets(path, path.pathHole.Position, GemTargets, Effects.gemFlyEffectParticle, Tutorial.ActivateConditionGemBallInHole);
+    public static void GemBallDestroy(LevelPath path) => GemBallEffect(path.pathHole.Position, DrawTargets(path, GemTargets));
 
-    public static void FireworksBallDestroy(LevelPath path, Ball firework) => LaunchRockets(
-        path, firework.scenePosition, FireworkTargets, Effects.fireworkFlyEffectParticle, Tutorial.ActivateConditionFireworkBallDestroyed);
+    public static void FireworksBallDestroy(LevelPath path, Ball firework) =>
+        FireworkBallEffect(firework.scenePosition, DrawTargets(path, FireworkTargets));
 
     public static void DoGemBallsExplode(IEnumerable<Ball> balls) => Blast(balls);
 
@@ -87,12 +86,18 @@ public sealed partial class GameLogic
         });
     }
 
-    static void LaunchRockets(LevelPath path, Vector2 from, int count, Effect look, Action onFinished)
-    {
-        var chain = path.listOfAllBallsInPath;
+    // Every entry that the draws left unfilled names the lead ball, which can be hit only once.
+    static List<Ball> DrawTargets(LevelPath path, int count) =>
+        [.. GetTenRndBalls(path.listOfAllBallsInPath.Count, count).Distinct().Select(index => path.listOfAllBallsInPath[index])];
 
-        // Every entry that the draws left unfilled names the lead ball, which can be hit only once.
-        List<Ball> targets = [.. GetTenRndBalls(chain.Count, count).Distinct().Select(index => chain[index])];
+    static void GemBallEffect(Vector2 from, List<Ball> targets) =>
+        LaunchRockets(from, targets, Effects.gemFlyEffectParticle, Tutorial.ActivateConditionGemBallInHole);
+
+    static void FireworkBallEffect(Vector2 from, List<Ball> targets) =>
+        LaunchRockets(from, targets, Effects.fireworkFlyEffectParticle, Tutorial.ActivateConditionFireworkBallDestroyed);
+
+    static void LaunchRockets(Vector2 from, List<Ball> targets, Effect look, Action onFinished)
+    {
         if (targets.Count == 0)
             return;
         targets.ForEach(target => look.Fly(from, target, RocketTime));

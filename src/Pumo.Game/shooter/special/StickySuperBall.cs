@@ -25,7 +25,6 @@ public sealed class StickySuperBall(Ball tempSticky) : Component
         if (tempSticky.IsGone)
             return;
         GameLogic.DoRegularParticles(tempSticky.scenePosition, BallKind.Green);
-        GameLogic.StopAllBallsAfter(tempSticky.pathLevel, tempSticky.IndexInChain);
         tempSticky.pathLevel.RemoveBallFromPath(tempSticky, toDestroy: true);
         if (Level.IsRollingForward)
             tempSticky.pathLevel.RestartTail();

@@ -1,0 +1,44 @@
+namespace Pumo.Tests;
+
+public class ShooterTests
+{
+    [Fact]
+    public void AMatchReplacesTheColourThatItHasCleared()
+    {
+        using var rig = new LevelRig().Lay("red red blue");
+        rig.Shooter.typeBallNextToShoot = BallKind.Red;
+        rig.Fire("red", 0).Settle();
+
+        Assert.Equal((BallKind.Blue, BallKind.Blue), (rig.Shooter.currentBallToShoot!.ballType, rig.Shooter.typeBallNextToShoot));
+    }
+
+    [Theory]
+    [InlineData("red", false, "ball_red")]
+    [InlineData("red", true, "ball_red ball_white")]
+    [InlineData("red gold blue_gummy", true, "ball_blue ball_red")]
+    public void ALevelWithGoldNeverRunsOutOfWhite(string chain, bool hasGold, string offered)
+    {
+        using var rig = new LevelRig(level => level with { goldBallsInLevel = hasGold ? [30] : [] }).Lay(chain);
+        rig.Shooter.typeBallToShoot = rig.Shooter.typeBallNextToShoot = BallKind.Red;
+
+        Assert.Equal(offered.Split(' '), Enumerable.Range(0, 40).Select(_ => rig.Shooter.GetRandomBallType()).Distinct().Order());
+    }
+
+    [Fact]
+    public void AMovesLevelFiresItsListInTheOrderThatSwapsLeaveIt()
+    {
+        using var rig = new LevelRig(level => level with { numberOfMoves = 3 }, LevelTypes.Moves);
+        var list = MetaData.arrayOfBallsForShootingCurrrentLevel.Select(entry => entry.image).ToList();
+        List<string> fired = [];
+        rig.Shooter.AimAt(new(0, -1));
+        while (rig.Shooter.currentBallToShoot is not null)
+        {
+            rig.Shooter.ReplaceBallForShootAndCurrentBall();
+            fired.Add(rig.Shooter.currentBallToShoot.ballType);
+            rig.Game.RunUntil(rig.Shooter.IsInShootingCondition);
+            rig.Shooter.ShotCurentBall();
+        }
+
+        Assert.Equal([list[1], list[2], list[0]], fired);
+    }
+}
