@@ -10,7 +10,6 @@ public sealed class LevelRig : IDisposable
     public LevelRig(Func<Level, Level>? change = null, int type = LevelTypes.Regular, long seed = 1, params PathStep[][] paths)
     {
         Game = new HeadlessGame(seed);
-        foreach (var p in new[] { "LevelComplete", "LevelFail", "LevelContinue", "Blocker" }) if (Templates.Find("Popup/" + p) is null) Templates.Define("Popup/" + p, () => new Node()); // TMP
         Array.Fill(GameSettings.boostersUnlockingLevel, -1);
         var level = LevelLauncher.Plain() with { speedOfBallInPath = 5, numberOfBallOnStartInit = 6 };
         LevelLauncher.Start(change?.Invoke(level) ?? level, LevelLauncher.Entry(type), paths: paths);

@@ -94,7 +94,7 @@ public sealed partial class Ball
     {
         var distance = Time.Step * FlightFactor * MetaData.speedOfBallShot;
         ShowAt(scenePosition + flightDirection * distance);
-        Roll -= RollPerStep * distance / Maths.StepLength / 2;
+        Roll += distance * Maths.CanvasScale / 2;
         if (!isInteractable)
             return;
 

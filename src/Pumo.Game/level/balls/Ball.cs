@@ -8,8 +8,8 @@ public sealed partial class Ball : Component
 {
     public const string InPathName = "ballInPath";
 
-    /// <summary>The share of its texture that a ball rolls through in one path step.</summary>
-    const float RollPerStep = 0.0004f;
+    /// <summary>Canvas units that a ball's surface rolls in one path step.</summary>
+    const float RollPerStep = Maths.StepLength * Maths.CanvasScale;
 
     public string ballType = "";
     public LevelPath pathLevel = null!;
@@ -46,7 +46,7 @@ public sealed partial class Ball : Component
     /// <summary>The direction that the ball rolls or flies in, in degrees.</summary>
     public float Heading { get; private set; }
 
-    /// <summary>How far the ball has rolled, in widths of its texture.</summary>
+    /// <summary>How far the ball has rolled, in canvas units.</summary>
     public float Roll { get; private set; }
 
     /// <summary>The kind that is drawn, which lags behind <see cref="ballType"/> while the colour changes.</summary>
@@ -98,7 +98,7 @@ public sealed partial class Ball : Component
         var before = positionInPath;
         positionInPath = step;
         SetFieldPositionOfBall();
-        Roll -= RollPerStep * (positionInPath - before);
+        Roll += RollPerStep * (positionInPath - before);
         if (!isFlyingInPath)
             SetTransformPositionOfBall();
     }

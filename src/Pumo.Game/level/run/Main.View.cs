@@ -2,6 +2,7 @@ namespace Pumo.Game;
 
 public partial class Main
 {
+    public Image gameBackground = null!;
     public ShooterInputCatch shooterInputCatch = null!;
 
     /// <summary>The play field without its paths. It must stand at the world's origin.</summary>

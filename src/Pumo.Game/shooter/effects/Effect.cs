@@ -7,6 +7,8 @@ public sealed class Effect(float life, Func<string, Node> build)
 {
     public const float Lasting = 0;
 
+    const float FadeTime = 0.2f, Afterglow = 1;
+
     /// <summary>Plays at a point of the world, over the balls.</summary>
     public Node? At(Vector2 position, string kind = "")
     {
@@ -30,7 +32,19 @@ public sealed class Effect(float life, Func<string, Node> build)
     }
 
     /// <summary>Ends a lasting effect: its pictures fade, and the particles that it has shed live out their time.</summary>
-    public static void Extinguish(Node? effect) => effect?.Destroy();
+    public static void Extinguish(Node? effect)
+    {
+        if (effect is null)
+            return;
+        foreach (var particles in effect.GetAllInChildren<Particles>())
+            particles.Stop();
+        foreach (var sprite in effect.GetAllInChildren<Sprite>())
+        {
+            var tint = sprite.Tint;
+            sprite.Run(Tween.Over(FadeTime, t => sprite.Tint = tint.WithAlpha(tint.A * (1 - t))));
+        }
+        effect.Destroy(Afterglow);
+    }
 
     static Routine Flight(Node node, Vector2 from, Func<Vector2?> target, float seconds)
     {

@@ -31,7 +31,7 @@ public sealed partial class Shooter
     {
         if (MetaData.shooterCordinate is not [var first, var second, ..])
             return;
-        replaceAreaCurrentActive = new ShooterReplaceArea();
+        replaceAreaCurrentActive = new ShooterReplaceArea { isActive = false };
         replaceAreaRoot.Add(replaceAreaCurrentActive.Node.Named("ReplaceArea1").At(first));
         replaceAreaRoot.Add(new ShooterReplaceArea { isActive = true }.Node.Named("ReplaceArea2").At(second));
         distance = Vector2.Distance(first, second);

@@ -3,8 +3,8 @@ namespace Pumo.Game;
 /// <summary>The play field under the pointer: it aims, fires when the left button is released and swaps with the right.</summary>
 public sealed class ShooterInputCatch(Shooter shooter) : PointerTarget
 {
-    /// <summary>In world units: more than any window shows.</summary>
-    const float Extent = 100;
+    /// <summary>Wider than any window, in world units.</summary>
+    const float Span = 100;
 
     Vector2 lastPointer = Input.PointerOnScreen;
 
@@ -26,17 +26,17 @@ public sealed class ShooterInputCatch(Shooter shooter) : PointerTarget
             shooter.DoBooster5LaserBoosterShot();
     }
 
-    protected override void OnCreated() => Node.Sized(Extent, Extent).Sorted(Layers.Ground);
+    protected override void OnCreated() => Node.Named("Field").Sized(Span, Span).Sorted(Layers.Background);
 
     protected override void OnClick() => MouseUp(Key.LeftButton);
-
-    protected override void OnRightClick() => MouseUp(Key.RightButton);
 
     // A pointer at rest leaves the shooter as the tutorial or the automatic player has turned it.
     protected override void OnFrame()
     {
         if (!Main.isGamePaused && (Input.PointerOnScreen != lastPointer || shooter.isShooterChangingPosition))
             Aim();
+        if (Input.Released(Key.RightButton) && IsHovered)
+            MouseUp(Key.RightButton);
     }
 
     void Aim()

@@ -1,0 +1,107 @@
+using static Pumo.Game.FieldLook;
+
+namespace Pumo.Game;
+
+/// <summary>Draws a ball. It follows the ball's state after every frame, so no rule has to keep a picture up to date.</summary>
+public sealed class BallSprites(Ball parent) : Component
+{
+    /// <summary>A ball goes under a crossing this many steps early, so that it never overlaps the bridge from above.</summary>
+    public const int CrossingMargin = 400;
+
+    const float GrowTime = 0.18f;
+
+    readonly Slot<string> ballShadowTexture = new(), ballRenderer = new(), addon = new(), ballPowerSprite = new();
+    readonly Slot<(string Overlay, int Layers)> ballSpecialSprite = new();
+    readonly Slot<bool> swapAddon = new(), ballExtraSprite = new(), fuse = new(), trail = new();
+    readonly Node look = new("Look");
+    float age, rollBeforeStep, rollAfterStep;
+    long rolledInStep;
+
+    static TextureResources Textures => TextureResources.instance;
+
+    bool IsLoaded => !parent.isBallShooted && !parent.isInPath;
+
+    bool IsFlying => parent is { isBallShooted: true, isInPath: false, isBallCollided: false, isInteractable: true };
+
+    bool LeadsReturn => parent.isInPath && parent.pathLevel.tempListBallsToMoveBack is [.., var front] && front == parent;
+
+    /// <summary>The whole picture of a kind, as the shooter shows its next ball.</summary>
+    public static Node Flat(string kind) =>
+        Picture(Textures.GetSpriteByBallType(BallKind.IsCloud(kind) ? BallKind.ColourOf(kind) : kind));
+
+    protected override void OnCreated()
+    {
+        Node.Add(look.With(
+            ballShadowTexture.Node, trail.Node, ballRenderer.Node, addon.Node, swapAddon.Node, ballSpecialSprite.Node,
+            ballExtraSprite.Node, ballPowerSprite.Node, fuse.Node));
+        ballShadowTexture.Node.SortingOrder = trail.Node.SortingOrder = 0;
+        OnAfterFrame();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        age += Time.Delta;
+        if (rolledInStep != Time.Steps)
+            (rolledInStep, rollBeforeStep, rollAfterStep) = (Time.Steps, rollAfterStep, parent.Roll);
+        look.Rotated(-Node.WorldRotation).Scaled(IsLoaded ? Ease.OutBack(Calc.Clamp01(age / GrowTime)) : 1);
+
+        // The shell that the cannonballs have left is empty.
+        look.Active = parent.isInteractable;
+        Sort();
+
+        var kind = parent.ShownKind;
+        ballShadowTexture.Show(kind, this, static (kind, _) => Picture(Textures.GetShadowBall(kind)));
+        ballRenderer.Show(kind, this, static (kind, sprites) => sprites.Body(kind));
+        addon.Show(kind, this, static (kind, _) => Effects.AddonFor(kind));
+        swapAddon.Show(parent.isSwapBall, this, static (_, _) => Picture("Level/swap_arrows").Spinning(-110));
+        ballSpecialSprite.Show((parent.specialBallType, parent.frozenCounter), this, static (cover, _) => Cover(cover.Overlay, cover.Layers));
+        ballExtraSprite.Show(parent.hasPumpkin, this, static (_, sprites) => sprites.Collectible());
+        ballPowerSprite.Show(parent.ShownPowerUp, this, static (name, sprites) => sprites.PowerIcon(name));
+        fuse.Show(parent.IsFuseLit, this, static (_, sprites) => Effects.fuse.On(sprites.look));
+        trail.Show(IsFlying || LeadsReturn, this, static (_, sprites) => sprites.Trail());
+    }
+
+    // Balls further along are drawn over those behind them, and every shadow lies under all of them.
+    void Sort()
+    {
+        if (IsLoaded)
+            Node.Sorted(Layers.Shooter, 3);
+        else if (!parent.isInPath || parent.IsGone)
+            Node.Sorted(Layers.BallOver, 1);
+        else
+            Node.Sorted(IsUnderBridge() ? Layers.BallUnder : Layers.Ball, 1 + parent.positionInPath / 100);
+    }
+
+    bool IsUnderBridge() => parent.pathLevel.IsUnderCrossing(parent.positionInPath, CrossingMargin);
+
+    Node Body(string kind)
+    {
+        if (Textures.GetTextureByBallType(kind) is not { } texture)
+            return Flat(kind);
+        var surface = new RollingSprite(texture) { DistanceSource = SmoothRoll };
+        return Group(surface.Node.Posed((node, _) => node.Rotated(parent.Heading)), Picture(Textures.GetMaskTexture(kind)));
+    }
+
+    /// <summary>The roll between its last two physics steps, to go with the position that is drawn.</summary>
+    float SmoothRoll() => Calc.Lerp(rollBeforeStep, rollAfterStep, Time.StepFraction);
+
+    static Node? Cover(string overlay, int layers) => overlay == Overlay.None
+        ? null
+        : Picture(Textures.GetSpriteByBallType(overlay == Overlay.Gummy ? overlay : overlay + Math.Clamp(layers, 0, 3)));
+
+    Node Collectible() =>
+        Picture(Textures.GetSpriteByBallType(parent.hasSpecialCandy ? "specialCandy" : "pumpkin"), null, Collectibles.SizeOnBall);
+
+    Node? PowerIcon(string name) => name == "" ? null : Group(Halo(Cream, 1.15f), Picture(Textures.GetPowerSpriteByType(name), null, 0.5f))
+        .Posed((node, age) => node
+            .Scaled(Ease.OutElastic(Calc.Clamp01(age / 0.8f)) * (1 + 0.05f * Ease.Wave(age)))
+            .Faded(parent.IsPowerUpFading ? 0.55f + 0.45f * Ease.Wave(age * 4) : 1));
+
+    Node Trail()
+    {
+        var colour = Tint(parent.ShownKind).Lighter(0.35f);
+        var streak = Picture(Streak, colour).Posed((node, age) => node.Scaled(Calc.Clamp01(age * 10), 1).At(-0.64f * node.Scale.X, 0));
+        return Group(streak, new Spray(Spark, colour) { Size = 0.2f, Speed = 0.6f, Life = 0.35f }.Stream(45))
+            .Posed((node, _) => node.Rotated(parent.Heading + (parent.isInPath ? 180 : 0)));
+    }
+}

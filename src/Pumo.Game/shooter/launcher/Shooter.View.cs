@@ -1,0 +1,58 @@
+using static Pumo.Game.FieldLook;
+
+namespace Pumo.Game;
+
+// A brass turret on a stone dais. The current ball lies between its horns and the next in its hub.
+public sealed partial class Shooter
+{
+    const float RecoilReach = 0.14f, RecoilTime = 0.22f, NextBallSize = 0.66f;
+
+    /// <summary>The part that turns. Its x axis is the aim.</summary>
+    public Node turret = null!;
+
+    readonly Slot<string> nextBallToShoot = new();
+    Node body = null!;
+
+    /// <summary>The shooter. Its <see cref="replaceAreaRoot"/> stays behind when it jumps, so that needs a parent of its own.</summary>
+    public static Shooter Build()
+    {
+        var shooter = new Shooter { replaceAreaRoot = new Node("ReplaceAreas") };
+        shooter.Node.Interpolated = true;
+        shooter.Node.Named("Shooter").Sorted(Layers.Shooter).With(
+            Picture("Level/shooter_base").Sorted(Layers.Scenery),
+            new Node("Turret").Bind(out shooter.turret).Sorted(Layers.Shooter, 2).Rotated(90).With(
+                new HighlighterLineShooter().Node.Hidden().Bind(out shooter.highlighterLine),
+                new Node("Body").Bind(out shooter.body).With(
+                    Picture("Level/shooter_body"),
+                    new Node("Balls").Bind(out shooter.ballsRoot).With(shooter.nextBallToShoot.Node))),
+            Picture("Level/shooter_gloss").Sorted(Layers.Shooter, 2));
+        return shooter;
+    }
+
+    public void TriggerAnimationGlow() => Effects.powerGlow.On(Node);
+
+    public void AnimParticleDust()
+    {
+        Effects.particleDust.At(GetShooterCordinate());
+        Animate(0.35f, t => body.Scaled(1 + 0.15f * Ease.ThereAndBack(t)));
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (Screen.IsHeadless)
+            return;
+        nextBallToShoot.Node.Rotation = -turret.Rotation;
+        nextBallToShoot.Show(typeBallNextToShoot, this, static (kind, _) => kind == ""
+            ? null
+            : Group(BallSprites.Flat(kind), Effects.AddonFor(kind))
+                .Posed((node, age) => node.Scaled(NextBallSize * Ease.OutBack(Calc.Clamp01(age / RecoilTime)))));
+    }
+
+    void Recoil() => Animate(RecoilTime, t => body.At(-RecoilReach * Ease.ThereAndBack(MathF.Sqrt(t)), 0));
+
+    void Animate(float seconds, Action<float> pose)
+    {
+        if (!Screen.IsHeadless)
+            Run(Tween.Over(seconds, pose));
+    }
+}
