@@ -6,6 +6,44 @@ namespace Pumo.Tests;
 public class LevelRoadTests
 {
     [Fact]
+    public void ALevelIsChosenWithASuperBallAndWon()
+    {
+        using var game = NewGame();
+        game.Enter(Easy);
+        LoadingScene.LoadScene("SceneMap");
+        game.AwaitScene("SceneMap");
+        Popups.CloseAllPopups();
+        (myUser.Lives, myUser.SuperBalls[0]) = (5, 2);
+        Popups.ShowLevelPlayPopup(19, "SelectLevel");
+        game.Await(PopupType.LevelPlay);
+
+        game.Click("superBall1");
+        game.Click("play");
+        game.AwaitScene("SceneGame");
+        Assert.Equal((4, 1), (myUser.Lives, myUser.SuperBalls[0]));
+
+        for (int shot = 0; shot < 60 && !Popups.IsPopupOpened(PopupType.LevelComplete); shot++)
+        {
+            if (Main.instance.pathsInLevel[0].listOfAllBallsInPath is [var ball, ..])
+            {
+                game.ClickAt(ball.Node.Position);
+            }
+
+            game.RunSeconds(1);
+        }
+
+        game.Await(PopupType.LevelComplete);
+        int score = Main.instance.scoreInCurrentLevel;
+        game.RunSeconds(4);
+        Assert.True(Scenes.Find<StarRow>()!.IsLit(1));
+        game.Click("next");
+        game.AwaitScene("SceneMap");
+
+        var saved = Saved();
+        Assert.Equal((5, score, 1), (saved.Lives, saved.LevelsScores[20], saved.SuperBalls[0]));
+    }
+
+    [Fact]
     public void ALostLevelIsContinuedForGoldThenGivenUpAndRetried()
     {
         using var game = NewGame();
