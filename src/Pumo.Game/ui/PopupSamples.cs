@@ -3,7 +3,7 @@ namespace Pumo.Game;
 /// <summary>The level and lives popups in the gallery.</summary>
 static class PopupSamples
 {
-    const int SampleLevel = 28;
+    const int SampleLevel = 31;
 
     static SingletonePopupMain Popups => SingletonePopupMain.Instance;
 
@@ -46,7 +46,7 @@ static class PopupSamples
         {
             myUser.Lives = 0;
             Continue(gold: 7, purpleStars: 0);
-        }, passed: SampleLevel);
+        });
         Define("rewind", () =>
         {
             myUser.gameMode = GameMode.AroundTheWorld;
