@@ -9,4 +9,7 @@ public sealed partial class SingletoneNotifications
     public static SingletoneNotifications instance { get; } = new();
 
     public bool checkingNotifications;
+
+    [NotBuilt]
+    public void TriggerNotificatins() { }
 }

@@ -7,12 +7,19 @@ public sealed class QuitAppPopup : Popup
 
     public override void OnClosePopup() => Popups.HideQuitAppPopup();
 
+    static void QuitGame()
+    {
+        if (SingletoneNotifications.instance.checkingNotifications)
+            SingletoneNotifications.instance.TriggerNotificatins();
+        Loop.Quit();
+    }
+
     [Template("Popup/QuitApp")]
     static Node Build(QuitAppPopup popup) =>
         Kit.Dialog(popup, "quit_title",
             Kit.Mascot(Mood.Sad),
             Kit.Paragraph("quit_question"),
-            Kit.Buttons(Kit.Secondary("quit", Loop.Quit), Kit.Primary("stay", popup.ClosePopup)));
+            Kit.Buttons(Kit.Secondary("quit", QuitGame), Kit.Primary("stay", popup.ClosePopup)));
 
     [Sample("popup-quit-app")]
     static void Sample() => Popups.ShowQuitAppPopup();

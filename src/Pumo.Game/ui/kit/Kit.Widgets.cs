@@ -92,6 +92,9 @@ public static partial class Kit
         var room = new Vector2(width - 40, MathF.Round(lines * Size * LineHeight));
         var hint = Page(Language.Get(hintKey)).Faded(0.45f);
         var typed = Page("");
+
+        // The caret blinks by markup; the input escapes what is typed.
+        typed.Get<Label>()!.IsRich = true;
         return Surface(KitArt.Page(new(width, room.Y + 30)), width, room.Y + 30).Named(hintKey).With(hint, typed)
             .Having(new TextInput(typed.Get<Label>()!) { Placeholder = hint, IsMultiline = lines > 1, MaxLength = maxLength });
 

@@ -1,0 +1,133 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+public sealed class ApplicationPopupTests : IDisposable
+{
+    readonly HeadlessGame game = NewGame();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_settings_save_a_switch_at_once_and_copy_the_id()
+    {
+        Popups.ShowSettingsPopup();
+
+        game.Click("music");
+        game.Click("Copy");
+
+        Assert.Equal([true, false], Saved().SoundMusicSettings);
+        Assert.Equal(myUser.DeviceID, Device.Clipboard);
+    }
+
+    [Fact]
+    public void Only_accepting_closes_the_terms()
+    {
+        Popups.ShowPrivacyPolicyPopup();
+        game.Click("privacy_policy");
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+
+        game.Click("accept");
+
+        Assert.True(Saved().privacyPolicyAccepted && myUser.clickedOnPrivacyPolicyLinks);
+        Assert.Single(game.Platform.Device.OpenedAddresses);
+        Assert.False(Popups.IsAnyPopupOpened());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_forced_update_cannot_be_left(bool isForced)
+    {
+        GameSettings.forceUpdate = isForced;
+        Popups.ShowUpdatePopup();
+
+        game.Click("update");
+        game.Press(Key.Escape);
+        game.RunSeconds(0.3);
+
+        Assert.Equal(isForced, Popups.IsPopupOpened(PopupType.Update));
+        Assert.Equal([new Uri(AppSettings.StorePage)], game.Platform.Device.OpenedAddresses);
+    }
+
+    [Fact]
+    public void The_quit_question_stops_time_and_gives_it_back()
+    {
+        Popups.ShowQuitAppPopup();
+        Assert.Equal(0, Time.Scale);
+
+        game.Click("stay");
+        game.RunSeconds(0.5);
+
+        Assert.Equal((1, false), (Time.Scale, Loop.IsQuitting));
+    }
+
+    [Theory]
+    [InlineData("", "Hello", "req_field")]
+    [InlineData("a@b", "Hello", "invalid_email")]
+    [InlineData("a@b.c d", "Hello", "invalid_email")]
+    [InlineData("a@b.c", "Hell", "invalid_message")]
+    [InlineData("a@b.c", "Hello", null)]
+    public void Feedback_is_sent_only_when_the_form_is_right(string address, string message, string? complaint)
+    {
+        var calls = new List<HttpCall>();
+        Device.IsOnline = true;
+        Http.Transport = new LocalTransport(call =>
+        {
+            calls.Add(call);
+            return null;
+        });
+        Popups.ShowFeedbackPopup();
+        game.Click("Topic");
+        game.Click("Option1");
+        game.Click("your_email");
+        game.Type(address);
+        game.Click("your_message");
+        game.Type(message);
+
+        game.Click("send");
+
+        if (complaint is null)
+            Assert.Contains(Language.Get("bug_report"), Assert.Single(calls).Text);
+        else
+            Assert.True(calls.Count == 0 && game.Texts.Contains(Language.Get(complaint)));
+    }
+
+    [Theory]
+    [InlineData("rate_it", true, 1)]
+    [InlineData("Close", true, 0)]
+    [InlineData("remind_me_later", false, 0)]
+    public void Only_later_lets_the_rate_prompt_come_back(string button, bool isFinal, int storeVisits)
+    {
+        myUser.RateItLastDate = Clock.Now.AddDays(-9);
+        Popups.ShowRateAppPopup();
+
+        game.Click(button);
+        game.RunSeconds(0.5);
+
+        Assert.Equal(isFinal ? DateTime.MinValue : Clock.Now.Date, myUser.RateItLastDate.Date);
+        Assert.Equal((false, storeVisits), (Popups.IsAnyPopupOpened(), game.Platform.Device.OpenedAddresses.Count));
+    }
+
+    [Fact]
+    public void A_low_rating_whose_feedback_hangs_keeps_the_form_for_another_try()
+    {
+        Device.IsOnline = true;
+        Http.Transport = new LocalTransport(_ => null);
+        Popups.ShowRateAppPopupIOS();
+        game.Click("Star3");
+        game.Click("rate_it");
+        game.Click("your_message");
+        game.Type("Too hard");
+        game.Click("send");
+        game.Await(PopupType.Info);
+        game.Click("ok");
+
+        Http.Transport = new LocalTransport(call => call.Text.EndsWith("RatedStars%3A+3") ? HttpAnswer.Ok("") : null);
+        game.Click("send");
+        game.RunSeconds(1);
+
+        Assert.False(Popups.IsAnyPopupOpened());
+    }
+}
