@@ -89,7 +89,7 @@ public sealed class ApplicationPopupTests : IDisposable
         game.Click("send");
 
         if (complaint is null)
-            Assert.Contains(Language.Get("bug_report"), Assert.Single(calls).Text);
+            Assert.Contains("\"subjectID\":1", Assert.Single(calls).Text);
         else
             Assert.True(calls.Count == 0 && game.Texts.Contains(Language.Get(complaint)));
     }

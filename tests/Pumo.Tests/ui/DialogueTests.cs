@@ -32,7 +32,7 @@ public sealed class DialogueTests : IDisposable
     public void The_story_asks_for_a_name_on_the_second_part_and_goes_on_with_it()
     {
         MapSamples.Advance(10);
-        (myUser.LastDialogMap, Map.firstEnterInMap) = (1, false);
+        myUser.LastDialogMap = 1;
         Scenes.Load(GameSettings.sceneMap);
         game.Await(PopupType.DialogPopup);
         for (var clicks = 0; clicks < 8 && !Popups.IsPopupOpened(PopupType.EnterName); clicks++)

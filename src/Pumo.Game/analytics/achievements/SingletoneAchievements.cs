@@ -62,8 +62,8 @@ public sealed partial class SingletoneAchievements : Component
         if (success)
         {
             isUserLogginFinished = true;
-            Run(CheckingQueueAchievements());
             myUser.GoogleServiceID = GameServices.PlayerId;
+            Run(CheckingQueueAchievements());
             if (Loading.CheckInternetConnectivity() && string.IsNullOrEmpty(myUser.GoogleEmail))
                 Run(GetUserEmail());
         }

@@ -28,7 +28,8 @@ public partial class Map
         Kit.Round(Glyph.Gear, OpenSettingsPopup, 78).Bind(out settingsIconPosition).Docked(Anchors.TopRight, -Margin, -Margin + 3)
             .With(Kit.SunRays(150).Hidden().Bind(out referralsSettingsShine)),
         FeatureButtons().Docked(Anchors.BottomRight, -Margin, Margin),
-        SocialPanel().Docked(Anchors.BottomLeft, Margin, Margin).ShownFor(PopupType.FBConnect),
+        Kit.Row(Kit.Round(Glyph.Trophy, BtnShowAchievements), SocialPanel().ShownFor(PopupType.FBConnect))
+            .Docked(Anchors.BottomLeft, Margin, Margin),
         Offers().Docked(Anchors.TopRight, -Margin, -110),
         (sideBar = new QuestsSidebar()).Node.Docked(Anchors.Left),
         new Node("ScrapbookPlace").Anchored(Anchors.Left, 70).Bind(out scrapbookIconPosition),
@@ -58,8 +59,7 @@ public partial class Map
         Kit.Labelled(Glyph.Friends, "connect", BtnConnectToFb, tone: Tone.Blue).Bind(out connectRoot),
         Kit.Row(
             Kit.Round(Glyph.Heart, BtnSendLives),
-            Kit.Round(Glyph.Friends, BtnShowInviteFriendsPopup),
-            Kit.Round(Glyph.Star, BtnShowAchievements)).Bind(out fbConnectedRoot));
+            Kit.Round(Glyph.Friends, BtnShowInviteFriendsPopup)).Bind(out fbConnectedRoot));
 
     Node Offers() => Kit.Column(
         Kit.Layers(
