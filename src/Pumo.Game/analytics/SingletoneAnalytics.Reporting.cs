@@ -19,7 +19,8 @@ public sealed partial class SingletoneAnalytics
     }
 
     /// <summary>Sends an event, to the social, mobile and engine logs unless told otherwise.</summary>
-    void Report(EnumFBEvents name, Action<EventProperties>? fill = null, Service[]? to = null) => Report(name.ToString(), fill, to);
+    void Report(EnumFBEvents name, Action<EventProperties>? fill = null, Service[]? to = null) =>
+        Report(name.ToString(), fill, to);
 
     void Report(string name, Action<EventProperties>? fill = null, Service[]? to = null) => Send(name, Build(fill), to ?? toAll);
 
@@ -56,7 +57,9 @@ public sealed partial class SingletoneAnalytics
         }
     }
 
-    /// <summary>The properties as far as they could be filled. A failure travels with them instead of stopping the event.</summary>
+    /// <summary>
+    /// The properties as far as they could be filled. A failure travels with them instead of stopping the event.
+    /// </summary>
     static EventProperties Build(Action<EventProperties>? fill)
     {
         var properties = new EventProperties();

@@ -104,7 +104,8 @@ public sealed partial class SingletoneAnalytics
     {
         var valid = new EventProperties();
         foreach (var (key, value) in dictionary.Where(entry => entry.Key.Length > 0))
-            valid.TryAdd(Cut(key, MaxPropertyKeyLength), value is string text ? Cut(text, MaxPropertyTextLength) : value ?? "null");
+            valid.TryAdd(
+                Cut(key, MaxPropertyKeyLength), value is string text ? Cut(text, MaxPropertyTextLength) : value ?? "null");
         return valid;
 
         static string Cut(string text, int length) => text[..Math.Min(length, text.Length)];

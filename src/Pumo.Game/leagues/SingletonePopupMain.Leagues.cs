@@ -29,4 +29,10 @@ public sealed partial class SingletonePopupMain
 
     [NotBuilt]
     public void ShowPuzzleFailPopup() => Open(PopupType.PuzzleFail);
+
+    [NotBuilt]
+    public void ShowQuestForFortuneNotice(int notice) { }
+
+    [NotBuilt]
+    public void ShowThemedEventNotice() { }
 }

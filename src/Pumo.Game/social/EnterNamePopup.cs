@@ -10,7 +10,8 @@ public sealed class EnterNamePopup : NewPopup
     Button OkButton = null!;
 
     /// <summary>The typed text without ASCII punctuation and control characters.</summary>
-    string FilteredName => string.Concat(InputName.Text.Where(letter => letter == ' ' || char.IsAsciiLetterOrDigit(letter) || !char.IsAscii(letter)));
+    string FilteredName => string.Concat(
+        InputName.Text.Where(letter => letter == ' ' || char.IsAsciiLetterOrDigit(letter) || !char.IsAscii(letter)));
 
     public override void Show()
     {

@@ -16,12 +16,15 @@ public sealed partial class HighscoreInPopup
     public static Node Build()
     {
         var board = new HighscoreInPopup();
+        var buttons = Kit.Layers(
+            Kit.Small("invite", InviteFriends, 180, Tone.Blue).Bind(out board.inviteButton),
+            Kit.Small("connect", ConnectToFB, 180, Tone.Blue).Bind(out board.connectButton));
         return Kit.SideBoard("friends_scores", Width, Height,
-            Kit.List(Width - 52, Height - 92).Bind(out board.list),
-            Kit.Small("invite", InviteFriends, 180, Tone.Blue).Bind(out board.inviteButton).Anchored(Anchors.Bottom, 0, 10),
-            Kit.Small("connect", () => SingletoneFacebook.fbInstance.CallFBLoginAndroid(null), 180, Tone.Blue)
-                .Bind(out board.connectButton).Anchored(Anchors.Bottom, 0, 10)).Having(board);
+            Kit.List(Width - 52, Height - 76).Bind(out board.list).At(0, -8),
+            buttons.Anchored(Anchors.Bottom, 0, 10).ShownFor(PopupType.FBConnect)).Having(board);
     }
+
+    static void ConnectToFB() => SingletoneFacebook.fbInstance.CallFBLoginAndroid(null);
 
     static void InviteFriends()
     {

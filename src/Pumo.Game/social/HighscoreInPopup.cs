@@ -26,7 +26,8 @@ public sealed partial class HighscoreInPopup : Component
 
     /// <summary>The friend right below the player, when the new best has passed someone.</summary>
     public Entry? Overtaken => LevelComplete
-        && Ranking.SkipWhile(entry => !entry.IsPlayer).ElementAtOrDefault(1) is { } below && below.Score >= prevScore ? below : null;
+        ? Ranking.SkipWhile(entry => !entry.IsPlayer).Skip(1).FirstOrDefault(below => below.Score >= prevScore)
+        : null;
 
     public void StartHighscoreChecking()
     {

@@ -15,7 +15,7 @@ public sealed partial class SingletonePopupMain
     public void ShowLogOutPopup() => Open(PopupType.LogOut);
 
     [NotBuilt]
-    public void ShowLeaderbordPopup() => Kit.Toast(Language.Get("friends_unavailable"));
+    public void ShowLeaderbordPopup() => Open(PopupType.Leaderboard);
 
     [NotBuilt]
     public void ShowFriendBeatenPopup(string fbFriendID) => Open(PopupType.FrendBeaten);

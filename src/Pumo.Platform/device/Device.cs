@@ -49,7 +49,9 @@ public static class Device
     public static void RequestPermission(string permission, Action<bool> answered) =>
         MainThread.Post(() => answered(HasPermission(permission)));
 
-    /// <summary>Shows an address in the browser. Addresses may come from a server, so all but http and https are refused.</summary>
+    /// <summary>
+    /// Shows an address in the browser. Addresses may come from a server, so all but http and https are refused.
+    /// </summary>
     public static bool OpenUrl(string address)
     {
         if (Http.WebAddress(address) is { } uri)

@@ -20,7 +20,8 @@ public static class Http
 
     public static HttpTransfer PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields)
     {
-        var form = string.Join('&', fields.Select(field => $"{WebUtility.UrlEncode(field.Key)}={WebUtility.UrlEncode(field.Value)}"));
+        var form =
+            string.Join('&', fields.Select(field => $"{WebUtility.UrlEncode(field.Key)}={WebUtility.UrlEncode(field.Value)}"));
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/x-www-form-urlencoded" };
         return Post(address, Encoding.ASCII.GetBytes(form), headers);
     }

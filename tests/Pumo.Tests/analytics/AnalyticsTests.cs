@@ -42,7 +42,8 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(
             Enumerable.Range(1, 20).Select(day => $"{day}"),
-            Journal.Where(entry => entry is { Service: "mobile", Event: "shwPop_dailyPrize" }).Select(entry => entry["dailyCount"]));
+            Journal.Where(entry => entry is { Service: "mobile", Event: "shwPop_dailyPrize" })
+                .Select(entry => entry["dailyCount"]));
     }
 
     [Theory]
@@ -71,12 +72,14 @@ public sealed class AnalyticsTests : IDisposable
 
         Instance.EvFbShowPopup(EnumFBEvents.shwPop_refill, "clk_refillX", "", -1, -1, 0);
 
-        Assert.Equal(["social", "mobile", "engine"], Journal.Where(entry => entry.Event == "shwPop_refill").Select(entry => entry.Service));
+        Assert.Equal(["social", "mobile", "engine"],
+            Journal.Where(entry => entry.Event == "shwPop_refill").Select(entry => entry.Service));
         var properties = Sent("engine", "shwPop_refill").Properties;
         Assert.Equal(
             "arena arenaMode lvlOn maxUnlockedLevel retentionDay daysPlayed clicked coins lvl gameMode".Split(' '),
             properties.Select(property => property.Key));
-        Assert.Equal([0, 0, "1", 0, "-1", myUser.GetDaysPlayed(), "clk_refillX", 12, "1", "Regular"], properties.Select(property => property.Value));
+        Assert.Equal([0, 0, "1", 0, "-1", myUser.GetDaysPlayed(), "clk_refillX", 12, "1", "Regular"],
+            properties.Select(property => property.Value));
         Assert.Equal("12", Sent("mobile", "shwPop_refill")["coins"]);
     }
 
@@ -144,7 +147,8 @@ public sealed class AnalyticsTests : IDisposable
 
         Instance.onConversionDataSuccess($$"""{ "other": 1, "media_source": null, "campaign_id": "{{campaign}}" }""");
 
-        Assert.Equal([new("campaign_id", campaign[..36]), new("media_source", "null")], Sent("mobile", "$userProperties").Properties);
+        Assert.Equal(
+            [new("campaign_id", campaign[..36]), new("media_source", "null")], Sent("mobile", "$userProperties").Properties);
         Assert.Equal(campaign, Sent("product", "$userProperties")["[SDKAppsFlyer] campaign_id"]?.ToString());
     }
 

@@ -22,7 +22,8 @@ public sealed class FirstEventsTests
         Assert.All(first, entry => Assert.Null(entry["exception"]));
 
         var results = first.FindAll(entry => entry.Service == "engine" && entry.Event.StartsWith("LevelPlayed"));
-        Assert.Equal((20, "True", 21, "False"), (results[0]["lvl"], results[0]["passed"], results[3]["lvl"], results[3]["passed"]));
+        Assert.Equal(
+            (20, "True", 21, "False"), (results[0]["lvl"], results[0]["passed"], results[3]["lvl"], results[3]["passed"]));
         Assert.Equal([3, 3], results.CountBy(entry => entry["gameID"]!).Select(id => id.Value));
     }
 

@@ -46,6 +46,7 @@ public sealed class ConfigFileTests : IDisposable
         host.RunFrames();
 
         Assert.Equal(1, updates);
-        Assert.Equal((7, true, 9), (RemoteSettings.GetInt("lives"), RemoteSettings.GetBool("on"), RemoteSettings.GetInt("gold", 9)));
+        Assert.Equal(
+            (7, true, 9), (RemoteSettings.GetInt("lives"), RemoteSettings.GetBool("on"), RemoteSettings.GetInt("gold", 9)));
     }
 }

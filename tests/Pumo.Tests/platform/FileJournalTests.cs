@@ -12,7 +12,8 @@ public sealed class FileJournalTests : IDisposable
     public void An_entry_is_one_line_that_keeps_the_order_and_types_of_its_properties()
     {
         using (var journal = new FileJournal(folder["log"]))
-            journal.Append(Entry(new("z", 1), new("a", "1"), new("on", true), new("none", null), new("x", 1.5), new("y", float.NaN)));
+            journal.Append(
+                Entry(new("z", 1), new("a", "1"), new("on", true), new("none", null), new("x", 1.5), new("y", float.NaN)));
 
         Assert.EndsWith(
             """ "service":"engine","event":"Test","properties":{"z":1,"a":"1","on":true,"none":null,"x":1.5,"y":"NaN"}}""".Trim(),
@@ -28,10 +29,12 @@ public sealed class FileJournalTests : IDisposable
                 journal.Append(Entry(new KeyValuePair<string, object?>("n", i)));
         }
 
-        var kept = File.ReadLines(folder["log"]).Select(line => JsonElement.Parse(line).GetProperty("properties").GetProperty("n").GetInt32());
+        var kept = File.ReadLines(folder["log"])
+            .Select(line => JsonElement.Parse(line).GetProperty("properties").GetProperty("n").GetInt32());
         Assert.InRange(new FileInfo(folder["log"]).Length, 900, 2000);
         Assert.Equal(Enumerable.Range(0, 500).TakeLast(kept.Count()), kept);
     }
 
-    static JournalEntry Entry(params KeyValuePair<string, object?>[] properties) => new(DateTime.UnixEpoch, "engine", "Test", properties);
+    static JournalEntry Entry(params KeyValuePair<string, object?>[] properties) =>
+        new(DateTime.UnixEpoch, "engine", "Test", properties);
 }

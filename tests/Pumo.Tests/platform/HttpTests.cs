@@ -53,7 +53,8 @@ public sealed class HttpTests : IDisposable
         server.Start();
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
 
-        var sent = new NetworkTransport().Send(new HttpCall(HttpMethod.Post, new Uri(address), "{}"u8.ToArray(), headers), default);
+        var sent = new NetworkTransport()
+            .Send(new HttpCall(HttpMethod.Post, new Uri(address), "{}"u8.ToArray(), headers), default);
         var exchange = await server.GetContextAsync();
         exchange.Response.Headers["Seen"] = exchange.Request.ContentType;
         await exchange.Request.InputStream.CopyToAsync(exchange.Response.OutputStream);

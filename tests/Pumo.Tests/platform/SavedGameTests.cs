@@ -63,7 +63,9 @@ public sealed class SavedGameTests : IDisposable
         Assert.Contains(host.Logged, entry => entry.Level == LogLevel.Error);
     }
 
-    /// <summary>Each row is a folder as a killed process leaves it. A file holds the level after its colon; 0 is half written.</summary>
+    /// <summary>
+    /// Each row is a folder as a killed process leaves it. A file holds the level after its colon; 0 is half written.
+    /// </summary>
     [Theory]
     [InlineData("backup:1 save:2 draft3:0", 2)]
     [InlineData("backup:1 save:2 draft3:3", 3)]

@@ -36,7 +36,8 @@ public sealed class RemoteValueTests : IDisposable
         game.RunUntil(() => RemoteConfigFetcher.isDataFetched, limit: 1);
 
         Assert.Equal(4, GameSettings.goldsRewindLevel);
-        Assert.Equal((true, false), (GameSettings.ChurnActionCrossPromoKillSwitch, GameSettings.ChurnActionAntiChurnGiftKillSwitch));
+        Assert.Equal(
+            (true, false), (GameSettings.ChurnActionCrossPromoKillSwitch, GameSettings.ChurnActionAntiChurnGiftKillSwitch));
         var saved = Platform.Store.Read();
         Assert.Equal((1, 0), (saved["ChurnActionEasierLevels"], saved["ChurnActionInGameEvent"]));
         Assert.True(GameSettings.PersonalizedOffersEndabled);

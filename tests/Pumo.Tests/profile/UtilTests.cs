@@ -22,7 +22,8 @@ public sealed class UtilTests : IDisposable
     [InlineData("", -1)]
     [InlineData("2.0.0+abc", -1)]
     [InlineData("99999.99999.9", -1)]
-    public void A_version_reads_as_its_digits(string version, int number) => Assert.Equal(number, Util.ParseVersionString(version));
+    public void A_version_reads_as_its_digits(string version, int number) =>
+        Assert.Equal(number, Util.ParseVersionString(version));
 
     [Fact]
     public void This_build_is_new_enough_for_the_update_rule() => Assert.True(Util.ParseVersionString(Device.AppVersion) > 1238);
@@ -103,6 +104,7 @@ public sealed class UtilTests : IDisposable
 
     sealed class ZoneAhead : TimeProvider
     {
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("+5", TimeSpan.FromHours(5), "", "");
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("+5", TimeSpan.FromHours(5), "", "");
     }
 }

@@ -16,7 +16,8 @@ public sealed class DialogueTests : IDisposable
         NewPopup.ShowPopup(PopupType.DialogPopup, ["Map2b", () => { endings++; }]);
 
         game.Click("Dialogue");
-        Assert.Contains(game.Texts, text => text.Contains($"This is {RichText.Escape(myUser.Name)}, the best shot in the meadow!"));
+        Assert.Contains(
+            game.Texts, text => text.Contains($"This is {RichText.Escape(myUser.Name)}, the best shot in the meadow!"));
         game.Press(Key.Escape);
         for (var line = 0; line < 3; line++)
         {

@@ -25,7 +25,8 @@ public sealed class FriendScoreTests : IDisposable
     [InlineData(250, 210, "300 me 200 100", null)]
     [InlineData(200, 0, "300 me 200 100", "200")]
     [InlineData(50, 0, "300 200 100 me", null)]
-    public void The_board_ranks_late_arrivals_too_and_knows_whom_a_new_best_has_passed(int best, int before, string order, string? passed)
+    public void The_board_ranks_late_arrivals_too_and_knows_whom_a_new_best_has_passed(
+        int best, int before, string order, string? passed)
     {
         myUser.LevelsScores[1] = best;
         var board = Scenes.Spawn(HighscoreInPopup.Build()).Get<HighscoreInPopup>()!;

@@ -31,7 +31,8 @@ public sealed class InboxAndGiftTests : IDisposable
     public void In_an_arena_a_refill_is_tested_against_the_stock_that_it_fills(int lives, int arenaLives, bool isTaken)
     {
         myUser.gameMode = GameMode.MarbleArena;
-        (myUser.Lives, myUser.ArenaLives, myUser.Last5LivesTime, myUser.Last5ArenaLivesTime) = (lives, arenaLives, Clock.Now, Clock.Now);
+        (myUser.Lives, myUser.ArenaLives, myUser.Last5LivesTime, myUser.Last5ArenaLivesTime) =
+            (lives, arenaLives, Clock.Now, Clock.Now);
         InboxGifts.AddRefills(1);
         Popups.ShowMessagePopup();
         game.RunSeconds(0.5);
@@ -53,7 +54,8 @@ public sealed class InboxAndGiftTests : IDisposable
 
         var saved = Saved();
         Assert.Equal((40, 1), (saved.Gold, saved.SuperBalls[1]));
-        Assert.Equal([2, 3], myUser.ListOfReceivedMessages.Distinct().CountBy(message => message.messageType).Select(kind => kind.Value));
+        Assert.Equal(
+            [2, 3], myUser.ListOfReceivedMessages.Distinct().CountBy(message => message.messageType).Select(kind => kind.Value));
     }
 
     [Fact]
@@ -76,7 +78,8 @@ public sealed class InboxAndGiftTests : IDisposable
     {
         myUser.userGiftPumo = new() { ["Gold"] = "abc", ["Booster2"] = 3L, ["RefillPack"] = 2 };
         Popups.ShowGiftPumoPopup();
-        Assert.Equal((0, 3, 1, 0), (Saved().Gold, Saved().Boosters[1], myUser.ListOfReceivedMessages.Count, myUser.userGiftPumo.Count));
+        Assert.Equal(
+            (0, 3, 1, 0), (Saved().Gold, Saved().Boosters[1], myUser.ListOfReceivedMessages.Count, myUser.userGiftPumo.Count));
 
         (myUser.CustomRewardPriceType, myUser.CustomRewardAmountToGive) = ("booster3", 2);
         Popups.ShowCustomRewardPopup();

@@ -7,11 +7,15 @@ public sealed partial class SingletoneAchievements
     public static readonly AchievementData achievementMarbleMedium = Secret(2, 10, "marble_medium", "levels", "compass");
     public static readonly AchievementData achievementMarbleKing = Secret(3, 50, "marble_king", "levels", "compass");
     public static readonly AchievementData achievementBabyBlaster = Define(4, 1, "baby_blaster", "booster", "booster_cannon");
-    public static readonly AchievementData achievementCommonBlaster = Secret(5, 50, "common_blaster", "boosters", "booster_cannon");
-    public static readonly AchievementData achievementMasterBlaster = Secret(6, 250, "master_blaster", "boosters", "booster_cannon");
+    public static readonly AchievementData achievementCommonBlaster =
+        Secret(5, 50, "common_blaster", "boosters", "booster_cannon");
+    public static readonly AchievementData achievementMasterBlaster =
+        Secret(6, 250, "master_blaster", "boosters", "booster_cannon");
     public static readonly AchievementData achievementBattler = Define(7, 1, "battler", "mega_ball", "super_ball2");
-    public static readonly AchievementData achievementModerateBattler = Secret(8, 50, "moderate_battler", "mega_balls", "super_ball2");
-    public static readonly AchievementData achievementSkilledBattler = Secret(9, 250, "skilled_battler", "mega_balls", "super_ball2");
+    public static readonly AchievementData achievementModerateBattler =
+        Secret(8, 50, "moderate_battler", "mega_balls", "super_ball2");
+    public static readonly AchievementData achievementSkilledBattler =
+        Secret(9, 250, "skilled_battler", "mega_balls", "super_ball2");
     public static readonly AchievementData achievementDominatorWannabe = Define(10, 1, "dominator_wannabe", "score1", "trophy");
     public static readonly AchievementData achievementCentralDominator = Define(11, 1, "central_dominator", "score2", "trophy");
     public static readonly AchievementData achievementDominator = Define(12, 1, "dominator", "score3", "trophy");

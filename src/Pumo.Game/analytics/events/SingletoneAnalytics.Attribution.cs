@@ -8,7 +8,8 @@ public sealed partial class SingletoneAnalytics
     /// <summary>The totals of gold spent that are reported once for a profile, in the order of sending.</summary>
     static readonly int[] goldMilestones = [45, 25, 15];
 
-    public void AFInAppPurchase(decimal af_revenue, string af_content_type, string af_content_id, string af_currency, string af_order_id)
+    public void AFInAppPurchase(
+        decimal af_revenue, string af_content_type, string af_content_id, string af_currency, string af_order_id)
     {
         ReportAttribution("af_purchase", p => p
             .ArenaFlag()
@@ -64,7 +65,8 @@ public sealed partial class SingletoneAnalytics
             .RetentionDay("daysPlayed");
         LogEventAppsFlyer("w_gold_spend", spending);
 
-        foreach (var milestone in goldMilestones.Where(total => myUser.TotalGoldSpent >= total && !myUser.loggedFirstXGoldSpent[total]))
+        var due = goldMilestones.Where(total => myUser.TotalGoldSpent >= total && !myUser.loggedFirstXGoldSpent[total]);
+        foreach (var milestone in due)
         {
             LogEventAppsFlyer($"GoldSpend{milestone}", spending);
             myUser.loggedFirstXGoldSpent[milestone] = true;
@@ -111,5 +113,6 @@ public sealed partial class SingletoneAnalytics
             .Set("currencyUsedForRewind", currencyUsedForRewind));
     }
 
-    static void AFWAdWatchedX(string placement, int adNumber) => ReportAttribution($"AdsWatched{adNumber}", p => p.Set("placement", placement));
+    static void AFWAdWatchedX(string placement, int adNumber) =>
+        ReportAttribution($"AdsWatched{adNumber}", p => p.Set("placement", placement));
 }

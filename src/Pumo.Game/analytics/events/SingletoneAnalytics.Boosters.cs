@@ -18,7 +18,8 @@ public sealed partial class SingletoneAnalytics
     /// <param name="boosterNumber">The index of the booster or super ball, from 0.</param>
     /// <param name="isIn">True for a gain, false for a use.</param>
     public void EventBoosters(
-        EnumEventBoosterType boosterType, int boosterNumber, EnumEventBoosterGet where, bool isIn, int amount, string? shopPackage = "")
+        EnumEventBoosterType boosterType, int boosterNumber, EnumEventBoosterGet where,
+        bool isIn, int amount, string? shopPackage = "")
     {
         SetDefaultUserProperties();
         Report(isIn ? nameof(EnumFBEvents.BoosterGet) : nameof(AmplitudeEvents.BoosterUsed), p => p

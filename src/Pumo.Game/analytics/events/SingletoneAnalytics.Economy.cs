@@ -3,16 +3,17 @@ namespace Pumo.Game;
 // Gold, lives and gates.
 public sealed partial class SingletoneAnalytics
 {
-    public void FbEventGoldSpent(string packageType, EnumEventGoldWhereSpent where, int amount) => Report(EnumFBEvents.GoldSpent, p => p
-        .ArenaName("arena")
-        .Text("goldSpent", amount)
-        .DaysPlayed()
-        .Text("placeOfPurchase", where)
-        .Set("whatIsBought", packageType)
-        .RetentionDay()
-        .Text("currentLevel", LevelInPlay)
-        .Set("maxUnlockedLevel", LevelsPassed)
-        .GameMode());
+    public void FbEventGoldSpent(string packageType, EnumEventGoldWhereSpent where, int amount) =>
+        Report(EnumFBEvents.GoldSpent, p => p
+            .ArenaName("arena")
+            .Text("goldSpent", amount)
+            .DaysPlayed()
+            .Text("placeOfPurchase", where)
+            .Set("whatIsBought", packageType)
+            .RetentionDay()
+            .Text("currentLevel", LevelInPlay)
+            .Set("maxUnlockedLevel", LevelsPassed)
+            .GameMode());
 
     /// <param name="isIn">True for gold gained. Gold spent goes to the product analytics only.</param>
     public void EventGold(bool isIn, int amount, string? itemBought, string? placeOfChange)
@@ -27,7 +28,8 @@ public sealed partial class SingletoneAnalytics
         }
         else
         {
-            ReportProduct(AmplitudeEvents.CoinsSpent, p => p.GameMode().Set("amountOfGoldSpend", amount).Set("itemBought", itemBought));
+            ReportProduct(
+                AmplitudeEvents.CoinsSpent, p => p.GameMode().Set("amountOfGoldSpend", amount).Set("itemBought", itemBought));
         }
     }
 

@@ -39,14 +39,16 @@ public sealed partial class SingletoneAnalytics
     public void FbEventPuzzlePieceOpened(int piece, int level) =>
         Report(EnumFBEvents.PuzzlePieceOpened, p => p.Set("pieceIndex", piece).Set("level", level).GameMode());
 
-    public void EvPiggyBankActivated() => Report(EnumFBEvents.PiggyBankActivated, p => p.Text("levelActivated", LevelsPassed).GameMode());
+    public void EvPiggyBankActivated() =>
+        Report(EnumFBEvents.PiggyBankActivated, p => p.Text("levelActivated", LevelsPassed).GameMode());
 
     public void EvPiggyBankFilled(int levelFull) => Report(EnumFBEvents.PiggyBankFilled, p => p
         .Text("levelActivated", myUser.PiggyLevelActivated)
         .Text("levelFull", levelFull)
         .GameMode());
 
-    public void WheelOfFortuneGoldSpentEvent() => Report(EnumFBEvents.WheelGoldSpent, p => p.Set("goldSpent", GameSettings.wofGoldCost));
+    public void WheelOfFortuneGoldSpentEvent() =>
+        Report(EnumFBEvents.WheelGoldSpent, p => p.Set("goldSpent", GameSettings.wofGoldCost));
 
     public void WheelOfFortuneAdWatched() => Report(EnumFBEvents.WheelAdWatched);
 

@@ -3,7 +3,8 @@ namespace Pumo.Game;
 // A new player's milestones. Unless a method asks for itself, its caller has asked the profile whether this is the first time.
 public sealed partial class SingletoneAnalytics
 {
-    public void EvFirstSceneEnter() => ReportFirstTime(EnumFBEvents.FirstSceneEnter, AmplitudeEvents.FirstSceneEnter, TimeFromStart);
+    public void EvFirstSceneEnter() =>
+        ReportFirstTime(EnumFBEvents.FirstSceneEnter, AmplitudeEvents.FirstSceneEnter, TimeFromStart);
 
     public void EvAcceptTC(bool clickedOnLink) =>
         ReportFirstTime(EnumFBEvents.AcceptTC, AmplitudeEvents.AcceptTC, p => p.Set("clickedOnLink", clickedOnLink));
@@ -20,13 +21,15 @@ public sealed partial class SingletoneAnalytics
         EnumFBEvents.FirstInitiatedPurchase, AmplitudeEvents.FirstInitiatedPurchase, p => p.Set("package", package));
 
     public void EvFacebookLogin(string fbid, int numberOfFriends) => ReportFirstTime(
-        EnumFBEvents.FacebookLogin, AmplitudeEvents.FacebookLogin, p => p.Set("fbid", fbid).Set("numberOfFriends", numberOfFriends));
+        EnumFBEvents.FacebookLogin, AmplitudeEvents.FacebookLogin,
+        p => p.Set("fbid", fbid).Set("numberOfFriends", numberOfFriends));
 
     public void EvQuestFirstComplete(string questName) =>
         ReportFirstTime(EnumFBEvents.QuestFirstComplete, AmplitudeEvents.QuestFirstComplete, p => p.Set("questName", questName));
 
     public void EvQuestSecondComplete(string questName) =>
-        ReportFirstTime(EnumFBEvents.QuestSecondComplete, AmplitudeEvents.QuestSecondComplete, p => p.Set("questName", questName));
+        ReportFirstTime(
+            EnumFBEvents.QuestSecondComplete, AmplitudeEvents.QuestSecondComplete, p => p.Set("questName", questName));
 
     public void EvFirstLiveOpsEvent(string eventName)
     {

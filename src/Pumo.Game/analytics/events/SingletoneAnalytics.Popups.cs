@@ -6,7 +6,8 @@ public sealed partial class SingletoneAnalytics
     /// <summary>Reports one action in a popup. An empty text and a number of -1 leave their property out.</summary>
     /// <param name="clicked">The button: "clk_" and its action.</param>
     public void EvFbShowPopup(
-        EnumFBEvents fbEvent, string? clicked = null, string? openedFrom = null, int boosterType = -1, int rewindNumber = -1, int rewindCost = 0) =>
+        EnumFBEvents fbEvent, string? clicked = null, string? openedFrom = null,
+        int boosterType = -1, int rewindNumber = -1, int rewindCost = 0) =>
         Report(fbEvent, p => p
             .ArenaFlagAndMode()
             .Text("lvlOn", LevelInPlay)
@@ -33,7 +34,8 @@ public sealed partial class SingletoneAnalytics
 
     public void EventVisitShop() => Report(EnumFBEvents.ShopOpen, to: toAllAndAttribution);
 
-    public void BuyGoldShowMore(bool isOfferActive) => Report("BuyGoldClickedShowMore", p => p.Set("isOfferActive", isOfferActive));
+    public void BuyGoldShowMore(bool isOfferActive) =>
+        Report("BuyGoldClickedShowMore", p => p.Set("isOfferActive", isOfferActive));
 
     public void FbEventRateIt(bool rateClicked) =>
         Report(EnumFBEvents.RateItClicked, p => p.Set("level", LevelsPassed).Set("rate_clicked", rateClicked).GameMode());
@@ -44,6 +46,7 @@ public sealed partial class SingletoneAnalytics
     /// <param name="time">Where the story video stopped, in seconds.</param>
     public void EvIntroSkipped(int animation, bool skipped, int time) => Report(
         EnumFBEvents.IntroSkipped,
-        p => p.Set("animation", animation == 0 ? "Animation0" : "Animation500").Text("skipped", skipped).Set("time_in_seconds", time),
+        p => p.Set("animation", animation == 0 ? "Animation0" : "Animation500")
+            .Text("skipped", skipped).Set("time_in_seconds", time),
         toMobileAndEngine);
 }

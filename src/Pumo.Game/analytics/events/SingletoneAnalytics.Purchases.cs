@@ -5,7 +5,8 @@ public sealed partial class SingletoneAnalytics
 {
     /// <summary>Reports what a purchase granted.</summary>
     /// <param name="content">The bundle's text form, or empty.</param>
-    public void EvFbPurchase(string package, int goldAmount, bool isFirstPurchase, string openedFrom, int amountBefore, string content) =>
+    public void EvFbPurchase(
+        string package, int goldAmount, bool isFirstPurchase, string openedFrom, int amountBefore, string content) =>
         Report(
             EnumFBEvents.InAppPurchaseComplete,
             p => p
@@ -25,7 +26,8 @@ public sealed partial class SingletoneAnalytics
             toAllEngineFirst);
 
     /// <summary>Reports a completed payment.</summary>
-    public void EvFbValidPurchase(string package, int goldAmount, bool isFirstPurchase, string openedFrom, float value, string currency)
+    public void EvFbValidPurchase(
+        string package, int goldAmount, bool isFirstPurchase, string openedFrom, float value, string currency)
     {
         var payment = Build(p => p
             .ArenaFlagAndMode()
@@ -41,7 +43,8 @@ public sealed partial class SingletoneAnalytics
     }
 
     /// <param name="openedFrom">Not part of the event, which asks the store instead.</param>
-    public void AmplitudeInAppPurchase(string productID, int quantity, bool isFirst, string openedFrom, string currency, string orderID)
+    public void AmplitudeInAppPurchase(
+        string productID, int quantity, bool isFirst, string openedFrom, string currency, string orderID)
     {
         SetDefaultUserProperties();
         var purchase = Build(p =>
@@ -72,7 +75,8 @@ public sealed partial class SingletoneAnalytics
         toAllEngineFirst);
 
     /// <summary>A loyalty pack is reported as a special pack.</summary>
-    public void LoyalityPackBoughtAnalytics(string package, int loyalitypacktype) => SpecialPackBoughtAnalytics(package, loyalitypacktype);
+    public void LoyalityPackBoughtAnalytics(string package, int loyalitypacktype) =>
+        SpecialPackBoughtAnalytics(package, loyalitypacktype);
 
     public void EvPiggyBankBuy(string package, int goldAmount, bool isFirstPurchase, string openedFrom, int amountBefore) =>
         Report(EnumFBEvents.PiggyBankBuy, p => p

@@ -8,9 +8,11 @@ public sealed partial class SingletoneAnalytics
     public void EventSocialEngagement(string typeOfEngagement) =>
         Report(EnumFBEvents.SocialEngagement, p => p.Set("typeOfAction", typeOfEngagement).GameMode());
 
-    public void EvReferralsSetCode(string friendCode) => Report(EnumFBEvents.ReferralsSetCode, p => p.Set("friendCode", friendCode));
+    public void EvReferralsSetCode(string friendCode) =>
+        Report(EnumFBEvents.ReferralsSetCode, p => p.Set("friendCode", friendCode));
 
-    public void EvReferralsCollectReward(string userID) => Report(EnumFBEvents.ReferralsCollectReward, p => p.Set("userID", userID));
+    public void EvReferralsCollectReward(string userID) =>
+        Report(EnumFBEvents.ReferralsCollectReward, p => p.Set("userID", userID));
 
     public void EvReferralsInviteInvoked(string referralID) =>
         Report(EnumFBEvents.ReferralsInviteInvoked, p => p.Set("referralID", referralID));
@@ -23,5 +25,6 @@ public sealed partial class SingletoneAnalytics
     public void EvChurnActionEnabled(string actionName, string predictionPeriod) =>
         Report(EnumFBEvents.ChurnActionEnabled, p => p.Set("actionName", actionName).Set("predictionPeriod", predictionPeriod));
 
-    public void EvChurnActionActivated(string actionName) => Report(EnumFBEvents.ChurnActionActivated, p => p.Set("actionName", actionName));
+    public void EvChurnActionActivated(string actionName) =>
+        Report(EnumFBEvents.ChurnActionActivated, p => p.Set("actionName", actionName));
 }

@@ -58,7 +58,8 @@ public sealed partial class SingletoneAnalytics
 
     public void EvReAcquisitionData(string campaign) => Report("reua_AppStart", p => p.Set("campaign", campaign).GameMode());
 
-    public void EvWebGLInstall(IReadOnlyDictionary<string, string> data) => Report("web_AppInstall", p => p.SetAll(data).GameMode());
+    public void EvWebGLInstall(IReadOnlyDictionary<string, string> data) =>
+        Report("web_AppInstall", p => p.SetAll(data).GameMode());
 
     public void EvDeepLinkRewardClaimed(string deeplinkID) => Report(EnumFBEvents.DeepLinkRewardClaimed, p => p
         .Set("deeplinkID", deeplinkID)
@@ -66,7 +67,8 @@ public sealed partial class SingletoneAnalytics
         .Set("levelsPassed", LevelsPassed)
         .GameMode());
 
-    public void EvRemoteConfigGet(IReadOnlyDictionary<string, string> dic) => Report(EnumFBEvents.RemoteConfigGet, p => p.SetAll(dic));
+    public void EvRemoteConfigGet(IReadOnlyDictionary<string, string> dic) =>
+        Report(EnumFBEvents.RemoteConfigGet, p => p.SetAll(dic));
 
     public void EvIDFATrackingAnswered(string answer) =>
         Report(EnumFBEvents.IDFATrackingAnswered, p => p.Set("answer", answer), toMobileAndEngine);

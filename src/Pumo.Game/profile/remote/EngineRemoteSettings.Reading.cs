@@ -47,7 +47,8 @@ public static partial class EngineRemoteSettings
     static void SetWofPercentages()
     {
         float[] weights = [];
-        Read("wof_rewardsPercentage", ref weights, text => Numbers<float>(text, ';', WheelSlots), GameSettings.wofRewardsPercentages);
+        Read("wof_rewardsPercentage", ref weights, text => Numbers<float>(text, ';', WheelSlots),
+            GameSettings.wofRewardsPercentages);
 
         var slots = myUser.wheelOfFortune.rewardList;
         for (var i = 0; i < Math.Min(slots.Count, weights.Length); i++)
@@ -66,12 +67,14 @@ public static partial class EngineRemoteSettings
         var numbers = new T[pieces.Length];
         for (var i = 0; i < pieces.Length; i++)
         {
-            if (!T.TryParse(pieces[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]) || !T.IsFinite(numbers[i]))
+            if (!T.TryParse(pieces[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])
+                || !T.IsFinite(numbers[i]))
                 return null;
         }
 
         return numbers.Length == (count ?? numbers.Length) ? numbers : null;
     }
 
-    static void Skip(string key, string text) => Log.Warning($"Skipping the remote setting \"{key}\": \"{text}\" cannot be read.");
+    static void Skip(string key, string text) =>
+        Log.Warning($"Skipping the remote setting \"{key}\": \"{text}\" cannot be read.");
 }

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Pumo.Game;
 
-/// <summary>Text values that the web service chooses for this player. The last ones fetched serve until the next arrive.</summary>
+/// <summary>
+/// Text values that the web service chooses for this player. The last ones fetched serve until the next arrive.
+/// </summary>
 public static class PersonalizedRemoteConfig
 {
     const string KeysKey = "lantherowRemoteKeys";
@@ -24,10 +26,17 @@ public static class PersonalizedRemoteConfig
     public static IReadOnlyList<string> GetKeys() => [.. Values.Keys];
 
     public static void FetchAsync(Action<FatchStatus>? onResponce = null) => FetchAsync(
-        new() { ["analyticsID"] = SingletoneAnalytics.Instance.analyticsUserID, ["deviceID"] = myUser.DeviceID, ["FBID"] = myUser.FBID },
+        new()
+        {
+            ["analyticsID"] = SingletoneAnalytics.Instance.analyticsUserID,
+            ["deviceID"] = myUser.DeviceID,
+            ["FBID"] = myUser.FBID,
+        },
         onResponce);
 
-    /// <summary>Starts a fetch. While one is running, a second caller is answered <see cref="FatchStatus.Fetching"/> at once.</summary>
+    /// <summary>
+    /// Starts a fetch. While one is running, a second caller is answered <see cref="FatchStatus.Fetching"/> at once.
+    /// </summary>
     public static void FetchAsync(JsonMap userData, Action<FatchStatus>? onResponce)
     {
         if (lastFetchStatus == FatchStatus.Fetching)

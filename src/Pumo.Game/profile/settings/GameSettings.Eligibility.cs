@@ -13,7 +13,8 @@ public static partial class GameSettings
             var hoursSinceLast = (Clock.Now - myUser.LastValueExpTime).TotalHours;
             return isValueExpansionActive && myUser.PackagePower switch
             {
-                0 => myUser.LastValueExpTime.Year == DateTime.MinValue.Year || StarterPackTimer == -1 || hoursSinceLast <= StarterPackTimer,
+                0 => myUser.LastValueExpTime.Year == DateTime.MinValue.Year
+                    || StarterPackTimer == -1 || hoursSinceLast <= StarterPackTimer,
                 var tier => tier > 0 && tier < ValueExpansionOffers.Count && hoursSinceLast >= ValueExpansionDelayInH,
             };
         }
@@ -24,7 +25,8 @@ public static partial class GameSettings
 
     public static bool fernaPromoStartupActive => fernaPromoStartupRemote && MayPromoteFerna && !Util.IsWebGL();
 
-    static bool MayPromoteFerna => !PackageUtil.IsFernaInstalled && !Util.IsUWP() && myUser.LevelsScores.Count >= fernaPromoMinLevel;
+    static bool MayPromoteFerna =>
+        !PackageUtil.IsFernaInstalled && !Util.IsUWP() && myUser.LevelsScores.Count >= fernaPromoMinLevel;
 
     public static void SetGamePassSettingsByType(GamePassType type)
     {

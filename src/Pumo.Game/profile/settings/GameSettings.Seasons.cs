@@ -30,7 +30,8 @@ public static partial class GameSettings
     public static int halBallValue => IsHalloween ? zuvoveraviBallValue : frostyBallValue;
     public static int halFlowerValue => IsHalloween ? zuvoveraviFlowerValue : frostyFlowerValue;
     public static int[] halChestValues => IsHalloween ? zuvoveraviChestValues : frostyChestValues;
-    public static int[] halGateDurationsInMinutes => IsHalloween ? zuvoveraviGateDurationsInMinutes : frostyGateDurationsInMinutes;
+    public static int[] halGateDurationsInMinutes =>
+        IsHalloween ? zuvoveraviGateDurationsInMinutes : frostyGateDurationsInMinutes;
     public static int[] halGateCosts => IsHalloween ? zuvoveraviGateCosts : frostyGateCosts;
     public static int[] halGatePositions => IsHalloween ? zuvoveraviGatePositions : frostyGatePositions;
 

@@ -75,5 +75,6 @@ public static partial class TimeConverter
     static int LargestUnit(TimeSpan span) => span.Days > 0 ? Days : span.Hours > 0 ? Hours : span.Minutes > 0 ? Minutes : Seconds;
 
     static string Write(TimeSpan span, string[] markings, int first, int last) =>
-        string.Concat(Fields(span).Select((count, unit) => $"{count}{markings.ElementAtOrDefault(unit)}").Take(first..(last + 1)));
+        string.Concat(
+            Fields(span).Select((count, unit) => $"{count}{markings.ElementAtOrDefault(unit)}").Take(first..(last + 1)));
 }

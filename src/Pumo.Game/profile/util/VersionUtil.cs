@@ -15,9 +15,10 @@ public static class VersionUtil
     public static Routine CheckAppVersion()
     {
         // A desktop copy has no installer on record, and an empty one stands for the store.
-        DebugInfo = $"VersionUtil; Package Name: {AppSettings.PackageName}; Package Version: {Device.AppVersion}; Empty; Play Store";
+        var package = AppSettings.PackageName;
+        DebugInfo = $"VersionUtil; Package Name: {package}; Package Version: {Device.AppVersion}; Empty; Play Store";
 
-        using var page = Http.Get(GameSettings.updatesGoogleUrl.Replace(GameSettings.updatesPackageName, AppSettings.PackageName));
+        using var page = Http.Get(GameSettings.updatesGoogleUrl.Replace(GameSettings.updatesPackageName, package));
         yield return page.Completion;
         if (page.Error is null)
             DebugInfo += ": " + ReadVersion(page.Text);
@@ -28,7 +29,8 @@ public static class VersionUtil
     {
         try
         {
-            var version = Regex.Match(page, GameSettings.updatesGoogleRegex, RegexOptions.None, matchLimit).Groups["version"].Value;
+            var version = Regex.Match(page, GameSettings.updatesGoogleRegex, RegexOptions.None, matchLimit)
+                .Groups["version"].Value;
             IsNewVersionAvailable |= version != Device.AppVersion;
             return version;
         }

@@ -7,4 +7,7 @@ public partial class SceneArena
     public static int lastPlayedLevel;
     public static bool isLastLevelPassed;
     public static bool showingSpecialOfferPopup;
+
+    [NotBuilt]
+    public static void CheckFirstEnteringPopups() { }
 }

@@ -83,12 +83,15 @@ public sealed class RateAppPopupIOS : Popup
     static Node Build(RateAppPopupIOS popup) =>
         Kit.Dialog(popup, "rate_review",
             Kit.Layers(
-                Kit.Column(Kit.Mascot(Mood.Wink, 160), Kit.Paragraph("pumoddicted", 1), Kit.Row(Enumerable.Range(0, MaxStars).Select(popup.Star)))
-                    .Bind(out popup.question),
+                Kit.Column(
+                    Kit.Mascot(Mood.Wink, 160),
+                    Kit.Paragraph("pumoddicted", 1),
+                    Kit.Row(Enumerable.Range(0, MaxStars).Select(popup.Star))).Bind(out popup.question),
                 Kit.Column(
                     Kit.Paragraph("review"),
                     Kit.Field("your_message", Kit.BodyWidth, lines: 4).Bind(out popup.message),
-                    Kit.Caption("req_field", 19, Kit.BodyWidth).Bind(out popup.errorMessage).Hidden()).Bind(out popup.form).Hidden()),
+                    Kit.Caption("req_field", 19, Kit.BodyWidth).Bind(out popup.errorMessage).Hidden())
+                    .Bind(out popup.form).Hidden()),
             Kit.Buttons(
                 Kit.Secondary("remind_me_later", popup.BtnReminMeLater),
                 Kit.Primary("rate_it", popup.BtnRateIt).Bind(out popup.btnRate),

@@ -15,15 +15,21 @@ public sealed partial class SettingsPopup
                 Entry(Glyph.Edit, "change_name", () => NewPopup.ShowPopup(PopupType.EnterName)),
                 Entry(Glyph.Mail, "feedback", popup.FeedbackButtonClicked)),
             Kit.Row(
-                Entry(Glyph.Trophy, "leaderboard", () => popup.HandOver(Popups.ShowLeaderbordPopup)),
-                Entry(Glyph.Friends, "connect", popup.SocialButtonClicked, Tone.Blue).Bind(out popup.fbLogOutButton).Bind(out popup.fbText)),
+                Entry(Glyph.Trophy, "leaderboard", () => popup.HandOver(Popups.ShowLeaderbordPopup))
+                    .ShownFor(PopupType.Leaderboard),
+                Entry(Glyph.Friends, "connect", popup.SocialButtonClicked, Tone.Blue)
+                    .Bind(out popup.fbLogOutButton).Bind(out popup.fbText)).ShownFor(PopupType.FBConnect),
+            Scenes.ActiveName == GameSettings.sceneMap
+                ? Entry(Glyph.Share, "refer_a_friend", Popups.ShowReferralsPopup).ShownFor(PopupType.Referrals)
+                : null,
             Kit.Row(
                 Entry(Glyph.Globe, "more_games", MoreGamesButtonClicked),
                 Entry(Glyph.Home, IsInLevel ? "quit_level" : "leave_map", popup.QuitButtonClicked, Tone.Red)),
             Kit.Text($"{Language.Get("user_id")} ({Language.Get("click_to_copy")}):", 19, RowWidth, colour: Kit.Muted),
             IdRow(out popup.fbId));
 
-    static Node Entry(Glyph glyph, string key, Action click, Tone? tone = null) => Kit.Labelled(glyph, key, click, ButtonWidth, tone);
+    static Node Entry(Glyph glyph, string key, Action click, Tone? tone = null) =>
+        Kit.Labelled(glyph, key, click, ButtonWidth, tone);
 
     static Node SwitchRow(Glyph glyph, string key, bool isOn, Action<bool> changed) =>
         Kit.Well(ButtonWidth, 84).With(

@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>Sound, music, the player's name and id, and the ways to the other general screens. In a level it is a pause.</summary>
+/// <summary>
+/// Sound, music, the player's name and id, and the ways to the other general screens. In a level it is a pause.
+/// </summary>
 public sealed partial class SettingsPopup : Popup
 {
     Label fbId = null!;

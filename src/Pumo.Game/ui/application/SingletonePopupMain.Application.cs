@@ -34,7 +34,8 @@ public sealed partial class SingletonePopupMain
 
     public void HideRateAppPopupIOS() => HidePopup(PopupType.RateAppIOS);
 
-    public void ShowResourcesTryAgainPopup(Action action) => Open<ResourcesTryAgainPopup>(PopupType.ResourceTryAgain)?.OnShow(action);
+    public void ShowResourcesTryAgainPopup(Action action) =>
+        Open<ResourcesTryAgainPopup>(PopupType.ResourceTryAgain)?.OnShow(action);
 
     public void HideResourcesTryAgainPopup() => HidePopup(PopupType.ResourceTryAgain);
 }

@@ -12,7 +12,8 @@ public sealed partial class CustomMultipleRewardsPopup
     static Node Build(CustomMultipleRewardsPopup popup) =>
         Kit.Dialog(popup, myUser.CustomMultipleRewardAvailable ? "free_gift" : "gift_title", new DialogLook { Closable = false },
             Kit.Shining(Kit.Icon("Icons/chest", 190).Bind(out popup.chest), reach: 1.7f),
-            Kit.Well(Kit.BodyWidth + 20, 270).Bind(out popup.rootRewards).With(Kit.Paragraph("open_chest_text", 3, 440).Bind(out popup.prompt)),
+            Kit.Well(Kit.BodyWidth + 20, 270).Bind(out popup.rootRewards)
+                .With(Kit.Paragraph("open_chest_text", 3, 440).Bind(out popup.prompt)),
             Kit.Buttons(
                 Kit.Primary("open_chest", popup.claimButtonPressed).Bind(out popup.collectButton),
                 Kit.Primary("ok", popup.ClosePopup).Bind(out popup.closeButton).Hidden()));

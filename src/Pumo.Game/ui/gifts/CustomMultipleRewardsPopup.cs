@@ -48,7 +48,9 @@ public sealed partial class CustomMultipleRewardsPopup : Popup
     public override void OnClosePopup()
     {
         Popups.HideCustomMultipleRewardsPopup();
-        if (!myUser.IsArenaGameMode())
+        if (myUser.IsArenaGameMode())
+            SceneArena.CheckFirstEnteringPopups();
+        else
             Map.instance?.CheckFirstEnteringPopups();
     }
 

@@ -13,7 +13,8 @@ readonly record struct Gift(RewardType Type, int Count)
         const int MostInOneRow = 4;
         var perRow = gifts.Count > MostInOneRow ? (gifts.Count + 1) / 2 : MostInOneRow;
         var size = Math.Min(gifts.Count > MostInOneRow ? 96 : 112, Kit.BodyWidth / perRow - Kit.Gap - 4);
-        return Kit.Column(gifts.Select((gift, i) => Kit.Reward(gift.Type, gift.Count, size).PopIn(0.08f * i)).Chunk(perRow).Select(Kit.Row));
+        return Kit.Column(
+            gifts.Select((gift, i) => Kit.Reward(gift.Type, gift.Count, size).PopIn(0.08f * i)).Chunk(perRow).Select(Kit.Row));
     }
 
     /// <summary>Changes the profile; the caller saves it.</summary>

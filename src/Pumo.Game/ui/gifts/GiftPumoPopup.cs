@@ -8,10 +8,12 @@ public sealed class GiftPumoPopup : Popup
         ("Gold", RewardType.Gold), ("RefillPack", RewardType.RefillLives),
         ("Booster1", RewardType.Rapid), ("Booster2", RewardType.Torpedo), ("Booster3", RewardType.Twister),
         ("Booster4", RewardType.Smasher), ("Booster5", RewardType.Laser),
-        ("SuperBall1", RewardType.SuperBall1New), ("SuperBall2", RewardType.SuperBall2New), ("SuperBall3", RewardType.SuperBall3New),
+        ("SuperBall1", RewardType.SuperBall1New), ("SuperBall2", RewardType.SuperBall2New),
+        ("SuperBall3", RewardType.SuperBall3New),
     ];
 
-    readonly List<Gift> gifts = [.. kinds.Select(kind => new Gift(kind.Type, GetGiftAmount(kind.Name))).Where(gift => gift.Count > 0)];
+    readonly List<Gift> gifts =
+        [.. kinds.Select(kind => new Gift(kind.Type, GetGiftAmount(kind.Name))).Where(gift => gift.Count > 0)];
 
     public override void ClosePopup() => PlayOut();
 
@@ -29,7 +31,9 @@ public sealed class GiftPumoPopup : Popup
     }
 
     static int GetGiftAmount(string giftName) =>
-        int.TryParse($"{myUser.userGiftPumo.GetValueOrDefault(giftName)}", CultureInfo.InvariantCulture, out var amount) ? amount : 0;
+        int.TryParse($"{myUser.userGiftPumo.GetValueOrDefault(giftName)}", CultureInfo.InvariantCulture, out var amount)
+            ? amount
+            : 0;
 
     [Template("Popup/GiftPumo")]
     static Node Build(GiftPumoPopup popup) =>

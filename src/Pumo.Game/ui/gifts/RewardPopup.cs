@@ -19,7 +19,8 @@ public sealed class RewardPopup : Popup
     static Node Build(RewardPopup popup) =>
         Kit.Dialog(popup, "first_gold_title",
             Kit.Shining(Kit.Icon("Icons/gold_pile", 200).Floating(), reach: 1.7f),
-            Kit.Text($"{Language.Get("gold_number")} x {GameSettings.goldAddFirstReward}", Kit.TitleSize, Kit.BodyWidth, colour: Kit.Gold),
+            Kit.Text($"{Language.Get("gold_number")} x {GameSettings.goldAddFirstReward}",
+                Kit.TitleSize, Kit.BodyWidth, colour: Kit.Gold),
             Kit.Paragraph("first_gold_text"),
             Kit.Buttons(Kit.Primary("collect", popup.ClosePopup)));
 

@@ -14,7 +14,8 @@ public sealed partial class MessagePopup
 
     MessageEntryPrefab LivesRow(string icon, string text, Action<MessageEntryPrefab> accept)
     {
-        var row = MessageEntryPrefab.Create(list.Content, Kit.Icon("Icons/" + icon, 80), GameSettings.fbGameTitle, text, "accept", accept);
+        var row = MessageEntryPrefab.Create(
+            list.Content, Kit.Icon("Icons/" + icon, 80), GameSettings.fbGameTitle, text, "accept", accept);
         row.CarriesLives = true;
         return row;
     }

@@ -2,7 +2,9 @@ using static Pumo.Game.SingletoneAnalytics;
 
 namespace Pumo.Game;
 
-/// <summary>The inbox: lives and gate keys to take, and friends' requests to answer. It follows the messages while it is open.</summary>
+/// <summary>
+/// The inbox: lives and gate keys to take, and friends' requests to answer. It follows the messages while it is open.
+/// </summary>
 public sealed partial class MessagePopup : Popup
 {
     const string SingleLife = "daily_life";
@@ -52,13 +54,15 @@ public sealed partial class MessagePopup : Popup
                 SetLivesFromPumo();
                 break;
             case "pack_life":
-                GiftRow(message, "life_refill", EnumEventLifeGet.ShopPackage, myUser.GetMaxLives(), GameSettings.logUseLifeFromPackage);
+                GiftRow(message, "life_refill", EnumEventLifeGet.ShopPackage,
+                    myUser.GetMaxLives(), GameSettings.logUseLifeFromPackage);
                 break;
             case "gift1":
                 GiftRow(message, "gift", EnumEventLifeGet.DevineMonday, MondayGiftLives, GameSettings.logUseDivineMondayGift);
                 break;
             case "daily1" or "daily3":
-                GiftRow(message, "life", EnumEventLifeGet.DailyPrize, message.messageType[^1] - '0', GameSettings.logUseLifeFromDaily);
+                GiftRow(message, "life", EnumEventLifeGet.DailyPrize,
+                    message.messageType[^1] - '0', GameSettings.logUseLifeFromDaily);
                 break;
             case "life":
                 FriendRow(SenderOf(message), "friend_sent_life", "accept", row => AcceptLife(row, message)).CarriesLives = true;
@@ -130,7 +134,8 @@ public sealed partial class MessagePopup : Popup
     /// <summary>A full stock switches off the buttons of every row with lives.</summary>
     void AfterCreateField()
     {
-        foreach (var row in list.Content.Children.Select(child => child.Get<MessageEntryPrefab>()!).Where(row => row.CarriesLives))
+        foreach (var row in list.Content.Children.Select(child => child.Get<MessageEntryPrefab>()!)
+            .Where(row => row.CarriesLives))
             row.button.Interactable &= MissingLives > 0;
     }
 }
