@@ -1,0 +1,87 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using Pumo.Desktop;
+
+namespace Pumo.Tests;
+
+/// <summary>A test that needs an X display, such as the one that ./test provides.</summary>
+sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute() =>
+        Skip = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ? null : "Needs an X display.";
+}
+
+/// <summary>The game's own process, seen with xwd and worked with xdotool. Points are pixels from the bottom left.</summary>
+sealed class RealWindow : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process;
+    readonly Task<string> complaints;
+    string id = "";
+
+    public RealWindow(string data)
+    {
+        process = Process.Start(StartInfo(data))!;
+        complaints = process.StandardError.ReadToEndAsync();
+        WaitUntil(
+            () => (id = System.Text.Encoding.ASCII.GetString(Run("xdotool", "search", "--onlyvisible", "--name", "^Pumo Pumo$")).Trim()) != "",
+            "the window opens");
+    }
+
+    public static ProcessStartInfo StartInfo(string data, params string[] arguments) =>
+        new("dotnet", [typeof(DesktopGame).Assembly.Location, "--data", data, .. arguments]) { RedirectStandardError = true };
+
+    public static Color At(Color[] screen, Vector2 point) => screen[(Screen.FieldHeight - 1 - (int)point.Y) * Screen.FieldWidth + (int)point.X];
+
+    /// <summary>The share of pixels that are plainly not the same.</summary>
+    public static double Difference(Color[] before, Color[] after) =>
+        before.Zip(after, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.15f ? 1 : 0).Average();
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(300))
+            Assert.True(watch.Elapsed < patience && !process.HasExited, $"Waited in vain until {what}. {LastWords()}");
+
+        string LastWords() => process.HasExited ? complaints.Result : "";
+    }
+
+    public void Click(Vector2 point) =>
+        Run("xdotool", "mousemove", "--window", id, $"{(int)point.X}", $"{Screen.FieldHeight - (int)point.Y}", "click", "1", "sleep", "1");
+
+    public Color[] Photograph()
+    {
+        // The dump ends with the pixels, row by row, as blue, green, red and a spare byte.
+        const int BytesPerLineField = 48;
+        var dump = Run("xwd", "-silent", "-id", id);
+        var stride = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(BytesPerLineField));
+        var start = dump.Length - stride * Screen.FieldHeight;
+        return [.. Enumerable.Range(0, Screen.FieldWidth * Screen.FieldHeight)
+            .Select(i => start + i / Screen.FieldWidth * stride + i % Screen.FieldWidth * 4)
+            .Select(at => Color.Bytes(dump[at + 2], dump[at + 1], dump[at]))];
+    }
+
+    /// <summary>Asks the window to close, as its close button does, and returns the errors that the game printed.</summary>
+    public string Close()
+    {
+        Run("xdotool", "windowquit", id);
+        Assert.True(process.WaitForExit(patience));
+        Assert.Equal(0, process.ExitCode);
+        return string.Join('\n', complaints.Result.Split('\n').Where(line => line.StartsWith("Error") || line.StartsWith("Exception")));
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    static byte[] Run(string program, params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        using var output = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(output);
+        tool.WaitForExit();
+        return output.ToArray();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Pumo.Tests;
+
+/// <summary>The real program in its real window. A headless twin is asked where the buttons are.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("pumo-window");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [DisplayFact]
+    public void A_new_player_clicks_through_to_a_level_and_closing_the_window_keeps_the_profile()
+    {
+        using var twin = new HeadlessGame();
+        PumoGame.Start();
+        using (var window = new RealWindow(data.FullName))
+        {
+            foreach (var name in (string[])["accept", "ScenePlay/play", "LevelPlay/play"])
+            {
+                twin.RunUntil(() => twin.CanClick(name));
+                twin.RunSeconds(1);
+                var button = twin.FindClickable(name)!.WorldBox;
+
+                // Beside its caption a main button is green, once its picture has been drawn.
+                var face = Camera.WorldToScreen(button.Centre + new Vector2(0.38f, -0.1f) * button.Size);
+                window.WaitUntil(() => IsButtonGreen(window.Photograph(), face), $"\"{name}\" is drawn");
+                var before = window.Photograph();
+                window.WaitUntil(() =>
+                {
+                    window.Click(Camera.WorldToScreen(button.Centre));
+                    return RealWindow.Difference(before, window.Photograph()) > 0.5;
+                }, $"\"{name}\" leads on");
+                twin.Click(name);
+            }
+
+            window.WaitUntil(() => File.ReadAllText(Path.Combine(data.FullName, "analytics.jsonl")).Contains("level_start"), "the level starts");
+            Assert.Equal("", window.Close());
+        }
+
+        PlatformHost.Install(new DesktopPlatform(data.FullName));
+        var saved = SaveLoadData.LoadUserFromDevice();
+        PlatformHost.Close();
+        Assert.Equal((true, 4), (saved.privacyPolicyAccepted, saved.Lives));
+    }
+
+    [Theory]
+    [InlineData("--nonsense", "--nonsense")]
+    [InlineData("--offline", "display")]
+    public void What_stops_the_start_is_said_in_one_line(string argument, string expected)
+    {
+        if (expected == "display" && !OperatingSystem.IsLinux())
+            return;
+        var start = RealWindow.StartInfo(data.FullName, argument);
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = ("", "");
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var lines = process.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        process.WaitForExit();
+        Assert.Contains(expected, Assert.Single(lines));
+        Assert.NotEqual(0, process.ExitCode);
+    }
+
+    static bool IsButtonGreen(Color[] screen, Vector2 point) =>
+        RealWindow.At(screen, point) is var (red, green, blue, _) && green > 0.55f && red < 0.75f * green && blue < 0.45f * green;
+}
