@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pumo.Desktop;
 
 /// <summary>The real game: a window, the desktop platform and the wall clock, wired together.</summary>
@@ -36,6 +38,8 @@ public sealed partial class DesktopGame : IDisposable
     /// <summary>Returns when the window is closed or the game quits.</summary>
     public void Play()
     {
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         PumoGame.Start();
         if (options.Debug)
             LevelTestersPanel.Install();
@@ -49,6 +53,12 @@ public sealed partial class DesktopGame : IDisposable
         builtInService?.Dispose();
         speaker?.Dispose();
         Window.Dispose();
+    }
+
+    static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        MainThread.Post(Loop.Quit);
     }
 
     void Print(LogEntry entry)

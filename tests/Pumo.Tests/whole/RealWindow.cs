@@ -61,10 +61,10 @@ sealed class RealWindow : IDisposable
             .Select(at => Color.Bytes(dump[at + 2], dump[at + 1], dump[at]))];
     }
 
-    /// <summary>Asks the window to close, as its close button does, and returns the errors that the game printed.</summary>
+    /// <summary>Asks the game to close, and returns the errors that it printed.</summary>
     public string Close()
     {
-        Run("xdotool", "windowquit", id);
+        Run("bash", "-c", $"kill -TERM {process.Id}");
         Assert.True(process.WaitForExit(patience));
         Assert.Equal(0, process.ExitCode);
         return string.Join('\n', complaints.Result.Split('\n').Where(line => line.StartsWith("Error") || line.StartsWith("Exception")));

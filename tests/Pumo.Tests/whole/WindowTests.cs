@@ -32,7 +32,7 @@ public sealed class WindowTests : IDisposable
                 twin.Click(name);
             }
 
-            window.WaitUntil(() => File.ReadAllText(Path.Combine(data.FullName, "analytics.jsonl")).Contains("level_start"), "the level starts");
+            window.WaitUntil(() => File.ReadAllText(Path.Combine(data.FullName, "analytics.jsonl")).Contains("w_level_play"), "the level starts");
             Assert.Equal("", window.Close());
         }
 
