@@ -93,7 +93,7 @@ public sealed partial class SingletoneAchievements : Component
     static Routine GetUserEmail()
     {
         yield return Wait.Frame;
-        Log.Error("wem: start");
+        Log.Info("wem: start");
         do
         {
             yield return Wait.Seconds(PollSeconds);
