@@ -323,8 +323,8 @@ public static class Lands
         [
             new("sky_islet", 185, s => s.Islet(), Sways: true),
             new("moon", 150, s => s.Moon()),
-            new("balloon", 145, s => s.Balloon(Red), Sways: true),
-            new("ringed_planet", 130, s => s.Planet(Pink)),
+            new("balloon", 145, s => s.Balloon(Teal.Shade(.2f)), Sways: true),
+            new("ringed_planet", 130, s => s.Planet(Mist.Shade(.15f))),
             new("night_cloud", 125, s => s.Cloud(Mist), Sways: true),
             new("blue_planet", 90, s => s.Planet(Teal)),
             new("sky_lantern", 76, s => s.Balloon(Orange), Sways: true),
