@@ -3,7 +3,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Pumo.Service;
 
-/// <summary>The game's web service, without a transport. It opens its database at the first call, and takes one call at a time.</summary>
+/// <summary>
+/// The game's web service, without a transport. It opens its database at the first call, and takes one call at a time.
+/// </summary>
 /// <param name="dataFolder">None keeps the state in memory.</param>
 public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDisposable
 {
@@ -33,7 +35,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
                 return Envelope(Database.Atomically(() => handler(call)), new() { ["Status"] = "success" });
             }
         }
-        catch (Exception failure) when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException)
+        catch (Exception failure)
+            when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException)
         {
             return Envelope([], new() { ["Status"] = "failure", ["Message"] = failure.Message });
         }
@@ -51,7 +54,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
 
     static string Envelope(Table[] tables, Dictionary<string, object?> status)
     {
-        var document = tables.Index().ToDictionary(table => table.Index == 0 ? "Table" : $"Table{table.Index}", table => table.Item);
+        var document =
+            tables.Index().ToDictionary(table => table.Index == 0 ? "Table" : $"Table{table.Index}", table => table.Item);
         document["Request"] = [status];
         return JsonSerializer.Serialize(JsonSerializer.Serialize(document));
     }

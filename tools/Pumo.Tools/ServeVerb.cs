@@ -11,7 +11,8 @@ static class ServeVerb
     [Verb]
     static Command Create()
     {
-        Option<ushort> port = new("--port") { Description = "0 takes a free one.", HelpName = "N", DefaultValueFactory = _ => DefaultPort };
+        Option<ushort> port =
+            new("--port") { Description = "0 takes a free one.", HelpName = "N", DefaultValueFactory = _ => DefaultPort };
         Option<string> data = new("--data") { Description = "Keep the service's state in this folder.", HelpName = "DIR" };
         Command command = new("serve", "Run the web service over HTTP, for this machine only.") { port, data };
         command.SetAction(given => Run(given.GetValue(port), given.GetValue(data) ?? DataFolder.DefaultPath));
@@ -28,7 +29,8 @@ static class ServeVerb
             host.Wait();
             return 0;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or System.Net.Sockets.SocketException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or System.Net.Sockets.SocketException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

@@ -29,7 +29,8 @@ public sealed partial class SingletoneDBWebService
         var hadAlabaster = player.Get<int>("SuperBall1") > 0;
         var (email, created, now) =
             (player.Get<string>("GoogleEmail"), player.Get<string>("DateCreated"), player.Get<string>("DateFromServer"));
-        var passes = answer.Rows("Table3").ConvertAll(row => (row.Get<GamePassType>("GamePassType"), row.Get<int>("SecondsLeft")));
+        var passes =
+            answer.Rows("Table3").ConvertAll(row => (row.Get<GamePassType>("GamePassType"), row.Get<int>("SecondsLeft")));
 
         // All is read: nothing below can fail and leave the profile half changed.
         myUser.UserHadAlabaster = hadAlabaster;

@@ -63,7 +63,8 @@ public sealed partial class SingletoneDBWebService
             return;
 
         myUser.CustomRewardAmountToGive = amounts[first];
-        myUser.CustomRewardPriceType = CustomRewardColumns[first] is "InfinityLifes" ? "InfinityLives" : CustomRewardColumns[first];
+        myUser.CustomRewardPriceType =
+            CustomRewardColumns[first] is "InfinityLifes" ? "InfinityLives" : CustomRewardColumns[first];
         Map.showCustomRewardPopup = true;
         if (Scenes.ActiveName == GameSettings.sceneMap && !SingletonePopupMain.Instance.IsAnyPopupOpened())
             SingletonePopupMain.Instance.ShowCustomRewardPopup();
@@ -73,9 +74,16 @@ public sealed partial class SingletoneDBWebService
     {
         if (answer.Rows() is not [var row, ..])
             return;
-        var (kinds, counts) = (JsonValues.ToIntegers(row.Text("Rewards")), JsonValues.ToIntegers(row.Text("Counts")));
-        if (kinds.Count != counts.Count)
-            throw new FormatException("The reward's kinds and counts differ in number.");
-        myUser.SetCustomMultipleRewards(true, kinds.ConvertAll(kind => kind.AsText()), counts, row.Get<int>("ID"));
+        var reward = DeserializeRewardFromDB(row.Text("Rewards"), row.Text("Counts"));
+        List<string> kinds = [.. reward.Rewards.Select(kind => kind.ToString("D"))];
+        myUser.SetCustomMultipleRewards(true, kinds, [.. reward.Counts], row.Get<int>("ID"));
+    }
+
+    static DailyReward DeserializeRewardFromDB(string rewardString, string countString)
+    {
+        var (kinds, counts) = (JsonValues.ToIntegers(rewardString), JsonValues.ToIntegers(countString));
+        return kinds.Count == counts.Count
+            ? new DailyReward([.. kinds.Select(kind => (RewardType)kind).Zip(counts)])
+            : throw new FormatException("The reward's kinds and counts differ in number.");
     }
 }

@@ -54,7 +54,8 @@ public sealed partial class SingletoneDBWebService
         if (wasTaken)
             Popups.HidePopup(PopupType.Feedback);
         else
-            Popups.ShowInfoPopup(Language.Get(GameSettings.feedbackErrorTitle), Language.Get(GameSettings.feedbackErrorText), 36, false);
+            Popups.ShowInfoPopup(
+                Language.Get(GameSettings.feedbackErrorTitle), Language.Get(GameSettings.feedbackErrorText), 36, false);
         SingletoneAnalytics.Instance.FeedbackSent(subject);
     }
 

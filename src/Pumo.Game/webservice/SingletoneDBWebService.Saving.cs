@@ -24,7 +24,8 @@ public sealed partial class SingletoneDBWebService
 
     public void AddSyncingLevelData(Dictionary<int, int> levelChanges) => syncingLevelList.Add(onEnd =>
     {
-        var levels = levelChanges.Select(level => $"{level.Key}-{level.Value}-{(myUser.IsLevelChallengePassed(level.Key) ? 1 : 0)}");
+        var levels =
+            levelChanges.Select(level => $"{level.Key}-{level.Value}-{(myUser.IsLevelChallengePassed(level.Key) ? 1 : 0)}");
         var body = new JsonMap
         {
             ["deviceID"] = myUser.DeviceID,
@@ -66,7 +67,8 @@ public sealed partial class SingletoneDBWebService
 
     // The server expects no separator after the lives here, and the refill's time in place of the save's.
     static string LevelLog(string point) =>
-        $"Lives: {myUser.Lives}{SaveLoadData.StockLog(myUser.Last5LivesTime)};Point: {point};AppVersion: {myUser.applicationVersion}";
+        $"Lives: {myUser.Lives}{SaveLoadData.StockLog(myUser.Last5LivesTime)}"
+        + $";Point: {point};AppVersion: {myUser.applicationVersion}";
 
     void RunQueued(string method, JsonMap body, Action<bool> onEnd) =>
         Run(Request(method, body, _ => onEnd(true), () => onEnd(false)));

@@ -14,9 +14,12 @@ public sealed partial class SingletoneDBWebService : Component
 
     public static SingletoneDBWebService Instance => Singleton.Get(ref instance);
 
-    /// <summary>Calls carry the device's id and the player's e-mail, so only this machine may be spoken to in the clear.</summary>
+    /// <summary>
+    /// Calls carry the device's id and the player's e-mail, so only this machine may be spoken to in the clear.
+    /// </summary>
     public static bool IsSafeAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
 
     public static bool JsonCheckIsRequestSuccess(JsonMap resultSet) =>
         resultSet.ContainsKey("Request") && resultSet.FirstRow("Request").GetValueOrDefault("Status") is "success";
@@ -95,7 +98,8 @@ public sealed partial class SingletoneDBWebService : Component
             return Http.Get(address + "/");
         var json = JsonText.Write(body);
         PumoDebug.Log($"jsonData = {json}");
-        return Http.Post(address, Encoding.ASCII.GetBytes(json), new Dictionary<string, string> { ["Content-Type"] = "application/json" });
+        return Http.Post(
+            address, Encoding.ASCII.GetBytes(json), new Dictionary<string, string> { ["Content-Type"] = "application/json" });
     }
 
     // The body is a JSON string, whose content is the JSON of the answer.

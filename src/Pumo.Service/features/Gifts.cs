@@ -5,10 +5,12 @@ static class Gifts
 {
     public static readonly Feature Feature = new(
         """
-        CREATE TABLE IF NOT EXISTS messages (ID INTEGER PRIMARY KEY, DeviceID TEXT NOT NULL, MessageType TEXT NOT NULL, Given TEXT);
+        CREATE TABLE IF NOT EXISTS messages (
+            ID INTEGER PRIMARY KEY, DeviceID TEXT NOT NULL, MessageType TEXT NOT NULL, Given TEXT);
         CREATE TABLE IF NOT EXISTS custom_rewards (
             ID INTEGER PRIMARY KEY, DeviceID TEXT NOT NULL, Given TEXT, GoldAmount INT DEFAULT 0,
-            Booster1 INT DEFAULT 0, Booster2 INT DEFAULT 0, Booster3 INT DEFAULT 0, Booster4 INT DEFAULT 0, Booster5 INT DEFAULT 0,
+            Booster1 INT DEFAULT 0, Booster2 INT DEFAULT 0, Booster3 INT DEFAULT 0,
+            Booster4 INT DEFAULT 0, Booster5 INT DEFAULT 0,
             SuperBall1 INT DEFAULT 0, SuperBall2 INT DEFAULT 0, RefillPack INT DEFAULT 0, InfinityLifes INT DEFAULT 0);
         CREATE TABLE IF NOT EXISTS multiple_rewards (
             ID INTEGER PRIMARY KEY, DeviceID TEXT NOT NULL, Rewards TEXT NOT NULL, Counts TEXT NOT NULL, Given TEXT);
@@ -35,8 +37,10 @@ static class Gifts
     [
         call.Db.Query(
             """
-            UPDATE custom_rewards SET Given = $2 WHERE ID = (SELECT MIN(ID) FROM custom_rewards WHERE DeviceID = $1 AND Given IS NULL)
-            RETURNING GoldAmount, Booster1, Booster2, Booster3, Booster4, Booster5, SuperBall1, SuperBall2, RefillPack, InfinityLifes
+            UPDATE custom_rewards SET Given = $2
+            WHERE ID = (SELECT MIN(ID) FROM custom_rewards WHERE DeviceID = $1 AND Given IS NULL)
+            RETURNING GoldAmount, Booster1, Booster2, Booster3, Booster4, Booster5, SuperBall1,
+            SuperBall2, RefillPack, InfinityLifes
             """,
             call.ID("DeviceID"), call.Now),
     ];
@@ -50,7 +54,8 @@ static class Gifts
     ];
 
     static Table[] ClaimCustomMultipleReward(Call call) =>
-        call.Db.Execute("UPDATE multiple_rewards SET Given = $2 WHERE ID = $1 AND Given IS NULL", call.Number("RewardID"), call.Now) == 1
+        call.Db.Execute(
+            "UPDATE multiple_rewards SET Given = $2 WHERE ID = $1 AND Given IS NULL", call.Number("RewardID"), call.Now) == 1
             ? []
             : throw new RefusedException("No such reward is waiting.");
 }

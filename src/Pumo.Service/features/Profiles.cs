@@ -9,9 +9,11 @@ static class Profiles
             DeviceID TEXT PRIMARY KEY, DateCreated TEXT NOT NULL, LastSaveTime TEXT NOT NULL DEFAULT '01/01/0001 00:00:00',
             FBUserID TEXT NOT NULL DEFAULT '0', GoogleEmail TEXT NOT NULL DEFAULT 'n/a', CampaignID TEXT, Log TEXT,
             Lives INT DEFAULT 5, Gold INT DEFAULT 0, PurpleStars INT DEFAULT 0,
-            Booster1 INT DEFAULT 0, Booster2 INT DEFAULT 0, Booster3 INT DEFAULT 0, Booster4 INT DEFAULT 0, Booster5 INT DEFAULT 0,
+            Booster1 INT DEFAULT 0, Booster2 INT DEFAULT 0, Booster3 INT DEFAULT 0,
+            Booster4 INT DEFAULT 0, Booster5 INT DEFAULT 0,
             SuperBall1 INT DEFAULT 0, SuperBall2 INT DEFAULT 0, SuperBall3 INT DEFAULT 0);
-        CREATE TABLE IF NOT EXISTS level_scores (DeviceID TEXT, LVL INT, LVLScore INT, ChallengeStar INT, PRIMARY KEY (DeviceID, LVL));
+        CREATE TABLE IF NOT EXISTS level_scores (
+            DeviceID TEXT, LVL INT, LVLScore INT, ChallengeStar INT, PRIMARY KEY (DeviceID, LVL));
         CREATE TABLE IF NOT EXISTS arena_scores (FBID TEXT, Version INT, LVL INT, LVLScore INT, PRIMARY KEY (FBID, Version, LVL));
         """,
         new()
@@ -55,7 +57,8 @@ static class Profiles
             """,
             Register(call), call.Text("lastSaveTime"), call.Text("log"), call.Text("campaignID"),
             call.Number("lives"), call.Number("gold"), call.Number("purpleStars"),
-            call.Number("booster1"), call.Number("booster2"), call.Number("booster3"), call.Number("booster4"), call.Number("booster5"),
+            call.Number("booster1"), call.Number("booster2"), call.Number("booster3"),
+            call.Number("booster4"), call.Number("booster5"),
             call.Number("superBall1"), call.Number("superBall2"), call.Number("superBall3"));
         return [];
     }

@@ -36,7 +36,8 @@ static class Records
     static Table[] RecordDeepLink(Call call)
     {
         call.Db.Execute(
-            "INSERT INTO app_links VALUES ($1, $2, $3, $4)", call.Now, call.ID("deviceID"), call.Text("FBID"), call.Text("deepLink"));
+            "INSERT INTO app_links VALUES ($1, $2, $3, $4)", call.Now, call.ID("deviceID"),
+            call.Text("FBID"), call.Text("deepLink"));
         return [];
     }
 

@@ -23,7 +23,8 @@ public class ProfileRulesTests : ProfileTest
     public void UnlimitedLivesAddUpAndFreezeOnlyTheirOwnStock()
     {
         myUser.RemoveUserLives(5, "LevelStarted");
-        myUser.UnlockRewards(new DailyReward((RewardType.UnlimitedLives, 30), (RewardType.UnlimitedLives, 30)), EnumEventBoosterGet.Shop);
+        myUser.UnlockRewards(
+            new DailyReward((RewardType.UnlimitedLives, 30), (RewardType.UnlimitedLives, 30)), EnumEventBoosterGet.Shop);
         myUser.AddUserLives(EnumEventLifeGet.Refill, 1);
         Assert.Equal((5, "1:00:00"), (myUser.GetLivesByGameMode(), myUser.InfinityLivesTimeLeftByGameMode()));
 
@@ -54,7 +55,8 @@ public class ProfileRulesTests : ProfileTest
     [InlineData("0,x", 1, "4,4")]
     [InlineData("", -1, "4,4")]
     public void AListOfBundlesIsReadWholeOrNotAtAll(string text, int count, string expected) =>
-        Assert.Equal(expected, DailyReward.FormatArrayToString(DailyReward.ParseArray(text, [new(RewardType.Smasher, 4)], count)));
+        Assert.Equal(
+            expected, DailyReward.FormatArrayToString(DailyReward.ParseArray(text, [new(RewardType.Smasher, 4)], count)));
 
     [Fact]
     public void ASessionBeginsAfterHalfAnHourAway()
@@ -116,7 +118,8 @@ public class ProfileRulesTests : ProfileTest
         Restart();
         Pass(hours: 23);
         myUser.Wheel.UpdateState();
-        Assert.Equal((WofState.Unavailable, 1, 1), (myUser.Wheel.State, myUser.Gold, myUser.Wheel.GetTimeToNextSpin().TotalHours));
+        Assert.Equal(
+            (WofState.Unavailable, 1, 1), (myUser.Wheel.State, myUser.Gold, myUser.Wheel.GetTimeToNextSpin().TotalHours));
 
         Pass(hours: 1, seconds: 1);
         myUser.Wheel.UpdateState();

@@ -17,7 +17,8 @@ public abstract class ProfileTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void PassLevels(int count) => myUser.LevelsScores = Enumerable.Range(1, count).ToDictionary(n => n, n => n * 100);
+    protected static void PassLevels(int count) =>
+        myUser.LevelsScores = Enumerable.Range(1, count).ToDictionary(n => n, n => n * 100);
 
     protected static void Save() => SaveLoadData.SaveUserDataInstance("Test");
 

@@ -27,7 +27,7 @@ public class SavingTests : ProfileTest
     }
 
     [Theory]
-    [InlineData("""{"FBID":"0","GoogleServiceID":"0","Lives":5,"ArenaLives":5,"Gold":0,"PurpleStars":0,"Boosters":[0,0,0,0,0],""")]
+    [InlineData(""","GoogleServiceID":"0","Lives":5,"ArenaLives":5,"Gold":0,"PurpleStars":0,"Boosters":[0,0,0,0,0],""")]
     [InlineData(""","RateItLastDate":"06/07/2026 12:00:00","ListOfReceivedMessages":[],"SoundMusicSettings":[true,true],""")]
     [InlineData("""\"Chests\":[{\"Rewards\":\"Gold\", \"RewardAmounts\":\"1\", \"Level\":1, \"Opened\":false},""")]
     [InlineData("""{"Rewards":"{\"InfinityLives\":60,\"Booster3\":1}","Percentage":"100"}]""")]
@@ -95,7 +95,8 @@ public class SavingTests : ProfileTest
 
         Save();
         Restart();
-        Assert.Equal([damaged, damaged, "also bad"], [.. "123".Select(n => StoredSettings.GetString(SaveLoadData.DamagedSaveKey + n))]);
+        Assert.Equal(
+            [damaged, damaged, "also bad"], [.. "123".Select(n => StoredSettings.GetString(SaveLoadData.DamagedSaveKey + n))]);
     }
 
     [Fact]
@@ -130,7 +131,8 @@ public class SavingTests : ProfileTest
         (user.CashbackData.thresholdPercents, user.CashbackData.thresholdAmounts) = ([1, 2, 3, 4], [5, 6, 7, 8]);
         user.blackFridayOffer.boughtOffers = [true, false, true];
         user.ModelData.Counters = new ModelUserData().Counters.Keys.Index().ToDictionary(name => name.Item, name => name.Index);
-        foreach (var board in (EventLeaderboard[])[user.ThemedEvent.UserData.Leaderboard, user.QuestForFortune.UserData.Leaderboard])
+        EventLeaderboard[] boards = [user.ThemedEvent.UserData.Leaderboard, user.QuestForFortune.UserData.Leaderboard];
+        foreach (var board in boards)
             (board.me = board.entries[0]).me = true;
 
         // These are not stored.

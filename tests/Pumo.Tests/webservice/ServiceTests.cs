@@ -28,13 +28,15 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void ADevicesOwnConfigurationOverridesEverybodys()
     {
-        service.Database.Execute("INSERT INTO remote_config VALUES ('d', 'a', '2'), ('', 'a', '1'), ('', 'b', '1'), ('e', 'c', '3')");
+        service.Database.Execute(
+            "INSERT INTO remote_config VALUES ('d', 'a', '2'), ('', 'a', '1'), ('', 'b', '1'), ('e', 'c', '3')");
         Assert.Equal("""{"a":"2","b":"1"}""", Ask("GetRemoteConfig", """{"deviceID":"d"}""").FirstRow("Table1").Text("Data"));
     }
 
     [Fact]
     public void ALinkIsGrantedOncePerDeviceWithinItsReach() => Assert.Equal([1, 2, 1, 3], "aabc".Select(device =>
-        Ask("SaveDeepLinkData", $$"""{"DeviceID":"{{device}}","DeepLinkID":"x","ReachNo":"2"}""").FirstRow().Get<int>("resultNumber")));
+        Ask("SaveDeepLinkData", $$"""{"DeviceID":"{{device}}","DeepLinkID":"x","ReachNo":"2"}""")
+            .FirstRow().Get<int>("resultNumber")));
 
     JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
 }

@@ -53,7 +53,8 @@ public class WebClientTests : ProfileTest
         SaveLoadData.SaveUserDataInstance("Unsent", saveOnlyOnDevice: true);
         SaveLoadData.SaveUserDataInstance("Second");
         Game.RunUntil(() => !Client.HasUnsentSaves);
-        Assert.Equal([true, true, true, true, false, false, false, false], calls.Select(call => call.Text.Contains("Point: First;")));
+        Assert.Equal(
+            [true, true, true, true, false, false, false, false], calls.Select(call => call.Text.Contains("Point: First;")));
     }
 
     [Fact]
@@ -135,6 +136,20 @@ public class WebClientTests : ProfileTest
         Client.GetCustomMultipleRewards();
         Game.RunSeconds(1);
         Assert.False(myUser.CustomMultipleRewardAvailable);
+    }
+
+    [Theory]
+    [InlineData(7, 5)]
+    [InlineData(8, 0)]
+    public void TheChestPaysOnlyWhenTheServerTakesTheClaim(int claimedID, int gold)
+    {
+        Game.Service.Database.Execute("INSERT INTO multiple_rewards VALUES (7, $1, '0', '5', NULL)", myUser.DeviceID);
+        myUser.SetCustomMultipleRewards(true, ["0"], [5], claimedID);
+        SingletonePopupMain.Instance.ShowCustomMultipleRewardsPopup(myUser.CustomMultipleRewards, myUser.CustomMultipleCounts);
+        Game.RunSeconds(1);
+        Game.Click("collect");
+        Game.RunSeconds(2);
+        Assert.Equal(gold, myUser.Gold);
     }
 
     [Theory]

@@ -6,5 +6,6 @@ public static class DateText
     public static string From(DateTime date) => date.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Reads that form and ISO 8601; none for anything else.</summary>
-    public static DateTime? Read(string? text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : null;
+    public static DateTime? Read(string? text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : null;
 }

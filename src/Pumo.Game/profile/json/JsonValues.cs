@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>Lenient readings of parsed JSON values. Whatever cannot be converted throws a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// Lenient readings of parsed JSON values. Whatever cannot be converted throws a <see cref="FormatException"/>.
+/// </summary>
 public static class JsonValues
 {
     public static string AsText(this object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";

@@ -53,7 +53,10 @@ public static partial class myUser
         if (InAdsDate.Date != Clock.Now.Date)
             (InAdsCounter, InAdsSession) = (0, NoSession);
         var isResting = UserSessionCount >= InAdsSession && UserSessionCount < InAdsSession + GameSettings.InAdsSessionRate;
-        return GameSettings.InAdsEnabled && LevelsPassed >= GetStartLevelInterstitialAds() && InAdsCounter < GetDailyCap() && !isResting;
+        return GameSettings.InAdsEnabled
+            && LevelsPassed >= GetStartLevelInterstitialAds()
+            && InAdsCounter < GetDailyCap()
+            && !isResting;
     }
 
     static void ResetAdCountersOfSession()

@@ -25,14 +25,18 @@ public static partial class myUser
     public static ModelUserData userModel = new();
 
     public static List<EventQuest> EventQuestsSaveData =>
-        [.. EventQuests, .. Enumerable.Range(0, Math.Max(0, StoredEventQuests - EventQuests.Count)).Select(_ => new EventQuest())];
+    [
+        .. EventQuests,
+        .. Enumerable.Range(0, Math.Max(0, StoredEventQuests - EventQuests.Count)).Select(_ => new EventQuest()),
+    ];
 
     public static void RemoveCustomQuest(int id) => EventQuests.RemoveAll(quest => (int)quest.Id == id);
 
     public static void MarkQuestCompleted(int id)
     {
         foreach (var quest in EventQuests.Where(quest => (int)quest.Id == id && quest.State == QuestState.InProgress))
-            (quest.State, quest.ExpirationDate) = (QuestState.ReadyForClaim, Clock.Now.AddDays(GameSettings.QuestExpirationInDays));
+            (quest.State, quest.ExpirationDate) =
+                (QuestState.ReadyForClaim, Clock.Now.AddDays(GameSettings.QuestExpirationInDays));
     }
 
     public static void UpdateQuests() =>

@@ -21,7 +21,8 @@ public static partial class myUser
     public static bool IsFriendBannedSendLives(string fbFriendID) =>
         IsBanned(bannedFriendsSendLives, fbFriendID, GameSettings.fbSecondsFriendBannedSendLives, BannedSendLivesRemove);
 
-    public static void BannedSendLivesAdd(string fbFriendID) => bannedFriendsSendLives.TryAdd(fbFriendID, DateText.From(Clock.Now));
+    public static void BannedSendLivesAdd(string fbFriendID) =>
+        bannedFriendsSendLives.TryAdd(fbFriendID, DateText.From(Clock.Now));
 
     public static void BannedSendLivesRemove(string fbFriendID)
     {
@@ -29,7 +30,8 @@ public static partial class myUser
             SaveOnDevice("");
     }
 
-    public static bool IsHaveAnyFriendToSendLives() => ListFBUFrindsUsingApp.Exists(friend => !IsFriendBannedSendLives(friend.FBID));
+    public static bool IsHaveAnyFriendToSendLives() =>
+        ListFBUFrindsUsingApp.Exists(friend => !IsFriendBannedSendLives(friend.FBID));
 
     public static bool IsFriendBannedInvite(string fbFriendID) =>
         IsBanned(bannedFriendsinvite, fbFriendID, GameSettings.fbSecondsFriendBannedInvite, BannedInviteRemove);

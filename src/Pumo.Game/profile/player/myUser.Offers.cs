@@ -34,8 +34,11 @@ public static partial class myUser
         var items = new Dictionary<string, int>();
         foreach (var part in GameSettings.initialOfferPackage.Split(';'))
         {
-            if (part.Split(':') is [not "" and var name, var text] && int.TryParse(text, CultureInfo.InvariantCulture, out var count))
+            if (part.Split(':') is [not "" and var name, var text]
+                && int.TryParse(text, CultureInfo.InvariantCulture, out var count))
+            {
                 items[name.ToLowerInvariant()] = count;
+            }
         }
         return items;
     }

@@ -110,7 +110,8 @@ public static partial class myUser
         switch (type)
         {
             case RewardType.Gold:
-                var package = gamePassReward ? $"GamePassDaily_{(int)userGamePass.type}" : $"NewDailyPrize_{NewDailyPrizeCounter}";
+                var package =
+                    gamePassReward ? $"GamePassDaily_{(int)userGamePass.type}" : $"NewDailyPrize_{NewDailyPrizeCounter}";
                 AddUserGold(amount, package, EnumEventGoldWhereSpent.Init, placeOfReward.ToString());
                 break;
             case >= RewardType.Rapid and <= RewardType.Laser:

@@ -36,7 +36,8 @@ public static class PumoStruct
         public static Reward ToReward(JsonMap stored) => new(
             [.. stored.Text("Rewards", "Gold").Split(',')], JsonValues.ToIntegers(stored.Text("Amounts", "1")));
 
-        public JsonMap toDictionary() => new() { ["Rewards"] = string.Join(',', rewards), ["Amounts"] = string.Join(',', amounts) };
+        public JsonMap toDictionary() =>
+            new() { ["Rewards"] = string.Join(',', rewards), ["Amounts"] = string.Join(',', amounts) };
     }
 
     /// <summary>A slot of the stored wheel.</summary>

@@ -23,7 +23,9 @@ namespace Pumo.Game;
 [JsonSerializable(typeof(Dictionary<int, bool>))]
 sealed partial class EmbeddedRecords : JsonSerializerContext
 {
-    /// <summary>Has the serialiser build and compile what it needs. Touches no state of the game, so any thread may call it.</summary>
+    /// <summary>
+    /// Has the serialiser build and compile what it needs. Touches no state of the game, so any thread may call it.
+    /// </summary>
     public static void WarmUp()
     {
         object[] blanks =

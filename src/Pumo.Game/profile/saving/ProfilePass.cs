@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>One walk over all the values of a <see cref="User"/>, moving each between it and the live profile or the saved text.</summary>
+/// <summary>
+/// One walk over all the values of a <see cref="User"/>, moving each between it and the live profile or the saved text.
+/// </summary>
 sealed class ProfilePass(ProfilePass.Way way, JsonMap? text = null)
 {
     readonly JsonMap text = text ?? [];

@@ -61,12 +61,14 @@ public sealed partial class SaveLoadData
     }
 
     /// <summary>Levels from 1 without gaps, up to the highest that either copy has passed. The primary's score wins.</summary>
-    public static Dictionary<int, int> MergeUserLevels(Dictionary<int, int> primaryUserLevels, Dictionary<int, int> secondaryUserLevels)
+    public static Dictionary<int, int> MergeUserLevels(
+        Dictionary<int, int> primaryUserLevels, Dictionary<int, int> secondaryUserLevels)
     {
         var highest = primaryUserLevels.Keys.Concat(secondaryUserLevels.Keys).DefaultIfEmpty().Max();
         var merged = new Dictionary<int, int>();
         for (var level = 1; level <= Math.Min(highest, MetaData.GetNumberOfAllLevels()); level++)
-            merged[level] = primaryUserLevels.GetValueOrDefault(level, secondaryUserLevels.GetValueOrDefault(level, StandInScore));
+            merged[level] =
+                primaryUserLevels.GetValueOrDefault(level, secondaryUserLevels.GetValueOrDefault(level, StandInScore));
         return merged;
     }
 

@@ -29,15 +29,20 @@ static class StoredForms
         quests => quests.ConvertAll(quest => quest.ConvertQuestToDict()),
         stored => stored.AsList<JsonMap>().ConvertAll(Quest.FromDict));
 
-    public static readonly StoredForm<ModelUserData> Model = new(model => model.ConvertModelDataToDict(), ReadModel);
+    public static readonly StoredForm<ModelUserData> Model = new(model => model.ConvertModelDataToDict(), GetModelDataFromJSON);
 
-    public static readonly StoredForm<TreasureChests> Chests = new(WriteChests, stored => ReadChests(stored.As<JsonMap>()));
+    public static readonly StoredForm<TreasureChests> Chests =
+        OfObject<TreasureChests>(GetTreasuresInString, GetTreasuresFromJSON);
 
-    public static readonly StoredForm<Arena> Arena = new(WriteArena, stored => ReadArena(stored.As<JsonMap>()));
+    public static readonly StoredForm<Arena> Arena = OfObject<Arena>(GetArenaInString, GetArenaFromJSON);
 
-    public static readonly StoredForm<WheelOfFortune> Wheel = new(WriteWheel, stored => ReadWheel(stored.As<JsonMap>()));
+    public static readonly StoredForm<WheelOfFortune> Wheel =
+        OfObject<WheelOfFortune>(GetWheelOfFortuneInString, GetWheelOfFortuneFromJSON);
 
-    static ModelUserData ReadModel(object? stored)
+    static StoredForm<T> OfObject<T>(Func<T, JsonMap> write, Func<JsonMap, T> read) =>
+        new(write, stored => read(stored.As<JsonMap>()));
+
+    static ModelUserData GetModelDataFromJSON(object? stored)
     {
         try
         {
@@ -49,7 +54,7 @@ static class StoredForms
         }
     }
 
-    static JsonMap WriteChests(TreasureChests treasures) => new()
+    static JsonMap GetTreasuresInString(TreasureChests treasures) => new()
     {
         ["Version"] = treasures.version,
         ["StartDate"] = treasures.startDate,
@@ -59,7 +64,7 @@ static class StoredForms
         ["Chests"] = $"\"Chests\":[{string.Join(',', treasures.chests.Select(chest => chest.toString()))}]",
     };
 
-    static TreasureChests ReadChests(JsonMap stored)
+    static TreasureChests GetTreasuresFromJSON(JsonMap stored)
     {
         var treasures = ReadChests(stored, JsonText.Read($"{{{stored.Get<string>("Chests")}}}").As<JsonMap>());
         treasures.startDate = stored.Get("StartDate", Clock.Now);
@@ -76,7 +81,7 @@ static class StoredForms
         chests = holderOfList.List<JsonMap>("Chests").ConvertAll(Chest.ToChest),
     };
 
-    static JsonMap WriteArena(Arena arena) => new()
+    static JsonMap GetArenaInString(Arena arena) => new()
     {
         ["Version"] = arena.version,
         ["State"] = (int)arena.State,
@@ -97,7 +102,7 @@ static class StoredForms
         },
     };
 
-    static Arena ReadArena(JsonMap stored)
+    static Arena GetArenaFromJSON(JsonMap stored)
     {
         var chests = stored.Get<JsonMap>("ArenaChests");
         var arena = new Arena
@@ -115,7 +120,7 @@ static class StoredForms
         return arena.version >= OldestArenaVersion ? arena : new Arena();
     }
 
-    static JsonMap WriteWheel(WheelOfFortune wheel) => new()
+    static JsonMap GetWheelOfFortuneInString(WheelOfFortune wheel) => new()
     {
         ["Version"] = wheel.version,
         ["RewardList"] = wheel.rewardList.ConvertAll(slot => slot.ToDictionary()),
@@ -123,7 +128,7 @@ static class StoredForms
         ["AdAvailable"] = (int)wheel.adAvailable,
     };
 
-    static WheelOfFortune ReadWheel(JsonMap stored) => new(
+    static WheelOfFortune GetWheelOfFortuneFromJSON(JsonMap stored) => new(
         stored.Get<int>("Version"),
         stored.List<JsonMap>("RewardList").ConvertAll(PumoStruct.WheelReward.ToReward),
         stored.Get<DateTime>("LastPrizeDate"),

@@ -4,7 +4,9 @@ namespace Pumo.Game;
 
 public sealed partial class User
 {
-    /// <summary>Every value of the profile: its key in the saved text, in the order written, its field and its live value.</summary>
+    /// <summary>
+    /// Every value of the profile: its key in the saved text, in the order written, its field and its live value.
+    /// </summary>
     internal void Visit(ProfilePass pass)
     {
         bool[] soundAndMusic = [myUser.SoundSettings, myUser.MusicSettings];

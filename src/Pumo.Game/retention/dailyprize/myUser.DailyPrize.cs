@@ -22,7 +22,8 @@ public static partial class myUser
 
     public static bool IsGamePassRewardReady { get; private set; }
 
-    public static bool IsDailyPrizeUnlocked => GameSettings.newDailyPrizeEnabled && LevelsPassed >= GameSettings.newDailyPrizeUnlockLevel;
+    public static bool IsDailyPrizeUnlocked =>
+        GameSettings.newDailyPrizeEnabled && LevelsPassed >= GameSettings.newDailyPrizeUnlockLevel;
 
     public static void UpdateDailyPrizeState()
     {

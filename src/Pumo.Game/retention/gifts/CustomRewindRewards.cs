@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>Extra rewards that the server attaches to a rewind, and the fails and rewinds that it takes to be offered them.</summary>
+/// <summary>
+/// Extra rewards that the server attaches to a rewind, and the fails and rewinds that it takes to be offered them.
+/// </summary>
 public sealed partial class CustomRewindRewards
 {
     public DateTime endDate;

@@ -7,7 +7,8 @@ public partial class Quests
     {
         List<Quest> quests =
         [
-            .. Kind("pop_balls", (100, Booster(4)), (500, Booster(3)), (1000, Booster(0)), (5000, Booster(1)), (10000, Booster(2, 2))),
+            .. Kind("pop_balls",
+                (100, Booster(4)), (500, Booster(3)), (1000, Booster(0)), (5000, Booster(1)), (10000, Booster(2, 2))),
             .. Kind("complete_levels", (5, Gold(2)), (10, Gold(5)), (50, Gold(10)), (100, Gold(20))),
             .. Kind("get_purple_stars", (5, Lives(1)), (10, UnlimitedSeconds(1800)), (20, UnlimitedSeconds(3600))),
             .. Kind("use_boosters", (5, Gold(2)), (10, Gold(5)), (20, Gold(10)), (50, Gold(15))),
@@ -31,7 +32,8 @@ public partial class Quests
         static Quest Lives(int count) => new() { reward = "lives", rewardCount = count };
         static Quest UnlimitedSeconds(int count) => new() { reward = "infinityLives", rewardCount = count };
         static Quest Booster(int index, int count = 1) => new() { reward = "boosters", rewardCount = count, boosterType = index };
-        static Quest SuperBall(int index, int count = 1) => new() { reward = "super_balls", rewardCount = count, boosterType = index };
+        static Quest SuperBall(int index, int count = 1) =>
+            new() { reward = "super_balls", rewardCount = count, boosterType = index };
     }
 
     static IEnumerable<Quest> Kind(string kind, params (int Target, Quest Rewarded)[] steps)

@@ -6,7 +6,9 @@ public class WofReward(int percentage, params (RewardType Kind, int Count)[] ent
     /// <summary>The slot's weight in the draw. A table's weights need not add up to 100.</summary>
     public int Percentage = percentage;
 
-    /// <summary>Reads slots joined by "|", each a weight before a bundle. Any fault, or another count, gives the default.</summary>
+    /// <summary>
+    /// Reads slots joined by "|", each a weight before a bundle. Any fault, or another count, gives the default.
+    /// </summary>
     public static WofReward[] ParseArray(string? text, WofReward[] defaultValue, int requredCount)
     {
         var slots = new List<WofReward>();

@@ -54,7 +54,8 @@ public static partial class myUser
             var isPaid = State == WofState.AvailableGold;
             if (isPaid)
             {
-                RemoveUserGold(GameSettings.wofGoldCost, "spendGoldWOF", EnumEventGoldWhereSpent.WheelOfFortune, "WheelOfFortune");
+                RemoveUserGold(
+                    GameSettings.wofGoldCost, "spendGoldWOF", EnumEventGoldWhereSpent.WheelOfFortune, "WheelOfFortune");
                 Instance.WheelOfFortuneGoldSpentEvent();
                 (State, LastGoldSpinTime) = (WofState.Unavailable, Clock.Now);
             }

@@ -7,6 +7,7 @@ public partial class Treasures
 
     public static TreasureChests GetDefaultTreasureChests() => new()
     {
-        chests = [.. Enumerable.Range(0, numberOfChests).Select(_ => new Chest { rewards = ["Gold"], rewardAmounts = [1], level = 1 })],
+        chests =
+            [.. Enumerable.Range(0, numberOfChests).Select(_ => new Chest { rewards = ["Gold"], rewardAmounts = [1], level = 1 })],
     };
 }

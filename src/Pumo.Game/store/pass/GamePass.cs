@@ -43,5 +43,6 @@ public sealed partial class GamePass
     /// <summary>Event rewards waiting to be granted a second time, by name.</summary>
     public Dictionary<string, int> doubleEventRewards = [];
 
-    public Dictionary<GamePassEffect, bool> activeEffects = Enum.GetValues<GamePassEffect>().ToDictionary(effect => effect, _ => false);
+    public Dictionary<GamePassEffect, bool> activeEffects =
+        Enum.GetValues<GamePassEffect>().ToDictionary(effect => effect, _ => false);
 }

@@ -56,20 +56,31 @@ public sealed partial class CustomMultipleRewardsPopup : Popup
 
     void claimButtonPressed()
     {
-        if (myUser.CustomMultipleRewardAvailable)
+        if (!myUser.CustomMultipleRewardAvailable)
         {
-            if (!Loading.CheckInternetConnectivity())
-            {
-                if (++noConnectionTries >= OfflineTries)
-                    OnClosePopup();
-                Popups.ShowNoInternetPopup();
-                return;
-            }
-
-            SingletoneDBWebService.Instance.ClaimCustomMultipleRewards(myUser.CustomMultipleRewardID);
+            Run(OpenChest());
+            return;
         }
 
-        Run(OpenChest());
+        // The server's chest opens only once the server has taken the claim, or it would be offered and granted again.
+        collectButton.Active = false;
+        SingletoneDBWebService.Instance.ClaimCustomMultipleRewards(myUser.CustomMultipleRewardID, OnClaimAnswered);
+    }
+
+    void OnClaimAnswered(bool isAccepted)
+    {
+        if (!this.IsAlive())
+            return;
+        if (isAccepted)
+        {
+            Run(OpenChest());
+            return;
+        }
+
+        collectButton.Active = true;
+        if (++noConnectionTries >= OfflineTries)
+            OnClosePopup();
+        Popups.ShowNoInternetPopup();
     }
 
     Routine OpenChest()
