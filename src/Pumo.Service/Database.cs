@@ -10,8 +10,8 @@ public sealed class Database : IDisposable
     /// <param name="path">None keeps everything in memory.</param>
     internal Database(string? path)
     {
-        connection =
-            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false };
+        connection = new SqliteConnection(settings.ToString());
         connection.Open();
     }
 

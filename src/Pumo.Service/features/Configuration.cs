@@ -16,8 +16,8 @@ static class Configuration
     // Rows with an empty device id hold for everybody, unless the device has its own.
     static Table[] GetRemoteConfig(Call call)
     {
-        var rows =
-            call.Db.Query("SELECT Key, Value FROM remote_config WHERE DeviceID IN ('', $1) ORDER BY DeviceID", call.ID("deviceID"));
+        var rows = call.Db.Query(
+            "SELECT Key, Value FROM remote_config WHERE DeviceID IN ('', $1) ORDER BY DeviceID", call.ID("deviceID"));
         var values = new Dictionary<string, object?>();
         foreach (var row in rows)
             values[$"{row["Key"]}"] = row["Value"];

@@ -147,7 +147,7 @@ public class WebClientTests : ProfileTest
         myUser.SetCustomMultipleRewards(true, ["0"], [5], claimedID);
         SingletonePopupMain.Instance.ShowCustomMultipleRewardsPopup(myUser.CustomMultipleRewards, myUser.CustomMultipleCounts);
         Game.RunSeconds(1);
-        Game.Click("collect");
+        Game.Click("open_chest");
         Game.RunSeconds(2);
         Assert.Equal(gold, myUser.Gold);
     }

@@ -5,9 +5,8 @@ public partial class Treasures
 {
     public const int numberOfChests = 3;
 
-    public static TreasureChests GetDefaultTreasureChests() => new()
-    {
-        chests =
-            [.. Enumerable.Range(0, numberOfChests).Select(_ => new Chest { rewards = ["Gold"], rewardAmounts = [1], level = 1 })],
-    };
+    public static TreasureChests GetDefaultTreasureChests() =>
+        new() { chests = [.. Enumerable.Range(0, numberOfChests).Select(_ => DefaultChest())] };
+
+    static Chest DefaultChest() => new() { rewards = ["Gold"], rewardAmounts = [1], level = 1 };
 }
