@@ -11,6 +11,8 @@ public sealed class MemoryDevice : IDevice
 
     public bool AllowsSignIn { get; set; } = true;
 
+    public Vector2 Notch { get; set; }
+
     public string? DataFolder { get; set; }
 
     public IClipboard Clipboard { get; } = new MemoryClipboard();

@@ -83,11 +83,11 @@ public sealed class BundleTests : IDisposable
     {
         server["manifest"] = HttpAnswer.Ok("""{"levels":3}""");
         server["levels"] = Bundle(("levelsData", Loading.MergeLevelData(Index, Content.Text("LevelsJSON/Android/levelsData")!)));
-        game.Run(new LoadLevels().StartLoading());
+        game.Run(myUser.GetNewLevelsVersionFromBundles());
         Assert.Equal(0, requests);
 
         Util.IsWebBuild = true;
-        game.Run(new LoadLevels().StartLoading());
+        game.Run(myUser.GetNewLevelsVersionFromBundles());
         Assert.True(HasDownloadedIndex);
     }
 
@@ -105,6 +105,22 @@ public sealed class BundleTests : IDisposable
         server[bundle] = Bundle(("MapAddon1", new Sketch(1, 1).ToString()));
         game.Click("retry");
         Assert.Contains(game.WaitForMap().Node.GetAllInChildren<Image>(), image => image.Art?.Path == "Bundles/MapAddon1");
+    }
+
+    [Fact]
+    public void The_web_build_plays_a_downloaded_level_on_a_downloaded_background()
+    {
+        Util.IsWebBuild = true;
+        server["manifest"] = HttpAnswer.Ok("""{"levels":1,"backgrounds/1":1}""");
+        server["levels"] = Bundle(("level1.json", Content.Text("LevelsJSON/Android/level9")!));
+        server["backgrounds/1"] = Bundle(("background1", new Sketch(1, 1).ToString()));
+        game.Run(myUser.GetNewLevelVersionFromBundles());
+        LoadingScene.LoadScene(SceneNames.Game);
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Game, 5);
+        game.RunFrames(2);
+
+        Assert.Equal(MetaData.allLevelsData[8].numberOfBalls, MetaData.allLevelsData[0].numberOfBalls);
+        Assert.Equal("Bundles/background1", Main.instance.gameBackground.Art!.Path);
     }
 
     [Fact]

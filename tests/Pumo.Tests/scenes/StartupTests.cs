@@ -78,6 +78,19 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_notch_keeps_every_scenes_interface_clear_of_it()
+    {
+        using var game = MapGame.Passed(0);
+        var phone = new MemoryPlatform();
+        phone.Device.Notch = new Vector2(100, 0);
+        PlatformHost.Install(phone);
+
+        var hud = game.EnterMap().canvasHUD.Node.WorldBox;
+        Assert.Equal(100, Camera.WorldToScreen(hud.Min).X, 0.5f);
+        Assert.Equal(Screen.Width, Camera.WorldToScreen(hud.Max).X, 0.5f);
+    }
+
+    [Fact]
     public void The_waiting_popup_ignores_the_back_key_and_hides_itself_after_ten_seconds()
     {
         using var game = MapGame.Passed(0);

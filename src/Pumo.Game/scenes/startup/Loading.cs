@@ -50,7 +50,7 @@ public sealed partial class Loading : Component
 
     protected override void OnStarted()
     {
-        tipsText.Text = LoadingTips.Pick();
+        LoadingTips.ShowTips(tipsText);
         ABTestingController.Init();
         PackageUtil.CheckFernaPackageInstalled();
         Run(Util.IsWebGL() || Util.IsFacebook() ? StartLoadingWeb() : StartLoadingAnroid());
@@ -120,14 +120,24 @@ public sealed partial class Loading : Component
 
     static void FetchLiveData()
     {
-        WhenOnline(Service.GetWaitingMessages);
+        LoadUserMessages();
         LoadSuperSale();
-        WhenOnline(Service.GetLeaderboardRanking);
-        WhenOnline(Service.GetSettingsAll);
+        LoadLeaderbord();
+        LoadSettingsPumo();
         SetMusicAndSound();
-        Service.GetCalendarEvent();
-        WhenOnline(Service.GetCustomMultipleRewards);
+        LoadCalendarEvent();
+        LoadCustomMultipleRewards();
     }
+
+    static void LoadUserMessages() => WhenOnline(Service.GetWaitingMessages);
+
+    static void LoadLeaderbord() => WhenOnline(Service.GetLeaderboardRanking);
+
+    static void LoadSettingsPumo() => WhenOnline(Service.GetSettingsAll);
+
+    static void LoadCalendarEvent() => Service.GetCalendarEvent();
+
+    static void LoadCustomMultipleRewards() => WhenOnline(Service.GetCustomMultipleRewards);
 
     static void InitAnalitics()
     {

@@ -5,5 +5,6 @@ public static class LoadingTips
 {
     const string Prefix = "tip_";
 
-    public static string Pick() => Language.Get(Prefix + (1 + Chance.Looks.Below(Language.CountNodesStartWith(Prefix))));
+    public static void ShowTips(Label tipsText) =>
+        tipsText.Text = Language.Get(Prefix + (1 + Chance.Looks.Below(Language.CountNodesStartWith(Prefix))));
 }

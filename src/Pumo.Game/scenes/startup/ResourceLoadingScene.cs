@@ -20,7 +20,7 @@ public sealed class ResourceLoadingScene : Component
 
     Routine Start()
     {
-        tipsText.Text = LoadingTips.Pick();
+        LoadingTips.ShowTips(tipsText);
         PumoDebug.Log("First scene: tip shown");
         AndroidPermissionsManager.CallAndroidPermissions();
         while (!AndroidPermissionsManager.isPermissionLoadFinished)

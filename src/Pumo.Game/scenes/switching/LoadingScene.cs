@@ -49,7 +49,7 @@ public sealed partial class LoadingScene : Component
 
     protected override void OnStarted()
     {
-        tipsText.Text = LoadingTips.Pick();
+        LoadingTips.ShowTips(tipsText);
         Run(StartLoading());
     }
 
