@@ -3,6 +3,7 @@ namespace Pumo.Game;
 /// <summary>Explains how to make each special ball that the level's order asks for.</summary>
 public sealed class ChallengeHelpPopup : Popup
 {
+    const int MostRowsUnderPumo = 3;
     const float RowWidth = 520, RowHeight = 84;
 
     /// <summary>The kinds that need explaining, as an order names them, each with the key of its text.</summary>
@@ -18,6 +19,8 @@ public sealed class ChallengeHelpPopup : Popup
         ["gold"] = "help_gold",
     };
 
+    static IEnumerable<string> HelpedKinds => MetaData.pumoOrderRequiredBalls.Keys.Where(HelpTexts.ContainsKey);
+
     public void btnHidePopup() => ClosePopup();
 
     public override void ClosePopup() => PlayOut();
@@ -29,10 +32,14 @@ public sealed class ChallengeHelpPopup : Popup
     }
 
     [Template("Popup/ChallengeHelp")]
-    static Node Build(ChallengeHelpPopup popup) =>
-        Kit.Dialog(popup, "challenge_help_title", [.. EnableHelpItems(), Kit.Buttons(Kit.Primary("ok", popup.btnHidePopup))]);
+    static Node Build(ChallengeHelpPopup popup) => Kit.Dialog(popup, "challenge_help_title",
+    [
+        HelpedKinds.Count() <= MostRowsUnderPumo ? Kit.Mascot(Mood.Thinking, 190) : null,
+        .. EnableHelpItems(),
+        Kit.Buttons(Kit.Primary("ok", popup.btnHidePopup)),
+    ]);
 
-    static IEnumerable<Node> EnableHelpItems() => MetaData.pumoOrderRequiredBalls.Keys.Where(HelpTexts.ContainsKey).Select(kind =>
+    static IEnumerable<Node> EnableHelpItems() => HelpedKinds.Select(kind =>
         Kit.Card(RowWidth, RowHeight).Named(kind).With(
             TextureResources.instance.Icon("ball_" + kind, 56).Anchored(Anchors.Left, 56),
             Kit.Writing(Language.Get(HelpTexts[kind]), 21, RowWidth - 130, RowHeight - 18).At(44, 0)));

@@ -5,6 +5,8 @@ public sealed class FreezePanel : Component
 {
     const string Frost = HudArt.Folder + "frost";
 
+    public Node Medal = null!;
+
     Label counter = null!;
 
     public static FreezePanel Build(int shots)
@@ -12,10 +14,9 @@ public sealed class FreezePanel : Component
         var panel = new FreezePanel();
         panel.Node.Filling().With(
             new Image(Frost) { Fit = Fit.Stretch }.Node.Filling(),
-            Kit.Plank(380, 56).Anchored(Anchors.Bottom, 0, 30).With(
-                TextureResources.instance.Icon("ball_silver", 36).At(-148, 0),
-                Kit.Caption("hud_freeze", 22, 240),
-                Kit.Text($"{shots}", 36, 40).At(148, 0).Bind(out panel.counter)));
+            Kit.Enamel(76, 76, Tone.Blue).PopIn().Bind(out panel.Medal).With(
+                TextureResources.instance.Icon("ball_silver", 50).At(0, 4),
+                Kit.Text($"{shots}", 34, 60).At(0, -24).Bind(out panel.counter)));
         return panel;
     }
 
@@ -37,8 +38,8 @@ public sealed class FreezePanel : Component
         });
         return BallSvg.Document(683, 384, $"""
             <radialGradient id="frost" r=".72">
-              <stop offset=".55" stop-color="#9fdcff" stop-opacity=".04"/>
-              <stop offset="1" stop-color="#dff6ff" stop-opacity=".8"/>
+              <stop offset=".62" stop-color="#9fdcff" stop-opacity=".04"/>
+              <stop offset="1" stop-color="#dff6ff" stop-opacity=".6"/>
             </radialGradient>
             <rect x="-342" y="-192" width="684" height="384" fill="url(#frost)"/><g opacity=".7">{string.Concat(flakes)}</g>
             """);

@@ -4,9 +4,8 @@ namespace Pumo.Game;
 public partial class HUD
 {
     const int Layer = 100;
-    const float BoardMiddle = 8, OrderLeft = 272, OrderRoom = 404, OrderMargin = 24, RailPitch = 86;
+    const float BoardMiddle = 8, OrderLeft = 272, OrderRoom = 404, OrderMargin = 24, RailPitch = 86, RailInset = 45;
 
-    readonly List<Node> eventMarks = [];
     Node orderBoard = null!;
     Vector2 fittedScreen;
 
@@ -81,14 +80,13 @@ public partial class HUD
         orderBoard.Sized(width, orderBoard.Size.Y).Scaled(Math.Min(1, OrderRoom / width)).Active = orderItems.Count > 0;
     }
 
-    List<Node> EventMarks()
-    {
-        eventMarks.Add(Counter(out pumpkinCount).Bind(out pumpkinRoot).With(
-            Kit.Round(Glyph.Info, ShowRankingEventHowTo, 32).At(-28, 28).Hidden().Bind(out infoPumpkinButton)));
-        eventMarks.Add(Counter(out candyText).Bind(out themedEventRoot));
-        eventMarks.Add(Kit.Icon(HudArt.Folder + "compass0", 72).Hidden().Bind(out Compass));
-        return eventMarks;
-    }
+    Node[] EventMarks() =>
+    [
+        Counter(out pumpkinCount).Bind(out pumpkinRoot).With(
+            Kit.Round(Glyph.Info, ShowRankingEventHowTo, 32).At(-28, 28).Hidden().Bind(out infoPumpkinButton)),
+        Counter(out candyText).Bind(out themedEventRoot),
+        Kit.Picture(HudArt.Compass(0), 72, 72).Hidden().Bind(out Compass),
+    ];
 
     static Node Counter(out Label count) => Kit.Enamel(76, 76, Tone.Blue).Hidden().With(
         TextureResources.instance.Icon("pumpkin", 52).At(0, 4),
@@ -100,21 +98,25 @@ public partial class HUD
         if (fittedScreen == Screen.Size)
             return;
         fittedScreen = Screen.Size;
-        var (edge, isNarrow) = (HudBoosterButton.Size / 2 + 3, MetaData.IsNarrowScreen);
+        var towardsFirst = MetaData.IsNarrowScreen ? -Vector2.UnitX : Vector2.UnitY;
         for (var booster = 0; booster < Boosters; booster++)
         {
-            var along = (Boosters - 1 - booster) * RailPitch;
-            boostersButtons[booster].Node.Anchored(Anchors.BottomRight, -edge - (isNarrow ? along : 0), edge
-                + (isNarrow ? 0 : along));
+            var place = new Vector2(-RailInset, RailInset) + towardsFirst * (Boosters - 1 - booster) * RailPitch;
+            boostersButtons[booster].Node.Anchored(Anchors.BottomRight, place.X, place.Y);
         }
+        PlaceMarks();
+    }
 
-        foreach (var mark in eventMarks)
+    /// <summary>The counters fill the rest of the buttons' strip, from its other end.</summary>
+    void PlaceMarks()
+    {
+        (Node? Mark, int Slot)[] marks = [(pumpkinRoot, 0), (themedEventRoot, 0), (Compass, 1), (freezeSilverEffTemp?.Medal, 2)];
+        foreach (var (mark, slot) in marks)
         {
-            var along = mark == Compass ? RailPitch : 0;
-            if (isNarrow)
-                mark.Anchored(Anchors.BottomLeft, edge + along, edge);
+            if (MetaData.IsNarrowScreen)
+                mark?.Anchored(Anchors.BottomLeft, RailInset + slot * RailPitch, RailInset);
             else
-                mark.Anchored(Anchors.TopRight, -edge, -HudArt.BoardHeight - edge - along);
+                mark?.Anchored(Anchors.TopRight, -RailInset, -HudArt.BoardHeight - RailInset - slot * RailPitch);
         }
     }
 

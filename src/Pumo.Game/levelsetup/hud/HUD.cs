@@ -46,6 +46,7 @@ public partial class HUD : Component
         RemoveFreezeEff();
         freezeSilverEffTemp = FreezePanel.Build(ShotsInFreeze);
         Node.Add(freezeSilverEffTemp.Node).SendToBack();
+        PlaceMarks();
     }
 
     public void RemoveFreezeEff()

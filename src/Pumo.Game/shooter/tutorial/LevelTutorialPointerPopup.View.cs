@@ -4,7 +4,8 @@ namespace Pumo.Game;
 
 public sealed partial class LevelTutorialPointerPopup
 {
-    const float SpotRadius = 62, ShooterSpot = 150, SpotSeconds = 0.5f, SpotStartScale = 5, HandReach = 170, TapPeriod = 0.9f;
+    const float ButtonSpot = 56, FieldSpot = 90, OrderSpot = 105, MascotOverhang = 56;
+    const float SpotSeconds = 0.5f, SpotStartScale = 5, HandReach = 170, TapPeriod = 0.9f;
     const float BubbleWidth = 540, BubbleHeight = 190, TextWidth = 370, TextMiddle = 66;
 
     /// <summary>Which way from the target the text lies, by <see cref="TutTextPosition"/>.</summary>
@@ -38,19 +39,27 @@ public sealed partial class LevelTutorialPointerPopup
 
     Routine PointAt(Vector2 target, TutorialPointer tutorial)
     {
-        var radius = tutorial.TargetKind is "task" or "stone" or "hole" or "replaceArea" ? 1.5f * SpotRadius : SpotRadius;
-        var arm = SetHandRotation(target, tutorial.pointerRotation);
-        SetText(tutorial.title, tutorial.description);
-        List<Rect> keptFree = [Rect.Around(target, new(1.8f * radius)), Rect.Around(target + arm * HandReach * 0.7f, new(120))];
-
+        var radius = tutorial.TargetKind switch
+        {
+            "booster" or "challenge" or "superBall" => ButtonSpot,
+            "task" => OrderSpot,
+            _ => FieldSpot,
+        };
         var spot = 2 * radius * Node.WorldScale;
         flashlightSpot.Holes.Add(default);
+
+        // A lesson that fires also shows what it fires with.
+        List<Rect> keptFree = [];
         if (tutorial.actionType == TutActionType.ActShotBall)
         {
             var shooter = Shooter.instance.Node.Position;
-            flashlightSpot.Holes.Add(Rect.Around(shooter, ShooterSpot * Node.WorldScale));
-            keptFree.Add(Rect.Around(Node.ToLocal(shooter), new(ShooterSpot)));
+            flashlightSpot.Holes.Add(Rect.Around(shooter, 2 * FieldSpot * Node.WorldScale));
+            keptFree.Add(Rect.Around(Node.ToLocal(shooter), new(2 * FieldSpot)));
         }
+
+        var arm = SetHandRotation(target, tutorial.pointerRotation, keptFree);
+        keptFree.AddRange(Rect.Around(target, new(2.2f * radius)), HandBox(target, arm));
+        SetText(tutorial.title, tutorial.description);
         SetTextPosition(target, radius, keptFree, TextSides[(int)tutorial.textRootPosition]);
 
         flashlightSpot.Node.Active = true;
@@ -70,17 +79,20 @@ public sealed partial class LevelTutorialPointerPopup
         }
     }
 
-    /// <summary>
-    /// Turns the hand, mirrored where it would reach out of the window. Returns the way from its tip to its cuff.
-    /// </summary>
-    Vector2 SetHandRotation(Vector2 target, int rotationDegree)
+    /// <summary>Turns the hand, mirrored if it would leave the window or be in the way. Returns the way to its cuff.</summary>
+    Vector2 SetHandRotation(Vector2 target, int rotationDegree, List<Rect> keptFree)
     {
-        var arm = Maths.Direction(rotationDegree - 90);
-        var overhang = Vector2.Abs(target + arm * HandReach) - Node.Size / 2;
-        arm *= new Vector2(overhang.X > 0 ? -1 : 1, overhang.Y > 0 ? -1 : 1);
+        var asked = Maths.Direction(rotationDegree - 90);
+        Vector2[] arms = [asked, asked with { X = -asked.X }, asked with { Y = -asked.Y }, -asked];
+        var arm = arms
+            .OrderBy(way => !Node.Box.Contains(target + way * HandReach))
+            .ThenBy(way => keptFree.Any(HandBox(target, way).Overlaps))
+            .First();
         tutorialHand.Rotation = arm.Angle() + 90;
         return arm;
     }
+
+    static Rect HandBox(Vector2 target, Vector2 arm) => Rect.Around(target + arm * HandReach * 0.75f, new(100));
 
     /// <summary>A step whose title is its text says it once.</summary>
     void SetText(string titleText, string text)
@@ -91,20 +103,19 @@ public sealed partial class LevelTutorialPointerPopup
         tutorialText.Node.Sized(TextWidth, hasTitle ? 90 : 124).At(TextMiddle, hasTitle ? -10 : 10);
     }
 
-    /// <summary>
-    /// On the side that the step asks for, or else the nearest on which the text hides nothing that matters.
-    /// </summary>
-    void SetTextPosition(Vector2 target, float radius, List<Rect> keptFree, Vector2 wanted)
+    /// <summary>As near to the side that the step asks for as the text can be without hiding what matters.</summary>
+    void SetTextPosition(Vector2 target, float radius, List<Rect> keptFree, Vector2 side)
     {
-        var half = new Vector2(BubbleWidth, BubbleHeight) / 2 + new Vector2(56, 20);
-        var limit = Node.Size / 2 - half;
+        const int Steps = 20;
+        var room = new Vector2(BubbleWidth + 2 * MascotOverhang, BubbleHeight + MascotOverhang);
+        var (wanted, reach) = (target + side * (room / 2 + new Vector2(radius)), Node.Size - room);
         var places =
-            from side in TextSides
-            from gap in new[] { radius, HandReach + 20, 2 * HandReach }
-            orderby Vector2.Distance(side, wanted)
-            select Vector2.Clamp(target
-                + side * (half + new Vector2(gap)) * (side.X * side.Y == 0 ? Vector2.One : new(0.6f, 1)), -limit, limit);
-        tutorialTextRoot.At(places.FirstOrDefault(place => !keptFree.Any(Rect.Around(place, 2 * half).Overlaps)));
+            from x in Enumerable.Range(0, Steps + 1)
+            from y in Enumerable.Range(0, Steps + 1)
+            let place = (new Vector2(x, y) / Steps - Anchors.Centre) * reach
+            orderby keptFree.Count(Rect.Around(place, room).Overlaps), Vector2.Distance(place, wanted)
+            select place;
+        tutorialTextRoot.At(places.First());
     }
 
     void SetUnlimitedBoosterPanel(int booster)

@@ -24,7 +24,7 @@ static partial class BallArt
         {
             Define(name, Plain, () => ball.Whole);
             Define("Gloss/" + name, Plain, () => ball.Gloss);
-            Define("Rolling/" + name, Plain, () => ball.Strip);
+            Art.Define($"{Folder}Rolling/{name}", ball.StripWidth, Plain, () => Document(ball.StripWidth, Plain, ball.Strip));
         }
 
         foreach (var (name, draw) in MegaBalls.Concat(Coats))

@@ -3,8 +3,12 @@ using static Pumo.Game.BallSvg;
 namespace Pumo.Game;
 
 /// <summary>A ball that rolls: a face painted on a glaze, under a gloss that stays put. Faces are drawn around (0, 0).</summary>
-sealed record GlazedBall(Glaze Glaze, string Face)
+/// <param name="IsPattern">The face covers the whole ball and joins up with itself, instead of being one emblem.</param>
+sealed record GlazedBall(Glaze Glaze, string Face, bool IsPattern = false)
 {
+    /// <summary>Emblems follow each other this closely on a rolling ball, so that one is always in plain sight.</summary>
+    const int EmblemPitch = 49;
+
     public const string Heart = "M0 15C-24 0-15-19 0-8C15-19 24 0 0 15Z";
     const string Drop = "M0-17C8-6 12.5 0 12.5 5A12.5 11.5 0 0 1-12.5 5C-12.5 0-8-6 0-17Z";
     const string Leaf = "M-13 13C-17-8-3-15 14-14C15 3 8 17-13 13Z";
@@ -32,14 +36,14 @@ sealed record GlazedBall(Glaze Glaze, string Face)
     [
         ("gold", Coin(Glaze.Gold, Fill(Paw, Glaze.Gold.Dark))),
         ("silver", Coin(Glaze.Silver, Snowflake(15, Glaze.Silver.Dark, 2.6f))),
-        ("pearl", new(Glaze.Pearl, PearlFace)),
+        ("pearl", new(Glaze.Pearl, PearlFace, IsPattern: true)),
         ("skull", new(Glaze.Bone, SkullFace)),
         ("firework", new(Glaze.Night, FireworkFace)),
-        ("stone", new(Glaze.Stone, StoneFace)),
-        ("gem", new(Glaze.Gem, GemFace)),
-        ("lava", new(Glaze.Basalt, LavaFace)),
-        ("gummy_remover", new(Glaze.Mint, SudsFace)),
-        ("color", new(Glaze.Silver, RainbowFace)),
+        ("stone", new(Glaze.Stone, StoneFace, IsPattern: true)),
+        ("gem", new(Glaze.Gem, GemFace, IsPattern: true)),
+        ("lava", new(Glaze.Basalt, LavaFace, IsPattern: true)),
+        ("gummy_remover", new(Glaze.Mint, SudsFace, IsPattern: true)),
+        ("color", new(Glaze.Silver, RainbowFace, IsPattern: true)),
     ];
 
     public static Glaze[] Rainbow => [Glaze.Red, Glaze.Orange, Glaze.Yellow, Glaze.Green, Glaze.Blue, Glaze.Purple];
@@ -68,8 +72,10 @@ sealed record GlazedBall(Glaze Glaze, string Face)
         <g clip-path="url(#ball)"><circle r="32" fill="{Glaze.Base}"/>{Face}</g>{Gloss}
         """;
 
-    /// <summary>The surface unrolled. The face repeats every ball's width, so that one is always in plain sight.</summary>
-    public string Strip => Fill("M-33-33H33V33H-33Z", Glaze.Base) + Face;
+    public int StripWidth => IsPattern ? BallArt.Plain : EmblemPitch;
+
+    /// <summary>One repeat of the surface, unrolled.</summary>
+    public string Strip => Fill("M-33-33H33V33H-33Z", Glaze.Base) + Group(IsPattern ? "" : "scale(.86)", Face);
 
     static string Paw => $"""
         M0-1C6-1 12 7 10 11C8 15 4 12 0 12C-4 12-8 15-10 11C-12 7-6-1 0-1Z
@@ -126,7 +132,7 @@ sealed record GlazedBall(Glaze Glaze, string Face)
         new(glaze, Fill(emblem, glaze.Light, "translate(.8 1.6)") + Fill(emblem, glaze.Dark) + detail);
 
     static GlazedBall Coin(Glaze metal, string stamp) => new(metal,
-        Fill("M-32-32H32V-22H-32ZM-32 22H32V32H-32Z", metal.Light) + Fill(Star(18, 26, 22.5f), metal.Dark)
+        Fill(Star(18, 26, 22.5f), metal.Dark)
         + Fill(Circle(21.5f), metal.Light) + Fill(Circle(19), metal.Base) + Fill("M-18 6L6-18 13-14-14 13Z", metal.Light)
         + stamp);
 }
