@@ -48,11 +48,7 @@ public sealed class BoosterUnlockedPopup : Popup
 
     [Template("Popup/BoosterUnlocked")]
     static Node Build(BoosterUnlockedPopup popup) =>
-        Kit.Dialog(popup, "booster_unlocked", new DialogLook { Field = Tone.Purple },
-            Kit.Shining(Kit.Picture(null, 200, 200).Bind(out popup.boosterImage).Floating(), reach: 1.7f),
-            Kit.Heading("").Bind(out popup.boosterTitle),
-            Kit.Note("", lines: 3).Bind(out popup.boosterText),
-            Kit.Buttons(Kit.Primary("ok", popup.ClosePopup)));
+        UnlockView.Build(popup, out popup.boosterImage, out popup.boosterTitle, out popup.boosterText);
 
     [Sample("popup-unlocked-booster")]
     static void Sample() => Popups.ShowBoosterUnlockedPopup(17);

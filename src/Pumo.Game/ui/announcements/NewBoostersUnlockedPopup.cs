@@ -21,11 +21,7 @@ public sealed class NewBoostersUnlockedPopup : Popup
 
     [Template("Popup/NewBoostersUnlockedPopup")]
     static Node Build(NewBoostersUnlockedPopup popup) =>
-        Kit.Dialog(popup, "superball_unlocked", new DialogLook { Field = Tone.Purple },
-            Kit.Shining(Kit.Picture(null, 200, 200).Bind(out popup.boosterImg).Floating(), reach: 1.7f),
-            Kit.Heading("").Bind(out popup.boosterName),
-            Kit.Note("", lines: 3).Bind(out popup.boosterText),
-            Kit.Buttons(Kit.Primary("ok", popup.ClosePopup)));
+        UnlockView.Build(popup, out popup.boosterImg, out popup.boosterName, out popup.boosterText);
 
     [Sample("popup-unlocked-bomb")]
     static void Sample() => Popups.Open<NewBoostersUnlockedPopup>(PopupType.NewBoostersUnlockedPopup)!.OnShow(bomb: true);
