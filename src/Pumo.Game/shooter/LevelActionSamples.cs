@@ -26,7 +26,7 @@ static class LevelActionSamples
             GameLogic.CheckGapMeargingBalls(Chain[0].pathLevel, Chain[Target..(Target + 3)]);
             Shooter.instance.ShotCurentBall();
         });
-        Moment("play-fire-ball", 0.42f, () => Fire(() => Shooter.instance.ReplaceCurentBallToShootToPowerUp(BallKind.FireBall)));
+        Moment("play-fire-ball", 0.36f, () => Fire(() => Shooter.instance.ReplaceCurentBallToShootToPowerUp(BallKind.FireBall)));
         Moment("play-power-ups", 1.5f, ShowPowerUps, level => level with { holeFrozzingTime = [1, 2, 1] });
         Moment("play-danger", 2.2f, () => LevelPath.LayFrom([.. Enumerable.Reverse(Chain)], Chain[0].pathLevel.Length - 2000 - 640 * Chain.Count),
             level => level with { holeGummyTime = [1, 2], swapColorBallPercentage = 20 });

@@ -19,12 +19,12 @@ public class RandomPlayTests
     [MemberData(nameof(Seeds))]
     public void ChainsStayWholeAndInOrderAndTheLevelEnds(int seed) => Play(seed);
 
-    [Fact]
-    public void TheSameSeedAndInputsGiveTheSameScore()
-    {
-        Assert.Equal(Play(5), Play(5));
-        Assert.NotEqual(Play(5), Play(6));
-    }
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void TheSameSeedAndInputsGiveTheSameScoreWithOrWithoutTheLooks(int seed) =>
+        Assert.Equal(Play(seed), Play(seed, withLooks: true));
 
     [Fact]
     public void RollingChainsAllocateNothing()
@@ -38,12 +38,13 @@ public class RandomPlayTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    static int Play(int seed)
+    static int Play(int seed, bool withLooks = false)
     {
         var player = new Chance(seed);
         var type = player.Pick([LevelTypes.Regular, LevelTypes.Time, LevelTypes.Moves, LevelTypes.Ingredients]);
         PathStep[][] paths = seed % 2 == 0 ? [] : [Arch(+1), Arch(-1)];
         using var rig = new LevelRig(level => Mixed(level, type, player), type, seed, paths);
+        Screen.IsHeadless = !withLooks;
         MetaData.scoreStars[0] = player.Pick([1000, 1000000]);
         rig.Game.RunUntil(() =>
         {

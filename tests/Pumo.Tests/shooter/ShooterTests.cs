@@ -3,6 +3,35 @@ namespace Pumo.Tests;
 public class ShooterTests
 {
     [Fact]
+    public void TheLeftButtonFiresAtThePointerWhenReadyAndTheRightOneSwaps()
+    {
+        using var rig = new LevelRig().Lay("red blue green");
+        rig.Shooter.ReplaceCurentBallToShootToPowerUp(BallKind.White);
+        rig.Shooter.typeBallNextToShoot = BallKind.Black;
+        var target = rig.Balls[1].scenePosition;
+
+        rig.Game.ClickAt(target, Key.RightButton);
+        rig.Game.ClickAt(target);
+        rig.Game.ClickAt(target);
+        rig.Settle();
+
+        Assert.Contains("black", rig.Chain);
+        Assert.Equal((1, BallKind.White), (rig.Shooter.numberOfShoots, rig.Shooter.typeBallToShoot));
+    }
+
+    [Fact]
+    public void AClickOnTheFreePlaceJumpsThereWithoutFiring()
+    {
+        using var rig = new LevelRig(level => level with { pathsNumbers = 85 });
+        foreach (var place in MetaData.shooterCordinate.Reverse())
+        {
+            rig.Game.ClickAt(place);
+            rig.Game.RunSeconds(1);
+            Assert.Equal((place, 0), (rig.Shooter.GetShooterCordinate(), rig.Shooter.numberOfShoots));
+        }
+    }
+
+    [Fact]
     public void AMatchReplacesTheColourThatItHasCleared()
     {
         using var rig = new LevelRig().Lay("red red blue");

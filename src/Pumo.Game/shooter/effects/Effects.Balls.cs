@@ -27,9 +27,10 @@ public static partial class Effects
         var solid = flash.WithAlpha(1);
         return Group(
             new Spray(Puff, smoke) { Size = 0.55f, Speed = 0.9f, Life = 0.6f, EndScale = 1.6f }.Burst(4),
-            Flash(Glow, solid.Lighter(0.55f), 0.9f, 1.7f, 0.28f),
-            Flash(Ring, solid.Lighter(0.4f), 0.5f, 1.35f, 0.35f),
-            new Spray(Shard, solid.Lighter(0.15f)) { Size = 0.21f, Speed = 3.2f, Life = 0.6f, Gravity = 6 }.Burst(9),
+            BallSprites.Flat(kind).Posed((ball, age) => ball.Scaled(1 + 2.5f * age).Faded(Calc.Clamp01(1 - age / 0.14f))),
+            Flash(Glow, solid.Lighter(0.3f), 1.1f, 1.9f, 0.34f),
+            Flash(Ring, solid.Lighter(0.5f), 0.5f, 1.35f, 0.35f),
+            new Spray(Shard, solid.Lighter(0.1f)) { Size = 0.28f, Speed = 4, Life = 0.75f, Gravity = 7 }.Burst(9),
             new Spray(Spark, sparks.WithAlpha(1).Lighter(0.4f)) { Size = 0.32f, Speed = 2.2f, Life = 0.7f }.Burst(5));
     });
 

@@ -9,7 +9,7 @@ public static partial class Effects
 
     /// <summary>A fan of bolts along its x axis that fills the box of the strike.</summary>
     public static readonly Effect booster1Light = new(Effect.Lasting, _ => Group(
-            Picture(Glow, Color.Hex("#5ac8ff99"), 1.4f).Scaled(LightBooster.Length, LightBooster.Width).At(LightBooster.Length / 2, 0),
+            Picture(Glow, Color.Hex("#3a78ffaa"), 1.4f).Scaled(LightBooster.Length, LightBooster.Width).At(LightBooster.Length / 2, 0),
             Flash(Rays, Ice, 1.5f, 3.5f, LightBooster.Duration))
         .With(Enumerable.Range(0, Bolts).Select(i =>
             new WLineRendererBolt(new(LightBooster.Length, LightBooster.Width * (i / (Bolts - 1f) - 0.5f) * 1.4f)).Node))
@@ -35,7 +35,7 @@ public static partial class Effects
 
     public static readonly Effect booster3TornadoParticle = new(Effect.Lasting, _ => Group(
         Group(
-            Picture(Whirl, Teal.WithAlpha(0.45f), 8).Spinning(260), Picture(Whirl, Ice.WithAlpha(0.7f), 5).Spinning(470),
+            Picture(Whirl, Ice.WithAlpha(0.55f), 8).Spinning(260), Picture(Whirl, Ice, 5).Spinning(470),
             Picture(Whirl, null, 2.6f).Spinning(760)).Posed((node, age) => node.Scaled(Ease.OutCubic(Calc.Clamp01(age / 0.7f)))),
         new Spray(Petal, Color.Hex("#7fd060")) { Size = 0.24f, Speed = 6, Life = 1 }.Stream(30)));
 

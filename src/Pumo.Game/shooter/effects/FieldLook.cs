@@ -14,6 +14,9 @@ static class FieldLook
 
     public static Color Tint(string kind) => TextureResources.instance.GetColorByBallType(BallKind.ColourOf(kind));
 
+    /// <summary>Pictures of light brighten what lies under them instead of covering it.</summary>
+    public static bool IsLight(string? path) => path is Glow or Rays;
+
     public static Node Group(params IEnumerable<Node?> children) => new Node().With(children);
 
     public static Node Picture(string path, Color? tint = null, float? width = null) => Picture(Art.Get(path), tint, width);
@@ -21,6 +24,7 @@ static class FieldLook
     public static Node Picture(Art? art, Color? tint = null, float? width = null) => new Sprite(art)
     {
         Tint = tint ?? Color.White,
+        Additive = IsLight(art?.Path),
         Size = width is null || art is null ? null : art.Size * (width.Value * Maths.CanvasScale / art.Size.X),
     }.Node;
 
@@ -44,8 +48,8 @@ static class FieldLook
         new Spray(Spark, tint) { Size = 0.26f, Speed = 0.3f, Radius = 0.22f }.Stream(perSecond);
 
     public static Node Flames(float perSecond, float size) => Group(
-        new Spray(Puff, Fire) { Size = size, Speed = 0.5f, Life = 0.45f, Gravity = -2, Radius = 0.15f }.Stream(perSecond),
-        new Spray(Glow, Gold) { Size = size, Speed = 0.5f, Life = 0.35f, Gravity = -2, Radius = 0.15f }.Stream(perSecond / 2));
+        new Spray(Puff, Fire.WithAlpha(0.6f)) { Size = size, Speed = 0.5f, Life = 0.45f, Gravity = -2, Radius = 0.15f }.Stream(perSecond),
+        new Spray(Glow, Fire) { Size = 2 * size, Speed = 0.5f, Life = 0.4f, Gravity = -2 }.Stream(perSecond));
 
     extension(Node node)
     {

@@ -24,6 +24,7 @@ sealed record Spray(string Picture, Color Tint)
         Rate = rate,
         LeavesTrail = rate > 0,
         Colors = [Tint],
+        Additive = FieldLook.IsLight(Picture),
         Size = (0.7f * Size * Maths.CanvasScale, 1.25f * Size * Maths.CanvasScale),
         Speed = (0.45f * Speed * Maths.CanvasScale, 1.2f * Speed * Maths.CanvasScale),
         Life = (0.65f * Life, Life),
