@@ -28,8 +28,7 @@ static class LevelActionSamples
         });
         Moment("play-fire-ball", 0.36f, () => Fire(() => Shooter.instance.ReplaceCurentBallToShootToPowerUp(BallKind.FireBall)));
         Moment("play-power-ups", 1.5f, ShowPowerUps, level => level with { holeFrozzingTime = [1, 2, 1] });
-        Moment("play-danger", 2.2f, () => LevelPath.LayFrom([.. Enumerable.Reverse(Chain)], Chain[0].pathLevel.Length - 2000 - 640 * Chain.Count),
-            level => level with { holeGummyTime = [1, 2], swapColorBallPercentage = 20 });
+        Moment("play-danger", 2.2f, NearTheHole, level => level with { holeGummyTime = [1, 2], swapColorBallPercentage = 20 });
         Moment("play-crossing", 0.5f, () => { }, level => level with { pathsNumbers = 9, numberOfBallOnStartInit = 36 });
         Moment("play-two-places", 0.5f, () => { }, level => level with { pathsNumbers = 89, numberOfBallOnStartInit = 36 });
     }
@@ -54,6 +53,9 @@ static class LevelActionSamples
         Shooter.instance.AimAt(Chain[Target].scenePosition);
         Shooter.instance.ShotCurentBall();
     }
+
+    static void NearTheHole() =>
+        LevelPath.LayFrom([.. Enumerable.Reverse(Chain)], Chain[0].pathLevel.Length - Maths.BallSteps * (Chain.Count + 3));
 
     static void ShowPowerUps()
     {

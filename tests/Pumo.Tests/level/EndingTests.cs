@@ -59,7 +59,8 @@ public class EndingTests
     public void WhenTimeOrMovesRunOutTheFirstStarDecides(int type, int score)
     {
         var isTimed = type == LevelTypes.Time;
-        using var rig = new LevelRig(level => isTimed ? level with { timeToCompleteLevel = 5 } : level with { numberOfMoves = 1 }, type);
+        using var rig = new LevelRig(level =>
+            isTimed ? level with { timeToCompleteLevel = 5 } : level with { numberOfMoves = 1 }, type);
         rig.Main.scoreInCurrentLevel = score;
         rig.FireFrom("red", 3);
 
@@ -86,7 +87,8 @@ public class EndingTests
     [InlineData("red red stone", "")]
     public void TheLastIngredientInTheHoleEndsTheLevel(string chain, string left)
     {
-        using var rig = new LevelRig(level => level with { stoneBallsInLevel = [30] }, LevelTypes.Ingredients).Lay(chain).Fire("red", 0);
+        using var rig = new LevelRig(level => level with { stoneBallsInLevel = [30] }, LevelTypes.Ingredients).Lay(chain)
+            .Fire("red", 0);
 
         rig.AwaitPopup(PopupType.LevelComplete);
         Assert.Equal((left, 1150), (rig.Chain, rig.Score));
@@ -95,7 +97,8 @@ public class EndingTests
     [Fact]
     public void AnIngredientsLevelThatRunsEmptyShortOfItsCountStillEnds()
     {
-        using var rig = new LevelRig(level => level with { stoneBallsInLevel = [30] }, LevelTypes.Ingredients).Lay("red red").Fire("red", 0);
+        using var rig = new LevelRig(level => level with { stoneBallsInLevel = [30] }, LevelTypes.Ingredients).Lay("red red")
+            .Fire("red", 0);
 
         rig.AwaitPopup(PopupType.LevelFail);
         Assert.Equal(150, rig.Score);

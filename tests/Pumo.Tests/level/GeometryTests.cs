@@ -23,7 +23,8 @@ public class GeometryTests
         var piece = Maths.GetSteps(Vector2.Zero, new(3, 0), new(3, 1), Maths.StepLength);
         var steps = Enumerable.Range(0, piece.step + 1).Select(n => piece.getAnchorPoint(n)!.Value).ToList();
 
-        Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.Equal(0.001, (pair.First.Position - pair.Second.Position).Length(), 1e-5));
+        Assert.All(steps.Zip(steps.Skip(1)), pair =>
+            Assert.Equal(0.001, (pair.First.Position - pair.Second.Position).Length(), 1e-5));
         Assert.True(Vector2.Distance(new(3, 1), steps[^1].Position) < 1e-4);
         Assert.Equal(0, steps[0].Angle, 0.01);
         Assert.Equal(90, steps[^1].Angle, 0.01);

@@ -69,7 +69,8 @@ public sealed class LevelRig : IDisposable
     /// <summary>Runs until the shot and all that follows from it is over.</summary>
     public LevelRig Settle()
     {
-        Game.RunUntil(() => Main.endGame || (Shooter.canShot && Main.ballDestroyQueue.Count == 0 && Path.tempListBounceBalls.Count == 0));
+        Game.RunUntil(() =>
+            Main.endGame || (Shooter.canShot && Main.ballDestroyQueue.Count == 0 && Path.tempListBounceBalls.Count == 0));
         Game.RunFrames(2);
         return this;
     }

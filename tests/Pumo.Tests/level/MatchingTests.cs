@@ -54,7 +54,8 @@ public class MatchingTests
     [InlineData("orange", "ball_color_bomb")]
     public void TwoCombosLoadAMegaBallByTheLastColour(string colour, string mega)
     {
-        using var rig = new LevelRig().Lay($"yellow {colour} {colour} blue blue red red blue {colour} black").Fire("red", 5).Settle();
+        using var rig = new LevelRig().Lay($"yellow {colour} {colour} blue blue red red blue {colour} black").Fire("red", 5)
+            .Settle();
 
         Assert.Equal((mega, 150 + 650 + 1150), (rig.Shooter.currentBallToShoot!.ballType, rig.Score));
     }
@@ -111,7 +112,8 @@ public class MatchingTests
     [Fact]
     public void AShotThatHitsAReturningSegmentIsPartOfIt()
     {
-        using var rig = new LevelRig(level => level with { speedOfBallInPath = 1 }).Lay("green blue . . . . blue yellow").Fire("red", 0);
+        using var rig = new LevelRig(level => level with { speedOfBallInPath = 1 }).Lay("green blue . . . . blue yellow")
+            .Fire("red", 0);
         GameLogic.CloseFirstMatchingGap(rig.Path);
         rig.Settle();
 

@@ -11,7 +11,8 @@ public class RandomPlayTests
         GameLogic.CreateBooster4Smasher, GameLogic.CreateBooster5Laser,
     ];
 
-    static readonly string[] MegaBalls = ["ball_color", "ball_bomb", "ball_color_bomb", "ball_fireBall", "ball_red_cloud", "ball_blue_replacer"];
+    static readonly string[] MegaBalls =
+        ["ball_color", "ball_bomb", "ball_color_bomb", "ball_fireBall", "ball_red_cloud", "ball_blue_replacer"];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
 
@@ -90,7 +91,7 @@ public class RandomPlayTests
             for (var i = 1; i < chain.Count; i++)
             {
                 if (path.DistanceAhead(i) < 0)
-                    Assert.Fail($"Ball {i} has passed the one ahead: {string.Join('\n', chain.Select(ball => $"{ball.positionInPath} {ball}"))}");
+                    Assert.Fail($"{chain[i]} has passed {chain[i - 1]}");
             }
 
             // Every ball on the path is in its chain exactly once, unless it is an ingredient on its way to the hole.

@@ -88,7 +88,8 @@ public class SpecialBallTests
     [Fact]
     public void ASnowHoleThrowsIceUpToFourLayers()
     {
-        using var rig = new LevelRig(level => level with { holeFrozzingTime = [1, 2, 3], holeGummyTime = [1, 2] }).Lay("red skull");
+        using var rig = new LevelRig(level => level with { holeFrozzingTime = [1, 2, 3], holeGummyTime = [1, 2] })
+            .Lay("red skull");
         rig.Game.RunSeconds(12);
 
         Assert.Equal("red_frozen3 skull", rig.Chain);

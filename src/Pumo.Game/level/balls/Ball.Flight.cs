@@ -69,7 +69,8 @@ public sealed partial class Ball
             var chain = path.listOfAllBallsInPath;
             for (var i = 1; i < chain.Count; i++)
             {
-                if (!Maths.LineSegmentIntersection(shotPosition, scenePosition, chain[i - 1].scenePosition, chain[i].scenePosition))
+                if (!Maths.LineSegmentIntersection(shotPosition, scenePosition, chain[i - 1].scenePosition,
+                    chain[i].scenePosition))
                     continue;
                 var steps = Math.Abs(chain[i - 1].positionInPath - chain[i].positionInPath);
                 var balls = Math.Round((steps - Maths.BallSteps) / (double)Maths.BallSteps, 1);

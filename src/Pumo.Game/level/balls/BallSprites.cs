@@ -54,7 +54,8 @@ public sealed class BallSprites(Ball parent) : Component
         ballRenderer.Show(kind, this, static (kind, sprites) => sprites.Body(kind));
         addon.Show(kind, this, static (kind, _) => Effects.AddonFor(kind));
         swapAddon.Show(parent.isSwapBall, this, static (_, _) => Picture("Level/swap_arrows").Spinning(-110));
-        ballSpecialSprite.Show((parent.specialBallType, parent.frozenCounter), this, static (cover, _) => Cover(cover.Overlay, cover.Layers));
+        ballSpecialSprite.Show((parent.specialBallType, parent.frozenCounter), this, static (cover, _) =>
+            Cover(cover.Overlay, cover.Layers));
         ballExtraSprite.Show(parent.hasPumpkin, this, static (_, sprites) => sprites.Collectible());
         ballPowerSprite.Show(parent.ShownPowerUp, this, static (name, sprites) => sprites.PowerIcon(name));
         fuse.Show(parent.IsFuseLit, this, static (_, sprites) => Effects.fuse.On(sprites.look));
@@ -92,7 +93,8 @@ public sealed class BallSprites(Ball parent) : Component
     Node Collectible() =>
         Picture(Textures.GetSpriteByBallType(parent.hasSpecialCandy ? "specialCandy" : "pumpkin"), null, Collectibles.SizeOnBall);
 
-    Node? PowerIcon(string name) => name == "" ? null : Group(Halo(Cream, 1.15f), Picture(Textures.GetPowerSpriteByType(name), null, 0.5f))
+    Node? PowerIcon(string name) => name == "" ? null : Group(
+            Picture(Ring, Cream, 0.8f), Picture(Textures.GetPowerSpriteByType(name)), Sparkles(Cream, 4))
         .Posed((node, age) => node
             .Scaled(Ease.OutElastic(Calc.Clamp01(age / 0.8f)) * (1 + 0.05f * Ease.Wave(age)))
             .Faded(parent.IsPowerUpFading ? 0.55f + 0.45f * Ease.Wave(age * 4) : 1));
@@ -100,7 +102,8 @@ public sealed class BallSprites(Ball parent) : Component
     Node Trail()
     {
         var colour = Tint(parent.ShownKind).Lighter(0.35f);
-        var streak = Picture(Streak, colour).Posed((node, age) => node.Scaled(Calc.Clamp01(age * 10), 1).At(-0.64f * node.Scale.X, 0));
+        var streak = Picture(Streak, colour)
+            .Posed((node, age) => node.Scaled(Calc.Clamp01(age * 10), 1).At(-0.64f * node.Scale.X, 0));
         return Group(streak, new Spray(Spark, colour) { Size = 0.2f, Speed = 0.6f, Life = 0.35f }.Stream(45))
             .Posed((node, _) => node.Rotated(parent.Heading + (parent.isInPath ? 180 : 0)));
     }

@@ -43,7 +43,8 @@ public sealed partial class LevelPath
 
     /// <summary>Whether the tail should roll again after the chains were halted.</summary>
     public bool IsStartingFirstBallCondition() =>
-        !Main.endGame && Main.instance.IsRollingForward && Tail is { } tail && (IsFullyFed || tail.positionInPath < Maths.BallSteps);
+        !Main.endGame && Main.instance.IsRollingForward && Tail is { } tail
+            && (IsFullyFed || tail.positionInPath < Maths.BallSteps);
 
     void ControlInsertingBalls()
     {
@@ -64,7 +65,8 @@ public sealed partial class LevelPath
         {
             var image = SequenceImageOf(ball);
             arrayOfBallsForPathCurrentLevel[--NumberOfCreatedBalls] =
-                new Balls(BallKind.NameOf(image), image) { pumpkinBall = ball.hasPumpkin, specialCandyBall = ball.hasSpecialCandy };
+                new Balls(BallKind.NameOf(image), image) { pumpkinBall = ball.hasPumpkin,
+                    specialCandyBall = ball.hasSpecialCandy };
             HUD.instance.UpdateFillBarCreated();
         }
         RemoveBallFromPath(ball, toDestroy: true);

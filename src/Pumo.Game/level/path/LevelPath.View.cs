@@ -49,7 +49,8 @@ public sealed partial class LevelPath
     List<(Node, int)> BuildBridges()
     {
         List<Vector2> hidden =
-            [.. Main.instance.pathsInLevel.SelectMany(path => path.BandPoints().Where(step => path.IsUnderCrossing(step)).Select(path.PointAt))];
+            [.. Main.instance.pathsInLevel.SelectMany(path =>
+                path.BandPoints().Where(step => path.IsUnderCrossing(step)).Select(path.PointAt))];
         List<List<int>> spans = [];
         foreach (var step in BandPoints().Where(step => !IsUnderCrossing(step, OwnStretchMargin)))
         {
@@ -71,11 +72,13 @@ public sealed partial class LevelPath
         // The shadow swells towards the middle of the bridge from both ends.
         var points = pathPatternLine.Points;
         var middle = points.Count / 2;
-        return FieldLook.Group(Shadow(points.Take(middle + 1)), Shadow(points.Skip(middle).Reverse()), pathPatternLine).Sorted(Layers.Bridge);
+        return FieldLook.Group(Shadow(points.Take(middle + 1)), Shadow(points.Skip(middle).Reverse()), pathPatternLine)
+            .Sorted(Layers.Bridge);
 
         static Node Shadow(IEnumerable<Vector2> line)
         {
-            var shadow = new Polyline(Art.Get(FieldLook.Beam)) { Width = 1.2f, EndWidth = 1.9f, Tint = Color.Black, StartColor = Color.Clear };
+            var shadow = new Polyline(Art.Get(FieldLook.Beam)) { Width = 1.2f, EndWidth = 1.9f, Tint = Color.Black,
+                StartColor = Color.Clear };
             shadow.Points.AddRange(line);
             return shadow.Node.At(0.03f, -0.06f);
         }

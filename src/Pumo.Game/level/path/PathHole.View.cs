@@ -45,9 +45,11 @@ public sealed partial class PathHole
 
         // The well is lit from the upper left wherever it lies; only the jaws face the path.
         var upright = Group(
-            Picture(Glow, Color.Hex("#ff3a20"), 2.7f).Posed((node, age) => node.Faded(shownDanger * (0.75f + 0.25f * Ease.Wave(age * 2)))),
+            Picture(Glow, Color.Hex("#ff3a20"), 2.7f)
+                .Posed((node, age) => node.Faded(shownDanger * (0.75f + 0.25f * Ease.Wave(age * 2)))),
             Picture("Level/hole_rim"),
-            Picture("Level/hole_swirl", Color.Hex("#ff6a3a")).Spinning(-220).Posed((node, _) => node.Faded(0.3f + 0.7f * shownDanger)));
+            Picture("Level/hole_swirl", Color.Hex("#ff6a3a")).Spinning(-220)
+                .Posed((node, _) => node.Faded(0.3f + 0.7f * shownDanger)));
         var coat = Group(isSnowLevel ? Picture("Level/hole_snow") : isGummyLevel ? Picture("Level/hole_gum") : null,
             isSnowLevel ? new Spray(Flake, Color.White) { Size = 0.18f, Speed = 1.2f, Life = 1.6f }.Stream(4) : null);
         look = Node.Add(Group(upright.Rotated(-Node.Rotation), Jaw(90), Jaw(-90), coat.Rotated(-Node.Rotation))

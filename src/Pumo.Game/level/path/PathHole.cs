@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>The hole at the end of a path. It warns of the lead ball, and in some levels throws snow or gum at the chain.</summary>
+/// <summary>
+/// The hole at the end of a path. It warns of the lead ball, and in some levels throws snow or gum at the chain.
+/// </summary>
 public sealed partial class PathHole(LevelPath pathLevel) : Component
 {
     const float waitTime = 1;
@@ -107,7 +109,8 @@ public sealed partial class PathHole(LevelPath pathLevel) : Component
         for (var draw = 0; draw < TargetDraws && !pathLevel.IsEmpty; draw++)
         {
             var ball = Chance.Game.Pick(pathLevel.listOfAllBallsInPath);
-            if (!NeverTargeted.Contains(ball.ballType) && (ball.specialBallType == Overlay.None || ball.specialBallType == ownOverlay))
+            if (!NeverTargeted.Contains(ball.ballType)
+                && (ball.specialBallType == Overlay.None || ball.specialBallType == ownOverlay))
                 return ball.IndexInChain;
         }
         return -1;

@@ -34,7 +34,9 @@ public sealed partial class GameLogic
         return false;
     }
 
-    /// <summary>Sends the run from <paramref name="index"/> to the hole backwards, unless another is on its way already.</summary>
+    /// <summary>
+    /// Sends the run from <paramref name="index"/> to the hole backwards, unless another is on its way already.
+    /// </summary>
     public static void MoveSeparatedBallsToLeading(LevelPath path, int index)
     {
         if (PlayTestLevel.LevelIsBeingPlayedAutomatically)

@@ -4,7 +4,8 @@ namespace Pumo.Game;
 public sealed partial class GameLogic
 {
     /// <summary>Queues balls of one path for destruction. Nothing is queued for none.</summary>
-    public static void CheckGapMeargingBalls(LevelPath path, IReadOnlyCollection<Ball> balls, string particleType = ParticleStyle.Regular)
+    public static void CheckGapMeargingBalls(
+        LevelPath path, IReadOnlyCollection<Ball> balls, string particleType = ParticleStyle.Regular)
     {
         if (balls.Count > 0)
             Level.AddBallsToDestroy(path, balls, isFirst: true, particleType);
@@ -14,7 +15,8 @@ public sealed partial class GameLogic
     public static void CheckGapMeargingBalls2(BallDestroyQueueItem item)
     {
         var path = item.levelPath;
-        List<int> indices = [.. item.ballsToDestroy.Select(ball => ball.IndexInChain).Where(i => i >= 0).Distinct().OrderDescending()];
+        List<int> indices =
+            [.. item.ballsToDestroy.Select(ball => ball.IndexInChain).Where(i => i >= 0).Distinct().OrderDescending()];
         if (indices.Count == 0)
             return;
         StopAround(path, item.isFirst ? indices[0] : indices[^1]);
@@ -51,7 +53,9 @@ public sealed partial class GameLogic
         LevelAudio.Play("ballsDestroyed");
     }
 
-    /// <summary>Counts balls towards the level's order. Mega balls count when they are made, not when they are destroyed.</summary>
+    /// <summary>
+    /// Counts balls towards the level's order. Mega balls count when they are made, not when they are destroyed.
+    /// </summary>
     public static void UpdateBallsCounter(IEnumerable<string> kinds, bool isException)
     {
         foreach (var kind in kinds.Where(kind => !isException || kind is not (BallKind.Colourful or BallKind.Bomb)))
@@ -111,7 +115,8 @@ public sealed partial class GameLogic
             return;
         if (Level.IsRollingForward)
             path.RestartTail();
-        else if (!Level.globalMovingForward && !path.IsBouncing(lead) && (lostLead || (lostTail && path.IsFullyFed && Level.globalMoving)))
+        else if (!Level.globalMovingForward && !path.IsBouncing(lead)
+            && (lostLead || (lostTail && path.IsFullyFed && Level.globalMoving)))
             path.PushFromLead();
         Shooter.instance.CheckIsBallsInShooterExistInGame();
     }

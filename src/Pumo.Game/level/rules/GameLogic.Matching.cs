@@ -6,7 +6,9 @@ public sealed partial class GameLogic
 {
     const int MatchLength = 3;
 
-    /// <summary>Destroys what the ball completes or touches, and goes on with the combo. True if anything was destroyed.</summary>
+    /// <summary>
+    /// Destroys what the ball completes or touches, and goes on with the combo. True if anything was destroyed.
+    /// </summary>
     public static bool DetectTypeOfBallCollision(Ball flyingBall, bool isFromShooter)
     {
         var (path, index, kind) = (flyingBall.pathLevel, flyingBall.IndexInChain, flyingBall.ballType);
@@ -55,7 +57,8 @@ public sealed partial class GameLogic
         if (run.Count < 2)
             return false;
         Level.gameplayData.RecordInsertedBesideSameColor();
-        return run.Count >= MatchLength || (!isFromShooter && run.Select(i => path.listOfAllBallsInPath[i].ballType).All(MatchesInPairs));
+        return run.Count >= MatchLength
+            || (!isFromShooter && run.Select(i => path.listOfAllBallsInPath[i].ballType).All(MatchesInPairs));
     }
 
     /// <summary>The run around a ball. Each ball is compared with its neighbour, so a wildcard bridges two colours.</summary>
@@ -91,7 +94,8 @@ public sealed partial class GameLogic
     }
 
     static Ball? TouchDestroyedAt(Ball shot, int index) =>
-        shot.pathLevel.BallAt(index) is { } ball && BallKind.IsTouchDestroyed(ball.ballType) && Maths.AreBallsCollided(shot, ball) ? ball : null;
+        shot.pathLevel.BallAt(index) is { } ball && BallKind.IsTouchDestroyed(ball.ballType)
+            && Maths.AreBallsCollided(shot, ball) ? ball : null;
 
     static void Halt(LevelPath path, IEnumerable<Ball> balls)
     {

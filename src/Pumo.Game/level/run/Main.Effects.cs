@@ -23,7 +23,8 @@ public partial class Main
 
     public void MarkEffect(string name) => (activePowerUpName, isSomePowerUpActivated) = (name, true);
 
-    public void DropStartRequests() => startReversePower = startSlowPower = startStopPower = startFreezePower = startSpeedyPower = false;
+    public void DropStartRequests() =>
+        startReversePower = startSlowPower = startStopPower = startFreezePower = startSpeedyPower = false;
 
     public void BackFromSpeedy()
     {

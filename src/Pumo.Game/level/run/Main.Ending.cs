@@ -144,7 +144,9 @@ public partial class Main
         return path.lastDestroyedBallPositionInPath < path.LastStep;
     }
 
-    /// <summary>Blocks the player and ends any effect. False if the chains are empty, which the finish control deals with.</summary>
+    /// <summary>
+    /// Blocks the player and ends any effect. False if the chains are empty, which the finish control deals with.
+    /// </summary>
     bool BeginEnding()
     {
         Popups.ShowBlockerPopup();

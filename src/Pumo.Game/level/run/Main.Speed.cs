@@ -79,7 +79,8 @@ public partial class Main
         yield return Wait.PhysicsStep;
         MetaData.speedOfBallInPath = SpeedUpSpeed;
         var path = pathsInLevel[speedUpInPlayTimePath];
-        yield return Wait.For(Ramp.NowAndEvery(SpeedTick, () => SlowDown(SpeedUpSpeed, path.tempSpeedUpCreatedBalls, numBallsOnSpeedUp)));
+        yield return Wait.For(
+            Ramp.NowAndEvery(SpeedTick, () => SlowDown(SpeedUpSpeed, path.tempSpeedUpCreatedBalls, numBallsOnSpeedUp)));
         speedUpInPlayTime = false;
         MetaData.speedOfBallInPath = speedForLevel;
     }

@@ -49,7 +49,8 @@ public partial class Main
         for (var pick = 0; pick < PlacementPicks && !path.IsEmpty; pick++)
         {
             var ball = Chance.Game.Pick(path.listOfAllBallsInPath);
-            if (ball is not { specialBallType: Overlay.None, powerUpType: "", hasPumpkin: false } || !BallKind.IsPlain(ball.ballType))
+            if (ball is not { specialBallType: Overlay.None, powerUpType: "", hasPumpkin: false }
+                || !BallKind.IsPlain(ball.ballType))
                 continue;
             ball.PowerUpCoroutine(powerUp.durationOfPower, powerUp.name);
             return;

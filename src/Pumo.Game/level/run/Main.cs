@@ -79,7 +79,8 @@ public partial class Main : Component
     public void IncreseIngredientsBall(string ballType) =>
         destroyedIngredientssBalls[ballType] = destroyedIngredientssBalls.GetValueOrDefault(ballType) + 1;
 
-    public void CountDestroyed(string ballType) => destroyedBallByType[ballType] = destroyedBallByType.GetValueOrDefault(ballType) + 1;
+    public void CountDestroyed(string ballType) =>
+        destroyedBallByType[ballType] = destroyedBallByType.GetValueOrDefault(ballType) + 1;
 
     public bool CheckPumoOrderConditions() => MetaData.pumoOrderRequiredBalls.All(
         order => destroyedBallByType.TryGetValue(BallKind.Prefix + order.Key, out var done) && done >= order.Value);
@@ -89,10 +90,12 @@ public partial class Main : Component
     public bool AreNumOfCreatedBallsRiched() => Array.TrueForAll(pathsInLevel, static path => path.IsFullyFed);
 
     /// <summary>True when no ball is making room for a shot.</summary>
-    public bool CheckingBallMovingForward() => Array.TrueForAll(pathsInLevel, static path => path.tempListBallsToMoveForward.Count == 0);
+    public bool CheckingBallMovingForward() =>
+        Array.TrueForAll(pathsInLevel, static path => path.tempListBallsToMoveForward.Count == 0);
 
     /// <summary>True when no segment is returning to close a gap.</summary>
-    public bool CheckingBallMovingBackward() => Array.TrueForAll(pathsInLevel, static path => path.tempListBallsToMoveBack.Count == 0);
+    public bool CheckingBallMovingBackward() =>
+        Array.TrueForAll(pathsInLevel, static path => path.tempListBallsToMoveBack.Count == 0);
 
     /// <summary>The reason that goes with a save of the profile.</summary>
     public static string GetLog(string description) =>

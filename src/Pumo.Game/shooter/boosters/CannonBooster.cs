@@ -9,7 +9,9 @@ public sealed class CannonBooster(Vector2 muzzle, float angle) : Component
     readonly List<CannonFlyingItem> cannonballs = [];
     readonly List<Ball> ballsToDestroy = [];
 
-    /// <summary>The balls that a hit on <paramref name="hittedBall"/> destroys. The hit itself breaks a last layer of ice.</summary>
+    /// <summary>
+    /// The balls that a hit on <paramref name="hittedBall"/> destroys. The hit itself breaks a last layer of ice.
+    /// </summary>
     public static IEnumerable<Ball> GetCannonBoosterBalls(Ball hittedBall)
     {
         GameLogic.IsSpecialBall(hittedBall);

@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>One cannonball. It flies straight on until it leaves the screen, and hits at most one ball in a physics step.</summary>
+/// <summary>
+/// One cannonball. It flies straight on until it leaves the screen, and hits at most one ball in a physics step.
+/// </summary>
 public sealed class CannonFlyingItem(Vector2 muzzle, float angle)
 {
     readonly Vector2 velocity = Maths.Direction(angle) * Ball.FlightFactor * MetaData.speedOfBallShot;

@@ -19,7 +19,8 @@ public sealed partial class GameLogic
 
     public static void CreateBooster5Laser() => StartBooster(DoCreateBooster5Laser());
 
-    public static bool IsAnyBoosterActive() => Booster1Active || Booster2Active || Booster3Active || Booster4Active || Booster5Active;
+    public static bool IsAnyBoosterActive() =>
+        Booster1Active || Booster2Active || Booster3Active || Booster4Active || Booster5Active;
 
     /// <summary>These three double one score only. The cannon and the smasher clear their own flags when they end.</summary>
     public static void EndOfBoosters() => Booster1Active = Booster3Active = Booster5Active = false;

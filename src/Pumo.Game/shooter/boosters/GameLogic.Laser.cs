@@ -35,7 +35,8 @@ public sealed partial class GameLogic
     }
 
     static bool HasBallToTap(LevelPath path) => path.listOfAllBallsInPath.Exists(ball =>
-        Math.Abs(ball.scenePosition.X) < MetaData.screenWorldWidth && Math.Abs(ball.scenePosition.Y) < MetaData.screenWorldHeight);
+        Math.Abs(ball.scenePosition.X) < MetaData.screenWorldWidth
+            && Math.Abs(ball.scenePosition.Y) < MetaData.screenWorldHeight);
 
     static Routine DelayLaserEff(Ball hittedBall, List<Ball> ballsToDestry)
     {

@@ -38,7 +38,8 @@ public sealed partial class GameLogic
 
     static List<Ball> RunToSmash(LevelPath path)
     {
-        var start = path.listOfAllBallsInPath.FindIndex(ball => !CheckIsBallIndestructable(ball.ballType) || ball.frozenCounter >= 0);
+        var start = path.listOfAllBallsInPath.FindIndex(ball =>
+            !CheckIsBallIndestructable(ball.ballType) || ball.frozenCounter >= 0);
         return start < 0 ? [] : [.. Maths.GetListOfBallsToStart(path, start).Take(2 * SmasherBooster.BallsPerBlow)];
     }
 

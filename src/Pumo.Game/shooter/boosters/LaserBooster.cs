@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>The laser on the shooter. A tap on a crossing fires it once for each path; the first firing ends the booster.</summary>
+/// <summary>
+/// The laser on the shooter. A tap on a crossing fires it once for each path; the first firing ends the booster.
+/// </summary>
 public sealed partial class LaserBooster : Component
 {
     const float BeamTime = 0.25f;

@@ -6,7 +6,7 @@ public sealed class WLineRendererBolt(Vector2 target) : Component
     const int Ziggz = 28;
     const float Scale = 1.3f, Speed = 14, Jaggedness = 0.16f;
 
-    readonly GlowingLine line = new(Color.Hex("#3ad8ff"), 0.3f);
+    readonly GlowingLine line = new(Color.Hex("#2a8cff"), 0.34f);
     readonly Vector2[] points = new Vector2[Ziggz];
     readonly float randomX = Chance.Looks.Range(0.1f, 1), randomY = Chance.Looks.Range(1, 2);
 
@@ -24,7 +24,8 @@ public sealed class WLineRendererBolt(Vector2 target) : Component
             var drift = new Vector2(NoiseAt(point, time * randomX), NoiseAt(point, time * randomY)) * Scale;
 
             // The bolt swings widest in its middle.
-            points[k] = point + (drift + Chance.Looks.InsideCircle() * Jaggedness) * MathF.Sqrt(Math.Max(0, Ease.ThereAndBack(share)));
+            points[k] = point + (drift + Chance.Looks.InsideCircle() * Jaggedness) * MathF.Sqrt(
+                Math.Max(0, Ease.ThereAndBack(share)));
         }
         line.Draw(points);
         line.Node.Opacity = Chance.Looks.Range(0.5f, 1);

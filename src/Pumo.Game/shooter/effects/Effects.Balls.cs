@@ -28,7 +28,7 @@ public static partial class Effects
         return Group(
             new Spray(Puff, smoke) { Size = 0.55f, Speed = 0.9f, Life = 0.6f, EndScale = 1.6f }.Burst(4),
             BallSprites.Flat(kind).Posed((ball, age) => ball.Scaled(1 + 2.5f * age).Faded(Calc.Clamp01(1 - age / 0.14f))),
-            Flash(Glow, solid.Lighter(0.3f), 1.1f, 1.9f, 0.34f),
+            Flash(Glow, solid.Lighter(0.2f).WithAlpha(0.6f), 1.1f, 1.9f, 0.34f),
             Flash(Ring, solid.Lighter(0.5f), 0.5f, 1.35f, 0.35f),
             new Spray(Shard, solid.Lighter(0.1f)) { Size = 0.28f, Speed = 4, Life = 0.75f, Gravity = 7 }.Burst(9),
             new Spray(Spark, sparks.WithAlpha(1).Lighter(0.4f)) { Size = 0.32f, Speed = 2.2f, Life = 0.7f }.Burst(5));
@@ -39,7 +39,8 @@ public static partial class Effects
         new Spray(Star, Tint(kind).Lighter(0.3f)) { Size = 0.26f, Speed = 3 }.Burst(8)));
 
     public static readonly Effect skullBallParticleOnDestroy = new(1, _ => Group(
-        new Spray(Puff, Color.Hex("#4a3a66cc")) { Size = 0.6f, Speed = 1, Life = 0.9f, Gravity = -1.5f, EndScale = 1.8f }.Burst(7)));
+        new Spray(Puff, Color.Hex("#4a3a66cc")) { Size = 0.6f, Speed = 1, Life = 0.9f, Gravity = -1.5f,
+        EndScale = 1.8f }.Burst(7)));
 
     public static readonly Effect frozenBallParticle = new(2, _ => Group(
         Flash(Glow, Ice, 0.8f, 1.4f, 0.3f),
@@ -53,13 +54,15 @@ public static partial class Effects
 
     public static readonly Effect pearlBallColorEff2 = new(1.5f, kind => Veil(kind).With(Twinkles(Tint(kind).Lighter(0.5f), 8)));
 
-    public static readonly Effect metalBallParticle = new(1, _ => Group(Flash(Rays, Gold, 0.8f, 2.6f, 0.9f).Spinning(90), Twinkles(Gold, 12)));
+    public static readonly Effect metalBallParticle = new(1, _ =>
+        Group(Flash(Rays, Gold, 0.8f, 2.6f, 0.9f).Spinning(90), Twinkles(Gold, 12)));
 
     public static readonly Effect replacerImpactParticle = new(0.7f, kind => Group(
         Flash(Glow, Tint(kind).Lighter(0.5f), 1.3f, 0.9f, 0.5f), Twinkles(Tint(kind).Lighter(0.4f), 5)));
 
     /// <summary>A shot meets the chain.</summary>
-    public static readonly Effect impact = new(0.6f, _ => Group(Flash(Ring, Color.White.WithAlpha(0.6f), 0.3f, 0.9f, 0.2f), Twinkles(Cream, 3)));
+    public static readonly Effect impact = new(0.6f, _ =>
+        Group(Flash(Ring, Color.White.WithAlpha(0.6f), 0.3f, 0.9f, 0.2f), Twinkles(Cream, 3)));
 
     public static readonly Effect swallowedBall = new(0.25f, kind => Picture(TextureResources.instance.GetSpriteByBallType(kind))
         .Posed((node, age) => node.Scaled(Math.Max(0, 1 - age * 4)).Rotated(age * 900)));
@@ -68,7 +71,8 @@ public static partial class Effects
 
     /// <summary>The glow of a sticky ball that holds the chains.</summary>
     public static readonly Effect greenEffect = new(Effect.Lasting, _ => Group(
-        Halo(Color.Hex("#8cff4a"), 1.7f), new Spray(Drop, Color.Hex("#8cff4a")) { Size = 0.13f, Speed = 0.9f, Life = 0.9f }.Stream(9))
+        Halo(Color.Hex("#8cff4a"), 1.7f),
+        new Spray(Drop, Color.Hex("#8cff4a")) { Size = 0.13f, Speed = 0.9f, Life = 0.9f }.Stream(9))
         .Posed((node, age) => node.Faded(Calc.Clamp01(age / 2))));
 
     public static readonly Effect fuse = new(Effect.Lasting, _ => Group(

@@ -9,14 +9,15 @@ public static partial class Effects
 
     /// <summary>A fan of bolts along its x axis that fills the box of the strike.</summary>
     public static readonly Effect booster1Light = new(Effect.Lasting, _ => Group(
-            Picture(Glow, Color.Hex("#3a78ffaa"), 1.4f).Scaled(LightBooster.Length, LightBooster.Width).At(LightBooster.Length / 2, 0),
+            Picture(Glow, Color.Hex("#2a3cff77"), 1.4f).Scaled(LightBooster.Length, LightBooster.Width)
+                .At(LightBooster.Length / 2, 0),
             Flash(Rays, Ice, 1.5f, 3.5f, LightBooster.Duration))
         .With(Enumerable.Range(0, Bolts).Select(i =>
             new WLineRendererBolt(new(LightBooster.Length, LightBooster.Width * (i / (Bolts - 1f) - 0.5f) * 1.4f)).Node))
         .Sorted(Layers.BallOver, 20)
         .Posed((node, age) => node.Faded(Calc.Clamp01((LightBooster.Duration - age) * 4))));
 
-    public static readonly Effect zap = new(0.7f, _ => Group(Flash(Rays, Ice, 0.8f, 1.8f, 0.5f), Twinkles(Ice, 6)));
+    public static readonly Effect zap = new(0.7f, _ => Group(Flash(Ring, Ice, 0.8f, 1.6f, 0.4f), Twinkles(Ice, 6)));
 
     public static readonly Effect laserHit = new(0.7f, _ => Group(Flash(Rays, LaserRed, 1, 3, 0.5f), Twinkles(Cream, 12)));
 

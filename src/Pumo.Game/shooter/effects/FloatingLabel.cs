@@ -21,8 +21,10 @@ public static class FloatingLabel
         };
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var labels = Array.ConvertAll(lines, line => Line(line, colour, fontSize * size * (line[0] == '+' ? PointsScale : 1)));
-        var block = FieldLook.Group(labels.Select((label, i) => label.Node.At(0, ((lines.Length - 1) / 2f - i) * fontSize * size * 1.2f)));
-        var half = new Vector2(labels.Select(label => label.TextSize.X).DefaultIfEmpty().Max(), lines.Length * fontSize * 1.3f) / 2;
+        var block = FieldLook.Group(
+            labels.Select((label, i) => label.Node.At(0, ((lines.Length - 1) / 2f - i) * fontSize * size * 1.2f)));
+        var half = new Vector2(labels.Select(label => label.TextSize.X).DefaultIfEmpty().Max(),
+            lines.Length * fontSize * 1.3f) / 2;
 
         return FieldLook.Group(block.Posed((node, age) =>
         {

@@ -7,7 +7,9 @@ sealed class Slot<T>
 
     public Node Node { get; } = new("Slot");
 
-    /// <summary>The default value shows nothing. The owner is handed on so that <paramref name="build"/> need capture nothing.</summary>
+    /// <summary>
+    /// The default value shows nothing. The owner is handed on so that <paramref name="build"/> need capture nothing.
+    /// </summary>
     public void Show<TOwner>(T value, TOwner owner, Func<T, TOwner, Node?> build)
     {
         if (EqualityComparer<T>.Default.Equals(value, shown))

@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>Particles that fly apart, slow down and fade. Lengths are world units, and each particle varies around them.</summary>
+/// <summary>
+/// Particles that fly apart, slow down and fade. Lengths are world units, and each particle varies around them.
+/// </summary>
 sealed record Spray(string Picture, Color Tint)
 {
     public float Size { get; init; } = 0.2f;

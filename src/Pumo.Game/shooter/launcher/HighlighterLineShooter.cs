@@ -2,7 +2,9 @@ using static Pumo.Game.FieldLook;
 
 namespace Pumo.Game;
 
-/// <summary>The aiming line, from the shooter to the pointer in the colour of the current ball. It turns with the turret.</summary>
+/// <summary>
+/// The aiming line, from the shooter to the pointer in the colour of the current ball. It turns with the turret.
+/// </summary>
 public sealed class HighlighterLineShooter : Component
 {
     const float Width = 0.16f;

@@ -14,7 +14,9 @@ public sealed partial class Shooter
         AddBallForShot();
     }
 
-    /// <summary>Loads a mega or booster kind into the current ball, whose move it takes. A loaded booster is never replaced.</summary>
+    /// <summary>
+    /// Loads a mega or booster kind into the current ball, whose move it takes. A loaded booster is never replaced.
+    /// </summary>
     public void ReplaceCurentBallToShootToPowerUp(string kind)
     {
         if (boosterToShootActive)
@@ -119,7 +121,8 @@ public sealed partial class Shooter
             return BallKind.White;
         if (MetaData.silverBallsInLevel.Length > 0)
             return BallKind.Black;
-        return Array.Find([BallKind.White, BallKind.Black], kind => MetaData.typeOfballsInCurentLevel.Any(own => own.image == kind));
+        return Array.Find([BallKind.White, BallKind.Black], kind =>
+            MetaData.typeOfballsInCurentLevel.Any(own => own.image == kind));
     }
 
     /// <summary>A colour to go with the pair colour: one that the shooter already holds, if there is one.</summary>

@@ -13,7 +13,9 @@ public sealed partial class Shooter
     readonly Slot<string> nextBallToShoot = new();
     Node body = null!;
 
-    /// <summary>The shooter. Its <see cref="replaceAreaRoot"/> stays behind when it jumps, so that needs a parent of its own.</summary>
+    /// <summary>
+    /// The shooter. Its <see cref="replaceAreaRoot"/> stays behind when it jumps, so that needs a parent of its own.
+    /// </summary>
     public static Shooter Build()
     {
         var shooter = new Shooter { replaceAreaRoot = new Node("ReplaceAreas") };

@@ -16,7 +16,8 @@ public sealed class ShooterReplaceArea : PointerTarget
 
     public void MouseUp()
     {
-        if (isActive && Main.instance.gameIsStarted && !Main.isGamePaused && !Main.instance.tutorialManager.IsTutorialActiveInLevel)
+        if (isActive && Main.instance.gameIsStarted && !Main.isGamePaused
+            && !Main.instance.tutorialManager.IsTutorialActiveInLevel)
             Shooter.instance.ReplaceShooter(this);
     }
 

@@ -5,7 +5,9 @@ public sealed partial class GameLogic
 {
     const int BombReach = 3, FireBallIceLayers = 2;
 
-    /// <summary>A bomb is lit and joins the chain. The other mega balls act and are used up; ordinary shots are left alone.</summary>
+    /// <summary>
+    /// A bomb is lit and joins the chain. The other mega balls act and are used up; ordinary shots are left alone.
+    /// </summary>
     public static void DetectTypeOfPowerUpFromShooter(Ball powerUpBall, Ball hittedBall)
     {
         switch (powerUpBall.ballType)
@@ -34,12 +36,15 @@ public sealed partial class GameLogic
 
     public static void DoBombBallPowerUp(Ball bomb)
     {
-        CheckGapMeargingBalls(bomb.pathLevel, [bomb, .. TouchingNeighbours(bomb, BombReach).Where(TakesBlast)], ParticleStyle.Bomb);
+        CheckGapMeargingBalls(
+            bomb.pathLevel, [bomb, .. TouchingNeighbours(bomb, BombReach).Where(TakesBlast)], ParticleStyle.Bomb);
         CheckStrikeBonus(BallKind.Red, bomb.scenePosition);
         CameraShake.ShakeCamera();
     }
 
-    /// <summary>The kind of the ball that was hit or, if that is not fit, of a ball that touches it: first the one in front.</summary>
+    /// <summary>
+    /// The kind of the ball that was hit or, if that is not fit, of a ball that touches it: first the one in front.
+    /// </summary>
     static string TargetColour(Ball hit, bool isFit) =>
         (isFit ? hit : TouchingNeighbours(hit, reach: 1).LastOrDefault() ?? hit).ballType;
 
@@ -65,7 +70,8 @@ public sealed partial class GameLogic
     {
         var target = TargetColour(hit, isFit: BallKind.HasColour(hit.ballType));
         if (target == colour)
-            target = ChainBalls().Select(ball => ball.ballType).FirstOrDefault(kind => kind != colour && BallKind.HasColour(kind), colour);
+            target = ChainBalls().Select(ball => ball.ballType)
+                .FirstOrDefault(kind => kind != colour && BallKind.HasColour(kind), colour);
         Recolour(colour, ball => ball.ballType == target);
     }
 

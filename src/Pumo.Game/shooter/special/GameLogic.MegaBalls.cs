@@ -32,7 +32,8 @@ public sealed partial class GameLogic
         };
         var held = BallKind.ColourOf(shooter.typeBallToShoot);
         var suffix = counted[BallKind.ColourOf(counted).Length..];
-        shooter.ReplaceCurentBallToShootToPowerUp(suffix == "" ? counted : (BallKind.IsPlain(held) ? held : BallKind.Red) + suffix);
+        shooter.ReplaceCurentBallToShootToPowerUp(
+            suffix == "" ? counted : (BallKind.IsPlain(held) ? held : BallKind.Red) + suffix);
 
         if (BallKind.IsCloud(counted))
             Tutorial.ActivateConditionMegaPumoColorCloud();

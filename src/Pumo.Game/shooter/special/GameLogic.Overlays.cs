@@ -5,7 +5,9 @@ public sealed partial class GameLogic
 {
     const int LayerPoints = 100;
 
-    /// <summary>The counter of four layers of ice. Spreading snow turns a ball into snow instead of giving it the fourth.</summary>
+    /// <summary>
+    /// The counter of four layers of ice. Spreading snow turns a ball into snow instead of giving it the fourth.
+    /// </summary>
     const int ThickestIce = 3;
 
     /// <summary>True for a ball under ice or snow, which loses a layer for it.</summary>
@@ -61,7 +63,9 @@ public sealed partial class GameLogic
         ShowFreezing(ball);
     }
 
-    /// <summary>Every snow ball freezes the balls that touch it. One that turns into snow meanwhile waits for the next time.</summary>
+    /// <summary>
+    /// Every snow ball freezes the balls that touch it. One that turns into snow meanwhile waits for the next time.
+    /// </summary>
     public static void TriggerSnowFreezing()
     {
         List<Ball> sources = [.. ChainBalls().Where(ball => ball.specialBallType == Overlay.Snow)];
