@@ -27,6 +27,14 @@ static class LevelActionSamples
             Shooter.instance.ShotCurentBall();
         });
         Moment("play-fire-ball", 0.36f, () => Fire(() => Shooter.instance.ReplaceCurentBallToShootToPowerUp(BallKind.FireBall)));
+        Moment("play-shot", 0.14f, () => Fire(() => Shooter.instance.typeBallNextToShoot = BallKind.Blue + BallKind.CloudSuffix));
+        Moment("play-cloud", 0.5f, () => Fire(() => Shooter.instance.ReplaceCurentBallToShootToPowerUp("ball_red_cloud")));
+        Moment("play-bomb", 1.2f, () => Fire(() => Shooter.instance.ReplaceCurentBallToShootToPowerUp(BallKind.Bomb)));
+        Moment("play-flying-hole", 2.6f, () =>
+        {
+            Main.instance.scoreInCurrentLevel = MetaData.scoreStars[0];
+            Main.instance.EndLevelTime();
+        });
         Moment("play-power-ups", 1.5f, ShowPowerUps, level => level with { holeFrozzingTime = [1, 2, 1] });
         Moment("play-danger", 2.2f, NearTheHole, level => level with { holeGummyTime = [1, 2], swapColorBallPercentage = 20 });
         Moment("play-crossing", 0.5f, () => { }, level => level with { pathsNumbers = 9, numberOfBallOnStartInit = 36 });

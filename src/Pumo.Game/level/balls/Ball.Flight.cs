@@ -69,10 +69,10 @@ public sealed partial class Ball
             var chain = path.listOfAllBallsInPath;
             for (var i = 1; i < chain.Count; i++)
             {
-                if (!Maths.LineSegmentIntersection(shotPosition, scenePosition, chain[i - 1].scenePosition,
-                    chain[i].scenePosition))
+                var (ahead, behind) = (chain[i - 1], chain[i]);
+                if (!Maths.LineSegmentIntersection(shotPosition, scenePosition, ahead.scenePosition, behind.scenePosition))
                     continue;
-                var steps = Math.Abs(chain[i - 1].positionInPath - chain[i].positionInPath);
+                var steps = Math.Abs(ahead.positionInPath - behind.positionInPath);
                 var balls = Math.Round((steps - Maths.BallSteps) / (double)Maths.BallSteps, 1);
                 gapSize = balls <= SmallestGap ? SmallestGap : Math.Min((float)Math.Round(balls), LargestGap);
                 (isPassThrowGap, gapPosition) = (true, scenePosition);

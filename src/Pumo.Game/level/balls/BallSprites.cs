@@ -93,8 +93,7 @@ public sealed class BallSprites(Ball parent) : Component
     Node Collectible() =>
         Picture(Textures.GetSpriteByBallType(parent.hasSpecialCandy ? "specialCandy" : "pumpkin"), null, Collectibles.SizeOnBall);
 
-    Node? PowerIcon(string name) => name == "" ? null : Group(
-            Picture(Ring, Cream, 0.8f), Picture(Textures.GetPowerSpriteByType(name)), Sparkles(Cream, 4))
+    Node? PowerIcon(string name) => name == "" ? null : Group(Picture(Textures.GetPowerSpriteByType(name)), Sparkles(Cream, 4))
         .Posed((node, age) => node
             .Scaled(Ease.OutElastic(Calc.Clamp01(age / 0.8f)) * (1 + 0.05f * Ease.Wave(age)))
             .Faded(parent.IsPowerUpFading ? 0.55f + 0.45f * Ease.Wave(age * 4) : 1));

@@ -65,8 +65,8 @@ public sealed partial class LevelPath
         {
             var image = SequenceImageOf(ball);
             arrayOfBallsForPathCurrentLevel[--NumberOfCreatedBalls] =
-                new Balls(BallKind.NameOf(image), image) { pumpkinBall = ball.hasPumpkin,
-                    specialCandyBall = ball.hasSpecialCandy };
+                new Balls(BallKind.NameOf(image), image)
+                { pumpkinBall = ball.hasPumpkin, specialCandyBall = ball.hasSpecialCandy };
             HUD.instance.UpdateFillBarCreated();
         }
         RemoveBallFromPath(ball, toDestroy: true);

@@ -77,8 +77,8 @@ public sealed partial class LevelPath
 
         static Node Shadow(IEnumerable<Vector2> line)
         {
-            var shadow = new Polyline(Art.Get(FieldLook.Beam)) { Width = 1.2f, EndWidth = 1.9f, Tint = Color.Black,
-                StartColor = Color.Clear };
+            var shadow = new Polyline(Art.Get(FieldLook.Beam))
+            { Width = 1.2f, EndWidth = 1.9f, Tint = Color.Black, StartColor = Color.Clear };
             shadow.Points.AddRange(line);
             return shadow.Node.At(0.03f, -0.06f);
         }

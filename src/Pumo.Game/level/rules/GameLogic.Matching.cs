@@ -93,9 +93,11 @@ public sealed partial class GameLogic
         return known == next && !BallKind.IsTouchDestroyed(next);
     }
 
-    static Ball? TouchDestroyedAt(Ball shot, int index) =>
-        shot.pathLevel.BallAt(index) is { } ball && BallKind.IsTouchDestroyed(ball.ballType)
-            && Maths.AreBallsCollided(shot, ball) ? ball : null;
+    static Ball? TouchDestroyedAt(Ball shot, int index)
+    {
+        var ball = shot.pathLevel.BallAt(index);
+        return ball is not null && BallKind.IsTouchDestroyed(ball.ballType) && Maths.AreBallsCollided(shot, ball) ? ball : null;
+    }
 
     static void Halt(LevelPath path, IEnumerable<Ball> balls)
     {

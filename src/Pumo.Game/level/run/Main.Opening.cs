@@ -74,8 +74,8 @@ public partial class Main
     {
         var isRegular = myUser.IsRegularGameMode();
         var hasIntro = isRegular && myUser.IsChallengeLevelAndNotPassed(MetaData.currentLevel + 1);
-        SingletoneFXManager.instance.PlayMusic(hasIntro
-            || (isRegular && MetaData.bossLevel) ? "musicLevelChallenge" : "musicLevelNormal");
+        var isSpecial = hasIntro || (isRegular && MetaData.bossLevel);
+        SingletoneFXManager.instance.PlayMusic(isSpecial ? "musicLevelChallenge" : "musicLevelNormal");
         if (!hasIntro)
         {
             PlayStartAnimation();

@@ -39,8 +39,8 @@ public static partial class Effects
         new Spray(Star, Tint(kind).Lighter(0.3f)) { Size = 0.26f, Speed = 3 }.Burst(8)));
 
     public static readonly Effect skullBallParticleOnDestroy = new(1, _ => Group(
-        new Spray(Puff, Color.Hex("#4a3a66cc")) { Size = 0.6f, Speed = 1, Life = 0.9f, Gravity = -1.5f,
-        EndScale = 1.8f }.Burst(7)));
+        new Spray(Puff, Color.Hex("#4a3a66cc"))
+        { Size = 0.6f, Speed = 1, Life = 0.9f, Gravity = -1.5f, EndScale = 1.8f }.Burst(7)));
 
     public static readonly Effect frozenBallParticle = new(2, _ => Group(
         Flash(Glow, Ice, 0.8f, 1.4f, 0.3f),

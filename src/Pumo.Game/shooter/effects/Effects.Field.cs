@@ -75,10 +75,10 @@ public static partial class Effects
         new Spray(Spark, colour.Lighter(0.3f)) { Size = 0.32f * size, Speed = 0.9f, Life = 0.55f }.Stream(120));
 
     static Node Blast(float diameter) => Group(
-        new Spray(Puff, Color.Hex("#3a2a2877")) { Size = diameter / 4, Speed = diameter * 0.8f, Life = 0.95f,
-        EndScale = 1.7f }.Burst(14),
-        new Spray(Puff, Color.Hex("#ff4a14")) { Size = diameter / 3.5f, Speed = diameter * 0.8f, Life = 0.7f,
-        EndScale = 0.9f }.Burst(20),
+        new Spray(Puff, Color.Hex("#3a2a2877"))
+        { Size = diameter / 4, Speed = diameter * 0.8f, Life = 0.95f, EndScale = 1.7f }.Burst(14),
+        new Spray(Puff, Color.Hex("#ff4a14"))
+        { Size = diameter / 3.5f, Speed = diameter * 0.8f, Life = 0.7f, EndScale = 0.9f }.Burst(20),
         new Spray(Glow, Fire) { Size = diameter / 2.5f, Speed = diameter * 0.7f, Life = 0.6f }.Burst(14),
         Flash(Glow, Gold, diameter / 2, diameter * 1.2f, 0.45f), Flash(Ring, Gold, 0.6f, diameter, 0.4f),
         new Spray(Spark, Gold) { Size = 0.35f, Speed = diameter * 1.5f, Life = 0.8f }.Burst(22));

@@ -48,8 +48,8 @@ static class FieldLook
         new Spray(Spark, tint) { Size = 0.26f, Speed = 0.3f, Radius = 0.22f }.Stream(perSecond);
 
     public static Node Flames(float perSecond, float size) => Group(
-        new Spray(Puff, Fire.WithAlpha(0.6f)) { Size = size, Speed = 0.5f, Life = 0.45f, Gravity = -2,
-        Radius = 0.15f }.Stream(perSecond),
+        new Spray(Puff, Fire.WithAlpha(0.6f))
+        { Size = size, Speed = 0.5f, Life = 0.45f, Gravity = -2, Radius = 0.15f }.Stream(perSecond),
         new Spray(Glow, Fire) { Size = 2 * size, Speed = 0.5f, Life = 0.4f, Gravity = -2 }.Stream(perSecond));
 
     extension(Node node)
