@@ -68,12 +68,11 @@ static class LevelSamples
     }
 
     [Sample("hud-events")]
-    static Routine Events()
+    static Routine Events() => Playing(21, hud =>
     {
-        (myUser.gameMode, myUser.arena.arenaMode) = (GameMode.HalloweenArena, Arena.ArenaMode.HALLOWEEN);
-        myUser.arena.levels = [20, 21];
-        return Playing(21, hud => hud.CountCollectibles(12));
-    }
+        hud.pumpkinRoot.Active = true;
+        hud.CountCollectibles(12);
+    });
 
     static int FirstLevel(Func<int, bool> suits, int from)
     {

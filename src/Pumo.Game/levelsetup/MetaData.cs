@@ -10,7 +10,7 @@ public partial class MetaData : Component
     Node addonRoot = null!;
 
     /// <summary>The key of the service that tells a country from an address. It is a secret of the deployment.</summary>
-    public static string GeolocationKey => AppSettings.Get("geolocationKey");
+    public static string GeolocationKey => AppSettings.Get("geoLocationKey");
 
     /// <summary>The index in the level tables of the level that the game mode has selected.</summary>
     public static int SelectedLevelIndex =>

@@ -19,7 +19,7 @@ public static class LocationUtil
 
         if (MyIP != "")
         {
-            var key = Uri.EscapeDataString(AppSettings.Get("geoLocationKey"));
+            var key = Uri.EscapeDataString(MetaData.GeolocationKey);
             using var transfer = Http.Get($"{service}json/{Uri.EscapeDataString(MyIP)}?key={key}");
             yield return transfer.Completion;
             code = transfer.Error is null ? JsonText.TryReadObject(transfer.Text)?.Text("countryCode") ?? "" : "";
