@@ -7,13 +7,11 @@ sealed class Traveller : IDisposable
     static readonly string[] agreeableButtons =
         ["accept", "next", "open_chest", "collect", "lets_go", "gate_go_on", "no_thanks", "give_up", "ok", "Close"];
 
-    readonly VirtualClock clock = new();
-    readonly MemoryPlatform platform = new();
     int attempts;
 
-    public Traveller() => Game = Start();
+    public Traveller() => Start();
 
-    public HeadlessGame Game { get; private set; }
+    public HeadlessGame Game { get; private set; } = new();
     public HashSet<PopupType> Seen { get; } = [];
     public SortedSet<string> RawKeys { get; } = [];
 
@@ -31,14 +29,14 @@ sealed class Traveller : IDisposable
     {
         Loop.SetFocus(false);
         PlatformHost.Close();
-        Game.Dispose();
-        Game = Start();
+        Game = Game.Restart();
+        Start();
     }
 
     public void GoAway(TimeSpan span)
     {
         Loop.SetFocus(false);
-        clock.Advance(span);
+        Game.WallClock.Advance(span);
         Loop.SetFocus(true);
         Game.RunSeconds(5);
     }
@@ -80,17 +78,14 @@ sealed class Traveller : IDisposable
 
     public void WatchItRollIn() => Game.RunUntil(() => Bot.Result == Outcome.Lost, 600);
 
-    HeadlessGame Start()
+    void Start()
     {
-        var game = new HeadlessGame(attempts, clock, platform);
-        Device.IsOnline = true;
         Language.Asked = key =>
         {
             if (key != "" && !Language.languageKeys.ContainsKey(key))
                 RawKeys.Add(key);
         };
         PumoGame.Start();
-        return game;
     }
 
     void Answer(PopupType popup)

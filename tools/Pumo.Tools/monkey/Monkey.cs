@@ -12,8 +12,6 @@ public sealed class Monkey : IDisposable
 
     readonly int seed;
     readonly Chance chance;
-    readonly MemoryPlatform platform = new();
-    readonly VirtualClock clock = new();
     readonly Action[] deeds;
     HeadlessGame game;
     Bot bot;
@@ -22,7 +20,7 @@ public sealed class Monkey : IDisposable
     Monkey(int seed)
     {
         (this.seed, chance, bot) = (seed, new Chance(seed), new Bot(seed));
-        game = NewGame();
+        game = new HeadlessGame(seed);
         (int Weight, Action Deed)[] habits =
         [
             (30, ClickWidget), (16, () => game.ClickAt(AnyPoint())), (10, DoubleClick), (3, () => game.ClickAt(AnyPoint(), Key.RightButton)),
@@ -99,19 +97,12 @@ public sealed class Monkey : IDisposable
         return null;
     }
 
-    HeadlessGame NewGame()
-    {
-        var fresh = new HeadlessGame(seed + (long)played, clock, platform);
-        fresh.AfterFrame += () => played += fresh.FrameTime;
-        return fresh;
-    }
-
     void Restart()
     {
         Loop.SetFocus(false);
         PlatformHost.Close();
-        game.Dispose();
-        (game, bot) = (NewGame(), new Bot(seed));
+        (game, bot) = (game.Restart(), new Bot(seed));
+        game.AfterFrame += () => played += game.FrameTime;
         Device.IsOnline = seed % 3 != 0;
         PumoGame.Start();
     }
@@ -150,7 +141,7 @@ public sealed class Monkey : IDisposable
     }
 
     /// <summary>From a minute to about two years, either way.</summary>
-    void JumpClock() => clock.Advance(TimeSpan.FromMinutes(Math.Pow(10, chance.Range(0, 6))) * (chance.Happens(0.6f) ? 1 : -1));
+    void JumpClock() => game.WallClock.Advance(TimeSpan.FromMinutes(Math.Pow(10, chance.Range(0, 6))) * (chance.Happens(0.6f) ? 1 : -1));
 
     void LetBotPlay(double seconds)
     {
