@@ -4,7 +4,7 @@ namespace Pumo.Game;
 public partial class MetaData
 {
     const int BallsInTimeLevel = 10000;
-    const int MovesPerRewind = 10;
+    const int MovesPerRewind = GameSettings.rewindMovesAdded;
     const string SwapSuffix = "_swap";
 
     /// <summary>The level whose lesson needs a chain with no special ball after its opening.</summary>

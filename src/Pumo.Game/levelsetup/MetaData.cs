@@ -146,8 +146,8 @@ public partial class MetaData : Component
         fireworkBallsInLevelPercentage = level.fireworkBallsInLevelPercentage;
         pumpkinNumer = level.pumpkinNumer;
         version = level.version;
-        holeFrozzingTime = level.holeFrozzingTime ?? GameSettings.defaultHoleFrozingTime;
-        holeGummyTime = level.holeGummyTime ?? GameSettings.defaultHoleFrozingTime;
+        holeFrozzingTime = level.holeFrozzingTime ?? [];
+        holeGummyTime = level.holeGummyTime ?? [];
         swapColorBallPercentage = level.swapColorBallPercentage;
     }
 }

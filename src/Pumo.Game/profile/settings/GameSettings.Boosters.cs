@@ -3,12 +3,7 @@ namespace Pumo.Game;
 // Boosters are numbered Rapid, Torpedo, Twister, Smasher, Laser; super balls are sticky, bomb, colour bomb.
 public static partial class GameSettings
 {
-    public const float booster1LightningWidth = 4;
-    public const int booster2CannonNumBallsToDestroy = 3;
-    public const float booster2CannonAngleOfCannons = 45;
     public const int booster3SmasherNumBallsToDestroy = 14;
-    public const int booster3SmasherHalfOfNumBallsToDestroy = booster3SmasherNumBallsToDestroy / 2;
-    public const int booster5LaserNumBallsToDestroy = 11;
 
     // The numbers of passed levels from which each is offered.
     public static int[] boostersUnlockingLevel = [17, 32, 67, 47, 51];

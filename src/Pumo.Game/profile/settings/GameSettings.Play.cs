@@ -3,10 +3,7 @@ namespace Pumo.Game;
 // The tuning of level play. Durations are seconds and distances are world units.
 public static partial class GameSettings
 {
-    public const float lengthOfOneStepInPath = 0.001f;
-    public const int speedMultiplyerForBallsRuningForward = 6;
     public const int speedMultiplyerForBallsRuningBackward = 6;
-    public const int speedOfBallWhenGameOver = 120;
     public const int maxSpeedOfBallWhenGameOver = 300;
     public const int minSpeedOfStoneOnEnd = 100;
     public const int maxSpeedOfStoneOnEnd = 300;
@@ -19,10 +16,8 @@ public static partial class GameSettings
     public const int niceStrikeCounter = 5;
     public const int amazingStrikeCounter = 10;
     public const int pumoStrikeCounter = 15;
-    public const float timeOfIncreasingScoreInHud = 0.5f;
     public const float timeOfShowingOutMovesTimeLabel = 2;
 
-    public const int minBallsToStopPowerUps = 6;
     public const float timeOfReversePowerUp = 6;
     public const float timeOfSlowPowerUp = 6;
     public const float timeOfStopPowerUp = 6;
@@ -30,20 +25,12 @@ public static partial class GameSettings
     public const float timeOfTimePowerUp = 5;
     public const int speedInReversePowerUp = 14;
     public const int speedInSlowPowerUp = 8;
-    public const int speedInSpeedyPowerUp = 6;
 
-    public const int bombPowerUpNumOfDestroyBalls = 7;
     public const float radiusOfColorCloudPowerUp = 2.5f;
     public const float radiusOfFireBallPowerUp = 2.5f;
-    public const int gemNumOfDestroyBalls = 9;
     public const float timeOfStickySuperBombStop = 20;
-    public const int percentageOfAlabasterBallInPath = 10;
     public const float swapColorTimer = 3;
     public const int defaultSnowballCounter = 2;
-
-    public const float aspectRatioMin = 1.34f;
-    public const float aspectRatioMin1610 = 1.61f;
-    public const float aspectRatioCamera = 4.6f;
 
     public static List<string> typesOfAllRegularBalls =
         ["ball_yellow", "ball_red", "ball_blue", "ball_green", "ball_purple", "ball_orange"];

@@ -45,11 +45,6 @@ public static partial class GameSettings
     public static List<int> gateOnLevels = [50];
     public static List<bool> defaultGatesPassed = [true];
 
-    // For keys that a stored profile lacks.
-    public static List<object> webDefaultBoosters = [0, 0, 0, 0, 0];
-    public static List<object> webDefaultSuperBalls = [0, 0, 0];
-    public static List<object> webDefaultGatesPassed = [true];
-
     /// <summary>Minutes away from the game after which a new session starts.</summary>
     public static int sessionTimeInMinutes = 30;
 

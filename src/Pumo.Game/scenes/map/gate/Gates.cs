@@ -5,10 +5,10 @@ namespace Pumo.Game;
 /// <summary>The terms on which a gate opens.</summary>
 public static class Gates
 {
-    public const int Price = 9;
+    public const int Price = GameSettings.gateGoldToUnlock;
     public const int KeysNeeded = 3;
 
-    public static readonly TimeSpan WaitingTime = TimeSpan.FromHours(72);
+    public static readonly TimeSpan WaitingTime = TimeSpan.FromSeconds(GameSettings.gateTimeToUnlock);
 
     public static TimeSpan WaitLeftAt(DateTime utcTime) => myUser.GateStartDate - utcTime + WaitingTime;
 
