@@ -45,7 +45,7 @@ public sealed partial class PathHole
 
         // The well is lit from the upper left wherever it lies; only the jaws face the path.
         var upright = Group(
-            Picture(Glow, Color.Hex("#ff3a20"), 2.7f)
+            Picture(Ring, Color.Hex("#ff2a10"), 1.9f)
                 .Posed((node, age) => node.Faded(shownDanger * (0.75f + 0.25f * Ease.Wave(age * 2)))),
             Picture("Level/hole_rim"),
             Picture("Level/hole_swirl", Color.Hex("#ff6a3a")).Spinning(-220)

@@ -14,7 +14,7 @@ public static partial class Effects
 
     public static readonly Effect holeAnimOnEnd = new(Effect.Lasting, _ => Group(
         Halo(Color.Hex("#b060ff"), 2.4f), Picture("Level/hole_rim").Spinning(-500),
-        Picture("Level/hole_swirl", Color.Hex("#d8a0ff")).Spinning(700), Sparkles(Cream, 60)));
+        Picture("Level/hole_swirl", Color.Hex("#d8a0ff")).Spinning(700), Sparkles(Cream, 60)).Sorted(Layers.BallOver, 5));
 
     public static readonly Effect particleDust = new(2, _ => Group(
         Flash(Ring, Cream.WithAlpha(0.7f), 1.6f, 3.2f, 0.45f),
