@@ -1,6 +1,6 @@
 namespace Pumo.Tools;
 
-/// <summary>One run of one level by the bot, in a fresh game with a throw-away profile.</summary>
+/// <summary>One run of one level by the bot, in a fresh offline game with a throw-away profile.</summary>
 /// <param name="Problem">What went wrong, if the game hung or crashed.</param>
 public sealed record Trial(Outcome Outcome, int Score, double Seconds, bool OrderMet, string? Problem = null)
 {
@@ -11,7 +11,7 @@ public sealed record Trial(Outcome Outcome, int Score, double Seconds, bool Orde
     {
         try
         {
-            using var game = new HeadlessGame(seed * 10_000L + level);
+            using var game = new HeadlessGame(seed * 10_000L + level, platform: new MemoryPlatform());
             Start(level, draft);
             var outcome = new Bot(seed).Play(game);
             var orderMet = MetaData.pumoOrderRequiredBalls is null || Main.instance.CheckPumoOrderConditions();
