@@ -27,7 +27,8 @@ static class LevelActionSamples
             Shooter.instance.ShotCurentBall();
         });
         Moment("play-fire-ball", 0.36f, () => Fire(() => Shooter.instance.ReplaceCurentBallToShootToPowerUp(BallKind.FireBall)));
-        Moment("play-shot", 0.14f, () => Fire(() => Shooter.instance.typeBallNextToShoot = BallKind.Blue + BallKind.CloudSuffix));
+        Moment("play-shot", 0.14f, () => Fire(() => { }));
+        Moment("play-cloud-loaded", 1, () => Shooter.instance.ReplaceCurentBallToShootToPowerUp("ball_blue_cloud"));
         Moment("play-cloud", 0.5f, () => Fire(() => Shooter.instance.ReplaceCurentBallToShootToPowerUp("ball_red_cloud")));
         Moment("play-bomb", 1.2f, () => Fire(() => Shooter.instance.ReplaceCurentBallToShootToPowerUp(BallKind.Bomb)));
         Moment("play-flying-hole", 2.6f, () =>

@@ -22,6 +22,17 @@ public class ChainSpeedTests
     }
 
     [Fact]
+    public void AnEffectEndedBeforeItStartedNeverStarts()
+    {
+        using var rig = new LevelRig().Lay("red blue");
+        GameLogic.DetectTypeOfPowerUpFromPath("stop", default);
+        StaticCorourines.StopAllActiveCoroutines();
+        rig.Game.RunFrames(3);
+
+        Assert.Equal(5, Movement(rig));
+    }
+
+    [Fact]
     public void SilverFreezesTheChainsForFiveShots()
     {
         using var rig = new LevelRig().Lay("silver silver red red silver blue").Fire("red", 2).Settle();

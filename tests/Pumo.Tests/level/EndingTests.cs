@@ -72,6 +72,19 @@ public class EndingTests
     }
 
     [Fact]
+    public void TheLastMoveEndsTheLevelEvenIfNoBallIsOnThePathJustThen()
+    {
+        using var rig = new LevelRig(level => level with { numberOfMoves = 1 }, LevelTypes.Moves).Lay("red red");
+        rig.Path.NumberOfCreatedBalls = 10;
+        rig.Main.globalMoving = false;
+        rig.Fire("red", 0).Game.RunSeconds(1);
+        Assert.Empty(rig.Balls);
+
+        rig.Main.globalMoving = true;
+        rig.Game.RunUntil(() => Main.isGamePaused, limit: 1);
+    }
+
+    [Fact]
     public void ARewindInAMovesLevelLeavesOneBallInTheShooter()
     {
         using var rig = AtTheOffer(new LevelRig(level => level with { numberOfMoves = 5 }, LevelTypes.Moves));

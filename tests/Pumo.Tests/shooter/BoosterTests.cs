@@ -56,6 +56,18 @@ public class BoosterTests
     }
 
     [Fact]
+    public void TheSmasherEndsEvenWithNoBallOnThePath()
+    {
+        using var rig = new LevelRig();
+        while (!rig.Path.IsEmpty)
+            rig.Path.RemoveBallFromPath(0, toDestroy: true);
+        GameLogic.CreateBooster4Smasher();
+        rig.Game.RunSeconds(1);
+
+        Assert.Equal((true, false), (rig.Shooter.canShot, rig.Path.IsEmpty));
+    }
+
+    [Fact]
     public void TheLaserWaitsForATapOnABallAndTakesFiveOnEachSide()
     {
         using var rig = new LevelRig().Lay($"{Rainbow} white gold red blue green yellow purple");

@@ -88,11 +88,13 @@ public static partial class Effects
         BallKind.Lava => Flames(5, 0.2f),
         BallKind.FireBall => Group(Halo(Fire, 1.3f), Flames(40, 0.42f)),
         BallKind.Light => Group(Halo(Ice, 1.4f), Sparkles(Ice, 18)),
-        _ when BallKind.IsCloud(kind) => new Spray(Puff, TextureResources.instance.GetCloudColor(kind).Lighter(0.3f))
-        { Size = 0.4f, Speed = 0.45f, Life = 0.8f, EndScale = 1.4f }.Stream(12),
+        _ when BallKind.IsCloud(kind) =>
+            new Spray(Puff, Mist(kind, 0.85f)) { Size = 0.3f, Speed = 0.15f, Life = 1, EndScale = 1, Radius = 0.3f }.Stream(22),
         _ when BallKind.IsReplacer(kind) => Sparkles(Tint(kind).Lighter(0.5f), 8),
         _ => null,
     };
+
+    static Color Mist(string kind, float alpha) => TextureResources.instance.GetCloudColor(kind).Lighter(0.55f).WithAlpha(alpha);
 
     /// <summary>Swells over a ball, hides it at the moment its picture changes, and fades.</summary>
     static Node Veil(string kind) => Group(

@@ -43,8 +43,7 @@ public static partial class Effects
 
     public static readonly Effect cloudBallImpactParticle = new(1.8f, kind => Group(
         Flash(Ring, Tint(kind), 1, 5.2f, 0.6f),
-        new Spray(Puff, TextureResources.instance.GetCloudColor(kind).Lighter(0.3f))
-        { Size = 1.3f, Speed = 5, Life = 1.4f, EndScale = 1.6f }.Burst(26)));
+        new Spray(Puff, Mist(kind, 0.3f)) { Size = 1.1f, Speed = 4.5f, Life = 1.2f, EndScale = 1.5f, Radius = 0.5f }.Burst(20)));
 
     public static readonly Effect gummyDestroyerHoleFX = new(2, _ => Group(
         Flash(Ring, Teal, 0.8f, 3, 0.5f),
