@@ -56,13 +56,13 @@ public sealed class LevelTesterTests : IDisposable
     public void TheHarnessWinsARangeByForceAndFillsTheMap()
     {
         var harness = TestLevel.Instance;
-        (harness.startTestingFrom, harness.keepTestingUntil) = (10, 12);
+        (harness.startTestingFrom, harness.keepTestingUntil) = (6, 9);
         List<int> opened = [];
         Scenes.Loaded += scene => opened.AddRange(scene == SceneNames.Game ? [MetaData.currentLevel + 1] : []);
 
         harness.StartTesting();
         game.RunUntil(() => !harness.IsTesting);
-        Assert.Equal([10, 11], opened);
+        Assert.Equal([6, 7, 8], opened);
 
         myUser.LevelsScores.Clear();
         myUser.LevelsScores[7] = 1;
