@@ -28,14 +28,14 @@ public partial class TutorialManager : Component
     public void CheckTutorialInLevel()
     {
         var level = MetaData.currentLevel + 1;
-        if (!myUser.IsRegularGameMode() || !GameSettings.tutorialPointerByLevel.TryGetValue(level, out var script)
-            || CheckIsTutorialWatched(level))
-        {
-            return;
-        }
+        var script = GameSettings.tutorialPointerByLevel.GetValueOrDefault(level);
 
-        if (!BoosterLessons.TryGetValue(level, out var booster)
-            || (myUser.Boosters[booster] > 0 && myUser.LevelsScores.Count < level))
+        // A lesson may be no more than the pointer before the level; that too is given only once.
+        var hasLesson = script is not null || GameSettings.tutorialPointerPlayWindow.ContainsKey(level);
+        if (!myUser.IsRegularGameMode() || !hasLesson || CheckIsTutorialWatched(level))
+            return;
+
+        if (script is not null && CanBeTaught(level))
         {
             steps = script;
             ActivateTutorial();
@@ -86,6 +86,10 @@ public partial class TutorialManager : Component
         TutorialIsShowing = true;
         CheckIsLastTutorial();
     }
+
+    static bool CanBeTaught(int level) =>
+        !BoosterLessons.TryGetValue(level, out var booster)
+        || (myUser.Boosters[booster] > 0 && myUser.LevelsScores.Count < level);
 
     bool CheckConditionForCurentTutorial(TutorialPointer step)
     {
