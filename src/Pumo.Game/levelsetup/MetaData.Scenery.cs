@@ -6,9 +6,18 @@ public partial class MetaData
     const float NarrowAspect = 1.34f, NarrowHalfHeight = 4.6f;
     const int StepsBetweenRoadPoints = 200;
 
+    /// <summary>Over every decoration that lies on the ground.</summary>
+    const int WeatherOrder = 1000;
+
     Vector2 fittedScreen;
 
     public static bool IsNarrowScreen => Screen.Aspect < NarrowAspect;
+
+    /// <summary>The arena or the journey's town that is being played; null on the main map.</summary>
+    static (string Family, int Number)? OwnScenery =>
+        PlayedArena.Mode is { } arena ? (PathsAddonDataList.Arena, (int)arena)
+        : IsJourney ? (PathsAddonDataList.AroundTheWorld, (int)myUser.aroundTheWorldEvent.TownType)
+        : null;
 
     /// <summary>Shows the background at the scale of the field, or larger where that would not cover the window.</summary>
     public static void SetBkgRatio()
@@ -17,6 +26,29 @@ public partial class MetaData
             return;
         var cover = Camera.View.Size / picture.Size;
         background.Node.Scaled(Math.Max(1 / Maths.CanvasScale, Math.Max(cover.X, cover.Y)));
+    }
+
+    /// <summary>Places the decorations of a background, arena or town around the paths; it may have none.</summary>
+    public void MakeAddonsFromJSON(int bgNumber, int pathIndex)
+    {
+        var resource = PathsAddonDataList.ResourceOf(OwnScenery?.Family ?? PathsAddonDataList.Standard, bgNumber);
+        if (PathsAddonDataList.Load(resource, LayoutOfPaths(pathIndex)) is not { } record)
+        {
+            PumoDebug.Log("ERROR, no addons data file found!");
+            return;
+        }
+
+        var entry = record.Paths.FindLast(candidate => candidate.ptId == pathIndex);
+        if (entry is not null)
+            PumoDebug.Log("addons found");
+        if (entry is not { adns.Count: > 0 })
+        {
+            PumoDebug.Log("Error, no addon data found");
+            return;
+        }
+
+        var addons = entry.adns.Select(addon => PropView.Build(addon, entry.spNme));
+        addonRoot.Add(new Node($"{pathIndex}_{bgNumber}pathAddons").With(addons));
     }
 
     [Template("Scenes/SceneGame")]
@@ -62,9 +94,7 @@ public partial class MetaData
     /// </summary>
     static Art SceneryArt(string folder, string arenaName, string regularName)
     {
-        var name = PlayedArena.Mode is { } arena ? arenaName + (int)arena
-            : IsJourney ? "aroundTheWorld" + (int)myUser.aroundTheWorldEvent.TownType
-            : regularName;
+        var name = OwnScenery is { } scenery ? (IsJourney ? "aroundTheWorld" : arenaName) + scenery.Number : regularName;
         return Art.Get(folder + name) is { Exists: true } own ? own : Art.Get(folder + regularName);
     }
 
@@ -73,13 +103,16 @@ public partial class MetaData
         if (Screen.IsHeadless)
             return;
 
+        MakeAddonsFromJSON(OwnScenery?.Number ?? number, numberOfPath);
+        addonRoot.Add(Weather.Over(Lands.OfBackground(number)).Sorted(Layers.Ground, WeatherOrder));
+    }
+
+    PathLayout LayoutOfPaths(int numberOfPath)
+    {
         var tables = mainGame.pathsInLevel.Select(path => path.pathCordinatesArray).ToList();
-        Vector2[] road = [.. tables.SelectMany(steps => steps.Chunk(StepsBetweenRoadPoints), (_, stretch) =>
-            stretch[0].Position)];
-        Vector2[] keepClear = [.. shooterCordinate, .. flowerCordinates, .. tables.Select(steps => steps[^1].Position)];
-        var group = addonRoot.Add(new Node($"{numberOfPath}_{number}pathAddons").Sorted(Layers.Ground));
-        foreach (var prop in Scenery.Around(number, numberOfPath, road, keepClear))
-            group.Add(PropView.Build(prop));
-        addonRoot.Add(Weather.Over(Lands.OfBackground(number)).Sorted(Layers.Ground, 1));
+        return new(
+            numberOfPath,
+            [.. tables.SelectMany(steps => steps.Chunk(StepsBetweenRoadPoints)).Select(stretch => stretch[0].Position)],
+            [.. shooterCordinate, .. flowerCordinates, .. tables.Select(steps => steps[^1].Position)]);
     }
 }

@@ -39,9 +39,17 @@ public static class Scenery
         {
             Art.Define($"Backgrounds/bkg{number}", Picture.Width, Picture.Height, () => Background(number));
             Art.Define($"PathPatterns/pattern{number}", Land.BandLength, Land.BandWidth, Lands.OfBackground(number).Band);
+            PathsAddonDataList.Define(
+                PathsAddonDataList.ResourceOf(PathsAddonDataList.Standard, number), layout => Decorations(number, layout));
         }
         foreach (var prop in Lands.All.SelectMany(land => land.Props))
             Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
+    }
+
+    static PathsAddonDataList Decorations(int number, PathLayout layout)
+    {
+        var addons = Around(number, layout.Number, layout.Road, layout.Landmarks).Select(PropView.Describe);
+        return new() { Paths = [new() { ptId = layout.Number, spNme = Prop.Sheet, adns = [.. addons] }] };
     }
 
     static string Background(int number)

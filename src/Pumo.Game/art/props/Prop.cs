@@ -6,8 +6,9 @@ namespace Pumo.Game;
 public sealed record Prop(string Name, float Size, Action<Sketch> Draw, bool Sways = false)
 {
     public const float Box = 200;
+    public const string Sheet = "Props";
 
-    public string Path => "Props/" + Name;
+    public string Path => $"{Sheet}/{Name}";
 
     /// <summary>The room that it takes up around its centre.</summary>
     public float Radius => .42f * Size;
