@@ -70,9 +70,35 @@ static class LevelSamples
     [Sample("hud-events")]
     static Routine Events() => Playing(21, hud =>
     {
-        hud.pumpkinRoot.Active = true;
+        hud.pumpkinRoot.Active = hud.infoPumpkinButton.Active = hud.Compass.Active = true;
         hud.CountCollectibles(12);
     });
+
+    [Sample("hud-friends-and-candy")]
+    static Routine FriendsAndCandy()
+    {
+        const int Number = 21;
+        LevelLauncher.LoadTables();
+        var scores = MetaData.allLevels[Number - 1].scoreStars;
+        myUser.ListFBUFrindsUsingApp.AddRange(((int[])[scores[0] / 2, scores[1], 2 * scores[3]]).Select((score, i) =>
+            new FBUser { ProfilePictureSprite = Art.Get("Avatars/avatar" + i), LevelsScores = { [Number] = score } }));
+        myUser.userThemedEvent.State = ThemedEventState.IN_PROGRESS;
+        return Playing(Number, hud =>
+        {
+            hud.themedEventRoot.Active = hud.Compass.Active = true;
+            hud.CountCollectibles(54);
+            hud.CreateFreezeEff();
+        });
+    }
+
+    [Sample("popup-level-unplayable")]
+    static Routine Unplayable()
+    {
+        MapSamples.Advance(20);
+        Map.unplayableLevelFile = new LevelFileException(Level.FileOf(20), nameof(Level.randomesFactorForBallsInPath), "").Place;
+        Scenes.Load(SceneNames.Map);
+        yield return Wait.Until(() => Scenes.Find<InfoPopup>() is not null);
+    }
 
     static int FirstLevel(Func<int, bool> suits, int from)
     {

@@ -51,6 +51,7 @@ public partial class MetaData : Component
     {
         Log.Error("The level cannot be played. " + error.Message);
         Node.Active = false;
+        Map.unplayableLevelFile = error.Place;
         LoadingScene.LoadScene(SceneNames.Map);
     }
 

@@ -96,6 +96,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Theory]
+    [InlineData(new int[0], new float[0])]
+    [InlineData(new[] { 1500 }, new[] { 0.25f })]
+    [InlineData(new[] { 9000, 3000, 0, 3000 }, new[] { 0, 0.5f, 1 })]
+    public void TheScoreBarShowsTheWorstTheBestAndOneOtherFriend(int[] scores, float[] places)
+    {
+        myUser.ListFBUFrindsUsingApp =
+            [new(), .. scores.Select(score => new FBUser { LevelsScores = { [LevelLauncher.PlainLevel] = score } })];
+
+        Play(LevelLauncher.Plain());
+
+        Assert.Equal(places, Hud.Node.Find("Friends")!.Children.Select(avatar => avatar.Anchor.X));
+    }
+
+    [Theory]
     [InlineData(47, 10, 2, false, 2)]
     [InlineData(48, 10, 2, true, 1)]
     [InlineData(47, 48, 0, true, 0)]

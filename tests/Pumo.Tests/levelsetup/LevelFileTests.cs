@@ -103,17 +103,34 @@ public sealed class LevelFileTests : IDisposable
         myUser.SuperBalls[0] = 1;
         MetaData.activatedSuperBalls = [true, false, false];
 
-        LevelLauncher.Start(LevelLauncher.Plain() with
-        {
-            pathsNumbers = path,
-            typeOfballs = colour is null
-            ? []
-            : LevelLauncher.Colours(colour)
-        });
-        game.RunUntil(() => Scenes.ActiveName == "SceneMap");
+        var colours = colour is null ? [] : LevelLauncher.Colours(colour);
+        LevelLauncher.Start(LevelLauncher.Plain() with { pathsNumbers = path, typeOfballs = colours });
+        game.WaitForMap();
 
         Assert.Equal((lives, 1), (myUser.Lives, myUser.SuperBalls[0]));
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(named));
+        Assert.Contains(Scenes.Find<InfoPopup>()!.Node.GetAllInChildren<Label>(), label => label.Text.Contains(named));
+
+        game.EnterMap();
+        Assert.Null(Scenes.Find<InfoPopup>());
+    }
+
+    [Fact]
+    public void DecorationsComeFromTheRecordOfTheModeAndBackground()
+    {
+        LevelLauncher.Start(LevelLauncher.Plain() with { pathsNumbers = 12 });
+        game.RunFrames();
+        var loader = Scenes.Find<MetaData>()!;
+
+        loader.MakeAddonsFromJSON(3, 12);
+        loader.MakeAddonsFromJSON(Scenery.Backgrounds + 1, 12);
+        myUser.gameMode = GameMode.AroundTheWorld;
+        loader.MakeAddonsFromJSON(2, 12);
+
+        var group = Assert.Single(Scenes.FindNode("Decorations")!.Children);
+        Assert.Equal("12_3pathAddons", group.Name);
+        Assert.NotEmpty(group.Children);
+        Assert.All(group.Children, prop => Assert.True(prop.Get<Sprite>()!.Art!.Exists));
     }
 
     [Theory]

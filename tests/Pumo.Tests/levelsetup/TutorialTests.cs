@@ -84,6 +84,36 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheBombIsForcedOnTheFirstPlayOfItsLevelOnly()
+    {
+        myUser.SuperBalls[1] = 3;
+        for (var play = 0; play < 2; play++)
+        {
+            MetaData.activatedSuperBalls = [false, false, false];
+            Start(LevelLauncher.Plain(), 25);
+            Assert.Equal(2, myUser.SuperBalls[1]);
+        }
+    }
+
+    [Fact]
+    public void TheSpotlightTakesAClickOnItsTargetAndNowhereElse()
+    {
+        MapSamples.Advance(64);
+        game.EnterMap().ReferralsTutorialSetButton();
+        game.RunSeconds(1);
+        var hint = Scenes.Find<SpotlightUI>()!;
+
+        game.ClickAt(Scenes.FindNode("Chapters")!.Position);
+        game.RunSeconds(0.5);
+        Assert.Empty(MapGame.OpenPopups);
+
+        game.Click("Spot");
+        game.RunSeconds(0.5);
+        Assert.Equal([PopupType.Settings], MapGame.OpenPopups);
+        Assert.False(hint.IsAlive());
+    }
+
+    [Fact]
     public void EveryStepHasItsTexts()
     {
         var steps = GameSettings.tutorialPointerByLevel.Values.SelectMany(lesson => lesson)

@@ -5,10 +5,8 @@ public partial class HUD
 {
     const int MostCompassTries = 3;
 
-    public Node pumpkinRoot = null!, themedEventRoot = null!;
+    public Node pumpkinRoot = null!, themedEventRoot = null!, infoPumpkinButton = null!, Compass = null!;
     public Label pumpkinCount = null!, candyText = null!;
-
-    Node infoPumpkinButton = null!, Compass = null!;
 
     void SetPumpkinArenaRoot()
     {
@@ -22,8 +20,7 @@ public partial class HUD
 
     static void ShowRankingEventHowTo()
     {
-        Main.isGamePaused = true;
-        Time.Scale = 0;
+        SingletonePopupMain.PauseGameTime();
         NewPopup.ShowPopup(PopupType.RankingEventHowTo);
     }
 

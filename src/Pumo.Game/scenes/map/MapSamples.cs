@@ -38,6 +38,7 @@ public static class MapSamples
         Sample.Define("popup-gate", () => Show(50, RaiseGate, SingletonePopupMain.Instance.ShowUnlockGatePopup));
         Sample.Define("popup-gate-open",
             () => Show(50, () => Map.lastPlayedLevel = 49, SingletonePopupMain.Instance.ShowUnlockGatePopup));
+        Sample.Define("map-spotlight", () => Show(64, then: () => Map._instance!.ReferralsTutorialSetButton()));
         Sample.Define("popup-chapters", () => Show(64, then: SingletonePopupMain.Instance.ShowChaptersPopup));
     }
 

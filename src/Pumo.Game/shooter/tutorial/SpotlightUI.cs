@@ -7,13 +7,15 @@ public sealed class SpotlightUI : Component
 
     readonly Spotlight spotlight = new() { Tint = Color.Black };
     readonly Button actionButton = new() { IsRound = true };
+    Node? spotPoint;
 
     public void SetSpotlight(Node targetPoint, Action buttonAction, Node parent)
     {
         parent.Add(Node);
         parent.BringToFront();
         ResetPosition();
-        actionButton.Node.Position = targetPoint.Position;
+        spotPoint = targetPoint;
+        SetSpotlightToPoint();
         actionButton.Clicked += buttonAction;
         actionButton.Clicked += CloseSpotlight;
         spotlight.Node.Active = true;
@@ -24,7 +26,7 @@ public sealed class SpotlightUI : Component
 
     public void ResetPosition() => Node.Filling().Scaled(1);
 
-    protected override void OnFrame() => spotlight.Holes[0] = actionButton.Node.WorldBox;
+    protected override void OnFrame() => SetSpotlightToPoint();
 
     [Template("Popup/SpotlightUI")]
     static Node Build(SpotlightUI hint)
@@ -33,6 +35,14 @@ public sealed class SpotlightUI : Component
         return new Node().Having(new PointerTarget()).With(
             hint.spotlight.Node.Hidden(),
             hint.actionButton.Node.Named("Spot").Sized(SpotSize, SpotSize));
+    }
+
+    /// <summary>The control moves when the window is resized, and the only click that is taken must move with it.</summary>
+    void SetSpotlightToPoint()
+    {
+        if (spotPoint.IsAlive())
+            actionButton.Node.Position = spotPoint.WorldBox.Centre;
+        spotlight.Holes[0] = actionButton.Node.WorldBox;
     }
 
     Routine FadeIn() => Tween.Over(FadeSeconds, t => spotlight.Node.Opacity = Darkness * t, unscaled: true);

@@ -11,6 +11,9 @@ public partial class Map
     /// <summary>Built once a run. A popup that one of these checks opens resumes the queue when it closes.</summary>
     public static Queue<CheckPopup>? firstEnteringCheckPopups;
 
+    /// <summary>The file and key over which a level has just failed to load; null once the player has been told.</summary>
+    public static string? unplayableLevelFile;
+
     static Func<Map, bool>[] FirstEnteringChecks =>
     [
         map => map.CheckWelcomePopup(),
@@ -128,6 +131,17 @@ public partial class Map
         SingletoneNotifications.instance.checkingNotifications = true;
         if (CheckLevelRetryPopup() && pastFirstGroup && IsWheelDueAfterRetry)
             CheckWheelOfFortune();
+
+        CheckUnplayableLevel();
+    }
+
+    static void CheckUnplayableLevel()
+    {
+        if (unplayableLevelFile is not { } file)
+            return;
+
+        unplayableLevelFile = null;
+        Popups.ShowInfoPopup(Language.Get("oops"), $"{Language.Get("level_unplayable")}\n{file}", InfoFontSize, false);
     }
 
     static bool IsWheelDueAfterRetry =>
