@@ -20,6 +20,25 @@ public sealed class ApplicationPopupTests : IDisposable
         Assert.Equal(myUser.DeviceID, Device.Clipboard);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("quit_level")]
+    public void In_a_level_the_settings_hold_the_play_until_the_last_popup_has_closed(string? entry)
+    {
+        game.Enter(Hopeless);
+        game.Click("Pause");
+        game.Click("settings");
+        if (entry is not null)
+            game.Click(entry);
+
+        game.RunSeconds(60);
+        Assert.Equal((true, 1), (Main.isGamePaused, Popups.GetOpenedPopupsCount()));
+
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5);
+        Assert.Equal((false, 1, false), (Main.isGamePaused, Time.Scale, Popups.IsAnyPopupOpened()));
+    }
+
     [Fact]
     public void Only_accepting_closes_the_terms()
     {

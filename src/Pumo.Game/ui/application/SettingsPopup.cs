@@ -102,7 +102,7 @@ public sealed partial class SettingsPopup : Popup
         if (IsInLevel)
             HandOver(() => Popups.ShowLevelQuitPopup(true));
         else
-            CloseThen(() => LoadingScene.LoadScene(myUser.IsRegularGameMode() ? GameSettings.scenePlay : GameSettings.sceneMap));
+            CloseThen(SettingsButton.GoToPlayScene);
     }
 
     void HandOver(Action openNext)

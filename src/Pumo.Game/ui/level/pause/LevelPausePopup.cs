@@ -18,10 +18,17 @@ public sealed class LevelPausePopup : Popup
         Popups.HidePopup(PopupType.LevelPause);
     }
 
+    void OpenSettings()
+    {
+        HideLevelPausePopup();
+        SettingsButton.OpenSettingsButtons();
+    }
+
     [Template("Popup/LevelPause")]
     static Node Build(LevelPausePopup popup) =>
         Kit.Dialog(popup, "paused",
             Kit.Mascot(Mood.Sleepy),
             Kit.Paragraph("paused_text", lines: 1),
+            Kit.Labelled(Glyph.Gear, "settings", popup.OpenSettings),
             Kit.Buttons(Kit.Secondary("quit", AskToQuit), Kit.Primary("resume", popup.HideLevelPausePopup)));
 }
