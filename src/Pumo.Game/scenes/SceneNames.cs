@@ -4,11 +4,11 @@ namespace Pumo.Game;
 public static class SceneNames
 {
     public const string First = "SceneFirst";
-    public const string Startup = "SceneLoading";
-    public const string Title = "ScenePlay";
-    public const string InBetween = "SceneInGameLoading";
-    public const string Map = "SceneMap";
-    public const string Game = "SceneGame";
-    public const string Arena = "SceneArena";
-    public const string AroundTheWorld = "SceneAroundTheWorld";
+    public const string Startup = GameSettings.sceneLoading;
+    public const string Title = GameSettings.scenePlay;
+    public const string InBetween = GameSettings.sceneInGameLoading;
+    public const string Map = GameSettings.sceneMap;
+    public const string Game = GameSettings.sceneGame;
+    public const string Arena = GameSettings.sceneArena;
+    public const string AroundTheWorld = GameSettings.sceneAroundTheWorld;
 }

@@ -89,12 +89,28 @@ public sealed class EnteringTests
     }
 
     [Fact]
-    public void The_starting_gold_is_given_once()
+    public void A_check_whose_popup_does_not_open_lets_the_queue_go_on()
+    {
+        using var game = MapGame.Passed(3, firstEntry: true);
+        DeepLinksController.LinkPartLeaderboardShow = true;
+        game.EnterMap();
+        Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
+    }
+
+    [Fact]
+    public void The_starting_gold_is_given_once_and_the_next_level_waits_until_it_is_collected()
     {
         using var game = MapGame.Passed(1);
-        myUser.gotInitReward = false;
+        (myUser.gotInitReward, SceneBase.playMovingPlayerAnimation) = (false, true);
         int gold = myUser.Gold;
         game.EnterMap();
+        game.RunSeconds(3);
+        Assert.Equal([PopupType.Reward], MapGame.OpenPopups);
+
+        game.Click("collect");
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
+
         game.EnterMap();
         Assert.Equal(gold + 50, myUser.Gold);
     }

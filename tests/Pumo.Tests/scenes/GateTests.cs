@@ -23,6 +23,15 @@ public sealed class GateTests : IDisposable
     }
 
     [Theory]
+    [InlineData(10, 2)]
+    [InlineData(25, 3)]
+    public void Replaying_the_first_level_of_a_part_returns_to_that_part(int level, int part)
+    {
+        Map.lastPlayedLevel = level;
+        Assert.Equal(part, game.EnterMap().currentMapSegment.currentSegmentNumber);
+    }
+
+    [Theory]
     [InlineData(8, false)]
     [InlineData(9, true)]
     public void Nine_gold_opens_it(int gold, bool opens)
@@ -40,17 +49,21 @@ public sealed class GateTests : IDisposable
         Assert.Equal(4, game.WaitForMap().currentMapSegment.currentSegmentNumber);
     }
 
-    [Fact]
-    public void Only_the_servers_clock_opens_it_by_waiting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_servers_clock_opens_it_by_waiting(bool isWatching)
     {
         var serverTime = Clock.UtcNow.AddHours(71);
         Http.Transport = new LocalTransport(_ => TimeAnswer(serverTime));
         game.WallClock.Advance(TimeSpan.FromDays(9));
         game.EnterMap();
         Assert.Equal(1, myUser.gateUnlockDuration.TotalHours, 0.01);
+        if (isWatching)
+            game.Click("Gate");
 
         serverTime = serverTime.AddMinutes(61);
-        game.RunSeconds(4);
+        game.RunSeconds(6);
         Assert.False(myUser.IsSomeGateActivated());
         Assert.Equal([PopupType.UnlockGate], MapGame.OpenPopups);
     }

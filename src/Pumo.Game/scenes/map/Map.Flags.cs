@@ -38,7 +38,7 @@ public partial class Map
 
     static int LevelCount => MetaData.GetNumberOfAllLevels();
 
-    /// <summary>Index of the level that the map is about. A closed gate holds it one level back.</summary>
+    /// <summary>Index of the level that the map is about. A closed gate holds it on the level before the gate.</summary>
     public static int GetLastPlayedLevel()
     {
         if (lastPlayedLevel == NoLevel)
@@ -47,7 +47,7 @@ public partial class Map
             lastPlayedLevel = firstWithShells == NoLevel ? Passed : firstWithShells;
         }
 
-        bool heldBack = lastPlayedLevel == LevelCount || myUser.IsSomeGateActivated();
+        bool heldBack = lastPlayedLevel == LevelCount || (myUser.IsSomeGateActivated() && lastPlayedLevel >= Passed);
         return heldBack ? lastPlayedLevel - 1 : lastPlayedLevel;
     }
 

@@ -5,8 +5,6 @@ namespace Pumo.Game;
 /// <summary>The world map: shows one part of the road with its level buttons, and greets the player with what is due.</summary>
 public partial class Map : SceneBase
 {
-    const int InitialGold = 50;
-
     public Node backgroundRoot = null!;
     public Node mapScrollContainer = null!;
     public MapSegment currentMapSegment = null!;
@@ -119,7 +117,7 @@ public partial class Map : SceneBase
         if (Passed != 1 || myUser.gotInitReward)
             return;
 
-        myUser.AddUserGold(InitialGold, "initGame", EnumEventGoldWhereSpent.Init, "");
+        myUser.AddUserGold(GameSettings.goldAddFirstReward, "initGame", EnumEventGoldWhereSpent.Init, "");
         myUser.gotInitReward = true;
         SaveLoadData.SaveUserDataInstance("Starting_50_Gold", false);
         Popups.ShowRewardPopup();

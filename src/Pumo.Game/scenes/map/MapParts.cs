@@ -3,6 +3,8 @@ namespace Pumo.Game;
 /// <summary>Which levels lie in which part of the map. Parts count from 1, level indices from 0.</summary>
 public static class MapParts
 {
+    public const int StarsPerLevel = 3;
+
     public static int Count => GameSettings.mapLevelParts.Count;
 
     public static int Of(int level) => GameSettings.mapLevelParts.FindLastIndex(end => level >= end) + 2;
@@ -17,7 +19,6 @@ public static class MapParts
     /// <summary>The stars that the player's best score on a level is worth; none for a level not passed.</summary>
     public static int StarsWon(int level)
     {
-        const int StarsPerLevel = 3;
         if (!myUser.LevelsScores.TryGetValue(level + 1, out int score))
             return 0;
 

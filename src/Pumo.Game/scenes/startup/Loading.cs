@@ -13,16 +13,6 @@ public sealed partial class Loading : Component
 
     public static bool CheckInternetConnectivity() => !Util.IsLevelEditor() && Device.IsOnline;
 
-    /// <summary>Whether the game is online; tells the player when it is not.</summary>
-    public static bool RequireInternet()
-    {
-        if (CheckInternetConnectivity())
-            return true;
-
-        SingletonePopupMain.Instance.ShowNoInternetPopup();
-        return false;
-    }
-
     /// <summary>Asks for the offers and events again, once their re-check time has passed.</summary>
     public static void LoadSuperSale()
     {

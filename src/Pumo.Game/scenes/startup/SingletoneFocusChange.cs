@@ -30,7 +30,8 @@ public sealed class SingletoneFocusChange : Component
 
     static void Leave()
     {
-        bool pastTitle = Loading.dataLoaded && LoadingScene.sceneToLoad is not (null or "SceneWelcome" or SceneNames.Title);
+        bool pastTitle = Loading.dataLoaded
+            && LoadingScene.sceneToLoad is not (null or GameSettings.sceneWelcome or SceneNames.Title);
         if (pastTitle && myUser.twoHoursFlagFromDBWebService != 0 && myUser.BeginnerInfinityLifesState == myUser.BeginnerGiftNone)
             myUser.SetBeginnerInfinityLifesState(myUser.BeginnerGiftDue);
 

@@ -31,7 +31,7 @@ public sealed partial class Play : Component
 
     public void btnSendFeedback()
     {
-        if (Loading.RequireInternet())
+        if (Popups.RequireInternet())
             Popups.ShowFeedbackPopup();
     }
 

@@ -3,12 +3,10 @@ namespace Pumo.Game;
 /// <summary>One part of the map as the chapters popup shows it. Its level numbers count from 1.</summary>
 public sealed record Chapter(int chapterNumber, int lvlCapBottom, int lvlCapTop, bool locked)
 {
-    const int StarsPerLevel = 3;
-
     /// <summary>Counted up to the first level that has no score.</summary>
     public int starsCount { get; } = locked ? 0 : CalcStarsForChapter(lvlCapBottom - 1, lvlCapTop);
 
-    public int MostStars => (lvlCapTop - lvlCapBottom + 1) * StarsPerLevel;
+    public int MostStars => (lvlCapTop - lvlCapBottom + 1) * MapParts.StarsPerLevel;
 
     public string chapterDescription => $"{Language.Get("levels")} {lvlCapBottom} - {lvlCapTop}";
 

@@ -54,7 +54,6 @@ public sealed partial class ChaptersPopup : Popup
         if (chapter.locked)
             return;
 
-        SingletoneFXManager.instance.PlaySoundFX("btn_click");
         if (index != currentChapterIndex)
             Map._instance?.btnSwitchToNextMapPart(chapter.chapterNumber);
 

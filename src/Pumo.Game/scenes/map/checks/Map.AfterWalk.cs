@@ -25,7 +25,12 @@ public partial class Map
         CheckWheelAfterWalk,
         CheckFriendBeaten,
         CheckQuestsSidebar,
-        () => Opens(true, () => Popups.ShowLevelPlayPopup(Passed, "SelectLevel")));
+        OfferNextLevel);
+
+    /// <summary>The starting gold is shown during the first walk, and offers the level itself when it is collected.</summary>
+    static bool OfferNextLevel() => Opens(
+        !Popups.IsPopupOpened(PopupType.Reward) && !Popups.IsPopupOpened(PopupType.LevelPlay),
+        () => Popups.ShowLevelPlayPopup(Passed, "SelectLevel"));
 
     static bool HasClimbedQuestForFortune() =>
         IsQuestForFortuneRunning && myUser.questForFortuneEvent.UserData.LeaderboardPositionChange < 0;

@@ -34,7 +34,7 @@ public partial class Map
         checkingGateTime?.Stop();
         myUser.UnlockGate(myUser.GateAtProgress);
         Popups.ShowUnlockGatePopup();
-        Gates.RecordOpening("GateUnlockTime", EnumEventGateUnlock.Time);
+        Gates.RecordOpening(GameSettings.logGateUnlockTime, EnumEventGateUnlock.Time);
     }
 
     static void CheckGatePopupShowingAutomatic()

@@ -26,7 +26,7 @@ public sealed partial class UnlockGatePopup : Popup
 
     public void btnPayWithGold()
     {
-        if (!myUser.IsSomeGateActivated() || !Loading.RequireInternet())
+        if (!myUser.IsSomeGateActivated() || !Popups.RequireInternet())
             return;
 
         if (myUser.Gold < Gates.Price)
@@ -39,12 +39,12 @@ public sealed partial class UnlockGatePopup : Popup
         myUser.UnlockGate(myUser.GateAtProgress);
         ShowUnlockedGateElements();
         myUser.RemoveUserGold(Gates.Price, "spendGoldGate", EnumEventGoldWhereSpent.Gate, "Gate");
-        Gates.RecordOpening("GateUnlockGold", EnumEventGateUnlock.Gold);
+        Gates.RecordOpening(GameSettings.logGateUnlockGold, EnumEventGateUnlock.Gold);
     }
 
     public void btnAskFriendForKey()
     {
-        if (!Loading.RequireInternet())
+        if (!Popups.RequireInternet())
             return;
 
         if (SingletoneFacebook.fbInstance.IsFbLoggedIn())

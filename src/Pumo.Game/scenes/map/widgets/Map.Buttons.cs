@@ -67,7 +67,7 @@ public partial class Map
 
     public void BtnShowInviteFriendsPopup()
     {
-        if (Loading.RequireInternet())
+        if (Popups.RequireInternet())
             SingletoneFacebook.fbInstance.MobileInviteFriends();
     }
 
