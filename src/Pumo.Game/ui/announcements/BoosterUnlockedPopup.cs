@@ -44,7 +44,7 @@ public sealed class BoosterUnlockedPopup : Popup
             Popups.ShowLevelPlayPopup(myUser.LevelsScores.Count, "SelectLevel");
     }
 
-    protected override void OnShown() => Run(Volley.Over(Node, 0, 0.25f, 0.1f, 0.15f, 0.3f));
+    protected override void OnShown() => Run(Volley.OverUnlock(Node));
 
     [Template("Popup/BoosterUnlocked")]
     static Node Build(BoosterUnlockedPopup popup) =>

@@ -3,6 +3,8 @@ namespace Pumo.Game;
 /// <summary>A volley of fireworks over a popup.</summary>
 static class Volley
 {
+    public static Routine OverUnlock(Node popup) => Over(popup, 0, 0.25f, 0.1f, 0.15f, 0.3f);
+
     /// <param name="pauses">The real seconds before each rocket.</param>
     public static Routine Over(Node popup, params float[] pauses)
     {

@@ -5,10 +5,6 @@ public sealed class QuestionPopup : Popup
 {
     const float MusicUnderFanfare = 0.2f;
 
-    /// <summary>Where each firework bursts, and the seconds until the next.</summary>
-    static readonly (Vector2 Place, float Pause)[] Fireworks =
-        [(new(-430, 190), 0.25f), (new(440, 120), 0.1f), (new(-480, -90), 0.15f), (new(470, -150), 0.3f), (new(0, 90), 0)];
-
     /// <summary>The novelty's picture by the number of passed levels.</summary>
     static readonly Dictionary<int, Func<Node>> questionsImages = new()
     {
@@ -46,17 +42,7 @@ public sealed class QuestionPopup : Popup
 
     public override void OnClosePopup() => HideQuestionPopup();
 
-    protected override void OnShown() => Run(AnimPlayFireworksParticles());
-
-    Routine AnimPlayFireworksParticles()
-    {
-        foreach (var (place, pause) in Fireworks)
-        {
-            Node.Add(Kit.Firework().At(place.X, place.Y));
-            SingletoneFXManager.instance.PlaySoundFX("eff_wireforks_short");
-            yield return Wait.Seconds(pause);
-        }
-    }
+    protected override void OnShown() => Run(Volley.OverUnlock(Node));
 
     [Template("Popup/Question")]
     static Node Build(QuestionPopup popup) =>
