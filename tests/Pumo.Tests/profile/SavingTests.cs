@@ -114,6 +114,16 @@ public class SavingTests : ProfileTest
     }
 
     [Fact]
+    public void NeitherHalfALetterNorAnUnwritableRecordCostsTheSave()
+    {
+        (myUser.Gold, myUser.Name, myUser.userGamePass.dailyRewards) = (9, "\ud83d\ude00\ud83d", null!);
+        Save();
+        Restart();
+        Assert.Equal((9, "\ud83d\ude00\ufffd"), (myUser.Gold, myUser.Name));
+        Assert.NotNull(myUser.userGamePass.dailyRewards);
+    }
+
+    [Fact]
     public void MergingKeepsThePrimaryScoresFillsGapsAndStopsAtTheLastLevel()
     {
         var merged = SaveLoadData.MergeUserLevels(new() { [1] = 10, [4] = 40 }, new() { [1] = 99, [2] = 20, [5] = 50 });

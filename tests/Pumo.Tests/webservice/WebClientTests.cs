@@ -23,6 +23,21 @@ public class WebClientTests : ProfileTest
         Assert.Equal((gold, 3, "Ada"), (myUser.Gold, myUser.LevelsPassed, myUser.Name));
     }
 
+    [Fact]
+    public void ASaveDuringTheDownloadDoesNotLetANewProfileWin()
+    {
+        myUser.Gold = 99;
+        Save();
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+        StoredSettings.DeleteAll();
+        RestartWith("");
+
+        SaveLoadData.Instance.Run(SaveLoadData.Instance.LoadUserDataMobileCoroutine());
+        SaveLoadData.SaveUserDataInstance("Early", saveOnlyOnDevice: true);
+        Game.RunSeconds(1);
+        Assert.Equal(99, myUser.Gold);
+    }
+
     [Theory]
     [InlineData("\\u0022DateCreated", "\\u0022Lost")]
     [InlineData("Table3", "Lost")]

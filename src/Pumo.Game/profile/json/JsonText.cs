@@ -109,12 +109,13 @@ public static class JsonText
     static StringBuilder Quoted(this StringBuilder json, string text)
     {
         json.Append('"');
-        foreach (var letter in text)
+        // Going by runes replaces half of a surrogate pair, which would make the whole text unreadable.
+        foreach (var letter in text.EnumerateRunes())
         {
-            if (letter is >= ' ' and <= '~' and not ('"' or '\\'))
-                json.Append(letter);
+            if (letter.Value is >= ' ' and <= '~' and not ('"' or '\\'))
+                json.Append((char)letter.Value);
             else
-                json.Append(Escaped(letter));
+                json.AppendJoin("", letter.ToString().Select(Escaped));
         }
         return json.Append('"');
     }

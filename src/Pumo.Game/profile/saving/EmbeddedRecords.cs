@@ -38,7 +38,19 @@ sealed partial class EmbeddedRecords : JsonSerializerContext
             JsonSerializer.Deserialize(JsonSerializer.Serialize(blank, blank.GetType(), Default), blank.GetType(), Default);
     }
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, typeof(T), Default);
+    /// <summary>Empty for a record that cannot be written: the rest of the profile must still be saved.</summary>
+    public static string Write<T>(T record)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(record, typeof(T), Default);
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        {
+            PumoDebug.LogError(failure.Message);
+            return "";
+        }
+    }
 
     /// <summary>None when the text cannot be read: one damaged feature must not cost the whole profile.</summary>
     public static T? Read<T>(string text) where T : class

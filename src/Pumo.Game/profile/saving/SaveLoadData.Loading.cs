@@ -16,14 +16,15 @@ public sealed partial class SaveLoadData
     /// <summary>Makes the device's copy live at once, then lets the server's replace it if that was saved later.</summary>
     public Routine LoadUserDataMobileCoroutine()
     {
-        LoadUserFromDevice();
+        // A save made during the download must not pass a new profile off as later than the server's copy.
+        var savedOnDevice = LoadUserFromDevice().LastSaveTime;
         yield return Wait.For(SingletoneDBWebService.Instance.WSGetAllUserData());
 
         // Taken again, because loading has marked a new player since the stored text was read.
         var device = GetCurrentLoadedUser();
         var server = tempUserFromDB!;
-        var isServerNewer = server.LastSaveTime > device.LastSaveTime;
-        var times = $"{DateText.From(device.LastSaveTime)} - {DateText.From(server.LastSaveTime)}";
+        var isServerNewer = server.LastSaveTime > savedOnDevice;
+        var times = $"{DateText.From(savedOnDevice)} - {DateText.From(server.LastSaveTime)}";
         Log.Info($"noviji je {(isServerNewer ? "DB" : "device")} {times}");
 
         SetMyUserClass(isServerNewer ? server : device, isServerNewer ? device : server);
