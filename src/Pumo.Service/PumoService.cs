@@ -63,9 +63,18 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     Database Open()
     {
         var opened = new Database(dataFolder is null ? null : Path.Combine(dataFolder, FileName));
-        opened.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        foreach (var feature in Features)
-            opened.Execute(feature.Schema);
-        return opened;
+        try
+        {
+            opened.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            foreach (var feature in Features)
+                opened.Execute(feature.Schema);
+            return opened;
+        }
+        catch (SqliteException)
+        {
+            // Every later call tries again, and would leave another handle open.
+            opened.Dispose();
+            throw;
+        }
     }
 }

@@ -31,7 +31,7 @@ public static partial class myUser
     public static void StartNewSession(bool onGameStart)
     {
         Log.Info("Starting New Session ...");
-        if (Clock.Now.AddMinutes(-GameSettings.sessionTimeInMinutes) > WhenPlayerLeft)
+        if ((Clock.Now - WhenPlayerLeft).TotalMinutes > GameSettings.sessionTimeInMinutes)
         {
             if (!onGameStart)
                 RefreshRemoteData();
