@@ -10,6 +10,7 @@ public sealed partial class HighscoreInPopup
     const float SwapSwell = 0.14f;
 
     ScrollView list = null!;
+    Node fillerGraphic = null!;
     Node inviteButton = null!;
     Node connectButton = null!;
 
@@ -21,6 +22,8 @@ public sealed partial class HighscoreInPopup
             Kit.Small("connect", ConnectToFB, 180, Tone.Blue).Bind(out board.connectButton));
         return Kit.SideBoard("friends_scores", Width, Height,
             Kit.List(Width - 52, Height - 76).Bind(out board.list).At(0, -8),
+            Kit.Column(Kit.Icon("Icons/trophy", 120), Kit.Paragraph("no_scores_yet", lines: 3, width: RowWidth - 12, size: 21))
+                .Bind(out board.fillerGraphic),
             buttons.Anchored(Anchors.Bottom, 0, 10).ShownFor(PopupType.FBConnect)).Having(board);
     }
 
@@ -34,6 +37,7 @@ public sealed partial class HighscoreInPopup
 
     void ShowRanking()
     {
+        fillerGraphic.Active = false;
         foreach (var old in list.Content.Children.ToList())
             old.Hidden().Destroy();
 

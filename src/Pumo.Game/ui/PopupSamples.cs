@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>The level and lives popups in the gallery.</summary>
-static class PopupSamples
+static partial class PopupSamples
 {
     const int SampleLevel = 31;
 
@@ -27,12 +27,6 @@ static class PopupSamples
             (myUser.PuzzleEventStart, myUser.PuzzleCounter) = (Clock.UtcNow, GameSettings.puzzleEventGates[2]);
             Win(stars: 2);
         }, settle: 6);
-        Define("fail-arena", () =>
-        {
-            (myUser.gameMode, myUser.arena.arenaMode) = (GameMode.HalloweenArena, Arena.ArenaMode.HALLOWEEN);
-            Main.instance.pumpkinsInCurrentLevel = 3;
-            Popups.Open<LevelFailPopup>(PopupType.LevelFail)!.OnShow(notEnoughPoints: false);
-        });
         Define("fail", () => Popups.ShowLevelFailPopup(false, true));
         Define("fail-points", () =>
         {
@@ -53,9 +47,22 @@ static class PopupSamples
             Main.instance.pumpkinsInCurrentLevel = 12;
             Popups.ShowLevelRewindPopup();
         });
-        Define("lives", () => WithLives(2, () => Popups.Open<ClickableLivesPopup>(PopupType.ClickableLives)!.OnShow()));
-        Define("lives-none", () => WithLives(0, () => Popups.Open<ClickableLivesPopup>(PopupType.ClickableLives)!.OnShow()));
-        Define("more-lives", () => WithLives(0, () => Popups.ShowMoreLivesPopup("SelectLevel")));
+        Define("lives", () => WithLives(2, ShowLives));
+        Define("lives-none", () => WithLives(0, ShowLives));
+        Define("more-lives", () => WithLives(0, ShowMoreLives));
+        Define("lives-full", () => WithLives(5, ShowLives));
+        Define("lives-unlimited", () =>
+        {
+            myUser.SetInfinityLivesPlay(5400);
+            ShowLives();
+        });
+        Define("more-lives-waiting", () => WithLives(1, ShowMoreLives));
+        Define("gold-tooltip", () =>
+        {
+            Continue(gold: 42, purpleStars: 1);
+            Popups.After(2 * Motion.PopupIn, () => Popups.CreateTooltipGold(Button("rewind")));
+        });
+        Define("internet-issue", () => NewPopup.ShowPopup(PopupType.InternetIssue));
         Define("info", () => Popups.ShowNoInternetPopup());
         Define("surprise", () => Popups.ShowQuestionPopup(8), settle: 1.1f);
     }
@@ -90,6 +97,12 @@ static class PopupSamples
         (myUser.Gold, myUser.PurpleStars) = (gold, purpleStars);
         Popups.ShowLevelContinuePopup("");
     }
+
+    static void ShowLives() => Popups.Open<ClickableLivesPopup>(PopupType.ClickableLives)!.OnShow();
+
+    static void ShowMoreLives() => Popups.ShowMoreLivesPopup("SelectLevel");
+
+    static Node Button(string name) => Popups.rootEl.Find(name)!;
 
     static void WithLives(int lives, Action show)
     {

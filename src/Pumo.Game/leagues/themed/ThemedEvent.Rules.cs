@@ -4,8 +4,9 @@ public sealed partial class ThemedEvent
 {
     public bool IsEventInFinalizationOrProgress() => State is ThemedEventState.IN_PROGRESS or ThemedEventState.FINALISATION;
 
-    [NotBuilt]
-    public bool IsLevelEligible(int level) => false;
+    public bool IsLevelEligible(int level) =>
+        State == ThemedEventState.IN_PROGRESS && myUser.IsRegularGameMode()
+        && UserData.CompletedLevels.TryGetValue(level, out bool done) && !done;
 
     [NotBuilt]
     public int LevelHasSpecialCandy(int level) => -1;

@@ -5,8 +5,10 @@ public sealed partial class QuestForFortune
     [NotBuilt]
     public bool IsActive() => false;
 
-    [NotBuilt]
-    public bool IsLevelEligible(int level) => false;
+    /// <summary>An event level that is still to be won, whatever the state of the event.</summary>
+    public bool IsLevelEligible(int level) =>
+        myUser.IsRegularGameMode() && UserData.CurrentLevelTries.ContainsKey(level)
+        && !UserData.CompletedLevelTries.ContainsKey(level);
 
     [NotBuilt]
     public void AddTryToLevel(int level) { }

@@ -80,7 +80,7 @@ public sealed partial class CustomMultipleRewardsPopup : Popup
         collectButton.Active = true;
         if (++noConnectionTries >= OfflineTries)
             OnClosePopup();
-        Popups.ShowNoInternetPopup();
+        NewPopup.ShowPopup(PopupType.InternetIssue);
     }
 
     Routine OpenChest()

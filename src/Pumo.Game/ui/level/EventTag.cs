@@ -27,6 +27,13 @@ public sealed class EventTag : Component
         text.Text = caption;
     }
 
+    /// <summary>For a square picture, which needs a frame.</summary>
+    public void ShowFramed(string picture, string caption)
+    {
+        icon.Node.Add(Kit.Portrait(Art.Get(picture), Height));
+        (icon.Art, text.Text) = (null, caption);
+    }
+
     public void ShowPurpleStar(bool won) =>
         Show("Icons/purple_star", Language.Get(won ? "purple_star_won" : "purple_star_open"), won ? null : Color.Hex("#7d7590"));
 

@@ -9,6 +9,8 @@ public sealed partial class MoreLivesPopup
     Node watchVideoRoot = null!;
     Node askFriendButton = null!;
     Node okButton = null!;
+    Node refillPitch = null!;
+    Node lifeIsBack = null!;
 
     [Template("Popup/MoreLives")]
     static Node Build(MoreLivesPopup popup)
@@ -17,9 +19,10 @@ public sealed partial class MoreLivesPopup
         return Kit.Dialog(popup, "more_lives", new DialogLook { Width = BoardWidth },
             Kit.Row(
                 UserLivesUI.BuildLarge(NewLifeKey, out _),
-                Kit.Well(270, 300).With(Kit.Column(
-                    Kit.Reward("Icons/life_refill", $"+{myUser.GetMaxLives()}", 150),
-                    Kit.Paragraph("refill_lives_text", lines: 3, width: 240, size: 21)))),
+                Kit.Well(270, 300).With(
+                    Pitch(Kit.Reward("Icons/life_refill", $"+{myUser.GetMaxLives()}", 150), "refill_lives_text")
+                        .Bind(out popup.refillPitch),
+                    Pitch(Kit.Mascot(Mood.Cheer, 172), "life_is_back").Bind(out popup.lifeIsBack))),
             Kit.Buttons(
                 Kit.Price("refill", "Icons/purple_star", $"x{GameSettings.purpleStarRefillCost}",
                     () => popup.BuyGoldsButtonAction(isGold: false), Tone.Purple, 280)
@@ -30,6 +33,8 @@ public sealed partial class MoreLivesPopup
                 Kit.Price("refill", "Icons/gold", $"x{GameSettings.goldsRefillLives}",
                     () => popup.BuyGoldsButtonAction(isGold: true), width: 290).Bind(out popup.buyGoldsButton)));
     }
+
+    static Node Pitch(Node picture, string key) => Kit.Column(picture, Kit.Paragraph(key, lines: 3, width: 240, size: 21));
 
     Node BuildOffer(bool starterPack, DailyReward content, string price, bool freeForLogin) =>
         Kit.SideBoard(starterPack ? "starter_pack" : "unlimited_pack", 270, 380,

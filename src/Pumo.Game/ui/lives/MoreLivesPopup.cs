@@ -128,11 +128,11 @@ public sealed partial class MoreLivesPopup : Popup
             bool empty = myUser.GetLivesByGameMode() <= 0;
             bool video = LifeVideo.IsReady;
             adReady |= video;
-            buyGoldsButton.Active = empty;
+            buyGoldsButton.Active = refillPitch.Active = empty;
             watchVideoRoot.Active = video && (empty || !myUser.IsArenaGameMode());
             purpleStarRoot.Active = empty && !video && payWithStarCondition;
             askFriendButton.Active = CanAskFriends && !(empty && (video || payWithStarCondition));
-            okButton.Active = !empty;
+            okButton.Active = lifeIsBack.Active = !empty;
             yield return Wait.Seconds(1);
         }
     }

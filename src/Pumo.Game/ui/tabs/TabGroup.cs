@@ -12,6 +12,8 @@ public sealed class TabGroup : Component
     /// <summary>Chooses the tab to show when the group starts; later it has no effect.</summary>
     public void ActivateTab(int tabIndex) => tabToActivate = tabIndex;
 
+    public void ActivateInitTab() => WithTab(tabToActivate, OnTabSelected);
+
     public void OnTabSelected(TabButton button)
     {
         if (button == selectedTab)
@@ -43,7 +45,7 @@ public sealed class TabGroup : Component
     protected override void OnStarted()
     {
         ResetTabs();
-        WithTab(tabToActivate, OnTabSelected);
+        ActivateInitTab();
     }
 
     /// <summary>Returns false, and does nothing, if there is no such tab.</summary>

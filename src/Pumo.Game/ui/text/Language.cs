@@ -25,7 +25,14 @@ public static class Language
         LoadLanguage();
     }
 
-    public static void SetCurrentSystemLanguage(DeviceLanguage language) => activeLanguage = language switch
+    public static void SetCurrentSystemLanguage(DeviceLanguage language) => activeLanguage = ReturnLanguage(language);
+
+    /// <summary>For a store that takes the game in Chinese only.</summary>
+    public static void SetCurrentSystemLanguageXiaomi(DeviceLanguage language) =>
+        SetCurrentSystemLanguage(language == DeviceLanguage.ChineseTraditional ? language : DeviceLanguage.ChineseSimplified);
+
+    /// <summary>The code of a language, which is also the name of its folder.</summary>
+    public static string ReturnLanguage(DeviceLanguage language) => language switch
     {
         DeviceLanguage.Belarusian => "BY",
         DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified => "CHs",
@@ -96,6 +103,6 @@ public static class Language
         }
     }
 
-    static Dictionary<string, string>? Read(string code) =>
+    internal static Dictionary<string, string>? Read(string code) =>
         Content.Text($"Languages/{code}/strings") is { } xml ? Parse(xml) : null;
 }

@@ -121,7 +121,6 @@ public sealed partial class LevelCompletePopup
     {
         collectedLine = (tags.Add(), count);
         collectedLine.Value.Tag.Show(PlayedLevel.CollectableIcon, $"x{count}");
-        turtleImage.Active = false;
     }
 
     /// <summary>Counts up the level's shells, pumpkins or paper planes.</summary>

@@ -50,14 +50,14 @@ public sealed partial class LevelCompletePopup
                         Kit.Text("", 22, 120).Bind(out popup.scoreBest).At(48, 0))),
                 Kit.Layers(
                     popup.BuildPraise().Bind(out popup.turtleImage),
-                    new QuestHandler().Node.Bind(out popup.quests).Hidden(),
-                    new QuestForFortuneMap().Node.Bind(out popup.mapRoot).Hidden()),
+                    new QuestHandler().Node.Bind(out popup.quests).Hidden()),
                 Kit.Buttons(
                     Kit.Primary("share", popup.BtnShareOnFb).Bind(out popup.shareToFB),
                     Kit.Primary("next", popup.GoToBackToMainMenu).Bind(out popup.nextButton)))
             .WithWings(Mood.Cheer, out popup.tags, out popup.highscoreList)
             .Beside(
                 PuzzleBar.Build().Bind(out popup.puzzleBar),
+                new QuestForFortuneMap().Node.Bind(out popup.mapRoot).Docked(Anchors.BottomLeft, 20, 16).Hidden(),
                 Kit.Row(Kit.Icon(Glyph.Save, 34), Kit.Caption("progress_saved", 19, 170)).Bind(out popup.savedSign)
                     .Docked(Anchors.BottomRight, -20, 16).Hidden());
         node.Find(nameof(Glyph.Close))!.Bind(out popup.closeButton);

@@ -139,7 +139,6 @@ public sealed partial class LevelCompletePopup
 
         var compass = Compass.For(tries);
         compass.ShowOn(tags.Add(), $"{Language.Get(compass.WinText)}\n+{compass.Points} {Language.Get("points")}");
-        turtleImage.Active = false;
         mapRoot.Node.Active = true;
         if (tries != 1)
         {
@@ -161,7 +160,6 @@ public sealed partial class LevelCompletePopup
         if (PlayedLevel.IsThemed(levelNumber))
         {
             tags.Add().Show("Icons/candy", $"x{PlayedLevel.Collected}");
-            turtleImage.Active = false;
             Board.Paint(Tone.Pink, Tone.Purple);
         }
     }

@@ -57,7 +57,7 @@ public sealed partial class LevelPlayPopup
         if (offer.state is StickerOfferState.COLLECTION_1 or StickerOfferState.COLLECTION_2)
         {
             int sticker = offer.stickersCollected + (offer.state == StickerOfferState.COLLECTION_2 ? StickersPerCollection : 0);
-            tags.Add().Show($"Avatars/avatar{sticker}", Language.Get("win_sticker"));
+            tags.Add().ShowFramed($"Avatars/avatar{sticker}", Language.Get("win_sticker"));
         }
     }
 }
