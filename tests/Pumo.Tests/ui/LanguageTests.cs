@@ -24,6 +24,10 @@ public class LanguageTests
     public void ABrokenFileIsRefused(string xml) => Assert.Null(Language.Parse(xml));
 
     [Fact]
+    public void CharactersOutsideTheFontAreListedOnce() =>
+        Assert.Equal("~ж😀", string.Concat(CheckCharactersInFont.Missing(["Blåbær… ж~", "ж’ 😀 ✨"])));
+
+    [Fact]
     public void TextsAreUnescapedAndAMissingOneIsItsKey()
     {
         using var game = NewGame();

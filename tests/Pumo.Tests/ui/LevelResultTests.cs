@@ -55,6 +55,41 @@ public class LevelResultTests
         Assert.Equal(20 + gained, myUser.PumpkinCounter);
     }
 
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(2, false, 0)]
+    [InlineData(1, true, 0)]
+    public void OnlyAHuntLevelWonAtTheFirstTryGivesAGoldenCompass(int tries, bool wonBefore, int goldens)
+    {
+        using var game = NewGame();
+        game.Enter(Easy);
+        var hunt = myUser.questForFortuneEvent;
+        (hunt.State, hunt.UserData.CurrentLevelTries[20]) = (QuestForFortuneState.IN_PROGRESS, tries);
+        if (wonBefore)
+        {
+            hunt.UserData.CompletedLevelTries[20] = 1;
+        }
+
+        game.WinWith(3000);
+
+        Assert.Equal(goldens, hunt.UserData.GoldensCollected);
+    }
+
+    [Fact]
+    public void AHardArenaRunIsSavedWithTheScoresThatWereSetAside()
+    {
+        using var game = NewGame();
+        game.Enter(Easy);
+        (myUser.gameMode, myUser.arena.arenaMode) = (GameMode.MarbleChallenge, Arena.ArenaMode.HARD);
+        (myUser.arena.version, MetaData.currentArenaLevel) = (1000, 1);
+        LevelCompletePopup.tempArenaScores = new() { [1] = 700 };
+
+        game.WinWith(3000);
+
+        Assert.Equal([700, 3000], Saved().arena.arenaScores.Values);
+        Assert.Empty(LevelCompletePopup.tempArenaScores);
+    }
+
     [Fact]
     public void ADueRatingHoldsTheResultUntilItHasBeenAsked()
     {

@@ -51,6 +51,25 @@ public class PopupManagerTests
         Assert.Equal((false, false, 1), (Popups.IsAnyPopupOpened(), Main.isGamePaused, Time.Scale));
     }
 
+    [Fact]
+    public void TheParadeShowsEveryTemplateOnceAndLeavesNothingOpen()
+    {
+        using var game = NewGame();
+        game.EnterMap();
+        Popups.CloseAllPopups();
+        var seen = new HashSet<PopupType>();
+
+        var parade = Popups.TestPopupLocalization();
+        while (!parade.IsDone)
+        {
+            seen.UnionWith(MapGame.OpenPopups);
+            game.RunSeconds(1);
+        }
+
+        Assert.Equal(Enum.GetValues<PopupType>().Where(type => Popups.GetPopupPrefab(type) is not null), seen.Order());
+        Assert.False(Popups.IsAnyPopupOpened());
+    }
+
     [Theory]
     [InlineData(PopupType.LevelPlay, "SceneMap")]
     [InlineData(PopupType.LevelComplete, "SceneMap")]
@@ -61,7 +80,7 @@ public class PopupManagerTests
     [InlineData(PopupType.MoreLives, "SceneGame")]
     [InlineData(PopupType.ClickableLives, "SceneGame")]
     [InlineData(PopupType.Question, "SceneGame")]
-    public void TheBackKeyClosesEveryPopupAndLeavesTimeRunning(PopupType type, string scene)
+    public void TheBackKeyInALevelLeadsToTheRightScene(PopupType type, string scene)
     {
         using var game = NewGame();
         game.Enter(LevelLauncher.Plain());
