@@ -113,7 +113,8 @@ public sealed partial class TestLevel : Component
         return parts.SkipLast(1).Select((last, part) => chance.Between(part == 0 ? 2 : parts[part - 1] + 1, last));
     }
 
-    static void NoteException(LogEntry entry)
+    // Not static: a second harness, on destroying itself, would take away the subscription of the first.
+    void NoteException(LogEntry entry)
     {
         if (entry.Level != LogLevel.Exception || Device.DataFolder is not { } folder)
             return;

@@ -72,13 +72,15 @@ public sealed class LevelTesterTests : IDisposable
     }
 
     [Fact]
-    public void OnlyExceptionsReachTheLogFile()
+    public void OnlyExceptionsReachTheLogFileAndASecondHarnessChangesNothing()
     {
         var folder = Directory.CreateTempSubdirectory();
         PlatformHost.Install(new MemoryPlatform { Device = { DataFolder = folder.FullName } });
         game.FailsOnException = false;
         MetaData.currentLevel = 11;
         _ = TestLevel.Instance;
+        Singleton.Create<TestLevel>();
+        game.RunFrames(2);
 
         Log.Error("only an error");
         Log.Exception(new InvalidOperationException("broken"));
