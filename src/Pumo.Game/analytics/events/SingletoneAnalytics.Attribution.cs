@@ -85,10 +85,9 @@ public sealed partial class SingletoneAnalytics
     // The gold bought so far cannot tell the first purchase from a later one, so the device remembers having reported it.
     static void AFWFirstPurchase()
     {
-        if (myUser.GoldPurchased == 0 || StoredSettings.HasKey(FirstPurchaseKey))
+        if (myUser.GoldPurchased == 0 || !myUser.CheckAndSetFirstTime(FirstPurchaseKey))
             return;
 
-        StoredSettings.SetInt(FirstPurchaseKey, 1);
         ReportAttribution("w_first_purchase", p => p.ArenaFlag().RetentionDay("daysPlayed").Set("levelsPassed", LevelsPassed));
     }
 
