@@ -38,6 +38,7 @@ static class LevelActionSamples
         });
         Moment("play-power-ups", 1.5f, ShowPowerUps, level => level with { holeFrozzingTime = [1, 2, 1] });
         Moment("play-danger", 2.2f, NearTheHole, level => level with { holeGummyTime = [1, 2], swapColorBallPercentage = 20 });
+        Moment("play-collectibles", 0.55f, CollectCandy, StartThemedEvent);
         Moment("play-crossing", 0.5f, () => { }, level => level with { pathsNumbers = 9, numberOfBallOnStartInit = 36 });
         Moment("play-two-places", 0.5f, () => { }, level => level with { pathsNumbers = 89, numberOfBallOnStartInit = 36 });
     }
@@ -61,6 +62,20 @@ static class LevelActionSamples
         load();
         Shooter.instance.AimAt(Chain[Target].scenePosition);
         Shooter.instance.ShotCurentBall();
+    }
+
+    static Level StartThemedEvent(Level level)
+    {
+        myUser.userThemedEvent.State = ThemedEventState.IN_PROGRESS;
+        myUser.userThemedEvent.UserData.CompletedLevels[OpenLevel] = false;
+        return level;
+    }
+
+    static void CollectCandy()
+    {
+        var carriers = Chain.FindAll(ball => ball.hasPumpkin)[..3];
+        carriers[0].hasSpecialCandy = true;
+        GameLogic.CheckGapMeargingBalls(Chain[0].pathLevel, carriers);
     }
 
     static void NearTheHole() =>

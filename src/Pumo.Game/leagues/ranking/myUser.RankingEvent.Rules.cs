@@ -4,19 +4,27 @@ public static partial class myUser
 {
     public static partial class RankingEvent
     {
+        /// <summary>A window that runs past the last level goes on this many levels before the end of the map.</summary>
+        const int WindowWrap = 120;
+
         public static bool IsSkinActiveForLevel;
 
         [NotBuilt]
         public static bool IsVisibleInSidebar => false;
 
-        [NotBuilt]
-        public static bool IsLevelCompleted(int level) => false;
+        public static bool IsLevelCompleted(int level) => (LevelsPassed >> GetEventLevelIndex(level) & 1) == 1;
 
-        [NotBuilt]
-        public static int GetEventLevelIndex(int level) => 0;
+        public static int GetEventLevelIndex(int level) => level - LevelStarting + (level < LevelStarting ? WindowWrap : 0);
 
-        [NotBuilt]
-        public static bool GetAreShellsActive(int level) => false;
+        /// <param name="level">Counted from 0.</param>
+        public static bool GetAreShellsActive(int level)
+        {
+            if (Status is not (RankingEventStatus.Qualification or RankingEventStatus.Rankings) || IsLevelCompleted(level))
+                return false;
+            var end = LevelStarting + GameSettings.rankingEventNumberOfLevels;
+            return (level >= LevelStarting && level < Math.Min(end, LevelsCount))
+                || (level >= LevelsCount - WindowWrap && level < end - WindowWrap);
+        }
 
         [NotBuilt]
         public static void AddToScore(int score, int level) { }

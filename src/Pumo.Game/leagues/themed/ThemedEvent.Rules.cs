@@ -8,8 +8,8 @@ public sealed partial class ThemedEvent
         State == ThemedEventState.IN_PROGRESS && myUser.IsRegularGameMode()
         && UserData.CompletedLevels.TryGetValue(level, out bool done) && !done;
 
-    [NotBuilt]
-    public int LevelHasSpecialCandy(int level) => -1;
+    /// <summary>The index of the level's sticker; -1 for none.</summary>
+    public int LevelHasSpecialCandy(int level) => specialCandyLevels?.GetValueOrDefault(level, -1) ?? -1;
 
     [NotBuilt]
     public void AddToScore(int candyCollected, int level) { }

@@ -9,8 +9,6 @@ public static partial class Collectibles
 
     public static bool IsPumpkinArena => myUser.IsArenaGameMode() && myUser.arena.arenaMode.IsHalloweenLike();
 
-    static bool IsJourney => myUser.gameMode == GameMode.AroundTheWorld;
-
     static bool IsGoldJourneyLevel => myUser.aroundTheWorldEvent.IsGoldLevel(MetaData.currentArenaLevel + 1);
 
     static bool HasShells => myUser.RankingEvent.GetAreShellsActive(MetaData.currentLevel);
@@ -20,7 +18,7 @@ public static partial class Collectibles
     {
         foreach (var ball in balls.Where(ball => ball.hasPumpkin && ball.specialBallType != Overlay.Gummy))
         {
-            if (IsJourney)
+            if (MetaData.IsJourney)
                 Collect(IsGoldJourneyLevel ? GoldPlaneValue : 1, ball.scenePosition);
             else if (IsThemedLevel && ball.hasSpecialCandy)
                 Collect(GameSettings.themedEventSpecialCandyValue, ball.scenePosition, GameSettings.themedEventSpecialCandyValue);

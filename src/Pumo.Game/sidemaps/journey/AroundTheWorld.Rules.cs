@@ -2,8 +2,7 @@ namespace Pumo.Game;
 
 public sealed partial class AroundTheWorld
 {
-    [NotBuilt]
-    public bool IsGoldLevel(int level) => false;
+    public bool IsGoldLevel(int level) => GameSettings.aroundTheWorldGoldLevelsList.Contains(level);
 
     [NotBuilt]
     public void TriggerLevelPass() { }
