@@ -22,6 +22,25 @@ public class ChainSpeedTests
     }
 
     [Fact]
+    public void WhileAnEffectRunsOnlyExtraTimeIsTaken()
+    {
+        using var rig = new LevelRig().Lay("red blue");
+        var clock = HUD.instance.tempTimeInLevel;
+        foreach (var name in (string[])["stop", "reverse", "time"])
+            GameLogic.DetectTypeOfPowerUpFromPath(name, default);
+
+        Assert.Equal(("stop", 1500, clock + 5), (rig.Main.activePowerUpName, rig.Score, HUD.instance.tempTimeInLevel));
+    }
+
+    [Fact]
+    public void ARollInThatAsksForMoreBallsThanTheLevelHasStillEnds()
+    {
+        using var rig = new LevelRig(level => level with { numberOfBalls = 8, numberOfBallOnStartInit = 20 });
+
+        Assert.Equal((8, 5), (rig.Balls.Count, MetaData.speedOfBallInPath));
+    }
+
+    [Fact]
     public void AnEffectEndedBeforeItStartedNeverStarts()
     {
         using var rig = new LevelRig().Lay("red blue");

@@ -60,6 +60,29 @@ public class MatchingTests
         Assert.Equal((mega, 150 + 650 + 1150), (rig.Shooter.currentBallToShoot!.ballType, rig.Score));
     }
 
+    [Theory]
+    [InlineData("red", "ball_green_cloud", "ball_red_cloud")]
+    [InlineData("orange", "ball_fireBall", "ball_fireBall")]
+    [InlineData("blue", "ball_green_replacer", "ball_purple_replacer")]
+    public void ThreeCombosLoadAMegaBallInTheHeldColourWhichOrdersCountUnderOneName(string colour, string mega, string counted)
+    {
+        using var rig = new LevelRig();
+        rig.Shooter.ReplaceCurentBallToShootToPowerUp(BallKind.Green);
+        rig.Main.comboCounter = 3;
+        GameLogic.CheckCreatingPowerUpFromCombo(BallKind.Prefix + colour, default);
+
+        Assert.Equal((mega, 0), (rig.Shooter.currentBallToShoot!.ballType, rig.Main.comboCounter));
+        Assert.Equal(counted, Assert.Single(rig.Main.destroyedBallByType).Key);
+    }
+
+    [Fact]
+    public void MatchingGoldLoadsAFireBall()
+    {
+        using var rig = new LevelRig().Lay("gold gold red red gold blue").Fire("red", 2).Settle();
+
+        Assert.Equal(("blue", BallKind.FireBall), (rig.Chain, rig.Shooter.typeBallToShoot));
+    }
+
     [Fact]
     public void TheThirdScoringShotInARowIsAStrikeAndAMissEndsTheRow()
     {

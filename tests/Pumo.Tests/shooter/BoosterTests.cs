@@ -41,6 +41,17 @@ public class BoosterTests
         Assert.Equal((4, tail, true, 1600), (rig.Balls.Count, rig.Balls[^1], tail.isBallMoving, rig.Score));
     }
 
+    [Fact]
+    public void BallsThatTheTwisterLiftsCompleteTheOrderAtOnce()
+    {
+        using var rig = new LevelRig(level => level with { pumoOrderRequiredBalls = new() { ["red"] = 1 } }, LevelTypes.Challenge)
+            .Lay("red blue");
+        GameLogic.CreateBooster3Twister();
+        rig.Game.RunSeconds(1.2);
+
+        Assert.True(HUD.instance.isPumoTaskFinished);
+    }
+
     [Theory]
     [InlineData($"{Rainbow} {Rainbow} {Rainbow}", "green yellow purple orange", 1400)]
     [InlineData("gold red blue_frozen0 green . yellow", "gold blue yellow", 300)]

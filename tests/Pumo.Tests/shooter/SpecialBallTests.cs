@@ -78,6 +78,36 @@ public class SpecialBallTests
     }
 
     [Fact]
+    public void ATouchedFireworkPaysAndItsRocketsSpareWhatIsIndestructible()
+    {
+        using var rig = new LevelRig().Lay("gold firework gold silver gold silver gold silver gold").Fire("red", 1).Settle();
+        rig.Game.RunSeconds(1);
+
+        Assert.Equal("gold gold silver gold silver gold silver gold", rig.Chain.Replace("red ", ""));
+        Assert.Equal(5000 + 50 * (10 - rig.Balls.Count), rig.Score);
+    }
+
+    [Fact]
+    public void ACleanerLeavesIceThatHasReplacedTheGum()
+    {
+        using var rig = new LevelRig().Lay("red_gummy blue_gummy");
+        GameLogic.GummyBallRemover(rig.Path);
+        GameLogic.IncreaseFrozenCounterOnly(rig.Balls[0], 2);
+        rig.Game.RunSeconds(1);
+
+        Assert.Equal("red_frozen1 blue", rig.Chain);
+    }
+
+    [Fact]
+    public void SwapBallsTakeTheirPartnersColourExceptTheTailAndThoseWithoutOne()
+    {
+        using var rig = new LevelRig(level => level with { swapColorBallPercentage = 1 });
+        rig.Lay("red_swap yellow_swap blue_swap blue blue_swap").Game.RunUntil(() => rig.Balls[0].ballType != BallKind.Red);
+
+        Assert.Equal("blue yellow red blue blue", rig.Chain);
+    }
+
+    [Fact]
     public void PearlsTakeTheColourOfTheRunBesideThem()
     {
         using var rig = new LevelRig(level => level with { pearlBallPercentage = 1 });
