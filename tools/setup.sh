@@ -33,5 +33,12 @@ build() {
   output=$(dotnet build "$root/$1" -c "$2" -v q 2>&1) || fail "$output"
 }
 
+# precompile PROJECT: a Release build in machine code, which starts in half the time, in artifacts/publish/NAME.
+precompile() {
+  local output
+  output=$(dotnet publish "$root/$1" -c Release --use-current-runtime --no-self-contained -p:PublishReadyToRun=true \
+    -o "$root/artifacts/publish/$(basename "$1")" -v q 2>&1) || fail "$output"
+}
+
 # Runs a command on a display of its own.
 offscreen() { xvfb-run -a -s "-screen 0 1366x768x24" "$@"; }

@@ -38,6 +38,9 @@ public sealed partial class Art
 
     public static Art Get(string path) => byPath.GetOrAdd(path, static path => new Art(path));
 
+    /// <summary>For a picture that may well not exist.</summary>
+    public static Art? Find(string path) => (byPath.ContainsKey(path) || Content.Exists(path)) && Get(path).Exists ? Get(path) : null;
+
     /// <summary>
     /// Defines a picture in code; the first definition of a path holds. <paramref name="svg"/> is called on another thread, so
     /// it must not read the state of the game.

@@ -95,7 +95,7 @@ public partial class MetaData
     static Art SceneryArt(string folder, string arenaName, string regularName)
     {
         var name = OwnScenery is { } scenery ? (IsJourney ? "aroundTheWorld" : arenaName) + scenery.Number : regularName;
-        return Art.Get(folder + name) is { Exists: true } own ? own : Art.Get(folder + regularName);
+        return Art.Find(folder + name) ?? Art.Get(folder + regularName);
     }
 
     void LoadAddonsForBackgroundByLevel(int number, int numberOfPath)
