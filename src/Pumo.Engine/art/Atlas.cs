@@ -13,7 +13,7 @@ sealed class Atlas(IGraphics graphics)
     int pagesAllowed = PageLimit;
     long clearedInFrame;
 
-    public Region White => field ??= Add(new Pixels(1, 1, [255, 255, 255, 255]));
+    public Region White => field ??= Add(new Pixels(1, 1, [255, 255, 255, 255]).Extruded());
 
     /// <summary>Starts afresh once the pages are used up. True if it did: every region is then void, except <see cref="White"/>.</summary>
     public bool ClearIfFull()
@@ -35,15 +35,15 @@ sealed class Atlas(IGraphics graphics)
         return true;
     }
 
-    public Region Add(Pixels pixels)
+    /// <param name="padded">The region is what lies inside its one-pixel border.</param>
+    public Region Add(Pixels padded)
     {
-        var padded = pixels.Extruded();
         var height = (padded.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var shelf = FindShelf(padded.Width, height) ?? AddShelf(height);
         shelf.Page.Write(shelf.Used, shelf.Y, padded);
         var corner = new Vector2(shelf.Used + 1, shelf.Y + 1);
         shelf.Used += padded.Width;
-        return new Region(shelf.Page, new Rect(corner / PageSize, new Vector2(pixels.Width, pixels.Height) / PageSize), IsOpaque: false);
+        return new Region(shelf.Page, new Rect(corner / PageSize, new Vector2(padded.Width - 2, padded.Height - 2) / PageSize), IsOpaque: false);
     }
 
     Shelf? FindShelf(int width, int height) =>

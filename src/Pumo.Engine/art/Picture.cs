@@ -3,6 +3,8 @@ namespace Pumo.Engine;
 /// <summary>A piece of art at one size in pixels.</summary>
 sealed class Picture(Art art, int width, int height)
 {
+    const int LargestInAtlas = 400;
+
     public Art Art => art;
     public int Width => width;
     public int Height => height;
@@ -12,6 +14,6 @@ sealed class Picture(Art art, int width, int height)
     public Region? Region { get; set; }
 
     public bool HasFailed { get; set; }
-    public bool HasOwnTexture { get; set; }
+    public bool HasOwnTexture => Math.Max(width, height) > LargestInAtlas;
     public long LastUsed { get; set; }
 }

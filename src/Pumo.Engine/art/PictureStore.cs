@@ -3,7 +3,6 @@ namespace Pumo.Engine;
 /// <summary>The art that is on the graphics card: small pictures in the atlas, large ones in textures of their own.</summary>
 sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
 {
-    const int LargestInAtlas = 400;
     const int LongestSide = 8192;
 
     /// <summary>Large pictures that are out of sight are dropped beyond this many windows' worth of pixels.</summary>
@@ -72,7 +71,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         {
             picture.HasFailed = true;
         }
-        else if (Math.Max(pixels.Width, pixels.Height) <= LargestInAtlas)
+        else if (!picture.HasOwnTexture)
         {
             picture.Region = atlas.Add(pixels);
         }
@@ -80,7 +79,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         {
             var texture = graphics.CreateTexture(pixels.Width, pixels.Height);
             texture.Write(0, 0, pixels);
-            (picture.Region, picture.HasOwnTexture) = (new Region(texture, new Rect(0, 0, 1, 1), isOpaque), true);
+            picture.Region = new Region(texture, new Rect(0, 0, 1, 1), isOpaque);
             large.Add(picture);
         }
         return true;

@@ -56,7 +56,7 @@ sealed class Rasteriser
         var cached = cache?.TryRead(recipe, pixels.Bytes) ?? false;
         if (!cached)
             pixels = Pixels.FromSvg(svg, picture.Width, picture.Height);
-        finished.Add((picture, pixels, pixels.IsOpaque()));
+        finished.Add((picture, picture.HasOwnTexture ? pixels : pixels.Extruded(), pixels.IsOpaque()));
         if (!cached)
             cache?.Write(recipe, pixels.Bytes);
     }

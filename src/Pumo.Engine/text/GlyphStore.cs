@@ -39,7 +39,7 @@ sealed class GlyphStore(Atlas atlas)
             (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * swell / scale);
             canvas.DrawPath(path, paint);
         });
-        return new Glyph(atlas.Add(pixels), new Rect(new Vector2(bounds.Left, -bounds.Bottom) / size, new Vector2(bounds.Width, bounds.Height) / size));
+        return new Glyph(atlas.Add(pixels.Extruded()), new Rect(new Vector2(bounds.Left, -bounds.Bottom) / size, new Vector2(bounds.Width, bounds.Height) / size));
     }
 
     /// <param name="Bounds">Around the pen, in shares of the font size.</param>

@@ -5,10 +5,10 @@ public static class Layers
 {
     public const int Background = -100;
 
-    /// <summary>Decorations that lie flat, under the paths.</summary>
-    public const int Ground = -90;
+    public const int Path = -90;
 
-    public const int Path = -80;
+    /// <summary>Decorations beside the paths. They move, so they come after what stands still and is drawn only once.</summary>
+    public const int Ground = -80;
 
     /// <summary>Balls that pass under a crossing.</summary>
     public const int BallUnder = -70;

@@ -46,6 +46,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_lies_behind_the_first_change_counts_as_still_until_it_changes_too()
+    {
+        Node back = Square(1), mover = Square(3);
+        Scenes.Spawn(new Node().With(back, Square(2), mover, Square(4)));
+        var (stillness, quads) = (new Stillness(), 0);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            mover.At(frame / 100f, 0);
+            quads = stillness.Observe(renderer.Render());
+        }
+        Assert.Equal(2, quads);
+
+        back.Faded(0.5f);
+        Assert.Equal(0, stillness.Observe(renderer.Render()));
+    }
+
+    [Fact]
     public void A_damaged_cache_file_is_a_miss()
     {
         var folder = Directory.CreateTempSubdirectory();

@@ -9,7 +9,7 @@ namespace Pumo.Tools;
 /// </summary>
 static class Probes
 {
-    const int AllLevels = 2180, TourStops = 100, LevelFrames = 4000, MapFrames = 900, RollingFrames = 240;
+    const int AllLevels = 2180, TourStops = 100, LevelFrames = 4000, MapFrames = 900, RollingFrames = 600;
 
     public static void Run(string name, string data)
     {

@@ -10,10 +10,11 @@ public sealed class BallSprites(Ball parent) : Component
 
     const float GrowTime = 0.18f;
 
-    readonly Slot<string> ballShadowTexture = new(), ballRenderer = new(), addon = new(), ballPowerSprite = new();
-    readonly Slot<(string Overlay, int Layers)> ballSpecialSprite = new();
-    readonly Slot<bool> swapAddon = new(), ballExtraSprite = new(), fuse = new(), trail = new();
     readonly Node look = new("Look");
+    Slot<string> ballShadowTexture = new(0), ballRenderer = new(2), addon = new(3), ballPowerSprite = new(7);
+    Slot<(string Overlay, int Layers)> ballSpecialSprite = new(5);
+    Slot<bool> trail = new(1), swapAddon = new(4), ballExtraSprite = new(6), fuse = new(8);
+    Node? rolling;
     float age, rollBeforeStep, rollAfterStep;
     long rolledInStep;
 
@@ -31,10 +32,7 @@ public sealed class BallSprites(Ball parent) : Component
 
     protected override void OnCreated()
     {
-        Node.Add(look.With(
-            ballShadowTexture.Node, trail.Node, ballRenderer.Node, addon.Node, swapAddon.Node, ballSpecialSprite.Node,
-            ballExtraSprite.Node, ballPowerSprite.Node, fuse.Node));
-        ballShadowTexture.Node.SortingOrder = trail.Node.SortingOrder = 0;
+        Node.Add(look);
         OnAfterFrame();
     }
 
@@ -50,16 +48,17 @@ public sealed class BallSprites(Ball parent) : Component
         Sort();
 
         var kind = parent.ShownKind;
-        ballShadowTexture.Show(kind, this, static (kind, _) => Picture(Textures.GetShadowBall(kind)));
-        ballRenderer.Show(kind, this, static (kind, sprites) => sprites.Body(kind));
-        addon.Show(kind, this, static (kind, _) => Effects.AddonFor(kind));
-        swapAddon.Show(parent.isSwapBall, this, static (_, _) => Picture("Level/swap_arrows").Spinning(-110));
-        ballSpecialSprite.Show((parent.specialBallType, parent.frozenCounter), this, static (cover, _) =>
+        ballShadowTexture.Show(look, kind, this, static (kind, _) => Beneath(Picture(Textures.GetShadowBall(kind))));
+        ballRenderer.Show(look, kind, this, static (kind, sprites) => sprites.Body(kind));
+        addon.Show(look, kind, this, static (kind, _) => Effects.AddonFor(kind));
+        swapAddon.Show(look, parent.isSwapBall, this, static (_, _) => Picture("Level/swap_arrows").Spinning(-110));
+        ballSpecialSprite.Show(look, (parent.specialBallType, parent.frozenCounter), this, static (cover, _) =>
             Cover(cover.Overlay, cover.Layers));
-        ballExtraSprite.Show(parent.hasPumpkin, this, static (_, sprites) => sprites.Collectible());
-        ballPowerSprite.Show(parent.ShownPowerUp, this, static (name, sprites) => sprites.PowerIcon(name));
-        fuse.Show(parent.IsFuseLit, this, static (_, sprites) => Effects.fuse.On(sprites.look));
-        trail.Show(IsFlying || LeadsReturn, this, static (_, sprites) => sprites.Trail());
+        ballExtraSprite.Show(look, parent.hasPumpkin, this, static (_, sprites) => sprites.Collectible());
+        ballPowerSprite.Show(look, parent.ShownPowerUp, this, static (name, sprites) => sprites.PowerIcon(name));
+        fuse.Show(look, parent.IsFuseLit, this, static (_, sprites) => Effects.fuse.On(sprites.look));
+        trail.Show(look, IsFlying || LeadsReturn, this, static (_, sprites) => Beneath(sprites.Trail()));
+        rolling?.Rotation = parent.Heading;
     }
 
     // Balls further along are drawn over those behind them, and every shadow lies under all of them.
@@ -73,6 +72,12 @@ public sealed class BallSprites(Ball parent) : Component
             Node.Sorted(IsUnderBridge() ? Layers.BallUnder : Layers.Ball, 1 + parent.positionInPath / 100);
     }
 
+    static Node Beneath(Node node)
+    {
+        node.SortingOrder = 0;
+        return node;
+    }
+
     bool IsUnderBridge() => parent.pathLevel.IsUnderCrossing(parent.positionInPath, CrossingMargin);
 
     Node Body(string kind)
@@ -80,7 +85,7 @@ public sealed class BallSprites(Ball parent) : Component
         if (Textures.GetTextureByBallType(kind) is not { } texture)
             return Flat(kind);
         var surface = new RollingSprite(texture) { DistanceSource = SmoothRoll };
-        return Group(surface.Node.Posed((node, _) => node.Rotated(parent.Heading)), Picture(Textures.GetMaskTexture(kind)));
+        return Group(rolling = surface.Node, Picture(Textures.GetMaskTexture(kind)));
     }
 
     /// <summary>The roll between its last two physics steps, to go with the position that is drawn.</summary>

@@ -1,22 +1,23 @@
 namespace Pumo.Game;
 
-/// <summary>A place in a look that shows one value at a time, and is rebuilt only when that value changes.</summary>
-sealed class Slot<T>
+/// <summary>A place in a look that shows one value at a time, and is rebuilt only when that value changes. Empty, it costs nothing.</summary>
+/// <param name="height">Of the slots of one look, the higher is drawn over the lower.</param>
+struct Slot<T>(int height)
 {
     T? shown;
-
-    public Node Node { get; } = new("Slot");
+    Node? content;
 
     /// <summary>
     /// The default value shows nothing. The owner is handed on so that <paramref name="build"/> need capture nothing.
     /// </summary>
-    public void Show<TOwner>(T value, TOwner owner, Func<T, TOwner, Node?> build)
+    public void Show<TOwner>(Node look, T value, TOwner owner, Func<T, TOwner, Node?> build)
     {
         if (EqualityComparer<T>.Default.Equals(value, shown))
             return;
         shown = value;
-        Node.DestroyChildren();
-        if (!EqualityComparer<T>.Default.Equals(value, default))
-            Node.With(build(value, owner));
+        content?.Destroy();
+        content = EqualityComparer<T>.Default.Equals(value, default) ? null : build(value, owner);
+        if (content is not null)
+            look.Add(content).Depth = -height;
     }
 }

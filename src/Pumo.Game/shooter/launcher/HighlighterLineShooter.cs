@@ -9,10 +9,11 @@ public sealed class HighlighterLineShooter : Component
 {
     const float Width = 0.16f;
 
-    readonly Slot<string> line = new();
+    readonly Node beam = new("Beam");
+    Slot<string> line;
     bool hasBeenSet;
 
-    protected override void OnCreated() => Node.Add(line.Node);
+    protected override void OnCreated() => Node.Add(beam);
 
     protected override void OnEnabled() => hasBeenSet = false;
 
@@ -24,12 +25,12 @@ public sealed class HighlighterLineShooter : Component
         if (!shooter.blockShooterBooster || !hasBeenSet)
         {
             var length = Math.Max(0, Vector2.Distance(Input.Pointer, shooter.GetShooterCordinate()) - Shooter.Reach);
-            line.Node.Scaled(length, Width).At(Shooter.Reach + length / 2, 0);
+            beam.Scaled(length, Width).At(Shooter.Reach + length / 2, 0);
             hasBeenSet = true;
         }
         if (shooter.currentBallToShoot is not { ballType: var kind })
             return;
-        line.Show(kind, this, static (kind, _) => Picture(Beam, Tint(kind).Lighter(0.25f).WithAlpha(0.85f), 1));
+        line.Show(beam, kind, this, static (kind, _) => Picture(Beam, Tint(kind).Lighter(0.25f).WithAlpha(0.85f), 1));
         Node.Sorted(BallKind.IsPlain(kind) ? Layers.Shooter : Layers.Hole, 1);
     }
 }

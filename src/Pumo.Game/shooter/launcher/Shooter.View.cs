@@ -10,7 +10,8 @@ public sealed partial class Shooter
     /// <summary>The part that turns. Its x axis is the aim.</summary>
     public Node turret = null!;
 
-    readonly Slot<string> nextBallToShoot = new();
+    readonly Node nextBallSeat = new("NextBall");
+    Slot<string> nextBallToShoot;
     Node body = null!;
 
     /// <summary>
@@ -26,7 +27,7 @@ public sealed partial class Shooter
                 new HighlighterLineShooter().Node.Hidden().Bind(out shooter.highlighterLine),
                 new Node("Body").Bind(out shooter.body).With(
                     Picture("Level/shooter_body"),
-                    new Node("Balls").Bind(out shooter.ballsRoot).With(shooter.nextBallToShoot.Node))),
+                    new Node("Balls").Bind(out shooter.ballsRoot).With(shooter.nextBallSeat))),
             Picture("Level/shooter_gloss").Sorted(Layers.Shooter, 2));
         return shooter;
     }
@@ -43,8 +44,8 @@ public sealed partial class Shooter
     {
         if (Screen.IsHeadless)
             return;
-        nextBallToShoot.Node.Rotation = -turret.Rotation;
-        nextBallToShoot.Show(typeBallNextToShoot, this, static (kind, _) => kind == ""
+        nextBallSeat.Rotation = -turret.Rotation;
+        nextBallToShoot.Show(nextBallSeat, typeBallNextToShoot, this, static (kind, _) => kind == ""
             ? null
             : Group(BallSprites.Flat(kind), Effects.AddonFor(kind))
                 .Posed((node, age) => node.Scaled(NextBallSize * Ease.OutBack(Calc.Clamp01(age / RecoilTime)))));

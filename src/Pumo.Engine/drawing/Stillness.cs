@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Pumo.Engine;
+
+/// <summary>Finds how much of the back of the picture is the same frame after frame, and so need only be drawn once.</summary>
+public sealed class Stillness
+{
+    const int FramesToTrust = 20;
+
+    readonly int[] history = new int[FramesToTrust];
+    readonly List<Batch> lastBatches = [];
+    Vertex[] lastVertices = [];
+    int lastQuads;
+    long frame;
+
+    /// <summary>The number of quads at the start of the list that have not changed for some time, this frame included.</summary>
+    public int Observe(DrawList list)
+    {
+        var vertices = list.Vertices.AsSpan(0, list.Quads * 4);
+        var sameBytes = MemoryMarshal.AsBytes(vertices).CommonPrefixLength(MemoryMarshal.AsBytes(lastVertices.AsSpan(0, lastQuads * 4)));
+        history[frame++ % FramesToTrust] = Math.Min(sameBytes / (4 * Unsafe.SizeOf<Vertex>()), QuadsInSameBatches(list));
+
+        if (lastVertices.Length < vertices.Length)
+            lastVertices = new Vertex[list.Vertices.Length];
+        vertices.CopyTo(lastVertices);
+        lastQuads = list.Quads;
+        lastBatches.Clear();
+        lastBatches.AddRange(list.Batches);
+        return history.Min();
+    }
+
+    int QuadsInSameBatches(DrawList list)
+    {
+        var quads = 0;
+        for (var i = 0; i < Math.Min(list.Batches.Count, lastBatches.Count); i++)
+        {
+            var (now, before) = (list.Batches[i], lastBatches[i]);
+            if (now with { Quads = before.Quads } != before)
+                break;
+            quads = now.FirstQuad + Math.Min(now.Quads, before.Quads);
+        }
+        return quads;
+    }
+}
