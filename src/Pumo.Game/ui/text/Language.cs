@@ -68,8 +68,13 @@ public static class Language
         LoadDefaultLanguage();
     }
 
-    public static void LoadDefaultLanguage() => languageKeys = Read(Fallback)
-        ?? throw new InvalidDataException("The English texts are missing, malformed or repeat a key.");
+    /// <summary>Without the English texts the game shows its keys, which is ugly but can be played.</summary>
+    public static void LoadDefaultLanguage()
+    {
+        languageKeys = Read(Fallback) ?? [];
+        if (languageKeys.Count == 0)
+            Log.Error("The English texts are missing, malformed or repeat a key.");
+    }
 
     /// <summary>The remote override of a text, else the local text, else the key itself.</summary>
     public static string Get(string? key)
