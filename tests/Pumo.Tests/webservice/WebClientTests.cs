@@ -39,6 +39,47 @@ public class WebClientTests : ProfileTest
     }
 
     [Theory]
+    [InlineData(true, 2, 99)]
+    [InlineData(true, 3, 10)]
+    [InlineData(false, 0, 10)]
+    public void AProfileBegunWithoutTheServerReplacesItsCopyOnlyByGettingFurther(bool hasServerCopy, int levels, int gold)
+    {
+        if (hasServerCopy)
+        {
+            PassLevels(2);
+            myUser.Gold = 99;
+            SaveAndSend();
+        }
+        StoredSettings.DeleteAll();
+        RestartWith("");
+
+        var soundService = Http.Transport;
+        for (var start = 0; start < 2; start++)
+        {
+            Answer(_ => "");
+            LoadWithServer();
+            Http.Transport = soundService;
+            PassLevels(levels);
+            myUser.Gold = 10;
+            SaveAndSend();
+            Restart();
+        }
+        LoadWithServer();
+        Assert.Equal(gold, myUser.Gold);
+
+        myUser.Gold = 7;
+        SaveAndSend();
+        Assert.Single(Game.Service.Database.Query("SELECT Gold FROM players WHERE Gold = 7"));
+
+        void SaveAndSend()
+        {
+            Pass(minutes: 1);
+            Save();
+            Game.RunUntil(() => !Client.HasUnsentSaves);
+        }
+    }
+
+    [Theory]
     [InlineData("\\u0022DateCreated", "\\u0022Lost")]
     [InlineData("Table3", "Lost")]
     [InlineData("LVL\\u0022:2", "LVL\\u0022:1")]

@@ -5,6 +5,9 @@ public sealed partial class SaveLoadData
     /// <summary>Unreadable saves are kept under this key, followed by a number from 1.</summary>
     public const string DamagedSaveKey = "userDataDamaged";
 
+    /// <summary>Stored from the making of a new profile until the server has told whether it holds an earlier game.</summary>
+    const string AwaitsServerCopyKey = "userDataAwaitsServerCopy";
+
     /// <summary>Given to a level that must have been passed, but of which neither copy has a score.</summary>
     const int StandInScore = 59640;
 
@@ -13,22 +16,34 @@ public sealed partial class SaveLoadData
 
     public bool isUserLoadedFromDB;
 
-    /// <summary>Makes the device's copy live at once, then lets the server's replace it if that was saved later.</summary>
+    static bool AwaitsServerCopy => StoredSettings.HasKey(AwaitsServerCopyKey);
+
+    /// <summary>
+    /// Makes the device's copy live at once, then lets the server's replace it if that was saved later,
+    /// or if the device's was begun without the server's answer and has got no further.
+    /// </summary>
     public Routine LoadUserDataMobileCoroutine()
     {
         // A save made during the download must not pass a new profile off as later than the server's copy.
         var savedOnDevice = LoadUserFromDevice().LastSaveTime;
+        if (savedOnDevice == DateTime.MinValue)
+            StoredSettings.SetInt(AwaitsServerCopyKey, 1);
         yield return Wait.For(SingletoneDBWebService.Instance.WSGetAllUserData());
 
         // Taken again, because loading has marked a new player since the stored text was read.
         var device = GetCurrentLoadedUser();
         var server = tempUserFromDB!;
-        var isServerNewer = server.LastSaveTime > savedOnDevice;
-        var times = $"{DateText.From(savedOnDevice)} - {DateText.From(server.LastSaveTime)}";
-        Log.Info($"noviji je {(isServerNewer ? "DB" : "device")} {times}");
+        var isLostGame = AwaitsServerCopy && server.LastSaveTime > DateTime.MinValue
+            && server.LevelsScores.Count >= device.LevelsScores.Count;
+        var serverWins = isLostGame || server.LastSaveTime > savedOnDevice;
+        if (isUserLoadedFromDB)
+            StoredSettings.DeleteKey(AwaitsServerCopyKey);
 
-        SetMyUserClass(isServerNewer ? server : device, isServerNewer ? device : server);
-        SaveUserDataInstance(isServerNewer ? GameSettings.logLoadingSaveDB : GameSettings.logLoadingSaveDevice);
+        var times = $"{DateText.From(savedOnDevice)} - {DateText.From(server.LastSaveTime)}";
+        Log.Info($"noviji je {(serverWins ? "DB" : "device")} {times}");
+
+        SetMyUserClass(serverWins ? server : device, serverWins ? device : server);
+        SaveUserDataInstance(serverWins ? GameSettings.logLoadingSaveDB : GameSettings.logLoadingSaveDevice);
     }
 
     /// <summary>Applies the latest save that can be read, or a new player's profile.</summary>

@@ -10,7 +10,7 @@ public sealed partial class SaveLoadData
     {
         myUser.LastSaveTime = Clock.Now;
         SaveUserDataOnDevice(GetCurrentLoadedUser());
-        if (saveOnlyOnDevice || !Loading.CheckInternetConnectivity())
+        if (saveOnlyOnDevice || AwaitsServerCopy || !Loading.CheckInternetConnectivity())
             return;
 
         SingletoneDBWebService.Instance.AddSavingAllData(myUser.LastSaveTime, StateLog(logActionDescription));
