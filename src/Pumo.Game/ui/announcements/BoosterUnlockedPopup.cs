@@ -20,6 +20,7 @@ public sealed class BoosterUnlockedPopup : Popup
     static Art? Flower => Art.Get(BallArt.Folder + "Flowers/hibiscus");
 
     Image boosterImage = null!;
+    Node boosterAmount = null!;
     Label boosterTitle = null!;
     Label boosterText = null!;
 
@@ -30,6 +31,7 @@ public sealed class BoosterUnlockedPopup : Popup
         var card = GameSettings.treasureUnlocks[levelNum];
         Board.Title.Text = Language.Get(looks[levelNum].Title);
         boosterImage.Art = looks[levelNum].Item is { } item ? Art.Get(RewardLook.IconOf(item)) : Flower;
+        boosterAmount.Active = looks[levelNum].Item is not null;
         boosterTitle.Text = Language.Get(card.headerText);
         boosterText.Text = Language.Get(card.tutorialText);
     }
@@ -40,15 +42,23 @@ public sealed class BoosterUnlockedPopup : Popup
     {
         SingletoneFXManager.instance.SetMusicMultiplier(1);
         Popups.HideBoosterUnlockedPopup();
-        if (Map.instance is not { } map || !(map.CheckTreasureChests() || map.CheckStickerOfferPopups()))
+        if (Map.instance?.CheckTreasureChests() == true)
+            TreasureChestsPopup.ShowLevelPlayOnClose = true;
+        else if (Map.instance?.CheckStickerOfferPopups() != true)
             Popups.ShowLevelPlayPopup(myUser.LevelsScores.Count, "SelectLevel");
     }
 
     protected override void OnShown() => Run(Volley.OverUnlock(Node));
 
     [Template("Popup/BoosterUnlocked")]
-    static Node Build(BoosterUnlockedPopup popup) =>
-        UnlockView.Build(popup, out popup.boosterImage, out popup.boosterTitle, out popup.boosterText);
+    static Node Build(BoosterUnlockedPopup popup)
+    {
+        var view = UnlockView.Build(popup, out popup.boosterImage, out popup.boosterTitle, out popup.boosterText);
+        popup.boosterImage.Node.With(
+            Kit.Bead(72, 56, Tone.Red).With(Kit.Text($"x{LevelCompletePopup.UnlockGift}", 30, 56))
+                .Anchored(Anchors.BottomRight, -8, 30).Bind(out popup.boosterAmount));
+        return view;
+    }
 
     [Sample("popup-unlocked-booster")]
     static void Sample() => Popups.ShowBoosterUnlockedPopup(17);

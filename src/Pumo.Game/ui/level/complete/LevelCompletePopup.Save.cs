@@ -2,7 +2,7 @@ namespace Pumo.Game;
 
 public sealed partial class LevelCompletePopup
 {
-    const int UnlockGift = 3;
+    public const int UnlockGift = 3;
 
     void SaveLevelData()
     {
