@@ -30,6 +30,19 @@ public partial class SingletoneFacebook
         }
     }
 
+    /// <summary>Gives the friends scores on the levels of a standard arena that has just opened. Their pumpkins stay.</summary>
+    public void LoadArenaFriendLevels(Arena.ArenaMode arenaMode)
+    {
+        if (arenaMode != Arena.ArenaMode.STANDARD)
+            return;
+
+        foreach (var (place, friend) in myUser.ListFBUFrindsUsingApp.Index())
+        {
+            friend.ArenaScores = FakeScores(myUser.arena.levels, place % FakeFriends / FriendsPerBand);
+            friend.ArenaTotalScore = friend.ArenaScores.Values.Sum();
+        }
+    }
+
     /// <summary>A name that nobody in the list bears, if one can be found.</summary>
     public string GetRandomFriendName(List<FBUser>? listOfFriends = null)
     {

@@ -40,4 +40,19 @@ public sealed class FriendScoreTests : IDisposable
         Assert.Equal(order.Split(' '), board.Ranking.Select(entry => entry.FriendId ?? "me"));
         Assert.Equal(passed, board.Overtaken?.FriendId);
     }
+
+    [Theory]
+    [InlineData(Arena.ArenaMode.STANDARD, 2)]
+    [InlineData(Arena.ArenaMode.HARD, 0)]
+    public void Only_a_standard_arena_gives_the_friends_new_scores(Arena.ArenaMode mode, int scores)
+    {
+        myUser.arena.levels = [];
+        SingletoneFacebook.fbInstance.SetRandomFriends();
+        SingletoneFacebook.fbInstance.SetRandomFriends();
+        myUser.arena.levels = [5, 9];
+
+        SingletoneFacebook.fbInstance.LoadArenaFriendLevels(mode);
+
+        Assert.All(myUser.ListFBUFrindsUsingApp, friend => Assert.Equal(scores, friend.ArenaScores.Count));
+    }
 }
