@@ -7,7 +7,6 @@ public class BackKeyTests
 {
     static readonly Dictionary<PopupType, string> Closing = new()
     {
-        [PopupType.Achievements] = "popup-achievements",
         [PopupType.BoosterUnlocked] = "popup-unlocked-booster",
         [PopupType.BuyBooster] = "popup-buy-booster",
         [PopupType.ChallengeHelp] = "popup-challenge-help",
@@ -18,6 +17,7 @@ public class BackKeyTests
         [PopupType.EnterName] = "popup-enter-name",
         [PopupType.Feedback] = "popup-feedback",
         [PopupType.GiftPumo] = "popup-server-gift",
+        [PopupType.GoogleService] = "popup-achievements",
         [PopupType.Info] = "popup-info",
         [PopupType.InternetIssue] = "popup-internet-issue",
         [PopupType.LevelComplete] = "popup-complete",
@@ -53,6 +53,7 @@ public class BackKeyTests
         [PopupType.Loading] = "popup-loading",
         [PopupType.PrivacyPolicy] = "popup-privacy",
         [PopupType.ResourceTryAgain] = "popup-download-failed",
+        [PopupType.VideoStoryPopup] = "popup-story",
         [PopupType.WellDone] = "popup-well-done",
     };
 

@@ -1,11 +1,21 @@
 namespace Pumo.Game;
 
 /// <summary>Lists every achievement with how far the game services say that the player has come.</summary>
-public sealed class AchievementsPopup : NewPopup
+public sealed class AchievementsPopup : Popup
 {
     const float CardWidth = 400;
     const int Columns = 2;
     const float ListWidth = Columns * CardWidth + 44;
+
+    /// <summary>The screen belongs to the game services, so it takes their popup's place in the stack.</summary>
+    const PopupType Place = PopupType.GoogleService;
+
+    [Sample("popup-achievements")]
+    public static void Open() => Popups.ShowPopup(Templates.Get("Popup/Achievements"), Place);
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup() => Popups.HidePopup(Place);
 
     [Template("Popup/Achievements")]
     static Node Build(AchievementsPopup popup) =>
@@ -25,7 +35,4 @@ public sealed class AchievementsPopup : NewPopup
         name.Align = text.Align = Anchors.Left;
         return card;
     }
-
-    [Sample("popup-achievements")]
-    static void Sample() => ShowPopup(PopupType.Achievements);
 }

@@ -44,7 +44,7 @@ public sealed partial class SingletoneAchievements : Component
         if (!isLoginFinished)
             popups.ShowInfoPopup(Language.Get("achievements_name"), Language.Get("achievements_loading"), InfoTextSize, false);
         else if (IsSocialLocalPlayerAuth())
-            NewPopup.ShowPopup(PopupType.Achievements);
+            AchievementsPopup.Open();
     }
 
     /// <summary>Queues the reveal of whatever the unlock of an achievement uncovers.</summary>

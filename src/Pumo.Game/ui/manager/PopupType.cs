@@ -161,7 +161,4 @@ public enum PopupType
     CashbackEvent,
     CashbackInfo,
     CashbackEnd,
-
-    /// <summary>Stands in for the screen that a phone's game services would show.</summary>
-    Achievements,
 }
