@@ -7,4 +7,7 @@ public static class Shortcuts
     public static bool Exists(PopupType popup) => SingletonePopupMain.Instance.GetPopupPrefab(popup) is not null;
 
     public static Node ShownFor(this Node button, PopupType popup) => Exists(popup) ? button : button.Hidden();
+
+    /// <summary>Hides a button that opens an address, unless this deployment has that address.</summary>
+    public static Node ShownWith(this Node button, string address) => address == "" ? button.Hidden() : button;
 }

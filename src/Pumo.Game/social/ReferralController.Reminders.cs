@@ -4,6 +4,15 @@ namespace Pumo.Game;
 public partial class ReferralController
 {
     [NotBuilt]
+    public bool IsAvailable() => false;
+
+    [NotBuilt]
+    public bool IsInTutorial() => false;
+
+    [NotBuilt]
+    public void EnableReminder() { }
+
+    [NotBuilt]
     public bool IsReminderActive() => false;
 
     [NotBuilt]

@@ -15,20 +15,20 @@ public sealed class ConfigFileTests : IDisposable
         platform.Overrides[AppSettings.FileName] = """{ "serviceAddress": "http://host.example:81/PumoService.svc/", }""";
 
         Assert.Equal("http://host.example:81/AssetsBundle/Android/", AppSettings.GetAddress("levelBundles"));
-        Assert.StartsWith("https://", AppSettings.StorePage);
+        Assert.Equal("com.Lantherow.PumoPumo", AppSettings.PackageName);
     }
 
     [Theory]
     [InlineData("")]
     [InlineData("\0\0\0")]
     [InlineData("[1, 2]")]
-    [InlineData("""{ "storePage": "cut""")]
-    [InlineData("""{ "storePage": "\ud800" }""")]
+    [InlineData("""{ "packageName": "cut""")]
+    [InlineData("""{ "packageName": "\ud800" }""")]
     public void A_garbled_file_is_logged_and_leaves_the_built_in_values(string text)
     {
         platform.Overrides[AppSettings.FileName] = text;
 
-        Assert.StartsWith("https://", AppSettings.StorePage);
+        Assert.Equal("com.Lantherow.PumoPumo", AppSettings.PackageName);
         Assert.Single(host.Logged, entry => entry.Level == LogLevel.Warning);
     }
 

@@ -97,6 +97,7 @@ public sealed class UtilTests : IDisposable
         Http.Transport = new LocalTransport(call =>
             call.Address.Query == "?id=" + AppSettings.PackageName ? new HttpAnswer(status, page) : null);
 
+        GameSettings.updatesGoogleUrl = "https://store.example/details?id=$(PackageName)";
         host.Run(VersionUtil.CheckAppVersion());
 
         Assert.Equal(isNew, VersionUtil.IsNewVersionAvailable);

@@ -4,6 +4,8 @@ namespace Pumo.Tests;
 
 public sealed class ApplicationPopupTests : IDisposable
 {
+    const string Page = "https://pumo.example/page";
+
     readonly HeadlessGame game = NewGame();
 
     public void Dispose() => game.Dispose();
@@ -42,6 +44,7 @@ public sealed class ApplicationPopupTests : IDisposable
     [Fact]
     public void Only_accepting_closes_the_terms()
     {
+        AppSettings.Set("privacyPage", Page);
         Popups.ShowPrivacyPolicyPopup();
         game.Click("privacy_policy");
         game.Press(Key.Escape);
@@ -60,6 +63,7 @@ public sealed class ApplicationPopupTests : IDisposable
     public void A_forced_update_cannot_be_left(bool isForced)
     {
         GameSettings.forceUpdate = isForced;
+        AppSettings.Set("storePage", Page);
         Popups.ShowUpdatePopup();
 
         game.Click("update");
@@ -120,6 +124,7 @@ public sealed class ApplicationPopupTests : IDisposable
     public void Only_later_lets_the_rate_prompt_come_back(string button, bool isFinal, int storeVisits)
     {
         myUser.RateItLastDate = Clock.Now.AddDays(-9);
+        AppSettings.Set("storePage", Page);
         Popups.ShowRateAppPopup();
 
         game.Click(button);
@@ -148,5 +153,47 @@ public sealed class ApplicationPopupTests : IDisposable
         game.RunSeconds(1);
 
         Assert.False(Popups.IsAnyPopupOpened());
+    }
+
+    [Theory]
+    [InlineData(PopupType.PrivacyPolicy, "termsPage", "terms_of_use")]
+    [InlineData(PopupType.PrivacyPolicy, "privacyPage", "privacy_policy")]
+    [InlineData(PopupType.Settings, "siblingTrackingLink", "more_games")]
+    [InlineData(PopupType.Update, "storePage", "update")]
+    [InlineData(PopupType.RateApp, "storePage", "rate_it")]
+    public void A_link_is_offered_only_once_it_has_an_address(PopupType popup, string setting, string button)
+    {
+        Popups.Open(popup);
+        game.RunSeconds(0.5);
+        Assert.DoesNotContain(Language.Get(button), game.Texts);
+
+        Popups.CloseAllPopups();
+        AppSettings.Set(setting, Page);
+        Popups.Open(popup);
+        game.Click(button);
+        Assert.Equal([new Uri(Page)], game.Platform.Device.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5380/", true)]
+    [InlineData("https://pumo.example/", false)]
+    public void Everything_is_said_to_stay_here_only_while_the_service_is_here(string service, bool isSaid)
+    {
+        AppSettings.ServiceAddress = service;
+        Popups.ShowPrivacyPolicyPopup();
+        game.RunSeconds(0.5);
+
+        Assert.Equal(isSaid, game.Texts.Contains(Language.Get("privacy_local_text")));
+    }
+
+    [Fact]
+    public void No_rating_is_asked_for_without_a_store()
+    {
+        Pass(30);
+        myUser.RateItLastDate = Clock.Now.AddYears(-1);
+        Assert.False(myUser.RateApp());
+
+        AppSettings.Set("storePage", Page);
+        Assert.True(myUser.RateApp());
     }
 }

@@ -94,6 +94,7 @@ public class LevelResultTests
     public void ADueRatingHoldsTheResultUntilItHasBeenAsked()
     {
         using var game = NewGame();
+        AppSettings.Set("storePage", "https://store.example/pumo");
         myUser.RateItLastDate = Clock.Now.AddYears(-1);
         game.Enter(Easy);
         game.WinWith(3000);

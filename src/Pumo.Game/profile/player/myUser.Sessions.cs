@@ -43,7 +43,7 @@ public static partial class myUser
 
     public static bool RateApp()
     {
-        if (RateItLastDate == DateTime.MinValue || LevelsPassed < FirstLevelToAskForRating)
+        if (RateItLastDate == DateTime.MinValue || LevelsPassed < FirstLevelToAskForRating || GameSettings.storeLink == "")
             return false;
         var daysToWait = LevelsPassed < FirstLevelToAskRegularly ? EarlyRatingDays : GameSettings.rateItOccurrence;
         return (Clock.Now - RateItLastDate).Days >= daysToWait;

@@ -18,6 +18,9 @@ public static class VersionUtil
         var package = AppSettings.PackageName;
         DebugInfo = $"VersionUtil; Package Name: {package}; Package Version: {Device.AppVersion}; Empty; Play Store";
 
+        if (GameSettings.updatesGoogleUrl == "")
+            yield break;
+
         using var page = Http.Get(GameSettings.updatesGoogleUrl.Replace(GameSettings.updatesPackageName, package));
         yield return page.Completion;
         if (page.Error is null)

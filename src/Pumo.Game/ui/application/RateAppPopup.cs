@@ -32,8 +32,14 @@ public sealed class RateAppPopup : Popup
             Kit.Mascot(Mood.Wink),
             Kit.Paragraph("thanks_for_playing"),
             Kit.Small("no_thanks", popup.ClosePopup, 200, Tone.Slate),
-            Kit.Buttons(Kit.Secondary("remind_me_later", popup.BtnReminMeLater), Kit.Primary("rate_it", popup.BtnRateIt)));
+            Kit.Buttons(
+                Kit.Secondary("remind_me_later", popup.BtnReminMeLater),
+                Kit.Primary("rate_it", popup.BtnRateIt).ShownWith(GameSettings.storeLink)));
 
     [Sample("popup-rate")]
-    static void Sample() => Popups.ShowRateAppPopup();
+    static void Sample()
+    {
+        AppSettings.Set("storePage", "https://store.example/pumo");
+        Popups.ShowRateAppPopup();
+    }
 }

@@ -11,22 +11,30 @@ public sealed partial class SettingsPopup
             Kit.Row(
                 SwitchRow(Glyph.Sound, "sound", myUser.SoundSettings, ChangeSoundSettings),
                 SwitchRow(Glyph.Music, "music", myUser.MusicSettings, ChangeMusicSettings)),
-            Kit.Row(
-                Entry(Glyph.Edit, "change_name", () => NewPopup.ShowPopup(PopupType.EnterName)),
-                Entry(Glyph.Mail, "feedback", popup.FeedbackButtonClicked)),
-            Kit.Row(
-                Entry(Glyph.Trophy, "leaderboard", () => popup.HandOver(Popups.ShowLeaderbordPopup))
-                    .ShownFor(PopupType.Leaderboard),
-                Entry(Glyph.Friends, "connect", popup.SocialButtonClicked, Tone.Blue)
-                    .Bind(out popup.fbLogOutButton).Bind(out popup.fbText)).ShownFor(PopupType.FBConnect),
-            Scenes.ActiveName == GameSettings.sceneMap
-                ? Entry(Glyph.Share, "refer_a_friend", Popups.ShowReferralsPopup).ShownFor(PopupType.Referrals)
-                : null,
-            Kit.Row(
-                Entry(Glyph.Globe, "more_games", MoreGamesButtonClicked),
-                Entry(Glyph.Home, IsInLevel ? "quit_level" : "leave_map", popup.QuitButtonClicked, Tone.Red)),
+            Kit.Column(popup.Entries().Where(entry => entry.Active).Chunk(2).Select(Kit.Row)),
             Kit.Text($"{Language.Get("user_id")} ({Language.Get("click_to_copy")}):", 19, RowWidth, colour: Kit.Muted),
             IdRow(out popup.fbId));
+
+    Node[] Entries() =>
+    [
+        Entry(Glyph.Edit, "change_name", () => NewPopup.ShowPopup(PopupType.EnterName)),
+        Entry(Glyph.Mail, "feedback", FeedbackButtonClicked),
+        Entry(Glyph.Trophy, "leaderboard", () => HandOver(Popups.ShowLeaderbordPopup)).ShownFor(PopupType.Leaderboard),
+        Entry(Glyph.Friends, "connect", SocialButtonClicked, Tone.Blue)
+            .Bind(out fbLogOutButton).Bind(out fbText).ShownFor(PopupType.FBConnect),
+        ReferralsEntry(),
+        Entry(Glyph.Globe, "more_games", MoreGamesButtonClicked).ShownWith(MoreGamesAddress),
+        Entry(Glyph.Home, IsInLevel ? "quit_level" : "leave_map", QuitButtonClicked, Tone.Red),
+    ];
+
+    Node ReferralsEntry()
+    {
+        var entry = Entry(Glyph.Share, "refer_a_friend", ReferralsButtonClicked).With(
+            new Node("IconPosition").Anchored(Anchors.Left, 42).Bind(out referralsIconPosition),
+            Kit.Bead(38, 38, Tone.Red).With(Kit.Icon(Glyph.Alert, 24)).Anchored(Anchors.TopRight, -10, -8).Pulsing()
+                .Bind(out referralsSettingsShine).Hidden());
+        return offersReferrals ? entry : entry.Hidden();
+    }
 
     static Node Entry(Glyph glyph, string key, Action click, Tone? tone = null) =>
         Kit.Labelled(glyph, key, click, ButtonWidth, tone);
@@ -48,4 +56,13 @@ public sealed partial class SettingsPopup
 
     [Sample("popup-settings")]
     static void Sample() => Popups.ShowSettingsPopup();
+
+    [Sample("popup-settings-referrals")]
+    static Routine ReferralsSample()
+    {
+        var popup = new SettingsPopup { offersReferrals = true };
+        Popups.ShowPopup(new Template(() => Build(popup).Having(popup)), PopupType.Settings);
+        popup.referralsSettingsShine.Active = true;
+        yield return popup.Run(popup.ShowReferralsSpotlight());
+    }
 }

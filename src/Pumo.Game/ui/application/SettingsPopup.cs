@@ -5,12 +5,23 @@ namespace Pumo.Game;
 /// </summary>
 public sealed partial class SettingsPopup : Popup
 {
+    const float SpotlightDelay = 1;
+
+    Node referralsIconPosition = null!;
+    Node referralsSettingsShine = null!;
     Label fbId = null!;
     Label fbText = null!;
     Button fbLogOutButton = null!;
 
     /// <summary>The popup hands over to another one, which keeps the level paused.</summary>
     bool skipResuming;
+
+    bool offersReferrals = Scenes.ActiveName == SceneNames.Map && Referrals.IsAvailable();
+
+    static ReferralController Referrals => ReferralController.Instance;
+
+    static string MoreGamesAddress =>
+        GameSettings.FernaPromoTrackingActive ? GameSettings.FernaPromoTrackingUrl : GameSettings.fernaStoreUrl;
 
     static bool IsInLevel => Scenes.ActiveName == GameSettings.sceneGame;
 
@@ -30,6 +41,8 @@ public sealed partial class SettingsPopup : Popup
         CopySelectedText.IgnoreInfoPopupUnpause = false;
         fbLogOutButton.Interactable = Social.IsFbInitialized() && Loading.CheckInternetConnectivity();
         CheckFB();
+        if (offersReferrals)
+            CheckReferralsTutorial();
         if (IsInLevel)
             Main.instance?.gameplayData.RecordLevelPaused();
     }
@@ -69,7 +82,7 @@ public sealed partial class SettingsPopup : Popup
 
     static void MoreGamesButtonClicked()
     {
-        Device.OpenUrl(GameSettings.FernaPromoTrackingActive ? GameSettings.FernaPromoTrackingUrl : GameSettings.fernaStoreUrl);
+        Device.OpenUrl(MoreGamesAddress);
         SingletoneAnalytics.Instance.FbEventFernaPromo("SettingsMoreGames", clicked: true);
     }
 
@@ -77,6 +90,32 @@ public sealed partial class SettingsPopup : Popup
     {
         fbText.Text = Language.Get(Social.IsFbLoggedIn() ? "log_out" : "connect");
         fbId.Text = Social.IsFbLoggedIn() ? myUser.FBID : myUser.DeviceID;
+    }
+
+    void CheckReferralsTutorial()
+    {
+        if (Referrals.IsInTutorial())
+            Run(ShowReferralsSpotlight());
+        referralsSettingsShine.Active = Referrals.IsReminderActive();
+    }
+
+    Routine ShowReferralsSpotlight()
+    {
+        yield return Wait.Seconds(SpotlightDelay);
+        Templates.Get("Popup/SpotlightUI").Build().Get<SpotlightUI>()!
+            .SetSpotlight(referralsIconPosition, ReferralsCloseSpotLight, Node);
+    }
+
+    static void ReferralsCloseSpotLight()
+    {
+        Popups.ShowReferralsPopup();
+        Referrals.EnableReminder();
+    }
+
+    void ReferralsButtonClicked()
+    {
+        referralsSettingsShine.Active = false;
+        Popups.ShowReferralsPopup();
     }
 
     void SocialButtonClicked()

@@ -29,8 +29,12 @@ public sealed class UpdatePopup : Popup
             Kit.Paragraph(GameSettings.forceUpdate ? "update_forced_text" : "update_text"),
             Kit.Buttons(
                 GameSettings.forceUpdate ? null : Kit.Secondary("not_now", popup.ClosePopup),
-                Kit.Primary("update", popup.btnUpdateGame)));
+                Kit.Primary("update", popup.btnUpdateGame).ShownWith(GameSettings.storeLink)));
 
     [Sample("popup-update")]
-    static void Sample() => Popups.ShowUpdatePopup();
+    static void Sample()
+    {
+        AppSettings.Set("storePage", "https://store.example/pumo");
+        Popups.ShowUpdatePopup();
+    }
 }
