@@ -71,8 +71,8 @@ public sealed partial class HighscoreInPopup
 
     static Node Face(Entry entry, int rank) =>
         (entry.IsPlayer ? Kit.Bead(RowWidth, RowHeight, Tone.Amber) : Kit.Card(RowWidth, RowHeight)).With(
-            Kit.Portrait(entry.Picture ?? Art.Get("Avatars/pumo"), 52).Anchored(Anchors.Left, 52),
-            Kit.Text($"{rank}", 21, 26, colour: Kit.Gold).Anchored(Anchors.Left, 16),
-            Kit.Writing(entry.Name, 17, 114, 24).At(38, 13),
-            Kit.Writing($"{entry.Score}", 21, 114, 29).At(38, -11));
+            Kit.Portrait(entry.Picture ?? Art.Get("Avatars/pumo"), 52).Anchored(Anchors.Left, 59),
+            Kit.Text($"{rank}", 21, 24, colour: Kit.Gold).Anchored(Anchors.Left, 19),
+            Kit.Writing(entry.Name, 17, 106, 24).At(41, 13),
+            Kit.Writing($"{entry.Score}", 21, 106, 29).At(41, -11));
 }

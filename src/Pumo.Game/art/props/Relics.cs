@@ -105,9 +105,11 @@ static class Relics
         .At(-26, 70, _ => s.Boulder(Stone, null), .36f).At(22, 74, _ => s.Boulder(Stone, null), .3f);
 
     public static Sketch Boat(this Sketch s) => s
-        .Shadow(6, 62, 90, 22).Tube("M0 34V-82", Wood, 5)
+        .Fill(Oval(0, 62, 96, 28), Straw).Fill(Oval(0, 62, 91, 24), White).Fill(Oval(0, 62, 87, 21), Color.Lerp(Blue, Teal, .45f))
+        .Tube("M0 34V-82", Wood, 5)
         .Solid("M6-76Q58-36 62 18H6Z", Cream, 7, _ => s.Line("M0-18H70", Teal, 14)).Solid("M-6-58Q-20-10-56 18H-6Z", Red, 5)
-        .Solid("M-80 24Q0 38 80 24Q68 68 40 68H-40Q-68 68-80 24Z", Wood, 7, _ => s.Line("M-80 40Q0 54 80 40", Cream, 6));
+        .Solid("M-80 24Q0 38 80 24Q68 68 40 68H-40Q-68 68-80 24Z", Wood, 7, _ => s.Line("M-80 40Q0 54 80 40", Cream, 6))
+        .Line("M-62 66Q-46 74-30 69Q-15 76 0 70Q15 76 30 69Q46 74 62 66", White, 4);
 
     public static Sketch Crab(this Sketch s) => s
         .Shadow(4, 44, 88, 28)

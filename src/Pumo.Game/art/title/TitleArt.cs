@@ -68,21 +68,24 @@ static class TitleArt
         s.Repeat(46, i => s.Fill(Puff(i * 41, 590 + 12 * MathF.Sin(i * .5f), 30, 20 + i * 7 % 13, 8),
             Color.Hex("#57b286").Tint(i % 3 * .07f)));
         Hill(s, chance, 632, Color.Hex("#8fd05e"), 90);
-        s.At(770, 596, _ => s.Tree(Pink), .3f).At(1075, 590, _ => s.Windmill(), .36f).At(430, 596, _ => s.Tree(Green), .3f);
+        s.At(770, 596, _ => s.Tree(Pink), .3f).At(1075, 590, _ => s.Windmill(), .36f);
         Hill(s, chance, 715, meadow.Ground, 260);
 
         var road = Enumerable.Range(0, 200).Select(i => new Vector2(i * 10 - 60, 812 + 16 * MathF.Cos((i - 98) * .043f)))
             .ToList();
         meadow.PaintRoad(s, road, 70);
+        var marbles = GlazedBall.Colours;
         for (var i = 8; i < road.Count; i += 6)
         {
-            var (at, color) = (road[i], Rainbow[i / 9 * 5 % Rainbow.Count]);
+            var (at, marble) = (road[i], marbles[i / 9 * 5 % Rainbow.Count].GlazedBall);
             if (Math.Abs(at.X - BackdropWidth / 2) > 250)
-                s.Shadow(at.X + 5, at.Y + 14, 40, 20).Solid(Circle(at.X, at.Y - 10, 28), color, 7, outline: 1.6f)
-                    .Gleam(at.X - 10, at.Y - 23, 10);
+                s.Shadow(at.X + 5, at.Y + 14, 40, 20).At(at.X, at.Y - 10, _ => Marble(s, marble), .9f);
         }
         return s.At(BackdropWidth / 2, 0, _ => s.Mirrored(_ => Thicket(s))).ToString();
     }
+
+    static void Marble(Sketch s, GlazedBall ball) =>
+        s.Solid(Circle(0, 0, 31), Color.Hex(ball.Glaze.Base), 8, outline: 1.8f).Raw($"{ball.Face}").Gleam(-14, -17, 8);
 
     static void Mountain(Sketch s)
     {

@@ -32,7 +32,7 @@ public sealed class HudBoosterButton : Component
             Kit.Icon(HudArt.Folder + "halo", 1.7f * Size).Faded(0).Bind(out button.halo),
             Kit.Enamel(Size - 4, Size - 4, Tone.Teal).Bind(out button.medallion),
             Kit.Icon(Icons[booster], 56).Bind(out button.icon),
-            Kit.Icon("Icons/lock", 36).At(-22, -24).Bind(out button.lockMark),
+            Kit.Icon("Icons/lock", 36).At(-22, 22).Bind(out button.lockMark),
             Mark(Tone.Red, Kit.Text("", 18, 26).Bind(out button.count)).Bind(out button.badge),
             Mark(Tone.Purple, Kit.Icon(Glyph.Infinity, 24)).Bind(out button.freeMark),
             Mark(Tone.Green, Kit.Icon(Glyph.Plus, 20)).Bind(out button.buyMark));

@@ -11,7 +11,7 @@ public sealed partial class Loading
             yield return Wait.For(new LoadLevels().StartLoading());
     }
 
-    static Routine StartLoadingWeb()
+    Routine StartLoadingWeb()
     {
         SetDeviceID();
         SetDefaultProfile();

@@ -10,6 +10,7 @@ public sealed partial class Loading : Component
     public static bool dataLoaded;
 
     Label tipsText = null!;
+    Node logo = null!;
 
     public static bool CheckInternetConnectivity() => !Util.IsLevelEditor() && Device.IsOnline;
 
@@ -50,7 +51,7 @@ public sealed partial class Loading : Component
 
     [Template(Scenes.TemplateFolder + SceneNames.Startup)]
     static Node Build(Loading loading) =>
-        LoadingScreen.Build(out loading.tipsText, LoadingScreen.Logo());
+        LoadingScreen.Build(out loading.tipsText, LoadingScreen.Logo().Bind(out loading.logo));
 
     Routine StartLoadingAnroid()
     {
@@ -79,15 +80,20 @@ public sealed partial class Loading : Component
     static void SetFrameRate() => Screen.TargetFrameRate = TargetFrameRate;
 
     /// <summary>Goes no further until the privacy terms are accepted.</summary>
-    static Routine BeginSession()
+    Routine BeginSession()
     {
         Service.LoadPackagePower();
         myUser.StartNewSession(true);
-        if (!myUser.privacyPolicyAccepted)
-            SingletonePopupMain.Instance.ShowPrivacyPolicyPopup();
+        if (myUser.privacyPolicyAccepted)
+            yield break;
 
+        // The tip's plank and the logo would stick out from behind the popup.
+        var plank = tipsText.Node.Parent!;
+        plank.Active = logo.Active = false;
+        SingletonePopupMain.Instance.ShowPrivacyPolicyPopup();
         while (!myUser.privacyPolicyAccepted)
             yield return Wait.RealSeconds(PrivacyPollSeconds);
+        plank.Active = logo.Active = true;
     }
 
     static void SetQuests()

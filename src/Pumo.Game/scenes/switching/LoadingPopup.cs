@@ -34,9 +34,9 @@ public sealed class LoadingPopup : Popup
     static Node Build(LoadingPopup popup)
     {
         string[] colours = ["red", "orange", "yellow", "green", "blue", "purple"];
-        var ring = new Node("Ring").At(0, 50).Having(new Beat(1.6f, (node, t) => node.Rotated(-360 * t)))
+        var ring = new Node("Ring").At(0, 40).Having(new Beat(1.6f, (node, t) => node.Rotated(-360 * t)))
             .With(colours.Select((colour, i) => LoadingScreen.Marble(colour).At(new Vector2(78, 0).Rotated(60 * i))));
-        return Kit.Stage(ring, Kit.Caption("loading", 40, 400).At(0, -110));
+        return Kit.Stage(Kit.Board(380, 400), ring, Kit.Caption("loading", 40, 280).At(0, -115));
     }
 
     [Sample("popup-loading")]

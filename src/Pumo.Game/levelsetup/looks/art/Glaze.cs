@@ -6,7 +6,7 @@ readonly record struct Glaze(string Light, string Base, string Dark)
     // The six colours step down in brightness in this order, so that they stay apart without their hues.
     public static Glaze Yellow => new("#fffde0", "#ffe030", "#a86400");
     public static Glaze Orange => new("#ffe3b0", "#ff9420", "#8f2d00");
-    public static Glaze Green => new("#d2ffa6", "#38b83a", "#07481c");
+    public static Glaze Green => new("#d2ffa6", "#2cab36", "#053a16");
     public static Glaze Blue => new("#b5e6ff", "#2182f5", "#081f70");
     public static Glaze Red => new("#ffab98", "#e5222a", "#5c030f");
     public static Glaze Purple => new("#e3b0ff", "#7a22cf", "#240652");

@@ -27,7 +27,7 @@ sealed record GlazedBall(Glaze Glaze, string Face, bool IsPattern = false)
         ("green", Engraved(Glaze.Green, Leaf, Line("M-9 9L7-7", Glaze.Green.Base, 2))),
         ("yellow", Engraved(Glaze.Yellow, Star(5, 18, 8.5f))),
         ("purple", Inlaid(Glaze.Purple, Moon)),
-        ("orange", Engraved(Glaze.Orange, Diamond)),
+        ("orange", Engraved(Glaze.Orange, Diamond, Fill(Diamond, Glaze.Orange.Light, "scale(.45)"))),
         ("white", Engraved(Glaze.White, Circle(14), Fill(Circle(7), Glaze.White.Base))),
         ("black", Inlaid(Glaze.Black, Triangle)),
     ];
