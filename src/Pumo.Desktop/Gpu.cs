@@ -108,7 +108,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         public Texture2D Handle => handle;
 
         public void Write(int x, int y, Pixels pixels) =>
-            handle.SetData(0, new Xna.Rectangle(x, y, pixels.Width, pixels.Height), pixels.Bytes, 0, pixels.Bytes.Length);
+            handle.SetData(0, new Xna.Rectangle(x, y, pixels.Width, pixels.Height), pixels.Bytes, 0, pixels.Width * pixels.Height * 4);
 
         public void Dispose() => handle.Dispose();
     }

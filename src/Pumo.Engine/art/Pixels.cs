@@ -3,27 +3,28 @@ using SkiaSharp;
 
 namespace Pumo.Engine;
 
-/// <summary>Premultiplied RGBA bytes, top row first.</summary>
+/// <summary>Premultiplied RGBA bytes, top row first. The array may be longer than they are.</summary>
 public sealed record Pixels(int Width, int Height, byte[] Bytes)
 {
     public Pixels(int width, int height) : this(width, height, new byte[width * height * 4]) { }
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public static Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    public static Pixels Paint(int width, int height, Action<SKCanvas> paint) => new Pixels(width, height).PaintOver(paint);
+
+    public Pixels PaintOver(Action<SKCanvas> paint)
     {
-        var pixels = new Pixels(width, height);
-        var pin = GCHandle.Alloc(pixels.Bytes, GCHandleType.Pinned);
+        var pin = GCHandle.Alloc(Bytes, GCHandleType.Pinned);
         try
         {
-            using var surface = SKSurface.Create(pixels.Info, pin.AddrOfPinnedObject());
+            using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
             paint(surface.Canvas);
         }
         finally
         {
             pin.Free();
         }
-        return pixels;
+        return this;
     }
 
     public static Pixels FromSvg(string text, int width, int height) => Paint(width, height, canvas =>

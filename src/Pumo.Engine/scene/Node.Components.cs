@@ -2,7 +2,7 @@ namespace Pumo.Engine;
 
 public sealed partial class Node
 {
-    readonly List<Component> components = [];
+    Component[] components = [];
 
     public IReadOnlyList<Component> Components => components;
 
@@ -10,7 +10,7 @@ public sealed partial class Node
     public T Attach<T>(T component) where T : Component
     {
         component.Bind(this);
-        components.Add(component);
+        components = [.. components, component];
         component.Sync();
         return component;
     }
@@ -40,5 +40,5 @@ public sealed partial class Node
 
     public IEnumerable<T> GetAllInChildren<T>() => Descendants().Prepend(this).SelectMany(node => node.components).OfType<T>();
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
 }

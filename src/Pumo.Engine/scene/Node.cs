@@ -6,7 +6,10 @@ namespace Pumo.Engine;
 /// </summary>
 public sealed partial class Node(string name = "Node")
 {
-    readonly List<Node> children = [];
+    // Most nodes are leaves, and share this list until they get a child.
+    static readonly List<Node> noChildren = [];
+
+    List<Node> children = noChildren;
     bool active = true;
     bool isStage;
 
@@ -51,6 +54,8 @@ public sealed partial class Node(string name = "Node")
     {
         child.Parent?.children.Remove(child);
         child.Parent = this;
+        if (children == noChildren)
+            children = new(capacity: 2);
         children.Add(child);
         child.RefreshActivity();
         if (IsDestroyed)
@@ -113,7 +118,7 @@ public sealed partial class Node(string name = "Node")
 
     void Dismantle()
     {
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
             components[i].Finish();
         IsDestroyed = true;
         for (var i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
@@ -140,7 +145,7 @@ public sealed partial class Node(string name = "Node")
 
     void NotifyComponents()
     {
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
             components[i].Sync();
         if (children.Count == 0)
             return;

@@ -8,6 +8,7 @@ sealed class GlyphStore(Atlas atlas)
     const int LargestSize = 256;
 
     readonly Dictionary<(Face, ushort, int, int), Glyph?> glyphs = [];
+    byte[] scratch = [];
 
     public void Forget() => glyphs.Clear();
 
@@ -27,9 +28,12 @@ sealed class GlyphStore(Atlas atlas)
         if (path is null or { IsEmpty: true })
             return null;
         var scale = size / Face.DesignSize;
-        var bounds = SKRectI.Ceiling(SKRect.Inflate(SKMatrix.CreateScale(scale, scale).MapRect(path.Bounds), swell + 1, swell + 1), true);
-        var pixels = Pixels.Paint(bounds.Width, bounds.Height, canvas =>
+        var bounds = SKRectI.Ceiling(SKRect.Inflate(SKMatrix.CreateScale(scale, scale).MapRect(path.Bounds), swell + 2, swell + 2), true);
+        if (scratch.Length < bounds.Width * bounds.Height * 4)
+            scratch = new byte[bounds.Width * bounds.Height * 4];
+        var pixels = new Pixels(bounds.Width, bounds.Height, scratch).PaintOver(canvas =>
         {
+            canvas.Clear();
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.Scale(scale);
@@ -39,7 +43,10 @@ sealed class GlyphStore(Atlas atlas)
             (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * swell / scale);
             canvas.DrawPath(path, paint);
         });
-        return new Glyph(atlas.Add(pixels.Extruded()), new Rect(new Vector2(bounds.Left, -bounds.Bottom) / size, new Vector2(bounds.Width, bounds.Height) / size));
+
+        // The outermost ring of pixels is empty, and is the border that the atlas asks for.
+        var inner = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height).Grown(-1);
+        return new Glyph(atlas.Add(pixels), new Rect(inner.Min / size, inner.Size / size));
     }
 
     /// <param name="Bounds">Around the pen, in shares of the font size.</param>
