@@ -25,6 +25,10 @@ static class Sdl
 
     public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & MinimisedFlag) != 0;
 
+    /// <summary>Of the display that the window is on; null if it does not say.</summary>
+    public static int? RefreshRate(nint window) =>
+        SDL_GetCurrentDisplayMode(SDL_GetWindowDisplayIndex(window), out var mode) == 0 && mode.RefreshRate > 0 ? mode.RefreshRate : null;
+
     public static void SetIcon(nint window, Pixels icon)
     {
         var pin = GCHandle.Alloc(icon.Bytes, GCHandleType.Pinned);
@@ -63,6 +67,12 @@ static class Sdl
     static extern void SDL_free(nint memory);
 
     [DllImport(Library)]
+    static extern int SDL_GetWindowDisplayIndex(nint window);
+
+    [DllImport(Library)]
+    static extern int SDL_GetCurrentDisplayMode(int display, out DisplayMode mode);
+
+    [DllImport(Library)]
     static extern uint SDL_GetWindowFlags(nint window);
 
     [DllImport(Library)]
@@ -76,6 +86,8 @@ static class Sdl
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatcher(nint data, in Event happening);
+
+    readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
 
     /// <summary>The fields of a mouse-button event.</summary>
     [StructLayout(LayoutKind.Explicit)]

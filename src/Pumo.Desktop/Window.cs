@@ -8,7 +8,7 @@ namespace Pumo.Desktop;
 public sealed class Window : IDisposable
 {
     const int MinWidth = 800, MinHeight = 600, IconSize = 128;
-    const int HighestFrameRate = 144, MinimisedFrameRate = 30;
+    const int UsualRefreshRate = 60, MinimisedFrameRate = 30;
 
     readonly Shell shell;
     readonly WindowInput input;
@@ -96,7 +96,7 @@ public sealed class Window : IDisposable
     {
         var isMinimised = Sdl.IsMinimised(shell.Window.Handle);
         if (IsPaced)
-            SleepUntilDue(isMinimised ? MinimisedFrameRate : Math.Clamp(Screen.TargetFrameRate, MinimisedFrameRate, HighestFrameRate));
+            SleepUntilDue(isMinimised ? MinimisedFrameRate : FrameRate());
         var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
         lastFrame = Stopwatch.GetTimestamp();
 
@@ -114,7 +114,10 @@ public sealed class Window : IDisposable
             shell.Exit();
     }
 
-    void SleepUntilDue(int framesPerSecond)
+    // A little faster than the display, so that where the driver waits for it, that wait sets the pace and not our sleep.
+    double FrameRate() => Math.Min(Screen.TargetFrameRate, 1.1 * (Sdl.RefreshRate(shell.Window.Handle) ?? UsualRefreshRate));
+
+    void SleepUntilDue(double framesPerSecond)
     {
         var spare = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
         if (spare.TotalMilliseconds >= 1)
