@@ -11,8 +11,8 @@ public sealed class Renderer
     static readonly TimeSpan patienceWithPhotograph = TimeSpan.FromMinutes(2);
 
     readonly DrawList list = new();
-    readonly List<Item> items = [];
-    readonly List<Place> places = [];
+    readonly List<Item> items = new(capacity: 2048);
+    readonly List<Place> places = new(capacity: 2048);
     readonly Atlas atlas;
     readonly PictureStore pictures;
     readonly GlyphStore glyphs;
