@@ -10,6 +10,9 @@ public class Sprite(Art? art = null) : Drawable
     /// <summary>In canvas units. Unset, the art's own size.</summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>For glows and flashes: one raster of the art serves every size, however large it is drawn.</summary>
+    public bool IsSoft { get; set; }
+
     protected internal override float Unit => 1 / Camera.UnitsPerWorldUnit;
 
     protected internal override void Draw(Painter painter)
@@ -18,7 +21,7 @@ public class Sprite(Art? art = null) : Drawable
             return;
         var size = Size ?? Art.Size;
         var rect = new Rect(-Node.Pivot * size, size);
-        if (painter.Find(Art, size, rect) is { } region)
+        if ((IsSoft ? painter.Find(Art, Art.Size) : painter.Find(Art, size, rect)) is { } region)
             painter.Draw(region, rect);
     }
 }

@@ -15,7 +15,7 @@ static class Probes
     {
         switch (name)
         {
-            case "floor": RunFloor(frames: 900); break;
+            case "floor": RunFloor(LevelFrames); break;
             case "floor-start": RunFloor(frames: 1); break;
             case "headless": PlayHeadless(); break;
             case "profile": InWindow(data, _ => AcceptTerms()); break;
@@ -35,7 +35,7 @@ static class Probes
         using var floor = new Floor(frames);
         floor.Run();
         if (floor.FrameTimes.Any())
-            Report("mean", floor.FrameTimes.Average());
+            ReportTimes([.. floor.FrameTimes]);
         ReportMemory();
     }
 

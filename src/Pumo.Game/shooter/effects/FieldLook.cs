@@ -25,6 +25,7 @@ static class FieldLook
     {
         Tint = tint ?? Color.White,
         Additive = IsLight(art?.Path),
+        IsSoft = art?.Path is Glow or Rays or Ring or Puff,
         Size = width is null || art is null ? null : art.Size * (width.Value * Maths.CanvasScale / art.Size.X),
     }.Node;
 
