@@ -10,7 +10,8 @@ public static class CrashLog
         try
         {
             Directory.CreateDirectory(dataFolder);
-            File.AppendAllText(file, $"{DateTime.UtcNow:u} Pumo Pumo {Device.AppVersion} on {Device.OperatingSystem}\n{exception}\n\n");
+            var heading = $"{DateTime.UtcNow:u} Pumo Pumo {Device.AppVersion} on {Device.OperatingSystem}";
+            File.AppendAllText(file, $"{heading}\n{exception}\n\n");
             return $"Pumo Pumo has crashed. The details are in {file}.";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -91,7 +91,8 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         device.Textures[0] = texture;
         device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, count * 4, indices, 0, count * 2, layout);
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList, vertices, first * 4, count * 4, indices, 0, count * 2, layout);
     }
 
     static short[] QuadIndices()
@@ -107,8 +108,11 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     {
         public Texture2D Handle => handle;
 
-        public void Write(int x, int y, Pixels pixels) =>
-            handle.SetData(0, new Xna.Rectangle(x, y, pixels.Width, pixels.Height), pixels.Bytes, 0, pixels.Width * pixels.Height * 4);
+        public void Write(int x, int y, Pixels pixels)
+        {
+            var area = new Xna.Rectangle(x, y, pixels.Width, pixels.Height);
+            handle.SetData(0, area, pixels.Bytes, 0, pixels.Width * pixels.Height * 4);
+        }
 
         public void Dispose() => handle.Dispose();
     }

@@ -7,12 +7,17 @@ static class Program
     static int Main(string[] arguments)
     {
         Option<string> data = new("--data") { Description = "Keep the saved game in this folder.", HelpName = "DIR" };
-        Option<string> service = new("--service") { Description = "Use this web service, not the built-in one.", HelpName = "URL" };
+        Option<string> service = new("--service")
+        {
+            Description = "Use this web service, not the built-in one.",
+            HelpName = "URL",
+        };
         Option<bool> offline = new("--offline") { Description = "Play without any web service." };
         Option<bool> debug = new("--debug") { Description = "Switch on the log and the developer tools." };
         RootCommand command = new("Pumo Pumo, a marble-shooter puzzle game.") { data, service, offline, debug };
         command.SetAction(given =>
-            Play(new LaunchOptions(given.GetValue(data), given.GetValue(service), given.GetValue(offline), given.GetValue(debug))));
+            Play(new LaunchOptions(
+                given.GetValue(data), given.GetValue(service), given.GetValue(offline), given.GetValue(debug))));
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.") : parsed.Invoke();

@@ -27,7 +27,9 @@ static class Sdl
 
     /// <summary>Of the display that the window is on; null if it does not say.</summary>
     public static int? RefreshRate(nint window) =>
-        SDL_GetCurrentDisplayMode(SDL_GetWindowDisplayIndex(window), out var mode) == 0 && mode.RefreshRate > 0 ? mode.RefreshRate : null;
+        SDL_GetCurrentDisplayMode(SDL_GetWindowDisplayIndex(window), out var mode) == 0 && mode.RefreshRate > 0
+            ? mode.RefreshRate
+            : null;
 
     public static void SetIcon(nint window, Pixels icon)
     {
@@ -39,18 +41,23 @@ static class Sdl
         pin.Free();
     }
 
-    /// <summary>Shows <paramref name="watcher"/> every event as it is queued, however short-lived the state that it reports.</summary>
+    /// <summary>
+    /// Shows <paramref name="watcher"/> every event as it is queued, however short-lived the state that it reports.
+    /// </summary>
     public static void Watch(EventWatcher watcher) => SDL_AddEventWatch(watcher, 0);
 
     [DllImport(Library)]
     public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
 
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
-    public static extern int SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+    public static extern int SetHint(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
 
     static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
         return name == Library ? NativeLibrary.Load(file, assembly, searchPath) : 0;
     }
 
@@ -76,7 +83,8 @@ static class Sdl
     static extern uint SDL_GetWindowFlags(nint window);
 
     [DllImport(Library)]
-    static extern nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+    static extern nint SDL_CreateRGBSurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
 
     [DllImport(Library)]
     static extern void SDL_SetWindowIcon(nint window, nint surface);

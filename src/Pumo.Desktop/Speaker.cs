@@ -20,7 +20,9 @@ sealed class Speaker : IDisposable
 
     delegate int SetErrorHandler(ErrorHandler handler);
 
-    /// <summary>Opens the sound card and starts synthesising the clips. Null if there is no card: the game then plays in silence.</summary>
+    /// <summary>
+    /// Opens the sound card and starts synthesising the clips. Null if there is no card: the game then plays in silence.
+    /// </summary>
     public static Speaker? Open()
     {
         QuietenDriver();
@@ -54,7 +56,10 @@ sealed class Speaker : IDisposable
     static void QuietenDriver()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library))
-            Marshal.GetDelegateForFunctionPointer<SetErrorHandler>(NativeLibrary.GetExport(library, "snd_lib_error_set_handler"))(ignore);
+        {
+            var export = NativeLibrary.GetExport(library, "snd_lib_error_set_handler");
+            Marshal.GetDelegateForFunctionPointer<SetErrorHandler>(export)(ignore);
+        }
     }
 
     static void SynthesiseAll() => Log.Guard(() =>

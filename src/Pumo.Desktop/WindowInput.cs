@@ -50,10 +50,12 @@ sealed class WindowInput
     // Buttons come as events, not from polling, which would miss a tap shorter than a frame.
     static int FeedButton(nint data, in Sdl.Event happening)
     {
-        if (happening is { Type: Sdl.Event.ButtonDown or Sdl.Event.ButtonUp, Button: Sdl.Event.LeftButton or Sdl.Event.RightButton })
+        if (happening.Type is Sdl.Event.ButtonDown or Sdl.Event.ButtonUp
+            && happening.Button is Sdl.Event.LeftButton or Sdl.Event.RightButton)
         {
             FeedPointer(happening.X, happening.Y);
-            Input.FeedKey(happening.Button == Sdl.Event.LeftButton ? Key.LeftButton : Key.RightButton, happening.Type == Sdl.Event.ButtonDown);
+            var button = happening.Button == Sdl.Event.LeftButton ? Key.LeftButton : Key.RightButton;
+            Input.FeedKey(button, happening.Type == Sdl.Event.ButtonDown);
         }
         return 0;
     }
@@ -82,5 +84,6 @@ sealed class WindowInput
     }
 
     static bool IsCommandHeld() =>
-        Keyboard.GetState().GetPressedKeys().Any(key => key is Keys.LeftControl or Keys.RightControl or Keys.LeftWindows or Keys.RightWindows);
+        Keyboard.GetState().GetPressedKeys()
+            .Any(key => key is Keys.LeftControl or Keys.RightControl or Keys.LeftWindows or Keys.RightWindows);
 }

@@ -3,7 +3,9 @@ using Pumo.Service;
 
 namespace Pumo.Tools;
 
-/// <summary>A fresh game without a window, with nothing loaded yet. It is online, with a web service of its own in memory.</summary>
+/// <summary>
+/// A fresh game without a window, with nothing loaded yet. It is online, with a web service of its own in memory.
+/// </summary>
 public sealed partial class HeadlessGame : HeadlessHost
 {
     readonly long seed;
@@ -32,6 +34,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>Answers at once, so that every call ends in the next frame and a seed replays.</summary>
     sealed record ServiceInMemory(PumoService Service) : IHttpTransport
     {
-        public Task<HttpAnswer> Send(HttpCall call, CancellationToken cancel) => Task.FromResult(BuiltInService.Answer(Service, call));
+        public Task<HttpAnswer> Send(HttpCall call, CancellationToken cancel) =>
+            Task.FromResult(BuiltInService.Answer(Service, call));
     }
 }

@@ -19,7 +19,8 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     public string? DefaultState { get; set; }
 
     /// <summary>An animator that plays one clip by itself: the way to make something bob, spin or twinkle.</summary>
-    public static Animator Playing(Clip clip, bool unscaledTime = false) => new(clip) { DefaultState = clip.Name, UnscaledTime = unscaledTime };
+    public static Animator Playing(Clip clip, bool unscaledTime = false) =>
+        new(clip) { DefaultState = clip.Name, UnscaledTime = unscaledTime };
 
     /// <summary>Adds a clip, in place of any of the same name.</summary>
     public Animator Add(Clip clip)
@@ -41,9 +42,12 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     /// <summary>The state that a layer plays, or has last played to its end.</summary>
     public string? State(int layer = 0) => LayerAt(layer).Clip?.Name;
 
-    public bool IsPlaying(string state) => Find(state) is { } clip && LayerAt(clip.Layer) is { IsOver: false } layer && layer.Clip == clip;
+    public bool IsPlaying(string state) =>
+        Find(state) is { } clip && LayerAt(clip.Layer) is { IsOver: false } layer && layer.Clip == clip;
 
-    /// <summary>Starts a state and takes its opening pose at once. The events that the interrupted state still had are dropped.</summary>
+    /// <summary>
+    /// Starts a state and takes its opening pose at once. The events that the interrupted state still had are dropped.
+    /// </summary>
     public void Play(string state)
     {
         var clip = Find(state) ?? throw new KeyNotFoundException($"{Node} has no animation state \"{state}\".");

@@ -20,7 +20,9 @@ public sealed class Clip(string name, float length)
     /// <summary>Moves a value from 0 to 1 over the whole clip.</summary>
     public Clip Tween(Action<float> apply, Func<float, float>? ease = null) => Tween(0, Length, apply, ease);
 
-    /// <summary>Moves a value from 0 to 1 over a part of the clip. It is set to 0 as the clip begins, and left at 1 afterwards.</summary>
+    /// <summary>
+    /// Moves a value from 0 to 1 over a part of the clip. It is set to 0 as the clip begins, and left at 1 afterwards.
+    /// </summary>
     public Clip Tween(float start, float duration, Action<float> apply, Func<float, float>? ease = null)
     {
         tweens.Insert(tweens.FindLastIndex(other => other.Start <= start) + 1, (start, duration, ease, apply));

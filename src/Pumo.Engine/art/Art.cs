@@ -39,7 +39,8 @@ public sealed partial class Art
     public static Art Get(string path) => byPath.GetOrAdd(path, static path => new Art(path));
 
     /// <summary>For a picture that may well not exist.</summary>
-    public static Art? Find(string path) => (byPath.ContainsKey(path) || Content.Exists(path)) && Get(path).Exists ? Get(path) : null;
+    public static Art? Find(string path) =>
+        (byPath.ContainsKey(path) || Content.Exists(path)) && Get(path).Exists ? Get(path) : null;
 
     /// <summary>
     /// Defines a picture in code; the first definition of a path holds. <paramref name="svg"/> is called on another thread, so

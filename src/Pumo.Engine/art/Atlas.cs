@@ -15,7 +15,9 @@ sealed class Atlas(IGraphics graphics)
 
     public Region White => field ??= Add(new Pixels(1, 1, [255, 255, 255, 255]).Extruded());
 
-    /// <summary>Starts afresh once the pages are used up. True if it did: every region is then void, except <see cref="White"/>.</summary>
+    /// <summary>
+    /// Starts afresh once the pages are used up. True if it did: every region is then void, except <see cref="White"/>.
+    /// </summary>
     public bool ClearIfFull()
     {
         if (pages.Count <= pagesAllowed)
@@ -43,7 +45,8 @@ sealed class Atlas(IGraphics graphics)
         shelf.Page.Write(shelf.Used, shelf.Y, padded);
         var corner = new Vector2(shelf.Used + 1, shelf.Y + 1);
         shelf.Used += padded.Width;
-        return new Region(shelf.Page, new Rect(corner / PageSize, new Vector2(padded.Width - 2, padded.Height - 2) / PageSize), IsOpaque: false);
+        var size = new Vector2(padded.Width - 2, padded.Height - 2);
+        return new Region(shelf.Page, new Rect(corner / PageSize, size / PageSize), IsOpaque: false);
     }
 
     Shelf? FindShelf(int width, int height) =>

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Pumo.Engine;
 
-/// <summary>Keeps what is slow to make, under a hash of what it was made from. Any trouble with the disk is just a miss.</summary>
+/// <summary>
+/// Keeps what is slow to make, under a hash of what it was made from. Any trouble with the disk is just a miss.
+/// </summary>
 public sealed class DiskCache(string folder)
 {
     const long SizeLimit = 256 << 20;
@@ -61,7 +63,9 @@ public sealed class DiskCache(string folder)
         }
     }
 
-    static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException or InvalidDataException;
+    static bool IsDiskTrouble(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or InvalidDataException;
 
-    string FileOf(string recipe) => Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(recipe)), 0, 16));
+    string FileOf(string recipe) =>
+        Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(recipe)), 0, 16));
 }

@@ -55,7 +55,9 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    /// <summary>One pixel larger on every side, with the edge repeated, so that filtering never reaches a neighbour in an atlas.</summary>
+    /// <summary>
+    /// One pixel larger on every side, with the edge repeated, so that filtering never reaches a neighbour in an atlas.
+    /// </summary>
     internal Pixels Extruded()
     {
         var larger = new Pixels(Width + 2, Height + 2);

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Pumo.Engine;
 
-/// <summary>A sound, by the path of its recipe under content/. It is synthesised off the main thread, and silent until then.</summary>
+/// <summary>
+/// A sound, by the path of its recipe under content/. It is synthesised off the main thread, and silent until then.
+/// </summary>
 [KeptAcrossGames]
 public sealed class AudioClip
 {

@@ -1,8 +1,8 @@
 namespace Pumo.Engine;
 
 /// <summary>
-/// A channel with a volume: one clip that can loop and has a position, and any number of one-shots over it. It keeps its own time,
-/// so it behaves the same with no sound card.
+/// A channel with a volume: one clip that can loop and has a position, and any number of one-shots over it. It keeps its own
+/// time, so it behaves the same with no sound card.
 /// </summary>
 public sealed class AudioSource
 {

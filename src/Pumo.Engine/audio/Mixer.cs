@@ -43,7 +43,16 @@ public sealed class Mixer
                 return;
         }
         if (voices.Count < MostVoices || loops)
-            voices.Add(new Voice { Source = source, Clip = clip, Position = (int)(seconds * SampleRate), Loops = loops, Gain = seconds > 0 ? 0 : source.Volume });
+        {
+            voices.Add(new Voice
+            {
+                Source = source,
+                Clip = clip,
+                Position = (int)(seconds * SampleRate),
+                Loops = loops,
+                Gain = seconds > 0 ? 0 : source.Volume,
+            });
+        }
     }
 
     internal void Stop(AudioSource source)

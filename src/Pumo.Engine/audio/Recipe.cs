@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace Pumo.Engine;
 
 /// <summary>One note, gliding between two pitches in hertz. Times are seconds.</summary>
-readonly record struct Note(Instrument Instrument, float Start, float Length, float FromPitch, float ToPitch, float Gain, float Pan)
+readonly record struct Note(
+    Instrument Instrument, float Start, float Length, float FromPitch, float ToPitch, float Gain, float Pan)
 {
     // After this many decay times a sound is some 50 dB down.
     const float DecaysHeard = 6;
@@ -43,7 +44,8 @@ sealed partial class Recipe
     /// <summary>The loudness of the loudest stretch, in decibels below full scale.</summary>
     public float Level { get; private set; } = -20;
 
-    static string Unroll(Match repeat) => string.Join(' ', Enumerable.Repeat(repeat.Groups[1].Value, (int)Number(repeat.Groups[2].Value)));
+    static string Unroll(Match repeat) =>
+        string.Join(' ', Enumerable.Repeat(repeat.Groups[1].Value, (int)Number(repeat.Groups[2].Value)));
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
@@ -70,7 +72,8 @@ sealed partial class Recipe
 
     void BeginVoice(string name, string[] options)
     {
-        voice = new Voice(Instrument.All.GetValueOrDefault(name) ?? throw new FormatException($"There is no instrument \"{name}\"."));
+        voice = new Voice(Instrument.All.GetValueOrDefault(name)
+            ?? throw new FormatException($"There is no instrument \"{name}\"."));
         cursor = 0;
         foreach (var option in options.Select(option => option.Split('=')))
         {
@@ -103,7 +106,10 @@ sealed partial class Recipe
         {
             var chord = word == "." ? [] : word.TrimEnd('\'').Split('+');
             foreach (var glide in chord.Select(note => note.Split('>')))
-                notes.Add(new(instrument, cursor * beat, step * beat, Pitch(glide[0]), Pitch(glide[^1]), word[^1] == '\'' ? gain * Soft : gain, pan));
+            {
+                var loudness = word[^1] == '\'' ? gain * Soft : gain;
+                notes.Add(new(instrument, cursor * beat, step * beat, Pitch(glide[0]), Pitch(glide[^1]), loudness, pan));
+            }
             lastChordSize = chord.Length;
         }
         cursor += step;

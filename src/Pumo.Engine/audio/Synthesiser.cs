@@ -32,7 +32,8 @@ static class Synthesiser
         var start = Math.Min((int)(note.Start * Rate), mix.Length);
         var stretch = mix.Slice(start, Math.Min((int)(note.Duration * Rate), mix.Length - start));
         var balance = Vector2.UnitX.Rotated(45 + 45 * note.Pan) * note.Gain;
-        var (levels, falls) = (instrument.Overtones.Select(tone => tone.Level).ToArray(), instrument.Overtones.Select(Fall).ToArray());
+        var levels = instrument.Overtones.Select(tone => tone.Level).ToArray();
+        var falls = instrument.Overtones.Select(Fall).ToArray();
         var (noise, noiseFall) = (instrument.Noise, Fall(new(1, 1, instrument.NoiseDamping)));
         var (pitch, envelope, low, band) = (0f, 0f, 0f, 0f);
         double phase = 0;

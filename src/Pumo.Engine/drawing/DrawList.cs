@@ -1,6 +1,8 @@
 namespace Pumo.Engine;
 
-/// <summary>A corner of a quad: pixels from the window's top left, a premultiplied RGBA colour and a texture coordinate.</summary>
+/// <summary>
+/// A corner of a quad: pixels from the window's top left, a premultiplied RGBA colour and a texture coordinate.
+/// </summary>
 public readonly record struct Vertex(Vector2 Position, uint Color, Vector2 Texture);
 
 /// <summary>A run of quads that share a texture and a clip rectangle. An opaque one needs no blending.</summary>
@@ -30,7 +32,8 @@ public sealed class DrawList
 
     internal Span<Vertex> AddQuad(ITexture texture, Rect clip, bool isOpaque)
     {
-        if (batches is [.., { Quads: < MaxQuadsInBatch } last] && last.Texture == texture && last.Clip == clip && last.IsOpaque == isOpaque)
+        if (batches is [.., { Quads: < MaxQuadsInBatch } last]
+            && last.Texture == texture && last.Clip == clip && last.IsOpaque == isOpaque)
             batches[^1] = last with { Quads = last.Quads + 1 };
         else
             batches.Add(new Batch(texture, clip, isOpaque, Quads, 1));

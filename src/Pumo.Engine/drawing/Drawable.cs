@@ -16,7 +16,9 @@ public abstract class Drawable : Component
 
     protected internal abstract void Draw(Painter painter);
 
-    /// <summary>The magnification to rasterise for. While the real one is being animated, the last that held still is kept.</summary>
+    /// <summary>
+    /// The magnification to rasterise for. While the real one is being animated, the last that held still is kept.
+    /// </summary>
     internal float SteadyZoom(float zoom)
     {
         const float NoAnimationGoesBeyond = 8;

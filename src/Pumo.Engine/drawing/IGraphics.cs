@@ -14,6 +14,8 @@ public interface ITexture : IDisposable
 /// <summary>A part of a texture.</summary>
 public sealed record Region(ITexture Texture, Rect Bounds, bool IsOpaque)
 {
-    /// <summary>The texture coordinate of a point of the picture, where (0, 0) is its bottom left and (1, 1) its top right.</summary>
+    /// <summary>
+    /// The texture coordinate of a point of the picture, where (0, 0) is its bottom left and (1, 1) its top right.
+    /// </summary>
     public Vector2 At(Vector2 point) => Bounds.Min + new Vector2(point.X, 1 - point.Y) * Bounds.Size;
 }

@@ -1,12 +1,16 @@
 namespace Pumo.Engine;
 
-/// <summary>A corner to draw: where it lies, and which point of the picture it shows, from (0, 0) bottom left to (1, 1).</summary>
+/// <summary>
+/// A corner to draw: where it lies, and which point of the picture it shows, from (0, 0) bottom left to (1, 1).
+/// </summary>
 public readonly record struct Corner(Vector2 Position, Vector2 Point, Color Color)
 {
     public Corner(Vector2 position, Vector2 point) : this(position, point, Color.White) { }
 }
 
-/// <summary>What a <see cref="Drawable"/> draws with, in its own units. Its tint, opacity and blending are applied here.</summary>
+/// <summary>
+/// What a <see cref="Drawable"/> draws with, in its own units. Its tint, opacity and blending are applied here.
+/// </summary>
 public sealed class Painter
 {
     static readonly Rect whole = new(0, 0, 1, 1);
@@ -92,7 +96,8 @@ public sealed class Painter
     Vector2 PixelsFor(Art art, Vector2 size)
     {
         var ratio = Vector2.Abs(size) / art.Size;
-        return art.Size * StepUp(windowScale, perOctave: 8) * new Vector2(StepUp(ratio.X, perOctave: 2), StepUp(ratio.Y, perOctave: 2));
+        var stretch = new Vector2(StepUp(ratio.X, perOctave: 2), StepUp(ratio.Y, perOctave: 2));
+        return art.Size * StepUp(windowScale, perOctave: 8) * stretch;
     }
 
     static float StepUp(float value, int perOctave)
@@ -105,7 +110,8 @@ public sealed class Painter
     Vertex ToVertex(Region region, in Corner corner)
     {
         var (r, g, b, a) = corner.Color * tint;
-        var packed = Color.ToByte(r * a) | Color.ToByte(g * a) << 8 | Color.ToByte(b * a) << 16 | (additive ? 0 : Color.ToByte(a) << 24);
+        var alpha = additive ? 0 : Color.ToByte(a);
+        var packed = Color.ToByte(r * a) | Color.ToByte(g * a) << 8 | Color.ToByte(b * a) << 16 | alpha << 24;
         return new Vertex(Vector2.Transform(corner.Position, matrix), packed, region.At(corner.Point));
     }
 }

@@ -44,7 +44,9 @@ public sealed class Particles(Art? art = null) : Drawable
 
     public bool FacesTravel { get; set; }
 
-    /// <summary>Particles are born anywhere in this box around the node, and then <see cref="Radius"/> along their direction.</summary>
+    /// <summary>
+    /// Particles are born anywhere in this box around the node, and then <see cref="Radius"/> along their direction.
+    /// </summary>
     public Vector2 Area { get; set; }
 
     public float Radius { get; set; }

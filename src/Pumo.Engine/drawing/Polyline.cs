@@ -57,7 +57,8 @@ public sealed class Polyline(Art? art = null) : Drawable
     (Corner Right, Corner Left) Across(int segmentEnd, float alongSegment, float alongLine, float u)
     {
         var centre = Calc.Lerp(Points[segmentEnd - 1], Points[segmentEnd], alongSegment);
-        var side = Calc.Lerp(Normal(segmentEnd - 1), Normal(segmentEnd), alongSegment) * Calc.Lerp(Width, EndWidth ?? Width, alongLine) / 2;
+        var normal = Calc.Lerp(Normal(segmentEnd - 1), Normal(segmentEnd), alongSegment);
+        var side = normal * Calc.Lerp(Width, EndWidth ?? Width, alongLine) / 2;
         var color = Color.Lerp(StartColor, EndColor, alongLine);
         return (new(centre - side, new(u, 0), color), new(centre + side, new(u, 1), color));
     }

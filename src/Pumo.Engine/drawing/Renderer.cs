@@ -67,7 +67,8 @@ public sealed class Renderer
     static Matrix3x2 View()
     {
         var scale = Camera.PixelsPerWorldUnit;
-        return Matrix3x2.CreateTranslation(-Camera.Position) * new Matrix3x2(scale, 0, 0, -scale, Screen.Width / 2f, Screen.Height / 2f);
+        return Matrix3x2.CreateTranslation(-Camera.Position)
+            * new Matrix3x2(scale, 0, 0, -scale, Screen.Width / 2f, Screen.Height / 2f);
     }
 
     void PaintWhile(Func<PictureStore, bool> unfinished, TimeSpan patience)

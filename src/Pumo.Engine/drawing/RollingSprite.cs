@@ -1,8 +1,8 @@
 namespace Pumo.Engine;
 
 /// <summary>
-/// The surface of a ball that rolls along its node's x axis, under a round mask. The art is that surface unrolled: a strip as tall
-/// as the ball that repeats sideways. Half a turn, π radii of the strip, is in sight at once, squeezed towards the rim.
+/// The surface of a ball that rolls along its node's x axis, under a round mask. The art is that surface unrolled: a strip as
+/// tall as the ball that repeats sideways. Half a turn, π radii of the strip, is in sight at once, squeezed towards the rim.
 /// </summary>
 public sealed class RollingSprite(Art? art = null) : Drawable
 {

@@ -18,7 +18,8 @@ public sealed class Stillness
     public int Observe(DrawList list)
     {
         var vertices = list.Vertices.AsSpan(0, list.Quads * 4);
-        var sameBytes = MemoryMarshal.AsBytes(vertices).CommonPrefixLength(MemoryMarshal.AsBytes(lastVertices.AsSpan(0, lastQuads * 4)));
+        var lastBytes = MemoryMarshal.AsBytes(lastVertices.AsSpan(0, lastQuads * 4));
+        var sameBytes = MemoryMarshal.AsBytes(vertices).CommonPrefixLength(lastBytes);
         history[frame++ % FramesToTrust] = Math.Min(sameBytes / (4 * Unsafe.SizeOf<Vertex>()), QuadsInSameBatches(list));
 
         if (lastVertices.Length < vertices.Length)

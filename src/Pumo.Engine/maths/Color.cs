@@ -12,7 +12,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>Reads "#rgb", "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Hex(string text) => TryHex(text, out var color) ? color : throw new FormatException($"Not a colour: {text}");
+    public static Color Hex(string text) =>
+        TryHex(text, out var color) ? color : throw new FormatException($"Not a colour: {text}");
 
     public static bool TryHex(string text, out Color color)
     {
@@ -21,7 +22,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
         if (digits.Length == 6)
             digits += "ff";
-        var valid = uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits) && digits.Length == 8;
+        var valid = uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits)
+            && digits.Length == 8;
         color = Bytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
         return valid;
     }

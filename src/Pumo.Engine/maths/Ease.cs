@@ -20,7 +20,13 @@ public static class Ease
 
     public static float OutBounce(float t)
     {
-        var (centre, top) = (t * 2.75f) switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (centre, top) = (t * 2.75f) switch
+        {
+            < 1 => (0, 0),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f),
+        };
         return InQuad(t * 2.75f - centre) + top;
     }
 

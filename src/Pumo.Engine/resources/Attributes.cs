@@ -27,6 +27,8 @@ public sealed class SampleAttribute(string name) : Attribute
     public float Settle { get; set; } = Sample.DefaultSettle;
 }
 
-/// <summary>Spares a static, or all of a type's, when a fresh game is made. For registries and caches of what never changes.</summary>
+/// <summary>
+/// Spares a static, or all of a type's, when a fresh game is made. For registries and caches of what never changes.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class KeptAcrossGamesAttribute : Attribute;

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Pumo.Engine;
 
-/// <summary>Finds an assembly's templates, samples and catalogues, so that each can stand beside the code that it serves.</summary>
+/// <summary>
+/// Finds an assembly's templates, samples and catalogues, so that each can stand beside the code that it serves.
+/// </summary>
 [KeptAcrossGames]
 public static class Catalog
 {

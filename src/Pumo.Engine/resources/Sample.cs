@@ -10,7 +10,8 @@ public sealed record Sample(string Name, Func<Routine> Show, float Settle)
 
     public static IEnumerable<Sample> All => byName.Values;
 
-    public static void Define(string name, Func<Routine> show, float settle = DefaultSettle) => byName[name] = new(name, show, settle);
+    public static void Define(string name, Func<Routine> show, float settle = DefaultSettle) =>
+        byName[name] = new(name, show, settle);
 
     public static void Define(string name, Action show, float settle = DefaultSettle) => Define(name, () => Once(show), settle);
 

@@ -1,6 +1,8 @@
 namespace Pumo.Engine;
 
-/// <summary>The view onto the world, and the one transform between it and the window. Each scene starts with the default.</summary>
+/// <summary>
+/// The view onto the world, and the one transform between it and the window. Each scene starts with the default.
+/// </summary>
 public static class Camera
 {
     public const float UnitsPerWorldUnit = 100;

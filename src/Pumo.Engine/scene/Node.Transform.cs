@@ -116,7 +116,8 @@ public sealed partial class Node
         if (!Interpolated || movedInStep != Time.Steps)
             return Matrix(LocalPosition, Rotation);
         var blend = Time.StepFraction;
-        return Matrix(Vector2.Lerp(positionBeforeStep, LocalPosition, blend), Calc.LerpAngle(rotationBeforeStep, Rotation, blend));
+        var position = Vector2.Lerp(positionBeforeStep, LocalPosition, blend);
+        return Matrix(position, Calc.LerpAngle(rotationBeforeStep, Rotation, blend));
     }
 
     void RememberPose()

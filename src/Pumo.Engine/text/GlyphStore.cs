@@ -28,7 +28,8 @@ sealed class GlyphStore(Atlas atlas)
         if (path is null or { IsEmpty: true })
             return null;
         var scale = size / Face.DesignSize;
-        var bounds = SKRectI.Ceiling(SKRect.Inflate(SKMatrix.CreateScale(scale, scale).MapRect(path.Bounds), swell + 2, swell + 2), true);
+        var scaled = SKMatrix.CreateScale(scale, scale).MapRect(path.Bounds);
+        var bounds = SKRectI.Ceiling(SKRect.Inflate(scaled, swell + 2, swell + 2), true);
         if (scratch.Length < bounds.Width * bounds.Height * 4)
             scratch = new byte[bounds.Width * bounds.Height * 4];
         var pixels = new Pixels(bounds.Width, bounds.Height, scratch).PaintOver(canvas =>

@@ -76,7 +76,8 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
                 continue;
             var low = pen + (glyph.Bounds.Min - Vector2.UnitY * drop) * size;
             var high = low + glyph.Bounds.Size * size;
-            var (foot, top) = (ink ?? style.Color ?? ColorAt(glyph.Bounds.Min.Y), ink ?? style.Color ?? ColorAt(glyph.Bounds.Max.Y));
+            var foot = ink ?? style.Color ?? ColorAt(glyph.Bounds.Min.Y);
+            var top = ink ?? style.Color ?? ColorAt(glyph.Bounds.Max.Y);
             painter.Quad(
                 glyph.Region,
                 new(low, Anchors.BottomLeft, foot),

@@ -64,7 +64,8 @@ sealed class TextLayout
                 lines.Add(line with { FontSize = line.FontSize > 0 ? line.FontSize : fontSize });
                 line = new Line(start, start, 0, 0);
             }
-            line = new Line(line.Start, end, line.Width + (line.Start == start ? 0 : gap) + wordWidth, Math.Max(line.FontSize, wordSize));
+            var widened = line.Width + (line.Start == start ? 0 : gap) + wordWidth;
+            line = new Line(line.Start, end, widened, Math.Max(line.FontSize, wordSize));
         }
         lines.Add(line);
 
@@ -90,7 +91,10 @@ sealed class TextLayout
                 var size = piece.Size * scale;
                 pen.X += i == line.Start ? 0 : piece.Gap * scale;
                 for (var k = 0; k < piece.Run.Glyphs.Length; k++)
-                    placed.Add(new(piece.Face, piece.Run.Glyphs[k], pen + Vector2.UnitX * piece.Run.Offsets[k] * size, size, piece.Style));
+                {
+                    var origin = pen + Vector2.UnitX * piece.Run.Offsets[k] * size;
+                    placed.Add(new(piece.Face, piece.Run.Glyphs[k], origin, size, piece.Style));
+                }
                 pen.X += piece.Width * scale;
             }
         }

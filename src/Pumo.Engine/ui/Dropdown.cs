@@ -31,8 +31,10 @@ public sealed class Dropdown(Label caption, Func<string, Node> buildRow) : Butto
     protected internal override void OnClick()
     {
         base.OnClick();
-        var rows = Options.Select((option, index) => buildRow(option).Named($"Option{index}").Having(new Button(() => Choose(index))));
-        list = Node.Add(new Node("Options") { SortingOrder = SortKey.Of(Node).Order + OrdersAboveOwner }.Anchored(Anchors.Bottom).With(
+        var rows = Options.Select((option, index) =>
+            buildRow(option).Named($"Option{index}").Having(new Button(() => Choose(index))));
+        var order = SortKey.Of(Node).Order + OrdersAboveOwner;
+        list = Node.Add(new Node("Options") { SortingOrder = order }.Anchored(Anchors.Bottom).With(
             new Button(Close).Node.Named("Outside").Sized(BeyondAnyWindow, BeyondAnyWindow),
             Stack.Column(0, rows).Pivoted(Anchors.Top)));
     }

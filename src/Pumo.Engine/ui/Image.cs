@@ -6,7 +6,9 @@ public enum Fit { Contain, Stretch, Cover }
 /// <summary>The way in which an image grows with its fill amount.</summary>
 public enum FillMode { LeftToRight, BottomToTop, Clockwise }
 
-/// <summary>Art in its node's box. In a box that was given no size it has its own, and without art it fills the box with its tint.</summary>
+/// <summary>
+/// Art in its node's box. In a box that was given no size it has its own, and without art it fills the box with its tint.
+/// </summary>
 public sealed class Image : Drawable
 {
     bool isPlain;

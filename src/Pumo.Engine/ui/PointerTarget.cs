@@ -1,6 +1,8 @@
 namespace Pumo.Engine;
 
-/// <summary>Takes the pointer within its node's box, and so blocks it from whatever is drawn under it. By itself it only blocks.</summary>
+/// <summary>
+/// Takes the pointer within its node's box, and so blocks it from whatever is drawn under it. By itself it only blocks.
+/// </summary>
 public class PointerTarget : Component
 {
     /// <summary>Only the ellipse within the box counts.</summary>

@@ -8,9 +8,11 @@ public sealed class Stack(bool horizontal, float spacing = 0) : Layout
     /// <summary>Where the children stand when there is room to spare; one of <see cref="Anchors"/>.</summary>
     public Vector2 Align { get; set; } = Anchors.Centre;
 
-    public static Node Row(float spacing, params IEnumerable<Node?> children) => Create("Row", new Stack(true, spacing), children);
+    public static Node Row(float spacing, params IEnumerable<Node?> children) =>
+        Create("Row", new Stack(true, spacing), children);
 
-    public static Node Column(float spacing, params IEnumerable<Node?> children) => Create("Column", new Stack(false, spacing), children);
+    public static Node Column(float spacing, params IEnumerable<Node?> children) =>
+        Create("Column", new Stack(false, spacing), children);
 
     protected override Vector2 Measure()
     {

@@ -84,7 +84,9 @@ public sealed class TextInput(Label label) : PointerTarget
     {
         if (typed.Length == 0)
             return;
-        var kept = typed.Where(letter => !char.IsControl(letter) || (letter == '\n' && IsMultiline)).Take(MaxLength - Text.Length).ToList();
+        var kept = typed.Where(letter => !char.IsControl(letter) || (letter == '\n' && IsMultiline))
+            .Take(MaxLength - Text.Length)
+            .ToList();
         if (kept is [.., var last] && char.IsHighSurrogate(last))
             kept.RemoveAt(kept.Count - 1);
         Replace(caret, caret, string.Concat(kept));

@@ -4,7 +4,8 @@ namespace Pumo.Game;
 public sealed partial class SingletonePopupMain
 {
     [NotBuilt]
-    public void ShowTreasureChestsPopup(int progress, bool failed, int goldCoins, bool animation) => Open(PopupType.TreasureChests);
+    public void ShowTreasureChestsPopup(int progress, bool failed, int goldCoins, bool animation) =>
+        Open(PopupType.TreasureChests);
 
     [NotBuilt]
     public void ShowAroundTheWorldIntroduction() => Open(PopupType.AroundTheWorldIntroduction);
@@ -13,5 +14,6 @@ public sealed partial class SingletonePopupMain
     public void ShowAroundTheWorldTimesUp() => Open(PopupType.AroundTheWorldTimesUp);
 
     [NotBuilt]
-    public void ShowAroundTheWorldScrapebook(AroundTheWorldTownType townType, int souvenierIndex) => Open(PopupType.AroundTheWorldScrapebook);
+    public void ShowAroundTheWorldScrapebook(AroundTheWorldTownType townType, int souvenierIndex) =>
+        Open(PopupType.AroundTheWorldScrapebook);
 }

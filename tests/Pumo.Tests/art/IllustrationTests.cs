@@ -25,7 +25,8 @@ public class IllustrationTests
             var svg = art.ReadSvg()!;
             var ids = XElement.Parse(svg).Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
             Assert.DoesNotContain("NaN", svg);
-            Assert.Subset(ids, Regex.Matches(svg, @"(?:url\(|href=')#([\w-]+)").Select(match => match.Groups[1].Value).ToHashSet());
+            var references = Regex.Matches(svg, @"(?:url\(|href=')#([\w-]+)").Select(match => match.Groups[1].Value);
+            Assert.Subset(ids, references.ToHashSet());
         });
     }
 }

@@ -35,7 +35,8 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_list_is_dragged_without_clicking_glides_on_and_hides_what_it_clips()
     {
-        Show(ScrollView.Create(Stack.Column(0, Enumerable.Range(0, 20).Select(i => Button($"row{i}")))).Sized(100, 300).Bind(out ScrollView list));
+        var rows = Enumerable.Range(0, 20).Select(i => Button($"row{i}"));
+        Show(ScrollView.Create(Stack.Column(0, rows)).Sized(100, 300).Bind(out ScrollView list));
         Assert.False(game.CanClick("row3"));
 
         game.Drag(new(0, -1), new(0, 0));

@@ -25,7 +25,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_scene_is_wholly_created_before_anything_starts_and_spares_kept_nodes()
     {
-        Templates.Define("Scenes/Probes", () => new Node().With(new Probe("a", heard), new Probe("b", heard), new Probe("off", heard).Node.Hidden()));
+        Templates.Define("Scenes/Probes", () => new Node().With(
+            new Probe("a", heard), new Probe("b", heard), new Probe("off", heard).Node.Hidden()));
         var (kept, lost) = (Scenes.Keep(new Node()), Scenes.Spawn(new Node()));
         Time.Scale = 0;
 

@@ -12,7 +12,8 @@ public sealed class RendererTests : IDisposable
     {
         var deep = Square(2).Sorted(1, 5);
         deep.Depth = 1;
-        Scenes.Spawn(new Node().With(Square(5).Sorted(2), Square(3).Sorted(1, 5).With(Square(4)), deep, Square(1).Sorted(1), Square(9).Hidden()));
+        Scenes.Spawn(new Node().With(
+            Square(5).Sorted(2), Square(3).Sorted(1, 5).With(Square(4)), deep, Square(1).Sorted(1), Square(9).Hidden()));
 
         var list = renderer.Render();
         Assert.Equal([1u, 2, 3, 4, 5], Enumerable.Range(0, list.Quads).Select(quad => list.Vertices[quad * 4].Color & 0xff));

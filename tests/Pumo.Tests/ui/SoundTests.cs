@@ -13,7 +13,8 @@ public sealed class SoundTests : IDisposable
     {
         var clips = AudioClip.In(SingletoneFXManager.Folder).ToList();
         Parallel.ForEach(clips, clip => clip.Render());
-        Assert.Distinct(clips.Select(clip => Convert.ToHexString(System.Runtime.InteropServices.MemoryMarshal.AsBytes(clip.Render().AsSpan(0, 8000)))));
+        Assert.Distinct(clips.Select(clip =>
+            Convert.ToHexString(System.Runtime.InteropServices.MemoryMarshal.AsBytes(clip.Render().AsSpan(0, 8000)))));
         Assert.All(clips, clip =>
         {
             var samples = clip.Render();

@@ -26,7 +26,10 @@ public sealed class JourneyTests : IDisposable
         Assert.Equal("Ada", myUser.Name);
         Assert.Empty(player.RawKeys);
         Assert.Superset(
-            new HashSet<PopupType> { PopupType.PrivacyPolicy, PopupType.DialogPopup, PopupType.EnterName, PopupType.Question, PopupType.Treasure },
+            new HashSet<PopupType>
+            {
+                PopupType.PrivacyPolicy, PopupType.DialogPopup, PopupType.EnterName, PopupType.Question, PopupType.Treasure,
+            },
             player.Seen);
     }
 
@@ -99,6 +102,7 @@ public sealed class JourneyTests : IDisposable
         player.Reach(PopupType.LevelPlay);
         Assert.Equal(before, Belongings());
 
-        static int[] Belongings() => [Traveller.Passed, myUser.Gold, myUser.PurpleStars, .. myUser.Boosters, .. myUser.SuperBalls];
+        static int[] Belongings() =>
+            [Traveller.Passed, myUser.Gold, myUser.PurpleStars, .. myUser.Boosters, .. myUser.SuperBalls];
     }
 }

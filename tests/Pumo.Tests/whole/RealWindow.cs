@@ -8,7 +8,9 @@ namespace Pumo.Tests;
 sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute() =>
-        Skip = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ? null : "Needs an X display.";
+        Skip = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+            ? null
+            : "Needs an X display.";
 }
 
 /// <summary>The game's own process, seen with xwd and worked with xdotool. Points are pixels from the bottom left.</summary>
@@ -24,15 +26,17 @@ sealed class RealWindow : IDisposable
     {
         process = Process.Start(StartInfo(data))!;
         complaints = process.StandardError.ReadToEndAsync();
-        WaitUntil(
-            () => (id = System.Text.Encoding.ASCII.GetString(Run("xdotool", "search", "--onlyvisible", "--name", "^Pumo Pumo$")).Trim()) != "",
-            "the window opens");
+        WaitUntil(() => (id = FindWindow()) != "", "the window opens");
     }
+
+    static string FindWindow() =>
+        System.Text.Encoding.ASCII.GetString(Run("xdotool", "search", "--onlyvisible", "--name", "^Pumo Pumo$")).Trim();
 
     public static ProcessStartInfo StartInfo(string data, params string[] arguments) =>
         new("dotnet", [typeof(DesktopGame).Assembly.Location, "--data", data, .. arguments]) { RedirectStandardError = true };
 
-    public static Color At(Color[] screen, Vector2 point) => screen[(Screen.FieldHeight - 1 - (int)point.Y) * Screen.FieldWidth + (int)point.X];
+    public static Color At(Color[] screen, Vector2 point) =>
+        screen[(Screen.FieldHeight - 1 - (int)point.Y) * Screen.FieldWidth + (int)point.X];
 
     /// <summary>The share of pixels that are plainly not the same.</summary>
     public static double Difference(Color[] before, Color[] after) =>
@@ -46,8 +50,11 @@ sealed class RealWindow : IDisposable
         string LastWords() => process.HasExited ? complaints.Result : "";
     }
 
-    public void Click(Vector2 point) =>
-        Run("xdotool", "mousemove", "--window", id, $"{(int)point.X}", $"{Screen.FieldHeight - (int)point.Y}", "click", "1", "sleep", "1");
+    public void Click(Vector2 point)
+    {
+        var (x, y) = ((int)point.X, Screen.FieldHeight - (int)point.Y);
+        Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y}", "click", "1", "sleep", "1");
+    }
 
     public Color[] Photograph()
     {
@@ -67,7 +74,8 @@ sealed class RealWindow : IDisposable
         Run("bash", "-c", $"kill -TERM {process.Id}");
         Assert.True(process.WaitForExit(patience));
         Assert.Equal(0, process.ExitCode);
-        return string.Join('\n', complaints.Result.Split('\n').Where(line => line.StartsWith("Error") || line.StartsWith("Exception")));
+        var lines = complaints.Result.Split('\n');
+        return string.Join('\n', lines.Where(line => line.StartsWith("Error") || line.StartsWith("Exception")));
     }
 
     public void Dispose()

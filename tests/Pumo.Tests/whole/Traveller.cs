@@ -17,7 +17,8 @@ sealed class Traveller : IDisposable
 
     public static int Passed => myUser.LevelsScores.Count;
 
-    static PopupType? TopPopup => SingletonePopupMain.Instance.rootEl.Children is [.., var top] ? Enum.Parse<PopupType>(top.Name) : null;
+    static PopupType? TopPopup =>
+        SingletonePopupMain.Instance.rootEl.Children is [.., var top] ? Enum.Parse<PopupType>(top.Name) : null;
 
     public void Dispose()
     {

@@ -32,7 +32,8 @@ public sealed class WindowTests : IDisposable
                 twin.Click(name);
             }
 
-            window.WaitUntil(() => File.ReadAllText(Path.Combine(data.FullName, "analytics.jsonl")).Contains("w_level_play"), "the level starts");
+            var analytics = Path.Combine(data.FullName, "analytics.jsonl");
+            window.WaitUntil(() => File.ReadAllText(analytics).Contains("w_level_play"), "the level starts");
             Assert.Equal("", window.Close());
         }
 

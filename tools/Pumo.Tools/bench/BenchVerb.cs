@@ -18,7 +18,10 @@ static class BenchVerb
         Option<bool> json = new("--json") { Description = "End with the figures as one JSON object." };
         Option<string> probe = new("--probe") { Hidden = true };
         Option<string> data = new("--data") { Hidden = true };
-        Command command = new("bench", "Measure frames, start-up, memory and saving against a bare window.") { json, probe, data };
+        Command command = new("bench", "Measure frames, start-up, memory and saving against a bare window.")
+        {
+            json, probe, data,
+        };
         command.SetAction(given =>
         {
             if (given.GetValue(probe) is not { } name)
@@ -36,7 +39,10 @@ static class BenchVerb
         data.Delete(recursive: true);
 
         foreach (var figure in figures)
-            Console.WriteLine($"{figure.Key,-16}{figure.Value,9:0.00}  {(figure.IsFloor ? "≥" : "≤")} {figure.Goal,-4} {(figure.IsMet ? "" : "missed")}");
+        {
+            var goal = $"{(figure.IsFloor ? "≥" : "≤")} {figure.Goal,-4}";
+            Console.WriteLine($"{figure.Key,-16}{figure.Value,9:0.00}  {goal} {(figure.IsMet ? "" : "missed")}");
+        }
         var met = figures.Count(figure => figure.IsMet);
         Console.WriteLine(asJson
             ? JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2)))
@@ -49,7 +55,8 @@ static class BenchVerb
         var floor = Probe("floor");
         var floorStart = MedianStart("floor-start", () => { });
         Probe("profile");
-        var coldStart = MedianStart("start", () => Directory.CreateDirectory(Path.Combine(data, "cache")).Delete(recursive: true));
+        var coldStart = MedianStart(
+            "start", () => Directory.CreateDirectory(Path.Combine(data, "cache")).Delete(recursive: true));
         var warmStart = MedianStart("start", () => { });
         var level = Probe("level");
         return
@@ -76,7 +83,9 @@ static class BenchVerb
             var (reported, watch) = (new Dictionary<string, double>(), Stopwatch.StartNew());
             using var process = Self.Start("bench", "--probe", name, "--data", data);
             while (process.StandardOutput.ReadLine()?.Split(' ') is [var key, var value])
-                reported[key] = key == Ready ? watch.Elapsed.TotalMilliseconds : double.Parse(value, CultureInfo.InvariantCulture);
+                reported[key] = key == Ready
+                    ? watch.Elapsed.TotalMilliseconds
+                    : double.Parse(value, CultureInfo.InvariantCulture);
             process.WaitForExit();
             if (process.ExitCode != 0)
                 throw new InvalidOperationException($"The probe \"{name}\" failed.");

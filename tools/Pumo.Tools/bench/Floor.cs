@@ -4,7 +4,9 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Pumo.Tools;
 
-/// <summary>The least that a window of this kind can cost: one full-screen picture and 400 ball sprites, and none of our engine.</summary>
+/// <summary>
+/// The least that a window of this kind can cost: one full-screen picture and 400 ball sprites, and none of our engine.
+/// </summary>
 sealed class Floor : Xna.Game
 {
     const int Balls = 400, BallSize = 64, WarmUpFrames = 60;

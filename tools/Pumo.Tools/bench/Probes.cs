@@ -84,7 +84,8 @@ static class Probes
     {
         PumoGame.Prepare();
         var twoPaths = Enumerable.Range(AllLevels / 2, AllLevels / 2)
-            .First(level => MetaData.DeserializeLevelsFromJSON(level - 1, null) is { pathsNumbers: 29 or 68 or 134, numberOfBalls: >= 70 });
+            .First(level => MetaData.DeserializeLevelsFromJSON(level - 1, null)
+                is { pathsNumbers: 29 or 68 or 134, numberOfBalls: >= 70 });
         Trial.Start(twoPaths);
         yield return 2;
         while (!Main.instance.gameIsStarted)

@@ -10,8 +10,17 @@ static class GalleryVerb
     static Command Create()
     {
         Option<DirectoryInfo> folder = new("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
-        Option<string> size = new("--size") { Description = "In pixels.", HelpName = "WxH", DefaultValueFactory = _ => "1366x768" };
-        Option<string> only = new("--only") { Description = "Only screens whose name holds this; commas part several.", HelpName = "NAME" };
+        Option<string> size = new("--size")
+        {
+            Description = "In pixels.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => "1366x768",
+        };
+        Option<string> only = new("--only")
+        {
+            Description = "Only screens whose name holds this; commas part several.",
+            HelpName = "NAME",
+        };
         Command command = new("gallery", "Write a PNG of every registered screen, and contact sheets.") { folder, size, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(size), given.GetValue(only)));
         return command;
@@ -28,7 +37,8 @@ static class GalleryVerb
 
         folder.Create();
         var samples = Samples.Matching(only);
-        using var window = new Window(Screen.FieldWidth, Screen.FieldHeight, new DiskCache(Path.Combine(AppContext.BaseDirectory, "cache")));
+        var cache = new DiskCache(Path.Combine(AppContext.BaseDirectory, "cache"));
+        using var window = new Window(Screen.FieldWidth, Screen.FieldHeight, cache);
         using var sheets = new ContactSheets(folder.FullName, (float)width / height);
         var failures = 0;
         foreach (var (index, sample) in samples.Index())

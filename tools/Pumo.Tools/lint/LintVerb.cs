@@ -27,7 +27,8 @@ static class LintVerb
         foreach (var (method, lint) in Program.MethodsWith<LintAttribute>().OrderBy(check => check.Attribute.Subject))
         {
             Console.WriteLine($"Checking {lint.Subject}");
-            foreach (var problem in ((IEnumerable<string>)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!).Distinct())
+            var found = (IEnumerable<string>)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
+            foreach (var problem in found.Distinct())
             {
                 problems++;
                 Console.Error.WriteLine($"  {problem}");

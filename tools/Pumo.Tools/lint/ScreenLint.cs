@@ -53,9 +53,12 @@ static class ScreenLint
             {
                 Screen.Resize(width, height);
                 game.RunFrames();
-                problems.AddRange(Scenes.FindAll<Label>().Where(label => label.Overflows).Select(label => $"\"{label.Text}\" overflows {label.Node}"));
+                var overflowing = Scenes.FindAll<Label>().Where(label => label.Overflows);
+                problems.AddRange(overflowing.Select(label => $"\"{label.Text}\" overflows {label.Node}"));
             }
-            problems.AddRange(game.Logged.Where(entry => entry.Level == LogLevel.Error && !sample.Name.Contains("error")).Select(entry => entry.Message));
+            problems.AddRange(game.Logged
+                .Where(entry => entry.Level == LogLevel.Error && !sample.Name.Contains("error"))
+                .Select(entry => entry.Message));
         }
         catch (Exception exception)
         {
@@ -70,12 +73,18 @@ static class ScreenLint
         var content = string.Concat(Content.List("Dialogs").Select(Content.Text));
         var missing = asked.Concat(source.FirstArguments(KeyTakers)).Where(key => key.Length > 0).Except(known);
         var unused = known.Where(key => !asked.Contains(key) && !source.Mentions(key) && !content.Contains(key));
-        return [.. missing.Select(key => $"there is no text \"{key}\""), .. unused.Select(key => $"nothing uses the text \"{key}\"")];
+        return
+        [
+            .. missing.Select(key => $"there is no text \"{key}\""),
+            .. unused.Select(key => $"nothing uses the text \"{key}\""),
+        ];
     }
 
     static IEnumerable<string> CheckClips(SourceIndex source, HashSet<string> asked) => asked
         .Concat(source.FirstArguments("PlaySoundFX|StopSoundFX").Select(name => $"{Sound.Folder}/{name}"))
-        .Concat(source.Literals.Where(name => name.StartsWith("vo_") && !source.IsFragment(name)).Select(name => $"{VoiceOver.Folder}/{name}"))
+        .Concat(source.Literals
+            .Where(name => name.StartsWith("vo_") && !source.IsFragment(name))
+            .Select(name => $"{VoiceOver.Folder}/{name}"))
         .Where(path => !Content.Exists(path))
         .Select(path => $"there is no clip {path}");
 
@@ -84,8 +93,10 @@ static class ScreenLint
         var pictures = Art.Known.Where(art => art.Exists).Select(art => art.Path).ToList();
         var everything = pictures.Concat(Templates.Paths).Concat(Content.List("")).ToHashSet();
         var folders = everything.Select(Path.GetDirectoryName).Select(folder => folder!.Replace('\\', '/')).ToHashSet();
-        var named = source.Literals.Where(literal => literal.LastIndexOf('/') is > 0 and var slash && folders.Contains(literal[..slash])
+        var named = source.Literals.Where(literal => literal.LastIndexOf('/') is > 0 and var slash
+            && folders.Contains(literal[..slash])
             && !source.IsFragment(literal) && !folders.Contains(literal) && !everything.Any(path => path.StartsWith(literal)));
-        return [.. Art.Known.Where(art => !art.Exists).Select(art => art.Path).Concat(named).Select(path => $"there is no resource {path}")];
+        var absent = Art.Known.Where(art => !art.Exists).Select(art => art.Path).Concat(named);
+        return [.. absent.Select(path => $"there is no resource {path}")];
     }
 }

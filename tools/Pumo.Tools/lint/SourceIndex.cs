@@ -34,7 +34,8 @@ sealed partial class SourceIndex
     public bool IsFragment(string literal) => prefixes.Contains(literal);
 
     /// <summary>The literals that are the whole first argument of a call whose name matches the pattern.</summary>
-    public IEnumerable<string> FirstArguments(string callPattern) => Captures(new Regex($"""\b(?:{callPattern})\(\s*"([^"]+)"\s*[,)]"""));
+    public IEnumerable<string> FirstArguments(string callPattern) =>
+        Captures(new Regex($"""\b(?:{callPattern})\(\s*"([^"]+)"\s*[,)]"""));
 
     IEnumerable<string> Captures(Regex pattern) => pattern.Matches(source).Select(match => match.Groups[1].Value);
 

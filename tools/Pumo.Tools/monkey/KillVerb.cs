@@ -13,7 +13,10 @@ static class KillVerb
         Option<int> count = new("--count") { Description = "How many times.", HelpName = "N", DefaultValueFactory = _ => 200 };
         Option<string> data = new("--data") { Description = "A throw-away folder, say on a full disk.", HelpName = "DIR" };
         Option<bool> victim = new("--victim") { Hidden = true };
-        Command command = new("kill", "Kill the game while it saves, again and again, and check that no save is lost.") { count, data, victim };
+        Command command = new("kill", "Kill the game while it saves, again and again, and check that no save is lost.")
+        {
+            count, data, victim,
+        };
         command.SetAction(given =>
         {
             if (given.GetValue(victim))
@@ -43,7 +46,9 @@ static class KillVerb
 
             Thread.Sleep(chance.Below(LongestLifeMilliseconds));
             process.Kill();
-            saved = process.StandardOutput.ReadToEnd().Split('\n') is [.., var last, _] ? int.Parse(last, CultureInfo.InvariantCulture) : found;
+            saved = process.StandardOutput.ReadToEnd().Split('\n') is [.., var last, _]
+                ? int.Parse(last, CultureInfo.InvariantCulture)
+                : found;
             process.WaitForExit();
         }
         if (folder is null)

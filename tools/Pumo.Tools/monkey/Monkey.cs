@@ -23,9 +23,11 @@ public sealed class Monkey : IDisposable
         game = new HeadlessGame(seed);
         (int Weight, Action Deed)[] habits =
         [
-            (30, ClickWidget), (16, () => game.ClickAt(AnyPoint())), (10, DoubleClick), (3, () => game.ClickAt(AnyPoint(), Key.RightButton)),
+            (30, ClickWidget), (16, () => game.ClickAt(AnyPoint())), (10, DoubleClick),
+            (3, () => game.ClickAt(AnyPoint(), Key.RightButton)),
             (6, () => game.Drag(AnyPoint(), AnyPoint(), chance.Between(1, 20))), (3, () => game.TurnWheel(chance.Range(-9, 9))),
-            (7, () => game.Press(Key.Escape)), (3, SwitchAway), (2, Resize), (2, JumpClock), (2, () => game.Type("<b>Ω \"x\" [n]")),
+            (7, () => game.Press(Key.Escape)), (3, SwitchAway), (2, Resize), (2, JumpClock),
+            (2, () => game.Type("<b>Ω \"x\" [n]")),
             (5, () => LetBotPlay(chance.Range(2, 70))), (4, () => game.RunSeconds(chance.Range(1, 5))),
         ];
         deeds = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Deed, habit.Weight))];
@@ -35,7 +37,8 @@ public sealed class Monkey : IDisposable
         Restart();
     }
 
-    static bool IsHome => Scenes.ActiveName == SceneNames.Map && !SingletonePopupMain.Instance.IsAnyPopupOpened() && Time.Scale > 0;
+    static bool IsHome =>
+        Scenes.ActiveName == SceneNames.Map && !SingletonePopupMain.Instance.IsAnyPopupOpened() && Time.Scale > 0;
 
     /// <returns>What went wrong, or null.</returns>
     public static string? Play(int seed, double minutes)
@@ -60,10 +63,13 @@ public sealed class Monkey : IDisposable
             ("gold", myUser.Gold), ("lives", myUser.Lives), ("purple stars", myUser.PurpleStars),
             ("boosters", myUser.Boosters.Min()), ("super balls", myUser.SuperBalls.Min()),
         ];
-        return stocks.Where(stock => stock.Least < 0).Select(stock => $"{Whereabouts()}: {stock.Name} fell to {stock.Least}").FirstOrDefault();
+        return stocks.Where(stock => stock.Least < 0)
+            .Select(stock => $"{Whereabouts()}: {stock.Name} fell to {stock.Least}")
+            .FirstOrDefault();
     }
 
-    static string Whereabouts() => string.Join(" > ", Scenes.FindAll<Popup>().Select(popup => popup.Node.Name).Prepend(Scenes.ActiveName));
+    static string Whereabouts() =>
+        string.Join(" > ", Scenes.FindAll<Popup>().Select(popup => popup.Node.Name).Prepend(Scenes.ActiveName));
 
     string? Romp(double seconds)
     {
@@ -113,7 +119,8 @@ public sealed class Monkey : IDisposable
     {
         var widgets = Scenes.FindAll<PointerTarget>()
             .Select(target => (Target: target, target.Node.WorldBox.Centre))
-            .Where(widget => widget.Target.Answers && Camera.View.Contains(widget.Centre) && PointerRouter.TargetAt(widget.Centre) == widget.Target)
+            .Where(widget => widget.Target.Answers && Camera.View.Contains(widget.Centre))
+            .Where(widget => PointerRouter.TargetAt(widget.Centre) == widget.Target)
             .ToList();
         game.ClickAt(widgets.Count > 0 ? chance.Pick(widgets).Centre : AnyPoint());
     }
@@ -141,11 +148,13 @@ public sealed class Monkey : IDisposable
     }
 
     /// <summary>From a minute to about two years, either way.</summary>
-    void JumpClock() => game.WallClock.Advance(TimeSpan.FromMinutes(Math.Pow(10, chance.Range(0, 6))) * (chance.Happens(0.6f) ? 1 : -1));
+    void JumpClock() =>
+        game.WallClock.Advance(TimeSpan.FromMinutes(Math.Pow(10, chance.Range(0, 6))) * (chance.Happens(0.6f) ? 1 : -1));
 
     void LetBotPlay(double seconds)
     {
-        for (var limit = played + seconds; played < limit && Scenes.ActiveName == SceneNames.Game && Bot.Result is null; game.RunFrames())
+        var limit = played + seconds;
+        for (; played < limit && Scenes.ActiveName == SceneNames.Game && Bot.Result is null; game.RunFrames())
         {
             if (SingletonePopupMain.Instance.IsPopupOpened(PopupType.LevelPause))
                 return;

@@ -8,11 +8,24 @@ static class MonkeyVerb
     [Verb]
     static Command Create()
     {
-        Option<int> seeds = new("--seeds") { Description = "How many seeds to play.", HelpName = "N", DefaultValueFactory = _ => 20 };
+        Option<int> seeds = new("--seeds")
+        {
+            Description = "How many seeds to play.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 20,
+        };
         Option<int> first = new("--from") { Description = "The first seed.", HelpName = "SEED", DefaultValueFactory = _ => 1 };
-        Option<double> minutes = new("--minutes") { Description = "Game time for each seed.", HelpName = "M", DefaultValueFactory = _ => 10 };
+        Option<double> minutes = new("--minutes")
+        {
+            Description = "Game time for each seed.",
+            HelpName = "M",
+            DefaultValueFactory = _ => 10,
+        };
         Option<bool> worker = new("--worker") { Hidden = true };
-        Command command = new("monkey", "Play with random clicks, keys, resizes and jumps of the clock.") { seeds, first, minutes, worker };
+        Command command = new("monkey", "Play with random clicks, keys, resizes and jumps of the clock.")
+        {
+            seeds, first, minutes, worker,
+        };
         command.SetAction(given =>
         {
             if (!given.GetValue(worker))

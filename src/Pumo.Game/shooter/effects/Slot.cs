@@ -1,6 +1,8 @@
 namespace Pumo.Game;
 
-/// <summary>A place in a look that shows one value at a time, and is rebuilt only when that value changes. Empty, it costs nothing.</summary>
+/// <summary>
+/// A place in a look that shows one value at a time, and is rebuilt only when that value changes. Empty, it costs nothing.
+/// </summary>
 /// <param name="height">Of the slots of one look, the higher is drawn over the lower.</param>
 struct Slot<T>(int height)
 {
