@@ -9,7 +9,6 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     readonly List<Playback> layers = [];
     Dictionary<string, string>? triggers;
 
-    public IReadOnlyList<Clip> Clips => clips;
     public float Speed { get; set; } = 1;
 
     /// <summary>Runs on while game time is stopped.</summary>

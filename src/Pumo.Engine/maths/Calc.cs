@@ -19,12 +19,8 @@ public static class Calc
     /// <summary>Wraps a value into 0 up to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, 2 * length) - length);
-
     /// <summary>To the nearest whole number, halves to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 

@@ -66,8 +66,6 @@ public static class NodeBuilding
 
         public Node FillingWidth(float height, float margin = 0) => node.Stretched(Vector2.UnitX, new(-2 * margin, height));
 
-        public Node FillingHeight(float width, float margin = 0) => node.Stretched(Vector2.UnitY, new(width, -2 * margin));
-
         public Node Scaled(float scale) => node.Scaled(scale, scale);
 
         public Node Scaled(float x, float y)

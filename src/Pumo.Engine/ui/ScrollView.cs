@@ -38,8 +38,6 @@ public sealed class ScrollView(Node content, bool horizontal = false) : PointerT
     /// <summary>The pace of a drag or of the glide after it, in canvas units a second.</summary>
     public float Velocity => velocity;
 
-    public bool IsMoving => isDragging || velocity != 0 || destination is not null;
-
     protected internal override bool TakesDrags => true;
 
     /// <summary>A clipping view around <paramref name="content"/>, still to be given a size.</summary>
