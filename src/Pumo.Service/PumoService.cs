@@ -10,7 +10,8 @@ namespace Pumo.Service;
 public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDisposable
 {
     public const string PathName = "PumoService.svc";
-    const string FileName = "service.db";
+    const string FileName = "service.db", SetAsideSuffix = ".corrupt";
+    const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
     static readonly Feature[] Features = [Profiles.Feature, Configuration.Feature, Gifts.Feature, Records.Feature];
 
@@ -30,13 +31,11 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
             using var request = JsonDocument.Parse(body == "" ? "{}" : body);
             var handler = Find(Path.GetFileName(path.TrimEnd('/')));
             lock (turn)
-            {
-                var call = new Call(request.RootElement, Database, clock.GetUtcNow().UtcDateTime);
-                return Envelope(Database.Atomically(() => handler(call)), new() { ["Status"] = "success" });
-            }
+                return Envelope(CarryOutOnSoundFile(handler, request.RootElement), new() { ["Status"] = "success" });
         }
         catch (Exception failure)
-            when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException)
+            when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException
+                or IOException or UnauthorizedAccessException)
         {
             return Envelope([], new() { ["Status"] = "failure", ["Message"] = failure.Message });
         }
@@ -58,6 +57,38 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
             tables.Index().ToDictionary(table => table.Index == 0 ? "Table" : $"Table{table.Index}", table => table.Item);
         document["Request"] = [status];
         return JsonSerializer.Serialize(JsonSerializer.Serialize(document));
+    }
+
+    /// <summary>Damage may show when the file is opened, or only when a call reads the page that has it.</summary>
+    Table[] CarryOutOnSoundFile(Handler handler, JsonElement request)
+    {
+        try
+        {
+            return CarryOut();
+        }
+        catch (SqliteException failure)
+            when (dataFolder is not null && failure.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            SetAside(Path.Combine(dataFolder, FileName));
+            return CarryOut();
+        }
+
+        Table[] CarryOut() => Database.Atomically(() => handler(new Call(request, Database, clock.GetUtcNow().UtcDateTime)));
+    }
+
+    /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>
+    void SetAside(string path)
+    {
+        database?.Dispose();
+        database = null;
+        var aside = path + SetAsideSuffix;
+        for (var copy = 2; File.Exists(aside); copy++)
+            aside = path + SetAsideSuffix + copy;
+        foreach (var part in (string[])["-shm", "-wal", ""])
+        {
+            if (File.Exists(path + part))
+                File.Move(path + part, aside + part, overwrite: true);
+        }
     }
 
     Database Open()

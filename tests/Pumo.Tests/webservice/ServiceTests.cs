@@ -21,6 +21,28 @@ public sealed class ServiceTests : IDisposable
         Assert.Empty(service.Database.Query("SELECT DeviceID FROM players UNION SELECT DeviceID FROM level_scores"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8192)] // The file still opens: its tables are damaged, not its head.
+    public void ACorruptFileIsSetAsideAndTheCallIsAnswered(int soundBytes)
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "service.db");
+        AssertAnswers();
+        var damaged = File.ReadAllBytes(file);
+        damaged.AsSpan(soundBytes).Fill(0xAB);
+        File.WriteAllBytes(file, damaged);
+
+        AssertAnswers();
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".corrupt"));
+
+        void AssertAnswers()
+        {
+            using var stored = new PumoService(folder.Path, new VirtualClock());
+            Assert.Contains("success", stored.Answer("GetAllUserData", """{"deviceID":"d","maxlevel":"9"}"""));
+        }
+    }
+
     [Fact]
     public void AnUnknownDeviceHasTheEarliestSaveTime() => Assert.Equal(
         "01/01/0001 00:00:00", Ask("GetAllUserData", """{"deviceID":"d","maxlevel":"9"}""").FirstRow().Text("LastSaveTime"));
