@@ -25,6 +25,8 @@ static class LevelSamples
                 Playing(FirstLevel(index => Lands.OfBackground(MetaData.allLevelsData[index].backgroundNumber).Name == name, 2)));
         }
         Sample.Define("level-crossing", Crossing);
+        Sample.Define("level-hole-at-side", () => Playing(183));
+        Sample.Define("level-entry-from-below", () => Playing(77));
         Sample.Define("popup-buy-booster", () => Playing(70, _ => SingletonePopupMain.Instance.ShowBuyBoosterPopup(2)));
         Sample.Define("popup-challenge-help", () => Playing(46, hud => hud.BtnChallengeHelpPopup()));
         Sample.Define("hud-freeze", () => Playing(30, hud =>

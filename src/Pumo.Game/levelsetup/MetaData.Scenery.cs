@@ -3,7 +3,8 @@ namespace Pumo.Game;
 // The game scene, and all in it that only the eye needs: the camera, the background, the look of the paths and the decorations.
 public partial class MetaData
 {
-    const float NarrowAspect = 1.34f, NarrowHalfHeight = 4.6f;
+    public const float NarrowHalfHeight = 4.6f;
+    const float NarrowAspect = 1.34f;
     const int StepsBetweenRoadPoints = 200;
 
     /// <summary>Over every decoration that lies on the ground.</summary>

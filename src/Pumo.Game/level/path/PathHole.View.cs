@@ -10,6 +10,9 @@ public sealed partial class PathHole
     /// <summary>How far a jaw is drawn back when it is wide open, as a share of its depth.</summary>
     const float Gape = 0.8f;
 
+    /// <summary>From the middle of the well to the tips of its brass teeth.</summary>
+    const float RimRadius = 0.76f;
+
     Node? look;
     float shownDanger, gulpedAt = float.NegativeInfinity;
 
@@ -52,8 +55,16 @@ public sealed partial class PathHole
                 .Posed((node, _) => node.Faded(0.3f + 0.7f * shownDanger)));
         var coat = Group(isSnowLevel ? Picture("Level/hole_snow") : isGummyLevel ? Picture("Level/hole_gum") : null,
             isSnowLevel ? new Spray(Flake, Color.White) { Size = 0.18f, Speed = 1.2f, Life = 1.6f }.Stream(4) : null);
-        look = Node.Add(Group(upright.Rotated(-Node.Rotation), Jaw(90), Jaw(-90), coat.Rotated(-Node.Rotation))
-            .Sorted(Layers.Hole).Posed(Pose));
+        look = Group(upright.Rotated(-Node.Rotation), Jaw(90), Jaw(-90), coat.Rotated(-Node.Rotation))
+            .Sorted(Layers.Hole).Posed(Pose);
+        Node.Add(Group(look).Posed(KeepInWindow));
+    }
+
+    /// <summary>A well that a narrow window would cut gives way, half by shrinking and half by moving in.</summary>
+    void KeepInWindow(Node frame, float age)
+    {
+        var give = Math.Max(0, Math.Abs(Position.X) + RimRadius - MetaData.screenWorldWidth) / 2;
+        frame.Scaled(1 - give / RimRadius).Position = Node.Position - Vector2.UnitX * Math.Sign(Position.X) * give;
     }
 
     float Gulping => Ease.ThereAndBack(Calc.Clamp01(((float)Time.Elapsed - gulpedAt) / 0.7f));

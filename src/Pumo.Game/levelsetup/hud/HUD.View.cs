@@ -6,6 +6,12 @@ public partial class HUD
     const int Layer = 100;
     const float BoardMiddle = 8, OrderLeft = 272, OrderRoom = 404, OrderMargin = 24, RailPitch = 86, RailInset = 45;
 
+    /// <summary>The places in a narrow window's row, from the right, that the counters at its left end leave free.</summary>
+    const int RowSlots = 12;
+
+    /// <summary>World units from the middle of a button within which it would hide a rolling ball.</summary>
+    const float PathClearance = 0.66f;
+
     Node orderBoard = null!;
     Vector2 fittedScreen;
 
@@ -99,12 +105,24 @@ public partial class HUD
             return;
         fittedScreen = Screen.Size;
         var towardsFirst = MetaData.IsNarrowScreen ? -Vector2.UnitX : Vector2.UnitY;
+        var slots = Enumerable.Range(0, RowSlots).OrderBy(HidesPath).Take(Boosters).OrderDescending().ToArray();
         for (var booster = 0; booster < Boosters; booster++)
         {
-            var place = new Vector2(-RailInset, RailInset) + towardsFirst * (Boosters - 1 - booster) * RailPitch;
+            var place = new Vector2(-RailInset, RailInset) + towardsFirst * slots[booster] * RailPitch;
             boostersButtons[booster].Node.Anchored(Anchors.BottomRight, place.X, place.Y);
         }
         PlaceMarks();
+    }
+
+    /// <summary>A path that enters from below crosses the row, which leaves a gap for it.</summary>
+    static bool HidesPath(int slot)
+    {
+        if (!MetaData.IsNarrowScreen)
+            return false;
+        var corner = new Vector2(Screen.Aspect, -1) * MetaData.NarrowHalfHeight;
+        var middle = corner + new Vector2(-RailInset - slot * RailPitch, RailInset) * (2 * corner.X / Screen.FieldWidth);
+        return Main.instance.pathsInLevel.Any(path =>
+            path.pathCordinatesArray.Any(step => Vector2.Distance(step.Position, middle) < PathClearance));
     }
 
     /// <summary>The counters fill the rest of the buttons' strip, from its other end.</summary>
