@@ -43,7 +43,7 @@ public sealed class CustomRewardPopup : Popup
         var (name, amount) = (Language.Get(key), popup.priceAmountToGive);
         var unit = key == "unlimited_lives" ? Language.Get("date_format_minute") + " " : "";
         return Kit.Dialog(popup, "gift_title",
-            Kit.Shining(Kit.Reward(type, amount, 170), reach: 1.8f),
+            Kit.Shining(Kit.Icon(RewardLook.IconOf(type), 170), reach: 1.8f),
             Kit.Text($"{name} x {amount}", Kit.TitleSize, Kit.BodyWidth, colour: Kit.Gold),
             Kit.Text($"{Language.Get("custom_reward_body1")} {amount} {unit}{name}!", Kit.BodySize, Kit.BodyWidth, 74),
             Kit.Buttons(Kit.Primary("collect", popup.ClosePopup)));
