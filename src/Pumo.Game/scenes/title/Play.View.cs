@@ -31,7 +31,7 @@ public sealed partial class Play
 
     static Node TestButtons(Play title) => Kit.Column(
         Templates.Find(Scenes.TemplateFolder + SceneNames.Arena) is null ? null : Kit.Small("arena", title.BtnGoToArenaScene),
-        Kit.Small("test_ads", title.btnTestAds)).Docked(Anchors.TopLeft, 24, -24);
+        AdsController.IsSwitchedOn ? Kit.Small("test_ads", title.btnTestAds) : null).Docked(Anchors.TopLeft, 24, -24);
 
     static Node Bird(float x, float y, float time) => new Node("Perch").At(x, y).With(
         MapBirdAnimationBehaviour.Build(Color.White)
