@@ -42,13 +42,14 @@ static class KillVerb
             if (found < 0 || found < saved || found > saved + 1)
                 losses.Add($"Start {start} found {found} gold after {saved} had been saved.");
             if (start > 0 && start % 20 == 0)
-                Console.Error.WriteLine($"{start} of {count} kills");
+                Console.Error.WriteLine($"{start} of {count} kills, {found} gold saved");
 
+            // The first save is slow to compile; waiting for it puts the kill among the saves and not before them.
+            var reports = process.StandardOutput.ReadLine() + "\n";
             Thread.Sleep(chance.Below(LongestLifeMilliseconds));
             process.Kill();
-            saved = process.StandardOutput.ReadToEnd().Split('\n') is [.., var last, _]
-                ? int.Parse(last, CultureInfo.InvariantCulture)
-                : found;
+            reports += process.StandardOutput.ReadToEnd();
+            saved = int.TryParse(reports.Split('\n')[^2], out var last) ? last : found;
             process.WaitForExit();
         }
         if (folder is null)
@@ -56,7 +57,7 @@ static class KillVerb
         return losses;
     }
 
-    /// <summary>Prints the gold that it finds, and then that of each save that succeeds.</summary>
+    /// <summary>Prints the gold that it finds, and after each save that of the last one that succeeded.</summary>
     static void SaveForEver(string data)
     {
         PlatformHost.Install(new DesktopPlatform(data));
@@ -65,11 +66,10 @@ static class KillVerb
         var failed = false;
         var thread = Environment.CurrentManagedThreadId;
         Log.Written += entry => failed |= entry.Level >= LogLevel.Error && Environment.CurrentManagedThreadId == thread;
-        while (true)
+        for (var saved = myUser.Gold; ; saved += failed ? 0 : 1)
         {
-            if (!failed)
-                Console.WriteLine(myUser.Gold++);
-            failed = false;
+            Console.WriteLine(saved);
+            (myUser.Gold, failed) = (saved + 1, false);
             SaveLoadData.SaveUserDataInstance("Kill", true);
         }
     }
