@@ -5,7 +5,7 @@ public sealed class HostileTests
     [Theory]
     [InlineData(14)] // A first start.
     [InlineData(5)]
-    [InlineData(7)] // Just before the gate.
+    [InlineData(8)] // At the shut gate.
     [InlineData(9)] // Offline.
     [InlineData(13)] // Every level passed.
     public void The_game_survives_a_monkey(int seed) => Assert.Null(Monkey.Play(seed, minutes: 6));

@@ -6,7 +6,7 @@ public sealed class Monkey : IDisposable
     const double SecondsToGetHome = 900;
 
     /// <summary>Levels passed at the start; null is a first start.</summary>
-    static readonly int?[] stages = [null, 0, 5, 9, 17, 27, 45, 49, 51, 110, 410, 1200, 2179, 2180];
+    static readonly int?[] stages = [null, 0, 5, 9, 17, 27, 45, 49, 50, 110, 410, 1200, 2179, 2180];
 
     static readonly (int Width, int Height)[] windows = [(1366, 768), (1024, 768), (2560, 1080), (3840, 2160), (800, 900)];
 
