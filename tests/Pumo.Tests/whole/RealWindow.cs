@@ -50,10 +50,11 @@ sealed class RealWindow : IDisposable
         string LastWords() => process.HasExited ? complaints.Result : "";
     }
 
+    /// <summary>Hovers for a moment first, as a player does, which lets a popup finish coming in.</summary>
     public void Click(Vector2 point)
     {
         var (x, y) = ((int)point.X, Screen.FieldHeight - (int)point.Y);
-        Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y}", "click", "1", "sleep", "1");
+        Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y}", "sleep", "2", "click", "1");
     }
 
     public Color[] Photograph()

@@ -24,11 +24,8 @@ public sealed class WindowTests : IDisposable
                 var face = Camera.WorldToScreen(button.Centre + new Vector2(0.38f, -0.1f) * button.Size);
                 window.WaitUntil(() => IsButtonGreen(window.Photograph(), face), $"\"{name}\" is drawn");
                 var before = window.Photograph();
-                window.WaitUntil(() =>
-                {
-                    window.Click(Camera.WorldToScreen(button.Centre));
-                    return RealWindow.Difference(before, window.Photograph()) > 0.5;
-                }, $"\"{name}\" leads on");
+                window.Click(Camera.WorldToScreen(button.Centre));
+                window.WaitUntil(() => RealWindow.Difference(before, window.Photograph()) > 0.5, $"\"{name}\" leads on");
                 twin.Click(name);
             }
 

@@ -10,7 +10,7 @@ static class GoalPicture
 
     public static Node Stone() => Heap(Ball("stone"));
 
-    public static Node Frozen() => Heap(Ball("blue").With(Kit.Icon("Balls/frozen1", Coat)));
+    public static Node Frozen() => Heap(Ball("stone").With(Kit.Icon("Balls/frozen1", Coat)));
 
     public static Node Gummy() => Heap(Ball("green").With(Kit.Icon("Balls/gummy", Coat)));
 
