@@ -3,13 +3,16 @@ namespace Pumo.Engine;
 /// <summary>Packs small pictures and glyphs onto shelves of a few shared textures, so that a frame needs few batches.</summary>
 sealed class Atlas(IGraphics graphics)
 {
-    const int PageSize = 2048;
-    const int PageLimit = 3;
+    // One page holds all of a busy level, so that none has to be made, or switched to, in the middle of play.
+    const int PageWidth = 4096, PageHeight = 2048;
+    const int PageLimit = 2;
     const int ShelfStep = 8;
+
+    static readonly Vector2 pageSize = new(PageWidth, PageHeight);
 
     readonly List<ITexture> pages = [];
     readonly List<Shelf> shelves = [];
-    int usedHeight = PageSize;
+    int usedHeight = PageHeight;
     int pagesAllowed = PageLimit;
     long clearedInFrame;
 
@@ -46,17 +49,17 @@ sealed class Atlas(IGraphics graphics)
         var corner = new Vector2(shelf.Used + 1, shelf.Y + 1);
         shelf.Used += padded.Width;
         var size = new Vector2(padded.Width - 2, padded.Height - 2);
-        return new Region(shelf.Page, new Rect(corner / PageSize, size / PageSize), IsOpaque: false);
+        return new Region(shelf.Page, new Rect(corner / pageSize, size / pageSize), IsOpaque: false);
     }
 
     Shelf? FindShelf(int width, int height) =>
-        shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= PageSize);
+        shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= PageWidth);
 
     Shelf AddShelf(int height)
     {
-        if (usedHeight + height > PageSize)
+        if (usedHeight + height > PageHeight)
         {
-            pages.Add(graphics.CreateTexture(PageSize, PageSize));
+            pages.Add(graphics.CreateTexture(PageWidth, PageHeight));
             usedHeight = 0;
         }
         shelves.Add(new Shelf(pages[^1], usedHeight, height));
