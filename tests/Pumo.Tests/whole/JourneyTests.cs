@@ -55,7 +55,12 @@ public sealed class JourneyTests : IDisposable
     void RunOutOfLivesAndWaitForOne()
     {
         player.GoAway(TimeSpan.FromDays(1));
-        for (var lives = 4; lives >= 0; lives--)
+        player.EnterNextLevel();
+        player.WatchItRollIn();
+        player.Reach(PopupType.LevelFail);
+        Assert.Equal((4, 21), (myUser.Lives, Traveller.Passed));
+
+        for (var lives = 3; lives >= 0; lives--)
         {
             player.EnterNextLevel();
             player.Game.RunSeconds(4);
