@@ -9,6 +9,10 @@ public sealed class MemoryPlatform : IPlatform
 
     public MemoryJournal Journal { get; } = new();
 
+    public MemoryAdverts Adverts { get; } = new();
+
+    public MemoryVideoPlayer Videos { get; } = new();
+
     public IHttpTransport Transport { get; set; } = new LocalTransport(_ => throw new HttpRequestException("No server."));
 
     /// <summary>JSON texts by file name, such as <see cref="RemoteSettings.FileName"/>.</summary>
@@ -19,6 +23,10 @@ public sealed class MemoryPlatform : IPlatform
     IDevice IPlatform.Device => Device;
 
     IEventJournal IPlatform.Journal => Journal;
+
+    IAdverts IPlatform.Adverts => Adverts;
+
+    IVideoPlayer IPlatform.Videos => Videos;
 
     public string? ReadOverride(string name) => Overrides.GetValueOrDefault(name);
 
