@@ -36,7 +36,8 @@ public sealed partial class DailyPrizePopup
             {
                 (cover.Opacity, cover.LocalPosition, cover.Rotation) = (1 - t, new(26 * t, -160 * t), -24 * t);
                 glow.Opacity = 1 - t;
-            }, Ease.InQuad).AtEnd(() => cover.Active = false).OnLayer(1)) { UnscaledTime = true };
+            }, Ease.InQuad).AtEnd(() => cover.Active = false).OnLayer(1))
+        { UnscaledTime = true };
         item.Node.Named($"Day{day + 1}").Sized(DayWidth, DayHeight).Having(item.animator).With(
             Kit.Well(DayWidth, DayHeight),
             glow,

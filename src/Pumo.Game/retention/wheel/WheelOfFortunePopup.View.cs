@@ -62,7 +62,8 @@ public sealed partial class WheelOfFortunePopup
                 glow.Opacity = 0.75f + 0.25f * Ease.ThereAndBack(t);
             }).Looping().OnLayer(2),
             SpinClip(popup, 2),
-            SpinClip(popup, 3)) { UnscaledTime = true };
+            SpinClip(popup, 3))
+        { UnscaledTime = true };
 
         var wheel = new Node("Wheel").Sized(WheelArt.DiscSize, WheelArt.DiscSize).With(
             glow,
