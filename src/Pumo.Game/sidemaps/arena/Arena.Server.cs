@@ -10,17 +10,17 @@ public partial class Arena
     public static Arena NewArena(
         int version, ArenaState state, DateTime startDate, DateTime endDate, int durationInMinutes, ArenaMode arenaMode,
         List<int> levels, TreasureChests treasureChests, Dictionary<int, int>? arenaScores) => new()
-    {
-        version = version,
-        State = state,
-        startDate = startDate,
-        endDate = endDate,
-        durationInMinutes = durationInMinutes,
-        arenaMode = arenaMode,
-        levels = levels,
-        arenaChests = treasureChests,
-        arenaScores = arenaScores ?? [],
-    };
+        {
+            version = version,
+            State = state,
+            startDate = startDate,
+            endDate = endDate,
+            durationInMinutes = durationInMinutes,
+            arenaMode = arenaMode,
+            levels = levels,
+            arenaChests = treasureChests,
+            arenaScores = arenaScores ?? [],
+        };
 
     /// <summary>A hard arena has one chest at its end.</summary>
     public static int GetNumberOfChests(ArenaMode mode) =>
