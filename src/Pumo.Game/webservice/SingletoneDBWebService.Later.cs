@@ -22,9 +22,6 @@ public sealed partial class SingletoneDBWebService
     public void GetSuperSale() { }
 
     [NotBuilt]
-    public void LoadPackagePower() { }
-
-    [NotBuilt]
     public void UpdateGoogleEmail() { }
 
     [NotBuilt]
