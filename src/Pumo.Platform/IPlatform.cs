@@ -15,6 +15,8 @@ public interface IPlatform : IDisposable
 
     IVideoPlayer Videos { get; }
 
+    Billing Billing { get; }
+
     /// <summary>The text of the player's own copy of a configuration file, or null when there is none.</summary>
     string? ReadOverride(string name);
 }

@@ -13,6 +13,8 @@ public sealed class MemoryPlatform : IPlatform
 
     public MemoryVideoPlayer Videos { get; } = new();
 
+    public MemoryBilling Billing { get; } = new();
+
     public IHttpTransport Transport { get; set; } = new LocalTransport(_ => throw new HttpRequestException("No server."));
 
     /// <summary>JSON texts by file name, such as <see cref="RemoteSettings.FileName"/>.</summary>
@@ -27,6 +29,8 @@ public sealed class MemoryPlatform : IPlatform
     IAdverts IPlatform.Adverts => Adverts;
 
     IVideoPlayer IPlatform.Videos => Videos;
+
+    Billing IPlatform.Billing => Billing;
 
     public string? ReadOverride(string name) => Overrides.GetValueOrDefault(name);
 
