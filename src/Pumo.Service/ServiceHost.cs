@@ -32,6 +32,12 @@ public sealed class ServiceHost : IDisposable
 
     static async Task Answer(PumoService service, HttpContext context)
     {
+        if (HouseAds.Serves(context.Request.Path.ToString()))
+        {
+            await AnswerClip(context);
+            return;
+        }
+
         if (!context.Request.Path.StartsWithSegments($"/{PumoService.PathName}"))
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
@@ -42,5 +48,17 @@ public sealed class ServiceHost : IDisposable
         var body = await reader.ReadToEndAsync(context.RequestAborted);
         context.Response.ContentType = "application/json";
         await context.Response.WriteAsync(service.Answer(context.Request.Path.ToString(), body));
+    }
+
+    static async Task AnswerClip(HttpContext context)
+    {
+        if (HouseAds.Clip(context.Request.Path.ToString()) is not { } clip)
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        context.Response.ContentType = "text/plain";
+        await context.Response.Body.WriteAsync(clip, context.RequestAborted);
     }
 }

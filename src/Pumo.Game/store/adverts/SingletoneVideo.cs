@@ -64,7 +64,8 @@ public sealed class SingletoneVideo : Component
         // Played even when it is not ready: the subtitles tell the story all the same.
         player.Play();
         NewPopup.ShowPopup(PopupType.VideoStoryPopup, [index + 1]);
-        while (!Skip)
+        // A story whose popup was taken away by a change of scene ends with it.
+        while (!Skip && SingletonePopupMain.Instance.IsPopupOpened(PopupType.VideoStoryPopup))
             yield return Wait.RealSeconds(CheckSeconds);
 
         Skip = false;
