@@ -12,6 +12,9 @@ public sealed class SeasonPlan
 {
     public const string FileName = "season-plan.json";
 
+    /// <summary>Where the built-in plan lies in the content, and its name inside the service.</summary>
+    const string BuiltInPath = "Service/season-plan";
+
     static readonly JsonSerializerOptions Reading = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -93,7 +96,7 @@ public sealed class SeasonPlan
 
     static string BuiltInText()
     {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(FileName)
+        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(BuiltInPath + ".json")
             ?? throw new InvalidOperationException("The built-in season plan is missing from the service.");
         return new StreamReader(stream).ReadToEnd();
     }
