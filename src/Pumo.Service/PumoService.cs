@@ -14,7 +14,10 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
     static readonly Feature[] Features =
-        [Profiles.Feature, Configuration.Feature, Gifts.Feature, Records.Feature, LiveOps.Feature, Seasons.Feature];
+    [
+        Profiles.Feature, Configuration.Feature, Gifts.Feature, Records.Feature, Purchases.Feature, LiveOps.Feature,
+        Seasons.Feature,
+    ];
 
     readonly Lock turn = new();
     Database? database;
