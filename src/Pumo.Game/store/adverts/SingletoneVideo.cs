@@ -80,4 +80,10 @@ public sealed class SingletoneVideo : Component
         else
             Map.instance?.CheckDialogPopup();
     }
+
+    [Sample("story-first", Settle = 6)]
+    static void FirstSample() => Instance.Play(1);
+
+    [Sample("story-second", Settle = 9)]
+    static void SecondSample() => Instance.Play(2);
 }
