@@ -44,6 +44,15 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void TheLargestAnswerLeavesTheClientRoomToSpare()
+    {
+        var levels = string.Join(';', Enumerable.Range(1, 2180).Select(level => $"{level}-{int.MaxValue}-1"));
+        Ask("SyncLevelData", $$"""{"deviceID":"d","levelData":"{{levels}}"}""");
+        var answer = service.Answer("GetAllUserData", """{"deviceID":"d","maxlevel":"2180"}""");
+        Assert.InRange(answer.Length, 100_000, SingletoneDBWebService.LargestAnswer / 16);
+    }
+
+    [Fact]
     public void AnUnknownDeviceHasTheEarliestSaveTime() => Assert.Equal(
         "01/01/0001 00:00:00", Ask("GetAllUserData", """{"deviceID":"d","maxlevel":"9"}""").FirstRow().Text("LastSaveTime"));
 
