@@ -3,8 +3,9 @@ namespace Pumo.Game;
 // The popups of prizes and quests that the map opens.
 public sealed partial class SingletonePopupMain
 {
-    [NotBuilt]
-    public void ShowDailyPrizePopup() => Open(PopupType.DailyPrize);
+    public void ShowDailyPrizePopup() => Open<DailyPrizePopup>(PopupType.DailyPrize)?.OnShow();
+
+    public void HideDailyPrizePopup() => HidePopup(PopupType.DailyPrize);
 
     [NotBuilt]
     public void ShowCalendarEventDays() => Open(PopupType.CalendarEventDays);

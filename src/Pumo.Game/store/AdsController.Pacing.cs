@@ -11,6 +11,9 @@ public partial class AdsController
     public bool InterstitialAdLoaded => false;
 
     [NotBuilt]
+    public bool IsClaimDoubleAdReady(AdService service, AdPlacement placement) => false;
+
+    [NotBuilt]
     public bool IsWOFAdReady(AdService service, AdPlacement placement) => false;
 
     [NotBuilt]

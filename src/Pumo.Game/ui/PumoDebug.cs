@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>The game's switchable logger: silent unless the debug switch is on.</summary>
-public static class PumoDebug
+public static partial class PumoDebug
 {
     public static bool isPumoDebugActive;
 

@@ -13,15 +13,6 @@ public sealed partial class SingletoneDBWebService
     public void GetLeaderboardRanking() { }
 
     [NotBuilt]
-    public void GetSettingsAll() { }
-
-    [NotBuilt]
-    public void GetCalendarEvent() { }
-
-    [NotBuilt]
-    public void GetSuperSale() { }
-
-    [NotBuilt]
     public void LoadPackagePower() { }
 
     [NotBuilt]
@@ -31,8 +22,14 @@ public sealed partial class SingletoneDBWebService
     public void KeyIsUsed(string senderID) { }
 
     [NotBuilt]
-    public static JsonMap? RankingEventData => null;
+    public void SyncCashbackUserData(bool localShouldFinishEvent) { }
 
     [NotBuilt]
-    public void SetRankingEvent(JsonMap eventData) { }
+    public void StartGetUniqueGiftClaimed() { }
+
+    [NotBuilt]
+    public void QuestForFortuneSyncLoading(bool finish) { }
+
+    [NotBuilt]
+    public void ThemedEventSyncLoading(bool finish) { }
 }

@@ -14,6 +14,7 @@ public sealed class GateTests : IDisposable
     public void After_a_restart_the_avatar_waits_at_the_gate_and_the_level_behind_it_is_not_offered()
     {
         Map.firstEnterInMap = false;
+        myUser.NewDailyPrizeTimer = Clock.Now;
         var map = game.EnterMap();
 
         Assert.Empty(MapGame.OpenPopups);

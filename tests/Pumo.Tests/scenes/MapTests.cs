@@ -143,6 +143,30 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Only_a_click_that_enters_a_chapter_sounds()
+    {
+        using var game = MapGame.Passed(12);
+        game.EnterMap();
+        var clicks = 0;
+        ClipChannel.Asked = path => clicks += path.EndsWith("/btn_click", StringComparison.Ordinal) ? 1 : 0;
+        try
+        {
+            game.Click("Chapters");
+            clicks = 0;
+            game.RunSeconds(0.4);
+            game.Click("Chapter1");
+            game.RunSeconds(1);
+            Assert.Equal(0, clicks);
+            game.Click("Chapter1");
+            Assert.Equal(1, clicks);
+        }
+        finally
+        {
+            ClipChannel.Asked = null;
+        }
+    }
+
+    [Fact]
     public void A_chapter_counts_stars_up_to_its_first_gap_and_is_locked_until_it_is_reached()
     {
         using var game = MapGame.Passed(0);

@@ -44,10 +44,12 @@ public class BackKeyTests
         [PopupType.UnlockGate] = "popup-gate",
         [PopupType.Update] = "popup-update",
         [PopupType.Welcome] = "popup-welcome",
+        [PopupType.WheelOfFortune] = "popup-wheel-gold",
     };
 
     static readonly Dictionary<PopupType, string> Staying = new()
     {
+        [PopupType.DailyPrize] = "popup-daily-prize",
         [PopupType.DialogPopup] = "popup-dialogue",
         [PopupType.LevelTutorialPointer] = "tutorial-018-button",
         [PopupType.Loading] = "popup-loading",

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Pumo.Tests.PopupPlay;
 
 namespace Pumo.Tests;
@@ -27,6 +28,18 @@ public sealed class DialogueTests : IDisposable
         }
 
         Assert.Equal((1, false), (endings, Popups.IsAnyPopupOpened()));
+    }
+
+    [Fact]
+    public void The_speaker_waits_alone_until_the_popup_is_in_and_the_line_is_then_typed_in_white()
+    {
+        NewPopup.ShowPopup(PopupType.DialogPopup, ["Map2b"]);
+        game.RunSeconds(Motion.PopupIn / 2);
+        Assert.Contains("<b>Pumo:</b>", game.Texts);
+
+        game.RunSeconds(Motion.PopupIn);
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text,
+            "^<b>Pumo: </b><color=#ffffffff>[^<]+</color><color=#ffffff[0-9A-F]{2}>[^<]</color><color=#00000000>[^<]+</color>$"));
     }
 
     [Fact]

@@ -102,9 +102,22 @@ public sealed class JourneyTests : IDisposable
     void RestartAndFindEverything()
     {
         player.Reach(PopupType.LevelPlay);
-        var before = Belongings();
+        var (before, lastPrize) = (Belongings(), myUser.DailyPrizeLastDate);
         player.Restart();
         player.Reach(PopupType.LevelPlay);
+
+        // A start on a later day brings that day's prize.
+        if (myUser.DailyPrizeLastDate != lastPrize)
+        {
+            foreach (var (kind, count) in GameSettings.newDailyPrizeRewards[myUser.NewDailyPrizeCounter].Entries())
+            {
+                if (kind is >= RewardType.Rapid and <= RewardType.Laser)
+                    before[3 + (kind - RewardType.Rapid)] += count;
+                else if (kind is >= RewardType.SuperBall1New and <= RewardType.SuperBall3New)
+                    before[3 + myUser.Boosters.Length + (kind - RewardType.SuperBall1New)] += count;
+            }
+        }
+
         Assert.Equal(before, Belongings());
 
         static int[] Belongings() =>

@@ -35,10 +35,9 @@ public static partial class myUser
         public static void UpdateState()
         {
             var unlockLevel = IsLoggedIn ? GameSettings.wofUnlockLevel : GameSettings.wofUnlockLevelFBNotConnected;
-            var hours = Util.HasAdvertisments() ? GameSettings.wofSpinCountdownH : GameSettings.wofSpinCountdownNoAdH;
             if (State == WofState.Locked && LevelsPassed > unlockLevel)
                 State = WofState.AvailableAd;
-            else if (State is WofState.Unavailable or WofState.AvailableGold && (Clock.Now - LastSpinTime).TotalHours > hours)
+            else if (State is WofState.Unavailable or WofState.AvailableGold && Clock.Now > NextFreeSpin)
                 (State, LastGoldSpinTime) = (WofState.AvailableAd, DateTime.MinValue);
         }
 
@@ -75,9 +74,13 @@ public static partial class myUser
 
         public static TimeSpan GetTimeToNextSpin()
         {
-            var left = TimeSpan.FromDays(1) - (Clock.Now - LastSpinTime);
+            var left = NextFreeSpin - Clock.Now;
             return left > TimeSpan.Zero ? left : TimeSpan.Zero;
         }
+
+        static DateTime NextFreeSpin => LastSpinTime == DateTime.MinValue
+            ? DateTime.MinValue
+            : LastSpinTime.AddHours(Util.HasAdvertisments() ? GameSettings.wofSpinCountdownH : GameSettings.wofSpinCountdownNoAdH);
 
         static (int Reward, int Animation) Draw()
         {

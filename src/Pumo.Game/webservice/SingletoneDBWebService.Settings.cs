@@ -1,0 +1,142 @@
+namespace Pumo.Game;
+
+// The server's settings, the list of daily quests and the calendar event. None of them saves the profile.
+public sealed partial class SingletoneDBWebService
+{
+    static readonly Dictionary<string, Action<object?>?> SettingSetters = new()
+    {
+        ["initialSpecialOffer"] = SettingsSetPackageForInitialOffer,
+        ["payingPlayerAdWatch"] = SettingsSetAdsForPayingUsers,
+        ["adsRndFactor"] = SettingsSetAdsRndFactor,
+        ["questsVersion"] = SettingsSetQuestsVersion,
+        ["startUnlimitedLives"] = SettingsSetUnlimitedLivesOnStart,
+        ["skinTheme"] = SettingsSetSkinTheme,
+        ["dailyPrizeVer"] = null,
+        ["bundleVersion"] = SettingsSetLevelsVersion,
+    };
+
+    public void GetSettingsAll() => Run(WSGetSettingsAll());
+
+    public void GetQuestsList() => Run(WSGetQuestsList());
+
+    public void GetCalendarEvent() => Run(WSGetCalendarEvent());
+
+    /// <summary>Applies the rows in order, so that a later row of a key wins. A setter that fails leaves its setting.</summary>
+    public Routine WSGetSettingsAll() => Request("SettingsGetAll", null, answer =>
+    {
+        foreach (var row in answer.Rows())
+        {
+            if (!SettingSetters.TryGetValue(row.Get<string>("Key"), out var setter) || setter is null)
+                continue;
+            var value = row.Require("Value")["Value"];
+            try
+            {
+                setter(value);
+            }
+            catch (FormatException)
+            {
+                PumoDebug.Log($"DBService - {setter.Method.Name} fail");
+            }
+        }
+    });
+
+    /// <summary>Keeps the quests that are under way or done, and adds the server's as candidates.</summary>
+    public Routine WSGetQuestsList() => Request("GetQuestsList", [], answer =>
+    {
+        var rows = answer.Rows();
+        myUser.MyQuests.RemoveAll(quest => !quest.isActive && quest.completedCount < quest.questCount);
+        foreach (var row in rows)
+        {
+            myUser.MyQuests.Add(new Quest
+            {
+                questText = row.Get<string>("QuestText"),
+                questCount = row.Get<int>("QuestCount"),
+                reward = row.Get<string>("Reward"),
+                rewardCount = row.Get<int>("RewardCount"),
+                boosterType = row.Get<int>("BoosterType"),
+            });
+        }
+    });
+
+    /// <summary>The calendar of the highest version wins, the later row between equals.</summary>
+    public Routine WSGetCalendarEvent() => Request("GetCalendarEventData", null, answer =>
+    {
+        var calendars = answer.Rows().SelectMany(GetCalendarEventDataFromDictonary).ToList();
+        if (calendars.Count == 0)
+        {
+            PumoDebug.LogError("GetCalendarEventData: no calendar could be read.");
+            return;
+        }
+        myUser.calendarEventData = calendars.Aggregate((best, next) => next.Version >= best.Version ? next : best);
+    });
+
+    /// <summary>None for a row without an id, or one that cannot be read.</summary>
+    public static List<CalendarEventData> GetCalendarEventDataFromDictonary(JsonMap entry)
+    {
+        try
+        {
+            if (entry.Integer("ID") == 0)
+                return [];
+            return
+            [
+                new CalendarEventData
+                {
+                    Version = entry.Integer("Version"),
+                    Type = entry.Words("EventType"),
+                    StartDate = entry.Date("StartDate"),
+                    EndDate = entry.Date("EndDate"),
+                    ConsecutiveRewardList = JsonList(entry.Words("ConsecutiveRewards", "[]")).ConvertAll(ConsecutiveReward),
+                    CalendarRewardList = JsonList(entry.Words("DailyRewards", "[]")).ConvertAll(DailyCalendarReward),
+                },
+            ];
+        }
+        catch (FormatException failure)
+        {
+            PumoDebug.LogError(failure.Message);
+            return [];
+        }
+    }
+
+    public static void SettingsSetPackageForInitialOffer(object? data)
+    {
+        var package = data.As<string>();
+        if (package == GameSettings.initialOfferPackage)
+            return;
+        GameSettings.initialOfferPackage = package;
+        StoredSettings.SetString(GameSettings.playerPrefInitialOfferPackage, package);
+    }
+
+    public static void SettingsSetAdsForPayingUsers(object? data) => myUser.hasPayed = data.As<int>();
+
+    public static void SettingsSetAdsRndFactor(object? data) => myUser.AdsRndFactor = (float)data.As<double>();
+
+    /// <summary>The version is taken at once, so a list that fails to come is asked for again only at a newer one.</summary>
+    public static void SettingsSetQuestsVersion(object? data)
+    {
+        var version = data.As<int>();
+        if (version <= myUser.QuestsVersion)
+            return;
+        Instance.GetQuestsList();
+        myUser.QuestsVersion = version;
+    }
+
+    public static void SettingsSetUnlimitedLivesOnStart(object? data) => myUser.twoHoursFlagFromDBWebService = data.As<int>();
+
+    public static void SettingsSetSkinTheme(object? data) => StoredSettings.SetInt(SkinThemeKey, data.As<int>());
+
+    /// <summary>Only checked: the levels' version comes with the levels.</summary>
+    public static void SettingsSetLevelsVersion(object? data) => data.As<int>();
+
+    const string SkinThemeKey = "w_skinTheme";
+
+    static List<JsonMap> JsonList(string text) => JsonText.Read(text).AsList<JsonMap>();
+
+    static CalendarConsecutiveReward ConsecutiveReward(JsonMap reward) =>
+        new(reward.Get<int>("ConsecutiveDay"), reward.List<JsonMap>("Rewards").ConvertAll(SingleReward));
+
+    static CalendarDailyReward DailyCalendarReward(JsonMap reward) =>
+        new(reward.Date("CalendarDate"), reward.List<JsonMap>("Rewards").ConvertAll(SingleReward));
+
+    static CalendarSingleReward SingleReward(JsonMap reward) =>
+        new(reward.Get<RewardType>("RewardItem"), reward.Get<int>("Amount"));
+}

@@ -1,0 +1,155 @@
+namespace Pumo.Tests;
+
+/// <summary>The reading of the live-operations bundle, from answers written by hand.</summary>
+public class LiveOpsClientTests : ProfileTest
+{
+    int bundlesAsked;
+
+    static SingletoneDBWebService Client => SingletoneDBWebService.Instance;
+
+    static string Soon(double minutes) => Clock.UtcNow.AddMinutes(minutes).ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void EmptyTablesChangeNoOfferAndSwitchTheLeagueEventsAndThePassOff()
+    {
+        myUser.userGamePass.state = GamePassState.AVAILABLE;
+        var sale = myUser.userSuperSale;
+        AnswerBundle();
+        Assert.Same(sale, myUser.userSuperSale);
+        Assert.Equal((false, false), (GameSettings.questForFortuneActive, GameSettings.themedEventActive));
+        Assert.Equal(GamePassState.UNAVAILABLE, myUser.userGamePass.state);
+    }
+
+    [Fact]
+    public void AMissingTableChangesNothingAndTheNextAskWaitsAQuarterOfAnHour()
+    {
+        PassLevels(20);
+        var sale = myUser.userSuperSale;
+        AnswerBundle(leaveOut: "Table13", rows: ("Table", """{"SecondsLeft":3600}"""));
+        Assert.Same(sale, myUser.userSuperSale);
+        Assert.True(GameSettings.themedEventActive);
+
+        foreach (var minutes in (int[])[10, 6])
+        {
+            Pass(minutes: minutes);
+            Loading.LoadSuperSale();
+            Game.RunSeconds(1);
+        }
+        Assert.Equal(2, bundlesAsked);
+    }
+
+    [Fact]
+    public void AFaultStopsTheTablesAfterItAndKeepsThoseBefore()
+    {
+        PassLevels(30);
+        AnswerBundle(("Table", """{"SecondsLeft":3600,"Type":4}"""), ("Table4", """{"Version":"four"}"""));
+        Assert.Equal((3600, 4), (myUser.userSuperSale.timeLeftInSeconds, myUser.userSuperSale.superSaleType));
+        Assert.True(GameSettings.themedEventActive);
+    }
+
+    [Theory]
+    [InlineData(60, 30, 30)]
+    [InlineData(60, 120, 0)]
+    [InlineData(60, -10, -10)]
+    public void ASaleCountsDownOnlyInTheHourBeforeItsStart(int lead, int startsIn, int countdown)
+    {
+        PassLevels(16);
+        myUser.PackagePower = 2;
+        AnswerBundle(("Table", $$"""{"Countdown":{{lead}},"DateStart":"{{Soon(startsIn)}}","Discount":70,"Pacakge":"supersale_5"}"""));
+        var sale = myUser.userSuperSale;
+        Assert.Equal((countdown, "supersale_2", 50), (sale.countdown, sale.storePackage, sale.discount));
+        Assert.Equal(GameSettings.SuperSaleRewards[2].FormatToString(), StoredSettings.GetString(SuperSale.ContentCacheKey));
+    }
+
+    [Theory]
+    [InlineData(1, "12,15 20", "1,2,14,1,0,100", new[] { 12, 15, 20 })]
+    [InlineData(1, "0", "1,2,14,1,0,100", new int[0])]
+    [InlineData(1, "12, 15", null, null)]
+    [InlineData(0, "12", null, null)]
+    public void ASpecialOfferIsMadeForPayersFromItsRewardColumns(int tier, string levels, string? content, int[]? shownOn)
+    {
+        myUser.PackagePower = tier;
+        AnswerBundle(("Table1", $$"""{"Booster1":2,"SuperBall2":1,"Gold":100,"SecondsLeft":60,"ShowOnLevels":"{{levels}}"}"""));
+        var offer = myUser.userSpecialOffer;
+        Assert.Equal(content, offer.content?.FormatToString());
+        Assert.Equal(shownOn, offer.content is null ? null : offer.showOnLevels.ToArray());
+    }
+
+    [Theory]
+    [InlineData("""{"Version":1,"SecondsLeft":600}""", 2, true)]
+    [InlineData("""{"Version":3,"KillSwitch":3,"SecondsLeft":600}""", 3, true)]
+    [InlineData("""{"Version":3,"KillSwitch":2}""", 3, false)]
+    [InlineData("""{"Version":2,"SecondsLeft":600,"ThresholdPercents":"5,6,7,8"}""", 2, true)]
+    public void ACashbackRowCannotTakeTheEventBackAVersion(string row, int version, bool active)
+    {
+        myUser.userCashbackData = new CashbackData(2, 10, "10,20,30,40", "1,2,3,4", Clock.Now.AddHours(1), 25);
+        AnswerBundle(("Table13", row));
+        Assert.Equal((version, active), (myUser.userCashbackData.version, myUser.userCashbackData.active));
+    }
+
+    [Theory]
+    [InlineData("Gold:50, Booster2:1", "Gold Booster2", "50 1")]
+    [InlineData("Gold", "", "")]
+    public void RewindRewardsAreNamedAndCounted(string rewards, string names, string counts)
+    {
+        AnswerBundle(("Table2", $$"""{"SecondsLeft":600,"Rewards":"{{rewards}}","FailsInSession":2}"""));
+        var held = myUser.rewindRewards.rewards;
+        Assert.Equal((names, counts), (string.Join(' ', held.type), string.Join(' ', held.amount)));
+    }
+
+    [Theory]
+    [InlineData(6, 60, 1, Arena.ArenaState.COUNTDOWN)]
+    [InlineData(1, -60, 3, Arena.ArenaState.READY)]
+    public void AnAnnouncedArenaIsFetchedWithTheChestsOfItsMode(int mode, int startsIn, int chests, Arena.ArenaState state)
+    {
+        PassLevels(30);
+        var definition = $$"""
+            {"Version":5,"MinutesLeftDif":120,"DateStart":"{{Soon(startsIn)}}","Mode":{{mode}},"Levels":"100, 200",
+             "Rewards1":"Gold","RewardAmounts1":"10","Level1":1,"Rewards2":"Gold,Booster2","RewardAmounts2":"5,1","Level2":2,
+             "Rewards3":"Refill","RewardAmounts3":"1","Level3":3}
+            """;
+        AnswerBundle(("Table4", """{"Version":5}"""), ("GetArenaData", definition));
+        var arena = myUser.arena;
+        Assert.Equal((5, state, chests, 100), (arena.version, arena.State, arena.arenaChests.chests.Count, arena.levels[0]));
+        Assert.Equal(Clock.Now.AddMinutes(Math.Max(startsIn, 0) + 120), arena.endDate, TimeSpan.FromSeconds(2));
+    }
+
+    [Fact]
+    public void TheCalendarOfTheHighestVersionWinsTheLaterOfEquals()
+    {
+        AnswerBundle(("GetCalendarEventData", """
+            [{"ID":1,"Version":3,"EventType":"a"},{"ID":2,"Version":5,"EventType":"b"},{"ID":0,"Version":9},
+             {"ID":3,"Version":5,"EventType":"c","DailyRewards":"[{\"CalendarDate\":\"2026-06-11\",\"Rewards\":[{\"RewardItem\":0,\"Amount\":5}]}]"}]
+            """));
+        Game.Run(Client.WSGetCalendarEvent());
+        var calendar = myUser.calendarEventData;
+        Assert.Equal(("c", 5, 1), (calendar.Type, calendar.Version, calendar.CalendarRewardList.Count));
+        Assert.Equal(RewardType.Gold, calendar.CalendarRewardList[0].Rewards[0].RewardItem);
+    }
+
+    /// <summary>Answers the bundle with every table, empty unless given; other methods by their names.</summary>
+    /// <param name="rows">A table's row, or a method's "Table" when a whole list or row is given by name.</param>
+    void AnswerBundle(string? leaveOut = null, params (string Table, string Json)[] rows)
+    {
+        var given = rows.ToDictionary(row => row.Table, row => row.Json);
+        Http.Transport = new LocalTransport(call =>
+        {
+            var method = call.Address.Segments[^1].TrimEnd('/');
+            if (method == "GetSuperSaleV9")
+            {
+                bundlesAsked++;
+                var tables = SingletoneDBWebService.BundleTables.Where(table => table != leaveOut)
+                    .Select(table => $"\"{table}\":[{given.GetValueOrDefault(table, "")}]");
+                return HttpAnswer.Ok(Envelope(string.Join(',', tables)));
+            }
+            var table = given.GetValueOrDefault(method, "");
+            return HttpAnswer.Ok(Envelope($"\"Table\":{(table.TrimStart().StartsWith('[') ? table : $"[{table}]")}"));
+        });
+        Client.GetSuperSale();
+        Game.RunSeconds(1);
+    }
+
+    void AnswerBundle(params (string Table, string Json)[] rows) => AnswerBundle(null, rows);
+
+    static string Envelope(string tables) => JsonText.Write($$"""{{{tables}},"Request":[{"Status":"success"}]}""");
+}
