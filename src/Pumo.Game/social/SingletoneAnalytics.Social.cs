@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// Friends, referrals, and the actions against churn.
+// Friends and referrals.
 public sealed partial class SingletoneAnalytics
 {
     public void EvLifeSent() => Report(EnumFBEvents.LifeSent, p => p.Set("level", LevelsPassed).GameMode());
@@ -19,12 +19,4 @@ public sealed partial class SingletoneAnalytics
 
     public void EvReferralsEnterOverDeeplink(string friendCode) =>
         Report(EnumFBEvents.ReferralsEnterOverDeepLink, p => p.Set("friendCode", friendCode));
-
-    public void EvChurnDataUpdated() => Report(EnumFBEvents.ChurnDataUpdated);
-
-    public void EvChurnActionEnabled(string actionName, string predictionPeriod) =>
-        Report(EnumFBEvents.ChurnActionEnabled, p => p.Set("actionName", actionName).Set("predictionPeriod", predictionPeriod));
-
-    public void EvChurnActionActivated(string actionName) =>
-        Report(EnumFBEvents.ChurnActionActivated, p => p.Set("actionName", actionName));
 }

@@ -15,18 +15,27 @@ public sealed class HostileTests
     {
         using var game = new HeadlessGame();
         var content = Directory.CreateTempSubdirectory("pumo-content");
-        foreach (var folder in Directory.GetDirectories(Content.Root).Where(folder => Path.GetFileName(folder) != "Languages"))
+        var root = Content.Root;
+        foreach (var folder in Directory.GetDirectories(root).Where(folder => Path.GetFileName(folder) != "Languages"))
             Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(folder)), folder);
         File.WriteAllText(Path.Combine(content.CreateSubdirectory("Languages/EN").FullName, "strings.xml"), "<resources><str\0");
         Content.Root = content.FullName;
         game.Platform.Overrides[RemoteSettings.FileName] = "{\"session_time_min\": [";
 
-        PumoGame.Start();
-        foreach (var button in (string[])["accept", "ScenePlay/play", "LevelPlay/play"])
-            game.Click(button);
-        game.RunUntil(() => Scenes.ActiveName == SceneNames.Game);
-        Assert.Equal(Outcome.Won, new Bot().Play(game));
-        content.Delete(recursive: true);
+        // The tests after this one read the real content, whether or not this one passes.
+        try
+        {
+            PumoGame.Start();
+            foreach (var button in (string[])["accept", "ScenePlay/play", "LevelPlay/play"])
+                game.Click(button);
+            game.RunUntil(() => Scenes.ActiveName == SceneNames.Game);
+            Assert.Equal(Outcome.Won, new Bot().Play(game));
+        }
+        finally
+        {
+            Content.Root = root;
+            content.Delete(recursive: true);
+        }
     }
 
     [Fact]

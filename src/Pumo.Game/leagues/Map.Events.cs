@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The entering checks that start and end the timed events.
+// The entering checks that start and end the league events and the puzzle.
 public partial class Map
 {
     static bool IsThemedEventRunning => myUser.userThemedEvent.State == ThemedEventState.IN_PROGRESS;
@@ -22,49 +22,6 @@ public partial class Map
         myUser.ShowPuzzleFinished = false;
         bool complete = myUser.PuzzleCounter >= GameSettings.puzzleEventGates[^1];
         return Opens(true, complete ? Popups.ShowPuzzleWinPopup : Popups.ShowPuzzleFailPopup);
-    }
-
-    public bool CheckTreasureChests() =>
-        !playMovingPlayerAnimation && (Treasures.CheckTreasuresEnd() || myUser.TreasureChests.state switch
-        {
-            TreasureChests.State.READY => Does(true, ActivateTreasureChests),
-            TreasureChests.State.INACTIVE => false,
-            _ => Treasures.CheckTreasuresOppened(),
-        });
-
-    public bool CheckArena() =>
-        !playMovingPlayerAnimation
-            && (Arena.CheckArenaEnd() || Does(myUser.arena.State == Arena.ArenaState.READY, ActivateArena));
-
-    public bool CheckAroundTheWorldState()
-    {
-        if (playMovingPlayerAnimation)
-            return false;
-
-        var journey = myUser.aroundTheWorldEvent;
-        if (journey.State != Arena.ArenaState.READY)
-        {
-            return Does(journey.IsEventFinished(), () =>
-            {
-                Popups.ShowAroundTheWorldTimesUp();
-                SidebarDisableAroundTheWorld();
-            });
-        }
-
-        if (myUser.scrapebook.IsTutorialWatched)
-        {
-            Popups.ShowAroundTheWorldIntroduction();
-        }
-        else
-        {
-            journey.ActivateEvent();
-            myUser.scrapebook.DeactivateTutorial();
-            SaveLoadData.SaveUserDataInstance("ATWActivate", true);
-            StartScrapbookTutorial("In");
-        }
-
-        SidebarEnableAroundTheWorld();
-        return true;
     }
 
     bool CheckThemedEventActivation()
@@ -123,4 +80,7 @@ public partial class Map
         Opens(myUser.RankingEvent.Status == RankingEventStatus.Qualification, PopupType.RankingEventStart);
 
     static bool IsFirstOf(IReadOnlyCollection<int> levels, int level) => levels.Count > 0 && levels.Min() == level;
+
+    static bool HasClimbedQuestForFortune() =>
+        IsQuestForFortuneRunning && myUser.questForFortuneEvent.UserData.LeaderboardPositionChange < 0;
 }

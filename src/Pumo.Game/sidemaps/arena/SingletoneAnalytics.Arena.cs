@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The live events, which are reported once they can be played.
+// The arena, which is reported once it can be played.
 public sealed partial class SingletoneAnalytics
 {
     [NotBuilt]

@@ -99,22 +99,6 @@ public static partial class GameSettings
         ],
     ];
 
-    public static Dictionary<int, ATWSpecialOfferItem> aroundTheWorldPackageItems = Numbered<ATWSpecialOfferItem>(0,
-        new("booster_0", "$0.99", 50, new((Rapid, 1), (Torpedo, 1), (Smasher, 1))),
-        new("booster_1", "$3.99", 30, new((Torpedo, 2), (Twister, 2), (Smasher, 2))),
-        new("booster_2", "$4.99", 30, new((Torpedo, 3), (Twister, 3), (Smasher, 3))),
-        new("booster_3", "$9.99", 30, new((Rapid, 4), (Torpedo, 4), (Twister, 4), (Smasher, 4))),
-        new("booster_4", "$14.99", 30, new((Rapid, 5), (Torpedo, 5), (Twister, 5), (Smasher, 5), (SuperBall1New, 5))),
-        new("booster_5", "$19.99", 30, new((Rapid, 6), (Torpedo, 6), (Twister, 6), (Smasher, 6), (Laser, 6), (SuperBall1New, 6))),
-        new("booster_6", "$39.99", 30,
-            new((Rapid, 12), (Torpedo, 12), (Twister, 12), (Smasher, 12), (Laser, 12), (SuperBall1New, 12))));
-
-    public static void AroundTheWorldUpdatePackages(int itemId, string price)
-    {
-        if (aroundTheWorldPackageItems.TryGetValue(itemId, out var item))
-            item.price = price;
-    }
-
     static DailyReward[] EntryDecoyPacks() =>
     [
         new((Gold, 15), (Smasher, 1), (Torpedo, 1)),
