@@ -32,6 +32,8 @@ public class BackKeyTests
         [PopupType.NewBoostersPopup] = "popup-new-boosters",
         [PopupType.NewBoostersUnlockedPopup] = "popup-unlocked-bomb",
         [PopupType.PumoMaster] = "popup-master",
+        [PopupType.PurchaseCancel] = "popup-purchase-cancel",
+        [PopupType.PurchaseComplete] = "popup-purchase-complete",
         [PopupType.PumoMessage] = "popup-monday-gift",
         [PopupType.Question] = "popup-surprise",
         [PopupType.QuitApp] = "popup-quit-app",
