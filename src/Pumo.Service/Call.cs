@@ -7,9 +7,14 @@ namespace Pumo.Service;
 /// One request, as its handler sees it. A value that is missing, misshapen or beyond the method's bounds throws, which refuses
 /// the call.
 /// </summary>
-sealed class Call(JsonElement body, Database database, DateTime utcNow, Bounds bounds)
+sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPlan plan, Bounds bounds)
 {
     public Database Db => database;
+
+    /// <summary>What runs when.</summary>
+    public SeasonPlan Plan => plan;
+
+    public DateTime UtcNow => utcNow;
 
     /// <summary>The time of the call, in UTC.</summary>
     public string Now => DateText(utcNow);
