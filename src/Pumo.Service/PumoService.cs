@@ -13,7 +13,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     const string FileName = "service.db", SetAsideSuffix = ".corrupt";
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
-    static readonly Feature[] Features = [Profiles.Feature, Configuration.Feature, Gifts.Feature, Records.Feature];
+    static readonly Feature[] Features =
+        [Profiles.Feature, Configuration.Feature, Gifts.Feature, OccasionGifts.Feature, Records.Feature];
 
     readonly Lock turn = new();
     Database? database;
