@@ -41,23 +41,28 @@ static class GiftArt
         }
     }
 
+    /// <summary>Ornaments on both sides of the gift, clear of the box in the middle.</summary>
     static void SkyOf(Sketch s, UniqueEventGiftType type)
     {
         switch (type)
         {
             case UniqueEventGiftType.NEW_YEAR:
-                foreach (var (x, y, colour) in new[] { (-170f, -150f, Gold), (170f, -170f, Pink), (0f, -215f, Ice) })
-                    s.At(x, y, _ => s.Around(12, _ => s.Line("M0-18V-58", colour, 6)).Orb(0, 0, 9, colour));
+                foreach (var (x, y, colour) in new[] { (-195f, -70f, Gold), (190f, -95f, Pink), (205f, 70f, Ice), (-200f, 80f, Teal) })
+                    s.At(x, y, _ => s.Around(12, _ => s.Line("M0-14V-44", colour, 5)).Orb(0, 0, 7, colour));
                 break;
             case UniqueEventGiftType.PUMO_BIRTHDAY:
-                foreach (var (x, y, colour) in new[] { (-180f, -120f, Red), (-120f, -190f, Gold), (170f, -150f, Teal) })
-                    s.Line(Of($"M{x} {y + 56}Q{x + 14} {y + 110} {x} {y + 170}"), Cream, 3)
-                        .Solid(Oval(x, y, 40, 52), colour, 7).Gleam(x - 14, y - 20, 10);
+                foreach (var (x, y, colour) in new[] { (-205f, -60f, Red), (-165f, 10f, Gold), (195f, -55f, Teal) })
+                    s.Line(Of($"M{x} {y + 26}Q{x + 14} {y + 70} {x} {y + 120}"), Cream, 3)
+                        .Solid(Oval(x, y, 34, 44), colour, 7).Gleam(x - 12, y - 16, 8);
+                break;
+            case UniqueEventGiftType.UNIVERSAL:
+                foreach (var (x, y, size, colour) in new[] { (-190f, -60f, 30f, Gold), (200f, -80f, 24f, Cream), (185f, 60f, 34f, Gold), (-205f, 70f, 22f, Cream) })
+                    s.Solid(Star(x, y, size, size * 0.45f, 5, 3), colour, 5);
                 break;
             case UniqueEventGiftType.RAMADAN:
-                s.At(170, -170, Crescent, 1.6f);
-                foreach (var x in new[] { -190f, -110f })
-                    s.Line(Of($"M{x} -260V{-170 + (x + 190) / 2}"), Gold.Shade(.4f), 3).At(x, -140 + (x + 190) / 2, Lantern);
+                s.At(195, -80, Crescent, 1.3f);
+                foreach (var x in new[] { -215f, -165f })
+                    s.Line(Of($"M{x} -190V{-110 + (x + 215)}"), Gold.Shade(.4f), 3).At(x, -80 + (x + 215), Lantern);
                 break;
         }
     }

@@ -38,7 +38,7 @@ public sealed partial class UniqueEventGiftPopup
         }
 
         var node = new Node(type.ToString()).Sized(620, 250).With(
-            Kit.Picture(Art.Get(GiftArt.Backdrop(type)), 560, 560).Faded(0.9f).At(0, 140),
+            Kit.Picture(Art.Get(GiftArt.Backdrop(type)), 520, 520).Faded(0.9f).At(0, -24),
             Kit.Text(Language.Get($"gift_occasion_{type.ToString().ToLowerInvariant()}"), 30, 560, colour: Kit.Gold).At(0, 110),
             Kit.Shining(new Node("Gift").Sized(240, 260).With(box, lid).Floating(), reach: 1.2f).At(0, -24));
         return popup.giftAnimators.TryGetValue(type, out var animator) ? node.Having(animator) : node;
