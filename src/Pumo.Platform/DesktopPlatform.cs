@@ -34,6 +34,10 @@ public sealed class DesktopPlatform : IPlatform
 
     public IHttpTransport Transport { get; set; } = new NetworkTransport();
 
+    public SheetBilling Billing { get; } = new();
+
+    Billing IPlatform.Billing => Billing;
+
     public string? ReadOverride(string name)
     {
         var path = Path.Combine(folder.Path, name + ".json");

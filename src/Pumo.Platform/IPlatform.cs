@@ -11,6 +11,8 @@ public interface IPlatform : IDisposable
 
     IHttpTransport Transport { get; set; }
 
+    Billing Billing { get; }
+
     /// <summary>The text of the player's own copy of a configuration file, or null when there is none.</summary>
     string? ReadOverride(string name);
 }

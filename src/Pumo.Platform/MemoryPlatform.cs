@@ -9,6 +9,8 @@ public sealed class MemoryPlatform : IPlatform
 
     public MemoryJournal Journal { get; } = new();
 
+    public MemoryBilling Billing { get; } = new();
+
     public IHttpTransport Transport { get; set; } = new LocalTransport(_ => throw new HttpRequestException("No server."));
 
     /// <summary>JSON texts by file name, such as <see cref="RemoteSettings.FileName"/>.</summary>
@@ -19,6 +21,8 @@ public sealed class MemoryPlatform : IPlatform
     IDevice IPlatform.Device => Device;
 
     IEventJournal IPlatform.Journal => Journal;
+
+    Billing IPlatform.Billing => Billing;
 
     public string? ReadOverride(string name) => Overrides.GetValueOrDefault(name);
 

@@ -14,7 +14,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
     static readonly Feature[] Features =
-        [Profiles.Feature, Configuration.Feature, Gifts.Feature, OccasionGifts.Feature, Records.Feature];
+        [Profiles.Feature, Configuration.Feature, Gifts.Feature, OccasionGifts.Feature, Records.Feature, Purchases.Feature];
 
     readonly Lock turn = new();
     Database? database;

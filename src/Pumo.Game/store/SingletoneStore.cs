@@ -1,11 +1,59 @@
 namespace Pumo.Game;
 
-/// <summary>Sells products for real money.</summary>
-public sealed partial class SingletoneStore
+/// <summary>Sells products for real money, through the device's purchase service. It outlives the scenes.</summary>
+public sealed partial class SingletoneStore : Component
 {
-    public static SingletoneStore storeInstance { get; } = new();
+    static SingletoneStore? instance;
 
-    [NotBuilt]
-    public void BuyProduct(string? itemID, string openedFrom, Action? onPurchaseCompleteAct) =>
-        Kit.Toast(Language.Get("shop_closed"));
+    bool isInitialized;
+    bool isStarting;
+
+    public static SingletoneStore storeInstance => Singleton.Get(ref instance);
+
+    /// <summary>Where the running purchase was started; it goes with the purchase's report.</summary>
+    public string evOpenedFrom = "Pop_buyGold";
+
+    /// <summary>Where the shop or offer now showing was opened from.</summary>
+    public string shopOpenedFrom = "ShopButtonMap";
+
+    /// <summary>What the buying popup wants done when the purchase's result popup closes.</summary>
+    public Action? onPurchaseComplete;
+
+    static SingletonePopupMain Popups => SingletonePopupMain.Instance;
+
+    static SingletoneAnalytics Analytics => SingletoneAnalytics.Instance;
+
+    /// <summary>Registers every product with the purchase service, once a run.</summary>
+    public void StartInit()
+    {
+        if (Util.IsLevelEditor() || isInitialized || isStarting)
+            return;
+
+        isStarting = true;
+        if (Billing.Current is SheetBilling desktop)
+            desktop.Sheet = TestPurchaseSheet.Show;
+        Billing.Current.Start(RegisteredIds.ToDictionary(id => id, ListPrice), (ready, error) =>
+        {
+            isStarting = false;
+            if (ready)
+                OnInitialized();
+            else
+                OnInitializeFailed(error ?? "");
+        });
+    }
+
+    public void OnInitialized()
+    {
+        isInitialized = true;
+        RefreshProductsValues();
+    }
+
+    /// <summary>The store stays shut for the run: purchases fail at their start.</summary>
+    public void OnInitializeFailed(string error) => PumoDebug.LogWarning("The store cannot sell: " + error);
+
+    public bool IsStoreInitialized() => isInitialized;
+
+    public void SetOpenedFromPlace(string popupOpenedFrom) => shopOpenedFrom = popupOpenedFrom;
+
+    public string GetOpenedFromPlace() => shopOpenedFrom;
 }

@@ -13,9 +13,6 @@ public sealed partial class SingletoneDBWebService
     public void GetLeaderboardRanking() { }
 
     [NotBuilt]
-    public void LoadPackagePower() { }
-
-    [NotBuilt]
     public void UpdateGoogleEmail() { }
 
     [NotBuilt]

@@ -48,6 +48,8 @@ static class Profiles
     static Table[] SaveUserData(Call call)
     {
         call.Date("lastSaveTime");
+        var device = Register(call);
+        Purchases.Note(call, device, call.Text("log"));
         call.Db.Execute(
             """
             UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4, Lives = $5, Gold = $6, PurpleStars = $7,
@@ -55,7 +57,7 @@ static class Profiles
                 SuperBall1 = $13, SuperBall2 = $14, SuperBall3 = $15
             WHERE DeviceID = $1
             """,
-            Register(call), call.Text("lastSaveTime"), call.Text("log"), call.Text("campaignID"),
+            device, call.Text("lastSaveTime"), call.Text("log"), call.Text("campaignID"),
             call.Number("lives"), call.Number("gold"), call.Number("purpleStars"),
             call.Number("booster1"), call.Number("booster2"), call.Number("booster3"),
             call.Number("booster4"), call.Number("booster5"),

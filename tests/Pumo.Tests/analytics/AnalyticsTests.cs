@@ -133,8 +133,8 @@ public sealed class AnalyticsTests : IDisposable
     {
         for (var i = 0; i < 2; i++)
         {
-            myUser.GoldPurchased += 15;
             Instance.AFInAppPurchase(1.99m, "gold", "coins_1", "USD", $"order{i}");
+            myUser.GoldPurchased += 15;
         }
 
         Assert.Equal(["af_purchase", "w_first_purchase", "w_purchase", "af_purchase", "w_purchase"], Events("attribution"));

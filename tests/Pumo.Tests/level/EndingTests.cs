@@ -41,12 +41,17 @@ public class EndingTests
         }).Distinct());
     }
 
-    [Fact]
-    public void GivingUpRunsTheChainIntoTheHoleAndFails()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GivingUpRunsTheChainIntoTheHoleAndFails(bool whileBouncing)
     {
         using var rig = AtTheOffer(new LevelRig());
+        if (whileBouncing)
+            rig.Path.StartBounceBallCoroutine(1);
         rig.Main.DieLevel();
 
+        Assert.Equal(whileBouncing ? 2 : 0, rig.Path.tempListBounceBalls.Count);
         rig.AwaitPopup(PopupType.LevelFail);
         Assert.Empty(rig.Balls);
     }

@@ -113,6 +113,19 @@ public class WebClientTests : ProfileTest
             [true, true, true, true, false, false, false, false], calls.Select(call => call.Text.Contains("Point: First;")));
     }
 
+    [Theory]
+    [InlineData("BuyGold5", true)]
+    [InlineData("LevelPassed3", false)]
+    public void TheLogLineStopsWhereAnItemCannotBeMade(string reason, bool isWhole)
+    {
+        Answer(_ => "");
+        SaveLoadData.SaveUserDataInstance(reason);
+        Game.RunUntil(() => calls.Count > 0);
+
+        var ending = isWhole ? $";MaxLVL: 0;AppVersion: {myUser.applicationVersion}" : "";
+        Assert.EndsWith($"Point: {reason}{ending}", JsonText.TryReadObject(calls[0].Text)!.Text("log"));
+    }
+
     [Fact]
     public void OnlyChangedScoresAreSent()
     {

@@ -82,10 +82,10 @@ public sealed partial class SingletoneAnalytics
         Attempt(() => AnalyticsSink.Attribution.SetUserId(myUser.FBID));
     }
 
-    // The gold bought so far cannot tell the first purchase from a later one, so the device remembers having reported it.
+    // Sent once, on the first completed purchase: the gold bought so far cannot tell it, as some products count none.
     static void AFWFirstPurchase()
     {
-        if (myUser.GoldPurchased == 0 || !myUser.CheckAndSetFirstTime(FirstPurchaseKey))
+        if (!myUser.CheckAndSetFirstTime(FirstPurchaseKey))
             return;
 
         ReportAttribution("w_first_purchase", p => p.ArenaFlag().RetentionDay("daysPlayed").Set("levelsPassed", LevelsPassed));

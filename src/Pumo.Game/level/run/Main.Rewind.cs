@@ -48,8 +48,14 @@ public partial class Main
     {
         endGame = ballsAreInHole = isFirstBallTouchEnd = globalMovingForward = true;
         SettleSlidingShot();
+
+        // A bounce under way runs its course; once it has, the push from the tail takes the whole chain.
         foreach (var path in pathsInLevel)
-            ResetChain(path, facingForward: false);
+        {
+            path.tempListBallsToMoveBack.Clear();
+            path.tempListBallsToMoveForward.Clear();
+            path.HaltAll(facingForward: false);
+        }
         isGamePaused = false;
         Run(Ramp.NowAndEvery(Time.Step, DriveIntoHole));
 

@@ -3,10 +3,6 @@ namespace Pumo.Game;
 // How each kind of value is read.
 public static partial class EngineRemoteSettings
 {
-    const int StarCounts = 4;
-    const int JourneyTierCount = 4;
-    const int WheelSlots = 8;
-
     static void Read(string key, ref int setting) => setting = RemoteSettings.GetInt(key, setting);
 
     static void Read(string key, ref bool setting) => setting = RemoteSettings.GetBool(key, setting);
@@ -43,21 +39,6 @@ public static partial class EngineRemoteSettings
         else
             Skip(key, text);
     }
-
-    static void SetWofPercentages()
-    {
-        float[] weights = [];
-        Read("wof_rewardsPercentage", ref weights, text => Numbers<float>(text, ';', WheelSlots),
-            GameSettings.wofRewardsPercentages);
-
-        var slots = myUser.wheelOfFortune.rewardList;
-        for (var i = 0; i < Math.Min(slots.Count, weights.Length); i++)
-            slots[i] = new PumoStruct.WheelReward(slots[i].rewards, weights[i]);
-    }
-
-    static int[]? CoinsByStars(string text) => Numbers<int>(text, ',', StarCounts);
-
-    static List<int>? JourneyTiers(string text) => Numbers<int>(text, ',', JourneyTierCount)?.ToList();
 
     /// <summary>Null unless every piece is a finite number and, where a count is asked for, there are that many.</summary>
     static T[]? Numbers<T>(string text, char separator, int? count = null)

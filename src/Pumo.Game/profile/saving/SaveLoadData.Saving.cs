@@ -46,14 +46,15 @@ public sealed partial class SaveLoadData
         + string.Concat(myUser.Boosters.Select((count, index) => $"Booster{index + 1}: {count};"))
         + $"LastSaveTime: {DateText.From(time)};Platform: {Util.GetPlayingStore()}";
 
+    /// <summary>A level's reason with no level to time it keeps only the items made before that time.</summary>
     static string StateLog(string reason)
     {
+        var line = $"Lives: {myUser.Lives};{StockLog(myUser.LastSaveTime)};Point: {reason}";
         var endsLevel = reason.StartsWith(GameSettings.logLevelPassed, StringComparison.Ordinal)
             || reason.StartsWith(GameSettings.logLevelFail, StringComparison.Ordinal);
-        var timePassed = endsLevel && HUD.instance.IsAlive()
-            ? $";TimePassed: {JsonText.Write(HUD.instance.GetTimePassedForCurrentLevel(reason))}"
-            : "";
-        return $"Lives: {myUser.Lives};{StockLog(myUser.LastSaveTime)};Point: {reason}{timePassed}"
-            + $";MaxLVL: {myUser.LevelsPassed};AppVersion: {myUser.applicationVersion}";
+        if (endsLevel && !HUD.instance.IsAlive())
+            return line;
+        var timePassed = endsLevel ? $";TimePassed: {JsonText.Write(HUD.instance.GetTimePassedForCurrentLevel(reason))}" : "";
+        return $"{line}{timePassed};MaxLVL: {myUser.LevelsPassed};AppVersion: {myUser.applicationVersion}";
     }
 }

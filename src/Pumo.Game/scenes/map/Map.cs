@@ -42,6 +42,8 @@ public partial class Map : SceneBase
 
     public override void SetMapBkgXPosition(float xCordinate)
     {
+        // Just past the first half view the rule's small lead would pull the map off the window's left edge and show an
+        // empty strip; the view holds the map's edge at its own instead.
         float x = xCordinate - GetMapDifferenceByLevel(GetLastPlayedLevel());
         if (ScrollShift(x, scrolViewPosition.Size.X, mapScrollContainer.Size.X) is { } shift)
             scroll.JumpTo(shift);

@@ -68,7 +68,7 @@ public sealed partial class Loading : Component
         myUser.GetLevelsVersionFromPlayerPrefs();
         SetDefaultOffers();
         FetchLiveData();
-        SingletoneStore.Instance.StartInit();
+        SingletoneStore.storeInstance.StartInit();
         SingletoneFacebook.fbInstance.StartInit();
         InitAnalitics();
         PushNotificationService.Init();

@@ -4,14 +4,21 @@ public sealed partial class DialogPopup
 {
     const float BoxWidth = 940;
     const float BoxHeight = 190;
-    const string NameColour = "#0a5f6b";
-    const string TextColour = "#5c3211";
     const int FaintestAlpha = 16;
 
     Label TextDialog = null!;
     Node tapHint = null!;
     DialogSpeaker left = null!;
     DialogSpeaker right = null!;
+
+    string Speaker => $"{dialogs[dialogIndex].Character}";
+
+    /// <summary>A new line shows its speaker alone until the popup has come in and typing starts.</summary>
+    void ShowSpeaker()
+    {
+        TextDialog.Text = $"<b>{Speaker}:</b>";
+        tapHint.Active = false;
+    }
 
     /// <summary>The rest of the line is laid out but unseen, so that the words stay put while the next letter fades in.</summary>
     void Type(float chars)
@@ -20,10 +27,18 @@ public sealed partial class DialogPopup
         int next = WholeLetters((int)typedChars);
         int rest = WholeLetters(Math.Min(next + 1, line.Length));
         int alpha = Math.Max(FaintestAlpha, (int)(typedChars % 1 * byte.MaxValue));
-        TextDialog.Text = $"<b><color={NameColour}>{dialogs[dialogIndex].Character}: </color></b>{RichText.Escape(line[..next])}"
-            + $"<color={TextColour}{alpha:X2}>{RichText.Escape(line[next..rest])}</color>"
+        TextDialog.Text = $"<b>{Speaker}: </b><color=#ffffffff>{RichText.Escape(line[..next])}</color>"
+            + $"<color=#ffffff{alpha:X2}>{RichText.Escape(line[next..rest])}</color>"
             + $"<color=#00000000>{RichText.Escape(line[rest..])}</color>";
         tapHint.Active = !IsTyping;
+    }
+
+    /// <summary>The whole line at once.</summary>
+    void Finish()
+    {
+        typedChars = line.Length;
+        TextDialog.Text = $"<b>{Speaker}: </b>{RichText.Escape(line)}";
+        tapHint.Active = true;
     }
 
     int WholeLetters(int length) => length < line.Length && char.IsLowSurrogate(line[length]) ? length + 1 : length;
@@ -31,13 +46,13 @@ public sealed partial class DialogPopup
     [Template("Popup/DialogPopup")]
     static Node Build(DialogPopup popup)
     {
-        var text = Kit.Writing("", 30, BoxWidth - 150, BoxHeight - 70).Bind(out popup.TextDialog).At(-14, 0);
+        var text = Kit.Text("", 30, BoxWidth - 150, BoxHeight - 70, Color.White).Bind(out popup.TextDialog).At(-14, 0);
         (popup.TextDialog.IsRich, popup.TextDialog.Align) = (true, Anchors.Left);
         return Kit.Stage(
             DialogSpeaker.Build(facing: 1).Bind(out popup.left).Anchored(Anchors.Bottom, -290, BoxHeight - 10),
             DialogSpeaker.Build(facing: -1).Bind(out popup.right).Anchored(Anchors.Bottom, 290, BoxHeight - 10),
             Kit.Plank(BoxWidth, BoxHeight).Docked(Anchors.Bottom, 0, 30).With(
-                Kit.Card(BoxWidth - 36, BoxHeight - 36),
+                Kit.Well(BoxWidth - 36, BoxHeight - 36),
                 text,
                 Kit.Enamel(54, 54, Tone.Green).With(Kit.Icon(Glyph.Right, 32)).Pulsing().Bind(out popup.tapHint)
                     .Anchored(Anchors.BottomRight, -56, 54)),

@@ -51,7 +51,7 @@ public sealed partial class DialogPopup : NewPopup
     public void PopupTap()
     {
         if (IsTyping)
-            Type(line.Length);
+            Finish();
         else
             NextLine();
     }
@@ -80,7 +80,8 @@ public sealed partial class DialogPopup : NewPopup
 
         // One pass, so that a name which itself holds the word is left alone.
         line = PlayerMark().Replace(Language.Get(current.Text), _ => PlayerName);
-        Type(0);
+        typedChars = 0;
+        ShowSpeaker();
         if (dialogIndex == NamingLine && Map.GetCurrentMapPart(0) == NamingPart)
             ShowPopup(PopupType.EnterName);
     }

@@ -7,10 +7,10 @@ public static partial class Kit
     const float SecondaryHeight = 74;
 
     /// <summary>Makes a button of any face: it lights under the pointer, sinks when pressed and clicks.</summary>
-    public static Node Pressable(string name, Action click, Node face)
+    public static Node Pressable(string name, Action click, Node face, bool silent = false)
     {
         var mount = new Node("Face").Filling().With(face);
-        return new Node(name).Sized(face.Size.X, face.Size.Y).With(mount).Having(new KitButton(mount, click));
+        return new Node(name).Sized(face.Size.X, face.Size.Y).With(mount).Having(new KitButton(mount, click, silent));
     }
 
     /// <summary>An unseen, silent button, still to be given a size.</summary>

@@ -1,7 +1,10 @@
 namespace Pumo.Game;
 
-/// <summary>A button whose face lights under the pointer, sinks when pressed and greys while it is switched off.</summary>
-public sealed class KitButton(Node face, Action click) : Button(click)
+/// <summary>
+/// A button whose face lights under the pointer, sinks when pressed and greys while it is switched off. Unless it is
+/// <paramref name="silent"/>, a click sounds; a silent one leaves the sound to what it does.
+/// </summary>
+public sealed class KitButton(Node face, Action click, bool silent = false) : Button(click)
 {
     const float GreyedOpacity = 0.55f;
     const float LightOpacity = 0.22f;
@@ -11,7 +14,8 @@ public sealed class KitButton(Node face, Action click) : Button(click)
     protected override void OnCreated()
     {
         light = face.Add(new Image(KitArt.Glow) { Fit = Fit.Stretch, Additive = true }.Node.Filling().Faded(0));
-        Clicked += () => SingletoneFXManager.instance.PlaySoundFX("btn_click");
+        if (!silent)
+            Clicked += () => SingletoneFXManager.instance.PlaySoundFX("btn_click");
     }
 
     protected override void OnFrame()

@@ -14,7 +14,7 @@ public sealed class ChapterCard(Chapter chapter, Action<Chapter> pressed) : Comp
     protected override void OnEnabled()
     {
         if (Node.Children.Count == 0)
-            Node.Add(Kit.Pressable("Chapter" + chapter.chapterNumber, () => pressed(chapter), Face()));
+            Node.Add(Kit.Pressable("Chapter" + chapter.chapterNumber, () => pressed(chapter), Face(), silent: true));
     }
 
     Node Face() => Kit.Board(Width, Height, chapter.locked ? Tone.Slate : Tone.Teal).With(

@@ -54,6 +54,7 @@ public sealed partial class ChaptersPopup : Popup
         if (chapter.locked)
             return;
 
+        SingletoneFXManager.instance.PlaySoundFX("btn_click");
         if (index != currentChapterIndex)
             Map._instance?.btnSwitchToNextMapPart(chapter.chapterNumber);
 

@@ -32,9 +32,6 @@ public partial class Map
         !Popups.IsPopupOpened(PopupType.Reward) && !Popups.IsPopupOpened(PopupType.LevelPlay),
         () => Popups.ShowLevelPlayPopup(Passed, "SelectLevel"));
 
-    static bool HasClimbedQuestForFortune() =>
-        IsQuestForFortuneRunning && myUser.questForFortuneEvent.UserData.LeaderboardPositionChange < 0;
-
     bool CheckUnlockChest()
     {
         if (!GameSettings.treasureUnlocks.ContainsKey(Passed))
@@ -44,46 +41,6 @@ public partial class Map
         SetTreasuresOnMap();
         return true;
     }
-
-    static bool CheckSideEventEnded() => Does(
-        Arena.CheckArenaEnd() || Treasures.CheckTreasuresEnd(),
-        () => PumoDebug.Log("PlayerAvatar CheckTreasuresEnd is true"));
-
-    bool CheckArenaStart() => Does(IsDueToStart(myUser.arena.State, myUser.arena.startDate), ActivateArena);
-
-    bool CheckJourneyStart() =>
-        Does(IsDueToStart(myUser.aroundTheWorldEvent.State, myUser.aroundTheWorldEvent.StartDate),
-            () => CheckAroundTheWorldState());
-
-    bool CheckChestEventStart()
-    {
-        var chestEvent = myUser.TreasureChests;
-        bool countedDown = chestEvent.state == TreasureChests.State.COUNTDOWN && chestEvent.startDate <= Clock.Now;
-        return Does(chestEvent.state == TreasureChests.State.READY || countedDown, ActivateTreasureChests);
-    }
-
-    static bool CheckChestEventOpened() => Does(
-        myUser.TreasureChests.state != TreasureChests.State.INACTIVE && Treasures.CheckTreasuresOppened(),
-        () => PumoDebug.Log("PlayerAvatar CheckTreasuresOppened is true"));
-
-    bool CheckWheelAfterWalk()
-    {
-        int unlockLevel = IsLoggedIn ? GameSettings.wofUnlockLevel : GameSettings.wofUnlockLevelFBNotConnected;
-        bool justUnlocked = Passed == unlockLevel && MetaData.currentLevel == unlockLevel - 1;
-        bool due = justUnlocked || myUser.Wheel.LevelsPassedForWheel == 1;
-        return Does(due && Shortcuts.Exists(PopupType.WheelOfFortune), () => CheckWheelOfFortune());
-    }
-
-    static bool CheckFriendBeaten()
-    {
-        string friend = myUser.IsFriendPassedInMap();
-        return Opens(!string.IsNullOrEmpty(friend), () => Popups.ShowFriendBeatenPopup(friend));
-    }
-
-    static bool CheckQuestsSidebar() => Does(showQuestsPopup, Popups.ShowQuestsPopup);
-
-    static bool IsDueToStart(Arena.ArenaState state, DateTime start) =>
-        state == Arena.ArenaState.READY || (state == Arena.ArenaState.COUNTDOWN && start <= Clock.Now);
 
     /// <summary>A step that ends its chain when it is due, whether or not it opens anything.</summary>
     static bool Does(bool due, Action step)

@@ -1,0 +1,86 @@
+namespace Pumo.Game;
+
+// The entering checks that start and end the league events and the puzzle.
+public partial class Map
+{
+    static bool IsThemedEventRunning => myUser.userThemedEvent.State == ThemedEventState.IN_PROGRESS;
+
+    static bool IsQuestForFortuneRunning => myUser.questForFortuneEvent.State == QuestForFortuneState.IN_PROGRESS;
+
+    public bool CheckPuzzlePopups()
+    {
+        myUser.UpdatePuzzleState();
+        if (myUser.ShowPuzzleHowTo)
+        {
+            myUser.ShowPuzzleHowTo = false;
+            return Opens(true, Popups.ShowPuzzleStartPopup);
+        }
+
+        if (!myUser.ShowPuzzleFinished)
+            return Opens(myUser.IsPuzzleRewardAvailable, Popups.ShowPuzzlePopup);
+
+        myUser.ShowPuzzleFinished = false;
+        bool complete = myUser.PuzzleCounter >= GameSettings.puzzleEventGates[^1];
+        return Opens(true, complete ? Popups.ShowPuzzleWinPopup : Popups.ShowPuzzleFailPopup);
+    }
+
+    bool CheckThemedEventActivation()
+    {
+        var themed = myUser.userThemedEvent;
+        if (IsThemedEventRunning && themed.DurationInSeconds < 0)
+            themed.StartEndEvent();
+
+        if (themed.State == ThemedEventState.READY && Passed > GameSettings.themedEventUnlockLevel)
+        {
+            themed.ActivateEvent();
+            SidebarEnableThemedEvent();
+            Popups.ShowThemedEventStart();
+            AddCandyToLevelButtons();
+            return true;
+        }
+
+        if (!IsThemedEventRunning)
+            return false;
+
+        AddCandyToLevelButtons();
+        if (themed.showStickerEarlyOpenPopup)
+            return Opens(true, Popups.ShowThemedEventEarlyOpenStickerPopup);
+
+        var progress = themed.UserData;
+        bool climbed = progress.LeaderboardPositionChange < 0 && !IsFirstOf(progress.CompletedLevels.Keys, themed.GetNextLevel());
+        return Opens(climbed, Popups.ShowThemedEventLeaderboard);
+    }
+
+    bool CheckQuestForFortuneState()
+    {
+        var hunt = myUser.questForFortuneEvent;
+        if (hunt.IsEventInFinalizationOrProgress() && hunt.DurationInSeconds < 0)
+        {
+            hunt.StartEndEvent();
+            RemoveCompassesToLevelButtons();
+        }
+
+        if (hunt.State == QuestForFortuneState.READY && Passed > hunt.RequiredLevel)
+        {
+            hunt.ActivateEvent();
+            Popups.ShowQuestForFortuneStart();
+            AddCompassesToLevelButtons();
+            return true;
+        }
+
+        if (!IsQuestForFortuneRunning)
+            return false;
+
+        AddCompassesToLevelButtons();
+        bool climbed = HasClimbedQuestForFortune() && !IsFirstOf(hunt.UserData.CurrentLevelTries.Keys, hunt.GetNextLevel());
+        return Opens(climbed, Popups.ShowQuestForFortuneLeaderboard);
+    }
+
+    bool CheckRankingEventStart() =>
+        Opens(myUser.RankingEvent.Status == RankingEventStatus.Qualification, PopupType.RankingEventStart);
+
+    static bool IsFirstOf(IReadOnlyCollection<int> levels, int level) => levels.Count > 0 && levels.Min() == level;
+
+    static bool HasClimbedQuestForFortune() =>
+        IsQuestForFortuneRunning && myUser.questForFortuneEvent.UserData.LeaderboardPositionChange < 0;
+}

@@ -1,0 +1,13 @@
+using static Pumo.Game.GameSettings;
+
+namespace Pumo.Game;
+
+// The ranking event's remote settings.
+public static partial class EngineRemoteSettings
+{
+    static void ApplyRankingEvent()
+    {
+        Read("ranking_event_timeout", ref rankingEventTimeoutInMinutes);
+        Read("ranking_event_collect_timeout", ref rankingEventCollectTimeout);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Pumo.Game;
+
+// The entering checks of the daily prize, the wheel, the quests and the welcome-back gift.
+public partial class Map
+{
+    bool CheckWheelAfterWalk()
+    {
+        int unlockLevel = IsLoggedIn ? GameSettings.wofUnlockLevel : GameSettings.wofUnlockLevelFBNotConnected;
+        bool justUnlocked = Passed == unlockLevel && MetaData.currentLevel == unlockLevel - 1;
+        bool due = justUnlocked || myUser.Wheel.LevelsPassedForWheel == 1;
+        return Does(due && Shortcuts.Exists(PopupType.WheelOfFortune), () => CheckWheelOfFortune());
+    }
+
+    static bool CheckQuestsSidebar() => Does(showQuestsPopup, Popups.ShowQuestsPopup);
+
+    public bool CheckDailyPrizePopup()
+    {
+        var today = Clock.Now.Date;
+        if (myUser.personalCalendarData.CollectedDays.Contains(today))
+            return false;
+
+        return myUser.calendarEventData?.IsActiveOn(today) == true
+            ? Opens(true, Popups.ShowCalendarEventDays)
+            : Opens(myUser.IsRewardReady, Popups.ShowDailyPrizePopup);
+    }
+
+    public bool CheckWheelOfFortune() => Opens(myUser.Wheel.IsAvailable, () =>
+    {
+        myUser.Wheel.LevelsPassedForWheel++;
+        OpenWheel(automatic: true);
+    });
+
+    bool CheckWelcomeBackGift() => Opens(
+        !playMovingPlayerAnimation && ChurnData.userChurnData.AntiChurnGift.HaveGiftToCollect(), Popups.ShowAntiChurnGiftPopup);
+}

@@ -1,0 +1,13 @@
+using static Pumo.Game.GameSettings;
+
+namespace Pumo.Game;
+
+// The calendar's remote settings.
+public static partial class EngineRemoteSettings
+{
+    static void ApplyCalendar()
+    {
+        Read("calendarEventLandscapeURL", ref CalendarEventData.wallpaperLandscapeURL);
+        Read("calendarEventPortraitURL", ref CalendarEventData.wallpaperPortraitURL);
+    }
+}

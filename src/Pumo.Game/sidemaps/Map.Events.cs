@@ -1,0 +1,72 @@
+namespace Pumo.Game;
+
+// The entering checks that start and end the arena, the journey and the treasure chests.
+public partial class Map
+{
+    public bool CheckTreasureChests() =>
+        !playMovingPlayerAnimation && (Treasures.CheckTreasuresEnd() || myUser.TreasureChests.state switch
+        {
+            TreasureChests.State.READY => Does(true, ActivateTreasureChests),
+            TreasureChests.State.INACTIVE => false,
+            _ => Treasures.CheckTreasuresOppened(),
+        });
+
+    public bool CheckArena() =>
+        !playMovingPlayerAnimation
+            && (Arena.CheckArenaEnd() || Does(myUser.arena.State == Arena.ArenaState.READY, ActivateArena));
+
+    public bool CheckAroundTheWorldState()
+    {
+        if (playMovingPlayerAnimation)
+            return false;
+
+        var journey = myUser.aroundTheWorldEvent;
+        if (journey.State != Arena.ArenaState.READY)
+        {
+            return Does(journey.IsEventFinished(), () =>
+            {
+                Popups.ShowAroundTheWorldTimesUp();
+                SidebarDisableAroundTheWorld();
+            });
+        }
+
+        if (myUser.scrapebook.IsTutorialWatched)
+        {
+            Popups.ShowAroundTheWorldIntroduction();
+        }
+        else
+        {
+            journey.ActivateEvent();
+            myUser.scrapebook.DeactivateTutorial();
+            SaveLoadData.SaveUserDataInstance("ATWActivate", true);
+            StartScrapbookTutorial("In");
+        }
+
+        SidebarEnableAroundTheWorld();
+        return true;
+    }
+
+    static bool CheckSideEventEnded() => Does(
+        Arena.CheckArenaEnd() || Treasures.CheckTreasuresEnd(),
+        () => PumoDebug.Log("PlayerAvatar CheckTreasuresEnd is true"));
+
+    bool CheckArenaStart() => Does(IsDueToStart(myUser.arena.State, myUser.arena.startDate), ActivateArena);
+
+    bool CheckJourneyStart() =>
+        Does(IsDueToStart(myUser.aroundTheWorldEvent.State, myUser.aroundTheWorldEvent.StartDate),
+            () => CheckAroundTheWorldState());
+
+    bool CheckChestEventStart()
+    {
+        var chestEvent = myUser.TreasureChests;
+        bool countedDown = chestEvent.state == TreasureChests.State.COUNTDOWN && chestEvent.startDate <= Clock.Now;
+        return Does(chestEvent.state == TreasureChests.State.READY || countedDown, ActivateTreasureChests);
+    }
+
+    static bool CheckChestEventOpened() => Does(
+        myUser.TreasureChests.state != TreasureChests.State.INACTIVE && Treasures.CheckTreasuresOppened(),
+        () => PumoDebug.Log("PlayerAvatar CheckTreasuresOppened is true"));
+
+    static bool IsDueToStart(Arena.ArenaState state, DateTime start) =>
+        state == Arena.ArenaState.READY || (state == Arena.ArenaState.COUNTDOWN && start <= Clock.Now);
+}

@@ -1,0 +1,9 @@
+namespace Pumo.Game;
+
+// The pass. An unlock level is a number of passed levels.
+public static partial class GameSettings
+{
+    public static int gamePassUnlockLevel = 25;
+    public static bool gamePassActive = true;
+    public static bool ABGamePassActive = true;
+}

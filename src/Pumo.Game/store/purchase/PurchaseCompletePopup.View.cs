@@ -1,0 +1,45 @@
+namespace Pumo.Game;
+
+public sealed partial class PurchaseCompletePopup
+{
+    const float RowWidth = 620, CardHeight = 170;
+
+    Node items = null!;
+
+    [Template("Popup/PurchaseComplete")]
+    static Node Build(PurchaseCompletePopup popup) =>
+        Kit.Dialog(popup, "purchase_complete", new DialogLook { Width = 720 },
+            Kit.Space(RowWidth, CardHeight).Bind(out popup.items),
+            Kit.Row(Kit.Mascot(Mood.Cheer, 130), Kit.Paragraph("purchase_complete_thanks", lines: 2, width: 380)),
+            Kit.Buttons(Kit.Primary("collect", popup.ClosePopup)))
+        .Beside(Kit.Confetti());
+
+    /// <summary>A card for each item, as large as the row allows.</summary>
+    void ShowItems(IReadOnlyList<PurchaseItem> list)
+    {
+        items.DestroyChildren();
+        float width = Math.Min(170, (RowWidth - Kit.Gap * (list.Count - 1)) / Math.Max(1, list.Count));
+        items.Add(Kit.Row(list.Select(item => Card(item, width))));
+    }
+
+    static Node Card(PurchaseItem item, float width)
+    {
+        float icon = Math.Min(120, width - 20);
+        return Kit.Card(width, CardHeight).Named("Item").With(
+            Kit.Halo(icon * 1.5f, Kit.Gold.WithAlpha(0.45f)).At(0, 16),
+            Kit.Icon(item.Icon, icon).At(0, 16).Floating(),
+            Kit.Text(item.Amount, Math.Min(34, width * 0.24f), width - 16).Anchored(Anchors.Bottom, 0, 24));
+    }
+
+    [Sample("popup-purchase-complete")]
+    static void Sample() => SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
+        "coins_4", Language.Get("purchase_complete_coinPack"), null);
+
+    [Sample("popup-purchase-complete-pack")]
+    static void SamplePack() => SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
+        "booster_5", Language.Get("atw_pack_title2"), null);
+
+    [Sample("popup-purchase-complete-pro")]
+    static void SamplePro() => SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
+        "pro_0", Language.Get("pro_pack"), null);
+}

@@ -1,0 +1,130 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>The back key on every popup, each opened as in the gallery, and on the scenes without one.</summary>
+public class BackKeyTests
+{
+    static readonly Dictionary<PopupType, string> Closing = new()
+    {
+        [PopupType.BoosterUnlocked] = "popup-unlocked-booster",
+        [PopupType.BuyBooster] = "popup-buy-booster",
+        [PopupType.ChallengeHelp] = "popup-challenge-help",
+        [PopupType.Chapters] = "popup-chapters",
+        [PopupType.ClickableLives] = "popup-lives",
+        [PopupType.CustomMultipleRewards] = "popup-gift-chest",
+        [PopupType.CustomReward] = "popup-custom-reward",
+        [PopupType.EnterName] = "popup-enter-name",
+        [PopupType.Feedback] = "popup-feedback",
+        [PopupType.GiftPumo] = "popup-server-gift",
+        [PopupType.GoogleService] = "popup-achievements",
+        [PopupType.Info] = "popup-info",
+        [PopupType.InternetIssue] = "popup-internet-issue",
+        [PopupType.LevelComplete] = "popup-complete",
+        [PopupType.LevelContinue] = "popup-continue",
+        [PopupType.LevelFail] = "popup-fail",
+        [PopupType.LevelPause] = "popup-pause",
+        [PopupType.LevelPlay] = "popup-play",
+        [PopupType.LevelQuit] = "popup-quit-level",
+        [PopupType.LevelRewind] = "popup-rewind",
+        [PopupType.Message] = "popup-inbox",
+        [PopupType.MoreLives] = "popup-more-lives",
+        [PopupType.NewBoostersPopup] = "popup-new-boosters",
+        [PopupType.NewBoostersUnlockedPopup] = "popup-unlocked-bomb",
+        [PopupType.PumoMaster] = "popup-master",
+        [PopupType.PurchaseCancel] = "popup-purchase-cancel",
+        [PopupType.PurchaseComplete] = "popup-purchase-complete",
+        [PopupType.PumoMessage] = "popup-monday-gift",
+        [PopupType.Question] = "popup-surprise",
+        [PopupType.QuitApp] = "popup-quit-app",
+        [PopupType.RateApp] = "popup-rate",
+        [PopupType.RateAppIOS] = "popup-rate-stars",
+        [PopupType.Reward] = "popup-first-gold",
+        [PopupType.Settings] = "popup-settings",
+        [PopupType.SorryReward] = "popup-sorry-gift",
+        [PopupType.Treasure] = "popup-treasure",
+        [PopupType.UniqueEventGift] = "popup-unique-gift",
+        [PopupType.UnlockGate] = "popup-gate",
+        [PopupType.Update] = "popup-update",
+        [PopupType.Welcome] = "popup-welcome",
+        [PopupType.WheelOfFortune] = "popup-wheel-gold",
+    };
+
+    static readonly Dictionary<PopupType, string> Staying = new()
+    {
+        [PopupType.DailyPrize] = "popup-daily-prize",
+        [PopupType.DialogPopup] = "popup-dialogue",
+        [PopupType.LevelTutorialPointer] = "tutorial-018-button",
+        [PopupType.Loading] = "popup-loading",
+        [PopupType.PrivacyPolicy] = "popup-privacy",
+        [PopupType.ResourceTryAgain] = "popup-download-failed",
+        [PopupType.VideoStoryPopup] = "popup-story",
+        [PopupType.WellDone] = "popup-well-done",
+    };
+
+    public static TheoryData<PopupType> ClosingTypes => [.. Closing.Keys];
+
+    public static TheoryData<PopupType> StayingTypes => [.. Staying.Keys];
+
+    [Fact]
+    public void EveryPopupWithATemplateIsCovered()
+    {
+        using var game = NewGame();
+
+        // The blocker cannot be pictured; the manager's tests press the key on it.
+        var uncovered = Enum.GetValues<PopupType>().Except([.. Closing.Keys, .. Staying.Keys, PopupType.Blocker]);
+
+        Assert.DoesNotContain(uncovered, type => Popups.GetPopupPrefab(type) is not null);
+    }
+
+    [Theory]
+    [MemberData(nameof(ClosingTypes))]
+    public void ItClosesThePopupAndLeavesTimeRunning(PopupType type)
+    {
+        using var game = Showing(type, Closing[type]);
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => !Popups.IsPopupOpened(type), 5);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.False(Popups.IsPopupOpened(PopupType.LevelPause) || Popups.IsPopupOpened(PopupType.QuitApp));
+    }
+
+    [Theory]
+    [MemberData(nameof(StayingTypes))]
+    public void APopupThatMustStayUsesItUp(PopupType type)
+    {
+        using var game = Showing(type, Staying[type]);
+        var open = MapGame.OpenPopups.ToList();
+
+        game.Press(Key.Escape);
+
+        Assert.Equal(open, MapGame.OpenPopups);
+        Assert.False(Popups.publicGetPopupObject(type)!.Get<Popup>()!.IsClosing);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Title)]
+    [InlineData(SceneNames.Map)]
+    public void WithoutAPopupItAsksToQuit(string scene)
+    {
+        using var game = MapGame.Passed(30);
+        Scenes.Load(scene);
+        game.AwaitScene(scene);
+        Popups.CloseAllPopups();
+
+        game.Press(Key.Escape);
+
+        Assert.Equal([PopupType.QuitApp], MapGame.OpenPopups);
+    }
+
+    static HeadlessGame Showing(PopupType type, string sampleName)
+    {
+        var game = NewGame();
+        var sample = Sample.All.Single(sample => sample.Name == sampleName);
+        game.Run(sample.Show(), 180);
+        game.RunSeconds(sample.Settle);
+        Assert.True(Popups.IsPopupOpened(type));
+        return game;
+    }
+}

@@ -1,0 +1,157 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+public sealed class PurchaseTests : IDisposable
+{
+    HeadlessGame game = NewGame().OpenStore();
+
+    public void Dispose() => game.Dispose();
+
+    MemoryBilling Billing => game.Platform.Billing;
+
+    [Fact]
+    public void A_gold_pack_is_granted_counted_shown_saved_and_still_there_after_a_restart()
+    {
+        myUser.Gold = 10;
+        bool closed = false;
+        var purchase = game.Buy("coins_3", () => closed = true);
+        Assert.True(Popups.IsPopupOpened(PopupType.Loading));
+
+        game.Answer(purchase.Confirm);
+
+        Assert.Equal((130, 120, 3), (myUser.Gold, myUser.GoldPurchased, myUser.PackagePower));
+        Assert.False(Popups.IsPopupOpened(PopupType.Loading));
+        Assert.Equal(["x120"], ShownItems());
+        var report = game.Platform.Journal.Entries.First(entry => entry.Event == "InAppPurchaseComplete" && entry.Service == "social");
+        Assert.Contains(report.Properties, property => property is { Key: "content", Value: "0,120" });
+
+        game.Click("collect");
+        game.RunSeconds(1);
+        Assert.True(closed);
+
+        game = game.Restart();
+        PumoGame.Prepare();
+        Assert.Equal((130, 120), (myUser.Gold, myUser.GoldPurchased));
+    }
+
+    [Theory]
+    [InlineData(PurchaseOutcome.Cancelled)]
+    [InlineData(PurchaseOutcome.Failed)]
+    public void A_purchase_that_does_not_complete_changes_nothing_and_forgets_its_action(PurchaseOutcome outcome)
+    {
+        var before = SaveLoadData.FromUserToString(SaveLoadData.GetCurrentLoadedUser());
+        bool closed = false;
+        var purchase = game.Buy("coins_2", () => closed = true);
+
+        game.Answer(outcome == PurchaseOutcome.Cancelled ? purchase.Cancel : () => purchase.Fail("declined"));
+
+        Assert.True(Popups.IsPopupOpened(PopupType.PurchaseCancel));
+        Assert.False(Popups.IsPopupOpened(PopupType.Loading));
+        Assert.Null(SingletoneStore.storeInstance.onPurchaseComplete);
+        Assert.Equal(before, SaveLoadData.FromUserToString(SaveLoadData.GetCurrentLoadedUser()));
+        game.Click("ok");
+        game.RunSeconds(1);
+        Assert.False(closed || Popups.IsAnyPopupOpened());
+    }
+
+    [Fact]
+    public void A_purchase_that_never_answers_fails_after_the_time_out_and_a_late_answer_is_dropped()
+    {
+        var purchase = game.Buy("coins_1");
+        game.RunSeconds(SingletoneStore.PurchaseTimeOut - 1);
+        Assert.True(Popups.IsPopupOpened(PopupType.Loading));
+
+        game.RunSeconds(2);
+        Assert.True(Popups.IsPopupOpened(PopupType.PurchaseCancel));
+        Assert.False(Popups.IsPopupOpened(PopupType.Loading));
+
+        game.Answer(purchase.Confirm);
+        Assert.Equal((0, 0), (myUser.Gold, myUser.GoldPurchased));
+    }
+
+    [Fact]
+    public void A_purchase_is_granted_once_however_often_it_is_confirmed()
+    {
+        var purchase = game.Buy("coins_1");
+        game.Answer(purchase.Confirm);
+        game.Answer(purchase.Confirm);
+
+        Assert.Equal(15, myUser.Gold);
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "coins_9")]
+    [InlineData(true, "coins_4")]
+    public void A_purchase_that_cannot_start_closes_the_loading_popup_and_leaves_the_button(bool started, string? notForSale)
+    {
+        game.Dispose();
+        game = NewGame();
+        if (started)
+        {
+            Billing.NotForSale.Add("coins_4");
+            game.OpenStore();
+        }
+
+        SingletoneStore.storeInstance.BuyProduct(notForSale ?? "coins_1", "Pop_shop", null);
+        game.RunFrames(3);
+
+        Assert.False(Popups.IsAnyPopupOpened());
+        Assert.Empty(Billing.Purchases);
+    }
+
+    [Fact]
+    public void The_setting_that_switches_the_store_off_makes_it_fail_to_start()
+    {
+        game.Dispose();
+        game = NewGame();
+        AppSettings.Set("store", "off");
+        game.OpenStore();
+
+        Assert.False(SingletoneStore.storeInstance.IsStoreInitialized());
+    }
+
+    [Fact]
+    public void The_service_prices_reach_the_screens_once_it_has_started()
+    {
+        game.Dispose();
+        game = NewGame();
+        GameSettings.UnlimitedPacksPriceList[0] = GameSettings.newestPricePackagesString[1100] = "?";
+        GameSettings.DecoyOfferPrices[4][2] = "?";
+        game.OpenStore();
+
+        Assert.Equal(("$3.99", "$74.99", "$29.99"),
+            (GameSettings.UnlimitedPacksPriceList[0], GameSettings.newestPricePackagesString[1100], GameSettings.DecoyOfferPrices[4][2]));
+    }
+
+    [Fact]
+    public void A_journey_pack_gives_its_boosters_and_is_counted_as_one()
+    {
+        myUser.aroundTheWorldEvent.TownType = AroundTheWorldTownType.NEW_YORK;
+        var boosters = myUser.Boosters.ToArray();
+
+        game.Answer(game.Buy("booster_5").Confirm);
+
+        Assert.Equal([.. boosters.Select(count => count + 6)], myUser.Boosters);
+        Assert.Equal(1, myUser.GoldPurchased);
+        Assert.Equal(6, ShownItems().Count);
+        Assert.Equal(Language.Get("atw_pack_title2"), Scenes.Find<PurchaseCompletePopup>()!.Node.GetInChildren<DialogBoard>()!.Title.Text);
+    }
+
+    [Theory]
+    [InlineData("coins_1", 15)]
+    [InlineData("coins_6", 1100)]
+    [InlineData("sec_exp3", 170)]
+    [InlineData("supersale_3", 0)]
+    [InlineData("piggybank1", 21)]
+    [InlineData("coinpackage1", 10)]
+    public void The_gold_that_a_product_counts_for(string id, int gold)
+    {
+        myUser.PiggyProgress = 21;
+        Assert.Equal(gold, SingletoneStore.GetCoinsByProduct(id));
+    }
+
+    static List<string> ShownItems() =>
+        [.. Scenes.Find<PurchaseCompletePopup>()!.Node.Descendants().Where(node => node.Name == "Item").Select(item => item.GetInChildren<Label>()!.Text)];
+}
