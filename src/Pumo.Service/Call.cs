@@ -4,9 +4,14 @@ using System.Text.Json;
 namespace Pumo.Service;
 
 /// <summary>One request, as its handler sees it. A value that is missing or misshapen throws, which refuses the call.</summary>
-sealed class Call(JsonElement body, Database database, DateTime utcNow)
+sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPlan plan)
 {
     public Database Db => database;
+
+    /// <summary>What runs when.</summary>
+    public SeasonPlan Plan => plan;
+
+    public DateTime UtcNow => utcNow;
 
     /// <summary>The time of the call, in UTC.</summary>
     public string Now => DateText(utcNow);

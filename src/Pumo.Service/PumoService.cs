@@ -14,10 +14,35 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
     static readonly Feature[] Features =
-        [Profiles.Feature, Configuration.Feature, Gifts.Feature, OccasionGifts.Feature, Records.Feature, Purchases.Feature];
+    [
+        Profiles.Feature, Configuration.Feature, Gifts.Feature, OccasionGifts.Feature, Records.Feature, Purchases.Feature,
+        LiveOps.Feature, Seasons.Feature,
+    ];
 
     readonly Lock turn = new();
     Database? database;
+    (DateTime Written, SeasonPlan Plan) plan = (DateTime.MinValue, SeasonPlan.BuiltIn);
+
+    /// <summary>Told why an operator's season plan was refused.</summary>
+    public Action<string> Refused { get; set; } = Console.Error.WriteLine;
+
+    /// <summary>The built-in season plan, with the data folder's file over it. A changed file is read again.</summary>
+    public SeasonPlan Plan
+    {
+        get
+        {
+            if (dataFolder is null)
+                return SeasonPlan.BuiltIn;
+            var file = Path.Combine(dataFolder, SeasonPlan.FileName);
+            var written = File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
+            if (written != plan.Written)
+            {
+                var text = written == DateTime.MinValue ? null : File.ReadAllText(file);
+                plan = (written, SeasonPlan.WithOverride(text, $"{SeasonPlan.FileName} in the data folder", Refused));
+            }
+            return plan.Plan;
+        }
+    }
 
     /// <summary>Where an operator leaves rewards and configuration. Not to be used while calls are being answered.</summary>
     public Database Database => database ??= Open();
@@ -74,7 +99,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
             return CarryOut();
         }
 
-        Table[] CarryOut() => Database.Atomically(() => handler(new Call(request, Database, clock.GetUtcNow().UtcDateTime)));
+        Table[] CarryOut() =>
+            Database.Atomically(() => handler(new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan)));
     }
 
     /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>
@@ -98,7 +124,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
         try
         {
             opened.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            foreach (var feature in Features)
+            foreach (var feature in Features.Where(feature => feature.Schema != ""))
                 opened.Execute(feature.Schema);
             return opened;
         }
