@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The occasion's gift that the server announced.
+// The one-off gift that the server hands out for an event.
 public static partial class myUser
 {
     public static UniqueEventGiftData userUniqueEventGiftData = new();
