@@ -34,6 +34,10 @@ public sealed class DesktopPlatform : IPlatform
 
     public IHttpTransport Transport { get; set; } = new NetworkTransport();
 
+    public IVideoPlayer Videos { get; } = new FilmPlayer();
+
+    public IAdverts Adverts => field ??= new DesktopAdverts(Videos);
+
     public SheetBilling Billing { get; } = new();
 
     Billing IPlatform.Billing => Billing;

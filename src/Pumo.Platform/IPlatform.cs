@@ -11,6 +11,10 @@ public interface IPlatform : IDisposable
 
     IHttpTransport Transport { get; set; }
 
+    IAdverts Adverts { get; }
+
+    IVideoPlayer Videos { get; }
+
     Billing Billing { get; }
 
     /// <summary>The text of the player's own copy of a configuration file, or null when there is none.</summary>

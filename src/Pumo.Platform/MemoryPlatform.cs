@@ -9,6 +9,10 @@ public sealed class MemoryPlatform : IPlatform
 
     public MemoryJournal Journal { get; } = new();
 
+    public MemoryAdverts Adverts { get; } = new();
+
+    public MemoryVideoPlayer Videos { get; } = new();
+
     public MemoryBilling Billing { get; } = new();
 
     public IHttpTransport Transport { get; set; } = new LocalTransport(_ => throw new HttpRequestException("No server."));
@@ -21,6 +25,10 @@ public sealed class MemoryPlatform : IPlatform
     IDevice IPlatform.Device => Device;
 
     IEventJournal IPlatform.Journal => Journal;
+
+    IAdverts IPlatform.Adverts => Adverts;
+
+    IVideoPlayer IPlatform.Videos => Videos;
 
     Billing IPlatform.Billing => Billing;
 

@@ -17,6 +17,7 @@ public static class PlatformHost
         RemoteConfig.Reset();
         AppSettings.Reset();
         GameServices.Reset();
+        Adverts.Reset();
     }
 
     /// <summary>Saves the stored settings, waits until they are on the disk and releases the data folder.</summary>

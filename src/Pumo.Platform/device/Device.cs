@@ -49,6 +49,9 @@ public static class Device
     public static void RequestPermission(string permission, Action<bool> answered) =>
         MainThread.Post(() => answered(HasPermission(permission)));
 
+    /// <summary>Whether <see cref="OpenUrl"/> would open the address.</summary>
+    public static bool CanOpenUrl(string address) => Http.WebAddress(address) is not null;
+
     /// <summary>
     /// Shows an address in the browser. Addresses may come from a server, so all but http and https are refused.
     /// </summary>

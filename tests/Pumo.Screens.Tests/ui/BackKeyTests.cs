@@ -15,7 +15,9 @@ public class BackKeyTests
         [PopupType.CustomMultipleRewards] = "popup-gift-chest",
         [PopupType.CustomReward] = "popup-custom-reward",
         [PopupType.EnterName] = "popup-enter-name",
+        [PopupType.FernaAd] = "popup-ferna-promo",
         [PopupType.Feedback] = "popup-feedback",
+        [PopupType.FreeCoin] = "popup-free-coin",
         [PopupType.GiftPumo] = "popup-server-gift",
         [PopupType.GoogleService] = "popup-achievements",
         [PopupType.Info] = "popup-info",
@@ -57,6 +59,7 @@ public class BackKeyTests
         [PopupType.Loading] = "popup-loading",
         [PopupType.PrivacyPolicy] = "popup-privacy",
         [PopupType.ResourceTryAgain] = "popup-download-failed",
+        [PopupType.VideoAds] = "popup-video-ad",
         [PopupType.VideoStoryPopup] = "popup-story",
         [PopupType.WellDone] = "popup-well-done",
     };

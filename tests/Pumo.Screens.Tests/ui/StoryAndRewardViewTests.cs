@@ -20,7 +20,7 @@ public sealed class StoryAndRewardViewTests : IDisposable
         {
             Assert.Contains(Language.languageKeys[keyStart + i], game.Texts);
             Assert.False(SingletoneVideo.Skip);
-            game.RunSeconds(4);
+            game.RunSeconds(VdeoStoryPopup.SentenceSeconds);
         }
 
         Assert.True(SingletoneVideo.Skip && SingletoneVideo.HasBeenSkipped);

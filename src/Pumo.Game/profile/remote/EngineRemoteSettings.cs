@@ -52,6 +52,4 @@ public static partial class EngineRemoteSettings
         Read("rew_2_enabled_v2", ref rewRewards2Enabled);
         Read("rew_2_count_v2", ref rewReward2Count);
     }
-
-    static void ApplyEvents() => Read("next_event", ref NextEvent);
 }

@@ -6,6 +6,5 @@ public partial class ChurnData
     [NotBuilt]
     public AntiChurnGift AntiChurnGift { get; } = new();
 
-    [NotBuilt]
     public CrossPromoActions CrossPromoActions { get; } = new();
 }

@@ -4,6 +4,8 @@ namespace Pumo.Game;
 
 public static partial class myUser
 {
+    public static WheelOfFortune wheelOfFortune = WheelOfFortune.GetDefaultWheelOfFortune();
+
     /// <summary>The wheel of fortune: a free spin, then one for gold, then a wait.</summary>
     public static class Wheel
     {

@@ -43,7 +43,6 @@ public sealed partial class Loading : Component
     {
         LoadingTips.ShowTips(tipsText);
         ABTestingController.Init();
-        PackageUtil.CheckFernaPackageInstalled();
         Run(Util.IsWebGL() || Util.IsFacebook() ? StartLoadingWeb() : StartLoadingAnroid());
     }
 
@@ -152,6 +151,7 @@ public sealed partial class Loading : Component
 
     static Routine StoryVideos()
     {
+        _ = SingletoneVideo.Instance;
         while (!SingletoneVideo.HasLoaded)
             yield return Wait.RealSeconds(1);
     }

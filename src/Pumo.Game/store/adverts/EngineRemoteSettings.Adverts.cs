@@ -18,7 +18,7 @@ public static partial class EngineRemoteSettings
         Read("adferna_occurrence", ref adFernaOccurrence);
         var remoteVersion = RemoteSettings.GetInt(HouseAdVersionKey, adFernaVersion);
         if (remoteVersion != StoredSettings.GetInt(HouseAdVersionKey, adFernaVersion))
-            AdsController.HosueAdSetVideoClip(remoteVersion);
+            AdsController.Instance.HosueAdSetVideoClip(remoteVersion);
 
         Read("ferna_promo_active", ref fernaPromoRemote);
         Read("ferna_promo_startup_active", ref fernaPromoStartupRemote);

@@ -6,7 +6,7 @@ namespace Pumo.Game;
 public sealed class VdeoStoryPopup : NewPopup
 {
     const int EndMarker = -1;
-    const float SentenceSeconds = 4;
+    public const float SentenceSeconds = 3.5f;
 
     /// <summary>By story part. A sentence's key ends in its place, from 0.</summary>
     static readonly Dictionary<int, (string KeyStart, int Sentences)> stories = new()

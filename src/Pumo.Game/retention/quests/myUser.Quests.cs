@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The records of the quests and of the events.
+// The player's daily quests and the quests that events hand out.
 public static partial class myUser
 {
     public const int numberOfActiveQuests = 3;
@@ -13,16 +13,6 @@ public static partial class myUser
     public static Dictionary<int, string> questsOnHold = [];
 
     public static List<EventQuest> EventQuests = [];
-    public static TreasureChests TreasureChests = new();
-    public static Arena arena = new();
-    public static AroundTheWorld aroundTheWorldEvent = new();
-    public static AroundTheWorldScrapebook scrapebook = new();
-    public static CalendarEventData calendarEventData = new();
-    public static PersonalCalendarData personalCalendarData = new();
-    public static QuestForFortune questForFortuneEvent = new();
-    public static ThemedEvent userThemedEvent = new();
-    public static WheelOfFortune wheelOfFortune = WheelOfFortune.GetDefaultWheelOfFortune();
-    public static ModelUserData userModel = new();
 
     public static List<EventQuest> EventQuestsSaveData =>
     [
@@ -41,8 +31,4 @@ public static partial class myUser
 
     public static void UpdateQuests() =>
         EventQuests.RemoveAll(quest => quest.State == QuestState.ReadyForClaim && quest.ExpirationDate < Clock.Now);
-
-    public static float GetModelResult() => userModel.Score();
-
-    static int Reached(int[] thresholds, int value) => thresholds.Count(threshold => value >= threshold);
 }

@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The live events. An unlock level is a number of passed levels.
+// The map's sidebar of quests and live events.
 public static partial class GameSettings
 {
     /// <summary>The event that the sidebar announces as coming next.</summary>

@@ -1,0 +1,7 @@
+namespace Pumo.Game;
+
+// The treasure hunt's record.
+public static partial class myUser
+{
+    public static QuestForFortune questForFortuneEvent = new();
+}

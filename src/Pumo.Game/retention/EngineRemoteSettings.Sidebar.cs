@@ -1,0 +1,8 @@
+using static Pumo.Game.GameSettings;
+
+namespace Pumo.Game;
+
+public static partial class EngineRemoteSettings
+{
+    static void ApplyEvents() => Read("next_event", ref NextEvent);
+}

@@ -1,0 +1,12 @@
+namespace Pumo.Game;
+
+public sealed partial class SingletonePopupMain
+{
+    public void ShowVideoAdsPopup(string placementName) => Open<VideoAds>(PopupType.VideoAds)?.OnShow(placementName);
+
+    public void HideVideoAdsPopup() => HidePopup(PopupType.VideoAds);
+
+    public void ShowFreeCoinPopup() => Open<FreeCoinPopup>(PopupType.FreeCoin)?.OnShow();
+
+    public void HideFreeCoinPopup() => HidePopup(PopupType.FreeCoin);
+}

@@ -1,0 +1,82 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>The popups that show and pay for videos, clicked as a player clicks them.</summary>
+public sealed class AdvertScreenTests : IDisposable
+{
+    readonly HeadlessGame game = NewGame();
+
+    public AdvertScreenTests() => game.Platform.Adverts.HasVideo = true;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(AdvertEnd.Rewarded, 1)]
+    [InlineData(AdvertEnd.Closed, 0)]
+    public void TheRewindVideoPaysOnceAndThenItsButtonIsGone(AdvertEnd end, int rewinds)
+    {
+        (myUser.Gold, myUser.PurpleStars) = (0, 0);
+        game.Platform.Adverts.Answers.Enqueue(end);
+        game.Enter(Hopeless);
+        game.Await(PopupType.LevelContinue);
+
+        game.Click("rewind_video");
+        game.RunSeconds(1);
+        if (game.CanClick("rewind_free"))
+            game.Click("rewind_free");
+        game.RunSeconds(1);
+
+        Assert.Equal(rewinds, Main.instance.rewindCountInLevel);
+        Assert.Single(game.Platform.Adverts.Shown);
+    }
+
+    [Fact]
+    public void FreeGoldIsPaidOnceForAWatchedVideoAndTheAllowanceCountsEveryAsk()
+    {
+        var ads = AdsController.Instance;
+        game.Platform.Adverts.Answers.Enqueue(AdvertEnd.Closed);
+        int gold = myUser.Gold;
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Popups.ShowFreeCoinPopup();
+            game.RunSeconds(0.5);
+            game.Click("watch_video");
+            game.RunSeconds(1);
+        }
+
+        Assert.Equal(gold + GameSettings.FreeCoinsToAdd, myUser.Gold);
+        Assert.Equal(gold + GameSettings.FreeCoinsToAdd, Saved().Gold);
+        Assert.Equal(2, ads.GetNumberOfFreeCoinsAdsWatched());
+        Assert.False(Popups.IsPopupOpened(PopupType.FreeCoin));
+    }
+
+    [Theory]
+    [InlineData(true, false, "finished")]
+    [InlineData(false, false, "cancelled")]
+    [InlineData(true, true, "cancelled")]
+    public void OurOwnVideoPaysOnlyWhenItHasPlayedToItsEnd(bool toTheEnd, bool broken, string answer)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        game.Platform.Device.DataFolder = folder.FullName;
+        File.WriteAllText(AdsController.HouseAdGetHouseAdURL(), broken ? "no such film" : AdvertFilmsName);
+        (GameSettings.adFernaEnabled, GameSettings.adFernaOccurrence) = (true, 1);
+        var answers = new List<string>();
+
+        AdsController.Instance.ShowAd(() => answers.Add("finished"), AdPlacement.rewindVideo, () => answers.Add("cancelled"));
+        game.RunSeconds(toTheEnd ? 14 : 3);
+        if (!broken)
+        {
+            game.Click(toTheEnd ? "ok" : "Close");
+            if (!toTheEnd)
+                game.Click("ad_close");
+        }
+        game.RunSeconds(1);
+
+        Assert.Equal([answer], answers);
+        Assert.False(Popups.IsPopupOpened(PopupType.VideoAds));
+        folder.Delete(recursive: true);
+    }
+
+    const string AdvertFilmsName = "HouseAds/companions";
+}
