@@ -2,10 +2,10 @@ namespace Pumo.Game;
 
 public sealed partial class NewBuyGoldPopup
 {
-    const float BoardWidth = 760, AreaWidth = 660, AreaHeight = 400;
+    const float BoardWidth = 760, AreaWidth = 660, AreaHeight = 390;
     const int RegularColumns = 3;
 
-    static readonly Vector2 RegularCard = new(204, 186), ShortCard = new(250, 250);
+    static readonly Vector2 RegularCard = new(204, 176), ShortCard = new(240, 236);
 
     Node bkgRegular = null!, itemRootRegular = null!, packageRoot = null!, cancelButton = null!;
     Node bkgShort = null!, itemRootShort = null!, shortRoot = null!, offerRoot = null!, offerOpenButton = null!;
@@ -25,29 +25,30 @@ public sealed partial class NewBuyGoldPopup
                 Kit.Well(AreaWidth + 20, AreaHeight).Bind(out popup.bkgShort).With(
                     Kit.SunRays(560).Faded(0.3f)),
                 new Node("Short").Sized(AreaWidth, AreaHeight).Bind(out popup.itemRootShort).With(
-                    Kit.Mascot(Mood.Thinking, 150).Anchored(Anchors.BottomLeft, 8, 0),
-                    new Node("Packs").At(40, 58).Bind(out popup.shortRoot),
                     Kit.Row(
-                        Kit.Pressable("OpenOffer", () => popup.offerAction(), Kit.Bead(250, 58, Tone.Red).With(
-                            Kit.Icon(Glyph.Cart, 34).At(-92, 0), Kit.Caption("buy_gold_sale_link", 23, 170).At(20, 0)))
-                            .Bind(out popup.offerOpenButton).Bind(out popup.offerRoot),
-                        Kit.Small("buy_gold_show_more", () => popup.showMoreAction(), 230, Tone.Blue).Named("ShowMore")
-                            .Bind(out popup.showMoreButton))
-                        .Anchored(Anchors.Bottom, 60, 16))),
+                        Kit.Mascot(Mood.Thinking, 170),
+                        Kit.Column(
+                            new Node("Packs").Sized(ShortCard.X * 2 + Kit.Gap, ShortCard.Y).Bind(out popup.shortRoot),
+                            Kit.Row(
+                                Kit.Pressable("OpenOffer", () => popup.offerAction(), Kit.Bead(230, 56, Tone.Red).With(
+                                    Kit.Icon(Glyph.Cart, 34).At(-84, 0), Kit.Caption("buy_gold_sale_link", 22, 150).At(18, 0)))
+                                    .Bind(out popup.offerOpenButton).Bind(out popup.offerRoot),
+                                Kit.Small("buy_gold_show_more", () => popup.showMoreAction(), 200, Tone.Blue)
+                                    .Named("ShowMore").Bind(out popup.showMoreButton)))))),
             Kit.Buttons(Kit.Secondary("cancel", popup.ClosePopup, 220, Tone.Red).Bind(out popup.cancelButton)));
 
     /// <summary>A gold pack: its picture, its gold without any prefix, and the button with its price.</summary>
     Node PackCard(string id, int gold, string price, string openedFrom, Vector2 size,
         List<Label> prices, List<Label> golds, List<Node> buttons)
     {
-        float icon = size.Y * 0.5f;
-        var button = Kit.Secondary(price, () => BuyPackageOfGold(id, openedFrom), size.X - 40).Named("Buy");
+        float icon = size.Y * 0.46f;
+        var button = Kit.Small(price, () => BuyPackageOfGold(id, openedFrom), size.X - 44).Named("Buy");
         var card = Kit.Card(size.X, size.Y).Named(id).With(
-            Kit.Halo(icon * 1.5f, Kit.Gold.WithAlpha(0.45f)).At(0, size.Y * 0.18f),
-            Kit.Icon(StoreGoods.Picture(id), icon).At(0, size.Y * 0.18f).Floating(),
-            Kit.Row(Kit.Icon("Icons/gold", 34), Kit.Text($"{gold}", 30, size.X - 80, colour: Kit.Gold).Bind(out Label amount))
-                .At(0, -size.Y * 0.16f),
-            button.Anchored(Anchors.Bottom, 0, -20));
+            Kit.Halo(icon * 1.5f, Kit.Gold.WithAlpha(0.45f)).At(0, size.Y * 0.22f),
+            Kit.Icon(StoreGoods.Picture(id), icon).At(0, size.Y * 0.22f).Floating(),
+            Kit.Row(Kit.Icon("Icons/gold", 34), Kit.Text($"{gold}", 30, 86, colour: Kit.Gold).Bind(out Label amount))
+                .At(-8, -size.Y * 0.1f),
+            button.Anchored(Anchors.Bottom, 0, 38));
         prices.Add(button.GetInChildren<Label>()!);
         golds.Add(amount);
         buttons.Add(button);

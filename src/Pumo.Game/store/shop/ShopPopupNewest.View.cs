@@ -2,7 +2,7 @@ namespace Pumo.Game;
 
 public sealed partial class ShopPopupNewest
 {
-    const float BoardWidth = 800, CardWidth = 224, CardHeight = 206, OfferWidth = 280, OfferHeight = 470;
+    const float BoardWidth = 800, CardWidth = 224, CardHeight = 200, OfferWidth = 280, OfferHeight = 470;
     const int Columns = 3, MostPopularPack = 3, BestOfferPack = 6;
 
     /// <summary>The board stands left of the middle, so that the recommended pack fits beside it.</summary>
@@ -43,10 +43,10 @@ public sealed partial class ShopPopupNewest
     {
         string id = "coins_" + pack;
         var card = Kit.Card(CardWidth, CardHeight).Named(id).With(
-            Kit.Halo(170, Kit.Gold.WithAlpha(0.45f)).At(0, 34),
-            Kit.Icon(StoreGoods.Picture(id), 118).At(0, 34).Floating(),
-            Kit.Text($"x{gold}", 32, CardWidth - 30, colour: Kit.Gold).Bind(out Label amount).At(0, -30),
-            Kit.Secondary(price, () => BtnBuyPackageWithMoney(id), 178).Named("Buy").Anchored(Anchors.Bottom, 0, -22),
+            Kit.Halo(150, Kit.Gold.WithAlpha(0.45f)).At(0, 46),
+            Kit.Icon(StoreGoods.Picture(id), 96).At(0, 46).Floating(),
+            Kit.Text($"x{gold}", 30, CardWidth - 30, colour: Kit.Gold).Bind(out Label amount).At(0, -14),
+            Kit.Small(price, () => BtnBuyPackageWithMoney(id), 176).Named("Buy").Anchored(Anchors.Bottom, 0, 38),
             Tag(pack));
         goldValues.Add(amount);
         pricePackages.Add(card.Find("Buy")!.GetInChildren<Label>()!);
@@ -61,7 +61,7 @@ public sealed partial class ShopPopupNewest
     };
 
     static Node Ribbon(string key, Tone tone) =>
-        Kit.Bead(170, 44, tone).Rotated(-6).Anchored(Anchors.Top, 0, 14).With(Kit.Caption(key, 22, 150));
+        Kit.Bead(160, 40, tone).Rotated(-5).Anchored(Anchors.Top, 20, -2).With(Kit.Caption(key, 20, 140));
 
     /// <summary>The starter pack on a warm board, an unlimited pack on a blue one.</summary>
     void ShowRecommendedOffer()
