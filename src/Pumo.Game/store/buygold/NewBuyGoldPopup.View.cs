@@ -42,7 +42,7 @@ public sealed partial class NewBuyGoldPopup
         List<Label> prices, List<Label> golds, List<Node> buttons)
     {
         float icon = size.Y * 0.46f;
-        var button = Kit.Small(price, () => BuyPackageOfGold(id, openedFrom), size.X - 44).Named("Buy");
+        var button = Kit.Money(price, () => BuyPackageOfGold(id, openedFrom), size.X - 44, small: true);
         var card = Kit.Card(size.X, size.Y).Named(id).With(
             Kit.Halo(icon * 1.5f, Kit.Gold.WithAlpha(0.45f)).At(0, size.Y * 0.22f),
             Kit.Icon(StoreGoods.Picture(id), icon).At(0, size.Y * 0.22f).Floating(),

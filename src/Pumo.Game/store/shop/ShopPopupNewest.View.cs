@@ -46,7 +46,7 @@ public sealed partial class ShopPopupNewest
             Kit.Halo(150, Kit.Gold.WithAlpha(0.45f)).At(0, 46),
             Kit.Icon(StoreGoods.Picture(id), 96).At(0, 46).Floating(),
             Kit.Text($"x{gold}", 30, CardWidth - 30, colour: Kit.Gold).Bind(out Label amount).At(0, -14),
-            Kit.Small(price, () => BtnBuyPackageWithMoney(id), 176).Named("Buy").Anchored(Anchors.Bottom, 0, 38),
+            Kit.Money(price, () => BtnBuyPackageWithMoney(id), 176, small: true).Anchored(Anchors.Bottom, 0, 38),
             Tag(pack));
         goldValues.Add(amount);
         pricePackages.Add(card.Find("Buy")!.GetInChildren<Label>()!);
@@ -79,7 +79,7 @@ public sealed partial class ShopPopupNewest
             Kit.Halo(260, (starter ? Kit.Gold : Color.Hex("#9fdcff")).WithAlpha(0.35f)).At(0, 60),
             Kit.Column(content.Entries().Chunk(2).Select(pair =>
                 Kit.Row(pair.Select(entry => Kit.Reward(entry.Kind, entry.Count, 96))))).At(0, 40),
-            Kit.Secondary(offer.GetPrice(), BtnBuyValueExpansionOffer, 200).Named("BuyOffer").Anchored(Anchors.Bottom, 0, 12)));
+            Kit.Money(offer.GetPrice(), BtnBuyValueExpansionOffer, 200).Named("BuyOffer").Anchored(Anchors.Bottom, 0, 12)));
         if (StoredSettings.GetInt(GameSettings.shopOpenCounterKey) > 2)
             StoredSettings.SetInt(GameSettings.shopOpenCounterKey, 0);
     }
