@@ -24,18 +24,25 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(device, width, height));
 
     /// <summary>
-    /// Draws a frame. Whatever stands still at the back of it (a level's ground and paths, all that lies behind a pause) is kept
-    /// as one opaque picture, which costs a software renderer a fraction of drawing it again.
+    /// Draws a frame, unless it is the same as the last and <paramref name="evenIfUnchanged"/> is false; true if it drew.
+    /// Whatever stands still at the back of it (a level's ground and paths, all that lies behind a pause) is kept as one opaque
+    /// picture, which costs a software renderer a fraction of drawing it again.
     /// </summary>
-    public void Submit(DrawList list)
+    public bool Submit(DrawList list, bool evenIfUnchanged = true)
     {
         var stillQuads = stillness.Observe(list);
+        if (stillness.IsUnchanged && !evenIfUnchanged)
+            return false;
         if (stillQuads < keptQuads || still?.Width != Screen.Width || still.Height != Screen.Height)
             keptQuads = 0;
         if (stillQuads >= keptQuads + QuadsWorthKeeping)
             Keep(list, stillQuads);
         Draw(list, keptQuads, list.Quads);
+        return true;
     }
+
+    /// <summary>The last list submitted differed from the one before it.</summary>
+    public bool HasChanged => !stillness.IsUnchanged;
 
     /// <summary>Draws a list off screen, at the size of <see cref="Screen"/>, and reads it back.</summary>
     public Pixels Capture(DrawList list)

@@ -10,9 +10,19 @@ public sealed class Window : IDisposable
     const int MinWidth = 800, MinHeight = 600, IconSize = 128;
     const int UsualRefreshRate = 60, MinimisedFrameRate = 30;
 
+    /// <summary>Frames a second of slow decoration on a screen where nothing else moves.</summary>
+    const int AmbientFrameRate = 10;
+
+    /// <summary>After something other than decoration has moved, decoration keeps pace with it for this long.</summary>
+    static readonly TimeSpan busyFor = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>A picture that has not changed is shown again this often, in case the desktop has lost it.</summary>
+    static readonly TimeSpan refreshEvery = TimeSpan.FromSeconds(1);
+
     readonly Shell shell;
     readonly WindowInput input;
     long lastFrame = Stopwatch.GetTimestamp();
+    long lastShown, lastBusy;
     bool isOpen = true;
 
     /// <exception cref="LaunchException">There is no display to open it on.</exception>
@@ -22,7 +32,7 @@ public sealed class Window : IDisposable
         shell.Exiting += (_, _) => isOpen = false;
         shell.Activated += (_, _) => Loop.SetFocus(true);
         shell.Deactivated += (_, _) => Loop.SetFocus(false);
-        input = new WindowInput(shell.Window, shell.Graphics.ToggleFullScreen);
+        input = new WindowInput(shell.Window, shell.Graphics.ToggleFullScreen, () => MainThread.Post(FitDisplay));
 
         Screen.Resize(width, height);
         Gpu = new Gpu(shell.GraphicsDevice);
@@ -33,6 +43,9 @@ public sealed class Window : IDisposable
     public event Action? FrameRun;
 
     public Gpu Gpu { get; }
+
+    /// <summary>Frames that were put on the screen, as opposed to those that changed nothing there.</summary>
+    public long FramesShown { get; private set; }
     public Renderer Renderer { get; }
 
     /// <summary>While false, frames follow each other as fast as they can be drawn.</summary>
@@ -53,7 +66,7 @@ public sealed class Window : IDisposable
     public void RunLoop()
     {
         ShowIcon();
-        MainThread.Post(() => Sdl.SDL_SetWindowMinimumSize(shell.Window.Handle, MinWidth, MinHeight));
+        MainThread.Post(FitDisplay);
         shell.Frame = RunFrame;
         shell.Run();
     }
@@ -84,6 +97,29 @@ public sealed class Window : IDisposable
         }
     }
 
+    /// <summary>
+    /// Shrinks the window, keeping its shape, until it fits the display that it is on with its frame, and centres it there;
+    /// one that fits already is left where it is. Done when it opens, and whenever it is taken to another display.
+    /// </summary>
+    void FitDisplay()
+    {
+        var handle = shell.Window.Handle;
+        if (Sdl.UsableBounds(handle) is not { } display)
+            return;
+        var (top, left, bottom, right) = Sdl.Borders(handle);
+        int roomWidth = display.W - left - right, roomHeight = display.H - top - bottom;
+        Sdl.SDL_SetWindowMinimumSize(handle, Math.Min(MinWidth, roomWidth), Math.Min(MinHeight, roomHeight));
+
+        var size = shell.Window.ClientBounds.Size;
+        if (size.X <= roomWidth && size.Y <= roomHeight)
+            return;
+        var scale = Math.Min((float)roomWidth / size.X, (float)roomHeight / size.Y);
+        int width = Math.Clamp((int)(size.X * scale), Math.Min(MinWidth, roomWidth), roomWidth);
+        int height = Math.Clamp((int)(size.Y * scale), Math.Min(MinHeight, roomHeight), roomHeight);
+        Sdl.Place(handle, width, height,
+            display.X + left + (roomWidth - width) / 2, display.Y + top + (roomHeight - height) / 2);
+    }
+
     void ShowIcon() => Task.Run(() =>
     {
         if (Art.Get("Title/icon").ReadSvg() is not { } svg)
@@ -105,13 +141,28 @@ public sealed class Window : IDisposable
         input.Poll();
         Loop.RunFrame(FixedFrameTime ?? seconds);
         if (!isMinimised)
-        {
-            Gpu.Submit(Renderer.Render());
-            shell.Present();
-        }
+            Show(Renderer.Render());
         FrameRun?.Invoke();
         if (Loop.IsQuitting && isOpen)
             shell.Exit();
+    }
+
+    /// <summary>
+    /// Puts the frame on the screen if it differs from the last. Where only decoration moves, it moves at its own slow rate; once
+    /// anything else does, at the rate of play.
+    /// </summary>
+    void Show(DrawList list)
+    {
+        var isRefreshDue = Stopwatch.GetElapsedTime(lastShown) > refreshEvery;
+        if (Gpu.Submit(list, evenIfUnchanged: isRefreshDue))
+        {
+            shell.Present();
+            lastShown = Stopwatch.GetTimestamp();
+            FramesShown++;
+        }
+        if (Gpu.HasChanged && !Time.IsAmbientTick)
+            lastBusy = Stopwatch.GetTimestamp();
+        Time.AmbientInterval = Stopwatch.GetElapsedTime(lastBusy) < busyFor ? 0 : 1.0 / AmbientFrameRate;
     }
 
     // A little faster than the display, so that where the driver waits for it, that wait sets the pace and not our sleep.

@@ -11,6 +11,12 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// All its clips are decoration, events and all, which move as slowly as the screen allows. (An endless clip without events
+    /// always is.)
+    /// </summary>
+    public bool IsAmbient { get; set; }
+
     /// <summary>Runs on while game time is stopped.</summary>
     public bool UnscaledTime { get; set; }
 
@@ -74,11 +80,14 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     protected override void OnFrame()
     {
         var seconds = (UnscaledTime ? Time.RealDelta : Time.Delta) * Speed;
-        for (var i = 0; i < layers.Count && seconds > 0; i++)
+        var ambientSeconds = (UnscaledTime ? Time.AmbientRealDelta : Time.AmbientDelta) * Speed;
+        for (var i = 0; i < layers.Count; i++)
         {
+            // An endless clip without events is decoration, which moves as slowly as the screen allows.
             var isDecoration = layers[i].Clip is { Loops: true, Events.Count: 0 };
-            if (!layers[i].IsOver && !(isDecoration && Screen.IsHeadless))
-                Advance(layers[i], seconds);
+            var step = isDecoration || IsAmbient ? ambientSeconds : seconds;
+            if (!layers[i].IsOver && step > 0 && !(isDecoration && Screen.IsHeadless))
+                Advance(layers[i], step);
         }
     }
 

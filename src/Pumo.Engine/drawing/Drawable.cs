@@ -5,6 +5,7 @@ public abstract class Drawable : Component
 {
     float lastZoom;
     float steadyZoom;
+    double zoomChangedAt;
 
     public Color Tint { get; set; } = Color.White;
 
@@ -17,12 +18,16 @@ public abstract class Drawable : Component
     protected internal abstract void Draw(Painter painter);
 
     /// <summary>
-    /// The magnification to rasterise for. While the real one is being animated, the last that held still is kept.
+    /// The magnification to rasterise for. While the real one is being animated, the last that held still is kept. Slow
+    /// decoration moves only now and then, so a zoom holds still once it has outlasted two of its intervals.
     /// </summary>
     internal float SteadyZoom(float zoom)
     {
         const float NoAnimationGoesBeyond = 8;
-        if (zoom > 0 && Math.Abs(zoom - lastZoom) < 1e-5f * zoom)
+        var isUnchanged = zoom > 0 && Math.Abs(zoom - lastZoom) < 1e-5f * zoom;
+        if (!isUnchanged)
+            zoomChangedAt = Time.RealElapsed;
+        if (isUnchanged && Time.RealElapsed - zoomChangedAt >= 2 * Time.AmbientInterval)
             steadyZoom = zoom;
         else if (steadyZoom == 0)
             steadyZoom = zoom > NoAnimationGoesBeyond ? zoom : 1;

@@ -71,6 +71,9 @@ public sealed class Particles(Art? art = null) : Drawable
 
     Vector2 Origin => Node.Position * Camera.UnitsPerWorldUnit;
 
+    /// <summary>A stream without end that stays with its node is decoration, which moves as slowly as the screen allows.</summary>
+    bool IsAmbient => Rate > 0 && float.IsPositiveInfinity(Duration) && !LeavesTrail;
+
     public void Play()
     {
         (age, owed, emitting, playIsDue) = (0, 0, true, false);
@@ -111,7 +114,11 @@ public sealed class Particles(Art? art = null) : Drawable
         // Played this late, so that whoever switched the effect on has also placed it.
         if (playIsDue)
             Play();
-        var delta = UnscaledTime ? Time.RealDelta : Time.Delta;
+        if (IsAmbient && !Time.IsAmbientTick)
+            return;
+        var delta = IsAmbient
+            ? UnscaledTime ? Time.AmbientRealDelta : Time.AmbientDelta
+            : UnscaledTime ? Time.RealDelta : Time.Delta;
         age += delta;
         emitting &= Rate > 0 && age <= Duration;
         if (emitting)

@@ -14,13 +14,18 @@ public sealed class Stillness
     int lastQuads;
     long frame;
 
+    /// <summary>The last list observed was the same as the one before it, to the last bit.</summary>
+    public bool IsUnchanged { get; private set; }
+
     /// <summary>The number of quads at the start of the list that have not changed for some time, this frame included.</summary>
     public int Observe(DrawList list)
     {
         var vertices = list.Vertices.AsSpan(0, list.Quads * 4);
         var lastBytes = MemoryMarshal.AsBytes(lastVertices.AsSpan(0, lastQuads * 4));
         var sameBytes = MemoryMarshal.AsBytes(vertices).CommonPrefixLength(lastBytes);
-        history[frame++ % FramesToTrust] = Math.Min(sameBytes / (4 * Unsafe.SizeOf<Vertex>()), QuadsInSameBatches(list));
+        var sameQuads = Math.Min(sameBytes / (4 * Unsafe.SizeOf<Vertex>()), QuadsInSameBatches(list));
+        history[frame++ % FramesToTrust] = sameQuads;
+        IsUnchanged = sameQuads == list.Quads && list.Quads == lastQuads && list.Batches.Count == lastBatches.Count;
 
         if (lastVertices.Length < vertices.Length)
             lastVertices = new Vertex[list.Vertices.Length];

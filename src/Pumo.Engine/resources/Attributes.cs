@@ -32,3 +32,10 @@ public sealed class SampleAttribute(string name) : Attribute
 /// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class KeptAcrossGamesAttribute : Attribute;
+
+/// <summary>
+/// Marks a component of slow, endless decoration (leaves, water, a bobbing sign). It is told of frames only as often as
+/// <see cref="Time.AmbientInterval"/> allows, and in them time is the time since it was last told. No rule may depend on it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class AmbientAttribute : Attribute;

@@ -14,4 +14,7 @@ enum Calls
     FocusChanged = 1 << 6,
     Disabled = 1 << 7,
     Destroyed = 1 << 8,
+
+    /// <summary>The frame of an <see cref="AmbientAttribute"/> component, told only when slow decorations move.</summary>
+    AmbientFrame = 1 << 9,
 }

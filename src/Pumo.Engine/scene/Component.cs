@@ -131,7 +131,7 @@ public abstract class Component
             switch (call)
             {
                 case Calls.PhysicsStep: OnPhysicsStep(); break;
-                case Calls.Frame: OnFrame(); break;
+                case Calls.Frame or Calls.AmbientFrame: OnFrame(); break;
                 case Calls.AfterFrame: OnAfterFrame(); break;
                 case Calls.Created: OnCreated(); break;
                 case Calls.Enabled: OnEnabled(); break;

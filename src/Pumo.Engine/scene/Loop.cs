@@ -5,6 +5,7 @@ public static class Loop
 {
     static readonly Roster physics = new(Calls.PhysicsStep);
     static readonly Roster frame = new(Calls.Frame);
+    static readonly Roster ambient = new(Calls.AmbientFrame);
     static readonly Roster afterFrame = new(Calls.AfterFrame);
     static readonly Roster focus = new(Calls.FocusChanged);
     static readonly Queue<Component> unstarted = [];
@@ -35,6 +36,8 @@ public static class Loop
         Log.Guard(PointerRouter.Route);
         StartNewcomers();
         frame.TellAll();
+        if (Time.IsAmbientTick)
+            Time.Ambiently(ambient.TellAll);
         Scheduler.Resume(Phase.Frame);
         StartNewcomers();
         afterFrame.TellAll();
@@ -56,6 +59,7 @@ public static class Loop
             unstarted.Enqueue(component);
         physics.Enlist(component);
         frame.Enlist(component);
+        ambient.Enlist(component);
         afterFrame.Enlist(component);
         focus.Enlist(component);
         if (component is PointerTarget target)

@@ -51,7 +51,10 @@ sealed class Roster(Calls call)
         if (handlers.TryGetValue((type, call), out var handles))
             return handles;
         Type[] parameters = call == Calls.FocusChanged ? [typeof(bool)] : [];
-        var method = type.GetMethod($"On{call}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
-        return handlers[(type, call)] = method?.DeclaringType != typeof(Component);
+        var name = call == Calls.AmbientFrame ? nameof(Calls.Frame) : call.ToString();
+        var method = type.GetMethod($"On{name}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
+        var isAmbient = type.IsDefined(typeof(AmbientAttribute), inherit: true);
+        var isItsKind = call switch { Calls.Frame => !isAmbient, Calls.AmbientFrame => isAmbient, _ => true };
+        return handlers[(type, call)] = isItsKind && method?.DeclaringType != typeof(Component);
     }
 }

@@ -12,15 +12,32 @@ public static class Time
     const double Tolerance = 1e-9;
 
     static double unstepped;
-    static float frameDelta;
+    static float frameDelta, realDelta;
+    static double ambientReal, ambientScaled;
+    static bool isAmbient;
 
     /// <summary>Game seconds per real second. 0 stops physics steps and waits for game time.</summary>
     public static float Scale { get; set; } = 1;
 
-    /// <summary>Game time since the last frame; inside a physics step, the step.</summary>
-    public static float Delta => InPhysicsStep ? Step : frameDelta;
+    /// <summary>Game time since the last frame; inside a physics step, the step; for slow decorations, since they last moved.</summary>
+    public static float Delta => InPhysicsStep ? Step : isAmbient ? AmbientDelta : frameDelta;
 
-    public static float RealDelta { get; private set; }
+    public static float RealDelta => isAmbient ? AmbientRealDelta : realDelta;
+
+    /// <summary>
+    /// Real seconds between the frames in which slow decorations move. The window raises it while the screen rests, so that
+    /// leaves and water cost a few pictures a second; at 0 they move every frame.
+    /// </summary>
+    public static double AmbientInterval { get; set; }
+
+    /// <summary>Slow decorations move in this frame, by <see cref="AmbientDelta"/>.</summary>
+    public static bool IsAmbientTick { get; private set; }
+
+    /// <summary>In a frame in which slow decorations move, the game time since they last did; otherwise 0.</summary>
+    public static float AmbientDelta { get; private set; }
+
+    /// <summary>In a frame in which slow decorations move, the real time since they last did; otherwise 0.</summary>
+    public static float AmbientRealDelta { get; private set; }
     public static double Elapsed { get; private set; }
     public static double RealElapsed { get; private set; }
     public static long Frame { get; private set; }
@@ -34,11 +51,31 @@ public static class Time
     {
         var real = Math.Clamp(realSeconds, 0, LongestFrame);
         var scaled = real * Scale;
-        (RealDelta, frameDelta) = ((float)real, (float)scaled);
+        (realDelta, frameDelta) = ((float)real, (float)scaled);
         RealElapsed += real;
         Elapsed += scaled;
         unstepped += scaled;
         Frame++;
+
+        (ambientReal, ambientScaled) = (ambientReal + real, ambientScaled + scaled);
+        IsAmbientTick = ambientReal >= AmbientInterval - Tolerance;
+        (AmbientRealDelta, AmbientDelta) = IsAmbientTick ? ((float)ambientReal, (float)ambientScaled) : (0, 0);
+        if (IsAmbientTick)
+            (ambientReal, ambientScaled) = (0, 0);
+    }
+
+    /// <summary>Runs code of slow decorations, for which <see cref="Delta"/> and <see cref="RealDelta"/> are theirs.</summary>
+    internal static void Ambiently(Action action)
+    {
+        isAmbient = true;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            isAmbient = false;
+        }
     }
 
     internal static bool BeginStep()

@@ -64,6 +64,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_is_unchanged_only_when_every_quad_is()
+    {
+        var mover = Square(3);
+        Scenes.Spawn(new Node().With(Square(1), mover));
+        var stillness = new Stillness();
+        stillness.Observe(renderer.Render());
+        stillness.Observe(renderer.Render());
+        Assert.True(stillness.IsUnchanged);
+
+        mover.At(0.001f, 0);
+        stillness.Observe(renderer.Render());
+        Assert.False(stillness.IsUnchanged);
+
+        mover.Hidden();
+        stillness.Observe(renderer.Render());
+        Assert.False(stillness.IsUnchanged);
+    }
+
+    [Fact]
     public void A_damaged_cache_file_is_a_miss()
     {
         var folder = Directory.CreateTempSubdirectory();

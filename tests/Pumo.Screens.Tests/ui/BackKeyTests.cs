@@ -48,6 +48,7 @@ public class BackKeyTests
         [PopupType.ShopNew] = "popup-shop",
         [PopupType.SorryReward] = "popup-sorry-gift",
         [PopupType.Treasure] = "popup-treasure",
+        [PopupType.UniqueEventGift] = "popup-unique-gift",
         [PopupType.UnlockGate] = "popup-gate",
         [PopupType.Update] = "popup-update",
         [PopupType.ValueExpansion] = "popup-value-expansion",

@@ -4,13 +4,16 @@ using System.Text.Json;
 
 namespace Pumo.Tools;
 
-/// <summary>Measures the game against a bare window, in one run, so that the figures hold from machine to machine.</summary>
+/// <summary>
+/// Measures the game against a bare window. The two take turns, round after round, and each figure is the median of the rounds'
+/// ratios, so that a change of load on the machine moves both sides of a ratio alike.
+/// </summary>
 static class BenchVerb
 {
     /// <summary>The figure that a probe reports at once, and that is timed from its process's start.</summary>
     public const string Ready = "ready";
 
-    const int StartsTimed = 3;
+    const int Rounds = 3;
 
     [Verb]
     static Command Create()
@@ -18,7 +21,7 @@ static class BenchVerb
         Option<bool> json = new("--json") { Description = "End with the figures as one JSON object." };
         Option<string> probe = new("--probe") { Hidden = true };
         Option<string> data = new("--data") { Hidden = true };
-        Command command = new("bench", "Measure frames, start-up, memory and saving against a bare window.")
+        Command command = new("bench", "Measure frames, idling, start-up, memory and saving against a bare window.")
         {
             json, probe, data,
         };
@@ -35,13 +38,15 @@ static class BenchVerb
     static int Run(bool asJson)
     {
         var data = Directory.CreateTempSubdirectory("pumo-bench");
-        var figures = Measure(data.FullName);
+        var figures = new Bench(data.FullName).Measure();
         data.Delete(recursive: true);
 
+        Console.WriteLine($"{"",-16}{"median",9}  {"rounds",-20} goal");
         foreach (var figure in figures)
         {
             var goal = $"{(figure.IsFloor ? "≥" : "≤")} {figure.Goal,-4}";
-            Console.WriteLine($"{figure.Key,-16}{figure.Value,9:0.00}  {goal} {(figure.IsMet ? "" : "missed")}");
+            var rounds = string.Join(" ", figure.Rounds.Select(value => $"{value:0.##}"));
+            Console.WriteLine($"{figure.Key,-16}{figure.Value,9:0.00}  {rounds,-20} {goal} {(figure.IsMet ? "" : "missed")}");
         }
         var met = figures.Count(figure => figure.IsMet);
         Console.WriteLine(asJson
@@ -50,36 +55,75 @@ static class BenchVerb
         return met == figures.Length ? 0 : 1;
     }
 
-    static Figure[] Measure(string data)
+    /// <param name="IsFloor">The goal is the least that will do, not the most.</param>
+    sealed record Figure(string Key, double[] Rounds, double Goal, bool IsFloor = false)
     {
-        var floor = Probe("floor");
-        var floorStart = MedianStart("floor-start", () => { });
-        Probe("profile");
-        var coldStart = MedianStart(
-            "start", () => Directory.CreateDirectory(Path.Combine(data, "cache")).Delete(recursive: true));
-        var warmStart = MedianStart("start", () => { });
-        var level = Probe("level");
-        return
-        [
-            new("level_frame", level["mean"] / floor["mean"], 1.5),
-            new("map_frame", Probe("map")["mean"] / floor["mean"], 1.5),
-            new("worst_frame", level["worst"] / level["median"], 3),
-            new("start", warmStart / floorStart, 6),
-            new("start_cold", coldStart / floorStart, 16),
-            new("headless_speed", Probe("headless")["speed"], 200, IsFloor: true),
-            new("bytes_per_frame", level["bytes"], 256),
-            new("memory", Probe("tour")["megabytes"] / floor["megabytes"], 3),
-            new("late_save", Probe("save")["median"] / floor["mean"], 1),
-        ];
+        public double Value => Rounds.Order().ElementAt(Rounds.Length / 2);
 
-        double MedianStart(string name, Action before) => Enumerable.Range(0, StartsTimed).Select(_ =>
+        public bool IsMet => IsFloor ? Value >= Goal : Value <= Goal;
+    }
+
+    sealed class Bench(string data)
+    {
+        readonly List<double> loads = [];
+
+        public Figure[] Measure()
         {
-            before();
-            return Probe(name)[Ready];
-        }).Order().ElementAt(StartsTimed / 2);
+            Probe("profile");
+            var rounds = Enumerable.Range(1, Rounds).Select(Round).ToList();
+            var headless = Probe("headless")["speed"];
+            var memory = Probe("tour")["megabytes"] / Median(rounds, "floor_megabytes");
+            Console.WriteLine($"load average {loads.Min():0.0} to {loads.Max():0.0} on {Environment.ProcessorCount} cores");
+
+            Figure Paired(string key, double goal) => new(key, [.. rounds.Select(round => round[key])], goal);
+            return
+            [
+                Paired("idle_cpu", 0.1),
+                Paired("level_frame", 1),
+                Paired("map_frame", 1),
+                Paired("worst_frame", 2),
+                Paired("start", 3),
+                Paired("start_cold", 8),
+                new("headless_speed", [headless], 1000, IsFloor: true),
+                Paired("bytes_per_frame", 64),
+                new("memory", [memory], 2),
+                Paired("late_save", 1),
+            ];
+        }
+
+        static double Median(List<Dictionary<string, double>> rounds, string key) =>
+            new Figure(key, [.. rounds.Select(round => round[key])], 0).Value;
+
+        Dictionary<string, double> Round(int number)
+        {
+            Console.WriteLine($"round {number}");
+            var floor = Probe("floor");
+            var level = Probe("level");
+            var map = Probe("map");
+            var idle = Probe("idle");
+            var save = Probe("save");
+            var floorStart = Probe("floor-start")[Ready];
+            Directory.CreateDirectory(Path.Combine(data, "cache")).Delete(recursive: true);
+            var coldStart = Probe("start")[Ready];
+            var warmStart = Probe("start")[Ready];
+            return new()
+            {
+                ["idle_cpu"] = new[] { "title", "map", "popup" }.Max(screen => idle["cpu_" + screen]) / floor["cpu"],
+                ["level_frame"] = level["mean"] / floor["mean"],
+                ["map_frame"] = map["mean"] / floor["mean"],
+                ["worst_frame"] = level["worst"] / floor["worst"],
+                ["start"] = warmStart / floorStart,
+                ["start_cold"] = coldStart / floorStart,
+                ["bytes_per_frame"] = level["bytes"],
+                ["late_save"] = save["median"] / floor["mean"],
+                ["floor_megabytes"] = floor["megabytes"],
+            };
+        }
 
         Dictionary<string, double> Probe(string name)
         {
+            var load = LoadAverage();
+            loads.Add(load);
             var (reported, watch) = (new Dictionary<string, double>(), Stopwatch.StartNew());
             using var process = Self.Start("bench", "--probe", name, "--data", data);
             while (process.StandardOutput.ReadLine()?.Split(' ') is [var key, var value])
@@ -89,14 +133,15 @@ static class BenchVerb
             process.WaitForExit();
             if (process.ExitCode != 0)
                 throw new InvalidOperationException($"The probe \"{name}\" failed.");
-            Console.WriteLine($"{name}: {string.Join(", ", reported.Select(figure => $"{figure.Key} {figure.Value:0.##}"))}");
+            var figures = string.Join(", ", reported.Select(figure => $"{figure.Key} {figure.Value:0.##}"));
+            Console.WriteLine($"  {name} (load {load:0.0}): {figures}");
             return reported;
         }
-    }
 
-    /// <param name="IsFloor">The goal is the least that will do, not the most.</param>
-    sealed record Figure(string Key, double Value, double Goal, bool IsFloor = false)
-    {
-        public bool IsMet => IsFloor ? Value >= Goal : Value <= Goal;
+        /// <summary>Over the last minute, or 0 where the system does not tell.</summary>
+        static double LoadAverage() =>
+            File.Exists("/proc/loadavg") && File.ReadAllText("/proc/loadavg").Split(' ') is [var minute, ..]
+                ? double.Parse(minute, CultureInfo.InvariantCulture)
+                : 0;
     }
 }

@@ -5,22 +5,27 @@ using Xna = Microsoft.Xna.Framework;
 namespace Pumo.Tools;
 
 /// <summary>
-/// The least that a window of this kind can cost: one full-screen picture and 400 ball sprites, and none of our engine.
+/// The least that a window of this kind can cost: one full-screen picture and 400 moving ball sprites, and none of our engine.
+/// It draws as fast as it can for so many frames, and then at 60 a second for a while, to tell the processor time that an
+/// animated screen takes.
 /// </summary>
 sealed class Floor : Xna.Game
 {
-    const int Balls = 400, BallSize = 64, WarmUpFrames = 60;
+    const int Balls = 400, BallSize = 64, WarmUpFrames = 60, PacedFrameRate = 60;
 
     readonly int frames;
+    readonly TimeSpan pacedFor;
     readonly List<double> times = [];
+    readonly Stopwatch paced = new();
     SpriteBatch batch = null!;
     Texture2D picture = null!;
     Texture2D ball = null!;
+    TimeSpan processorAtPacing;
     long last;
 
-    public Floor(int frames)
+    public Floor(int frames, TimeSpan pacedFor)
     {
-        this.frames = frames;
+        (this.frames, this.pacedFor) = (frames, frames > 1 ? pacedFor : TimeSpan.Zero);
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         _ = new Xna.GraphicsDeviceManager(this)
@@ -33,6 +38,9 @@ sealed class Floor : Xna.Game
 
     public IEnumerable<double> FrameTimes => times.Skip(WarmUpFrames);
 
+    /// <summary>Processor time a second while it drew at 60 frames a second, all threads counted.</summary>
+    public double ProcessorShare { get; private set; }
+
     protected override void LoadContent()
     {
         batch = new SpriteBatch(GraphicsDevice);
@@ -43,22 +51,43 @@ sealed class Floor : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        var frame = times.Count + (int)(paced.Elapsed.TotalSeconds * PacedFrameRate);
         batch.Begin();
         batch.Draw(picture, Xna.Vector2.Zero, Xna.Color.White);
         for (var i = 0; i < Balls; i++)
-            batch.Draw(ball, new Xna.Vector2((i * 53 + times.Count * 0.7f) % 1300, i * 31 % 700), Xna.Color.White);
+            batch.Draw(ball, new Xna.Vector2((i * 53 + frame * 0.7f) % 1300, i * 31 % 700), Xna.Color.White);
         batch.End();
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (times.Count == 0)
-            Probes.Report(BenchVerb.Ready, 0);
-        times.Add(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
-        last = Stopwatch.GetTimestamp();
-        if (times.Count >= frames)
+        if (times.Count < frames)
+        {
+            if (times.Count == 0)
+                Probes.Report(BenchVerb.Ready, 0);
+            times.Add(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
+            last = Stopwatch.GetTimestamp();
+            if (times.Count == frames)
+            {
+                processorAtPacing = Probes.ProcessorTime();
+                paced.Start();
+            }
+        }
+        else
+        {
+            var spare = TimeSpan.FromSeconds(1.0 / PacedFrameRate) - Stopwatch.GetElapsedTime(last);
+            if (spare > TimeSpan.Zero)
+                Thread.Sleep(spare);
+            last = Stopwatch.GetTimestamp();
+        }
+
+        if (times.Count == frames && paced.Elapsed >= pacedFor)
+        {
+            if (pacedFor > TimeSpan.Zero)
+                ProcessorShare = (Probes.ProcessorTime() - processorAtPacing) / paced.Elapsed;
             Exit();
+        }
     }
 
     Texture2D Paint(int width, int height, Func<int, int, Xna.Color> colour)

@@ -9,7 +9,10 @@ namespace Pumo.Tools;
 /// </summary>
 static class Probes
 {
-    const int AllLevels = 2180, TourStops = 100, LevelFrames = 4000, MapFrames = 900, RollingFrames = 600;
+    const int AllLevels = 2180, TourStops = 100, LevelFrames = 4000, MapFrames = 900;
+
+    /// <summary>How long a still screen is watched, after it has had as long again to settle.</summary>
+    static readonly TimeSpan stillFor = TimeSpan.FromSeconds(3);
 
     public static void Run(string name, string data)
     {
@@ -22,6 +25,7 @@ static class Probes
             case "start": InWindow(data, Start); break;
             case "level": InWindow(data, _ => PlayLevel()); break;
             case "map": InWindow(data, _ => ScrollMap()); break;
+            case "idle": InWindow(data, Rest); break;
             case "tour": InWindow(data, Tour); break;
             case "save": InWindow(data, _ => SaveLate()); break;
             default: throw new ArgumentException($"There is no probe \"{name}\".");
@@ -30,12 +34,22 @@ static class Probes
 
     public static void Report(string key, double value) => Console.WriteLine($"{key} {value}");
 
+    /// <summary>Processor time of every thread of this process.</summary>
+    public static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+
     static void RunFloor(int frames)
     {
-        using var floor = new Floor(frames);
+        using var floor = new Floor(frames, stillFor);
         floor.Run();
         if (floor.FrameTimes.Any())
+        {
             ReportTimes([.. floor.FrameTimes]);
+            Report("cpu", floor.ProcessorShare);
+        }
         ReportMemory();
     }
 
@@ -80,30 +94,43 @@ static class Probes
         yield return 120;
     }
 
+    /// <summary>
+    /// The bot plays a busy level of two paths, and fires a booster whenever one is at hand, with all the super balls chosen. All
+    /// of its play is measured, from the first roll of the chains to the result or the last frame.
+    /// </summary>
     static IEnumerable<int> PlayLevel()
     {
+        const float BoosterEvery = 4;
         PumoGame.Prepare();
         var twoPaths = Enumerable.Range(AllLevels / 2, AllLevels / 2)
             .First(level => MetaData.DeserializeLevelsFromJSON(level - 1, null)
                 is { pathsNumbers: 29 or 68 or 134, numberOfBalls: >= 70 });
         Trial.Start(twoPaths);
+        Array.Fill(myUser.Boosters, LevelFrames);
+        Array.Fill(myUser.SuperBalls, 1);
+        MetaData.activatedSuperBalls = [.. myUser.SuperBalls.Select(_ => true)];
         yield return 2;
         while (!Main.instance.gameIsStarted)
             yield return 1;
-        yield return 120;
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        yield return RollingFrames;
-        Report("bytes", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)RollingFrames);
-
-        var (bot, times) = (new Bot(), new List<double>(LevelFrames));
+        var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(LevelFrames), 0, 0);
+        var nextBooster = Time.Elapsed + BoosterEvery;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         while (times.Count < LevelFrames && !Main.endGame)
         {
+            if (Time.Elapsed > nextBooster && HUD.instance.boostersButtons.All(button => button.IsUsable)
+                && Shooter.instance.IsInShootingCondition())
+            {
+                HUD.instance.TriggerBooster(booster++ % HUD.instance.boostersButtons.Length);
+                (nextBooster, boostersUsed) = (Time.Elapsed + BoosterEvery, boostersUsed + 1);
+            }
             bot.Act();
             var start = Stopwatch.GetTimestamp();
             yield return 1;
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
+        Report("bytes", (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)times.Count);
+        Report("boosters", boostersUsed);
         ReportTimes(times);
     }
 
@@ -124,6 +151,41 @@ static class Probes
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         ReportTimes(times);
+    }
+
+    /// <summary>The title, the map and a level's popup on it, each left alone in a window that keeps time as a player's does.</summary>
+    static IEnumerable<int> Rest(Window window)
+    {
+        (window.IsPaced, window.FixedFrameTime) = (true, null);
+        PumoGame.Start();
+        while (Scenes.ActiveName != SceneNames.Title)
+            yield return 1;
+        foreach (var frames in Watch("title"))
+            yield return frames;
+
+        MapSamples.Advance(96);
+        Scenes.Load(SceneNames.Map);
+        while (Scenes.ActiveName != SceneNames.Map)
+            yield return 1;
+        foreach (var frames in Watch("map"))
+            yield return frames;
+
+        SingletonePopupMain.Instance.ShowLevelPlayPopup(97, "SelectLevel");
+        foreach (var frames in Watch("popup"))
+            yield return frames;
+
+        IEnumerable<int> Watch(string screen)
+        {
+            var watch = Stopwatch.StartNew();
+            while (watch.Elapsed < stillFor || !window.Renderer.IsComplete)
+                yield return 1;
+            var (busy, shown) = (ProcessorTime(), window.FramesShown);
+            watch.Restart();
+            while (watch.Elapsed < stillFor)
+                yield return 1;
+            Report("cpu_" + screen, (ProcessorTime() - busy) / watch.Elapsed);
+            Report("shown_" + screen, (window.FramesShown - shown) / watch.Elapsed.TotalSeconds);
+        }
     }
 
     static IEnumerable<int> Tour(Window window)
@@ -174,6 +236,7 @@ static class Probes
     static void ReportTimes(List<double> times)
     {
         times.Sort();
+        Report("frames", times.Count);
         Report("mean", times.Average());
         Report("median", times[times.Count / 2]);
         Report("worst", times[(int)(0.999 * (times.Count - 1))]);

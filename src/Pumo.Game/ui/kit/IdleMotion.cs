@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Moves its node round a loop for as long as it is shown, on real time.</summary>
+[Ambient]
 sealed class IdleMotion(float period, Action<float, RestPose> apply) : Component
 {
     RestPose rest;

@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Glows and dims by turns, to random strengths.</summary>
+[Ambient]
 public sealed class ColorAlphaWaver : Component
 {
     const float Opaque = 100;

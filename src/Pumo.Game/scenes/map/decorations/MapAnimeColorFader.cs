@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Fades its image up and down at a steady pace.</summary>
+[Ambient]
 public sealed class MapAnimeColorFader : Component
 {
     const float Dimmest = 0.2f;
@@ -14,10 +15,17 @@ public sealed class MapAnimeColorFader : Component
 
     Image image = null!;
     bool fading;
+    float stepsOwed;
 
     protected override void OnStarted() => image = Node.Get<Image>()!;
 
-    protected override void OnPhysicsStep()
+    protected override void OnFrame()
+    {
+        for (stepsOwed += Time.Delta / Time.Step; stepsOwed >= 1; stepsOwed--)
+            Pace();
+    }
+
+    void Pace()
     {
         float brightest = Math.Abs((rand < 8 ? 1 : 1.6f) - 0.1f * rand);
         if (fading || alpha >= brightest)

@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Swings evenly from side to side.</summary>
+[Ambient]
 public sealed class MapAnimeRotation : Component
 {
     /// <summary>Degrees a second.</summary>
@@ -14,8 +15,15 @@ public sealed class MapAnimeRotation : Component
 
     bool isFirstSwing = true;
     int step;
+    float stepsOwed;
 
-    protected override void OnPhysicsStep()
+    protected override void OnFrame()
+    {
+        for (stepsOwed += Time.Delta / Time.Step; stepsOwed >= 1; stepsOwed--)
+            Swing();
+    }
+
+    void Swing()
     {
         step = step < 2 * miliseconds ? step + 1 : 0;
         if (step % miliseconds == 0)

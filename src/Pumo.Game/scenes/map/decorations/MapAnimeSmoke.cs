@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>A puff that rises from its parent's origin over and over, fading as it goes.</summary>
+[Ambient]
 public sealed class MapAnimeSmoke : Component
 {
     public float alpha = 1;

@@ -8,7 +8,7 @@ public sealed class MapBirdAnimationBehaviour : Component
     /// <summary>Wing beats in each state.</summary>
     static readonly int[] Beats = [5, 3, 0];
 
-    readonly Animator animator = new();
+    readonly Animator animator = new() { IsAmbient = true };
 
     /// <summary>The state, from 1.</summary>
     public int id { get; private set; }

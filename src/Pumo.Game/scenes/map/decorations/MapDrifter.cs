@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Drifts to and fro around its parent's origin.</summary>
+[Ambient]
 public abstract class MapDrifter : Component
 {
     public float speed = 4;

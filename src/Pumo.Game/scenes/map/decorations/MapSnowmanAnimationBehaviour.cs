@@ -5,7 +5,7 @@ public sealed class MapSnowmanAnimationBehaviour : Component
 {
     const float StateSeconds = 1.2f;
 
-    readonly Animator animator = new();
+    readonly Animator animator = new() { IsAmbient = true };
 
     public void PlayRandomRandomState(int numberOfStates) => animator.Play("Act" + Chance.Looks.Below(numberOfStates));
 

@@ -8,6 +8,7 @@ public sealed class ParalaxMapElements : Component
 
     SceneBase scene = null!;
     Vector2 startPosition;
+    float? lastScroll;
 
     protected override void OnStarted()
     {
@@ -22,8 +23,13 @@ public sealed class ParalaxMapElements : Component
         Remove();
     }
 
+    // Only when the map has scrolled: the shift moves the node that it is measured from, so it would never come to rest.
     protected override void OnFrame()
     {
+        var scroll = scene.scrolViewPosition.Position.X;
+        if (scroll == lastScroll)
+            return;
+        lastScroll = scroll;
         float percent = (scene.scrolViewPosition.Position.X - Node.Position.X) / scene.halfScreen;
         Node.LocalPosition = startPosition with { X = startPosition.X - percent * maxMove * Camera.UnitsPerWorldUnit };
     }

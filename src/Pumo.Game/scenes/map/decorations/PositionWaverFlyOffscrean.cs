@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Rises out of the picture, like a balloon, and starts again.</summary>
+[Ambient]
 public sealed class PositionWaverFlyOffscrean : Component
 {
     const float LongestRise = 10;

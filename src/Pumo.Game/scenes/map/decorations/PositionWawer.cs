@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Wanders about its starting place and angle, to one side and then to the other.</summary>
+[Ambient]
 public sealed class PositionWawer : Component
 {
     public bool XMove;

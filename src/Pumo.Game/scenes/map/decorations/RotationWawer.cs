@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Leans towards one random angle after another, like a plant in the wind.</summary>
+[Ambient]
 public sealed class RotationWawer : Component
 {
     const float CloseEnough = 0.05f;

@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Circles slowly around its parent's origin, like a flower afloat.</summary>
+[Ambient]
 public sealed class WavingMapAnimeFlower : Component
 {
     public float speed = 4;
@@ -10,9 +11,9 @@ public sealed class WavingMapAnimeFlower : Component
     public float omegaY = 1;
     public float time;
 
-    protected override void OnPhysicsStep()
+    protected override void OnFrame()
     {
-        time += Time.Step * speed / 10;
+        time += Time.Delta * speed / 10;
         Node.LocalPosition = new Vector2(amplitudeX * MathF.Cos(omegaX * time), amplitudeY * MathF.Sin(omegaY * time));
     }
 }
