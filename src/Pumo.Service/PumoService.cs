@@ -15,8 +15,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
 
     static readonly Feature[] Features =
     [
-        Profiles.Feature, Configuration.Feature, Gifts.Feature, Records.Feature, Purchases.Feature, LiveOps.Feature,
-        Seasons.Feature,
+        Profiles.Feature, Configuration.Feature, Gifts.Feature, OccasionGifts.Feature, Records.Feature, Purchases.Feature,
+        LiveOps.Feature, Seasons.Feature,
     ];
 
     readonly Lock turn = new();

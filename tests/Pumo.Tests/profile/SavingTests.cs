@@ -33,7 +33,7 @@ public class SavingTests : ProfileTest
     [InlineData("""{"Rewards":"{\"InfinityLives\":60,\"Booster3\":1}","Percentage":"100"}]""")]
     [InlineData(""","PiggyState":"Unavailable",""")]
     [InlineData(""","Name":"Zo\u00eb",""")]
-    [InlineData("""{\"rewards\":null,\"version\":0,\"type\":1,\"isLive\":false,\"claimed\":false}""")]
+    [InlineData("""{\"rewards\":null,\"endDate\":\"0001-01-01T00:00:00\",\"version\":0,\"type\":1,\"isLive\":false,\"claimed\":false}""")]
     [InlineData("""\"activeEffects\":{\"MAX_EIGHT_LIVES\":false,""")]
     [InlineData("""\"45\":false}","TotalBoostersUsed":0,"TotalRewindsTaken":0,"TotalLevelTries":0}""")]
     public void TheSavedTextKeepsItsForm(string piece)
@@ -216,7 +216,6 @@ public class SavingTests : ProfileTest
 
         // These are not stored.
         (user.arena.arenaChests.startDate, user.arena.arenaChests.durationInMinutes) = (Clock.Now, 0);
-        user.uniqueEventGiftData.endDate = DateTime.MinValue;
         return user;
     }
 }
