@@ -25,6 +25,24 @@ static class Sdl
 
     public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & MinimisedFlag) != 0;
 
+    /// <summary>The part of the window's display that windows may use, without panels and docks; null if it does not say.</summary>
+    public static Rectangle? UsableBounds(nint window) =>
+        SDL_GetDisplayUsableBounds(SDL_GetWindowDisplayIndex(window), out var bounds) == 0 && bounds.W > 0 && bounds.H > 0
+            ? bounds
+            : null;
+
+    /// <summary>The frame that the desktop draws around the window: title bar above, border below and to the sides.</summary>
+    public static (int Top, int Left, int Bottom, int Right) Borders(nint window) =>
+        SDL_GetWindowBordersSize(window, out var top, out var left, out var bottom, out var right) == 0
+            ? (top, left, bottom, right)
+            : (0, 0, 0, 0);
+
+    public static void Place(nint window, int width, int height, int x, int y)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SetWindowPosition(window, x, y);
+    }
+
     /// <summary>Of the display that the window is on; null if it does not say.</summary>
     public static int? RefreshRate(nint window) =>
         SDL_GetCurrentDisplayMode(SDL_GetWindowDisplayIndex(window), out var mode) == 0 && mode.RefreshRate > 0
@@ -62,6 +80,18 @@ static class Sdl
     }
 
     [DllImport(Library)]
+    static extern int SDL_GetDisplayUsableBounds(int display, out Rectangle bounds);
+
+    [DllImport(Library)]
+    static extern int SDL_GetWindowBordersSize(nint window, out int top, out int left, out int bottom, out int right);
+
+    [DllImport(Library)]
+    static extern void SDL_SetWindowSize(nint window, int width, int height);
+
+    [DllImport(Library)]
+    static extern void SDL_SetWindowPosition(nint window, int x, int y);
+
+    [DllImport(Library)]
     static extern void SDL_AddEventWatch(EventWatcher watcher, nint data);
 
     [DllImport(Library)]
@@ -97,14 +127,17 @@ static class Sdl
 
     readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
 
-    /// <summary>The fields of a mouse-button event.</summary>
+    public readonly record struct Rectangle(int X, int Y, int W, int H);
+
+    /// <summary>The fields of a mouse-button event, and what a window event says happened.</summary>
     [StructLayout(LayoutKind.Explicit)]
     public readonly struct Event
     {
-        public const uint ButtonDown = 0x401, ButtonUp = 0x402;
-        public const byte LeftButton = 1, RightButton = 3;
+        public const uint ButtonDown = 0x401, ButtonUp = 0x402, WindowEvent = 0x200;
+        public const byte LeftButton = 1, RightButton = 3, MovedToDisplay = 18;
 
         [FieldOffset(0)] public readonly uint Type;
+        [FieldOffset(12)] public readonly byte WindowChange;
         [FieldOffset(16)] public readonly byte Button;
         [FieldOffset(20)] public readonly int X;
         [FieldOffset(24)] public readonly int Y;

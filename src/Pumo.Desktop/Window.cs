@@ -32,7 +32,7 @@ public sealed class Window : IDisposable
         shell.Exiting += (_, _) => isOpen = false;
         shell.Activated += (_, _) => Loop.SetFocus(true);
         shell.Deactivated += (_, _) => Loop.SetFocus(false);
-        input = new WindowInput(shell.Window, shell.Graphics.ToggleFullScreen);
+        input = new WindowInput(shell.Window, shell.Graphics.ToggleFullScreen, () => MainThread.Post(FitDisplay));
 
         Screen.Resize(width, height);
         Gpu = new Gpu(shell.GraphicsDevice);
@@ -66,7 +66,7 @@ public sealed class Window : IDisposable
     public void RunLoop()
     {
         ShowIcon();
-        MainThread.Post(() => Sdl.SDL_SetWindowMinimumSize(shell.Window.Handle, MinWidth, MinHeight));
+        MainThread.Post(FitDisplay);
         shell.Frame = RunFrame;
         shell.Run();
     }
@@ -95,6 +95,29 @@ public sealed class Window : IDisposable
         {
             throw new LaunchException(noDisplay, exception);
         }
+    }
+
+    /// <summary>
+    /// Shrinks the window, keeping its shape, until it fits the display that it is on with its frame, and centres it there;
+    /// one that fits already is left where it is. Done when it opens, and whenever it is taken to another display.
+    /// </summary>
+    void FitDisplay()
+    {
+        var handle = shell.Window.Handle;
+        if (Sdl.UsableBounds(handle) is not { } display)
+            return;
+        var (top, left, bottom, right) = Sdl.Borders(handle);
+        int roomWidth = display.W - left - right, roomHeight = display.H - top - bottom;
+        Sdl.SDL_SetWindowMinimumSize(handle, Math.Min(MinWidth, roomWidth), Math.Min(MinHeight, roomHeight));
+
+        var size = shell.Window.ClientBounds.Size;
+        if (size.X <= roomWidth && size.Y <= roomHeight)
+            return;
+        var scale = Math.Min((float)roomWidth / size.X, (float)roomHeight / size.Y);
+        int width = Math.Clamp((int)(size.X * scale), Math.Min(MinWidth, roomWidth), roomWidth);
+        int height = Math.Clamp((int)(size.Y * scale), Math.Min(MinHeight, roomHeight), roomHeight);
+        Sdl.Place(handle, width, height,
+            display.X + left + (roomWidth - width) / 2, display.Y + top + (roomHeight - height) / 2);
     }
 
     void ShowIcon() => Task.Run(() =>

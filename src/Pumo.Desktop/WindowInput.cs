@@ -20,12 +20,15 @@ sealed class WindowInput
     };
 
     // Native code holds this delegate for as long as the process lives.
-    static readonly Sdl.EventWatcher watcher = FeedButton;
+    static readonly Sdl.EventWatcher watcher = Watch;
+
+    static Action? movedToDisplay;
 
     int wheel;
 
-    public WindowInput(GameWindow window, Action toggleFullScreen)
+    public WindowInput(GameWindow window, Action toggleFullScreen, Action movedToAnotherDisplay)
     {
+        movedToDisplay = movedToAnotherDisplay;
         Sdl.Watch(watcher);
         window.TextInput += (_, typed) => FeedCharacter(typed.Character);
         window.KeyUp += (_, change) => FeedKey(change.Key, down: false);
@@ -47,8 +50,15 @@ sealed class WindowInput
         wheel = mouse.ScrollWheelValue;
     }
 
+    static int Watch(nint data, in Sdl.Event happening)
+    {
+        if (happening is { Type: Sdl.Event.WindowEvent, WindowChange: Sdl.Event.MovedToDisplay })
+            movedToDisplay?.Invoke();
+        return FeedButton(happening);
+    }
+
     // Buttons come as events, not from polling, which would miss a tap shorter than a frame.
-    static int FeedButton(nint data, in Sdl.Event happening)
+    static int FeedButton(in Sdl.Event happening)
     {
         if (happening.Type is Sdl.Event.ButtonDown or Sdl.Event.ButtonUp
             && happening.Button is Sdl.Event.LeftButton or Sdl.Event.RightButton)

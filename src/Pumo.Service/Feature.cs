@@ -3,5 +3,9 @@ namespace Pumo.Service;
 /// <summary>Answers one method with its tables, in order.</summary>
 delegate Table[] Handler(Call call);
 
-/// <summary>A group of methods, by name, with the statements that create their tables.</summary>
-sealed record Feature(string Schema, Dictionary<string, Handler> Methods);
+/// <summary>A group of methods, by name, with the statements that create their tables, if they keep any.</summary>
+sealed record Feature(string Schema, Dictionary<string, Handler> Methods)
+{
+    /// <summary>The methods that take more than <see cref="Bounds.Usual"/>.</summary>
+    public Dictionary<string, Bounds> WiderBounds { get; init; } = [];
+}

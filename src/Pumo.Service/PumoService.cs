@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -13,10 +14,33 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     const string FileName = "service.db", SetAsideSuffix = ".corrupt";
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
-    static readonly Feature[] Features = [Profiles.Feature, Configuration.Feature, Gifts.Feature, Records.Feature, Purchases.Feature];
+    /// <summary>The groups of methods: the <c>Feature</c> of each class in features/, found by itself, so that one more needs no list.</summary>
+    static readonly Feature[] Features = FindFeatures();
 
     readonly Lock turn = new();
     Database? database;
+    (DateTime Written, SeasonPlan Plan) plan = (DateTime.MinValue, SeasonPlan.BuiltIn);
+
+    /// <summary>Told why an operator's season plan was refused.</summary>
+    public Action<string> Refused { get; set; } = Console.Error.WriteLine;
+
+    /// <summary>The built-in season plan, with the data folder's file over it. A changed file is read again.</summary>
+    public SeasonPlan Plan
+    {
+        get
+        {
+            if (dataFolder is null)
+                return SeasonPlan.BuiltIn;
+            var file = Path.Combine(dataFolder, SeasonPlan.FileName);
+            var written = File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
+            if (written != plan.Written)
+            {
+                var text = written == DateTime.MinValue ? null : File.ReadAllText(file);
+                plan = (written, SeasonPlan.WithOverride(text, $"{SeasonPlan.FileName} in the data folder", Refused));
+            }
+            return plan.Plan;
+        }
+    }
 
     /// <summary>Where an operator leaves rewards and configuration. Not to be used while calls are being answered.</summary>
     public Database Database => database ??= Open();
@@ -28,10 +52,12 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     {
         try
         {
+            var (handler, bounds) = Find(Path.GetFileName(path.TrimEnd('/')));
+            if (body.Length > bounds.Body)
+                throw new RefusedException($"The request is above {bounds.Body} characters.");
             using var request = JsonDocument.Parse(body == "" ? "{}" : body);
-            var handler = Find(Path.GetFileName(path.TrimEnd('/')));
             lock (turn)
-                return Envelope(CarryOutOnSoundFile(handler, request.RootElement), new() { ["Status"] = "success" });
+                return Envelope(CarryOutOnSoundFile(handler, bounds, request.RootElement), new() { ["Status"] = "success" });
         }
         catch (Exception failure)
             when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException
@@ -47,9 +73,31 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
             database?.Dispose();
     }
 
-    static Handler Find(string method) =>
-        Features.Select(feature => feature.Methods.GetValueOrDefault(method)).FirstOrDefault(handler => handler is not null)
-        ?? throw new RefusedException("No such method.");
+    /// <summary>The most that any method takes, for a transport to refuse more before it has read it.</summary>
+    public static int LargestBody => Features.SelectMany(feature => feature.WiderBounds.Values)
+        .Append(Bounds.Usual)
+        .Max(bounds => bounds.Body);
+
+    static Feature[] FindFeatures()
+    {
+        Feature[] features =
+        [
+            .. typeof(PumoService).Assembly.GetTypes()
+                .OrderBy(type => type.FullName, StringComparer.Ordinal)
+                .Select(type => type.GetField(nameof(Feature), BindingFlags.Public | BindingFlags.Static)?.GetValue(null))
+                .OfType<Feature>(),
+        ];
+        if (features.SelectMany(feature => feature.Methods.Keys).GroupBy(method => method).FirstOrDefault(same => same.Count() > 1) is { } twice)
+            throw new InvalidOperationException($"Two features answer \"{twice.Key}\".");
+        return features;
+    }
+
+    static (Handler, Bounds) Find(string method)
+    {
+        var feature = Features.FirstOrDefault(feature => feature.Methods.ContainsKey(method))
+            ?? throw new RefusedException("No such method.");
+        return (feature.Methods[method], feature.WiderBounds.GetValueOrDefault(method, Bounds.Usual));
+    }
 
     static string Envelope(Table[] tables, Dictionary<string, object?> status)
     {
@@ -60,7 +108,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     }
 
     /// <summary>Damage may show when the file is opened, or only when a call reads the page that has it.</summary>
-    Table[] CarryOutOnSoundFile(Handler handler, JsonElement request)
+    Table[] CarryOutOnSoundFile(Handler handler, Bounds bounds, JsonElement request)
     {
         try
         {
@@ -73,7 +121,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
             return CarryOut();
         }
 
-        Table[] CarryOut() => Database.Atomically(() => handler(new Call(request, Database, clock.GetUtcNow().UtcDateTime)));
+        Table[] CarryOut() =>
+            Database.Atomically(() => handler(new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan, bounds)));
     }
 
     /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>
@@ -97,7 +146,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
         try
         {
             opened.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            foreach (var feature in Features)
+            foreach (var feature in Features.Where(feature => feature.Schema != ""))
                 opened.Execute(feature.Schema);
             return opened;
         }

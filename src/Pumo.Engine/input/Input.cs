@@ -9,7 +9,7 @@ public static class Input
     static int released;
     static Vector2 nextPointer = new(-1, -1);
     static float nextWheel;
-    static string nextText = "";
+    static List<Typed> nextTyping = [];
 
     /// <summary>Pixels from the window's bottom left corner.</summary>
     public static Vector2 PointerOnScreen { get; private set; } = new(-1, -1);
@@ -20,7 +20,8 @@ public static class Input
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel { get; private set; }
 
-    public static string TypedText { get; private set; } = "";
+    /// <summary>Every character and editing key since the last frame, in the order in which they came.</summary>
+    public static IReadOnlyList<Typed> Typing { get; private set; } = [];
 
     /// <summary>Where a paste gets its text.</summary>
     public static Func<string> ReadClipboard { get; set; } = () => "";
@@ -35,18 +36,32 @@ public static class Input
 
     public static void FeedPointer(Vector2 onScreen) => nextPointer = onScreen;
 
-    public static void FeedKey(Key key, bool down) => queued.Enqueue((key, down, nextPointer));
+    /// <summary>An editing key counts when it goes down, as often as it repeats; other keys and buttons go down and up.</summary>
+    public static void FeedKey(Key key, bool down)
+    {
+        if (key.Edits())
+        {
+            if (down)
+                nextTyping.Add(new Typed("", key));
+            return;
+        }
+        queued.Enqueue((key, down, nextPointer));
+    }
 
     public static void FeedWheel(float notches) => nextWheel += notches;
 
-    public static void FeedText(string text) => nextText += text;
+    public static void FeedText(string text)
+    {
+        if (text.Length > 0)
+            nextTyping.Add(new Typed(text, null));
+    }
 
     // One change of a key is taken each frame, where it happened, so that a click shorter than a frame is still a click.
     internal static void BeginFrame()
     {
         (pressed, released) = (0, 0);
         (Wheel, nextWheel) = (nextWheel, 0);
-        (TypedText, nextText) = (nextText, "");
+        (Typing, nextTyping) = (nextTyping, []);
         PointerOnScreen = nextPointer;
         if (!queued.TryDequeue(out var change) || change.Down == Held(change.Key))
             return;
@@ -58,3 +73,6 @@ public static class Input
 
     static int Bit(Key key) => 1 << (int)key;
 }
+
+/// <summary>Either some text or an editing key.</summary>
+public readonly record struct Typed(string Text, Key? Key);

@@ -41,7 +41,8 @@ public sealed class TextInput(Label label) : PointerTarget
     {
         if (HasFocus && Input.Pressed(Key.LeftButton) && PointerRouter.Pressed != this)
             focused = null;
-        if (HasFocus && Answers)
+        // The keyboard is not the pointer: a box keeps its keys while its popup comes in and only the pointer waits.
+        if (HasFocus)
             ReadKeys();
 
         // The caret keeps its width while it blinks, so that the text stands still.
@@ -54,23 +55,47 @@ public sealed class TextInput(Label label) : PointerTarget
 
     void ReadKeys()
     {
-        Insert(Input.TypedText);
-        if (Input.Pressed(Key.Paste))
-            Insert(Input.ReadClipboard());
-        if (Input.Pressed(Key.Backspace))
-            Replace(Step(-1), caret, "");
-        if (Input.Pressed(Key.Delete))
-            Replace(caret, Step(1), "");
-        if (Input.Pressed(Key.Enter) && IsMultiline)
-            Insert("\n");
-        else if (Input.Pressed(Key.Enter))
-            Submitted?.Invoke(Text);
+        foreach (var typed in Input.Typing)
+        {
+            if (typed.Key is { } key)
+                Edit(key);
+            else
+                Insert(typed.Text);
+        }
+    }
 
-        caret = Input.Pressed(Key.Left) ? Step(-1)
-            : Input.Pressed(Key.Right) ? Step(1)
-            : Input.Pressed(Key.Home) ? 0
-            : Input.Pressed(Key.End) ? Text.Length
-            : caret;
+    void Edit(Key key)
+    {
+        switch (key)
+        {
+            case Key.Paste:
+                Insert(Input.ReadClipboard());
+                break;
+            case Key.Backspace:
+                Replace(Step(-1), caret, "");
+                break;
+            case Key.Delete:
+                Replace(caret, Step(1), "");
+                break;
+            case Key.Enter when IsMultiline:
+                Insert("\n");
+                break;
+            case Key.Enter:
+                Submitted?.Invoke(Text);
+                break;
+            case Key.Left:
+                caret = Step(-1);
+                break;
+            case Key.Right:
+                caret = Step(1);
+                break;
+            case Key.Home:
+                caret = 0;
+                break;
+            case Key.End:
+                caret = Text.Length;
+                break;
+        }
     }
 
     /// <summary>The caret one character on, never inside a surrogate pair.</summary>

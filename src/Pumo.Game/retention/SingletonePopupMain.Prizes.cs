@@ -8,13 +8,11 @@ public sealed partial class SingletonePopupMain
     public void HideDailyPrizePopup() => HidePopup(PopupType.DailyPrize);
 
     [NotBuilt]
-    public void ShowCalendarEventDays() => Open(PopupType.CalendarEventDays);
-
-    [NotBuilt]
     public void ShowAntiChurnGiftPopup() => Open(PopupType.AntiChurnGift);
 
-    [NotBuilt]
-    public void ShowUniqueEventGiftPopup() => Open(PopupType.UniqueEventGift);
+    public void ShowUniqueEventGiftPopup() => Open<UniqueEventGiftPopup>(PopupType.UniqueEventGift)?.OnShow();
+
+    public void HideUniqueEventGiftPopup() => HidePopup(PopupType.UniqueEventGift);
 
     [NotBuilt]
     public void ShowQuestsPopup() => Map.showQuestsPopup = false;

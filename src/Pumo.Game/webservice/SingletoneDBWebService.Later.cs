@@ -7,9 +7,6 @@ public sealed partial class SingletoneDBWebService
     public void DeactiveAllGateKeyMsgs() { }
 
     [NotBuilt]
-    public void GetAroundTheWorldTest() { }
-
-    [NotBuilt]
     public void GetLeaderboardRanking() { }
 
     [NotBuilt]
@@ -20,9 +17,6 @@ public sealed partial class SingletoneDBWebService
 
     [NotBuilt]
     public void SyncCashbackUserData(bool localShouldFinishEvent) { }
-
-    [NotBuilt]
-    public void StartGetUniqueGiftClaimed() { }
 
     [NotBuilt]
     public void QuestForFortuneSyncLoading(bool finish) { }

@@ -92,6 +92,37 @@ public sealed class ControlTests : IDisposable
         Assert.Equal("ab123c", box.Text);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(40)]
+    public void Every_key_typed_reaches_the_box_in_order_however_many_come_between_two_frames(int keysPerFrame)
+    {
+        var box = new TextInput(new Label());
+        Show(box.Node.Sized(200, 40));
+        game.Click("TextInput");
+        box.Text = "Player";
+        var keys = Enumerable.Repeat<object>(Key.Backspace, 6).Concat("Ana Lucx".Select(letter => (object)$"{letter}"))
+            .Append(Key.Backspace).Concat("ía Fernández-Gómez".Select(letter => (object)$"{letter}"))
+            .Concat([Key.Home, "¡", Key.End, "!"]).ToList();
+
+        foreach (var chunk in keys.Chunk(keysPerFrame))
+        {
+            foreach (var key in chunk)
+            {
+                if (key is not Key edit)
+                {
+                    Input.FeedText((string)key);
+                    continue;
+                }
+                Input.FeedKey(edit, down: true);
+                Input.FeedKey(edit, down: false);
+            }
+            game.RunFrames();
+        }
+        Assert.Equal("¡Ana Lucía Fernández-Gómez!", box.Text);
+    }
+
     [Fact]
     public void Text_wraps_then_shrinks_then_reports_that_it_overflows()
     {

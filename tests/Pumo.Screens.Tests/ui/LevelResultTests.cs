@@ -111,6 +111,7 @@ public class LevelResultTests
         using var game = NewGame();
         game.Enter(Easy);
         game.WinWith(3000);
+        game.RunSeconds(Motion.PopupIn);
 
         game.ClickAt(Vector2.Zero);
         game.RunFrames(2);

@@ -39,6 +39,21 @@ public class PopupManagerTests
     }
 
     [Fact]
+    public void APopupTakesNoClickUntilItHasComeIn()
+    {
+        using var game = NewGame();
+        Popups.ShowInfoPopup("a", "b", 50, false);
+        game.RunFrames();
+        game.ClickAt(Scenes.FindNode("ok")!.WorldBox.Centre);
+        game.RunSeconds(0.5);
+        Assert.True(Popups.IsPopupOpened(PopupType.Info));
+
+        game.Click("ok");
+        game.RunSeconds(0.5);
+        Assert.False(Popups.IsPopupOpened(PopupType.Info));
+    }
+
+    [Fact]
     public void TheBackKeyPausesAndResumesALevel()
     {
         using var game = NewGame();

@@ -54,6 +54,7 @@ public sealed class RemoteValueTests : IDisposable
     [InlineData("daily_occurrence", "1.5")]
     public void A_bad_remote_setting_is_skipped_and_logged_and_updates_still_arrive(string key, string value)
     {
+        EngineRemoteSettings.HandleRemoteUpdate();
         var before = Watched();
         SetRemote(new() { [key] = value, ["ferna_promo_min_level"] = 7 });
 

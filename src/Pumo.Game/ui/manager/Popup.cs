@@ -26,13 +26,25 @@ public abstract class Popup : Component
     /// <summary>Finishes closing: removes the popup through the manager and runs what follows it.</summary>
     public abstract void OnClosePopup();
 
-    /// <summary>Plays the opening animation again. A popup on a stage plays it by itself when it is created.</summary>
+    /// <summary>
+    /// Plays the opening animation again. A popup on a stage plays it by itself when it is created. Until it has come in, it
+    /// blocks the pointer but takes no click, so that one meant for what was there before cannot choose for the player.
+    /// </summary>
     protected internal void PlayIn()
     {
         IsClosing = false;
         closeAction = null;
-        Node.Interactable = true;
-        Node.Get<PopupStage>()?.Enter(OnShown);
+        if (Node.Get<PopupStage>() is not { } stage)
+        {
+            Node.Interactable = true;
+            return;
+        }
+        Node.Interactable = false;
+        stage.Enter(() =>
+        {
+            Node.Interactable = true;
+            OnShown();
+        });
     }
 
     /// <summary>

@@ -1,0 +1,288 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Pumo.Service;
+
+/// <summary>
+/// What runs when: each feature's runs, laid on a calendar that repeats. Everything follows from the date, so one date
+/// always gives one answer.
+/// </summary>
+public sealed class SeasonPlan
+{
+    public const string FileName = "season-plan.json";
+
+    /// <summary>Where the built-in plan lies in the content, and its name inside the service: the cycle and the settings.</summary>
+    const string BuiltInFolder = "Service/", BuiltInBase = BuiltInFolder + FileName;
+
+    /// <summary>The folders of the features' files, in the order in which the plan lists them: offers first, friends last.</summary>
+    static readonly string[] Areas = ["store", "retention", "sidemaps", "leagues", "social", "notify"];
+
+    static readonly JsonSerializerOptions Reading = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    readonly PlanFile plan;
+
+    SeasonPlan(PlanFile plan) => this.plan = plan;
+
+    /// <summary>
+    /// The plan that ships with the service: the cycle and the general settings, with each feature's own file beside them,
+    /// in the folder of its feature.
+    /// </summary>
+    public static SeasonPlan BuiltIn { get; } = new(BuiltInPlan());
+
+    public IReadOnlyList<PlanFeature> Features => plan.Features;
+
+    /// <summary>The server's settings, as key and value rows.</summary>
+    public IReadOnlyDictionary<string, JsonElement> Settings => plan.Settings;
+
+    public IReadOnlyList<Dictionary<string, JsonElement>> Quests => plan.Quests;
+
+    public TimeSpan Cycle => TimeSpan.FromDays(plan.CycleDays ?? 0);
+
+    /// <summary>The first day of the cycle that holds the date.</summary>
+    public DateTime CycleStartOf(DateTime utc) => CycleStart + Cycle * CycleOf(utc);
+
+    DateTime CycleStart => plan.CycleStart ?? DateTime.MinValue;
+
+    /// <summary>
+    /// The built-in plan with an operator's file over it: its features replace those of the same name, or add to them; its
+    /// settings replace those of the same key; its cycle and its quests, when it has them, replace the built-in ones.
+    /// </summary>
+    /// <param name="refused">Told why a file that cannot be used is left out.</param>
+    public static SeasonPlan WithOverride(string? text, string origin, Action<string> refused)
+    {
+        if (text is null)
+            return BuiltIn;
+        try
+        {
+            var own = Parse(text);
+            var features = BuiltIn.plan.Features.Where(feature => own.Features.TrueForAll(mine => mine.Name != feature.Name));
+            var merged = own with
+            {
+                CycleStart = own.CycleStart ?? BuiltIn.plan.CycleStart,
+                CycleDays = own.CycleDays ?? BuiltIn.plan.CycleDays,
+                Features = [.. features, .. own.Features],
+                Settings = new[] { BuiltIn.plan.Settings, own.Settings }.SelectMany(settings => settings)
+                    .GroupBy(setting => setting.Key).ToDictionary(same => same.Key, same => same.Last().Value),
+                Quests = own.Quests.Count > 0 ? own.Quests : BuiltIn.plan.Quests,
+            };
+            merged.Check();
+            return new(merged);
+        }
+        catch (PlanException failure)
+        {
+            refused($"Refusing {origin}: {failure.Message} The built-in season plan goes on.");
+            return BuiltIn;
+        }
+    }
+
+    /// <summary>What each feature shows at that time: the run under way, the next if it is being announced, else the last.</summary>
+    public IEnumerable<(PlanFeature Feature, PlanRun.Timed Run)> At(DateTime utc) =>
+        plan.Features.Select(feature => (feature, Current(feature, utc)));
+
+    public PlanRun.Timed Current(PlanFeature feature, DateTime utc)
+    {
+        if (feature.Monthly)
+            return MonthOf(feature, utc);
+        var cycle = CycleOf(utc);
+        List<PlanRun.Timed> near =
+        [
+            .. Enumerable.Range(cycle - 1, 3).SelectMany(around => feature.Runs.Select((run, index) => Timed(feature, run, index, around))),
+        ];
+        return near.Where(run => run.Start <= utc && utc < run.End).MaxBy(run => run.Start)
+            ?? near.Where(run => run.Start > utc && run.Start - TimeSpan.FromHours(feature.AnnounceHours) <= utc).MinBy(run => run.Start)
+            ?? near.Where(run => run.End <= utc).MaxBy(run => run.End)!;
+    }
+
+    public PlanFeature? Find(string name) => plan.Features.Find(feature => feature.Name == name);
+
+    /// <summary>The run of a monthly feature is the calendar month of the date, numbered from the month the plan starts in.</summary>
+    PlanRun.Timed MonthOf(PlanFeature feature, DateTime utc)
+    {
+        var start = new DateTime(utc.Year, utc.Month, 1, 0, 0, 0, DateTimeKind.Utc);
+        int months = (utc.Year - CycleStart.Year) * 12 + utc.Month - CycleStart.Month;
+        return new(feature.Runs[0], feature.FirstVersion + months, start, start.AddMonths(1));
+    }
+
+    int CycleOf(DateTime utc) => (int)Math.Floor((utc - CycleStart) / Cycle);
+
+    PlanRun.Timed Timed(PlanFeature feature, PlanRun run, int index, int cycle)
+    {
+        var start = CycleStart + Cycle * cycle + TimeSpan.FromDays(run.Day) + TimeSpan.FromHours(run.Hour);
+        return new(run, feature.FirstVersion + cycle * feature.Runs.Count + index, start, start + TimeSpan.FromHours(run.Hours));
+    }
+
+    /// <summary>The base file, then the features' files by folder and name. A built-in plan that does not fit stops the service.</summary>
+    static PlanFile BuiltInPlan()
+    {
+        var assembly = Assembly.GetExecutingAssembly();
+        var parts = assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(BuiltInFolder, StringComparison.Ordinal) && name != BuiltInBase)
+            .OrderBy(name => Array.IndexOf(Areas, name.Split('/')[1])).ThenBy(name => name, StringComparer.Ordinal);
+        try
+        {
+            var plan = Parse(Text(BuiltInBase));
+            foreach (var part in parts)
+            {
+                var own = Parse(Text(part));
+                if (own.CycleStart is not null || own.CycleDays is not null)
+                    throw new PlanException($"{part} sets the cycle, which only {BuiltInBase} may.");
+                if (own.Settings.Keys.FirstOrDefault(plan.Settings.ContainsKey) is { } twice)
+                    throw new PlanException($"{part} sets \"{twice}\" again.");
+                plan = plan with
+                {
+                    Features = [.. plan.Features, .. own.Features],
+                    Settings = plan.Settings.Concat(own.Settings).ToDictionary(),
+                    Quests = [.. plan.Quests, .. own.Quests],
+                };
+            }
+            plan.Check();
+            return plan;
+        }
+        catch (PlanException failure)
+        {
+            throw new InvalidOperationException($"The built-in season plan cannot be used: {failure.Message}", failure);
+        }
+
+        string Text(string name)
+        {
+            using var stream = assembly.GetManifestResourceStream(name)
+                ?? throw new InvalidOperationException($"{name} is missing from the service.");
+            return new StreamReader(stream).ReadToEnd();
+        }
+    }
+
+    static PlanFile Parse(string text)
+    {
+        PlanFile? plan;
+        try
+        {
+            plan = JsonSerializer.Deserialize<PlanFile>(text, Reading);
+        }
+        catch (JsonException failure)
+        {
+            throw new PlanException($"it is not a season plan ({failure.Message})");
+        }
+        return plan ?? throw new PlanException("it is empty.");
+    }
+}
+
+/// <summary>The plan's file, as it is written. A feature's own file holds only its features, and settings and quests if it has any.</summary>
+/// <param name="CycleStart">In UTC; day 0 of every cycle falls on it, a whole number of cycles later.</param>
+public sealed record PlanFile(DateTime? CycleStart = null, int? CycleDays = null)
+{
+    public List<PlanFeature> Features { get; init; } = [];
+
+    public Dictionary<string, JsonElement> Settings { get; init; } = [];
+
+    public List<Dictionary<string, JsonElement>> Quests { get; init; } = [];
+
+    internal void Check()
+    {
+        if (CycleStart is null || CycleDays is not > 0)
+            throw new PlanException("its cycle has no start or no days.");
+        foreach (var feature in Features)
+            feature.Check(CycleDays.Value);
+        if (Features.GroupBy(feature => feature.Name).FirstOrDefault(same => same.Count() > 1) is { } twice)
+            throw new PlanException($"\"{twice.Key}\" stands in it twice.");
+        var tables = Features.Select(feature => feature.Table).OfType<string>().Concat(Features.Select(feature => feature.Fetch).OfType<string>());
+        if (tables.GroupBy(table => table).FirstOrDefault(same => same.Count() > 1) is { } shared)
+            throw new PlanException($"two features fill \"{shared.Key}\".");
+    }
+}
+
+/// <summary>One offer or event: the row that announces it, and what its own call sends.</summary>
+/// <param name="Name">As a player knows it.</param>
+/// <param name="Table">The bundle's table of its row, or none for a feature that only its own call sends.</param>
+/// <param name="Fetch">The call whose table holds each run's definition, if any.</param>
+/// <param name="UnlockLevel">The levels that a player must have passed to be given it.</param>
+/// <param name="AnnounceHours">How long before a run starts its row is sent instead of the last one's.</param>
+/// <param name="Monthly">Whether its one run fills every calendar month instead of a day and hours of the cycle.</param>
+public sealed record PlanFeature(
+    string Name, int UnlockLevel, int FirstVersion, List<PlanRun> Runs, string? Table = null, string? Fetch = null,
+    double AnnounceHours = 0, bool Monthly = false)
+{
+    internal void Check(int cycleDays)
+    {
+        if (Monthly && Runs.Count != 1)
+            throw new PlanException($"\"{Name}\" runs every month, so it has one run.");
+        if (Table is not null && !LiveOps.BundleTables.Contains(Table))
+            throw new PlanException($"\"{Name}\" names \"{Table}\", which is not a table of the bundle.");
+        if (Runs.Count == 0)
+            throw new PlanException($"\"{Name}\" never runs.");
+        if (Runs.Find(run => run.Day < 0 || run.Day >= cycleDays || run.Hour is < 0 or >= 24 || run.Hours <= 0) is { } wrong)
+            throw new PlanException($"\"{Name}\" has a run on day {wrong.Day} at {wrong.Hour} h for {wrong.Hours} h, outside its cycle.");
+        if (Fetch is not null && Runs.Exists(run => run.Definition is null))
+            throw new PlanException($"\"{Name}\" has a run without the definition that \"{Fetch}\" sends.");
+        if (Table is not null && Runs.Exists(run => run.Row is null))
+            throw new PlanException($"\"{Name}\" has a run without its row of \"{Table}\".");
+    }
+}
+
+/// <summary>One run of a feature in each cycle.</summary>
+/// <param name="Label">What sets this run apart for a player, such as an arena's mode or a journey's town.</param>
+/// <param name="Daily">The rewards of each of its days, in turn, for a calendar.</param>
+public sealed record PlanRun(
+    int Day, int Hour, double Hours, Dictionary<string, JsonElement>? Row = null,
+    Dictionary<string, JsonElement>? Definition = null, string Label = "", List<JsonElement>? Daily = null)
+{
+    /// <summary>A run on the calendar: its version and its times, in UTC.</summary>
+    public sealed record Timed(PlanRun Run, int Version, DateTime Start, DateTime End)
+    {
+        public bool IsLiveAt(DateTime utc) => Start <= utc && utc < End;
+
+        /// <summary>The plan's columns with its placeholders filled in for that time.</summary>
+        public Dictionary<string, object?> Fill(Dictionary<string, JsonElement> columns, DateTime utc) =>
+            columns.ToDictionary(column => column.Key, column => Value(column.Value, utc));
+
+        object? Value(JsonElement value, DateTime utc) => value.ValueKind switch
+        {
+            JsonValueKind.String => Placeholder(value.GetString()!, utc),
+            JsonValueKind.Number => value.TryGetInt64(out var whole) ? whole : value.GetDouble(),
+            JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
+            JsonValueKind.Array or JsonValueKind.Object => value.GetRawText(),
+            _ => null,
+        };
+
+        object Placeholder(string text, DateTime utc) => text switch
+        {
+            "{version}" => Version,
+            "{start}" => DateText(Start),
+            "{end}" => DateText(End),
+            "{firstDay}" => DayText(Start),
+            "{lastDay}" => DayText(End.AddTicks(-1)),
+            "{secondsLeft}" => (long)Math.Floor((End - utc).TotalSeconds),
+            "{minutesLeft}" => (long)Math.Floor((End - (Start > utc ? Start : utc)).TotalMinutes),
+            "{minutes}" => (long)(End - Start).TotalMinutes,
+            "{daily}" => DailyRewards(),
+            _ => text,
+        };
+
+        /// <summary>One entry a day of the run, each with the next of the run's rewards. A day is a day wherever the player is.</summary>
+        string DailyRewards()
+        {
+            var rewards = Run.Daily ?? [];
+            var days = (int)Math.Ceiling((End - Start).TotalDays);
+            var entries = Enumerable.Range(0, rewards.Count == 0 ? 0 : days).Select(day => new Dictionary<string, object>
+            {
+                ["CalendarDate"] = DayText(Start.Date.AddDays(day)),
+                ["Rewards"] = rewards[day % rewards.Count],
+            });
+            return JsonSerializer.Serialize(entries);
+        }
+
+        /// <summary>A day with no time of day, which is that day wherever the player is.</summary>
+        static string DayText(DateTime utc) => utc.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+        static string DateText(DateTime utc) => utc.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+    }
+}
+
+/// <summary>A plan that cannot be used, and why.</summary>
+sealed class PlanException(string reason) : Exception(reason);

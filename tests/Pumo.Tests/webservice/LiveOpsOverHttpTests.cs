@@ -1,0 +1,64 @@
+using Pumo.Service;
+
+namespace Pumo.Tests;
+
+/// <summary>A game that runs through a whole cycle of the season plan against the service over real HTTP.</summary>
+public sealed class LiveOpsOverHttpTests : ProfileTest
+{
+    [Fact]
+    public void AWholeCycleIsReadWithoutAnErrorAndEveryFeatureArrivesWithoutARestart()
+    {
+        using var service = new PumoService(dataFolder: null, Game.WallClock);
+        using var host = new ServiceHost(service, port: 0);
+        RealHttp.Connect(host.Address);
+        var plan = service.Plan;
+        Pass(hours: (plan.CycleStartOf(Clock.UtcNow) + plan.Cycle - Clock.UtcNow).TotalHours);
+        PassLevels(60);
+        myUser.PackagePower = 1;
+        myUser.RankingEvent.IsActive = true;
+
+        var problems = new List<string>();
+        PumoDebug.isPumoDebugActive = true;
+        Log.Written += entry => { if (entry.Level >= LogLevel.Warning) problems.Add(entry.Message); };
+        var seen = new Dictionary<string, HashSet<string>>();
+        for (var hour = 0; hour < plan.Cycle.TotalHours; hour += 3)
+        {
+            Loading.LoadSuperSale();
+            SingletoneDBWebService.Instance.GetCalendarEvent();
+            Game.RunSeconds(1);
+            foreach (var (feature, value) in Held())
+                (seen.TryGetValue(feature, out var values) ? values : seen[feature] = []).Add(value);
+            Pass(hours: 3);
+        }
+
+        Assert.Empty(problems);
+        Assert.Equal(plan.Features.Select(feature => feature.Name).Order(), seen.Keys.Order());
+        Assert.Equal(6, seen["arena"].Count);
+        Assert.Equal(6, seen["journey"].Count);
+    }
+
+    /// <summary>What the player holds of each feature of the plan, when it holds something.</summary>
+    static IEnumerable<(string Feature, string Value)> Held()
+    {
+        (string, string, bool)[] held =
+        [
+            ("super sale", $"{myUser.userSuperSale.superSaleType}", myUser.userSuperSale.timeLeftInSeconds > 0),
+            ("decoy offer", "", myUser.userDecoyOffer.timeLeftInSeconds > 0),
+            ("special offer", "", myUser.userSpecialOffer.timeLeftInSeconds > 0),
+            ("seasonal offer", $"{myUser.userBlackFridayOffer.type}", myUser.userBlackFridayOffer.endDate > Clock.Now),
+            ("gift", $"{myUser.userUniqueEventGiftData.version}", myUser.userUniqueEventGiftData.endDate > Clock.Now),
+            ("cashback", $"{myUser.userCashbackData.version}", myUser.userCashbackData.active),
+            ("rewind extras", "", myUser.rewindRewards.endDate > Clock.Now),
+            ("treasure chests", $"{myUser.TreasureChests.version}", myUser.TreasureChests.endDate > Clock.Now),
+            ("arena", $"{myUser.arena.arenaMode}", myUser.arena.endDate > Clock.Now),
+            ("ranking event", $"{myUser.RankingEvent.Version}", myUser.RankingEvent.DateEnd > Clock.UtcNow),
+            ("journey", $"{myUser.aroundTheWorldEvent.TownType}", myUser.aroundTheWorldEvent.EndDate > Clock.Now),
+            ("pass", $"{myUser.userGamePass.version}", myUser.userGamePass.state == GamePassState.AVAILABLE),
+            ("treasure hunt", $"{myUser.questForFortuneEvent.Version}", myUser.questForFortuneEvent.EndDate > Clock.Now),
+            ("themed event", $"{myUser.userThemedEvent.Version}", myUser.userThemedEvent.EndDate > Clock.Now),
+            ("calendar", $"{myUser.calendarEventData.Version}", myUser.calendarEventData is var calendar
+                && calendar.IsActiveOn(Clock.Now) && calendar.CalendarRewardList.Count == calendar.NumberOfDays),
+        ];
+        return held.Where(entry => entry.Item3).Select(entry => (entry.Item1, entry.Item2));
+    }
+}

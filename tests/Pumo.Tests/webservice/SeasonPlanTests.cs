@@ -1,0 +1,94 @@
+using Pumo.Service;
+
+namespace Pumo.Tests;
+
+public sealed class SeasonPlanTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly VirtualClock clock = new();
+    readonly List<string> refusals = [];
+    readonly PumoService service;
+
+    public SeasonPlanTests() => service = new(folder.Path, clock) { Refused = refusals.Add };
+
+    public void Dispose()
+    {
+        service.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void EveryFeatureRunsInEachCycleAndEveryTableIsSent()
+    {
+        var plan = SeasonPlan.BuiltIn;
+        var start = plan.CycleStartOf(clock.GetUtcNow().UtcDateTime);
+        var hours = Enumerable.Range(0, (int)plan.Cycle.TotalHours).Select(hour => start.AddHours(hour)).ToList();
+        Assert.All(plan.Features, feature => Assert.Contains(hours, hour => plan.Current(feature, hour).IsLiveAt(hour)));
+        Assert.Equal(SingletoneDBWebService.BundleTables, Ask("GetSuperSaleV9").Keys.Where(key => key != "Request"));
+    }
+
+    [Fact]
+    public void AnEndedRunIsSentAgainWithItsTimeLeftBelowZeroUntilANewerVersionStarts()
+    {
+        var plan = SeasonPlan.BuiltIn;
+        var cashback = plan.Find("cashback")!;
+        var now = clock.GetUtcNow().UtcDateTime;
+        var run = Enumerable.Range(1, (int)plan.Cycle.TotalHours).Select(hour => plan.Current(cashback, now.AddHours(hour)))
+            .First(next => next.Start > now);
+        var sent = new List<(int Version, int SecondsLeft)>();
+        foreach (var moment in (DateTime[])[run.End.AddHours(1), run.End + plan.Cycle - TimeSpan.FromHours(1), run.End + plan.Cycle])
+        {
+            clock.Advance(moment - clock.GetUtcNow().UtcDateTime);
+            var row = Ask("GetSuperSaleV9").FirstRow("Table13");
+            sent.Add((row.Get<int>("Version"), row.Get<int>("SecondsLeft")));
+        }
+        Assert.Equal([(run.Version, -3600), (run.Version + 1, 3600), (run.Version + 1, 0)], sent);
+    }
+
+    [Fact]
+    public void TheSameDateGivesTheSameAnswers()
+    {
+        string[] calls = ["GetSuperSaleV9", "GetArenaData", "GetTreasureChestsV2", "GetCalendarEventData", "SettingsGetAll"];
+        var first = calls.Select(call => service.Answer(call, """{"maxLvl":2180}""")).ToList();
+        using var other = new PumoService(dataFolder: null, clock);
+        Assert.Equal(first, calls.Select(call => other.Answer(call, """{"maxLvl":2180}""")));
+    }
+
+    [Theory]
+    [InlineData("{ not json", "it is not a season plan")]
+    [InlineData("""{"cycleStart":"2026-01-05T00:00:00Z","cycleDays":7,"features":[]}""", "outside its cycle")]
+    [InlineData("""{"features":[{"name":"arena","unlockLevel":1,"firstVersion":1,"runs":[]}]}""", "\"arena\" never runs")]
+    [InlineData("""{"features":[{"name":"x","table":"Table14","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "not a table of the bundle")]
+    [InlineData("""{"features":[{"name":"x","table":"Table4","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "two features fill \"Table4\"")]
+    public void AnOperatorsPlanThatCannotBeUsedIsRefusedAndTheBuiltInOneGoesOn(string text, string reason)
+    {
+        File.WriteAllText(Path.Combine(folder.Path, SeasonPlan.FileName), text);
+        Assert.Same(SeasonPlan.BuiltIn, service.Plan);
+        Assert.Contains(reason, Assert.Single(refusals));
+        Assert.Contains("The built-in season plan goes on.", refusals[0]);
+    }
+
+    [Fact]
+    public void AnOperatorsPlanReplacesAFeatureOfItsNameAndIsReadAgainWhenItChanges()
+    {
+        var file = Path.Combine(folder.Path, SeasonPlan.FileName);
+        File.WriteAllText(file, Plan(discount: 70));
+        Assert.Equal(70, Ask("GetSuperSaleV9").FirstRow().Get<int>("Discount"));
+        Assert.NotEmpty(Ask("GetSuperSaleV9").Rows("Table4"));
+        var settings = Ask("SettingsGetAll").Rows().ToDictionary(row => row.Get<string>("Key"), row => row["Value"]);
+        Assert.Equal((3L, 2L), (settings["skinTheme"], settings["questsVersion"]));
+
+        File.WriteAllText(file, Plan(discount: 30));
+        File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
+        Assert.Equal(30, Ask("GetSuperSaleV9").FirstRow().Get<int>("Discount"));
+        Assert.Empty(refusals);
+
+        static string Plan(int discount) => $$$"""
+            {"settings":{"skinTheme":3},
+             "features":[{"name":"super sale","table":"Table","unlockLevel":16,"firstVersion":1,
+                          "runs":[{"day":0,"hour":0,"hours":672,"row":{"SecondsLeft":"{secondsLeft}","Discount":{{{discount}}}}}]}]}
+            """;
+    }
+
+    JsonMap Ask(string method) => JsonText.Read(JsonText.Read(service.Answer(method, "")).AsText()).As<JsonMap>();
+}
