@@ -15,6 +15,7 @@ public sealed class ResumingTests
 
     static readonly Dictionary<Type, Row> Resuming = new()
     {
+        [typeof(CalendarEventDays)] = FromSample(PopupType.CalendarEventDays, "popup-calendar", (_, popup) => popup.ClosePopup()),
         [typeof(CustomMultipleRewardsPopup)] = FromSample(PopupType.CustomMultipleRewards, "popup-gift-chest"),
         [typeof(CustomRewardPopup)] = FromSample(PopupType.CustomReward, "popup-custom-reward"),
         [typeof(DailyPrizePopup)] = FromSample(PopupType.DailyPrize, "popup-daily-prize",
