@@ -7,6 +7,11 @@ public sealed partial class SingletonePopupMain
     public void ShowTreasureChestsPopup(int progress, bool failed, int goldCoins, bool animation) =>
         Open(PopupType.TreasureChests);
 
+    /// <summary>The reward of a chest that the player has reached.</summary>
+    [NotBuilt]
+    public void ShowTreasureChestRewardPopup(List<string> rewards, List<int> rewardCounts, int chestIndex) =>
+        Open(PopupType.TreasureChestReward);
+
     [NotBuilt]
     public void ShowAroundTheWorldIntroduction() => Open(PopupType.AroundTheWorldIntroduction);
 

@@ -32,8 +32,9 @@ public static partial class myUser
         ? TimeSpan.Zero
         : PumpkinTimerStart - Clock.Now + TimeSpan.FromMinutes(GameSettings.halGateDurationsInMinutes[PumpkinState]);
 
+    /// <summary>A replay with fewer stars keeps what the better play gave: a gate once reached stays open.</summary>
     public static void AddPumpkins(int oldstars, int newstars) =>
-        PumpkinCounter += GameSettings.halStarValues[newstars] - GameSettings.halStarValues[oldstars];
+        PumpkinCounter += Math.Max(0, GameSettings.halStarValues[newstars] - GameSettings.halStarValues[oldstars]);
 
     public static void UpdatePumpkinState()
     {

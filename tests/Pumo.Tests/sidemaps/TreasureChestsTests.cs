@@ -1,0 +1,104 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>The treasure chests on the main map: from the server's offsets to levels, and on to the end of the event.</summary>
+public sealed class TreasureChestsTests : IDisposable
+{
+    readonly VirtualClock clock = new(new DateTimeOffset(2026, 10, 5, 9, 0, 0, TimeSpan.Zero));
+    readonly HeadlessGame game;
+
+    public TreasureChestsTests()
+    {
+        game = new HeadlessGame(clock: clock);
+        PumoGame.Prepare();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static void Offer(TreasureChests.State state, params int[] levels) => myUser.TreasureChests = new TreasureChests(
+        60, Clock.Now, Clock.Now.AddHours(2), 120,
+        [.. levels.Select(level => new Chest { rewards = ["Gold"], rewardAmounts = [50], level = level })], state);
+
+    static int[] Levels => [.. myUser.TreasureChests.chests.Select(chest => chest.level)];
+
+    [Fact]
+    public void Activation_counts_the_offsets_from_the_next_level_and_runs_for_the_duration()
+    {
+        MapSamples.Advance(40);
+        Offer(TreasureChests.State.READY, 2, 5, 9);
+
+        Treasures.ActivateTreasures();
+
+        Assert.Equal([43, 46, 50], Levels);
+        Assert.Equal(TreasureChests.State.ACTIVE, myUser.TreasureChests.state);
+        Assert.Equal(Clock.Now.AddMinutes(120), myUser.TreasureChests.endDate);
+        Assert.Equal(TreasureChests.State.ACTIVE, Saved().TreasureChests.state);
+    }
+
+    [Fact]
+    public void Chests_that_would_stand_past_the_last_level_end_the_event_at_activation()
+    {
+        int levels = MetaData.GetNumberOfAllLevels();
+        MapSamples.Advance(levels - 10);
+        Offer(TreasureChests.State.COUNTDOWN, 2, 5, 9);
+
+        Treasures.ActivateTreasures();
+
+        Assert.Equal([2, 5, 9], Levels);
+        Assert.Equal(TreasureChests.State.INACTIVE, Saved().TreasureChests.state);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void The_announcement_is_taken_only_where_the_first_chest_lies_in_the_players_part(int firstLevel, bool fits)
+    {
+        MapSamples.Advance(40);
+        Assert.Equal(fits, Treasures.CheckActivation(1, firstLevel, firstLevel + 5));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(10, 1)]
+    [InlineData(11, 2)]
+    [InlineData(25, 2)]
+    [InlineData(50, 3)]
+    [InlineData(51, 4)]
+    public void Levels_fall_into_the_map_parts(int level, int part) => Assert.Equal(part, Treasures.GetMapPart(level));
+
+    [Fact]
+    public void A_level_past_the_game_lies_in_the_last_part_but_one() =>
+        Assert.Equal(GameSettings.mapLevelParts.Count - 1, Treasures.GetMapPart(MetaData.GetNumberOfAllLevels()));
+
+    [Theory]
+    [InlineData(new[] { 18, 19, 25 }, false, new[] { true, true, false })]
+    [InlineData(new[] { 18, 19, 20 }, true, new[] { true, true, true })]
+    [InlineData(new[] { 21, 22, 23 }, false, new[] { false, false, false })]
+    public void Chests_gone_past_count_as_opened_without_their_rewards(int[] levels, bool completed, bool[] opened)
+    {
+        MapSamples.Advance(20);
+        Offer(TreasureChests.State.ACTIVE, levels);
+        int gold = myUser.Gold;
+
+        Assert.Equal(completed, Treasures.CheckSkippedChests());
+        Assert.Equal(opened, myUser.TreasureChests.chests.Select(chest => chest.opened));
+        Assert.Equal(gold, myUser.Gold);
+    }
+
+    [Theory]
+    [InlineData(TreasureChests.State.ACTIVE, 0, false)]
+    [InlineData(TreasureChests.State.ACTIVE, 3, true)]
+    [InlineData(TreasureChests.State.READY, 3, true)]
+    [InlineData(TreasureChests.State.INACTIVE, 3, false)]
+    public void The_event_ends_once_its_time_is_up(TreasureChests.State state, int hours, bool ends)
+    {
+        MapSamples.Advance(20);
+        Offer(state, 23, 25, 27);
+        clock.Advance(TimeSpan.FromHours(hours));
+
+        Assert.Equal(ends, Treasures.CheckTreasuresEnd());
+        Assert.Equal(ends || state == TreasureChests.State.INACTIVE, myUser.TreasureChests.state == TreasureChests.State.INACTIVE);
+    }
+}
