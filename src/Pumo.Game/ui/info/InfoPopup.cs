@@ -26,7 +26,7 @@ public sealed class InfoPopup : Popup
         Popups.HideInfoPopup();
         if (shouldContinueMapEntering && myUser.IsRegularGameMode())
         {
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         }
     }
 
