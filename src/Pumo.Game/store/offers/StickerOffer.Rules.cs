@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using static Pumo.Game.RewardType;
 using static Pumo.Game.StickerOfferState;
 
@@ -11,8 +10,9 @@ public sealed partial class StickerOffer
     public const int StickersPerSet = 4;
 
     /// <summary>Passed levels before anything happens.</summary>
-    [JsonIgnore]
-    public int requiredLevel = 20;
+    public int requiredLevel => RequiredLevel;
+
+    const int RequiredLevel = 20;
 
     /// <summary>Price texts by payer segment, of the first and the second offer. The store writes its own over them.</summary>
     public static List<string[]> StickerOfferPrices =

@@ -87,7 +87,7 @@ public sealed partial class BlackFridayOfferPopup : Popup
     public override void OnClosePopup()
     {
         if (myUser.IsRegularGameMode())
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         Popups.HideBlackFridayOfferPopup();
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class DecoyOfferPopup : Popup
     public void HideDecoyOfferPopup()
     {
         if (LoadingScene.IsSceneLoaded(SceneNames.Map))
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         Popups.HideDecoyOfferPopup();
     }
 }

@@ -52,7 +52,7 @@ public sealed class EarlyBirdOfferPopup : Popup
         if (openedBeforeMoreLives && !bought)
             Popups.ShowMoreLivesPopup("Pop_play");
         else if (myUser.IsRegularGameMode())
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
     }
 
     [Sample("popup-early-bird")]

@@ -51,7 +51,7 @@ public sealed class SinglePackagePopup : Popup
     public override void OnClosePopup()
     {
         if (myUser.gameMode != GameMode.AroundTheWorld)
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         Popups.HideSinglePackagePopup();
     }
 

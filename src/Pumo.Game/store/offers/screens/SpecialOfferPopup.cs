@@ -81,7 +81,7 @@ public sealed class SpecialOfferPopup : Popup
         if (LoadingScene.IsSceneLoaded(SceneNames.Game))
             Popups.ShowLevelPlayPopup(MetaData.currentLevel, "Pop_lvlFailed");
         else if (!Map.firstEnterInMap && myUser.IsRegularGameMode())
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         else if (myUser.IsArenaGameMode())
             SceneArena.CheckFirstEnteringPopups();
     }

@@ -96,7 +96,7 @@ public sealed partial class SuperSalePopup : Popup
     {
         SingletoneAnalytics.Instance.EvFbShowPopup(SingletoneAnalytics.EnumFBEvents.shwPop_superSale, "clk_x");
         if (LoadingScene.IsSceneLoaded(SceneNames.Map))
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         Popups.HideSuperSalePopup();
     }
 }
