@@ -20,7 +20,8 @@ public sealed class ResumingTests
         [typeof(EarlyBirdOfferPopup)] = FromSample(PopupType.EarlyBirdOffer, "popup-early-bird"),
         [typeof(SinglePackagePopup)] = FromSample(PopupType.SinglePackage, "popup-single-package"),
         [typeof(SpecialOfferPopup)] = new(PopupType.SpecialOffer, () => Map.firstEnterInMap = false,
-            (game, _) => game.Press(Key.Escape)) { Sample = "popup-special-offer" },
+            (game, _) => game.Press(Key.Escape))
+        { Sample = "popup-special-offer" },
         [typeof(SuperSalePopup)] = FromSample(PopupType.SuperSale, "popup-super-sale"),
         [typeof(CalendarEventDays)] = FromSample(PopupType.CalendarEventDays, "popup-calendar", (_, popup) => popup.ClosePopup()),
         [typeof(CustomMultipleRewardsPopup)] = FromSample(PopupType.CustomMultipleRewards, "popup-gift-chest"),
