@@ -101,4 +101,32 @@ public sealed class TreasureChestsTests : IDisposable
         Assert.Equal(ends, Treasures.CheckTreasuresEnd());
         Assert.Equal(ends || state == TreasureChests.State.INACTIVE, myUser.TreasureChests.state == TreasureChests.State.INACTIVE);
     }
+
+    [Theory]
+    [InlineData(0, TreasureChests.State.ACTIVE)]
+    [InlineData(2, TreasureChests.State.INACTIVE)]
+    public void A_chest_reached_is_opened_once_and_its_rewards_are_kept(int chest, TreasureChests.State after)
+    {
+        MapSamples.Advance(20);
+        int[] levels = [.. Enumerable.Range(0, Treasures.numberOfChests).Select(index => index == chest ? 21 : 30 + index)];
+        Offer(TreasureChests.State.ACTIVE, levels);
+        myUser.TreasureChests.chests[chest].rewards = ["Gold", "SuperBall3", "InfinityLives"];
+        myUser.TreasureChests.chests[chest].rewardAmounts = [250, 2, 15];
+        int gold = myUser.Gold;
+        int balls = myUser.SuperBalls[2];
+
+        Assert.True(Treasures.CheckTreasuresOppened());
+        game.Click("open_chest");
+        Scenes.Find<TreasureChestRewardPopup>()!.OpenChest();
+        game.RunSeconds(1.5);
+        game.Click("collect");
+        game.RunSeconds(1);
+
+        Assert.Equal((gold + 250, balls + 2), (myUser.Gold, myUser.SuperBalls[2]));
+        Assert.Equal((gold + 250, true), (Saved().Gold, Saved().TreasureChests.chests[chest].opened));
+        Assert.Equal(after, myUser.TreasureChests.state);
+        Assert.False(Popups.IsPopupOpened(PopupType.TreasureChestReward));
+        Assert.True(Popups.IsPopupOpened(PopupType.TreasureChests));
+        Assert.False(Treasures.CheckTreasuresOppened());
+    }
 }

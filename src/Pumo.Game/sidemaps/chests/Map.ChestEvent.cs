@@ -27,6 +27,9 @@ public partial class Map
         }
     }
 
+    /// <summary>The chest by the road shows itself open as soon as its popup opens it.</summary>
+    public void ShowChestOpened(int index) => chests.ElementAtOrDefault(index)?.ShowOpened();
+
     public void EndTreasureChests()
     {
         chests.ForEach(chest => chest.Node.Destroy());

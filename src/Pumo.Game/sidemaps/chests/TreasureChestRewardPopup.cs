@@ -1,0 +1,128 @@
+namespace Pumo.Game;
+
+/// <summary>One chest of the main map, opened by the player: its rewards come out and are granted once.</summary>
+public sealed class TreasureChestRewardPopup : Popup
+{
+    const float CloseDelay = 1;
+    const float ChestSide = 260;
+
+    public List<string> rewardsList = [];
+    public List<int> countsList = [];
+    public int chestNumber;
+    public bool isFromArenaChest;
+    public int amountOfGold;
+
+    Node rootRewards = null!;
+    Node openChest = null!;
+    Node closePopup = null!;
+    Node chestClosed = null!;
+    Node chestOpened = null!;
+    bool granted;
+
+    [Template("Popup/TreasureChestReward")]
+    static Node Build(TreasureChestRewardPopup popup) =>
+        Kit.Dialog(popup, "treasure_title", new DialogLook { Width = 700, Closable = false },
+            Kit.Layers(
+                Kit.SunRays(ChestSide * 1.6f),
+                Kit.Icon("Icons/chest", ChestSide).Bind(out popup.chestClosed),
+                Kit.Icon("Icons/chest_open", ChestSide).Hidden().Bind(out popup.chestOpened)),
+            new Node("Rewards").Sized(620, 150).Bind(out popup.rootRewards),
+            Kit.Buttons(
+                Kit.Primary("open_chest", popup.OpenChest).Bind(out popup.openChest),
+                Kit.Primary("collect", popup.buttonPressed).Hidden().Bind(out popup.closePopup)));
+
+    public void OnShow(List<string> rewards, List<int> counts, int chest, bool isArenaChest)
+    {
+        (rewardsList, countsList, chestNumber, isFromArenaChest, amountOfGold) = (rewards, counts, chest, isArenaChest, 0);
+        Map.instance?.ShowChestOpened(chest);
+    }
+
+    public void OpenChest()
+    {
+        if (granted)
+            return;
+        granted = true;
+        openChest.Active = false;
+        (chestClosed.Active, chestOpened.Active) = (false, true);
+        SingletoneFXManager.instance.PlaySoundFX("chestOpen");
+        SingletoneAnalytics.Instance.EvFbChestOpened(myUser.TreasureChests.version, chestNumber);
+        SetPicture(rewardsList, countsList);
+        AddReward(rewardsList, countsList);
+        After(CloseDelay, () => closePopup.Active = true);
+    }
+
+    /// <summary>Each reward with its own picture; unlimited lives are counted in minutes.</summary>
+    public void SetPicture(List<string> rewards, List<int> counts)
+    {
+        rootRewards.DestroyChildren();
+        var icons = rewards.Select((name, index) =>
+        {
+            int count = counts.ElementAtOrDefault(index);
+            if (name == "Gold")
+                amountOfGold = count;
+            var kind = KindOf(name);
+            return Kit.Reward(RewardLook.IconOf(kind), RewardLook.AmountOf(kind, count));
+        });
+        rootRewards.Add(Kit.Row(icons));
+        rootRewards.Add(Kit.Confetti());
+    }
+
+    /// <summary>Grants the chest, marks it opened and keeps that on the device.</summary>
+    public void AddReward(List<string> rewards, List<int> rewardCounts)
+    {
+        ChestGrant.Grant(rewards, rewardCounts, myUser.IsArenaGameMode() ? ChestGrant.Arena : ChestGrant.MainMap);
+        if (myUser.TreasureChests.chests.ElementAtOrDefault(chestNumber) is { } chest)
+            chest.opened = true;
+        SaveLoadData.SaveUserDataInstance($"Treasure_Chest{chestNumber + 1}_opened!", false);
+    }
+
+    /// <summary>The collect button; it answers once.</summary>
+    public void buttonPressed()
+    {
+        if (IsClosing || !closePopup.Active)
+            return;
+        PlayOut();
+    }
+
+    public override void ClosePopup() => buttonPressed();
+
+    public override void OnClosePopup()
+    {
+        Popups.HidePopup(PopupType.TreasureChestReward);
+        if (chestNumber == Treasures.numberOfChests - 1)
+        {
+            var record = myUser.TreasureChests;
+            record.state = TreasureChests.State.INACTIVE;
+            myUser.TreasureChests = record;
+            SaveLoadData.SaveUserDataInstance("Treasure_Chest_Completed!", false);
+        }
+        Popups.ShowTreasureChestsPopup(chestNumber + 1, false, amountOfGold, true);
+    }
+
+    /// <summary>The kind whose picture a chest's reward name shows; a name of no kind is shown as gold.</summary>
+    public static RewardType KindOf(string name) => name switch
+    {
+        "Gold" => RewardType.Gold,
+        "Lives" => RewardType.Lives,
+        "InfinityLives" => RewardType.UnlimitedLives,
+        "InfinityArenaLives" => RewardType.InfinityArenaLives,
+        _ when name.Contains("Booster") && name[^1] is >= '1' and <= '5' => RewardType.Rapid + (name[^1] - '1'),
+        _ when name.Contains("SuperBall") && name[^1] is >= '1' and <= '3' => RewardType.SuperBall1New + (name[^1] - '1'),
+        _ when name.Contains("Refill") => RewardType.RefillLives,
+        _ => LoggedGold(),
+    };
+
+    static RewardType LoggedGold()
+    {
+        PumoDebug.Log("FAILED TO LOAD SPRITE. REWARD IS GOLD.");
+        return RewardType.Gold;
+    }
+
+    [Sample("popup-treasure-chest")]
+    static void Sample()
+    {
+        var popup = SingletonePopupMain.Instance.Open<TreasureChestRewardPopup>(PopupType.TreasureChestReward)!;
+        popup.OnShow(["Gold", "InfinityLives", "SuperBall3"], [250, 30, 1], 0, false);
+        popup.OpenChest();
+    }
+}
