@@ -18,7 +18,8 @@ public sealed partial class DesktopGame : IDisposable
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine(CrashLog.Write(options.DataFolder, (Exception)crash.ExceptionObject));
 
-        PlatformHost.Install(new DesktopPlatform(options.DataFolder, new SdlClipboard()));
+        var platform = new DesktopPlatform(options.DataFolder, new SdlClipboard());
+        PlatformHost.Install(platform);
         Device.IsOnline = !options.Offline;
         ConnectService();
         SaveLoadData.WarmUp();
@@ -26,9 +27,8 @@ public sealed partial class DesktopGame : IDisposable
         PumoDebug.isPumoDebugActive = options.Debug;
         Chance.Seed(Random.Shared.NextInt64());
 
-        var cache = new DiskCache(Path.Combine(options.DataFolder, "cache"));
-        Task.Run(cache.Trim);
-        Window = new Window(Screen.FieldWidth, Screen.FieldHeight, cache);
+        Task.Run(platform.Cache.Trim);
+        Window = new Window(Screen.FieldWidth, Screen.FieldHeight, platform.Cache);
         speaker = Speaker.Open();
         Window.FrameRun += () => speaker?.Feed();
     }

@@ -7,6 +7,11 @@ static class Program
     static int Main(string[] arguments)
     {
         Option<string> data = new("--data") { Description = "Keep the saved game in this folder.", HelpName = "DIR" };
+        data.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is { } folder && !IsFolderName(folder))
+                given.AddError($"\"{folder}\" cannot name a folder for --data.");
+        });
         Option<string> service = new("--service")
         {
             Description = "Use this web service, not the built-in one.",
@@ -38,6 +43,18 @@ static class Program
         catch (Exception exception)
         {
             return Refuse(CrashLog.Write(options.DataFolder, exception));
+        }
+    }
+
+    static bool IsFolderName(string folder)
+    {
+        try
+        {
+            return folder.Trim() != "" && Path.GetFullPath(folder) != "";
+        }
+        catch (Exception failure) when (failure is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
         }
     }
 

@@ -12,9 +12,10 @@ public sealed class DesktopPlatform : IPlatform
     public DesktopPlatform(string? dataFolder = null, IClipboard? clipboard = null)
     {
         folder = new DataFolder(dataFolder ?? DataFolder.DefaultPath);
+        Cache = new DiskCache(Path.Combine(folder.Path, "cache"));
         try
         {
-            store = new FileSettingsStore(folder.Path);
+            store = new FileSettingsStore(folder.Path, Cache.Clear);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
@@ -27,6 +28,9 @@ public sealed class DesktopPlatform : IPlatform
     }
 
     public ISettingsStore Store => store;
+
+    /// <summary>Pictures drawn at the window's scale. It gives way to the saved game when the disk is full.</summary>
+    public DiskCache Cache { get; }
 
     public IDevice Device { get; }
 

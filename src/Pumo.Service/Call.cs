@@ -3,8 +3,11 @@ using System.Text.Json;
 
 namespace Pumo.Service;
 
-/// <summary>One request, as its handler sees it. A value that is missing or misshapen throws, which refuses the call.</summary>
-sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPlan plan)
+/// <summary>
+/// One request, as its handler sees it. A value that is missing, misshapen or beyond the method's bounds throws, which refuses
+/// the call.
+/// </summary>
+sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPlan plan, Bounds bounds)
 {
     public Database Db => database;
 
@@ -21,12 +24,20 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
     public static int ToNumber(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new RefusedException("Not an integer.");
 
-    public string Text(string key) =>
-        body.ValueKind == JsonValueKind.Object
-        && body.TryGetProperty(key, out var value)
-        && value.ValueKind is JsonValueKind.String or JsonValueKind.Number
-            ? value.ToString()
-            : throw new RefusedException($"\"{key}\" is missing.");
+    public string Text(string key)
+    {
+        var text = body.ValueKind == JsonValueKind.Object
+            && body.TryGetProperty(key, out var value)
+            && value.ValueKind is JsonValueKind.String or JsonValueKind.Number
+                ? value.ToString()
+                : throw new RefusedException($"\"{key}\" is missing.");
+        return text.Length <= bounds.Text ? text : throw new RefusedException($"\"{key}\" is above {bounds.Text} characters.");
+    }
+
+    /// <summary>The parts of a text that joins them with a separator.</summary>
+    public string[] Items(string key, char separator) => Text(key).Split(separator) is var items && items.Length <= bounds.Items
+        ? items
+        : throw new RefusedException($"\"{key}\" has more than {bounds.Items} items.");
 
     public string ID(string key) => Text(key) is not "" and var id ? id : throw new RefusedException($"\"{key}\" is empty.");
 

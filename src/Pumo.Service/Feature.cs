@@ -4,4 +4,8 @@ namespace Pumo.Service;
 delegate Table[] Handler(Call call);
 
 /// <summary>A group of methods, by name, with the statements that create their tables, if they keep any.</summary>
-sealed record Feature(string Schema, Dictionary<string, Handler> Methods);
+sealed record Feature(string Schema, Dictionary<string, Handler> Methods)
+{
+    /// <summary>The methods that take more than <see cref="Bounds.Usual"/>.</summary>
+    public Dictionary<string, Bounds> WiderBounds { get; init; } = [];
+}

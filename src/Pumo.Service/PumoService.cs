@@ -15,8 +15,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
 
     static readonly Feature[] Features =
     [
-        Profiles.Feature, Configuration.Feature, Gifts.Feature, Records.Feature, Purchases.Feature, LiveOps.Feature,
-        Seasons.Feature,
+        Profiles.Feature, Configuration.Feature, Gifts.Feature, OccasionGifts.Feature, Records.Feature, Purchases.Feature,
+        LiveOps.Feature, Seasons.Feature,
     ];
 
     readonly Lock turn = new();
@@ -54,10 +54,12 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     {
         try
         {
+            var (handler, bounds) = Find(Path.GetFileName(path.TrimEnd('/')));
+            if (body.Length > bounds.Body)
+                throw new RefusedException($"The request is above {bounds.Body} characters.");
             using var request = JsonDocument.Parse(body == "" ? "{}" : body);
-            var handler = Find(Path.GetFileName(path.TrimEnd('/')));
             lock (turn)
-                return Envelope(CarryOutOnSoundFile(handler, request.RootElement), new() { ["Status"] = "success" });
+                return Envelope(CarryOutOnSoundFile(handler, bounds, request.RootElement), new() { ["Status"] = "success" });
         }
         catch (Exception failure)
             when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException
@@ -73,9 +75,17 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
             database?.Dispose();
     }
 
-    static Handler Find(string method) =>
-        Features.Select(feature => feature.Methods.GetValueOrDefault(method)).FirstOrDefault(handler => handler is not null)
-        ?? throw new RefusedException("No such method.");
+    /// <summary>The most that any method takes, for a transport to refuse more before it has read it.</summary>
+    public static int LargestBody => Features.SelectMany(feature => feature.WiderBounds.Values)
+        .Append(Bounds.Usual)
+        .Max(bounds => bounds.Body);
+
+    static (Handler, Bounds) Find(string method)
+    {
+        var feature = Features.FirstOrDefault(feature => feature.Methods.ContainsKey(method))
+            ?? throw new RefusedException("No such method.");
+        return (feature.Methods[method], feature.WiderBounds.GetValueOrDefault(method, Bounds.Usual));
+    }
 
     static string Envelope(Table[] tables, Dictionary<string, object?> status)
     {
@@ -86,7 +96,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     }
 
     /// <summary>Damage may show when the file is opened, or only when a call reads the page that has it.</summary>
-    Table[] CarryOutOnSoundFile(Handler handler, JsonElement request)
+    Table[] CarryOutOnSoundFile(Handler handler, Bounds bounds, JsonElement request)
     {
         try
         {
@@ -100,7 +110,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
         }
 
         Table[] CarryOut() =>
-            Database.Atomically(() => handler(new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan)));
+            Database.Atomically(() => handler(new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan, bounds)));
     }
 
     /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>

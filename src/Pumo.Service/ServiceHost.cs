@@ -9,6 +9,9 @@ namespace Pumo.Service;
 /// <summary>Serves a <see cref="PumoService"/> over HTTP, to this machine only.</summary>
 public sealed class ServiceHost : IDisposable
 {
+    /// <summary>In UTF-8. The game sends ASCII alone, but others may not.</summary>
+    const int MostBytesACharacterTakes = 3;
+
     readonly WebApplication server;
 
     /// <param name="port">0 takes any free one.</param>
@@ -16,7 +19,11 @@ public sealed class ServiceHost : IDisposable
     public ServiceHost(PumoService service, int port)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.MaxRequestBodySize = PumoService.LargestBody * MostBytesACharacterTakes;
+        });
         server = builder.Build();
         server.Run(context => Answer(service, context));
         server.Start();
@@ -38,8 +45,18 @@ public sealed class ServiceHost : IDisposable
             return;
         }
 
-        using var reader = new StreamReader(context.Request.Body);
-        var body = await reader.ReadToEndAsync(context.RequestAborted);
+        string body;
+        try
+        {
+            using var reader = new StreamReader(context.Request.Body);
+            body = await reader.ReadToEndAsync(context.RequestAborted);
+        }
+        catch (BadHttpRequestException refused)
+        {
+            context.Response.StatusCode = refused.StatusCode;
+            return;
+        }
+
         context.Response.ContentType = "application/json";
         await context.Response.WriteAsync(service.Answer(context.Request.Path.ToString(), body));
     }

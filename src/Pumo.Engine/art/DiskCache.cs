@@ -7,9 +7,20 @@ namespace Pumo.Engine;
 /// <summary>
 /// Keeps what is slow to make, under a hash of what it was made from. Any trouble with the disk is just a miss.
 /// </summary>
-public sealed class DiskCache(string folder)
+/// <remarks>The cache comes after the saved game: it writes nothing while the disk is nearly full.</remarks>
+/// <param name="freeBytes">Tells the room left on the disk that holds a folder; the disk's own figure when not given.</param>
+public sealed class DiskCache(string folder, Func<string, long>? freeBytes = null)
 {
+    /// <summary>Left to the saved game, which needs a few times its own size, and to the service's database.</summary>
+    public const long RoomLeftFree = 64 << 20;
+
     const long SizeLimit = 256 << 20;
+    const string DraftPrefix = "draft-";
+
+    /// <summary>A write takes milliseconds. An older draft was left by a crash or a kill.</summary>
+    static readonly TimeSpan DraftLife = TimeSpan.FromMinutes(1);
+
+    readonly Func<string, long> freeBytes = freeBytes ?? FreeBytesOnDisk;
 
     /// <summary>Fills <paramref name="bytes"/>, if exactly that many are stored.</summary>
     public bool TryRead(string recipe, Span<byte> bytes)
@@ -31,29 +42,66 @@ public sealed class DiskCache(string folder)
 
     public void Write(string recipe, ReadOnlySpan<byte> bytes)
     {
+        var draft = Path.Combine(folder, DraftPrefix + Path.GetRandomFileName());
         try
         {
             Directory.CreateDirectory(folder);
-            var aside = Path.Combine(folder, Path.GetRandomFileName());
-            using (var stream = new ZLibStream(File.Create(aside), CompressionLevel.Fastest))
+            if (freeBytes(folder) < RoomLeftFree)
+                return;
+            using (var stream = new ZLibStream(File.Create(draft), CompressionLevel.Fastest))
                 stream.Write(bytes);
-            File.Move(aside, FileOf(recipe), overwrite: true);
+            File.Move(draft, FileOf(recipe), overwrite: true);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             Log.Warning($"Could not write to the cache: {exception.Message}");
+            Discard(draft);
         }
     }
 
-    /// <summary>Deletes the oldest files beyond the size limit.</summary>
-    public void Trim()
+    /// <summary>Deletes the oldest files beyond the size limit, and the drafts that a write left behind.</summary>
+    public void Trim() => Trim(SizeLimit);
+
+    /// <summary>Deletes everything, to give the room to what matters more.</summary>
+    public void Clear() => Trim(0);
+
+    /// <summary>Where the figure cannot be had, the write itself finds out.</summary>
+    static long FreeBytesOnDisk(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace;
+        }
+        catch (Exception exception) when (exception is ArgumentException || IsDiskTrouble(exception))
+        {
+            return long.MaxValue;
+        }
+    }
+
+    static bool IsDiskTrouble(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or InvalidDataException;
+
+    static void Discard(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Warning($"Could not remove {file}: {exception.Message}");
+        }
+    }
+
+    void Trim(long limit)
     {
         try
         {
             long size = 0;
             foreach (var file in Directory.CreateDirectory(folder).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc))
             {
-                if ((size += file.Length) > SizeLimit)
+                var isDraft = file.Name.StartsWith(DraftPrefix, StringComparison.Ordinal);
+                if (isDraft ? DateTime.UtcNow - file.LastWriteTimeUtc > DraftLife : (size += file.Length) > limit)
                     file.Delete();
             }
         }
@@ -62,9 +110,6 @@ public sealed class DiskCache(string folder)
             Log.Warning($"Could not trim the cache: {exception.Message}");
         }
     }
-
-    static bool IsDiskTrouble(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or InvalidDataException;
 
     string FileOf(string recipe) =>
         Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(recipe)), 0, 16));

@@ -13,8 +13,9 @@ public sealed partial class SingletonePopupMain
     [NotBuilt]
     public void ShowAntiChurnGiftPopup() => Open(PopupType.AntiChurnGift);
 
-    [NotBuilt]
-    public void ShowUniqueEventGiftPopup() => Open(PopupType.UniqueEventGift);
+    public void ShowUniqueEventGiftPopup() => Open<UniqueEventGiftPopup>(PopupType.UniqueEventGift)?.OnShow();
+
+    public void HideUniqueEventGiftPopup() => HidePopup(PopupType.UniqueEventGift);
 
     [NotBuilt]
     public void ShowQuestsPopup() => Map.showQuestsPopup = false;

@@ -64,6 +64,7 @@ static partial class PopupSamples
         });
         Define("internet-issue", () => NewPopup.ShowPopup(PopupType.InternetIssue));
         Define("info", () => Popups.ShowNoInternetPopup());
+        Define("save-failed", () => Popups.ShowSaveFailedPopup());
         Define("surprise", () => Popups.ShowQuestionPopup(8), settle: 1.1f);
     }
 

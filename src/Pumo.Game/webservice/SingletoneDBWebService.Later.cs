@@ -22,9 +22,6 @@ public sealed partial class SingletoneDBWebService
     public void SyncCashbackUserData(bool localShouldFinishEvent) { }
 
     [NotBuilt]
-    public void StartGetUniqueGiftClaimed() { }
-
-    [NotBuilt]
     public void QuestForFortuneSyncLoading(bool finish) { }
 
     [NotBuilt]

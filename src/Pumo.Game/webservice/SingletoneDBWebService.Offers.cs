@@ -114,7 +114,18 @@ public sealed partial class SingletoneDBWebService
             return;
 
         var (isLive, type, secondsLeft) = (row.Integer("IsLive"), row.Integer("Type"), row.Integer("SecondsLeft"));
-        var rewards = ReadRewardsOrNone(row.Words("Rewards"), row.Words("Counts"));
+        DailyReward rewards;
+        try
+        {
+            rewards = DeserializeRewardFromDB(row.Words("Rewards"), row.Words("Counts"));
+        }
+        catch (FormatException failure)
+        {
+            // A gift whose contents cannot be read is never offered.
+            Log.Error("DeserializeRewardFromDB - Failed to Parse rewards:" + failure.Message);
+            (rewards, isLive, secondsLeft) = (new DailyReward(), 0, 0);
+        }
+
         myUser.userUniqueEventGiftData = new UniqueEventGiftData(
             (UniqueEventGiftType)type, rewards, version, Clock.Now.AddSeconds(secondsLeft), isLive > 0, claimed: false);
         if (secondsLeft > 0 && isLive > 0)

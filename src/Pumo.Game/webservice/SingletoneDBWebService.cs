@@ -8,6 +8,12 @@ public sealed partial class SingletoneDBWebService : Component
     /// <summary>Real seconds after which any call is given up, so that none holds a popup for ever.</summary>
     public const float LongestWait = 60;
 
+    /// <summary>
+    /// The longest answer taken. The largest today, the server's copy of a player who passed every level, is about 190 KB;
+    /// the live operations with their leaderboards come to less than a megabyte.
+    /// </summary>
+    public const int LargestAnswer = 4 << 20;
+
     const float GenericCallTimeOut = 6;
 
     static SingletoneDBWebService? instance;
@@ -74,9 +80,9 @@ public sealed partial class SingletoneDBWebService : Component
             yield return Wait.Frame;
         }
 
-        if (transfer is { IsDone: true, Error: null })
+        if (transfer is { IsDone: true, Error: null, Content: Decoded decoded })
         {
-            Decode(method, transfer.Text, onEnd);
+            onEnd(decoded.Answer, decoded.Result);
             yield break;
         }
 
@@ -94,26 +100,32 @@ public sealed partial class SingletoneDBWebService : Component
             return null;
         }
 
+        // A large answer takes longer to read than a frame lasts.
+        var reading = new AnswerReading(LargestAnswer, answer => Decode(method, answer));
         if (body is null)
-            return Http.Get(address + "/");
+            return Http.Get(address + "/", reading);
         var json = JsonText.Write(body);
         PumoDebug.Log($"jsonData = {json}");
         return Http.Post(
-            address, Encoding.ASCII.GetBytes(json), new Dictionary<string, string> { ["Content-Type"] = "application/json" });
+            address,
+            Encoding.ASCII.GetBytes(json),
+            new Dictionary<string, string> { ["Content-Type"] = "application/json" },
+            reading);
     }
 
-    // The body is a JSON string, whose content is the JSON of the answer.
-    static void Decode(string method, string body, Action<JsonMap, WWWResponce> onEnd)
+    /// <summary>The body is a JSON string, whose content is the JSON of the answer.</summary>
+    static Decoded Decode(string method, byte[] body)
     {
-        var (answer, result) = (new JsonMap(), WWWResponce.ExceptionError);
+        var decoded = new Decoded([], WWWResponce.ExceptionError);
         Succeeds(method, () =>
         {
-            var text = JsonText.Read(body) as string ?? throw new FormatException("The body is not a JSON string.");
+            var text = JsonText.Read(Encoding.UTF8.GetString(body)) as string
+                ?? throw new FormatException("The body is not a JSON string.");
             PumoDebug.Log($"{method} SUCCESS: {text}");
             var document = JsonText.Read(text).As<JsonMap>();
-            (answer, result) = (document, JsonCheckIsRequestSuccess(document) ? WWWResponce.OK : WWWResponce.RequestError);
+            decoded = new(document, JsonCheckIsRequestSuccess(document) ? WWWResponce.OK : WWWResponce.RequestError);
         });
-        onEnd(answer, result);
+        return decoded;
     }
 
     static bool Succeeds(string method, Action reading)
@@ -129,4 +141,6 @@ public sealed partial class SingletoneDBWebService : Component
             return false;
         }
     }
+
+    sealed record Decoded(JsonMap Answer, WWWResponce Result);
 }

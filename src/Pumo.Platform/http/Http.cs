@@ -13,10 +13,15 @@ public static class Http
         set => PlatformHost.Current.Transport = value;
     }
 
-    public static HttpTransfer Get(string address) => Start(HttpMethod.Get, address, null, null);
+    /// <summary>The most that an answer may hold, unless its caller allows less.</summary>
+    public const int LargestAnswer = 64 << 20;
 
-    public static HttpTransfer Post(string address, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
-        Start(HttpMethod.Post, address, body, headers);
+    public static HttpTransfer Get(string address, AnswerReading? reading = null) =>
+        Start(HttpMethod.Get, address, null, null, reading);
+
+    public static HttpTransfer Post(
+        string address, byte[] body, IReadOnlyDictionary<string, string>? headers = null, AnswerReading? reading = null) =>
+        Start(HttpMethod.Post, address, body, headers, reading);
 
     public static HttpTransfer PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields)
     {
@@ -30,13 +35,17 @@ public static class Http
     internal static Uri? WebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
-    static HttpTransfer Start(HttpMethod method, string address, byte[]? body, IReadOnlyDictionary<string, string>? headers) =>
-        new(cancel =>
+    static HttpTransfer Start(
+        HttpMethod method, string address, byte[]? body, IReadOnlyDictionary<string, string>? headers, AnswerReading? reading)
+    {
+        var maxBytes = reading?.MaxBytes ?? LargestAnswer;
+        return new(reading, cancel =>
         {
             var uri = WebAddress(address) ?? throw new HttpRequestException($"\"{address}\" is not a web address.");
             if (!Device.IsOnline)
                 throw new HttpRequestException("The device is offline.");
 
-            return Transport.Send(new HttpCall(method, uri, body, headers ?? new Dictionary<string, string>()), cancel);
+            return Transport.Send(new HttpCall(method, uri, body, headers ?? new Dictionary<string, string>(), maxBytes), cancel);
         });
+    }
 }

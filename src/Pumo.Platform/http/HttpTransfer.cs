@@ -6,13 +6,21 @@ namespace Pumo.Platform;
 public sealed class HttpTransfer : IDisposable
 {
     readonly CancellationTokenSource abandoned = new();
+    readonly AnswerReading? reading;
     HttpAnswer? answer;
 
-    internal HttpTransfer(Func<CancellationToken, Task<HttpAnswer>> send) => _ = Carry(send);
+    internal HttpTransfer(AnswerReading? reading, Func<CancellationToken, Task<HttpAnswer>> send)
+    {
+        this.reading = reading;
+        _ = Carry(send);
+    }
 
     public bool IsDone { get; private set; }
 
-    /// <summary>Why the transfer failed, an error status included; null while it runs and after a success.</summary>
+    /// <summary>
+    /// Why the transfer failed, an error status, a redirect and an answer above its limit included; null while it runs and after
+    /// a success.
+    /// </summary>
     public string? Error { get; private set; }
 
     public byte[] Bytes => answer?.Body ?? [];
@@ -21,27 +29,42 @@ public sealed class HttpTransfer : IDisposable
 
     public IReadOnlyDictionary<string, string> Headers => answer?.Headers ?? new Dictionary<string, string>();
 
+    /// <summary>What the caller's <see cref="AnswerReading"/> made of a successful answer.</summary>
+    public object? Content { get; private set; }
+
     /// <summary>For a task to yield: lasts until the transfer has ended.</summary>
     public Wait Completion => Wait.Until(() => IsDone);
 
     public void Dispose() => abandoned.Cancel();
 
+    /// <summary>Whatever needs only the answer is done here, on the transport's thread; only the delivery waits for a frame.</summary>
     async Task Carry(Func<CancellationToken, Task<HttpAnswer>> send)
     {
         try
         {
             var received = await send(abandoned.Token).ConfigureAwait(false);
-            MainThread.Post(() => Finish(received, received.Status < 400 ? null : $"HTTP status {received.Status}"));
+            var maxBytes = reading?.MaxBytes ?? Http.LargestAnswer;
+            var error = received switch
+            {
+                { Status: < 200 or >= 300 } => $"HTTP status {received.Status}",
+                { Body.Length: var length } when length > maxBytes => $"The answer of {length} bytes is above {maxBytes}.",
+                _ => null,
+            };
+            var content = error is null ? reading?.Read(received.Body) : null;
+            var kept = received.Body.Length > maxBytes ? null : received;
+            MainThread.Post(() => Finish(kept, content, error));
         }
         catch (Exception failure)
         {
-            MainThread.Post(() => Finish(null, failure.Message));
+            MainThread.Post(() => Finish(null, null, failure.Message));
         }
     }
 
-    void Finish(HttpAnswer? received, string? error)
+    void Finish(HttpAnswer? received, object? content, string? error)
     {
-        (answer, Error) = abandoned.IsCancellationRequested ? (null, "The transfer was given up.") : (received, error);
+        (answer, Content, Error) = abandoned.IsCancellationRequested
+            ? (null, null, "The transfer was given up.")
+            : (received, content, error);
         IsDone = true;
     }
 }

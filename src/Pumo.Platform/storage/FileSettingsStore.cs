@@ -9,15 +9,21 @@ namespace Pumo.Platform;
 public sealed class FileSettingsStore : ISettingsStore
 {
     const string DraftPrefix = "settings.draft";
+    const string DamagedSuffix = ".damaged";
+
+    /// <summary>How many damaged copies of each file are kept for a rescue by hand.</summary>
+    const int DamagedKept = 5;
 
     readonly string folder;
+    readonly Action? makeRoom;
     byte[]? newest;
     long lastDraft;
     Task worker = Task.CompletedTask;
 
-    public FileSettingsStore(string folder)
+    /// <param name="makeRoom">Frees what room it can, for another try at a write that found the disk full.</param>
+    public FileSettingsStore(string folder, Action? makeRoom = null)
     {
-        this.folder = folder;
+        (this.folder, this.makeRoom) = (folder, makeRoom);
         foreach (var number in DraftNumbers())
         {
             lastDraft = number;
@@ -37,12 +43,32 @@ public sealed class FileSettingsStore : ISettingsStore
 
     string BackupPath => Path.Combine(folder, "settings.backup");
 
-    public Dictionary<string, object> Read() => newest is null ? [] : SettingsFile.Decode(newest);
+    public Dictionary<string, object> Read() => newest is null ? [] : SettingsFile.Decode(newest) ?? [];
 
     public void Write(IReadOnlyDictionary<string, object> values)
     {
         var bytes = SettingsFile.Encode(values);
         var number = ++lastDraft;
+        try
+        {
+            WriteDraft(number, bytes);
+        }
+        catch (Exception failure) when (failure.IsDiskFull() && makeRoom is not null)
+        {
+            Log.Warning($"The disk is full, so the cache gives way to the saved game: {failure.Message}");
+            makeRoom();
+            WriteDraft(number, bytes);
+        }
+
+        newest = bytes;
+        worker = worker.ContinueWith(_ => Promote(number), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until every write so far is on the disk.</summary>
+    public void Flush() => worker.Wait();
+
+    void WriteDraft(long number, byte[] bytes)
+    {
         try
         {
             File.WriteAllBytes(DraftPath(number), bytes);
@@ -52,13 +78,7 @@ public sealed class FileSettingsStore : ISettingsStore
             Discard(DraftPath(number));
             throw;
         }
-
-        newest = bytes;
-        worker = worker.ContinueWith(_ => Promote(number), TaskScheduler.Default);
     }
-
-    /// <summary>Waits until every write so far is on the disk.</summary>
-    public void Flush() => worker.Wait();
 
     void Promote(long number)
     {
@@ -92,7 +112,9 @@ public sealed class FileSettingsStore : ISettingsStore
             .Order(),
     ];
 
-    static byte[]? ReadIntact(string path) => File.ReadAllBytes(path) is var bytes && SettingsFile.IsIntact(bytes) ? bytes : null;
+    static byte[]? ReadIntact(string path) => File.ReadAllBytes(path) is var bytes && SettingsFile.Decode(bytes) is not null
+        ? bytes
+        : null;
 
     /// <summary>Moves a damaged file out of the way, so that it is neither lost nor ever becomes the backup.</summary>
     static byte[]? ReadOrSetAside(string path)
@@ -102,9 +124,29 @@ public sealed class FileSettingsStore : ISettingsStore
         if (ReadIntact(path) is { } bytes)
             return bytes;
 
-        File.Move(path, path + ".damaged", overwrite: true);
-        Log.Error($"{path} is damaged and was set aside.");
+        Log.Error($"{path} is damaged and was set aside as {SetAside(path)}.");
         return null;
+    }
+
+    /// <summary>Numbers the copies as the service's database does: none, then 2, 3 and on. None is ever overwritten.</summary>
+    /// <returns>The name of the copy.</returns>
+    static string SetAside(string path)
+    {
+        var earlier = Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + DamagedSuffix + "*")
+            .Select(file => file[(path.Length + DamagedSuffix.Length)..] switch
+            {
+                "" => 1,
+                var digits => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0,
+            })
+            .Where(number => number > 0)
+            .ToList();
+        var next = earlier.DefaultIfEmpty().Max() + 1;
+        File.Move(path, Copy(next));
+        foreach (var old in earlier.Where(number => number <= next - DamagedKept))
+            Discard(Copy(old));
+        return Copy(next);
+
+        string Copy(int number) => path + DamagedSuffix + (number == 1 ? "" : number.ToString(CultureInfo.InvariantCulture));
     }
 
     static void Discard(string path)

@@ -33,17 +33,31 @@ static class SettingsFile
         return [.. Header(body.WrittenSpan), .. body.WrittenSpan];
     }
 
-    public static bool IsIntact(ReadOnlySpan<byte> file) =>
-        file.Length > HeaderLength && file[..HeaderLength].SequenceEqual(Header(file[HeaderLength..]));
-
-    /// <summary>The values of an intact file.</summary>
-    public static Dictionary<string, object> Decode(byte[] file)
+    /// <summary>The values of a file whose checksum holds and whose rest is a JSON object, else null.</summary>
+    /// <remarks>
+    /// A value that is neither a 32-bit integer nor a text, such as 1.5 or 10^12, is kept as its JSON text: it reads as
+    /// missing to whoever asks for an integer, which is what a value that cannot be read gives.
+    /// </remarks>
+    public static Dictionary<string, object>? Decode(byte[] file)
     {
-        using var json = JsonDocument.Parse(file.AsMemory(HeaderLength));
-        var values = new Dictionary<string, object>();
-        foreach (var entry in json.RootElement.EnumerateObject())
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetInt32() : entry.Value.ToString();
-        return values;
+        if (file.Length <= HeaderLength || !file.AsSpan(0, HeaderLength).SequenceEqual(Header(file.AsSpan(HeaderLength))))
+            return null;
+        try
+        {
+            using var json = JsonDocument.Parse(file.AsMemory(HeaderLength));
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            var values = new Dictionary<string, object>();
+            foreach (var entry in json.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number)
+                    ? number
+                     : entry.Value.ToString();
+            return values;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     static byte[] Header(ReadOnlySpan<byte> body) =>

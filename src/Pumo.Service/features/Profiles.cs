@@ -3,6 +3,9 @@ namespace Pumo.Service;
 /// <summary>The server's copy of each device's main values and level scores.</summary>
 static class Profiles
 {
+    /// <summary>Room for every level of the game, and for as many again. Declared first, as the feature takes it.</summary>
+    static readonly Bounds LevelLists = new(Body: 128 << 10, Text: 96 << 10, Items: 4400);
+
     public static readonly Feature Feature = new(
         """
         CREATE TABLE IF NOT EXISTS players (
@@ -22,7 +25,10 @@ static class Profiles
             ["SaveUserData"] = SaveUserData,
             ["SyncLevelData"] = SyncLevelData,
             ["SyncArenaLevelData"] = SyncArenaLevelData,
-        });
+        })
+    {
+        WiderBounds = { ["SyncLevelData"] = LevelLists, ["SyncArenaLevelData"] = LevelLists },
+    };
 
     static Table[] GetAllUserData(Call call)
     {
@@ -82,7 +88,7 @@ static class Profiles
     }
 
     /// <summary>Reads "1-5200-0;2-7100-1".</summary>
-    static IEnumerable<int[]> LevelData(Call call, int fields) => call.Text("levelData").Split(';')
+    static IEnumerable<int[]> LevelData(Call call, int fields) => call.Items("levelData", ';')
         .Select(entry => Array.ConvertAll(entry.Split('-'), Call.ToNumber))
         .Select(level => level.Length == fields && level[0] > 0 ? level : throw new RefusedException("A level is misshapen."));
 

@@ -42,12 +42,19 @@ public sealed class WindowTests : IDisposable
 
     [Theory]
     [InlineData("--nonsense", "--nonsense")]
-    [InlineData("--offline", "display")]
-    public void What_stops_the_start_is_said_in_one_line(string argument, string expected)
+    [InlineData("display", "--offline")]
+    [InlineData("--data", "--data", "")]
+    public void What_stops_the_start_is_said_in_one_line(string expected, params string[] arguments)
     {
         if (expected == "display" && !OperatingSystem.IsLinux())
             return;
-        var start = RealWindow.StartInfo(data.FullName, argument);
+        var start = RealWindow.StartInfo(data.FullName, arguments);
+        if (arguments is ["--data", ..])
+        {
+            // Only the folder under test is given.
+            start.ArgumentList.RemoveAt(1);
+            start.ArgumentList.RemoveAt(1);
+        }
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = ("", "");
         using var process = System.Diagnostics.Process.Start(start)!;
         var lines = process.StandardError.ReadToEnd().TrimEnd().Split('\n');

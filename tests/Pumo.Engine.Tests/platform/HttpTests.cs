@@ -65,6 +65,64 @@ public sealed class HttpTests : IDisposable
         Assert.Equal("application/json", answer.Headers!["seen"]);
     }
 
+    [Fact]
+    public void An_answer_is_read_on_the_transports_thread_and_only_within_its_limit()
+    {
+        Http.Transport = new LaterTransport(call => HttpAnswer.Ok(call.Address.AbsolutePath));
+        var reading = new AnswerReading(MaxBytes: 4, answer => (Environment.CurrentManagedThreadId, answer.Length));
+
+        using var small = Http.Get("http://service.example/abc", reading);
+        using var large = Http.Get("http://service.example/abcd", reading);
+        while (!small.IsDone || !large.IsDone)
+            host.RunFrames();
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, small.Content is (int thread, 4) ? thread : -1);
+        Assert.Equal((null, ""), (large.Content, large.Text));
+        Assert.Contains("above 4", large.Error);
+    }
+
+    [Fact]
+    public async Task The_network_transport_follows_no_redirect_and_stops_reading_at_the_limit()
+    {
+        using var server = Listen(out var address);
+        using var elsewhere = Listen(out var other);
+        var transport = new NetworkTransport();
+        var call = new HttpCall(HttpMethod.Post, new Uri(address), "secret"u8.ToArray(), new Dictionary<string, string>(), 1000);
+
+        var redirected = transport.Send(call, default);
+        var exchange = await server.GetContextAsync();
+        exchange.Response.Redirect(other);
+        exchange.Response.Close();
+        Assert.Equal(302, (await redirected).Status);
+        var visit = elsewhere.GetContextAsync();
+
+        var flooded = transport.Send(call, default);
+        exchange = await server.GetContextAsync();
+        exchange.Response.SendChunked = true;
+        _ = exchange.Response.OutputStream.WriteAsync(new byte[1 << 20]);
+        var refusal = await Assert.ThrowsAsync<HttpRequestException>(() => flooded);
+        Assert.Contains("above 1000", refusal.Message);
+        Assert.False(visit.IsCompleted);
+        exchange.Response.Abort();
+    }
+
+    static HttpListener Listen(out string address)
+    {
+        using var port = new TcpListener(IPAddress.Loopback, 0);
+        port.Start();
+        address = $"http://{port.LocalEndpoint}/";
+        port.Stop();
+        var server = new HttpListener { Prefixes = { address } };
+        server.Start();
+        return server;
+    }
+
+    /// <summary>Answers on a thread of its own, as the network does.</summary>
+    sealed class LaterTransport(Func<HttpCall, HttpAnswer> answer) : IHttpTransport
+    {
+        public Task<HttpAnswer> Send(HttpCall call, CancellationToken cancel) => Task.Run(() => answer(call), cancel);
+    }
+
     [Theory]
     [InlineData("https://pumo.example/terms?a=1", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -63,6 +63,60 @@ public sealed class SavedGameTests : IDisposable
         Assert.Contains(host.Logged, entry => entry.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void Each_damage_is_kept_under_a_new_number_and_only_the_oldest_give_way()
+    {
+        SaveLevel(1);
+        SaveLevel(1);
+        PlatformHost.Close();
+        var damages = Enumerable.Range(1, 7).Select(round => new byte[round]).ToList();
+        foreach (var damage in damages)
+        {
+            File.WriteAllBytes(folder["settings.save"], damage);
+            new FileSettingsStore(folder.Path);
+        }
+
+        string[] kept = ["settings.save.damaged3", "settings.save.damaged4", "settings.save.damaged5",
+            "settings.save.damaged6", "settings.save.damaged7"];
+        Assert.Equal(kept, Directory.GetFiles(folder.Path, "*.damaged*").Select(Path.GetFileName).Order());
+        Assert.Equal(damages[^1], File.ReadAllBytes(folder[kept[^1]]));
+        Assert.Equal(1, new FileSettingsStore(folder.Path).Read()["level"]);
+        PlatformHost.Install(new DesktopPlatform(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("{\"level\":1.5}", "1.5")]
+    [InlineData("{\"level\":1000000000000}", "1000000000000")]
+    [InlineData("{\"level\":[3],\"x\":null}", "[3]")]
+    public void A_value_of_the_wrong_size_behind_a_sound_checksum_reads_as_missing(string body, string text)
+    {
+        SaveLevel(1);
+        SaveLevel(1);
+        PlatformHost.Close();
+        File.WriteAllBytes(folder["settings.save"], Signed(body));
+
+        PlatformHost.Install(new DesktopPlatform(folder.Path));
+
+        Assert.Equal((-1, text), (StoredSettings.GetInt("level", -1), StoredSettings.GetString("level")));
+    }
+
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("\"text\"")]
+    [InlineData("{\"level\":")]
+    public void A_sound_checksum_over_something_else_than_values_counts_as_damage(string body)
+    {
+        SaveLevel(1);
+        SaveLevel(1);
+        PlatformHost.Close();
+        File.WriteAllBytes(folder["settings.save"], Signed(body));
+
+        PlatformHost.Install(new DesktopPlatform(folder.Path));
+
+        Assert.Equal(1, StoredSettings.GetInt("level"));
+        Assert.True(File.Exists(folder["settings.save.damaged"]));
+    }
+
     /// <summary>
     /// Each row is a folder as a killed process leaves it. A file holds the level after its colon; 0 is half written.
     /// </summary>
@@ -95,10 +149,7 @@ public sealed class SavedGameTests : IDisposable
     {
         PlatformHost.Close();
         PlatformHost.Install(new DesktopPlatform(folder.Path));
-        if (File.Exists("/dev/full"))
-            File.CreateSymbolicLink(folder["settings.draft1"], "/dev/full");
-        else
-            Directory.CreateDirectory(folder["settings.draft1"]);
+        Directory.CreateDirectory(folder["settings.draft1"]);
         var before = File.ReadAllBytes(folder["settings.save"]);
 
         Assert.False(SaveLevel(5));
@@ -107,6 +158,26 @@ public sealed class SavedGameTests : IDisposable
 
         PlatformHost.Close();
         Assert.Equal(5, new FileSettingsStore(folder.Path).Read()["level"]);
+    }
+
+    [Fact]
+    public void A_save_that_finds_the_disk_full_has_room_made_and_tries_again()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        using var other = new TempFolder();
+        var madeRoom = 0;
+        var store = new FileSettingsStore(other.Path, () =>
+        {
+            madeRoom++;
+            File.Delete(other["settings.draft1"]);
+        });
+        File.CreateSymbolicLink(other["settings.draft1"], "/dev/full");
+
+        store.Write(new Dictionary<string, object> { ["level"] = 2 });
+        store.Flush();
+
+        Assert.Equal((1, 2), (madeRoom, new FileSettingsStore(other.Path).Read()["level"]));
     }
 
     [Fact]
@@ -156,6 +227,11 @@ public sealed class SavedGameTests : IDisposable
         StoredSettings.SetInt("level", level);
         return StoredSettings.Save();
     }
+
+    static byte[] Signed(string body) =>
+        System.Text.Encoding.ASCII.GetBytes(
+            Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.ASCII.GetBytes(body))) + "\n"
+            + body);
 
     static byte[] SavedFile(int level)
     {

@@ -45,6 +45,7 @@ public class BackKeyTests
         [PopupType.Settings] = "popup-settings",
         [PopupType.SorryReward] = "popup-sorry-gift",
         [PopupType.Treasure] = "popup-treasure",
+        [PopupType.UniqueEventGift] = "popup-unique-gift",
         [PopupType.UnlockGate] = "popup-gate",
         [PopupType.Update] = "popup-update",
         [PopupType.Welcome] = "popup-welcome",

@@ -33,7 +33,7 @@ public class SavingTests : ProfileTest
     [InlineData("""{"Rewards":"{\"InfinityLives\":60,\"Booster3\":1}","Percentage":"100"}]""")]
     [InlineData(""","PiggyState":"Unavailable",""")]
     [InlineData(""","Name":"Zo\u00eb",""")]
-    [InlineData("""{\"rewards\":null,\"version\":0,\"type\":1,\"isLive\":false,\"claimed\":false}""")]
+    [InlineData("""{\"rewards\":null,\"endDate\":\"0001-01-01T00:00:00\",\"version\":0,\"type\":1,\"isLive\":false,\"claimed\":false}""")]
     [InlineData("""\"activeEffects\":{\"MAX_EIGHT_LIVES\":false,""")]
     [InlineData("""\"45\":false}","TotalBoostersUsed":0,"TotalRewindsTaken":0,"TotalLevelTries":0}""")]
     public void TheSavedTextKeepsItsForm(string piece)
@@ -81,6 +81,8 @@ public class SavingTests : ProfileTest
     [InlineData("{\"LevelsScores\":[]}")]
     [InlineData("{\"RankingEvent_Version\":70000}")]
     [InlineData("{\"Arena\":{\"Version\":60}}")]
+    [InlineData("{\"Lives\":10000000000}")]
+    [InlineData("{\"PiggyState\":\"9\"}")]
     public void AnUnreadableSaveIsSetAsideForTheLastGoodOne(string damaged)
     {
         myUser.Gold = 40;
@@ -97,15 +99,82 @@ public class SavingTests : ProfileTest
         Restart();
         Assert.Equal(
             [damaged, damaged, "also bad"], [.. "123".Select(n => StoredSettings.GetString(SaveLoadData.DamagedSaveKey + n))]);
+
+        RestartWith("{\"Gold\":1e12}");
+        Assert.Equal(
+            ["", damaged, "also bad", "{\"Gold\":1e12}"],
+            [.. "1234".Select(n => StoredSettings.GetString(SaveLoadData.DamagedSaveKey + n))]);
+    }
+
+    /// <summary>The loader sets aside a text that fails to read, so failing in any other way would stop the start.</summary>
+    [Fact]
+    public void AnyValueAnywhereInTheTextIsReadOrFailsTheWholeReadOnly()
+    {
+        object?[] hostile = [1.5, 1e12, -1L, ulong.MaxValue, "x", null, new List<object?>(), new JsonMap(), true, "{}"];
+        PassLevels(3);
+        myUser.ListOfReceivedMessages.Add(new Message());
+        var probes = Mutations(JsonText.Read(LiveText), "", hostile).ToList();
+
+        var failures = probes.Select(probe => (probe.Path, Failure: Record.Exception(() => SaveLoadData.FromStringToUser(probe.Text))))
+            .Where(probe => probe.Failure is not (null or FormatException));
+        Assert.Empty(failures);
+        Assert.True(probes.Count > 3000, $"{probes.Count} probes");
+    }
+
+    /// <summary>The texts with one value replaced, every value of every level of nesting in turn, embedded records too.</summary>
+    static IEnumerable<(string Path, string Text)> Mutations(object? node, string path, object?[] replacements)
+    {
+        foreach (var replacement in replacements)
+            yield return ($"{path}={JsonText.Write(replacement)}", JsonText.Write(replacement));
+        IEnumerable<(string Key, object? Value)> parts = node switch
+        {
+            JsonMap map => map.Select(entry => (entry.Key, entry.Value)),
+            List<object?> list => list.Take(2).Select((item, index) => ($"{index}", item)),
+            string text when JsonText.TryReadObject(text) is { } embedded => [("~", embedded)],
+            _ => [],
+        };
+        foreach (var (key, value) in parts.ToList())
+        {
+            foreach (var (inner, text) in Mutations(value, $"{path}/{key}", replacements))
+                yield return (inner, Replaced(node, key, JsonText.Read(text)));
+        }
+    }
+
+    static string Replaced(object? node, string key, object? value)
+    {
+        switch (node)
+        {
+            case JsonMap map:
+                var copy = new JsonMap();
+                foreach (var (name, old) in map)
+                    copy[name] = name == key ? value : old;
+                return JsonText.Write(copy);
+            case List<object?> list:
+                return JsonText.Write(list.Select((old, index) => $"{index}" == key ? value : old).ToList());
+            default:
+                return JsonText.Write(JsonText.Write(value));
+        }
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndMadeGoodByTheNextSave()
+    public void AFailedWriteIsLoggedToldOnceAndMadeGoodByTheNextSave()
     {
+        var popups = SingletonePopupMain.Instance;
         myUser.Gold = 9;
         Game.Platform.Store.IsFull = true;
         Save();
         Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.True(popups.IsPopupOpened(PopupType.Info));
+
+        popups.HideInfoPopup();
+        Save();
+        Assert.False(popups.IsPopupOpened(PopupType.Info));
+
+        Game.Platform.Store.IsFull = false;
+        Save();
+        Game.Platform.Store.IsFull = true;
+        Save();
+        Assert.True(popups.IsPopupOpened(PopupType.Info));
 
         Game.Platform.Store.IsFull = false;
         Save();
@@ -147,7 +216,6 @@ public class SavingTests : ProfileTest
 
         // These are not stored.
         (user.arena.arenaChests.startDate, user.arena.arenaChests.durationInMinutes) = (Clock.Now, 0);
-        user.uniqueEventGiftData.endDate = DateTime.MinValue;
         return user;
     }
 }

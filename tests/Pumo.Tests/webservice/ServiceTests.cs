@@ -22,6 +22,32 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("SyncLevelData", 2_000_000, 0)] // Far beyond the body's bound.
+    [InlineData("SyncLevelData", 4401, 0)] // Within it, but more levels than any list holds.
+    [InlineData("SyncArenaLevelData", 2_000_000, 0)]
+    [InlineData("GetAllUserData", 5000, 0)] // The bounds of a method that takes no list.
+    [InlineData("SaveUserData", 1, 4097)] // A text above the bound.
+    public void ACallBeyondItsMethodsBoundsIsRefusedBeforeItIsCarriedOut(string method, int levels, int logLength)
+    {
+        var call = JsonText.Read(LevelData(levels)).As<JsonMap>();
+        (call["maxlevel"], call["fbID"], call["version"]) = ("9", "f", "1");
+        call["log"] = new string('x', logLength);
+        Assert.Equal("failure", Ask(method, JsonText.Write(call)).FirstRow("Request").Text("Status"));
+        Assert.Empty(service.Database.Query("SELECT DeviceID FROM players UNION SELECT DeviceID FROM level_scores"));
+    }
+
+    [Fact]
+    public async Task TheHostReadsNoMoreThanTheLargestCallTakes()
+    {
+        using var host = new ServiceHost(service, port: 0);
+        // Waiting for the go-ahead lets the host refuse before the client has sent it all, and so answer before closing.
+        using var client = new HttpClient { DefaultRequestHeaders = { ExpectContinue = true } };
+        using var flood = new StringContent(LevelData(2_000_000));
+        using var answer = await client.PostAsync(host.Address + "SyncLevelData", flood);
+        Assert.Equal(System.Net.HttpStatusCode.RequestEntityTooLarge, answer.StatusCode);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(8192)] // The file still opens: its tables are damaged, not its head.
     public void ACorruptFileIsSetAsideAndTheCallIsAnswered(int soundBytes)
@@ -44,6 +70,14 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void TheLargestAnswerLeavesTheClientRoomToSpare()
+    {
+        Assert.Equal("success", Ask("SyncLevelData", LevelData(2180)).FirstRow("Request").Text("Status"));
+        var answer = service.Answer("GetAllUserData", """{"deviceID":"d","maxlevel":"2180"}""");
+        Assert.InRange(answer.Length, 100_000, SingletoneDBWebService.LargestAnswer / 16);
+    }
+
+    [Fact]
     public void AnUnknownDeviceHasTheEarliestSaveTime() => Assert.Equal(
         "01/01/0001 00:00:00", Ask("GetAllUserData", """{"deviceID":"d","maxlevel":"9"}""").FirstRow().Text("LastSaveTime"));
 
@@ -59,6 +93,9 @@ public sealed class ServiceTests : IDisposable
     public void ALinkIsGrantedOncePerDeviceWithinItsReach() => Assert.Equal([1, 2, 1, 3], "aabc".Select(device =>
         Ask("SaveDeepLinkData", $$"""{"DeviceID":"{{device}}","DeepLinkID":"x","ReachNo":"2"}""")
             .FirstRow().Get<int>("resultNumber")));
+
+    static string LevelData(int levels) =>
+        $$"""{"deviceID":"d","levelData":"{{string.Join(';', Enumerable.Range(1, levels).Select(n => $"{n}-{int.MaxValue}-1"))}}"}""";
 
     JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
 }

@@ -31,9 +31,13 @@ public static class JsonValues
                 return value.AsText();
             if (type == typeof(DateTime))
                 return SaveLoadData.GetSafeDateTime(value, DateTime.MinValue);
-            return type.IsEnum
-                ? Enum.Parse(type, value.AsText(), ignoreCase: true)
-                : Convert.ChangeType(value ?? 0, type, CultureInfo.InvariantCulture);
+            if (type.IsEnum)
+            {
+                // A number selects a member, but only one that exists.
+                var member = Enum.Parse(type, value.AsText(), ignoreCase: true);
+                return Enum.IsDefined(type, member) ? member : throw new ArgumentException($"{member} is no member.");
+            }
+            return Convert.ChangeType(value ?? 0, type, CultureInfo.InvariantCulture);
         }
         catch (Exception failure) when (failure is InvalidCastException or OverflowException or ArgumentException)
         {

@@ -2,8 +2,14 @@ namespace Pumo.Game;
 
 public sealed partial class SaveLoadData
 {
-    /// <summary>Unreadable saves are kept under this key, followed by a number from 1.</summary>
+    /// <summary>Unreadable saves are kept under this key, followed by a number from 1 that no earlier one had.</summary>
     public const string DamagedSaveKey = "userDataDamaged";
+
+    /// <summary>The number of the last unreadable save that was kept.</summary>
+    const string LastDamagedSaveKey = "userDataDamagedLast";
+
+    /// <summary>How many unreadable saves are kept. Each of them makes every later save longer.</summary>
+    const int DamagedSavesKept = 3;
 
     /// <summary>Stored from the making of a new profile until the server has told whether it holds an earlier game.</summary>
     const string AwaitsServerCopyKey = "userDataAwaitsServerCopy";
@@ -97,12 +103,22 @@ public sealed partial class SaveLoadData
         }
         catch (FormatException failure)
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(number => DamagedSaveKey + number)
-                .First(candidate => !StoredSettings.HasKey(candidate));
-            StoredSettings.SetString(aside, text);
+            var aside = SetAside(text);
             StoredSettings.DeleteKey(key);
             Log.Error($"The saved game \"{key}\" cannot be read and is kept as \"{aside}\": {failure.Message}");
             return null;
         }
+    }
+
+    /// <returns>The key under which the text is kept.</returns>
+    static string SetAside(string text)
+    {
+        var number = Enumerable.InfiniteSequence(StoredSettings.GetInt(LastDamagedSaveKey) + 1, 1)
+            .First(candidate => !StoredSettings.HasKey(DamagedSaveKey + candidate));
+        StoredSettings.SetString(DamagedSaveKey + number, text);
+        StoredSettings.SetInt(LastDamagedSaveKey, number);
+        for (var old = number - DamagedSavesKept; StoredSettings.HasKey(DamagedSaveKey + old); old--)
+            StoredSettings.DeleteKey(DamagedSaveKey + old);
+        return DamagedSaveKey + number;
     }
 }

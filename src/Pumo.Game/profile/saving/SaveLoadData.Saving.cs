@@ -17,13 +17,21 @@ public sealed partial class SaveLoadData
         SyncLevelDataWithDB();
     }
 
+    static bool isFailing;
+
+    /// <summary>Raised by a save that could not be written, unless the save before it could not be written either.</summary>
+    public static event Action? SaveFailed;
+
     /// <summary>A failed write is logged and leaves the old save; the next save tries again.</summary>
     public static void SaveUserDataOnDevice(User player)
     {
         if (StoredSettings.GetString(GameSettings.playerPrefMainSave) is not "" and var previous)
             StoredSettings.SetString(LastGoodSaveKey, previous);
         StoredSettings.SetString(GameSettings.playerPrefMainSave, FromUserToString(player));
-        StoredSettings.Save();
+        var wasFailing = isFailing;
+        isFailing = !StoredSettings.Save();
+        if (isFailing && !wasFailing)
+            SaveFailed?.Invoke();
     }
 
     /// <summary>Queues the scores that differ from the server's, and from then on takes the server to have them.</summary>

@@ -1,8 +1,18 @@
 namespace Pumo.Game;
 
-// When the gift is on offer.
+// When the gift is on offer, and what claiming it does.
 public sealed partial class UniqueEventGiftData
 {
-    [NotBuilt]
-    public bool IsActive() => false;
+    public bool IsActive()
+    {
+        PumoDebug.Log($"UniqueGift: endDate: {endDate}, isLive: {isLive}");
+        return Clock.Now < endDate && isLive;
+    }
+
+    public void SaveClaimedReward()
+    {
+        claimed = true;
+        SingletoneDBWebService.Instance.StartSetUniqueGiftClaimed();
+        SaveLoadData.SaveUserDataInstance("UniqueGiftClaimed", false);
+    }
 }

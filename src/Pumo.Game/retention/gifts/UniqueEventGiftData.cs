@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Pumo.Game;
 
 public enum UniqueEventGiftType
@@ -15,7 +13,7 @@ public sealed partial class UniqueEventGiftData
 {
     public DailyReward? rewards;
 
-    [JsonIgnore]
+    /// <summary>Stored with the rest, so that a gift that was not claimed is still there after a restart.</summary>
     public DateTime endDate;
 
     public int version;

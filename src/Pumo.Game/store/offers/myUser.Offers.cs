@@ -19,7 +19,6 @@ public static partial class myUser
     public static DateTime LastValueExpTime;
     public static int InitialOfferShowCounter;
 
-    public static UniqueEventGiftData userUniqueEventGiftData = new();
     public static Dictionary<string, object> userGiftPumo = [];
     public static int CustomRewardAmountToGive;
     public static string CustomRewardPriceType = "gold";

@@ -11,6 +11,10 @@ public sealed partial class SingletonePopupMain
     public void ShowNoInternetPopup() =>
         ShowInfoPopup(Language.Get("internet_issue"), Language.Get("no_internet_connection"), UsualInfoSize, false);
 
+    /// <summary>Progress is at stake, so the player hears of it however busy the screen is.</summary>
+    public void ShowSaveFailedPopup() =>
+        ShowInfoPopup(Language.Get("oops"), Language.Get("save_failed"), UsualInfoSize, false);
+
     /// <summary>Returns whether the device is online, and tells the player if it is not.</summary>
     public bool RequireInternet()
     {

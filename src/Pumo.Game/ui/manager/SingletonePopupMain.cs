@@ -83,7 +83,11 @@ public sealed partial class SingletonePopupMain : Component
         return null;
     }
 
-    protected override void OnCreated() => Node.Sorted(Layer).Having(new Canvas()).Add(rootEl);
+    protected override void OnCreated()
+    {
+        Node.Sorted(Layer).Having(new Canvas()).Add(rootEl);
+        SaveLoadData.SaveFailed += ShowSaveFailedPopup;
+    }
 
     void HideAndResume(PopupType type)
     {

@@ -1,0 +1,47 @@
+namespace Pumo.Tests;
+
+public sealed class DiskCacheTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    long free = long.MaxValue;
+
+    public void Dispose() => folder.Dispose();
+
+    DiskCache Cache => new(folder.Path, _ => free);
+
+    [Fact]
+    public void It_writes_nothing_while_the_disk_is_nearly_full_and_gives_way_when_asked()
+    {
+        var cache = Cache;
+        cache.Write("kept", [1, 2, 3]);
+        free = DiskCache.RoomLeftFree - 1;
+        cache.Write("refused", [4, 5, 6]);
+
+        var bytes = new byte[3];
+        Assert.True(cache.TryRead("kept", bytes));
+        Assert.False(cache.TryRead("refused", bytes));
+        Assert.Single(Directory.GetFiles(folder.Path));
+
+        cache.Clear();
+        Assert.Empty(Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_no_draft_and_a_trim_clears_those_that_a_kill_left()
+    {
+        var cache = Cache;
+        cache.Write("picture", [1]);
+        var stored = Assert.Single(Directory.GetFiles(folder.Path));
+        File.Delete(stored);
+        Directory.CreateDirectory(stored);
+        cache.Write("picture", [2]);
+        Assert.Equal([stored], Directory.GetFileSystemEntries(folder.Path));
+
+        var (stale, fresh) = (folder["draft-stale"], folder["draft-fresh"]);
+        File.WriteAllBytes(stale, [3]);
+        File.SetLastWriteTimeUtc(stale, DateTime.UtcNow.AddHours(-1));
+        File.WriteAllBytes(fresh, [4]);
+        cache.Trim();
+        Assert.Equal([fresh], Directory.GetFiles(folder.Path));
+    }
+}
