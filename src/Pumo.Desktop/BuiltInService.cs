@@ -14,10 +14,15 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
             : network.Value.Send(call, cancel);
 
     /// <summary>What a server that runs nothing but the service would answer.</summary>
-    public static HttpAnswer Answer(PumoService service, HttpCall call) =>
-        call.Address.AbsolutePath.StartsWith($"/{PumoService.PathName}/", StringComparison.Ordinal)
-            ? HttpAnswer.Ok(service.Answer(call.Address.AbsolutePath, call.Text))
+    public static HttpAnswer Answer(PumoService service, HttpCall call)
+    {
+        var path = call.Address.AbsolutePath;
+        if (HouseAds.Serves(path))
+            return HouseAds.Clip(path) is { } clip ? new HttpAnswer(200, clip) : new HttpAnswer(404, "");
+        return path.StartsWith($"/{PumoService.PathName}/", StringComparison.Ordinal)
+            ? HttpAnswer.Ok(service.Answer(path, call.Text))
             : new HttpAnswer(404, "");
+    }
 
     /// <summary>Opens the database while the window is still opening, so that loading the profile need not wait for it.</summary>
     public void WarmUp() => Task.Run(() => service.Answer("GetUTCTime", ""));

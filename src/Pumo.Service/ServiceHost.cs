@@ -39,6 +39,12 @@ public sealed class ServiceHost : IDisposable
 
     static async Task Answer(PumoService service, HttpContext context)
     {
+        if (HouseAds.Serves(context.Request.Path.ToString()))
+        {
+            await AnswerClip(context);
+            return;
+        }
+
         if (!context.Request.Path.StartsWithSegments($"/{PumoService.PathName}"))
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
@@ -59,5 +65,17 @@ public sealed class ServiceHost : IDisposable
 
         context.Response.ContentType = "application/json";
         await context.Response.WriteAsync(service.Answer(context.Request.Path.ToString(), body));
+    }
+
+    static async Task AnswerClip(HttpContext context)
+    {
+        if (HouseAds.Clip(context.Request.Path.ToString()) is not { } clip)
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        context.Response.ContentType = "text/plain";
+        await context.Response.Body.WriteAsync(clip, context.RequestAborted);
     }
 }

@@ -12,6 +12,9 @@ static class MapGame
         var game = new HeadlessGame();
         PumoGame.Prepare();
         MapSamples.Advance(passed);
+
+        // Only a player who has passed nothing yet is new, and sees the story first.
+        myUser.IsNewUser = passed == 0;
         Map.firstEnterInMap = !firstEntry;
         return game;
     }

@@ -23,6 +23,9 @@ static class PopupPlay
 
         // Asked today, the player is not asked for a rating again.
         myUser.RateItLastDate = Clock.Now;
+
+        // The story that greets a new player on the map has tests of its own.
+        myUser.IsNewUser = false;
         return game;
     }
 

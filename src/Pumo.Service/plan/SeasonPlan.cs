@@ -12,8 +12,11 @@ public sealed class SeasonPlan
 {
     public const string FileName = "season-plan.json";
 
-    /// <summary>Where the built-in plan lies in the content, and its name inside the service.</summary>
-    const string BuiltInPath = "Service/season-plan";
+    /// <summary>Where the built-in plan lies in the content, and its name inside the service: the cycle and the settings.</summary>
+    const string BuiltInFolder = "Service/", BuiltInBase = BuiltInFolder + FileName;
+
+    /// <summary>The folders of the features' files, in the order in which the plan lists them: offers first, friends last.</summary>
+    static readonly string[] Areas = ["store", "retention", "sidemaps", "leagues", "social", "notify"];
 
     static readonly JsonSerializerOptions Reading = new()
     {
@@ -27,8 +30,11 @@ public sealed class SeasonPlan
 
     SeasonPlan(PlanFile plan) => this.plan = plan;
 
-    /// <summary>The plan that ships with the service.</summary>
-    public static SeasonPlan BuiltIn { get; } = new(Parse(BuiltInText()));
+    /// <summary>
+    /// The plan that ships with the service: the cycle and the general settings, with each feature's own file beside them,
+    /// in the folder of its feature.
+    /// </summary>
+    public static SeasonPlan BuiltIn { get; } = new(BuiltInPlan());
 
     public IReadOnlyList<PlanFeature> Features => plan.Features;
 
@@ -37,12 +43,17 @@ public sealed class SeasonPlan
 
     public IReadOnlyList<Dictionary<string, JsonElement>> Quests => plan.Quests;
 
-    public TimeSpan Cycle => TimeSpan.FromDays(plan.CycleDays);
+    public TimeSpan Cycle => TimeSpan.FromDays(plan.CycleDays ?? 0);
 
     /// <summary>The first day of the cycle that holds the date.</summary>
-    public DateTime CycleStartOf(DateTime utc) => plan.CycleStart + Cycle * CycleOf(utc);
+    public DateTime CycleStartOf(DateTime utc) => CycleStart + Cycle * CycleOf(utc);
 
-    /// <summary>The built-in plan with an operator's file over it: its features replace those of the same name, or add to them.</summary>
+    DateTime CycleStart => plan.CycleStart ?? DateTime.MinValue;
+
+    /// <summary>
+    /// The built-in plan with an operator's file over it: its features replace those of the same name, or add to them; its
+    /// settings replace those of the same key; its cycle and its quests, when it has them, replace the built-in ones.
+    /// </summary>
     /// <param name="refused">Told why a file that cannot be used is left out.</param>
     public static SeasonPlan WithOverride(string? text, string origin, Action<string> refused)
     {
@@ -54,8 +65,11 @@ public sealed class SeasonPlan
             var features = BuiltIn.plan.Features.Where(feature => own.Features.TrueForAll(mine => mine.Name != feature.Name));
             var merged = own with
             {
+                CycleStart = own.CycleStart ?? BuiltIn.plan.CycleStart,
+                CycleDays = own.CycleDays ?? BuiltIn.plan.CycleDays,
                 Features = [.. features, .. own.Features],
-                Settings = own.Settings.Count > 0 ? own.Settings : BuiltIn.plan.Settings,
+                Settings = new[] { BuiltIn.plan.Settings, own.Settings }.SelectMany(settings => settings)
+                    .GroupBy(setting => setting.Key).ToDictionary(same => same.Key, same => same.Last().Value),
                 Quests = own.Quests.Count > 0 ? own.Quests : BuiltIn.plan.Quests,
             };
             merged.Check();
@@ -86,19 +100,52 @@ public sealed class SeasonPlan
 
     public PlanFeature? Find(string name) => plan.Features.Find(feature => feature.Name == name);
 
-    int CycleOf(DateTime utc) => (int)Math.Floor((utc - plan.CycleStart) / Cycle);
+    int CycleOf(DateTime utc) => (int)Math.Floor((utc - CycleStart) / Cycle);
 
     PlanRun.Timed Timed(PlanFeature feature, PlanRun run, int index, int cycle)
     {
-        var start = plan.CycleStart + Cycle * cycle + TimeSpan.FromDays(run.Day) + TimeSpan.FromHours(run.Hour);
+        var start = CycleStart + Cycle * cycle + TimeSpan.FromDays(run.Day) + TimeSpan.FromHours(run.Hour);
         return new(run, feature.FirstVersion + cycle * feature.Runs.Count + index, start, start + TimeSpan.FromHours(run.Hours));
     }
 
-    static string BuiltInText()
+    /// <summary>The base file, then the features' files by folder and name. A built-in plan that does not fit stops the service.</summary>
+    static PlanFile BuiltInPlan()
     {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(BuiltInPath + ".json")
-            ?? throw new InvalidOperationException("The built-in season plan is missing from the service.");
-        return new StreamReader(stream).ReadToEnd();
+        var assembly = Assembly.GetExecutingAssembly();
+        var parts = assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(BuiltInFolder, StringComparison.Ordinal) && name != BuiltInBase)
+            .OrderBy(name => Array.IndexOf(Areas, name.Split('/')[1])).ThenBy(name => name, StringComparer.Ordinal);
+        try
+        {
+            var plan = Parse(Text(BuiltInBase));
+            foreach (var part in parts)
+            {
+                var own = Parse(Text(part));
+                if (own.CycleStart is not null || own.CycleDays is not null)
+                    throw new PlanException($"{part} sets the cycle, which only {BuiltInBase} may.");
+                if (own.Settings.Keys.FirstOrDefault(plan.Settings.ContainsKey) is { } twice)
+                    throw new PlanException($"{part} sets \"{twice}\" again.");
+                plan = plan with
+                {
+                    Features = [.. plan.Features, .. own.Features],
+                    Settings = plan.Settings.Concat(own.Settings).ToDictionary(),
+                    Quests = [.. plan.Quests, .. own.Quests],
+                };
+            }
+            plan.Check();
+            return plan;
+        }
+        catch (PlanException failure)
+        {
+            throw new InvalidOperationException($"The built-in season plan cannot be used: {failure.Message}", failure);
+        }
+
+        string Text(string name)
+        {
+            using var stream = assembly.GetManifestResourceStream(name)
+                ?? throw new InvalidOperationException($"{name} is missing from the service.");
+            return new StreamReader(stream).ReadToEnd();
+        }
     }
 
     static PlanFile Parse(string text)
@@ -112,27 +159,26 @@ public sealed class SeasonPlan
         {
             throw new PlanException($"it is not a season plan ({failure.Message})");
         }
-        if (plan is null)
-            throw new PlanException("it is empty.");
-        plan.Check();
-        return plan;
+        return plan ?? throw new PlanException("it is empty.");
     }
 }
 
-/// <summary>The plan's file, as it is written.</summary>
+/// <summary>The plan's file, as it is written. A feature's own file holds only its features, and settings and quests if it has any.</summary>
 /// <param name="CycleStart">In UTC; day 0 of every cycle falls on it, a whole number of cycles later.</param>
-public sealed record PlanFile(DateTime CycleStart, int CycleDays, List<PlanFeature> Features)
+public sealed record PlanFile(DateTime? CycleStart = null, int? CycleDays = null)
 {
+    public List<PlanFeature> Features { get; init; } = [];
+
     public Dictionary<string, JsonElement> Settings { get; init; } = [];
 
     public List<Dictionary<string, JsonElement>> Quests { get; init; } = [];
 
     internal void Check()
     {
-        if (CycleDays <= 0)
-            throw new PlanException("its cycle has no days.");
+        if (CycleStart is null || CycleDays is not > 0)
+            throw new PlanException("its cycle has no start or no days.");
         foreach (var feature in Features)
-            feature.Check(CycleDays);
+            feature.Check(CycleDays.Value);
         if (Features.GroupBy(feature => feature.Name).FirstOrDefault(same => same.Count() > 1) is { } twice)
             throw new PlanException($"\"{twice.Key}\" stands in it twice.");
         var tables = Features.Select(feature => feature.Table).OfType<string>().Concat(Features.Select(feature => feature.Fetch).OfType<string>());

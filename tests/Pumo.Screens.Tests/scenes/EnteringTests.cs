@@ -52,11 +52,16 @@ public sealed class EnteringTests
     }
 
     [Fact]
-    public void The_second_part_asks_for_the_players_name_once_and_then_uses_it()
+    public void The_second_part_begins_with_its_story_asks_for_the_players_name_once_and_then_uses_it()
     {
         using var game = MapGame.Passed(10);
         myUser.LastDialogMap = 0;
         game.EnterMap();
+        Assert.Equal([PopupType.VideoStoryPopup], MapGame.OpenPopups);
+        game.Click("skip");
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.DialogPopup], MapGame.OpenPopups);
+
         while (!MapGame.OpenPopups.Contains(PopupType.EnterName))
             game.Click("Dialogue");
 

@@ -13,6 +13,7 @@ public sealed class StartupTests
 
         game.Click("accept");
         game.Click("ScenePlay/play");
+        game.Click("VideoStoryPopup/skip");
         game.Click("LevelPlay/play");
         game.RunUntil(() => Scenes.ActiveName == SceneNames.Game, 5);
         Assert.Equal(0, MetaData.currentLevel);

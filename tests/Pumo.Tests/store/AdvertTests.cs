@@ -115,4 +115,24 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal(["interstitial", "interstitial"], Network.Shown);
         Assert.Equal(2, myUser.GetNumberOfAdsWatched());
     }
+
+    [Theory]
+    [InlineData(1, "HouseAds/companions", 1)]
+    [InlineData(9, null, 0)]
+    public void OurServerSendsTheAnnouncedClipAndAMissingOneIsTriedAgainLater(int announced, string? film, int kept)
+    {
+        var folder = Directory.CreateTempSubdirectory("pumo-clip");
+        game.Platform.Device.DataFolder = folder.FullName;
+        StoredSettings.SetInt("adFernaRaw_versionV3", 0);
+        game.Platform.Overrides[RemoteSettings.FileName] = $"{{\"adFernaRaw_versionV3\": {announced}}}";
+
+        RemoteSettings.Refresh();
+        game.RunFrames(1);
+        EngineRemoteSettings.Init();
+        game.RunSeconds(1);
+
+        Assert.Equal(film, AdsController.HouseAdIsRemoteLoadedURL() ? File.ReadAllText(AdsController.HouseAdGetHouseAdURL()) : null);
+        Assert.Equal(kept, StoredSettings.GetInt("adFernaRaw_versionV3"));
+        folder.Delete(recursive: true);
+    }
 }

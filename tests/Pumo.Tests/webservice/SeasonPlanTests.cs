@@ -57,8 +57,9 @@ public sealed class SeasonPlanTests : IDisposable
     [Theory]
     [InlineData("{ not json", "it is not a season plan")]
     [InlineData("""{"cycleStart":"2026-01-05T00:00:00Z","cycleDays":7,"features":[]}""", "outside its cycle")]
-    [InlineData("""{"cycleStart":"2026-01-05T00:00:00Z","cycleDays":7,"features":[{"name":"arena","unlockLevel":1,"firstVersion":1,"runs":[]}]}""", "\"arena\" never runs")]
-    [InlineData("""{"cycleStart":"2026-01-05T00:00:00Z","cycleDays":7,"features":[{"name":"x","table":"Table14","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "not a table of the bundle")]
+    [InlineData("""{"features":[{"name":"arena","unlockLevel":1,"firstVersion":1,"runs":[]}]}""", "\"arena\" never runs")]
+    [InlineData("""{"features":[{"name":"x","table":"Table14","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "not a table of the bundle")]
+    [InlineData("""{"features":[{"name":"x","table":"Table4","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "two features fill \"Table4\"")]
     public void AnOperatorsPlanThatCannotBeUsedIsRefusedAndTheBuiltInOneGoesOn(string text, string reason)
     {
         File.WriteAllText(Path.Combine(folder.Path, SeasonPlan.FileName), text);
@@ -74,6 +75,8 @@ public sealed class SeasonPlanTests : IDisposable
         File.WriteAllText(file, Plan(discount: 70));
         Assert.Equal(70, Ask("GetSuperSaleV9").FirstRow().Get<int>("Discount"));
         Assert.NotEmpty(Ask("GetSuperSaleV9").Rows("Table4"));
+        var settings = Ask("SettingsGetAll").Rows().ToDictionary(row => row.Get<string>("Key"), row => row["Value"]);
+        Assert.Equal((3L, 2L), (settings["skinTheme"], settings["questsVersion"]));
 
         File.WriteAllText(file, Plan(discount: 30));
         File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
@@ -81,7 +84,7 @@ public sealed class SeasonPlanTests : IDisposable
         Assert.Empty(refusals);
 
         static string Plan(int discount) => $$$"""
-            {"cycleStart":"2026-01-05T00:00:00Z","cycleDays":28,
+            {"settings":{"skinTheme":3},
              "features":[{"name":"super sale","table":"Table","unlockLevel":16,"firstVersion":1,
                           "runs":[{"day":0,"hour":0,"hours":672,"row":{"SecondsLeft":"{secondsLeft}","Discount":{{{discount}}}}}]}]}
             """;

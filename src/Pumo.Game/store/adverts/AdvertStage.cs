@@ -18,12 +18,42 @@ sealed class AdvertStage : IAdvertStage
     }
 
     /// <summary>Asks whether to give up the reward.</summary>
-    public static Node Question(Action resume, Action close) => new Node("Question").Filling().Having(new PointerTarget()).With(
-        new Node("Dim").Filling(-20).Having(new Image(Color.Hex("#120a04").WithAlpha(.6f))),
+    public static Node Question(Action resume, Action close) => Dimmed("Question",
         Kit.Board(640, 330).With(
             Kit.Icon(Glyph.Video, 90).At(0, 92),
             Kit.Paragraph("ad_close_question", lines: 2, width: 540).At(0, 6),
             Kit.Row(Kit.Secondary("ad_close", close, 230, Tone.Red), Kit.Primary("resume", resume, 230)).At(0, -100)));
+
+    /// <summary>Over the last frame: the clip is over, and one button ends it.</summary>
+    public static Node EndCard(string caption, Action finish) => Dimmed("EndCard",
+        Kit.Board(560, 300).With(
+            Kit.Mascot(Mood.Cheer, 170).At(-165, 0),
+            Kit.Caption(caption, 34, 300).At(90, 55),
+            Kit.Primary("ok", finish, 240).At(90, -60)));
+
+    /// <summary>A board over the clip, which stands still and darker behind it.</summary>
+    static Node Dimmed(string name, Node board) => new Node(name).Filling().Having(new PointerTarget()).With(
+        new Node("Dim").Filling(-20).Having(new Image(Color.Hex("#120a04").WithAlpha(.6f))), board);
+
+    [Catalog]
+    static void RegisterSamples()
+    {
+        const float Midway = 5, AtTheEnd = 14;
+        Sample.Define("advert-rewarded", () => Showing("journey", rewarded: true, question: false), Midway);
+        Sample.Define("advert-close-question", () => Showing("journey", rewarded: true, question: true), Midway);
+        Sample.Define("advert-reward-ready", () => Showing("marbles", rewarded: true, question: false), AtTheEnd);
+        Sample.Define("advert-interstitial", () => Showing("marbles", rewarded: false, question: false), 2);
+    }
+
+    /// <summary>One of the network's clips, part of the way in, with the question put after a few seconds if asked.</summary>
+    static Routine Showing(string film, bool rewarded, bool question)
+    {
+        new AdvertStage().Present(Adverts.Player.Open(Films.AdvertFolder + film), rewarded, _ => { });
+        if (!question)
+            yield break;
+        yield return Wait.RealSeconds(2);
+        Scenes.Find<AdvertScreen>()?.Close();
+    }
 
     sealed class AdvertScreen(IVideo clip, bool rewarded, Action<bool> closed) : Component
     {
@@ -42,10 +72,7 @@ sealed class AdvertStage : IAdvertStage
                 Kit.Text("", 26, 120).Named("Countdown").Bind(out var seconds).Docked(Anchors.TopRight, -110, -36),
                 Kit.Round(Glyph.Close, Close, 64, Tone.Slate).Bind(out close).Docked(Anchors.TopRight, -26, -26),
                 Question(Resume, GiveUp).Bind(out question).Hidden(),
-                Kit.Board(520, 280).Named("EndCard").With(
-                    Kit.Mascot(Mood.Cheer, 150).At(-150, 10),
-                    Kit.Caption(rewarded ? "ad_reward_ready" : "ad_thanks", 32, 280).At(80, 50),
-                    Kit.Primary("ok", Finish, 220).At(80, -60)).Bind(out endCard).Hidden());
+                EndCard(rewarded ? "ad_reward_ready" : "ad_thanks", Finish).Bind(out endCard).Hidden());
             countdown = seconds.Get<Label>()!;
             frames.Add(clip.Picture.Filling());
             close.Active = rewarded;
@@ -72,7 +99,7 @@ sealed class AdvertStage : IAdvertStage
                 (endCard.Active, close.Active, bar.Value) = (true, false, 1);
         }
 
-        void Close()
+        public void Close()
         {
             if (!rewarded)
             {

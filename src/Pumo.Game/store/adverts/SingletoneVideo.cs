@@ -64,7 +64,8 @@ public sealed class SingletoneVideo : Component
         // Played even when it is not ready: the subtitles tell the story all the same.
         player.Play();
         NewPopup.ShowPopup(PopupType.VideoStoryPopup, [index + 1]);
-        while (!Skip)
+        // A story whose popup was taken away by a change of scene ends with it.
+        while (!Skip && SingletonePopupMain.Instance.IsPopupOpened(PopupType.VideoStoryPopup))
             yield return Wait.RealSeconds(CheckSeconds);
 
         Skip = false;
@@ -79,4 +80,10 @@ public sealed class SingletoneVideo : Component
         else
             Map.instance?.CheckDialogPopup();
     }
+
+    [Sample("story-first", Settle = 6)]
+    static void FirstSample() => Instance.Play(1);
+
+    [Sample("story-second", Settle = 9)]
+    static void SecondSample() => Instance.Play(2);
 }

@@ -6,6 +6,8 @@ public partial class Map
     /// <summary>The part whose dialogue comes in two halves, around the name entry.</summary>
     const int NamingPart = 2;
 
+    const int FirstStoryPart = 1, SecondStoryPart = 2;
+
     static readonly int[] DialogLevels = [50, 1000, 1500, 2001, 3000];
 
     char dialogPart = 'a';
@@ -27,6 +29,10 @@ public partial class Map
 
     bool ShowNamingDialog()
     {
+        // The way into the second part begins with the second part of the story, whose end comes back here.
+        if (dialogPart == 'a' && SingletoneVideo.Instance.Play(SecondStoryPart))
+            return true;
+
         string name = $"Map{NamingPart}{dialogPart}";
         if (dialogPart == 'b')
             myUser.LastDialogMap = NamingPart;
@@ -57,10 +63,12 @@ public partial class Map
         Content.Text("Dialogs/" + name) is not null,
         () => NewPopup.ShowPopup(PopupType.DialogPopup, onEnd is null ? [name] : [name, onEnd]));
 
+    /// <summary>A new player's first sight of the map begins with how it all started.</summary>
     bool CheckWelcomePopup()
     {
+        bool isNew = myUser.IsNewUser;
         myUser.IsNewUser = false;
-        return false;
+        return isNew && SingletoneVideo.Instance.Play(FirstStoryPart);
     }
 
     bool CheckLevelPlay() => Opens(

@@ -42,13 +42,13 @@ sealed class Reel
     public static Node Land(int background, out Node ground)
     {
         var land = Lands.OfBackground(background);
-        return new Node("Land").With(
+        return new Node("Land").Filling().With(
             new Image($"Backgrounds/bkg{background}") { Fit = Fit.Cover }.Node.Filling(-60).Bind(out ground),
             Weather.Over(land));
     }
 
     /// <summary>The hills at the title, seen from the side.</summary>
-    public static Node Hills(out Node backdrop) => new Node("Hills").With(
+    public static Node Hills(out Node backdrop) => new Node("Hills").Filling().With(
         new Image("Title/backdrop") { Fit = Fit.Cover }.Node.Filling(-80).Bind(out backdrop),
         Weather.Over(Lands.Meadow));
 

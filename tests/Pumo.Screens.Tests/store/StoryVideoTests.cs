@@ -1,0 +1,43 @@
+namespace Pumo.Tests;
+
+/// <summary>The two parts of Pumo's story: what starts them, and how the map goes on after them.</summary>
+public sealed class StoryVideoTests
+{
+    [Theory]
+    [InlineData(false, "True")]
+    [InlineData(true, "False")]
+    public void A_new_player_first_sees_the_story_and_then_the_map_greets_him(bool skip, string ranToEnd)
+    {
+        using var game = MapGame.Passed(0, firstEntry: true);
+        myUser.IsNewUser = true;
+        game.EnterMap();
+        Assert.Equal([PopupType.VideoStoryPopup], MapGame.OpenPopups);
+        Assert.True(SingletoneVideo.IsPlaying);
+
+        if (skip)
+            game.Click("skip");
+        else
+            game.RunSeconds(4 * VdeoStoryPopup.SentenceSeconds);
+        game.RunSeconds(1);
+
+        Assert.False(SingletoneVideo.IsPlaying);
+        Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
+        var story = game.Platform.Journal.Entries.Last(entry => entry.Event == "IntroSkipped");
+        Assert.Equal(("Animation0", ranToEnd), (story["animation"], story["skipped"]));
+
+        // Once in a run, and never again for a player who is no longer new.
+        Assert.False(SingletoneVideo.Instance.Play(1));
+        game.EnterMap();
+        Assert.DoesNotContain(PopupType.VideoStoryPopup, MapGame.OpenPopups);
+    }
+
+    [Fact]
+    public void A_player_who_has_been_here_before_goes_straight_to_the_greeting()
+    {
+        using var game = MapGame.Passed(3, firstEntry: true);
+        myUser.IsNewUser = false;
+        game.EnterMap();
+
+        Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
+    }
+}
