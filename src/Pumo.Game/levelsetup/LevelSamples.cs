@@ -130,10 +130,11 @@ static class LevelSamples
     }
 
     /// <summary>A chain reaction's labels, one on a ball near the booster column, over grass.</summary>
-    [Sample("level-score-labels")]
+    [Sample("level-score-labels", Settle = 0.5f)]
     static Routine ScoreLabels()
     {
-        yield return Wait.For(Playing(FirstLevel(index => Lands.OfBackground(MetaData.allLevelsData[index].backgroundNumber) == Lands.Meadow, 2)));
+        yield return Wait.For(Playing(
+            FirstLevel(index => Lands.OfBackground(MetaData.allLevelsData[index].backgroundNumber) == Lands.Meadow, 2)));
         var hud = HUD.instance;
         var balls = Main.instance.pathsInLevel[0].listOfAllBallsInPath;
         var at = balls[balls.Count / 2].scenePosition;
