@@ -10,6 +10,12 @@ public sealed partial class SingletonePopupMain
     public void ShowDecoyOfferPopup(string popupOpenedFrom) => Open(PopupType.DecoyOffer);
 
     [NotBuilt]
+    public void ShowSpecialOfferPopup(string popupOpenedFrom) { }
+
+    [NotBuilt]
+    public void ShowInitialSpecialOfferPopup(bool isRetry, string openedFromPopup) { }
+
+    [NotBuilt]
     public void ShowSinglePackagePopup(string popupOpenedFrom) => Open(PopupType.SinglePackage);
 
     [NotBuilt]

@@ -61,6 +61,7 @@ public class LevelRoadTests
         game.Await(PopupType.LevelContinue);
         game.Click("rewind");
         Assert.Equal(9, myUser.Gold);
+        game.Click("NewBuyGold/Close");
         game.Click("give_up");
         game.Await(PopupType.LevelFail);
         Assert.Equal((4, 1), (myUser.Lives, myUser.LastLevelFailCounter));

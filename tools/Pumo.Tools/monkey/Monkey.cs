@@ -110,6 +110,9 @@ public sealed class Monkey : IDisposable
         (game, bot) = (game.Restart(), new Bot(seed));
         game.AfterFrame += () => played += game.FrameTime;
         Device.IsOnline = seed % 3 != 0;
+
+        // A store answers every purchase, as a player would: paid, cancelled or refused.
+        game.Platform.Billing.Answer = chance.Pick([PurchaseOutcome.Completed, PurchaseOutcome.Cancelled, PurchaseOutcome.Failed]);
         PumoGame.Start();
     }
 

@@ -20,8 +20,12 @@ public sealed partial class BuyBoosterPopup : Popup
         ShowOffer();
     }
 
+    /// <summary>A press while the popup closes buys nothing more.</summary>
     public void BuyBooster()
     {
+        if (IsClosing)
+            return;
+
         if (myUser.Gold < Price)
         {
             Report("clk_buyBoosterNoGold");

@@ -1,8 +1,22 @@
 namespace Pumo.Game;
 
-// What is offered until the server says otherwise.
+// One gold pack, with extra rewards when the server adds them. The buy-gold popup's short layout starts from it.
 public sealed partial class SinglePackageOffer
 {
-    [NotBuilt]
-    public void SetDefaultOffer() { }
+    public DailyReward Content => content ?? DailyReward.Parse(StoredSettings.GetString(ContentCacheKey));
+
+    public string? StorePackage => storePackage;
+
+    /// <summary>The gold pack for the player's segment, with nothing added.</summary>
+    public void SetDefaultOffer()
+    {
+        content = new DailyReward();
+        storePackage = "coins_" + Math.Max(1, myUser.PackagePower);
+        StoredSettings.SetString(ContentCacheKey, content.FormatToString());
+    }
+
+    /// <summary>The number of the gold pack, 1 to 6.</summary>
+    public int GetID() => storePackage is [.., var last] && char.IsAsciiDigit(last) ? last - '0' : 0;
+
+    public bool HasContent() => Content.Rewards.Length > 0;
 }

@@ -5,6 +5,7 @@ public static partial class Kit
 {
     const float PrimaryHeight = 88;
     const float SecondaryHeight = 74;
+    const float SmallHeight = 54;
 
     /// <summary>Makes a button of any face: it lights under the pointer, sinks when pressed and clicks.</summary>
     public static Node Pressable(string name, Action click, Node face, bool silent = false)
@@ -23,9 +24,14 @@ public static partial class Kit
     public static Node Secondary(string key, Action click, float width = 220, Tone? tone = null) =>
         Pressable(key, click, Enamel(width, SecondaryHeight, tone ?? Tone.Amber).With(Caption(key, 26, width - 42).At(0, 2)));
 
+    /// <summary>A button that shows a price as the store gives it, not a text key. Its node is named "Buy".</summary>
+    public static Node Money(string price, Action click, float width = 220, bool small = false) =>
+        Pressable("Buy", click, Enamel(width, small ? SmallHeight : SecondaryHeight, Tone.Amber).With(
+            Text(price, small ? 21 : 26, width - (small ? 30 : 42)).At(0, 2)));
+
     /// <summary>A small button for a row of a list.</summary>
     public static Node Small(string key, Action click, float width = 150, Tone? tone = null) =>
-        Pressable(key, click, Enamel(width, 54, tone ?? Tone.Amber).With(Caption(key, 21, width - 30).At(0, 2)));
+        Pressable(key, click, Enamel(width, SmallHeight, tone ?? Tone.Amber).With(Caption(key, 21, width - 30).At(0, 2)));
 
     /// <summary>A button with a glyph before its text.</summary>
     public static Node Labelled(Glyph glyph, string key, Action click, float width = 250, Tone? tone = null) =>

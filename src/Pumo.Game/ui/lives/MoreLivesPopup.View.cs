@@ -40,6 +40,6 @@ public sealed partial class MoreLivesPopup
         Kit.SideBoard(starterPack ? "starter_pack" : "unlimited_pack", 270, 380,
             Kit.Rewards(content, 230).At(0, 40),
             freeForLogin ? Kit.Small("free_with_login", FreeStarterWithFBConnectButtonAction, 190, Tone.Blue).At(0, -90) : null,
-            Kit.Secondary(price, BtnBuyUnlimitedOffer, 190).Named("BuyOffer").Anchored(Anchors.Bottom, 0, 10))
+            Kit.Money(price, BtnBuyUnlimitedOffer, 190).Named("BuyOffer").Anchored(Anchors.Bottom, 0, 10))
         .At(BoardWidth / 2 + 150, -30);
 }

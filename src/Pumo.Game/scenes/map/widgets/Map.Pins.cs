@@ -54,11 +54,5 @@ public partial class Map
             pin.Get<QuestForFortunePinCompass>()?.Node.Destroy();
     }
 
-    void AddEventPins()
-    {
-        if (IsThemedEventRunning)
-            AddCandyToLevelButtons();
-        else if (IsQuestForFortuneRunning)
-            AddCompassesToLevelButtons();
-    }
+    void AddEventPins() => LiveEvents.Pin(this);
 }

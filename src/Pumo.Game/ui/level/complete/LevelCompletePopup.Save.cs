@@ -191,25 +191,8 @@ public sealed partial class LevelCompletePopup
         if (lvlHasShells)
         {
             ShowCollected(PlayedLevel.Collected);
-            myUser.RankingEvent.CurrentLevelScore = PlayedLevel.Collected;
         }
 
-        if (PlayedLevel.HuntTries(levelNumber) is not null)
-        {
-            myUser.questForFortuneEvent.QuestForFortuneLevelCompleted(levelNumber);
-        }
-
-        if (!PlayedLevel.IsThemed(levelNumber))
-        {
-            return;
-        }
-
-        var themed = myUser.userThemedEvent;
-        themed.ThemedEventLevelCompleted(levelNumber);
-        if (themed.LevelHasSpecialCandy(levelNumber) is var sticker and not -1)
-        {
-            themed.UserData.SpecialCandiesWaitingToBeAdded.Add(sticker);
-            themed.showStickerEarlyOpenPopup = true;
-        }
+        LiveEvents.LevelCompleted(levelNumber);
     }
 }

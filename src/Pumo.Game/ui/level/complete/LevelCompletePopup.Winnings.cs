@@ -54,6 +54,7 @@ public sealed partial class LevelCompletePopup
         if (PlayedLevel.HasShells)
         {
             myUser.RankingEvent.AddToScore(collected, LevelIndex);
+            myUser.RankingEvent.CurrentLevelScore = collected;
             if (collected > 0 && myUser.RankingEvent.Status == RankingEventStatus.Qualification)
             {
                 myUser.RankingEvent.UpdateStatus();

@@ -1,0 +1,9 @@
+namespace Pumo.Game;
+
+/// <summary>The arena, as the level result and the map see them: it is played on its own map.</summary>
+sealed class ArenaEvent : ILiveEvent
+{
+    public string SaveKey => "Arena";
+
+    public bool IsActive => myUser.arena.State == Arena.ArenaState.ACTIVE;
+}

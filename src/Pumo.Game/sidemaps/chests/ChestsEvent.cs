@@ -1,0 +1,9 @@
+namespace Pumo.Game;
+
+/// <summary>The treasure chests, as the level result and the map see them: chests open as map levels are passed.</summary>
+sealed class ChestsEvent : ILiveEvent
+{
+    public string SaveKey => "TreasureChests";
+
+    public bool IsActive => myUser.TreasureChests.state == TreasureChests.State.ACTIVE;
+}

@@ -1,0 +1,9 @@
+namespace Pumo.Game;
+
+/// <summary>The journey, as the level result and the map see it: it is played on its own map.</summary>
+sealed class JourneyEvent : ILiveEvent
+{
+    public string SaveKey => "AroundTheWorld";
+
+    public bool IsActive => myUser.aroundTheWorldEvent.State == Arena.ArenaState.ACTIVE;
+}
