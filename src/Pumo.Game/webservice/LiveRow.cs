@@ -30,6 +30,7 @@ public static class LiveRow
         {
             null => false,
             bool flag => flag,
+            string text when bool.TryParse(text, out var flag) => flag,
             long number => number != 0,
             double number => number != 0,
             _ => throw Misread(column, "a flag"),
@@ -62,6 +63,36 @@ public static class LiveRow
             ? date
             : throw Misread(column, "a date");
 
+    /// <summary>A kind by its number, which must be one that the game knows.</summary>
+    public static T Kind<T>(this JsonMap row, string column, T whenMissing = default)
+        where T : struct, Enum
+    {
+        if (!row.ContainsKey(column))
+            return whenMissing;
+        var kind = (T)Enum.ToObject(typeof(T), row.Integer(column));
+        return Enum.IsDefined(kind) ? kind : throw Misread(column, $"a {typeof(T).Name}");
+    }
+
+    /// <summary>Numbers of the game's levels, joined by commas.</summary>
+    public static List<int> LevelNumbers(this JsonMap row, string column)
+    {
+        var (levels, last) = (row.Integers(column), MetaData.GetNumberOfAllLevels());
+        return levels.TrueForAll(level => level >= 1 && level <= last) ? levels : throw Misread(column, $"a list of levels from 1 to {last}");
+    }
+
+    /// <summary>Counts of rewards, joined by commas: none may be below 0.</summary>
+    public static List<int> Amounts(this JsonMap row, string column)
+    {
+        var amounts = row.Integers(column);
+        return amounts.TrueForAll(amount => amount >= 0) ? amounts : throw Misread(column, "a list of counts");
+    }
+
+    /// <summary>
+    /// Whether the failure comes from a value that an answer holds: one of the wrong kind, or a time so far off that it
+    /// cannot be reckoned with.
+    /// </summary>
+    public static bool IsBadValue(this Exception failure) => failure is FormatException or ArgumentOutOfRangeException or OverflowException;
+
     /// <summary>A column that the row must have.</summary>
     public static JsonMap Require(this JsonMap row, params string[] columns) =>
         columns.FirstOrDefault(column => !row.ContainsKey(column)) is { } missing
@@ -87,6 +118,7 @@ public static class LiveRow
             return value switch
             {
                 null => 0,
+                int number => number,
                 long number => checked((int)number),
                 double number => checked((int)Math.Round(number, MidpointRounding.ToEven)),
                 string text when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) =>

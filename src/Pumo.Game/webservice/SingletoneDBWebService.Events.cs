@@ -171,17 +171,18 @@ public sealed partial class SingletoneDBWebService
     public void SetGamePassData(JsonMap gamePassData)
     {
         var row = gamePassData;
-        var (type, unlockLevel, version) = (row.Integer("GamePassType", 1), row.Integer("RequiredLevel", 25), row.Integer("Version", 1));
+        var (type, unlockLevel, version) =
+            (row.Kind("GamePassType", GamePassType.CLASSIC), row.Integer("RequiredLevel", 25), row.Integer("Version", 1));
         var (start, end, days) = (row.Date("EventStart"), row.Date("EventEnd"), row.Integer("SubscriptionLength", 7));
 
-        GameSettings.SetGamePassSettingsByType((GamePassType)type);
+        GameSettings.SetGamePassSettingsByType(type);
         GameSettings.gamePassUnlockLevel = unlockLevel;
         var pass = myUser.userGamePass;
         var now = Clock.Now;
         var state = pass.state == GamePassState.ACTIVE ? GamePassState.ACTIVE
             : start < now && end > now ? GamePassState.AVAILABLE
             : GamePassState.UNAVAILABLE;
-        pass.SetGamePassEvent(version, (GamePassType)type, state, start, end, days);
+        pass.SetGamePassEvent(version, type, state, start, end, days);
     }
 
     static TreasureChests ReadChests(JsonMap row, bool isForChurnAction)
@@ -199,7 +200,7 @@ public sealed partial class SingletoneDBWebService
     {
         row.Require("Version", "MinutesLeftDif", "DateStart", "Mode", "Levels");
         var (version, minutes, start) = (row.Integer("Version"), row.Integer("MinutesLeftDif"), row.Date("DateStart"));
-        var (mode, levels) = ((Arena.ArenaMode)row.Integer("Mode"), row.Integers("Levels"));
+        var (mode, levels) = (row.Kind<Arena.ArenaMode>("Mode"), row.LevelNumbers("Levels"));
         var chests = Chests(row, Arena.GetNumberOfChests(mode), withLevels: true);
         var now = Clock.Now;
         var end = Later(now, start).AddMinutes(minutes);
@@ -212,10 +213,10 @@ public sealed partial class SingletoneDBWebService
     static AroundTheWorld ReadTrip(JsonMap row, bool isForChurnAction)
     {
         row.Require("Version", "MinutesLeftDif", "DateStart", "Levels", "AroundTheWorldType");
-        var (version, minutes, levels) = (row.Integer("Version"), row.Integer("MinutesLeftDif"), row.Integers("Levels"));
+        var (version, minutes, levels) = (row.Integer("Version"), row.Integer("MinutesLeftDif"), row.LevelNumbers("Levels"));
         var start = isForChurnAction ? Clock.Now : row.Date("DateStart");
         var chests = Chests(row, AroundTheWorld.Chests, withLevels: false);
-        var town = (AroundTheWorldTownType)row.Integer("AroundTheWorldType");
+        var town = row.Kind<AroundTheWorldTownType>("AroundTheWorldType");
         return new(
             version, Arena.ArenaState.READY, start, Later(Clock.Now, start).AddMinutes(minutes), minutes, levels, [],
             [.. chests], town, [], new AroundTheWorldData());
@@ -227,13 +228,10 @@ public sealed partial class SingletoneDBWebService
         .. Enumerable.Range(1, count).Select(number =>
         {
             row.Require($"Rewards{number}", $"RewardAmounts{number}", $"Level{number}");
-            var level = row.Integer($"Level{number}");
-            return new Chest
-            {
-                rewards = row.Names($"Rewards{number}"),
-                rewardAmounts = row.Integers($"RewardAmounts{number}"),
-                level = withLevels ? level : 0,
-            };
+            var (level, rewards, amounts) = (row.Integer($"Level{number}"), row.Names($"Rewards{number}"), row.Amounts($"RewardAmounts{number}"));
+            if (rewards.Count != amounts.Count)
+                throw new FormatException($"Chest {number} has {rewards.Count} rewards and {amounts.Count} counts.");
+            return new Chest { rewards = rewards, rewardAmounts = amounts, level = withLevels ? level : 0 };
         }),
     ];
 
@@ -247,7 +245,7 @@ public sealed partial class SingletoneDBWebService
             reading();
             return true;
         }
-        catch (FormatException failure)
+        catch (Exception failure) when (failure.IsBadValue())
         {
             PumoDebug.LogWarning($"{method}: {failure.Message}");
             return false;

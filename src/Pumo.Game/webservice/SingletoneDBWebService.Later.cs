@@ -7,9 +7,6 @@ public sealed partial class SingletoneDBWebService
     public void DeactiveAllGateKeyMsgs() { }
 
     [NotBuilt]
-    public void GetAroundTheWorldTest() { }
-
-    [NotBuilt]
     public void GetLeaderboardRanking() { }
 
     [NotBuilt]

@@ -48,7 +48,7 @@ public sealed partial class SingletoneDBWebService
                 ReadInOrder(SaleTables, rows);
             ReadInOrder(OtherTables, rows);
         }
-        catch (FormatException failure)
+        catch (Exception failure) when (failure.IsBadValue())
         {
             PumoDebug.Log("WSGetSuperSale exception: " + failure.Message);
         }
@@ -74,7 +74,7 @@ public sealed partial class SingletoneDBWebService
                 offer => offer.Key, offer => offers.TryGetValue(offer.Key, out var row) ? row.As<JsonMap>() : LiveRow.Empty);
             ReadInOrder(PersonalOffers, rows);
         }
-        catch (FormatException failure)
+        catch (Exception failure) when (failure.IsBadValue())
         {
             PumoDebug.Log("GetPersonalizedOffers EXCEPTION: " + failure.Message);
         }

@@ -80,7 +80,7 @@ public sealed partial class SingletoneDBWebService
         if (recomendedOffer.Count > 0 && PersonalOffersOn)
         {
             myUser.userRecomendedOffer = new ShopRecomendedOffer(
-                DailyReward.Parse(recomendedOffer.Words("Content")), recomendedOffer.Words("Pacakge", "starter_0"));
+                KnownRewards(DailyReward.Parse(recomendedOffer.Words("Content"))), recomendedOffer.Words("Pacakge", "starter_0"));
         }
     }
 
@@ -89,7 +89,7 @@ public sealed partial class SingletoneDBWebService
         if (recomendedOffer.Count > 0 && PersonalOffersOn)
         {
             myUser.userSinglePackageOffer = new SinglePackageOffer(
-                DailyReward.Parse(recomendedOffer.Words("Content")), recomendedOffer.Words("Package", "coins_1"));
+                KnownRewards(DailyReward.Parse(recomendedOffer.Words("Content"))), recomendedOffer.Words("Package", "coins_1"));
         }
     }
 
@@ -102,8 +102,8 @@ public sealed partial class SingletoneDBWebService
         if (version <= myUser.userBlackFridayOffer.version)
             return;
 
-        var (isLive, ends, type) = (row.Integer("IsLive") > 0, SecondsFromNow(row), row.Integer("Type", 1));
-        myUser.userBlackFridayOffer = new BlackFridayOffer(version, (BlackFridayOfferType)type, ends, isLive);
+        var (isLive, ends, type) = (row.Integer("IsLive") > 0, SecondsFromNow(row), row.Kind("Type", BlackFridayOfferType.NORMAL));
+        myUser.userBlackFridayOffer = new BlackFridayOffer(version, type, ends, isLive);
     }
 
     public void SetUniqueEventGift(JsonMap uniqueEventGiftData)
@@ -113,11 +113,11 @@ public sealed partial class SingletoneDBWebService
         if (row.Count == 0 || version <= myUser.userUniqueEventGiftData.version)
             return;
 
-        var (isLive, type, secondsLeft) = (row.Integer("IsLive"), row.Integer("Type"), row.Integer("SecondsLeft"));
+        var (isLive, type, secondsLeft) = (row.Integer("IsLive"), row.Kind<UniqueEventGiftType>("Type"), row.Integer("SecondsLeft"));
         DailyReward rewards;
         try
         {
-            rewards = DeserializeRewardFromDB(row.Words("Rewards"), row.Words("Counts"));
+            rewards = KnownRewards(DeserializeRewardFromDB(row.Words("Rewards"), row.Words("Counts")));
         }
         catch (FormatException failure)
         {
@@ -127,7 +127,7 @@ public sealed partial class SingletoneDBWebService
         }
 
         myUser.userUniqueEventGiftData = new UniqueEventGiftData(
-            (UniqueEventGiftType)type, rewards, version, Clock.Now.AddSeconds(secondsLeft), isLive > 0, claimed: false);
+            type, rewards, version, Clock.Now.AddSeconds(secondsLeft), isLive > 0, claimed: false);
         if (secondsLeft > 0 && isLive > 0)
             StartGetUniqueGiftClaimed();
     }
@@ -178,6 +178,7 @@ public sealed partial class SingletoneDBWebService
         else
         {
             PumoDebug.Log($"CashbackStarted Analytics: start = {myUser.Gold}");
+            SingletoneAnalytics.Instance.EvCashbackStarted(myUser.Gold);
             myUser.userCashbackData = new CashbackData(version, myUser.Gold, percents, amounts, ends, levelRequired);
         }
         SyncCashbackUserData(localShouldFinishEvent: false);
@@ -207,13 +208,13 @@ public sealed partial class SingletoneDBWebService
             myUser.rewindRewards = new CustomRewindRewards(
                 Clock.Now.AddSeconds(secondsLeft), failsOnLastLevel, failsInSession, rewindsOnLevel, rewindsInSession, rewards);
         }
-        catch (FormatException)
+        catch (Exception failure) when (failure.IsBadValue())
         {
             PumoDebug.Log("Failed to get rewindReward Data");
         }
 
-        static (string, int) Entry(string text) => text.Split(':') is [var name, var count]
-            ? (name, count.As<int>())
+        static (string, int) Entry(string text) => text.Split(':') is [var name, var count] && count.As<int>() is >= 0 and var number
+            ? (name, number)
             : throw new FormatException($"\"{text}\" is not a reward and its count.");
     }
 
@@ -257,18 +258,11 @@ public sealed partial class SingletoneDBWebService
 
     static DateTime SecondsFromNow(JsonMap row) => Clock.Now.AddSeconds(row.Integer("SecondsLeft"));
 
-    static DailyReward ReadRewardsOrNone(string rewardString, string countString)
-    {
-        try
-        {
-            return DeserializeRewardFromDB(rewardString, countString);
-        }
-        catch (FormatException failure)
-        {
-            Log.Error("DeserializeRewardFromDB - Failed to Parse rewards:" + failure.Message);
-            return new DailyReward();
-        }
-    }
+    /// <summary>A bundle from the server may hold only rewards that the game knows, and no count below 0.</summary>
+    static DailyReward KnownRewards(DailyReward rewards) =>
+        Array.TrueForAll(rewards.Rewards, kind => Enum.IsDefined(kind)) && Array.TrueForAll(rewards.Counts, count => count >= 0)
+            ? rewards
+            : throw new FormatException($"\"{rewards.FormatToString()}\" holds a reward that the game does not know.");
 
     /// <summary>A payer tier beyond the table's end takes its last entry.</summary>
     static T ByTier<T>(IReadOnlyList<T> byTier, int tier) => byTier[Math.Clamp(tier, 0, byTier.Count - 1)];

@@ -90,7 +90,7 @@ public sealed partial class SingletoneDBWebService
                 },
             ];
         }
-        catch (FormatException failure)
+        catch (Exception failure) when (failure.IsBadValue())
         {
             PumoDebug.LogError(failure.Message);
             return [];
@@ -137,6 +137,7 @@ public sealed partial class SingletoneDBWebService
     static CalendarDailyReward DailyCalendarReward(JsonMap reward) =>
         new(reward.Date("CalendarDate"), reward.List<JsonMap>("Rewards").ConvertAll(SingleReward));
 
+    /// <summary>A reward of a kind that the game knows, and a count that is not below 0.</summary>
     static CalendarSingleReward SingleReward(JsonMap reward) =>
-        new(reward.Get<RewardType>("RewardItem"), reward.Get<int>("Amount"));
+        new(reward.Require("RewardItem").Kind<RewardType>("RewardItem"), reward.Require("Amount").Amounts("Amount")[0]);
 }

@@ -15,6 +15,7 @@ static class LiveOps
         {
             ["GetSuperSaleV9"] = Bundle,
             ["GetPersonalizedOffers"] = PersonalOffers,
+            ["GetEventsTestV4"] = OlderBundle,
         }.Concat(Fetches.Select(method => KeyValuePair.Create<string, Handler>(method, call => [Definition(call, method)])))
             .ToDictionary());
 
@@ -27,6 +28,13 @@ static class LiveOps
                 tables[Array.IndexOf(BundleTables, table)] = [run.Fill(run.Run.Row ?? [], call.UtcNow)];
         }
         return tables;
+    }
+
+    /// <summary>The bundle in its older form, which the testing menu still asks for: its first seven tables, and the seasonal offer.</summary>
+    static Table[] OlderBundle(Call call)
+    {
+        var tables = Bundle(call);
+        return [.. tables[..7], tables[Array.IndexOf(BundleTables, "Table11")]];
     }
 
     /// <summary>The definition of the run that the feature of this call shows now; none when no feature has the call.</summary>

@@ -127,6 +127,65 @@ public class LiveOpsClientTests : ProfileTest
         Assert.Equal(RewardType.Gold, calendar.CalendarRewardList[0].Rewards[0].RewardItem);
     }
 
+    [Theory]
+    [InlineData("GetArenaData", "Mode", "9")]
+    [InlineData("GetArenaData", "Levels", "\"100,99999\"")]
+    [InlineData("GetArenaData", "Levels", "\"0,100\"")]
+    [InlineData("GetArenaData", "RewardAmounts1", "\"-500\"")]
+    [InlineData("GetArenaData", "RewardAmounts2", "\"5\"")]
+    [InlineData("GetArenaData", "DateStart", "\"9999-12-31 23:00:00.000\"")]
+    [InlineData("GetArenaAroundTheWorldData", "AroundTheWorldType", "7")]
+    [InlineData("GetArenaAroundTheWorldData", "Levels", "\"2181\"")]
+    public void AnEventThatTheGameCouldNotPlayIsRefusedWhole(string method, string column, string value)
+    {
+        PassLevels(40);
+        PumoDebug.isPumoDebugActive = true;
+        var warnings = new List<string>();
+        Log.Written += entry => { if (entry.Level >= LogLevel.Warning) warnings.Add(entry.Message); };
+        var (arena, trip) = (myUser.arena, myUser.aroundTheWorldEvent);
+        var definition = JsonText.Read($$"""
+            {"Version":5,"MinutesLeftDif":120,"DateStart":"{{Soon(-5)}}","Mode":1,"AroundTheWorldType":2,"Levels":"100,200",
+             "Rewards1":"Gold","RewardAmounts1":"10","Level1":1,"Rewards2":"Gold,Booster2","RewardAmounts2":"5,1","Level2":2,
+             "Rewards3":"Refill","RewardAmounts3":"1","Level3":3,"Rewards4":"Gold","RewardAmounts4":"50","Level4":0}
+            """).As<JsonMap>();
+        definition[column] = JsonText.Read(value);
+
+        AnswerBundle(("Table4", """{"Version":5}"""), ("Table7", """{"Version":5}"""), (method, JsonText.Write(definition)));
+
+        Assert.Equal((arena, trip), (myUser.arena, myUser.aroundTheWorldEvent));
+        Assert.Contains(warnings, warning => warning.StartsWith(method, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("Table11")]
+    [InlineData("Table12")]
+    public void AnOfferOfAKindThatTheGameDoesNotKnowEndsTheReading(string table)
+    {
+        PassLevels(40);
+        var (seasonal, gift) = (myUser.userBlackFridayOffer, myUser.userUniqueEventGiftData);
+        AnswerBundle((table, """{"Version":3,"Type":9,"SecondsLeft":600}"""), ("Table10", """{"Version":4,"SecondsLeft":600}"""));
+        Assert.Equal((seasonal, gift, 0), (myUser.userBlackFridayOffer, myUser.userUniqueEventGiftData, myUser.userThemedEvent.Version));
+    }
+
+    [Fact]
+    public void AGiftOfARewardThatTheGameDoesNotKnowIsNeverOffered()
+    {
+        AnswerBundle(("Table12", """{"Version":3,"Type":1,"IsLive":1,"SecondsLeft":600,"Rewards":"0,999","Counts":"5,1"}"""));
+        var gift = myUser.userUniqueEventGiftData;
+        Assert.Equal((3, false, 0), (gift.version, gift.isLive, gift.rewards!.Rewards.Length));
+    }
+
+    [Fact]
+    public void ACalendarWithARewardThatTheGameDoesNotKnowIsNotTaken()
+    {
+        var calendar = myUser.calendarEventData;
+        AnswerBundle(("GetCalendarEventData", """
+            {"ID":1,"Version":3,"ConsecutiveRewards":"[{\"ConsecutiveDay\":7,\"Rewards\":[{\"RewardItem\":99,\"Amount\":5}]}]"}
+            """));
+        Game.Run(Client.WSGetCalendarEvent());
+        Assert.Same(calendar, myUser.calendarEventData);
+    }
+
     /// <summary>Answers the bundle with every table, empty unless given; other methods by their names.</summary>
     /// <param name="rows">A table's row, or a method's "Table" when a whole list or row is given by name.</param>
     void AnswerBundle(string? leaveOut = null, params (string Table, string Json)[] rows)
