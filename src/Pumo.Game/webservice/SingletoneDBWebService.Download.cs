@@ -48,6 +48,7 @@ public sealed partial class SingletoneDBWebService
     static User ReadServerCopy(JsonMap player, List<JsonMap> levels, JsonMap superBalls)
     {
         var user = SaveLoadData.GetCurrentLoadedUser();
+        var devicePassed = user.LevelsScores.Count;
         user.FBID = player.Get<string>("FBUserID");
         user.Lives = player.Get<int>("Lives");
         user.Gold = player.Get<int>("Gold");
@@ -63,6 +64,11 @@ public sealed partial class SingletoneDBWebService
                 throw new FormatException($"Level {level} has two scores.");
             if (row.Get<bool>("ChallengeStar"))
                 user.LevelPurpleStar.Add(level);
+        }
+        if (ServerCopyCheck.Fault(user, devicePassed, Clock.Now) is { } fault)
+        {
+            Log.Warning($"The server's copy of the profile is refused, and the device's stands: {fault}.");
+            throw new FormatException(fault);
         }
         return user;
 

@@ -23,6 +23,46 @@ public class WebClientTests : ProfileTest
         Assert.Equal((gold, 3, "Ada"), (myUser.Gold, myUser.LevelsPassed, myUser.Name));
     }
 
+    [Theory]
+    [InlineData("Gold = 77", 77)] // A sound copy, saved later, wins: so each below would win if it were not refused.
+    [InlineData("Gold = -77", 10)]
+    [InlineData("Booster3 = -1", 10)]
+    [InlineData("Lives = -1", 10)]
+    [InlineData("Lives = 6", 10)]
+    [InlineData("LastSaveTime = '12/31/9999 23:59:59'", 10)]
+    public void AServerCopyThatTheGameCouldNotHaveSavedIsRefused(string change, int gold)
+    {
+        PassLevels(3);
+        myUser.Gold = 10;
+        Save();
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+        var later = DateText.From(myUser.LastSaveTime.AddMinutes(1));
+        Game.Service.Database.Execute($"UPDATE players SET LastSaveTime = $1, Gold = 77; UPDATE players SET {change}", later);
+        Restart();
+
+        LoadWithServer();
+        Assert.Equal((gold, 3), (myUser.Gold, myUser.LevelsPassed));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4 }, 4)] // One level further than the device is a game played on.
+    [InlineData(new[] { 1, 2, 3, 5 }, 5)] // A score that the server missed leaves a gap.
+    [InlineData(new[] { 1, 2, 3, 40 }, 3)]
+    public void AServerCopyThatSkipsAheadIsRefused(int[] serverLevels, int levelsPassed)
+    {
+        PassLevels(3);
+        Save();
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+        var later = DateText.From(myUser.LastSaveTime.AddMinutes(1));
+        Game.Service.Database.Execute("UPDATE players SET LastSaveTime = $1; DELETE FROM level_scores", later);
+        foreach (var level in serverLevels)
+            Game.Service.Database.Execute("INSERT INTO level_scores SELECT DeviceID, $1, 100, 0 FROM players", level);
+        Restart();
+
+        LoadWithServer();
+        Assert.Equal(levelsPassed, myUser.LevelsPassed);
+    }
+
     [Fact]
     public void ASaveDuringTheDownloadDoesNotLetANewProfileWin()
     {

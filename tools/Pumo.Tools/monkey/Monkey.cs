@@ -17,6 +17,9 @@ public sealed class Monkey : IDisposable
     Bot bot;
     double played;
 
+    /// <summary>Levels that the last save before a restart held, until the restarted game has loaded.</summary>
+    int? savedLevels;
+
     Monkey(int seed)
     {
         (this.seed, chance, bot) = (seed, new Chance(seed), new Bot(seed));
@@ -68,6 +71,17 @@ public sealed class Monkey : IDisposable
             .FirstOrDefault();
     }
 
+    static int SavedLevels() => StoredSettings.GetString(GameSettings.playerPrefMainSave) is not "" and var text
+        ? SaveLoadData.FromStringToUser(text).LevelsScores.Count
+        : 0;
+
+    string? FindLostLevels()
+    {
+        var (saved, loaded) = (savedLevels, myUser.LevelsPassed);
+        savedLevels = null;
+        return loaded < saved ? $"{Whereabouts()}: {saved} levels were saved before a restart, and {loaded} came back" : null;
+    }
+
     static string Whereabouts() =>
         string.Join(" > ", Scenes.FindAll<Popup>().Select(popup => popup.Node.Name).Prepend(Scenes.ActiveName));
 
@@ -78,8 +92,11 @@ public sealed class Monkey : IDisposable
             chance.Pick(deeds)();
             game.RunFrames(chance.Happens(0.4f) ? chance.Between(0, 3) : chance.Between(4, 40));
             if (Loop.IsQuitting)
+            {
+                savedLevels = SavedLevels();
                 Restart();
-            if (Loading.dataLoaded && FindNegativeStock() is { } problem)
+            }
+            if (Loading.dataLoaded && (FindNegativeStock() ?? FindLostLevels()) is { } problem)
                 return problem;
         }
         return null;
