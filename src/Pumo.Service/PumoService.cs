@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -13,11 +14,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     const string FileName = "service.db", SetAsideSuffix = ".corrupt";
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
-    static readonly Feature[] Features =
-    [
-        Profiles.Feature, Configuration.Feature, Gifts.Feature, OccasionGifts.Feature, Records.Feature, Purchases.Feature,
-        LiveOps.Feature, Seasons.Feature,
-    ];
+    /// <summary>The groups of methods: the <c>Feature</c> of each class in features/, found by itself, so that one more needs no list.</summary>
+    static readonly Feature[] Features = FindFeatures();
 
     readonly Lock turn = new();
     Database? database;
@@ -79,6 +77,20 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     public static int LargestBody => Features.SelectMany(feature => feature.WiderBounds.Values)
         .Append(Bounds.Usual)
         .Max(bounds => bounds.Body);
+
+    static Feature[] FindFeatures()
+    {
+        Feature[] features =
+        [
+            .. typeof(PumoService).Assembly.GetTypes()
+                .OrderBy(type => type.FullName, StringComparer.Ordinal)
+                .Select(type => type.GetField(nameof(Feature), BindingFlags.Public | BindingFlags.Static)?.GetValue(null))
+                .OfType<Feature>(),
+        ];
+        if (features.SelectMany(feature => feature.Methods.Keys).GroupBy(method => method).FirstOrDefault(same => same.Count() > 1) is { } twice)
+            throw new InvalidOperationException($"Two features answer \"{twice.Key}\".");
+        return features;
+    }
 
     static (Handler, Bounds) Find(string method)
     {

@@ -19,7 +19,8 @@ public partial class Map
         if (myUser.personalCalendarData.CollectedDays.Contains(today))
             return false;
 
-        return myUser.calendarEventData?.IsActiveOn(today) == true
+        // The calendar stands in for the daily prize, so it waits for the same number of passed levels.
+        return myUser.calendarEventData?.IsActiveOn(today) == true && myUser.IsDailyPrizeUnlocked
             ? Opens(true, Popups.ShowCalendarEventDays)
             : Opens(myUser.IsRewardReady, Popups.ShowDailyPrizePopup);
     }

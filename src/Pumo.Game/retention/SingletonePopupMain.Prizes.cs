@@ -8,9 +8,6 @@ public sealed partial class SingletonePopupMain
     public void HideDailyPrizePopup() => HidePopup(PopupType.DailyPrize);
 
     [NotBuilt]
-    public void ShowCalendarEventDays() => Open(PopupType.CalendarEventDays);
-
-    [NotBuilt]
     public void ShowAntiChurnGiftPopup() => Open(PopupType.AntiChurnGift);
 
     public void ShowUniqueEventGiftPopup() => Open<UniqueEventGiftPopup>(PopupType.UniqueEventGift)?.OnShow();

@@ -197,7 +197,7 @@ public sealed partial class SingletoneDBWebService
         try
         {
             var secondsLeft = row.Integer("SecondsLeft");
-            if (secondsLeft <= 0 || myUser.rewindRewards.endDate > Clock.Now)
+            if (secondsLeft <= 0 || myUser.rewindRewards.AreRewindRewardsActive())
                 return;
 
             List<(string Name, int Count)> entries = [.. row.Names("Rewards").Select(Entry)];

@@ -88,6 +88,8 @@ public sealed class SeasonPlan
 
     public PlanRun.Timed Current(PlanFeature feature, DateTime utc)
     {
+        if (feature.Monthly)
+            return MonthOf(feature, utc);
         var cycle = CycleOf(utc);
         List<PlanRun.Timed> near =
         [
@@ -99,6 +101,14 @@ public sealed class SeasonPlan
     }
 
     public PlanFeature? Find(string name) => plan.Features.Find(feature => feature.Name == name);
+
+    /// <summary>The run of a monthly feature is the calendar month of the date, numbered from the month the plan starts in.</summary>
+    PlanRun.Timed MonthOf(PlanFeature feature, DateTime utc)
+    {
+        var start = new DateTime(utc.Year, utc.Month, 1, 0, 0, 0, DateTimeKind.Utc);
+        int months = (utc.Year - CycleStart.Year) * 12 + utc.Month - CycleStart.Month;
+        return new(feature.Runs[0], feature.FirstVersion + months, start, start.AddMonths(1));
+    }
 
     int CycleOf(DateTime utc) => (int)Math.Floor((utc - CycleStart) / Cycle);
 
@@ -193,12 +203,15 @@ public sealed record PlanFile(DateTime? CycleStart = null, int? CycleDays = null
 /// <param name="Fetch">The call whose table holds each run's definition, if any.</param>
 /// <param name="UnlockLevel">The levels that a player must have passed to be given it.</param>
 /// <param name="AnnounceHours">How long before a run starts its row is sent instead of the last one's.</param>
+/// <param name="Monthly">Whether its one run fills every calendar month instead of a day and hours of the cycle.</param>
 public sealed record PlanFeature(
     string Name, int UnlockLevel, int FirstVersion, List<PlanRun> Runs, string? Table = null, string? Fetch = null,
-    double AnnounceHours = 0)
+    double AnnounceHours = 0, bool Monthly = false)
 {
     internal void Check(int cycleDays)
     {
+        if (Monthly && Runs.Count != 1)
+            throw new PlanException($"\"{Name}\" runs every month, so it has one run.");
         if (Table is not null && !LiveOps.BundleTables.Contains(Table))
             throw new PlanException($"\"{Name}\" names \"{Table}\", which is not a table of the bundle.");
         if (Runs.Count == 0)
@@ -242,6 +255,8 @@ public sealed record PlanRun(
             "{version}" => Version,
             "{start}" => DateText(Start),
             "{end}" => DateText(End),
+            "{firstDay}" => DayText(Start),
+            "{lastDay}" => DayText(End.AddTicks(-1)),
             "{secondsLeft}" => (long)Math.Floor((End - utc).TotalSeconds),
             "{minutesLeft}" => (long)Math.Floor((End - (Start > utc ? Start : utc)).TotalMinutes),
             "{minutes}" => (long)(End - Start).TotalMinutes,
@@ -256,11 +271,14 @@ public sealed record PlanRun(
             var days = (int)Math.Ceiling((End - Start).TotalDays);
             var entries = Enumerable.Range(0, rewards.Count == 0 ? 0 : days).Select(day => new Dictionary<string, object>
             {
-                ["CalendarDate"] = Start.Date.AddDays(day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+                ["CalendarDate"] = DayText(Start.Date.AddDays(day)),
                 ["Rewards"] = rewards[day % rewards.Count],
             });
             return JsonSerializer.Serialize(entries);
         }
+
+        /// <summary>A day with no time of day, which is that day wherever the player is.</summary>
+        static string DayText(DateTime utc) => utc.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
         static string DateText(DateTime utc) => utc.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
     }

@@ -10,6 +10,10 @@ public class BackKeyTests
         [PopupType.BoosterUnlocked] = "popup-unlocked-booster",
         [PopupType.BuyBooster] = "popup-buy-booster",
         [PopupType.ChallengeHelp] = "popup-challenge-help",
+        [PopupType.CalendarEventDailyRewardPopup] = "popup-calendar-reward",
+        [PopupType.CalendarEventDays] = "popup-calendar",
+        [PopupType.CalendarEventInstructions] = "popup-calendar-rules",
+        [PopupType.CalendarEventMissedDay] = "popup-calendar-missed-day",
         [PopupType.Chapters] = "popup-chapters",
         [PopupType.ClickableLives] = "popup-lives",
         [PopupType.CustomMultipleRewards] = "popup-gift-chest",
@@ -58,6 +62,8 @@ public class BackKeyTests
 
     static readonly Dictionary<PopupType, string> Staying = new()
     {
+        [PopupType.CalendarEventConsecutiveRewardPopup] = "popup-calendar-streak",
+        [PopupType.CalendareventWallpaper] = "popup-calendar-wallpaper",
         [PopupType.DailyPrize] = "popup-daily-prize",
         [PopupType.DialogPopup] = "popup-dialogue",
         [PopupType.LevelTutorialPointer] = "tutorial-018-button",

@@ -56,7 +56,8 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
             ("pass", $"{myUser.userGamePass.version}", myUser.userGamePass.state == GamePassState.AVAILABLE),
             ("treasure hunt", $"{myUser.questForFortuneEvent.Version}", myUser.questForFortuneEvent.EndDate > Clock.Now),
             ("themed event", $"{myUser.userThemedEvent.Version}", myUser.userThemedEvent.EndDate > Clock.Now),
-            ("calendar", $"{myUser.calendarEventData.Version}", myUser.calendarEventData.CalendarRewardList.Count == 28),
+            ("calendar", $"{myUser.calendarEventData.Version}", myUser.calendarEventData is var calendar
+                && calendar.IsActiveOn(Clock.Now) && calendar.CalendarRewardList.Count == calendar.NumberOfDays),
         ];
         return held.Where(entry => entry.Item3).Select(entry => (entry.Item1, entry.Item2));
     }

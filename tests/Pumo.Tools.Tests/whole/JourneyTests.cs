@@ -54,7 +54,10 @@ public sealed class JourneyTests : IDisposable
 
     void RunOutOfLivesAndWaitForOne()
     {
+        // The day's prizes are taken on the way, and unlimited lives among them run out before the level.
         player.GoAway(TimeSpan.FromDays(1));
+        player.Reach(PopupType.LevelPlay);
+        player.GoAway(TimeSpan.FromHours(3));
         player.EnterNextLevel();
         player.WatchItRollIn();
         player.Reach(PopupType.LevelFail);
@@ -103,22 +106,35 @@ public sealed class JourneyTests : IDisposable
     {
         player.Reach(PopupType.LevelPlay);
         var (before, lastPrize) = (Belongings(), myUser.DailyPrizeLastDate);
+        var calendarDays = myUser.personalCalendarData.CollectedDays.Count;
         player.Restart();
         player.Reach(PopupType.LevelPlay);
 
-        // A start on a later day brings that day's prize.
+        // A start on a later day brings that day's prize, or the calendar's while it runs.
         if (myUser.DailyPrizeLastDate != lastPrize)
         {
             foreach (var (kind, count) in GameSettings.newDailyPrizeRewards[myUser.NewDailyPrizeCounter].Entries())
-            {
-                if (kind is >= RewardType.Rapid and <= RewardType.Laser)
-                    before[3 + (kind - RewardType.Rapid)] += count;
-                else if (kind is >= RewardType.SuperBall1New and <= RewardType.SuperBall3New)
-                    before[3 + myUser.Boosters.Length + (kind - RewardType.SuperBall1New)] += count;
-            }
+                Add(kind, count);
+        }
+
+        if (myUser.personalCalendarData.CollectedDays.Count > calendarDays)
+        {
+            var (calendar, streak) = (myUser.calendarEventData, myUser.personalCalendarData.ConsecutiveDays);
+            foreach (var reward in calendar.RewardsOf(Clock.Now).Concat(calendar.StreakRewardsOf(streak)))
+                Add(reward.RewardItem, reward.Amount);
         }
 
         Assert.Equal(before, Belongings());
+
+        void Add(RewardType kind, int count)
+        {
+            if (kind == RewardType.Gold)
+                before[1] += count;
+            else if (kind is >= RewardType.Rapid and <= RewardType.Laser)
+                before[3 + (kind - RewardType.Rapid)] += count;
+            else if (kind is >= RewardType.SuperBall1New and <= RewardType.SuperBall3New)
+                before[3 + myUser.Boosters.Length + (kind - RewardType.SuperBall1New)] += count;
+        }
 
         static int[] Belongings() =>
             [Traveller.Passed, myUser.Gold, myUser.PurpleStars, .. myUser.Boosters, .. myUser.SuperBalls];

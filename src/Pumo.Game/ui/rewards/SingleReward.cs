@@ -15,6 +15,9 @@ public sealed partial class SingleReward : Component
 
     public SingleRewardButtonType ButtonType { get; private set; }
 
+    /// <summary>The day of the month that this cell stands for.</summary>
+    public int Position { get; set; }
+
     public void Initialize(CalendarEventController parent, SingleRewardButtonType type, DateTime date)
     {
         (this.parent, this.date) = (parent, date);
