@@ -80,7 +80,7 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     protected override void OnFrame()
     {
         var seconds = (UnscaledTime ? Time.RealDelta : Time.Delta) * Speed;
-        var ambientSeconds = (UnscaledTime ? Time.AmbientRealDelta : Time.AmbientDelta) * Speed;
+        var ambientSeconds = Time.IsAmbientTickFor(Node) ? (UnscaledTime ? Time.AmbientRealDelta : Time.AmbientDelta) * Speed : 0;
         for (var i = 0; i < layers.Count; i++)
         {
             // An endless clip without events is decoration, which moves as slowly as the screen allows.

@@ -114,7 +114,7 @@ public sealed class Particles(Art? art = null) : Drawable
         // Played this late, so that whoever switched the effect on has also placed it.
         if (playIsDue)
             Play();
-        if (IsAmbient && !Time.IsAmbientTick)
+        if (IsAmbient && !Time.IsAmbientTickFor(Node))
             return;
         var delta = IsAmbient
             ? UnscaledTime ? Time.AmbientRealDelta : Time.AmbientDelta

@@ -26,7 +26,8 @@ sealed class Roster(Calls call)
             var member = members[i];
             if (!member.IsRunning)
                 anyLeft = true;
-            else if (member.HasStarted || call == Calls.FocusChanged)
+            else if (call == Calls.AmbientFrame ? member.HasStarted && Time.IsAmbientTickFor(member.Node)
+                     : member.HasStarted || call == Calls.FocusChanged)
                 member.Tell(call);
         }
         if (anyLeft)

@@ -33,6 +33,12 @@ public static class Time
     /// <summary>Slow decorations move in this frame, by <see cref="AmbientDelta"/>.</summary>
     public static bool IsAmbientTick { get; private set; }
 
+    /// <summary>
+    /// While set, slow decoration moves only inside this node, and what lies behind it holds still: behind a popup, say, so that
+    /// the screen under it can be drawn once and kept.
+    /// </summary>
+    public static Node? AmbientWithin { get; set; }
+
     /// <summary>In a frame in which slow decorations move, the game time since they last did; otherwise 0.</summary>
     public static float AmbientDelta { get; private set; }
 
@@ -63,6 +69,9 @@ public static class Time
         if (IsAmbientTick)
             (ambientReal, ambientScaled) = (0, 0);
     }
+
+    /// <summary>Whether slow decoration on the node moves in this frame.</summary>
+    public static bool IsAmbientTickFor(Node node) => IsAmbientTick && (AmbientWithin is not { } within || node.IsUnder(within));
 
     /// <summary>Runs code of slow decorations, for which <see cref="Delta"/> and <see cref="RealDelta"/> are theirs.</summary>
     internal static void Ambiently(Action action)

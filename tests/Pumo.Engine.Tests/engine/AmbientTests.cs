@@ -49,6 +49,21 @@ public sealed class AmbientTests : IDisposable
         Assert.Equal(0.08f, Assert.Single(leaf.Deltas), 1e-4f);
     }
 
+    [Fact]
+    public void Behind_a_foreground_decoration_holds_still_and_loses_the_time_it_was_held()
+    {
+        var (behind, front) = (new Clock(), new Clock());
+        var foreground = new Node().With(front.Node);
+        Scenes.Spawn(new Node().With(behind.Node, foreground));
+        Time.AmbientWithin = foreground;
+        game.RunFrames(10);
+        Time.AmbientWithin = null;
+        game.RunFrames(5);
+
+        Assert.Equal([0.1f, 0.1f, 0.1f], front.Deltas, (a, b) => Math.Abs(a - b) < 1e-4f);
+        Assert.Equal([0.1f], behind.Deltas, (a, b) => Math.Abs(a - b) < 1e-4f);
+    }
+
     [Ambient]
     sealed class Clock : Component
     {

@@ -35,6 +35,7 @@ public sealed partial class SingletonePopupMain : Component
 
         var popup = popupPrefab.Build().Filling();
         openedPopups.Add((popupName, popup));
+        HoldStillBehind();
         SingletoneFXManager.instance.PlaySoundFX("popupOpen");
         return rootEl.Add(popup);
     }
@@ -51,10 +52,15 @@ public sealed partial class SingletonePopupMain : Component
         if (publicGetPopupObject(popupName) is { } popup)
         {
             openedPopups.Remove((popupName, popup));
+            HoldStillBehind();
             popup.Interactable = false;
             popup.Destroy();
         }
     }
+
+    // Decoration behind a popup rests, so that the screen under the veil is drawn once. The blocker has no veil.
+    void HoldStillBehind() =>
+        Time.AmbientWithin = openedPopups.Any(open => open.popupType != PopupType.Blocker) ? rootEl : null;
 
     public void CloseAllPopups()
     {
