@@ -55,11 +55,10 @@ public sealed partial class Art
     }
 
     /// <summary>Starts rasterising at the natural size, so that the first use does not have to wait.</summary>
-    public void Preload()
-    {
-        if (!Screen.IsHeadless)
-            Renderer.Current?.Preload(this);
-    }
+    public void Preload() => IsPreloaded();
+
+    /// <summary>Like <see cref="Preload"/>, and tells whether the pixels are there; without a screen none are needed.</summary>
+    public bool IsPreloaded() => Screen.IsHeadless || Renderer.Current?.Preload(this) != false;
 
     public string? ReadSvg()
     {

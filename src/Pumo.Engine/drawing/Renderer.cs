@@ -62,7 +62,7 @@ public sealed class Renderer
         return list;
     }
 
-    internal void Preload(Art art) => painter.Preload(art);
+    internal bool Preload(Art art) => painter.Preload(art);
 
     static Matrix3x2 View()
     {

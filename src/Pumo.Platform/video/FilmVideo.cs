@@ -3,10 +3,16 @@ namespace Pumo.Platform;
 /// <summary>A <see cref="Film"/> in a player. It keeps its own time, on the real clock, so that a stopped game does not stop it.</summary>
 sealed class FilmVideo : Component, IVideo
 {
+    /// <summary>A picture that cannot be drawn by then is not waited for: it draws nothing.</summary>
+    const float LongestWaitForPictures = 3;
+
     readonly AudioSource sound = new();
     Film? film;
     List<Animator> animators = [];
+    List<Art> pictures = [];
     int framesToWait;
+    float waitedForPictures;
+    bool isBuilt;
     bool isPlaying;
     bool isStopped;
 
@@ -65,8 +71,10 @@ sealed class FilmVideo : Component, IVideo
     {
         if (!IsPrepared)
         {
-            if (framesToWait >= 0 && framesToWait-- == 0)
-                Prepare();
+            if (isBuilt)
+                WaitForPictures();
+            else if (framesToWait >= 0 && framesToWait-- == 0)
+                Build();
             return;
         }
         if (!IsPlaying)
@@ -83,15 +91,29 @@ sealed class FilmVideo : Component, IVideo
 
     protected override void OnDestroyed() => sound.Stop();
 
-    void Prepare()
+    void Build()
     {
+        isBuilt = true;
         var scene = film!.Build().Filling();
         Node.Add(scene);
         animators = [.. scene.GetAllInChildren<Animator>()];
         foreach (var animator in animators)
             animator.UnscaledTime = true;
+        Pace();
         if (film.Sound is { } recipe)
             sound.Clip = AudioClip.Get(recipe);
+
+        // Every shot's pictures are drawn before the first is shown, so that none comes on screen empty.
+        pictures = [.. scene.GetAllInChildren<Image>().Select(image => image.Art).OfType<Art>().Distinct()];
+        WaitForPictures();
+    }
+
+    void WaitForPictures()
+    {
+        pictures.RemoveAll(picture => picture.IsPreloaded());
+        waitedForPictures += Time.RealDelta;
+        if (pictures.Count > 0 && waitedForPictures < LongestWaitForPictures)
+            return;
         IsPrepared = true;
         Pace();
     }

@@ -24,10 +24,10 @@ static class StoryFilms
                 Kit.Mascot(Mood.Thinking, 250).Bind(out pumo).At(0, -170)), t =>
             {
                 sky.LocalPosition = new(0, -30 * t);
-                Walk(pumo, Math.Min(1, 2 * t), -460, 0, -170, 3);
+                Walk(pumo, Math.Min(1, 2 * t), -460, 0, -100, 3);
             })
             .Shot(Shot, new Node().With(Land(9, out _), Kit.Icon("Icons/star", 150).Bind(out star),
-                Kit.Mascot(Mood.Surprised, 230).At(-360, -190)), t =>
+                Kit.Mascot(Mood.Surprised, 230).At(-360, -110)), t =>
             {
                 var fall = Ease.InCubic(Calc.Clamp01((t - .25f) / .75f));
                 star.LocalPosition = new(Calc.Lerp(260, 60, fall) + 10 * MathF.Sin(40 * t), Calc.Lerp(250, -260, fall));
@@ -47,7 +47,7 @@ static class StoryFilms
             .Shot(Shot, new Node().With(Hills(out hills), Kit.Mascot(Mood.Cheer, 250).Bind(out walker)), t =>
             {
                 hills.LocalPosition = new(50 - 100 * t, 0);
-                Walk(walker, t, -420, 420, -200);
+                Walk(walker, t, -420, 420, -110);
             })
             .Build();
     }
@@ -66,12 +66,12 @@ static class StoryFilms
             .Shot(Shot, new Node().With(Land(3, out var desert), Kit.Mascot(Mood.Sad, 230).Bind(out pumo)), t =>
             {
                 desert.LocalPosition = new(40 - 80 * t, 0);
-                Walk(pumo, t, -480, 480, -170, 5);
+                Walk(pumo, t, -480, 480, -100, 5);
             })
-            .Shot(Shot, new Node().With(Land(5, out _), Kit.Mascot(Mood.Cheer, 250).At(0, -150),
+            .Shot(Shot, new Node().With(Land(5, out _), Kit.Mascot(Mood.Cheer, 250).At(0, -90),
                 Kit.Character("tiko_happy", 200).Bind(out tiko).At(-420, 120), Kit.Character("mora_happy", 200).Bind(out mora)
-                    .At(-330, -170),
-                Kit.Character("bibi_happy", 200).Bind(out bibi).At(330, -170), Kit.Character("olo_happy", 200).Bind(out olo)
+                    .At(-330, -110),
+                Kit.Character("bibi_happy", 200).Bind(out bibi).At(330, -110), Kit.Character("olo_happy", 200).Bind(out olo)
                     .At(420, 120)), t =>
             {
                 Pop(tiko, t, .05f);
