@@ -71,6 +71,7 @@ public class BackKeyTests
         [PopupType.PrivacyPolicy] = "popup-privacy",
         [PopupType.ResourceTryAgain] = "popup-download-failed",
         [PopupType.VideoAds] = "popup-video-ad",
+        [PopupType.SpecialLevelReward] = "popup-jubilee",
         [PopupType.VideoStoryPopup] = "popup-story",
         [PopupType.WellDone] = "popup-well-done",
     };
