@@ -24,10 +24,10 @@ public sealed class EnterNamePopup : NewPopup
     {
         myUser.Name = FilteredName;
         SaveLoadData.SaveUserDataInstance("EnterName", true);
-        if (Scenes.ActiveName == GameSettings.sceneMap && Map.instance is { } map)
+        if (Scenes.ActiveName == GameSettings.sceneMap)
         {
-            map.CheckFirstEnteringPopups();
-            map.CheckDialogPopup();
+            ResumeMapEntering();
+            Map.instance?.CheckDialogPopup();
         }
 
         base.AfterHideAnimationEnds();

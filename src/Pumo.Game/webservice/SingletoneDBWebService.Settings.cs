@@ -40,7 +40,10 @@ public sealed partial class SingletoneDBWebService
         }
     });
 
-    /// <summary>Keeps the quests that are under way or done, and adds the server's as candidates.</summary>
+    /// <summary>
+    /// Keeps the quests that are under way or done, and adds the server's as candidates. A quest that asks for nothing or
+    /// gives less than nothing ends the list there.
+    /// </summary>
     public Routine WSGetQuestsList() => Request("GetQuestsList", [], answer =>
     {
         var rows = answer.Rows();
@@ -50,9 +53,9 @@ public sealed partial class SingletoneDBWebService
             myUser.MyQuests.Add(new Quest
             {
                 questText = row.Get<string>("QuestText"),
-                questCount = row.Get<int>("QuestCount"),
+                questCount = AtLeast(1, row, "QuestCount"),
                 reward = row.Get<string>("Reward"),
-                rewardCount = row.Get<int>("RewardCount"),
+                rewardCount = AtLeast(0, row, "RewardCount"),
                 boosterType = row.Get<int>("BoosterType"),
             });
         }
@@ -128,6 +131,9 @@ public sealed partial class SingletoneDBWebService
     public static void SettingsSetLevelsVersion(object? data) => data.As<int>();
 
     const string SkinThemeKey = "w_skinTheme";
+
+    static int AtLeast(int least, JsonMap row, string column) =>
+        row.Get<int>(column) is var count && count >= least ? count : throw new FormatException($"\"{column}\" is below {least}.");
 
     static List<JsonMap> JsonList(string text) => JsonText.Read(text).AsList<JsonMap>();
 

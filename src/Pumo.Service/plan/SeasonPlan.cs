@@ -246,7 +246,7 @@ public sealed record PlanRun(
             JsonValueKind.String => Placeholder(value.GetString()!, utc),
             JsonValueKind.Number => value.TryGetInt64(out var whole) ? whole : value.GetDouble(),
             JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
-            JsonValueKind.Array or JsonValueKind.Object => value.GetRawText(),
+            JsonValueKind.Array or JsonValueKind.Object => JsonSerializer.Serialize(value),
             _ => null,
         };
 

@@ -140,6 +140,69 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData("valentinesoffer", "BuySuperSalePackage0")]
+    [InlineData("supersale_4", "BuySuperSalePackage4")]
+    [InlineData("specialoffer_1", "BuySpecialOfferPackage1")]
+    public void A_sale_is_counted_as_one_purchase_and_reported_without_the_gold_before(string id, string package)
+    {
+        myUser.userSuperSale.content = myUser.userSpecialOffer.content = new DailyReward((RewardType.Gold, 40), (RewardType.Laser, 2));
+        myUser.Gold = 7;
+
+        game.Answer(game.Buy(id).Confirm);
+
+        Assert.Equal((47, 1, 2), (myUser.Gold, myUser.GoldPurchased, myUser.Boosters[4]));
+        var report = Report();
+        Assert.Contains(report.Properties, property => property is { Key: "amountBefore", Value: -1 });
+        Assert.Contains(report.Properties, property => property.Key == "package" && $"{property.Value}" == package);
+    }
+
+    [Fact]
+    public void An_initial_offer_credits_its_package_text_entry_by_entry_and_saves_once()
+    {
+        GameSettings.initialOfferPackage = "Booster2:3;Refill:2;Infinity:30;Mystery:9;Gold";
+        var boosters = myUser.Boosters.ToArray();
+        int messages = myUser.ListOfReceivedMessages.Count;
+
+        game.Answer(game.Buy("specialoffer_2").Confirm);
+
+        Assert.Equal(boosters[1] + 3, myUser.Boosters[1]);
+        Assert.Equal(messages + 2, myUser.ListOfReceivedMessages.Count);
+        Assert.InRange((myUser.InfinityLivesPlayTimeEnd - Clock.Now).TotalMinutes, 29, 30);
+        Assert.Equal(["x3", "x2", "30" + Language.Get("date_format_minute")], ShownItems());
+    }
+
+    [Fact]
+    public void A_decoy_pack_without_gold_leaves_the_next_purchase_counted_as_the_first()
+    {
+        myUser.userDecoyOffer.contentRewards = [new(RewardType.Rapid, 1), new(RewardType.Rapid, 2), new(RewardType.Twister, 5)];
+
+        game.Answer(game.Buy("decoy_3_2").Confirm);
+        game.Answer(game.Buy("coins_1").Confirm);
+
+        Assert.Equal(5, myUser.Boosters[2]);
+        Assert.Equal(["True", "True"], Reports().Select(report => $"{report.Properties.Single(p => p.Key == "first").Value}"));
+    }
+
+    [Fact]
+    public void A_seasonal_pack_is_marked_bought_only_once_it_is_paid()
+    {
+        myUser.userBlackFridayOffer = new BlackFridayOffer();
+        var purchase = game.Buy("blackfriday_2_1");
+        Assert.Equal([false, false, false], myUser.userBlackFridayOffer.boughtOffers);
+
+        game.Answer(purchase.Confirm);
+
+        Assert.Equal([false, true, false], myUser.userBlackFridayOffer.boughtOffers);
+        Assert.Equal(GameSettings.BlackFridayOfferItems[2][1].Entries().Where(e => e.Kind == RewardType.Gold).Sum(e => e.Count),
+            myUser.GoldPurchased);
+    }
+
+    JournalEntry Report() => Reports().Last();
+
+    IEnumerable<JournalEntry> Reports() =>
+        game.Platform.Journal.Entries.Where(entry => entry.Event == "InAppPurchaseComplete" && entry.Service == "social");
+
+    [Theory]
     [InlineData("coins_1", 15)]
     [InlineData("coins_6", 1100)]
     [InlineData("sec_exp3", 170)]

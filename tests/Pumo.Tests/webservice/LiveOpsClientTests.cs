@@ -4,6 +4,7 @@ namespace Pumo.Tests;
 public class LiveOpsClientTests : ProfileTest
 {
     int bundlesAsked;
+    readonly List<string> asked = [];
 
     static SingletoneDBWebService Client => SingletoneDBWebService.Instance;
 
@@ -176,6 +177,38 @@ public class LiveOpsClientTests : ProfileTest
     }
 
     [Fact]
+    public void SettingsApplyRowByRowAndANewerQuestsVersionBringsTheListOnce()
+    {
+        (myUser.QuestsVersion, myUser.hasPayed) = (3, 7);
+        myUser.MyQuests = [Quest("under way", active: true, done: 0), Quest("idle", false, 0), Quest("idle", false, 0), Quest("done", false, 5)];
+        PumoDebug.isPumoDebugActive = true;
+        var logged = new List<string>();
+        Log.Written += entry => logged.Add(entry.Message);
+        AnswerBundle(
+            ("SettingsGetAll", """
+                [{"Key":"questsVersion","Value":4},{"Key":"payingPlayerAdWatch","Value":"lots"},{"Key":"questsVersion","Value":4},
+                 {"Key":"skinTheme","Value":2}]
+                """),
+            ("GetQuestsList", """
+                [{"QuestText":"new","QuestCount":5,"Reward":"gold","RewardCount":2,"BoosterType":0},
+                 {"QuestText":"greedy","QuestCount":5,"Reward":"gold","RewardCount":-20,"BoosterType":0},
+                 {"QuestText":"after","QuestCount":5,"Reward":"gold","RewardCount":2,"BoosterType":0}]
+                """));
+        asked.Clear();
+
+        Game.Run(Client.WSGetSettingsAll());
+        Game.RunSeconds(1);
+
+        Assert.Equal((4, 7, 2), (myUser.QuestsVersion, myUser.hasPayed, StoredSettings.GetInt("w_skinTheme")));
+        Assert.Contains("DBService - SettingsSetAdsForPayingUsers fail", logged);
+        Assert.Equal(["SettingsGetAll", "GetQuestsList"], asked);
+        Assert.Equal(["under way", "done", "new"], myUser.MyQuests.Select(quest => quest.questText));
+
+        static Quest Quest(string text, bool active, int done) =>
+            new() { questText = text, isActive = active, questCount = 5, completedCount = done };
+    }
+
+    [Fact]
     public void ACalendarWithARewardThatTheGameDoesNotKnowIsNotTaken()
     {
         var calendar = myUser.calendarEventData;
@@ -194,6 +227,7 @@ public class LiveOpsClientTests : ProfileTest
         Http.Transport = new LocalTransport(call =>
         {
             var method = call.Address.Segments[^1].TrimEnd('/');
+            asked.Add(method);
             if (method == "GetSuperSaleV9")
             {
                 bundlesAsked++;

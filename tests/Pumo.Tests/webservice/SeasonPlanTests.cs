@@ -24,7 +24,9 @@ public sealed class SeasonPlanTests : IDisposable
         var start = plan.CycleStartOf(clock.GetUtcNow().UtcDateTime);
         var hours = Enumerable.Range(0, (int)plan.Cycle.TotalHours).Select(hour => start.AddHours(hour)).ToList();
         Assert.All(plan.Features, feature => Assert.Contains(hours, hour => plan.Current(feature, hour).IsLiveAt(hour)));
-        Assert.Equal(SingletoneDBWebService.BundleTables, Ask("GetSuperSaleV9").Keys.Where(key => key != "Request"));
+        var bundle = Ask("GetSuperSaleV9");
+        Assert.Equal(SingletoneDBWebService.BundleTables, bundle.Keys.Where(key => key != "Request"));
+        Assert.Equal("""{"EnterInMap":3,"SessionStarted":2}""", bundle.FirstRow().Get<string>("Conditions"));
     }
 
     [Fact]

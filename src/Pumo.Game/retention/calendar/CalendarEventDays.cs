@@ -23,7 +23,7 @@ public sealed partial class CalendarEventDays : Popup
         if (IsClosing)
             return;
         PlayOut();
-        Map.instance?.CheckFirstEnteringPopups();
+        ResumeMapEntering();
     }
 
     public override void OnClosePopup() => Popups.HideCalendarEventDays();

@@ -43,7 +43,7 @@ public sealed partial class DailyPrizePopup : Popup
 
     public override void OnClosePopup()
     {
-        Map.instance?.CheckFirstEnteringPopups();
+        ResumeMapEntering();
         Popups.HideDailyPrizePopup();
     }
 

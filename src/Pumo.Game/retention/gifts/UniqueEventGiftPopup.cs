@@ -34,7 +34,7 @@ public sealed partial class UniqueEventGiftPopup : Popup
     {
         Popups.HideUniqueEventGiftPopup();
         if (myUser.gameMode == GameMode.Regular)
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
     }
 
     public void BtnClaimAction()

@@ -55,7 +55,7 @@ public sealed partial class WheelOfFortunePopup : NewPopup
             return;
 
         Map.instance?.SetWheelOfFortuneIcon();
-        Map.instance?.CheckFirstEnteringPopups();
+        ResumeMapEntering();
         canClosePopup = false;
         base.Hide();
         Instance.FbEventNewWheelOfFortuneOpened(AutoOpen, spinned);

@@ -31,7 +31,7 @@ public sealed class FernaAdPopup : NewPopup
     {
         base.OnClosePopup();
         SingletoneAnalytics.Instance.FbEventFernaPromo(Where, _playClicked);
-        Map.instance?.CheckFirstEnteringPopups();
+        ResumeMapEntering();
     }
 
     [Template("Popup/FernaAd")]

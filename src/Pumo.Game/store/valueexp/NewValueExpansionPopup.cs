@@ -53,7 +53,7 @@ public sealed class NewValueExpansionPopup : NewPopup
         AfterHideAnimationEnds();
         try
         {
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         }
         catch (InvalidOperationException failure)
         {

@@ -50,7 +50,7 @@ public sealed class ValueExpansionPopup : NewPopup
         base.OnClosePopup();
         try
         {
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         }
         catch (InvalidOperationException failure)
         {

@@ -10,7 +10,7 @@ public sealed class NewBoostersPopup : Popup
     public override void OnClosePopup()
     {
         Popups.HidePopup(PopupType.NewBoostersPopup);
-        Map.instance?.CheckFirstEnteringPopups();
+        ResumeMapEntering();
     }
 
     [Template("Popup/NewBoostersPopup")]

@@ -8,7 +8,7 @@ public sealed class WelcomePopup : Popup
     public override void OnClosePopup()
     {
         Popups.HideWelcomePopup();
-        Map.instance?.CheckFirstEnteringPopups();
+        ResumeMapEntering();
     }
 
     protected override void OnCreated() => SingletoneFXManager.instance.PlaySoundFX("winPopup");

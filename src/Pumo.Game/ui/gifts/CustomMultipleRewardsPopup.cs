@@ -51,7 +51,7 @@ public sealed partial class CustomMultipleRewardsPopup : Popup
         if (myUser.IsArenaGameMode())
             SceneArena.CheckFirstEnteringPopups();
         else
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
     }
 
     void claimButtonPressed()

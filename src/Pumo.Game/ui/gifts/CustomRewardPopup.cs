@@ -31,7 +31,7 @@ public sealed class CustomRewardPopup : Popup
         SaveLoadData.SaveUserDataInstance(GameSettings.logCustomGift + priceAmountToGive, false);
         Map.showCustomRewardPopup = false;
         Popups.HideCustomRewardPopup();
-        Map.instance?.CheckFirstEnteringPopups();
+        ResumeMapEntering();
     }
 
     protected override void OnCreated() => SingletoneFXManager.instance.PlaySoundFX("winPopup");

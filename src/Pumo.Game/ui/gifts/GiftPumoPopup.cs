@@ -20,7 +20,7 @@ public sealed class GiftPumoPopup : Popup
     public override void OnClosePopup()
     {
         Popups.HideGiftPumoPopup();
-        Map.instance?.CheckFirstEnteringPopups();
+        ResumeMapEntering();
     }
 
     protected override void OnCreated()

@@ -17,7 +17,7 @@ public sealed class PumoMessagePopup : Popup
         {
             Popups.HideBlockerPopup();
             Popups.HidePumoMessagePopup();
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         });
     }
 

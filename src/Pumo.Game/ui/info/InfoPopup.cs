@@ -35,7 +35,7 @@ public sealed class InfoPopup : Popup
         Popups.HideInfoPopup();
         if (shouldContinueMapEntering && myUser.IsRegularGameMode())
         {
-            Map.instance?.CheckFirstEnteringPopups();
+            ResumeMapEntering();
         }
     }
 

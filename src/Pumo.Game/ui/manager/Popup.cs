@@ -20,6 +20,12 @@ public abstract class Popup : Component
     /// <summary>The board of a popup that was built as a dialog.</summary>
     protected DialogBoard Board => Node.GetInChildren<DialogBoard>()!;
 
+    /// <summary>
+    /// For a popup that the map's first-entry chain may have opened: lets the chain go on to its next check. It does nothing
+    /// where no map is loaded or the chain has run out, so a popup opened from anywhere else can call it as well.
+    /// </summary>
+    protected static void ResumeMapEntering() => Map.instance?.CheckFirstEnteringPopups();
+
     /// <summary>The request to close: the back key and the close button.</summary>
     public abstract void ClosePopup();
 

@@ -1,0 +1,107 @@
+using System.Reflection;
+
+namespace Pumo.Tests;
+
+/// <summary>Every popup that the map's first-entry chain can open lets the chain go on when it closes.</summary>
+public sealed class ResumingTests
+{
+    sealed record Row(PopupType Type, Action Open, Action<HeadlessGame, Popup> Close)
+    {
+        public string? Sample { get; init; }
+    }
+
+    static Row FromSample(PopupType type, string sample, Action<HeadlessGame, Popup>? close = null) =>
+        new(type, () => { }, close ?? ((game, _) => game.Press(Key.Escape))) { Sample = sample };
+
+    static readonly Dictionary<Type, Row> Resuming = new()
+    {
+        [typeof(CalendarEventDays)] = FromSample(PopupType.CalendarEventDays, "popup-calendar", (_, popup) => popup.ClosePopup()),
+        [typeof(CustomMultipleRewardsPopup)] = FromSample(PopupType.CustomMultipleRewards, "popup-gift-chest"),
+        [typeof(CustomRewardPopup)] = FromSample(PopupType.CustomReward, "popup-custom-reward"),
+        [typeof(DailyPrizePopup)] = FromSample(PopupType.DailyPrize, "popup-daily-prize",
+            (_, popup) => ((DailyPrizePopup)popup).ClaimDailyReward()),
+        [typeof(EnterNamePopup)] = FromSample(PopupType.EnterName, "popup-enter-name"),
+        [typeof(FernaAdPopup)] = FromSample(PopupType.FernaAd, "popup-ferna-promo"),
+        [typeof(GiftPumoPopup)] = FromSample(PopupType.GiftPumo, "popup-server-gift"),
+        [typeof(InfoPopup)] = new(PopupType.Info,
+            () => SingletonePopupMain.Instance.ShowInfoPopup("oops", "internet_issue", 40, true), (game, _) => game.Press(Key.Escape)),
+        [typeof(NewBoostersPopup)] = FromSample(PopupType.NewBoostersPopup, "popup-new-boosters"),
+        [typeof(NewValueExpansionPopup)] = FromSample(PopupType.NewValueExpansion, "popup-value-expansion-new"),
+        [typeof(PumoMessagePopup)] = FromSample(PopupType.PumoMessage, "popup-monday-gift"),
+        [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),
+        [typeof(ValueExpansionPopup)] = FromSample(PopupType.ValueExpansion, "popup-value-expansion"),
+        [typeof(WelcomePopup)] = FromSample(PopupType.Welcome, "popup-welcome"),
+        [typeof(WheelOfFortunePopup)] = FromSample(PopupType.WheelOfFortune, "popup-wheel-gold"),
+    };
+
+    public static TheoryData<string> Names => [.. Resuming.Keys.Select(type => type.Name)];
+
+    [Fact]
+    public void EveryPopupThatResumesTheChainIsCoveredAndGoesThroughTheHelper()
+    {
+        var helper = typeof(Popup).GetMethod("ResumeMapEntering", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var chain = typeof(Map).GetMethod(nameof(Map.CheckFirstEnteringPopups))!;
+        var popups = typeof(Popup).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Popup))).ToList();
+
+        Assert.Equal(Resuming.Keys.OrderBy(type => type.Name), popups.Where(type => Calls(type, helper)).OrderBy(type => type.Name));
+        Assert.DoesNotContain(popups, type => Calls(type, chain));
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ClosingItRunsTheNextCheck(string name)
+    {
+        var row = Resuming.Single(pair => pair.Key.Name == name);
+        using var game = MapGame.Passed(30);
+        game.EnterMap();
+        SingletonePopupMain.Instance.CloseAllPopups();
+        game.RunSeconds(1);
+
+        if (row.Value.Sample is { } sampleName)
+        {
+            var sample = Sample.All.Single(sample => sample.Name == sampleName);
+            game.Run(sample.Show(), 180);
+            game.RunSeconds(sample.Settle);
+        }
+        row.Value.Open();
+        game.RunSeconds(1);
+        var popup = SingletonePopupMain.Instance.publicGetPopupObject(row.Value.Type)!.Get<Popup>()!;
+        Assert.IsType(row.Key, popup);
+
+        bool resumed = false;
+        Map.firstEnteringCheckPopups = new([new Map.CheckPopup(() => resumed = true)]);
+        row.Value.Close(game, popup);
+        game.RunUntil(() => resumed, 10);
+    }
+
+    /// <summary>Whether the type's own code, its lambdas and its state machines included, calls the method.</summary>
+    static bool Calls(Type type, MethodInfo target)
+    {
+        const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public |
+            BindingFlags.NonPublic;
+        return type.GetMethods(Own).Cast<MethodBase>().Concat(type.GetConstructors(Own)).Any(method => Calls(method, target))
+            || type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).Any(nested => Calls(nested, target));
+    }
+
+    static bool Calls(MethodBase method, MethodInfo target)
+    {
+        const byte Call = 0x28, CallVirtual = 0x6F;
+        var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        for (int at = 0; at + 4 < code.Length; at++)
+        {
+            if (code[at] is not (Call or CallVirtual))
+                continue;
+            int token = BitConverter.ToInt32(code, at + 1);
+            try
+            {
+                if (method.Module.ResolveMethod(token) == target)
+                    return true;
+            }
+            catch (ArgumentException)
+            {
+                // The byte was an operand, not a call.
+            }
+        }
+        return false;
+    }
+}
