@@ -19,6 +19,8 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
         var path = call.Address.AbsolutePath;
         if (HouseAds.Serves(path))
             return HouseAds.Clip(path) is { } clip ? new HttpAnswer(200, clip) : new HttpAnswer(404, "");
+        if (Wallpapers.Serves(path))
+            return Wallpapers.Picture(path) is { } picture ? new HttpAnswer(200, picture) : new HttpAnswer(404, "");
         return path.StartsWith($"/{PumoService.PathName}/", StringComparison.Ordinal)
             ? HttpAnswer.Ok(service.Answer(path, call.Text))
             : new HttpAnswer(404, "");

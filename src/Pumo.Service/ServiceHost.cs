@@ -45,6 +45,12 @@ public sealed class ServiceHost : IDisposable
             return;
         }
 
+        if (Wallpapers.Serves(context.Request.Path.ToString()))
+        {
+            await AnswerWallpaper(context);
+            return;
+        }
+
         if (!context.Request.Path.StartsWithSegments($"/{PumoService.PathName}"))
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
@@ -65,6 +71,18 @@ public sealed class ServiceHost : IDisposable
 
         context.Response.ContentType = "application/json";
         await context.Response.WriteAsync(service.Answer(context.Request.Path.ToString(), body));
+    }
+
+    static async Task AnswerWallpaper(HttpContext context)
+    {
+        if (Wallpapers.Picture(context.Request.Path.ToString()) is not { } picture)
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        context.Response.ContentType = "image/svg+xml";
+        await context.Response.Body.WriteAsync(picture, context.RequestAborted);
     }
 
     static async Task AnswerClip(HttpContext context)

@@ -91,10 +91,9 @@ public sealed class SeasonPlan
         if (feature.Monthly)
             return MonthOf(feature, utc);
         var cycle = CycleOf(utc);
-        List<PlanRun.Timed> near =
-        [
-            .. Enumerable.Range(cycle - 1, 3).SelectMany(around => feature.Runs.Select((run, index) => Timed(feature, run, index, around))),
-        ];
+        List<PlanRun.Timed> near = feature.Yearly
+            ? [.. Enumerable.Range(utc.Year - 1, 3).SelectMany(year => YearOf(feature, year))]
+            : [.. Enumerable.Range(cycle - 1, 3).SelectMany(around => feature.Runs.Select((run, index) => Timed(feature, run, index, around)))];
         return near.Where(run => run.Start <= utc && utc < run.End).MaxBy(run => run.Start)
             ?? near.Where(run => run.Start > utc && run.Start - TimeSpan.FromHours(feature.AnnounceHours) <= utc).MinBy(run => run.Start)
             ?? near.Where(run => run.End <= utc).MaxBy(run => run.End)!;
@@ -109,6 +108,17 @@ public sealed class SeasonPlan
         int months = (utc.Year - CycleStart.Year) * 12 + utc.Month - CycleStart.Month;
         return new(feature.Runs[0], feature.FirstVersion + months, start, start.AddMonths(1));
     }
+
+    /// <summary>
+    /// The runs of a yearly feature that fall in that year, each on its date. Within a year the runs stand in the order of their
+    /// dates, so versions rise with time.
+    /// </summary>
+    IEnumerable<PlanRun.Timed> YearOf(PlanFeature feature, int year) =>
+        feature.Runs.Select((run, index) => (run, index, date: run.DateIn(year)))
+            .Where(entry => entry.date is not null)
+            .Select(entry => new PlanRun.Timed(
+                entry.run, feature.FirstVersion + (year - CycleStart.Year) * feature.Runs.Count + entry.index,
+                entry.date!.Value.AddHours(entry.run.Hour), entry.date.Value.AddHours(entry.run.Hour + entry.run.Hours)));
 
     int CycleOf(DateTime utc) => (int)Math.Floor((utc - CycleStart) / Cycle);
 
@@ -204,14 +214,19 @@ public sealed record PlanFile(DateTime? CycleStart = null, int? CycleDays = null
 /// <param name="UnlockLevel">The levels that a player must have passed to be given it.</param>
 /// <param name="AnnounceHours">How long before a run starts its row is sent instead of the last one's.</param>
 /// <param name="Monthly">Whether its one run fills every calendar month instead of a day and hours of the cycle.</param>
+/// <param name="Yearly">Whether its runs fall on the dates of the year that they name instead of days of the cycle.</param>
 public sealed record PlanFeature(
     string Name, int UnlockLevel, int FirstVersion, List<PlanRun> Runs, string? Table = null, string? Fetch = null,
-    double AnnounceHours = 0, bool Monthly = false)
+    double AnnounceHours = 0, bool Monthly = false, bool Yearly = false)
 {
     internal void Check(int cycleDays)
     {
         if (Monthly && Runs.Count != 1)
             throw new PlanException($"\"{Name}\" runs every month, so it has one run.");
+        if (Yearly && Runs.Find(run => run.DateIn(2000) is null && run.DateIn(PlanRun.YearOf(run.Date)) is null) is { } undated)
+            throw new PlanException($"\"{Name}\" runs on dates of the year, but \"{undated.Date}\" is none.");
+        if (Yearly && !Runs.Select(run => run.Date![^5..]).SequenceEqual(Runs.Select(run => run.Date![^5..]).Order(StringComparer.Ordinal)))
+            throw new PlanException($"\"{Name}\" lists its dates out of the order of the year.");
         if (Table is not null && !LiveOps.BundleTables.Contains(Table))
             throw new PlanException($"\"{Name}\" names \"{Table}\", which is not a table of the bundle.");
         if (Runs.Count == 0)
@@ -228,10 +243,27 @@ public sealed record PlanFeature(
 /// <summary>One run of a feature in each cycle.</summary>
 /// <param name="Label">What sets this run apart for a player, such as an arena's mode or a journey's town.</param>
 /// <param name="Daily">The rewards of each of its days, in turn, for a calendar.</param>
+/// <param name="Date">For a yearly feature: "MM-dd" for every year, or "yyyy-MM-dd" for that year alone.</param>
 public sealed record PlanRun(
     int Day, int Hour, double Hours, Dictionary<string, JsonElement>? Row = null,
-    Dictionary<string, JsonElement>? Definition = null, string Label = "", List<JsonElement>? Daily = null)
+    Dictionary<string, JsonElement>? Definition = null, string Label = "", List<JsonElement>? Daily = null, string? Date = null)
 {
+    /// <summary>The midnight (UTC) of the run's date in that year, if it runs in that year.</summary>
+    public DateTime? DateIn(int year)
+    {
+        if (Date is null)
+            return null;
+        var text = Date.Length == 5 ? $"{year:D4}-{Date}" : Date;
+        return DateTime.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var date) && date.Year == year
+            ? date
+            : null;
+    }
+
+    /// <summary>The year of a date that names one, else 2000.</summary>
+    public static int YearOf(string? date) =>
+        date is { Length: 10 } && int.TryParse(date[..4], CultureInfo.InvariantCulture, out var year) ? year : 2000;
+
     /// <summary>A run on the calendar: its version and its times, in UTC.</summary>
     public sealed record Timed(PlanRun Run, int Version, DateTime Start, DateTime End)
     {

@@ -120,6 +120,22 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
+    public void Without_an_address_our_services_own_wallpaper_is_kept_in_the_data_folder()
+    {
+        using var folder = new TempFolder();
+        game.Platform.Device.DataFolder = folder.Path;
+        CalendarEventData.wallpaperPortraitURL = "";
+        SingletonePopupMain.Instance.ShowCalendarEventWallpaperPopup();
+        game.RunSeconds(1);
+
+        game.Click("portrait");
+        game.RunSeconds(1);
+
+        Assert.StartsWith("<svg", File.ReadAllText(Path.Combine(folder.Path, "Wallpapers", "portrait.svg")));
+        Assert.Empty(game.Platform.Device.OpenedAddresses);
+    }
+
+    [Fact]
     public void The_time_left_shows_hours_and_minutes_and_below_an_hour_minutes_and_seconds()
     {
         var (h, m, s) = (Language.Get("date_format_hour"), Language.Get("date_format_minute"), Language.Get("date_format_secunde"));

@@ -184,17 +184,17 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_seasonal_pack_is_marked_bought_only_once_it_is_paid()
+    public void A_seasonal_pack_is_marked_bought_once_it_is_paid_and_its_result_lists_the_pack_of_its_id()
     {
         myUser.userBlackFridayOffer = new BlackFridayOffer();
-        var purchase = game.Buy("blackfriday_2_1");
+        myUser.PackagePower = 3;
+        var purchase = game.Buy("blackfriday_5_1");
         Assert.Equal([false, false, false], myUser.userBlackFridayOffer.boughtOffers);
 
         game.Answer(purchase.Confirm);
 
         Assert.Equal([false, true, false], myUser.userBlackFridayOffer.boughtOffers);
-        Assert.Equal(GameSettings.BlackFridayOfferItems[2][1].Entries().Where(e => e.Kind == RewardType.Gold).Sum(e => e.Count),
-            myUser.GoldPurchased);
+        Assert.Equal(["x8", "x8", "x6", "x6", "8" + Language.Get("date_format_hour")], ShownItems());
     }
 
     JournalEntry Report() => Reports().Last();

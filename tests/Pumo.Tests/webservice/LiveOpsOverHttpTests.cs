@@ -32,7 +32,9 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
         }
 
         Assert.Empty(problems);
-        Assert.Equal(plan.Features.Select(feature => feature.Name).Order(), seen.Keys.Order());
+        // A feature of the year's dates need not come in one cycle.
+        Assert.Equal(plan.Features.Where(feature => !feature.Yearly).Select(feature => feature.Name).Order(),
+            seen.Keys.Where(name => plan.Find(name)?.Yearly != true).Order());
         Assert.Equal(6, seen["arena"].Count);
         Assert.Equal(6, seen["journey"].Count);
     }

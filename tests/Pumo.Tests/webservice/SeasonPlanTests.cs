@@ -23,7 +23,7 @@ public sealed class SeasonPlanTests : IDisposable
         var plan = SeasonPlan.BuiltIn;
         var start = plan.CycleStartOf(clock.GetUtcNow().UtcDateTime);
         var hours = Enumerable.Range(0, (int)plan.Cycle.TotalHours).Select(hour => start.AddHours(hour)).ToList();
-        Assert.All(plan.Features, feature => Assert.Contains(hours, hour => plan.Current(feature, hour).IsLiveAt(hour)));
+        Assert.All(plan.Features.Where(feature => !feature.Yearly), feature => Assert.Contains(hours, hour => plan.Current(feature, hour).IsLiveAt(hour)));
         var bundle = Ask("GetSuperSaleV9");
         Assert.Equal(SingletoneDBWebService.BundleTables, bundle.Keys.Where(key => key != "Request"));
         Assert.Equal("""{"EnterInMap":3,"SessionStarted":2}""", bundle.FirstRow().Get<string>("Conditions"));
@@ -45,6 +45,27 @@ public sealed class SeasonPlanTests : IDisposable
             sent.Add((row.Get<int>("Version"), row.Get<int>("SecondsLeft")));
         }
         Assert.Equal([(run.Version, -3600), (run.Version + 1, 3600), (run.Version + 1, 0)], sent);
+    }
+
+    [Fact]
+    public void TheGiftComesOnItsOccasionsOfTheYearWithRisingVersionsAndTheCalendarFillsEachMonth()
+    {
+        var plan = SeasonPlan.BuiltIn;
+        var (gift, calendar) = (plan.Find("gift")!, plan.Find("calendar")!);
+        var days = Enumerable.Range(0, 2 * 366).Select(day => new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc).AddDays(day));
+        var live = days.Select(day => plan.Current(gift, day)).Where(run => run.IsLiveAt(run.Start)).DistinctBy(run => run.Version).ToList();
+        List<(DateTime, string)> occasions = [.. live.Where(run => run.Start.Year == 2027).Select(run => (run.Start.Date, run.Run.Label))];
+
+        Assert.Equal(
+            [(new(2027, 1, 1), "new year"), (new(2027, 2, 8), "ramadan"), (new(2027, 4, 12), "pumo's birthday"), (new(2027, 9, 1), "end of summer")],
+            occasions);
+        Assert.Contains(live, run => run.Start == new DateTime(2028, 1, 28) && run.Run.Label == "ramadan");
+        Assert.Equal(live.Select(run => run.Version).Order(), live.Select(run => run.Version));
+
+        var february = plan.Current(calendar, new DateTime(2027, 2, 14, 0, 0, 0, DateTimeKind.Utc));
+        var march = plan.Current(calendar, new DateTime(2027, 3, 1, 0, 0, 0, DateTimeKind.Utc));
+        Assert.Equal((new DateTime(2027, 2, 1), new DateTime(2027, 3, 1)), (february.Start, february.End));
+        Assert.Equal(february.Version + 1, march.Version);
     }
 
     [Fact]

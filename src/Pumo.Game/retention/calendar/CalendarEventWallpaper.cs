@@ -3,6 +3,9 @@ namespace Pumo.Game;
 /// <summary>The reward for a whole calendar: a wallpaper, upright or wide, shown in the browser.</summary>
 public sealed class CalendarEventWallpaper : Popup
 {
+    const string WallpaperFolder = "Wallpapers";
+    const int LargestPicture = 1 << 20;
+
     Node closeButton = null!;
 
     [Template("Popup/CalendareventWallpaper")]
@@ -27,9 +30,9 @@ public sealed class CalendarEventWallpaper : Popup
         canBeClosed = false;
     }
 
-    public void GetPortrait() => Open(CalendarEventData.wallpaperPortraitURL);
+    public void GetPortrait() => Open(CalendarEventData.wallpaperPortraitURL, "portrait.svg");
 
-    public void GetLandscape() => Open(CalendarEventData.wallpaperLandscapeURL);
+    public void GetLandscape() => Open(CalendarEventData.wallpaperLandscapeURL, "landscape.svg");
 
     public override void ClosePopup()
     {
@@ -39,10 +42,41 @@ public sealed class CalendarEventWallpaper : Popup
 
     public override void OnClosePopup() => Popups.HideCalendarEventWallpaperPopup();
 
-    /// <summary>The addresses come from remote settings: the device opens only web addresses.</summary>
-    void Open(string address)
+    /// <summary>
+    /// An address from the remote settings is shown in the browser, which opens only web addresses. Without one, our service's
+    /// own picture is fetched and kept in the data folder, and the player is told where.
+    /// </summary>
+    void Open(string address, string ownPicture)
     {
-        Device.OpenUrl(address);
+        if (address != "")
+            Device.OpenUrl(address);
+        else
+            Run(Keeping(ownPicture));
         (closeButton.Active, canBeClosed) = (true, true);
+    }
+
+    Routine Keeping(string name)
+    {
+        using var transfer = Http.Get(AppSettings.GetAddress("wallpapers") + name);
+        yield return transfer.Completion;
+        var error = transfer.Error ?? (transfer.Bytes.Length > LargestPicture ? "the picture is too large" : null);
+        if (error is not null || Device.DataFolder is not { } folder)
+        {
+            Log.Warning($"The wallpaper could not be fetched: {error ?? "no data folder"}");
+            Kit.Toast(Language.Get("internet_issue"));
+            yield break;
+        }
+
+        var path = Path.Combine(folder, WallpaperFolder, name);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, transfer.Bytes);
+            Kit.Toast(Language.Get("calendar_wallpaper_saved").Replace("[path]", path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The wallpaper could not be kept: {failure.Message}");
+        }
     }
 }

@@ -41,14 +41,14 @@ public sealed partial class NewBuyGoldPopup
     Node PackCard(string id, int gold, string price, string openedFrom, Vector2 size,
         List<Label> prices, List<Label> golds, List<Node> buttons)
     {
-        float icon = size.Y * 0.46f;
+        float icon = size.Y * 0.42f;
         var button = Kit.Money(price, () => BuyPackageOfGold(id, openedFrom), size.X - 44, small: true);
         var card = Kit.Card(size.X, size.Y).Named(id).With(
-            Kit.Halo(icon * 1.5f, Kit.Gold.WithAlpha(0.45f)).At(0, size.Y * 0.22f),
-            Kit.Icon(StoreGoods.Picture(id), icon).At(0, size.Y * 0.22f).Floating(),
+            Kit.Halo(icon * 1.5f, Kit.Gold.WithAlpha(0.45f)).At(0, size.Y * 0.26f),
+            Kit.Icon(StoreGoods.Picture(id), icon).At(0, size.Y * 0.26f).Floating(),
             Kit.Row(Kit.Icon("Icons/gold", 34), Kit.Text($"{gold}", 30, 86, colour: Kit.Gold).Bind(out Label amount))
-                .At(-8, -size.Y * 0.1f),
-            button.Anchored(Anchors.Bottom, 0, 38));
+                .At(-8, -8),
+            button.Anchored(Anchors.Bottom, 0, 34));
         prices.Add(button.GetInChildren<Label>()!);
         golds.Add(amount);
         buttons.Add(button);

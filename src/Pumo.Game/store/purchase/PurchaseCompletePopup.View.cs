@@ -39,6 +39,18 @@ public sealed partial class PurchaseCompletePopup
     static void SamplePack() => SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
         "booster_5", Language.Get("atw_pack_title2"), null);
 
+    [Sample("popup-purchase-complete-seasonal")]
+    static void SampleSeasonal() => SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
+        "blackfriday_6_1", Language.Get("black_friday_bundle"), null);
+
+    [Sample("popup-purchase-complete-initial")]
+    static void SampleInitial()
+    {
+        GameSettings.initialOfferPackage = "Gold:20;Booster2:1;SuperBall3:2;Refill:1;Infinity:90";
+        SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
+            "specialoffer_2", Language.Get("special_offer"), null);
+    }
+
     [Sample("popup-purchase-complete-pro")]
     static void SamplePro() => SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
         "pro_0", Language.Get("pro_pack"), null);

@@ -13,20 +13,20 @@ public static partial class PurchaseItems
     static readonly (string Prefix, Func<string, IEnumerable<PurchaseItem>> List)[] Listings =
     [
         ("coins_", GoldPack),
-        ("unlimited", _ => Bundle(myUser.userRecomendedOffer.content)),
-        ("starter", _ => Bundle(myUser.userRecomendedOffer.content)),
-        ("pro_", _ => Bundle(GameSettings.ProPackItems)),
-        ("decoy_", name => Bundle(myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(LastDigit(name)))),
+        ("unlimited", _ => EnableItemsByDict(myUser.userRecomendedOffer.content)),
+        ("starter", _ => EnableItemsByDict(myUser.userRecomendedOffer.content)),
+        ("pro_", _ => EnableItemsByDict(GameSettings.ProPackItems)),
+        ("decoy_", name => EnableItemsByDict(myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(LastDigit(name)))),
         ("gamepass", _ => [new(PassPlace, "Icons/star", "")]),
-        ("blackfriday_", name => Bundle(GameSettings.BlackFridayOfferItems.ElementAtOrDefault(myUser.PackagePower)
+        ("blackfriday_", name => EnableItemsByDict(GameSettings.BlackFridayOfferItems.ElementAtOrDefault(Segment(name))
             ?.ElementAtOrDefault(LastDigit(name)))),
-        ("early_0", _ => Bundle(GameSettings.earlyBirdContent)),
-        ("supersale_", _ => Bundle(myUser.userSuperSale.content)),
-        ("valentinesoffer", _ => Bundle(myUser.userSuperSale.content)),
-        ("specialoffer_1", _ => Bundle(myUser.userSpecialOffer.content)),
-        ("specialoffer_2", _ => InitialOffer(myUser.GetInitialOfferPackageItems())),
-        ("sec_exp", name => Bundle(GameSettings.ValueExpansionItems.ElementAtOrDefault(LastDigit(name)))),
-        ("booster", name => Bundle(GameSettings.aroundTheWorldPackageItems.GetValueOrDefault(LastDigit(name))?.packageItems)),
+        ("early_0", _ => EnableItemsByDict(GameSettings.earlyBirdContent)),
+        ("supersale_", _ => EnableItemsByDict(myUser.userSuperSale.content)),
+        ("valentinesoffer", _ => EnableItemsByDict(myUser.userSuperSale.content)),
+        ("specialoffer_1", _ => EnableItemsByDict(myUser.userSpecialOffer.content)),
+        ("specialoffer_2", _ => EnableItemsByDict(myUser.GetInitialOfferPackageItems())),
+        ("sec_exp", name => EnableItemsByDict(GameSettings.ValueExpansionItems.ElementAtOrDefault(LastDigit(name)))),
+        ("booster", name => EnableItemsByDict(GameSettings.aroundTheWorldPackageItems.GetValueOrDefault(LastDigit(name))?.packageItems)),
     ];
 
     /// <summary>The items in the order of showing; none for a package that no row knows, whose result shows its title alone.</summary>
@@ -35,7 +35,7 @@ public static partial class PurchaseItems
             .OrderBy(item => item.Place) ?? Enumerable.Empty<PurchaseItem>();
 
     /// <summary>Gold, boosters and super balls, refills and unlimited lives; other kinds are not shown.</summary>
-    public static IEnumerable<PurchaseItem> Bundle(DailyReward? rewards) =>
+    public static IEnumerable<PurchaseItem> EnableItemsByDict(DailyReward? rewards) =>
         (rewards ?? new DailyReward()).Entries().Select(entry => entry.Kind switch
         {
             RewardType.Gold => new PurchaseItem(GoldPlace, RewardLook.IconOf(entry.Kind), $"x{entry.Count}"),
@@ -56,13 +56,13 @@ public static partial class PurchaseItems
             yield return new(GoldPackPlace, $"Icons/gold_pack{pack}", $"x{SingletoneStore.GoldPacks[pack - 1]}");
         if (myUser.userSuperSale.forcePackage || myUser.userDecoyOffer.forcePackage)
         {
-            foreach (var item in Bundle(myUser.userSinglePackageOffer.content))
+            foreach (var item in EnableItemsByDict(myUser.userSinglePackageOffer.content))
                 yield return item;
         }
     }
 
     /// <summary>The initial offer's "name:count" table; its unlimited lives are always minutes.</summary>
-    static IEnumerable<PurchaseItem> InitialOffer(Dictionary<string, int> products)
+    static IEnumerable<PurchaseItem> EnableItemsByDict(Dictionary<string, int> products)
     {
         foreach (var (name, count) in products)
         {
@@ -82,6 +82,9 @@ public static partial class PurchaseItems
                 yield return item;
         }
     }
+
+    /// <summary>The segment that the id names, which the grant used: the player's own may have moved since.</summary>
+    static int Segment(string name) => name.Split('_') is [_, [var digit], _] && char.IsAsciiDigit(digit) ? digit - '0' : -1;
 
     static int LastDigit(string name) => name.Length > 0 && char.IsAsciiDigit(name[^1]) ? name[^1] - '0' : -1;
 

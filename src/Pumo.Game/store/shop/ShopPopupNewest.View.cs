@@ -9,7 +9,7 @@ public sealed partial class ShopPopupNewest
     const float BoardShift = -150;
 
     Label goldAmount = null!, purpleStarAmount = null!;
-    Node packagesRoot = null!, videoAdButton = null!, offerHolder = null!;
+    Node packagesRoot = null!, videoAdButton = null!, ValueExpansionOffer = null!;
     readonly List<Label> pricePackages = [], goldValues = [];
 
     [Template("Popup/ShopNew")]
@@ -24,7 +24,7 @@ public sealed partial class ShopPopupNewest
                 Kit.Labelled(Glyph.Video, "shop_video_coin", popup.btnWatchVideoForCoin, 300, Tone.Purple)
                     .Named("VideoCoin").Bind(out popup.videoAdButton)));
         node.GetInChildren<DialogBoard>()!.Node.Position += new Vector2(BoardShift, 0);
-        return node.Beside(new Node("Offer").At(BoardShift + BoardWidth / 2 + OfferWidth / 2 + 14, -6).Bind(out popup.offerHolder));
+        return node.Beside(new Node("Offer").At(BoardShift + BoardWidth / 2 + OfferWidth / 2 + 14, -6).Bind(out popup.ValueExpansionOffer));
     }
 
     /// <summary>The gold packs from the smallest, or from the largest when the order is reversed.</summary>
@@ -69,13 +69,13 @@ public sealed partial class ShopPopupNewest
         var offer = myUser.userRecomendedOffer;
         if (!GameSettings.PersonalizedOffersEndabled)
             offer.SetDefaultOffer();
-        offerHolder.DestroyChildren();
+        ValueExpansionOffer.DestroyChildren();
         if (offer.StorePackage is null)
             return;
 
         bool starter = offer.IsStarterPack();
         var content = offer.Content;
-        offerHolder.Add(Kit.SideBoard(starter ? "starter_pack" : "unlimited_pack", OfferWidth, OfferHeight,
+        ValueExpansionOffer.Add(Kit.SideBoard(starter ? "starter_pack" : "unlimited_pack", OfferWidth, OfferHeight,
             Kit.Halo(260, (starter ? Kit.Gold : Color.Hex("#9fdcff")).WithAlpha(0.35f)).At(0, 60),
             Kit.Column(content.Entries().Chunk(2).Select(pair =>
                 Kit.Row(pair.Select(entry => Kit.Reward(entry.Kind, entry.Count, 96))))).At(0, 40),

@@ -24,7 +24,14 @@ public sealed partial class SingleReward
         day.animator = new Animator(
             new Clip(WiggleAnimationName, 0.6f).Tween(t => door.Rotation = WiggleDegrees * Ease.Wave(3 * t) * (1 - t)),
             new Clip(ShineAnimationName, 1.2f).Tween(t => glow.Opacity = t, Ease.ThereAndBack).OnLayer(1),
-            new Clip(OpenAnimationName, 0.4f).Tween(t => door.Scaled(1 - t, 1).At(-t * Side / 2, 0), Ease.InQuad).OnLayer(2));
+            new Clip(OpenAnimationName, 0.4f).Tween(t => door.Scaled(1 - t, 1).At(-t * Side / 2, 0), Ease.InQuad)
+                .AtEnd(() =>
+                {
+                    // Swung open, the day shows its tick like any other collected day.
+                    door.Scaled(1, 1).At(0, 0);
+                    day.HideAll();
+                    day.HandleType(Hidden);
+                }).OnLayer(2));
         day.animator.UnscaledTime = true;
         return Kit.Pressable("Day", day.OnClicked, Kit.Space(Side, Side).With(glow, Kit.Well(Side, Side), door))
             .Having(day.animator);
