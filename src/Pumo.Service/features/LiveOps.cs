@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pumo.Service;
 
 /// <summary>The live-operations bundle and the calls that define its events, all from the season plan.</summary>
@@ -5,6 +7,9 @@ static class LiveOps
 {
     /// <summary>"Table" to "Table13": every one is sent, empty when no feature fills it.</summary>
     public static readonly string[] BundleTables = [.. Enumerable.Range(0, 14).Select(index => index == 0 ? "Table" : $"Table{index}")];
+
+    /// <summary>The offers that the personal answer may hold, by their keys.</summary>
+    public static readonly string[] PersonalOffers = ["decoyOffer", "superSale", "specialOffer", "recomendedOffer", "singlePackageOffer"];
 
     /// <summary>The calls that send the definition of a run that the bundle announced.</summary>
     static readonly string[] Fetches = ["GetTreasureChestsV2", "GetArenaData", "GetArenaAroundTheWorldData", "GamePassGetData"];
@@ -14,7 +19,7 @@ static class LiveOps
         new Dictionary<string, Handler>
         {
             ["GetSuperSaleV9"] = Bundle,
-            ["GetPersonalizedOffers"] = PersonalOffers,
+            ["GetPersonalizedOffers"] = PersonalAnswer,
             ["GetEventsTestV4"] = OlderBundle,
         }.Concat(Fetches.Select(method => KeyValuePair.Create<string, Handler>(method, call => [Definition(call, method)])))
             .ToDictionary());
@@ -46,10 +51,15 @@ static class LiveOps
         return [run.Fill(run.Run.Definition ?? [], call.UtcNow)];
     }
 
-    // The plan makes no offer to one player that it does not make to all.
-    static Table[] PersonalOffers(Call call)
+    /// <summary>
+    /// The rows of the features that have a key in the personal answer, as each stands now. The plan makes no offer to one
+    /// player that it does not make to all.
+    /// </summary>
+    static Table[] PersonalAnswer(Call call)
     {
         call.Text("deviceID");
-        return [[], Table.Single("Data", "{}")];
+        var offers = call.Plan.At(call.UtcNow).Where(shown => shown.Feature.Personal is not null)
+            .ToDictionary(shown => shown.Feature.Personal!, shown => shown.Run.Fill(shown.Run.Run.Row ?? [], call.UtcNow));
+        return [[], Table.Single("Data", JsonSerializer.Serialize(offers))];
     }
 }

@@ -201,7 +201,9 @@ public sealed record PlanFile(DateTime? CycleStart = null, int? CycleDays = null
             feature.Check(CycleDays.Value);
         if (Features.GroupBy(feature => feature.Name).FirstOrDefault(same => same.Count() > 1) is { } twice)
             throw new PlanException($"\"{twice.Key}\" stands in it twice.");
-        var tables = Features.Select(feature => feature.Table).OfType<string>().Concat(Features.Select(feature => feature.Fetch).OfType<string>());
+        var tables = Features.Select(feature => feature.Table).OfType<string>()
+            .Concat(Features.Select(feature => feature.Fetch).OfType<string>())
+            .Concat(Features.Select(feature => feature.Personal).OfType<string>());
         if (tables.GroupBy(table => table).FirstOrDefault(same => same.Count() > 1) is { } shared)
             throw new PlanException($"two features fill \"{shared.Key}\".");
     }
@@ -217,7 +219,7 @@ public sealed record PlanFile(DateTime? CycleStart = null, int? CycleDays = null
 /// <param name="Yearly">Whether its runs fall on the dates of the year that they name instead of days of the cycle.</param>
 public sealed record PlanFeature(
     string Name, int UnlockLevel, int FirstVersion, List<PlanRun> Runs, string? Table = null, string? Fetch = null,
-    double AnnounceHours = 0, bool Monthly = false, bool Yearly = false)
+    double AnnounceHours = 0, bool Monthly = false, bool Yearly = false, string? Personal = null)
 {
     internal void Check(int cycleDays)
     {
@@ -237,6 +239,10 @@ public sealed record PlanFeature(
             throw new PlanException($"\"{Name}\" has a run without the definition that \"{Fetch}\" sends.");
         if (Table is not null && Runs.Exists(run => run.Row is null))
             throw new PlanException($"\"{Name}\" has a run without its row of \"{Table}\".");
+        if (Personal is not null && !LiveOps.PersonalOffers.Contains(Personal))
+            throw new PlanException($"\"{Name}\" names \"{Personal}\", which is not an offer of the personal answer.");
+        if (Personal is not null && Runs.Exists(run => run.Row is null))
+            throw new PlanException($"\"{Name}\" has a run without its row of the personal answer.");
     }
 }
 

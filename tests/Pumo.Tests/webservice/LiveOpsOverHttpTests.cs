@@ -39,6 +39,26 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
         Assert.Equal(6, seen["journey"].Count);
     }
 
+    [Fact]
+    public void WithPersonalOffersOnTheSaleComesFromThePersonalAnswerWithItsOwnRewardsAndPack()
+    {
+        using var service = new PumoService(dataFolder: null, Game.WallClock);
+        using var host = new ServiceHost(service, port: 0);
+        RealHttp.Connect(host.Address);
+        var sale = service.Plan.Find("super sale")!;
+        while (!service.Plan.Current(sale, Clock.UtcNow).IsLiveAt(Clock.UtcNow))
+            Pass(hours: 1);
+        PassLevels(60);
+        myUser.PackagePower = 3;
+        StoredSettings.SetInt(GameSettings.PersonalizedOffersKey, 1);
+
+        Loading.LoadSuperSale();
+        Game.RunSeconds(2);
+
+        var held = myUser.userSuperSale;
+        Assert.Equal(("supersale_0", 50, "2,2,0,300,8,60"), (held.storePackage, held.discount, held.content?.FormatToString()));
+    }
+
     /// <summary>What the player holds of each feature of the plan, when it holds something.</summary>
     static IEnumerable<(string Feature, string Value)> Held()
     {

@@ -28,9 +28,10 @@ public sealed partial class UniqueEventGiftPopup
     {
         var lid = Kit.Picture(Art.Get(GiftArt.Lid(type)), 240, 90).At(0, 38);
         var box = Kit.Picture(Art.Get(GiftArt.Box(type)), 240, 170).At(0, -50);
+        Animator? opening = null;
         if (type != UniqueEventGiftType.UNIVERSAL)
         {
-            popup.giftAnimators[type] = new Animator(new Clip(OpenAnimationName, 0.7f)
+            opening = new Animator(new Clip(OpenAnimationName, 0.7f)
                 .Tween(t => (lid.LocalPosition, lid.Rotation, lid.Opacity) = (new(90 * t, 38 + 260 * t - 300 * t * t), -50 * t, 1 - t))
                 .Event(0, () => box.Shake())
                 .AtEnd(() => box.Add(Kit.Sparkles())))
@@ -41,7 +42,20 @@ public sealed partial class UniqueEventGiftPopup
             Kit.Picture(Art.Get(GiftArt.Backdrop(type)), 520, 520).Faded(0.9f).At(0, -24),
             Kit.Text(Language.Get($"gift_occasion_{type.ToString().ToLowerInvariant()}"), 30, 560, colour: Kit.Gold).At(0, 110),
             Kit.Shining(new Node("Gift").Sized(240, 260).With(box, lid).Floating(), reach: 1.2f).At(0, -24));
-        return popup.giftAnimators.TryGetValue(type, out var animator) ? node.Having(animator) : node;
+        switch (type)
+        {
+            case UniqueEventGiftType.NEW_YEAR:
+                popup.giftAnimatorNEW_YEAR = opening;
+                break;
+            case UniqueEventGiftType.PUMO_BIRTHDAY:
+                popup.giftAnimatorPUMO_BIRTHDAY = opening;
+                break;
+            case UniqueEventGiftType.RAMADAN:
+                popup.giftAnimatorRAMADAN = opening;
+                break;
+        }
+
+        return opening is null ? node : node.Having(opening);
     }
 
     [Sample("popup-unique-gift")]

@@ -8,9 +8,12 @@ public sealed partial class UniqueEventGiftPopup : Popup
     const string OpenAnimationName = "Gift_open";
     const string RewardAnimationName = "UniqueGiftReward";
     const float RewardDelay = 0.22f;
+    const float RewardSize = 110;
 
     readonly Node[] typeRoots = new Node[4];
-    readonly Dictionary<UniqueEventGiftType, Animator> giftAnimators = [];
+    Animator? giftAnimatorNEW_YEAR;
+    Animator? giftAnimatorPUMO_BIRTHDAY;
+    Animator? giftAnimatorRAMADAN;
     Animator rewardAnimator = null!;
     Node rewardRoot = null!;
     Node claimBtn = null!;
@@ -44,8 +47,7 @@ public sealed partial class UniqueEventGiftPopup : Popup
 
         claimBtn.Get<KitButton>()!.Interactable = false;
         claimText.Text = Language.Get("close");
-        if (giftAnimators.TryGetValue(Gift.type, out var opening))
-            opening.Play(OpenAnimationName);
+        GiftAnimatorOf(Gift.type)?.Play(OpenAnimationName);
         rewardRoot.Active = true;
         if (Gift.rewards is not { } rewards)
         {
@@ -56,7 +58,7 @@ public sealed partial class UniqueEventGiftPopup : Popup
         foreach (var (kind, count) in rewards.Entries())
             myUser.UnlockReward(kind, count, EnumEventBoosterGet.UniqueGift);
         Gift.SaveClaimedReward();
-        SingletoneFXManager.instance.PlaySoundFX("winPopup");
+        SingletoneFXManager.instance.PlaySoundFX("GiftOpen");
         After(RewardDelay, () =>
         {
             rewardAnimator.Play(RewardAnimationName);
@@ -79,6 +81,20 @@ public sealed partial class UniqueEventGiftPopup : Popup
         }
 
         rewardRoot.DestroyChildren();
-        rewardRoot.Add(Kit.Rewards(rewards, 560));
+        var row = rewardRoot.Add(Kit.Row());
+        foreach (var (kind, count) in rewards.Entries())
+            CreateRewardPrefab(row, kind, count);
     }
+
+    void CreateRewardPrefab(Node parent, RewardType type, int count) =>
+        parent.Add(Kit.Reward(RewardLook.IconOf(type), DailyReward.RewardCounter(type, count), RewardSize));
+
+    /// <summary>The universal gift, and any other, has no opening of its own.</summary>
+    Animator? GiftAnimatorOf(UniqueEventGiftType type) => type switch
+    {
+        UniqueEventGiftType.RAMADAN => giftAnimatorRAMADAN,
+        UniqueEventGiftType.PUMO_BIRTHDAY => giftAnimatorPUMO_BIRTHDAY,
+        UniqueEventGiftType.NEW_YEAR => giftAnimatorNEW_YEAR,
+        _ => null,
+    };
 }

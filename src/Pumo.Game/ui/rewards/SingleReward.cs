@@ -54,6 +54,7 @@ public sealed partial class SingleReward : Component
     /// <summary>The day counts as collected at once, while its door is still swinging open.</summary>
     public void OpenDoor()
     {
+        SingletoneFXManager.instance.PlaySoundFX("CalendarDoor");
         animator.Play(OpenAnimationName);
         ButtonType = SingleRewardButtonType.Hidden;
     }
