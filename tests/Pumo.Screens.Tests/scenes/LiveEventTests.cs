@@ -32,4 +32,18 @@ public sealed class LiveEventTests
         Assert.Equal(held ? [2] : [], themed.UserData.SpecialCandiesWaitingToBeAdded);
         Assert.Equal(held, themed.showStickerEarlyOpenPopup);
     }
+
+    [Fact]
+    public void ALevelWonOnTheJourneyIsTheJourneysToKeep()
+    {
+        using var game = NewGame();
+        game.Enter(Easy);
+        int before = myUser.LevelsScores.Count;
+        (myUser.gameMode, MetaData.currentArenaLevel) = (GameMode.AroundTheWorld, 2);
+
+        game.WinWith(3000);
+
+        Assert.Equal(3000, myUser.aroundTheWorldEvent.LevelsScores![PlayedLevel.Number]);
+        Assert.Equal(before, myUser.LevelsScores.Count);
+    }
 }

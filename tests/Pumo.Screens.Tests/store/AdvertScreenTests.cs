@@ -78,5 +78,24 @@ public sealed class AdvertScreenTests : IDisposable
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData(AdvertEnd.Rewarded, 2)]
+    [InlineData(AdvertEnd.Closed, 1)]
+    [InlineData(AdvertEnd.NotReady, 1)]
+    public void TheDailyPrizeIsDoubledOnlyByAWatchedVideoAndClosesEitherWay(AdvertEnd end, int boosters)
+    {
+        MapSamples.Advance(12);
+        (myUser.NewDailyPrizeCounter, myUser.Boosters[4]) = (3, 0);
+        myUser.ResetDailyTEST();
+        Popups.Open<DailyPrizePopup>(PopupType.DailyPrize)!.OnShow();
+        game.Platform.Adverts.Answers.Enqueue(end);
+
+        game.Click("claim_double");
+        game.RunSeconds(6);
+
+        Assert.Equal(boosters, myUser.Boosters[4]);
+        Assert.False(Popups.IsPopupOpened(PopupType.DailyPrize));
+    }
+
     const string AdvertFilmsName = "HouseAds/companions";
 }

@@ -12,6 +12,12 @@ public interface ILiveEvent
     /// <summary>It runs now: its levels count and its pins show.</summary>
     bool IsActive { get; }
 
+    /// <summary>The level in play is one of its own map's.</summary>
+    bool IsPlaying => false;
+
+    /// <summary>Keeps a level won on its own map, in place of the main map's save.</summary>
+    void SaveWonLevel(LevelCompletePopup result) { }
+
     /// <summary>Takes a level of the main map that the player has just won. An event that counts none ignores it.</summary>
     void LevelCompleted(int level) { }
 

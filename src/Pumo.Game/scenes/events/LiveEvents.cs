@@ -13,6 +13,9 @@ public static class LiveEvents
     /// <summary>The themed event comes before the hunt: where both could pin a level, the candy wins.</summary>
     public static IReadOnlyList<ILiveEvent> All { get; } = [Chests, Arena, Journey, Themed, TreasureHunt, Ranking];
 
+    /// <summary>The event whose own map the level in play is on, if any.</summary>
+    public static ILiveEvent? Playing => All.FirstOrDefault(live => live.IsPlaying);
+
     public static void LevelCompleted(int level)
     {
         foreach (var live in All)

@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-/// <summary>The treasure chests, as the level result and the map see them: chests open as map levels are passed.</summary>
+/// <summary>The treasure chests, as the level result and the map see them.</summary>
 sealed class ChestsEvent : ILiveEvent
 {
     public string SaveKey => "TreasureChests";

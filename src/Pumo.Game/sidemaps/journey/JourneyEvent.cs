@@ -6,4 +6,8 @@ sealed class JourneyEvent : ILiveEvent
     public string SaveKey => "AroundTheWorld";
 
     public bool IsActive => myUser.aroundTheWorldEvent.State == Arena.ArenaState.ACTIVE;
+
+    public bool IsPlaying => PlayedLevel.InJourney;
+
+    public void SaveWonLevel(LevelCompletePopup result) => result.ArenaAroundTheWorldLevelSave();
 }

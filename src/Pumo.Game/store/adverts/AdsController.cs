@@ -98,6 +98,13 @@ public sealed partial class AdsController : Component
             Opened(request);
     }
 
+    /// <summary>The in-house video plays: its own sound takes the place of the game's.</summary>
+    public void RewardedVideoAdStartedEvent()
+    {
+        if (pending is { IsOpened: true, IsAnswered: false })
+            MuteAllSounds();
+    }
+
     /// <summary>The in-house video was watched to its end and closed.</summary>
     public void RewardedVideoAdRewardedEvent(string placementName, string rewardName, int amount)
     {

@@ -124,6 +124,7 @@ public sealed partial class VideoAds : Popup
             yield return Wait.Frame;
         }
         videoPlayer.Play();
+        Ads.RewardedVideoAdStartedEvent();
     }
 
     const string InHouseName = "FernaAd";

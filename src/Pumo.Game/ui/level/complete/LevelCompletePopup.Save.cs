@@ -4,15 +4,12 @@ public sealed partial class LevelCompletePopup
 {
     public const int UnlockGift = 3;
 
+    /// <summary>A level of an event's own map is the event's to keep; any other is the main map's.</summary>
     void SaveLevelData()
     {
-        if (myUser.IsArenaGameMode())
+        if (LiveEvents.Playing is { } sideMap)
         {
-            ArenaLevelSave();
-        }
-        else if (PlayedLevel.InJourney)
-        {
-            ArenaAroundTheWorldLevelSave();
+            sideMap.SaveWonLevel(this);
         }
         else
         {
@@ -41,7 +38,7 @@ public sealed partial class LevelCompletePopup
         CompleteEvents();
     }
 
-    void ArenaLevelSave()
+    internal void ArenaLevelSave()
     {
         var arena = myUser.arena;
         bool newLevel = !arena.arenaScores.ContainsKey(levelNumber);
@@ -70,7 +67,7 @@ public sealed partial class LevelCompletePopup
         }
     }
 
-    void ArenaAroundTheWorldLevelSave()
+    internal void ArenaAroundTheWorldLevelSave()
     {
         var trip = myUser.aroundTheWorldEvent;
         int planes = PlayedLevel.Collected;
