@@ -35,6 +35,26 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_video_pays_one_coin_that_the_shops_count_follows_as_it_lands()
+    {
+        MapSamples.Advance(12);
+        Map.firstEnterInMap = true;
+        game.EnterMap();
+        game.Platform.Adverts.HasVideo = true;
+        game.Platform.Adverts.Answers.Enqueue(AdvertEnd.Rewarded);
+        myUser.Gold = 30;
+        game.Click("Shop");
+        game.RunSeconds(0.5);
+
+        game.Click("VideoCoin");
+        game.RunSeconds(3);
+
+        Assert.Equal((31, 31), (myUser.Gold, Saved().Gold));
+        Assert.Contains("31", game.Texts);
+        Assert.DoesNotContain("30", game.Texts);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_leaves_the_shop_open_for_another_try()
     {
         Popups.ShowShopPopupNew("ShopButtonMap");

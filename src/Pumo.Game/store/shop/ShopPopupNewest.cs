@@ -88,6 +88,12 @@ public sealed partial class ShopPopupNewest : Popup
             Popups.ShowFreeCoinPopup();
     }
 
+    protected override void OnEnabled() => UserGoldUI.CoinLanded += FollowCoin;
+
+    protected override void OnDisabled() => UserGoldUI.CoinLanded -= FollowCoin;
+
+    void FollowCoin() => shouldWait = false;
+
     protected override void OnFrame()
     {
         if (!shouldWait)

@@ -49,8 +49,12 @@ public sealed class UserGoldUI : Component
         PopupReport.Click(SingletoneAnalytics.EnumFBEvents.shwPop_buyGold, null, openedFrom);
     }
 
+    /// <summary>A flying coin has reached a gold counter, so other displays of the gold may follow it.</summary>
+    public static event Action? CoinLanded;
+
     public void OnFlyingCoinEnd()
     {
+        CoinLanded?.Invoke();
         coin.Bump();
         bool last = ++flyingCoinsEndAnimation >= numOfCoinsToAnimate;
         int share = Calc.RoundToInt((float)numOfGoldToAdd / numOfCoinsToAnimate);
