@@ -61,6 +61,7 @@ public class BackKeyTests
         [PopupType.StickerSpecialOfferPopup] = "popup-sticker-offer",
         [PopupType.SuperSale] = "popup-super-sale",
         [PopupType.Treasure] = "popup-treasure",
+        [PopupType.TreasureChests] = "popup-treasure-chests",
         [PopupType.UniqueEventGift] = "popup-unique-gift",
         [PopupType.UnlockGate] = "popup-gate",
         [PopupType.Update] = "popup-update",
@@ -81,6 +82,7 @@ public class BackKeyTests
         [PopupType.ResourceTryAgain] = "popup-download-failed",
         [PopupType.VideoAds] = "popup-video-ad",
         [PopupType.SpecialLevelReward] = "popup-jubilee",
+        [PopupType.TreasureChestReward] = "popup-treasure-chest-closed",
         [PopupType.VideoStoryPopup] = "popup-story",
         [PopupType.WellDone] = "popup-well-done",
     };

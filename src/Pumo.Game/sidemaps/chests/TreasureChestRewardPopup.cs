@@ -118,11 +118,13 @@ public sealed class TreasureChestRewardPopup : Popup
         return RewardType.Gold;
     }
 
+    [Sample("popup-treasure-chest-closed")]
+    static void SampleClosed() => SingletonePopupMain.Instance.ShowTreasureChestRewardPopup(["Gold"], [250], 0);
+
     [Sample("popup-treasure-chest")]
     static void Sample()
     {
-        var popup = SingletonePopupMain.Instance.Open<TreasureChestRewardPopup>(PopupType.TreasureChestReward)!;
-        popup.OnShow(["Gold", "InfinityLives", "SuperBall3"], [250, 30, 1], 0, false);
-        popup.OpenChest();
+        SingletonePopupMain.Instance.ShowTreasureChestRewardPopup(["Gold", "InfinityLives", "SuperBall3"], [250, 30, 1], 0);
+        Scenes.Find<TreasureChestRewardPopup>()?.OpenChest();
     }
 }

@@ -80,7 +80,7 @@ public sealed class TreasureChestsPopup : Popup
     public override void OnClosePopup()
     {
         Popups.HidePopup(PopupType.TreasureChests);
-        Map.instance?.CheckFirstEnteringPopups();
+        ResumeMapEntering();
         if (ShowLevelPlayOnClose)
         {
             ShowLevelPlayOnClose = false;
