@@ -19,15 +19,19 @@ public abstract class Drawable : Component
 
     /// <summary>
     /// The magnification to rasterise for. While the real one is being animated, the last that held still is kept. Slow
-    /// decoration moves only now and then, so a zoom holds still once it has outlasted two of its intervals.
+    /// decoration moves only now and then, so a zoom holds still once it has outlasted two of its intervals. A picture drawn
+    /// smaller than it was rasterised for is still sharp, so a smaller zoom is taken only once it has lasted a while: what
+    /// shrinks away needs no new pixels on its way.
     /// </summary>
     internal float SteadyZoom(float zoom)
     {
         const float NoAnimationGoesBeyond = 8;
+        const double ShrinkSettles = 1;
         var isUnchanged = zoom > 0 && Math.Abs(zoom - lastZoom) < 1e-5f * zoom;
         if (!isUnchanged)
             zoomChangedAt = Time.RealElapsed;
-        if (isUnchanged && Time.RealElapsed - zoomChangedAt >= 2 * Time.AmbientInterval)
+        var held = Time.RealElapsed - zoomChangedAt;
+        if (isUnchanged && held >= 2 * Time.AmbientInterval && (zoom > steadyZoom || held >= ShrinkSettles))
             steadyZoom = zoom;
         else if (steadyZoom == 0)
             steadyZoom = zoom > NoAnimationGoesBeyond ? zoom : 1;

@@ -15,6 +15,12 @@ public sealed class Painter
 {
     static readonly Rect whole = new(0, 0, 1, 1);
 
+    /// <summary>
+    /// Real seconds that a new zoom of the camera must last before art is rasterised for it: a jolt of the view is drawn from the
+    /// pictures that there are.
+    /// </summary>
+    const double ZoomSettles = 2;
+
     readonly DrawList list;
     readonly Atlas atlas;
     readonly PictureStore pictures;
@@ -25,6 +31,11 @@ public sealed class Painter
     bool additive;
     float windowScale;
     float zoom;
+
+    /// <summary>The window scale that art is rasterised for: the last that lasted, or that of a new scene or window size.</summary>
+    float rasterScale;
+
+    (float Scale, double Since, Vector2 Screen) lastChange;
 
     internal Painter(DrawList list, Atlas atlas, PictureStore pictures, GlyphStore glyphs) =>
         (this.list, this.atlas, this.pictures, Glyphs) = (list, atlas, pictures, glyphs);
@@ -79,7 +90,18 @@ public sealed class Painter
         quad[3] = ToVertex(region, d);
     }
 
-    internal void BeginFrame(in Matrix3x2 view) => (worldToPixels, windowScale) = (view, view.M11 / Camera.UnitsPerWorldUnit);
+    internal void BeginFrame(in Matrix3x2 view)
+    {
+        (worldToPixels, windowScale) = (view, view.M11 / Camera.UnitsPerWorldUnit);
+        var isResized = Screen.Size != lastChange.Screen;
+        if (windowScale != lastChange.Scale || isResized)
+            lastChange = (windowScale, Time.RealElapsed, Screen.Size);
+        if (rasterScale == 0 || isResized || Time.RealElapsed - lastChange.Since >= ZoomSettles)
+            rasterScale = windowScale;
+    }
+
+    /// <summary>Rasterises for the camera's zoom as it is from now on, without waiting for it to last.</summary>
+    internal void SettleZoom() => rasterScale = 0;
 
     internal void Paint(Drawable drawable, in Matrix3x2 nodeToPixels, float opacity, Rect clipInPixels)
     {
@@ -98,7 +120,7 @@ public sealed class Painter
     {
         var ratio = Vector2.Abs(size) / art.Size;
         var stretch = new Vector2(StepUp(ratio.X, perOctave: 2), StepUp(ratio.Y, perOctave: 2));
-        return art.Size * StepUp(windowScale, perOctave: 8) * stretch;
+        return art.Size * StepUp(rasterScale, perOctave: 8) * stretch;
     }
 
     static float StepUp(float value, int perOctave)

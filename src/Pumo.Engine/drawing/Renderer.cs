@@ -47,6 +47,8 @@ public sealed class Renderer
             isNew = true;
         }
 
+        if (isNew)
+            painter.SettleZoom();
         Paint();
         if (isNew)
             PaintWhile(static pictures => pictures.HasGaps, patienceWithNewScene);

@@ -15,6 +15,14 @@ public sealed class ResumingTests
 
     static readonly Dictionary<Type, Row> Resuming = new()
     {
+        [typeof(BlackFridayOfferPopup)] = FromSample(PopupType.BlackFridayOffer, "popup-seasonal-offer"),
+        [typeof(DecoyOfferPopup)] = FromSample(PopupType.DecoyOffer, "popup-decoy-offer"),
+        [typeof(EarlyBirdOfferPopup)] = FromSample(PopupType.EarlyBirdOffer, "popup-early-bird"),
+        [typeof(SinglePackagePopup)] = FromSample(PopupType.SinglePackage, "popup-single-package"),
+        [typeof(SpecialOfferPopup)] = new(PopupType.SpecialOffer, () => Map.firstEnterInMap = false,
+            (game, _) => game.Press(Key.Escape))
+        { Sample = "popup-special-offer" },
+        [typeof(SuperSalePopup)] = FromSample(PopupType.SuperSale, "popup-super-sale"),
         [typeof(CalendarEventDays)] = FromSample(PopupType.CalendarEventDays, "popup-calendar", (_, popup) => popup.ClosePopup()),
         [typeof(CustomMultipleRewardsPopup)] = FromSample(PopupType.CustomMultipleRewards, "popup-gift-chest"),
         [typeof(CustomRewardPopup)] = FromSample(PopupType.CustomReward, "popup-custom-reward"),

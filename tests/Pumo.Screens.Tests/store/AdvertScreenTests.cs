@@ -97,5 +97,24 @@ public sealed class AdvertScreenTests : IDisposable
         Assert.False(Popups.IsPopupOpened(PopupType.DailyPrize));
     }
 
+    [Theory]
+    [InlineData("https://example.com/other-game", true)]
+    [InlineData("market://details?id=com.example.other", false)]
+    [InlineData("file:///etc/passwd", false)]
+    public void ThePromotionOpensOnlyAWebAddressThatTheServerSet(string link, bool opens)
+    {
+        game.Platform.Overrides[RemoteSettings.FileName] = $"{{\"ferna_promo_tracking_url\": \"{link}\"}}";
+        RemoteSettings.Refresh();
+        game.RunFrames(1);
+        EngineRemoteSettings.HandleRemoteUpdate();
+        NewPopup.ShowPopup(PopupType.FernaAd);
+        game.RunSeconds(1);
+
+        Assert.Equal(opens, game.CanClick("FernaAd/play"));
+        if (opens)
+            game.Click("FernaAd/play");
+        Assert.Equal(opens ? [new Uri(link)] : [], game.Platform.Device.OpenedAddresses);
+    }
+
     const string AdvertFilmsName = "HouseAds/companions";
 }

@@ -40,4 +40,19 @@ public sealed class StoryVideoTests
 
         Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
     }
+
+    [Fact]
+    public void A_story_whose_popup_is_taken_away_does_not_leave_its_picture_behind()
+    {
+        using var game = MapGame.Passed(3);
+        game.EnterMap();
+        Assert.True(SingletoneVideo.Instance.Play(2));
+        game.RunSeconds(1);
+        Assert.True(SingletoneVideo.IsPlaying);
+
+        SingletonePopupMain.Instance.CloseAllPopups();
+        game.RunSeconds(1);
+
+        Assert.False(SingletoneVideo.IsPlaying);
+    }
 }

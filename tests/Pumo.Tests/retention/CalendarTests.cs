@@ -88,6 +88,26 @@ public sealed class CalendarTests : IDisposable
         Assert.False(IsOpen(PopupType.DailyPrize));
     }
 
+    [Fact]
+    public void A_calendar_closed_before_today_was_collected_keeps_the_streak_when_it_opens_again()
+    {
+        ComeBack(TimeSpan.Zero);
+        game.RunSeconds(4);
+        CloseRewards([]);
+        game.Click("Close");
+        ComeBack(TimeSpan.FromDays(1));
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal(2, myUser.personalCalendarData.ConsecutiveDays);
+
+        ComeBack(TimeSpan.FromHours(1));
+        game.RunSeconds(4);
+        CloseRewards([]);
+
+        Assert.Equal(2, myUser.personalCalendarData.ConsecutiveDays);
+        Assert.Contains(Clock.Now.Date, myUser.personalCalendarData.CollectedDays);
+    }
+
     [Theory]
     [InlineData(2027, 2, 28)]
     [InlineData(2027, 4, 30)]

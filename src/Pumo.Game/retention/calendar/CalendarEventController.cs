@@ -171,14 +171,22 @@ public sealed partial class CalendarEventController : Component
     }
 
     /// <summary>
-    /// Counts a visit on the day after the last counted one as the streak going on; any other visit starts it again at 1.
+    /// Counts a visit on the day after the last counted one as the streak going on; any other visit on another day starts it
+    /// again at 1.
     /// </summary>
     void AnimateConsecutiveProgress()
     {
         consecutiveRewards = [];
         int old = personalData.ConsecutiveDays;
         int @new;
-        if (personalData.lastConsecutiveDay.Date.AddDays(1) == currentDate)
+        if (personalData.lastConsecutiveDay.Date == currentDate)
+        {
+            // Counted already today, by an opening that was closed before today was collected: the streak stands.
+            @new = old;
+            foreach (var box in consecutiveBoxes)
+                box.SetOpenOrClosed(box.index < @new);
+        }
+        else if (personalData.lastConsecutiveDay.Date.AddDays(1) == currentDate)
         {
             @new = old + 1;
             consecutiveRewards = eventData.StreakRewardsOf(@new);

@@ -69,6 +69,7 @@ public partial class Map
             Kit.Round("Ferna", "Icons/gift", FernaButtonClicked).Bind(out fernaRoot)),
         piggyBankButton = new PiggyBankButton(),
         stickerOfferButton = new StickerOfferButton(),
+        new BlackFridayOfferUIElement(BtnShowBlackFridayOffer),
         Kit.Round("Cashback", "Icons/gold_pile", () => CheckCashback()).Bind(out cashbackButton)
             .ShownFor(PopupType.CashbackEvent));
 

@@ -16,10 +16,15 @@ public sealed partial class AdsController
         myUser.InAdsDate = Clock.Now;
         myUser.InAdsSession = myUser.UserSessionCount;
         myUser.InAdsCounter++;
-        Network.ShowInterstitial(MuteAllSounds, _ =>
-        {
-            UnMuteAllSounds();
-            InterstitialAdClosed = true;
-        });
+        Network.ShowInterstitial(InterstitialAdOpenedEvent, _ => InterstitialAdClosedEvent());
+    }
+
+    public void InterstitialAdOpenedEvent() => MuteAllSounds();
+
+    /// <summary>Counted and reported in the next frame, when the next one is asked for.</summary>
+    public void InterstitialAdClosedEvent()
+    {
+        UnMuteAllSounds();
+        InterstitialAdClosed = true;
     }
 }

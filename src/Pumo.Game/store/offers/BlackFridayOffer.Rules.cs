@@ -1,8 +1,19 @@
 namespace Pumo.Game;
 
-// When the offer is on.
+// When the offer is on, and what each segment is sold.
 public sealed partial class BlackFridayOffer
 {
-    [NotBuilt]
-    public bool IsActive() => false;
+    public const int PaidPacks = 2;
+    public const int FreePack = 2;
+
+    public bool IsActive() => isLive && Clock.Now < endDate;
+
+    public static int Segment => Math.Clamp(myUser.PackagePower, 0, GameSettings.BlackFridayOfferPrices.Count - 1);
+
+    public static string ProductOf(int segment, int pack) => $"blackfriday_{segment}_{pack}";
+
+    public static DailyReward Bundle(int segment, int pack) =>
+        GameSettings.BlackFridayOfferItems.ElementAtOrDefault(segment)?.ElementAtOrDefault(pack) ?? new DailyReward();
+
+    public bool IsBought(int pack) => boughtOffers.ElementAtOrDefault(pack);
 }

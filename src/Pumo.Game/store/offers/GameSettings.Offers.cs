@@ -17,6 +17,9 @@ public static partial class GameSettings
     public static int earlyBirdMinimumLevel = 5;
     public static int earlyBirdMaximumLevel = 40;
 
+    /// <summary>The store's price of the early-bird bundle; 0 until it is known, when the price text is read instead.</summary>
+    public static decimal priceEarlyBirdOfferD = 0.99m;
+
     /// <summary>Pairs of a reward's name and its count, such as "Gold:20;Laser:1".</summary>
     public static string initialOfferPackage = "Gold:20";
 

@@ -1,0 +1,140 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>The timed offers' popups, pressed as a player presses them: each sells its own pack, and none sells once it ended.</summary>
+public sealed class OfferScreenTests : IDisposable
+{
+    readonly HeadlessGame game = NewGame().OpenStore();
+
+    public OfferScreenTests() => Device.IsOnline = true;
+
+    public void Dispose() => game.Dispose();
+
+    MemoryBilling Billing => game.Platform.Billing;
+
+    public static TheoryData<string, string, string> BuyButtons => new()
+    {
+        { "popup-super-sale", "buy", "supersale_2" },
+        { "popup-decoy-offer", "Buy2", "decoy_3_2" },
+        { "popup-decoy-offer-entry", "Buy0", "decoy_0_0" },
+        { "popup-single-package", "buy", "coins_3" },
+        { "popup-early-bird", "buy", "early_0" },
+        { "popup-special-offer", "buy", "specialoffer_1" },
+        { "popup-initial-offer", "buy", "specialoffer_2" },
+        { "popup-seasonal-offer", "Buy1", "blackfriday_2_1" },
+        { "popup-sticker-offer", "buy", "sticker_3_1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BuyButtons))]
+    public void Each_buy_button_starts_the_purchase_of_its_own_product(string sample, string button, string product)
+    {
+        Show(sample);
+        game.Click(button);
+        game.RunSeconds(0.5);
+
+        Assert.Equal(product, Billing.Purchases.Single().Product.Id);
+    }
+
+    [Theory]
+    [InlineData("popup-super-sale-ended", "buy")]
+    [InlineData("popup-decoy-offer-ended", "Buy1")]
+    public void An_ended_offer_sells_nothing_and_says_so(string sample, string button)
+    {
+        Show(sample);
+
+        Assert.Null(game.FindClickable(button));
+        Assert.Contains(Language.Get("offer_ended"), game.Texts);
+        Assert.Empty(Billing.Purchases);
+    }
+
+    [Fact]
+    public void A_sale_that_ends_while_it_is_shown_stops_selling_and_is_reset()
+    {
+        OfferSamples.SuperSale(type: 1, hours: 0.01);
+        game.RunSeconds(0.5);
+        Assert.NotNull(game.FindClickable("buy"));
+
+        game.WallClock.Advance(TimeSpan.FromMinutes(2));
+        game.RunSeconds(1.5);
+
+        Assert.Null(game.FindClickable("buy"));
+        Assert.Equal(0, myUser.userSuperSale.timeLeftInSeconds);
+        Assert.False(myUser.userSuperSale.OpenAutomatic(1, 1));
+    }
+
+    [Fact]
+    public void The_decoy_packs_of_segment_three_show_their_bundles_and_discount_tags()
+    {
+        Show("popup-decoy-offer");
+
+        Assert.Equal("decoy_3_2", myUser.userDecoyOffer.ProductOf(2));
+        Assert.Contains("x210", game.Texts);
+        Assert.Contains("20%\n" + Language.Get("sale"), game.Texts);
+        Assert.Equal("26" + Language.Get("date_format_hour") + " : 0" + Language.Get("date_format_minute") + " : 5"
+            + Language.Get("date_format_secunde"), DecoyOfferPopup.TimerText(TimeSpan.FromSeconds(26 * 3600 + 5)));
+    }
+
+    [Fact]
+    public void The_seasonal_free_pack_is_claimed_once_both_paid_packs_are_bought()
+    {
+        Show("popup-seasonal-offer-ramadan");
+        int rapid = myUser.Boosters[0];
+        game.Click("seasonal_offer_claim");
+        game.RunSeconds(0.5);
+
+        Assert.True(myUser.userBlackFridayOffer.boughtOffers[BlackFridayOffer.FreePack]);
+        Assert.Equal((1440 * 60, rapid + 8), (UnlimitedSeconds(), myUser.Boosters[0]));
+        Assert.True(Popups.IsPopupOpened(PopupType.PurchaseComplete));
+        Assert.Empty(Billing.Purchases);
+    }
+
+    [Fact]
+    public void With_one_seasonal_pack_bought_the_other_is_for_sale_and_the_gift_waits()
+    {
+        Show("popup-seasonal-offer-valentines");
+
+        Assert.Null(game.FindClickable("seasonal_offer_claim"));
+        Assert.Contains(Language.Get("seasonal_offer_notice"), game.Texts);
+        Assert.Null(game.FindClickable("Buy0"));
+        game.Click("Buy1");
+        game.RunSeconds(0.5);
+        Assert.Equal("blackfriday_4_1", Billing.Purchases.Single().Product.Id);
+    }
+
+    [Fact]
+    public void The_early_bird_standing_in_for_more_lives_opens_them_when_closed_unbought()
+    {
+        Popups.ShowEarlyBirdPopup(true);
+        game.RunSeconds(0.5);
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+
+        Assert.True(Popups.IsPopupOpened(PopupType.MoreLives));
+        Assert.False(Popups.IsPopupOpened(PopupType.EarlyBirdOffer));
+    }
+
+    [Fact]
+    public void The_full_sticker_set_shows_its_finish_and_closing_the_story_opens_the_offer()
+    {
+        Show("popup-sticker-story-full");
+        Assert.Contains(Language.Get("sticker_finish_2"), game.Texts);
+
+        myUser.userStickerOffer.state = StickerOfferState.OFFER_2;
+        myUser.userStickerOffer.secondOfferReceivedTime = Clock.Now;
+        game.Click("ok");
+        game.RunSeconds(1);
+
+        Assert.True(Popups.IsPopupOpened(PopupType.StickerSpecialOfferPopup));
+    }
+
+    static int UnlimitedSeconds() => (int)Math.Round((myUser.InfinityLivesPlayTimeEnd - Clock.Now).TotalSeconds);
+
+    void Show(string name)
+    {
+        var sample = Sample.All.Single(sample => sample.Name == name);
+        game.Run(sample.Show(), 180);
+        game.RunSeconds(sample.Settle);
+    }
+}
