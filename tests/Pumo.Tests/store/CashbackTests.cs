@@ -92,8 +92,6 @@ public sealed class CashbackTests : IDisposable
 
         myUser.LevelsScores[Passed] = 100;
         Assert.True(Cashback.IsActive());
-        myUser.LevelsScores.Remove(Passed);
-        Assert.True(Cashback.IsActive());
     }
 
     void Start(int secondsLeft, int levelRequired = 25)

@@ -5,18 +5,12 @@ public sealed partial class CashbackData
 {
     public const string FirstActivationDoneKey = "cashbackFirstActivationDone";
 
-    /// <summary>The level requirement was found met once, and counts as met from then on. Not stored.</summary>
-    bool levelRequirementFullfilled;
-
     public bool IsActive() => active && GameSettings.cashbackRemoteActive && CheckLevelRequirement();
 
     public bool IsFinished() => finished && IsActive();
 
-    public bool CheckLevelRequirement()
-    {
-        levelRequirementFullfilled |= myUser.LevelsPassed >= levelRequired;
-        return levelRequirementFullfilled;
-    }
+    /// <summary>Passed levels never go back, so a requirement met stays met without being remembered.</summary>
+    public bool CheckLevelRequirement() => myUser.LevelsPassed >= levelRequired;
 
     public void AddGoldSpent(int gold)
     {

@@ -35,11 +35,10 @@ public sealed partial class CashbackData
         PumoDebug.Log("Cashback disabled.");
     }
 
-    /// <summary>The server has moved the running event's end or changed its thresholds. A requirement met stays met.</summary>
+    /// <summary>The server has moved the running event's end or changed its thresholds.</summary>
     public void UpdateCurrentVersion(DateTime EventEnd, string thresholdPercents, string thresholdAmounts, int levelRequired)
     {
         (this.EventEnd, this.levelRequired) = (EventEnd, levelRequired);
-        CheckLevelRequirement();
         SetActiveByEventEndTime();
         DeserializeThresholds(thresholdPercents, thresholdAmounts);
     }
