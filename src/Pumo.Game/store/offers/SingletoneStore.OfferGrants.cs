@@ -16,17 +16,35 @@ public sealed partial class SingletoneStore
         new("valentinesoffer", (id, _) => storeInstance.SuperSalePackageBought(id)),
         new("specialoffer_1", (id, _) => storeInstance.SpecialOfferPackageBought(1, id, myUser.userSpecialOffer)),
         new("specialoffer_2", (id, _) => storeInstance.InitialSpecialOfferBought(id)),
+        new("sticker_([0-6])_([1-2])", (_, n) => storeInstance.StickerOfferBought(n[0], n[1] - 1)),
     ];
 
     public void DecoyPackBought(string productId)
     {
-        var bundle = myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(productId[^1] - '0') ?? new DailyReward();
+        var bundle = OfferSales.Bought(productId)
+            ?? myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(productId[^1] - '0') ?? new DailyReward();
         Deliver(() =>
         {
             myUser.UnlockRewards(bundle, EnumEventBoosterGet.Decoy, productId);
             int gold = GoldIn(bundle);
             return new(productId, gold, bundle.FormatToString(), "super_sale", productId, "BuyGold" + gold);
         });
+        OfferSales.Granted(productId);
+    }
+
+    /// <param name="segment">The payer segment whose sticker packs were sold.</param>
+    /// <param name="stage">0 for the first set's offer, 1 for the second's.</param>
+    public void StickerOfferBought(int segment, int stage)
+    {
+        var id = $"sticker_{segment}_{stage + 1}";
+        var bundle = OfferSales.Bought(id) ?? StickerOffer.StickerOfferItems[segment][stage];
+        Deliver(() =>
+        {
+            myUser.UnlockRewards(bundle, EnumEventBoosterGet.Decoy, id);
+            int gold = GoldIn(bundle);
+            return new(id, gold, bundle.FormatToString(), "special_offer", id, "BuyGold" + gold);
+        });
+        OfferSales.Granted(id);
     }
 
     /// <param name="segment">The entry of the seasonal bundles.</param>
@@ -63,7 +81,7 @@ public sealed partial class SingletoneStore
     public void SuperSalePackageBought(string productId)
     {
         int power = SuperSale.GetPower(productId);
-        var bundle = myUser.userSuperSale.content ?? new DailyReward();
+        var bundle = OfferSales.Bought(productId) ?? myUser.userSuperSale.content ?? new DailyReward();
         Deliver(() =>
         {
             myUser.UnlockRewards(bundle, EnumEventBoosterGet.SuperSale, productId);
@@ -71,11 +89,12 @@ public sealed partial class SingletoneStore
             return new("BuySuperSalePackage" + power, 1, bundle.FormatToString(), title, productId,
                 "BuySuperSalePackage" + power, Counter: 1, ReportsGoldBefore: false);
         });
+        OfferSales.Granted(productId);
     }
 
     public void SpecialOfferPackageBought(int offerType, string productId, SpecialOffer specialOffer)
     {
-        var bundle = specialOffer.content ?? new DailyReward();
+        var bundle = OfferSales.Bought(productId) ?? specialOffer.content ?? new DailyReward();
         Deliver(() =>
         {
             myUser.UnlockRewards(bundle, EnumEventBoosterGet.SuperSale, productId);
@@ -83,6 +102,7 @@ public sealed partial class SingletoneStore
             return new("BuySpecialOfferPackage" + offerType, 1, bundle.FormatToString(), "special_offer", productId,
                 "BuySpecialOfferPackage" + offerType, Counter: 1, ReportsGoldBefore: false);
         });
+        OfferSales.Granted(productId);
     }
 
     /// <summary>Credits the entries of the package text in their order; a name that it does not know gives nothing.</summary>
