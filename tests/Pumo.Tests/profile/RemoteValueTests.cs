@@ -25,6 +25,17 @@ public sealed class RemoteValueTests : IDisposable
     }
 
     [Fact]
+    public void The_built_in_values_switch_on_the_piggy_bank_and_the_ranking_event_and_leave_interstitials_and_the_promotion_off()
+    {
+        EngineRemoteSettings.Init();
+        RemoteConfigFetcher.Init();
+        game.RunUntil(() => RemoteConfigFetcher.isDataFetched, limit: 1);
+
+        Assert.Equal((true, true), (GameSettings.piggyEnabled, myUser.RankingEvent.IsActive));
+        Assert.Equal((false, false, false), (GameSettings.InAdsEnabled, GameSettings.adFernaEnabled, GameSettings.fernaPromoRemote));
+    }
+
+    [Fact]
     public void A_fetch_applies_and_saves_every_value_after_a_bad_one()
     {
         Platform.Overrides[RemoteConfig.FileName] = """
