@@ -11,12 +11,12 @@ public sealed partial class SingletoneStore
     [
         new("decoy_[0-6]_([0-2])", (id, _) => storeInstance.DecoyPackBought(id)),
         new("blackfriday_([0-6])_([0-1])", (_, n) => storeInstance.BlackFridayOfferBought(n[0], n[1])),
+        new("sticker_([0-6])_([1-2])", (_, n) => storeInstance.StickerOfferBought(n[0], n[1] - 1)),
         new("early_0", (_, _) => storeInstance.EarlyBirdOfferBought()),
         new("supersale_[0-6]", (id, _) => storeInstance.SuperSalePackageBought(id)),
         new("valentinesoffer", (id, _) => storeInstance.SuperSalePackageBought(id)),
         new("specialoffer_1", (id, _) => storeInstance.SpecialOfferPackageBought(1, id, myUser.userSpecialOffer)),
         new("specialoffer_2", (id, _) => storeInstance.InitialSpecialOfferBought(id)),
-        new("sticker_([0-6])_([1-2])", (_, n) => storeInstance.StickerOfferBought(n[0], n[1] - 1)),
     ];
 
     public void DecoyPackBought(string productId)
@@ -37,7 +37,8 @@ public sealed partial class SingletoneStore
     public void StickerOfferBought(int segment, int stage)
     {
         var id = $"sticker_{segment}_{stage + 1}";
-        var bundle = OfferSales.Bought(id) ?? StickerOffer.StickerOfferItems[segment][stage];
+        var bundle = OfferSales.Bought(id)
+            ?? StickerOffer.StickerOfferItems.ElementAtOrDefault(segment)?.ElementAtOrDefault(stage) ?? new DailyReward();
         Deliver(() =>
         {
             myUser.UnlockRewards(bundle, EnumEventBoosterGet.Decoy, id);
