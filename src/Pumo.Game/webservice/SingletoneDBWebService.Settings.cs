@@ -17,7 +17,7 @@ public sealed partial class SingletoneDBWebService
 
     public void GetSettingsAll() => Run(WSGetSettingsAll());
 
-    public void GetQuestsList() => Run(WSGetQuestsList());
+    public void GetQuestsList(int version) => Run(WSGetQuestsList(version));
 
     public void GetCalendarEvent() => Run(WSGetCalendarEvent());
 
@@ -42,24 +42,25 @@ public sealed partial class SingletoneDBWebService
 
     /// <summary>
     /// Keeps the quests that are under way or done, and adds the server's as candidates. A quest that asks for nothing or
-    /// gives less than nothing ends the list there.
+    /// gives less than nothing ends the list there. The version is kept only with its list, so a failed fetch is tried
+    /// again, and the holds follow their quests to their new places.
     /// </summary>
-    public Routine WSGetQuestsList() => Request("GetQuestsList", [], answer =>
+    public Routine WSGetQuestsList(int version) => Request("GetQuestsList", [], answer =>
     {
-        var rows = answer.Rows();
+        var arrived = answer.Rows().Select(ServerQuest).TakeWhile(quest => quest is not null).Select(quest => quest!).ToList();
+        var held = myUser.questsOnHold
+            .Where(hold => hold.Key >= 0 && hold.Key < myUser.MyQuests.Count)
+            .Select(hold => (Quest: myUser.MyQuests[hold.Key], End: hold.Value))
+            .ToList();
         myUser.MyQuests.RemoveAll(quest => !quest.isActive && quest.completedCount < quest.questCount);
-        foreach (var row in rows)
-        {
-            myUser.MyQuests.Add(new Quest
-            {
-                questText = row.Get<string>("QuestText"),
-                questCount = AtLeast(1, row, "QuestCount"),
-                reward = row.Get<string>("Reward"),
-                rewardCount = AtLeast(0, row, "RewardCount"),
-                boosterType = row.Get<int>("BoosterType"),
-            });
-        }
-    });
+        myUser.questsOnHold = held
+            .Select(hold => (Index: myUser.MyQuests.IndexOf(hold.Quest), hold.End))
+            .Where(hold => hold.Index >= 0)
+            .ToDictionary(hold => hold.Index, hold => hold.End);
+        myUser.MyQuests.AddRange(arrived);
+        myUser.QuestsVersion = Math.Max(myUser.QuestsVersion, version);
+        questsVersionAsked = 0;
+    }, onFailure: () => questsVersionAsked = 0);
 
     /// <summary>The calendar of the highest version wins, the later row between equals.</summary>
     public Routine WSGetCalendarEvent() => Request("GetCalendarEventData", null, answer =>
@@ -113,14 +114,16 @@ public sealed partial class SingletoneDBWebService
 
     public static void SettingsSetAdsRndFactor(object? data) => myUser.AdsRndFactor = (float)data.As<double>();
 
-    /// <summary>The version is taken at once, so a list that fails to come is asked for again only at a newer one.</summary>
+    /// <summary>The version that a fetch under way brings, so that a setting given twice asks once.</summary>
+    static int questsVersionAsked;
+
     public static void SettingsSetQuestsVersion(object? data)
     {
         var version = data.As<int>();
-        if (version <= myUser.QuestsVersion)
+        if (version <= Math.Max(myUser.QuestsVersion, questsVersionAsked))
             return;
-        Instance.GetQuestsList();
-        myUser.QuestsVersion = version;
+        questsVersionAsked = version;
+        Instance.GetQuestsList(version);
     }
 
     public static void SettingsSetUnlimitedLivesOnStart(object? data) => myUser.twoHoursFlagFromDBWebService = data.As<int>();
@@ -131,6 +134,21 @@ public sealed partial class SingletoneDBWebService
     public static void SettingsSetLevelsVersion(object? data) => data.As<int>();
 
     const string SkinThemeKey = "w_skinTheme";
+
+    static Quest? ServerQuest(JsonMap row)
+    {
+        var (count, rewardCount) = (row.Get<int>("QuestCount"), row.Get<int>("RewardCount"));
+        if (count < 1 || rewardCount < 0)
+            return null;
+        return new Quest
+        {
+            questText = row.Get<string>("QuestText"),
+            questCount = count,
+            reward = row.Get<string>("Reward"),
+            rewardCount = rewardCount,
+            boosterType = row.Get<int>("BoosterType"),
+        };
+    }
 
     static int AtLeast(int least, JsonMap row, string column) =>
         row.Get<int>(column) is var count && count >= least ? count : throw new FormatException($"\"{column}\" is below {least}.");

@@ -209,6 +209,38 @@ public class LiveOpsClientTests : ProfileTest
     }
 
     [Fact]
+    public void AQuestsListThatFailsToComeIsAskedForAgainAndTheHoldsFollowTheirQuests()
+    {
+        myUser.QuestsVersion = 3;
+        myUser.MyQuests =
+        [
+            new() { questText = "idle", questCount = 5 },
+            new() { questText = "under way", questCount = 5, isActive = true },
+            new() { questText = "idle", questCount = 5 },
+            new() { questText = "held", questCount = 5, isActive = true },
+        ];
+        myUser.questsOnHold = new() { [3] = "12/29/2026 10:00:00" };
+        var failing = true;
+        Http.Transport = new LocalTransport(call => failing
+            ? new HttpAnswer(500, "")
+            : HttpAnswer.Ok(Envelope("""
+                "Table":[{"QuestText":"new","QuestCount":5,"Reward":"gold","RewardCount":2,"BoosterType":0}]
+                """)));
+
+        SingletoneDBWebService.SettingsSetQuestsVersion(4);
+        Game.RunSeconds(1);
+        Assert.Equal((3, 4), (myUser.QuestsVersion, myUser.MyQuests.Count));
+
+        failing = false;
+        SingletoneDBWebService.SettingsSetQuestsVersion(4);
+        Game.RunSeconds(1);
+
+        Assert.Equal(4, myUser.QuestsVersion);
+        Assert.Equal(["under way", "held", "new"], myUser.MyQuests.Select(quest => quest.questText));
+        Assert.Equal([1], myUser.questsOnHold.Keys);
+    }
+
+    [Fact]
     public void ACalendarWithARewardThatTheGameDoesNotKnowIsNotTaken()
     {
         var calendar = myUser.calendarEventData;

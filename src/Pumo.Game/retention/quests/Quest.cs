@@ -16,6 +16,12 @@ public sealed partial class Quest
     public bool isActive;
     public bool completed;
 
+    /// <summary>Names the quest in the package text of its gold.</summary>
+    public string GetQuestID() => questText + questCount.AsText();
+
+    public override string ToString() =>
+        $"text: {questText}, count: {questCount.AsText()}, completedCount: {completedCount.AsText()}, isActive: {isActive.AsText()}, completed: {completed.AsText()}";
+
     public static Quest FromDict(JsonMap stored) => new()
     {
         questText = stored.Get<string>("QuestText"),

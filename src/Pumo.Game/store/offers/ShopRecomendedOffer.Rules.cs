@@ -11,7 +11,9 @@ public sealed partial class ShopRecomendedOffer
 
     const int StrongestPack = 6;
 
-    public DailyReward Content => content ?? DailyReward.Parse(StoredSettings.GetString(ContentCacheKey));
+    /// <summary>What was set, or else what was kept on the device; nothing when neither can be read.</summary>
+    public DailyReward Content =>
+        content ?? DailyReward.ParseArray(StoredSettings.GetString(ContentCacheKey), [new DailyReward()], 1)[0];
 
     public string? StorePackage => storePackage;
 

@@ -3,7 +3,9 @@ namespace Pumo.Game;
 // One gold pack, with extra rewards when the server adds them. The buy-gold popup's short layout starts from it.
 public sealed partial class SinglePackageOffer
 {
-    public DailyReward Content => content ?? DailyReward.Parse(StoredSettings.GetString(ContentCacheKey));
+    /// <summary>What was set, or else what was kept on the device; nothing when neither can be read.</summary>
+    public DailyReward Content =>
+        content ?? DailyReward.ParseArray(StoredSettings.GetString(ContentCacheKey), [new DailyReward()], 1)[0];
 
     public string? StorePackage => storePackage;
 
