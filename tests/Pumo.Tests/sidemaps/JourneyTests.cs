@@ -112,4 +112,65 @@ public sealed class JourneyTests : IDisposable
         Assert.True(trip.IsFirstEnterInEvent());
         Assert.False(trip.IsFirstEnterInEvent());
     }
+
+    [Theory]
+    [InlineData(Arena.ArenaState.INACTIVE, 3, 0, 1, true)]
+    [InlineData(Arena.ArenaState.READY, 3, 0, 1, true)]
+    [InlineData(Arena.ArenaState.ACTIVE, -1, 0, 1, true)]
+    [InlineData(Arena.ArenaState.ACTIVE, 3, 0, 1, false)]
+    [InlineData(Arena.ArenaState.ACTIVE, -1, 100, 1, false)]
+    [InlineData(Arena.ArenaState.INACTIVE, 3, 0, 0, false)]
+    public void A_newer_trip_never_replaces_one_that_still_owes_its_rewards(
+        Arena.ArenaState state, int hoursLeft, int planes, int newer, bool taken)
+    {
+        Pass(GameSettings.aroundTheWorldUnlockLevel);
+        var held = Trip(state, planes, opened: 1);
+        held.EndDate = Clock.Now.AddHours(hoursLeft);
+        Assert.Equal(taken, AroundTheWorld.CheckActivation(held, held.Version + newer));
+    }
+
+    [Fact]
+    public void A_souvenir_is_saved_with_the_first_pass_of_its_level_on_the_page_the_trip_keeps()
+    {
+        game.Enter(Easy);
+        myUser.gameMode = GameMode.AroundTheWorld;
+        var trip = myUser.aroundTheWorldEvent = Trip(passed: [1, 2, 3]);
+        var moscow = myUser.scrapebook.GetTownByType(AroundTheWorldTownType.MOSCOW);
+        moscow.Pages.Add(AroundTheWorldTownPage.Empty());
+        moscow.Pages[0].IsPostcardCollected = true;
+        MetaData.currentArenaLevel = 3;
+
+        game.WinWith(3000);
+
+        var book = Saved().Scrapebook;
+        Assert.Equal([false, false, false], book.GetTownByType(AroundTheWorldTownType.MOSCOW).Pages[0].CollectedSouveniers);
+        Assert.True(book.IsSouvenierCollected(AroundTheWorldTownType.MOSCOW, 1, 0));
+        Assert.Equal(1, Saved().AroundTheWorld.UserData.ActivePage);
+        Assert.Equal(-1, trip.AddSouvenirOfLevel(4));
+        Assert.Equal(-1, trip.AddSouvenirOfLevel(5));
+        Assert.Equal(2, trip.AddSouvenirOfLevel(9));
+    }
+
+    [Fact]
+    public void Asking_about_towns_adds_them_and_a_town_is_done_with_three_postcards()
+    {
+        var book = new AroundTheWorldScrapebook();
+        Assert.False(book.AreAllTownsCompleted());
+        Assert.Equal([AroundTheWorldTownType.PARIS], book.Towns.Select(town => town.Town));
+        Assert.False(book.IsSouvenierCollected(AroundTheWorldTownType.LONDON, 2, 0));
+        Assert.Empty(book.GetTownByType(AroundTheWorldTownType.LONDON).Pages);
+
+        for (int page = 0; page < 3; page++)
+        {
+            Assert.Equal(page, book.GetActivePageIndex(AroundTheWorldTownType.LONDON));
+            Assert.False(book.IsTownCompleted(AroundTheWorldTownType.LONDON));
+            book.AddPostcard(AroundTheWorldTownType.LONDON, page);
+        }
+
+        Assert.Equal(2, book.GetActivePageIndex(AroundTheWorldTownType.LONDON));
+        Assert.Equal(3, book.GetTownByType(AroundTheWorldTownType.LONDON).Pages.Count);
+        Assert.True(book.IsTownCompleted(AroundTheWorldTownType.LONDON));
+        Assert.DoesNotContain(AroundTheWorldTownType.LONDON, book.GetNonCompletedTowns());
+        Assert.Equal(6, book.Towns.Count);
+    }
 }

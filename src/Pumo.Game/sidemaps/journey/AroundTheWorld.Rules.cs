@@ -38,6 +38,9 @@ public sealed partial class AroundTheWorld
     public int CollectedRewards() =>
         (ChestsRewards?.Count(chest => chest.opened) ?? 0) + (IsLastSouvenirLevelPassed() ? 1 : 0);
 
+    /// <summary>A running trip owes its rewards while its time lasts or while a chest whose tier it reached is closed.</summary>
+    public bool IsOwingRewards() => State == Arena.ArenaState.ACTIVE && (EndDate > Clock.Now || ChestIndexToOpen() >= 0);
+
     public static bool CheckScrapebookCondition() => !myUser.scrapebook.AreAllTownsCompleted();
 
     public void ActivateEvent()
@@ -64,6 +67,23 @@ public sealed partial class AroundTheWorld
     }
 
     public int GetActivePageIndex(int page) => UserData.GetActivePage(page);
+
+    /// <summary>
+    /// Puts the souvenir of trip level <paramref name="level"/> on the trip's page as soon as the level is passed, so that it
+    /// is saved with the pass; the scene shows it after the walk. Returns the souvenir's index, or -1 when none was added.
+    /// </summary>
+    public int AddSouvenirOfLevel(int level)
+    {
+        int souvenir = GameSettings.aroundTheWorldSouvenirsLevels.IndexOf(level);
+        if (souvenir < 0)
+            return -1;
+        var book = myUser.scrapebook;
+        int page = GetActivePageIndex(book.GetActivePageIndex(TownType));
+        if (book.IsSouvenierCollected(TownType, page, souvenir))
+            return -1;
+        book.AddSouvenier(TownType, souvenir, page);
+        return souvenir;
+    }
 
     public void TriggerLevelPass()
     {
