@@ -197,6 +197,20 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(["x8", "x8", "x6", "x6", "8" + Language.Get("date_format_hour")], ShownItems());
     }
 
+    [Fact]
+    public void A_sticker_pack_grants_and_lists_the_bundle_that_its_id_names()
+    {
+        var bundle = StickerOffer.StickerOfferItems[3][1];
+        int gold = myUser.Gold;
+
+        game.Answer(game.Buy("sticker_3_2").Confirm);
+
+        Assert.Equal(gold + bundle.Entries().Where(e => e.Kind == RewardType.Gold).Sum(e => e.Count), myUser.Gold);
+        Assert.Equal(bundle.Entries().Count(e => e.Kind is not (RewardType.Lives or RewardType.PurpleStar or RewardType.FreeRewind)),
+            ShownItems().Count);
+        Assert.Contains(Report().Properties, property => property.Key == "package" && $"{property.Value}" == "sticker_3_2");
+    }
+
     JournalEntry Report() => Reports().Last();
 
     IEnumerable<JournalEntry> Reports() =>

@@ -11,6 +11,7 @@ public sealed partial class SingletoneStore
     [
         new("decoy_[0-6]_([0-2])", (id, _) => storeInstance.DecoyPackBought(id)),
         new("blackfriday_([0-6])_([0-1])", (_, n) => storeInstance.BlackFridayOfferBought(n[0], n[1])),
+        new("sticker_([0-6])_([1-2])", (_, n) => storeInstance.StickerOfferBought(n[0], n[1] - 1)),
         new("early_0", (_, _) => storeInstance.EarlyBirdOfferBought()),
         new("supersale_[0-6]", (id, _) => storeInstance.SuperSalePackageBought(id)),
         new("valentinesoffer", (id, _) => storeInstance.SuperSalePackageBought(id)),
@@ -44,6 +45,19 @@ public sealed partial class SingletoneStore
                 PumoDebug.LogError("BlackFridayOffer: user object is null after store buy or index array is not initialized!");
             int gold = GoldIn(bundle);
             return new(id, gold, bundle.FormatToString(), "black_friday_bundle", id, "BuyGold" + gold);
+        });
+    }
+
+    /// <param name="stage">0 for the first window of the offer, 1 for the second.</param>
+    public void StickerOfferBought(int segment, int stage)
+    {
+        var id = $"sticker_{segment}_{stage + 1}";
+        var bundle = StickerOffer.StickerOfferItems.ElementAtOrDefault(segment)?.ElementAtOrDefault(stage) ?? new DailyReward();
+        Deliver(() =>
+        {
+            myUser.UnlockRewards(bundle, EnumEventBoosterGet.Decoy, id);
+            int gold = GoldIn(bundle);
+            return new(id, gold, bundle.FormatToString(), "special_offer", id, "BuyGold" + gold);
         });
     }
 

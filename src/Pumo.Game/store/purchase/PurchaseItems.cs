@@ -16,6 +16,8 @@ public static partial class PurchaseItems
         ("unlimited", _ => EnableItemsByDict(myUser.userRecomendedOffer.content)),
         ("starter", _ => EnableItemsByDict(myUser.userRecomendedOffer.content)),
         ("pro_", _ => EnableItemsByDict(GameSettings.ProPackItems)),
+        ("sticker_", name => EnableItemsByDict(StickerOffer.StickerOfferItems.ElementAtOrDefault(Segment(name))
+            ?.ElementAtOrDefault(LastDigit(name) - 1))),
         ("decoy_", name => EnableItemsByDict(myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(LastDigit(name)))),
         ("gamepass", _ => [new(PassPlace, "Icons/star", "")]),
         ("blackfriday_", name => EnableItemsByDict(GameSettings.BlackFridayOfferItems.ElementAtOrDefault(Segment(name))
