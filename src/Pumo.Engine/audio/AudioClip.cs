@@ -8,6 +8,12 @@ namespace Pumo.Engine;
 [KeptAcrossGames]
 public sealed class AudioClip
 {
+    /// <summary>
+    /// The loudness that every clip of the mix is brought to, measured over its loudest stretch, in decibels below full scale.
+    /// One target keeps a click as loud as a chime and a voice line as loud as a cheer.
+    /// </summary>
+    public const float LoudnessTarget = -14;
+
     static readonly ConcurrentDictionary<string, AudioClip> byPath = [];
 
     readonly Lazy<Recipe> recipe;

@@ -41,8 +41,8 @@ sealed partial class Recipe
     /// <summary>How much reverberation is mixed in.</summary>
     public float Room { get; private set; } = 0.12f;
 
-    /// <summary>The loudness of the loudest stretch, in decibels below full scale.</summary>
-    public float Level { get; private set; } = -20;
+    /// <summary>Decibels under <see cref="AudioClip.LoudnessTarget"/>: none for effects and voices, some for music under them.</summary>
+    public float Level { get; private set; }
 
     static string Unroll(Match repeat) =>
         string.Join(' ', Enumerable.Repeat(repeat.Groups[1].Value, (int)Number(repeat.Groups[2].Value)));

@@ -23,7 +23,7 @@ static class Synthesiser
             mix[i % length] += mix[i];
         for (var i = 0; !recipe.Loops && i < Math.Min(length, FadeSeconds * Rate); i++)
             mix[length - 1 - i] *= i / (FadeSeconds * Rate);
-        return Master(mix.AsSpan(0, length), recipe.Level);
+        return Master(mix.AsSpan(0, length), AudioClip.LoudnessTarget + recipe.Level);
     }
 
     static void Play(Note note, Span<Vector2> mix, Chance chance)

@@ -129,6 +129,26 @@ static class LevelSamples
         then?.Invoke(HUD.instance);
     }
 
+    /// <summary>A chain reaction's labels, one on a ball near the booster column, over grass.</summary>
+    [Sample("level-score-labels", Settle = 0.5f)]
+    static Routine ScoreLabels()
+    {
+        yield return Wait.For(Playing(
+            FirstLevel(index => Lands.OfBackground(MetaData.allLevelsData[index].backgroundNumber) == Lands.Meadow, 2)));
+        var hud = HUD.instance;
+        var balls = Main.instance.pathsInLevel[0].listOfAllBallsInPath;
+        var at = balls[balls.Count / 2].scenePosition;
+        hud.IncreseScore(150, at, "", Color.Clear, "");
+        yield return Wait.Seconds(0.2f);
+        hud.IncreseScore(650, at, $"{Language.Get("combo")} x1", Color.Clear, "");
+        hud.CreateLabelInHud(Language.Get("nice"), default, 55, true, "playUp", (at - Vector2.UnitY / 2) * Maths.CanvasScale, 1.5f);
+        yield return Wait.Seconds(0.2f);
+        hud.IncreseScore(1700, at + new Vector2(0.3f, 0.1f), $"{Language.Get("combo")} x3", Color.Clear, "");
+        hud.IncreseScore(650, new Vector2(Camera.Extent.X - 0.3f, 0.5f), $"{Language.Get("combo")} x1", Color.Clear, "");
+        hud.IncreseScore(180, Shooter.instance.GetShooterCordinate() + Vector2.UnitY, $"{Language.Get("strike_bonus")}3",
+            TextureResources.instance.GetColorByBallType("ball_green"), "strike");
+    }
+
     static Routine Crossing()
     {
         yield return Wait.For(Playing(FirstLevel(index => MetaData.allLevelsData[index].pathsNumbers == CrossingPath, 0)));

@@ -10,7 +10,9 @@ public sealed partial class SingletoneDBWebService
 
     static SingletonePopupMain Popups => SingletonePopupMain.Instance;
 
-    /// <summary>Closes the feedback form once the server has taken it, and otherwise leaves it open under an apology.</summary>
+    /// <summary>
+    /// Closes the feedback form with a word of thanks once the server has taken it, and otherwise leaves it open under an apology.
+    /// </summary>
     public void SubmitFeedback(string email, string message, int subjectID, string subject)
     {
         if (Popups.RequireInternet())
@@ -52,7 +54,10 @@ public sealed partial class SingletoneDBWebService
 
         Popups.HideLoadingPopup();
         if (wasTaken)
-            Popups.HidePopup(PopupType.Feedback);
+        {
+            Popups.HideFeedbackPopup();
+            Kit.Toast(Language.Get("feedback_sent"));
+        }
         else
             Popups.ShowInfoPopup(
                 Language.Get(GameSettings.feedbackErrorTitle), Language.Get(GameSettings.feedbackErrorText), 36, false);

@@ -24,7 +24,7 @@ public sealed class ApplicationPopupTests : IDisposable
 
     [Theory]
     [InlineData(null)]
-    [InlineData("quit_level")]
+    [InlineData("leave_level")]
     public void In_a_level_the_settings_hold_the_play_until_the_last_popup_has_closed(string? entry)
     {
         game.Enter(Hopeless);

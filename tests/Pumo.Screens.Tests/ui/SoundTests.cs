@@ -24,6 +24,30 @@ public sealed class SoundTests : IDisposable
         });
     }
 
+    /// <summary>Effects and voice lines meet the one target over their loudest stretch, or as near as their peaks allow.</summary>
+    [Theory]
+    [InlineData("FX/Sounds", 0)]
+    [InlineData("FX/VO", 0)]
+    [InlineData("FX/Music", -6)]
+    public void Every_clip_meets_the_mix_loudness_target_and_music_sits_under_it(string folder, float underTarget)
+    {
+        const int Window = Mixer.SampleRate / 5, Ceiling = 27_500;
+        Assert.All(AudioClip.In(folder), clip =>
+        {
+            var samples = clip.Render();
+            double energy = 0, loudest = 0;
+            for (var i = 0; i < samples.Length; i++)
+            {
+                energy += Math.Pow(samples[i] / 32768.0, 2) - (i >= 2 * Window ? Math.Pow(samples[i - 2 * Window] / 32768.0, 2) : 0);
+                loudest = Math.Max(loudest, energy);
+            }
+            var decibels = 10 * Math.Log10(loudest / (2 * Window));
+            var isAtCeiling = samples.Max(sample => Math.Abs((int)sample)) >= Ceiling;
+            var target = AudioClip.LoudnessTarget + underTarget;
+            Assert.InRange(decibels, target - (isAtCeiling ? 12 : 3), target + 0.5);
+        });
+    }
+
     [Theory]
     [InlineData(7.4, "titleStart", 7)]
     [InlineData(22.1, "titleLoop", 12)]

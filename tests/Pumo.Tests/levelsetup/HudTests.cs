@@ -164,6 +164,40 @@ public sealed class HudTests : IDisposable
             myUser.LevelsScores[level] = 1;
     }
 
+    [Fact]
+    public void The_labels_of_a_chain_reaction_stand_apart_and_clear_of_the_buttons_and_boards()
+    {
+        Play(LevelLauncher.Plain());
+        Screen.IsHeadless = false;
+        var corner = Camera.Extent - new Vector2(0.3f);
+        (Vector2 At, string Text)[] labels =
+        [
+            (Vector2.Zero, ""), (Vector2.Zero, "Combo x1"), (Vector2.Zero, "Combo x3"), (new(corner.X, 0), "Combo x1"),
+            (new(corner.X, -corner.Y), "Combo x2"), (new(0, corner.Y), "Combo x1"),
+        ];
+        foreach (var (at, text) in labels)
+        {
+            Hud.IncreseScore(650, at, text, default, "");
+            game.RunFrames(2);
+        }
+        game.RunSeconds(1);
+
+        var boxes = Hud.Node.Children.Where(node => node.Name == "label").Select(Box).ToList();
+        var kept = Hud.boostersButtons.Select(button => button.Node.WorldBox).Append(Hud.Node.Find("Pause")!.WorldBox);
+        Assert.Equal(labels.Length, boxes.Count);
+        Assert.All(boxes, box => Assert.True(
+            boxes.Count(other => other.Overlaps(box)) == 1 && !kept.Any(box.Overlaps)
+            && Camera.View.Contains(box.Min) && Camera.View.Contains(box.Max)));
+
+        static Rect Box(Node label)
+        {
+            var texts = label.GetAllInChildren<Label>()
+                .Select(text => Rect.Around(text.Node.Position, text.TextSize / Maths.CanvasScale)).ToList();
+            return Rect.Between(
+                texts.Select(text => text.Min).Aggregate(Vector2.Min), texts.Select(text => text.Max).Aggregate(Vector2.Max));
+        }
+    }
+
     void Play(Level level, int type = LevelTypes.Regular, int number = LevelLauncher.PlainLevel)
     {
         LevelLauncher.Start(level, LevelLauncher.Entry(type), number);

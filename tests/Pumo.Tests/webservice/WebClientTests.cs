@@ -271,6 +271,7 @@ public class WebClientTests : ProfileTest
         Game.RunSeconds(2);
         Assert.Equal(stored, Game.Service.Database.Query("SELECT * FROM feedback").Count);
         Assert.Equal(stored == 0, SingletonePopupMain.Instance.IsPopupOpened(PopupType.Info));
+        Assert.Equal(stored == 1, Game.Texts.Contains(Language.Get("feedback_sent")));
     }
 
     [Fact]

@@ -6,6 +6,9 @@ public partial class HUD
     const int SmallLabelSize = 30, EndLabelSize = 80;
     const float SmallLabelSeconds = 1.5f, EndLabelSeconds = 2;
 
+    /// <summary>Canvas units between a floating label and the boards and buttons of the display.</summary>
+    const float LabelClearance = 12;
+
     public void CreateScoreLabel(
         int points, Vector2 positionOfScoreLabel, string additionalStringForLabel, Color additionalTextColor, string fromWhere)
     {
@@ -34,8 +37,24 @@ public partial class HUD
         if (Screen.IsHeadless)
             return;
         var colour = lblColor == Color.Clear ? Color.White : lblColor;
-        var label = Node.Add(FloatingLabel.Build(lblText, colour, lblFontSize, lblPlay ? lblPlayType : null).Named("label"));
+        var look = FloatingLabel.Build(lblText, colour, lblFontSize, lblPlay ? lblPlayType : null, LabelKeepOut());
+        var label = Node.Add(look.Named("label"));
         label.Position = lblPosition / Maths.CanvasScale;
         label.Destroy(lblDieTime);
+    }
+
+    /// <summary>What a floating label must not cover: the strip of boards along the top, and the buttons beside the field.</summary>
+    List<Rect> LabelKeepOut()
+    {
+        var extent = Camera.Extent * Maths.CanvasScale;
+        var strip = HudArt.BoardHeight + LabelClearance;
+        List<Rect> boxes = [new(-extent.X, extent.Y - strip, 2 * extent.X, strip)];
+        Node?[] beside = [.. boostersButtons.Select(button => button.Node), pumpkinRoot, themedEventRoot, Compass];
+        foreach (var node in beside)
+        {
+            if (node is { IsActiveInTree: true })
+                boxes.Add(new Rect(node.WorldBox.Min * Maths.CanvasScale, node.WorldBox.Size * Maths.CanvasScale).Grown(LabelClearance));
+        }
+        return boxes;
     }
 }

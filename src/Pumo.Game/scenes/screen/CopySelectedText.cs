@@ -17,5 +17,6 @@ public sealed class CopySelectedText : Component
         string title = Language.Get(isUserId ? "user_id" : titleLocalizationKey);
         string lead = isUserId ? title : Device.Clipboard;
         SingletonePopupMain.Instance.ShowInfoPopup(title, $"{lead} {Language.Get("copied_to_clipboard")}", 50, false);
+        SingletonePopupMain.Instance.publicGetPopupObject(PopupType.Info)?.Get<InfoPopup>()?.BringsGoodNews();
     }
 }

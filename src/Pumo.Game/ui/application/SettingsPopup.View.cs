@@ -24,7 +24,7 @@ public sealed partial class SettingsPopup
             .Bind(out fbLogOutButton).Bind(out fbText).ShownFor(PopupType.FBConnect),
         ReferralsEntry(),
         Entry(Glyph.Globe, "more_games", MoreGamesButtonClicked).ShownWith(MoreGamesAddress),
-        Entry(Glyph.Home, IsInLevel ? "quit_level" : "leave_map", QuitButtonClicked, Tone.Red),
+        Entry(Glyph.Home, IsInLevel ? "leave_level" : "leave_map", QuitButtonClicked, Tone.Red),
     ];
 
     Node ReferralsEntry()

@@ -7,6 +7,7 @@ public sealed class InfoPopup : Popup
     const float FontScale = Kit.BodySize / 50;
 
     Label description = null!;
+    Node puzzled = null!, pleased = null!;
     bool shouldContinueMapEntering;
 
     public void ShowInfoPopup(string title, string description, int textSize, bool shouldContinueMapEntering)
@@ -17,6 +18,14 @@ public sealed class InfoPopup : Popup
         this.description.Text = description;
         this.description.FontSize = textSize * FontScale;
         this.shouldContinueMapEntering = shouldContinueMapEntering;
+        BringsGoodNews(false);
+    }
+
+    /// <summary>Most notices say that something could not be done; one that confirms a success has Pumo smile.</summary>
+    public void BringsGoodNews(bool isGood = true)
+    {
+        pleased.Active = isGood;
+        puzzled.Active = !isGood;
     }
 
     public override void ClosePopup() => PlayOut();
@@ -32,8 +41,15 @@ public sealed class InfoPopup : Popup
 
     [Template("Popup/Info")]
     static Node Build(InfoPopup popup) =>
-        Kit.Dialog(popup, "oops",
-            Kit.Mascot(Mood.Thinking),
+        Kit.Dialog(popup, "oops", new DialogLook { Closable = false },
+            Mascots(popup),
             Kit.Paragraph("", lines: 3).Bind(out popup.description),
             Kit.Buttons(Kit.Primary("ok", popup.ClosePopup)));
+
+    static Node Mascots(InfoPopup popup)
+    {
+        var puzzled = Kit.Mascot(Mood.Thinking).Bind(out popup.puzzled);
+        return new Node("Mascot").Sized(puzzled.Size.X, puzzled.Size.Y)
+            .With(puzzled, Kit.Mascot(Mood.Cheer).Bind(out popup.pleased).Hidden());
+    }
 }

@@ -45,11 +45,11 @@ public static partial class Kit
         var close = look.Closable ? Round(Glyph.Close, look.OnClose ?? popup.ClosePopup, 68, Tone.Red) : null;
         float ribbonWidth = Math.Clamp(look.Width - 110, 400, 640);
         board.Node.Named("Board").Sized(look.Width, height).With(
-            Foliage(0).Anchored(Anchors.TopLeft, 34, -46),
+            Foliage(0).Rotated(28).Anchored(Anchors.TopLeft, 22, -128),
             Foliage(0.4f).Scaled(-0.72f, 0.72f).Rotated(-80).Anchored(Anchors.BottomRight, -34, 50),
             Board(look.Width, height, look.Field).Bind(out board.field),
             body.Docked(Anchors.Top, 0, -HeadRoom),
-            Picture(KitArt.Blossom, 50, 50).Anchored(Anchors.TopLeft, 6, -96),
+            Picture(KitArt.Blossom, 50, 50).Anchored(Anchors.TopLeft, -4, -150),
             Ribbon(title, ribbonWidth, look.Ribbon).Bind(out board.ribbon).Bind(out board.title).Anchored(Anchors.Top, 0, -4),
             footer?.Anchored(Anchors.Bottom, 0, 12),
             close?.Anchored(Anchors.TopRight, -14, -14));
