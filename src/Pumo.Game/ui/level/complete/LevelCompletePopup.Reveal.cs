@@ -136,7 +136,7 @@ public sealed partial class LevelCompletePopup
     void ShowQuests()
     {
         bool eventShown = PlayedLevel.HuntTries(levelNumber) is not null || PlayedLevel.IsThemed(levelNumber);
-        if (eventShown || Quests.QuestsOnHoldCount() == myUser.numberOfActiveQuests)
+        if (eventShown || !QuestHandler.HasRows || Quests.QuestsOnHoldCount() == myUser.numberOfActiveQuests)
         {
             return;
         }
