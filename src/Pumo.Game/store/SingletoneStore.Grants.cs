@@ -9,7 +9,7 @@ public sealed partial class SingletoneStore
     /// Every family that a completed purchase can grant, first match first. Features that sell add their rows here, each
     /// from a table in their own folder.
     /// </summary>
-    static readonly ProductFamily[] Families = [.. ShopFamilies, .. OfferFamilies];
+    static readonly ProductFamily[] Families = [.. ShopFamilies, .. OfferFamilies, .. PiggyFamilies, .. PassFamilies];
 
     static ProductFamily[] ShopFamilies =>
     [

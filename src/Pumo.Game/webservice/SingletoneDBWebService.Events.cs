@@ -179,7 +179,8 @@ public sealed partial class SingletoneDBWebService
         GameSettings.gamePassUnlockLevel = unlockLevel;
         var pass = myUser.userGamePass;
         var now = Clock.Now;
-        var state = pass.state == GamePassState.ACTIVE ? GamePassState.ACTIVE
+        // A pass that runs, or that was paid for and waits for the server, keeps its state under a newer offer.
+        var state = pass.state is GamePassState.ACTIVE or GamePassState.PENDING ? pass.state
             : start < now && end > now ? GamePassState.AVAILABLE
             : GamePassState.UNAVAILABLE;
         pass.SetGamePassEvent(version, type, state, start, end, days);

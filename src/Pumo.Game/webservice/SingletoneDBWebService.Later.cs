@@ -16,9 +16,6 @@ public sealed partial class SingletoneDBWebService
     public void KeyIsUsed(string senderID) { }
 
     [NotBuilt]
-    public void SyncCashbackUserData(bool localShouldFinishEvent) { }
-
-    [NotBuilt]
     public void QuestForFortuneSyncLoading(bool finish) { }
 
     [NotBuilt]

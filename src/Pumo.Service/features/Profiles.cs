@@ -46,8 +46,7 @@ static class Profiles
         foreach (var level in levels)
             level["ChallengeStar"] = level["ChallengeStar"] is 1L;
         var superBalls = call.Db.Query("SELECT SuperBall1, SuperBall2, SuperBall3 FROM players WHERE DeviceID = $1", device);
-        Table runningPasses = [];
-        return [player, levels, superBalls, runningPasses];
+        return [player, levels, superBalls, Passes.Running(call, device)];
     }
 
     // The save time is kept exactly as sent: any later one would make this copy replace the device's at the next start.

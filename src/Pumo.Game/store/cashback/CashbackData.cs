@@ -15,8 +15,8 @@ public sealed partial class CashbackData
     public int previousGoldSpent;
     public int goldSpent;
     public DateTime EventEnd;
-    public int[] thresholdPercents = [10, 20, 30, 40];
-    public int[] thresholdAmounts = [30, 60, 150, 300];
+    public int[] thresholdPercents = [.. UsualPercents];
+    public int[] thresholdAmounts = [.. UsualAmounts];
     public int goldOnStart;
     public int goldOnEnd;
     public int goldPurchased;

@@ -1,0 +1,54 @@
+namespace Pumo.Game;
+
+// The server confirms a bought pass and says how long it runs.
+public sealed partial class SingletoneDBWebService
+{
+    const int PassActivationLives = 3;
+
+    /// <summary>Whether an activation is on its way; a second one waits for its answer rather than granting twice.</summary>
+    static bool isActivatingPass;
+
+    /// <summary>Asks for the pass to be started; while a request is under way, nothing more is sent.</summary>
+    public void SetUserGamePassData()
+    {
+        if (isActivatingPass)
+            return;
+        isActivatingPass = true;
+        Run(WSetUserGamePassData());
+    }
+
+    Routine WSetUserGamePassData()
+    {
+        try
+        {
+            var body = new JsonMap { ["deviceID"] = myUser.DeviceID, ["fbid"] = myUser.FBID };
+            yield return Wait.For(Request("SetUserGamePass", body, answer =>
+            {
+                var row = answer.Rows() is [var first, ..] ? first : throw new FormatException("SetUserGamePass has no row.");
+                var (secondsLeft, type) = (row.Integer("SecondsLeft"), row.Kind("GamePassType", GamePassType.CLASSIC));
+                ActivatePass(type, secondsLeft);
+            }, () => PumoDebug.LogError("WSetUserGamePassData Error!")));
+        }
+        finally
+        {
+            isActivatingPass = false;
+        }
+    }
+
+    /// <summary>
+    /// Only a pass that waits for its confirmation is started, and with it come the three lives: an answer that arrives
+    /// for a pass already running renews its time and grants nothing more.
+    /// </summary>
+    static void ActivatePass(GamePassType type, int secondsLeft)
+    {
+        var pass = myUser.userGamePass;
+        bool wasPending = pass.state == GamePassState.PENDING;
+        pass.type = type;
+        pass.CalculateRemainingTime(secondsLeft);
+        pass.state = GamePassState.ACTIVE;
+        pass.EnableGamePassEffects();
+        if (wasPending && pass.activeEffects.GetValueOrDefault(GamePassEffect.MAX_EIGHT_LIVES))
+            myUser.AddUserLives(SingletoneAnalytics.EnumEventLifeGet.GamePass, PassActivationLives);
+        SaveLoadData.SaveUserDataInstance(GameSettings.logGamePassEnabled, false);
+    }
+}

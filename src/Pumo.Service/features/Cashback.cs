@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Pumo.Service;
+
+/// <summary>
+/// The gold that a player spent during each cashback event, and whether its share was paid back. A total only grows: the
+/// service keeps the larger of what it has and what the game sends, so an answer that arrives late cannot lower it.
+/// </summary>
+static class Cashback
+{
+    public static readonly Feature Feature = new(
+        """
+        CREATE TABLE IF NOT EXISTS cashback (
+            DeviceID TEXT NOT NULL, Version INT NOT NULL, GoldSpent INT NOT NULL DEFAULT 0, Claimed TEXT,
+            PRIMARY KEY (DeviceID, Version));
+        """,
+        new() { ["SyncCashbackUserData"] = Sync, ["ClaimCashbackUserData"] = Claim });
+
+    static Table[] Sync(Call call)
+    {
+        var (device, version, spent) = (call.ID("DeviceID"), call.Number("Version"), call.Number("GoldSpent"));
+        if (spent < 0)
+            throw new RefusedException("\"GoldSpent\" is below 0.");
+        call.Db.Execute(
+            """
+            INSERT INTO cashback (DeviceID, Version, GoldSpent) VALUES ($1, $2, $3)
+            ON CONFLICT (DeviceID, Version) DO UPDATE SET GoldSpent = MAX(GoldSpent, excluded.GoldSpent)
+            """,
+            device, version, spent);
+        var (total, claimed) = Held(call, device, version);
+        return Data(new() { ["GoldSpent"] = total, ["Claimed"] = claimed ? 1 : 0 });
+    }
+
+    /// <summary>Marks the event's share as paid; the first claim's time stays.</summary>
+    static Table[] Claim(Call call)
+    {
+        var (device, version) = (call.ID("DeviceID"), call.Number("Version"));
+        call.Db.Execute(
+            """
+            INSERT INTO cashback (DeviceID, Version, Claimed) VALUES ($1, $2, $3)
+            ON CONFLICT (DeviceID, Version) DO UPDATE SET Claimed = IFNULL(Claimed, excluded.Claimed)
+            """,
+            device, version, call.Now);
+        return Data(new() { ["GoldSpent"] = Held(call, device, version).Spent });
+    }
+
+    static (long Spent, bool Claimed) Held(Call call, string device, int version)
+    {
+        var row = call.Db.Query("SELECT GoldSpent, Claimed FROM cashback WHERE DeviceID = $1 AND Version = $2", device, version)[0];
+        return ((long)row["GoldSpent"]!, row["Claimed"] is not null);
+    }
+
+    /// <summary>The game reads the answer's data as a JSON text of its own.</summary>
+    static Table[] Data(Dictionary<string, object> data) => [[], Table.Single("Data", JsonSerializer.Serialize(data))];
+}

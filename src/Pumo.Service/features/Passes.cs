@@ -1,0 +1,55 @@
+namespace Pumo.Service;
+
+/// <summary>
+/// Starts the pass that a player bought, once for each run of the pass in the plan: asking again tells the time left of the
+/// subscription already started, and never starts it afresh.
+/// </summary>
+static class Passes
+{
+    const int ClassicPass = 1, UsualDays = 7;
+
+    public static readonly Feature Feature = new(
+        """
+        CREATE TABLE IF NOT EXISTS passes (
+            DeviceID TEXT NOT NULL, Version INT NOT NULL, Type INT NOT NULL, Started TEXT NOT NULL, Ends TEXT NOT NULL,
+            PRIMARY KEY (DeviceID, Version));
+        """,
+        new() { ["SetUserGamePass"] = Activate });
+
+    static Table[] Activate(Call call)
+    {
+        var device = call.ID("deviceID");
+        var (version, days) = Offer(call);
+        call.Db.Execute(
+            "INSERT INTO passes VALUES ($1, $2, $3, $4, $5) ON CONFLICT (DeviceID, Version) DO NOTHING",
+            device, version, ClassicPass, call.Now, Call.DateText(call.UtcNow.AddDays(days)));
+        return [Running(call, device, version)];
+    }
+
+    /// <summary>The pass of the device that was started last, if any, as the server's copy of a profile carries it.</summary>
+    public static Table Running(Call call, string device)
+    {
+        var latest = call.Db.Query("SELECT Version FROM passes WHERE DeviceID = $1 ORDER BY rowid DESC LIMIT 1", device);
+        return latest.Count == 0 ? [] : Running(call, device, (int)(long)latest[0]["Version"]!);
+    }
+
+    static Table Running(Call call, string device, int version)
+    {
+        var pass = call.Db.Query("SELECT Type, Ends FROM passes WHERE DeviceID = $1 AND Version = $2", device, version)[0];
+        var ends = DateTime.ParseExact((string)pass["Ends"]!, "MM/dd/yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        int secondsLeft = (int)Math.Max(0, (ends - call.UtcNow).TotalSeconds);
+        return [new() { ["SecondsLeft"] = secondsLeft, ["GamePassType"] = pass["Type"] }];
+    }
+
+    /// <summary>The run of the pass that the plan offers now, and its length in days.</summary>
+    static (int Version, int Days) Offer(Call call)
+    {
+        if (call.Plan.Find("pass") is not { } feature)
+            return (0, UsualDays);
+        var run = call.Plan.Current(feature, call.UtcNow);
+        var definition = run.Fill(run.Run.Definition ?? [], call.UtcNow);
+        int days = definition.GetValueOrDefault("SubscriptionLength") is { } length
+            && int.TryParse(length.ToString(), System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0 ? n : UsualDays;
+        return (run.Version, days);
+    }
+}
