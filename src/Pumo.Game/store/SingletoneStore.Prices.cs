@@ -19,6 +19,8 @@ public sealed partial class SingletoneStore
             (p.PriceText, p.Price)),
         ("decoy_([0-6])_([0-2])", (n, p) => GameSettings.DecoyOfferPrices[n[0]][n[1]] = p.PriceText),
         ("blackfriday_([0-6])_([01])", (n, p) => GameSettings.BlackFridayOfferPrices[n[0]][n[1]] = p.PriceText),
+        ("sticker_([0-6])_([12])", (n, p) => StickerOffer.StickerOfferPrices[n[0]][n[1] - 1] = p.PriceText),
+        ("early_0", (_, p) => (GameSettings.priceEarlyBirdOfferS, GameSettings.priceEarlyBirdOfferD) = (p.PriceText, p.Price)),
         ("booster_([0-6])", (n, p) => GameSettings.AroundTheWorldUpdatePackages(n[0], p.PriceText)),
         ("specialoffer_1", (_, p) =>
             (GameSettings.priceSpecialOfferstring, GameSettings.priceSpecialOfferLoadedFromSingletoneStore) = (p.PriceText, true)),

@@ -19,10 +19,14 @@ public sealed partial class AroundTheWorld
         (PaperPlanesInLevel, UserData) = (paperPlanesInLevel, userData);
     }
 
-    /// <summary>A newer trip is taken while the scrapbook still has a town to fill.</summary>
+    /// <summary>
+    /// A newer trip is taken while the scrapbook still has a town to fill, and never in place of a trip that still owes the
+    /// player its rewards.
+    /// </summary>
     public static bool CheckActivation(AroundTheWorld held, int arenaVersion) =>
         GameSettings.aroundTheWorldActive
         && held.Version < arenaVersion
+        && !held.IsOwingRewards()
         && myUser.LevelsPassed >= GameSettings.aroundTheWorldUnlockLevel
         && !myUser.scrapebook.AreAllTownsCompleted();
 }

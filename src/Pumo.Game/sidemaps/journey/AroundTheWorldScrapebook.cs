@@ -12,6 +12,12 @@ public sealed class AroundTheWorldTown
 {
     public AroundTheWorldTownType Town;
     public List<AroundTheWorldTownPage> Pages = [];
+
+    public AroundTheWorldTown()
+    {
+    }
+
+    public AroundTheWorldTown(AroundTheWorldTownType town) => Town = town;
 }
 
 /// <summary>What one trip can bring home.</summary>
@@ -19,4 +25,7 @@ public sealed class AroundTheWorldTownPage
 {
     public List<bool> CollectedSouveniers = [];
     public bool IsPostcardCollected;
+
+    /// <summary>A page as the scrapbook makes it: three souvenirs still to find.</summary>
+    public static AroundTheWorldTownPage Empty() => new() { CollectedSouveniers = [false, false, false] };
 }

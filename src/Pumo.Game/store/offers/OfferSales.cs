@@ -17,4 +17,7 @@ public static class OfferSales
 
     /// <summary>The bundle of the purchase of this product that started in this run; none when none did.</summary>
     public static DailyReward? Bought(string productId) => started.GetValueOrDefault(productId);
+
+    /// <summary>Forgets the purchase once it is granted and shown, so that a later one reads the offer of its own time.</summary>
+    public static void Granted(string productId) => started.Remove(productId);
 }

@@ -21,13 +21,31 @@ public sealed partial class SingletoneStore
 
     public void DecoyPackBought(string productId)
     {
-        var bundle = myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(productId[^1] - '0') ?? new DailyReward();
+        var bundle = OfferSales.Bought(productId)
+            ?? myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(productId[^1] - '0') ?? new DailyReward();
         Deliver(() =>
         {
             myUser.UnlockRewards(bundle, EnumEventBoosterGet.Decoy, productId);
             int gold = GoldIn(bundle);
             return new(productId, gold, bundle.FormatToString(), "super_sale", productId, "BuyGold" + gold);
         });
+        OfferSales.Granted(productId);
+    }
+
+    /// <param name="segment">The payer segment whose sticker packs were sold.</param>
+    /// <param name="stage">0 for the first set's offer, 1 for the second's.</param>
+    public void StickerOfferBought(int segment, int stage)
+    {
+        var id = $"sticker_{segment}_{stage + 1}";
+        var bundle = OfferSales.Bought(id)
+            ?? StickerOffer.StickerOfferItems.ElementAtOrDefault(segment)?.ElementAtOrDefault(stage) ?? new DailyReward();
+        Deliver(() =>
+        {
+            myUser.UnlockRewards(bundle, EnumEventBoosterGet.Decoy, id);
+            int gold = GoldIn(bundle);
+            return new(id, gold, bundle.FormatToString(), "special_offer", id, "BuyGold" + gold);
+        });
+        OfferSales.Granted(id);
     }
 
     /// <param name="segment">The entry of the seasonal bundles.</param>
@@ -48,19 +66,6 @@ public sealed partial class SingletoneStore
         });
     }
 
-    /// <param name="stage">0 for the first window of the offer, 1 for the second.</param>
-    public void StickerOfferBought(int segment, int stage)
-    {
-        var id = $"sticker_{segment}_{stage + 1}";
-        var bundle = StickerOffer.StickerOfferItems.ElementAtOrDefault(segment)?.ElementAtOrDefault(stage) ?? new DailyReward();
-        Deliver(() =>
-        {
-            myUser.UnlockRewards(bundle, EnumEventBoosterGet.Decoy, id);
-            int gold = GoldIn(bundle);
-            return new(id, gold, bundle.FormatToString(), "special_offer", id, "BuyGold" + gold);
-        });
-    }
-
     public void EarlyBirdOfferBought()
     {
         const string Id = "early_0";
@@ -77,7 +82,7 @@ public sealed partial class SingletoneStore
     public void SuperSalePackageBought(string productId)
     {
         int power = SuperSale.GetPower(productId);
-        var bundle = myUser.userSuperSale.content ?? new DailyReward();
+        var bundle = OfferSales.Bought(productId) ?? myUser.userSuperSale.content ?? new DailyReward();
         Deliver(() =>
         {
             myUser.UnlockRewards(bundle, EnumEventBoosterGet.SuperSale, productId);
@@ -85,11 +90,12 @@ public sealed partial class SingletoneStore
             return new("BuySuperSalePackage" + power, 1, bundle.FormatToString(), title, productId,
                 "BuySuperSalePackage" + power, Counter: 1, ReportsGoldBefore: false);
         });
+        OfferSales.Granted(productId);
     }
 
     public void SpecialOfferPackageBought(int offerType, string productId, SpecialOffer specialOffer)
     {
-        var bundle = specialOffer.content ?? new DailyReward();
+        var bundle = OfferSales.Bought(productId) ?? specialOffer.content ?? new DailyReward();
         Deliver(() =>
         {
             myUser.UnlockRewards(bundle, EnumEventBoosterGet.SuperSale, productId);
@@ -97,6 +103,7 @@ public sealed partial class SingletoneStore
             return new("BuySpecialOfferPackage" + offerType, 1, bundle.FormatToString(), "special_offer", productId,
                 "BuySpecialOfferPackage" + offerType, Counter: 1, ReportsGoldBefore: false);
         });
+        OfferSales.Granted(productId);
     }
 
     /// <summary>Credits the entries of the package text in their order; a name that it does not know gives nothing.</summary>

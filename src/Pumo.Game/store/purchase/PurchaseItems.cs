@@ -16,16 +16,17 @@ public static partial class PurchaseItems
         ("unlimited", _ => EnableItemsByDict(myUser.userRecomendedOffer.content)),
         ("starter", _ => EnableItemsByDict(myUser.userRecomendedOffer.content)),
         ("pro_", _ => EnableItemsByDict(GameSettings.ProPackItems)),
-        ("sticker_", name => EnableItemsByDict(StickerOffer.StickerOfferItems.ElementAtOrDefault(Segment(name))
-            ?.ElementAtOrDefault(LastDigit(name) - 1))),
-        ("decoy_", name => EnableItemsByDict(myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(LastDigit(name)))),
+        ("decoy_", name => EnableItemsByDict(OfferSales.Bought(name)
+            ?? myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(LastDigit(name)))),
         ("gamepass", _ => [new(PassPlace, "Icons/star", "")]),
         ("blackfriday_", name => EnableItemsByDict(GameSettings.BlackFridayOfferItems.ElementAtOrDefault(Segment(name))
             ?.ElementAtOrDefault(LastDigit(name)))),
         ("early_0", _ => EnableItemsByDict(GameSettings.earlyBirdContent)),
-        ("supersale_", _ => EnableItemsByDict(myUser.userSuperSale.content)),
-        ("valentinesoffer", _ => EnableItemsByDict(myUser.userSuperSale.content)),
-        ("specialoffer_1", _ => EnableItemsByDict(myUser.userSpecialOffer.content)),
+        ("supersale_", name => EnableItemsByDict(OfferSales.Bought(name) ?? myUser.userSuperSale.content)),
+        ("valentinesoffer", name => EnableItemsByDict(OfferSales.Bought(name) ?? myUser.userSuperSale.content)),
+        ("specialoffer_1", name => EnableItemsByDict(OfferSales.Bought(name) ?? myUser.userSpecialOffer.content)),
+        ("sticker_", name => EnableItemsByDict(OfferSales.Bought(name)
+            ?? StickerOffer.StickerOfferItems.ElementAtOrDefault(Segment(name))?.ElementAtOrDefault(LastDigit(name) - 1))),
         ("specialoffer_2", _ => EnableItemsByDict(myUser.GetInitialOfferPackageItems())),
         ("sec_exp", name => EnableItemsByDict(GameSettings.ValueExpansionItems.ElementAtOrDefault(LastDigit(name)))),
         ("booster", name => EnableItemsByDict(GameSettings.aroundTheWorldPackageItems.GetValueOrDefault(LastDigit(name))?.packageItems)),

@@ -78,6 +78,11 @@ public sealed partial class LevelCompletePopup
         trip.UserData.CollectedPlanesInLastLevel = planes;
         planesByLevel[levelNumber] = planes + (newLevel ? 0 : planesByLevel.GetValueOrDefault(levelNumber));
         KeepBest(scores);
+        if (newLevel)
+        {
+            trip.AddSouvenirOfLevel(levelNumber);
+        }
+
         if (newLevel && trip.Levels?.Count != scores.Count)
         {
             SceneBase.playMovingPlayerAnimation = true;
