@@ -8,10 +8,10 @@ public sealed class CashbackMapBtn : Component
 {
     public CashbackMapBtn()
     {
-        Node.Named("Cashback").Sized(150, 128).With(
+        Node.Named("Cashback").Sized(270, 92).With(
+            new CashbackTimer(170).Node.Anchored(Anchors.Left, 85, 0),
             Kit.Pressable("CashbackButton", OnClick, Kit.Enamel(90, 90, Tone.Amber).With(Kit.Icon("Icons/cashback", 74)))
-                .Anchored(Anchors.Top),
-            new CashbackTimer(150).Node.Anchored(Anchors.Bottom),
+                .Anchored(Anchors.Right, -45, 0),
             new Node("Shown").Having(new CashbackUIElement { shown = Node }));
     }
 

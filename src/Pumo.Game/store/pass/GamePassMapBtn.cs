@@ -8,9 +8,10 @@ public sealed class GamePassMapBtn : Component
 {
     public GamePassMapBtn()
     {
-        Node.Named("GamePass").Sized(150, 128).With(
-            Kit.Pressable("Pass", OnClick, Kit.Enamel(90, 90, Tone.Purple).With(Kit.Icon("Icons/pass", 74))).Anchored(Anchors.Top),
-            new GamePassTimer(150).Node.Anchored(Anchors.Bottom));
+        Node.Named("GamePass").Sized(270, 92).With(
+            new GamePassTimer(170).Node.Anchored(Anchors.Left, 85, 0),
+            Kit.Pressable("Pass", OnClick, Kit.Enamel(90, 90, Tone.Purple).With(Kit.Icon("Icons/pass", 74)))
+                .Anchored(Anchors.Right, -45, 0));
     }
 
     protected override void OnStarted()
