@@ -76,25 +76,4 @@ public sealed partial class SingletonePopupMain
         if (!string.IsNullOrEmpty(place))
             SingletoneStore.storeInstance.SetOpenedFromPlace(place);
     }
-
-    [NotBuilt]
-    public void ShowPiggyBankPopup(string openedFrom) => Open(PopupType.PiggyBank);
-
-    [NotBuilt]
-    public void ShowPiggyFinishedPopup() => Open(PopupType.PiggyFinished);
-
-    [NotBuilt]
-    public void ShowGamePassBuyPopup() => Open(PopupType.GamePassBuyPopup);
-
-    [NotBuilt]
-    public void ShowGamePassDailyPopup() => Open(PopupType.GamePassDailyPopup);
-
-    [NotBuilt]
-    public void ShowCashbackEventPopup(bool firstEntering) => Open(PopupType.CashbackEvent);
-
-    [NotBuilt]
-    public void ShowCashbackInfoPopup(bool firstEntering) => Open(PopupType.CashbackInfo);
-
-    [NotBuilt]
-    public void ShowCashbackEndPopup(bool firstEntering) => Open(PopupType.CashbackEnd);
 }

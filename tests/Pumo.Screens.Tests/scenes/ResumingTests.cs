@@ -39,6 +39,20 @@ public sealed class ResumingTests
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),
         [typeof(ValueExpansionPopup)] = FromSample(PopupType.ValueExpansion, "popup-value-expansion"),
+        [typeof(PiggyBankPopup)] = FromSample(PopupType.PiggyBank, "popup-piggy-filling"),
+        [typeof(PiggyFinishedPopup)] = FromSample(PopupType.PiggyFinished, "popup-piggy-finished"),
+        [typeof(GamePassBuyPopup)] = FromSample(PopupType.GamePassBuyPopup, "popup-pass-buy"),
+        [typeof(CashbackEventPopup)] = new(PopupType.CashbackEvent, () => OpenCashback(PopupType.CashbackEvent),
+            (game, _) => game.Press(Key.Escape)),
+        [typeof(CashbackInfoPopup)] = new(PopupType.CashbackInfo, () => OpenCashback(PopupType.CashbackInfo), (game, _) =>
+        {
+            // The rules lead to the progress, whose closing lets the chain go on.
+            game.Press(Key.Escape);
+            game.RunSeconds(1);
+            game.Press(Key.Escape);
+        }),
+        [typeof(CashbackEndPopup)] = new(PopupType.CashbackEnd, () => OpenCashback(PopupType.CashbackEnd),
+            (game, _) => game.Press(Key.Escape)),
         [typeof(WelcomePopup)] = FromSample(PopupType.Welcome, "popup-welcome"),
         [typeof(WheelOfFortunePopup)] = FromSample(PopupType.WheelOfFortune, "popup-wheel-gold"),
     };
@@ -112,5 +126,18 @@ public sealed class ResumingTests
             }
         }
         return false;
+    }
+
+    /// <summary>A cashback popup as the first-entry chain opens it; with no record, it lets the chain go on at once.</summary>
+    static void OpenCashback(PopupType type)
+    {
+        var popups = SingletonePopupMain.Instance;
+        Action<bool> show = type switch
+        {
+            PopupType.CashbackEvent => popups.ShowCashbackEventPopup,
+            PopupType.CashbackInfo => popups.ShowCashbackInfoPopup,
+            _ => popups.ShowCashbackEndPopup,
+        };
+        show(true);
     }
 }

@@ -89,6 +89,8 @@ public sealed class QuestTests : IDisposable
             new() { questText = "pop_balls", questCount = 1000, ballType = "ball_blue", isActive = true },
             new() { questText = "get_stars", questCount = 100, isActive = true },
             new() { questText = "get_flowers", questCount = 10, ballType = "ball_flower", isActive = true },
+            new() { questText = "get_3_stars_in_level", questCount = MetaData.currentLevel + 1, isActive = true },
+            new() { questText = "get_3_stars_in_level", questCount = MetaData.currentLevel + 2, isActive = true },
         ];
         myUser.questsOnHold = [];
         rig.Game.RunUntil(() => Main.endGame);
@@ -97,7 +99,8 @@ public sealed class QuestTests : IDisposable
         var burst = rig.Main.destroyedBallByType.Values.Sum();
         Assert.True(burst >= 3);
         var stars = MetaData.scoreStars.Take(3).Count(threshold => rig.Score >= threshold);
-        Assert.Equal([burst, rig.Main.destroyedBallByType["ball_red"], 0, stars, 0], List.Select(quest => quest.completedCount));
+        Assert.InRange(stars, 1, 3);
+        Assert.Equal([burst, rig.Main.destroyedBallByType["ball_red"], 0, stars, 0, stars, 0], List.Select(quest => quest.completedCount));
     }
 
     [Fact]

@@ -70,8 +70,8 @@ public partial class Map
         piggyBankButton = new PiggyBankButton(),
         stickerOfferButton = new StickerOfferButton(),
         new BlackFridayOfferUIElement(BtnShowBlackFridayOffer),
-        Kit.Round("Cashback", "Icons/gold_pile", () => CheckCashback()).Bind(out cashbackButton)
-            .ShownFor(PopupType.CashbackEvent));
+        new GamePassMapBtn(),
+        new CashbackMapBtn().Node.Bind(out cashbackButton));
 
     static Node Indicator(out Node sign) =>
         sign = Kit.Bead(30, 30, Tone.Red).Anchored(Anchors.TopRight, -10, -10).With(Kit.Icon(Glyph.Alert, 22));

@@ -40,9 +40,15 @@ public sealed partial class GamePass
             return "";
         }
 
+        return TwoUnits(span);
+    }
+
+    /// <summary>The two largest units of a span that is not below 0: "3d : 4h", "5m : 0s"; seconds alone below a minute.</summary>
+    public static string TwoUnits(TimeSpan span)
+    {
         string day = Language.Get("date_format_day"), hour = Language.Get("date_format_hour");
         string minute = Language.Get("date_format_minute"), second = Language.Get("date_format_secunde");
-        return total switch
+        return Math.Floor(span.TotalSeconds) switch
         {
             >= SecondsInDay => $"{span.Days}{day} : {span.Hours}{hour}",
             >= SecondsInHour => $"{span.Hours}{hour} : {span.Minutes}{minute}",
