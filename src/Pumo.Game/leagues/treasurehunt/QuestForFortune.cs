@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pumo.Game;
 
 public enum QuestForFortuneState
@@ -22,4 +24,14 @@ public sealed partial class QuestForFortune
 
     public QuestForFortuneState State;
     public QuestForFortuneUserData UserData = new();
+
+    /// <summary>
+    /// The end of this version has moved the league. It moves once: later end attempts and the claim only show the stored
+    /// change again. A record saved before the mark existed counts as not ended.
+    /// </summary>
+    public bool EndApplied;
+
+    /// <summary>The earliest time of the next end attempt by the countdown; not kept.</summary>
+    [JsonIgnore]
+    public DateTime endTimer = DateTime.MinValue;
 }
