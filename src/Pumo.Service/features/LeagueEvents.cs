@@ -61,7 +61,9 @@ static class LeagueEvents
         var players = new Table();
         players.AddRange(group.Select(row => new Dictionary<string, object?>
         {
-            ["PublicName"] = Cast.NameOf((string)row["DeviceID"]!), ["Score"] = row["Score"], ["FBUserID"] = row["FBID"],
+            ["PublicName"] = Cast.NameOf((string)row["DeviceID"]!),
+            ["Score"] = row["Score"],
+            ["FBUserID"] = row["FBID"],
         }));
         return [[new() { ["Version"] = version, ["Rank"] = league }], players, []];
     }
