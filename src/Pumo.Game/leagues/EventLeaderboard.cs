@@ -18,11 +18,26 @@ public interface IEventStandings
     int PositionChange { set; }
 }
 
-/// <summary>
-/// The standings of a league event, best first: the player, the real players that the server sends, and made-up players who
-/// fill the board and gain a day's points once a day. Real rows are never trimmed, so the board may run over its size.
-/// </summary>
+/// <summary>The standings of a league event as the profile keeps them, best first.</summary>
 public class EventLeaderboard : IJsonOnDeserialized
+{
+    public List<EventLeaderboardEntry> entries = [];
+
+    /// <summary>The player's own row: one of <see cref="entries"/>, not a copy.</summary>
+    public EventLeaderboardEntry? me;
+
+    public DateTime nextFakeUpdateTime;
+
+    void IJsonOnDeserialized.OnDeserialized() => me = entries.Find(entry => entry is { me: true }) ?? me;
+
+    public bool IsMeInLeaderboard() => entries.Exists(entry => entry.me);
+}
+
+/// <summary>
+/// The rules of a league event's board: the player, the real players that the server sends, and made-up players who fill
+/// the board and gain a day's points once a day. Real rows are never trimmed, so the board may run over its size.
+/// </summary>
+public sealed class LeagueBoard(EventLeaderboard board, IEventStandings owner)
 {
     /// <summary>The points of one made-up play by the draw of 1 to 10; 9 and 10 are a lost level.</summary>
     static readonly int[] PlayPoints = [100, 70, 50, 30, 30, 30, 30, 30, 0, 0];
@@ -33,33 +48,19 @@ public class EventLeaderboard : IJsonOnDeserialized
     /// <summary>A made-up player who plays at all wins at least one level.</summary>
     const int LeastDayPoints = 30;
 
-    public List<EventLeaderboardEntry> entries = [];
+    public List<EventLeaderboardEntry> entries => board.entries;
 
-    /// <summary>The player's own row: one of <see cref="entries"/>, not a copy.</summary>
-    public EventLeaderboardEntry? me;
+    public EventLeaderboardEntry? me => board.me;
 
-    public DateTime nextFakeUpdateTime;
-
-    IEventStandings owner = NoOwner.Instance;
-
-    void IJsonOnDeserialized.OnDeserialized() => me = entries.Find(entry => entry is { me: true }) ?? me;
-
-    /// <summary>Ties the board to its event; the event does this each time it hands the board out.</summary>
-    internal EventLeaderboard For(IEventStandings standings)
-    {
-        owner = standings;
-        return this;
-    }
-
-    public bool IsMeInLeaderboard() => entries.Exists(entry => entry.me);
+    public bool IsMeInLeaderboard() => board.IsMeInLeaderboard();
 
     public void AddSelfToLeaderboard()
     {
         if (IsMeInLeaderboard())
             return;
         var name = myUser.FBName is "" ? myUser.Name : myUser.FBName;
-        me = new EventLeaderboardEntry(name, owner.OwnScore, fake: false, myUser.FBID, owner.MaxPlayers, -1, isMe: true);
-        entries.Add(me);
+        board.me = new EventLeaderboardEntry(name, owner.OwnScore, fake: false, myUser.FBID, owner.MaxPlayers, -1, isMe: true);
+        entries.Add(board.me);
     }
 
     /// <summary>Adds one made-up player fewer than the number given, named in order from the start of the names.</summary>
@@ -68,7 +69,7 @@ public class EventLeaderboard : IJsonOnDeserialized
         for (int i = 0; i < numberOfFakeEntries - 1; i++)
             entries.Add(Fake(i));
         if (fakeUpdateTime)
-            nextFakeUpdateTime = Clock.Now.AddDays(1);
+            board.nextFakeUpdateTime = Clock.Now.AddDays(1);
     }
 
     EventLeaderboardEntry Fake(int index) => new(
@@ -93,11 +94,11 @@ public class EventLeaderboard : IJsonOnDeserialized
     /// <summary>The day's gain of every made-up player, once however many days have gone by.</summary>
     public bool UpdateFakeEntriesPoints()
     {
-        if (nextFakeUpdateTime >= Clock.Now)
+        if (board.nextFakeUpdateTime >= Clock.Now)
             return false;
         foreach (var entry in entries.Where(entry => entry.fake))
             entry.score += RandomFakePoints();
-        nextFakeUpdateTime = Clock.Now.AddDays(1);
+        board.nextFakeUpdateTime = Clock.Now.AddDays(1);
         return true;
     }
 
@@ -105,7 +106,7 @@ public class EventLeaderboard : IJsonOnDeserialized
     public void UpdatePlayerEntries(List<EventLeaderboardEntry> entriesPlayers)
     {
         entries.RemoveAll(entry => !entry.fake);
-        me = entriesPlayers.Find(entry => entry.me);
+        board.me = entriesPlayers.Find(entry => entry.me);
         entries.AddRange(entriesPlayers);
         AddSelfToLeaderboard();
         CalculatePositions();
@@ -123,7 +124,7 @@ public class EventLeaderboard : IJsonOnDeserialized
             sorted.RemoveAt(index);
             surplus--;
         }
-        entries = sorted;
+        board.entries = sorted;
         if (me is null)
             return;
         int before = me.position;
@@ -142,19 +143,6 @@ public class EventLeaderboard : IJsonOnDeserialized
             CalculatePositions();
         }
         return entries.Take(owner.MaxPlayers).ToList();
-    }
-
-    sealed class NoOwner : IEventStandings
-    {
-        public static readonly NoOwner Instance = new();
-
-        public int MaxPlayers => GameSettings.questForFortuneMaxPlayersLeaderboard;
-
-        public int OwnScore => 0;
-
-        public int SecondsLeft => 0;
-
-        public int PositionChange { set { } }
     }
 }
 

@@ -22,7 +22,7 @@ public sealed class EventLeaderboardTests : ProfileTest
     public void Real_players_push_out_the_lowest_made_up_ones_but_are_never_trimmed_themselves()
     {
         var standings = new Standings(30, 0);
-        var board = new EventLeaderboard().For(standings);
+        var board = new LeagueBoard(new EventLeaderboard(), standings);
         board.AddSelfToLeaderboard();
         board.GenerateFakeEntries(30, fakeUpdateTime: true);
         board.CalculatePositions();
@@ -40,7 +40,7 @@ public sealed class EventLeaderboardTests : ProfileTest
     public void A_climb_is_counted_against_the_place_before()
     {
         var standings = new Standings(5, 0);
-        var board = new EventLeaderboard().For(standings);
+        var board = new LeagueBoard(new EventLeaderboard(), standings);
         board.UpdatePlayerEntries([Real("a", 50), Real("b", 40), Real("c", 30), Real("d", 20)]);
         Assert.Equal((5, 0), (board.me!.position, standings.Change));
 
@@ -58,7 +58,7 @@ public sealed class EventLeaderboardTests : ProfileTest
     [InlineData(-100)]
     public void A_made_up_day_is_always_above_nothing_and_within_the_days_plays(int secondsLeft)
     {
-        var board = new EventLeaderboard().For(new Standings(50, secondsLeft));
+        var board = new LeagueBoard(new EventLeaderboard(), new Standings(50, secondsLeft));
         int days = Math.Max(0, secondsLeft / 86400);
         int most = Math.Max(2, 14 - 5 * days) * 100;
         var points = Enumerable.Range(0, 500).Select(_ => board.RandomFakePoints()).ToList();
@@ -68,7 +68,7 @@ public sealed class EventLeaderboardTests : ProfileTest
     [Fact]
     public void The_made_up_players_gain_once_a_day_however_long_the_wait()
     {
-        var board = new EventLeaderboard().For(new Standings(10, 0));
+        var board = new LeagueBoard(new EventLeaderboard(), new Standings(10, 0));
         board.GenerateFakeEntries(10, fakeUpdateTime: true);
         int before = board.entries.Sum(e => e.score);
 

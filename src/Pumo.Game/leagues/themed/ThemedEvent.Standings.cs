@@ -12,5 +12,5 @@ public sealed partial class ThemedEvent : IEventStandings
     int IEventStandings.PositionChange { set => UserData.LeaderboardPositionChange = value; }
 
     /// <summary>The event's board, tied to this record.</summary>
-    public EventLeaderboard Board => UserData.Leaderboard.For(this);
+    public LeagueBoard Board => new(UserData.Leaderboard, this);
 }

@@ -19,7 +19,7 @@ public sealed partial class QuestForFortune : IEventStandings
     int IEventStandings.PositionChange { set => UserData.LeaderboardPositionChange = value; }
 
     /// <summary>The event's board, tied to this record.</summary>
-    public EventLeaderboard Board => UserData.Leaderboard.For(this);
+    public LeagueBoard Board => new(UserData.Leaderboard, this);
 
     public bool IsActive() => State != QuestForFortuneState.UNAVAILABLE;
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Pumo.Game;
 
 public enum QuestForFortuneState
@@ -31,7 +29,6 @@ public sealed partial class QuestForFortune
     /// </summary>
     public bool EndApplied;
 
-    /// <summary>The earliest time of the next end attempt by the countdown; not kept.</summary>
-    [JsonIgnore]
-    public DateTime endTimer = DateTime.MinValue;
+    /// <summary>The earliest time of the next end attempt by the countdown; for the run, not kept.</summary>
+    static DateTime endTimer = DateTime.MinValue;
 }
