@@ -17,7 +17,7 @@ public sealed class AmbientPace
     /// <summary>The share of a processor that a resting screen may spend on showing pictures.</summary>
     const double Share = 0.1;
 
-    /// <summary>Once something other than decoration has moved, decoration keeps pace with it for this long, in seconds.</summary>
+    /// <summary>Once anything but decoration has moved, decoration keeps pace with it for this long, in seconds.</summary>
     const double BusyFor = 0.5;
 
     /// <summary>Motion changes this many frames in a row; two countdowns may tick in neighbouring frames.</summary>
