@@ -20,7 +20,7 @@ public sealed class Stillness
     /// <summary>The last list observed was the same as the one before it, to the last bit.</summary>
     public bool IsUnchanged { get; private set; }
 
-    /// <summary>The number of quads at the start of the list that are the same in the last changed frames, this one too.</summary>
+    /// <summary>How many quads at the start of the list are the same in the last changed frames, this one too.</summary>
     public int Observe(DrawList list)
     {
         var vertices = list.Vertices.AsSpan(0, list.Quads * 4);
