@@ -4,18 +4,6 @@ namespace Pumo.Game;
 public sealed partial class SingletoneDBWebService
 {
     [NotBuilt]
-    public void DeactiveAllGateKeyMsgs() { }
-
-    [NotBuilt]
-    public void GetLeaderboardRanking() { }
-
-    [NotBuilt]
-    public void UpdateGoogleEmail() { }
-
-    [NotBuilt]
-    public void KeyIsUsed(string senderID) { }
-
-    [NotBuilt]
     public void QuestForFortuneSyncLoading(bool finish) { }
 
     [NotBuilt]
