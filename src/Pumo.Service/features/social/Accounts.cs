@@ -51,11 +51,11 @@ static class Accounts
     }
 
     public static bool AreFriends(Call call, string account, string friend) =>
-        (Cast.IsCast(friend) && Cast.FriendsOf(account).Contains(friend))
+        (MadeUpFriends.IsCast(friend) && MadeUpFriends.FriendsOf(account).Contains(friend))
         || call.Db.Query("SELECT 1 FROM social_friends WHERE FBID = $1 AND FriendID = $2", account, friend).Count > 0;
 
-    public static string NameOf(Call call, string account) => Cast.IsCast(account)
-        ? Cast.Name(account)
+    public static string NameOf(Call call, string account) => MadeUpFriends.IsCast(account)
+        ? MadeUpFriends.Name(account)
         : call.Db.Query("SELECT Name FROM social_accounts WHERE FBID = $1", account) is [var row] ? (string)row["Name"]! : "";
 
     /// <summary>One of the game's own portraits, the same for an account wherever it is shown.</summary>
@@ -121,7 +121,7 @@ static class Accounts
             WHERE f.FBID = $1 ORDER BY a.Name, a.FBID
             """,
             account);
-        friends.AddRange(Cast.FriendsOf(account).Select(id => new Dictionary<string, object?> { ["id"] = id, ["first_name"] = Cast.Name(id) }));
+        friends.AddRange(MadeUpFriends.FriendsOf(account).Select(id => new Dictionary<string, object?> { ["id"] = id, ["first_name"] = MadeUpFriends.Name(id) }));
         foreach (var friend in friends)
             friend["picture"] = Picture((string)friend["id"]!);
         return [me, friends];

@@ -20,8 +20,8 @@ static class FriendScores
         var scores = new Dictionary<string, object?>();
         foreach (var friend in Group(call))
         {
-            scores[friend] = Cast.IsCast(friend)
-                ? Enumerable.Range(1, Cast.LevelsPassed(friend, call.UtcNow)).ToDictionary(Key, level => (object?)Cast.Score(friend, level))
+            scores[friend] = MadeUpFriends.IsCast(friend)
+                ? Enumerable.Range(1, MadeUpFriends.LevelsPassed(friend, call.UtcNow)).ToDictionary(Key, level => (object?)MadeUpFriends.Score(friend, level))
                 : call.Db.Query(
                     """
                     SELECT s.LVL, s.LVLScore FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
@@ -36,7 +36,7 @@ static class FriendScores
     {
         var version = call.Number("Version");
         var scores = new Dictionary<string, object?>();
-        foreach (var friend in Group(call).Where(friend => !Cast.IsCast(friend)))
+        foreach (var friend in Group(call).Where(friend => !MadeUpFriends.IsCast(friend)))
         {
             scores[friend] = call.Db.Query("SELECT LVL, LVLScore FROM arena_scores WHERE FBID = $1 AND Version = $2 ORDER BY LVL", friend, version)
                 .ToDictionary(row => Key((int)(long)row["LVL"]!), row => row["LVLScore"]);
@@ -54,15 +54,15 @@ static class FriendScores
             WHERE p.FBUserID NOT IN ('', '0') GROUP BY p.DeviceID ORDER BY XPSum DESC LIMIT $1
             """,
             LeaderboardRows);
-        rows.AddRange(Enumerable.Range(0, Cast.Count).Select(Cast.Id).Select(id =>
+        rows.AddRange(Enumerable.Range(0, MadeUpFriends.Count).Select(MadeUpFriends.Id).Select(id =>
         {
-            var passed = Cast.LevelsPassed(id, call.UtcNow);
+            var passed = MadeUpFriends.LevelsPassed(id, call.UtcNow);
             return new Dictionary<string, object?>
             {
                 ["MaxLVL"] = (long)passed,
-                ["XPSum"] = Enumerable.Range(1, passed).Sum(level => (long)Cast.Score(id, level)),
+                ["XPSum"] = Enumerable.Range(1, passed).Sum(level => (long)MadeUpFriends.Score(id, level)),
                 ["FBUserID"] = id,
-                ["PublicName"] = Cast.Name(id),
+                ["PublicName"] = MadeUpFriends.Name(id),
                 ["FBImage"] = "",
             };
         }));

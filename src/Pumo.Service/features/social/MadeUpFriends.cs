@@ -1,33 +1,28 @@
 namespace Pumo.Service;
 
 /// <summary>
-/// The made-up players who keep every account company. Each one's progress follows from the date alone, so that boards move
+/// The made-up players of the cast who keep every account company as friends. Each one's progress follows from the date alone, so that boards move
 /// between visits and read the same for the same day. Their ids hold "Fake", by which the game knows them.
 /// </summary>
-static class Cast
+static class MadeUpFriends
 {
     public const string IdPrefix = "pumoFake";
     const int LastLevel = 2180, FriendsEach = 6;
     static readonly DateTime Start = new(2026, 1, 5, 0, 0, 0, DateTimeKind.Utc);
 
-    static readonly string[] Names =
-    [
-        "Amara", "Bruno", "Celia", "Dario", "Elena", "Felix", "Gemma", "Hugo", "Ivy", "Jonah", "Kira", "Luca", "Mila", "Nico",
-        "Orla", "Pablo", "Rhea", "Silas", "Talia", "Umar", "Vera", "Wade", "Xenia", "Yara", "Zane", "Alma", "Basil", "Cora",
-        "Dante", "Esme", "Flora", "Gus", "Hana", "Iker", "Juno", "Kai", "Lena", "Milo", "Nora", "Otto",
-    ];
+    const int Members = 40;
 
-    public static int Count => Names.Length;
+    public static int Count => Members;
 
     public static string Id(int member) => $"{IdPrefix}{member:00}";
 
     public static bool IsCast(string id) => Member(id) >= 0;
 
-    public static string Name(string id) => Member(id) is >= 0 and var member ? Names[member] : "";
+    public static string Name(string id) => Member(id) is >= 0 and var member ? Cast.NameOf(member) : "";
 
     /// <summary>The made-up friends of an account: always the same few.</summary>
     public static IEnumerable<string> FriendsOf(string account) =>
-        Enumerable.Range(0, FriendsEach).Select(i => Id((int)(Hash(account, i) % (uint)Names.Length))).Distinct();
+        Enumerable.Range(0, FriendsEach).Select(i => Id((int)(Hash(account, i) % Members))).Distinct();
 
     /// <summary>Levels passed on a day: each member started at a level of its own and keeps a pace of its own.</summary>
     public static int LevelsPassed(string id, DateTime utcNow)
@@ -45,7 +40,7 @@ static class Cast
 
     static int Member(string id) =>
         id.StartsWith(IdPrefix, StringComparison.Ordinal) && int.TryParse(id.AsSpan(IdPrefix.Length), out var member)
-            && member >= 0 && member < Names.Length && Id(member) == id
+            && member >= 0 && member < Members && Id(member) == id
             ? member
             : -1;
 
