@@ -3,7 +3,12 @@ namespace Pumo.Game;
 /// <summary>The starter pack that connecting to the social network gives, once a device.</summary>
 public sealed class AfterConnectingFBStarter : Popup
 {
-    public void OnShow() => PlayIn();
+    /// <summary>The pack is the player's: only claiming it closes the popup.</summary>
+    public void OnShow()
+    {
+        canBeClosed = false;
+        PlayIn();
+    }
 
     public void ClaimRewardButtonAction()
     {
