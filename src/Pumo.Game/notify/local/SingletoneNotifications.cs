@@ -49,11 +49,12 @@ public sealed class SingletoneNotifications : Component
 
     public void ClearAllNotifications() => LocalNotificationManager.CancelAllNotification();
 
+    // Before the profile and the texts are loaded there is nothing to remind the player of.
     protected override void OnFocusChanged(bool focused)
     {
         if (focused)
             ClearAllNotifications();
-        else
+        else if (Loading.dataLoaded)
             CreateAllNotifications();
     }
 }
