@@ -14,10 +14,4 @@ public sealed partial class SingletoneDBWebService
 
     [NotBuilt]
     public void KeyIsUsed(string senderID) { }
-
-    [NotBuilt]
-    public void QuestForFortuneSyncLoading(bool finish) { }
-
-    [NotBuilt]
-    public void ThemedEventSyncLoading(bool finish) { }
 }
