@@ -58,6 +58,7 @@ public class BackKeyTests
         [PopupType.PurchaseCancel] = "popup-purchase-cancel",
         [PopupType.PurchaseComplete] = "popup-purchase-complete",
         [PopupType.Question] = "popup-surprise",
+        [PopupType.QuestReward] = "popup-quest-reward",
         [PopupType.QuitApp] = "popup-quit-app",
         [PopupType.RateApp] = "popup-rate",
         [PopupType.RateAppIOS] = "popup-rate-stars",
