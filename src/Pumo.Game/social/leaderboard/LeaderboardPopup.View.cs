@@ -53,7 +53,7 @@ public sealed partial class LeaderboardPopup
                 medal.Anchored(Anchors.Left, 42),
                 Kit.Portrait(avatarImg ?? SocialPictures.Of(myUser.DeviceID), 62).Anchored(Anchors.Left, 116),
                 Kit.Writing(name == "" ? $"{DefaultName} ({Language.Get("you")})" : name, 24, 220, 30).Bind(out Label shown).At(-36, 12),
-                Kit.Text($"{Language.Get("level")} {lvlPassed}", 18, 220, colour: Kit.Muted).Bind(out Label level).At(-36, -16),
+                Kit.Text($"{Language.Get("level_name")} {lvlPassed}", 18, 220, colour: Kit.Muted).Bind(out Label level).At(-36, -16),
                 Kit.Slot(150, 48).With(Kit.Text(XPText(Xp), 22, 140, colour: Kit.Gold)).Anchored(Anchors.Right, -90));
         shown.Align = level.Align = Anchors.Left;
         ListOf(parent).Add(row);
