@@ -76,7 +76,12 @@ public sealed partial class LeaderboardPopup : Popup
 
     public override void ClosePopup() => PlayOut();
 
-    public override void OnClosePopup() => HideLeaderbordPopup();
+    /// <summary>A link can open it as the map is entered: the map's checks go on.</summary>
+    public override void OnClosePopup()
+    {
+        HideLeaderbordPopup();
+        ResumeMapEntering();
+    }
 
     void MyRow(string rank, int myXP, Node parent) =>
         CreatePlayerBox(rank, myUser.FBProfileImage, myUser.FBName, myUser.LevelsScores.Count, myXP, parent);
