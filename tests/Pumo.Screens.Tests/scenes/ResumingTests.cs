@@ -38,6 +38,7 @@ public sealed class ResumingTests
         [typeof(PumoMessagePopup)] = FromSample(PopupType.PumoMessage, "popup-monday-gift"),
         [typeof(QuestForFortuneLeaderboardPopup)] = FromSample(PopupType.QuestForFortuneLeaderboard, "popup-hunt-leaderboard"),
         [typeof(QuestForFortuneStartPopup)] = FromSample(PopupType.QuestForFortuneStart, "popup-hunt-start"),
+        [typeof(QuestRewardPopup)] = FromSample(PopupType.QuestReward, "popup-quest-reward"),
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),
         [typeof(ValueExpansionPopup)] = FromSample(PopupType.ValueExpansion, "popup-value-expansion"),
