@@ -5,6 +5,9 @@ public partial class SingletoneFacebook
 {
     const int FakeFriends = 9;
     const int FriendsPerBand = 3;
+
+    /// <summary>Three-star scores: the star scores end there, so every friend from the tenth on stays in it.</summary>
+    const int TopBand = 2;
     const int ScoreStep = 10;
     const int MaxFakePumpkins = 499;
     const int MaxNameDraws = 100;
@@ -12,6 +15,7 @@ public partial class SingletoneFacebook
     /// <summary>Adds three friends each with one-star, two-star and three-star scores on every level.</summary>
     public void SetRandomFriends()
     {
+        realFriends = false;
         var friends = myUser.ListFBUFrindsUsingApp;
         for (var i = 0; i < FakeFriends; i++)
         {
@@ -30,15 +34,11 @@ public partial class SingletoneFacebook
         }
     }
 
-    /// <summary>Gives the friends scores on the levels of a standard arena that has just opened. Their pumpkins stay.</summary>
-    public void LoadArenaFriendLevels(Arena.ArenaMode arenaMode)
+    void GiveFakeArenaScores()
     {
-        if (arenaMode != Arena.ArenaMode.STANDARD)
-            return;
-
         foreach (var (place, friend) in myUser.ListFBUFrindsUsingApp.Index())
         {
-            friend.ArenaScores = FakeScores(myUser.arena.levels, place % FakeFriends / FriendsPerBand);
+            friend.ArenaScores = FakeScores(myUser.arena.levels, Math.Min(place / FriendsPerBand, TopBand));
             friend.ArenaTotalScore = friend.ArenaScores.Values.Sum();
         }
     }
