@@ -8,7 +8,7 @@ public partial class ReferralController : Component
     public static ReferralController Instance => Singleton.Get(ref instance);
 
     [NotBuilt]
-    public void Initialize(string userID) { }
+    public void Initialize(string userID, bool forceInitialization) { }
 
     /// <summary>The code of the friend whose link brought this player.</summary>
     [NotBuilt]
