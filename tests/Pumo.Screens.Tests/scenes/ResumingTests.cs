@@ -29,6 +29,7 @@ public sealed class ResumingTests
         [typeof(DailyPrizePopup)] = FromSample(PopupType.DailyPrize, "popup-daily-prize",
             (_, popup) => ((DailyPrizePopup)popup).ClaimDailyReward()),
         [typeof(EnterNamePopup)] = FromSample(PopupType.EnterName, "popup-enter-name"),
+        [typeof(LeaderboardPopup)] = FromSample(PopupType.Leaderboard, "popup-leaderboard"),
         [typeof(FernaAdPopup)] = FromSample(PopupType.FernaAd, "popup-ferna-promo"),
         [typeof(GiftPumoPopup)] = FromSample(PopupType.GiftPumo, "popup-server-gift"),
         [typeof(InfoPopup)] = new(PopupType.Info,

@@ -93,6 +93,8 @@ public class BackKeyTests
         [PopupType.JoinTeamOrFacebookPopup] = "popup-join-friends",
         [PopupType.LogOut] = "popup-log-out",
         [PopupType.SaveProgressPopup] = "popup-save-progress",
+        [PopupType.SendLives] = "popup-send-lives",
+        [PopupType.Leaderboard] = "popup-leaderboard",
     };
 
     static readonly Dictionary<PopupType, string> Staying = new()
