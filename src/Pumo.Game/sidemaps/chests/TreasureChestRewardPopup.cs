@@ -97,6 +97,7 @@ public sealed class TreasureChestRewardPopup : Popup
             SaveLoadData.SaveUserDataInstance("Treasure_Chest_Completed!", false);
         }
         Popups.ShowTreasureChestsPopup(chestNumber + 1, false, amountOfGold, true);
+        myUser.userGamePass.OfferDoubleEventRewards(rewardsList, countsList);
     }
 
     /// <summary>The kind whose picture a chest's reward name shows; a name of no kind is shown as gold.</summary>
