@@ -7,6 +7,7 @@ public class BackKeyTests
 {
     static readonly Dictionary<PopupType, string> Closing = new()
     {
+        [PopupType.AntiChurnGift] = "popup-welcome-back-gift",
         [PopupType.BlackFridayOffer] = "popup-seasonal-offer",
         [PopupType.BoosterUnlocked] = "popup-unlocked-booster",
         [PopupType.BuyBooster] = "popup-buy-booster",
@@ -93,6 +94,8 @@ public class BackKeyTests
         [PopupType.JoinTeamOrFacebookPopup] = "popup-join-friends",
         [PopupType.LogOut] = "popup-log-out",
         [PopupType.SaveProgressPopup] = "popup-save-progress",
+        [PopupType.SendLives] = "popup-send-lives",
+        [PopupType.Leaderboard] = "popup-leaderboard",
     };
 
     static readonly Dictionary<PopupType, string> Staying = new()
