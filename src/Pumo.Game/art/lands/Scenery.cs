@@ -15,20 +15,37 @@ public static class Scenery
 
     /// <summary>The props for one path file on one background, back to front. Points in and out are in world units.</summary>
     public static List<PlacedProp> Around(
-        int backgroundNumber, int pathNumber, IReadOnlyList<Vector2> pathPoints, IReadOnlyList<Vector2> keepClear)
+        int backgroundNumber, int pathNumber, IReadOnlyList<Vector2> pathPoints, IReadOnlyList<Vector2> keepClear) =>
+        Around(Lands.OfBackground(backgroundNumber), backgroundNumber, pathNumber, pathPoints, keepClear);
+
+    /// <summary>
+    /// Registers a background of its own for a side map: its picture, its path pattern and its decorations, in a land of its
+    /// own whose seed sets it apart.
+    /// </summary>
+    public static void DefineOwn(string background, string pattern, string decorations, Land land, int seed)
+    {
+        Art.Define(background, Picture.Width, Picture.Height, () => Background(land, seed));
+        Art.Define(pattern, Land.BandLength, Land.BandWidth, land.Band);
+        PathsAddonDataList.Define(decorations, layout => Decorations(land, seed, layout));
+        foreach (var prop in land.Props.Except(Lands.All.SelectMany(usual => usual.Props)))
+            Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
+    }
+
+    static List<PlacedProp> Around(
+        Land land, int backgroundNumber, int pathNumber, IReadOnlyList<Vector2> pathPoints, IReadOnlyList<Vector2> keepClear)
     {
         var toCanvas = new Vector2(UnitsPerWorld, -UnitsPerWorld);
         List<Spot> taken =
         [
             .. pathPoints.Select(point => new Spot(point * toCanvas, PathRoom)),
             .. keepClear.Select(point => new Spot(point * toCanvas, LandmarkRoom)),
-            .. Pools(backgroundNumber).Select(pool => pool with { Radius = .86f * pool.Radius }),
-            .. Clumps(backgroundNumber),
+            .. Pools(land, backgroundNumber).Select(pool => pool with { Radius = .86f * pool.Radius }),
+            .. Clumps(land, backgroundNumber),
         ];
         float Room(Vector2 point) =>
             Math.Min(RoomAt(point, taken), Hud.Min(area => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max))));
         var seed = 1000 * backgroundNumber + pathNumber;
-        var props = Lands.OfBackground(backgroundNumber).Scatter(Field.Grown(-35), seed, Room, PropsPerLevel);
+        var props = land.Scatter(Field.Grown(-35), seed, Room, PropsPerLevel);
         return [.. props.Select(prop => prop with { Centre = prop.Centre / toCanvas })];
     }
 
@@ -37,25 +54,27 @@ public static class Scenery
     {
         foreach (var number in Enumerable.Range(1, Backgrounds))
         {
-            Art.Define($"Backgrounds/bkg{number}", Picture.Width, Picture.Height, () => Background(number));
+            var land = Lands.OfBackground(number);
+            Art.Define($"Backgrounds/bkg{number}", Picture.Width, Picture.Height, () => Background(land, number));
             Art.Define($"PathPatterns/pattern{number}", Land.BandLength, Land.BandWidth, Lands.OfBackground(number).Band);
             PathsAddonDataList.Define(
-                PathsAddonDataList.ResourceOf(PathsAddonDataList.Standard, number), layout => Decorations(number, layout));
+                PathsAddonDataList.ResourceOf(PathsAddonDataList.Standard, number),
+                layout => Decorations(Lands.OfBackground(number), number, layout));
         }
         foreach (var prop in Lands.All.SelectMany(land => land.Props))
             Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
     }
 
-    static PathsAddonDataList Decorations(int number, PathLayout layout)
+    static PathsAddonDataList Decorations(Land land, int number, PathLayout layout)
     {
-        var addons = Around(number, layout.Number, layout.Road, layout.Landmarks).Select(PropView.Describe);
+        var addons = Around(land, number, layout.Number, layout.Road, layout.Landmarks).Select(PropView.Describe);
         return new() { Paths = [new() { ptId = layout.Number, spNme = Prop.Sheet, adns = [.. addons] }] };
     }
 
-    static string Background(int number)
+    static string Background(Land land, int number)
     {
-        var (land, sketch) = (Lands.OfBackground(number), new Sketch(Picture.Width, Picture.Height));
-        var (gloom, pools) = (land.Ground.Shade(.9f), Pools(number));
+        var sketch = new Sketch(Picture.Width, Picture.Height);
+        var (gloom, pools) = (land.Ground.Shade(.9f), Pools(land, number));
         return sketch.At(-Picture.Min, _ =>
         {
             land.PaintGround(sketch, Picture, number);
@@ -70,8 +89,8 @@ public static class Scenery
     // Clumps close the clearing in; beyond them stand the props that only wide windows show.
     static void Border(Sketch sketch, Land land, int number)
     {
-        var (chance, clumps) = (new Chance(number), Clumps(number));
-        var taken = Pools(number).Concat(clumps).ToList();
+        var (chance, clumps) = (new Chance(number), Clumps(land, number));
+        var taken = Pools(land, number).Concat(clumps).ToList();
         foreach (var (centre, radius) in clumps.OrderBy(clump => clump.Centre.Y))
         {
             var kind = chance.Below(land.Fringe.Length + 1) % land.Fringe.Length;
@@ -88,10 +107,10 @@ public static class Scenery
     static float RoomAt(Vector2 point, List<Spot> taken) => taken.Min(spot => Vector2.Distance(point, spot.Centre) - spot.Radius);
 
     // Along the field's edge, with gaps at the pools.
-    static List<Spot> Clumps(int number)
+    static List<Spot> Clumps(Land land, int number)
     {
         const int Count = 48;
-        var (chance, pools) = (new Chance(31 * number), Pools(number));
+        var (chance, pools) = (new Chance(31 * number), Pools(land, number));
         var ring = Figure.Ring(Count, (_, direction) =>
         {
             var squared = direction / MathF.Pow(MathF.Pow(direction.X, 10) + MathF.Pow(direction.Y, 10), .1f);
@@ -102,10 +121,10 @@ public static class Scenery
     }
 
     // Two pools reach in from opposite edges; the coast has open sea instead.
-    static List<Spot> Pools(int number)
+    static List<Spot> Pools(Land land, int number)
     {
         var chance = new Chance(7919 * number);
-        var size = Lands.OfBackground(number).Name == Lands.Coast.Name ? 1.5f : 1;
+        var size = land.Name == Lands.Coast.Name ? 1.5f : 1;
         var corner = Field.Size / 2 * new Vector2(number % 2 == 0 ? 1 : -1, number % 4 < 2 ? 1 : -1);
         return
         [

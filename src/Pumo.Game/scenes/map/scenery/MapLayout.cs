@@ -26,10 +26,10 @@ public sealed class MapLayout
     readonly List<Spot> taken = [];
     readonly Lazy<List<PlacedProp>> props;
 
-    MapLayout(int part, int levels)
+    MapLayout(int part, int levels, Land land)
     {
         var chance = new Chance(7919 * part);
-        (Part, Land, Road) = (part, Lands.OfMapPart(part), new MapRoad(levels, chance));
+        (Part, Land, Road) = (part, land, new MapRoad(levels, chance));
         Rivers = [.. Road.Bridges.Select(bridge => River(bridge, chance))];
         taken.AddRange(Road.Points.Where((_, i) => i % 4 == 0).Select(point => new Spot(point, MapRoad.Breadth / 2 + 12)));
         taken.AddRange(Road.Stops.Select(stop => new Spot(stop, StopRadius)));
@@ -70,7 +70,14 @@ public sealed class MapLayout
 
     public Vector2 Exit => new(Width - 170, MapRoad.EndHeight);
 
-    public static MapLayout Of(int part) => known.GetOrAdd((part, MapParts.LevelsIn(part)), key => new(key.Part, key.Levels));
+    public static MapLayout Of(int part) =>
+        known.GetOrAdd((part, MapParts.LevelsIn(part)), key => new(key.Part, key.Levels, Lands.OfMapPart(key.Part)));
+
+    /// <summary>
+    /// The road of a map of its own, such as an event's, through a land of its own. Its number seeds it, and must be one
+    /// that no part of the world map has, so that the world map's unlock chests stay off it.
+    /// </summary>
+    public static MapLayout OfSideMap(int number, int levels, Land land) => new(number, levels, land);
 
     /// <summary>The same point in the scrolled content, measured from the middle of its left edge, y up.</summary>
     public static Vector2 ToContent(Vector2 point) => point with { Y = Height / 2 - point.Y };
