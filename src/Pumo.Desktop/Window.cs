@@ -10,29 +10,14 @@ public sealed class Window : IDisposable
     const int MinWidth = 800, MinHeight = 600, IconSize = 128;
     const int UsualRefreshRate = 60, MinimisedFrameRate = 30;
 
-    /// <summary>Frames a second of slow decoration on a screen where nothing else moves, at most.</summary>
-    const int AmbientFrameRate = 10;
-
-    /// <summary>
-    /// A screen where only decoration moves spends at most this share of a processor drawing it, so that where drawing is slow
-    /// (in a software renderer) decoration moves in fewer, larger steps.
-    /// </summary>
-    const double AmbientShare = 0.1;
-
-    /// <summary>However slow the drawing, decoration moves at least this many times a second.</summary>
-    const int SlowestAmbientFrameRate = 2;
-
-    /// <summary>After something other than decoration has moved, decoration keeps pace with it for this long.</summary>
-    static readonly TimeSpan busyFor = TimeSpan.FromSeconds(0.5);
-
     /// <summary>A picture that has not changed is shown again this often, in case the desktop has lost it.</summary>
     static readonly TimeSpan refreshEvery = TimeSpan.FromSeconds(1);
 
     readonly Shell shell;
     readonly WindowInput input;
     long lastFrame = Stopwatch.GetTimestamp();
-    long lastShown, lastBusy;
-    double ambientCost;
+    readonly AmbientPace ambientPace = new();
+    long lastShown;
     bool isOpen = true;
 
     /// <exception cref="LaunchException">There is no display to open it on.</exception>
@@ -164,29 +149,15 @@ public sealed class Window : IDisposable
     void Show(DrawList list)
     {
         var (isRefreshDue, start) = (Stopwatch.GetElapsedTime(lastShown) > refreshEvery, Environment.CpuUsage.TotalTime);
+        double? cost = null;
         if (Gpu.Submit(list, evenIfUnchanged: isRefreshDue))
         {
             shell.Present();
             lastShown = Stopwatch.GetTimestamp();
             FramesShown++;
-            if (Time.IsAmbientTick && Time.AmbientInterval > 0)
-                MeasureAmbientCost((Environment.CpuUsage.TotalTime - start).TotalSeconds);
+            cost = (Environment.CpuUsage.TotalTime - start).TotalSeconds;
         }
-        if (Gpu.HasChanged && !Time.IsAmbientTick)
-            lastBusy = Stopwatch.GetTimestamp();
-        Time.AmbientInterval = Stopwatch.GetElapsedTime(lastBusy) < busyFor
-            ? 0
-            : Math.Clamp(ambientCost / AmbientShare, 1.0 / AmbientFrameRate, 1.0 / SlowestAmbientFrameRate);
-    }
-
-    /// <summary>
-    /// Follows the processor seconds, all threads counted, that a frame of decoration takes to draw; smoothly, so that one slow
-    /// frame changes little.
-    /// </summary>
-    void MeasureAmbientCost(double seconds)
-    {
-        const double Weight = 0.25;
-        ambientCost = ambientCost == 0 ? seconds : ambientCost + Weight * (seconds - ambientCost);
+        ambientPace.Observe(Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, Gpu.HasChanged, cost);
     }
 
     // A little faster than the display, so that where the driver waits for it, that wait sets the pace and not our sleep.

@@ -10,4 +10,8 @@ public sealed partial class SingletonePopupMain
 
     [NotBuilt]
     public void ShowQuestForFortuneTreasureHunt() { }
+
+    [NotBuilt]
+    public void ShowQuestForFortuneEventEnd(int promotion, QuestForFortuneLeague previousLeague) =>
+        Open(PopupType.QuestForFortuneEventEnd);
 }

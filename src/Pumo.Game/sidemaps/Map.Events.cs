@@ -47,7 +47,7 @@ public partial class Map
     }
 
     static bool CheckSideEventEnded() => Does(
-        Arena.CheckArenaEnd() || Treasures.CheckTreasuresEnd(),
+        Arena.CheckArenaEnd() || LiveEvents.Chests.End(),
         () => PumoDebug.Log("PlayerAvatar CheckTreasuresEnd is true"));
 
     bool CheckArenaStart() => Does(IsDueToStart(myUser.arena.State, myUser.arena.startDate), ActivateArena);
@@ -56,12 +56,7 @@ public partial class Map
         Does(IsDueToStart(myUser.aroundTheWorldEvent.State, myUser.aroundTheWorldEvent.StartDate),
             () => CheckAroundTheWorldState());
 
-    bool CheckChestEventStart()
-    {
-        var chestEvent = myUser.TreasureChests;
-        bool countedDown = chestEvent.state == TreasureChests.State.COUNTDOWN && chestEvent.startDate <= Clock.Now;
-        return Does(chestEvent.state == TreasureChests.State.READY || countedDown, ActivateTreasureChests);
-    }
+    static bool CheckChestEventStart() => LiveEvents.Chests.Start();
 
     static bool CheckChestEventOpened() => Does(
         myUser.TreasureChests.state != TreasureChests.State.INACTIVE && Treasures.CheckTreasuresOppened(),

@@ -27,7 +27,7 @@ static partial class PopupSamples
 
     static void EnterJourney()
     {
-        myUser.aroundTheWorldEvent.Levels = [5, 12, SampleLevel, 40];
+        (myUser.aroundTheWorldEvent.Levels, myUser.aroundTheWorldEvent.TownType) = ([5, 12, SampleLevel, 40], AroundTheWorldTownType.LONDON);
         PlayThirdLevelOf(GameMode.AroundTheWorld, Gathered);
     }
 

@@ -64,6 +64,46 @@ public sealed class AmbientTests : IDisposable
         Assert.Equal([0.1f], behind.Deltas, (a, b) => Math.Abs(a - b) < 1e-4f);
     }
 
+    /// <summary>
+    /// Three seconds of a screen at 50 frames a second that shows decoration whenever it moves, each picture costing 20 ms of
+    /// processor time, and that changes of its own in the frames given; returns the decoration's frames in the last second.
+    /// </summary>
+    int DecorationFramesWhile(AmbientPace pace, Func<long, bool> changesByItself)
+    {
+        var ticks = 0;
+        for (long frame = 1; frame <= 150; frame++)
+        {
+            game.RunFrames();
+            var changed = changesByItself(frame) || Time.IsAmbientTick;
+            pace.Observe(Time.RealElapsed, changed, changed ? 0.02 : null);
+            ticks += frame > 100 && Time.IsAmbientTick ? 1 : 0;
+        }
+        return ticks;
+    }
+
+    [Theory]
+    [InlineData(0, 5)] // A tenth of a processor is five pictures of 20 ms a second.
+    [InlineData(1, 4)]
+    [InlineData(2, 3)] // Two countdowns that tick in neighbouring frames are not motion.
+    public void On_a_resting_screen_decoration_moves_with_the_time_that_countdowns_leave(int countdowns, int framesASecond)
+    {
+        Time.AmbientInterval = 0;
+        var shown = DecorationFramesWhile(new AmbientPace(), frame => frame % 50 < countdowns);
+        Assert.InRange(shown, framesASecond - 1, framesASecond);
+    }
+
+    [Fact]
+    public void Once_play_moves_decoration_keeps_pace_with_it_until_half_a_second_after()
+    {
+        var pace = new AmbientPace();
+        // Motion is known from its third frame, and checked again by one frame every half second.
+        Assert.InRange(DecorationFramesWhile(pace, frame => frame > 100), 45, 47);
+        Assert.Equal(0, Time.AmbientInterval);
+
+        DecorationFramesWhile(pace, _ => false);
+        Assert.True(Time.AmbientInterval > 0);
+    }
+
     [Ambient]
     sealed class Clock : Component
     {

@@ -64,6 +64,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void On_a_screen_that_changes_now_and_then_the_still_part_is_what_those_changes_leave_alone()
+    {
+        var ticker = Square(3);
+        Scenes.Spawn(new Node().With(Square(1), Square(2), ticker, Square(4)));
+        var (stillness, quads) = (new Stillness(), new List<int>());
+        for (var frame = 1; frame <= 1500; frame++)
+        {
+            ticker.Opacity = frame / 60 % 2 == 0 ? 1 : 0.5f;
+            quads.Add(stillness.Observe(renderer.Render()));
+        }
+        Assert.All(quads[^200..], still => Assert.Equal(2, still));
+    }
+
+    [Fact]
     public void A_frame_is_unchanged_only_when_every_quad_is()
     {
         var mover = Square(3);

@@ -46,4 +46,50 @@ public sealed class LiveEventTests
         Assert.Equal(3000, myUser.aroundTheWorldEvent.LevelsScores![PlayedLevel.Number]);
         Assert.Equal(before, myUser.LevelsScores.Count);
     }
+
+    [Theory]
+    [InlineData(GameMode.Regular, true, true, "UI/shell", true)]
+    [InlineData(GameMode.Regular, false, true, "Icons/candy", false)]
+    [InlineData(GameMode.Regular, false, false, null, false)]
+    [InlineData(GameMode.AroundTheWorld, false, false, "Icons/plane", true)]
+    [InlineData(GameMode.HalloweenArena, false, false, "Icons/pumpkin", true)]
+    [InlineData(GameMode.MarbleArena, false, false, null, false)]
+    public void TheLevelsCollectablesAreOneEventsAndOnlySomeAreLostWithTheLevel(
+        GameMode mode, bool shells, bool candy, string? icon, bool atStake)
+    {
+        using var game = NewGame();
+        game.Enter(Easy);
+        myUser.gameMode = mode;
+        myUser.arena.arenaMode = mode == GameMode.HalloweenArena ? Arena.ArenaMode.HALLOWEEN : Arena.ArenaMode.STANDARD;
+        if (shells)
+        {
+            myUser.RankingEvent.Status = RankingEventStatus.Qualification;
+            (myUser.RankingEvent.LevelStarting, myUser.RankingEvent.LevelsCount) = ((ushort)MetaData.currentLevel, 2000);
+        }
+
+        if (candy)
+            (myUser.userThemedEvent.State, myUser.userThemedEvent.UserData.CompletedLevels[PlayedLevel.Number]) = (ThemedEventState.IN_PROGRESS, false);
+
+        Main.instance.pumpkinsInCurrentLevel = 7;
+
+        Assert.Equal((icon, atStake), (LiveEvents.Gathering?.CollectableIcon, PlayedLevel.HasCollectablesAtStake));
+    }
+
+    [Theory]
+    [InlineData(GameMode.MarbleArena, 2, 1, false)]
+    [InlineData(GameMode.MarbleArena, 1, 0, false)]
+    [InlineData(GameMode.AroundTheWorld, 2, 0, true)]
+    [InlineData(GameMode.Regular, 2, 0, false)]
+    public void ALostLevelIsCountedByTheEventWhoseMapItIsOn(GameMode mode, int arenaWon, int arenaFails, bool journeyCounts)
+    {
+        using var game = NewGame();
+        game.Enter(Easy);
+        (myUser.gameMode, MetaData.currentArenaLevel) = (mode, 2);
+        myUser.arena.arenaScores = Enumerable.Range(1, arenaWon).ToDictionary(level => level, _ => 100);
+
+        Popups.ShowLevelFailPopup(false, false);
+
+        Assert.Equal(arenaFails, myUser.LastArenaLevelFailCounter);
+        Assert.Equal(journeyCounts ? 3 : 0, myUser.aroundTheWorldEvent.UserData.LastLevelFail);
+    }
 }

@@ -36,6 +36,7 @@ public sealed class ResumingTests
         [typeof(NewBoostersPopup)] = FromSample(PopupType.NewBoostersPopup, "popup-new-boosters"),
         [typeof(NewValueExpansionPopup)] = FromSample(PopupType.NewValueExpansion, "popup-value-expansion-new"),
         [typeof(PumoMessagePopup)] = FromSample(PopupType.PumoMessage, "popup-monday-gift"),
+        [typeof(QuestRewardPopup)] = FromSample(PopupType.QuestReward, "popup-quest-reward"),
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),
         [typeof(ValueExpansionPopup)] = FromSample(PopupType.ValueExpansion, "popup-value-expansion"),

@@ -58,6 +58,7 @@ public class BackKeyTests
         [PopupType.PurchaseCancel] = "popup-purchase-cancel",
         [PopupType.PurchaseComplete] = "popup-purchase-complete",
         [PopupType.Question] = "popup-surprise",
+        [PopupType.QuestReward] = "popup-quest-reward",
         [PopupType.QuitApp] = "popup-quit-app",
         [PopupType.RateApp] = "popup-rate",
         [PopupType.RateAppIOS] = "popup-rate-stars",
@@ -78,6 +79,13 @@ public class BackKeyTests
         [PopupType.ValueExpansion] = "popup-value-expansion",
         [PopupType.Welcome] = "popup-welcome",
         [PopupType.WheelOfFortune] = "popup-wheel-gold",
+        [PopupType.FBConnect] = "popup-social-connected",
+        [PopupType.FBWannaConnect] = "popup-wanna-connect",
+        [PopupType.FacebookAccount] = "popup-account-choice",
+        [PopupType.FrendBeaten] = "popup-friend-beaten",
+        [PopupType.JoinTeamOrFacebookPopup] = "popup-join-friends",
+        [PopupType.LogOut] = "popup-log-out",
+        [PopupType.SaveProgressPopup] = "popup-save-progress",
     };
 
     static readonly Dictionary<PopupType, string> Staying = new()
@@ -95,6 +103,7 @@ public class BackKeyTests
         [PopupType.TreasureChestReward] = "popup-treasure-chest-closed",
         [PopupType.VideoStoryPopup] = "popup-story",
         [PopupType.WellDone] = "popup-well-done",
+        [PopupType.AfterConnectingFBStarterPopup] = "popup-starter-pack",
     };
 
     public static TheoryData<PopupType> ClosingTypes => [.. Closing.Keys];

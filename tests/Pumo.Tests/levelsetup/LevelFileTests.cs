@@ -127,10 +127,11 @@ public sealed class LevelFileTests : IDisposable
         myUser.gameMode = GameMode.AroundTheWorld;
         loader.MakeAddonsFromJSON(2, 12);
 
-        var group = Assert.Single(Scenes.FindNode("Decorations")!.Children);
-        Assert.Equal("12_3pathAddons", group.Name);
-        Assert.NotEmpty(group.Children);
-        Assert.All(group.Children, prop => Assert.True(prop.Get<Sprite>()!.Art!.Exists));
+        var groups = Scenes.FindNode("Decorations")!.Children;
+        Assert.Equal(["12_3pathAddons", "12_2pathAddons"], groups.Select(group => group.Name));
+        Assert.All(groups, group => Assert.NotEmpty(group.Children));
+        Assert.All(groups.SelectMany(group => group.Children), prop => Assert.True(prop.Get<Sprite>()!.Art!.Exists));
+        Assert.Contains(groups[1].Children, prop => prop.Get<Sprite>()!.Art!.Path.StartsWith("Props/new_york_", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -129,4 +129,25 @@ public sealed class TreasureChestsTests : IDisposable
         Assert.True(Popups.IsPopupOpened(PopupType.TreasureChests));
         Assert.False(Treasures.CheckTreasuresOppened());
     }
+
+    [Fact]
+    public void The_event_table_starts_the_chests_when_due_sends_the_player_to_them_and_ends_them()
+    {
+        var chests = LiveEvents.Chests;
+        MapSamples.Advance(20);
+        Offer(TreasureChests.State.COUNTDOWN, 0, 3, 6);
+        myUser.TreasureChests.startDate = Clock.Now.AddHours(1);
+
+        Assert.Equal((true, false, null), (chests.Section?.Soon, chests.Start(), chests.NextLevel));
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.True(chests.Start());
+        Assert.Equal((21, true), (chests.NextLevel, chests.IsRewardOwed));
+        Assert.Equal(("TreasureChests", false, Clock.Now.AddMinutes(120)), (chests.Section?.Name, chests.Section?.Soon, chests.Section?.Until));
+
+        myUser.TreasureChests.chests[0].opened = true;
+        Assert.Equal((24, false), (chests.NextLevel, chests.IsRewardOwed));
+        clock.Advance(TimeSpan.FromHours(3));
+        Assert.True(chests.End());
+        Assert.Equal((null, null), (chests.NextLevel, chests.Section));
+    }
 }

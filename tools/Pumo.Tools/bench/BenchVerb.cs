@@ -37,9 +37,10 @@ static class BenchVerb
 
     static int Run(bool asJson)
     {
-        var data = Directory.CreateTempSubdirectory("pumo-bench");
-        var figures = new Bench(data.FullName).Measure();
+        var (data, restData) = (Directory.CreateTempSubdirectory("pumo-bench"), Directory.CreateTempSubdirectory("pumo-bench"));
+        var figures = new Bench(data.FullName, restData.FullName).Measure();
         data.Delete(recursive: true);
+        restData.Delete(recursive: true);
 
         Console.WriteLine($"{"",-16}{"median",9}  {"rounds",-20} goal");
         foreach (var figure in figures)
@@ -63,13 +64,18 @@ static class BenchVerb
         public bool IsMet => IsFloor ? Value >= Goal : Value <= Goal;
     }
 
-    sealed class Bench(string data)
+    /// <param name="restData">
+    /// The data folder of the still screens, whose player has done nothing but spend a life: the other probes' players are left
+    /// wherever their play took them.
+    /// </param>
+    sealed class Bench(string data, string restData)
     {
         readonly List<double> loads = [];
 
         public Figure[] Measure()
         {
             Probe("profile");
+            Probe("profile", restData);
             var rounds = Enumerable.Range(1, Rounds).Select(Round).ToList();
             var headless = Probe("headless")["speed"];
             var memory = Probe("tour")["megabytes"] / Median(rounds, "floor_megabytes");
@@ -100,7 +106,7 @@ static class BenchVerb
             var floor = Probe("floor");
             var level = Probe("level");
             var map = Probe("map");
-            var idle = Probe("idle");
+            var idle = Probe("idle", restData);
             var save = Probe("save");
             var floorStart = Probe("floor-start")[Ready];
             Directory.CreateDirectory(Path.Combine(data, "cache")).Delete(recursive: true);
@@ -120,12 +126,12 @@ static class BenchVerb
             };
         }
 
-        Dictionary<string, double> Probe(string name)
+        Dictionary<string, double> Probe(string name, string? folder = null)
         {
             var load = LoadAverage();
             loads.Add(load);
             var (reported, watch) = (new Dictionary<string, double>(), Stopwatch.StartNew());
-            using var process = Self.Start("bench", "--probe", name, "--data", data);
+            using var process = Self.Start("bench", "--probe", name, "--data", folder ?? data);
             while (process.StandardOutput.ReadLine()?.Split(' ') is [var key, var value])
                 reported[key] = key == Ready
                     ? watch.Elapsed.TotalMilliseconds

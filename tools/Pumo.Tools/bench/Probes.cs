@@ -153,13 +153,18 @@ static class Probes
         ReportTimes(times);
     }
 
-    /// <summary>The title, the map and a level's popup on it, each left alone in a window that keeps time as a player's does.</summary>
+    /// <summary>
+    /// The title, the map and a level's popup on it, each left alone in a window that keeps time as a player's does. A life has
+    /// been spent, so that its countdown ticks on the map.
+    /// </summary>
     static IEnumerable<int> Rest(Window window)
     {
         (window.IsPaced, window.FixedFrameTime) = (true, null);
         PumoGame.Start();
         while (Scenes.ActiveName != SceneNames.Title)
             yield return 1;
+        if (myUser.IsStandardLivesFull())
+            myUser.RemoveUserLives(1, "Bench");
         foreach (var frames in Watch("title"))
             yield return frames;
 

@@ -18,20 +18,8 @@ public static class Scenery
         int backgroundNumber, int pathNumber, IReadOnlyList<Vector2> pathPoints, IReadOnlyList<Vector2> keepClear) =>
         Around(Lands.OfBackground(backgroundNumber), backgroundNumber, pathNumber, pathPoints, keepClear);
 
-    /// <summary>
-    /// Registers a background of its own for a side map: its picture, its path pattern and its decorations, in a land of its
-    /// own whose seed sets it apart.
-    /// </summary>
-    public static void DefineOwn(string background, string pattern, string decorations, Land land, int seed)
-    {
-        Art.Define(background, Picture.Width, Picture.Height, () => Background(land, seed));
-        Art.Define(pattern, Land.BandLength, Land.BandWidth, land.Band);
-        PathsAddonDataList.Define(decorations, layout => Decorations(land, seed, layout));
-        foreach (var prop in land.Props.Except(Lands.All.SelectMany(usual => usual.Props)))
-            Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
-    }
-
-    static List<PlacedProp> Around(
+    /// <summary>The same for a land of its own, such as a town's; the number seeds where things stand.</summary>
+    public static List<PlacedProp> Around(
         Land land, int backgroundNumber, int pathNumber, IReadOnlyList<Vector2> pathPoints, IReadOnlyList<Vector2> keepClear)
     {
         var toCanvas = new Vector2(UnitsPerWorld, -UnitsPerWorld);
@@ -54,22 +42,34 @@ public static class Scenery
     {
         foreach (var number in Enumerable.Range(1, Backgrounds))
         {
-            var land = Lands.OfBackground(number);
-            Art.Define($"Backgrounds/bkg{number}", Picture.Width, Picture.Height, () => Background(land, number));
+            Art.Define($"Backgrounds/bkg{number}", Picture.Width, Picture.Height, () => Background(number));
             Art.Define($"PathPatterns/pattern{number}", Land.BandLength, Land.BandWidth, Lands.OfBackground(number).Band);
             PathsAddonDataList.Define(
-                PathsAddonDataList.ResourceOf(PathsAddonDataList.Standard, number),
-                layout => Decorations(Lands.OfBackground(number), number, layout));
+                PathsAddonDataList.ResourceOf(PathsAddonDataList.Standard, number), layout => Decorations(number, layout));
         }
         foreach (var prop in Lands.All.SelectMany(land => land.Props))
             Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
     }
+
+    /// <summary>Names the level pictures of a land of its own, such as a town's; the number seeds them.</summary>
+    public static void DefineOwn(Land land, int number, string background, string pattern, string decorations)
+    {
+        Art.Define(background, Picture.Width, Picture.Height, () => Background(land, number));
+        Art.Define(pattern, Land.BandLength, Land.BandWidth, land.Band);
+        PathsAddonDataList.Define(decorations, layout => Decorations(land, number, layout));
+        foreach (var prop in land.Props)
+            Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
+    }
+
+    static PathsAddonDataList Decorations(int number, PathLayout layout) => Decorations(Lands.OfBackground(number), number, layout);
 
     static PathsAddonDataList Decorations(Land land, int number, PathLayout layout)
     {
         var addons = Around(land, number, layout.Number, layout.Road, layout.Landmarks).Select(PropView.Describe);
         return new() { Paths = [new() { ptId = layout.Number, spNme = Prop.Sheet, adns = [.. addons] }] };
     }
+
+    static string Background(int number) => Background(Lands.OfBackground(number), number);
 
     static string Background(Land land, int number)
     {

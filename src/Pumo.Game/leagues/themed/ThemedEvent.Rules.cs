@@ -28,4 +28,7 @@ public sealed partial class ThemedEvent
 
     [NotBuilt]
     public void StartEndEvent() { }
+
+    [NotBuilt]
+    public void EndEvent() { }
 }

@@ -9,6 +9,10 @@ sealed class ThemedLiveEvent : ILiveEvent
 
     public bool IsActive => Record.State == ThemedEventState.IN_PROGRESS;
 
+    public string? CollectableIcon => PlayedLevel.IsThemed(PlayedLevel.Number) ? "Icons/candy" : null;
+
+    public void TakeCollected(LevelCompletePopup result, int collected) => Record.AddToScore(collected, result.LevelIndex);
+
     public void LevelCompleted(int level)
     {
         if (!PlayedLevel.IsThemed(level))

@@ -22,4 +22,13 @@ public sealed partial class QuestForFortune
 
     public QuestForFortuneState State;
     public QuestForFortuneUserData UserData = new();
+
+    /// <summary>
+    /// The end of this version has moved the league. It moves once: later end attempts and the claim only show the stored
+    /// change again. A record saved before the mark existed counts as not ended.
+    /// </summary>
+    public bool EndApplied;
+
+    /// <summary>The earliest time of the next end attempt by the countdown; for the run, not kept.</summary>
+    static DateTime endTimer = DateTime.MinValue;
 }

@@ -1,25 +1,40 @@
 namespace Pumo.Game;
 
-/// <summary>The live events, in the order in which the level result and the map go through them.</summary>
+/// <summary>The live events, in the order in which the level result, the map and its sidebar go through them.</summary>
 public static class LiveEvents
 {
     public static readonly ILiveEvent Chests = new ChestsEvent();
     public static readonly ILiveEvent Arena = new ArenaEvent();
     public static readonly ILiveEvent Journey = new JourneyEvent();
+    public static readonly ILiveEvent Ranking = new RankingLiveEvent();
     public static readonly ILiveEvent Themed = new ThemedLiveEvent();
     public static readonly ILiveEvent TreasureHunt = new TreasureHuntEvent();
-    public static readonly ILiveEvent Ranking = new RankingLiveEvent();
 
-    /// <summary>The themed event comes before the hunt: where both could pin a level, the candy wins.</summary>
-    public static IReadOnlyList<ILiveEvent> All { get; } = [Chests, Arena, Journey, Themed, TreasureHunt, Ranking];
+    /// <summary>
+    /// The ranking event comes before the themed event: a level with shells counts shells, even where it is a candy level too.
+    /// The themed event comes before the hunt: where both could pin a level, the candy wins.
+    /// </summary>
+    public static IReadOnlyList<ILiveEvent> All { get; } = [Chests, Arena, Journey, Ranking, Themed, TreasureHunt];
 
     /// <summary>The event whose own map the level in play is on, if any.</summary>
     public static ILiveEvent? Playing => All.FirstOrDefault(live => live.IsPlaying);
+
+    /// <summary>The event that the level in play gathers collectables for, if any: the level keeps one count of them.</summary>
+    public static ILiveEvent? Gathering => All.FirstOrDefault(live => live.CollectableIcon is not null);
+
+    /// <summary>The sections of the map's sidebar, in its order.</summary>
+    public static IEnumerable<LiveEventSection> Sections => All.Select(live => live.Section).OfType<LiveEventSection>();
 
     public static void LevelCompleted(int level)
     {
         foreach (var live in All)
             live.LevelCompleted(level);
+    }
+
+    public static void LevelFailed(int level)
+    {
+        foreach (var live in All)
+            live.LevelFailed(level);
     }
 
     /// <summary>The first running event that pins its levels does; the map shows one event's pins at a time.</summary>

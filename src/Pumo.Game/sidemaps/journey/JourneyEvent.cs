@@ -9,5 +9,16 @@ sealed class JourneyEvent : ILiveEvent
 
     public bool IsPlaying => PlayedLevel.InJourney;
 
+    /// <summary>Its paper planes are kept with the won level, by its save.</summary>
+    public string? CollectableIcon => IsPlaying ? "Icons/plane" : null;
+
+    public bool LosesCollectablesOnFail => true;
+
     public void SaveWonLevel(LevelCompletePopup result) => result.ArenaAroundTheWorldLevelSave();
+
+    public void LevelFailed(int level)
+    {
+        if (IsPlaying)
+            myUser.aroundTheWorldEvent.TrigerLevelFail(level);
+    }
 }

@@ -28,16 +28,12 @@ public static class PlayedLevel
     public static int Collected => Main.instance.IsAlive() ? Main.instance.pumpkinsInCurrentLevel : Main.lastPumpkinSet;
 
     /// <summary>The picture of what <see cref="Collected"/> counts.</summary>
-    public static string CollectableIcon =>
-        InJourney ? "Icons/plane"
-        : myUser.IsArenaGameMode() ? "Icons/pumpkin"
-        : IsThemed(Number) ? "Icons/candy"
-        : "UI/shell";
+    public static string CollectableIcon => LiveEvents.Gathering?.CollectableIcon ?? "UI/shell";
 
     public static bool HasShells => myUser.IsRegularGameMode() && myUser.RankingEvent.GetAreShellsActive(MetaData.currentLevel);
 
     /// <summary>Whether losing the level also loses something that was gathered in it.</summary>
-    public static bool HasCollectablesAtStake => Collected > 0 && (InPumpkinArena || InJourney || HasShells);
+    public static bool HasCollectablesAtStake => Collected > 0 && LiveEvents.Gathering is { LosesCollectablesOnFail: true };
 
     public static string LifeIcon => myUser.IsArenaGameMode() ? "Icons/arena_life" : "Icons/life";
 

@@ -33,7 +33,7 @@ public partial class Map
         map => map.CheckBlackFridayOffer(),
         map => map.CheckSuperSaleOrDecoy(),
         map => map.CheckMessages(),
-        map => map.CheckTreasureChests(),
+        map => LiveEvents.Chests.CheckEntering(map),
         map => map.CheckShowFernaPromo(),
         map => map.CheckShowValueExp(),
         map => map.CheckArena(),
@@ -160,7 +160,7 @@ public partial class Map
         }
 
         RunUntilPopup(
-            CheckTreasureChests, CheckArena, CheckAroundTheWorldState, CheckWelcomeBackGift, CheckShowFernaPromoChurn,
+            () => LiveEvents.Chests.CheckEntering(this), CheckArena, CheckAroundTheWorldState, CheckWelcomeBackGift, CheckShowFernaPromoChurn,
             CheckDeepLinkRewards, CheckDeepLinkPopups, CheckPiggyPopup, CheckSuperSaleOrDecoy);
         return true;
     }

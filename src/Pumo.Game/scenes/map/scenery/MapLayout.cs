@@ -74,10 +74,11 @@ public sealed class MapLayout
         known.GetOrAdd((part, MapParts.LevelsIn(part)), key => new(key.Part, key.Levels, Lands.OfMapPart(key.Part)));
 
     /// <summary>
-    /// The road of a map of its own, such as an event's, through a land of its own. Its number seeds it, and must be one
-    /// that no part of the world map has, so that the world map's unlock chests stay off it.
+    /// The road of a map-like scene in a land of its own, such as a town of the journey. Its seed must lie beyond the map's
+    /// parts, which also keeps the map's unlock chests off it.
     /// </summary>
-    public static MapLayout OfSideMap(int number, int levels, Land land) => new(number, levels, land);
+    public static MapLayout OfLand(Land land, int seed, int levels) =>
+        known.GetOrAdd((seed, levels), key => new(key.Part, key.Levels, land));
 
     /// <summary>The same point in the scrolled content, measured from the middle of its left edge, y up.</summary>
     public static Vector2 ToContent(Vector2 point) => point with { Y = Height / 2 - point.Y };

@@ -11,8 +11,8 @@ static class ArenaScenery
         foreach (var mode in Enum.GetValues<Arena.ArenaMode>())
         {
             int number = (int)mode;
-            Scenery.DefineOwn($"Backgrounds/arenaBkg{number}", $"PathPatterns/arenaPattern{number}",
-                PathsAddonDataList.ResourceOf(PathsAddonDataList.Arena, number), ArenaLands.Of(mode), SeedBase + number);
+            Scenery.DefineOwn(ArenaLands.Of(mode), SeedBase + number, $"Backgrounds/arenaBkg{number}",
+                $"PathPatterns/arenaPattern{number}", PathsAddonDataList.ResourceOf(PathsAddonDataList.Arena, number));
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed class ArenaSegment : BaseSegment
     }
 
     public static MapLayout LayoutOf(Arena.ArenaMode mode, int levels) =>
-        MapLayout.OfSideMap(SeedBase + (int)mode, levels, ArenaLands.Of(mode));
+        MapLayout.OfLand(ArenaLands.Of(mode), SeedBase + (int)mode, levels);
 
     /// <summary>Numbers its buttons and hands each the level it opens.</summary>
     public void SetUp(Arena.ArenaMode mode, int levels)

@@ -10,8 +10,11 @@ public sealed partial class LevelCompletePopup
     static readonly int[] CompassRewards = [3, 8, 15];
 
     bool isPurpleStarEarned;
-    bool lvlHasShells;
-    int _tmpPumpkins;
+    /// <summary>The level counted for the ranking event's shells.</summary>
+    internal bool lvlHasShells;
+
+    /// <summary>The seasonal arena's pumpkins won for stars; below 0 when a replay reaches fewer stars.</summary>
+    internal int _tmpPumpkins;
     int rewardPopupToShow;
 
     /// <summary>Stars of the stored score; the piggy bank is fed only those beyond them.</summary>
@@ -20,7 +23,7 @@ public sealed partial class LevelCompletePopup
     /// <summary>Fill of the puzzle bar before and after this level.</summary>
     (float Begin, float End)? puzzleFill;
 
-    int StoredStars(Dictionary<int, int> scores) =>
+    internal int StoredStars(Dictionary<int, int> scores) =>
         scores.TryGetValue(levelNumber, out int stored) ? PlayedLevel.StarsFor(stored, MetaData.scoreStars) : 0;
 
     bool IsBossLevel => MetaData.allLevels.ElementAtOrDefault(LevelIndex) is { bossLevel: true };
@@ -48,34 +51,8 @@ public sealed partial class LevelCompletePopup
         }
     }
 
-    void AddPumpkins()
-    {
-        int collected = PlayedLevel.Collected;
-        if (PlayedLevel.HasShells)
-        {
-            myUser.RankingEvent.AddToScore(collected, LevelIndex);
-            myUser.RankingEvent.CurrentLevelScore = collected;
-            if (collected > 0 && myUser.RankingEvent.Status == RankingEventStatus.Qualification)
-            {
-                myUser.RankingEvent.UpdateStatus();
-            }
-
-            lvlHasShells = true;
-        }
-        else if (myUser.IsRegularGameMode() && myUser.userThemedEvent.IsLevelEligible(levelNumber))
-        {
-            myUser.userThemedEvent.AddToScore(collected, LevelIndex);
-        }
-        else if (myUser.gameMode is GameMode.HalloweenArena or GameMode.ChristmasArena)
-        {
-            // A replay with fewer stars keeps the pumpkins of the better play, as it keeps its score.
-            int oldStars = StoredStars(myUser.arena.arenaScores);
-            int newStars = Math.Max(oldStars, Stars);
-            _tmpPumpkins = GameSettings.halStarValues[newStars] - GameSettings.halStarValues[oldStars];
-            myUser.AddPumpkins(oldStars, newStars);
-            myUser.PumpkinCounter += collected;
-        }
-    }
+    /// <summary>The level's one count of collectables goes to the event that gathers in it.</summary>
+    void AddPumpkins() => LiveEvents.Gathering?.TakeCollected(this, PlayedLevel.Collected);
 
     void AddPuzzlePieces()
     {

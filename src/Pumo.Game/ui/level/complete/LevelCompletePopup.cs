@@ -15,9 +15,9 @@ public sealed partial class LevelCompletePopup : Popup
     int scoreBeforePlaying;
     bool _showIn;
 
-    int LevelIndex => levelNumber - 1;
+    internal int LevelIndex => levelNumber - 1;
 
-    int Stars => PlayedLevel.StarsFor(tempScore, MetaData.scoreStars);
+    internal int Stars => PlayedLevel.StarsFor(tempScore, MetaData.scoreStars);
 
     public void OnShow()
     {

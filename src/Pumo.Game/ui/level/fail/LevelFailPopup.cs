@@ -70,10 +70,7 @@ public sealed partial class LevelFailPopup : Popup
         currentLevel = PlayedLevel.Index;
         Board.Title.Text = PlayedLevel.Title(currentLevel + 1);
         SingletoneAnalytics.Instance.AFWLevelStat(SingletoneAnalytics.EnumEventLevelAction.Fail, currentLevel + 1);
-        if (PlayedLevel.InJourney)
-        {
-            myUser.aroundTheWorldEvent.TrigerLevelFail(currentLevel + 1);
-        }
+        LiveEvents.LevelFailed(currentLevel + 1);
     }
 
     void CountFailure()
@@ -87,10 +84,6 @@ public sealed partial class LevelFailPopup : Popup
         if (myUser.IsRegularGameMode() && myUser.LevelsScores.Count == currentLevel)
         {
             myUser.LastLevelFailCounter++;
-        }
-        else if (myUser.IsArenaGameMode() && myUser.arena.arenaScores.Count == currentLevel)
-        {
-            myUser.LastArenaLevelFailCounter++;
         }
     }
 

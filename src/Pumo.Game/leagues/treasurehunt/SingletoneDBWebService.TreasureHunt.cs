@@ -1,0 +1,79 @@
+namespace Pumo.Game;
+
+// The treasure hunt's calls: the real players of the player's group, the score, and the league after the end.
+public sealed partial class SingletoneDBWebService
+{
+    /// <summary>In finishing mode the event ends once the server's players are on the board, and reports its new league.</summary>
+    public void QuestForFortuneSyncLoading(bool finish) =>
+        Run(Request("QuestForFortuneSyncLoading", LeagueGroupCall(myUser.questForFortuneEvent.UserData.LevelCategory),
+            answer => TakeQuestForFortuneGroup(answer, finish)));
+
+    public void QuestForFortuneSyncFinishEvent() => QuestForFortuneSyncLoading(finish: true);
+
+    public void QuestForFortuneUpdateUserScore()
+    {
+        int score = myUser.questForFortuneEvent.UserData.TotalScore;
+        Run(Request("QuestForFortuneUpdateUserScore", PlayerCall("score", score),
+            answer => LogEcho(answer, "Score", score)));
+    }
+
+    void QuestForFortuneSyncFinishReport()
+    {
+        int league = (int)myUser.questForFortuneEvent.UserData.League;
+        Run(Request("QuestForFortuneSyncFinishEvent", PlayerCall("rank", league), answer => LogEcho(answer, "Rank", league)));
+    }
+
+    void TakeQuestForFortuneGroup(JsonMap answer, bool finish)
+    {
+        PumoDebug.Log("JsonCheckIsRequestSuccess(ListOfTables): True");
+        if (answer.Rows() is not [var head, ..])
+            return;
+        // Everything is read before anything changes, so a misshapen answer changes nothing.
+        var (rank, version) = (head.Integer("Rank"), head.Integer("Version"));
+        var players = answer.Rows("Table1").Select(row => EventLeaderboardEntry.FromServer(row, isMe: false)).ToList();
+        var own = answer.Rows("Table2") is [var mine, ..] ? EventLeaderboardEntry.FromServer(mine, isMe: true) : null;
+        PumoDebug.Log($"leaderboard --- rank: {rank} / version: {version}");
+
+        var hunt = myUser.questForFortuneEvent;
+        if (version == hunt.Version && Enum.IsDefined((QuestForFortuneLeague)rank))
+            hunt.UserData.League = (QuestForFortuneLeague)rank;
+        foreach (var (index, player) in players.Index())
+            PumoDebug.Log($"tempEntry[{index}]: {player.displayName}");
+        var board = hunt.Board;
+        if (own is null)
+        {
+            board.AddSelfToLeaderboard();
+            PumoDebug.Log("meEntry from Local: " + board.me?.displayName);
+        }
+        else
+        {
+            players.Add(own);
+            PumoDebug.Log("meEntry from DB: " + own.displayName);
+        }
+
+        board.UpdatePlayerEntries(players);
+        board.UpdateFakeEntriesPoints();
+        board.CalculatePositions();
+        if (!finish || hunt.EndApplied)
+            return;
+        PumoDebug.Log("QFF: Finishing Event");
+        hunt.EndEvent();
+        QuestForFortuneSyncFinishReport();
+    }
+
+    /// <summary>The player's level group: the one kept at activation, else the passed levels in hundreds.</summary>
+    static JsonMap LeagueGroupCall(int levelCategory) =>
+        PlayerCall("userLevelCategory", levelCategory >= 1 ? levelCategory : myUser.LevelsPassed / 100 + 1);
+
+    /// <summary>The player's ids and one number.</summary>
+    static JsonMap PlayerCall(string key, int value) => new() { ["deviceID"] = myUser.DeviceID, ["fbid"] = myUser.FBID, [key] = value };
+
+    static void LogEcho(JsonMap answer, string column, int sent)
+    {
+        PumoDebug.Log("JsonCheckIsRequestSuccess(ListOfTables): True");
+        if (answer.Rows() is [var row, ..])
+            PumoDebug.Log($"{column} from user: {sent}\n{column} from DB: {row.Words(column)}");
+        else
+            PumoDebug.Log("Didnt find user");
+    }
+}

@@ -1,0 +1,53 @@
+namespace Pumo.Service;
+
+/// <summary>
+/// The made-up players who share the boards with real ones. Each is a number: their name and their progress follow from it and
+/// from the date by a fixed rule, so a board moves between visits and is the same for the same date on every machine.
+/// </summary>
+static class Cast
+{
+    static readonly string[] Names =
+    [
+        "Ada", "Bruno", "Celia", "Dario", "Elsa", "Farid", "Greta", "Hugo", "Ines", "Jonas", "Kira", "Leon", "Mila", "Nico",
+        "Olga", "Pablo", "Quinn", "Rosa", "Sami", "Tilda", "Umar", "Vera", "Wim", "Xenia", "Yusuf", "Zoe", "Aiko", "Bodhi",
+        "Carmen", "Dov", "Emeka", "Freya", "Goran", "Hana", "Ivo", "Juno", "Kofi", "Lena", "Mateo", "Nadia", "Oskar", "Priya",
+        "Rafa", "Sunny", "Teo", "Ulla", "Viggo", "Wren", "Yara", "Zeki",
+    ];
+
+    /// <summary>A name for a real player, who sends none: the same one every time for the same device.</summary>
+    public static string NameOf(string device) => Names[(int)(Hash(device) % (ulong)Names.Length)];
+
+    /// <summary>The name of the made-up player of that number.</summary>
+    public static string NameOf(long member) => Names[(int)(Mix((ulong)member) % (ulong)Names.Length)];
+
+    /// <summary>
+    /// What a made-up player has scored by <paramref name="now"/> in a contest that began at <paramref name="start"/>: a
+    /// steady pace of their own, from <paramref name="perDayLeast"/> to <paramref name="perDayMost"/> a day, each hour's share
+    /// added as the hour passes.
+    /// </summary>
+    public static int ScoreAt(long member, long contest, DateTime start, DateTime now, int perDayLeast, int perDayMost)
+    {
+        double hours = Math.Max(0, (now - start).TotalHours);
+        double pace = perDayLeast + (perDayMost - perDayLeast) * Unit(Mix((ulong)member ^ Mix((ulong)contest)));
+        return (int)(pace * Math.Floor(hours) / 24);
+    }
+
+    /// <summary>0 up to but not including 1.</summary>
+    static double Unit(ulong bits) => (bits >> 11) / (double)(1UL << 53);
+
+    static ulong Hash(string text)
+    {
+        ulong hash = 14695981039346656037;
+        foreach (char letter in text)
+            hash = (hash ^ letter) * 1099511628211;
+        return Mix(hash);
+    }
+
+    static ulong Mix(ulong bits)
+    {
+        bits += 0x9E3779B97F4A7C15;
+        bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;
+        bits = (bits ^ (bits >> 27)) * 0x94D049BB133111EB;
+        return bits ^ (bits >> 31);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Pumo.Service;
+
+/// <summary>
+/// The treasure hunt and the themed event: the groups of real players who meet on one board, their scores, and the league that
+/// a hunter keeps from one hunt to the next. A group is the players of one run who passed about as many levels, and, in the
+/// hunt, sail in one league. A score only grows, and a league moves at most one step, once for each run.
+/// </summary>
+static class LeagueEvents
+{
+    const string Hunt = "treasure hunt", Themed = "themed event";
+
+    /// <summary>A board holds 50 rows in the hunt and 30 in the themed event, the player's own among them.</summary>
+    const int HuntOthers = 49, ThemedOthers = 29;
+
+    /// <summary>Above any score a run can give: 60 levels of 100 points, or every candy of a long themed run.</summary>
+    const int HighestScore = 100_000;
+
+    const int LowestLeague = 0, HighestLeague = 4;
+
+    public static readonly Feature Feature = new(
+        """
+        CREATE TABLE IF NOT EXISTS league_players (
+            Event TEXT NOT NULL, DeviceID TEXT NOT NULL, Version INT NOT NULL, Category INT NOT NULL,
+            League INT NOT NULL DEFAULT 0, Score INT NOT NULL DEFAULT 0, FBID TEXT NOT NULL DEFAULT '',
+            Finished INT NOT NULL DEFAULT 0, PRIMARY KEY (Event, DeviceID, Version));
+        CREATE TABLE IF NOT EXISTS hunt_leagues (DeviceID TEXT PRIMARY KEY, League INT NOT NULL);
+        """,
+        new()
+        {
+            ["QuestForFortuneSyncLoading"] = call => Sync(call, Hunt, HuntOthers),
+            ["QuestForFortuneUpdateUserScore"] = call => Score(call, Hunt),
+            ["QuestForFortuneSyncFinishEvent"] = Finish,
+            ["ThemedEventSyncLoading"] = call => Sync(call, Themed, ThemedOthers),
+            ["ThemedEventUpdateUserScore"] = call => Score(call, Themed),
+        });
+
+    /// <summary>Enters the player into the run's group, and sends the others of it, best first.</summary>
+    static Table[] Sync(Call call, string feature, int others)
+    {
+        var (device, fbid, category) = (call.ID("deviceID"), call.Text("fbid"), call.Number("userLevelCategory"));
+        if (category < 1)
+            throw new RefusedException("\"userLevelCategory\" is below 1.");
+        if (Run(call, feature) is not { } version)
+            return [[], [], []];
+        int league = feature == Hunt ? League(call, device) : 0;
+        call.Db.Execute(
+            """
+            INSERT INTO league_players (Event, DeviceID, Version, Category, League, FBID) VALUES ($1, $2, $3, $4, $5, $6)
+            ON CONFLICT (Event, DeviceID, Version) DO UPDATE SET FBID = excluded.FBID
+            """,
+            feature, device, version, category, league, fbid);
+        var own = call.Db.Query(
+            "SELECT Category, League FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3", feature, device, version)[0];
+        var group = call.Db.Query(
+            """
+            SELECT DeviceID, Score, FBID FROM league_players
+            WHERE Event = $1 AND Version = $2 AND Category = $3 AND League = $4 AND DeviceID <> $5
+            ORDER BY Score DESC, rowid LIMIT $6
+            """,
+            feature, version, own["Category"], own["League"], device, others);
+        var players = new Table();
+        players.AddRange(group.Select(row => new Dictionary<string, object?>
+        {
+            ["PublicName"] = Cast.NameOf((string)row["DeviceID"]!),
+            ["Score"] = row["Score"],
+            ["FBUserID"] = row["FBID"],
+        }));
+        return [[new() { ["Version"] = version, ["Rank"] = league }], players, []];
+    }
+
+    static Table[] Score(Call call, string feature)
+    {
+        var (device, score) = (call.ID("deviceID"), call.Number("score"));
+        if (score is < 0 or > HighestScore)
+            throw new RefusedException("\"score\" is out of range.");
+        if (Run(call, feature) is not { } version)
+            return [[]];
+        call.Db.Execute(
+            "UPDATE league_players SET Score = MAX(Score, $4) WHERE Event = $1 AND DeviceID = $2 AND Version = $3",
+            feature, device, version, score);
+        var held = call.Db.Query(
+            "SELECT Score FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3", feature, device, version);
+        return [held];
+    }
+
+    /// <summary>The league after a hunt: one step at most from the one held, and once for the run.</summary>
+    static Table[] Finish(Call call)
+    {
+        var (device, rank) = (call.ID("deviceID"), call.Number("rank"));
+        if (rank is < LowestLeague or > HighestLeague)
+            throw new RefusedException("\"rank\" is not a league.");
+        if (Run(call, Hunt) is not { } version)
+            return [[]];
+        int held = League(call, device);
+        if (Math.Abs(rank - held) > 1)
+            throw new RefusedException("A league moves one step at a time.");
+        int entered = call.Db.Execute(
+            "UPDATE league_players SET Finished = 1 WHERE Event = $1 AND DeviceID = $2 AND Version = $3 AND Finished = 0",
+            Hunt, device, version);
+        if (entered == 1)
+        {
+            call.Db.Execute(
+                "INSERT INTO hunt_leagues VALUES ($1, $2) ON CONFLICT (DeviceID) DO UPDATE SET League = excluded.League", device, rank);
+        }
+        var finished = call.Db.Query(
+            "SELECT Finished FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3", Hunt, device, version);
+        return finished.Count == 0 ? [[]] : [Table.Single("Rank", League(call, device))];
+    }
+
+    static int League(Call call, string device) =>
+        call.Db.Query("SELECT League FROM hunt_leagues WHERE DeviceID = $1", device) is [var row] ? (int)(long)row["League"]! : 0;
+
+    /// <summary>The version of the feature's run that the plan shows now, if it has the feature.</summary>
+    static int? Run(Call call, string feature) =>
+        call.Plan.Find(feature) is { } found ? call.Plan.Current(found, call.UtcNow).Version : null;
+}

@@ -1,0 +1,51 @@
+using Pumo.Service;
+
+namespace Pumo.Tests;
+
+/// <summary>The service's side of the league events: who meets whom, and what it takes from a player.</summary>
+public sealed class LeagueServiceTests : IDisposable
+{
+    readonly PumoService service = new(dataFolder: null, new VirtualClock(new DateTimeOffset(2026, 5, 29, 12, 0, 0, TimeSpan.Zero)));
+
+    public void Dispose() => service.Dispose();
+
+    JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
+
+    JsonMap Sync(string device, int category) =>
+        Ask("QuestForFortuneSyncLoading", $$"""{"deviceID":"{{device}}","fbid":"0","userLevelCategory":{{category}}}""");
+
+    [Fact]
+    public void Hunters_of_one_group_meet_each_other_best_first_and_no_one_else()
+    {
+        foreach (var (device, category) in new[] { ("a", 1), ("b", 1), ("c", 1), ("far", 3) })
+            Sync(device, category);
+        Ask("QuestForFortuneUpdateUserScore", """{"deviceID":"b","fbid":"0","score":300}""");
+        Ask("QuestForFortuneUpdateUserScore", """{"deviceID":"b","fbid":"0","score":100}"""); // A late report lowers nothing.
+
+        var answer = Sync("a", 1);
+
+        Assert.Equal([300L, 0L], answer.Rows("Table1").Select(row => Convert.ToInt64(row["Score"], CultureInfo.InvariantCulture)));
+        Assert.True(answer.FirstRow().Integer("Version") > 0);
+        Assert.Empty(answer.Rows("Table2"));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)] // Two steps at once are refused.
+    public void A_hunt_moves_the_league_one_step_and_once(int rank, int kept)
+    {
+        Sync("a", 1);
+        var first = Ask("QuestForFortuneSyncFinishEvent", $$"""{"deviceID":"a","fbid":"0","rank":{{rank}}}""");
+        Ask("QuestForFortuneSyncFinishEvent", """{"deviceID":"a","fbid":"0","rank":2}""");
+
+        Assert.Equal(kept, Sync("a", 1).FirstRow().Integer("Rank"));
+        Assert.Equal(rank == 1 ? "success" : "failure", first.FirstRow("Request").Words("Status"));
+    }
+
+    [Theory]
+    [InlineData("QuestForFortuneUpdateUserScore", """{"deviceID":"a","fbid":"0","score":-5}""")]
+    [InlineData("ThemedEventUpdateUserScore", """{"deviceID":"a","fbid":"0","score":100000000}""")]
+    [InlineData("ThemedEventSyncLoading", """{"deviceID":"a","fbid":"0","userLevelCategory":0}""")]
+    public void A_score_or_group_out_of_range_is_refused(string method, string body) =>
+        Assert.Equal("failure", Ask(method, body).FirstRow("Request").Words("Status"));
+}
