@@ -39,5 +39,8 @@ public partial class Arena
         EASTER,
     }
 
-    public ArenaState State { get; set; }
+    /// <summary>Read and written through <see cref="State"/>.</summary>
+    public ArenaState state;
+
+    public ArenaState State { get => state; set => state = value; }
 }

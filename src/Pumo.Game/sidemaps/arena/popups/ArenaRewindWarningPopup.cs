@@ -40,6 +40,13 @@ public sealed class ArenaRewindWarningPopup : Popup
         PlayOut();
     }
 
+    [Sample("popup-arena-rewind-warning")]
+    static void Sample()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.HARD, passed: 2);
+        SingletonePopupMain.Instance.ShowArenaRewindWarningPopup(false);
+    }
+
     public override void OnClosePopup()
     {
         closeAction?.Invoke();

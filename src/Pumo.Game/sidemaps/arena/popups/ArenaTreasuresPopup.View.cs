@@ -26,6 +26,13 @@ public sealed partial class ArenaTreasuresPopup
         SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaState.ACTIVE);
     }
 
+    [Sample("popup-arena-chest")]
+    static void SampleChest()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: 3);
+        SingletonePopupMain.Instance.ShowArenaChestRewardPopup(["Gold", "Booster2"], [25, 1], 1);
+    }
+
     [Sample("popup-arena-treasures-winter")]
     static void SampleWinter()
     {

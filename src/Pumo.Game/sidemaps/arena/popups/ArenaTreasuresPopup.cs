@@ -39,7 +39,8 @@ public sealed partial class ArenaTreasuresPopup : Popup
         var scene = Scenes.ActiveName;
         bool closes = scene == SceneNames.Arena || state == ArenaState.FAILED
             || (scene == SceneNames.Map && state == ArenaState.COMPLETED);
-        okButton.GetInChildren<Label>()!.Text = Language.Get(closes ? "ok" : "tut_go");
+        var key = closes ? "ok" : "tut_go";
+        okButton.Named(key).GetInChildren<Label>()!.Text = Language.Get(key);
         okAction = closes ? ClosePopup : GoClicked;
     }
 

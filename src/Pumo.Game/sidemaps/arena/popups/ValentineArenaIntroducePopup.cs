@@ -24,8 +24,7 @@ public sealed class ValentineArenaIntroducePopup : Popup
         });
     }
 
-    /// <summary>Only its button closes it.</summary>
-    public override void ClosePopup() { }
+    public override void ClosePopup() => CloseIntroAndShowChallengeStart();
 
     public override void OnClosePopup() { }
 

@@ -65,6 +65,20 @@ public sealed class ValentinesChestSplash : Popup
         });
     }
 
+    [Sample("popup-arena-chest-splash")]
+    static void Sample()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.VALENTINE, passed: 0);
+        SingletonePopupMain.Instance.Open(PopupType.ValentinesChestSplash);
+    }
+
+    [Sample("popup-arena-chest-splash-hard")]
+    static void SampleHard()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.HARD, passed: 0);
+        SingletonePopupMain.Instance.Open(PopupType.HardArenaChestSplash);
+    }
+
     /// <summary>It ends by itself.</summary>
     public override void ClosePopup() { }
 
