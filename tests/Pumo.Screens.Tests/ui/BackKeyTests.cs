@@ -54,6 +54,13 @@ public class BackKeyTests
         [PopupType.CashbackEnd] = "popup-cashback-end",
         [PopupType.CashbackInfo] = "popup-cashback-rules",
         [PopupType.PumoMaster] = "popup-master",
+        [PopupType.QuestForFortuneCompasses] = "popup-hunt-compasses",
+        [PopupType.QuestForFortuneEventEnd] = "popup-hunt-end-same",
+        [PopupType.QuestForFortuneLeaderboard] = "popup-hunt-leaderboard",
+        [PopupType.QuestForFortuneLeagues] = "popup-hunt-leagues",
+        [PopupType.QuestForFortuneNotice] = "popup-hunt-notice",
+        [PopupType.QuestForFortuneStart] = "popup-hunt-start",
+        [PopupType.QuestForFortuneTreasureHunt] = "popup-hunt-how",
         [PopupType.PumoMessage] = "popup-monday-gift",
         [PopupType.PurchaseCancel] = "popup-purchase-cancel",
         [PopupType.PurchaseComplete] = "popup-purchase-complete",
@@ -94,6 +101,8 @@ public class BackKeyTests
         [PopupType.JoinTeamOrFacebookPopup] = "popup-join-friends",
         [PopupType.LogOut] = "popup-log-out",
         [PopupType.SaveProgressPopup] = "popup-save-progress",
+        [PopupType.SendLives] = "popup-send-lives",
+        [PopupType.Leaderboard] = "popup-leaderboard",
     };
 
     static readonly Dictionary<PopupType, string> Staying = new()
@@ -105,6 +114,8 @@ public class BackKeyTests
         [PopupType.LevelTutorialPointer] = "tutorial-018-button",
         [PopupType.Loading] = "popup-loading",
         [PopupType.PrivacyPolicy] = "popup-privacy",
+        [PopupType.QuestForFortuneFinalReward] = "popup-hunt-final-reward",
+        [PopupType.QuestForFortuneReward] = "popup-hunt-chest",
         [PopupType.ResourceTryAgain] = "popup-download-failed",
         [PopupType.VideoAds] = "popup-video-ad",
         [PopupType.SpecialLevelReward] = "popup-jubilee",
