@@ -15,6 +15,7 @@ public sealed class ResumingTests
 
     static readonly Dictionary<Type, Row> Resuming = new()
     {
+        [typeof(AntiChurnGiftPopup)] = FromSample(PopupType.AntiChurnGift, "popup-welcome-back-gift"),
         [typeof(BlackFridayOfferPopup)] = FromSample(PopupType.BlackFridayOffer, "popup-seasonal-offer"),
         [typeof(DecoyOfferPopup)] = FromSample(PopupType.DecoyOffer, "popup-decoy-offer"),
         [typeof(EarlyBirdOfferPopup)] = FromSample(PopupType.EarlyBirdOffer, "popup-early-bird"),
@@ -29,6 +30,7 @@ public sealed class ResumingTests
         [typeof(DailyPrizePopup)] = FromSample(PopupType.DailyPrize, "popup-daily-prize",
             (_, popup) => ((DailyPrizePopup)popup).ClaimDailyReward()),
         [typeof(EnterNamePopup)] = FromSample(PopupType.EnterName, "popup-enter-name"),
+        [typeof(LeaderboardPopup)] = FromSample(PopupType.Leaderboard, "popup-leaderboard"),
         [typeof(FernaAdPopup)] = FromSample(PopupType.FernaAd, "popup-ferna-promo"),
         [typeof(GiftPumoPopup)] = FromSample(PopupType.GiftPumo, "popup-server-gift"),
         [typeof(InfoPopup)] = new(PopupType.Info,
@@ -45,6 +47,7 @@ public sealed class ResumingTests
             NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]);
         }, (game, _) => game.Press(Key.Escape)),
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
+        [typeof(ArenaTreasuresPopup)] = FromSample(PopupType.ArenaTreasures, "popup-arena-treasures"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),
         [typeof(ValueExpansionPopup)] = FromSample(PopupType.ValueExpansion, "popup-value-expansion"),
         [typeof(PiggyBankPopup)] = FromSample(PopupType.PiggyBank, "popup-piggy-filling"),
