@@ -65,17 +65,18 @@ public sealed class AWSWebService : Component
     public static List<JsonMap> DynamoDictionaryFormat(JsonMap data) =>
         [.. data.Select(pair => new JsonMap { ["Key"] = pair.Key, ["Value"] = pair.Value })];
 
+    // Its notes are no warnings: on the first start the token comes before the analytics id, and the next start registers.
     Routine RegisterDevice(string token, string firebaseToken)
     {
         if (SingletoneAnalytics.Instance.analyticsUserID == "")
         {
-            PumoDebug.LogWarning("RegisterPushToken: analyticsID is empty");
+            PumoDebug.Log("RegisterPushToken: analyticsID is empty");
             yield break;
         }
 
         var body = new JsonMap { ["deviceData"] = DynamoDictionaryFormat(DeviceData(token, firebaseToken)) };
         yield return Wait.For(UtilDoWWWRequest(HttpRequestType.POST, "RegisterPushToken", body, (failed, text) =>
-            PumoDebug.LogWarning(failed ? "RegisterPushToken error. error data: " + text : "RegisterPushToken done: " + text),
+            PumoDebug.Log(failed ? "RegisterPushToken error. error data: " + text : "RegisterPushToken done: " + text),
             RegisterTimeOut));
     }
 

@@ -27,7 +27,7 @@ public static class PushNotificationService
     {
         (pushToken, isInitialized) = (token, true);
         AWSWebService.Instance?.StartRegisteringDevice(token, firebaseToken);
-        AnalyticsSink.Attribution.SetUninstallToken(token);
+        SingletoneAnalytics.SetUninstallToken(token);
         PumoDebug.Log("A push token was received.");
     }
 
