@@ -3,9 +3,6 @@ namespace Pumo.Game;
 public sealed partial class SingletonePopupMain
 {
     [NotBuilt]
-    public void ShowAroundTheWorldInstruction() { }
-
-    [NotBuilt]
     public void ShowValentineChallengeHowTo() { }
 
     [NotBuilt]
