@@ -30,6 +30,7 @@ public static partial class PumoGame
         Catalog.Load(typeof(PumoGame).Assembly);
         _ = SingletonePopupMain.Instance;
         _ = SingletoneFocusChange.instance;
+        _ = SingletoneNotifications.instance;
         _ = NotchFix.instance;
     }
 }

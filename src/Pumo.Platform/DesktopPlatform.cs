@@ -25,7 +25,13 @@ public sealed class DesktopPlatform : IPlatform
 
         journal = new FileJournal(Path.Combine(folder.Path, "analytics.jsonl"));
         Device = new DesktopDevice(folder.Path, clipboard ?? new MemoryClipboard());
+        Notifications = new PendingNotifications(Path.Combine(folder.Path, "notifications.json"), DBusNotifier.ForSession());
+        delivery = new Timer(_ => Notifications.Deliver(Clock.UtcNow), null, DeliveryPeriod, DeliveryPeriod);
     }
+
+    static readonly TimeSpan DeliveryPeriod = TimeSpan.FromSeconds(1);
+
+    readonly Timer delivery;
 
     public ISettingsStore Store => store;
 
@@ -46,6 +52,11 @@ public sealed class DesktopPlatform : IPlatform
 
     Billing IPlatform.Billing => Billing;
 
+    /// <summary>Shown by the desktop while the game runs; the game sets them only while it is away.</summary>
+    public PendingNotifications Notifications { get; }
+
+    ILocalNotifications IPlatform.Notifications => Notifications;
+
     public string? ReadOverride(string name)
     {
         var path = Path.Combine(folder.Path, name + ".json");
@@ -62,6 +73,8 @@ public sealed class DesktopPlatform : IPlatform
 
     public void Dispose()
     {
+        delivery.Dispose();
+        (Notifications.Notifier as IDisposable)?.Dispose();
         store.Flush();
         journal.Dispose();
         folder.Dispose();

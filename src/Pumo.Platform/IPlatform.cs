@@ -17,6 +17,8 @@ public interface IPlatform : IDisposable
 
     Billing Billing { get; }
 
+    ILocalNotifications Notifications { get; }
+
     /// <summary>The text of the player's own copy of a configuration file, or null when there is none.</summary>
     string? ReadOverride(string name);
 }

@@ -15,6 +15,8 @@ public sealed class MemoryPlatform : IPlatform
 
     public MemoryBilling Billing { get; } = new();
 
+    public PendingNotifications Notifications { get; } = new();
+
     public IHttpTransport Transport { get; set; } = new LocalTransport(_ => throw new HttpRequestException("No server."));
 
     /// <summary>JSON texts by file name, such as <see cref="RemoteSettings.FileName"/>.</summary>
@@ -31,6 +33,8 @@ public sealed class MemoryPlatform : IPlatform
     IVideoPlayer IPlatform.Videos => Videos;
 
     Billing IPlatform.Billing => Billing;
+
+    ILocalNotifications IPlatform.Notifications => Notifications;
 
     public string? ReadOverride(string name) => Overrides.GetValueOrDefault(name);
 

@@ -101,9 +101,9 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
 
     static string Envelope(Table[] tables, Dictionary<string, object?> status)
     {
-        var document =
-            tables.Index().ToDictionary(table => table.Index == 0 ? "Table" : $"Table{table.Index}", table => table.Item);
-        document["Request"] = [status];
+        var document = tables.Index().ToDictionary(
+            table => table.Index == 0 ? "Table" : $"Table{table.Index}", table => table.Item.Members ?? (object)table.Item);
+        document["Request"] = new List<Dictionary<string, object?>> { status };
         return JsonSerializer.Serialize(JsonSerializer.Serialize(document));
     }
 

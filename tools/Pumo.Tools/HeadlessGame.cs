@@ -31,6 +31,14 @@ public sealed partial class HeadlessGame : HeadlessHost
         return new HeadlessGame(seed, WallClock, Platform);
     }
 
+    /// <summary>A game on another device, on the same web service and clock as this one; this one ends.</summary>
+    public HeadlessGame OtherDevice(string deviceId)
+    {
+        Dispose();
+        var platform = new MemoryPlatform { Device = { IsOnline = true, Id = deviceId }, Transport = new ServiceInMemory(Service) };
+        return new HeadlessGame(seed, WallClock, platform);
+    }
+
     /// <summary>Answers at once, so that every call ends in the next frame and a seed replays.</summary>
     sealed record ServiceInMemory(PumoService Service) : IHttpTransport
     {

@@ -51,18 +51,15 @@ public partial class Map
         return Opens(climbed, Popups.ShowThemedEventLeaderboard);
     }
 
-    bool CheckQuestForFortuneState()
+    /// <summary>Ends, starts or shows the hunt as due; a climb on its board is shown at once.</summary>
+    public bool CheckQuestForFortuneState()
     {
         var hunt = myUser.questForFortuneEvent;
-        if (hunt.IsEventInFinalizationOrProgress() && hunt.DurationInSeconds < 0)
-        {
-            hunt.StartEndEvent();
+        if (LiveEvents.TreasureHunt.End())
             RemoveCompassesToLevelButtons();
-        }
 
-        if (hunt.State == QuestForFortuneState.READY && Passed > hunt.RequiredLevel)
+        if (LiveEvents.TreasureHunt.Start())
         {
-            hunt.ActivateEvent();
             Popups.ShowQuestForFortuneStart();
             AddCompassesToLevelButtons();
             return true;

@@ -4,12 +4,6 @@ namespace Pumo.Game;
 public sealed partial class SingletonePopupMain
 {
     [NotBuilt]
-    public void ShowQuestForFortuneStart() => Open(PopupType.QuestForFortuneStart);
-
-    [NotBuilt]
-    public void ShowQuestForFortuneLeaderboard() => Open(PopupType.QuestForFortuneLeaderboard);
-
-    [NotBuilt]
     public void ShowThemedEventStart() => Open(PopupType.ThemedEventStart);
 
     [NotBuilt]
@@ -29,9 +23,6 @@ public sealed partial class SingletonePopupMain
 
     [NotBuilt]
     public void ShowPuzzleFailPopup() => Open(PopupType.PuzzleFail);
-
-    [NotBuilt]
-    public void ShowQuestForFortuneNotice(int notice) { }
 
     [NotBuilt]
     public void ShowThemedEventNotice() { }

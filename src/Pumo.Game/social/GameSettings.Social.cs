@@ -5,6 +5,7 @@ public static partial class GameSettings
 {
     public static int teamsMaxMemberNumber = 20;
 
+
     public static string[] fbFakeFriendsNames =
     [
         "Alice", "Ben", "Chloe", "Daniel", "Ellie", "Finn", "Grace", "Harry", "Isla", "Jack",

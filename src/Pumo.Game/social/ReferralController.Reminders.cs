@@ -7,6 +7,9 @@ public partial class ReferralController
     public bool IsAvailable() => false;
 
     [NotBuilt]
+    public void InviteUser() { }
+
+    [NotBuilt]
     public bool IsInTutorial() => false;
 
     [NotBuilt]

@@ -8,5 +8,5 @@ public partial class ReferralController : Component
     public static ReferralController Instance => Singleton.Get(ref instance);
 
     [NotBuilt]
-    public void Initialize(string userID) { }
+    public void Initialize(string userID, bool forceInitialization) { }
 }

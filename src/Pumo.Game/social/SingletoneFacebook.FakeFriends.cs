@@ -12,6 +12,7 @@ public partial class SingletoneFacebook
     /// <summary>Adds three friends each with one-star, two-star and three-star scores on every level.</summary>
     public void SetRandomFriends()
     {
+        realFriends = false;
         var friends = myUser.ListFBUFrindsUsingApp;
         for (var i = 0; i < FakeFriends; i++)
         {
@@ -30,12 +31,8 @@ public partial class SingletoneFacebook
         }
     }
 
-    /// <summary>Gives the friends scores on the levels of a standard arena that has just opened. Their pumpkins stay.</summary>
-    public void LoadArenaFriendLevels(Arena.ArenaMode arenaMode)
+    void GiveFakeArenaScores()
     {
-        if (arenaMode != Arena.ArenaMode.STANDARD)
-            return;
-
         foreach (var (place, friend) in myUser.ListFBUFrindsUsingApp.Index())
         {
             friend.ArenaScores = FakeScores(myUser.arena.levels, place % FakeFriends / FriendsPerBand);

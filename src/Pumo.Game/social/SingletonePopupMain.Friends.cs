@@ -2,23 +2,58 @@ namespace Pumo.Game;
 
 public sealed partial class SingletonePopupMain
 {
-    [NotBuilt]
-    public void ShowFBWannaConnectPopup() { }
+    public void ShowFBConnectPopup(string title, string description, int imageType, bool firstLoging) =>
+        Open<FBConnectPopup>(PopupType.FBConnect)?.OnShow(title, description, imageType, firstLoging);
+
+    public void HideFBConnectPopup() => HidePopup(PopupType.FBConnect);
+
+    public void ShowFBWannaConnectPopup() => Open<FBWannaConnectPopup>(PopupType.FBWannaConnect)?.OnShow();
+
+    public void HideFBWannaConnectPopup() => HidePopup(PopupType.FBWannaConnect);
+
+    public void ShowAfterConnectingFBStarterPopup() =>
+        Open<AfterConnectingFBStarter>(PopupType.AfterConnectingFBStarterPopup)?.OnShow();
+
+    public void HideAfterConnectingFBStarterPopup() => HidePopup(PopupType.AfterConnectingFBStarterPopup);
+
+    public void ShowFacebookAccountPopup() => Open<FacebookAccountPopup>(PopupType.FacebookAccount)?.ShowFacebookAccountPopup();
+
+    public void HideFacebookAccountPopup() => HidePopup(PopupType.FacebookAccount);
+
+    public void ShowSaveProgressPopup() => Open<SaveProgressPopup>(PopupType.SaveProgressPopup)?.OnShow();
+
+    public void ShowLogOutPopup() => Open<LogOutPopup>(PopupType.LogOut)?.ShowLogOutPopup();
+
+    public void ShowJoinPopup(JoinPopupType type) => Open<JoinTeamOrFacebookPopup>(PopupType.JoinTeamOrFacebookPopup)?.OnShow(type);
+
+    public void HideJoinPopup() => HidePopup(PopupType.JoinTeamOrFacebookPopup);
+
+    public void ShowFriendBeatenPopup(string fbFriendID) => Open<FriendBeatenPopup>(PopupType.FrendBeaten)?.OnShow(fbFriendID);
+
+    /// <summary>The map goes on with the next level, when there are lives to play it.</summary>
+    public void HideFriendBeatenPopup()
+    {
+        if (!IsPopupOpened(PopupType.FrendBeaten))
+            return;
+        HidePopup(PopupType.FrendBeaten);
+        if (Scenes.ActiveName == GameSettings.sceneMap && myUser.GetUserLives() > 0 && !myUser.IsSomeGateActivated())
+            ShowLevelPlayPopup(myUser.LevelsScores.Count, "SelectLevel");
+    }
 
     [NotBuilt]
     public void ShowSendLivesPopup(bool showAllFriends, bool showPumoFriends, bool sendLives, bool isInviteTabActive) { }
 
     [NotBuilt]
-    public void ShowJoinPopup(JoinPopupType type) => Kit.Toast(Language.Get("friends_unavailable"));
+    public void HideSendLivesPopup() { }
 
     [NotBuilt]
-    public void ShowLogOutPopup() => Open(PopupType.LogOut);
+    public void ShowTeamsPopup(int tabToActivate) { }
+
+    [NotBuilt]
+    public void HideTeamSharePopup() { }
 
     [NotBuilt]
     public void ShowLeaderbordPopup() => Open(PopupType.Leaderboard);
-
-    [NotBuilt]
-    public void ShowFriendBeatenPopup(string fbFriendID) => Open(PopupType.FrendBeaten);
 
     [NotBuilt]
     public void ShowReferralsInfoPopup() => Open(PopupType.ReferralsInfo);

@@ -38,6 +38,8 @@ public sealed class ResumingTests
         [typeof(NewBoostersPopup)] = FromSample(PopupType.NewBoostersPopup, "popup-new-boosters"),
         [typeof(NewValueExpansionPopup)] = FromSample(PopupType.NewValueExpansion, "popup-value-expansion-new"),
         [typeof(PumoMessagePopup)] = FromSample(PopupType.PumoMessage, "popup-monday-gift"),
+        [typeof(QuestForFortuneLeaderboardPopup)] = FromSample(PopupType.QuestForFortuneLeaderboard, "popup-hunt-leaderboard"),
+        [typeof(QuestForFortuneStartPopup)] = FromSample(PopupType.QuestForFortuneStart, "popup-hunt-start"),
         [typeof(QuestRewardPopup)] = FromSample(PopupType.QuestReward, "popup-quest-reward"),
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),

@@ -64,6 +64,13 @@ public class BackKeyTests
         [PopupType.CashbackEnd] = "popup-cashback-end",
         [PopupType.CashbackInfo] = "popup-cashback-rules",
         [PopupType.PumoMaster] = "popup-master",
+        [PopupType.QuestForFortuneCompasses] = "popup-hunt-compasses",
+        [PopupType.QuestForFortuneEventEnd] = "popup-hunt-end-same",
+        [PopupType.QuestForFortuneLeaderboard] = "popup-hunt-leaderboard",
+        [PopupType.QuestForFortuneLeagues] = "popup-hunt-leagues",
+        [PopupType.QuestForFortuneNotice] = "popup-hunt-notice",
+        [PopupType.QuestForFortuneStart] = "popup-hunt-start",
+        [PopupType.QuestForFortuneTreasureHunt] = "popup-hunt-how",
         [PopupType.PumoMessage] = "popup-monday-gift",
         [PopupType.PurchaseCancel] = "popup-purchase-cancel",
         [PopupType.PurchaseComplete] = "popup-purchase-complete",
@@ -89,6 +96,13 @@ public class BackKeyTests
         [PopupType.ValueExpansion] = "popup-value-expansion",
         [PopupType.Welcome] = "popup-welcome",
         [PopupType.WheelOfFortune] = "popup-wheel-gold",
+        [PopupType.FBConnect] = "popup-social-connected",
+        [PopupType.FBWannaConnect] = "popup-wanna-connect",
+        [PopupType.FacebookAccount] = "popup-account-choice",
+        [PopupType.FrendBeaten] = "popup-friend-beaten",
+        [PopupType.JoinTeamOrFacebookPopup] = "popup-join-friends",
+        [PopupType.LogOut] = "popup-log-out",
+        [PopupType.SaveProgressPopup] = "popup-save-progress",
     };
 
     static readonly Dictionary<PopupType, string> Staying = new()
@@ -101,12 +115,15 @@ public class BackKeyTests
         [PopupType.LevelTutorialPointer] = "tutorial-018-button",
         [PopupType.Loading] = "popup-loading",
         [PopupType.PrivacyPolicy] = "popup-privacy",
+        [PopupType.QuestForFortuneFinalReward] = "popup-hunt-final-reward",
+        [PopupType.QuestForFortuneReward] = "popup-hunt-chest",
         [PopupType.ResourceTryAgain] = "popup-download-failed",
         [PopupType.VideoAds] = "popup-video-ad",
         [PopupType.SpecialLevelReward] = "popup-jubilee",
         [PopupType.TreasureChestReward] = "popup-treasure-chest-closed",
         [PopupType.VideoStoryPopup] = "popup-story",
         [PopupType.WellDone] = "popup-well-done",
+        [PopupType.AfterConnectingFBStarterPopup] = "popup-starter-pack",
     };
 
     public static TheoryData<PopupType> ClosingTypes => [.. Closing.Keys];

@@ -91,7 +91,8 @@ public partial class HUD
         Counter(out pumpkinCount).Bind(out pumpkinRoot).With(
             Kit.Round(Glyph.Info, ShowRankingEventHowTo, 32).At(-28, 28).Hidden().Bind(out infoPumpkinButton)),
         Counter(out candyText).Bind(out themedEventRoot),
-        Kit.Picture(HudArt.Compass(0), 72, 72).Hidden().Bind(out Compass),
+        Kit.Picture(HudArt.Compass(0), 72, 72).Named("HuntCompass").Hidden().Bind(out Compass)
+            .Having(new CompassInGameHUD()).Having(new Button(CompassInGameHUD.ShowCompassExplanationButtonAction)),
     ];
 
     static Node Counter(out Label count) => Kit.Enamel(76, 76, Tone.Blue).Hidden().With(

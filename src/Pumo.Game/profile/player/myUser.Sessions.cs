@@ -89,7 +89,7 @@ public static partial class myUser
     {
         UserSessionCount++;
         levelsExitedInSession = 0;
-        ReferralController.Instance.Initialize($"{DeviceID}|{FBID}");
+        ReferralController.Instance.Initialize($"{DeviceID}|{FBID}", false);
         ResetAdCountersOfSession();
         LevelsPassedDuringLastSession = LastSessionStartLevel == -1 ? 0 : LevelsPassed - LastSessionStartLevel;
         LastSessionStartLevel = LevelsPassed;

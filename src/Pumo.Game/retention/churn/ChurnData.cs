@@ -5,6 +5,8 @@ public partial class ChurnData
 {
     public static ChurnData userChurnData = new();
 
+    public static ChurnHourlyUserData userChurnHourlyData = new();
+
     public EasierLevels EasierLevels = new();
 
     /// <summary>The level from which this player sees interstitials, when the server has set one.</summary>

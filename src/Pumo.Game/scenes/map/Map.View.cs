@@ -61,17 +61,26 @@ public partial class Map
             Kit.Round(Glyph.Heart, BtnSendLives),
             Kit.Round(Glyph.Friends, BtnShowInviteFriendsPopup)).Bind(out fbConnectedRoot));
 
-    Node Offers() => Kit.Column(
-        Kit.Layers(
+    /// <summary>
+    /// The running offers down the right edge. The small round ones share a row, so that the column stays clear of the
+    /// buttons below it when everything runs at once.
+    /// </summary>
+    Node Offers()
+    {
+        var column = Kit.Column(
             Kit.Pressable("Sale", btnShowSuperSalePopup, Kit.Enamel(190, 80, Tone.Red).With(
                 Kit.Text("", 22, 160).At(0, 15).Bind(out superSaleText),
                 Kit.Text("", 20, 160, colour: Kit.Gold).At(0, -12).Bind(out superSaleTime))).Bind(out superSaleRoot),
-            Kit.Round("Ferna", "Icons/gift", FernaButtonClicked).Bind(out fernaRoot)),
-        piggyBankButton = new PiggyBankButton(),
-        stickerOfferButton = new StickerOfferButton(),
-        new BlackFridayOfferUIElement(BtnShowBlackFridayOffer),
-        new GamePassMapBtn(),
-        new CashbackMapBtn().Node.Bind(out cashbackButton));
+            Kit.Round("Ferna", "Icons/gift", FernaButtonClicked).Bind(out fernaRoot),
+            Kit.Row(
+                new BlackFridayOfferUIElement(BtnShowBlackFridayOffer),
+                stickerOfferButton = new StickerOfferButton(),
+                piggyBankButton = new PiggyBankButton()),
+            new GamePassMapBtn(),
+            new CashbackMapBtn().Node.Bind(out cashbackButton));
+        column.Get<Stack>()!.Align = Anchors.Right;
+        return column;
+    }
 
     static Node Indicator(out Node sign) =>
         sign = Kit.Bead(30, 30, Tone.Red).Anchored(Anchors.TopRight, -10, -10).With(Kit.Icon(Glyph.Alert, 22));

@@ -10,10 +10,10 @@ public sealed class BlackFridayOfferUIElement : Component
 
     public BlackFridayOfferUIElement(Action open)
     {
-        Node.Named("SeasonalOffer").Sized(150, 112).With(
+        Node.Named("SeasonalOffer").Sized(150, 116).With(
             Kit.Pressable("SeasonalOffer", open, Kit.Enamel(84, 84, Tone.Amber).With(
-                Signs.Select((sign, i) => Kit.Icon(sign, 64).Bind(out icons[i]).Hidden()))).Anchored(Anchors.Top),
-            Kit.Bead(150, 30, Tone.Red).Anchored(Anchors.Bottom).With(timer.Build()));
+                Signs.Select((sign, i) => Kit.Icon(sign, 64).Bind(out icons[i]).Hidden()))).Docked(Anchors.Top),
+            Kit.Bead(150, 30, Tone.Red).Docked(Anchors.Bottom).With(timer.Build()));
     }
 
     static BlackFridayOffer? Offer => myUser.userBlackFridayOffer;

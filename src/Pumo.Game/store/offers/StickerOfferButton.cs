@@ -21,11 +21,11 @@ public sealed class StickerOfferButton : Component
 
     public StickerOfferButton()
     {
-        Node.Named("StickerOffer").Sized(96, 112).With(
+        Node.Named("StickerOffer").Sized(96, 116).With(
             Kit.Pressable("Stickers", ShowPopup, Kit.Enamel(84, 84, Tone.Teal).With(
                 Kit.Icon("Icons/sticker_album", 64).Bind(out albumIcon),
-                Kit.Icon("Icons/sale_tag", 64).Bind(out offerIcon).Hidden())).Anchored(Anchors.Top),
-            Kit.Bead(96, 30, Tone.Amber).Anchored(Anchors.Bottom).With(Kit.Text("", 18, 88).Bind(out counter)));
+                Kit.Icon("Icons/sale_tag", 64).Bind(out offerIcon).Hidden())).Docked(Anchors.Top),
+            Kit.Bead(96, 30, Tone.Amber).Docked(Anchors.Bottom).With(Kit.Text("", 18, 88).Bind(out counter)));
     }
 
     protected override void OnStarted()

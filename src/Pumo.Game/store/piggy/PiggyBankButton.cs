@@ -12,8 +12,8 @@ public sealed class PiggyBankButton : Component
         Node.Named("PiggyBank").Sized(110, 122).With(
             Kit.Pressable("Piggy", OnButtonClicked, Kit.Enamel(90, 90, Tone.Pink).With(
                 Kit.Halo(110, Kit.Gold.WithAlpha(0.6f)).Bind(out fullGlow),
-                Kit.Icon("Icons/piggy", 74))).Anchored(Anchors.Top),
-            Kit.Bar(108, 32, tone: Tone.Amber).Bind(out bar).Anchored(Anchors.Bottom).With(
+                Kit.Icon("Icons/piggy", 74))).Docked(Anchors.Top),
+            Kit.Bar(108, 32, tone: Tone.Amber).Bind(out bar).Docked(Anchors.Bottom).With(
                 Kit.Text("", 17, 96).Bind(out counter)));
     }
 

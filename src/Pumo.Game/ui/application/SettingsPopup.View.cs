@@ -22,10 +22,18 @@ public sealed partial class SettingsPopup
         Entry(Glyph.Trophy, "leaderboard", () => HandOver(Popups.ShowLeaderbordPopup)).ShownFor(PopupType.Leaderboard),
         Entry(Glyph.Friends, "connect", SocialButtonClicked, Tone.Blue)
             .Bind(out fbLogOutButton).Bind(out fbText).ShownFor(PopupType.FBConnect),
+        AccountEntry(),
         ReferralsEntry(),
         Entry(Glyph.Globe, "more_games", MoreGamesButtonClicked).ShownWith(MoreGamesAddress),
         Entry(Glyph.Home, IsInLevel ? "leave_level" : "leave_map", QuitButtonClicked, Tone.Red),
     ];
+
+    /// <summary>The social network's page of the account, while the player is signed in.</summary>
+    Node AccountEntry()
+    {
+        var entry = Entry(Glyph.Person, "add_friend_title", () => HandOver(AddFriendSheet.Show), Tone.Blue).Bind(out accountButton);
+        return Social.IsFbLoggedIn() ? entry : entry.Hidden();
+    }
 
     Node ReferralsEntry()
     {

@@ -12,6 +12,7 @@ public sealed partial class SettingsPopup : Popup
     Label fbId = null!;
     Label fbText = null!;
     Button fbLogOutButton = null!;
+    Node accountButton = null!;
 
     /// <summary>The popup hands over to another one, which keeps the level paused.</summary>
     bool skipResuming;
@@ -90,6 +91,7 @@ public sealed partial class SettingsPopup : Popup
     {
         fbText.Text = Language.Get(Social.IsFbLoggedIn() ? "log_out" : "connect");
         fbId.Text = Social.IsFbLoggedIn() ? myUser.FBID : myUser.DeviceID;
+        accountButton.Active = Social.IsFbLoggedIn();
     }
 
     void CheckReferralsTutorial()

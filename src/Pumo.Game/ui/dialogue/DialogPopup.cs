@@ -45,7 +45,7 @@ public sealed partial class DialogPopup : NewPopup
         if (parameters is [_, Action onEnd, ..])
             onEnd();
         if (myUser.LevelsScores.Count == SaveProgressLevel)
-            Popups.Open(PopupType.SaveProgressPopup);
+            Popups.ShowSaveProgressPopup();
     }
 
     public void PopupTap()

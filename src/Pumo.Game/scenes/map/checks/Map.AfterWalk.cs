@@ -5,7 +5,7 @@ public partial class Map
 {
     public override void OnAvatarEndMoving() => RunUntilPopup(
         CheckThemedEventActivation,
-        CheckQuestForFortuneState,
+        () => LiveEvents.TreasureHunt.CheckEntering(this),
         CheckDialogPopup,
         CheckDailyPrizePopup,
         myUser.RankingEvent.ShowStateChangePopups,

@@ -28,7 +28,7 @@ public partial class Map
         map => map.CheckDeepLinkPopups(),
         map => map.CheckCashback(),
         map => map.CheckThemedEventActivation(),
-        map => map.CheckQuestForFortuneState(),
+        map => LiveEvents.TreasureHunt.CheckEntering(map),
         map => map.CheckEarlyBirdOffer(),
         map => map.CheckBlackFridayOffer(),
         map => map.CheckSuperSaleOrDecoy(),
@@ -152,7 +152,7 @@ public partial class Map
     {
         if (!playMovingPlayerAnimation)
         {
-            if (RunUntilPopup(CheckThemedEventActivation, CheckQuestForFortuneState, CheckDialogPopup, CheckStickerOfferPopups))
+            if (RunUntilPopup(CheckThemedEventActivation, () => LiveEvents.TreasureHunt.CheckEntering(this), CheckDialogPopup, CheckStickerOfferPopups))
                 return false;
 
             if (RunUntilPopup(myUser.RankingEvent.ShowStateChangePopups, CheckCashbackNewThreshold, CheckReferralsTutorial))

@@ -57,7 +57,7 @@ public sealed partial class LevelCompletePopup
             .WithWings(Mood.Cheer, out popup.tags, out popup.highscoreList)
             .Beside(
                 PuzzleBar.Build().Bind(out popup.puzzleBar),
-                new QuestForFortuneMap().Node.Bind(out popup.mapRoot).Docked(Anchors.BottomLeft, 20, 16).Hidden(),
+                new QuestForFortuneMap { isLevelComplete = true }.Node.Bind(out popup.mapRoot).Docked(Anchors.BottomLeft, 20, 16).Hidden(),
                 Kit.Row(Kit.Icon(Glyph.Save, 34), Kit.Caption("progress_saved", 19, 170)).Bind(out popup.savedSign)
                     .Docked(Anchors.BottomRight, -20, 16).Hidden());
         node.Find(nameof(Glyph.Close))!.Bind(out popup.closeButton);

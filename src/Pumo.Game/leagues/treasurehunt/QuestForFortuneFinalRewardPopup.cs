@@ -1,0 +1,64 @@
+namespace Pumo.Game;
+
+/// <summary>The hunt's prize for the final place in the league: collecting pays it once and closes the hunt.</summary>
+public sealed class QuestForFortuneFinalRewardPopup : Popup
+{
+    public DailyReward rewardToUnlock = new();
+    Node rewardsRoot = null!;
+    Image presentImage = null!;
+    Label placeText = null!;
+    bool collected;
+
+    [Template("Popup/QuestForFortuneFinalReward")]
+    static Node Build(QuestForFortuneFinalRewardPopup popup) =>
+        Kit.Dialog(popup, "qff_final_title", new DialogLook { Width = 800, Ribbon = Tone.Amber, Closable = false },
+            Kit.Layers(Kit.SunRays(280), Kit.Icon("Leagues/present0", 190).Bind(out popup.presentImage).Floating()),
+            Kit.Text("", 28, 640, colour: Kit.Gold).Bind(out popup.placeText),
+            new Node("Rewards").Sized(720, 150).Bind(out popup.rewardsRoot),
+            Kit.Buttons(Kit.Primary("collect", popup.TapToCollect)));
+
+    public void OnShow()
+    {
+        canBeClosed = false;
+        var hunt = myUser.questForFortuneEvent;
+        int place = hunt.Board.me?.position ?? 0;
+        SetPresentImage(place);
+        placeText.Text = $"{Language.Get(HuntArt.LeagueName(hunt.UserData.League))} · {Language.Get("qff_final_place")} {place}.";
+        rewardToUnlock = hunt.FinalReward();
+        rewardsRoot.DestroyChildren();
+        rewardsRoot.Add(Kit.Rewards(rewardToUnlock, 700));
+        rewardsRoot.Add(Kit.Confetti());
+    }
+
+    public void SetPresentImage(int position) => presentImage.Art = Art.Get(HuntArt.Present(position));
+
+    /// <summary>Pays once: a second press while the popup closes does nothing.</summary>
+    public void TapToCollect()
+    {
+        if (collected || IsClosing)
+            return;
+        collected = true;
+        myUser.questForFortuneEvent.CollectFinalReward(rewardToUnlock);
+        PlayOut();
+    }
+
+    /// <summary>Whatever closes it collects the prize; the back key does not, since it must be collected.</summary>
+    public override void ClosePopup() => TapToCollect();
+
+    public override void OnClosePopup()
+    {
+        Popups.HideQuestForFortuneFinalReward();
+        if (!LeagueRewards.DoubledByPass(rewardToUnlock)
+            && ABTestingController.GetValue<bool>(ABTestingVariable.QuestForFortuneSorryRewardActive))
+            Popups.ShowSorryRewardPopup();
+    }
+
+    [Sample("popup-hunt-final-reward")]
+    static void Sample()
+    {
+        var hunt = HuntSamples.Running(goldens: 9, league: QuestForFortuneLeague.GALLEON);
+        hunt.Board.me!.position = 2;
+        hunt.State = QuestForFortuneState.FINALISATION;
+        SingletonePopupMain.Instance.ShowQuestForFortuneFinalReward();
+    }
+}

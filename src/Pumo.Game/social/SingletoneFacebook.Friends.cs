@@ -1,0 +1,97 @@
+namespace Pumo.Game;
+
+// The player's real friends, with the scores that the game's server keeps for them.
+public partial class SingletoneFacebook
+{
+    const int FriendsPerGroup = 25;
+
+    /// <summary>Asks the server for the friends' scores, 25 friends at a time, then lists every friend.</summary>
+    public Routine GetFacebookFriendData(List<JsonMap> friends)
+    {
+        realFriends = true;
+        (tempFriendsLevels, tempFriendsArenaLevels, friendsByGroup) = ([], [], []);
+        numberOfFbFriends = friends.Count;
+        var ids = friends.ConvertAll(friend => friend.Text("id"));
+        foreach (var id in ids)
+            (tempFriendsLevels[id], tempFriendsArenaLevels[id]) = ([], []);
+        friendsByGroup.AddRange(ids.Chunk(FriendsPerGroup).Select(group => string.Concat(group.Select(id => id + ","))));
+
+        var arenaOn = myUser.arena.State == Arena.ArenaState.ACTIVE;
+        foreach (var group in friendsByGroup)
+        {
+            yield return Wait.For(Service.WSGetLevelsScoreByFBUserV2(group));
+            if (arenaOn && myUser.arena.DBSync())
+                yield return Wait.For(Service.WSGetArenaLevelScores(group));
+        }
+
+        foreach (var (friend, id) in friends.Zip(ids))
+        {
+            var picture = friend.Get<JsonMap>("picture", []).Get<JsonMap>("data", []).Text("url");
+            var arena = tempFriendsArenaLevels[id];
+            myUser.ListFBUFrindsUsingApp.Add(new FBUser(id, friend.Text("first_name"), picture,
+                SocialPictures.Fetch(picture) ?? GetRandomAvatarImage(), tempFriendsLevels[id], arena, arena.Values.Sum()));
+        }
+
+        // With no friends, no picture arrives to complete the list: it is complete as it is.
+        CheckFriendsLoaded();
+        if (myUser.GetFirstFacebookLogin())
+            SingletoneAnalytics.Instance.EvFacebookLogin(myUser.FBID, friends.Count);
+        yield return Wait.PhysicsStep;
+    }
+
+    /// <summary>Once every friend is in: the inbox forgets former friends, and everyone who listens hears of it.</summary>
+    public void CheckFriendsLoaded()
+    {
+        if (myUser.ListFBUFrindsUsingApp.Count != numberOfFbFriends)
+            return;
+        CheckFacebookMessages();
+        pumoFriendsLoaded = true;
+        delegatePumoFriendsLoaded?.Invoke();
+    }
+
+    /// <summary>Gives the friends their scores on the levels of a standard arena that has just opened. Their pumpkins stay.</summary>
+    public void LoadArenaFriendLevels(Arena.ArenaMode arenaMode) => Run(ArenaFriendLevels(arenaMode));
+
+    Routine ArenaFriendLevels(Arena.ArenaMode arenaMode)
+    {
+        if (arenaMode != Arena.ArenaMode.STANDARD)
+            yield break;
+        if (!realFriends)
+        {
+            GiveFakeArenaScores();
+            yield break;
+        }
+        if (!pumoFriendsLoaded)
+            yield break;
+
+        var arenaOn = myUser.arena.State == Arena.ArenaState.ACTIVE;
+        foreach (var group in friendsByGroup.Where(_ => arenaOn && myUser.arena.DBSync()))
+            yield return Wait.For(Service.WSGetArenaLevelScores(group));
+        foreach (var friend in myUser.ListFBUFrindsUsingApp)
+        {
+            if (tempFriendsArenaLevels.TryGetValue(friend.FBID, out var scores))
+                (friend.ArenaScores, friend.ArenaTotalScore) = (scores, scores.Values.Sum());
+        }
+    }
+
+    /// <summary>Makes the account of that id a friend, and lists the friends again with its scores.</summary>
+    /// <param name="added">Given the friend's name, or null when the network would not.</param>
+    public void AddFriend(string friendID, Action<string?> added) => Run(AddingFriend(friendID, added));
+
+    Routine AddingFriend(string friendID, Action<string?> added)
+    {
+        string? name = null;
+        yield return Wait.For(Service.WSSocialAddFriend(friendID, answer => name = answer));
+        added(name);
+        if (name is null)
+            yield break;
+
+        JsonMap? profile = null;
+        yield return Wait.For(Service.WSSocialProfile((_, answer) => profile = answer));
+        if (profile is null)
+            yield break;
+        facebookData = profile;
+        myUser.ListFBUFrindsUsingApp = [];
+        yield return Wait.For(GetFacebookFriendData(profile.Get<JsonMap>("friends", []).List<JsonMap>("data")));
+    }
+}

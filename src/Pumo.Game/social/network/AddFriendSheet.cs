@@ -1,0 +1,53 @@
+namespace Pumo.Game;
+
+/// <summary>
+/// The social network's page of the player's account: its id, which friends type to add the player, its sign-in code for
+/// another computer, and a field to add a friend by id.
+/// </summary>
+public sealed partial class AddFriendSheet : Popup
+{
+    public const string Path = "Social/AddFriendSheet";
+
+    public static void Show()
+    {
+        if (!SingletoneFacebook.fbInstance.IsFbLoggedIn())
+            return;
+        var node = SingletonePopupMain.Instance.rootEl.Add(Templates.Get(Path).Build().Filling());
+        var sheet = node.Get<AddFriendSheet>()!;
+        sheet.PlayIn();
+        sheet.ownID.Text = $"#{myUser.FBID}";
+        sheet.signInCode.Text = SingletoneFacebook.fbInstance.facebookData.Text("code");
+    }
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup() => Node.Destroy();
+
+    void CopyID()
+    {
+        Device.Clipboard = myUser.FBID;
+        Kit.Toast(Language.Get("shared_to_clipboard"));
+    }
+
+    void Add()
+    {
+        var id = friendID.Text.Trim().TrimStart('#');
+        if (id == "" || id == myUser.FBID)
+        {
+            Kit.Tooltip(friendID.Node, Language.Get("add_friend_id_needed"));
+            return;
+        }
+        Node.Interactable = false;
+        SingletoneFacebook.fbInstance.AddFriend(id, name =>
+        {
+            Node.Interactable = true;
+            if (name is null)
+            {
+                Kit.Tooltip(friendID.Node, Language.Get("add_friend_unknown"));
+                return;
+            }
+            friendID.Text = "";
+            Kit.Toast(Language.Get("add_friend_done").Replace("[name]", name, StringComparison.Ordinal));
+        });
+    }
+}

@@ -1,0 +1,119 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Pumo.Platform;
+
+/// <summary>
+/// The pending list of a desktop, kept in a file of the data folder (or in memory), and handed to the desktop's notification
+/// service as each one falls due. Nothing delivers them once the game has ended: those whose moment passed meanwhile are
+/// dropped at the next start.
+/// </summary>
+public sealed class PendingNotifications : ILocalNotifications
+{
+    static readonly Encoding bodyEncoding = new UTF32Encoding(bigEndian: true, byteOrderMark: false);
+
+    readonly Lock guard = new();
+    readonly string? file;
+    readonly List<PendingNotification> pending;
+
+    /// <param name="file">Null keeps the list in memory.</param>
+    public PendingNotifications(string? file = null, IDesktopNotifier? notifier = null)
+    {
+        this.file = file;
+        Notifier = notifier;
+        pending = [.. Read(file).Where(notification => notification.Due > Clock.UtcNow)];
+        if (file is not null)
+            Write();
+    }
+
+    public IDesktopNotifier? Notifier { get; set; }
+
+    /// <summary>Those that were handed to the desktop, oldest first.</summary>
+    public List<PendingNotification> Delivered { get; } = [];
+
+    public IReadOnlyList<PendingNotification> Pending
+    {
+        get
+        {
+            lock (guard)
+                return [.. pending];
+        }
+    }
+
+    public void SetLocalNotification(int id, long delayMilliseconds, string title, byte[] body, string activity, string application)
+    {
+        var notification = new PendingNotification(
+            id, Clock.UtcNow.AddMilliseconds(delayMilliseconds), title, bodyEncoding.GetString(body));
+        lock (guard)
+        {
+            pending.RemoveAll(other => other.Id == id);
+            pending.Add(notification);
+            Write();
+        }
+    }
+
+    public void CancelNotification(int id)
+    {
+        lock (guard)
+        {
+            if (pending.RemoveAll(notification => notification.Id == id) > 0)
+                Write();
+        }
+    }
+
+    public void CancelAll()
+    {
+        lock (guard)
+        {
+            pending.Clear();
+            Write();
+        }
+    }
+
+    /// <summary>Hands the desktop those that are due at <paramref name="now"/>, in the order of their moments.</summary>
+    public void Deliver(DateTime now)
+    {
+        List<PendingNotification> due;
+        lock (guard)
+        {
+            due = [.. pending.Where(notification => notification.Due <= now).OrderBy(notification => notification.Due)];
+            if (due.Count == 0)
+                return;
+            pending.RemoveAll(due.Contains);
+            Delivered.AddRange(due);
+            Write();
+        }
+
+        foreach (var notification in due)
+            _ = Notifier?.Show(notification.Title, notification.Body);
+    }
+
+    static List<PendingNotification> Read(string? file)
+    {
+        try
+        {
+            return file is not null && File.Exists(file)
+                ? JsonSerializer.Deserialize<List<PendingNotification>>(File.ReadAllText(file)) ?? []
+                : [];
+        }
+        catch (Exception failure) when (failure.IsFileFailure() || failure is JsonException)
+        {
+            Log.Warning($"Dropping the pending notifications in {file}: {failure.Message}");
+            return [];
+        }
+    }
+
+    void Write()
+    {
+        if (file is null)
+            return;
+        try
+        {
+            File.WriteAllText(file, JsonSerializer.Serialize(pending));
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Warning($"The pending notifications cannot be kept in {file}: {failure.Message}");
+        }
+    }
+}

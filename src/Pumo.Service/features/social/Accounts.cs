@@ -1,0 +1,192 @@
+using System.Security.Cryptography;
+
+namespace Pumo.Service;
+
+/// <summary>
+/// The social network of the game: accounts that a player picks or creates in the game, and friendships between them. No
+/// password: a device may use an account that it created, or one whose sign-in code it was given. Every call that acts for an
+/// account checks that the calling device may use it.
+/// </summary>
+static class Accounts
+{
+    const int Portraits = 12, FirstID = 100_001, CodeLength = 8, NameLength = 20, MostAccountsADevice = 20, MostFriends = 100;
+    const string CodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
+
+    /// <summary>Answers of "UpdateFacebookAccount" and "DeactiveFacebookAccount", as the game reads them.</summary>
+    enum Link
+    {
+        NewAccount = 0,
+        HereAlready = 1,
+        NowActiveHere = 2,
+        ElsewhereActive = 3,
+        MovedHere = 4,
+    }
+
+    public static readonly Feature Feature = new(
+        """
+        CREATE TABLE IF NOT EXISTS social_accounts (
+            FBID TEXT PRIMARY KEY, Name TEXT NOT NULL, Code TEXT NOT NULL UNIQUE, Email TEXT, Created TEXT);
+        CREATE TABLE IF NOT EXISTS social_devices (FBID TEXT NOT NULL, DeviceID TEXT NOT NULL, PRIMARY KEY (FBID, DeviceID));
+        CREATE TABLE IF NOT EXISTS social_friends (FBID TEXT NOT NULL, FriendID TEXT NOT NULL, PRIMARY KEY (FBID, FriendID));
+        """,
+        new()
+        {
+            ["SocialAccounts"] = DeviceAccounts,
+            ["SocialCreateAccount"] = Create,
+            ["SocialSignIn"] = SignIn,
+            ["SocialAddFriend"] = AddFriend,
+            ["SocialProfile"] = Profile,
+            ["UpdateFacebookAccount"] = UpdateLink,
+            ["DeactiveFacebookAccount"] = Release,
+            ["UpdateGoogleEmail"] = UpdateGoogleEmail,
+        });
+
+    /// <summary>The account that the call names, once it is sure that the calling device may act for it.</summary>
+    public static string Own(Call call, string key = "FBID")
+    {
+        var (account, device) = (call.ID(key), call.ID("deviceID"));
+        return call.Db.Query("SELECT 1 FROM social_devices WHERE FBID = $1 AND DeviceID = $2", account, device).Count > 0
+            ? account
+            : throw new RefusedException("This device has not signed in to that account.");
+    }
+
+    public static bool AreFriends(Call call, string account, string friend) =>
+        (MadeUpFriends.IsCast(friend) && MadeUpFriends.FriendsOf(account).Contains(friend))
+        || call.Db.Query("SELECT 1 FROM social_friends WHERE FBID = $1 AND FriendID = $2", account, friend).Count > 0;
+
+    public static string NameOf(Call call, string account) => MadeUpFriends.IsCast(account)
+        ? MadeUpFriends.Name(account)
+        : call.Db.Query("SELECT Name FROM social_accounts WHERE FBID = $1", account) is [var row] ? (string)row["Name"]! : "";
+
+    /// <summary>One of the game's own portraits, the same for an account wherever it is shown.</summary>
+    public static string Picture(string account) => $"avatar:{(uint)account.Aggregate(17, (hash, letter) => hash * 31 + letter) % Portraits}";
+
+    static Table[] DeviceAccounts(Call call) =>
+    [
+        call.Db.Query(
+            """
+            SELECT a.FBID, a.Name FROM social_accounts a JOIN social_devices d ON d.FBID = a.FBID
+            WHERE d.DeviceID = $1 ORDER BY a.Created, a.FBID
+            """,
+            call.ID("deviceID")),
+    ];
+
+    static Table[] Create(Call call)
+    {
+        var (device, name) = (call.ID("deviceID"), call.Text("name").Trim());
+        if (name.Length is 0 or > NameLength)
+            throw new RefusedException("A name has 1 to 20 characters.");
+        if (call.Db.Query("SELECT COUNT(*) AS n FROM social_devices WHERE DeviceID = $1", device)[0]["n"] is >= (long)MostAccountsADevice)
+            throw new RefusedException("This device has as many accounts as it may.");
+        var number = (long)call.Db.Query("SELECT COUNT(*) AS n FROM social_accounts")[0]["n"]! + FirstID;
+        var account = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var code = RandomNumberGenerator.GetString(CodeLetters, CodeLength);
+        call.Db.Execute("INSERT INTO social_accounts (FBID, Name, Code, Created) VALUES ($1, $2, $3, $4)", account, name, code, call.Now);
+        call.Db.Execute("INSERT INTO social_devices VALUES ($1, $2)", account, device);
+        return [Table.Single("FBID", account), [new() { ["FBID"] = account, ["Name"] = name, ["Code"] = code }]];
+    }
+
+    /// <summary>Lets a second device use an account, given the code that the first one shows.</summary>
+    static Table[] SignIn(Call call)
+    {
+        var (device, code) = (call.ID("deviceID"), call.ID("code").Trim().ToUpperInvariant());
+        if (call.Db.Query("SELECT FBID, Name FROM social_accounts WHERE Code = $1", code) is not [var account])
+            throw new RefusedException("No account has that code.");
+        call.Db.Execute("INSERT OR IGNORE INTO social_devices VALUES ($1, $2)", account["FBID"], device);
+        return [[account]];
+    }
+
+    /// <summary>Friendship goes both ways at once: this network asks nobody.</summary>
+    static Table[] AddFriend(Call call)
+    {
+        var (account, friend) = (Own(call), call.ID("friendID"));
+        if (friend == account || call.Db.Query("SELECT 1 FROM social_accounts WHERE FBID = $1", friend).Count == 0)
+            throw new RefusedException("No such account.");
+        if (call.Db.Query("SELECT COUNT(*) AS n FROM social_friends WHERE FBID = $1", account)[0]["n"] is >= (long)MostFriends)
+            throw new RefusedException("The account has as many friends as it may.");
+        call.Db.Execute("INSERT OR IGNORE INTO social_friends VALUES ($1, $2), ($2, $1)", account, friend);
+        return [Table.Single("first_name", NameOf(call, friend))];
+    }
+
+    /// <summary>The account and its friends, real ones first, as the game's log-in reads them.</summary>
+    static Table[] Profile(Call call)
+    {
+        var account = Own(call);
+        var me = call.Db.Query(
+            "SELECT FBID AS id, Name AS first_name, Email AS email, Code AS code FROM social_accounts WHERE FBID = $1", account);
+        me[0]["picture"] = Picture(account);
+        var friends = call.Db.Query(
+            """
+            SELECT a.FBID AS id, a.Name AS first_name FROM social_friends f JOIN social_accounts a ON a.FBID = f.FriendID
+            WHERE f.FBID = $1 ORDER BY a.Name, a.FBID
+            """,
+            account);
+        friends.AddRange(MadeUpFriends.FriendsOf(account).Select(id => new Dictionary<string, object?> { ["id"] = id, ["first_name"] = MadeUpFriends.Name(id) }));
+        foreach (var friend in friends)
+            friend["picture"] = Picture((string)friend["id"]!);
+        return [me, friends];
+    }
+
+    /// <summary>Links the account with the calling device's progress, or says where it is linked now.</summary>
+    static Table[] UpdateLink(Call call)
+    {
+        var (account, device) = (Own(call, "FBUserID"), call.ID("deviceID"));
+        call.Db.Execute("UPDATE social_accounts SET Email = $2 WHERE FBID = $1", account, call.Text("FBEmail"));
+        call.Db.Execute("INSERT OR IGNORE INTO players (DeviceID, DateCreated) VALUES ($1, $2)", device, call.Now);
+        var holders = call.Db.Query("SELECT DeviceID FROM players WHERE FBUserID = $1", account).ConvertAll(row => (string)row["DeviceID"]!);
+        Link answer;
+        var elsewhere = 0L;
+        if (call.Number("isOverride") != 0)
+        {
+            answer = holders.Contains(device) ? Link.NowActiveHere : Link.MovedHere;
+            call.Db.Execute("UPDATE players SET FBUserID = '0' WHERE FBUserID = $1 AND DeviceID <> $2", account, device);
+            call.Db.Execute("UPDATE players SET FBUserID = $1 WHERE DeviceID = $2", account, device);
+        }
+        else if (holders.Count == 0)
+        {
+            answer = Link.NewAccount;
+            call.Db.Execute("UPDATE players SET FBUserID = $1 WHERE DeviceID = $2", account, device);
+        }
+        else if (holders.Contains(device))
+        {
+            answer = Link.HereAlready;
+        }
+        else
+        {
+            answer = Link.ElsewhereActive;
+            elsewhere = (long)call.Db.Query("SELECT COUNT(*) AS n FROM level_scores WHERE DeviceID = $1", holders[0])[0]["n"]!;
+        }
+        return [[new() { ["resultNumber"] = (int)answer, ["activeUserLvlCount"] = elsewhere }]];
+    }
+
+    /// <summary>Brings the account's progress from the device that holds it onto the calling one, which then holds it.</summary>
+    static Table[] Release(Call call)
+    {
+        var (account, device) = (Own(call, "FBUserID"), call.ID("deviceID"));
+        if (call.Db.Query("SELECT DeviceID FROM players WHERE FBUserID = $1 AND DeviceID <> $2", account, device) is not [var holder, ..])
+            return [Table.Single("resultNumber", -1)];
+        var from = (string)holder["DeviceID"]!;
+        call.Db.Execute("INSERT OR IGNORE INTO players (DeviceID, DateCreated) VALUES ($1, $2)", device, call.Now);
+        call.Db.Execute(
+            """
+            UPDATE players SET (FBUserID, LastSaveTime, Lives, Gold, PurpleStars, Booster1, Booster2, Booster3, Booster4, Booster5,
+                SuperBall1, SuperBall2, SuperBall3) =
+                (SELECT FBUserID, LastSaveTime, Lives, Gold, PurpleStars, Booster1, Booster2, Booster3, Booster4, Booster5,
+                    SuperBall1, SuperBall2, SuperBall3 FROM players WHERE DeviceID = $2)
+            WHERE DeviceID = $1
+            """,
+            device, from);
+        call.Db.Execute("DELETE FROM level_scores WHERE DeviceID = $1", device);
+        call.Db.Execute(
+            "INSERT INTO level_scores SELECT $1, LVL, LVLScore, ChallengeStar FROM level_scores WHERE DeviceID = $2", device, from);
+        call.Db.Execute("UPDATE players SET FBUserID = '0' WHERE DeviceID = $1", from);
+        return [Table.Single("resultNumber", (int)Link.HereAlready)];
+    }
+
+    static Table[] UpdateGoogleEmail(Call call)
+    {
+        var device = call.ID("deviceID");
+        call.Db.Execute("UPDATE players SET GoogleEmail = $2 WHERE DeviceID = $1", device, call.Text("googleEmail"));
+        return [];
+    }
+}

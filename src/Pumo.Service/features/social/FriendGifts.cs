@@ -1,0 +1,116 @@
+namespace Pumo.Service;
+
+/// <summary>
+/// Lives, asks for lives, asks for gate keys and gate keys between friends. Each is kept until its receiver has fetched it,
+/// so that it arrives once; a friend sends one key for each gate, and the receiver's keys go when the gate opens.
+/// </summary>
+static class FriendGifts
+{
+    enum Kind
+    {
+        Life,
+        Ask,
+        KeyRequest,
+        Key,
+    }
+
+    enum State
+    {
+        Waiting,
+        Received,
+        Used,
+    }
+
+    public static readonly Feature Feature = new(
+        """
+        CREATE TABLE IF NOT EXISTS friend_gifts (
+            Kind INT NOT NULL, FromID TEXT NOT NULL, ToID TEXT NOT NULL, Sent TEXT NOT NULL, Description TEXT,
+            State INT NOT NULL DEFAULT 0);
+        CREATE INDEX IF NOT EXISTS friend_gifts_to ON friend_gifts (ToID, Kind, State);
+        """,
+        new()
+        {
+            ["FB_InsertLife"] = call => Insert(call, Kind.Life, "FBUserIDFrom", call.ID("FBUserIDTo")),
+            ["InsertAsk"] = call => Insert(call, Kind.Ask, "FBUserIDFrom", call.ID("FBUserIDTo"), "desription"),
+            ["InsertRequestGateKey"] = call => Insert(call, Kind.KeyRequest, "FBUserIDFrom", call.Items("FBUsersIDTo", ',')),
+            ["SendKeyToFriend"] = SendKey,
+            ["FB_GetWaitingLives"] = call => Take(call, Kind.Life, "FBUserIDTo", "FBUserIDFrom", State.Used),
+            ["GetWaitingAsks"] = call => Take(call, Kind.Ask, "FBUserIDFrom", "FBUserIDFrom", State.Waiting),
+            ["GetWaitingKeyRequests"] = call => Take(call, Kind.KeyRequest, "FBUserID", "FBUserIDFrom", State.Waiting),
+            ["GetWaitingKeys"] = call => Take(call, Kind.Key, "FBUserID", "FBUserIDTo", State.Waiting),
+            ["AskIsUsed"] = call => Mark(call, Kind.Ask, "userFBID", [call.ID("FbFriendID")], State.Used),
+            ["KeyRequestsAreReceived"] = call => MarkJoined(call, Kind.KeyRequest, State.Used),
+            ["KeysAreReceived"] = call => MarkJoined(call, Kind.Key, State.Received),
+            ["KeyIsUsed"] = call => Mark(call, Kind.Key, "FBUserID", [call.ID("FBUserIDFrom")], State.Used),
+            ["DeactiveAllGateKeyMsgs"] = ClearKeys,
+        });
+
+    static Table[] Insert(Call call, Kind kind, string fromKey, IEnumerable<string> to, string descriptionKey = "description")
+    {
+        var from = Accounts.Own(call, fromKey);
+        var description = call.Text(descriptionKey);
+        foreach (var friend in to.Where(friend => friend != ""))
+        {
+            if (!Accounts.AreFriends(call, from, friend))
+                throw new RefusedException($"{friend} is not a friend.");
+            call.Db.Execute("INSERT INTO friend_gifts (Kind, FromID, ToID, Sent, Description) VALUES ($1, $2, $3, $4, $5)",
+                (int)kind, from, friend, call.Now, description);
+        }
+        return [];
+    }
+
+    static Table[] Insert(Call call, Kind kind, string fromKey, string to, string descriptionKey = "description") =>
+        Insert(call, kind, fromKey, [to], descriptionKey);
+
+    /// <summary>A key for a gate goes once from each friend: a second waits until the receiver's gate has opened.</summary>
+    static Table[] SendKey(Call call)
+    {
+        var (from, to) = (Accounts.Own(call, "FBUserIDFrom"), call.ID("FBUserIDTo"));
+        if (call.Db.Query("SELECT 1 FROM friend_gifts WHERE Kind = $1 AND FromID = $2 AND ToID = $3", (int)Kind.Key, from, to).Count > 0)
+            throw new RefusedException("That friend has a key from this player already.");
+        return Insert(call, Kind.Key, "FBUserIDFrom", to);
+    }
+
+    /// <summary>The gifts that wait for the player, each with its sender under the column that the game reads for it.</summary>
+    /// <param name="after">What fetching does to them: lives have no word of their own that they arrived.</param>
+    static Table[] Take(Call call, Kind kind, string playerKey, string senderColumn, State after)
+    {
+        var player = Accounts.Own(call, playerKey);
+        var rows = call.Db.Query(
+            $"SELECT FromID AS {senderColumn}, Sent FROM friend_gifts WHERE ToID = $1 AND Kind = $2 AND State = $3 ORDER BY rowid",
+            player, (int)kind, (int)State.Waiting);
+        if (after != State.Waiting)
+            call.Db.Execute("UPDATE friend_gifts SET State = $3 WHERE ToID = $1 AND Kind = $2 AND State = 0", player, (int)kind, (int)after);
+        return [rows];
+    }
+
+    static Table[] Mark(Call call, Kind kind, string playerKey, IEnumerable<string> senders, State state)
+    {
+        var player = Accounts.Own(call, playerKey);
+        foreach (var sender in senders)
+        {
+            call.Db.Execute("UPDATE friend_gifts SET State = $4 WHERE ToID = $1 AND Kind = $2 AND FromID = $3 AND State < $4",
+                player, (int)kind, sender, (int)state);
+        }
+        return [];
+    }
+
+    /// <summary>The game joins the senders' ids without a separator, so each waiting sender is looked for in the text.</summary>
+    static Table[] MarkJoined(Call call, Kind kind, State state)
+    {
+        var (player, joined) = (Accounts.Own(call, "FBUserID"), call.Text("FBUsersIDFrom"));
+        var senders = call.Db.Query("SELECT DISTINCT FromID FROM friend_gifts WHERE ToID = $1 AND Kind = $2 AND State < $3",
+                player, (int)kind, (int)state)
+            .ConvertAll(row => (string)row["FromID"]!)
+            .Where(sender => joined.Contains(sender, StringComparison.Ordinal));
+        return Mark(call, kind, "FBUserID", senders, state);
+    }
+
+    /// <summary>The gate has opened: its keys and the asks for them are done with, and friends may send keys for the next.</summary>
+    static Table[] ClearKeys(Call call)
+    {
+        var player = Accounts.Own(call, "FBUserID");
+        call.Db.Execute("DELETE FROM friend_gifts WHERE ToID = $1 AND Kind IN ($2, $3)", player, (int)Kind.Key, (int)Kind.KeyRequest);
+        return [];
+    }
+}

@@ -1,0 +1,76 @@
+namespace Pumo.Service;
+
+/// <summary>The best scores of a player's friends on the main map's levels and the arena's, and the world's leaderboard.</summary>
+static class FriendScores
+{
+    const int LeaderboardRows = 20;
+
+    public static readonly Feature Feature = new(
+        "",
+        new()
+        {
+            ["GetLevelsScoreByFBUserV2"] = LevelScores,
+            ["GetArenaLevelScores"] = ArenaScores,
+            ["GetLeaderboardRanking"] = Leaderboard,
+        });
+
+    /// <summary>Each friend of the group by id, with its scores by level number: an object, as the game reads it.</summary>
+    static Table[] LevelScores(Call call)
+    {
+        var scores = new Dictionary<string, object?>();
+        foreach (var friend in Group(call))
+        {
+            scores[friend] = MadeUpFriends.IsCast(friend)
+                ? Enumerable.Range(1, MadeUpFriends.LevelsPassed(friend, call.UtcNow)).ToDictionary(Key, level => (object?)MadeUpFriends.Score(friend, level))
+                : call.Db.Query(
+                    """
+                    SELECT s.LVL, s.LVLScore FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
+                    WHERE p.FBUserID = $1 ORDER BY s.LVL
+                    """,
+                    friend).ToDictionary(row => Key((int)(long)row["LVL"]!), row => row["LVLScore"]);
+        }
+        return [Table.Object(scores)];
+    }
+
+    static Table[] ArenaScores(Call call)
+    {
+        var version = call.Number("Version");
+        var scores = new Dictionary<string, object?>();
+        foreach (var friend in Group(call).Where(friend => !MadeUpFriends.IsCast(friend)))
+        {
+            scores[friend] = call.Db.Query("SELECT LVL, LVLScore FROM arena_scores WHERE FBID = $1 AND Version = $2 ORDER BY LVL", friend, version)
+                .ToDictionary(row => Key((int)(long)row["LVL"]!), row => row["LVLScore"]);
+        }
+        return [Table.Object(scores)];
+    }
+
+    /// <summary>The best players of the service, real and made up, by the sum of their best scores.</summary>
+    static Table[] Leaderboard(Call call)
+    {
+        var rows = call.Db.Query(
+            """
+            SELECT COUNT(*) AS MaxLVL, SUM(s.LVLScore) AS XPSum, p.FBUserID, a.Name AS PublicName, '' AS FBImage
+            FROM players p JOIN level_scores s ON s.DeviceID = p.DeviceID LEFT JOIN social_accounts a ON a.FBID = p.FBUserID
+            WHERE p.FBUserID NOT IN ('', '0') GROUP BY p.DeviceID ORDER BY XPSum DESC LIMIT $1
+            """,
+            LeaderboardRows);
+        rows.AddRange(Enumerable.Range(0, MadeUpFriends.Count).Select(MadeUpFriends.Id).Select(id =>
+        {
+            var passed = MadeUpFriends.LevelsPassed(id, call.UtcNow);
+            return new Dictionary<string, object?>
+            {
+                ["MaxLVL"] = (long)passed,
+                ["XPSum"] = Enumerable.Range(1, passed).Sum(level => (long)MadeUpFriends.Score(id, level)),
+                ["FBUserID"] = id,
+                ["PublicName"] = MadeUpFriends.Name(id),
+                ["FBImage"] = "",
+            };
+        }));
+        Table best = [.. rows.OrderByDescending(row => (long)row["XPSum"]!).Take(LeaderboardRows)];
+        return [best];
+    }
+
+    static IEnumerable<string> Group(Call call) => call.Items("FBFriendsIDs", ',').Where(id => id != "").Distinct();
+
+    static string Key(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,88 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>The treasure hunt as a player meets it: announced on the map, played, ended and paid.</summary>
+public sealed class TreasureHuntScreenTests
+{
+    static QuestForFortune Hunt => myUser.questForFortuneEvent;
+
+    static void Ready() => myUser.questForFortuneEvent = new QuestForFortune(
+        30, 3 * 86400, QuestForFortuneState.READY, new QuestForFortuneUserData(), promotionRequirement: 10, demotionRequirement: 26);
+
+    [Fact]
+    public void Entering_the_map_starts_a_ready_hunt_pins_its_levels_and_play_offers_the_next_one()
+    {
+        using var game = MapGame.Passed(60);
+        Ready();
+        var map = game.EnterMap();
+
+        Assert.True(Popups.IsPopupOpened(PopupType.QuestForFortuneStart));
+        Assert.Equal(QuestForFortuneState.IN_PROGRESS, Hunt.State);
+        Assert.NotEmpty(Scenes.FindAll<QuestForFortunePinCompass>());
+
+        game.Click("play");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.LevelPlay), 5);
+        Assert.Equal(61, Hunt.GetNextLevel());
+        Assert.NotNull(map);
+    }
+
+    [Fact]
+    public void After_the_end_the_board_leads_to_the_change_of_league_and_the_prize_which_pays_once()
+    {
+        using var game = MapGame.Passed(60);
+        Ready();
+        Hunt.ActivateEvent();
+        Hunt.UserData.League = QuestForFortuneLeague.BOAT;
+        Hunt.Board.me!.score = 99_999;
+        Hunt.Board.CalculatePositions();
+        Hunt.EndEvent();
+        game.RunSeconds(1);
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        int smashers = myUser.Boosters[RewardType.Smasher - RewardType.Rapid];
+
+        StoredSettings.SetInt("LeaderboardCompassExplanationSeen", 1);
+        Popups.ShowQuestForFortuneLeaderboard();
+        game.RunSeconds(1);
+        game.Click("qff_claim");
+        game.RunSeconds(1);
+        Assert.True(Popups.IsPopupOpened(PopupType.QuestForFortuneEventEnd));
+        game.Click("ok");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.QuestForFortuneFinalReward), 5);
+        game.RunSeconds(1);
+        var collect = game.FindClickable("collect")!;
+        game.Click("collect");
+        game.ClickAt(collect.Position);
+        game.RunSeconds(2);
+
+        // Place 1 of the longboat league: two smashers, once.
+        Assert.Equal(QuestForFortuneLeague.LONGBOAT, Hunt.UserData.League);
+        Assert.Equal(smashers + 1, myUser.Boosters[RewardType.Smasher - RewardType.Rapid]);
+        Assert.Equal(QuestForFortuneState.UNAVAILABLE, Hunt.State);
+    }
+
+    [Fact]
+    public void A_first_try_win_counts_a_golden_compass_and_the_third_opens_the_first_chest()
+    {
+        using var game = NewGame();
+        Ready();
+        MapSamples.Advance(60);
+        Hunt.ActivateEvent();
+        Hunt.UserData.GoldensCollected = 2;
+        game.Enter(Easy, number: 61);
+        Assert.Equal(1, Hunt.UserData.CurrentLevelTries[61]);
+
+
+        // The hunt's first level explains the compasses while the game waits.
+        Assert.True(Popups.IsPopupOpened(PopupType.QuestForFortuneCompasses));
+        game.Press(Key.Escape);
+        game.RunUntil(() => !Popups.IsPopupOpened(PopupType.QuestForFortuneCompasses), 5);
+        Assert.Equal(1, Time.Scale);
+
+        game.WinWith(3000);
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.QuestForFortuneReward), 20);
+
+        Assert.Equal((3, 100), (Hunt.UserData.GoldensCollected, Hunt.UserData.TotalScore));
+    }
+}

@@ -1,0 +1,95 @@
+using Pumo.Service;
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>
+/// Each timed offer of the season plan opens by itself on the map, on a date of its run, as the built-in service sends it.
+/// The greetings that come before it in the map's checks are closed as a player would close them.
+/// </summary>
+public sealed class OfferPlanTests
+{
+    const int Passed = 45;
+
+    /// <summary>Closing more greetings than the first entry has checks would mean that the offer never comes.</summary>
+    const int MostGreetings = 30;
+
+    public static TheoryData<string, string, PopupType> Runs => new()
+    {
+        { "super sale", "weekend", PopupType.SuperSale },
+        { "super sale", "hearts", PopupType.SuperSale },
+        { "decoy offer", "", PopupType.DecoyOffer },
+        { "seasonal offer", "valentine's packs", PopupType.BlackFridayOffer },
+        { "seasonal offer", "ramadan packs", PopupType.BlackFridayOffer },
+        { "seasonal offer", "autumn packs", PopupType.BlackFridayOffer },
+    };
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void TheMapOpensTheOfferOnADateOfItsRun(string feature, string label, PopupType popup)
+    {
+        using var game = GameDuring(feature, label);
+        Assert.True(myUser.userSuperSale.timeLeftInSeconds > 0 || myUser.userDecoyOffer.timeLeftInSeconds > 0
+            || myUser.userBlackFridayOffer.IsActive(), "the service sent no offer");
+
+        game.EnterMap();
+
+        Assert.True(GreetUntil(game, popup), $"the map never opened {popup}");
+    }
+
+    [Fact]
+    public void TheMapOpensTheSpecialOfferAfterALevelLostWithTheLastLife()
+    {
+        using var game = GameDuring("special offer", "for payers");
+        Assert.True(myUser.userSpecialOffer.timeLeftInSeconds > 0, "the service sent no offer");
+        (myUser.Lives, myUser.LevelFailCounter) = (1, myUser.userSpecialOffer.numberOfFails);
+
+        game.Enter(Hopeless);
+        game.Await(PopupType.LevelContinue);
+        game.Click("give_up");
+        game.Await(PopupType.LevelFail);
+        game.Click("retry");
+        game.WaitForMap();
+
+        Assert.True(GreetUntil(game, PopupType.SpecialOffer), "the map never opened the special offer");
+    }
+
+    /// <summary>A payer with enough levels for every offer, an hour into the run, who has just fetched what the service sends.</summary>
+    static HeadlessGame GameDuring(string feature, string label)
+    {
+        var plan = SeasonPlan.BuiltIn;
+        var wanted = plan.Find(feature)!;
+        var run = wanted.Runs.First(run => run.Label == label);
+        var at = plan.CycleStartOf(new DateTime(2026, 3, 1, 0, 0, 0, DateTimeKind.Utc)).AddDays(run.Day).AddHours(run.Hour + 1);
+        Assert.True(plan.Current(wanted, at).IsLiveAt(at));
+
+        var game = new HeadlessGame(clock: new VirtualClock(new DateTimeOffset(at)));
+        PumoGame.Prepare();
+        MapSamples.Advance(Passed);
+        Map.firstEnterInMap = false;
+        (myUser.IsNewUser, myUser.PackagePower, myUser.RateItLastDate) = (false, 1, Clock.Now);
+        SingletoneStore.storeInstance.StartInit();
+        Loading.LoadSuperSale();
+        game.RunSeconds(1);
+        return game;
+    }
+
+    /// <summary>Closes what greets the player until the popup comes; false if the greetings end first.</summary>
+    static bool GreetUntil(HeadlessGame game, PopupType popup)
+    {
+        for (int greeting = 0; greeting < MostGreetings && !Popups.IsPopupOpened(popup); greeting++)
+        {
+            if (Popups.GetOpenedPopupsCount() == 0)
+                return false;
+
+            // The day's prize is claimed, not closed.
+            if (Scenes.Find<DailyPrizePopup>() is { } prize)
+                prize.ClaimDailyReward();
+            else
+                game.Press(Key.Escape);
+            game.RunSeconds(1);
+        }
+
+        return Popups.IsPopupOpened(popup);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Pumo.Tests;
+
+/// <summary>Two players on one service, as they meet: each signs in, they become friends and send each other what friends do.</summary>
+public sealed class FriendsPlayTests : IDisposable
+{
+    HeadlessGame game = Start(new HeadlessGame());
+
+    public void Dispose() => game.Dispose();
+
+    static SingletoneFacebook Social => SingletoneFacebook.fbInstance;
+
+    [Fact]
+    public void A_first_sign_in_makes_an_account_pays_its_gold_once_and_lists_made_up_friends_of_the_service()
+    {
+        var gold = myUser.Gold;
+        var nora = SignIn("Nora");
+        Assert.Equal(gold + 20, myUser.Gold);
+        Assert.True(Popups.IsPopupOpened(PopupType.FBConnect));
+        Assert.Equal("Nora", myUser.FBName);
+        Assert.True(Social.realFriends && Social.pumoFriendsLoaded);
+        Assert.All(myUser.ListFBUFrindsUsingApp, friend => Assert.True(friend.IsMadeUp && friend.LevelsScores.Count > 0));
+
+        // Out and back in: the same account, linked here already, pays nothing more.
+        Social.CallFbLogout();
+        Assert.Equal(nora, myUser.FBID);
+        Social.CallFBLoginAndroid(null);
+        game.RunFrames(3);
+        game.Click($"sign_in_use");
+        game.RunSeconds(1);
+        Assert.Equal(gold + 20, myUser.Gold);
+        Assert.True(Social.IsFbLoggedIn());
+    }
+
+    [Fact]
+    public void Friends_see_each_others_scores_and_a_life_sent_arrives_once()
+    {
+        var nora = SignIn("Nora");
+        PopupPlay.Pass(3);
+        SaveLoadData.SaveUserDataInstance("Passed");
+        game.RunSeconds(1);
+
+        game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
+        var milo = SignIn("Milo");
+        var added = "";
+        Social.AddFriend(nora, name => added = name ?? "");
+        game.RunSeconds(1);
+        Assert.Equal("Nora", added);
+        var friend = myUser.ListFBUFrindsUsingApp.Single(friend => friend.FBID == nora);
+        Assert.Equal(3, friend.LevelsScores.Count);
+
+        Social.SendLifeToFriends([nora]);
+        game.RunSeconds(1);
+        Assert.True(myUser.IsFriendBannedSendLives(nora));
+
+        // Back on the first computer, the life waits in the inbox, once however often it is fetched.
+        game = Start(game.OtherDevice(new MemoryDevice().Id));
+        SignInAgain();
+        Assert.Contains(myUser.ListFBUFrindsUsingApp, friend => friend.FBID == milo);
+        Assert.Single(myUser.ListOfReceivedMessages, message => message is { messageType: "life" } && message.messageSender == milo);
+        myUser.ListOfReceivedMessages.Clear();
+        Social.LoadReceivedLivesAndAsks();
+        game.RunSeconds(1);
+        Assert.DoesNotContain(myUser.ListOfReceivedMessages, message => message.messageType == "life");
+    }
+
+    static HeadlessGame Start(HeadlessGame game)
+    {
+        PumoGame.Prepare();
+        myUser.IsNewUser = false;
+        Social.StartInit();
+        game.RunFrames(2);
+        return game;
+    }
+
+    string SignIn(string name)
+    {
+        Social.CallFBLoginAndroid(null);
+        game.RunFrames(3);
+        game.Click("sign_in_new_name");
+        game.Type(name);
+        game.Click("sign_in_create");
+        game.RunSeconds(1);
+        return myUser.FBID;
+    }
+
+    void SignInAgain()
+    {
+        Social.CallFBLoginAndroid(null);
+        game.RunFrames(3);
+        game.Click("sign_in_use");
+        game.RunSeconds(1);
+    }
+
+    static SingletonePopupMain Popups => SingletonePopupMain.Instance;
+}

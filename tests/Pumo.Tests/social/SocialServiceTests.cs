@@ -1,0 +1,107 @@
+using Pumo.Service;
+
+namespace Pumo.Tests;
+
+/// <summary>The service's side of the social network: accounts, their link with a device's progress, and gifts between friends.</summary>
+public sealed class SocialServiceTests : IDisposable
+{
+    readonly PumoService service = new(dataFolder: null, new VirtualClock());
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public void An_account_moves_between_devices_only_as_its_link_calls_say()
+    {
+        var account = Create("a", "Nora");
+        Ask("SyncLevelData", """{"deviceID":"a","levelData":"1-100-0;2-200-0;3-300-0"}""");
+        Assert.Equal((0, 0L), Link("a", account, isOverride: 0));
+        Assert.Equal((1, 0L), Link("a", account, isOverride: 0));
+
+        // The second computer signs in with the code that the first one shows, and finds the account elsewhere.
+        var code = Ask("SocialProfile", $$"""{"deviceID":"a","FBID":"{{account}}"}""").FirstRow().Text("code");
+        Assert.Equal(account, Ask("SocialSignIn", $$"""{"deviceID":"b","code":"{{code.ToLowerInvariant()}}"}""").FirstRow().Text("FBID"));
+        Assert.Equal((3, 3L), Link("b", account, isOverride: 0));
+
+        // Taking the progress from there brings its levels here and leaves the first computer without the account.
+        Assert.Equal(1, Ask("DeactiveFacebookAccount", Body("b", account)).FirstRow().Get<int>("resultNumber"));
+        var copy = Ask("GetAllUserData", """{"deviceID":"b","maxlevel":"9"}""");
+        Assert.Equal(account, copy.FirstRow().Text("FBUserID"));
+        Assert.Equal(3, copy.Rows("Table1").Count);
+        Assert.Equal((4, 0L), Link("a", account, isOverride: 1));
+        Assert.Equal((2, 0L), Link("a", account, isOverride: 1));
+    }
+
+    [Theory]
+    [InlineData("UpdateFacebookAccount")]
+    [InlineData("DeactiveFacebookAccount")]
+    [InlineData("FB_InsertLife")]
+    public void A_device_that_never_signed_in_to_an_account_cannot_act_for_it(string method)
+    {
+        var account = Create("a", "Nora");
+        var stranger = Ask(method, $$"""
+            {"deviceID":"x","FBUserID":"{{account}}","FBUserIDFrom":"{{account}}","FBUserIDTo":"1","isOverride":"1",
+             "FBEmail":"","FBName":"","description":""}
+            """);
+        Assert.Equal("failure", stranger.FirstRow("Request").Text("Status"));
+        Assert.Empty(service.Database.Query("SELECT * FROM players WHERE FBUserID = $1", account));
+    }
+
+    [Fact]
+    public void Gifts_go_only_between_friends_and_each_arrives_once()
+    {
+        var (nora, milo) = (Create("a", "Nora"), Create("b", "Milo"));
+        var life = $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{nora}}","description":"Sent life."}""";
+        Assert.Equal("failure", Ask("FB_InsertLife", life).FirstRow("Request").Text("Status"));
+
+        Ask("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+        Ask("FB_InsertLife", life);
+        var waiting = $$"""{"deviceID":"a","FBUserIDTo":"{{nora}}","FBUserID":"{{nora}}"}""";
+        Assert.Equal([milo], Senders("FB_GetWaitingLives", waiting, "FBUserIDFrom"));
+        Assert.Empty(Senders("FB_GetWaitingLives", waiting, "FBUserIDFrom"));
+
+        // A key goes once a gate: until it is used and the gate opens, a second is refused.
+        var key = $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{nora}}","date":"","description":""}""";
+        Ask("SendKeyToFriend", key);
+        Assert.Equal("failure", Ask("SendKeyToFriend", key).FirstRow("Request").Text("Status"));
+        Assert.Equal([milo], Senders("GetWaitingKeys", waiting, "FBUserIDTo"));
+        Ask("KeysAreReceived", $$"""{"deviceID":"a","FBUserID":"{{nora}}","FBUsersIDFrom":"{{milo}}"}""");
+        Assert.Empty(Senders("GetWaitingKeys", waiting, "FBUserIDTo"));
+        Ask("DeactiveAllGateKeyMsgs", waiting);
+        Assert.Equal("success", Ask("SendKeyToFriend", key).FirstRow("Request").Text("Status"));
+    }
+
+    [Fact]
+    public void Friends_scores_come_as_one_object_and_the_made_up_friends_have_theirs()
+    {
+        var (nora, milo) = (Create("a", "Nora"), Create("b", "Milo"));
+        Ask("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+        Link("a", nora, isOverride: 0);
+        Ask("SyncLevelData", """{"deviceID":"a","levelData":"1-100-0;2-250-0"}""");
+
+        var friends = Ask("SocialProfile", $$"""{"deviceID":"b","FBID":"{{milo}}"}""").Rows("Table1").ConvertAll(row => row.Text("id"));
+        Assert.Equal(nora, friends[0]);
+        var madeUp = friends.Find(id => id.Contains("Fake", StringComparison.Ordinal))!;
+
+        var scores = Ask("GetLevelsScoreByFBUserV2", $$"""{"FBFriendsIDs":"{{nora}},{{madeUp}},"}""").Get<JsonMap>("Table");
+        Assert.Equal(new Dictionary<int, int> { [1] = 100, [2] = 250 }, scores.Get<JsonMap>(nora).AsMap<int, int>());
+        Assert.NotEmpty(scores.Get<JsonMap>(madeUp));
+    }
+
+    string Create(string device, string name) =>
+        Ask("SocialCreateAccount", $$"""{"deviceID":"{{device}}","name":"{{name}}"}""").FirstRow().Text("FBID");
+
+    (int Result, long Elsewhere) Link(string device, string account, int isOverride)
+    {
+        var body = JsonText.Read(Body(device, account)).As<JsonMap>();
+        body["isOverride"] = isOverride.AsText();
+        var row = Ask("UpdateFacebookAccount", JsonText.Write(body)).FirstRow();
+        return (row.Get<int>("resultNumber"), row.Get<long>("activeUserLvlCount"));
+    }
+
+    static string Body(string device, string account) =>
+        $$"""{"deviceID":"{{device}}","FBUserID":"{{account}}","FBEmail":"noMail","FBName":"N"}""";
+
+    List<string> Senders(string method, string body, string column) => Ask(method, body).Rows().ConvertAll(row => row.Text(column));
+
+    JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
+}
