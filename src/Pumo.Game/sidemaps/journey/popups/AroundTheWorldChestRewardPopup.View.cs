@@ -2,7 +2,7 @@ namespace Pumo.Game;
 
 public sealed partial class AroundTheWorldChestRewardPopup
 {
-    const float ChestSide = 250;
+    const float ChestSide = 220;
 
     Node chestClosed = null!;
     Node chestOpened = null!;
@@ -17,12 +17,13 @@ public sealed partial class AroundTheWorldChestRewardPopup
     {
         var node = Kit.Dialog(popup, "atw_chest_title", new DialogLook { Width = 780, Closable = false, Ribbon = Tone.Amber },
             Kit.Layers(
-                Kit.SunRays(ChestSide * 1.7f),
+                Kit.SunRays(ChestSide * 1.5f),
                 Kit.Icon("Icons/chest", ChestSide).Bind(out popup.chestClosed).Floating(),
-                Kit.Icon("Icons/chest_open", ChestSide).Hidden().Bind(out popup.chestOpened),
-                Kit.Bubble(420, 110, Tone.Paper).At(0, -150).Bind(out var bubble).With(
-                    new Node("Bubble").Sized(400, 90).Bind(out popup.rewardRootBubble))),
-            new Node("Rewards").Sized(700, 140).Hidden().Bind(out popup.rewardRoot),
+                Kit.Icon("Icons/chest_open", ChestSide).Hidden().Bind(out popup.chestOpened)),
+            Kit.Layers(
+                Kit.Bubble(440, 120, Tone.Paper).Bind(out var bubble).With(
+                    new Node("Bubble").Sized(420, 100).Bind(out popup.rewardRootBubble)),
+                new Node("Rewards").Sized(700, 140).Hidden().Bind(out popup.rewardRoot)),
             Kit.Buttons(
                 Kit.Labelled(Glyph.Video, "atw_double", popup.BtnDoubleReward, 260, Tone.Blue).Hidden()
                     .Bind(out popup.doubleRewardButton),
@@ -41,7 +42,7 @@ public sealed partial class AroundTheWorldChestRewardPopup
     [Sample("popup-journey-chest")]
     static void SampleShut() => Sample(1);
 
-    [Sample("popup-journey-chest-open")]
+    [Sample("popup-journey-chest-open", Settle = 3)]
     static void SampleOpen()
     {
         Sample(3);

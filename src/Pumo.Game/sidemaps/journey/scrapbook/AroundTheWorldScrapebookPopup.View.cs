@@ -60,7 +60,7 @@ public sealed partial class AroundTheWorldScrapebookPopup
     [Sample("popup-journey-scrapbook")]
     static void SampleBrowse() => Sample(Browse, 3);
 
-    [Sample("popup-journey-scrapbook-souvenir")]
+    [Sample("popup-journey-scrapbook-souvenir", Settle = 2.5f)]
     static void SampleSouvenir() => Sample(1, 7);
 
     [Sample("popup-journey-scrapbook-soon")]
