@@ -5,6 +5,9 @@ public partial class SingletoneFacebook
 {
     const int FakeFriends = 9;
     const int FriendsPerBand = 3;
+
+    /// <summary>Three-star scores: the star scores end there, so every friend from the tenth on stays in it.</summary>
+    const int TopBand = 2;
     const int ScoreStep = 10;
     const int MaxFakePumpkins = 499;
     const int MaxNameDraws = 100;
@@ -35,7 +38,7 @@ public partial class SingletoneFacebook
     {
         foreach (var (place, friend) in myUser.ListFBUFrindsUsingApp.Index())
         {
-            friend.ArenaScores = FakeScores(myUser.arena.levels, place % FakeFriends / FriendsPerBand);
+            friend.ArenaScores = FakeScores(myUser.arena.levels, Math.Min(place / FriendsPerBand, TopBand));
             friend.ArenaTotalScore = friend.ArenaScores.Values.Sum();
         }
     }

@@ -40,20 +40,20 @@ public sealed partial class SingletonePopupMain
             ShowLevelPlayPopup(myUser.LevelsScores.Count, "SelectLevel");
     }
 
-    [NotBuilt]
-    public void ShowSendLivesPopup(bool showAllFriends, bool showPumoFriends, bool sendLives, bool isInviteTabActive) { }
+    public void ShowSendLivesPopup(bool showAllFriends, bool showPumoFriends, bool sendLives, bool isInviteTabActive) =>
+        Open<SendLivesPopup>(PopupType.SendLives)?.OnShow(showAllFriends, showPumoFriends, sendLives, isInviteTabActive);
 
-    [NotBuilt]
-    public void HideSendLivesPopup() { }
+    public void HideSendLivesPopup() => HidePopup(PopupType.SendLives);
+
+    public void ShowLeaderbordPopup() => Open<LeaderboardPopup>(PopupType.Leaderboard)?.OnShow();
+
+    public void HideLeaderbordPopup() => HidePopup(PopupType.Leaderboard);
 
     [NotBuilt]
     public void ShowTeamsPopup(int tabToActivate) { }
 
     [NotBuilt]
     public void HideTeamSharePopup() { }
-
-    [NotBuilt]
-    public void ShowLeaderbordPopup() => Open(PopupType.Leaderboard);
 
     [NotBuilt]
     public void ShowReferralsInfoPopup() => Open(PopupType.ReferralsInfo);

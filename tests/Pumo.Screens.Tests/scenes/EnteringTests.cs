@@ -97,7 +97,7 @@ public sealed class EnteringTests
     public void A_check_whose_popup_does_not_open_lets_the_queue_go_on()
     {
         using var game = MapGame.Passed(3, firstEntry: true);
-        DeepLinksController.LinkPartLeaderboardShow = true;
+        DeepLinksController.LinkPartSuperSaleShow = true;
         game.EnterMap();
         Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
     }

@@ -17,6 +17,7 @@ public sealed class ResumingTests
     {
         [typeof(AroundTheWorldChooseTownPopup)] = FromSample(PopupType.AroundTheWorldChooseTown, "popup-journey-choose-town"),
         [typeof(AroundTheWorldTimesUpPopup)] = FromSample(PopupType.AroundTheWorldTimesUp, "popup-journey-times-up"),
+        [typeof(AntiChurnGiftPopup)] = FromSample(PopupType.AntiChurnGift, "popup-welcome-back-gift"),
         [typeof(BlackFridayOfferPopup)] = FromSample(PopupType.BlackFridayOffer, "popup-seasonal-offer"),
         [typeof(DecoyOfferPopup)] = FromSample(PopupType.DecoyOffer, "popup-decoy-offer"),
         [typeof(EarlyBirdOfferPopup)] = FromSample(PopupType.EarlyBirdOffer, "popup-early-bird"),
@@ -31,6 +32,7 @@ public sealed class ResumingTests
         [typeof(DailyPrizePopup)] = FromSample(PopupType.DailyPrize, "popup-daily-prize",
             (_, popup) => ((DailyPrizePopup)popup).ClaimDailyReward()),
         [typeof(EnterNamePopup)] = FromSample(PopupType.EnterName, "popup-enter-name"),
+        [typeof(LeaderboardPopup)] = FromSample(PopupType.Leaderboard, "popup-leaderboard"),
         [typeof(FernaAdPopup)] = FromSample(PopupType.FernaAd, "popup-ferna-promo"),
         [typeof(GiftPumoPopup)] = FromSample(PopupType.GiftPumo, "popup-server-gift"),
         [typeof(InfoPopup)] = new(PopupType.Info,

@@ -17,6 +17,7 @@ public class BackKeyTests
         [PopupType.AroundTheWorldScrapebook] = "popup-journey-scrapbook",
         [PopupType.AroundTheWorldSpecialOffer] = "popup-journey-offer",
         [PopupType.AroundTheWorldTimesUp] = "popup-journey-times-up",
+        [PopupType.AntiChurnGift] = "popup-welcome-back-gift",
         [PopupType.BlackFridayOffer] = "popup-seasonal-offer",
         [PopupType.BoosterUnlocked] = "popup-unlocked-booster",
         [PopupType.BuyBooster] = "popup-buy-booster",
@@ -103,6 +104,8 @@ public class BackKeyTests
         [PopupType.JoinTeamOrFacebookPopup] = "popup-join-friends",
         [PopupType.LogOut] = "popup-log-out",
         [PopupType.SaveProgressPopup] = "popup-save-progress",
+        [PopupType.SendLives] = "popup-send-lives",
+        [PopupType.Leaderboard] = "popup-leaderboard",
     };
 
     static readonly Dictionary<PopupType, string> Staying = new()

@@ -17,6 +17,10 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
         myUser.PackagePower = 1;
         myUser.RankingEvent.IsActive = true;
 
+        // The churn actions come to a player who keeps failing, once the remote configuration allows them.
+        myUser.LastLevelFailCounter = 10;
+        SingletoneAnalytics.Instance.Init();
+
         var problems = new List<string>();
         PumoDebug.isPumoDebugActive = true;
         Log.Written += entry => { if (entry.Level >= LogLevel.Warning) problems.Add(entry.Message); };
@@ -25,6 +29,7 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
         {
             Loading.LoadSuperSale();
             SingletoneDBWebService.Instance.GetCalendarEvent();
+            ChurnData.PullChurnData();
             Game.RunSeconds(1);
             foreach (var (feature, value) in Held())
                 (seen.TryGetValue(feature, out var values) ? values : seen[feature] = []).Add(value);
@@ -37,6 +42,7 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
             seen.Keys.Where(name => plan.Find(name)?.Yearly != true).Order());
         Assert.Equal(6, seen["arena"].Count);
         Assert.Equal(6, seen["journey"].Count);
+        Assert.Equal(4, seen["churn"].Count);
     }
 
     [Fact]
@@ -80,6 +86,7 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
             ("themed event", $"{myUser.userThemedEvent.Version}", myUser.userThemedEvent.EndDate > Clock.Now),
             ("calendar", $"{myUser.calendarEventData.Version}", myUser.calendarEventData is var calendar
                 && calendar.IsActiveOn(Clock.Now) && calendar.CalendarRewardList.Count == calendar.NumberOfDays),
+            ("churn", $"{ChurnData.userChurnData.Date}", ChurnData.userChurnData.Date > 0),
         ];
         return held.Where(entry => entry.Item3).Select(entry => (entry.Item1, entry.Item2));
     }
