@@ -44,6 +44,7 @@ public sealed class ResumingTests
         [typeof(QuestForFortuneStartPopup)] = FromSample(PopupType.QuestForFortuneStart, "popup-hunt-start"),
         [typeof(QuestRewardPopup)] = FromSample(PopupType.QuestReward, "popup-quest-reward"),
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
+        [typeof(ArenaTreasuresPopup)] = FromSample(PopupType.ArenaTreasures, "popup-arena-treasures"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),
         [typeof(ValueExpansionPopup)] = FromSample(PopupType.ValueExpansion, "popup-value-expansion"),
         [typeof(PiggyBankPopup)] = FromSample(PopupType.PiggyBank, "popup-piggy-filling"),
