@@ -130,6 +130,7 @@ public sealed class TreasureChestRewardPopup : Popup
             SaveLoadData.SaveUserDataInstance("Treasure_Chest_Completed!", false);
         }
         Popups.ShowTreasureChestsPopup(chestNumber + 1, false, amountOfGold, true);
+        myUser.userGamePass.OfferDoubleEventRewards(rewardsList, countsList);
     }
 
     /// <summary>
@@ -156,17 +157,7 @@ public sealed class TreasureChestRewardPopup : Popup
     }
 
     /// <summary>The kind whose picture a chest's reward name shows; a name of no kind is shown as gold.</summary>
-    public static RewardType KindOf(string name) => name switch
-    {
-        "Gold" => RewardType.Gold,
-        "Lives" => RewardType.Lives,
-        "InfinityLives" => RewardType.UnlimitedLives,
-        "InfinityArenaLives" => RewardType.InfinityArenaLives,
-        _ when name.Contains("Booster") && name[^1] is >= '1' and <= '5' => RewardType.Rapid + (name[^1] - '1'),
-        _ when name.Contains("SuperBall") && name[^1] is >= '1' and <= '3' => RewardType.SuperBall1New + (name[^1] - '1'),
-        _ when name.Contains("Refill") => RewardType.RefillLives,
-        _ => LoggedGold(),
-    };
+    public static RewardType KindOf(string name) => ChestGrant.KindOf(name) ?? LoggedGold();
 
     static RewardType LoggedGold()
     {
