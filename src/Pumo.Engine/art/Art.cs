@@ -60,6 +60,12 @@ public sealed partial class Art
     /// <summary>Like <see cref="Preload"/>, and tells whether the pixels are there; without a screen none are needed.</summary>
     public bool IsPreloaded() => Screen.IsHeadless || Renderer.Current?.Preload(this) != false;
 
+    /// <summary>
+    /// Whether the pictures that this scene asked for once under way, the last times it was shown in a window of this size, are
+    /// ready. The scene starts making them ready when it opens; without a screen none are needed.
+    /// </summary>
+    public static bool IsScenePrepared() => Screen.IsHeadless || Renderer.Current?.IsScenePrepared() != false;
+
     public string? ReadSvg()
     {
         if (compose is null)

@@ -40,6 +40,37 @@ public sealed class DiskCache(string folder, Func<string, long>? freeBytes = nul
         }
     }
 
+    /// <summary>A text kept under a name, or null.</summary>
+    public string? ReadText(string name)
+    {
+        try
+        {
+            return File.Exists(FileOf(name)) ? File.ReadAllText(FileOf(name)) : null;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return null;
+        }
+    }
+
+    public void WriteText(string name, string text)
+    {
+        var draft = Path.Combine(folder, DraftPrefix + Path.GetRandomFileName());
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (freeBytes(folder) < RoomLeftFree)
+                return;
+            File.WriteAllText(draft, text);
+            File.Move(draft, FileOf(name), overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Warning($"Could not write to the cache: {exception.Message}");
+            Discard(draft);
+        }
+    }
+
     public void Write(string recipe, ReadOnlySpan<byte> bytes)
     {
         var draft = Path.Combine(folder, DraftPrefix + Path.GetRandomFileName());

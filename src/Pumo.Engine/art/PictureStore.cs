@@ -11,6 +11,8 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     readonly Dictionary<Art, List<Picture>> sizes = [];
     readonly List<Picture> large = [];
     readonly Rasteriser rasteriser = new(cache);
+    readonly SceneArt sceneArt = new(cache);
+    List<Picture> preparing = [];
     long frame;
 
     /// <summary>Since the frame began, something in sight could not be drawn at all.</summary>
@@ -50,6 +52,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         {
             known.Add(exact = new Picture(art, width, height));
             rasteriser.Request(exact, urgent: inSight);
+            sceneArt.Note(exact);
         }
 
         exact.LastUsed = frame;
@@ -59,6 +62,31 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         HasGaps |= inSight && standIn is null;
         standIn?.LastUsed = frame;
         return standIn?.Region;
+    }
+
+    /// <summary>A new scene has opened: what it asked for before, once under way, is made ready in the background.</summary>
+    public void OpenScene(string scene)
+    {
+        sceneArt.Open(scene);
+        preparing =
+        [
+            .. sceneArt.Remembered.Select(remembered => Prepare(Art.Get(remembered.Path), remembered.Width, remembered.Height))
+                .OfType<Picture>(),
+        ];
+    }
+
+    /// <summary>The scene has shown itself whole; what it asks for from now on is remembered for the next time.</summary>
+    public void MarkSceneUnderWay()
+    {
+        if (!sceneArt.IsUnderWay && !IsIncomplete)
+            sceneArt.MarkUnderWay();
+    }
+
+    /// <summary>All that the scene asked for once under way, the last times it was shown, is ready.</summary>
+    public bool IsScenePrepared()
+    {
+        preparing.RemoveAll(picture => picture.Region is not null || picture.HasFailed);
+        return preparing.Count == 0;
     }
 
     /// <summary>Takes in one finished picture, if there is one in time.</summary>
@@ -89,6 +117,21 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     {
         foreach (var known in sizes.Values)
             known.RemoveAll(picture => picture is { Region: not null, HasOwnTexture: false });
+    }
+
+    /// <summary>Asks for the art at a size in pixels, unless it has been asked for; null if there is none to wait for.</summary>
+    Picture? Prepare(Art art, int width, int height)
+    {
+        if (!art.Exists || width is < 1 or > LongestSide || height is < 1 or > LongestSide)
+            return null;
+        if (!sizes.TryGetValue(art, out var known))
+            sizes[art] = known = [];
+        if (known.Find(picture => picture.Width == width && picture.Height == height) is { } asked)
+            return asked;
+        var picture = new Picture(art, width, height);
+        known.Add(picture);
+        rasteriser.Request(picture, urgent: false);
+        return picture;
     }
 
     static int Side(float pixels) => Math.Clamp(Calc.RoundToInt(pixels), 1, LongestSide);

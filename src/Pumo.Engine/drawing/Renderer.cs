@@ -48,10 +48,14 @@ public sealed class Renderer
         }
 
         if (isNew)
+        {
             painter.SettleZoom();
+            pictures.OpenScene(Scenes.ActiveName);
+        }
         Paint();
         if (isNew)
             PaintWhile(static pictures => pictures.HasGaps, patienceWithNewScene);
+        pictures.MarkSceneUnderWay();
         return list;
     }
 
@@ -65,6 +69,9 @@ public sealed class Renderer
     }
 
     internal bool Preload(Art art) => painter.Preload(art);
+
+    /// <summary>See <see cref="Art.IsScenePrepared"/>.</summary>
+    public bool IsScenePrepared() => pictures.IsScenePrepared();
 
     static Matrix3x2 View()
     {

@@ -7,8 +7,9 @@ public sealed partial class SingletonePopupMain
 
     public void HideDailyPrizePopup() => HidePopup(PopupType.DailyPrize);
 
-    [NotBuilt]
-    public void ShowAntiChurnGiftPopup() => Open(PopupType.AntiChurnGift);
+    public void ShowAntiChurnGiftPopup() => Open<AntiChurnGiftPopup>(PopupType.AntiChurnGift)?.OnShow();
+
+    public void HideAntiChurnGiftPopup() => HidePopup(PopupType.AntiChurnGift);
 
     public void ShowUniqueEventGiftPopup() => Open<UniqueEventGiftPopup>(PopupType.UniqueEventGift)?.OnShow();
 

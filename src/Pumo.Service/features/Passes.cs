@@ -2,7 +2,7 @@ namespace Pumo.Service;
 
 /// <summary>
 /// Starts the pass that a player bought, once for each run of the pass in the plan: asking again tells the time left of the
-/// subscription already started, and never starts it afresh.
+/// subscription already started, and never starts it afresh. Only a purchase kept during the run starts one.
 /// </summary>
 static class Passes
 {
@@ -19,7 +19,11 @@ static class Passes
     static Table[] Activate(Call call)
     {
         var device = call.ID("deviceID");
-        var (version, days) = Offer(call);
+        var (version, start, days) = Offer(call);
+        bool started = call.Db.Query("SELECT 1 FROM passes WHERE DeviceID = $1 AND Version = $2", device, version).Count > 0;
+        if (!started && !Purchases.PassesBought(call, device).Any(bought => bought >= start))
+            throw new RefusedException("No purchase of the pass is known in this run of it.");
+
         call.Db.Execute(
             "INSERT INTO passes VALUES ($1, $2, $3, $4, $5) ON CONFLICT (DeviceID, Version) DO NOTHING",
             device, version, ClassicPass, call.Now, Call.DateText(call.UtcNow.AddDays(days)));
@@ -41,15 +45,15 @@ static class Passes
         return [new() { ["SecondsLeft"] = secondsLeft, ["GamePassType"] = pass["Type"] }];
     }
 
-    /// <summary>The run of the pass that the plan offers now, and its length in days.</summary>
-    static (int Version, int Days) Offer(Call call)
+    /// <summary>The run of the pass that the plan offers now, when it began, and the subscription's length in days.</summary>
+    static (int Version, DateTime Start, int Days) Offer(Call call)
     {
         if (call.Plan.Find("pass") is not { } feature)
-            return (0, UsualDays);
+            return (0, DateTime.MinValue, UsualDays);
         var run = call.Plan.Current(feature, call.UtcNow);
         var definition = run.Fill(run.Run.Definition ?? [], call.UtcNow);
         int days = definition.GetValueOrDefault("SubscriptionLength") is { } length
             && int.TryParse(length.ToString(), System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0 ? n : UsualDays;
-        return (run.Version, days);
+        return (run.Version, run.Start, days);
     }
 }

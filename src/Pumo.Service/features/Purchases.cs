@@ -5,7 +5,8 @@ namespace Pumo.Service;
 
 /// <summary>
 /// The payer segment, 0 to 6, from what the player bought. The service learns of a purchase from the reason that comes with
-/// the profile save that follows it, which names the gold it brought; the segment is that of the largest purchase.
+/// the profile save that follows it, which names the gold it brought; the segment is that of the largest purchase. A bought
+/// pass is kept too, and is what lets the service start it.
 /// </summary>
 static partial class Purchases
 {
@@ -44,7 +45,14 @@ static partial class Purchases
             call.ID("deviceID"), call.Text("FBID")),
     ];
 
-    [GeneratedRegex(@"Point: (?<kind>BuyGold|BuySuperSalePackage|BuySpecialOfferPackage|BuyInitialOffer)(?<amount>\d{0,6})\b",
+    public const string PassBought = "GamePassBought";
+
+    /// <summary>When the device's pass purchases were kept, the latest first.</summary>
+    public static IEnumerable<DateTime> PassesBought(Call call, string device) =>
+        call.Db.Query("SELECT Saved FROM purchases WHERE DeviceID = $1 AND Reason = $2 ORDER BY rowid DESC", device, $"Point: {PassBought}")
+            .Select(row => DateTime.ParseExact((string)row["Saved"]!, "MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture));
+
+    [GeneratedRegex(@"Point: (?<kind>BuyGold|BuySuperSalePackage|BuySpecialOfferPackage|BuyInitialOffer|GamePassBought)(?<amount>\d{0,6})\b",
         RegexOptions.CultureInvariant)]
     private static partial Regex Reason();
 }

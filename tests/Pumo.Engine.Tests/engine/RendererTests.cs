@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pumo.Tests;
 
 public sealed class RendererTests : IDisposable
@@ -94,6 +96,38 @@ public sealed class RendererTests : IDisposable
         mover.Hidden();
         stillness.Observe(renderer.Render());
         Assert.False(stillness.IsUnchanged);
+    }
+
+    [Fact]
+    public void What_a_scene_asked_for_once_under_way_is_ready_when_it_first_appears_the_next_time()
+    {
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="18"/></svg>""";
+        var (folder, dot) = (Directory.CreateTempSubdirectory(), Art.Define("Tests/prepared dot", 40, 40, () => Dot));
+        Templates.Define("Scenes/Level", () => new Node());
+        Templates.Define("Scenes/Elsewhere", () => new Node());
+        var before = new Renderer(new NoGraphics(), new DiskCache(folder.FullName));
+        Show("Level", before);
+        Scenes.Spawn(new Node()).Attach(new Sprite(dot));
+        game.RunFrames();
+        before.Photograph();
+        Show("Elsewhere", before);
+
+        var next = new Renderer(new NoGraphics(), new DiskCache(folder.FullName));
+        Show("Level", next);
+        var watch = Stopwatch.StartNew();
+        while (!next.IsScenePrepared() && watch.Elapsed < TimeSpan.FromSeconds(10))
+            next.Render();
+        Scenes.Spawn(new Node()).Attach(new Sprite(dot));
+        game.RunFrames();
+        Assert.Equal(1, next.Render().Quads);
+        folder.Delete(recursive: true);
+
+        void Show(string scene, Renderer renderer)
+        {
+            Scenes.Load(scene);
+            game.RunFrames();
+            renderer.Photograph();
+        }
     }
 
     [Fact]

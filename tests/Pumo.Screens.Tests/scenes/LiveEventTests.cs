@@ -85,7 +85,7 @@ public sealed class LiveEventTests
         using var game = NewGame();
         game.Enter(Easy);
         (myUser.gameMode, MetaData.currentArenaLevel) = (mode, 2);
-        myUser.arena.arenaScores = Enumerable.Range(1, arenaWon).ToDictionary(level => level, _ => 100);
+        ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: arenaWon);
 
         Popups.ShowLevelFailPopup(false, false);
 

@@ -15,6 +15,7 @@ public sealed class ResumingTests
 
     static readonly Dictionary<Type, Row> Resuming = new()
     {
+        [typeof(AntiChurnGiftPopup)] = FromSample(PopupType.AntiChurnGift, "popup-welcome-back-gift"),
         [typeof(BlackFridayOfferPopup)] = FromSample(PopupType.BlackFridayOffer, "popup-seasonal-offer"),
         [typeof(DecoyOfferPopup)] = FromSample(PopupType.DecoyOffer, "popup-decoy-offer"),
         [typeof(EarlyBirdOfferPopup)] = FromSample(PopupType.EarlyBirdOffer, "popup-early-bird"),
@@ -41,6 +42,7 @@ public sealed class ResumingTests
         [typeof(QuestForFortuneStartPopup)] = FromSample(PopupType.QuestForFortuneStart, "popup-hunt-start"),
         [typeof(QuestRewardPopup)] = FromSample(PopupType.QuestReward, "popup-quest-reward"),
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
+        [typeof(ArenaTreasuresPopup)] = FromSample(PopupType.ArenaTreasures, "popup-arena-treasures"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),
         [typeof(ValueExpansionPopup)] = FromSample(PopupType.ValueExpansion, "popup-value-expansion"),
         [typeof(PiggyBankPopup)] = FromSample(PopupType.PiggyBank, "popup-piggy-filling"),

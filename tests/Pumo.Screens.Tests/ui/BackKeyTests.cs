@@ -7,6 +7,7 @@ public class BackKeyTests
 {
     static readonly Dictionary<PopupType, string> Closing = new()
     {
+        [PopupType.AntiChurnGift] = "popup-welcome-back-gift",
         [PopupType.BlackFridayOffer] = "popup-seasonal-offer",
         [PopupType.BoosterUnlocked] = "popup-unlocked-booster",
         [PopupType.BuyBooster] = "popup-buy-booster",
@@ -80,6 +81,14 @@ public class BackKeyTests
         [PopupType.SuperSale] = "popup-super-sale",
         [PopupType.Treasure] = "popup-treasure",
         [PopupType.TreasureChests] = "popup-treasure-chests",
+        [PopupType.ArenaTreasures] = "popup-arena-treasures",
+        [PopupType.ArenaIntroduction] = "popup-arena-introduction",
+        [PopupType.HardArenaIntoduciton] = "popup-arena-introduction-hard",
+        [PopupType.ValentinesArenaIntoduciton] = "popup-arena-introduction-valentine",
+        [PopupType.ArenaRewindWarning] = "popup-arena-rewind-warning",
+        [PopupType.HalStatus] = "popup-arena-pumpkin-gate",
+        [PopupType.HalHowTo] = "popup-arena-howto-pumpkins",
+        [PopupType.ValentinesChallengeHowTo] = "popup-arena-howto-valentine",
         [PopupType.UniqueEventGift] = "popup-unique-gift",
         [PopupType.UnlockGate] = "popup-gate",
         [PopupType.Update] = "popup-update",
@@ -117,6 +126,9 @@ public class BackKeyTests
         [PopupType.VideoAds] = "popup-video-ad",
         [PopupType.SpecialLevelReward] = "popup-jubilee",
         [PopupType.TreasureChestReward] = "popup-treasure-chest-closed",
+        [PopupType.ArenaChestReward] = "popup-arena-chest",
+        [PopupType.ValentinesChestSplash] = "popup-arena-chest-splash",
+        [PopupType.HardArenaChestSplash] = "popup-arena-chest-splash-hard",
         [PopupType.VideoStoryPopup] = "popup-story",
         [PopupType.WellDone] = "popup-well-done",
         [PopupType.AfterConnectingFBStarterPopup] = "popup-starter-pack",

@@ -184,9 +184,15 @@ public sealed class NotificationTests : IDisposable
     static void Themed(ThemedEventState state, int hoursLeft) =>
         (myUser.userThemedEvent.State, myUser.userThemedEvent.EndDate) = (state, Clock.Now.AddHours(hoursLeft));
 
-    static T Churned<T>(T action) where T : HourlyChurnAction
+    static NotificationFreeCoin Churned(NotificationFreeCoin action)
     {
-        (action.Activated, action.ActivationTime, action.DurationInSeconds) = (true, Clock.Now.AddHours(-1), 86400);
+        (action.IsActivated, action.DateOfActivation, action.Duration) = (true, Clock.Now.AddHours(-1), 86400);
+        return action;
+    }
+
+    static NotificationFreeLife Churned(NotificationFreeLife action)
+    {
+        (action.IsActivated, action.DateOfActivation, action.Duration) = (true, Clock.Now.AddHours(-1), 86400);
         return action;
     }
 

@@ -130,6 +130,28 @@ public sealed class TreasureChestsTests : IDisposable
         Assert.False(Treasures.CheckTreasuresOppened());
     }
 
+    [Theory]
+    [InlineData(false, 250)]
+    [InlineData(true, 500)]
+    public void A_pass_that_doubles_event_rewards_gives_a_chest_a_second_time(bool doubling, int gained)
+    {
+        MapSamples.Advance(20);
+        Offer(TreasureChests.State.ACTIVE, 21, 30, 31);
+        myUser.TreasureChests.chests[0].rewardAmounts = [250];
+        myUser.userGamePass.activeEffects[GamePassEffect.DOUBLE_EVENT_REWARDS] = doubling;
+        int gold = myUser.Gold;
+
+        Treasures.CheckTreasuresOppened();
+        game.Click("open_chest");
+        game.RunSeconds(1.5);
+        game.Click("collect");
+        game.RunSeconds(1);
+
+        Assert.Equal(gold + gained, myUser.Gold);
+        Assert.Equal(doubling, Popups.IsPopupOpened(PopupType.GamePassRewardsPopup));
+        Assert.Empty(myUser.userGamePass.doubleEventRewards);
+    }
+
     [Fact]
     public void The_event_table_starts_the_chests_when_due_sends_the_player_to_them_and_ends_them()
     {

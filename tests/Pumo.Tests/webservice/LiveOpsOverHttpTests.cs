@@ -17,6 +17,10 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
         myUser.PackagePower = 1;
         myUser.RankingEvent.IsActive = true;
 
+        // The churn actions come to a player who keeps failing, once the remote configuration allows them.
+        myUser.LastLevelFailCounter = 10;
+        SingletoneAnalytics.Instance.Init();
+
         var problems = new List<string>();
         PumoDebug.isPumoDebugActive = true;
         Log.Written += entry => { if (entry.Level >= LogLevel.Warning) problems.Add(entry.Message); };
@@ -25,8 +29,9 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
         {
             Loading.LoadSuperSale();
             SingletoneDBWebService.Instance.GetCalendarEvent();
+            ChurnData.PullChurnData();
             Game.RunSeconds(1);
-            foreach (var (feature, value) in Held())
+            foreach (var (feature, value) in Held().Concat(GiftLinks(plan)))
                 (seen.TryGetValue(feature, out var values) ? values : seen[feature] = []).Add(value);
             Pass(hours: 3);
         }
@@ -37,6 +42,7 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
             seen.Keys.Where(name => plan.Find(name)?.Yearly != true).Order());
         Assert.Equal(6, seen["arena"].Count);
         Assert.Equal(6, seen["journey"].Count);
+        Assert.Equal(4, seen["churn"].Count);
     }
 
     [Fact]
@@ -57,6 +63,22 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
 
         var held = myUser.userSuperSale;
         Assert.Equal(("supersale_0", 50, "2,2,0,300,8,60"), (held.storePackage, held.discount, held.content?.FormatToString()));
+    }
+
+    /// <summary>The gift links of the plan that the player follows and is given now.</summary>
+    IEnumerable<(string Feature, string Value)> GiftLinks(SeasonPlan plan)
+    {
+        foreach (var feature in plan.Features)
+        {
+            if (feature.Runs[0].Definition is not { } definition || !definition.TryGetValue("LinkID", out var id))
+                continue;
+            DeepLinksController.RewardPopupShow = false;
+            DeepLinksController.DeserializeDeepLinkFirebase(
+                $"https://pumopumo.invalid/playgame?deeplink=reward&deeplinkid={id}&deeplinkrewards={definition["Rewards"]}");
+            Game.RunSeconds(1);
+            if (DeepLinksController.RewardPopupShow && DeepLinksController.RewardType.Length > 0)
+                yield return (feature.Name, $"{id}");
+        }
     }
 
     /// <summary>What the player holds of each feature of the plan, when it holds something.</summary>
@@ -80,6 +102,7 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
             ("themed event", $"{myUser.userThemedEvent.Version}", myUser.userThemedEvent.EndDate > Clock.Now),
             ("calendar", $"{myUser.calendarEventData.Version}", myUser.calendarEventData is var calendar
                 && calendar.IsActiveOn(Clock.Now) && calendar.CalendarRewardList.Count == calendar.NumberOfDays),
+            ("churn", $"{ChurnData.userChurnData.Date}", ChurnData.userChurnData.Date > 0),
         ];
         return held.Where(entry => entry.Item3).Select(entry => (entry.Item1, entry.Item2));
     }

@@ -8,6 +8,9 @@ public partial class Main
     const float ChallengeIntroDelay = 0.5f, BossLabelTime = 1.5f, OpeningLabelLife = 2;
     const int InfoFontSize = 120, GoFontSize = 100;
 
+    /// <summary>Real seconds that play waits, at most, for the art it will need, once the paths are drawn.</summary>
+    const float ArtPatience = 3;
+
     int pathsBeingDrawn;
 
     public void PlayStartAnimation()
@@ -19,11 +22,22 @@ public partial class Main
         Run(ShowInfoOfLevel());
     }
 
-    /// <summary>One more path has been drawn to its end. Play starts with the last.</summary>
+    /// <summary>
+    /// One more path has been drawn to its end. Play starts with the last, once the art that play will need (balls, boosters,
+    /// effects) is ready, so that none of it is made in the middle of play.
+    /// </summary>
     public void CheckAreParticlesOnEnd()
     {
         if (--pathsBeingDrawn == 0)
-            InitStartGame();
+            Run(StartWhenArtIsReady());
+    }
+
+    Routine StartWhenArtIsReady()
+    {
+        var since = Time.RealElapsed;
+        while (!Art.IsScenePrepared() && Time.RealElapsed - since < ArtPatience)
+            yield return Wait.Frame;
+        InitStartGame();
     }
 
     // These outlive a level, and one that was quit may have left them in any state.

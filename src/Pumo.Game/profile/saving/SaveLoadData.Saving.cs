@@ -55,7 +55,7 @@ public sealed partial class SaveLoadData
         + $"LastSaveTime: {DateText.From(time)};Platform: {Util.GetPlayingStore()}";
 
     /// <summary>A level's reason with no level to time it keeps only the items made before that time.</summary>
-    static string StateLog(string reason)
+    internal static string StateLog(string reason)
     {
         var line = $"Lives: {myUser.Lives};{StockLog(myUser.LastSaveTime)};Point: {reason}";
         var endsLevel = reason.StartsWith(GameSettings.logLevelPassed, StringComparison.Ordinal)

@@ -105,18 +105,10 @@ static class StoredForms
     static Arena GetArenaFromJSON(JsonMap stored)
     {
         var chests = stored.Get<JsonMap>("ArenaChests");
-        var arena = new Arena
-        {
-            version = stored.Get<int>("Version"),
-            State = stored.Get<Arena.ArenaState>("State"),
-            endDate = stored.Get<DateTime>("EndDate"),
-            startDate = stored.Get("StartDate", Clock.Now),
-            durationInMinutes = stored.Get("DurationInMinutes", 0),
-            arenaMode = stored.Get<Arena.ArenaMode>("Mode"),
-            levels = stored.List<int>("Levels"),
-            arenaScores = stored.Get<JsonMap>("ArenaScores").AsMap<int, int>(),
-            arenaChests = ReadChests(chests, chests),
-        };
+        var arena = Pumo.Game.Arena.NewArena(
+            stored.Get<int>("Version"), stored.Get<Arena.ArenaState>("State"), stored.Get("StartDate", Clock.Now),
+            stored.Get<DateTime>("EndDate"), stored.Get("DurationInMinutes", 0), stored.Get<Arena.ArenaMode>("Mode"),
+            stored.List<int>("Levels"), ReadChests(chests, chests), stored.Get<JsonMap>("ArenaScores").AsMap<int, int>());
         return arena.version >= OldestArenaVersion ? arena : new Arena();
     }
 

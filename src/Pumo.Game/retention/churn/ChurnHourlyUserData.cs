@@ -1,39 +1,53 @@
 namespace Pumo.Game;
 
-/// <summary>The hourly churn actions that the server switched on for this player; an absent one is off.</summary>
+/// <summary>The hourly prediction: a later start for interstitials, free-life and free-coin notifications, an event.</summary>
 public sealed class ChurnHourlyUserData
 {
-    public NotificationFreeLife? NotificationFreeLife;
+    public long Datehour { get; set; }
 
-    public NotificationFreeCoin? NotificationFreeCoin;
-}
+    public InterstitialAdsSettings InterstitialAdsSettings { get; set; } = new();
 
-/// <summary>A churn action that runs for a while from the moment the server switched it on.</summary>
-public abstract class HourlyChurnAction
-{
-    public bool Activated;
+    public NotificationFreeLife NotificationFreeLife { get; set; } = new();
 
-    /// <summary>Local time.</summary>
-    public DateTime ActivationTime;
+    public NotificationFreeCoin NotificationFreeCoin { get; set; } = new();
 
-    public int DurationInSeconds;
+    public InGameEvent InGameEvent { get; set; } = new();
 
-    public bool IsActionActivated() => Activated && Clock.Now < ActivationTime.AddSeconds(DurationInSeconds);
-}
+    /// <summary>Takes the actions of a newer prediction that are off, allowed and carry data; says whether any came on.</summary>
+    public bool UpdateData(ChurnHourlyUserData newData)
+    {
+        if (newData.Datehour == Datehour)
+            return false;
+        Datehour = newData.Datehour;
+        var period = Datehour.AsText();
+        var switchedOn = false;
+        try
+        {
+            if (!InterstitialAdsSettings.IsActionActivated() && ChurnActionIsEnabled("ChurnActionInterstitialAds")
+                && newData.InterstitialAdsSettings.HaveData() && InterstitialAdsSettings.SetData(newData.InterstitialAdsSettings))
+                switchedOn = ChurnUserData.Enabled("interstitialAds", period);
+            if (!NotificationFreeLife.IsActionActivated() && ChurnActionIsEnabled("ChurnActionNotificationFreeLife")
+                && newData.NotificationFreeLife.HaveData())
+            {
+                NotificationFreeLife.SetData(newData.NotificationFreeLife);
+                switchedOn = ChurnUserData.Enabled("notificationFreeLife", period);
+            }
+            if (!NotificationFreeCoin.IsActionActivated() && ChurnActionIsEnabled("ChurnActionNotificationFreeCoin")
+                && newData.NotificationFreeCoin.HaveData())
+            {
+                NotificationFreeCoin.SetData(newData.NotificationFreeCoin);
+                switchedOn = ChurnUserData.Enabled("notificationFreeCoin", period);
+            }
+            if (!InGameEvent.IsActionActivated() && ChurnActionIsEnabled("ChurnActionInGameEvent")
+                && newData.InGameEvent.HaveData() && InGameEvent.SetData(newData.InGameEvent, period))
+                switchedOn = ChurnUserData.Enabled("inGameEvent", period);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            PumoDebug.LogWarning("Churn - hourly merge stopped: " + failure.Message);
+        }
+        return switchedOn;
+    }
 
-/// <summary>Free lives offered by a notification at chosen sessions.</summary>
-public sealed class NotificationFreeLife : HourlyChurnAction
-{
-    /// <summary>The session numbers at which a notification is due.</summary>
-    public int[] SessionOfNotification = [];
-
-    /// <summary>For each of those sessions, the lives below which it is sent.</summary>
-    public int[] LivesTrashhold = [];
-}
-
-/// <summary>Free gold offered by two notifications.</summary>
-public sealed class NotificationFreeCoin : HourlyChurnAction
-{
-    /// <summary>Seconds until the first and the second notification.</summary>
-    public int[] DelayTimes = [];
+    public bool ChurnActionIsEnabled(string key) => ChurnData.IsSwitchOn(key, "hourly");
 }

@@ -4,7 +4,7 @@ namespace Pumo.Game;
 /// Promotes the sibling game to a player who may be about to leave: once the popup on the map, once the video in place of
 /// a rewarded one, each within its days from the activation, then a cool-down while the action still counts as running.
 /// </summary>
-public sealed class CrossPromoActions
+public sealed class CrossPromoActions : IChurnAction
 {
     const string DaysToShow = "daysToShow", EveryXSession = "everyXSession";
     const string AfterXLevelExit = "afterXLevelExit", QueueNumberOfAd = "queueNumberOfAd";

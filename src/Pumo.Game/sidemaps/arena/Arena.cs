@@ -3,6 +3,9 @@ namespace Pumo.Game;
 /// <summary>The arena event: a short map of its own, made of levels that the server picks.</summary>
 public partial class Arena
 {
+    /// <summary>An arena of no event. It keeps the version of the one it replaces, so that event is not taken again.</summary>
+    public Arena() => version = myUser.arena?.version ?? 0;
+
     public int version;
     public DateTime startDate;
     public DateTime endDate;
@@ -36,5 +39,8 @@ public partial class Arena
         EASTER,
     }
 
-    public ArenaState State { get; set; }
+    /// <summary>Read and written through <see cref="State"/>.</summary>
+    public ArenaState state;
+
+    public ArenaState State { get => state; set => state = value; }
 }

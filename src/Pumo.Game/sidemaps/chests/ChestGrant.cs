@@ -2,15 +2,17 @@ using static Pumo.Game.SingletoneAnalytics;
 
 namespace Pumo.Game;
 
-/// <summary>How a chest's list of rewards becomes the player's: gold, boosters, super balls, lives and unlimited lives.</summary>
+/// <summary>How a chest's list of rewards becomes the player's: its names are read as the chests spell them, then granted by kind.</summary>
 public static class ChestGrant
 {
     const int MaxBooster = 5;
     const int MaxSuperBall = 3;
-    const int SecondsPerMinute = 60;
 
     /// <summary>Where the gold and the items of a chest are said to come from, and what a name of no kind is worth.</summary>
-    public sealed record Sources(string GoldPackage, EnumEventGoldWhereSpent Gold, EnumEventBoosterGet Items, Func<int, int> Unknown);
+    public sealed record Sources(string GoldPackage, EnumEventGoldWhereSpent Gold, EnumEventBoosterGet Items, Func<int, int> Unknown)
+    {
+        public RewardGrant.Source Grant => new(GoldPackage, Gold, Items);
+    }
 
     public static readonly Sources MainMap =
         new("TreasureChest", EnumEventGoldWhereSpent.TreasureChests, EnumEventBoosterGet.TreasureChests, count => count);
@@ -24,47 +26,39 @@ public static class ChestGrant
             GrantOne(rewards[index], counts[index], sources);
     }
 
+    /// <summary>
+    /// The kind of a chest's reward name, tested in the chests' order: "Gold", a name holding "Booster" or "SuperBall" whose last
+    /// digit names the item, one holding "Refill", then "Lives", "InfinityLives" and "InfinityArenaLives". Null for any other.
+    /// </summary>
+    public static RewardType? KindOf(string name) => name switch
+    {
+        "Gold" => RewardType.Gold,
+        _ when name.Contains("Booster") => Numbered(name, MaxBooster) is { } number ? RewardType.Rapid + (number - 1) : null,
+        _ when name.Contains("SuperBall") => Numbered(name, MaxSuperBall) is { } number ? RewardType.SuperBall1New + (number - 1) : null,
+        _ when name.Contains("Refill") => RewardType.RefillLives,
+        "Lives" => RewardType.Lives,
+        "InfinityLives" => RewardType.UnlimitedLives,
+        "InfinityArenaLives" => RewardType.InfinityArenaLives,
+        _ => null,
+    };
+
+    static int? Numbered(string name, int most) => name[^1] - '0' is var number and >= 1 && number <= most ? number : null;
+
+    /// <summary>A name of no kind is paid as gold, so that a wrong definition still gives something.</summary>
     static void GrantOne(string name, int count, Sources sources)
     {
-        if (name == "Gold")
-        {
-            PumoDebug.Log("Gold Added: " + count);
-            myUser.AddUserGold(count, sources.GoldPackage, sources.Gold);
-        }
-        else if (name.Contains("Booster"))
-            GrantItem("Boosters", name, count, MaxBooster, number => myUser.AddUserBooster(number - 1, count, sources.Items), sources);
-        else if (name.Contains("SuperBall"))
-            GrantItem("SuperBall", name, count, MaxSuperBall, number => myUser.AddUserSuperBall(number - 1, count, sources.Items), sources);
-        else if (name.Contains("Refill"))
-        {
-            for (int i = 0; i < count; i++)
-                myUser.AddMessageToList(new Message("pack_life", $"Refill pack{DateText.From(Clock.Now)}{i}", "", Language.Get("number_of_lives")));
-        }
-        else if (name == "Lives")
-        {
-            PumoDebug.Log("test lives");
-            var start = Clock.Now;
-            for (int j = 0; j < count; j++)
-                myUser.AddMessageToList(new Message("daily_life", $"PumoPumo{DateText.From(start.AddSeconds(j))}{j}", "", Language.Get("free_life_received")));
-        }
-        else if (name == "InfinityLives")
-            myUser.SetInfinityLivesPlay(count * SecondsPerMinute);
-        else if (name == "InfinityArenaLives")
-            myUser.SetInfinityArenaLivesPlay(count * SecondsPerMinute);
-        else
-            myUser.AddUserGold(sources.Unknown(count), "TreasureChest", EnumEventGoldWhereSpent.TreasureChests);
-    }
-
-    /// <summary>A name whose digit names no item of its kind is paid as gold, so that a wrong definition still gives something.</summary>
-    static void GrantItem(string kind, string name, int count, int most, Action<int> add, Sources sources)
-    {
-        int number = name[^1] - '0';
-        if (number is < 1 || number > most)
+        if (KindOf(name) is not { } kind)
         {
             myUser.AddUserGold(sources.Unknown(count), "TreasureChest", EnumEventGoldWhereSpent.TreasureChests);
             return;
         }
-        PumoDebug.Log($"{kind} Type {number} Added: {count}");
-        add(number);
+
+        PumoDebug.Log(kind switch
+        {
+            RewardType.Gold => $"Gold Added: {count}",
+            RewardType.Lives => "test lives",
+            _ => $"{name} Added: {count}",
+        });
+        RewardGrant.Grant(kind, count, sources.Grant);
     }
 }

@@ -27,6 +27,9 @@ public partial class Map
         }
     }
 
+    /// <summary>The chest object of the event's chest with this index, once the map has made it.</summary>
+    public MapChest? EventChest(int index) => chests.ElementAtOrDefault(index);
+
     /// <summary>The chest by the road shows itself open as soon as its popup opens it.</summary>
     public void ShowChestOpened(int index) => chests.ElementAtOrDefault(index)?.ShowOpened();
 

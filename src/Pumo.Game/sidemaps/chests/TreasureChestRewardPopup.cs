@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-/// <summary>One chest of the main map, opened by the player: its rewards come out and are granted once.</summary>
+/// <summary>One chest of the main map or of the arena, opened by the player: its rewards come out and are granted once.</summary>
 public sealed class TreasureChestRewardPopup : Popup
 {
     const float CloseDelay = 1;
@@ -19,11 +19,18 @@ public sealed class TreasureChestRewardPopup : Popup
     Node chestOpened = null!;
     bool granted;
 
+    Node shine = null!;
+
     [Template("Popup/TreasureChestReward")]
-    static Node Build(TreasureChestRewardPopup popup) =>
-        Kit.Dialog(popup, "treasure_title", new DialogLook { Width = 700, Closable = false },
+    static Node Build(TreasureChestRewardPopup popup) => BuildFor(popup, "treasure_title");
+
+    [Template("Popup/ArenaChestReward")]
+    static Node BuildArena(TreasureChestRewardPopup popup) => BuildFor(popup, "arena_chest_title");
+
+    static Node BuildFor(TreasureChestRewardPopup popup, string title) =>
+        Kit.Dialog(popup, title, new DialogLook { Width = 700, Closable = false },
             Kit.Layers(
-                Kit.SunRays(ChestSide * 1.6f),
+                Kit.SunRays(ChestSide * 1.6f).Bind(out popup.shine),
                 Kit.Icon("Icons/chest", ChestSide).Bind(out popup.chestClosed),
                 Kit.Icon("Icons/chest_open", ChestSide).Hidden().Bind(out popup.chestOpened)),
             new Node("Rewards").Sized(620, 150).Bind(out popup.rootRewards),
@@ -34,8 +41,23 @@ public sealed class TreasureChestRewardPopup : Popup
     public void OnShow(List<string> rewards, List<int> counts, int chest, bool isArenaChest)
     {
         (rewardsList, countsList, chestNumber, isFromArenaChest, amountOfGold) = (rewards, counts, chest, isArenaChest, 0);
-        Map.instance?.ShowChestOpened(chest);
+        if (!isArenaChest)
+        {
+            Map.instance?.ShowChestOpened(chest);
+            return;
+        }
+
+        var mode = myUser.arena.arenaMode;
+        var look = ArenaChestAnimation.LookOf(mode, chest + 1);
+        chestClosed.Get<Image>()!.Art = Art.Get(ArenaChestArt.Closed(look));
+        chestOpened.Get<Image>()!.Art = Art.Get(ArenaChestArt.Open(look));
+        shine.Active = ArenaChestAnimation.Shines(mode, chest + 1);
+        SceneArena.instance?.ShowChestOpened(chest);
     }
+
+    static Arena.ArenaMode ArenaMode => myUser.arena.arenaMode;
+
+    bool IsLastArenaChest => isFromArenaChest && chestNumber + 1 == Arena.GetNumberOfChests(ArenaMode);
 
     public void OpenChest()
     {
@@ -45,7 +67,8 @@ public sealed class TreasureChestRewardPopup : Popup
         openChest.Active = false;
         (chestClosed.Active, chestOpened.Active) = (false, true);
         SingletoneFXManager.instance.PlaySoundFX("chestOpen");
-        SingletoneAnalytics.Instance.EvFbChestOpened(myUser.TreasureChests.version, chestNumber);
+        int version = isFromArenaChest ? myUser.arena.version : myUser.TreasureChests.version;
+        SingletoneAnalytics.Instance.EvFbChestOpened(version, chestNumber);
         SetPicture(rewardsList, countsList);
         AddReward(rewardsList, countsList);
         After(CloseDelay, () => closePopup.Active = true);
@@ -71,8 +94,11 @@ public sealed class TreasureChestRewardPopup : Popup
     public void AddReward(List<string> rewards, List<int> rewardCounts)
     {
         ChestGrant.Grant(rewards, rewardCounts, myUser.IsArenaGameMode() ? ChestGrant.Arena : ChestGrant.MainMap);
-        if (myUser.TreasureChests.chests.ElementAtOrDefault(chestNumber) is { } chest)
+        var chests = isFromArenaChest ? myUser.arena.arenaChests.chests : myUser.TreasureChests.chests;
+        if (chests.ElementAtOrDefault(chestNumber) is { } chest)
             chest.opened = true;
+        if (IsLastArenaChest)
+            myUser.arena.DeactiveArenaAction();
         SaveLoadData.SaveUserDataInstance($"Treasure_Chest{chestNumber + 1}_opened!", false);
     }
 
@@ -89,6 +115,13 @@ public sealed class TreasureChestRewardPopup : Popup
     public override void OnClosePopup()
     {
         Popups.HidePopup(PopupType.TreasureChestReward);
+        Popups.HidePopup(PopupType.ArenaChestReward);
+        if (isFromArenaChest)
+        {
+            CloseArenaChest();
+            return;
+        }
+
         if (chestNumber == Treasures.numberOfChests - 1)
         {
             var record = myUser.TreasureChests;
@@ -97,20 +130,34 @@ public sealed class TreasureChestRewardPopup : Popup
             SaveLoadData.SaveUserDataInstance("Treasure_Chest_Completed!", false);
         }
         Popups.ShowTreasureChestsPopup(chestNumber + 1, false, amountOfGold, true);
+        myUser.userGamePass.OfferDoubleEventRewards(rewardsList, countsList);
+    }
+
+    /// <summary>
+    /// After an arena's chest: in a pumpkin arena the fog draws back to the next gate. The last chest completes the arena;
+    /// otherwise the arena's checks go on.
+    /// </summary>
+    void CloseArenaChest()
+    {
+        if (ArenaMode.IsHalloweenLike() && SceneArena.instance is { } scene)
+        {
+            scene.currentMapSegment.fog?.MoveFog();
+            scene.SetPlayerBoxToCurrentLevel();
+        }
+
+        if (IsLastArenaChest)
+        {
+            SaveLoadData.SaveUserDataInstance("Arena_Completed!", true);
+            Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.COMPLETED);
+            return;
+        }
+
+        SceneArena.CheckFirstEnteringPopups();
+        Arena.CheckArenaEnd();
     }
 
     /// <summary>The kind whose picture a chest's reward name shows; a name of no kind is shown as gold.</summary>
-    public static RewardType KindOf(string name) => name switch
-    {
-        "Gold" => RewardType.Gold,
-        "Lives" => RewardType.Lives,
-        "InfinityLives" => RewardType.UnlimitedLives,
-        "InfinityArenaLives" => RewardType.InfinityArenaLives,
-        _ when name.Contains("Booster") && name[^1] is >= '1' and <= '5' => RewardType.Rapid + (name[^1] - '1'),
-        _ when name.Contains("SuperBall") && name[^1] is >= '1' and <= '3' => RewardType.SuperBall1New + (name[^1] - '1'),
-        _ when name.Contains("Refill") => RewardType.RefillLives,
-        _ => LoggedGold(),
-    };
+    public static RewardType KindOf(string name) => ChestGrant.KindOf(name) ?? LoggedGold();
 
     static RewardType LoggedGold()
     {

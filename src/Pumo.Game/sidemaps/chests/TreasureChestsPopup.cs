@@ -56,6 +56,36 @@ public sealed class TreasureChestsPopup : Popup
             Finish(failed);
     }
 
+    /// <summary>
+    /// The arena's chests, in the arena's looks: how many are opened, on which arena levels the others wait, and the arena's time.
+    /// It reads the arena's record only, so the main map's chests stay as they are.
+    /// </summary>
+    public void OnShowArena()
+    {
+        var arena = myUser.arena;
+        var chests = arena.arenaChests.chests;
+        progress = chests.Count(chest => chest.opened);
+        for (int index = 0; index < Treasures.numberOfChests; index++)
+        {
+            var chest = chests.ElementAtOrDefault(index);
+            levels[index].Parent!.Active = chest is not null;
+            if (chest is null)
+                continue;
+
+            var look = ArenaChestAnimation.LookOf(arena.arenaMode, index + 1);
+            chestsClosed[index].Get<Image>()!.Art = Art.Get(ArenaChestArt.Closed(look));
+            chestsOpenned[index].Get<Image>()!.Art = Art.Get(ArenaChestArt.Open(look));
+            (chestsClosed[index].Active, chestsOpenned[index].Active) = (!chest.opened, chest.opened);
+            levels[index].Get<Label>()!.Text = $"{Language.Get("level_name")} {chest.level}";
+        }
+
+        if (arena.endDate > Clock.Now && progress < chests.Count)
+            timeLeft.SetCountdown(arena.endDate, () => Popups.HidePopup(PopupType.TreasureChests));
+        else
+            timeLeft.TextTimer.Text = Language.Get("time_up");
+        SetMessage(progress == chests.Count ? "arena_chests_done" : "arena_chests_inprogress");
+    }
+
     void SetMessage(string key) => message.Get<Label>()!.Text = Language.Get(key);
 
     void Finish(bool failed)

@@ -60,9 +60,17 @@ public partial class Treasures
             chestCoordinates[index] = GetMapPart(level) == current ? CalculateChestCoordinates(level) : OutOfSight;
         }
 
-        if (animation)
-            SingletoneAnalytics.Instance.EvFbTreasureChestsStarted();
+        if (!animation)
+        {
+            map.CreateChests();
+            return;
+        }
+
+        ChestsPopupSplash.Create(map.canvasHUD.Node);
+        SingletoneAnalytics.Instance.EvFbTreasureChestsStarted();
         map.CreateChests();
+        for (int index = 0; index < numberOfChests; index++)
+            map.EventChest(index)?.Node.Active = false;
     }
 
     /// <summary>Just below the level's button.</summary>

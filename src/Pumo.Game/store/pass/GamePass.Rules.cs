@@ -81,6 +81,23 @@ public sealed partial class GamePass
             doubleEventRewards[names[i]] = doubleEventRewards.GetValueOrDefault(names[i]) + counts[i];
     }
 
+    /// <summary>While the pass doubles event rewards, an event's reward popup hands its rewards here as it closes.</summary>
+    public bool DoublesEventRewards => activeEffects.GetValueOrDefault(GamePassEffect.DOUBLE_EVENT_REWARDS);
+
+    /// <summary>
+    /// Keeps an event's rewards for a second grant and opens the popup that gives them, while the pass doubles event rewards;
+    /// says whether it did.
+    /// </summary>
+    public bool OfferDoubleEventRewards(IReadOnlyList<string> names, IReadOnlyList<int> counts)
+    {
+        if (!DoublesEventRewards)
+            return false;
+
+        AddDoubleEventRewards(names, counts);
+        SingletonePopupMain.Instance.ShowGamePassRewardsPopup();
+        return true;
+    }
+
     string Describe() =>
         $"version {version}, {type}, {state}, offered {eventStart} to {eventEnd}, {subscriptionLength} days, "
         + $"running {activationStart} to {activationEnd}, "

@@ -9,60 +9,17 @@ namespace Pumo.Game;
 /// </summary>
 public static class GamePassRewards
 {
-    const int SecondsInMinute = 60;
+    static readonly RewardGrant.Source Doubled =
+        new("GamePass", EnumEventGoldWhereSpent.GamePassDoubleReward, EnumEventBoosterGet.GamePassDoubleReward);
 
     /// <summary>The kind that a name stands for; null for a name that is none.</summary>
-    public static RewardType? KindOf(string name) => name switch
-    {
-        "SuperBall3" => RewardType.SuperBall3New,
-        "" or [not (>= 'A' and <= 'Z'), ..] => null,
-        _ when Enum.TryParse<RewardType>(name, out var kind) && Enum.IsDefined(kind) => kind,
-        _ => null,
-    };
+    public static RewardType? KindOf(string name) => RewardGrant.KindOf(name);
 
-    /// <summary>Grants one entry by its kind. A name that stands for no kind gives nothing, and is logged.</summary>
+    /// <summary>Grants one entry by its kind. A name that stands for no kind that can be granted gives nothing, and is logged.</summary>
     public static void Grant(string name, int count)
     {
-        var kind = KindOf(name);
-        switch (kind)
-        {
-            case RewardType.Gold:
-                myUser.AddUserGold(count, "GamePass", EnumEventGoldWhereSpent.GamePassDoubleReward);
-                break;
-            case >= RewardType.Rapid and <= RewardType.Laser:
-                myUser.AddUserBooster(kind.Value - RewardType.Rapid, count, EnumEventBoosterGet.GamePassDoubleReward, "");
-                break;
-            case RewardType.Alabaster or RewardType.SuperBall1New:
-                myUser.AddUserSuperBall(0, count, EnumEventBoosterGet.GamePassDoubleReward, "");
-                break;
-            case RewardType.Sticky or RewardType.SuperBall2New:
-                myUser.AddUserSuperBall(1, count, EnumEventBoosterGet.GamePassDoubleReward, "");
-                break;
-            case RewardType.SuperBall3New:
-                myUser.AddUserSuperBall(2, count, EnumEventBoosterGet.GamePassDoubleReward, "");
-                break;
-            case RewardType.RefillLives:
-                InboxGifts.AddRefills(count);
-                break;
-            case RewardType.Lives:
-                InboxGifts.AddLives(count);
-                break;
-            case RewardType.UnlimitedLives:
-                myUser.SetInfinityLivesPlay(count * SecondsInMinute);
-                break;
-            case RewardType.InfinityArenaLives:
-                myUser.SetInfinityArenaLivesPlay(count * SecondsInMinute);
-                break;
-            case RewardType.FreeRewind:
-                myUser.userGamePass.dailyExtraRewindAvailable = true;
-                break;
-            case RewardType.PurpleStar:
-                myUser.AddUserPurpleStar(count);
-                break;
-            default:
-                Log.Warning($"The pass cannot double a reward named \"{name}\".");
-                break;
-        }
+        if (KindOf(name) is not { } kind || !RewardGrant.Grant(kind, count, Doubled))
+            Log.Warning($"The pass cannot double a reward named \"{name}\".");
     }
 
     /// <summary>Minutes for unlimited lives, "x" and the count for the rest.</summary>

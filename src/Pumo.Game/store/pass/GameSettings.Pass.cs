@@ -4,6 +4,9 @@ namespace Pumo.Game;
 public static partial class GameSettings
 {
     public const string logGamePassEnabled = "GamePassEnabled";
+
+    /// <summary>The save reason that tells the server of a bought pass.</summary>
+    public const string logGamePassBought = "GamePassBought";
     public const string logGamePassDeactivated = "GamePassDeactivated";
 
     public static int gamePassUnlockLevel = 25;

@@ -17,10 +17,24 @@ public sealed partial class SingletoneDBWebService
         Run(WSetUserGamePassData());
     }
 
+    /// <summary>
+    /// The server starts only a pass whose purchase it knows of, so a save that names the purchase goes just before the
+    /// request: the one made when it was bought may have been lost with a game that ended before sending it.
+    /// </summary>
     Routine WSetUserGamePassData()
     {
         try
         {
+            SaveLoadData.SaveUserDataInstance(GameSettings.logGamePassBought, saveOnlyOnDevice: true);
+            var purchase = SaveBody(myUser.LastSaveTime, SaveLoadData.StateLog(GameSettings.logGamePassBought));
+            bool known = false;
+            yield return Wait.For(Request("SaveUserData", purchase, _ => known = true));
+            if (!known)
+            {
+                PumoDebug.LogError("WSetUserGamePassData Error!");
+                yield break;
+            }
+
             var body = new JsonMap { ["deviceID"] = myUser.DeviceID, ["fbid"] = myUser.FBID };
             yield return Wait.For(Request("SetUserGamePass", body, answer =>
             {

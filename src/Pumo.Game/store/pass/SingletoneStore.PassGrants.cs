@@ -15,7 +15,6 @@ public sealed partial class SingletoneStore
     {
         myUser.userGamePass.state = GamePassState.PENDING;
         myUser.userGamePass.ActivateGamePass();
-        SaveLoadData.SaveUserDataInstance("GamePassBought", true);
         return new(PassId, 0, "", "gamepass", PassId, SaveReason: null, Counter: 1);
     });
 }

@@ -5,8 +5,6 @@ namespace Pumo.Game;
 /// <summary>One prize that the server or a link sends. A count of unlimited lives is minutes.</summary>
 readonly record struct Gift(RewardType Type, int Count)
 {
-    const int SecondsPerMinute = 60;
-
     /// <summary>The prizes of a gift side by side, in two rows when there are many.</summary>
     public static Node Display(IReadOnlyList<Gift> gifts)
     {
@@ -18,33 +16,8 @@ readonly record struct Gift(RewardType Type, int Count)
     }
 
     /// <summary>Changes the profile; the caller saves it.</summary>
-    public void Grant(string goldPackage, EnumEventGoldWhereSpent goldSource, EnumEventBoosterGet source)
-    {
-        switch (Type)
-        {
-            case RewardType.Gold:
-                myUser.AddUserGold(Count, goldPackage, goldSource);
-                break;
-            case >= RewardType.Rapid and <= RewardType.Laser:
-                myUser.AddUserBooster(Type - RewardType.Rapid, Count, source);
-                break;
-            case >= RewardType.SuperBall1New and <= RewardType.SuperBall3New:
-                myUser.AddUserSuperBall(Type - RewardType.SuperBall1New, Count, source);
-                break;
-            case RewardType.RefillLives:
-                InboxGifts.AddRefills(Count);
-                break;
-            case RewardType.Lives:
-                InboxGifts.AddLives(Count);
-                break;
-            case RewardType.UnlimitedLives:
-                myUser.SetInfinityLivesPlay(Count * SecondsPerMinute);
-                break;
-            case RewardType.InfinityArenaLives:
-                myUser.SetInfinityArenaLivesPlay(Count * SecondsPerMinute);
-                break;
-        }
-    }
+    public void Grant(string goldPackage, EnumEventGoldWhereSpent goldSource, EnumEventBoosterGet source) =>
+        RewardGrant.Grant(Type, Count, new(goldPackage, goldSource, source));
 
     /// <summary>Grants it as a present from the game, which holds one refill whatever its count says.</summary>
     public void GrantAsPresent(string goldPackage) => (Type == RewardType.RefillLives ? this with { Count = 1 } : this)

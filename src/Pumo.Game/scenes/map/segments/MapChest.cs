@@ -11,14 +11,17 @@ public sealed class MapChest : Component
 
     public bool IsOpened => opened.Active;
 
-    public static Node Build(string name)
+    public static Node Build(string name) => Build(name, "Icons/chest", "Icons/chest_open");
+
+    /// <summary>A chest of a look of its own, closed and open.</summary>
+    public static Node Build(string name, string closedPicture, string openPicture)
     {
         var chest = new MapChest();
         chest.Node.Tag = "TreasureChest";
         return chest.Node.Named(name)
-            .With(Picture("chest").Bind(out chest.closed), Picture("chest_open").Hidden().Bind(out chest.opened));
+            .With(Picture(closedPicture).Bind(out chest.closed), Picture(openPicture).Hidden().Bind(out chest.opened));
 
-        static Node Picture(string icon) => new Image("Icons/" + icon).Node.Sized(Side, Side);
+        static Node Picture(string path) => new Image(path).Node.Sized(Side, Side);
     }
 
     public void ShowOpened() => (closed.Active, opened.Active) = (false, true);

@@ -1,0 +1,56 @@
+namespace Pumo.Game;
+
+public sealed partial class ArenaTreasuresPopup
+{
+    internal Label title = null!;
+    internal Label message = null!;
+    internal Label timeLeft = null!;
+    internal Node hourglass = null!;
+    internal Node okButton = null!;
+    Node chestsRow = null!;
+    Action okAction = () => { };
+
+    [Template("Popup/ArenaTreasures")]
+    static Node Build(ArenaTreasuresPopup popup) =>
+        Kit.Dialog(popup, "arena", new DialogLook { Width = 760, Ribbon = Tone.Purple },
+            Kit.Text("", 30, 640, colour: Kit.Gold).Bind(out popup.title),
+            Kit.Layers(Kit.SunRays(360), new Node("Chests").Sized(600, 180).Bind(out popup.chestsRow)),
+            Kit.Text("", 25, 640, 96).Bind(out popup.message),
+            Kit.Row(Kit.Icon("Icons/clock", 40).Bind(out popup.hourglass), Kit.Text("", 26, 360).Bind(out popup.timeLeft)),
+            Kit.Buttons(Kit.Primary("ok", popup.OkClicked).Bind(out popup.okButton)));
+
+    [Sample("popup-arena-treasures")]
+    static void Sample()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: 4);
+        SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaState.ACTIVE);
+    }
+
+    [Sample("popup-arena-chest")]
+    static void SampleChest()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: 3);
+        SingletonePopupMain.Instance.ShowArenaChestRewardPopup(["Gold", "Booster2"], [25, 1], 1);
+    }
+
+    [Sample("popup-arena-treasures-winter")]
+    static void SampleWinter()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.XMAS, passed: 14);
+        SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaState.ACTIVE);
+    }
+
+    [Sample("popup-arena-failed")]
+    static void SampleFailed()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.HALLOWEEN, passed: 9);
+        SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaState.FAILED);
+    }
+
+    [Sample("popup-arena-completed")]
+    static void SampleCompleted()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.HARD, passed: 3);
+        SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaState.COMPLETED);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Pumo.Game;
+
+/// <summary>
+/// The arena's chests and its time: welcomes the player to a running arena, or says that it was completed or has failed. On
+/// the map it leads into the arena; in the arena it only closes.
+/// </summary>
+public sealed partial class ArenaTreasuresPopup : Popup
+{
+    public enum ArenaState { ACTIVE, FAILED, COMPLETED }
+
+    public ArenaState state;
+
+    /// <summary>The content of this kind of arena; none for the old valentine's arena, which shows no more than its chests.</summary>
+    public TreasuresPopupVariation? arena;
+
+    static Arena Record => myUser.arena;
+
+    public void OnShow(ArenaState openState)
+    {
+        state = openState;
+        var mode = Record.arenaMode;
+        if (mode == Arena.ArenaMode.HARD && state == ArenaState.COMPLETED)
+            Record.DeactiveArenaAction();
+        ShowChests();
+        if (mode == Arena.ArenaMode.VALENTINE_OLD)
+        {
+            okButton.Active = false;
+            return;
+        }
+
+        arena = new TreasuresPopupVariation(this, mode);
+        arena.OnShow(state);
+        SetButton();
+    }
+
+    /// <summary>Leads into the arena from the map while it runs; anywhere else, or once it is over, it only closes.</summary>
+    void SetButton()
+    {
+        var scene = Scenes.ActiveName;
+        bool closes = scene == SceneNames.Arena || state == ArenaState.FAILED
+            || (scene == SceneNames.Map && state == ArenaState.COMPLETED);
+        var key = closes ? "ok" : "tut_go";
+        okButton.Named(key).GetInChildren<Label>()!.Text = Language.Get(key);
+        okAction = closes ? ClosePopup : GoClicked;
+    }
+
+    public void OkClicked() => okAction();
+
+    public void GoClicked()
+    {
+        if (IsClosing)
+            return;
+        closeAction = () => LoadingScene.LoadScene(SceneNames.Arena);
+        PlayOut();
+    }
+
+    public override void ClosePopup()
+    {
+        if (IsClosing)
+            return;
+        PlayOut();
+    }
+
+    public override void OnClosePopup()
+    {
+        closeAction?.Invoke();
+        Popups.HidePopup(PopupType.ArenaTreasures);
+        if (myUser.IsArenaGameMode())
+            SceneArena.CheckFirstEnteringPopups();
+        else
+            ResumeMapEntering();
+        End();
+    }
+
+    /// <summary>A completed arena sends the player back to the map; a failed one too, from the arena.</summary>
+    public void End()
+    {
+        if (state == ArenaState.COMPLETED)
+            Record.ArenaBeatenAction();
+        else if (state == ArenaState.FAILED && myUser.IsArenaGameMode())
+            LoadingScene.LoadScene(SceneNames.Map);
+    }
+
+    void ShowChests()
+    {
+        var chests = Record.arenaChests.chests;
+        int count = Math.Max(1, Arena.GetNumberOfChests(Record.arenaMode));
+        chestsRow.DestroyChildren();
+        chestsRow.Add(Kit.Row(Enumerable.Range(0, count).Select(index =>
+        {
+            var look = ArenaChestAnimation.LookOf(Record.arenaMode, index + 1);
+            bool opened = chests.ElementAtOrDefault(index)?.opened == true;
+            return Kit.Icon(opened ? ArenaChestArt.Open(look) : ArenaChestArt.Closed(look), count == 1 ? 170 : 130);
+        })));
+    }
+}

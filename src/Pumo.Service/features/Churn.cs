@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Pumo.Service;
+
+/// <summary>
+/// Whether a player may be about to leave, judged from that player's own history: the days since the last visit, and the
+/// levels failed in a row. A player so judged gets the week's actions of the plan, and its hourly ones.
+/// </summary>
+static class Churn
+{
+    const string Method = "GetChurnDataV2";
+
+    /// <summary>The judgement holds this long, so that the calls of one return agree.</summary>
+    static readonly TimeSpan LabelHolds = TimeSpan.FromHours(1);
+
+    public static readonly Feature Feature = new(
+        """
+        CREATE TABLE IF NOT EXISTS churn_visits (UserID TEXT PRIMARY KEY, LastVisit TEXT NOT NULL, LabelledUntil TEXT NOT NULL);
+        """,
+        new() { [Method] = GetChurnData });
+
+    static Table[] GetChurnData(Call call)
+    {
+        var user = call.ID("userid");
+        var failsInRow = FailsInRow(call);
+        var (lastVisit, labelledUntil) = Visit(call, user);
+        if (LiveOps.Definition(call, Method) is not [var rule])
+            return [[], [], []];
+
+        var awayDays = lastVisit is { } last ? (call.UtcNow - last).TotalDays : 0;
+        var holds = labelledUntil is { } earlier && call.UtcNow < earlier;
+        var labelled = holds || awayDays >= Number(rule, "DaysAway") || failsInRow >= Number(rule, "FailsInRow");
+        var until = holds ? labelledUntil!.Value : labelled ? call.UtcNow + LabelHolds : DateTime.MinValue;
+        call.Db.Execute("REPLACE INTO churn_visits VALUES ($1, $2, $3)", user, call.Now, Call.DateText(until));
+        if (!labelled)
+            return [[], [], []];
+
+        var weekly = Record(rule, "Weekly");
+        weekly["Date"] = Number(rule, "Date");
+        var hourly = Record(rule, "Hourly");
+        hourly["Datehour"] = long.Parse(call.UtcNow.ToString("yyyyMMddHH", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        return [[], Table.Single("Data", weekly.ToJsonString()), Table.Single("Data", hourly.ToJsonString())];
+    }
+
+    /// <summary>The player's earlier visit and how long an earlier judgement holds; none for a player never seen.</summary>
+    static (DateTime? LastVisit, DateTime? LabelledUntil) Visit(Call call, string user)
+    {
+        var rows = call.Db.Query("SELECT LastVisit, LabelledUntil FROM churn_visits WHERE UserID = $1", user);
+        return rows is [var row] ? (Date(row["LastVisit"]), Date(row["LabelledUntil"])) : (null, null);
+    }
+
+    /// <summary>Sent by the game; a game that does not send it has failed none.</summary>
+    static int FailsInRow(Call call)
+    {
+        try
+        {
+            return Math.Max(0, call.Number("failsInRow"));
+        }
+        catch (RefusedException)
+        {
+            return 0;
+        }
+    }
+
+    static DateTime? Date(object? text) =>
+        DateTime.TryParseExact(text as string, "MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var date)
+            ? date
+            : null;
+
+    /// <summary>A rule's number, which the plan's filling may give as any kind of number; a missing one is never reached.</summary>
+    static int Number(Dictionary<string, object?> rule, string key) => rule.GetValueOrDefault(key) switch
+    {
+        int number => number,
+        long number => (int)number,
+        double number => (int)number,
+        _ => int.MaxValue,
+    };
+
+    /// <summary>The plan writes each record as its JSON text.</summary>
+    static JsonObject Record(Dictionary<string, object?> rule, string key) =>
+        rule.GetValueOrDefault(key) is string text && JsonNode.Parse(text) is JsonObject record ? record : [];
+}
