@@ -24,6 +24,8 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
     public static int ToNumber(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new RefusedException("Not an integer.");
 
+    public bool Has(string key) => body.ValueKind == JsonValueKind.Object && body.TryGetProperty(key, out _);
+
     public string Text(string key)
     {
         var text = body.ValueKind == JsonValueKind.Object
@@ -38,6 +40,23 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
     public string[] Items(string key, char separator) => Text(key).Split(separator) is var items && items.Length <= bounds.Items
         ? items
         : throw new RefusedException($"\"{key}\" has more than {bounds.Items} items.");
+
+    /// <summary>A list of {"Key": …, "Value": …} objects, as a map of texts.</summary>
+    public Dictionary<string, string> Pairs(string key)
+    {
+        if (body.ValueKind != JsonValueKind.Object || !body.TryGetProperty(key, out var list) || list.ValueKind != JsonValueKind.Array)
+            throw new RefusedException($"\"{key}\" is not a list.");
+        if (list.GetArrayLength() > bounds.Items)
+            throw new RefusedException($"\"{key}\" has more than {bounds.Items} items.");
+        var pairs = new Dictionary<string, string>();
+        foreach (var pair in list.EnumerateArray())
+        {
+            var entry = new Call(pair, database, utcNow, plan, bounds);
+            pairs[entry.Text("Key")] = entry.Text("Value");
+        }
+
+        return pairs;
+    }
 
     public string ID(string key) => Text(key) is not "" and var id ? id : throw new RefusedException($"\"{key}\" is empty.");
 

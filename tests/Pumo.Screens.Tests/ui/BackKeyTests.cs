@@ -7,6 +7,16 @@ public class BackKeyTests
 {
     static readonly Dictionary<PopupType, string> Closing = new()
     {
+        [PopupType.AroundTheWorldChooseTown] = "popup-journey-choose-town",
+        [PopupType.AroundTheWorldGoldenLevelsInstruction] = "popup-journey-golden-levels",
+        [PopupType.AroundTheWorldGrindReminder] = "popup-journey-grind-reminder",
+        [PopupType.AroundTheWorldInstruction] = "popup-journey-instruction",
+        [PopupType.AroundTheWorldIntroduction] = "popup-journey-introduction",
+        [PopupType.AroundTheWorldPostcardCollected] = "popup-journey-postcard",
+        [PopupType.AroundTheWorldRewardsProgress] = "popup-journey-rewards",
+        [PopupType.AroundTheWorldScrapebook] = "popup-journey-scrapbook",
+        [PopupType.AroundTheWorldSpecialOffer] = "popup-journey-offer",
+        [PopupType.AroundTheWorldTimesUp] = "popup-journey-times-up",
         [PopupType.AntiChurnGift] = "popup-welcome-back-gift",
         [PopupType.BlackFridayOffer] = "popup-seasonal-offer",
         [PopupType.BoosterUnlocked] = "popup-unlocked-booster",
@@ -55,6 +65,12 @@ public class BackKeyTests
         [PopupType.CashbackEnd] = "popup-cashback-end",
         [PopupType.CashbackInfo] = "popup-cashback-rules",
         [PopupType.PumoMaster] = "popup-master",
+        [PopupType.ThemedEventEarlyOpenSticker] = "popup-themed-sticker",
+        [PopupType.ThemedEventExplanation] = "popup-themed-how",
+        [PopupType.ThemedEventLeaderboard] = "popup-themed-leaderboard",
+        [PopupType.ThemedEventNotice] = "popup-themed-notice",
+        [PopupType.ThemedEventScrapbook] = "popup-themed-book",
+        [PopupType.ThemedEventStart] = "popup-themed-start",
         [PopupType.RankingEventEnd] = "popup-ranking-end-up",
         [PopupType.RankingEventHowTo] = "popup-ranking-howto",
         [PopupType.RankingEventHowToLeague] = "popup-ranking-leagues",
@@ -110,10 +126,16 @@ public class BackKeyTests
         [PopupType.SaveProgressPopup] = "popup-save-progress",
         [PopupType.SendLives] = "popup-send-lives",
         [PopupType.Leaderboard] = "popup-leaderboard",
+        [PopupType.Teams] = "popup-teams-join",
+        [PopupType.TeamsCreateTeam] = "popup-teams-create",
+        [PopupType.TeamsLeaveTeam] = "popup-teams-leave",
+        [PopupType.TeamsShareTeam] = "popup-teams-share",
+        [PopupType.TeamsTeamInfo] = "popup-teams-info",
     };
 
     static readonly Dictionary<PopupType, string> Staying = new()
     {
+        [PopupType.AroundTheWorldChestReward] = "popup-journey-chest",
         [PopupType.CalendarEventConsecutiveRewardPopup] = "popup-calendar-streak",
         [PopupType.CalendareventWallpaper] = "popup-calendar-wallpaper",
         [PopupType.DailyPrize] = "popup-daily-prize",
@@ -121,6 +143,7 @@ public class BackKeyTests
         [PopupType.LevelTutorialPointer] = "tutorial-018-button",
         [PopupType.Loading] = "popup-loading",
         [PopupType.PrivacyPolicy] = "popup-privacy",
+        [PopupType.ThemedEventFinalReward] = "popup-themed-final-reward",
         [PopupType.RankingEventClaimRewardsPopup] = "popup-ranking-final-reward",
         [PopupType.RankingEventLeaderBoard] = "popup-ranking-leaderboard",
         [PopupType.QuestForFortuneFinalReward] = "popup-hunt-final-reward",

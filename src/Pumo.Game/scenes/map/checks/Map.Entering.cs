@@ -27,7 +27,7 @@ public partial class Map
         map => map.CheckPiggyPopup(),
         map => map.CheckDeepLinkPopups(),
         map => map.CheckCashback(),
-        map => map.CheckThemedEventActivation(),
+        map => LiveEvents.Themed.CheckEntering(map),
         map => LiveEvents.TreasureHunt.CheckEntering(map),
         map => map.CheckEarlyBirdOffer(),
         map => map.CheckBlackFridayOffer(),
@@ -37,7 +37,7 @@ public partial class Map
         map => map.CheckShowFernaPromo(),
         map => map.CheckShowValueExp(),
         map => map.CheckArena(),
-        map => map.CheckAroundTheWorldState(),
+        map => LiveEvents.Journey.CheckEntering(map),
         map => map.CheckCustomReward(),
         map => map.CheckInviteFriendsPopup(),
         map => map.CheckStickerOfferPopups(),
@@ -152,7 +152,7 @@ public partial class Map
     {
         if (!playMovingPlayerAnimation)
         {
-            if (RunUntilPopup(CheckThemedEventActivation, () => LiveEvents.TreasureHunt.CheckEntering(this), CheckDialogPopup, CheckStickerOfferPopups))
+            if (RunUntilPopup(() => LiveEvents.Themed.CheckEntering(this), () => LiveEvents.TreasureHunt.CheckEntering(this), CheckDialogPopup, CheckStickerOfferPopups))
                 return false;
 
             if (RunUntilPopup(myUser.RankingEvent.ShowStateChangePopups, CheckCashbackNewThreshold, CheckReferralsTutorial))
@@ -160,7 +160,7 @@ public partial class Map
         }
 
         RunUntilPopup(
-            () => LiveEvents.Chests.CheckEntering(this), CheckArena, CheckAroundTheWorldState, CheckWelcomeBackGift, CheckShowFernaPromoChurn,
+            () => LiveEvents.Chests.CheckEntering(this), CheckArena, () => LiveEvents.Journey.CheckEntering(this), CheckWelcomeBackGift, CheckShowFernaPromoChurn,
             CheckDeepLinkRewards, CheckDeepLinkPopups, CheckPiggyPopup, CheckSuperSaleOrDecoy);
         return true;
     }
