@@ -3,9 +3,13 @@ namespace Pumo.Game;
 // The tutorial that leads from the map to the programme, and the reminder after it.
 public partial class ReferralController
 {
-    /// <summary>From 20 levels passed, until the tutorial has been watched on this device.</summary>
+    /// <summary>
+    /// From 20 levels passed, until the tutorial has been watched on this device, on a phone: there the spotlights lead from the
+    /// map to the programme. Elsewhere the programme comes up by itself instead.
+    /// </summary>
     public bool ShouldShowTutorial() =>
-        isInitialized && StoredSettings.GetInt("referralsTutorialIsWatched") <= 0 && Manager.IsTutorialConditionMet();
+        isInitialized && StoredSettings.GetInt("referralsTutorialIsWatched") <= 0 && (Util.IsAndroid() || Util.IsIOS())
+        && Manager.IsTutorialConditionMet();
 
     public void StartTutorial()
     {
