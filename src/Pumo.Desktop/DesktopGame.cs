@@ -7,6 +7,7 @@ public sealed partial class DesktopGame : IDisposable
 {
     readonly LaunchOptions options;
     readonly Speaker? speaker;
+    readonly LinkMailbox? mailbox;
 
     /// <exception cref="LaunchException">There is no display, or the options make no sense.</exception>
     /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
@@ -20,6 +21,9 @@ public sealed partial class DesktopGame : IDisposable
 
         var platform = new DesktopPlatform(options.DataFolder, new SdlClipboard());
         PlatformHost.Install(platform);
+        mailbox = LinkMailbox.Open(options.DataFolder);
+        if (options.Link is { } link && !IncomingLinks.Arrive(link))
+            Console.Error.WriteLine($"Ignoring the link, which is empty, too long or not one line.");
         Device.IsOnline = !options.Offline;
         ConnectService();
         SaveLoadData.WarmUp();
@@ -49,6 +53,7 @@ public sealed partial class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        mailbox?.Dispose();
         PlatformHost.Close();
         builtInService?.Dispose();
         speaker?.Dispose();

@@ -1,7 +1,8 @@
 namespace Pumo.Desktop;
 
 /// <summary>What the command line says.</summary>
-public sealed record LaunchOptions(string? Data = null, string? Service = null, bool Offline = false, bool Debug = false)
+public sealed record LaunchOptions(
+    string? Data = null, string? Service = null, bool Offline = false, bool Debug = false, string? Link = null)
 {
     public string DataFolder => Path.GetFullPath(Data ?? Platform.DataFolder.DefaultPath);
 }

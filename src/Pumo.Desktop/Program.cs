@@ -19,10 +19,14 @@ static class Program
         };
         Option<bool> offline = new("--offline") { Description = "Play without any web service." };
         Option<bool> debug = new("--debug") { Description = "Switch on the log and the developer tools." };
-        RootCommand command = new("Pumo Pumo, a marble-shooter puzzle game.") { data, service, offline, debug };
-        command.SetAction(given =>
-            Play(new LaunchOptions(
-                given.GetValue(data), given.GetValue(service), given.GetValue(offline), given.GetValue(debug))));
+        Option<string> link = new("--link")
+        {
+            Description = "Follow this link: a gift, or a part of the game to open. A game that already runs takes it over.",
+            HelpName = "URL",
+        };
+        RootCommand command = new("Pumo Pumo, a marble-shooter puzzle game.") { data, service, offline, debug, link };
+        command.SetAction(given => Play(new LaunchOptions(
+            given.GetValue(data), given.GetValue(service), given.GetValue(offline), given.GetValue(debug), given.GetValue(link))));
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.") : parsed.Invoke();
@@ -30,6 +34,12 @@ static class Program
 
     static int Play(LaunchOptions options)
     {
+        if (options.Link is { } link && LinkMailbox.Send(options.DataFolder, link))
+        {
+            Console.WriteLine("The game that is already running has taken the link.");
+            return 0;
+        }
+
         try
         {
             using var game = new DesktopGame(options);

@@ -18,6 +18,7 @@ public static class PlatformHost
         AppSettings.Reset();
         GameServices.Reset();
         Adverts.Reset();
+        IncomingLinks.Reset();
     }
 
     /// <summary>Saves the stored settings, waits until they are on the disk and releases the data folder.</summary>

@@ -17,6 +17,9 @@ static class Cast
     /// <summary>A name for a real player, who sends none: the same one every time for the same device.</summary>
     public static string NameOf(string device) => Names[(int)(Hash(device) % (ulong)Names.Length)];
 
+    /// <summary>A number that stands for a text, the same on every machine and in every run.</summary>
+    public static long SeedOf(string text) => (long)(Hash(text) >> 1);
+
     /// <summary>The name of the made-up player of that number.</summary>
     public static string NameOf(long member) => Names[(int)(Mix((ulong)member) % (ulong)Names.Length)];
 

@@ -22,9 +22,11 @@ sealed class RealWindow : IDisposable
     readonly Task<string> complaints;
     string id = "";
 
-    public RealWindow(string data)
+    public RealWindow(string data) : this(StartInfo(data)) { }
+
+    public RealWindow(ProcessStartInfo start)
     {
-        process = Process.Start(StartInfo(data))!;
+        process = Process.Start(start)!;
         complaints = process.StandardError.ReadToEndAsync();
         WaitUntil(() => (id = FindWindow()) != "", "the window opens");
     }
@@ -68,6 +70,19 @@ sealed class RealWindow : IDisposable
             .Select(i => start + i / Screen.FieldWidth * stride + i % Screen.FieldWidth * 4)
             .Select(at => Color.Bytes(dump[at + 2], dump[at + 1], dump[at]))];
     }
+
+    /// <summary>All that the game printed on its error stream, once it has ended.</summary>
+    public string Said => complaints.Result;
+
+    /// <summary>Gives the input focus to the screen itself, as when the player turns to another program.</summary>
+    public void Unfocus()
+    {
+        Run("xdotool", "windowfocus", "--sync", id);
+        Thread.Sleep(1000);
+        Run("xdotool", "windowfocus", "--sync", Root());
+    }
+
+    static string Root() => System.Text.Encoding.ASCII.GetString(Run("xdotool", "search", "--maxdepth", "0", "--name", "")).Trim();
 
     /// <summary>Asks the game to close, and returns the errors that it printed.</summary>
     public string Close()

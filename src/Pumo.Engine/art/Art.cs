@@ -62,9 +62,21 @@ public sealed partial class Art
 
     /// <summary>
     /// Whether the pictures that this scene asked for once under way, the last times it was shown in a window of this size, are
-    /// ready. The scene starts making them ready when it opens; without a screen none are needed.
+    /// ready. The scene starts making them ready when it opens; where nothing is shown as it happens, none are needed.
     /// </summary>
-    public static bool IsScenePrepared() => Screen.IsHeadless || Renderer.Current?.IsScenePrepared() != false;
+    public static bool IsScenePrepared() => !IsShownLive || Renderer.Current?.IsScenePrepared() != false;
+
+    /// <summary>
+    /// Whether all the art under the node is ready at the sizes at which it would be drawn, were all of it shown, and asks for
+    /// what is not; where nothing is shown as it happens, none is needed.
+    /// </summary>
+    public static bool IsReadyToShow(Node node) => !IsShownLive || Renderer.Current?.IsReadyToShow(node) != false;
+
+    /// <summary>
+    /// Frames are shown as they happen: there is a screen, and time is the wall's. A host on a virtual clock (a gallery, a test)
+    /// runs ahead of the rasterisers and looks only at the end.
+    /// </summary>
+    public static bool IsShownLive => !Screen.IsHeadless && Clock.Provider is not VirtualClock;
 
     public string? ReadSvg()
     {

@@ -15,6 +15,9 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     List<Picture> preparing = [];
     long frame;
 
+    /// <summary>Times that art in sight was not ready at the size asked for.</summary>
+    public long Misses { get; private set; }
+
     /// <summary>Since the frame began, something in sight could not be drawn at all.</summary>
     public bool HasGaps { get; private set; }
 
@@ -60,6 +63,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
             return exact.Region;
         IsIncomplete |= inSight;
         HasGaps |= inSight && standIn is null;
+        Misses += inSight ? 1 : 0;
         standIn?.LastUsed = frame;
         return standIn?.Region;
     }

@@ -48,6 +48,9 @@ public sealed class Painter
 
     internal GlyphStore Glyphs { get; }
 
+    /// <summary>While set, art is looked for and asked for, but nothing is drawn.</summary>
+    internal bool IsDry { get; set; }
+
     /// <summary>From here on the drawable draws in world units, wherever its node is.</summary>
     public void UseWorldSpace() => matrix = worldToPixels;
 
@@ -82,6 +85,8 @@ public sealed class Painter
 
     public void Quad(Region region, in Corner a, in Corner b, in Corner c, in Corner d)
     {
+        if (IsDry)
+            return;
         var isOpaque = region.IsOpaque && !additive && tint.A * a.Color.A * b.Color.A * c.Color.A * d.Color.A >= 1;
         var quad = list.AddQuad(region.Texture, clip, isOpaque);
         quad[0] = ToVertex(region, a);

@@ -13,6 +13,7 @@ public sealed class Renderer
     readonly DrawList list = new();
     readonly List<Item> items = new(capacity: 2048);
     readonly List<Place> places = new(capacity: 2048);
+    readonly List<Item> rehearsed = [];
     readonly Atlas atlas;
     readonly PictureStore pictures;
     readonly GlyphStore glyphs;
@@ -72,6 +73,32 @@ public sealed class Renderer
 
     /// <summary>See <see cref="Art.IsScenePrepared"/>.</summary>
     public bool IsScenePrepared() => pictures.IsScenePrepared();
+
+    /// <summary>
+    /// Whether all the art under the node is ready at the sizes at which it would be drawn, were all of it shown; asks for what is
+    /// not. Nothing is drawn.
+    /// </summary>
+    public bool IsReadyToShow(Node node)
+    {
+        var matrix = View();
+        for (var ancestor = node.Parent; ancestor is not null; ancestor = ancestor.Parent)
+            matrix = ancestor.DrawnMatrix() * matrix;
+        rehearsed.Clear();
+        Rehearse(node, matrix);
+
+        var misses = pictures.Misses;
+        painter.IsDry = true;
+        try
+        {
+            foreach (var item in rehearsed)
+                painter.Paint(item.Drawable, item.Matrix, 1, item.Clip);
+        }
+        finally
+        {
+            painter.IsDry = false;
+        }
+        return pictures.Misses == misses;
+    }
 
     static Matrix3x2 View()
     {
@@ -133,6 +160,21 @@ public sealed class Renderer
             clip = clip.Intersection(node.Box.Transformed(matrix));
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], matrix, key, opacity, clip);
+    }
+
+    /// <summary>Collects what lies under the node, however faded it is.</summary>
+    void Rehearse(Node node, in Matrix3x2 parentMatrix)
+    {
+        if (!node.Active)
+            return;
+        var matrix = node.DrawnMatrix() * parentMatrix;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Drawable { Enabled: true } drawable)
+                rehearsed.Add(new Item(drawable, matrix, 1, new Rect(Vector2.Zero, Screen.Size)));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Rehearse(node.Children[i], matrix);
     }
 
     readonly record struct Item(Drawable Drawable, Matrix3x2 Matrix, float Opacity, Rect Clip);

@@ -73,8 +73,9 @@ public partial class Map
         return Opens(climbed, Popups.ShowQuestForFortuneLeaderboard);
     }
 
-    bool CheckRankingEventStart() =>
-        Opens(myUser.RankingEvent.Status == RankingEventStatus.Qualification, PopupType.RankingEventStart);
+    /// <summary>A qualification under way greets the player on the first entry, and its popup lets the chain go on.</summary>
+    bool CheckRankingEventStart() => Opens(myUser.RankingEvent.Status == RankingEventStatus.Qualification,
+        () => NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]));
 
     static bool IsFirstOf(IReadOnlyCollection<int> levels, int level) => levels.Count > 0 && levels.Min() == level;
 

@@ -15,6 +15,13 @@ public sealed partial class SingletonePopupMain
 
     public void HideUniqueEventGiftPopup() => HidePopup(PopupType.UniqueEventGift);
 
-    [NotBuilt]
-    public void ShowQuestsPopup() => Map.showQuestsPopup = false;
+    /// <summary>A finished quest waits: the map's sidebar folds out to it, once.</summary>
+    public void ShowQuestsPopup()
+    {
+        if (Map._instance is not { } map)
+            return;
+        map.sideBar.EnableIndicator();
+        map.SidebarOpen();
+        Map.showQuestsPopup = false;
+    }
 }

@@ -9,4 +9,8 @@ public partial class ReferralController : Component
 
     [NotBuilt]
     public void Initialize(string userID, bool forceInitialization) { }
+
+    /// <summary>The code of the friend whose link brought this player.</summary>
+    [NotBuilt]
+    public void SetReferredUserOverDeepLink(string referralID) { }
 }

@@ -22,9 +22,10 @@ public sealed partial class SingletoneDBWebService
     public void RecordDeepLink(string deepLink) =>
         Run(Request("RecordDeepLink", new() { ["deviceID"] = myUser.DeviceID, ["FBID"] = NoSocialID, ["deepLink"] = deepLink }));
 
-    /// <summary>Redeems a link that only so many players may use.</summary>
+    /// <summary>Redeems a link that only so many players may use. The answer acts on this link, whatever came in since.</summary>
     public void InsertDeepLink(string deepLinkId, string deepLinksType, string reachNo)
     {
+        var link = DeepLinksController.TakeRedemption();
         var body = new JsonMap
         {
             ["DeviceID"] = myUser.DeviceID,
@@ -32,7 +33,7 @@ public sealed partial class SingletoneDBWebService
             ["DeepLinkID"] = deepLinkId,
             ["ReachNo"] = reachNo,
         };
-        Run(Request("SaveDeepLinkData", body, answer => FollowLink(deepLinksType, answer.FirstRow().Get<int>("resultNumber"))));
+        Run(Request("SaveDeepLinkData", body, answer => FollowLink(link, deepLinksType, answer.FirstRow().Get<int>("resultNumber"))));
     }
 
     static Routine SendFeedback(string email, string message, int subjectID, string subject)
@@ -64,10 +65,10 @@ public sealed partial class SingletoneDBWebService
         SingletoneAnalytics.Instance.FeedbackSent(subject);
     }
 
-    static void FollowLink(string type, int result)
+    static void FollowLink(DeepLinksController.Redemption link, string type, int result)
     {
-        if (result == LinkGranted && (DeepLinksController.dataJSON ?? DeepLinksController.dataURL) is not null)
-            DeepLinksController.SetFlags(type, DeepLinksController.dataJSON is not null);
+        if (result == LinkGranted)
+            DeepLinksController.Granted(link, type);
         if (result is LinkAlreadyClaimed or LinkUsedUp)
             DeepLinksController.LinkPartInfoPopupShow = result;
 

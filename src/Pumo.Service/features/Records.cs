@@ -1,6 +1,6 @@
 namespace Pumo.Service;
 
-/// <summary>What players send in: feedback, and the links that they followed.</summary>
+/// <summary>What players send in: feedback, and the links that they followed, whose gifts the season plan runs.</summary>
 static class Records
 {
     public static readonly Feature Feature = new(
@@ -41,16 +41,37 @@ static class Records
         return [];
     }
 
-    // A reach of 0 sets no limit.
+    /// <summary>
+    /// Gives a link's gift to a player once, while the plan runs that link and fewer players than its own limit have had it. The
+    /// reach that the link carries is not heeded: anyone can write another into a link.
+    /// </summary>
     static Redemption Redeem(Call call)
     {
-        var (link, device, reach) = (call.ID("DeepLinkID"), call.ID("DeviceID"), call.Number("ReachNo"));
+        var (link, device) = (call.ID("DeepLinkID"), call.ID("DeviceID"));
         var claims = call.Db.Query("SELECT DeviceID FROM link_claims WHERE LinkID = $1", link);
         if (claims.Exists(claim => device.Equals(claim["DeviceID"])))
             return Redemption.AlreadyClaimed;
-        if (reach > 0 && claims.Count >= reach)
+        if (Reach(call, link) is not { } reach || claims.Count >= reach)
             return Redemption.UsedUp;
         call.Db.Execute("INSERT INTO link_claims VALUES ($1, $2)", link, device);
         return Redemption.Granted;
+    }
+
+    /// <summary>How many players may have the gift of that link now: none unless the plan runs it at this time.</summary>
+    static int? Reach(Call call, string link)
+    {
+        foreach (var feature in call.Plan.Features)
+        {
+            var run = call.Plan.Current(feature, call.UtcNow);
+            var definition = run.Run.Definition;
+            if (definition is null || !definition.TryGetValue("LinkID", out var id) || id.ToString() != link)
+                continue;
+            return run.IsLiveAt(call.UtcNow) && definition.TryGetValue("Reach", out var reach)
+                && reach.ValueKind == System.Text.Json.JsonValueKind.Number && reach.TryGetInt32(out var most) && most >= 0
+                ? most
+                : null;
+        }
+
+        return null;
     }
 }

@@ -131,6 +131,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_node_is_ready_to_show_once_its_art_has_come_at_the_size_it_will_be_drawn_and_nothing_is_drawn_meanwhile()
+    {
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="30"><circle cx="15" cy="15" r="14"/></svg>""";
+        var dot = Art.Define("Tests/dot to show", 30, 30, () => Dot);
+        var popup = Scenes.Spawn(new Node().With(new Node().Scaled(2, 2).Having(new Sprite(dot))).Faded(0));
+        game.RunFrames();
+        Assert.False(renderer.IsReadyToShow(popup));
+        Assert.Equal(0, renderer.Render().Quads);
+
+        var watch = Stopwatch.StartNew();
+        while (!renderer.IsReadyToShow(popup) && watch.Elapsed < TimeSpan.FromSeconds(10))
+            renderer.Render();
+        popup.Opacity = 1;
+        renderer.Render();
+        Assert.True(renderer.IsComplete);
+    }
+
+    [Fact]
     public void A_damaged_cache_file_is_a_miss()
     {
         var folder = Directory.CreateTempSubdirectory();

@@ -77,3 +77,23 @@ public sealed class PendingNotificationsTests : IDisposable
         }
     }
 }
+
+/// <summary>The notices as a Linux desktop gets them.</summary>
+public sealed class DBusNotifierTests
+{
+    [Fact]
+    public async Task A_notice_reaches_the_desktop_with_its_texts_as_they_are_and_no_bus_is_no_failure()
+    {
+        if (!NotificationBus.CanStart)
+            return;
+        using var bus = new NotificationBus();
+        using var notifier = new DBusNotifier(bus.Address);
+
+        Assert.True(await notifier.Show("PumoPumo", "Ana's lives are full; $(rm -rf ~) `x` 😀"));
+        Assert.True(await notifier.Show("", "second"));
+
+        Assert.Equal([("PumoPumo", "Ana's lives are full; $(rm -rf ~) `x` 😀"), ("", "second")], bus.Shown);
+        using var nowhere = new DBusNotifier("unix:path=/nonexistent/bus");
+        Assert.False(await nowhere.Show("t", "b"));
+    }
+}

@@ -41,6 +41,11 @@ public sealed class ResumingTests
         [typeof(QuestForFortuneLeaderboardPopup)] = FromSample(PopupType.QuestForFortuneLeaderboard, "popup-hunt-leaderboard"),
         [typeof(QuestForFortuneStartPopup)] = FromSample(PopupType.QuestForFortuneStart, "popup-hunt-start"),
         [typeof(QuestRewardPopup)] = FromSample(PopupType.QuestReward, "popup-quest-reward"),
+        [typeof(RankingEventStartPopup)] = new(PopupType.RankingEventStart, () =>
+        {
+            myUser.RankingEvent.Status = RankingEventStatus.Qualification;
+            NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]);
+        }, (game, _) => game.Press(Key.Escape)),
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
         [typeof(ArenaTreasuresPopup)] = FromSample(PopupType.ArenaTreasures, "popup-arena-treasures"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),

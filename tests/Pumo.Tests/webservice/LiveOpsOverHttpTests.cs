@@ -31,7 +31,7 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
             SingletoneDBWebService.Instance.GetCalendarEvent();
             ChurnData.PullChurnData();
             Game.RunSeconds(1);
-            foreach (var (feature, value) in Held())
+            foreach (var (feature, value) in Held().Concat(GiftLinks(plan)))
                 (seen.TryGetValue(feature, out var values) ? values : seen[feature] = []).Add(value);
             Pass(hours: 3);
         }
@@ -63,6 +63,22 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
 
         var held = myUser.userSuperSale;
         Assert.Equal(("supersale_0", 50, "2,2,0,300,8,60"), (held.storePackage, held.discount, held.content?.FormatToString()));
+    }
+
+    /// <summary>The gift links of the plan that the player follows and is given now.</summary>
+    IEnumerable<(string Feature, string Value)> GiftLinks(SeasonPlan plan)
+    {
+        foreach (var feature in plan.Features)
+        {
+            if (feature.Runs[0].Definition is not { } definition || !definition.TryGetValue("LinkID", out var id))
+                continue;
+            DeepLinksController.RewardPopupShow = false;
+            DeepLinksController.DeserializeDeepLinkFirebase(
+                $"https://pumopumo.invalid/playgame?deeplink=reward&deeplinkid={id}&deeplinkrewards={definition["Rewards"]}");
+            Game.RunSeconds(1);
+            if (DeepLinksController.RewardPopupShow && DeepLinksController.RewardType.Length > 0)
+                yield return (feature.Name, $"{id}");
+        }
     }
 
     /// <summary>What the player holds of each feature of the plan, when it holds something.</summary>

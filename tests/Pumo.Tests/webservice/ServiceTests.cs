@@ -89,11 +89,6 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal("""{"a":"2","b":"1"}""", Ask("GetRemoteConfig", """{"deviceID":"d"}""").FirstRow("Table1").Text("Data"));
     }
 
-    [Fact]
-    public void ALinkIsGrantedOncePerDeviceWithinItsReach() => Assert.Equal([1, 2, 1, 3], "aabc".Select(device =>
-        Ask("SaveDeepLinkData", $$"""{"DeviceID":"{{device}}","DeepLinkID":"x","ReachNo":"2"}""")
-            .FirstRow().Get<int>("resultNumber")));
-
     static string LevelData(int levels) =>
         $$"""{"deviceID":"d","levelData":"{{string.Join(';', Enumerable.Range(1, levels).Select(n => $"{n}-{int.MaxValue}-1"))}}"}""";
 

@@ -1,14 +1,48 @@
+using Ranking = Pumo.Game.myUser.RankingEvent;
+
 namespace Pumo.Game;
 
 /// <summary>
-/// The ranking event, as the level result and the map see it. Its shells are counted with the level's other collectables,
-/// while the level is still open to them, and a lost level loses them.
+/// The ranking event, as the level result, the map and its sidebar see it. Its shells are counted with the level's other
+/// collectables, while the level is still open to them, and a lost level loses them. The server moves it between its phases.
 /// </summary>
 sealed class RankingLiveEvent : ILiveEvent
 {
+    const string SectionName = "RankingEvent";
+
     public string SaveKey => "RankingEvent_";
 
-    public bool IsActive => myUser.RankingEvent.Status is RankingEventStatus.Qualification or RankingEventStatus.Rankings;
+    public bool IsActive => Ranking.Status is RankingEventStatus.Qualification or RankingEventStatus.Rankings;
+
+    public int? NextLevel => Ranking.GetFirstLevelWithShels() is >= 0 and var level ? level + 1 : null;
+
+    /// <summary>A window opens once the event's dates come; the server then enters the player.</summary>
+    public bool Start()
+    {
+        bool due = Ranking.IsActive && Ranking.Status == RankingEventStatus.Unavailable
+            && Clock.UtcNow > Ranking.DateStart && Clock.UtcNow < Ranking.DateEnd;
+        if (due)
+            Ranking.UpdateStatus();
+        return due;
+    }
+
+    /// <summary>The rankings close at the end, and the server ranks the group an hour later.</summary>
+    public bool End()
+    {
+        bool due = Ranking.Status is RankingEventStatus.Rankings or RankingEventStatus.CalculatingRankings && Clock.UtcNow > Ranking.DateEnd;
+        if (due)
+            Ranking.UpdateStatus();
+        return due;
+    }
+
+    public bool IsRewardOwed => Ranking.ShowClaimRewardPopup
+        || (!Ranking.QualificationRewardCollected && Ranking.PlayerScore >= Ranking.QualificationRequirement);
+
+    public bool CheckEntering(Map map) => Ranking.ShowStateChangePopups();
+
+    public LiveEventSection? Section => Ranking.IsShownOnMap
+        ? new(SectionName, RankingLook.Current.Collectable, RankingLook.Current.Title, Ranking.DateEnd, false, Tap)
+        : null;
 
     public string? CollectableIcon => PlayedLevel.HasShells ? "UI/shell" : null;
 
@@ -16,11 +50,33 @@ sealed class RankingLiveEvent : ILiveEvent
 
     public void TakeCollected(LevelCompletePopup result, int collected)
     {
-        myUser.RankingEvent.AddToScore(collected, result.LevelIndex);
-        myUser.RankingEvent.CurrentLevelScore = collected;
-        if (collected > 0 && myUser.RankingEvent.Status == RankingEventStatus.Qualification)
-            myUser.RankingEvent.UpdateStatus();
+        Ranking.AddToScore(collected, result.LevelIndex);
+        Ranking.CurrentLevelScore = collected;
+        if (collected > 0 && Ranking.Status == RankingEventStatus.Qualification)
+            Ranking.UpdateStatus();
 
         result.lvlHasShells = true;
+    }
+
+    /// <summary>The section's button: an owed popup first, else the one of the phase.</summary>
+    public static void Tap()
+    {
+        if (Ranking.ShowStateChangePopups())
+            return;
+        switch (Ranking.Status)
+        {
+            case RankingEventStatus.Qualification:
+                NewPopup.ShowPopup(PopupType.RankingEventStart);
+                break;
+            case RankingEventStatus.Rankings when Clock.UtcNow < Ranking.DateEnd:
+            case RankingEventStatus.Unavailable:
+                Ranking.ShowLeaderboard();
+                break;
+            default:
+                if (Ranking.Status == RankingEventStatus.CalculatingRankings && Clock.UtcNow > Ranking.DateEnd.AddHours(1))
+                    Ranking.UpdateStatus();
+                NewPopup.ShowPopup(PopupType.RankingEventNotice, [RankingEventNoticePopup.ResultsPending]);
+                break;
+        }
     }
 }

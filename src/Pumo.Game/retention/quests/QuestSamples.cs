@@ -30,4 +30,33 @@ static class QuestSamples
         full.FillQuest(0);
         quick.FillQuest(1);
     }
+
+    [Catalog]
+    static void RegisterSidebar()
+    {
+        Sample.Define("map-sidebar", () => Sidebar(withEvents: true));
+        Sample.Define("map-sidebar-quiet", () => Sidebar(withEvents: false));
+        Sample.Define("map-sidebar-folded", () => Sidebar(withEvents: true, open: false));
+    }
+
+    /// <summary>The map with its sidebar folded out: an arena challenge and the chests under way, the candy coming.</summary>
+    static Routine Sidebar(bool withEvents, bool open = true)
+    {
+        Prepare(withHold: true);
+        if (withEvents)
+        {
+            var arena = myUser.arena;
+            (arena.State, arena.arenaMode, arena.endDate) = (Arena.ArenaState.ACTIVE, Arena.ArenaMode.HARD, Clock.Now.AddHours(30));
+            myUser.TreasureChests = new TreasureChests(100, Clock.Now, Clock.Now.AddHours(5).AddMinutes(12), 360,
+                [new() { level = 26 }, new() { level = 30 }, new() { level = 34 }], TreasureChests.State.ACTIVE);
+            GameSettings.NextEvent = "HalloweenArena";
+        }
+        Map.isPopupSuperSaleShowed = true;
+        myUser.userStickerOffer.state = StickerOfferState.COMPLETED;
+        var load = Scenes.LoadAsync(SceneNames.Map);
+        yield return Wait.Until(() => load.IsDone);
+        if (open)
+            Map._instance!.SidebarOpen();
+        yield return Wait.RealSeconds(1);
+    }
 }

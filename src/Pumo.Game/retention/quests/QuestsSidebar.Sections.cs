@@ -1,46 +1,261 @@
+using static Pumo.Game.Arena;
+
 namespace Pumo.Game;
 
-/// <summary>The map's fold-out list of quests and events.</summary>
-[NotBuilt]
-public sealed partial class QuestsSidebar : Component
+// Which events the sidebar lists, in which state, and in which order.
+public sealed partial class QuestsSidebar
 {
-    public Toggle sidebarButton { get; } = new();
+    public Node eventArenaMarbleRoot = null!, eventArenaChallengeRoot = null!, eventArenaHalloweenRoot = null!;
+    public Node eventArenaXmasRoot = null!, eventArenaValentineRoot = null!, eventPuzzleRoot = null!;
+    public Node eventTreasureChestsRoot = null!, eventRankingEventRoot = null!, eventQuestForFortuneRoot = null!;
+    public Node eventNoEventRoot = null!, eventAroundTheWorldRoot = null!, eventStickerOfferRoot = null!;
+    public Node eventThemedEventRoot = null!;
 
-    public QuestHandler questHandler { get; } = new();
+    static int Passed => myUser.LevelsScores.Count;
 
-    public void Init() { }
+    /// <summary>Finds the live events and shows their sections; a failure leaves what was set before it.</summary>
+    public void SetAvailableEvents()
+    {
+        try
+        {
+            SetArenaSection(false);
+            SetPuzzleSection(false);
+            SetTreasureChestsSection(false);
+            SetRankingSection(false);
+            SetQuestForFortuneSection(false);
+            SetNoEventSection(false);
+            SetAroundTheWorldSection(false);
+            SetThemedEventSection(false);
+            SetStickerOfferSection(false);
 
-    public void OpenSidebar() { }
+            if (myUser.RankingEvent.IsVisibleInSidebar && Clock.UtcNow < myUser.RankingEvent.DateEnd.AddHours(1))
+                EnableRankingEventButton();
+            if (myUser.questForFortuneEvent.IsActive() && Clock.Now < myUser.questForFortuneEvent.EndDate)
+                EnableQuestForFortuneButton();
+            if (myUser.TreasureChests is { state: TreasureChests.State.ACTIVE } chests && chests.endDate > Clock.Now)
+                EnableTreasureChestsButton();
+            if (myUser.arena is { State: ArenaState.ACTIVE or ArenaState.COUNTDOWN } arena && arena.endDate > Clock.Now)
+                EnableArenaButton();
+            if (GameSettings.puzzleType == -1 && (myUser.IsPuzzleEventActive || Clock.UtcNow < GameSettings.puzzleEventStart))
+            {
+                SetPuzzleSection(true);
+                SetNoEventSection(false);
+                isPuzzleActive = true;
+            }
+            if (myUser.aroundTheWorldEvent.IsActive())
+                EnableAroundTheWorldButton();
+            if (myUser.userThemedEvent.IsActive())
+                EnableThemedEventButton();
+            if (myUser.userStickerOffer.IsVisableState())
+                EnableStickerOfferButton();
 
-    public void CloseSidebar() { }
+            Node[] anyOf = [eventTreasureChestsRoot, eventArenaMarbleRoot, eventArenaChallengeRoot, eventPuzzleRoot,
+                eventArenaHalloweenRoot, eventArenaXmasRoot];
+            if (!anyOf.Any(section => section.Active))
+                SetNoEventSection(true);
+            ResortEvents();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            PumoDebug.LogWarning("SIDEBAR events: " + failure.Message);
+        }
+    }
 
-    public void EnableIndicator() { }
+    public void EnableArenaButton()
+    {
+        SetArenaSection(true);
+        SetNoEventSection(false);
+        var mode = myUser.arena.arenaMode;
+        (isArenaMarbleActive, isArenaChallengeActive, isArenaHalloweenActive, isArenaValentineActive, isArenaXMASActive) =
+            (mode == ArenaMode.STANDARD, mode == ArenaMode.HARD, mode == ArenaMode.HALLOWEEN, mode == ArenaMode.VALENTINE,
+                mode == ArenaMode.XMAS);
+        ResortEvents();
+    }
 
-    public void EnableArenaButton() { }
+    public void DisableArenaButton()
+    {
+        PumoDebug.Log("SIDEBAR disable arena");
+        SetArenaSection(false);
+        (isArenaMarbleActive, isArenaChallengeActive, isArenaHalloweenActive, isArenaValentineActive, isArenaXMASActive) =
+            (false, false, false, false, false);
+        SwitchOff();
+    }
 
-    public void DisableArenaButton() { }
+    public void EnablePuzzleButton()
+    {
+        SetPuzzleSection(true);
+        SetNoEventSection(false);
+        isPuzzleActive = true;
+    }
 
-    public void EnablePuzzleButton() { }
+    public void DisablePuzzleButton()
+    {
+        SetPuzzleSection(false);
+        isPuzzleActive = false;
+        SetAvailableEvents();
+    }
 
-    public void DisablePuzzleButton() { }
+    public void EnableTreasureChestsButton() => SwitchOn(SetTreasureChestsSection, () => isTreasureActive = true);
 
-    public void EnableRankingEventButton() { }
+    public void DisableTreasureChestsButton() => SwitchOff(SetTreasureChestsSection, () => isTreasureActive = false);
 
-    public void DisableRankingEventButton() { }
+    public void EnableRankingEventButton() => SwitchOn(SetRankingSection, () => isRankingEventActive = true);
 
-    public void EnableTreasureChestsButton() { }
+    public void DisableRankingEventButton() => SwitchOff(SetRankingSection, () => isRankingEventActive = false);
 
-    public void DisableTreasureChestsButton() { }
+    public void EnableQuestForFortuneButton() => SwitchOn(SetQuestForFortuneSection, () => isQuestForFortuneActive = true);
 
-    public void EnableAroundTheWorldButton() { }
+    public void DisableQuestForFortuneButton() => SwitchOff(SetQuestForFortuneSection, () => isQuestForFortuneActive = false);
 
-    public void DisableAroundTheWorldButton() { }
+    public void EnableAroundTheWorldButton() => SwitchOn(SetAroundTheWorldSection, () => isAroundTheWorldActive = true);
 
-    public void EnableThemedEventButton() { }
+    public void DisableAroundTheWorldButton() => SwitchOff(SetAroundTheWorldSection, () => isAroundTheWorldActive = false);
 
-    public void DisableThemedEventButton() { }
+    public void EnableThemedEventButton() => SwitchOn(SetThemedEventSection, () => isThemedEventActive = true);
 
-    public void EnableStickerOfferButton() { }
+    public void DisableThemedEventButton() => SwitchOff(SetThemedEventSection, () => isThemedEventActive = false);
 
-    public void DisableStickerOfferButton() { }
+    public void EnableStickerOfferButton() => SwitchOn(SetStickerOfferSection, () => isStickerOfferActive = true);
+
+    public void DisableStickerOfferButton() => SwitchOff(SetStickerOfferSection, () => isStickerOfferActive = false);
+
+    void SwitchOn(Action<bool> setSection, Action setFlag)
+    {
+        setSection(true);
+        SetNoEventSection(false);
+        setFlag();
+        ResortEvents();
+    }
+
+    /// <summary>An event whose condition still holds comes back with the events found again.</summary>
+    void SwitchOff(Action<bool>? setSection = null, Action? clearFlag = null)
+    {
+        setSection?.Invoke(false);
+        clearFlag?.Invoke();
+        SetAvailableEvents();
+        ResortEvents();
+    }
+
+    /// <summary>The section of the arena's mode runs; the coming arenas are announced, or locked for a player below them.</summary>
+    void SetArenaSection(bool enabled)
+    {
+        Node[] arenas = [eventArenaMarbleRoot, eventArenaChallengeRoot, eventArenaHalloweenRoot, eventArenaXmasRoot,
+            eventArenaValentineRoot];
+        foreach (var section in arenas)
+            section.Active = true;
+
+        var next = GameSettings.NextEvent;
+        var coming = ArenaAvailableButNotHighEnoughLevel && Passed < GameSettings.arenaUnlockLevel ? EventState.Locked : EventState.Soon;
+        SetState(eventArenaChallengeRoot, next is "MarbleArena" or "MarbleChallenge" ? coming : EventState.None);
+        SetState(eventArenaHalloweenRoot, next == "HalloweenArena" ? coming : EventState.None);
+        SetState(eventArenaXmasRoot, next == "XmasArena" ? coming : EventState.None);
+        SetState(eventArenaMarbleRoot, EventState.None);
+        SetState(eventArenaValentineRoot, EventState.None);
+
+        if (enabled && myUser.arena.State != ArenaState.COUNTDOWN && ArenaSection(myUser.arena.arenaMode) is { } running)
+            SetState(running, EventState.Normal);
+        Relayout();
+    }
+
+    Node? ArenaSection(ArenaMode mode) => mode switch
+    {
+        ArenaMode.HARD => eventArenaChallengeRoot,
+        ArenaMode.STANDARD => eventArenaMarbleRoot,
+        ArenaMode.HALLOWEEN => eventArenaHalloweenRoot,
+        ArenaMode.VALENTINE => eventArenaValentineRoot,
+        ArenaMode.XMAS => eventArenaXmasRoot,
+        _ => null,
+    };
+
+    void SetTreasureChestsSection(bool enabled)
+    {
+        eventTreasureChestsRoot.Active = true;
+        var state = (!enabled && GameSettings.NextEvent == "TreasureChests") || myUser.TreasureChests.state == TreasureChests.State.COUNTDOWN
+            ? EventState.Soon
+            : enabled ? EventState.Normal : EventState.None;
+        if (ChestsAvailableButNotHighEnoughLevel && Passed < GameSettings.chestsUnlockLevel)
+            state = EventState.Locked;
+        SetState(eventTreasureChestsRoot, state);
+        Relayout();
+    }
+
+    void SetRankingSection(bool enabled) => SetAnnounced(eventRankingEventRoot, enabled, "RankingEvent",
+        RankingAvailableButNotHighEnoughLevel && Passed < GameSettings.rankingEventUnlockLevel);
+
+    void SetQuestForFortuneSection(bool enabled) => SetAnnounced(eventQuestForFortuneRoot, enabled, "QuestForFortune",
+        myUser.questForFortuneEvent.IsActive() && Passed < GameSettings.questForFortuneUnlockLevel);
+
+    /// <summary>Runs when enabled; otherwise announced when it is the next event, and locked for a player below it.</summary>
+    void SetAnnounced(Node section, bool enabled, string name, bool locked)
+    {
+        var state = enabled ? EventState.Normal
+            : locked ? EventState.Locked
+            : GameSettings.NextEvent == name ? EventState.Soon
+            : EventState.None;
+        SetState(section, state);
+        Relayout();
+    }
+
+    void SetAroundTheWorldSection(bool enabled) => SetRunning(eventAroundTheWorldRoot, enabled);
+
+    void SetThemedEventSection(bool enabled) => SetRunning(eventThemedEventRoot, enabled);
+
+    void SetStickerOfferSection(bool enabled) => SetRunning(eventStickerOfferRoot, enabled);
+
+    void SetRunning(Node section, bool enabled)
+    {
+        SetState(section, enabled ? EventState.Normal : EventState.None);
+        Relayout();
+    }
+
+    void SetPuzzleSection(bool enabled)
+    {
+        eventPuzzleRoot.Active = enabled;
+        Relayout();
+    }
+
+    void SetNoEventSection(bool enabled)
+    {
+        eventNoEventRoot.Active = enabled;
+        Relayout();
+    }
+
+    /// <summary>None hides the section; any other state shows its own child of "States", and the go button only while it runs.</summary>
+    public static void SetState(Node section, EventState state)
+    {
+        section.Active = state != EventState.None;
+        if (state == EventState.None)
+            return;
+        if (section.Find("States") is { } states)
+            foreach (var child in states.Children)
+                child.Active = child.Name == state.ToString();
+        section.Find("GoButton")?.Active = state == EventState.Normal;
+    }
+
+    /// <summary>The sections of the live events first, then the others, each in the fixed order; the puzzle and no event last.</summary>
+    public void ResortEvents()
+    {
+        (Node Section, bool Live)[] order =
+        [
+            (eventRankingEventRoot, isRankingEventActive), (eventQuestForFortuneRoot, isQuestForFortuneActive),
+            (eventTreasureChestsRoot, isTreasureActive), (eventAroundTheWorldRoot, isAroundTheWorldActive),
+            (eventThemedEventRoot, isThemedEventActive), (eventStickerOfferRoot, isStickerOfferActive),
+            (eventArenaChallengeRoot, isArenaChallengeActive), (eventArenaHalloweenRoot, isArenaHalloweenActive),
+            (eventArenaXmasRoot, isArenaXMASActive), (eventArenaValentineRoot, isArenaValentineActive),
+            (eventArenaMarbleRoot, isArenaMarbleActive),
+        ];
+        var place = 0;
+        foreach (var (section, _) in order.Where(entry => entry.Live).Concat(order.Where(entry => !entry.Live)))
+            section.SiblingIndex = place++;
+        eventPuzzleRoot.SiblingIndex = place++;
+        eventNoEventRoot.SiblingIndex = place;
+        Relayout();
+    }
+
+    /// <summary>The list lays out anew, and the scrolling reaches past sections that overflow the events panel.</summary>
+    void Relayout()
+    {
+        rootEventsCanvasGroup.Get<Layout>()?.Arrange();
+        overflow.Size = new(1, Math.Max(0, rootEventsCanvasGroup.Size.Y - EventsSection.Size.Y));
+    }
 }

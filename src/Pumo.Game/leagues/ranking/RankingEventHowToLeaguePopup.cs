@@ -1,0 +1,38 @@
+using Ranking = Pumo.Game.myUser.RankingEvent;
+
+namespace Pumo.Game;
+
+/// <summary>The five leagues, the player's own raised: the top of a group goes up one, the bottom down one.</summary>
+public sealed class RankingEventHowToLeaguePopup : NewPopup
+{
+    const float Medal = 96;
+    readonly Node[] medals = new Node[5];
+
+    [Template("Popup/RankingEventHowToLeague")]
+    static Node Build(RankingEventHowToLeaguePopup popup) =>
+        Kit.Dialog(popup, "ranking_leagues_title", new DialogLook { Width = 880, Ribbon = Tone.Blue, Field = Tone.Blue },
+            Kit.Well(800, 220).With(Kit.Row(Enumerable.Range(0, 5).Select(league => Kit.Column(
+                Kit.Icon(RankingLook.Current.Medal(league), Medal).Bind(out popup.medals[league]),
+                Kit.Caption(RankingLook.LeagueName(league), 20, 150))))),
+            Kit.Paragraph("ranking_leagues_text", lines: 3, width: 740),
+            Kit.Buttons(Kit.Primary("ok", popup.Hide)));
+
+    public override void Show()
+    {
+        base.Show();
+        ShowYourLeague();
+    }
+
+    public void ShowYourLeague()
+    {
+        var mine = medals[Math.Clamp((int)Ranking.PlayerLeague, 0, 4)];
+        mine.Attach(new Beat(1.2f, (medal, t) => medal.Scaled(1.25f + 0.06f * Ease.Wave(t))));
+    }
+
+    [Sample("popup-ranking-leagues")]
+    static void Sample()
+    {
+        RankingSamples.Ranked(RankingLeague.Silver);
+        ShowPopup(PopupType.RankingEventHowToLeague);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Pumo.Game;
+
+// The folded sidebar's button: the live events' icons in turn, each shown for a while and then cross-faded.
+public sealed partial class QuestsSidebar
+{
+    const float IconWait = 3, FadeSpeed = 2;
+
+    public Node buttonArenaMarbleRoot = null!, buttonArenaChallengeRoot = null!, buttonArenaHalloweenRoot = null!;
+    public Node buttonArenaValentineRoot = null!, buttonArenaXmasRoot = null!, buttonTreasureChestsRoot = null!;
+    public Node buttonNoEventRoot = null!, buttonPuzzleRoot = null!, buttonRankingEventRoot = null!;
+    public Node buttonQuestForFortuneRoot = null!, buttonAroundTheWorldRoot = null!, buttonStickerOfferRoot = null!;
+    public Node buttonThemedEventRoot = null!;
+
+    IEnumerable<Node> AllIcons =>
+    [
+        buttonArenaMarbleRoot, buttonArenaChallengeRoot, buttonArenaHalloweenRoot, buttonArenaValentineRoot, buttonArenaXmasRoot,
+        buttonTreasureChestsRoot, buttonNoEventRoot, buttonPuzzleRoot, buttonRankingEventRoot, buttonQuestForFortuneRoot,
+        buttonAroundTheWorldRoot, buttonStickerOfferRoot, buttonThemedEventRoot,
+    ];
+
+    /// <summary>Shows the icon of the first live event by priority, or the no-event icon, and starts the turns.</summary>
+    public void SetButtonIcon()
+    {
+        try
+        {
+            foreach (var icon in AllIcons)
+                icon.Active = false;
+            (bool Live, Node Icon)[] priority =
+            [
+                (isArenaMarbleActive, buttonArenaMarbleRoot), (isArenaChallengeActive, buttonArenaChallengeRoot),
+                (isArenaHalloweenActive, buttonArenaHalloweenRoot), (isPuzzleActive, buttonPuzzleRoot),
+                (isTreasureActive, buttonTreasureChestsRoot), (isRankingEventActive, buttonRankingEventRoot),
+                (isQuestForFortuneActive, buttonQuestForFortuneRoot), (isArenaValentineActive, buttonArenaValentineRoot),
+                (isArenaXMASActive, buttonArenaXmasRoot), (isAroundTheWorldActive, buttonAroundTheWorldRoot),
+                (isThemedEventActive, buttonThemedEventRoot), (isStickerOfferActive, buttonStickerOfferRoot),
+            ];
+            var shown = priority.FirstOrDefault(entry => entry.Live).Icon ?? buttonNoEventRoot;
+            (shown.Active, shown.Opacity) = (true, 1);
+            CheckActiveButtons();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            PumoDebug.LogWarning("SIDEBAR icon: " + failure.Message);
+        }
+    }
+
+    /// <summary>The icons of the live events in their order, and the no-event icon last.</summary>
+    public void CheckActiveButtons()
+    {
+        slideShowList.Clear();
+        (bool Live, Node Icon)[] order =
+        [
+            (isArenaMarbleActive, buttonArenaMarbleRoot), (isArenaChallengeActive, buttonArenaChallengeRoot),
+            (isArenaHalloweenActive, buttonArenaHalloweenRoot), (isArenaValentineActive, buttonArenaValentineRoot),
+            (isArenaXMASActive, buttonArenaXmasRoot), (isPuzzleActive, buttonPuzzleRoot),
+            (isTreasureActive, buttonTreasureChestsRoot), (isRankingEventActive, buttonRankingEventRoot),
+            (isQuestForFortuneActive, buttonQuestForFortuneRoot), (isAroundTheWorldActive, buttonAroundTheWorldRoot),
+            (isStickerOfferActive, buttonStickerOfferRoot), (isThemedEventActive, buttonThemedEventRoot),
+        ];
+        slideShowList.AddRange(order.Where(entry => entry.Live).Select(entry => entry.Icon));
+        slideShowList.Add(buttonNoEventRoot);
+    }
+
+    /// <summary>For the life of the map: a wait, then a half-second cross-fade to the next icon of the list.</summary>
+    Routine SlideShow()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(IconWait);
+            CheckActiveButtons();
+            if (slideShowList.Count < 2)
+            {
+                foreach (var icon in AllIcons)
+                    icon.Active = false;
+                (buttonNoEventRoot.Active, buttonNoEventRoot.Opacity) = (true, 1);
+                CheckActiveButtons();
+                continue;
+            }
+
+            var at = Math.Max(0, slideShowList.FindIndex(icon => icon.Active));
+            var (current, next) = (slideShowList[at], slideShowList[(at + 1) % slideShowList.Count]);
+            (next.Active, next.Opacity) = (true, 0);
+            for (float t = 0; t <= 1; t += FadeSpeed * Time.Delta)
+            {
+                (next.Opacity, current.Opacity) = (t, 1 - t);
+                yield return Wait.Frame;
+            }
+            (current.Active, current.Opacity, next.Opacity) = (false, 0, 1);
+            CheckActiveButtons();
+        }
+    }
+}

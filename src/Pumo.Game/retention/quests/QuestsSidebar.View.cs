@@ -1,0 +1,124 @@
+namespace Pumo.Game;
+
+// The sidebar's panel, its sections and its button, and the countdowns of the running events.
+public sealed partial class QuestsSidebar
+{
+    const float Height = 748, SectionWidth = 440, SectionHeight = 196, ScrollHeight = 652;
+
+    /// <summary>What a section shows and does: its event's icon, name and countdown, and where its button leads.</summary>
+    sealed record Look(string Name, string Icon, string Title, Tone Tone, Action Go, Func<TimeSpan?> Left, ILiveEvent? Live = null)
+    {
+        /// <summary>The event's own section wins where it has one.</summary>
+        public TimeSpan? TimeLeft => Live?.Section is { Soon: false } section ? section.Until - Clock.Now : Left();
+
+        public void Open() => (Live?.Section?.Go ?? Go)();
+    }
+
+    readonly List<(Label Text, Look Look)> countdowns = [];
+
+    public QuestsSidebar()
+    {
+        Look Arena(string name, string icon, string title, Tone tone) =>
+            new(name, icon, title, tone, () => TheMap?.GoToArena(), () => myUser.arena.endDate - Clock.Now, LiveEvents.Arena);
+
+        eventArenaMarbleRoot = Section(Arena("ArenaMarble", "Icons/trophy", "sidebar_arena_marble", Tone.Teal));
+        eventArenaChallengeRoot = Section(Arena("ArenaChallenge", "Icons/arena_life", "sidebar_arena_challenge", Tone.Red));
+        eventArenaHalloweenRoot = Section(Arena("ArenaHalloween", "Icons/pumpkin", "sidebar_arena_halloween", Tone.Amber));
+        eventArenaXmasRoot = Section(Arena("ArenaXmas", "Icons/gift", "sidebar_arena_xmas", Tone.Green));
+        eventArenaValentineRoot = Section(Arena("ArenaValentine", "Icons/life", "sidebar_arena_valentine", Tone.Pink));
+        eventTreasureChestsRoot = Section(new("TreasureChests", "Icons/chest", "treasures_title", Tone.Amber,
+            () => TheMap?.btnShowTreasureChestsPopup(), () => myUser.TreasureChests.endDate - Clock.Now, LiveEvents.Chests));
+        eventRankingEventRoot = Section(new("RankingEvent", "Icons/star", "sidebar_ranking", Tone.Blue,
+            () => LiveEvents.Ranking.Section?.Go(), () => myUser.RankingEvent.DateEnd - Clock.UtcNow, LiveEvents.Ranking));
+        eventQuestForFortuneRoot = Section(new("QuestForFortune", "Icons/compass", "qff_title", Tone.Teal,
+            () => TheMap?.QuestForFortuneBtn(), () => myUser.questForFortuneEvent.EndDate - Clock.Now, LiveEvents.TreasureHunt));
+        eventAroundTheWorldRoot = Section(new("AroundTheWorld", "Icons/plane", "sidebar_journey", Tone.Blue,
+            () => TheMap?.BtnGoToAroundTheWorld(), () => myUser.aroundTheWorldEvent.EndDate - Clock.Now, LiveEvents.Journey));
+        eventThemedEventRoot = Section(new("ThemedEvent", "Icons/candy", "sidebar_themed", Tone.Pink,
+            () => TheMap?.BtnGoToThemedEvent(), () => myUser.userThemedEvent.EndDate - Clock.Now, LiveEvents.Themed));
+        eventStickerOfferRoot = Section(new("StickerOffer", "Icons/sticker_album", "sticker_title", Tone.Purple,
+            () => SingletonePopupMain.Instance.ShowStickerOfferPopup(true), () => null));
+        eventPuzzleRoot = Puzzle();
+        eventNoEventRoot = NoEvent();
+
+        rootEventsCanvasGroup = Kit.Column(
+            eventRankingEventRoot, eventQuestForFortuneRoot, eventTreasureChestsRoot, eventAroundTheWorldRoot, eventThemedEventRoot,
+            eventStickerOfferRoot, eventArenaChallengeRoot, eventArenaHalloweenRoot, eventArenaXmasRoot, eventArenaValentineRoot,
+            eventArenaMarbleRoot, eventPuzzleRoot, eventNoEventRoot).Named("Events");
+        EventsSection = new Node("EventsSection").Sized(450, 910).With(rootEventsCanvasGroup.Docked(Anchors.Top)).Hidden();
+        overflow = Kit.Space(1, 0);
+
+        var list = Kit.Column(questHandler.Node, Kit.Caption("sidebar_events", 26, 420), EventsSection, overflow);
+        list.Get<Stack>()!.Padding = new(0, 10);
+        panel = Kit.Board(PanelWidth, Height, Tone.Teal).Named("Panel").With(
+            ScrollView.Create(list).Sized(PanelWidth - 30, ScrollHeight).Docked(Anchors.Bottom, 0, 24),
+            Kit.Plank(PanelWidth - 80, 62).Anchored(Anchors.Top, 0, -8).With(Kit.Caption("quests_title", 30, PanelWidth - 130)),
+            Tab().Anchored(Anchors.Right, 58, 90));
+        anim = new Animator(
+            new Clip(OpenClip, Motion.PopupIn).Event(0, OnSideBarOpenAminStart).Tween(Slide(Folded, Unfolded), Ease.OutBack),
+            new Clip(CloseClip, Motion.PopupOut).Tween(Slide(Unfolded, Folded)).AtEnd(OnSideBarCloseAminEnd))
+        { UnscaledTime = true };
+        Node.Named("QuestsSidebar").Sized(PanelWidth, Height).With(
+            panel.Docked(Anchors.Left, Folded, 0),
+            new Node("SidebarToggle").Having(sidebarButton)).Having(anim);
+    }
+
+    Action<float> Slide(float from, float to) => t => panel.LocalPosition = new(Calc.Lerp(from, to, t), panel.LocalPosition.Y);
+
+    /// <summary>The button at the panel's edge: an icon for each event, shown in turn, and the mark of a waiting reward.</summary>
+    Node Tab()
+    {
+        Node Icon(string path) => Kit.Icon(path, 74).Hidden();
+        var face = Kit.Enamel(100, 100, Tone.Amber).With(
+            buttonArenaMarbleRoot = Icon("Icons/trophy"), buttonArenaChallengeRoot = Icon("Icons/arena_life"),
+            buttonArenaHalloweenRoot = Icon("Icons/pumpkin"), buttonArenaValentineRoot = Icon("Icons/life"),
+            buttonArenaXmasRoot = Icon("Icons/gift"), buttonTreasureChestsRoot = Icon("Icons/chest"),
+            buttonNoEventRoot = Kit.Icon(Glyph.List, 60), buttonPuzzleRoot = Icon("Icons/puzzle"),
+            buttonRankingEventRoot = Icon("Icons/star"), buttonQuestForFortuneRoot = Icon("Icons/compass"),
+            buttonAroundTheWorldRoot = Icon("Icons/plane"), buttonStickerOfferRoot = Icon("Icons/sticker_album"),
+            buttonThemedEventRoot = Icon("Icons/candy"),
+            indicator = Kit.Bead(34, 34, Tone.Red).Anchored(Anchors.TopRight, -8, -8).With(Kit.Icon(Glyph.Alert, 24)).Hidden());
+        return Kit.Pressable("Sidebar", () => sidebarButton.IsOn = !sidebarButton.IsOn, face);
+    }
+
+    Node Section(Look look)
+    {
+        var countdown = Kit.Text("", 24, 230, colour: Kit.Gold);
+        countdowns.Add((countdown.Get<Label>()!, look));
+        return Frame(look.Name, look.Icon, look.Title, look.Tone).With(
+            new Node("States").Sized(260, 60).At(58, -8).With(
+                Kit.Row(Kit.Icon("Icons/clock", 44), countdown).Named(nameof(EventState.Normal)),
+                Kit.Row(Kit.Icon("Icons/lock", 44), Kit.Caption("sidebar_locked", 21, 200)).Named(nameof(EventState.Locked)),
+                Kit.Caption("sidebar_soon", 24, 250).Named(nameof(EventState.Soon))),
+            new Node("GoButton").Sized(150, 54).At(58, -62).With(Kit.Small("quest_go", look.Open, 150, Tone.Green))).Hidden();
+    }
+
+    static Node Frame(string name, string icon, string title, Tone tone) => new Node(name).Sized(SectionWidth, SectionHeight).With(
+        Kit.Well(SectionWidth, SectionHeight),
+        Kit.Enamel(128, 128, tone).Anchored(Anchors.Left, 78, 0).With(Kit.Icon(icon, 96).Floating()),
+        Kit.Text(Language.Get(title), 27, 270, colour: Kit.Gold).At(58, 56));
+
+    Node Puzzle() => Frame("Puzzle", "Icons/puzzle", "sidebar_puzzle", Tone.Purple).With(
+        Kit.Caption("sidebar_puzzle_text", 20, 260).At(58, 4),
+        Kit.Small("quest_go", () => TheMap?.GoToPuzzle(), 150, Tone.Green).At(58, -62)).Hidden();
+
+    Node NoEvent() => new Node("NoEvent").Sized(SectionWidth, SectionHeight).With(
+        Kit.Well(SectionWidth, SectionHeight),
+        Kit.Mascot(Mood.Sleepy, 170).Anchored(Anchors.Left, 86, 0),
+        Kit.Text(Language.Get("sidebar_no_event"), 22, 250, 84).At(70, 34),
+        Kit.Small("sidebar_ferna", ButtonDownloadFerna, 220, Tone.Blue).Bind(out fernaButton).At(70, -52));
+
+    /// <summary>Once a second, the time left of every running event that the list shows.</summary>
+    Routine Countdowns()
+    {
+        while (true)
+        {
+            foreach (var (text, look) in countdowns)
+            {
+                if (text.Node.IsActiveInTree)
+                    text.Text = look.TimeLeft is { } left ? QuestField.TimeLeft(left < TimeSpan.Zero ? TimeSpan.Zero : left) : "";
+            }
+            yield return Wait.RealSeconds(1);
+        }
+    }
+}
