@@ -20,12 +20,20 @@ public static class Weather
         [Lands.Caves.Name] = new(Mote, [Teal.Tint(.4f), Mist], 90, 10),
         [Lands.Ruins.Name] = new(Petal, [Orange, Gold], -40, 40),
         [Lands.NightSky.Name] = new(Mote, [Cream, Ice], 180, 8, Density: 2),
+
+        // The journey's towns.
+        ["paris"] = new(Petal, [Pink, White], -30, 40),
+        ["new_york"] = new(Petal, [Orange, Gold, Red], -40, 45),
+        ["london"] = new(Mote, [White.WithAlpha(.7f)], -95, 30, Density: 2),
+        ["moscow"] = new(Mote, [White], -105, 55, Density: 4),
+        ["beijing"] = new(Petal, [Pink, White], -35, 35),
+        ["cairo"] = new(Mote, [Cream], -4, 110),
     };
 
     /// <summary>A node that fills the field around it with the land's weather.</summary>
     public static Node Over(Land land)
     {
-        var drift = drifts[land.Name];
+        var drift = drifts.GetValueOrDefault(land.Name) ?? drifts[Lands.Meadow.Name];
         return new Node("Weather").Having(new Particles(drift.Picture)
         {
             Rate = PerSecond * drift.Density,

@@ -9,14 +9,4 @@ public sealed partial class SingletonePopupMain
     /// <summary>The reward of a chest that the player has reached.</summary>
     public void ShowTreasureChestRewardPopup(List<string> rewards, List<int> rewardCounts, int chestIndex) =>
         Open<TreasureChestRewardPopup>(PopupType.TreasureChestReward)?.OnShow(rewards, rewardCounts, chestIndex, false);
-
-    [NotBuilt]
-    public void ShowAroundTheWorldIntroduction() => Open(PopupType.AroundTheWorldIntroduction);
-
-    [NotBuilt]
-    public void ShowAroundTheWorldTimesUp() => Open(PopupType.AroundTheWorldTimesUp);
-
-    [NotBuilt]
-    public void ShowAroundTheWorldScrapebook(AroundTheWorldTownType townType, int souvenierIndex) =>
-        Open(PopupType.AroundTheWorldScrapebook);
 }

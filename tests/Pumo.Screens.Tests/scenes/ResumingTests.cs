@@ -15,6 +15,8 @@ public sealed class ResumingTests
 
     static readonly Dictionary<Type, Row> Resuming = new()
     {
+        [typeof(AroundTheWorldChooseTownPopup)] = FromSample(PopupType.AroundTheWorldChooseTown, "popup-journey-choose-town"),
+        [typeof(AroundTheWorldTimesUpPopup)] = FromSample(PopupType.AroundTheWorldTimesUp, "popup-journey-times-up"),
         [typeof(AntiChurnGiftPopup)] = FromSample(PopupType.AntiChurnGift, "popup-welcome-back-gift"),
         [typeof(BlackFridayOfferPopup)] = FromSample(PopupType.BlackFridayOffer, "popup-seasonal-offer"),
         [typeof(DecoyOfferPopup)] = FromSample(PopupType.DecoyOffer, "popup-decoy-offer"),

@@ -7,6 +7,16 @@ public class BackKeyTests
 {
     static readonly Dictionary<PopupType, string> Closing = new()
     {
+        [PopupType.AroundTheWorldChooseTown] = "popup-journey-choose-town",
+        [PopupType.AroundTheWorldGoldenLevelsInstruction] = "popup-journey-golden-levels",
+        [PopupType.AroundTheWorldGrindReminder] = "popup-journey-grind-reminder",
+        [PopupType.AroundTheWorldInstruction] = "popup-journey-instruction",
+        [PopupType.AroundTheWorldIntroduction] = "popup-journey-introduction",
+        [PopupType.AroundTheWorldPostcardCollected] = "popup-journey-postcard",
+        [PopupType.AroundTheWorldRewardsProgress] = "popup-journey-rewards",
+        [PopupType.AroundTheWorldScrapebook] = "popup-journey-scrapbook",
+        [PopupType.AroundTheWorldSpecialOffer] = "popup-journey-offer",
+        [PopupType.AroundTheWorldTimesUp] = "popup-journey-times-up",
         [PopupType.AntiChurnGift] = "popup-welcome-back-gift",
         [PopupType.BlackFridayOffer] = "popup-seasonal-offer",
         [PopupType.BoosterUnlocked] = "popup-unlocked-booster",
@@ -114,6 +124,7 @@ public class BackKeyTests
 
     static readonly Dictionary<PopupType, string> Staying = new()
     {
+        [PopupType.AroundTheWorldChestReward] = "popup-journey-chest",
         [PopupType.CalendarEventConsecutiveRewardPopup] = "popup-calendar-streak",
         [PopupType.CalendareventWallpaper] = "popup-calendar-wallpaper",
         [PopupType.DailyPrize] = "popup-daily-prize",

@@ -173,4 +173,68 @@ public sealed class JourneyTests : IDisposable
         Assert.DoesNotContain(AroundTheWorldTownType.LONDON, book.GetNonCompletedTowns());
         Assert.Equal(6, book.Towns.Count);
     }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(10, 0.125f)]
+    [InlineData(20, 0.25f)]
+    [InlineData(50, 0.34375f)]
+    [InlineData(100, 0.5f)]
+    [InlineData(400, 0.75f)]
+    [InlineData(599, 0.75f + 0.25f * 199 / 200)]
+    [InlineData(600, 1f)]
+    [InlineData(900, 1f)]
+    public void Each_tier_fills_a_quarter_of_the_plane_bar(int planes, float share) =>
+        Assert.Equal(share, AroundTheWorldPaperPlaneUI.GetPercentage(planes), 5);
+
+    [Fact]
+    public void A_perfect_play_of_every_level_gives_exactly_the_last_tier()
+    {
+        int total = Enumerable.Range(1, 10).Sum(JourneySamples.PlanesOf);
+
+        Assert.Equal(GameSettings.aroundTheWorldPointsByReward[^1], total);
+        Assert.Equal(total, GameSettings.AroundTheWorldMaxPaperPlanes());
+    }
+
+    public static TheoryData<AroundTheWorldTownType[], AroundTheWorldTownType?> Draws => new()
+    {
+        { Enum.GetValues<AroundTheWorldTownType>(), AroundTheWorldTownType.CAIRO },
+        { [AroundTheWorldTownType.PARIS, AroundTheWorldTownType.LONDON], AroundTheWorldTownType.LONDON },
+        { [AroundTheWorldTownType.MOSCOW], AroundTheWorldTownType.MOSCOW },
+        { [], AroundTheWorldTownType.CAIRO },
+    };
+
+    [Theory]
+    [MemberData(nameof(Draws))]
+    public void Three_different_tickets_are_drawn_with_the_towns_still_to_fill_first(
+        AroundTheWorldTownType[] open, AroundTheWorldTownType? middle)
+    {
+        for (int seed = 1; seed <= 40; seed++)
+        {
+            var (left, centre, right) = AroundTheWorldChooseTownPopup.DrawTowns([.. open], new Chance(seed));
+            AroundTheWorldTownType[] drawn = [left, centre, right];
+
+            Assert.Equal(middle, centre);
+            Assert.Equal(3, drawn.Distinct().Count());
+            int usable = Math.Min(3, open.Length);
+            Assert.Equal(usable, drawn.Count(open.Contains));
+            if (open.Length == 2)
+                Assert.Equal((open[0], open[1]), (left, centre));
+        }
+    }
+
+    [Fact]
+    public void A_chest_is_granted_once_with_the_multiplier_it_is_opened_with()
+    {
+        var trip = Trip(planes: 100);
+        myUser.aroundTheWorldEvent = trip;
+        int gold = myUser.Gold;
+
+        trip.GiveReward(0, 2);
+        trip.GiveReward(0, 2);
+
+        Assert.Equal(gold + 20, myUser.Gold);
+        Assert.True(trip.ChestsRewards![0].opened);
+        Assert.Equal(1, trip.ChestIndexToOpen());
+    }
 }

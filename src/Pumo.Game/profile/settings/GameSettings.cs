@@ -26,7 +26,6 @@ public static partial class GameSettings
 
     // Template paths, to which the part's number is appended.
     public const string mapResourceMapSegment = "MapParts/Segments/MapSegment";
-    public const string arenaResourceArenaSegment = "ArenaParts/Segments/ArenaSegment";
     public const string aroundTheWorldResourceArenaSegment = "ArenaParts/Segments/AroundTheWorldSegment";
 
     // Text keys that several features share.

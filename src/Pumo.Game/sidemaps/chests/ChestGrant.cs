@@ -20,6 +20,9 @@ public static class ChestGrant
     public static readonly Sources Arena =
         new("ArenaTreasureChest", EnumEventGoldWhereSpent.ArenaTreasureChests, EnumEventBoosterGet.ArenaTreasureChests, count => count);
 
+    public static readonly Sources Journey =
+        new("ATWTreasureChest", EnumEventGoldWhereSpent.ATWTreasureChests, EnumEventBoosterGet.ATWTreasureChests, count => count);
+
     public static void Grant(IReadOnlyList<string> rewards, IReadOnlyList<int> counts, Sources sources)
     {
         for (int index = 0; index < rewards.Count && index < counts.Count; index++)

@@ -126,6 +126,23 @@ public sealed partial class AroundTheWorld
         return true;
     }
 
+    /// <summary>Opens a chest and grants it, so many times over; the caller saves.</summary>
+    public void GiveReward(int chestIndex, int rewardsMultiplier)
+    {
+        if (ChestsRewards?.ElementAtOrDefault(chestIndex) is not { opened: false } chest)
+            return;
+        chest.opened = true;
+        AddRewardToUser(chestIndex, rewardsMultiplier);
+        SingletoneAnalytics.Instance.ATWEventAroundTheWorldReward(chestIndex + 1);
+    }
+
+    public void AddRewardToUser(int chestIndex, int rewardsMultiplier)
+    {
+        if (ChestsRewards?.ElementAtOrDefault(chestIndex) is not { } chest)
+            return;
+        ChestGrant.Grant(chest.rewards, [.. chest.rewardAmounts.Select(count => count * rewardsMultiplier)], ChestGrant.Journey);
+    }
+
     public bool IsEventFinished()
     {
         if (State != Arena.ArenaState.ACTIVE || EndDate - Clock.Now > TimeSpan.Zero)

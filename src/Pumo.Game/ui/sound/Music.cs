@@ -11,7 +11,17 @@ public sealed class Music : Component
     static readonly AudioClip clipNormalLoop = AudioClip.Get("FX/Music/normalLoop");
     static readonly AudioClip clipChallengeStart = AudioClip.Get("FX/Music/challengeStart");
     static readonly AudioClip clipChallengeLoop = AudioClip.Get("FX/Music/challengeLoop");
-    static readonly AudioClip clipAtwMoscowMusic = AudioClip.Get("FX/Music/moscowLoop");
+
+    /// <summary>The journey's towns each have a tune of their own, which loops from the start.</summary>
+    static readonly Dictionary<string, AudioClip> townTunes = new()
+    {
+        ["musicParisATW"] = AudioClip.Get("FX/Music/parisLoop"),
+        ["musicNewYorkATW"] = AudioClip.Get("FX/Music/newYorkLoop"),
+        ["musicLondonATW"] = AudioClip.Get("FX/Music/londonLoop"),
+        ["musicMoscowATW"] = AudioClip.Get("FX/Music/moscowLoop"),
+        ["musicBeijingATW"] = AudioClip.Get("FX/Music/beijingLoop"),
+        ["musicCairoATW"] = AudioClip.Get("FX/Music/cairoLoop"),
+    };
 
     static readonly Dictionary<AudioClip, AudioClip> loopAfter = new()
     {
@@ -48,7 +58,7 @@ public sealed class Music : Component
         (audioSrc.Clip, audioSrc.Position, audioSrc.Loops) = audioSound switch
         {
             "musicMap" => (isInLoop ? clipTitleLoop : clipTitleStart, Math.Abs(mapPosition), isInLoop),
-            "musicMoscowATW" => (clipAtwMoscowMusic, Math.Abs(mapPosition), isInLoop),
+            _ when townTunes.TryGetValue(audioSound, out var tune) => (tune, 0, true),
             "musicLevelNormal" => (clipNormalStart, 0, false),
             "musicLevelChallenge" => (clipChallengeStart, 0, false),
             _ => (audioSrc.Clip, 0, false),

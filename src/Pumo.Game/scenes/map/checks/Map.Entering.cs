@@ -37,7 +37,7 @@ public partial class Map
         map => map.CheckShowFernaPromo(),
         map => map.CheckShowValueExp(),
         map => map.CheckArena(),
-        map => map.CheckAroundTheWorldState(),
+        map => LiveEvents.Journey.CheckEntering(map),
         map => map.CheckCustomReward(),
         map => map.CheckInviteFriendsPopup(),
         map => map.CheckStickerOfferPopups(),
@@ -160,7 +160,7 @@ public partial class Map
         }
 
         RunUntilPopup(
-            () => LiveEvents.Chests.CheckEntering(this), CheckArena, CheckAroundTheWorldState, CheckWelcomeBackGift, CheckShowFernaPromoChurn,
+            () => LiveEvents.Chests.CheckEntering(this), CheckArena, () => LiveEvents.Journey.CheckEntering(this), CheckWelcomeBackGift, CheckShowFernaPromoChurn,
             CheckDeepLinkRewards, CheckDeepLinkPopups, CheckPiggyPopup, CheckSuperSaleOrDecoy);
         return true;
     }

@@ -12,7 +12,10 @@ public sealed record LevelLook(string Name, Color Enamel, int Points = 0)
     public static readonly LevelLook Haunted = new("haunted", Paint.Purple);
     public static readonly LevelLook HauntedBoss = new("haunted_boss", Paint.Purple, 12);
 
-    public static IEnumerable<LevelLook> All => [Plain, Boss, Milestone, Haunted, HauntedBoss];
+    /// <summary>A golden level of the journey, whose planes count five times.</summary>
+    public static readonly LevelLook Golden = new("golden", Paint.Gold.Shade(0.12f), 10);
+
+    public static IEnumerable<LevelLook> All => [Plain, Boss, Milestone, Haunted, HauntedBoss, Golden];
 
     public string Picture => "level_" + Name;
 

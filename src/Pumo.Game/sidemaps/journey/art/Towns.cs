@@ -30,7 +30,7 @@ public static class Towns
         Liquid = Color.Hex("#5bbde0"),
         Shore = Marble,
         Texture = ground => ground.Patches(14, 120, true).Grass(200).Flowers(14, Pink).Flowers(10, White).Pebbles(18, Marble),
-        Flotsam = s => s.Boat(),
+        Flotsam = s => s.LilyPads(Pink),
         Fringe = [s => s.Bush(Green.Shade(.15f), Pink), s => s.Bush(Pine.Tint(.15f)), s => s.Bush(Lime.Shade(.2f), White)],
         Props =
         [
@@ -88,7 +88,7 @@ public static class Towns
         Liquid = Color.Hex("#6aa2c2"),
         Shore = Stone,
         Texture = ground => ground.Patches(20, 110, true).Grass(320).Flowers(10, White).Flowers(6, Red).Pebbles(14, Stone),
-        Flotsam = s => s.Boat(),
+        Flotsam = s => s.Fishes(Orange),
         Fringe = [s => s.Bush(Pine.Tint(.1f)), s => s.Bush(Green.Shade(.25f), Red), s => s.Bush(Green.Shade(.1f))],
         Props =
         [
@@ -175,7 +175,7 @@ public static class Towns
         Liquid = Color.Hex("#2ab8cf"),
         Shore = Color.Hex("#8fbe52"),
         Texture = ground => ground.Dunes(14).Ripples(24).Pebbles(26, Clay).Specks(240, Wood.WithAlpha(.3f)),
-        Flotsam = s => s.Boat(),
+        Flotsam = s => s.LilyPads(Blue.Tint(.4f)),
         Fringe = [s => s.Rocks(Clay), s => s.Fern(Lime.Shade(.2f), false), s => s.Rocks(Straw.Shade(.1f))],
         Props =
         [
