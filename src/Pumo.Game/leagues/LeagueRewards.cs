@@ -9,12 +9,13 @@ static class LeagueRewards
             myUser.UnlockReward(kind, count, source);
     }
 
-    /// <summary>True when the pass took the reward for doubling and its popup opened.</summary>
-    public static bool DoubledByPass(DailyReward reward)
+    /// <summary>True when the pass took the reward for doubling and its popup opened; <paramref name="then"/> follows its closing.</summary>
+    public static bool DoubledByPass(DailyReward reward, Action? then = null)
     {
         if (!myUser.userGamePass.activeEffects.GetValueOrDefault(GamePassEffect.DOUBLE_EVENT_REWARDS))
             return false;
         myUser.userGamePass.AddDoubleEventRewards([.. reward.Rewards.Select(NameOf)], reward.Counts);
+        GamePassRewardsPopup.AfterHidden = then;
         SingletonePopupMain.Instance.ShowGamePassRewardsPopup();
         return true;
     }

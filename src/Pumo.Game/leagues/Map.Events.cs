@@ -24,15 +24,13 @@ public partial class Map
         return Opens(true, complete ? Popups.ShowPuzzleWinPopup : Popups.ShowPuzzleFailPopup);
     }
 
-    bool CheckThemedEventActivation()
+    /// <summary>Ends, starts or shows the themed event as due: a sticker won, or a climb on its board.</summary>
+    public bool CheckThemedEventActivation()
     {
         var themed = myUser.userThemedEvent;
-        if (IsThemedEventRunning && themed.DurationInSeconds < 0)
-            themed.StartEndEvent();
-
-        if (themed.State == ThemedEventState.READY && Passed > GameSettings.themedEventUnlockLevel)
+        LiveEvents.Themed.End();
+        if (LiveEvents.Themed.Start())
         {
-            themed.ActivateEvent();
             SidebarEnableThemedEvent();
             Popups.ShowThemedEventStart();
             AddCandyToLevelButtons();
@@ -47,7 +45,7 @@ public partial class Map
             return Opens(true, Popups.ShowThemedEventEarlyOpenStickerPopup);
 
         var progress = themed.UserData;
-        bool climbed = progress.LeaderboardPositionChange < 0 && !IsFirstOf(progress.CompletedLevels.Keys, themed.GetNextLevel());
+        bool climbed = progress.LeaderboardPositionChange < 0 && !IsFirstOf(progress.CompletedLevels.Keys, themed.GetNextLevel() + 1);
         return Opens(climbed, Popups.ShowThemedEventLeaderboard);
     }
 

@@ -4,18 +4,6 @@ namespace Pumo.Game;
 public sealed partial class SingletonePopupMain
 {
     [NotBuilt]
-    public void ShowThemedEventStart() => Open(PopupType.ThemedEventStart);
-
-    [NotBuilt]
-    public void ShowThemedEventLeaderboard() => Open(PopupType.ThemedEventLeaderboard);
-
-    [NotBuilt]
-    public void ShowThemedEventScrapbook(List<int>? stickerIndexes) => Open(PopupType.ThemedEventScrapbook);
-
-    [NotBuilt]
-    public void ShowThemedEventEarlyOpenStickerPopup() => Open(PopupType.ThemedEventEarlyOpenSticker);
-
-    [NotBuilt]
     public void ShowPuzzleStartPopup() => Open(PopupType.PuzzleStart);
 
     [NotBuilt]
@@ -24,6 +12,4 @@ public sealed partial class SingletonePopupMain
     [NotBuilt]
     public void ShowPuzzleFailPopup() => Open(PopupType.PuzzleFail);
 
-    [NotBuilt]
-    public void ShowThemedEventNotice() { }
 }

@@ -3,8 +3,5 @@ namespace Pumo.Game;
 public sealed partial class SingletonePopupMain
 {
     [NotBuilt]
-    public void ShowThemedEventExplanation() { }
-
-    [NotBuilt]
     public void ShowPuzzlePopup() => LoadingScene.LoadScene("SceneMap");
 }

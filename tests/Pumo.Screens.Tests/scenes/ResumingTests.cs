@@ -48,6 +48,9 @@ public sealed class ResumingTests
             myUser.RankingEvent.Status = RankingEventStatus.Qualification;
             NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]);
         }, (game, _) => game.Press(Key.Escape)),
+        [typeof(ThemedEventEarlyOpenStickerPopup)] = FromSample(PopupType.ThemedEventEarlyOpenSticker, "popup-themed-sticker"),
+        [typeof(ThemedEventLeaderboardPopup)] = FromSample(PopupType.ThemedEventLeaderboard, "popup-themed-leaderboard"),
+        [typeof(ThemedEventStartPopup)] = FromSample(PopupType.ThemedEventStart, "popup-themed-start"),
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
         [typeof(ArenaTreasuresPopup)] = FromSample(PopupType.ArenaTreasures, "popup-arena-treasures"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),

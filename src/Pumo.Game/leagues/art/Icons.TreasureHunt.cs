@@ -16,11 +16,11 @@ static partial class Icons
         ];
         foreach (var (name, draw) in leagues)
             Art.Define("Leagues/" + name, Size, Size, () => new Sketch(Size, Size).At(Size / 2, Size / 2, draw).ToString());
-        Color[] wraps = [Gold, Steel, Clay, Teal, Purple];
+        Color[] wraps = [Gold, Steel, Clay, Teal, Purple, Lime];
         foreach (var (tier, wrap) in wraps.Index())
         {
             Art.Define($"Leagues/present{tier}", Size, Size,
-                () => new Sketch(Size, Size).At(Size / 2, Size / 2, s => Present(s, wrap, 1 - tier * .1f)).ToString());
+                () => new Sketch(Size, Size).At(Size / 2, Size / 2, s => Present(s, wrap, 1 - tier * .08f)).ToString());
         }
         foreach (var (name, metal) in new[] { ("gold", Gold), ("silver", Steel), ("bronze", Clay) })
         {

@@ -2,6 +2,15 @@ namespace Pumo.Game;
 
 public sealed partial class ThemedEvent
 {
+    public const int numberOfEventLevels = 80;
+
+    /// <summary>Of a map whose every level is passed, the event takes the eighty that end ten levels before the last.</summary>
+    const int ReplayedBack = 90;
+
+    const int EndAttemptPause = 15;
+
+    public bool IsActive() => State != ThemedEventState.UNAVAILABLE;
+
     public bool IsEventInFinalizationOrProgress() => State is ThemedEventState.IN_PROGRESS or ThemedEventState.FINALISATION;
 
     public bool IsLevelEligible(int level) =>
@@ -11,24 +20,146 @@ public sealed partial class ThemedEvent
     /// <summary>The index of the level's sticker; -1 for none.</summary>
     public int LevelHasSpecialCandy(int level) => specialCandyLevels?.GetValueOrDefault(level, -1) ?? -1;
 
-    [NotBuilt]
-    public void AddToScore(int candyCollected, int level) { }
+    /// <summary>The theme of the season's skin: the Christmas look gives the Christmas stickers, every other the Halloween ones.</summary>
+    public static ThemedEventActiveThemes ThemeOfSkin =>
+        GameSettings.skinType == SpecialSkinEdition.SkinType.XMAS ? ThemedEventActiveThemes.XMAS : ThemedEventActiveThemes.HALLOWEEN;
 
-    [NotBuilt]
-    public void ThemedEventLevelCompleted(int level) { }
+    /// <param name="level">Not used: a won level's candy counts wherever it was gathered on the event's levels.</param>
+    public void AddToScore(int candyCollected, int level) => UserData.CandyCollected += candyCollected;
 
-    [NotBuilt]
-    public bool IsActive() => false;
+    public void ActivateEvent()
+    {
+        SetPlayableLevels();
+        (UserData.CandyCollected, UserData.SpecialCandiesWaitingToBeAdded, UserData.WatchedTutorial) = (0, [], false);
+        UserData.LevelCategory = myUser.LevelsPassed / 100 + 1;
+        lastActiveTheme = ThemeOfSkin;
+        Board.AddSelfToLeaderboard();
+        Board.GenerateFakeEntries(GameSettings.themedEventMaxPlayersLeaderboard, fakeUpdateTime: true);
+        Board.CalculatePositions();
+        (State, EndDate) = (ThemedEventState.IN_PROGRESS, Clock.Now.AddSeconds(DurationInSeconds));
+        SingletoneAnalytics.Instance.EvThemedEventStart();
+        SaveLoadData.SaveUserDataInstance("ThemedEventStart");
+    }
 
-    [NotBuilt]
-    public int GetNextLevel() => 0;
+    /// <summary>
+    /// The eighty levels after the last passed one; near the end of the map as many as remain and then levels already passed,
+    /// from 89 before the last. Every eighth-or-so offset of the settings carries a sticker, numbered in order.
+    /// </summary>
+    public void SetPlayableLevels()
+    {
+        int passed = myUser.LevelsPassed, last = MetaData.OverrideNumberOfLevels, left = last - passed;
+        var levels = Enumerable.Range(1, numberOfEventLevels).Select(offset =>
+            passed == last ? passed - ReplayedBack + offset
+            : left < numberOfEventLevels && offset > left ? passed - ReplayedBack + offset - left
+            : passed + offset).ToList();
+        UserData.CompletedLevels = [];
+        specialCandyLevels = [];
+        int sticker = 0;
+        foreach (var (index, level) in levels.Index())
+        {
+            UserData.CompletedLevels[level] = false;
+            if (GameSettings.specialCandyLevels.Contains(index + 1))
+                specialCandyLevels[level] = sticker++;
+        }
+    }
 
-    [NotBuilt]
-    public void ActivateEvent() { }
+    public void ThemedEventLevelCompleted(int level)
+    {
+        UserData.CompletedLevels[level] = true;
+        if (Board.me is { } own)
+            own.score = UserData.CandyCollected;
+        Board.CalculatePositions();
+        SingletoneDBWebService.Instance.ThemedEventUpdateUserScore();
+        SaveLoadData.SaveUserDataInstance("ThemedEventLevelCompleted", true);
+        if (UserData.CompletedLevels.Values.Count(done => done) >= numberOfEventLevels)
+            StartEndEvent();
+    }
 
-    [NotBuilt]
-    public void StartEndEvent() { }
+    /// <summary>The index of the level to play next: the next map level when it is one of the event's, else its lowest.</summary>
+    public int GetNextLevel()
+    {
+        var levels = UserData.CompletedLevels;
+        if (levels.Count == 0)
+            return 0;
+        int passed = myUser.LevelsPassed;
+        if (passed != MetaData.OverrideNumberOfLevels)
+            return levels.ContainsKey(passed + 1) ? passed : levels.Keys.Min() - 1;
+        return levels.Where(level => !level.Value).Select(level => (int?)level.Key).FirstOrDefault() - 1 ?? levels.Keys.Min() - 1;
+    }
 
-    [NotBuilt]
-    public void EndEvent() { }
+    /// <summary>The time left, once a second; once it is over, it also tries the end, at most every 15 s.</summary>
+    public string GetTime()
+    {
+        var left = EndDate - Clock.Now;
+        if (left >= TimeSpan.Zero)
+            return LeagueCountdown.TwoParts(left);
+        if (State == ThemedEventState.IN_PROGRESS && Clock.Now > endTimer)
+        {
+            endTimer = Clock.Now.AddSeconds(EndAttemptPause);
+            PumoDebug.Log("Themed event: Entering end event through GetTime");
+            StartEndEvent();
+        }
+        return "Results";
+    }
+
+    /// <summary>Online the server's players are merged first, so that the final place counts them.</summary>
+    public void StartEndEvent()
+    {
+        if (Map.instance is { } map)
+        {
+            map.RemoveCandyToLevelButtons();
+            map.SidebarDisableThemedEvent();
+        }
+        if (Loading.CheckInternetConnectivity())
+            SingletoneDBWebService.Instance.ThemedEventSyncFinishEvent();
+        else
+            EndEvent();
+    }
+
+    public void EndEvent()
+    {
+        if (State != ThemedEventState.IN_PROGRESS)
+            return;
+        State = ThemedEventState.FINALISATION;
+        if (!leaderboardPopupOpen)
+            SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
+        SingletoneAnalytics.Instance.EvThemedEventEnd();
+        SaveLoadData.SaveUserDataInstance("ThemedEventWaitToCollectReward", true);
+    }
+
+    /// <summary>Moves the stickers won into the book of the season's theme, and shows them arriving.</summary>
+    public void AddStickerToScrapbook(bool addAll)
+    {
+        var waiting = UserData.SpecialCandiesWaitingToBeAdded;
+        if (waiting.Count == 0)
+        {
+            PumoDebug.LogError("ThemedEvent: There is no SpecialCandy to add! This shouldnt happen");
+            return;
+        }
+        var target = lastActiveTheme == ThemedEventActiveThemes.XMAS ? UserData.XmasStickerIndexesCollected : UserData.HalloweenStickerIndexesCollected;
+        List<int> shown = addAll ? [.. waiting] : [waiting[^1]];
+        target.AddRange(shown.Where(sticker => !target.Contains(sticker)));
+        if (addAll)
+            waiting.Clear();
+        else
+            waiting.RemoveAt(waiting.Count - 1);
+        SingletonePopupMain.Instance.ShowThemedEventScrapbook(shown);
+        SaveLoadData.SaveUserDataInstance("ThemedEventCollectedStickers", true);
+    }
+
+    /// <summary>The bundle of a final place: 1, 2, 3, 4 or 5, 6 to 10, and the rest.</summary>
+    public static int RewardIndex(int place) => place switch
+    {
+        >= 1 and <= 3 => place - 1,
+        4 or 5 => 3,
+        >= 6 and <= 10 => 4,
+        _ => 5,
+    };
+
+    public void CollectFinalReward(DailyReward reward)
+    {
+        LeagueRewards.Grant(reward, SingletoneAnalytics.EnumEventBoosterGet.ThemedEvent);
+        State = ThemedEventState.UNAVAILABLE;
+        SaveLoadData.SaveUserDataInstance("ThemedEventFinished");
+    }
 }

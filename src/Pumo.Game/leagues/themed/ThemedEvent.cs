@@ -32,4 +32,7 @@ public sealed partial class ThemedEvent
     public int DurationInSeconds;
     public ThemedEventState State;
     public ThemedEventUserData UserData = new();
+
+    /// <summary>The earliest time of the next end attempt by the countdown; for the run, not kept.</summary>
+    static DateTime endTimer = DateTime.MinValue;
 }

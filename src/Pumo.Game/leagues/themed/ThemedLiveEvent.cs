@@ -1,13 +1,44 @@
 namespace Pumo.Game;
 
-/// <summary>The themed event, as the level result and the map see it: candy on the map's levels.</summary>
+/// <summary>The themed event, as the level result, the map and its sidebar see it: candy on the map's levels.</summary>
 sealed class ThemedLiveEvent : ILiveEvent
 {
+    const string SectionName = "ThemedEvent";
+
     static ThemedEvent Record => myUser.userThemedEvent;
 
     public string SaveKey => "ThemedEvent";
 
     public bool IsActive => Record.State == ThemedEventState.IN_PROGRESS;
+
+    public int? NextLevel => IsActive ? Record.GetNextLevel() + 1 : null;
+
+    /// <summary>A ready event begins once the player has passed more levels than it asks.</summary>
+    public bool Start()
+    {
+        bool due = Record.State == ThemedEventState.READY && myUser.LevelsPassed > GameSettings.themedEventUnlockLevel;
+        if (due)
+            Record.ActivateEvent();
+        return due;
+    }
+
+    /// <summary>Once the server says the time is over.</summary>
+    public bool End()
+    {
+        bool due = IsActive && Record.DurationInSeconds < 0;
+        if (due)
+            Record.StartEndEvent();
+        return due;
+    }
+
+    /// <summary>The prize of the final place waits after the end date until it is collected.</summary>
+    public bool IsRewardOwed => Record.State == ThemedEventState.FINALISATION && Clock.Now >= Record.EndDate;
+
+    public bool CheckEntering(Map map) => map.CheckThemedEventActivation();
+
+    public LiveEventSection? Section => Record.IsActive()
+        ? new(SectionName, "Icons/candy", ThemedLook.Title, Record.EndDate, false, Open)
+        : null;
 
     public string? CollectableIcon => PlayedLevel.IsThemed(PlayedLevel.Number) ? "Icons/candy" : null;
 
@@ -30,5 +61,14 @@ sealed class ThemedLiveEvent : ILiveEvent
     {
         map.AddCandyToLevelButtons();
         return true;
+    }
+
+    /// <summary>The section's button: the board once the event has been explained, else its explanation.</summary>
+    static void Open()
+    {
+        if (Record.UserData.WatchedTutorial)
+            SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
+        else
+            SingletonePopupMain.Instance.ShowThemedEventExplanation();
     }
 }

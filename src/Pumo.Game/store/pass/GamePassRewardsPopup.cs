@@ -35,7 +35,16 @@ public sealed class GamePassRewardsPopup : Popup
 
     public override void ClosePopup() => PlayOut();
 
-    public override void OnClosePopup() => Popups.HideGamePassRewardsPopup();
+    /// <summary>What waits for the doubled share to have been shown, once; an event's stickers, say.</summary>
+    public static Action? AfterHidden { get; set; }
+
+    public override void OnClosePopup()
+    {
+        Popups.HideGamePassRewardsPopup();
+        var then = AfterHidden;
+        AfterHidden = null;
+        then?.Invoke();
+    }
 
     [Sample("popup-pass-rewards")]
     static void Sample()

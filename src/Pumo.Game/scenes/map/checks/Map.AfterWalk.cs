@@ -4,7 +4,7 @@ namespace Pumo.Game;
 public partial class Map
 {
     public override void OnAvatarEndMoving() => RunUntilPopup(
-        CheckThemedEventActivation,
+        () => LiveEvents.Themed.CheckEntering(this),
         () => LiveEvents.TreasureHunt.CheckEntering(this),
         CheckDialogPopup,
         CheckDailyPrizePopup,

@@ -27,7 +27,7 @@ public partial class Map
         map => map.CheckPiggyPopup(),
         map => map.CheckDeepLinkPopups(),
         map => map.CheckCashback(),
-        map => map.CheckThemedEventActivation(),
+        map => LiveEvents.Themed.CheckEntering(map),
         map => LiveEvents.TreasureHunt.CheckEntering(map),
         map => map.CheckEarlyBirdOffer(),
         map => map.CheckBlackFridayOffer(),
@@ -152,7 +152,7 @@ public partial class Map
     {
         if (!playMovingPlayerAnimation)
         {
-            if (RunUntilPopup(CheckThemedEventActivation, () => LiveEvents.TreasureHunt.CheckEntering(this), CheckDialogPopup, CheckStickerOfferPopups))
+            if (RunUntilPopup(() => LiveEvents.Themed.CheckEntering(this), () => LiveEvents.TreasureHunt.CheckEntering(this), CheckDialogPopup, CheckStickerOfferPopups))
                 return false;
 
             if (RunUntilPopup(myUser.RankingEvent.ShowStateChangePopups, CheckCashbackNewThreshold, CheckReferralsTutorial))

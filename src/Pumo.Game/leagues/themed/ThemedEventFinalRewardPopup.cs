@@ -1,0 +1,73 @@
+namespace Pumo.Game;
+
+/// <summary>The prize of the final place; collecting pays it once, closes the event, and then puts the waiting stickers in the book.</summary>
+public sealed class ThemedEventFinalRewardPopup : Popup
+{
+    public int rewardNumber;
+    public DailyReward rewardToUnlock = new();
+    Node rewardsRoot = null!;
+    Image presentImage = null!;
+    bool collected;
+
+    [Template("Popup/ThemedEventFinalReward")]
+    static Node Build(ThemedEventFinalRewardPopup popup) =>
+        Kit.Dialog(popup, "themed_final_title", ThemedLook.Dialog(800, closable: false),
+            Kit.Layers(Kit.SunRays(280), Kit.Icon("Leagues/present0", 180).Bind(out popup.presentImage).Floating()),
+            new Node("Rewards").Sized(720, 150).Bind(out popup.rewardsRoot),
+            Kit.Buttons(Kit.Primary("collect", popup.TapToCollect)));
+
+    public void OnShow(int position)
+    {
+        canBeClosed = false;
+        SetPresentImage(position);
+        rewardToUnlock = GameSettings.ThemedEventFinalRewards[rewardNumber];
+        rewardsRoot.DestroyChildren();
+        rewardsRoot.Add(Kit.Rewards(rewardToUnlock, 700));
+        rewardsRoot.Add(Kit.Confetti());
+    }
+
+    public void SetPresentImage(int position)
+    {
+        rewardNumber = ThemedEvent.RewardIndex(position);
+        presentImage.Art = Art.Get($"Leagues/present{rewardNumber}");
+    }
+
+    /// <summary>Pays once: a second press while the popup closes does nothing.</summary>
+    public void TapToCollect()
+    {
+        if (collected || IsClosing)
+            return;
+        collected = true;
+        myUser.userThemedEvent.CollectFinalReward(rewardToUnlock);
+        PlayOut();
+    }
+
+    public override void ClosePopup() => TapToCollect();
+
+    /// <summary>With the pass doubling the prize, the stickers wait until its popup has shown the second share.</summary>
+    public override void OnClosePopup()
+    {
+        Popups.HideThemedEventFinalReward();
+        var themed = myUser.userThemedEvent;
+        themed.shouldAddStickers = themed.UserData.SpecialCandiesWaitingToBeAdded.Count > 0;
+        if (!LeagueRewards.DoubledByPass(rewardToUnlock, AddWaitingStickers))
+            AddWaitingStickers();
+    }
+
+    static void AddWaitingStickers()
+    {
+        var themed = myUser.userThemedEvent;
+        if (!themed.shouldAddStickers)
+            return;
+        themed.shouldAddStickers = false;
+        themed.AddStickerToScrapbook(addAll: true);
+    }
+
+    [Sample("popup-themed-final-reward")]
+    static void Sample()
+    {
+        var themed = ThemedSamples.Running();
+        themed.State = ThemedEventState.FINALISATION;
+        SingletonePopupMain.Instance.ShowThemedEventFinalReward(2);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Pumo.Game;
+
+/// <summary>The themed event has begun: candy on the next eighty levels, a board to climb, and stickers to win.</summary>
+public sealed class ThemedEventStartPopup : Popup
+{
+    PopupTimer timeLeft = null!;
+
+    [Template("Popup/ThemedEventStart")]
+    static Node Build(ThemedEventStartPopup popup) =>
+        Kit.Dialog(popup, ThemedLook.Title, ThemedLook.Dialog(720),
+            Kit.Row(
+                Kit.Layers(Kit.SunRays(230), Kit.Icon("Icons/candy", 150).Floating()),
+                Kit.Column(
+                    Kit.Paragraph("themed_start_text", lines: 4, width: 400),
+                    Kit.Row(Enumerable.Range(0, 4).Select(index => Kit.Icon(ThemedLook.Sticker(index), 60))))),
+            Kit.Countdown(320).Bind(out popup.timeLeft),
+            Kit.Buttons(Kit.Primary("play", popup.OnClickPlayBtn)));
+
+    public void OnShow() => timeLeft.SetCountdown(myUser.userThemedEvent.EndDate, null);
+
+    /// <summary>A player who passed every level is told where the candy lies.</summary>
+    public void OnClickPlayBtn() => CloseThen(() =>
+    {
+        if (myUser.LevelsPassed == MetaData.OverrideNumberOfLevels)
+            Popups.ShowThemedEventNotice();
+        else
+            ResumeMapEntering();
+    });
+
+    public override void ClosePopup() => PlayOut();
+
+    public override void OnClosePopup()
+    {
+        Popups.HideThemedEventStart();
+        if (closeAction is { } then)
+            then();
+        else
+            ResumeMapEntering();
+    }
+
+    [Sample("popup-themed-start")]
+    static void Sample()
+    {
+        ThemedSamples.Running();
+        SingletonePopupMain.Instance.ShowThemedEventStart();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Pumo.Game;
+
+/// <summary>The themed event's two looks: Halloween's purple night of pumpkins, and Christmas's red and green.</summary>
+public static class ThemedLook
+{
+    public static bool IsXmas => GameSettings.skinType == SpecialSkinEdition.SkinType.XMAS;
+
+    public static string Title => IsXmas ? "themed_title_xmas" : "themed_title_halloween";
+
+    public static Tone Tone => IsXmas ? Tone.Green : Tone.Purple;
+
+    public static Tone Ribbon => IsXmas ? Tone.Red : Tone.Amber;
+
+    public static string Sticker(ThemedEventActiveThemes theme, int index) =>
+        $"Stickers/{(theme == ThemedEventActiveThemes.XMAS ? "xmas" : "halloween")}{Math.Clamp(index, 0, 7)}";
+
+    public static string Sticker(int index) => Sticker(IsXmas ? ThemedEventActiveThemes.XMAS : ThemedEventActiveThemes.HALLOWEEN, index);
+
+    /// <summary>A mark of the look beside its texts.</summary>
+    public static string Mark => IsXmas ? "Stickers/xmas0" : "Stickers/halloween0";
+
+    public static DialogLook Dialog(float width, bool closable = true) =>
+        new() { Width = width, Field = Tone, Ribbon = Ribbon, Closable = closable };
+}

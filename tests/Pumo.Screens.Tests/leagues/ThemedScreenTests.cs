@@ -1,0 +1,62 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>The themed event as a player meets it: its sticker offer on the map, and its prize after the end.</summary>
+public sealed class ThemedScreenTests
+{
+    static ThemedEvent Themed => myUser.userThemedEvent;
+
+    static void Running()
+    {
+        myUser.userThemedEvent = new ThemedEvent(4, 3 * 86400, ThemedEventState.READY, new ThemedEventUserData());
+        Themed.ActivateEvent();
+        Themed.UserData.WatchedTutorial = true;
+    }
+
+    [Fact]
+    public void A_sticker_won_is_offered_on_the_next_map_entry_and_waits_when_declined()
+    {
+        using var game = MapGame.Passed(60);
+        Running();
+        Themed.UserData.SpecialCandiesWaitingToBeAdded = [3];
+        Themed.showStickerEarlyOpenPopup = true;
+
+        game.EnterMap();
+        Assert.True(Popups.IsPopupOpened(PopupType.ThemedEventEarlyOpenSticker));
+        game.Click("later");
+        game.RunUntil(() => !Popups.IsPopupOpened(PopupType.ThemedEventEarlyOpenSticker), 5);
+
+        Assert.Equal([3], Themed.UserData.SpecialCandiesWaitingToBeAdded);
+        Assert.False(Themed.collectStickerWithADIsOpened || Themed.showStickerEarlyOpenPopup);
+    }
+
+    [Fact]
+    public void After_the_end_the_board_pays_the_place_once_and_puts_the_waiting_stickers_in_the_book()
+    {
+        using var game = MapGame.Passed(60);
+        game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        Running();
+        Themed.UserData.SpecialCandiesWaitingToBeAdded = [1, 6];
+        Themed.Board.me!.score = 9999;
+        Themed.Board.CalculatePositions();
+        (Themed.State, Themed.EndDate) = (ThemedEventState.FINALISATION, Clock.Now.AddMinutes(-1));
+        int superBalls = myUser.SuperBalls.Sum();
+
+        Popups.ShowThemedEventLeaderboard();
+        game.RunSeconds(1);
+        game.Click("qff_claim");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventFinalReward), 5);
+        game.RunSeconds(1);
+        game.Click("collect");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventScrapbook), 5);
+
+        // The first place: three of the third and three of the first super ball.
+        Assert.Equal(superBalls + 6, myUser.SuperBalls.Sum());
+        Assert.Equal(ThemedEventState.UNAVAILABLE, Themed.State);
+        Assert.Empty(Themed.UserData.SpecialCandiesWaitingToBeAdded);
+        Assert.Equal(2, Themed.UserData.HalloweenStickerIndexesCollected.Count + Themed.UserData.XmasStickerIndexesCollected.Count);
+    }
+}
