@@ -24,6 +24,8 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
     public static int ToNumber(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new RefusedException("Not an integer.");
 
+    public bool Has(string key) => body.ValueKind == JsonValueKind.Object && body.TryGetProperty(key, out _);
+
     public string Text(string key)
     {
         var text = body.ValueKind == JsonValueKind.Object

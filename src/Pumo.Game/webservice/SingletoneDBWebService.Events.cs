@@ -41,7 +41,9 @@ public sealed partial class SingletoneDBWebService
     public Routine WGetArena()
     {
         JsonMap? answer = null;
-        yield return Wait.For(Request("GetArenaData", MaxLevel, document => answer = document));
+        var body = MaxLevel;
+        body["deviceID"] = myUser.DeviceID;
+        yield return Wait.For(Request("GetArenaData", body, document => answer = document));
         if (answer is { } found && found.Rows() is [var row, ..])
             Reads("GetArenaData", () => myUser.arena = ReadArena(row));
     }

@@ -34,7 +34,8 @@ public sealed partial class SingletoneDBWebService
     public Routine WSGetSuperSale()
     {
         JsonMap? answer = null;
-        yield return Wait.For(Request("GetSuperSaleV9", null, document => answer = document));
+        // The device lets the server hold back a newer arena while this player's own arena still runs.
+        yield return Wait.For(Request("GetSuperSaleV9", new() { ["deviceID"] = myUser.DeviceID }, document => answer = document));
         if (answer is null)
             yield break;
 

@@ -12,7 +12,7 @@ static class LiveOps
     public static readonly string[] PersonalOffers = ["decoyOffer", "superSale", "specialOffer", "recomendedOffer", "singlePackageOffer"];
 
     /// <summary>The calls that send the definition of a run that the bundle announced.</summary>
-    static readonly string[] Fetches = ["GetTreasureChestsV2", "GetArenaData", "GetArenaAroundTheWorldData", "GamePassGetData"];
+    static readonly string[] Fetches = ["GetTreasureChestsV2", "GetArenaAroundTheWorldData", "GamePassGetData"];
 
     public static readonly Feature Feature = new(
         "",
@@ -32,6 +32,7 @@ static class LiveOps
             if (feature.Table is { } table)
                 tables[Array.IndexOf(BundleTables, table)] = [run.Fill(run.Run.Row ?? [], call.UtcNow)];
         }
+        Arena.HoldBack(call, tables, BundleTables);
         return tables;
     }
 

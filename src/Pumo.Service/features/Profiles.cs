@@ -55,6 +55,7 @@ static class Profiles
         call.Date("lastSaveTime");
         var device = Register(call);
         Purchases.Note(call, device, call.Text("log"));
+        Arena.Note(call, device, call.Text("log"));
         call.Db.Execute(
             """
             UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4, Lives = $5, Gold = $6, PurpleStars = $7,

@@ -24,11 +24,24 @@ public static class ArenaSamples
         myUser.arena = Pumo.Game.Arena.NewArena(300, Pumo.Game.Arena.ArenaState.ACTIVE, Clock.Now.AddHours(-2),
             Clock.Now.AddHours(30).AddMinutes(14), 2880, mode, [.. levels], arenaChests, scores);
         if (mode.IsHalloweenLike())
-            chests.ForEach(chest => chest.level = GameSettings.halGatePositions[chests.IndexOf(chest)]);
+            OpenGatesBehind(chests, passed);
         foreach (var chest in chests.Where(chest => chest.level <= passed && !mode.IsHalloweenLike()))
             chest.opened = true;
         myUser.SetUserArenaLives(5);
         return myUser.arena;
+    }
+
+    /// <summary>The gates that the player has gone past are open, with the pumpkins that opened them, and their chests too.</summary>
+    static void OpenGatesBehind(List<Chest> chests, int passed)
+    {
+        const int PumpkinsALevel = 28;
+        var gates = GameSettings.halGatePositions;
+        chests.ForEach(chest => chest.level = gates[chests.IndexOf(chest)]);
+        int open = gates.Count(gate => gate < passed);
+        myUser.PumpkinCounter = open == 0 ? passed * PumpkinsALevel
+            : GameSettings.halChestValues[open - 1] + (passed - gates[open - 1]) * PumpkinsALevel;
+        myUser.PumpkinTimerStart = DateTime.MaxValue;
+        chests.Take(open).ToList().ForEach(chest => chest.opened = true);
     }
 }
 
@@ -39,7 +52,7 @@ static class ArenaSceneSamples
     [
         ("standard", Arena.ArenaMode.STANDARD, 4), ("challenge", Arena.ArenaMode.HARD, 1),
         ("pumpkins", Arena.ArenaMode.HALLOWEEN, 3), ("winter", Arena.ArenaMode.XMAS, 7), ("hearts", Arena.ArenaMode.VALENTINE, 2),
-        ("spring", Arena.ArenaMode.EASTER, 5), ("hearts-old", Arena.ArenaMode.VALENTINE_OLD, 0),
+        ("spring", Arena.ArenaMode.EASTER, 4), ("hearts-old", Arena.ArenaMode.VALENTINE_OLD, 0),
     ];
 
     [Catalog]

@@ -36,6 +36,8 @@ static class FriendScores
     {
         var version = call.Number("Version");
         var scores = new Dictionary<string, object?>();
+        foreach (var friend in Group(call).Where(MadeUpFriends.IsCast))
+            scores[friend] = Arena.MadeUpScores(call, friend, version);
         foreach (var friend in Group(call).Where(friend => !MadeUpFriends.IsCast(friend)))
         {
             scores[friend] = call.Db.Query("SELECT LVL, LVLScore FROM arena_scores WHERE FBID = $1 AND Version = $2 ORDER BY LVL", friend, version)

@@ -36,6 +36,9 @@ static class MadeUpFriends
     }
 
     /// <summary>A best score of a few tens of thousands, in tens, as the game's levels give them.</summary>
+    /// <summary>From 0 to 1: how slowly this player goes through an arena, the same for every arena.</summary>
+    public static double ArenaPace(string id) => Hash(id, 3) % 100 / 100.0;
+
     public static int Score(string id, int level) => 12_000 + (int)(Hash(id, 1000 + level) % 3200) * 10;
 
     static int Member(string id) =>

@@ -4,7 +4,7 @@ namespace Pumo.Tools;
 sealed class LevelBuilder(Blueprint plan, PathCard path, long seed)
 {
     const int ShotSpeed = 6;
-    const int Collectibles = 25;
+    const int Collectibles = 32;
     const int FailuresBeforeHelp = 3;
 
     /// <summary>The head of the chain is kept plain, for the fixed openings and the super balls.</summary>

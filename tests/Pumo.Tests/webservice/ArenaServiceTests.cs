@@ -1,0 +1,72 @@
+using Pumo.Service;
+
+namespace Pumo.Tests;
+
+/// <summary>The service's arena: a player keeps his arena until it ends, and the made-up players move along its path.</summary>
+public sealed class ArenaServiceTests : IDisposable
+{
+    /// <summary>Day 1 of the plan's cycle, an hour into its standard arena, which runs for two days; the challenge follows on day 5.</summary>
+    static readonly DateTimeOffset InStandardArena = new(2026, 1, 6, 19, 0, 0, TimeSpan.Zero);
+
+    readonly TempFolder folder = new();
+    readonly VirtualClock clock = new(InStandardArena);
+    readonly PumoService service;
+
+    public ArenaServiceTests() => service = new(folder.Path, clock);
+
+    public void Dispose()
+    {
+        service.Dispose();
+        folder.Dispose();
+    }
+
+    JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
+
+    int AnnouncedTo(string device) => Ask("GetSuperSaleV9", $$"""{"deviceID":"{{device}}"}""").FirstRow("Table4").Get<int>("Version");
+
+    void Save(string device, string point) => Ask("SaveUserData",
+        $$"""{"deviceID":"{{device}}","lastSaveTime":"01/06/2026 7:00:00 PM","log":"Lives: 5;Point: {{point}}","campaignID":"","lives":"5","gold":"0","purpleStars":"0","booster1":"0","booster2":"0","booster3":"0","booster4":"0","booster5":"0","superBall1":"0","superBall2":"0","superBall3":"0"}""");
+
+    [Fact]
+    public void A_player_whose_arena_still_runs_is_not_given_the_next_until_it_has_ended()
+    {
+        int standard = Ask("GetArenaData", """{"maxLvl":2180,"deviceID":"late"}""").FirstRow().Get<int>("Version");
+        clock.Advance(TimeSpan.FromHours(60));
+        Save("late", "Arena_Activated!");
+
+        clock.Advance(TimeSpan.FromHours(36));
+        int challenge = AnnouncedTo("someone else");
+        Assert.True(challenge > standard);
+        Assert.Equal(standard, AnnouncedTo("late"));
+
+        clock.Advance(TimeSpan.FromHours(12));
+        Assert.Equal(challenge, AnnouncedTo("late"));
+    }
+
+    [Fact]
+    public void A_player_who_never_started_the_arena_is_given_the_next_as_it_comes()
+    {
+        Ask("GetArenaData", """{"maxLvl":2180,"deviceID":"idle"}""");
+        clock.Advance(TimeSpan.FromHours(96));
+
+        Assert.Equal(AnnouncedTo("someone else"), AnnouncedTo("idle"));
+    }
+
+    [Fact]
+    public void The_made_up_players_spread_along_the_arena_and_move_on_between_visits()
+    {
+        int version = AnnouncedTo("me");
+        var cast = string.Join(",", Enumerable.Range(0, 40).Select(member => $"pumoFake{member:00}"));
+        int[] Passed() => [.. Ask("GetArenaLevelScores", $$"""{"FBFriendsIDs":"{{cast}}","Version":{{version}}}""")
+            .Get<JsonMap>("Table").Values.Select(scores => scores.As<JsonMap>().Count)];
+
+        clock.Advance(TimeSpan.FromHours(8));
+        var early = Passed();
+        clock.Advance(TimeSpan.FromHours(12));
+        var later = Passed();
+
+        Assert.True(early.Distinct().Count() > 1, "they stand at different levels");
+        Assert.True(later.Sum() > early.Sum(), "they have gone on");
+        Assert.All(later, passed => Assert.InRange(passed, 0, 10));
+    }
+}
