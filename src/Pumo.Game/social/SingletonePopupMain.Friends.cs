@@ -49,11 +49,6 @@ public sealed partial class SingletonePopupMain
 
     public void HideLeaderbordPopup() => HidePopup(PopupType.Leaderboard);
 
-    [NotBuilt]
-    public void ShowTeamsPopup(int tabToActivate) { }
-
-    [NotBuilt]
-    public void HideTeamSharePopup() { }
 
     [NotBuilt]
     public void ShowReferralsInfoPopup() => Open(PopupType.ReferralsInfo);

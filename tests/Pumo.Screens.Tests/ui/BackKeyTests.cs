@@ -126,6 +126,11 @@ public class BackKeyTests
         [PopupType.SaveProgressPopup] = "popup-save-progress",
         [PopupType.SendLives] = "popup-send-lives",
         [PopupType.Leaderboard] = "popup-leaderboard",
+        [PopupType.Teams] = "popup-teams-join",
+        [PopupType.TeamsCreateTeam] = "popup-teams-create",
+        [PopupType.TeamsLeaveTeam] = "popup-teams-leave",
+        [PopupType.TeamsShareTeam] = "popup-teams-share",
+        [PopupType.TeamsTeamInfo] = "popup-teams-info",
     };
 
     static readonly Dictionary<PopupType, string> Staying = new()

@@ -50,6 +50,7 @@ public partial class Map
 
     Node FeatureButtons() => Kit.Row(
         Kit.Round(Glyph.Trophy, BtnOpenLBPopup, 84).ShownFor(PopupType.Leaderboard),
+        new TeamsOpenPopupButton().Node,
         Kit.Round("Wheel", "Icons/wheel", BtnOpenWheelOfFortune).ShownFor(PopupType.WheelOfFortune).With(
             Indicator(out wheelOfFortuneIndicator),
             Kit.Text("", 18, 80).Anchored(Anchors.Bottom, 0, 4).Bind(out starsCollected)),

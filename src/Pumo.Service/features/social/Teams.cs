@@ -1,0 +1,235 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Pumo.Service;
+
+/// <summary>
+/// Teams of up to 20 players. The service judges what only it may: who is in which team, who leads it, whether a closed team
+/// or a full one takes a player, and that creating a team pays its gold once. A player is known by the calling device.
+/// </summary>
+static class Teams
+{
+    const int MostMembers = 20, ShortestName = 4, LongestName = 24, LongestDescription = 200, ListedTeams = 20, Icons = 12;
+
+    public static readonly Feature Feature = new(
+        """
+        CREATE TABLE IF NOT EXISTS teams (
+            Id TEXT PRIMARY KEY, Name TEXT NOT NULL, Description TEXT NOT NULL, IconId INT NOT NULL, Type INT NOT NULL,
+            RequiredLevel INT NOT NULL, CreationTime INT NOT NULL, LastTimeActive INT NOT NULL, Location TEXT);
+        CREATE TABLE IF NOT EXISTS team_members (
+            Id TEXT PRIMARY KEY, Name TEXT, Score INT NOT NULL DEFAULT 0, JoinDate INT NOT NULL DEFAULT 0, TeamID TEXT NOT NULL DEFAULT '',
+            Location TEXT, IsCaptain INT NOT NULL DEFAULT 0, LivesSent INT NOT NULL DEFAULT 0, LastLevel INT NOT NULL DEFAULT 0,
+            LastRecievedGoldDate INT NOT NULL DEFAULT 0, CanRecieveGold INT NOT NULL DEFAULT 1, LastActiveDate INT NOT NULL DEFAULT 0,
+            BadgeID INT NOT NULL DEFAULT 0);
+        """,
+        new()
+        {
+            ["TeamsLoadUserMemberData"] = LoadMember,
+            ["TeamsGetTeamData"] = call => TeamAndMembers(call, call.ID("teamID")),
+            ["TeamsGetTeamsToJoin"] = ToJoin,
+            ["TeamsSearchTeamByName"] = Search,
+            ["TeamsJoinTeam"] = Join,
+            ["TeamsLeaveTeam"] = Leave,
+            ["TeamsCreateTeam"] = Create,
+            ["TeamsEditTeam"] = Edit,
+        });
+
+    /// <summary>Takes what the game knows of the player, its progress and name; what the service judges stays its own.</summary>
+    static Table[] LoadMember(Call call)
+    {
+        var device = call.ID("deviceID");
+        var sent = Record(call, "memberData");
+        var now = Now(call);
+        call.Db.Execute("INSERT OR IGNORE INTO team_members (Id, JoinDate) VALUES ($1, $2)", device, now);
+        call.Db.Execute(
+            "UPDATE team_members SET Name = $2, Score = $3, LastLevel = $4, Location = $5, LastActiveDate = $6 WHERE Id = $1",
+            device, Clip(Text(sent, "Name"), LongestName), Math.Max(0, Number(sent, "Score")), Math.Max(0, Number(sent, "LastLevel")),
+            Clip(Text(sent, "Location"), 8), now);
+        Touch(call, device);
+        return Data(Member(call, device));
+    }
+
+    static Table[] ToJoin(Call call)
+    {
+        var device = call.ID("deviceID");
+        var rows = call.Db.Query(
+            """
+            SELECT t.Id FROM teams t WHERE (SELECT COUNT(*) FROM team_members m WHERE m.TeamID = t.Id) < $1
+                AND t.Id <> IFNULL((SELECT TeamID FROM team_members WHERE Id = $2), '')
+            ORDER BY t.Type, t.LastTimeActive DESC LIMIT $3
+            """,
+            MostMembers, device, ListedTeams);
+        return Data(rows.ConvertAll(row => (object)TeamRecord(call, (string)row["Id"]!)));
+    }
+
+    static Table[] Search(Call call)
+    {
+        var name = call.Text("teamName").Replace("\\", "\\\\", StringComparison.Ordinal).Replace("%", "\\%", StringComparison.Ordinal)
+            .Replace("_", "\\_", StringComparison.Ordinal);
+        var rows = call.Db.Query(
+            "SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\' ORDER BY LastTimeActive DESC LIMIT $2", $"%{name}%", ListedTeams);
+        return Data(rows.ConvertAll(row => (object)TeamRecord(call, (string)row["Id"]!)));
+    }
+
+    static Table[] Join(Call call)
+    {
+        var (device, team) = (Known(call), call.ID("teamID"));
+        var member = Member(call, device);
+        if (member["TeamID"] is not "")
+            throw new RefusedException("The player is in a team already.");
+        if (call.Db.Query("SELECT Type, RequiredLevel FROM teams WHERE Id = $1", team) is not [var found])
+            throw new RefusedException("No such team.");
+        if ((long)found["Type"]! == 1)
+            throw new RefusedException("The team is closed.");
+        if ((long)found["RequiredLevel"]! > Convert.ToInt64(member["LastLevel"], CultureInfo.InvariantCulture))
+            throw new RefusedException("The player has not passed enough levels.");
+        if (Count(call, team) >= MostMembers)
+            throw new RefusedException("The team is full.");
+        call.Db.Execute("UPDATE team_members SET TeamID = $2, IsCaptain = 0, JoinDate = $3 WHERE Id = $1", device, team, Now(call));
+        Touch(call, device);
+        return Data(Member(call, device));
+    }
+
+    /// <summary>A captain who leaves hands the team to the best of the others; the last one to leave ends it.</summary>
+    static Table[] Leave(Call call)
+    {
+        var (device, team) = (Known(call), call.ID("teamID"));
+        if (Member(call, device)["TeamID"] as string != team)
+            throw new RefusedException("The player is not in that team.");
+        call.Db.Execute("UPDATE team_members SET TeamID = '', IsCaptain = 0 WHERE Id = $1", device);
+        if (Count(call, team) == 0)
+        {
+            call.Db.Execute("DELETE FROM teams WHERE Id = $1", team);
+        }
+        else if (call.Db.Query("SELECT 1 FROM team_members WHERE TeamID = $1 AND IsCaptain = 1", team).Count == 0)
+        {
+            call.Db.Execute(
+                "UPDATE team_members SET IsCaptain = 1 WHERE Id = (SELECT Id FROM team_members WHERE TeamID = $1 ORDER BY Score DESC, Id LIMIT 1)",
+                team);
+        }
+        return Data(Member(call, device));
+    }
+
+    /// <summary>The creator leads the new team. The member sent back still says whether creating paid gold: from now on it does not.</summary>
+    static Table[] Create(Call call)
+    {
+        var device = Known(call);
+        var before = Member(call, device);
+        if (before["TeamID"] is not "")
+            throw new RefusedException("The player is in a team already.");
+        var sent = Record(call, "teamData");
+        var id = $"T{(long)call.Db.Query("SELECT IFNULL(MAX(rowid), 0) + 1 AS n FROM teams")[0]["n"]!:000000}";
+        var now = Now(call);
+        call.Db.Execute("INSERT INTO teams VALUES ($1, $2, $3, $4, $5, $6, $7, $7, $8)",
+            id, Name(sent), Description(sent), Icon(sent), Kind(sent), Required(sent), now, Clip(Text(sent, "Location"), 8));
+        call.Db.Execute("UPDATE team_members SET TeamID = $2, IsCaptain = 1, JoinDate = $3, CanRecieveGold = 0 WHERE Id = $1", device, id, now);
+        var creator = Member(call, device);
+        creator["CanRecieveGold"] = before["CanRecieveGold"];
+        return [[], Table.Single("Data", JsonSerializer.Serialize(TeamRecord(call, id))), Table.Single("Data", JsonSerializer.Serialize(creator))];
+    }
+
+    static Table[] Edit(Call call)
+    {
+        var device = Known(call);
+        var sent = Record(call, "teamData");
+        var team = Text(sent, "Id");
+        var member = Member(call, device);
+        if (member["TeamID"] as string != team || member["IsCaptain"] is not true)
+            throw new RefusedException("Only the team's captain may change it.");
+        call.Db.Execute(
+            "UPDATE teams SET Name = $2, Description = $3, IconId = $4, Type = $5, RequiredLevel = $6, LastTimeActive = $7 WHERE Id = $1",
+            team, Name(sent), Description(sent), Icon(sent), Kind(sent), Required(sent), Now(call));
+        return TeamAndMembers(call, team);
+    }
+
+    static Table[] TeamAndMembers(Call call, string team)
+    {
+        if (call.Db.Query("SELECT 1 FROM teams WHERE Id = $1", team).Count == 0)
+            throw new RefusedException("No such team.");
+        var members = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1 ORDER BY IsCaptain DESC, Score DESC", team)
+            .ConvertAll(row => (object)Member(call, (string)row["Id"]!));
+        return [[], Table.Single("Data", JsonSerializer.Serialize(TeamRecord(call, team))), Table.Single("Data", JsonSerializer.Serialize(members))];
+    }
+
+    /// <summary>The team's own values, with every member's id but none of their records.</summary>
+    static Dictionary<string, object?> TeamRecord(Call call, string team)
+    {
+        var record = call.Db.Query(
+            "SELECT Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location FROM teams WHERE Id = $1",
+            team)[0];
+        record["Members"] = Array.Empty<object>();
+        record["MembersIDs"] = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1", team).ConvertAll(row => row["Id"]);
+        return record;
+    }
+
+    static Dictionary<string, object?> Member(Call call, string device)
+    {
+        var member = call.Db.Query(
+            """
+            SELECT Id, Name, Score, JoinDate, TeamID, Location, IsCaptain, LivesSent, LastLevel, 1 - IsCaptain AS Role,
+                LastRecievedGoldDate, CanRecieveGold, LastActiveDate, BadgeID FROM team_members WHERE Id = $1
+            """,
+            device)[0];
+        foreach (var flag in (string[])["IsCaptain", "CanRecieveGold"])
+            member[flag] = member[flag] is 1L;
+        return member;
+    }
+
+    /// <summary>A player whose membership was loaded at least once.</summary>
+    static string Known(Call call)
+    {
+        var device = call.ID("deviceID");
+        return call.Db.Query("SELECT 1 FROM team_members WHERE Id = $1", device).Count > 0
+            ? device
+            : throw new RefusedException("The player's membership was never loaded.");
+    }
+
+    static void Touch(Call call, string device) => call.Db.Execute(
+        "UPDATE teams SET LastTimeActive = $2 WHERE Id = (SELECT TeamID FROM team_members WHERE Id = $1)", device, Now(call));
+
+    static long Count(Call call, string team) =>
+        (long)call.Db.Query("SELECT COUNT(*) AS n FROM team_members WHERE TeamID = $1", team)[0]["n"]!;
+
+    static long Now(Call call) => new DateTimeOffset(call.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
+
+    static Table[] Data(object record) => [[], Table.Single("Data", JsonSerializer.Serialize(record))];
+
+    static JsonElement Record(Call call, string key)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(call.Text(key));
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? document.RootElement.Clone()
+                : throw new RefusedException($"\"{key}\" is not a record.");
+        }
+        catch (JsonException)
+        {
+            throw new RefusedException($"\"{key}\" is not JSON.");
+        }
+    }
+
+    static string Text(JsonElement record, string key) =>
+        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+
+    static long Number(JsonElement record, string key) =>
+        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out var number)
+            ? number
+            : 0;
+
+    static string Clip(string text, int length) => text.Length <= length ? text : text[..length];
+
+    static string Name(JsonElement team) => Text(team, "Name").Trim() is { Length: >= ShortestName and <= LongestName } name
+        ? name
+        : throw new RefusedException("A team's name has 4 to 24 characters.");
+
+    static string Description(JsonElement team) => Text(team, "Description") is { Length: > 0 and <= LongestDescription } text
+        ? text
+        : throw new RefusedException("A team's description has 1 to 200 characters.");
+
+    static long Icon(JsonElement team) => Math.Clamp(Number(team, "IconId"), 1, Icons);
+
+    static long Kind(JsonElement team) => Number(team, "Type") == 1 ? 1 : 0;
+
+    static long Required(JsonElement team) => Math.Clamp(Number(team, "RequiredLevel"), 0, 2180);
+}
