@@ -50,6 +50,14 @@ public partial class Map
             LoadingScene.LoadScene(SceneNames.AroundTheWorld);
     }
 
+    /// <summary>The scrapbook's button, for a player who has come far enough to travel.</summary>
+    static Node ScrapbookButton(Action press)
+    {
+        var button = Kit.Round("Scrapbook", JourneyArt.Souvenir(AroundTheWorldTownType.PARIS, 0, 0), press, 84, Tone.Wood);
+        button.Active = myUser.LevelsPassed >= GameSettings.aroundTheWorldUnlockLevel;
+        return button;
+    }
+
     public void BtnShowScrapbook()
     {
         if (myUser.userThemedEvent.IsActive())

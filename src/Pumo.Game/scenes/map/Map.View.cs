@@ -28,13 +28,14 @@ public partial class Map
         Kit.Round(Glyph.Gear, OpenSettingsPopup, 78).Bind(out settingsIconPosition).Docked(Anchors.TopRight, -Margin, -Margin + 3)
             .With(Kit.SunRays(150).Hidden().Bind(out referralsSettingsShine)),
         FeatureButtons().Docked(Anchors.BottomRight, -Margin, Margin),
-        Kit.Row(Kit.Round(Glyph.Trophy, BtnShowAchievements), SocialPanel().ShownFor(PopupType.FBConnect))
+        Kit.Row(
+                Kit.Round(Glyph.Trophy, BtnShowAchievements), ScrapbookButton(BtnShowScrapbook).Bind(out scrapbookIconPosition),
+                SocialPanel().ShownFor(PopupType.FBConnect))
             .Docked(Anchors.BottomLeft, Margin, Margin),
         Offers().Docked(Anchors.TopRight, -Margin, -110),
         (sideBar = new QuestsSidebar()).Node.Docked(Anchors.Left),
-        new Node("ScrapbookPlace").Anchored(Anchors.Left, 70).Bind(out scrapbookIconPosition),
         new Spotlight().Node.Hidden().Bind(out spotlight),
-        Kit.Round(Glyph.Globe, () => StartScrapbookTutorial("Out")).Hidden().Bind(out scrapbookTutorialButton));
+        ScrapbookButton(() => StartScrapbookTutorial("Out")).Named("ScrapbookTutorial").Hidden().Bind(out scrapbookTutorialButton));
 
     /// <summary>Names the part on screen, and opens the chapters.</summary>
     Node ChapterSign()

@@ -11,7 +11,22 @@ public static class JourneySamples
         foreach (var (town, passed) in ((AroundTheWorldTownType, int)[])[
                      (AroundTheWorldTownType.PARIS, 0), (AroundTheWorldTownType.NEW_YORK, 3), (AroundTheWorldTownType.LONDON, 5),
                      (AroundTheWorldTownType.MOSCOW, 7), (AroundTheWorldTownType.BEIJING, 9), (AroundTheWorldTownType.CAIRO, 10)])
-            Sample.Define("journey-" + town.ToString().ToLowerInvariant().Replace('_', '-'), () => Show(town, passed));
+        {
+            string name = town.ToString().ToLowerInvariant().Replace('_', '-');
+            Sample.Define("journey-" + name, () => Show(town, passed));
+            Sample.Define("level-journey-" + name, () => Play(town));
+        }
+    }
+
+    /// <summary>The fifth level of a trip to a town, a golden one, on the town's own ground.</summary>
+    static Routine Play(AroundTheWorldTownType town)
+    {
+        const int TripLevel = 5;
+        MapSamples.Advance(60);
+        var trip = Trip(town, TripLevel - 1);
+        (myUser.gameMode, MetaData.currentArenaLevel) = (GameMode.AroundTheWorld, TripLevel - 1);
+        LevelLauncher.Start(trip.Levels![TripLevel - 1]);
+        yield return Wait.Seconds(5);
     }
 
     /// <summary>The journey's map of a town, with so many levels won.</summary>

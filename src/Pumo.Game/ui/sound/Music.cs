@@ -12,13 +12,15 @@ public sealed class Music : Component
     static readonly AudioClip clipChallengeStart = AudioClip.Get("FX/Music/challengeStart");
     static readonly AudioClip clipChallengeLoop = AudioClip.Get("FX/Music/challengeLoop");
 
+    static readonly AudioClip clipAtwMoscowMusic = AudioClip.Get("FX/Music/moscowLoop");
+
     /// <summary>The journey's towns each have a tune of their own, which loops from the start.</summary>
     static readonly Dictionary<string, AudioClip> townTunes = new()
     {
         ["musicParisATW"] = AudioClip.Get("FX/Music/parisLoop"),
         ["musicNewYorkATW"] = AudioClip.Get("FX/Music/newYorkLoop"),
         ["musicLondonATW"] = AudioClip.Get("FX/Music/londonLoop"),
-        ["musicMoscowATW"] = AudioClip.Get("FX/Music/moscowLoop"),
+        ["musicMoscowATW"] = clipAtwMoscowMusic,
         ["musicBeijingATW"] = AudioClip.Get("FX/Music/beijingLoop"),
         ["musicCairoATW"] = AudioClip.Get("FX/Music/cairoLoop"),
     };

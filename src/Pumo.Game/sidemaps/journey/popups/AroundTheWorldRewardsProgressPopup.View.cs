@@ -9,7 +9,7 @@ public sealed partial class AroundTheWorldRewardsProgressPopup
     readonly Node[] rewardRoots = new Node[Tiers];
     readonly Node[] openChests = new Node[Tiers];
     readonly Node[] paperPlanesRoot = new Node[Tiers];
-    readonly Node[] tierChests = new Node[Tiers];
+    readonly Node[] rewardTiers = new Node[Tiers];
     AroundTheWorldPaperPlaneUI progress = null!;
     Node postcard = null!;
     Node closeButton = null!;
@@ -29,7 +29,7 @@ public sealed partial class AroundTheWorldRewardsProgressPopup
     Node Tier(int tier) => Kit.Layers(
         Kit.Well(TierWidth, TierHeight),
         Kit.Layers(
-            Kit.Icon("Icons/chest", 130).Bind(out tierChests[tier]),
+            Kit.Icon("Icons/chest", 130).Bind(out rewardTiers[tier]),
             Kit.Bead(120, 44, Tone.Teal).At(0, -62).With(
                 Kit.Icon("Icons/plane", 40).At(-38, 0),
                 Kit.Text("", 22, 70).At(14, 0).Bind(out paperPlanesByRewards[tier]))).Bind(out paperPlanesRoot[tier]).At(0, 50),

@@ -67,8 +67,8 @@ public sealed partial class AroundTheWorldRewardsProgressPopup : Popup
     public void TestUnlockTiers(int tier)
     {
         SingletoneFXManager.instance.PlaySoundFX("chestOpen");
-        tierChests[tier].PopIn();
-        tierChests[tier].Parent!.Add(Kit.Sparkles());
+        rewardTiers[tier].PopIn();
+        rewardTiers[tier].Parent!.Add(Kit.Sparkles());
     }
 
     public override void ClosePopup()
