@@ -47,7 +47,7 @@ sealed class ArenaEvent : ILiveEvent
         _ => null,
     };
 
-    public string? CollectableIcon => PlayedLevel.InPumpkinArena ? "Icons/pumpkin" : null;
+    public string? CollectableIcon => PlayedLevel.InPumpkinArena ? Record.arenaMode.CollectibleIcon() : null;
 
     public bool LosesCollectablesOnFail => true;
 

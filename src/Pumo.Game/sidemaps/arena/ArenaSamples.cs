@@ -3,6 +3,9 @@ namespace Pumo.Game;
 /// <summary>Believable arenas for the gallery and the tests: each mode with its levels, chests and progress.</summary>
 public static class ArenaSamples
 {
+    /// <summary>Newer than any that the service's plan sends, so that the sample is not replaced.</summary>
+    const int SampleVersion = 1_000_000;
+
     static readonly int[] StandardLevels = [312, 415, 523, 618, 702, 811, 905, 1014, 1120, 1233];
     static readonly int[] ChallengeLevels = [1388, 1466, 1591];
 
@@ -19,9 +22,9 @@ public static class ArenaSamples
             rewardAmounts = index == 0 ? [15] : [1, 25],
             level = level,
         }).ToList();
-        var arenaChests = new TreasureChests(300, Clock.Now, Clock.Now.AddHours(30), 2880, chests, TreasureChests.State.ACTIVE);
+        var arenaChests = new TreasureChests(SampleVersion, Clock.Now, Clock.Now.AddHours(30), 2880, chests, TreasureChests.State.ACTIVE);
         var scores = Enumerable.Range(1, Math.Min(passed, levels.Length)).ToDictionary(level => level, level => 5200 + 310 * level);
-        myUser.arena = Pumo.Game.Arena.NewArena(300, Pumo.Game.Arena.ArenaState.ACTIVE, Clock.Now.AddHours(-2),
+        myUser.arena = Pumo.Game.Arena.NewArena(SampleVersion, Pumo.Game.Arena.ArenaState.ACTIVE, Clock.Now.AddHours(-2),
             Clock.Now.AddHours(30).AddMinutes(14), 2880, mode, [.. levels], arenaChests, scores);
         if (mode.IsHalloweenLike())
             OpenGatesBehind(chests, passed);

@@ -26,7 +26,8 @@ public static partial class myUser
         }
     }
 
-    public static bool IsPumpkinTimerActive => PumpkinTimerStart < Clock.Now;
+    /// <summary>From the moment it is started, so that the gate's popup that opens with it offers to open it at once.</summary>
+    public static bool IsPumpkinTimerActive => PumpkinTimerStart <= Clock.Now;
 
     public static TimeSpan PumpkinTimeLeft => PumpkinState == PumpkinChests
         ? TimeSpan.Zero

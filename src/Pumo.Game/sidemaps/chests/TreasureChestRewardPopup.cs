@@ -41,6 +41,8 @@ public sealed class TreasureChestRewardPopup : Popup
     public void OnShow(List<string> rewards, List<int> counts, int chest, bool isArenaChest)
     {
         (rewardsList, countsList, chestNumber, isFromArenaChest, amountOfGold) = (rewards, counts, chest, isArenaChest, 0);
+        rootRewards.DestroyChildren();
+        rootRewards.Add(Kit.Column(Kit.Sparkles(), Kit.Caption("chest_what_inside", 26, 560)));
         if (!isArenaChest)
         {
             Map.instance?.ShowChestOpened(chest);

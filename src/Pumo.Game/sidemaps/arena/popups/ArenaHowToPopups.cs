@@ -42,7 +42,7 @@ public sealed class HalHowToPopup : ArenaHowTo
 
     [Template("Popup/HalHowTo")]
     static Node Build(HalHowToPopup popup) => BuildFor(popup, "hal_howto_title",
-        [("Icons/pumpkin", "hal_howto_collect"), ("Icons/star", "hal_howto_stars"),
+        [(myUser.arena.arenaMode.CollectibleIcon(), "hal_howto_collect"), ("Icons/star", "hal_howto_stars"),
             (ArenaChestArt.Closed(ArenaChestArt.XmasGold), "hal_howto_gates")], Tone.Amber);
 
     [Sample("popup-arena-howto-pumpkins")]

@@ -12,6 +12,8 @@ public sealed class ArenaSegment : BaseSegment
     /// <summary>"ArenaBtn_" and the level's number: the number follows the first nine characters of the name.</summary>
     const string ButtonName = "ArenaBtn_";
 
+    const float GateScale = 0.8f;
+
     public Arena.ArenaMode currentSegment;
     public int firstLevelInSegment;
     public int lastLevelInSegment;
@@ -29,6 +31,13 @@ public sealed class ArenaSegment : BaseSegment
     {
         foreach (var mode in Enum.GetValues<Arena.ArenaMode>())
             Templates.Define(TemplatePath(mode), () => Build(mode));
+    }
+
+    /// <summary>A gate that has opened leaves the path.</summary>
+    public void ShowGates(int opened)
+    {
+        foreach (var (index, gate) in gates.Index())
+            gate.Active = index >= opened;
     }
 
     public static MapLayout LayoutOf(Arena.ArenaMode mode, int levels) =>
@@ -76,8 +85,8 @@ public sealed class ArenaSegment : BaseSegment
                 continue;
 
             var place = MapLayout.ToContent(Vector2.Lerp(stops[position - 1], stops[position], 0.62f));
-            gates.Add(Node.Add(PumpkinGate.Build(GameSettings.halChestValues[index]).At(place)));
-            edges.Add(place.X + PumpkinGate.Width / 2);
+            gates.Add(Node.Add(PumpkinGate.Build(GameSettings.halChestValues[index]).At(place).Scaled(GateScale)));
+            edges.Add(place.X + GateScale * PumpkinGate.Width / 2);
         }
 
         edges.Add(width);

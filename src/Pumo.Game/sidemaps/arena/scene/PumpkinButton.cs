@@ -19,7 +19,7 @@ public sealed class PumpkinButton : Component
     public static Node Build()
     {
         var button = new PumpkinButton();
-        var counter = Kit.Counter(Kit.Icon("Icons/pumpkin", Kit.CounterIcon), out button.pumpkinText, null, 240);
+        var counter = Kit.Counter(Kit.Icon(myUser.arena.arenaMode.CollectibleIcon(), Kit.CounterIcon), out button.pumpkinText, null, 240);
         counter.Add(Kit.Bar(150, 12, 0, Tone.Amber).Anchored(Anchors.Bottom, 30, -4).Bind(out button.bar));
         return Kit.Pressable("Pumpkins", button.OnPumpkinButtonClicked, counter).Having(button);
     }

@@ -16,7 +16,7 @@ static class PumpkinGate
     public static Node Build(int pumpkins) => new Node("PumpkinGate").With(
         new Image("ArenaParts/pumpkin_gate").Node.Sized(Width, Height),
         Kit.Bead(112, 44, Tone.Amber).At(0, -70).With(
-            Kit.Icon("Icons/pumpkin", 40).At(-30, 0),
+            Kit.Icon(myUser.arena.arenaMode.CollectibleIcon(), 40).At(-30, 0),
             Kit.Text(pumpkins.ToString(CultureInfo.InvariantCulture), 22, 64).At(16, 0)));
 
     static void Draw(Sketch s) => s

@@ -11,6 +11,8 @@ public sealed partial class SceneArena
     public void ReloadMap()
     {
         int end = Passed == 0 ? 1 : OpenEnd();
+        if (Record.arenaMode.IsHalloweenLike())
+            currentMapSegment.ShowGates(myUser.PumpkinState);
         foreach (var (index, button) in buttonsArena.Index())
         {
             if (index >= end || index >= MostOpenLevels)

@@ -1,0 +1,115 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>The arena as a player meets it: from the sidebar onto its map, its chests, its gates and its lives.</summary>
+public sealed class ArenaScreenTests : IDisposable
+{
+    readonly HeadlessGame game = MapGame.Passed(40);
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>A running arena of that mode whose chests wait for the first entry.</summary>
+    static void Running(Arena.ArenaMode mode, int passed)
+    {
+        ArenaSamples.Arena(mode, passed);
+        var chests = myUser.arena.arenaChests;
+        chests.state = TreasureChests.State.READY;
+        chests.chests.ForEach(chest => (chest.level, chest.opened) = (chest.level - passed - 1, false));
+        myUser.arena.arenaChests = chests;
+    }
+
+    void EnterArena()
+    {
+        game.EnterMap().GoToArena();
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Arena, 10);
+        game.RunSeconds(0.5);
+    }
+
+    [Fact]
+    public void The_first_entry_fills_the_arena_lives_brings_the_chests_and_leads_to_the_first_level()
+    {
+        Running(Arena.ArenaMode.STANDARD, passed: 0);
+        myUser.SetUserArenaLives(1);
+
+        EnterArena();
+
+        Assert.Equal(5, myUser.GetUserArenaLives());
+        Assert.Equal(TreasureChests.State.ACTIVE, Saved().arena.arenaChests.state);
+        Assert.Equal([3, 6, 10], myUser.arena.arenaChests.chests.Select(chest => chest.level));
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.DialogPopup), 10);
+        Assert.All(SceneArena.instance!.chestsList, chest => Assert.True(chest.Node.Active));
+        while (Popups.IsPopupOpened(PopupType.DialogPopup))
+        {
+            game.Click("Dialogue");
+            game.RunSeconds(1);
+        }
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.LevelPlay), 5);
+    }
+
+    [Fact]
+    public void A_chest_reached_in_the_arena_is_the_arenas_and_its_chests_button_leaves_the_main_maps_alone()
+    {
+        Running(Arena.ArenaMode.STANDARD, passed: 0);
+        myUser.arena.arenaChests = myUser.arena.arenaChests with { state = TreasureChests.State.ACTIVE };
+        myUser.arena.arenaChests.chests[0].level = 3;
+        myUser.arena.arenaScores = new() { [1] = 5000, [2] = 5000 };
+        myUser.TreasureChests = new TreasureChests(1_000_000, Clock.Now, Clock.Now.AddHours(3), 180,
+            [.. Enumerable.Range(0, 3).Select(index => new Chest { rewards = ["Gold"], rewardAmounts = [5], level = 50 + index })],
+            TreasureChests.State.ACTIVE);
+        int gold = myUser.Gold;
+
+        EnterArena();
+        Assert.Equal(TreasureChests.State.ACTIVE, myUser.TreasureChests.state);
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ArenaChestReward), 5);
+        game.Click("open_chest");
+        game.RunSeconds(1.5);
+        game.Click("collect");
+        game.RunUntil(() => !Popups.IsPopupOpened(PopupType.ArenaChestReward), 5);
+
+        Assert.Equal(gold + 15, myUser.Gold);
+        Assert.True(Saved().arena.arenaChests.chests[0].opened);
+        SceneArena.instance!.btnShowTreasureChestsPopup();
+        game.RunSeconds(1);
+        Assert.Equal(TreasureChests.State.ACTIVE, myUser.TreasureChests.state);
+        Assert.DoesNotContain(myUser.TreasureChests.chests, chest => chest.opened);
+    }
+
+    [Fact]
+    public void At_a_closed_gate_the_timer_starts_and_a_second_click_on_buy_pays_nothing_more()
+    {
+        Running(Arena.ArenaMode.HALLOWEEN, passed: 5);
+        myUser.arena.arenaChests = myUser.arena.arenaChests with { state = TreasureChests.State.ACTIVE };
+        myUser.arena.arenaChests.chests.ForEach(chest => chest.opened = false);
+        myUser.PumpkinCounter = 120;
+        myUser.AddUserGold(50, "test", SingletoneAnalytics.EnumEventGoldWhereSpent.Buy, "");
+        int gold = myUser.Gold;
+
+        EnterArena();
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.HalStatus), 5);
+        Assert.True(myUser.IsPumpkinTimerActive);
+        var popup = Scenes.Find<HalStatusPopup>()!;
+        popup.OnBuyClicked();
+        popup.OnBuyClicked();
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ArenaChestReward), 5);
+
+        Assert.Equal(gold - GameSettings.halGateCosts[0], myUser.Gold);
+        Assert.Equal(GameSettings.halChestValues[0], myUser.PumpkinCounter);
+    }
+
+    [Fact]
+    public void Without_arena_lives_a_level_offers_more_lives_instead()
+    {
+        Running(Arena.ArenaMode.HARD, passed: 0);
+        myUser.arena.arenaChests = myUser.arena.arenaChests with { state = TreasureChests.State.ACTIVE };
+        EnterArena();
+        myUser.SetUserArenaLives(0);
+        myUser.Last5ArenaLivesTime = Clock.Now;
+
+        SceneArena.LoadLevel(0);
+        game.RunSeconds(0.5);
+
+        Assert.True(Popups.IsPopupOpened(PopupType.MoreLives));
+        Assert.False(Popups.IsPopupOpened(PopupType.LevelPlay));
+    }
+}
