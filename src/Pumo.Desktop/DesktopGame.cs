@@ -46,7 +46,10 @@ public sealed partial class DesktopGame : IDisposable
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         PumoGame.Start();
         if (options.Debug)
+        {
             LevelTestersPanel.Install();
+            TestingTools.Install();
+        }
         Window.RunLoop();
         Loop.SetFocus(false);
     }

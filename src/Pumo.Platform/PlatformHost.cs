@@ -19,6 +19,7 @@ public static class PlatformHost
         GameServices.Reset();
         Adverts.Reset();
         IncomingLinks.Reset();
+        PushMessaging.Reset();
     }
 
     /// <summary>Saves the stored settings, waits until they are on the disk and releases the data folder.</summary>

@@ -41,6 +41,23 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
         ? items
         : throw new RefusedException($"\"{key}\" has more than {bounds.Items} items.");
 
+    /// <summary>A list of {"Key": …, "Value": …} objects, as a map of texts.</summary>
+    public Dictionary<string, string> Pairs(string key)
+    {
+        if (body.ValueKind != JsonValueKind.Object || !body.TryGetProperty(key, out var list) || list.ValueKind != JsonValueKind.Array)
+            throw new RefusedException($"\"{key}\" is not a list.");
+        if (list.GetArrayLength() > bounds.Items)
+            throw new RefusedException($"\"{key}\" has more than {bounds.Items} items.");
+        var pairs = new Dictionary<string, string>();
+        foreach (var pair in list.EnumerateArray())
+        {
+            var entry = new Call(pair, database, utcNow, plan, bounds);
+            pairs[entry.Text("Key")] = entry.Text("Value");
+        }
+
+        return pairs;
+    }
+
     public string ID(string key) => Text(key) is not "" and var id ? id : throw new RefusedException($"\"{key}\" is empty.");
 
     public int Number(string key) => ToNumber(Text(key));

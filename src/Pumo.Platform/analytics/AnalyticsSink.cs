@@ -40,6 +40,9 @@ public sealed class AnalyticsSink(string service)
 
     public void SetUserId(string id) => LogEvent("$userId", [new("id", id)]);
 
+    /// <summary>The push token by which the attribution service learns that the game was removed.</summary>
+    public void SetUninstallToken(string token) => LogEvent("$uninstallToken", [new("token", token)]);
+
     public void SetUserProperties(Properties properties) => LogEvent("$userProperties", properties);
 
     public void AddToUserProperty(string name, int amount) => LogEvent("$addToUserProperty", [new(name, amount)]);

@@ -8,7 +8,20 @@ public sealed partial class SingletonePopupMain
         (publicGetPopupObject(PopupType.CalendarEventDays)?.Get<CalendarEventDays>()
             ?? Open<CalendarEventDays>(PopupType.CalendarEventDays))?.OnShow();
 
+    /// <summary>For testing: the calendar as it stands two days after the last day of the player's run.</summary>
+    public void ShowCalendarEventDays1() => ShowCalendarEventDaysLater();
+
+    /// <summary>For testing: the same, opened again on that day.</summary>
+    public void ShowCalendarEventDays2() => ShowCalendarEventDaysLater();
+
     public void HideCalendarEventDays() => HidePopup(PopupType.CalendarEventDays);
+
+    void ShowCalendarEventDaysLater()
+    {
+        var last = myUser.personalCalendarData.lastConsecutiveDay;
+        (publicGetPopupObject(PopupType.CalendarEventDays)?.Get<CalendarEventDays>()
+            ?? Open<CalendarEventDays>(PopupType.CalendarEventDays))?.OnShow((last.Year == 1 ? Clock.Now : last).Date.AddDays(2));
+    }
 
     public void ShowCalendarEventInstructions() =>
         Open<CalendarEventInstructions>(PopupType.CalendarEventInstructions)?.OnShow();
