@@ -53,6 +53,8 @@ sealed class Traveller : IDisposable
                 Answer(popup);
             else if (Scenes.ActiveName == SceneNames.Title)
                 Game.Click("play");
+            else if (Game.CanClick("Spot"))
+                Game.Click("Spot");
             else if (idle > 12)
                 ClickOnMap();
             Game.RunSeconds(0.5);

@@ -50,9 +50,12 @@ public sealed partial class SingletonePopupMain
     public void HideLeaderbordPopup() => HidePopup(PopupType.Leaderboard);
 
 
-    [NotBuilt]
-    public void ShowReferralsInfoPopup() => Open(PopupType.ReferralsInfo);
+    public void ShowReferralsInfoPopup() => Open<ReferralsInfoPopup>(PopupType.ReferralsInfo)?.OnShow();
 
-    [NotBuilt]
-    public void ShowReferralsPopup() => Open(PopupType.Referrals);
+    public void HideReferralsInfoPopup() => HidePopup(PopupType.ReferralsInfo);
+
+    /// <summary>On a referral popup that is open already, it fills itself again.</summary>
+    public void ShowReferralsPopup() => Open<ReferralsPopup>(PopupType.Referrals)?.OnShow();
+
+    public void HideReferralsPopup() => HidePopup(PopupType.Referrals);
 }

@@ -7,6 +7,9 @@ public sealed class ChurnReturnTests : IDisposable
 {
     readonly HeadlessGame game = MapGame.Passed(20);
 
+    // At 20 levels the referral programme would show its tutorial first.
+    public ChurnReturnTests() => StoredSettings.SetInt("referralsTutorialIsWatched", 1);
+
     public void Dispose() => game.Dispose();
 
     void ComeBackAfter(double days)

@@ -127,6 +127,8 @@ public class BackKeyTests
         [PopupType.SendLives] = "popup-send-lives",
         [PopupType.Leaderboard] = "popup-leaderboard",
         [PopupType.Teams] = "popup-teams-join",
+        [PopupType.Referrals] = "popup-referrals",
+        [PopupType.ReferralsInfo] = "popup-referrals-info",
         [PopupType.TeamsCreateTeam] = "popup-teams-create",
         [PopupType.TeamsLeaveTeam] = "popup-teams-leave",
         [PopupType.TeamsShareTeam] = "popup-teams-share",
