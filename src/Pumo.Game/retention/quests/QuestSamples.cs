@@ -37,6 +37,17 @@ static class QuestSamples
         Sample.Define("map-sidebar", () => Sidebar(withEvents: true));
         Sample.Define("map-sidebar-quiet", () => Sidebar(withEvents: false));
         Sample.Define("map-sidebar-folded", () => Sidebar(withEvents: true, open: false));
+        Sample.Define("map-sidebar-events", SidebarEvents);
+    }
+
+    /// <summary>The sidebar scrolled down to its events, with the journey under way beside the arena and the chests.</summary>
+    static Routine SidebarEvents()
+    {
+        var journey = myUser.aroundTheWorldEvent;
+        (journey.State, journey.TownType, journey.EndDate) = (Arena.ArenaState.ACTIVE, AroundTheWorldTownType.PARIS, Clock.Now.AddHours(20));
+        yield return Wait.For(Sidebar(withEvents: true));
+        Map._instance!.sideBar.Node.GetInChildren<ScrollView>()!.JumpTo(440);
+        yield return Wait.RealSeconds(1.5f);
     }
 
     /// <summary>The map with its sidebar folded out: an arena challenge and the chests under way, the candy coming.</summary>

@@ -9,12 +9,14 @@ public sealed partial class QuestsSidebar
     sealed record Look(string Name, string Icon, string Title, Tone Tone, Action Go, Func<TimeSpan?> Left, ILiveEvent? Live = null)
     {
         /// <summary>The event's own section wins where it has one.</summary>
-        public TimeSpan? TimeLeft => Live?.Section is { Soon: false } section ? section.Until - Clock.Now : Left();
+        public TimeSpan? TimeLeft => Live?.Section is { Soon: false } section
+            ? section.Until - (section.Until.Kind == DateTimeKind.Utc ? Clock.UtcNow : Clock.Now)
+            : Left();
 
         public void Open() => (Live?.Section?.Go ?? Go)();
     }
 
-    readonly List<(Label Text, Look Look)> countdowns = [];
+    readonly List<(Label Text, Look Look, Image Icon, Label Title)> countdowns = [];
 
     public QuestsSidebar()
     {
@@ -84,8 +86,9 @@ public sealed partial class QuestsSidebar
     Node Section(Look look)
     {
         var countdown = Kit.Text("", 24, 230, colour: Kit.Gold);
-        countdowns.Add((countdown.Get<Label>()!, look));
-        return Frame(look.Name, look.Icon, look.Title, look.Tone).With(
+        var frame = Frame(look.Name, look.Icon, look.Title, look.Tone);
+        countdowns.Add((countdown.Get<Label>()!, look, frame.Find("Icon")!.Get<Image>()!, frame.Find("Title")!.Get<Label>()!));
+        return frame.With(
             new Node("States").Sized(260, 60).At(58, -8).With(
                 Kit.Row(Kit.Icon("Icons/clock", 44), countdown).Named(nameof(EventState.Normal)),
                 Kit.Row(Kit.Icon("Icons/lock", 44), Kit.Caption("sidebar_locked", 21, 200)).Named(nameof(EventState.Locked)),
@@ -96,7 +99,7 @@ public sealed partial class QuestsSidebar
     static Node Frame(string name, string icon, string title, Tone tone) => new Node(name).Sized(SectionWidth, SectionHeight).With(
         Kit.Well(SectionWidth, SectionHeight),
         Kit.Enamel(128, 128, tone).Anchored(Anchors.Left, 78, 0).With(Kit.Icon(icon, 96).Floating()),
-        Kit.Text(Language.Get(title), 27, 270, colour: Kit.Gold).At(58, 56));
+        Kit.Text(Language.Get(title), 27, 270, colour: Kit.Gold).Named("Title").At(58, 56));
 
     Node Puzzle() => Frame("Puzzle", "Icons/puzzle", "sidebar_puzzle", Tone.Purple).With(
         Kit.Caption("sidebar_puzzle_text", 20, 260).At(58, 4),
@@ -108,15 +111,18 @@ public sealed partial class QuestsSidebar
         Kit.Text(Language.Get("sidebar_no_event"), 22, 250, 84).At(70, 34),
         Kit.Small("sidebar_ferna", ButtonDownloadFerna, 220, Tone.Blue).Bind(out fernaButton).At(70, -52));
 
-    /// <summary>Once a second, the time left of every running event that the list shows.</summary>
+    /// <summary>Once a second, the time left of every running event that the list shows, under its own picture and name.</summary>
     Routine Countdowns()
     {
         while (true)
         {
-            foreach (var (text, look) in countdowns)
+            foreach (var (text, look, icon, title) in countdowns)
             {
-                if (text.Node.IsActiveInTree)
-                    text.Text = look.TimeLeft is { } left ? QuestField.TimeLeft(left < TimeSpan.Zero ? TimeSpan.Zero : left) : "";
+                if (!text.Node.IsActiveInTree)
+                    continue;
+                text.Text = look.TimeLeft is { } left ? QuestField.TimeLeft(left < TimeSpan.Zero ? TimeSpan.Zero : left) : "";
+                if (look.Live?.Section is { } own)
+                    (icon.Art, title.Text) = (Art.Get(own.Icon), Language.Get(own.Title));
             }
             yield return Wait.RealSeconds(1);
         }
