@@ -10,7 +10,7 @@ public sealed partial class TestingTools
         [SceneNames.Title, SceneNames.Map, SceneNames.Game, GameSettings.sceneArena, GameSettings.sceneAroundTheWorld];
 
     Node openToolButton = null!;
-    Node holderObject = null!;
+    Node? holderObject;
     Node testParent = null!;
     Node buttonsRoot = null!;
     Node testingPanel = null!;
@@ -22,16 +22,23 @@ public sealed partial class TestingTools
     TextInput keepTestingUntil = null!;
     TextInput level = null!;
 
-    static Node BuildCanvas(TestingTools tools)
+    const int ShownCharacters = 200;
+
+    // The menu itself is built when it is first opened: when the menu is installed the texts are not loaded yet.
+    static Node BuildCanvas(TestingTools tools) => Canvas.Create("TestingTools", Layer).Having(tools).With(
+        Kit.Round(Glyph.Gear, tools.ShowTestingTools, 64).Named("TestingToolsButton").Bind(out tools.openToolButton)
+            .Docked(Anchors.Right, -14, -120));
+
+    bool IsBuilt => holderObject is not null;
+
+    void EnsureBuilt()
     {
-        var canvas = Canvas.Create("TestingTools", Layer).Having(tools).With(
-            Kit.Round(Glyph.Gear, tools.ShowTestingTools, 64).Named("TestingToolsButton").Bind(out tools.openToolButton)
-                .Docked(Anchors.Right, -14, -120),
-            tools.BuildMenu().Bind(out tools.holderObject).Hidden(),
-            tools.BuildPanel().Bind(out tools.testingPanel).Hidden());
-        tools.buttonsRoot = Rows(tools.testParent);
-        tools.testParent.Active = false;
-        return canvas;
+        if (IsBuilt)
+            return;
+        Node.Add(BuildMenu().Bind(out holderObject).Hidden());
+        Node.Add(BuildPanel().Bind(out testingPanel).Hidden());
+        buttonsRoot = Rows(testParent);
+        testParent.Active = false;
     }
 
     Node BuildMenu() => Kit.Board(MenuWidth, MenuHeight).Named("TestingMenu").With(
@@ -116,7 +123,9 @@ public sealed partial class TestingTools
 
     static Node ConsoleRow(string wrapped)
     {
-        var row = Kit.Text(wrapped.Replace('\t', ' '), 16, ConsoleWidth - 40, 44);
+        // A long line shows its start; the whole of it stays in the console's queue.
+        var shown = wrapped.Length > ShownCharacters + 20 ? wrapped[..ShownCharacters] + "…</color>" : wrapped;
+        var row = Kit.Text(shown.Replace('\t', ' '), 16, ConsoleWidth - 40, 44);
         var label = row.Get<Label>()!;
         (label.Align, label.IsRich) = (Anchors.Left, true);
         return row.Named("ConsoleRow");

@@ -67,6 +67,7 @@ public sealed partial class TestingTools : Component
     /// <summary>Opens the menu with the actions of the scene loaded last, or closes it and empties the console's views.</summary>
     public void ShowTestingTools()
     {
+        EnsureBuilt();
         sceneName = loadedSceneName;
         if (testParent.Active)
             ClearConsoleRows();
@@ -78,15 +79,20 @@ public sealed partial class TestingTools : Component
         }
 
         var open = !testParent.Active;
-        testParent.Active = holderObject.Active = open;
+        testParent.Active = holderObject!.Active = open;
         testingPanel.Active = false;
     }
 
-    public void CloseTestingTools() => testParent.Active = holderObject.Active = false;
+    public void CloseTestingTools()
+    {
+        if (IsBuilt)
+            testParent.Active = holderObject!.Active = false;
+    }
 
     public void ChooseAutoTestingOptions()
     {
-        holderObject.Active = testParent.Active = false;
+        EnsureBuilt();
+        holderObject!.Active = testParent.Active = false;
         testingPanel.Active = true;
         var levels = MetaData.allLevels.Length;
         startTestingFromPlaceHolder = $"1 - {levels - 1}";
@@ -98,12 +104,13 @@ public sealed partial class TestingTools : Component
     public void CloseTestingPanel()
     {
         testingPanel.Active = false;
-        testParent.Active = holderObject.Active = true;
+        testParent.Active = holderObject!.Active = true;
     }
 
     /// <summary>Shows the actions of <see cref="sceneName"/> afresh.</summary>
     public void DropDownValueChanged()
     {
+        EnsureBuilt();
         DestroyButtons();
         BuildButtons();
     }
@@ -111,6 +118,7 @@ public sealed partial class TestingTools : Component
     /// <summary>0 every entry, 1 the warnings and exceptions, 2 the same; any other tab only hides the three.</summary>
     public void ShowConsoleTab(int tabIndex)
     {
+        EnsureBuilt();
         Node[] views = [consoleLogContentRoot, consoleWarningContentRoot, consoleErrorContentRoot];
         foreach (var view in views)
             view.Active = false;

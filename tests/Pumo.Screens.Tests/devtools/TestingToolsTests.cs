@@ -101,6 +101,24 @@ public sealed class TestingToolsTests : IDisposable
     }
 
     [Fact]
+    public void A_menu_installed_before_the_texts_are_loaded_shows_them_once_opened()
+    {
+        game.Dispose();
+        using var early = new HeadlessGame();
+        PumoDebug.isPumoDebugActive = true;
+        var menu = TestingTools.Install();
+        PumoGame.Prepare();
+        early.RunSeconds(0.5);
+
+        menu.ShowTestingTools();
+        early.RunSeconds(0.5);
+
+        var labels = menu.Node.Descendants().Select(node => node.Get<Label>()?.Text).OfType<string>().ToList();
+        Assert.Contains(Language.Get("testing_tools"), labels);
+        Assert.DoesNotContain(labels, label => label.StartsWith("testing_", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_auto_testing_panel_offers_the_levels_there_are_and_goes_back_to_the_menu()
     {
         MetaData.allLevels = MetaData.allLevels[..10];
