@@ -63,6 +63,25 @@ public sealed class FriendsPlayTests : IDisposable
         Assert.DoesNotContain(myUser.ListOfReceivedMessages, message => message.messageType == "life");
     }
 
+    [Fact]
+    public void An_account_that_the_service_will_not_answer_for_is_tried_again_a_few_times_and_then_the_player_is_told()
+    {
+        myUser.Name = "Player";
+        StoredSettings.SetString(SocialNetwork.AccountKey, "999999");
+        Social.LoginReadPermissionCallbackMobile(signedIn: true);
+        game.RunSeconds(1);
+        Assert.False(Popups.IsPopupOpened(PopupType.FBConnect));
+        game.RunSeconds(3);
+        Assert.True(Popups.IsPopupOpened(PopupType.FBConnect));
+        Assert.Equal(9, myUser.ListFBUFrindsUsingApp.Count(friend => friend.IsMadeUp));
+
+        // The name that waits for the account's stays until the account's has come.
+        Assert.Equal("Player", myUser.Name);
+        StoredSettings.DeleteKey(SocialNetwork.AccountKey);
+        SignIn("Nora");
+        Assert.Equal("Nora", myUser.Name);
+    }
+
     static HeadlessGame Start(HeadlessGame game)
     {
         PumoGame.Prepare();
