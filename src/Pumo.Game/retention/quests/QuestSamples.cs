@@ -62,6 +62,11 @@ static class QuestSamples
                 [new() { level = 26 }, new() { level = 30 }, new() { level = 34 }], TreasureChests.State.ACTIVE);
             GameSettings.NextEvent = "HalloweenArena";
         }
+        else
+        {
+            GameSettings.NextEvent = "";
+            AppSettings.Set("siblingTrackingLink", "https://example.com/play");
+        }
         Map.isPopupSuperSaleShowed = true;
         myUser.userStickerOffer.state = StickerOfferState.COMPLETED;
         var load = Scenes.LoadAsync(SceneNames.Map);
