@@ -13,6 +13,11 @@ public sealed partial class SingletoneDBWebService
         ["skinTheme"] = SettingsSetSkinTheme,
         ["dailyPrizeVer"] = null,
         ["bundleVersion"] = SettingsSetLevelsVersion,
+        ["puzzleType"] = SettingsSetPuzzleType,
+        ["puzzleVersion"] = SettingsSetPuzzleVersion,
+        ["puzzleStart"] = SettingsSetPuzzleStart,
+        ["puzzleEnd"] = SettingsSetPuzzleEnd,
+        ["puzzleDuration"] = SettingsSetPuzzleDuration,
     };
 
     public void GetSettingsAll() => Run(WSGetSettingsAll());

@@ -9,16 +9,29 @@ static class Seasons
         "",
         new()
         {
-            ["SettingsGetAll"] = call =>
-                [[.. call.Plan.Settings.Select(setting => new Dictionary<string, object?>
-                {
-                    ["Key"] = setting.Key,
-                    ["Value"] = Cell(setting.Value),
-                })]],
+            ["SettingsGetAll"] = call => [[.. Settings(call)]],
             ["GetQuestsList"] = call =>
                 [[.. call.Plan.Quests.Select(quest => quest.ToDictionary(column => column.Key, column => (object?)Cell(column.Value)))]],
             ["GetCalendarEventData"] = call => [LiveOps.Definition(call, "GetCalendarEventData")],
         });
+
+    /// <summary>
+    /// The plan's settings, then the columns of the run under way of each feature that has neither a table nor a call of its
+    /// own, such as the seasonal puzzle, whose dates and version reach the game as settings.
+    /// </summary>
+    static IEnumerable<Dictionary<string, object?>> Settings(Call call)
+    {
+        foreach (var setting in call.Plan.Settings)
+            yield return Setting(setting.Key, Cell(setting.Value));
+        foreach (var feature in call.Plan.Features.Where(feature => feature is { Table: null, Fetch: null }))
+        {
+            var run = call.Plan.Current(feature, call.UtcNow);
+            foreach (var (key, value) in run.Fill(run.Run.Row ?? [], call.UtcNow))
+                yield return Setting(key, value);
+        }
+    }
+
+    static Dictionary<string, object?> Setting(string key, object? value) => new() { ["Key"] = key, ["Value"] = value };
 
     static object? Cell(JsonElement value) => value.ValueKind switch
     {

@@ -51,6 +51,14 @@ public sealed class ResumingTests
         [typeof(ThemedEventEarlyOpenStickerPopup)] = FromSample(PopupType.ThemedEventEarlyOpenSticker, "popup-themed-sticker"),
         [typeof(ThemedEventLeaderboardPopup)] = FromSample(PopupType.ThemedEventLeaderboard, "popup-themed-leaderboard"),
         [typeof(ThemedEventStartPopup)] = FromSample(PopupType.ThemedEventStart, "popup-themed-start"),
+        [typeof(ChristmasPuzzlePopup)] = new(PopupType.Puzzle, () =>
+        {
+            PuzzleTestState();
+            SingletonePopupMain.Instance.ShowPuzzlePopup();
+        }, (game, _) => game.Click("back")),
+        [typeof(PuzzleFailPopup)] = FromSample(PopupType.PuzzleFail, "popup-puzzle-fail"),
+        [typeof(PuzzleStartPopup)] = FromSample(PopupType.PuzzleStart, "popup-puzzle-start"),
+        [typeof(PuzzleWinPopup)] = FromSample(PopupType.PuzzleWin, "popup-puzzle-win"),
         [typeof(TreasureChestsPopup)] = FromSample(PopupType.TreasureChests, "popup-treasure-chests"),
         [typeof(ArenaTreasuresPopup)] = FromSample(PopupType.ArenaTreasures, "popup-arena-treasures"),
         [typeof(UniqueEventGiftPopup)] = FromSample(PopupType.UniqueEventGift, "popup-unique-gift"),
@@ -142,6 +150,13 @@ public sealed class ResumingTests
             }
         }
         return false;
+    }
+
+    /// <summary>A puzzle under way, with nothing to collect, so that its own buttons close it.</summary>
+    static void PuzzleTestState()
+    {
+        (myUser.PuzzleEventStart, myUser.LastPuzzleType, myUser.PuzzleCounter) = (Clock.UtcNow.AddDays(-1), -1, 0);
+        ChristmasPuzzlePopup.ShowHowTo = false;
     }
 
     /// <summary>A cashback popup as the first-entry chain opens it; with no record, it lets the chain go on at once.</summary>

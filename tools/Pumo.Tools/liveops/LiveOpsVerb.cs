@@ -62,12 +62,6 @@ static class LiveOpsVerb
     {
         var settings = Config("remote-settings");
         var values = Config("ab-values");
-        var puzzleFrom = Ticks(settings, "puzzle_startV2", GameSettings.puzzleEventStart);
-        var puzzleTo = Ticks(settings, "puzzle_endV2", GameSettings.puzzleEventEnd);
-        var puzzleOn = utc >= puzzleFrom && utc <= puzzleTo;
-        yield return Row(
-            "puzzle", puzzleOn ? "may start" : "ended", settings.GetValueOrDefault("puzzle_version", $"{GameSettings.puzzleVersion}"),
-            puzzleFrom, puzzleTo, puzzleOn ? "remote settings" : "", GameSettings.puzzleUnlockLevel);
         var piggyOn = settings.GetValueOrDefault("piggybank_enabled_v4") == "true";
         yield return Row("piggy bank", piggyOn ? "on" : "off", "", null, null, "remote setting", GameSettings.piggyUnlockLevel);
         var rankingOn = values.GetValueOrDefault(nameof(ABTestingVariable.RankingEventActive2)) == "true";
@@ -91,7 +85,4 @@ static class LiveOpsVerb
         return json.RootElement.EnumerateObject().ToDictionary(
             entry => entry.Name, entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText());
     }
-
-    static DateTime Ticks(Dictionary<string, string> settings, string key, DateTime usual) =>
-        long.TryParse(settings.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 ? new DateTime(ticks) : usual;
 }

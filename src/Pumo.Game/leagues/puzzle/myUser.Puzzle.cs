@@ -39,16 +39,31 @@ public static partial class myUser
         && Clock.UtcNow >= GameSettings.puzzleEventStart
         && Clock.UtcNow <= GameSettings.puzzleEventEnd;
 
-    /// <summary>The reward follows the number of presents opened before, whichever present is chosen.</summary>
+    /// <summary>
+    /// Uncovers a piece and pays the present earned. The reward follows the number of presents opened before, whichever piece
+    /// is chosen; a piece already uncovered, or a present not earned, pays nothing.
+    /// </summary>
     public static void UnlockPuzzleReward(int index)
     {
-        if (Math.Max(index, PuzzlePresentCount) >= GameSettings.puzzleRewards.Length)
+        if (index < 0 || Math.Max(index, PuzzlePresentCount) >= GameSettings.puzzleRewards.Length
+            || (PuzzlePresentsCollected & 1u << index) != 0 || !IsPuzzleRewardAvailable)
             return;
         var reward = GameSettings.puzzleRewards[PuzzlePresentCount];
         PuzzlePresentsCollected |= 1u << index;
         UnlockRewards(reward, SingletoneAnalytics.EnumEventBoosterGet.Puzzle);
         SingletoneAnalytics.Instance.FbEventPuzzlePieceOpened(index + 1, ChristmasPuzzlePopup.LastPlayedLevel);
         Save("UnlockPresent");
+    }
+
+    /// <summary>Saves the finished picture where the player can take it, and copies a line about it.</summary>
+    public static string? SharePuzzle()
+    {
+        if (Art.Get(PuzzleArt.Picture).ReadSvg() is not { } svg)
+            return null;
+        var file = Path.Combine(Path.GetTempPath(), $"puzzle{PuzzleVersion}.png");
+        Pixels.FromSvg(svg, (int)PuzzleArt.Width, (int)PuzzleArt.Height).SavePng(file);
+        Device.Clipboard = Language.Get("puzzle_share_text");
+        return file;
     }
 
     public static void UpdatePuzzleState()
