@@ -20,7 +20,7 @@ public sealed partial class CashbackEventPopup
                 Kit.Column(
                     Kit.Paragraph("cashback_text", lines: 3, width: 420),
                     Kit.Row(Kit.Caption("cashback_earned", 26, 220),
-                        Kit.Slot(150, 54).With(Kit.Icon("Icons/gold", 52).Anchored(Anchors.Left, -10, 0),
+                        Kit.Slot(150, 54).With(Kit.Icon("Icons/gold", 52).Anchored(Anchors.Left, 28, 0),
                             Kit.Text("", 30, 90, colour: Kit.Gold).Bind(out popup.GoldAmount).At(16, 0))))),
             Kit.Space(GaugeWidth + 40, 150).With(
                 Kit.Bar(GaugeWidth, GaugeHeight, tone: Tone.Amber).Bind(out popup.GaugeFull).At(0, 30),

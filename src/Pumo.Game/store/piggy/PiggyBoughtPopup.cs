@@ -26,7 +26,10 @@ public sealed class PiggyBoughtPopup : Popup
         goldText.Text = "X" + goldAmount;
     }
 
-    /// <summary>The gold flies to the first gold counter on screen; without one the popup simply closes.</summary>
+    /// <summary>
+    /// The gold flies to the first gold counter on screen; without one the popup simply closes. Positions are the one space
+    /// that every canvas shares, so the popup and the counter need no conversion.
+    /// </summary>
     public void lerpIconToHUD()
     {
         if (hasClosed)
@@ -38,6 +41,8 @@ public sealed class PiggyBoughtPopup : Popup
             return;
         }
 
+        // Out of the board, so that it flies over the frame and the ribbon rather than under them.
+        gold.MoveUnder(Node);
         var flight = gold.Attach(new WItemLerper
         {
             endPosition = counter.Node,
