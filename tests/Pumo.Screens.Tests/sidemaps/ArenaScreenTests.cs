@@ -98,6 +98,21 @@ public sealed class ArenaScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_ready_arena_starts_on_the_map_and_its_popup_leads_into_it()
+    {
+        Running(Arena.ArenaMode.EASTER, passed: 0);
+        myUser.arena.State = Arena.ArenaState.READY;
+
+        game.EnterMap();
+        game.RunSeconds(1);
+
+        Assert.Equal(Arena.ArenaState.ACTIVE, myUser.arena.State);
+        Assert.True(Popups.IsPopupOpened(PopupType.ArenaTreasures));
+        game.Click("tut_go");
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Arena, 10);
+    }
+
+    [Fact]
     public void Without_arena_lives_a_level_offers_more_lives_instead()
     {
         Running(Arena.ArenaMode.HARD, passed: 0);
