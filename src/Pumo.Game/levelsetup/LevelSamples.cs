@@ -24,6 +24,8 @@ static class LevelSamples
             Sample.Define("land-" + name, () =>
                 Playing(FirstLevel(index => Lands.OfBackground(MetaData.allLevelsData[index].backgroundNumber).Name == name, 2)));
         }
+        foreach (var land in Lands.All.Where(land => land != Lands.Meadow))
+            Sample.Define($"level-score-labels-{land.Name}", () => ScoreLabels(land), settle: 0.5f);
         Sample.Define("level-crossing", Crossing);
         Sample.Define("level-hole-at-side", () => Playing(183));
         Sample.Define("level-entry-from-below", () => Playing(77));
@@ -129,12 +131,14 @@ static class LevelSamples
         then?.Invoke(HUD.instance);
     }
 
-    /// <summary>A chain reaction's labels, one on a ball near the booster column, over grass.</summary>
+    /// <summary>A chain reaction's labels, one on a ball near the booster column, over grass; the other lands have theirs.</summary>
     [Sample("level-score-labels", Settle = 0.5f)]
-    static Routine ScoreLabels()
+    static Routine ScoreLabels() => ScoreLabels(Lands.Meadow);
+
+    static Routine ScoreLabels(Land land)
     {
         yield return Wait.For(Playing(
-            FirstLevel(index => Lands.OfBackground(MetaData.allLevelsData[index].backgroundNumber) == Lands.Meadow, 2)));
+            FirstLevel(index => Lands.OfBackground(MetaData.allLevelsData[index].backgroundNumber) == land, 2)));
         var hud = HUD.instance;
         var balls = Main.instance.pathsInLevel[0].listOfAllBallsInPath;
         var at = balls[balls.Count / 2].scenePosition;

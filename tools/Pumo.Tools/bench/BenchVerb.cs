@@ -37,10 +37,10 @@ static class BenchVerb
 
     static int Run(bool asJson)
     {
-        var (data, restData) = (Directory.CreateTempSubdirectory("pumo-bench"), Directory.CreateTempSubdirectory("pumo-bench"));
-        var figures = new Bench(data.FullName, restData.FullName).Measure();
-        data.Delete(recursive: true);
-        restData.Delete(recursive: true);
+        DirectoryInfo[] folders = [.. Enumerable.Range(0, 3).Select(_ => Directory.CreateTempSubdirectory("pumo-bench"))];
+        var figures = new Bench(folders[0].FullName, folders[1].FullName, folders[2].FullName).Measure();
+        foreach (var folder in folders)
+            folder.Delete(recursive: true);
 
         Console.WriteLine($"{"",-16}{"median",9}  {"rounds",-20} goal");
         foreach (var figure in figures)
@@ -68,7 +68,11 @@ static class BenchVerb
     /// The data folder of the still screens, whose player has done nothing but spend a life: the other probes' players are left
     /// wherever their play took them.
     /// </param>
-    sealed class Bench(string data, string restData)
+    /// <param name="startData">
+    /// The data folder of the starts, whose cache is emptied before each cold one, so that the level is played, after the first
+    /// round, as a player plays one who has played before.
+    /// </param>
+    sealed class Bench(string data, string restData, string startData)
     {
         readonly List<double> loads = [];
 
@@ -76,6 +80,7 @@ static class BenchVerb
         {
             Probe("profile");
             Probe("profile", restData);
+            Probe("profile", startData);
             var rounds = Enumerable.Range(1, Rounds).Select(Round).ToList();
             var headless = Probe("headless")["speed"];
             var memory = Probe("tour")["megabytes"] / Median(rounds, "floor_megabytes");
@@ -109,9 +114,9 @@ static class BenchVerb
             var idle = Probe("idle", restData);
             var save = Probe("save");
             var floorStart = Probe("floor-start")[Ready];
-            Directory.CreateDirectory(Path.Combine(data, "cache")).Delete(recursive: true);
-            var coldStart = Probe("start")[Ready];
-            var warmStart = Probe("start")[Ready];
+            Directory.CreateDirectory(Path.Combine(startData, "cache")).Delete(recursive: true);
+            var coldStart = Probe("start", startData)[Ready];
+            var warmStart = Probe("start", startData)[Ready];
             return new()
             {
                 ["idle_cpu"] = new[] { "title", "map", "popup" }.Max(screen => idle["cpu_" + screen]) / floor["cpu"],

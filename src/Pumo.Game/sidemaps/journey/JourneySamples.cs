@@ -10,7 +10,7 @@ public static class JourneySamples
     {
         foreach (var (town, passed) in ((AroundTheWorldTownType, int)[])[
                      (AroundTheWorldTownType.PARIS, 0), (AroundTheWorldTownType.NEW_YORK, 3), (AroundTheWorldTownType.LONDON, 5),
-                     (AroundTheWorldTownType.MOSCOW, 7), (AroundTheWorldTownType.BEIJING, 9), (AroundTheWorldTownType.CAIRO, 10)])
+                     (AroundTheWorldTownType.MOSCOW, 7), (AroundTheWorldTownType.BEIJING, 8), (AroundTheWorldTownType.CAIRO, 9)])
         {
             string name = town.ToString().ToLowerInvariant().Replace('_', '-');
             Sample.Define("journey-" + name, () => Show(town, passed));
