@@ -35,6 +35,8 @@ public sealed class RankingEventEndPopup : NewPopup
             _ => (RankingLook.Current.Title, "league_demoted"),
         };
         (textTitle.Text, textDescription.Text) = (Language.Get(title), Language.Get(description));
+        // The ribbon already names the event: a demotion headline would only say it twice.
+        textTitle.Node.Active = title != RankingLook.Current.Title;
     }
 
     static void Sample(RankingLeague league, int change)
