@@ -48,6 +48,25 @@ public sealed class LiveEventTests
     }
 
     [Theory]
+    [InlineData(GameMode.MarbleArena, 1, false, true, true)]
+    [InlineData(GameMode.MarbleArena, 1, true, true, false)]
+    [InlineData(GameMode.MarbleArena, -1, true, false, true)]
+    [InlineData(GameMode.AroundTheWorld, 1, true, null, true)]
+    [InlineData(GameMode.Regular, -1, true, null, true)]
+    public void OnlyTheArenaRetriesALostLevelOnItsOwnMapAndOnlyUntilItEnds(
+        GameMode mode, int hoursLeft, bool withoutLives, bool? onItsMap, bool offerKept)
+    {
+        using var game = NewGame();
+        game.Enter(Easy);
+        (myUser.gameMode, myUser.arena.endDate, SceneArena.showingSpecialOfferPopup) = (mode, Clock.Now.AddHours(hoursLeft), true);
+
+        var retried = (LiveEvents.RetryFailed(withoutLives), SceneArena.showingSpecialOfferPopup);
+        SceneArena.showingSpecialOfferPopup = false;
+
+        Assert.Equal((onItsMap, offerKept), retried);
+    }
+
+    [Theory]
     [InlineData(GameMode.Regular, true, true, "UI/shell", true)]
     [InlineData(GameMode.Regular, false, true, "Icons/candy", false)]
     [InlineData(GameMode.Regular, false, false, null, false)]

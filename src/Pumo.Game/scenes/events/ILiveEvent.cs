@@ -58,6 +58,13 @@ public interface ILiveEvent
     /// <summary>Takes a level that the player has just lost, from 1 on whichever map it was played.</summary>
     void LevelFailed(int level) { }
 
+    /// <summary>
+    /// Readies the retry of a level of its own map that the player has just lost, where its rules replace the main map's offers:
+    /// true when the retry goes on without them, false when the event has ended and the player goes back to the map, and null
+    /// where the level is not its own or the main map's rules hold. <paramref name="withoutLives"/> says that no life is left.
+    /// </summary>
+    bool? RetryFailed(bool withoutLives) => null;
+
     /// <summary>Marks its levels on the map, and says whether it did. An event without pins marks none.</summary>
     bool Pin(Map map) => false;
 }

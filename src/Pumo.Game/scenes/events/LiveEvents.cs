@@ -37,6 +37,18 @@ public static class LiveEvents
             live.LevelFailed(level);
     }
 
+    /// <summary>The first event whose rules hold for retrying the lost level readies it; null where the main map's hold.</summary>
+    public static bool? RetryFailed(bool withoutLives)
+    {
+        foreach (var live in All)
+        {
+            if (live.RetryFailed(withoutLives) is bool onItsMap)
+                return onItsMap;
+        }
+
+        return null;
+    }
+
     /// <summary>The first running event that pins its levels does; the map shows one event's pins at a time.</summary>
     public static void Pin(Map map) => All.Any(live => live.IsActive && live.Pin(map));
 }

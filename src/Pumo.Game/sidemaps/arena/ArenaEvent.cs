@@ -73,5 +73,23 @@ sealed class ArenaEvent : ILiveEvent
             myUser.LastArenaLevelFailCounter++;
     }
 
+    /// <summary>
+    /// A lost arena level is retried on the arena's map, with none of the main map's offers, until the arena's time is up. With no
+    /// life left, the arena's map offers more lives rather than its special offer.
+    /// </summary>
+    public bool? RetryFailed(bool withoutLives)
+    {
+        if (!IsPlaying)
+            return null;
+
+        Time.Scale = 1;
+        if (Clock.Now > Record.endDate)
+            return false;
+
+        if (withoutLives)
+            SceneArena.showingSpecialOfferPopup = false;
+        return true;
+    }
+
     static void GoToArena() => Map.instance?.GoToArena();
 }

@@ -4,9 +4,8 @@ public sealed partial class LevelFailPopup
 {
     const string OfferOrigin = "AfterLevelFailInLevel";
 
-    static bool IsSpecialOfferDue => !myUser.IsArenaGameMode()
-        && (myUser.userSpecialOffer.ShowSpecialOffer(myUser.LevelFailCounter)
-            || myUser.userSpecialOffer.ShowSpecialOfferWithLevelList(MetaData.currentLevel + 1, myUser.LevelFailCounter));
+    static bool IsSpecialOfferDue => myUser.userSpecialOffer.ShowSpecialOffer(myUser.LevelFailCounter)
+        || myUser.userSpecialOffer.ShowSpecialOfferWithLevelList(MetaData.currentLevel + 1, myUser.LevelFailCounter);
 
     public void RetryClick() => PlayOut(RestartLevel);
 
@@ -19,22 +18,19 @@ public sealed partial class LevelFailPopup
             return;
         }
 
-        if (myUser.IsArenaGameMode())
-        {
-            Time.Scale = 1;
-        }
-
-        if (myUser.IsArenaGameMode() && Clock.Now > myUser.arena.endDate)
+        bool withoutLives = myUser.GetLivesByGameMode() == 0;
+        bool? onEventMap = LiveEvents.RetryFailed(withoutLives);
+        if (onEventMap == false)
         {
             LoadingScene.LoadScene("SceneMap");
         }
-        else if (myUser.GetLivesByGameMode() == 0)
+        else if (withoutLives)
         {
-            RetryWithoutLives();
+            RetryWithoutLives(onEventMap == true);
         }
         else
         {
-            RetryWithLives();
+            RetryWithLives(onEventMap == true);
         }
 
         Leave("clk_retry");
@@ -46,13 +42,15 @@ public sealed partial class LevelFailPopup
         Popups.HideLevelFailPopup();
     }
 
-    /// <summary>Leaves word for the map of what to offer the player when he arrives.</summary>
-    static void RetryWithoutLives()
+    /// <summary>
+    /// Leaves word for the map of what to offer the player when he arrives. An event's own map, which has readied its offers,
+    /// offers more lives.
+    /// </summary>
+    static void RetryWithoutLives(bool onEventMap)
     {
-        if (myUser.IsArenaGameMode())
+        if (onEventMap)
         {
             SceneBase.showingMoreLivesPopup = true;
-            SceneArena.showingSpecialOfferPopup = false;
         }
         else
         {
@@ -67,10 +65,11 @@ public sealed partial class LevelFailPopup
         }
     }
 
-    void RetryWithLives()
+    /// <summary>The main map's special offer is not made on an event's own map.</summary>
+    void RetryWithLives(bool onEventMap)
     {
         SceneBase.showingMoreLivesPopup = false;
-        if (IsSpecialOfferDue)
+        if (!onEventMap && IsSpecialOfferDue)
         {
             Popups.ShowSpecialOfferPopup(OfferOrigin);
         }
