@@ -91,9 +91,9 @@ public partial class Map
         if (!firstOfTheRun && !offer.OpenAutomatic(myUser.UserMapEnter, myUser.UserSessionCount))
             return false;
 
+        // A popup that declines to open (the store not ready yet) must not hold up the checks after it.
         showed = true;
-        (offer.forcePackage ? Popups.ShowSinglePackagePopup : show)("AutomaticMap");
-        return true;
+        return Opens(true, () => (offer.forcePackage ? Popups.ShowSinglePackagePopup : show)("AutomaticMap"));
     }
 
     bool CheckShowValueExp()

@@ -54,8 +54,26 @@ public sealed class OfferPlanTests
         Assert.True(GreetUntil(game, PopupType.SpecialOffer), "the map never opened the special offer");
     }
 
+    /// <summary>
+    /// On this date the service also sends an arena that is ready to start, and the main map's chests event has ended unseen.
+    /// Neither the offer that waits for the store nor the chests' quiet end may stop the checks before the arena's.
+    /// </summary>
+    [Fact]
+    public void AnOfferThatCannotOpenYetLetsTheMapGoOnToTheArena()
+    {
+        using var game = GameDuring("decoy offer", "", storeReady: false);
+        Assert.True(myUser.userDecoyOffer.timeLeftInSeconds > 0, "the service sent no offer");
+        Assert.Equal(Arena.ArenaState.READY, myUser.arena.State);
+
+        game.EnterMap();
+        GreetUntil(game, PopupType.DecoyOffer);
+
+        Assert.False(Popups.IsPopupOpened(PopupType.DecoyOffer));
+        Assert.Equal(Arena.ArenaState.ACTIVE, myUser.arena.State);
+    }
+
     /// <summary>A payer with enough levels for every offer, an hour into the run, who has just fetched what the service sends.</summary>
-    static HeadlessGame GameDuring(string feature, string label)
+    static HeadlessGame GameDuring(string feature, string label, bool storeReady = true)
     {
         var plan = SeasonPlan.BuiltIn;
         var wanted = plan.Find(feature)!;
@@ -68,7 +86,8 @@ public sealed class OfferPlanTests
         MapSamples.Advance(Passed);
         Map.firstEnterInMap = false;
         (myUser.IsNewUser, myUser.PackagePower, myUser.RateItLastDate) = (false, 1, Clock.Now);
-        SingletoneStore.storeInstance.StartInit();
+        if (storeReady)
+            SingletoneStore.storeInstance.StartInit();
         Loading.LoadSuperSale();
         game.RunSeconds(1);
         return game;
