@@ -4,12 +4,19 @@ namespace Pumo.Game;
 public partial class Map
 {
     public bool CheckTreasureChests() =>
-        !playMovingPlayerAnimation && (Treasures.CheckTreasuresEnd() || myUser.TreasureChests.state switch
+        !playMovingPlayerAnimation && (EndsTreasureChestsWithPopup() || myUser.TreasureChests.state switch
         {
             TreasureChests.State.READY => Does(true, ActivateTreasureChests),
             TreasureChests.State.INACTIVE => false,
             _ => Treasures.CheckTreasuresOppened(),
         });
+
+    /// <summary>Only the popup resumes the checks, so an event that ends unseen lets them go on.</summary>
+    static bool EndsTreasureChestsWithPopup()
+    {
+        int before = Popups.GetOpenedPopupsCount();
+        return Treasures.CheckTreasuresEnd() && Popups.GetOpenedPopupsCount() > before;
+    }
 
     public bool CheckArena() =>
         !playMovingPlayerAnimation

@@ -130,8 +130,6 @@ public partial class Treasures
             SaveLoadData.SaveUserDataInstance("Treasure Chest Time's Up!", true);
             Map.instance?.EndTreasureChests();
         }
-
-        // Only the popup resumes the map's checks; an event that ends unseen must let them go on.
-        return was == TreasureChests.State.ACTIVE;
+        return true;
     }
 }
