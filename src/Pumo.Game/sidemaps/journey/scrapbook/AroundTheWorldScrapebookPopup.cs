@@ -8,7 +8,7 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
 {
     public const int Pages = 18;
     public const int Browse = -1, Tutorial = -2, PostcardReveal = 3;
-    const int TutorialPage = 15;
+    const int TutorialPage = 15, LastPageOfTown = 2;
     const float RevealDelay = 1, PostcardShown = 3, TurnOverlap = 0.2f;
 
     int activePage;
@@ -53,10 +53,25 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
         }
         else
         {
-            activePage = 0;
+            activePage = BrowsedPage(book, townType);
         }
 
         ShowOnly(activePage);
+    }
+
+    /// <summary>
+    /// Browsing opens where the player is in that town: at the spread of the trip there, else at the town's last spread with
+    /// anything on it, else at its first. A town that is none of the six opens the book at its start. Nothing is added.
+    /// </summary>
+    static int BrowsedPage(AroundTheWorldScrapebook book, AroundTheWorldTownType town)
+    {
+        if (!Enum.IsDefined(town))
+            return 0;
+        var trip = myUser.aroundTheWorldEvent;
+        int page = trip.TownType == town && trip.UserData.ActivePage >= 0
+            ? trip.UserData.ActivePage
+            : book.GetTownByType(town).Pages.FindLastIndex(page => page.IsPostcardCollected || page.CollectedSouveniers.Contains(true));
+        return PageOf(town, Math.Clamp(page, 0, LastPageOfTown));
     }
 
     void FillPages(AroundTheWorldScrapebook book)
@@ -66,14 +81,14 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
             for (int page = 0; page < 3; page++)
             {
                 var view = pages[PageOf(town, page)];
-                view.postcard.SetState(book.PostcardCollected(town, page));
+                view.postcard?.SetState(book.PostcardCollected(town, page));
                 foreach (var (souvenir, slot) in view.souvenirUIs.Index())
                     slot.SetState(book.IsSouvenierCollected(town, page, souvenir));
             }
         }
 
         if (souvenierIndex == PostcardReveal)
-            pages[activePage].postcard.SetState(false);
+            pages[activePage].postcard?.SetState(false);
         else if (souvenierIndex is >= 0 and < PostcardReveal)
             pages[activePage].souvenirUIs[souvenierIndex].SetState(false);
     }
@@ -82,7 +97,7 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
     {
         Lock(true);
         yield return Wait.RealSeconds(RevealDelay);
-        pages[activePage].postcard.PlayPostcardAppear();
+        pages[activePage].postcard?.PlayPostcardAppear();
         yield return Wait.RealSeconds(PostcardShown);
         Lock(false);
         Popups.ShowAroundTheWorldChestReward(AroundTheWorld.Chests - 1);
