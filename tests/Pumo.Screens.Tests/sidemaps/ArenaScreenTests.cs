@@ -127,4 +127,43 @@ public sealed class ArenaScreenTests : IDisposable
         Assert.True(Popups.IsPopupOpened(PopupType.MoreLives));
         Assert.False(Popups.IsPopupOpened(PopupType.LevelPlay));
     }
+
+    [Fact]
+    public void The_pumpkin_and_the_winter_arenas_dress_their_chests_popup_each_in_its_own_look()
+    {
+        (string Board, string[] Props) LookOf(Arena.ArenaMode mode)
+        {
+            ArenaSamples.Arena(mode, passed: 4);
+            Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE);
+            game.RunSeconds(1);
+            var board = Scenes.FindAll<ArenaTreasuresPopup>().Single().Node.GetInChildren<DialogBoard>()!;
+            var look = (board.field.Art!.ToString(),
+                board.Node.Find("Scenery")!.GetAllInChildren<Image>().Select(image => image.Art!.ToString()).ToArray());
+            Popups.HidePopup(PopupType.ArenaTreasures);
+            game.RunSeconds(1);
+            return look;
+        }
+
+        var (halloween, xmas) = (LookOf(Arena.ArenaMode.HALLOWEEN), LookOf(Arena.ArenaMode.XMAS));
+
+        Assert.NotEqual(halloween.Board, xmas.Board);
+        Assert.NotEmpty(halloween.Props);
+        Assert.Empty(halloween.Props.Intersect(xmas.Props));
+    }
+
+    [Fact]
+    public void A_pumpkin_arenas_popup_that_is_open_when_the_time_runs_out_turns_to_its_failed_face()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.HALLOWEEN, passed: 4);
+        myUser.arena.endDate = Clock.Now.AddSeconds(3);
+        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE);
+        game.RunSeconds(1);
+        var pumpkin = Scenes.FindAll<ArenaTreasuresPopup>().Single().halloweenArena;
+        Assert.Equal((true, false), (pumpkin.NormalObject.IsActiveInTree, pumpkin.FailedObject.IsActiveInTree));
+
+        game.RunSeconds(4);
+
+        Assert.Equal((false, true), (pumpkin.NormalObject.IsActiveInTree, pumpkin.FailedObject.IsActiveInTree));
+        Assert.Contains(Language.Get("time_up"), game.Texts);
+    }
 }
