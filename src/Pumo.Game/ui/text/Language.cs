@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Pumo.Game;
 
 /// <summary>Every text that the player sees, by key, in the language of the device.</summary>
-public static class Language
+public static partial class Language
 {
     public const string Fallback = "EN";
 
@@ -59,10 +59,18 @@ public static class Language
     /// <summary>A file that is missing or broken gives way to English; the code stays, and so do its remote overrides.</summary>
     public static void LoadLanguage()
     {
-        if (Read(activeLanguage) is { } texts)
+        try
         {
-            languageKeys = texts;
-            return;
+            if (Read(activeLanguage) is { } texts)
+            {
+                var fonts = GetFontByLanguages(activeLanguage);
+                (languageKeys, mainFonts, Fonts.Language) = (texts, fonts, fonts[0]);
+                return;
+            }
+        }
+        catch (FontMissingException missing)
+        {
+            Log.Warning(missing.Message);
         }
 
         LoadDefaultLanguage();
@@ -72,6 +80,8 @@ public static class Language
     public static void LoadDefaultLanguage()
     {
         languageKeys = Read(Fallback) ?? [];
+        mainFonts = GetFontByLanguages(Fallback);
+        Fonts.Language = mainFonts[0];
         if (languageKeys.Count == 0)
             Log.Error("The English texts are missing, malformed or repeat a key.");
     }
@@ -85,8 +95,7 @@ public static class Language
         return string.IsNullOrEmpty(text) ? key : Escapes.Aggregate(text, (done, pair) => done.Replace(pair.Escape, pair.Text));
     }
 
-    public static string GetUpperCaps(string? key) =>
-        Get(key).ToUpper(activeLanguage == "TU" ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture);
+    public static string GetUpperCaps(string? key) => Get(key).ToUpper(Culture);
 
     public static string GetWithoutCaps(string? key) => Get(key);
 
