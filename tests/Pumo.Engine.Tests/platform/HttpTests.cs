@@ -68,11 +68,14 @@ public sealed class HttpTests : IDisposable
     [Fact]
     public void An_answer_is_read_on_the_transports_thread_and_only_within_its_limit()
     {
-        Http.Transport = new LaterTransport(call => HttpAnswer.Ok(call.Address.AbsolutePath));
+        // Held until both are asked, so that neither answer is there before its transfer waits for it.
+        using var asked = new ManualResetEventSlim();
+        Http.Transport = new LaterTransport(call => asked.Wait(TimeSpan.FromMinutes(1)) ? HttpAnswer.Ok(call.Address.AbsolutePath) : new HttpAnswer(504, ""));
         var reading = new AnswerReading(MaxBytes: 4, answer => (Environment.CurrentManagedThreadId, answer.Length));
 
         using var small = Http.Get("http://service.example/abc", reading);
         using var large = Http.Get("http://service.example/abcd", reading);
+        asked.Set();
         while (!small.IsDone || !large.IsDone)
             host.RunFrames();
 

@@ -101,6 +101,39 @@ public sealed class TeamsTests : IDisposable
         Assert.Equal("Jungle Crew", mine.Name);
     }
 
+    [Fact]
+    public void Without_a_server_the_in_memory_back_end_answers_late_with_invented_teams_and_changes_the_given_member()
+    {
+        var mock = Teams.Node.Attach<TeamsControllerMockUp>();
+        Teams.UseBackEnd(mock);
+        Member? member = null;
+        mock.Run(mock.LoadUserMemberData((loaded, _) => member = loaded));
+        game.RunSeconds(1.9);
+        Assert.Null(member);
+        game.RunSeconds(0.2);
+        Assert.Equal("mock-member", member!.Id);
+
+        List<Team>? teams = null;
+        Run(mock.LoadTeamsToJoin(member, (found, _) => teams = found));
+        Assert.InRange(teams!.Count, 2, 9);
+        Assert.All(teams, team =>
+        {
+            Assert.InRange(team.Members.Count, 2, GameSettings.teamsMaxMemberNumber - 1);
+            Assert.Equal([true, .. Enumerable.Repeat(false, team.Members.Count - 1)], team.Members.ConvertAll(one => one.IsCaptain));
+        });
+
+        // Through the controller, as the screens use it: joining, leaving and creating act on the player's member record.
+        Run(Teams.LoadUserMemberData());
+        Run(Teams.JoinTeam(teams[1], _ => { }));
+        Assert.Equal(teams[1].Id, Teams.GetUserMemberData()!.TeamID);
+        Run(Teams.LeaveTeam(teams[1], _ => { }));
+        Assert.False(Teams.IsUserInTeam());
+        var created = false;
+        Run(Teams.CreateTeams(new Team { Id = "", Name = "Scarf Squad", Description = "Hello" }, ok => created = ok));
+        Assert.True(created);
+        Assert.True(Teams.GetUserMemberData()!.IsCaptain);
+    }
+
     void Create(string name, TeamType type)
     {
         SingletonePopupMain.Instance.ShowCreteTeamPopup(null);

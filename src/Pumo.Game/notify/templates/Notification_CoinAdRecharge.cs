@@ -1,5 +1,3 @@
-using static Pumo.Game.NotificationTemplate;
-
 namespace Pumo.Game;
 
 /// <summary>Tells the player that the shop's free-gold video can be watched again.</summary>
@@ -7,14 +5,10 @@ public static class Notification_CoinAdRecharge
 {
     public static readonly string[] notifications = ["notificationCoinAdRecharge_0"];
 
-    static DateTime Watched => AdsController.Instance.lastTimeShopCoinAdWatched;
+    static readonly AdRechargeNotice Notice =
+        new(notifications[0], () => AdsController.Instance.lastTimeShopCoinAdWatched, () => GameSettings.shopCoinAdsTime);
 
-    public static bool Condition() => IsSet(Watched);
+    public static bool Condition() => Notice.Condition();
 
-    public static void SetNotification() => Decide(() =>
-    {
-        if (Condition())
-            LocalNotificationManager.SetNotification(
-                Language.Get(notifications[0]), GameSettings.shopCoinAdsTime - Since(Watched), Title);
-    });
+    public static void SetNotification() => Notice.SetNotification();
 }

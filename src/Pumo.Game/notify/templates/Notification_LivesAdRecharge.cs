@@ -1,5 +1,3 @@
-using static Pumo.Game.NotificationTemplate;
-
 namespace Pumo.Game;
 
 /// <summary>Tells the player that the refill video can be watched again.</summary>
@@ -7,14 +5,10 @@ public static class Notification_LivesAdRecharge
 {
     public static readonly string[] notifications = ["notificationLivesAdRecharge_0"];
 
-    static DateTime Watched => AdsController.Instance.lastTimeRefillAdWatched;
+    static readonly AdRechargeNotice Notice =
+        new(notifications[0], () => AdsController.Instance.lastTimeRefillAdWatched, () => GameSettings.notificationAdsTime);
 
-    public static bool Condition() => IsSet(Watched);
+    public static bool Condition() => Notice.Condition();
 
-    public static void SetNotification() => Decide(() =>
-    {
-        if (Condition())
-            LocalNotificationManager.SetNotification(
-                Language.Get(notifications[0]), GameSettings.notificationAdsTime - Since(Watched), Title);
-    });
+    public static void SetNotification() => Notice.SetNotification();
 }

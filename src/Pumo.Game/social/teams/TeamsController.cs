@@ -34,6 +34,9 @@ public sealed class TeamsController : Component
 
     ITeamsController BackEnd => backEnd ??= Node.Attach<TeamsControllerProduction>();
 
+    /// <summary>Puts another back end, such as the one without a server, in place of the service's.</summary>
+    internal void UseBackEnd(ITeamsController other) => backEnd = other;
+
     public void InitData() => Run(LoadUserMemberData());
 
     public void LoadUserMember() => Run(LoadUserMemberData());
