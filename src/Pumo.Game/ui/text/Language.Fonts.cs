@@ -33,9 +33,26 @@ public static partial class Language
     /// <summary>Casing by the language's own rules: a Turkish i has its dot in capitals too.</summary>
     static readonly Dictionary<string, string> cultureByCode = new()
     {
-        ["BY"] = "be", ["CHs"] = "zh-Hans", ["CHt"] = "zh-Hant", ["DA"] = "da", ["NL"] = "nl", ["FR"] = "fr", ["DE"] = "de",
-        ["ID"] = "id", ["IT"] = "it", ["JA"] = "ja", ["KO"] = "ko", ["NO"] = "nb", ["PT"] = "pt", ["RU"] = "ru",
-        ["SR"] = "sr-Cyrl", ["ES"] = "es", ["SE"] = "sv", ["TU"] = "tr", ["UK"] = "uk", [Fallback] = "en",
+        ["BY"] = "be",
+        ["CHs"] = "zh-Hans",
+        ["CHt"] = "zh-Hant",
+        ["DA"] = "da",
+        ["NL"] = "nl",
+        ["FR"] = "fr",
+        ["DE"] = "de",
+        ["ID"] = "id",
+        ["IT"] = "it",
+        ["JA"] = "ja",
+        ["KO"] = "ko",
+        ["NO"] = "nb",
+        ["PT"] = "pt",
+        ["RU"] = "ru",
+        ["SR"] = "sr-Cyrl",
+        ["ES"] = "es",
+        ["SE"] = "sv",
+        ["TU"] = "tr",
+        ["UK"] = "uk",
+        [Fallback] = "en",
     };
 
     /// <summary>Every code that the game has a language for, English first.</summary>
