@@ -10,6 +10,9 @@ public sealed partial class TestingTools
 
     const int PassingScore = 150000, PassingPumpkins = 10, GoldLevelPlanes = 5, ThemedStep = 70, HighestPower = 7;
 
+    /// <summary>The levels passed that the journey, and then the hunt and the themed event, ask for, with a few to spare.</summary>
+    static readonly int[] SeededProgress = [35, 60, 120];
+
     static SingletoneDBWebService Service => SingletoneDBWebService.Instance;
 
     static SingletonePopupMain Popups => SingletonePopupMain.Instance;
@@ -59,6 +62,7 @@ public sealed partial class TestingTools
             return;
         SceneMapMethods.AddRange(
         [
+            .. SeededProgress.Select(passed => new NamedAction($"Pass levels up to {passed}", Closing(() => PassLevelsUpTo(passed)))),
             new("End Cashback in 20 sec", Closing(() => myUser.userCashbackData.UpdateCurrentVersion(
                 Clock.Now.AddSeconds(20), "10,20,30,40", "30,60,150,300", 25))),
             new("Simulate purchase 66 gold", () => myUser.AddUserGold(66, "Testing", EnumEventGoldWhereSpent.CashbackReward, "")),
@@ -172,6 +176,17 @@ public sealed partial class TestingTools
     {
         Service.GetAroundTheWorldTest();
         myUser.scrapebook.IsTutorialWatched = tutorialWatched;
+    }
+
+    /// <summary>Gives the player scores on every level up to that one, as if they had been played, and shows the map again.</summary>
+    static void PassLevelsUpTo(int passed)
+    {
+        if (myUser.LevelsPassed >= passed)
+            return;
+        MapSamples.Advance(passed);
+        Map.lastPlayedLevel = passed;
+        SaveLoadData.SaveUserDataInstance("Debug", false);
+        LoadingScene.LoadScene(SceneNames.Map);
     }
 
     static void AddThemedPoints(int points)

@@ -9,6 +9,9 @@ public static class StoreGoods
         _ when productId.StartsWith("unlimited", StringComparison.Ordinal) => "Icons/life_infinite",
         _ when productId.StartsWith("booster", StringComparison.Ordinal) => "Icons/booster_cannon",
         _ when productId.StartsWith("piggy", StringComparison.Ordinal) => "Icons/piggy",
+        _ when productId.StartsWith("gamepass", StringComparison.Ordinal) => "Icons/pass",
+        _ when productId.StartsWith("decoy", StringComparison.Ordinal) || productId.StartsWith("blackfriday", StringComparison.Ordinal)
+            => "Icons/chest",
         _ => "Icons/gift",
     };
 
@@ -21,6 +24,21 @@ public static class StoreGoods
         _ when productId.StartsWith("unlimited", StringComparison.Ordinal) => Language.Get("unlimited_pack"),
         _ when productId.StartsWith("sec_exp", StringComparison.Ordinal) => Language.Get("recommended_for_you"),
         _ when productId.StartsWith("booster", StringComparison.Ordinal) => Language.Get("booster_pack"),
-        _ => Language.Get("in-app_purchase"),
+        _ => Language.Get(OfferTitle(productId)),
+    };
+
+    /// <summary>The text key of the offer that sells the product, as its own popup is titled.</summary>
+    static string OfferTitle(string productId) => productId switch
+    {
+        "early_0" => "early_bird_title",
+        "valentinesoffer" => "valentines_super_sale",
+        "gamepass_classic" => "gamepass",
+        _ when productId.StartsWith("supersale", StringComparison.Ordinal) => "super_sale",
+        _ when productId.StartsWith("decoy", StringComparison.Ordinal) => "decoy_title",
+        _ when productId.StartsWith("blackfriday", StringComparison.Ordinal) => BlackFridayOffer.Title,
+        _ when productId.StartsWith("specialoffer", StringComparison.Ordinal) || productId.StartsWith("sticker", StringComparison.Ordinal)
+            => "special_offer_title",
+        _ when productId.StartsWith("piggy", StringComparison.Ordinal) => "piggy_title",
+        _ => "in-app_purchase",
     };
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pumo.Platform;
 
 /// <summary>Keeps the stored settings in a file that no crash and no full disk can leave half written.</summary>
@@ -16,6 +18,7 @@ public sealed class FileSettingsStore : ISettingsStore
 
     readonly string folder;
     readonly Action? makeRoom;
+    readonly ArrayBufferWriter<byte> body = new();
     byte[]? newest;
     long lastDraft;
     Task worker = Task.CompletedTask;
@@ -47,7 +50,7 @@ public sealed class FileSettingsStore : ISettingsStore
 
     public void Write(IReadOnlyDictionary<string, object> values)
     {
-        var bytes = SettingsFile.Encode(values);
+        var bytes = SettingsFile.Encode(values, body);
         var number = ++lastDraft;
         try
         {

@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -13,9 +12,10 @@ static class SettingsFile
 
     static JsonWriterOptions Readable => new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static byte[] Encode(IReadOnlyDictionary<string, object> values)
+    /// <param name="body">Where the values are written first; kept by the caller, so that a save does not grow a new one.</param>
+    public static byte[] Encode(IReadOnlyDictionary<string, object> values, ArrayBufferWriter<byte> body)
     {
-        var body = new ArrayBufferWriter<byte>();
+        body.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(body, Readable))
         {
             json.WriteStartObject();
@@ -30,7 +30,10 @@ static class SettingsFile
             json.WriteEndObject();
         }
 
-        return [.. Header(body.WrittenSpan), .. body.WrittenSpan];
+        var file = new byte[HeaderLength + body.WrittenCount];
+        Header(body.WrittenSpan, file);
+        body.WrittenSpan.CopyTo(file.AsSpan(HeaderLength));
+        return file;
     }
 
     /// <summary>The values of a file whose checksum holds and whose rest is a JSON object, else null.</summary>
@@ -40,7 +43,11 @@ static class SettingsFile
     /// </remarks>
     public static Dictionary<string, object>? Decode(byte[] file)
     {
-        if (file.Length <= HeaderLength || !file.AsSpan(0, HeaderLength).SequenceEqual(Header(file.AsSpan(HeaderLength))))
+        Span<byte> header = stackalloc byte[HeaderLength];
+        if (file.Length <= HeaderLength)
+            return null;
+        Header(file.AsSpan(HeaderLength), header);
+        if (!file.AsSpan(0, HeaderLength).SequenceEqual(header))
             return null;
         try
         {
@@ -60,6 +67,11 @@ static class SettingsFile
         }
     }
 
-    static byte[] Header(ReadOnlySpan<byte> body) =>
-        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n");
+    static void Header(ReadOnlySpan<byte> body, Span<byte> header)
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(body, hash);
+        Convert.TryToHexStringLower(hash, header, out var written);
+        header[written] = (byte)'\n';
+    }
 }

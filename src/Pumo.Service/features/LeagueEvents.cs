@@ -40,7 +40,7 @@ static class LeagueEvents
         var (device, fbid, category) = (call.ID("deviceID"), call.Text("fbid"), call.Number("userLevelCategory"));
         if (category < 1)
             throw new RefusedException("\"userLevelCategory\" is below 1.");
-        if (Run(call, feature) is not { } version)
+        if (RunOf(call, feature, device) is not { } version)
             return [[], [], []];
         int league = feature == Hunt ? League(call, device) : 0;
         call.Db.Execute(
@@ -73,7 +73,7 @@ static class LeagueEvents
         var (device, score) = (call.ID("deviceID"), call.Number("score"));
         if (score is < 0 or > HighestScore)
             throw new RefusedException("\"score\" is out of range.");
-        if (Run(call, feature) is not { } version)
+        if (RunOf(call, feature, device) is not { } version)
             return [[]];
         call.Db.Execute(
             "UPDATE league_players SET Score = MAX(Score, $4) WHERE Event = $1 AND DeviceID = $2 AND Version = $3",
@@ -89,7 +89,7 @@ static class LeagueEvents
         var (device, rank) = (call.ID("deviceID"), call.Number("rank"));
         if (rank is < LowestLeague or > HighestLeague)
             throw new RefusedException("\"rank\" is not a league.");
-        if (Run(call, Hunt) is not { } version)
+        if (RunOf(call, Hunt, device) is not { } version)
             return [[]];
         int held = League(call, device);
         if (Math.Abs(rank - held) > 1)
@@ -109,6 +109,22 @@ static class LeagueEvents
 
     static int League(Call call, string device) =>
         call.Db.Query("SELECT League FROM hunt_leagues WHERE DeviceID = $1", device) is [var row] ? (int)(long)row["League"]! : 0;
+
+    /// <summary>
+    /// The run that a call is about: the one it names when the player has joined that run, else the one the plan shows now. So
+    /// a hunt that ends after the next one is announced is finished on its own board, and a made-up version changes nothing.
+    /// </summary>
+    static int? RunOf(Call call, string feature, string device)
+    {
+        if (Run(call, feature) is not { } now)
+            return null;
+        if (!call.Has("version"))
+            return now;
+        int named = call.Number("version");
+        var joined = call.Db.Query(
+            "SELECT 1 FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3", feature, device, named);
+        return joined.Count == 1 ? named : now;
+    }
 
     /// <summary>The version of the feature's run that the plan shows now, if it has the feature.</summary>
     static int? Run(Call call, string feature) =>

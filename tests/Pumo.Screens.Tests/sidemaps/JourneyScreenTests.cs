@@ -164,10 +164,35 @@ public sealed class JourneyScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_scrapbook_turns_through_its_eighteen_spreads_and_stops_at_both_ends()
+    public void A_completed_trip_goes_back_to_the_map_with_the_scrapbook_open_at_the_spread_it_filled()
     {
+        const AroundTheWorldTownType town = AroundTheWorldTownType.BEIJING;
+        var book = myUser.scrapebook;
+        book.AddPostcard(town, book.GetActivePageIndex(town));
+        MapSamples.Advance(60);
+        var trip = JourneySamples.Trip(town, 10);
+        foreach (var chest in trip.ChestsRewards!)
+            chest.opened = true;
+        book.AddPostcard(town, trip.GetActivePageIndex(book.GetActivePageIndex(town)));
+        SceneBase.playMovingPlayerAnimation = false;
+
+        var load = Scenes.LoadAsync(SceneNames.AroundTheWorld);
+        game.RunUntil(() => load.IsDone, 30);
+        game.Await(PopupType.AroundTheWorldScrapebook);
+
+        Assert.NotNull(Scenes.Find<Map>());
+        Assert.Equal(AroundTheWorldScrapebookPopup.PageOf(town, 1), Scenes.Find<AroundTheWorldScrapebookPopup>()!.ActivePage);
+    }
+
+    [Fact]
+    public void The_scrapbook_opens_at_the_spread_of_the_trip_and_turns_through_all_eighteen_stopping_at_both_ends()
+    {
+        // The sample's trip to Paris fills the town's second spread: the first has its postcard.
         Show("popup-journey-scrapbook");
         var book = Scenes.Find<AroundTheWorldScrapebookPopup>()!;
+        Assert.Equal(AroundTheWorldScrapebookPopup.PageOf(AroundTheWorldTownType.PARIS, 1), book.ActivePage);
+        game.Click("PageUp");
+        game.RunSeconds(1);
         Assert.Equal(0, book.ActivePage);
         Assert.False(game.CanClick("PageUp"));
 

@@ -31,6 +31,29 @@ public sealed class AdvertScreenTests : IDisposable
         Assert.Single(game.Platform.Adverts.Shown);
     }
 
+    /// <summary>With the A/B values that the game ships, a player past the first super ball is offered one for a video.</summary>
+    [Theory]
+    [InlineData(AdvertEnd.Rewarded, 1)]
+    [InlineData(AdvertEnd.Closed, 0)]
+    public void TheFreeSuperBallVideoIsOfferedBeforeALevelPaysOnceAndThenWaitsForTheNextSession(AdvertEnd end, int balls)
+    {
+        Device.IsOnline = true;
+        RemoteConfigFetcher.Init();
+        game.RunFrames(2);
+        Pass(40);
+        myUser.SuperBalls = [0, 0, 0];
+        game.Platform.Adverts.Answers.Enqueue(end);
+
+        Popups.ShowLevelPlayPopup(40, "SelectLevel");
+        game.RunSeconds(0.5);
+        game.Click(nameof(Glyph.Video));
+        game.RunSeconds(1);
+
+        Assert.Equal(balls, myUser.SuperBalls.Sum());
+        Assert.Single(game.Platform.Adverts.Shown);
+        Assert.False(game.CanClick(nameof(Glyph.Video)));
+    }
+
     [Fact]
     public void FreeGoldIsPaidOnceForAWatchedVideoAndTheAllowanceCountsEveryAsk()
     {

@@ -13,28 +13,52 @@ public sealed class OfferScreenTests : IDisposable
 
     MemoryBilling Billing => game.Platform.Billing;
 
-    public static TheoryData<string, string, string> BuyButtons => new()
+    /// <summary>Each popup's buy button, the product it sells, and the name that the payment sheet gives that product.</summary>
+    public static TheoryData<string, string, string, string> BuyButtons => new()
     {
-        { "popup-super-sale", "buy", "supersale_2" },
-        { "popup-decoy-offer", "Buy2", "decoy_3_2" },
-        { "popup-decoy-offer-entry", "Buy0", "decoy_0_0" },
-        { "popup-single-package", "buy", "coins_3" },
-        { "popup-early-bird", "buy", "early_0" },
-        { "popup-special-offer", "buy", "specialoffer_1" },
-        { "popup-initial-offer", "buy", "specialoffer_2" },
-        { "popup-seasonal-offer", "Buy1", "blackfriday_2_1" },
-        { "popup-sticker-offer", "buy", "sticker_3_1" },
+        { "popup-super-sale", "buy", "supersale_2", "super_sale" },
+        { "popup-decoy-offer", "Buy2", "decoy_3_2", "decoy_title" },
+        { "popup-decoy-offer-entry", "Buy0", "decoy_0_0", "decoy_title" },
+        { "popup-single-package", "buy", "coins_3", "gold_amount" },
+        { "popup-early-bird", "buy", "early_0", "early_bird_title" },
+        { "popup-special-offer", "buy", "specialoffer_1", "special_offer_title" },
+        { "popup-initial-offer", "buy", "specialoffer_2", "special_offer_title" },
+        { "popup-seasonal-offer", "Buy1", "blackfriday_2_1", "seasonal_offer_autumn" },
+        { "popup-seasonal-offer-valentines", "Buy1", "blackfriday_4_1", "seasonal_offer_valentines" },
+        { "popup-sticker-offer", "buy", "sticker_3_1", "special_offer_title" },
     };
 
     [Theory]
     [MemberData(nameof(BuyButtons))]
-    public void Each_buy_button_starts_the_purchase_of_its_own_product(string sample, string button, string product)
+    public void Each_buy_button_starts_the_purchase_of_its_own_product_and_the_sheet_names_it(
+        string sample, string button, string product, string name)
     {
         Show(sample);
         game.Click(button);
         game.RunSeconds(0.5);
 
-        Assert.Equal(product, Billing.Purchases.Single().Product.Id);
+        var purchase = Billing.Purchases.Single();
+        Assert.Equal(product, purchase.Product.Id);
+        TestPurchaseSheet.Show(purchase);
+        game.RunSeconds(0.5);
+        var sheet = Popups.rootEl.GetInChildren<TestPurchaseSheet>()!.Node;
+        Assert.Contains(Language.Get(name).Replace("[n]", "120", StringComparison.Ordinal), TextsIn(sheet));
+    }
+
+    [Theory]
+    [InlineData(BlackFridayOfferType.NORMAL, "seasonal_offer_autumn")]
+    [InlineData(BlackFridayOfferType.VALENTINES, "seasonal_offer_valentines")]
+    public void A_bought_seasonal_pack_is_titled_by_its_skin(BlackFridayOfferType type, string title)
+    {
+        myUser.userBlackFridayOffer = new BlackFridayOffer(41, type, Clock.Now.AddHours(30), true);
+        Popups.ShowBlackFridayOfferPopup();
+        game.RunSeconds(0.5);
+        game.Click("Buy0");
+        game.RunSeconds(0.5);
+        Billing.Purchases.Single().Confirm();
+        game.RunSeconds(0.5);
+
+        Assert.Equal(Language.Get(title), ResultTitle());
     }
 
     [Theory]
@@ -86,7 +110,7 @@ public sealed class OfferScreenTests : IDisposable
 
         Assert.True(myUser.userBlackFridayOffer.boughtOffers[BlackFridayOffer.FreePack]);
         Assert.Equal((1440 * 60, rapid + 8), (UnlimitedSeconds(), myUser.Boosters[0]));
-        Assert.True(Popups.IsPopupOpened(PopupType.PurchaseComplete));
+        Assert.Equal(Language.Get("seasonal_offer_ramadan"), ResultTitle());
         Assert.Empty(Billing.Purchases);
     }
 
@@ -130,6 +154,11 @@ public sealed class OfferScreenTests : IDisposable
     }
 
     static int UnlimitedSeconds() => (int)Math.Round((myUser.InfinityLivesPlayTimeEnd - Clock.Now).TotalSeconds);
+
+    static string ResultTitle() =>
+        Popups.rootEl.GetInChildren<PurchaseCompletePopup>()!.Node.GetInChildren<DialogBoard>()!.Title.Text;
+
+    static List<string> TextsIn(Node node) => [.. node.GetAllInChildren<Label>().Select(label => label.Text)];
 
     void Show(string name)
     {

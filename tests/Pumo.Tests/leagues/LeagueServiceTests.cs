@@ -5,14 +5,22 @@ namespace Pumo.Tests;
 /// <summary>The service's side of the league events: who meets whom, and what it takes from a player.</summary>
 public sealed class LeagueServiceTests : IDisposable
 {
-    readonly PumoService service = new(dataFolder: null, new VirtualClock(new DateTimeOffset(2026, 5, 29, 12, 0, 0, TimeSpan.Zero)));
+    readonly VirtualClock clock = new(new DateTimeOffset(2026, 5, 29, 12, 0, 0, TimeSpan.Zero));
+    readonly PumoService service;
+
+    public LeagueServiceTests() => service = new(dataFolder: null, clock);
 
     public void Dispose() => service.Dispose();
 
     JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
 
-    JsonMap Sync(string device, int category) =>
-        Ask("QuestForFortuneSyncLoading", $$"""{"deviceID":"{{device}}","fbid":"0","userLevelCategory":{{category}}}""");
+    JsonMap Sync(string device, int category, string version = "") =>
+        Ask("QuestForFortuneSyncLoading", $$"""{"deviceID":"{{device}}","fbid":"0","userLevelCategory":{{category}}{{version}}}""");
+
+    JsonMap Finish(string device, int rank, string version = "") =>
+        Ask("QuestForFortuneSyncFinishEvent", $$"""{"deviceID":"{{device}}","fbid":"0","rank":{{rank}}{{version}}}""");
+
+    static string Of(int version) => $",\"version\":{version}";
 
     [Fact]
     public void Hunters_of_one_group_meet_each_other_best_first_and_no_one_else()
@@ -35,11 +43,33 @@ public sealed class LeagueServiceTests : IDisposable
     public void A_hunt_moves_the_league_one_step_and_once(int rank, int kept)
     {
         Sync("a", 1);
-        var first = Ask("QuestForFortuneSyncFinishEvent", $$"""{"deviceID":"a","fbid":"0","rank":{{rank}}}""");
-        Ask("QuestForFortuneSyncFinishEvent", """{"deviceID":"a","fbid":"0","rank":2}""");
+        var first = Finish("a", rank);
+        Finish("a", 2);
 
         Assert.Equal(kept, Sync("a", 1).FirstRow().Integer("Rank"));
         Assert.Equal(rank == 1 ? "success" : "failure", first.FirstRow("Request").Words("Status"));
+    }
+
+    [Fact]
+    public void A_hunt_that_ends_once_the_next_has_begun_finishes_on_its_own_board_and_the_next_still_moves_the_league()
+    {
+        int first = Sync("a", 1).FirstRow().Integer("Version");
+        Ask("QuestForFortuneUpdateUserScore", """{"deviceID":"a","fbid":"0","score":500}""");
+        Sync("b", 1);
+        clock.Advance(TimeSpan.FromDays(28));
+
+        var ending = Sync("b", 1, Of(first));
+        Assert.Equal(first, ending.FirstRow().Integer("Version"));
+        Assert.Equal([500L], ending.Rows("Table1").Select(row => Convert.ToInt64(row["Score"], CultureInfo.InvariantCulture)));
+        Finish("b", 1, Of(first));
+
+        var next = Sync("b", 1, Of(first + 1)).FirstRow();
+        Assert.Equal((first + 1, 1), (next.Integer("Version"), next.Integer("Rank")));
+        Finish("b", 2, Of(first + 1));
+        Assert.Equal(2, Sync("b", 1).FirstRow().Integer("Rank"));
+
+        // A version that the player never joined is the run under way.
+        Assert.Equal(first + 1, Sync("c", 1, Of(first - 3)).FirstRow().Integer("Version"));
     }
 
     [Theory]

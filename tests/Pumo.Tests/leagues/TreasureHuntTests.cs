@@ -124,6 +124,30 @@ public sealed class TreasureHuntTests : ProfileTest
     }
 
     [Fact]
+    public void A_hunt_ended_only_once_the_next_has_begun_finishes_its_own_run_and_leaves_the_next_open()
+    {
+        StartAtHunt(passed: 60);
+        Hunt.ActivateEvent();
+        for (int level = 61; level <= 70; level++)
+        {
+            Hunt.AddTryToLevel(level);
+            Hunt.QuestForFortuneLevelCompleted(level);
+        }
+        Game.RunSeconds(1);
+
+        Game.WallClock.Advance(TimeSpan.FromDays(28));
+        Hunt.GetTime();
+        Game.RunSeconds(1);
+        Pass(seconds: 20);
+        Hunt.GetTime();
+        Game.RunSeconds(1);
+
+        Assert.Equal((QuestForFortuneState.FINALISATION, QuestForFortuneLeague.BOAT), (Hunt.State, Hunt.UserData.League));
+        var runs = Game.Service.Database.Query("SELECT Version, Finished FROM league_players WHERE Finished = 1");
+        Assert.Equal((long)Hunt.Version, runs.Single()["Version"]);
+    }
+
+    [Fact]
     public void Collecting_the_final_reward_pays_by_league_and_place_and_closes_the_hunt()
     {
         (Hunt.State, Hunt.UserData.League) = (QuestForFortuneState.FINALISATION, QuestForFortuneLeague.BOAT);

@@ -169,6 +169,7 @@ static class Probes
             yield return frames;
 
         MapSamples.Advance(96);
+        HaveSeenTutorials();
         Scenes.Load(SceneNames.Map);
         while (Scenes.ActiveName != SceneNames.Map)
             yield return 1;
@@ -191,6 +192,16 @@ static class Probes
             Report("cpu_" + screen, (ProcessorTime() - busy) / watch.Elapsed);
             Report("shown_" + screen, (window.FramesShown - shown) / watch.Elapsed.TotalSeconds);
         }
+    }
+
+    /// <summary>
+    /// A player who has come this far has long been led through the map's tutorials, so that none of them moves on the resting
+    /// screen.
+    /// </summary>
+    static void HaveSeenTutorials()
+    {
+        StoredSettings.SetInt("referralsTutorialIsWatched", 1);
+        StoredSettings.Save();
     }
 
     static IEnumerable<int> Tour(Window window)

@@ -3,24 +3,33 @@ namespace Pumo.Game;
 // The treasure hunt's calls: the real players of the player's group, the score, and the league after the end.
 public sealed partial class SingletoneDBWebService
 {
-    /// <summary>In finishing mode the event ends once the server's players are on the board, and reports its new league.</summary>
-    public void QuestForFortuneSyncLoading(bool finish) =>
-        Run(Request("QuestForFortuneSyncLoading", LeagueGroupCall(myUser.questForFortuneEvent.UserData.LevelCategory),
+    /// <summary>
+    /// In finishing mode the event ends once the server's players are on the board, and reports its new league. Both calls
+    /// name the hunt's version, so that a hunt that ends after the next one is announced still ends on its own board.
+    /// </summary>
+    public void QuestForFortuneSyncLoading(bool finish)
+    {
+        var hunt = myUser.questForFortuneEvent;
+        Run(Request("QuestForFortuneSyncLoading", WithVersion(LeagueGroupCall(hunt.UserData.LevelCategory), hunt.Version),
             answer => TakeQuestForFortuneGroup(answer, finish)));
+    }
 
     public void QuestForFortuneSyncFinishEvent() => QuestForFortuneSyncLoading(finish: true);
 
     public void QuestForFortuneUpdateUserScore()
     {
-        int score = myUser.questForFortuneEvent.UserData.TotalScore;
-        Run(Request("QuestForFortuneUpdateUserScore", PlayerCall("score", score),
+        var hunt = myUser.questForFortuneEvent;
+        int score = hunt.UserData.TotalScore;
+        Run(Request("QuestForFortuneUpdateUserScore", WithVersion(PlayerCall("score", score), hunt.Version),
             answer => LogEcho(answer, "Score", score)));
     }
 
     void QuestForFortuneSyncFinishReport()
     {
-        int league = (int)myUser.questForFortuneEvent.UserData.League;
-        Run(Request("QuestForFortuneSyncFinishEvent", PlayerCall("rank", league), answer => LogEcho(answer, "Rank", league)));
+        var hunt = myUser.questForFortuneEvent;
+        int league = (int)hunt.UserData.League;
+        Run(Request("QuestForFortuneSyncFinishEvent", WithVersion(PlayerCall("rank", league), hunt.Version),
+            answer => LogEcho(answer, "Rank", league)));
     }
 
     void TakeQuestForFortuneGroup(JsonMap answer, bool finish)
@@ -40,6 +49,14 @@ public sealed partial class SingletoneDBWebService
         foreach (var (index, player) in players.Index())
             PumoDebug.Log($"tempEntry[{index}]: {player.displayName}");
         var board = hunt.Board;
+        if (finish && version != hunt.Version)
+        {
+            // Another hunt's players: the one that ends is decided on its own board, as it is offline.
+            PumoDebug.Log("QFF: the group is of another version");
+            players.Clear();
+            own = null;
+        }
+
         if (own is null)
         {
             board.AddSelfToLeaderboard();
@@ -64,6 +81,12 @@ public sealed partial class SingletoneDBWebService
     /// <summary>The player's level group: the one kept at activation, else the passed levels in hundreds.</summary>
     static JsonMap LeagueGroupCall(int levelCategory) =>
         PlayerCall("userLevelCategory", levelCategory >= 1 ? levelCategory : myUser.LevelsPassed / 100 + 1);
+
+    static JsonMap WithVersion(JsonMap call, int version)
+    {
+        call["version"] = version;
+        return call;
+    }
 
     /// <summary>The player's ids and one number.</summary>
     static JsonMap PlayerCall(string key, int value) => new() { ["deviceID"] = myUser.DeviceID, ["fbid"] = myUser.FBID, [key] = value };

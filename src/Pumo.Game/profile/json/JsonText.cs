@@ -7,7 +7,21 @@ namespace Pumo.Game;
 /// <summary>The JSON of the saved game and of the web service: pure ASCII, without white space.</summary>
 public static class JsonText
 {
-    public static string Write(object? value) => new StringBuilder().Value(value).ToString();
+    /// <summary>Long enough for a whole profile, so that a save does not grow a builder anew; one a thread.</summary>
+    const int KeptCapacity = 1 << 20;
+
+    [ThreadStatic, KeptAcrossGames]
+    static StringBuilder? spare;
+
+    public static string Write(object? value)
+    {
+        var json = spare ?? new StringBuilder();
+        spare = null;
+        var text = json.Value(value).ToString();
+        if (json.Capacity <= KeptCapacity)
+            spare = json.Clear();
+        return text;
+    }
 
     /// <summary>Gives a <see cref="JsonMap"/>, a list of values, a text, a long, a double, a flag or null.</summary>
     /// <exception cref="FormatException">The text is not JSON.</exception>
@@ -66,9 +80,10 @@ public static class JsonText
         bool flag => json.Append(flag ? "true" : "false"),
         DateTime date => json.Quoted(DateText.From(date)),
         Enum member => json.Quoted(member.ToString()),
-        float real => json.Append(float.IsFinite(real) ? real.ToString("G7", CultureInfo.InvariantCulture) : "0"),
-        IFormattable number => json.Append(number.ToString(null, CultureInfo.InvariantCulture)),
+        float real => float.IsFinite(real) ? json.Append(CultureInfo.InvariantCulture, $"{real:G7}") : json.Append('0'),
+        IFormattable number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
         Dictionary<int, int> scores => json.Scores(scores),
+        JsonMap map => json.Members(map),
         IDictionary map => json.Members(map),
         IEnumerable list => json.Items(list),
         _ => throw new ArgumentException($"A {value.GetType().Name} has no JSON form.", nameof(value)),
@@ -80,6 +95,15 @@ public static class JsonText
         json.Append('{');
         foreach (var (level, score) in scores)
             json.Append(CultureInfo.InvariantCulture, $"\"{level}\":{score},");
+        return json.Close('}');
+    }
+
+    // The profile is mostly maps of texts, so these are walked without boxing each member.
+    static StringBuilder Members(this StringBuilder json, JsonMap map)
+    {
+        json.Append('{');
+        foreach (var (key, value) in map)
+            json.Quoted(key).Append(':').Value(value).Append(',');
         return json.Close('}');
     }
 
@@ -110,25 +134,29 @@ public static class JsonText
     {
         json.Append('"');
         // Going by runes replaces half of a surrogate pair, which would make the whole text unreadable.
+        Span<char> halves = stackalloc char[2];
         foreach (var letter in text.EnumerateRunes())
         {
             if (letter.Value is >= ' ' and <= '~' and not ('"' or '\\'))
                 json.Append((char)letter.Value);
             else
-                json.AppendJoin("", letter.ToString().Select(Escaped));
+            {
+                foreach (var half in halves[..letter.EncodeToUtf16(halves)])
+                    json.Escaped(half);
+            }
         }
         return json.Append('"');
     }
 
-    static string Escaped(char letter) => letter switch
+    static StringBuilder Escaped(this StringBuilder json, char letter) => letter switch
     {
-        '"' => "\\\"",
-        '\\' => @"\\",
-        '\b' => @"\b",
-        '\t' => @"\t",
-        '\n' => @"\n",
-        '\f' => @"\f",
-        '\r' => @"\r",
-        _ => $@"\u{(int)letter:x4}",
+        '"' => json.Append("\\\""),
+        '\\' => json.Append(@"\\"),
+        '\b' => json.Append(@"\b"),
+        '\t' => json.Append(@"\t"),
+        '\n' => json.Append(@"\n"),
+        '\f' => json.Append(@"\f"),
+        '\r' => json.Append(@"\r"),
+        _ => json.Append(CultureInfo.InvariantCulture, $@"\u{(int)letter:x4}"),
     };
 }

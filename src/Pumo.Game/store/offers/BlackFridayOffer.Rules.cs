@@ -16,4 +16,15 @@ public sealed partial class BlackFridayOffer
         GameSettings.BlackFridayOfferItems.ElementAtOrDefault(segment)?.ElementAtOrDefault(pack) ?? new DailyReward();
 
     public bool IsBought(int pack) => boughtOffers.ElementAtOrDefault(pack);
+
+    /// <summary>The text key of the name that a skin gives the offer: its popup, its payment sheet and its results say it.</summary>
+    public static string TitleOf(BlackFridayOfferType type) => type switch
+    {
+        BlackFridayOfferType.VALENTINES => "seasonal_offer_valentines",
+        BlackFridayOfferType.RAMADAN => "seasonal_offer_ramadan",
+        _ => "seasonal_offer_autumn",
+    };
+
+    /// <summary>The name of the offer that the player holds now.</summary>
+    public static string Title => TitleOf(myUser.userBlackFridayOffer?.type ?? BlackFridayOfferType.NORMAL);
 }

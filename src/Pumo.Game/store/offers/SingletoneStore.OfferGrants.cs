@@ -62,7 +62,7 @@ public sealed partial class SingletoneStore
             else
                 PumoDebug.LogError("BlackFridayOffer: user object is null after store buy or index array is not initialized!");
             int gold = GoldIn(bundle);
-            return new(id, gold, bundle.FormatToString(), "black_friday_bundle", id, "BuyGold" + gold);
+            return new(id, gold, bundle.FormatToString(), BlackFridayOffer.Title, id, "BuyGold" + gold);
         });
     }
 

@@ -40,8 +40,11 @@ public sealed partial class PurchaseCompletePopup
         "booster_5", Language.Get("atw_pack_title2"), null);
 
     [Sample("popup-purchase-complete-seasonal")]
-    static void SampleSeasonal() => SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
-        "blackfriday_6_1", Language.Get("black_friday_bundle"), null);
+    static void SampleSeasonal()
+    {
+        myUser.userBlackFridayOffer = new BlackFridayOffer(41, BlackFridayOfferType.RAMADAN, Clock.Now.AddHours(30), true);
+        SingletonePopupMain.Instance.ShowPurchaseCompletePopup("blackfriday_6_1", Language.Get(BlackFridayOffer.Title), null);
+    }
 
     [Sample("popup-purchase-complete-initial")]
     static void SampleInitial()

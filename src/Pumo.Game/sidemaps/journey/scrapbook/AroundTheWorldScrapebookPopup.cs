@@ -8,7 +8,7 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
 {
     public const int Pages = 18;
     public const int Browse = -1, Tutorial = -2, PostcardReveal = 3;
-    const int TutorialPage = 15;
+    const int TutorialPage = 15, LastPageOfTown = 2;
     const float RevealDelay = 1, PostcardShown = 3, TurnOverlap = 0.2f;
 
     int activePage;
@@ -53,10 +53,25 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
         }
         else
         {
-            activePage = 0;
+            activePage = BrowsedPage(book, townType);
         }
 
         ShowOnly(activePage);
+    }
+
+    /// <summary>
+    /// Browsing opens where the player is in that town: at the spread of the trip there, else at the town's last spread with
+    /// anything on it, else at its first. A town that is none of the six opens the book at its start. Nothing is added.
+    /// </summary>
+    static int BrowsedPage(AroundTheWorldScrapebook book, AroundTheWorldTownType town)
+    {
+        if (!Enum.IsDefined(town))
+            return 0;
+        var trip = myUser.aroundTheWorldEvent;
+        int page = trip.TownType == town && trip.UserData.ActivePage >= 0
+            ? trip.UserData.ActivePage
+            : book.GetTownByType(town).Pages.FindLastIndex(page => page.IsPostcardCollected || page.CollectedSouveniers.Contains(true));
+        return PageOf(town, Math.Clamp(page, 0, LastPageOfTown));
     }
 
     void FillPages(AroundTheWorldScrapebook book)

@@ -15,16 +15,16 @@ public sealed partial class BlackFridayOfferPopup
     Node claimButton = null!, notice = null!;
     readonly Node[] skins = new Node[3];
 
-    static readonly (string Title, Tone Field, Tone Ribbon, string[] Signs)[] Skins =
+    static readonly (BlackFridayOfferType Type, Tone Field, Tone Ribbon, string[] Signs)[] Skins =
     [
-        ("seasonal_offer_autumn", Tone.Wood, Tone.Amber, ["Icons/offer_leaf", "Icons/offer_leaf_red"]),
-        ("seasonal_offer_valentines", Tone.Pink, Tone.Red, ["Icons/offer_heart"]),
-        ("seasonal_offer_ramadan", Tone.Blue, Tone.Purple, ["Icons/offer_moon", "Icons/offer_lantern"]),
+        (BlackFridayOfferType.NORMAL, Tone.Wood, Tone.Amber, ["Icons/offer_leaf", "Icons/offer_leaf_red"]),
+        (BlackFridayOfferType.VALENTINES, Tone.Pink, Tone.Red, ["Icons/offer_heart"]),
+        (BlackFridayOfferType.RAMADAN, Tone.Blue, Tone.Purple, ["Icons/offer_moon", "Icons/offer_lantern"]),
     ];
 
     [Template("Popup/BlackFridayOffer")]
     static Node Build(BlackFridayOfferPopup popup) =>
-        Kit.Dialog(popup, Skins[0].Title, new DialogLook { Width = 900, Field = Tone.Wood, Ribbon = Tone.Amber },
+        Kit.Dialog(popup, BlackFridayOffer.TitleOf(Skins[0].Type), new DialogLook { Width = 900, Field = Tone.Wood, Ribbon = Tone.Amber },
             Kit.Row(
                 Kit.Row(Enumerable.Range(0, BlackFridayOffer.Packs).Select(popup.Card))),
             Kit.Space(10, 44),
@@ -62,10 +62,10 @@ public sealed partial class BlackFridayOfferPopup
 
     void ShowSkin(BlackFridayOfferType type)
     {
-        int skin = type switch { BlackFridayOfferType.VALENTINES => 1, BlackFridayOfferType.RAMADAN => 2, _ => 0 };
+        int skin = Math.Max(0, Array.FindIndex(Skins, look => look.Type == type));
         for (int i = 0; i < skins.Length; i++)
             skins[i].Active = i == skin;
-        Board.Title.Text = Language.Get(Skins[skin].Title);
+        Board.Title.Text = Language.Get(BlackFridayOffer.TitleOf(type));
         Board.Paint(Skins[skin].Field, Skins[skin].Ribbon);
     }
 

@@ -78,7 +78,7 @@ public sealed partial class BlackFridayOfferPopup : Popup
         Offer.boughtOffers[BlackFridayOffer.FreePack] = true;
         int gold = bundle.Entries().Where(entry => entry.Kind == RewardType.Gold).Sum(entry => entry.Count);
         myUser.GoldPurchased += gold;
-        Popups.ShowPurchaseCompletePopup(id, Language.Get("super_sale"), ClosePopup);
+        Popups.ShowPurchaseCompletePopup(id, Language.Get(BlackFridayOffer.Title), ClosePopup);
         SaveLoadData.SaveUserDataInstance("BuyGold" + gold, false);
     }
 

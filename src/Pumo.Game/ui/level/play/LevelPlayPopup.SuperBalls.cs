@@ -60,7 +60,8 @@ public sealed partial class LevelPlayPopup
             CountAdvert();
         }
 
-        AdsController.Instance.ShowAd(AdWatchedGetBooster, AdPlacement.freePreLevelBooster, null);
+        // The video is counted before it plays, so one closed early uses up the allowance too, and its button goes.
+        AdsController.Instance.ShowAd(AdWatchedGetBooster, AdPlacement.freePreLevelBooster, SetAdButton);
     }
 
     public void AnimCheckTutorial()
