@@ -28,6 +28,12 @@ public static class Input
 
     internal static bool AnyChange => (pressed | released) != 0 || Wheel != 0;
 
+    /// <summary>
+    /// Real seconds, as <see cref="Time.RealElapsed"/> counts them, at the frame in which the player last moved the pointer,
+    /// pressed or released something, turned the wheel or typed; minus infinity before any of it.
+    /// </summary>
+    public static double LastActivity { get; private set; } = double.NegativeInfinity;
+
     public static bool Held(Key key) => (held & Bit(key)) != 0;
 
     public static bool Pressed(Key key) => (pressed & Bit(key)) != 0;
@@ -62,13 +68,16 @@ public static class Input
         (pressed, released) = (0, 0);
         (Wheel, nextWheel) = (nextWheel, 0);
         (Typing, nextTyping) = (nextTyping, []);
+        var wasAt = PointerOnScreen;
         PointerOnScreen = nextPointer;
-        if (!queued.TryDequeue(out var change) || change.Down == Held(change.Key))
-            return;
-
-        PointerOnScreen = change.At;
-        held ^= Bit(change.Key);
-        (pressed, released) = change.Down ? (Bit(change.Key), 0) : (0, Bit(change.Key));
+        if (queued.TryDequeue(out var change) && change.Down != Held(change.Key))
+        {
+            PointerOnScreen = change.At;
+            held ^= Bit(change.Key);
+            (pressed, released) = change.Down ? (Bit(change.Key), 0) : (0, Bit(change.Key));
+        }
+        if (AnyChange || Typing.Count > 0 || PointerOnScreen != wasAt)
+            LastActivity = Time.RealElapsed;
     }
 
     static int Bit(Key key) => 1 << (int)key;

@@ -99,6 +99,19 @@ public sealed class SeasonPlan
             ?? near.Where(run => run.End <= utc).MaxBy(run => run.End)!;
     }
 
+    /// <summary>
+    /// The last start at or before that time of each of a feature's runs, with its place in the feature's list: for a feature
+    /// whose runs stand side by side rather than one after another. A run that has yet to start for the first time is left out.
+    /// </summary>
+    public IEnumerable<(int Index, PlanRun.Timed Run)> StartedRuns(PlanFeature feature, DateTime utc)
+    {
+        var cycle = CycleOf(utc);
+        return feature.Runs.Select((run, index) => (index, Run: new[] { cycle, cycle - 1 }
+                .Select(around => Timed(feature, run, index, around)).FirstOrDefault(timed => timed.Start <= utc)))
+            .Where(entry => entry.Run is not null)
+            .Select(entry => (entry.index, entry.Run!));
+    }
+
     public PlanFeature? Find(string name) => plan.Features.Find(feature => feature.Name == name);
 
     /// <summary>The run of a monthly feature is the calendar month of the date, numbered from the month the plan starts in.</summary>

@@ -59,4 +59,36 @@ public sealed class ThemedScreenTests
         Assert.Empty(Themed.UserData.SpecialCandiesWaitingToBeAdded);
         Assert.Equal(2, Themed.UserData.HalloweenStickerIndexesCollected.Count + Themed.UserData.XmasStickerIndexesCollected.Count);
     }
+
+    [Fact]
+    public void The_sticker_book_opens_at_the_seasons_page_and_its_tab_leads_to_the_journeys_scrapbook_and_back()
+    {
+        using var game = MapGame.Passed(60);
+        game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        Running();
+        Themed.lastActiveTheme = ThemedEventActiveThemes.XMAS;
+        Themed.UserData.XmasStickerIndexesCollected = [2];
+        JourneySamples.Trip(AroundTheWorldTownType.LONDON, 3);
+
+        game.Click("Scrapbook");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventScrapbook), 5);
+        var book = Scenes.Find<ThemedEventScrapbookPopup>()!;
+        Assert.Equal(1, book.activePage);
+        Assert.False(game.CanClick("PageDown"));
+        game.Click("PageUp");
+        game.RunSeconds(1);
+        Assert.Equal(0, book.activePage);
+
+        game.Click("JourneyTab");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.AroundTheWorldScrapebook), 5);
+        Assert.False(Popups.IsPopupOpened(PopupType.ThemedEventScrapbook));
+        Assert.Equal(
+            AroundTheWorldScrapebookPopup.PageOf(AroundTheWorldTownType.LONDON, 0), Scenes.Find<AroundTheWorldScrapebookPopup>()!.ActivePage);
+
+        game.Click("atw_book_stickers");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventScrapbook), 5);
+        Assert.False(Popups.IsPopupOpened(PopupType.AroundTheWorldScrapebook));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pumo.Tests;
 
 /// <summary>The map's sidebar: which event sections it shows in which state, its folded icons, and how it opens.</summary>
@@ -16,6 +18,17 @@ public sealed class SidebarTests : IDisposable
 
     QuestsSidebar Enter() => game.EnterMap().sideBar;
 
+    /// <summary>The map with its entering checks all done and nothing open over it.</summary>
+    QuestsSidebar EnterQuietly()
+    {
+        GameSettings.earlyBirdOfferEnabled = false;
+        var sidebar = Enter();
+        game.RunSeconds(1);
+        Assert.Empty(MapGame.OpenPopups);
+        Assert.True(Map.firstEnteringCheckPopups is null or { Count: 0 });
+        return sidebar;
+    }
+
     static void Arena(Arena.ArenaMode mode, Arena.ArenaState state = Pumo.Game.Arena.ArenaState.ACTIVE) =>
         (myUser.arena.arenaMode, myUser.arena.State, myUser.arena.endDate) = (mode, state, Clock.Now.AddHours(5));
 
@@ -24,6 +37,17 @@ public sealed class SidebarTests : IDisposable
 
     static string? StateOf(Node section) =>
         section.Find("States")?.Children.FirstOrDefault(child => child.Active)?.Name is { } state && section.Active ? state : null;
+
+    /// <summary>Scrolls the folded-out list down to its last event, as a player does.</summary>
+    void ScrollToEnd(QuestsSidebar sidebar)
+    {
+        var list = sidebar.Node.GetInChildren<ScrollView>()!;
+        list.JumpTo(list.MaxOffset);
+        game.RunSeconds(0.2);
+    }
+
+    static string[] TextsOf(Node section) =>
+        [.. section.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text)];
 
     static Node? Icon(QuestsSidebar sidebar) => sidebar.slideShowList.FirstOrDefault(icon => icon.Active && icon.Opacity > 0.5f);
 
@@ -124,6 +148,7 @@ public sealed class SidebarTests : IDisposable
         var sidebar = Enter();
         game.Click("Sidebar");
         game.RunSeconds(1);
+        ScrollToEnd(sidebar);
 
         game.Click("TreasureChests/quest_go");
 
@@ -140,6 +165,7 @@ public sealed class SidebarTests : IDisposable
         var sidebar = Enter();
         sidebar.OpenSidebar();
         game.RunSeconds(1);
+        ScrollToEnd(sidebar);
 
         Assert.Equal(shown, game.CanClick("NoEvent/sidebar_ferna"));
         sidebar.ButtonDownloadFerna();
@@ -166,5 +192,101 @@ public sealed class SidebarTests : IDisposable
         game.Press(Key.Escape);
         game.RunSeconds(1);
         Assert.False(sidebar.sidebarButton.IsOn);
+    }
+
+    [Fact]
+    public void The_chests_section_counts_to_the_start_and_the_map_starts_the_chests_when_it_comes()
+    {
+        myUser.TreasureChests = new TreasureChests(7, Clock.Now.AddSeconds(90), Clock.Now.AddHours(3), 180,
+            [new() { level = 2 }, new() { level = 4 }, new() { level = 6 }], TreasureChests.State.COUNTDOWN);
+        var sidebar = EnterQuietly();
+        sidebar.OpenSidebar();
+        game.RunSeconds(1);
+
+        Assert.Equal("Soon", StateOf(sidebar.eventTreasureChestsRoot));
+        Assert.Contains(TextsOf(sidebar.eventTreasureChestsRoot), text => Regex.IsMatch(text, @"^1m : \d+s$"));
+        Assert.Contains(Language.Get("event_countdown"), TextsOf(sidebar.eventTreasureChestsRoot));
+
+        game.RunSeconds(90);
+        Assert.Equal(TreasureChests.State.ACTIVE, myUser.TreasureChests.state);
+        Assert.Equal([33, 35, 37], myUser.TreasureChests.chests.Select(chest => chest.level));
+        game.RunSeconds(2);
+        Assert.Equal("Normal", StateOf(sidebar.eventTreasureChestsRoot));
+        Assert.Contains(TextsOf(sidebar.eventTreasureChestsRoot), text => Regex.IsMatch(text, @"^2h : 5\dm$"));
+    }
+
+    [Fact]
+    public void Only_the_slot_of_the_arenas_kind_counts_and_an_arena_coming_on_an_idle_map_starts_there()
+    {
+        (myUser.arena.arenaMode, myUser.arena.State) = (Pumo.Game.Arena.ArenaMode.HARD, Pumo.Game.Arena.ArenaState.COUNTDOWN);
+        (myUser.arena.startDate, myUser.arena.endDate, myUser.arena.durationInMinutes) =
+            (Clock.Now.AddSeconds(30), Clock.Now.AddDays(2), 600);
+        GameSettings.NextEvent = "MarbleArena";
+        var sidebar = EnterQuietly();
+        sidebar.OpenSidebar();
+        game.RunSeconds(1);
+
+        Assert.Equal("Soon", StateOf(sidebar.eventArenaChallengeRoot));
+        Assert.Contains(TextsOf(sidebar.eventArenaChallengeRoot), text => Regex.IsMatch(text, @"^2\ds$"));
+        var marble = sidebar.eventArenaMarbleRoot.Get<ArenaTimer>()!;
+        Assert.All(marble.arenaTime, text => Assert.False(text.Node.Active));
+
+        game.RunSeconds(30);
+        Assert.Equal(Pumo.Game.Arena.ArenaState.ACTIVE, myUser.arena.State);
+        Assert.Contains(PopupType.HardArenaIntoduciton, MapGame.OpenPopups);
+    }
+
+    [Fact]
+    public void The_folded_icons_rest_on_a_map_left_alone_and_take_turns_again_at_a_touch()
+    {
+        Arena(Pumo.Game.Arena.ArenaMode.HARD);
+        var sidebar = Enter();
+        game.RunSeconds(40);
+
+        var resting = Icon(sidebar);
+        game.RunSeconds(8);
+        Assert.Same(resting, Icon(sidebar));
+        Assert.Equal(1f, resting!.Opacity);
+
+        game.MovePointer(new(1, 1));
+        game.RunSeconds(3.6);
+        Assert.NotSame(resting, Icon(sidebar));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void Folded_out_the_sidebar_leaves_the_counters_free_and_its_list_ends_under_the_last_section(int live)
+    {
+        // A running arena, the next one coming, and the chests; then a ranking event that is out of reach, and the puzzle and the journey.
+        Arena(Pumo.Game.Arena.ArenaMode.STANDARD);
+        GameSettings.NextEvent = "MarbleArena";
+        myUser.TreasureChests = new TreasureChests(7, Clock.Now, Clock.Now.AddHours(3), 180, [new() { level = 32 }, new() { level = 34 }, new() { level = 36 }],
+            TreasureChests.State.ACTIVE);
+        (QuestsSidebar.RankingAvailableButNotHighEnoughLevel, GameSettings.rankingEventUnlockLevel) = (live > 3, 40);
+        if (live > 4)
+        {
+            (GameSettings.puzzleType, GameSettings.puzzleEventStart) = (-1, Clock.UtcNow.AddDays(1));
+            var journey = myUser.aroundTheWorldEvent;
+            (journey.State, journey.TownType, journey.EndDate) = (Pumo.Game.Arena.ArenaState.ACTIVE, AroundTheWorldTownType.PARIS, Clock.Now.AddHours(20));
+        }
+        var sidebar = Enter();
+        sidebar.OpenSidebar();
+        game.RunSeconds(1);
+        ScrollToEnd(sidebar);
+
+        Assert.Equal(live, Shown(sidebar).Length);
+        Assert.True(game.CanClick("Lives"));
+        Assert.True(game.CanClick("BuyGold"));
+        var list = sidebar.Node.GetInChildren<ScrollView>()!.Node;
+        var last = sidebar.rootEventsCanvasGroup.Children.Last(section => section.Active);
+        var gap = list.ToLocal(last.ToWorld(new(0, last.Box.Min.Y))).Y - list.Box.Min.Y;
+        Assert.InRange(gap, 0, 30);
+        if (live <= 5)
+        {
+            var filled = sidebar.rootEventsCanvasGroup.Size.Y;
+            Assert.InRange(filled, sidebar.EventsSection.Size.Y - 1, sidebar.EventsSection.Size.Y + 1);
+        }
     }
 }

@@ -89,9 +89,12 @@ public sealed class TeamsTests : IDisposable
         Run(Teams.LoadUserMemberData());
         List<Team> teams = [];
         Run(Teams.GetTeams(found => teams = found));
-        Assert.Equal(["Jungle Crew", "Night Owls"], teams.ConvertAll(team => team.Name));
+        Assert.Equal("Jungle Crew", teams[0].Name);
+        List<Team> closed = [];
+        Teams.searchString = "night owls";
+        Run(Teams.SearchTeams(found => closed = found));
         var joined = true;
-        Run(Teams.JoinTeam(teams[1], ok => joined = ok));
+        Run(Teams.JoinTeam(closed.Single(), ok => joined = ok));
         Assert.False(joined);
         Run(Teams.JoinTeam(teams[0], ok => joined = ok));
         Assert.True(joined);

@@ -31,7 +31,7 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
             SingletoneDBWebService.Instance.GetCalendarEvent();
             ChurnData.PullChurnData();
             Game.RunSeconds(1);
-            foreach (var (feature, value) in Held().Concat(GiftLinks(plan)))
+            foreach (var (feature, value) in Held().Concat(GiftLinks(plan)).Concat(MadeUpTeams()))
                 (seen.TryGetValue(feature, out var values) ? values : seen[feature] = []).Add(value);
             Pass(hours: 3);
         }
@@ -79,6 +79,16 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
             if (DeepLinksController.RewardPopupShow && DeepLinksController.RewardType.Length > 0)
                 yield return (feature.Name, $"{id}");
         }
+    }
+
+    /// <summary>The teams offered for joining that only made-up players are in.</summary>
+    IEnumerable<(string Feature, string Value)> MadeUpTeams()
+    {
+        List<Team> offered = [];
+        Game.Run(TeamsController.Instance.LoadUserMemberData());
+        Game.Run(TeamsController.Instance.GetTeams(found => offered = found));
+        return offered.Where(team => team.MembersIDs.TrueForAll(id => id.Contains("Fake", StringComparison.Ordinal)))
+            .Select(team => ("made-up teams", team.Name ?? ""));
     }
 
     /// <summary>What the player holds of each feature of the plan, when it holds something.</summary>

@@ -7,10 +7,9 @@ namespace Pumo.Game;
 public sealed class ThemedEventScrapbookPopup : Popup
 {
     const int StickersOnPage = 8;
-    const float Sticker = 104;
+    const float Sticker = 104, TurnOverlap = 0.2f, ArrivalGap = 0.45f;
 
-    readonly Node[] pages = new Node[2];
-    readonly Node[][] stickers = [new Node[StickersOnPage], new Node[StickersOnPage]];
+    readonly ScrapebookPageUI[] pages = new ScrapebookPageUI[2];
     Node pageUpButton = null!, pageDownButton = null!;
     public int activePage;
     public List<int>? stickerIndexes;
@@ -19,58 +18,62 @@ public sealed class ThemedEventScrapbookPopup : Popup
     static Node Build(ThemedEventScrapbookPopup popup) =>
         Kit.Dialog(popup, "themed_book_title", ThemedLook.Dialog(880),
             Kit.Row(
-                Kit.Round(Glyph.Left, popup.BtnPageUp, 64).Bind(out popup.pageUpButton),
+                Kit.Round(Glyph.Left, popup.BtnPageUp, 64).Named("PageUp").Bind(out popup.pageUpButton),
                 Kit.Layers(popup.Page(ThemedEventActiveThemes.HALLOWEEN), popup.Page(ThemedEventActiveThemes.XMAS)),
-                Kit.Round(Glyph.Right, popup.BtnPageDown, 64).Bind(out popup.pageDownButton)),
-            Kit.Buttons(Kit.Primary("ok", popup.ClosePopup)));
+                Kit.Round(Glyph.Right, popup.BtnPageDown, 64).Named("PageDown").Bind(out popup.pageDownButton)),
+            Kit.Buttons(
+                Kit.Labelled(Glyph.Globe, "atw_book_title", popup.BtnTabATW, 300, Tone.Blue).Named("JourneyTab"),
+                Kit.Primary("ok", popup.ClosePopup)));
 
+    /// <summary>A page of the book: the look's eight stickers, each over its own shadow until it is won.</summary>
     Node Page(ThemedEventActiveThemes theme)
     {
-        int page = (int)theme;
-        var slots = Enumerable.Range(0, StickersOnPage).Select(index => Kit.Layers(
-            Kit.Picture(Art.Get(ThemedLook.Sticker(theme, index)), Sticker, Sticker, Color.Hex("#00000040")),
-            Kit.Icon(ThemedLook.Sticker(theme, index), Sticker).Bind(out stickers[page][index]))).ToList();
-        return Kit.Card(640, 330).Bind(out pages[page]).With(Kit.Column(
+        var slots = Enumerable.Range(0, StickersOnPage).Select(index => ScrapebookSouvenirUI.Build(
+            ThemedLook.Sticker(theme, index), Sticker,
+            Kit.Picture(Art.Get(ThemedLook.Sticker(theme, index)), Sticker, Sticker, Color.Hex("#00000040")))).ToList();
+        var look = Kit.Card(640, 330).With(Kit.Column(
             Kit.Caption(theme == ThemedEventActiveThemes.XMAS ? "themed_title_xmas" : "themed_title_halloween", 26, 500),
             Kit.Row(slots.Take(4)),
             Kit.Row(slots.Skip(4))));
+        return ScrapebookPageUI.Of(look).Named($"StickerPage{(int)theme}").Bind(out pages[(int)theme]);
     }
 
     public void OnShow(List<int>? indexes)
     {
-        stickerIndexes = indexes;
         SetActivePage();
         SetPageForTheme(ThemedEventActiveThemes.HALLOWEEN);
         SetPageForTheme(ThemedEventActiveThemes.XMAS);
-        SetButtons();
+        stickerIndexes = indexes;
         if (stickerIndexes is { Count: > 0 })
             Run(PlayCollectingAnimation());
+        SetButtons();
     }
 
     public void SetActivePage()
     {
         activePage = myUser.userThemedEvent.lastActiveTheme == ThemedEventActiveThemes.XMAS ? 1 : 0;
-        ShowPage();
+        BringToFront(activePage);
     }
 
     public void SetPageForTheme(ThemedEventActiveThemes theme)
     {
         var data = myUser.userThemedEvent.UserData;
         var held = theme == ThemedEventActiveThemes.XMAS ? data.XmasStickerIndexesCollected : data.HalloweenStickerIndexesCollected;
-        foreach (var (index, sticker) in stickers[(int)theme].Index())
-            sticker.Active = held.Contains(index);
+        foreach (var (index, sticker) in pages[(int)theme].souvenirUIs.Index())
+            sticker.SetState(held.Contains(index));
     }
 
+    /// <summary>The stickers just added leave their places on the open page, and come back one after another.</summary>
     public Routine PlayCollectingAnimation()
     {
-        var arriving = stickerIndexes!.Where(index => index is >= 0 and < StickersOnPage).Select(index => stickers[activePage][index]).ToList();
-        arriving.ForEach(sticker => sticker.Active = false);
+        var arriving = stickerIndexes!.Where(index => index is >= 0 and < StickersOnPage)
+            .Select(index => pages[activePage].souvenirUIs[index]).ToList();
+        arriving.ForEach(sticker => sticker.SetState(false));
         yield return Wait.RealSeconds(1);
         foreach (var sticker in arriving)
         {
-            sticker.Active = true;
-            SingletoneFXManager.instance.PlaySoundFX("chestOpen");
-            yield return Wait.For(Tween.Over(0.45f, t => sticker.Scaled(Ease.OutBack(t)), unscaled: true));
+            sticker.PlaySouvenirAppear();
+            yield return Wait.RealSeconds(ArrivalGap);
         }
     }
 
@@ -85,7 +88,8 @@ public sealed class ThemedEventScrapbookPopup : Popup
         if (IsLastPage())
             return;
         activePage++;
-        ShowPage();
+        pages[activePage].TurnPage(true);
+        BringToFront(activePage);
         SetButtons();
     }
 
@@ -93,16 +97,32 @@ public sealed class ThemedEventScrapbookPopup : Popup
     {
         if (IsFirstPage())
             return;
+        pages[activePage].TurnPage(false);
         activePage--;
-        ShowPage();
+        Run(SetPageHierarchy(TurnOverlap, activePage));
         SetButtons();
     }
 
-    void ShowPage()
+    /// <summary>The earlier page comes to the front once the page turned back is half over.</summary>
+    public Routine SetPageHierarchy(float seconds, int pageNumber)
     {
-        foreach (var (index, page) in pages.Index())
-            page.Active = index == activePage;
+        yield return Wait.RealSeconds(seconds);
+        BringToFront(pageNumber);
     }
+
+    void BringToFront(int page)
+    {
+        foreach (var (index, view) in pages.Index())
+            view.Node.Active = index == page;
+        pages[page].Node.BringToFront();
+    }
+
+    /// <summary>The journey's scrapbook, at the town of the journey.</summary>
+    public void BtnTabATW() => PlayOut(() =>
+    {
+        Popups.HideThemedEventScrapbook();
+        Popups.ShowAroundTheWorldScrapebook(myUser.aroundTheWorldEvent.TownType, AroundTheWorldScrapebookPopup.Browse);
+    });
 
     public override void ClosePopup() => PlayOut();
 

@@ -40,13 +40,14 @@ static class QuestSamples
         Sample.Define("map-sidebar-events", SidebarEvents);
     }
 
-    /// <summary>The sidebar scrolled down to its events, with the journey under way beside the arena and the chests.</summary>
+    /// <summary>The sidebar scrolled down to its last events, with the journey under way beside the arena and the chests.</summary>
     static Routine SidebarEvents()
     {
         var journey = myUser.aroundTheWorldEvent;
         (journey.State, journey.TownType, journey.EndDate) = (Arena.ArenaState.ACTIVE, AroundTheWorldTownType.PARIS, Clock.Now.AddHours(20));
         yield return Wait.For(Sidebar(withEvents: true));
-        Map._instance!.sideBar.Node.GetInChildren<ScrollView>()!.JumpTo(440);
+        var list = Map._instance!.sideBar.Node.GetInChildren<ScrollView>()!;
+        list.JumpTo(list.MaxOffset);
         yield return Wait.RealSeconds(1.5f);
     }
 

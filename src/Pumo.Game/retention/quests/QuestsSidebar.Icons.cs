@@ -5,6 +5,12 @@ public sealed partial class QuestsSidebar
 {
     const float IconWait = 3, FadeSpeed = 2;
 
+    /// <summary>
+    /// Seconds after the map opened or the player last did anything, after which the icons stop taking turns, so that a map
+    /// left alone holds still; the next touch of the pointer or a key starts them again.
+    /// </summary>
+    const double TurnsFor = 30;
+
     public Node buttonArenaMarbleRoot = null!, buttonArenaChallengeRoot = null!, buttonArenaHalloweenRoot = null!;
     public Node buttonArenaValentineRoot = null!, buttonArenaXmasRoot = null!, buttonTreasureChestsRoot = null!;
     public Node buttonNoEventRoot = null!, buttonPuzzleRoot = null!, buttonRankingEventRoot = null!;
@@ -64,9 +70,16 @@ public sealed partial class QuestsSidebar
     /// <summary>For the life of the map: a wait, then a half-second cross-fade to the next icon of the list.</summary>
     Routine SlideShow()
     {
+        var openedAt = Time.RealElapsed;
+        bool IsLeftAlone() => Time.RealElapsed - Math.Max(openedAt, Input.LastActivity) > TurnsFor;
         while (true)
         {
             yield return Wait.Seconds(IconWait);
+            if (IsLeftAlone())
+            {
+                yield return Wait.Until(() => !IsLeftAlone());
+                continue;
+            }
             CheckActiveButtons();
             if (slideShowList.Count < 2)
             {

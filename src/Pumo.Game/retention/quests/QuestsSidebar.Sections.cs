@@ -252,10 +252,45 @@ public sealed partial class QuestsSidebar
         Relayout();
     }
 
-    /// <summary>The list lays out anew, and the scrolling reaches past sections that overflow the events panel.</summary>
+    /// <summary>
+    /// The list is switched off and on, so that a section's own countdown starts afresh with its event's new state, and lays
+    /// out anew; the scrolling ends under the last section, whether the sections fill the events panel or overflow it.
+    /// </summary>
     void Relayout()
     {
+        if (rootEventsCanvasGroup.Active)
+        {
+            rootEventsCanvasGroup.Active = false;
+            rootEventsCanvasGroup.Active = true;
+        }
+        ShowAnnouncedCountdowns();
         rootEventsCanvasGroup.Get<Layout>()?.Arrange();
-        overflow.Size = new(1, Math.Max(0, rootEventsCanvasGroup.Size.Y - EventsSection.Size.Y));
+        eventsExtent.Size = new(eventsExtent.Size.X, rootEventsCanvasGroup.Size.Y);
+    }
+
+    /// <summary>
+    /// Sections fewer than fill the events panel share its height, up to a size at which their contents still sit together, so
+    /// that three to five fill it; more keep their own height, and the list scrolls.
+    /// </summary>
+    void FitSections()
+    {
+        var shown = rootEventsCanvasGroup.Children.Where(child => child.Active).ToList();
+        if (shown.Count == 0)
+            return;
+        var gap = rootEventsCanvasGroup.Get<Stack>()?.Spacing ?? 0;
+        var height = Math.Clamp((EventsSection.Size.Y - gap * (shown.Count - 1)) / shown.Count, SectionHeight, TallestSection);
+        foreach (var section in rootEventsCanvasGroup.Children)
+        {
+            var tall = section.Active ? height : SectionHeight;
+            if (section.Size.Y == tall)
+                continue;
+            section.Size = new(SectionWidth, tall);
+            if (section.Find(WellName) is { } well)
+            {
+                well.Size = section.Size;
+                well.GetInChildren<Image>()?.Art = KitArt.Well(well.Size);
+            }
+        }
+        Relayout();
     }
 }

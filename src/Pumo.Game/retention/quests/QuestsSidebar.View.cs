@@ -3,7 +3,9 @@ namespace Pumo.Game;
 // The sidebar's panel, its sections and its button, and the countdowns of the running events.
 public sealed partial class QuestsSidebar
 {
-    const float Height = 748, SectionWidth = 440, SectionHeight = 196, ScrollHeight = 652;
+    // The panel stands under the lives and gold counters, which stay in sight while it is out.
+    const float Height = 664, SectionWidth = 440, SectionHeight = 196, TallestSection = 310, ScrollHeight = 568;
+    const string WellName = "Well";
 
     /// <summary>What a section shows and does: its event's icon, name and countdown, and where its button leads.</summary>
     sealed record Look(string Name, string Icon, string Title, Tone Tone, Action Go, Func<TimeSpan?> Left, ILiveEvent? Live = null)
@@ -17,19 +19,36 @@ public sealed partial class QuestsSidebar
     }
 
     readonly List<(Label Text, Look Look, Image Icon, Label Title)> countdowns = [];
+    readonly List<(Look Look, Image Icon, Node Running)> pictures = [];
+
+    /// <summary>A coming event's words, and its own countdown to the start, which takes their place while it counts.</summary>
+    readonly List<(Node Words, Node Countdown)> announced = [];
 
     public QuestsSidebar()
     {
-        Look Arena(string name, string icon, string title, Tone tone) =>
-            new(name, icon, title, tone, () => TheMap?.GoToArena(), () => myUser.arena.endDate - Clock.Now, LiveEvents.Arena);
+        Node ArenaSlot(Arena.ArenaMode mode, string name, string icon, string title, Tone tone) => Section(
+            new(name, icon, title, tone, () => TheMap?.GoToArena(), () => null, LiveEvents.Arena),
+            parts =>
+            {
+                var timer = new ArenaTimer { mode = mode, arenaTitle = parts.Title, textRequiredLevel = parts.Required, goButton = parts.Go };
+                timer.arenaTime.AddRange(parts.Times);
+                return timer;
+            });
 
-        eventArenaMarbleRoot = Section(Arena("ArenaMarble", "Icons/trophy", "sidebar_arena_marble", Tone.Teal));
-        eventArenaChallengeRoot = Section(Arena("ArenaChallenge", "Icons/arena_life", "sidebar_arena_challenge", Tone.Red));
-        eventArenaHalloweenRoot = Section(Arena("ArenaHalloween", "Icons/pumpkin", "sidebar_arena_halloween", Tone.Amber));
-        eventArenaXmasRoot = Section(Arena("ArenaXmas", "Icons/gift", "sidebar_arena_xmas", Tone.Green));
-        eventArenaValentineRoot = Section(Arena("ArenaValentine", "Icons/life", "sidebar_arena_valentine", Tone.Pink));
-        eventTreasureChestsRoot = Section(new("TreasureChests", "Icons/chest", "treasures_title", Tone.Amber,
-            () => TheMap?.btnShowTreasureChestsPopup(), () => myUser.TreasureChests.endDate - Clock.Now, LiveEvents.Chests));
+        eventArenaMarbleRoot = ArenaSlot(Arena.ArenaMode.STANDARD, "ArenaMarble", "Icons/trophy", "sidebar_arena_marble", Tone.Teal);
+        eventArenaChallengeRoot = ArenaSlot(Arena.ArenaMode.HARD, "ArenaChallenge", "Icons/arena_life", "sidebar_arena_challenge", Tone.Red);
+        eventArenaHalloweenRoot = ArenaSlot(Arena.ArenaMode.HALLOWEEN, "ArenaHalloween", "Icons/pumpkin", "sidebar_arena_halloween", Tone.Amber);
+        eventArenaXmasRoot = ArenaSlot(Arena.ArenaMode.XMAS, "ArenaXmas", "Icons/gift", "sidebar_arena_xmas", Tone.Green);
+        eventArenaValentineRoot = ArenaSlot(Arena.ArenaMode.VALENTINE, "ArenaValentine", "Icons/life", "sidebar_arena_valentine", Tone.Pink);
+        eventTreasureChestsRoot = Section(
+            new("TreasureChests", "Icons/chest", "treasures_title", Tone.Amber, () => TheMap?.btnShowTreasureChestsPopup(),
+                () => null, LiveEvents.Chests),
+            parts =>
+            {
+                var timer = new TreasureChestTimer { title = parts.Title, textRequiredLevel = parts.Required, goButton = parts.Go };
+                timer.timeTexts.AddRange(parts.Times);
+                return timer;
+            });
         eventRankingEventRoot = Section(new("RankingEvent", "Icons/star", "sidebar_ranking", Tone.Blue,
             () => LiveEvents.Ranking.Section?.Go(), () => myUser.RankingEvent.DateEnd - Clock.UtcNow, LiveEvents.Ranking));
         eventQuestForFortuneRoot = Section(new("QuestForFortune", "Icons/compass", "qff_title", Tone.Teal,
@@ -48,9 +67,9 @@ public sealed partial class QuestsSidebar
             eventStickerOfferRoot, eventArenaChallengeRoot, eventArenaHalloweenRoot, eventArenaXmasRoot, eventArenaValentineRoot,
             eventArenaMarbleRoot, eventPuzzleRoot, eventNoEventRoot).Named("Events");
         EventsSection = new Node("EventsSection").Sized(450, 910).With(rootEventsCanvasGroup.Docked(Anchors.Top)).Hidden();
-        overflow = Kit.Space(1, 0);
+        eventsExtent = new Node("EventsExtent").Sized(450, 0).With(EventsSection.Docked(Anchors.Top));
 
-        var list = Kit.Column(questHandler.Node, Kit.Caption("sidebar_events", 26, 420), EventsSection, overflow);
+        var list = Kit.Column(questHandler.Node, Kit.Caption("sidebar_events", 26, 420), eventsExtent);
         list.Get<Stack>()!.Padding = new(0, 10);
         panel = Kit.Board(PanelWidth, Height, Tone.Teal).Named("Panel").With(
             ScrollView.Create(list).Sized(PanelWidth - 30, ScrollHeight).Docked(Anchors.Bottom, 0, 24),
@@ -83,21 +102,47 @@ public sealed partial class QuestsSidebar
         return Kit.Pressable("Sidebar", () => sidebarButton.IsOn = !sidebarButton.IsOn, face);
     }
 
-    Node Section(Look look)
+    /// <summary>The texts and the button of a section that an event's own countdown drives.</summary>
+    sealed record Parts(Label[] Times, Label Title, Label Required, Button Go);
+
+    /// <summary>
+    /// An event's section: its picture and name, and a state of "States" shown at a time. Where the event brings its own
+    /// countdown, that counts in the running and the coming states and says the level that takes part; the list's own
+    /// countdown serves the others.
+    /// </summary>
+    Node Section(Look look, Func<Parts, Component>? timer = null)
     {
-        var countdown = Kit.Text("", 24, 230, colour: Kit.Gold);
+        var running = Kit.Text("", 24, 230, colour: Kit.Gold);
+        var coming = Kit.Text("", 22, 230, colour: Kit.Gold).With(Kit.Icon("Icons/clock", 34).At(-96, 0));
+        var locked = Kit.Caption("sidebar_locked", 21, 200);
+        var soon = Kit.Caption("sidebar_soon", 24, 250);
+        if (timer is not null)
+            announced.Add((soon, coming));
+        var go = Kit.Small("quest_go", look.Open, 150, Tone.Green);
         var frame = Frame(look.Name, look.Icon, look.Title, look.Tone);
-        countdowns.Add((countdown.Get<Label>()!, look, frame.Find("Icon")!.Get<Image>()!, frame.Find("Title")!.Get<Label>()!));
+        var (icon, title) = (frame.Find("Icon")!.Get<Image>()!, frame.Find("Title")!.Get<Label>()!);
+        if (timer is null)
+            countdowns.Add((running.Get<Label>()!, look, icon, title));
+        else
+            frame.Having(timer(new([running.Get<Label>()!, coming.Get<Label>()!], title, locked.Get<Label>()!, go.Get<Button>()!)));
+        var normal = Kit.Row(Kit.Icon("Icons/clock", 44), running).Named(nameof(EventState.Normal));
+        pictures.Add((look, icon, normal));
         return frame.With(
             new Node("States").Sized(260, 60).At(58, -8).With(
-                Kit.Row(Kit.Icon("Icons/clock", 44), countdown).Named(nameof(EventState.Normal)),
-                Kit.Row(Kit.Icon("Icons/lock", 44), Kit.Caption("sidebar_locked", 21, 200)).Named(nameof(EventState.Locked)),
-                Kit.Caption("sidebar_soon", 24, 250).Named(nameof(EventState.Soon))),
-            new Node("GoButton").Sized(150, 54).At(58, -62).With(Kit.Small("quest_go", look.Open, 150, Tone.Green))).Hidden();
+                normal,
+                Kit.Row(Kit.Icon("Icons/lock", 44), locked).Named(nameof(EventState.Locked)),
+                new Node(nameof(EventState.Soon)).Sized(260, 60).With(soon, coming.At(20, 0).Hidden())),
+            new Node("GoButton").Sized(150, 54).At(58, -62).With(go)).Hidden();
+    }
+
+    void ShowAnnouncedCountdowns()
+    {
+        foreach (var (words, countdown) in announced)
+            words.Active = !countdown.Active;
     }
 
     static Node Frame(string name, string icon, string title, Tone tone) => new Node(name).Sized(SectionWidth, SectionHeight).With(
-        Kit.Well(SectionWidth, SectionHeight),
+        Kit.Well(SectionWidth, SectionHeight).Named(WellName),
         Kit.Enamel(128, 128, tone).Anchored(Anchors.Left, 78, 0).With(Kit.Icon(icon, 96).Floating()),
         Kit.Text(Language.Get(title), 27, 270, colour: Kit.Gold).Named("Title").At(58, 56));
 
@@ -106,23 +151,32 @@ public sealed partial class QuestsSidebar
         Kit.Small("quest_go", () => TheMap?.GoToPuzzle(), 150, Tone.Green).At(58, -62)).Hidden();
 
     Node NoEvent() => new Node("NoEvent").Sized(SectionWidth, SectionHeight).With(
-        Kit.Well(SectionWidth, SectionHeight),
+        Kit.Well(SectionWidth, SectionHeight).Named(WellName),
         Kit.Mascot(Mood.Sleepy, 170).Anchored(Anchors.Left, 86, 0),
         Kit.Text(Language.Get("sidebar_no_event"), 22, 250, 84).At(70, 34),
         Kit.Small("sidebar_ferna", ButtonDownloadFerna, 220, Tone.Blue).Bind(out fernaButton).At(70, -52));
 
-    /// <summary>Once a second, the time left of every running event that the list shows, under its own picture and name.</summary>
+    /// <summary>
+    /// Once a second, the time left of every running event that the list shows and counts itself, and the picture and name
+    /// that each event gives its own section.
+    /// </summary>
     Routine Countdowns()
     {
         while (true)
         {
-            foreach (var (text, look, icon, title) in countdowns)
+            foreach (var (text, look, _, title) in countdowns)
             {
                 if (!text.Node.IsActiveInTree)
                     continue;
                 text.Text = look.TimeLeft is { } left ? QuestField.TimeLeft(left < TimeSpan.Zero ? TimeSpan.Zero : left) : "";
                 if (look.Live?.Section is { } own)
-                    (icon.Art, title.Text) = (Art.Get(own.Icon), Language.Get(own.Title));
+                    title.Text = Language.Get(own.Title);
+            }
+            ShowAnnouncedCountdowns();
+            foreach (var (look, icon, normal) in pictures)
+            {
+                if (normal.IsActiveInTree && look.Live?.Section is { } own)
+                    icon.Art = Art.Get(own.Icon);
             }
             yield return Wait.RealSeconds(1);
         }

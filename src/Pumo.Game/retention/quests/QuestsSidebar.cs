@@ -18,7 +18,10 @@ public sealed partial class QuestsSidebar : Component
     public Node rootEventsCanvasGroup = null!;
     public Node EventsSection = null!;
 
-    Node panel = null!, overflow = null!, fernaButton = null!;
+    Node panel = null!, fernaButton = null!;
+
+    /// <summary>What the scrolling list gives the events: as far as their sections reach, within the events panel or past it.</summary>
+    Node eventsExtent = null!;
 
     public bool isArenaMarbleActive, isArenaChallengeActive, isArenaHalloweenActive, isArenaValentineActive, isArenaXMASActive;
     public bool isTreasureActive, isPuzzleActive, isRankingEventActive, isQuestForFortuneActive, isAroundTheWorldActive;
@@ -67,6 +70,7 @@ public sealed partial class QuestsSidebar : Component
         unfoldSidebar();
         var shown = rootEventsCanvasGroup.Children.Count(child => child.Active);
         EventsSection.Size = new(450, shown switch { 3 => 910.1f, 4 => 1020, 5 => 1240.8f, _ => 910 });
+        FitSections();
         questHandler.FillQuest(0);
         ShowHideCompletedQuestFX();
         Relayout();

@@ -33,7 +33,7 @@ public partial class Map
                 SocialPanel().ShownFor(PopupType.FBConnect))
             .Docked(Anchors.BottomLeft, Margin, Margin),
         Offers().Docked(Anchors.TopRight, -Margin, -110),
-        (sideBar = new QuestsSidebar()).Node.Docked(Anchors.Left),
+        (sideBar = new QuestsSidebar()).Node.Docked(Anchors.BottomLeft),
         new Spotlight().Node.Hidden().Bind(out spotlight),
         ScrapbookButton(() => StartScrapbookTutorial("Out")).Named("ScrapbookTutorial").Hidden().Bind(out scrapbookTutorialButton));
 

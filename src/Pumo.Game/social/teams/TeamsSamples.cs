@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-/// <summary>Teams on the service for the gallery: a few made by other players, and one that the player is in.</summary>
+/// <summary>Teams on the service for the gallery: a few made by other players, and a busy one that the player is in.</summary>
 static class TeamsSamples
 {
     static readonly (string Name, string Description, int Icon, TeamType Type)[] Made =
@@ -32,7 +32,8 @@ static class TeamsSamples
         yield return Wait.For(MakeTeams());
         List<Team> teams = [];
         yield return Wait.For(TeamsController.Instance.GetTeams(found => teams = found));
-        yield return Wait.For(TeamsController.Instance.JoinTeam(teams[0], _ => { }));
+        var busy = teams.Find(team => team.MembersIDs.Count > 10 && team.Type == TeamType.Open && team.RequiredLevel <= myUser.LevelsScores.Count);
+        yield return Wait.For(TeamsController.Instance.JoinTeam(busy ?? teams[0], _ => { }));
         yield return Wait.For(TeamsController.Instance.LoadUserMemberData());
         yield return Wait.Seconds(1);
     }

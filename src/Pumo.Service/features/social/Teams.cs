@@ -5,7 +5,8 @@ namespace Pumo.Service;
 
 /// <summary>
 /// Teams of up to 20 players. The service judges what only it may: who is in which team, who leads it, whether a closed team
-/// or a full one takes a player, and that creating a team pays its gold once. A player is known by the calling device.
+/// or a full one takes a player, and that creating a team pays its gold once. A player is known by the calling device. The
+/// made-up teams of the season plan stand among the players' own.
 /// </summary>
 static class Teams
 {
@@ -49,26 +50,25 @@ static class Teams
         return Data(Member(call, device));
     }
 
+    /// <summary>Open teams before closed ones, the most lately active first, leaving out full teams and the player's own.</summary>
     static Table[] ToJoin(Call call)
     {
         var device = call.ID("deviceID");
-        var rows = call.Db.Query(
-            """
-            SELECT t.Id FROM teams t WHERE (SELECT COUNT(*) FROM team_members m WHERE m.TeamID = t.Id) < $1
-                AND t.Id <> IFNULL((SELECT TeamID FROM team_members WHERE Id = $2), '')
-            ORDER BY t.Type, t.LastTimeActive DESC LIMIT $3
-            """,
-            MostMembers, device, ListedTeams);
-        return Data(rows.ConvertAll(row => (object)TeamRecord(call, (string)row["Id"]!)));
+        var mine = call.Db.Query("SELECT TeamID FROM team_members WHERE Id = $1", device) is [var row] ? (string)row["TeamID"]! : "";
+        var ids = call.Db.Query("SELECT Id FROM teams").ConvertAll(team => (string)team["Id"]!).Concat(MadeUpTeams.Live(call));
+        return Data(ids.Where(id => id != mine && Count(call, id) < MostMembers).Select(id => TeamRecord(call, id))
+            .OrderBy(team => Whole(team["Type"])).ThenByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams).ToList<object>());
     }
 
     static Table[] Search(Call call)
     {
-        var name = call.Text("teamName").Replace("\\", "\\\\", StringComparison.Ordinal).Replace("%", "\\%", StringComparison.Ordinal)
+        var name = call.Text("teamName");
+        var pattern = name.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("%", "\\%", StringComparison.Ordinal)
             .Replace("_", "\\_", StringComparison.Ordinal);
-        var rows = call.Db.Query(
-            "SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\' ORDER BY LastTimeActive DESC LIMIT $2", $"%{name}%", ListedTeams);
-        return Data(rows.ConvertAll(row => (object)TeamRecord(call, (string)row["Id"]!)));
+        var ids = call.Db.Query("SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\'", $"%{pattern}%").ConvertAll(row => (string)row["Id"]!)
+            .Concat(MadeUpTeams.Live(call).Where(id => MadeUpTeams.Name(call, id).Contains(name, StringComparison.OrdinalIgnoreCase)));
+        return Data(ids.Select(id => TeamRecord(call, id)).OrderByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams)
+            .ToList<object>());
     }
 
     static Table[] Join(Call call)
@@ -77,11 +77,13 @@ static class Teams
         var member = Member(call, device);
         if (member["TeamID"] is not "")
             throw new RefusedException("The player is in a team already.");
-        if (call.Db.Query("SELECT Type, RequiredLevel FROM teams WHERE Id = $1", team) is not [var found])
-            throw new RefusedException("No such team.");
-        if ((long)found["Type"]! == 1)
+        var (type, required) = MadeUpTeams.IsLive(call, team) ? MadeUpTeams.Rules(call, team)
+            : call.Db.Query("SELECT Type, RequiredLevel FROM teams WHERE Id = $1", team) is [var found]
+                ? ((long)found["Type"]!, (long)found["RequiredLevel"]!)
+                : throw new RefusedException("No such team.");
+        if (type == 1)
             throw new RefusedException("The team is closed.");
-        if ((long)found["RequiredLevel"]! > Convert.ToInt64(member["LastLevel"], CultureInfo.InvariantCulture))
+        if (required > Convert.ToInt64(member["LastLevel"], CultureInfo.InvariantCulture))
             throw new RefusedException("The player has not passed enough levels.");
         if (Count(call, team) >= MostMembers)
             throw new RefusedException("The team is full.");
@@ -97,6 +99,8 @@ static class Teams
         if (Member(call, device)["TeamID"] as string != team)
             throw new RefusedException("The player is not in that team.");
         call.Db.Execute("UPDATE team_members SET TeamID = '', IsCaptain = 0 WHERE Id = $1", device);
+        if (MadeUpTeams.Exists(call, team))
+            return Data(Member(call, device));
         if (Count(call, team) == 0)
         {
             call.Db.Execute("DELETE FROM teams WHERE Id = $1", team);
@@ -144,21 +148,28 @@ static class Teams
 
     static Table[] TeamAndMembers(Call call, string team)
     {
-        if (call.Db.Query("SELECT 1 FROM teams WHERE Id = $1", team).Count == 0)
+        if (!MadeUpTeams.Exists(call, team) && call.Db.Query("SELECT 1 FROM teams WHERE Id = $1", team).Count == 0)
             throw new RefusedException("No such team.");
-        var members = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1 ORDER BY IsCaptain DESC, Score DESC", team)
+        var real = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1 ORDER BY IsCaptain DESC, Score DESC", team)
             .ConvertAll(row => (object)Member(call, (string)row["Id"]!));
+        var members = MadeUpTeams.Exists(call, team)
+            ? [.. MadeUpTeams.Members(call, team).Concat(real).OrderByDescending(member => Captain(member))
+                .ThenByDescending(member => Whole(((Dictionary<string, object?>)member)["Score"]))]
+            : real;
         return [[], Table.Single("Data", JsonSerializer.Serialize(TeamRecord(call, team))), Table.Single("Data", JsonSerializer.Serialize(members))];
     }
 
     /// <summary>The team's own values, with every member's id but none of their records.</summary>
     static Dictionary<string, object?> TeamRecord(Call call, string team)
     {
+        var real = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1", team).ConvertAll(row => row["Id"]);
+        if (MadeUpTeams.Exists(call, team))
+            return MadeUpTeams.Record(call, team, real);
         var record = call.Db.Query(
             "SELECT Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location FROM teams WHERE Id = $1",
             team)[0];
         record["Members"] = Array.Empty<object>();
-        record["MembersIDs"] = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1", team).ConvertAll(row => row["Id"]);
+        record["MembersIDs"] = real;
         return record;
     }
 
@@ -188,7 +199,11 @@ static class Teams
         "UPDATE teams SET LastTimeActive = $2 WHERE Id = (SELECT TeamID FROM team_members WHERE Id = $1)", device, Now(call));
 
     static long Count(Call call, string team) =>
-        (long)call.Db.Query("SELECT COUNT(*) AS n FROM team_members WHERE TeamID = $1", team)[0]["n"]!;
+        (long)call.Db.Query("SELECT COUNT(*) AS n FROM team_members WHERE TeamID = $1", team)[0]["n"]! + MadeUpTeams.Size(call, team);
+
+    static long Whole(object? number) => Convert.ToInt64(number, CultureInfo.InvariantCulture);
+
+    static bool Captain(object member) => ((Dictionary<string, object?>)member)["IsCaptain"] is true;
 
     static long Now(Call call) => new DateTimeOffset(call.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
 

@@ -81,14 +81,14 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
             for (int page = 0; page < 3; page++)
             {
                 var view = pages[PageOf(town, page)];
-                view.postcard.SetState(book.PostcardCollected(town, page));
+                view.postcard?.SetState(book.PostcardCollected(town, page));
                 foreach (var (souvenir, slot) in view.souvenirUIs.Index())
                     slot.SetState(book.IsSouvenierCollected(town, page, souvenir));
             }
         }
 
         if (souvenierIndex == PostcardReveal)
-            pages[activePage].postcard.SetState(false);
+            pages[activePage].postcard?.SetState(false);
         else if (souvenierIndex is >= 0 and < PostcardReveal)
             pages[activePage].souvenirUIs[souvenierIndex].SetState(false);
     }
@@ -97,7 +97,7 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
     {
         Lock(true);
         yield return Wait.RealSeconds(RevealDelay);
-        pages[activePage].postcard.PlayPostcardAppear();
+        pages[activePage].postcard?.PlayPostcardAppear();
         yield return Wait.RealSeconds(PostcardShown);
         Lock(false);
         Popups.ShowAroundTheWorldChestReward(AroundTheWorld.Chests - 1);

@@ -1,13 +1,23 @@
 namespace Pumo.Game;
 
-/// <summary>One spread of the scrapbook: a town's three souvenirs on the left page and its postcard on the right.</summary>
+/// <summary>
+/// One spread of the scrapbook: a town's three souvenirs on the left page and its postcard on the right. A sticker book's
+/// page is one too, of stickers and without a postcard.
+/// </summary>
 public sealed class ScrapebookPageUI : Component
 {
     public const float Width = 1040, Height = 560;
     const float TurnSeconds = 0.35f;
 
-    public ScrapebookPostcardUI postcard = null!;
+    public ScrapebookPostcardUI? postcard;
     public ScrapebookSouvenirUI[] souvenirUIs = [];
+
+    /// <summary>A page of the given look whose slots are the souvenir views found in it, in the order they stand.</summary>
+    public static Node Of(Node look)
+    {
+        var view = new ScrapebookPageUI { souvenirUIs = [.. look.GetAllInChildren<ScrapebookSouvenirUI>()] };
+        return view.Node.Named("Page").Sized(look.Size.X, look.Size.Y).With(look);
+    }
 
     public static Node Build(AroundTheWorldTownType town, int page)
     {
@@ -26,7 +36,8 @@ public sealed class ScrapebookPageUI : Component
                     .Docked(Anchors.Bottom, 0, 20),
                 Kit.Row(souvenirs).At(0, -20)),
             new Node("Right").Sized(Width / 2, Height).Docked(Anchors.Right).With(
-                ScrapebookPostcardUI.Build(town, page, 1.12f).Rotated(3).Bind(out view.postcard)));
+                ScrapebookPostcardUI.Build(town, page, 1.12f).Rotated(3).Bind(out ScrapebookPostcardUI card)));
+        view.postcard = card;
         return view.Node.Named($"Page{(int)town}_{page}").Sized(Width, Height).With(spread);
     }
 
@@ -39,7 +50,7 @@ public sealed class ScrapebookPageUI : Component
 
     protected override void OnCreated()
     {
-        postcard.SetState(false);
+        postcard?.SetState(false);
         foreach (var souvenir in souvenirUIs)
             souvenir.SetState(false);
     }

@@ -7,11 +7,12 @@ public sealed class ScrapebookSouvenirUI : Component
 
     public bool IsShown => souvenier.Active;
 
-    public static Node Build(string picture, float size)
+    /// <summary>The souvenir's picture over <paramref name="empty"/>, its look before it is found: a ring unless it says.</summary>
+    public static Node Build(string picture, float size, Node? empty = null)
     {
         var view = new ScrapebookSouvenirUI();
         return view.Node.Named("Souvenir").Sized(size, size).With(
-            Kit.Icon(JourneyArt.SouvenirSlot, size),
+            empty ?? Kit.Icon(JourneyArt.SouvenirSlot, size),
             Kit.Icon(picture, size).Hidden().Bind(out view.souvenier));
     }
 

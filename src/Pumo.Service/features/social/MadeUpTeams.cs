@@ -1,0 +1,126 @@
+namespace Pumo.Service;
+
+/// <summary>
+/// The made-up teams that keep the lists of teams alive. Each is a run of the season plan's "made-up teams": it is offered while
+/// its run is under way, and is made of made-up players whose progress follows from the date, so a team grows and moves on
+/// between visits and reads the same for the same hour. A real player may join one and stays in it after its run; its made-up
+/// captain leads it for good, so nobody edits it.
+/// </summary>
+static class MadeUpTeams
+{
+    public const string FeatureName = "made-up teams";
+    const string IdPrefix = "M";
+    const int FewestMembers = 2, MostMembers = 19, LastLevel = 2180;
+    static readonly DateTime Start = new(2026, 1, 5, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>One made-up team as the plan has it now.</summary>
+    sealed record Made(string Id, PlanRun.Timed Run, Dictionary<string, object?> Definition)
+    {
+        public bool IsLive(DateTime utc) => Run.IsLiveAt(utc);
+
+        public string Text(string key) => Definition.GetValueOrDefault(key) as string ?? "";
+
+        /// <summary>The plan writes whole numbers; a fraction is cut off.</summary>
+        public long Number(string key) => Definition.GetValueOrDefault(key) switch
+        {
+            long whole => whole,
+            double number => (long)number,
+            _ => 0,
+        };
+
+        public int Size => (int)Math.Clamp(Number("Members"), FewestMembers, MostMembers);
+    }
+
+    public static bool IsMadeUp(string team) => team.StartsWith(IdPrefix, StringComparison.Ordinal);
+
+    /// <summary>The made-up teams whose runs are under way.</summary>
+    public static IEnumerable<string> Live(Call call) => All(call).Where(team => team.IsLive(call.UtcNow)).Select(team => team.Id);
+
+    /// <summary>Whether a made-up team of that id has ever started.</summary>
+    public static bool Exists(Call call, string team) => Find(call, team) is not null;
+
+    public static bool IsLive(Call call, string team) => Find(call, team)?.IsLive(call.UtcNow) == true;
+
+    public static string Name(Call call, string team) => Find(call, team)?.Text("Name") ?? "";
+
+    /// <summary>Closed (1) or open (0), and the levels that a player needs to join.</summary>
+    public static (long Type, long RequiredLevel) Rules(Call call, string team) =>
+        Find(call, team) is { } made ? (made.Number("Type") == 1 ? 1L : 0L, Math.Max(0, made.Number("RequiredLevel"))) : (0, 0);
+
+    /// <summary>Made-up members only; the real ones are in the members' table.</summary>
+    public static int Size(Call call, string team) => Find(call, team)?.Size ?? 0;
+
+    /// <summary>The team's own values; its members' ids are its made-up ones followed by the real players given.</summary>
+    public static Dictionary<string, object?> Record(Call call, string team, IEnumerable<object?> realMembers)
+    {
+        var made = Find(call, team) ?? throw new RefusedException("No such team.");
+        var members = MemberIds(made).Cast<object?>().Concat(realMembers).ToList();
+        return new()
+        {
+            ["Id"] = made.Id,
+            ["Name"] = made.Text("Name"),
+            ["Description"] = made.Text("Description"),
+            ["IconId"] = Math.Clamp(made.Number("IconId"), 1L, 12L),
+            ["Type"] = made.Number("Type") == 1 ? 1L : 0L,
+            ["RequiredLevel"] = Math.Max(0, made.Number("RequiredLevel")),
+            ["CreationTime"] = Seconds(made.Run.Start),
+            ["LastTimeActive"] = MemberIds(made).Max(member => LastActive(member, call.UtcNow)),
+            ["Location"] = made.Text("Location"),
+            ["Members"] = Array.Empty<object>(),
+            ["MembersIDs"] = members,
+        };
+    }
+
+    /// <summary>The made-up members, in the shape of the members' table, the captain first.</summary>
+    public static List<object> Members(Call call, string team)
+    {
+        var made = Find(call, team) ?? throw new RefusedException("No such team.");
+        var required = (int)Math.Max(0, made.Number("RequiredLevel"));
+        var joined = Seconds(made.Run.Start);
+        return [.. MemberIds(made).Select((id, place) =>
+        {
+            var levels = Math.Min(LastLevel, required + 5 + (int)(Hash(id, 1) % 150)
+                + (int)(Math.Max(0, (call.UtcNow - Start).TotalDays) * (0.3 + Hash(id, 2) % 25 / 10.0)));
+            var days = Math.Max(0, (call.UtcNow - made.Run.Start).TotalDays);
+            return (object)new Dictionary<string, object?>
+            {
+                ["Id"] = id,
+                ["Name"] = Cast.NameOf(Cast.SeedOf(id)),
+                ["Score"] = levels * (18_000L + (long)(Hash(id, 3) % 12_000)),
+                ["JoinDate"] = joined - place * 3600L,
+                ["TeamID"] = made.Id,
+                ["Location"] = made.Text("Location"),
+                ["IsCaptain"] = place == 0,
+                ["LivesSent"] = (int)(days * (Hash(id, 4) % 30) / 10),
+                ["LastLevel"] = levels,
+                ["Role"] = place == 0 ? 0L : 1L,
+                ["LastRecievedGoldDate"] = 0,
+                ["CanRecieveGold"] = false,
+                ["LastActiveDate"] = LastActive(id, call.UtcNow),
+                ["BadgeID"] = 0,
+            };
+        })];
+    }
+
+    static IEnumerable<Made> All(Call call) =>
+        call.Plan.Find(FeatureName) is { } feature
+            ? call.Plan.StartedRuns(feature, call.UtcNow).Select(started =>
+                new Made($"{IdPrefix}{started.Index + 1:00}", started.Run, started.Run.Fill(started.Run.Run.Definition ?? [], call.UtcNow)))
+            : [];
+
+    static Made? Find(Call call, string team) => IsMadeUp(team) ? All(call).FirstOrDefault(made => made.Id == team) : null;
+
+    /// <summary>Ids that hold "Fake", by which the game knows made-up players.</summary>
+    static IEnumerable<string> MemberIds(Made made) => Enumerable.Range(0, made.Size).Select(place => $"pumoFakeTeam{made.Id}x{place:00}");
+
+    /// <summary>Each member was last seen a few hours ago, on the hour, and comes back a little later.</summary>
+    static long LastActive(string member, DateTime utc)
+    {
+        var hour = new DateTime(utc.Year, utc.Month, utc.Day, utc.Hour, 0, 0, DateTimeKind.Utc);
+        return Seconds(hour.AddHours(-(double)((Hash(member, 5) + (ulong)(hour - Start).TotalHours) % 20)));
+    }
+
+    static long Seconds(DateTime utc) => new DateTimeOffset(utc, TimeSpan.Zero).ToUnixTimeSeconds();
+
+    static ulong Hash(string id, int salt) => (ulong)Cast.SeedOf($"{id}|{salt}");
+}

@@ -1,0 +1,70 @@
+using Pumo.Service;
+
+namespace Pumo.Tests;
+
+/// <summary>The season plan's made-up teams on the service: listed by their runs, joined and left like the players' own.</summary>
+public sealed class MadeUpTeamsTests : IDisposable
+{
+    readonly VirtualClock clock = new();
+    readonly PumoService service;
+
+    public MadeUpTeamsTests() => service = new(dataFolder: null, clock);
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public void The_lists_offer_open_made_up_teams_first_and_a_short_run_only_on_its_days()
+    {
+        Member("a", levels: 60);
+        var offered = Teams("TeamsGetTeamsToJoin", """{"deviceID":"a","fbid":"0"}""");
+        Assert.Equal(20, offered.Count);
+        Assert.Equal(offered.OrderBy(team => team.Get<int>("Type")).Select(team => team.Text("Id")), offered.Select(team => team.Text("Id")));
+        Assert.All(offered, team => Assert.InRange(team.List<object?>("MembersIDs").Count, 2, 19));
+        Assert.DoesNotContain(offered, team => team.Text("Name") == "Weekend Warriors");
+
+        // A Friday evening of the cycle brings the weekend's team, which a search finds by part of its name in any case.
+        clock.Advance(TimeSpan.FromHours(2 * 24 + 5));
+        var found = Teams("TeamsSearchTeamByName", """{"teamName":"wEEKEND"}""");
+        Assert.Equal(["Weekend Warriors"], found.ConvertAll(team => team.Text("Name")));
+        clock.Advance(TimeSpan.FromDays(3));
+        Assert.Empty(Teams("TeamsSearchTeamByName", """{"teamName":"weekend"}"""));
+    }
+
+    [Fact]
+    public void A_player_joins_a_made_up_team_under_its_made_up_captain_and_leaving_leaves_it_standing()
+    {
+        Member("a", levels: 600);
+        var offered = Teams("TeamsGetTeamsToJoin", """{"deviceID":"a","fbid":"0"}""");
+        var closed = Teams("TeamsSearchTeamByName", """{"teamName":"Snowy Peaks"}""").Single().Text("Id");
+        Assert.Equal("failure", Status("TeamsJoinTeam", $$"""{"deviceID":"a","fbid":"0","teamID":"{{closed}}"}"""));
+        var open = offered.Find(team => team.Get<int>("Type") == 0)!;
+        var size = open.List<object?>("MembersIDs").Count;
+
+        var member = Data("TeamsJoinTeam", $$"""{"deviceID":"a","fbid":"0","teamID":"{{open.Text("Id")}}"}""", "Table1").As<JsonMap>();
+        Assert.Equal(open.Text("Id"), member.Text("TeamID"));
+        var members = Data("TeamsGetTeamData", $$"""{"teamID":"{{open.Text("Id")}}"}""", "Table2").As<List<object?>>()
+            .ConvertAll(one => one.As<JsonMap>());
+        Assert.Equal(size + 1, members.Count);
+        Assert.True(members[0].Get<bool>("IsCaptain"));
+        Assert.Single(members, one => one.Get<bool>("IsCaptain"));
+        Assert.All(members.Where(one => one.Text("Id") != "a"), one => Assert.Contains("Fake", one.Text("Id"), StringComparison.Ordinal));
+        Assert.DoesNotContain(Teams("TeamsGetTeamsToJoin", """{"deviceID":"a","fbid":"0"}"""), team => team.Text("Id") == open.Text("Id"));
+        Assert.Equal("failure", Status("TeamsEditTeam",
+            $$"""{"deviceID":"a","fbid":"0","teamData":"{\"Id\":\"{{open.Text("Id")}}\",\"Name\":\"Mine now\",\"Description\":\"x\"}"}"""));
+
+        Data("TeamsLeaveTeam", $$"""{"deviceID":"a","fbid":"0","teamID":"{{open.Text("Id")}}"}""", "Table1");
+        var after = Teams("TeamsGetTeamsToJoin", """{"deviceID":"a","fbid":"0"}""").Find(team => team.Text("Id") == open.Text("Id"));
+        Assert.Equal(size, after!.List<object?>("MembersIDs").Count);
+    }
+
+    void Member(string device, int levels) => Data("TeamsLoadUserMemberData",
+        $$"""{"deviceID":"{{device}}","fbid":"0","memberData":"{\"Name\":\"Nora\",\"Score\":1000,\"LastLevel\":{{levels}}}"}""", "Table1");
+
+    List<JsonMap> Teams(string method, string body) => Data(method, body, "Table1").As<List<object?>>().ConvertAll(team => team.As<JsonMap>());
+
+    object? Data(string method, string body, string table) => JsonText.Read(Ask(method, body).FirstRow(table).Text("Data"));
+
+    string Status(string method, string body) => Ask(method, body).FirstRow("Request").Text("Status");
+
+    JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
+}
