@@ -20,6 +20,9 @@ static class Cast
     /// <summary>A number that stands for a text, the same on every machine and in every run.</summary>
     public static long SeedOf(string text) => (long)(Hash(text) >> 1);
 
+    /// <summary>A name by its place in the list, which wraps round: places that differ by less than the list's length differ in name.</summary>
+    public static string NameAt(int place) => Names[((place % Names.Length) + Names.Length) % Names.Length];
+
     /// <summary>The name of the made-up player of that number.</summary>
     public static string NameOf(long member) => Names[(int)(Mix((ulong)member) % (ulong)Names.Length)];
 

@@ -83,6 +83,9 @@ public sealed partial class TestingTools
                 Map._instance?.FirstEntering();
             }),
             new("Add 55 golds", () => myUser.AddUserGold(55, "coinpackage_1", EnumEventGoldWhereSpent.Buy, "")),
+
+            // Nothing in the game sets the failures after which the initial offer opens, so only this brings it up.
+            new("Show Initial Offer", Closing(() => Popups.ShowInitialSpecialOfferPopup(false, "TestingTools"))),
             new("Deactivate GamePass", () =>
             {
                 if (myUser.userGamePass.state != GamePassState.ACTIVE)

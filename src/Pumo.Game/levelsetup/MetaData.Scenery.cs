@@ -105,8 +105,14 @@ public partial class MetaData
             return;
 
         MakeAddonsFromJSON(OwnScenery?.Number ?? number, numberOfPath);
-        addonRoot.Add(Weather.Over(Lands.OfBackground(number)).Sorted(Layers.Ground, WeatherOrder));
+        addonRoot.Add(Weather.Over(PlayedLand(number)).Sorted(Layers.Ground, WeatherOrder));
     }
+
+    /// <summary>The land of the level's weather: an arena's or a journey town's own, or else that of the level's background.</summary>
+    public static Land PlayedLand(int backgroundNumber) =>
+        PlayedArena.Mode is { } arena ? ArenaLands.Of(arena)
+        : IsJourney ? Towns.Of(myUser.aroundTheWorldEvent.TownType).Land
+        : Lands.OfBackground(backgroundNumber);
 
     PathLayout LayoutOfPaths(int numberOfPath)
     {

@@ -112,12 +112,16 @@ public partial class SingletoneFacebook
     }
 
     /// <summary>The account is linked: everyone who listens hears of it, and the friends and their messages are fetched.</summary>
+    /// <remarks>
+    /// The listeners hear of it once the account's id is kept, so that what they show of it (the connect button's gold, which
+    /// a first connection has just paid) is of this account, not of none.
+    /// </remarks>
     void GetFBData()
     {
-        delegateLogIn?.Invoke();
         if (myUser.FBID != AccountID)
             Service.LoadPackagePower();
         (myUser.FBID, myUser.FBName) = (AccountID, AccountName);
+        delegateLogIn?.Invoke();
 
         // Only now is the account's name known.
         if (myUser.Name == DefaultName)

@@ -88,6 +88,9 @@ public partial class SingletoneFacebook : Component
         SocialNetwork.LogIn(customCallback ?? LoginReadPermissionCallbackMobile);
     }
 
+    /// <summary>The web's way in. Here it is the same sign-in sheet as every other.</summary>
+    public void CallFBLoginWeb(Action<bool>? customCallback = null) => CallFBLoginAndroid(customCallback);
+
     public void LoginReadPermissionCallbackMobile(bool signedIn)
     {
         automaticLogin = false;

@@ -22,6 +22,8 @@ public sealed partial class SingletonePopupMain
 
     public void ShowSaveProgressPopup() => Open<SaveProgressPopup>(PopupType.SaveProgressPopup)?.OnShow();
 
+    public void ShowWebFBErrorPopup() => Open<WebFacebookErrorPopup>(PopupType.WebFBError)?.OnShow();
+
     public void ShowLogOutPopup() => Open<LogOutPopup>(PopupType.LogOut)?.ShowLogOutPopup();
 
     public void ShowJoinPopup(JoinPopupType type) => Open<JoinTeamOrFacebookPopup>(PopupType.JoinTeamOrFacebookPopup)?.OnShow(type);

@@ -48,4 +48,30 @@ public class SceneryTests
 
         Assert.Equal(expected, picture);
     }
+
+    [Theory]
+    [InlineData(GameMode.Regular, "")]
+    [InlineData(GameMode.HalloweenArena, "halloween")]
+    [InlineData(GameMode.ChristmasArena, "xmas")]
+    [InlineData(GameMode.AroundTheWorld, "journey")]
+    public void A_levels_weather_is_that_of_the_arena_or_town_that_plays_it(GameMode mode, string own)
+    {
+        using var game = new HeadlessGame();
+        const int Background = 3;
+        myUser.gameMode = mode;
+        myUser.arena.arenaMode = mode == GameMode.ChristmasArena ? Arena.ArenaMode.XMAS : Arena.ArenaMode.HALLOWEEN;
+        myUser.aroundTheWorldEvent.TownType = AroundTheWorldTownType.LONDON;
+
+        Land? expected = own switch
+        {
+            "halloween" => ArenaLands.Halloween,
+            "xmas" => ArenaLands.Xmas,
+            "journey" => Towns.Of(AroundTheWorldTownType.LONDON).Land,
+            _ => null,
+        };
+        if (expected is null)
+            Assert.Equal(Lands.OfBackground(Background).Name, MetaData.PlayedLand(Background).Name);
+        else
+            Assert.Same(expected, MetaData.PlayedLand(Background));
+    }
 }

@@ -127,4 +127,27 @@ public sealed class ArenaScreenTests : IDisposable
         Assert.True(Popups.IsPopupOpened(PopupType.MoreLives));
         Assert.False(Popups.IsPopupOpened(PopupType.LevelPlay));
     }
+
+    [Fact]
+    public void The_pumpkin_and_the_winter_arenas_dress_their_chests_popup_each_in_its_own_look()
+    {
+        (string Board, string[] Props) LookOf(Arena.ArenaMode mode)
+        {
+            ArenaSamples.Arena(mode, passed: 4);
+            Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE);
+            game.RunSeconds(1);
+            var board = Scenes.FindAll<ArenaTreasuresPopup>().Single().Node.GetInChildren<DialogBoard>()!;
+            var look = (board.field.Art!.ToString(),
+                board.Node.Find("Scenery")!.GetAllInChildren<Image>().Select(image => image.Art!.ToString()).ToArray());
+            Popups.HidePopup(PopupType.ArenaTreasures);
+            game.RunSeconds(1);
+            return look;
+        }
+
+        var (halloween, xmas) = (LookOf(Arena.ArenaMode.HALLOWEEN), LookOf(Arena.ArenaMode.XMAS));
+
+        Assert.NotEqual(halloween.Board, xmas.Board);
+        Assert.NotEmpty(halloween.Props);
+        Assert.Empty(halloween.Props.Intersect(xmas.Props));
+    }
 }

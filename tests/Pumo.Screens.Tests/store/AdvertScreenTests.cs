@@ -49,7 +49,7 @@ public sealed class AdvertScreenTests : IDisposable
         game.Click(nameof(Glyph.Video));
         game.RunSeconds(1);
 
-        Assert.Equal(balls, myUser.SuperBalls.Sum());
+        Assert.Equal((balls, balls), (myUser.SuperBalls.Sum(), Saved().SuperBalls.Sum()));
         Assert.Single(game.Platform.Adverts.Shown);
         Assert.False(game.CanClick(nameof(Glyph.Video)));
     }

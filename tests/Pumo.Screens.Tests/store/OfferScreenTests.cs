@@ -140,6 +140,21 @@ public sealed class OfferScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_sticker_offer_closes_its_window_in_the_saved_profile_too()
+    {
+        Show("popup-sticker-offer");
+        game.Click("buy");
+        game.RunSeconds(0.5);
+        Billing.Purchases.Single().Confirm();
+        game.RunSeconds(0.5);
+        game.Click("collect");
+        game.RunSeconds(1);
+
+        Assert.Equal((StickerOfferState.START_2, StickerOfferState.START_2), (myUser.userStickerOffer.state, Saved().StickerOffer.state));
+        Assert.False(Popups.IsPopupOpened(PopupType.StickerSpecialOfferPopup));
+    }
+
+    [Fact]
     public void The_full_sticker_set_shows_its_finish_and_closing_the_story_opens_the_offer()
     {
         Show("popup-sticker-story-full");

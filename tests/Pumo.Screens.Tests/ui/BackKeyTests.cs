@@ -128,6 +128,7 @@ public class BackKeyTests
         [PopupType.JoinTeamOrFacebookPopup] = "popup-join-friends",
         [PopupType.LogOut] = "popup-log-out",
         [PopupType.SaveProgressPopup] = "popup-save-progress",
+        [PopupType.WebFBError] = "popup-web-sign-in-failed",
         [PopupType.SendLives] = "popup-send-lives",
         [PopupType.Leaderboard] = "popup-leaderboard",
         [PopupType.Teams] = "popup-teams-join",

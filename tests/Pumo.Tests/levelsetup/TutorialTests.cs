@@ -114,6 +114,24 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void InTheSettingsTheReferralSpotlightTakesAClickAnywhereOnItsWideButton()
+    {
+        MapSamples.Advance(64);
+        game.EnterMap();
+        ReferralController.Instance.Initialize($"{myUser.DeviceID}|", false);
+        game.RunSeconds(1);
+        ReferralController.Instance.StartTutorial();
+        game.RunSeconds(1);
+        game.Click("Spot");
+        game.RunSeconds(2);
+
+        var button = Scenes.FindNode("refer_a_friend")!.WorldBox;
+        game.ClickAt(button.Centre + new Vector2(button.Size.X * 0.4f, 0));
+        game.RunSeconds(1);
+        Assert.Contains(PopupType.Referrals, MapGame.OpenPopups);
+    }
+
+    [Fact]
     public void EveryStepHasItsTexts()
     {
         var steps = GameSettings.tutorialPointerByLevel.Values.SelectMany(lesson => lesson)

@@ -13,8 +13,11 @@ public sealed class FriendsPlayTests : IDisposable
     public void A_first_sign_in_makes_an_account_pays_its_gold_once_and_lists_made_up_friends_of_the_service()
     {
         var gold = myUser.Gold;
+        var heard = "";
+        Social.delegateLogIn += () => heard = myUser.FBID;
         var nora = SignIn("Nora");
         Assert.Equal(gold + 20, myUser.Gold);
+        Assert.Equal(nora, heard);
         Assert.True(Popups.IsPopupOpened(PopupType.FBConnect));
         Assert.Equal("Nora", myUser.FBName);
         Assert.True(Social.realFriends && Social.pumoFriendsLoaded);

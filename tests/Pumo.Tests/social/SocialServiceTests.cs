@@ -85,6 +85,10 @@ public sealed class SocialServiceTests : IDisposable
         var scores = Ask("GetLevelsScoreByFBUserV2", $$"""{"FBFriendsIDs":"{{nora}},{{madeUp}},"}""").Get<JsonMap>("Table");
         Assert.Equal(new Dictionary<int, int> { [1] = 100, [2] = 250 }, scores.Get<JsonMap>(nora).AsMap<int, int>());
         Assert.NotEmpty(scores.Get<JsonMap>(madeUp));
+
+        // No two of an account's friends share a name.
+        var names = Ask("SocialProfile", $$"""{"deviceID":"a","FBID":"{{nora}}"}""").Rows("Table1").ConvertAll(row => row.Text("first_name"));
+        Assert.Equal(names.Distinct(), names);
     }
 
     string Create(string device, string name) =>

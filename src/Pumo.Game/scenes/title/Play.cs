@@ -121,7 +121,12 @@ public sealed partial class Play : Component
         analytics.EvFbStartApp();
     }
 
-    void CheckFb() => uiFBConnectGoldPrize.Active = myUser.FBID == "0" && !Util.IsIOS();
+    /// <summary>The gold is there while no account was ever linked; signed in, the button logs out, and says so.</summary>
+    void CheckFb()
+    {
+        uiFBConnectGoldPrize.Active = myUser.FBID == "0" && !Util.IsIOS();
+        fbConnectLE.Text = Language.Get(SingletoneFacebook.fbInstance.IsFbLoggedIn() ? "log_out" : "connect");
+    }
 
     void FBLogOut() => fbConnectLE.Text = Language.Get("connect");
 }

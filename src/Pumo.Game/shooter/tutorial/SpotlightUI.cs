@@ -3,7 +3,7 @@ namespace Pumo.Game;
 /// <summary>Outside the levels: dims the window but for one control, and takes a click there and nowhere else.</summary>
 public sealed class SpotlightUI : Component
 {
-    const float Darkness = 0.8f, FadeSeconds = 0.6f, SpotSize = 120;
+    const float Darkness = 0.8f, FadeSeconds = 0.6f, SpotSize = 120, SpotMargin = 24;
 
     readonly Spotlight spotlight = new() { Tint = Color.Black };
     readonly Button actionButton = new() { IsRound = true };
@@ -37,11 +37,20 @@ public sealed class SpotlightUI : Component
             hint.actionButton.Node.Named("Spot").Sized(SpotSize, SpotSize));
     }
 
-    /// <summary>The control moves when the window is resized, and the only click that is taken must move with it.</summary>
+    /// <summary>
+    /// The control moves when the window is resized, and the only click that is taken must move with it. A control larger
+    /// than the spot, such as a wide button, is lit and taken whole.
+    /// </summary>
     void SetSpotlightToPoint()
     {
         if (spotPoint.IsAlive())
-            actionButton.Node.Position = spotPoint.WorldBox.Centre;
+        {
+            var (target, scale) = (spotPoint.WorldBox, actionButton.Node.WorldScale);
+            actionButton.Node.Size = new(
+                MathF.Max(SpotSize, target.Size.X / scale.X + SpotMargin), MathF.Max(SpotSize, target.Size.Y / scale.Y + SpotMargin));
+            actionButton.IsRound = actionButton.Node.Size.X <= SpotSize;
+            actionButton.Node.Position = target.Centre;
+        }
         spotlight.Holes[0] = actionButton.Node.WorldBox;
     }
 

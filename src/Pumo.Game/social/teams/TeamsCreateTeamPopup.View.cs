@@ -25,7 +25,7 @@ public sealed partial class TeamsCreateTeamPopup
                     Kit.Pressable("teams_type", popup.ToggleOpenClose, Kit.Slot(140, 54).With(
                         Kit.Text("", 22, 126).Bind(out popup.toggleText))).Anchored(Anchors.Right, -82)),
                 Kit.Well(330, 84).With(
-                    Kit.Caption("teams_required", 20, 120).Anchored(Anchors.Left, 68),
+                    Kit.Caption("teams_required", 20, 104).Anchored(Anchors.Left, 62),
                     Kit.Round(Glyph.Minus, popup.LevelDownsButton, 50, Tone.Red).Anchored(Anchors.Right, -178),
                     Kit.Text("", 26, 70, colour: Kit.Gold).Bind(out popup.requiredLevel).Anchored(Anchors.Right, -112),
                     Kit.Round(Glyph.Plus, popup.LevelUpButton, 50, Tone.Green).Anchored(Anchors.Right, -44))),

@@ -15,7 +15,7 @@ public sealed class TeamsUITeam : Component
             Kit.Writing(team.Name ?? "", 25, 270, 32).Bind(out Label name).At(-50, 16),
             Kit.Text(Details(team), 18, 270, colour: Kit.Muted).Bind(out Label details).At(-50, -18),
             Kit.Text($"{team.MembersIDs.Count}/{GameSettings.teamsMaxMemberNumber}", 22, 70, colour: Kit.Gold)
-                .Anchored(Anchors.Right, -160),
+                .Anchored(Anchors.Right, -182),
             Kit.Small("teams_view", row.ShowTeamInfo, 120, Tone.Green).Anchored(Anchors.Right, -74));
         name.Align = details.Align = Anchors.Left;
         return card.Having(row);

@@ -10,7 +10,7 @@ public sealed class TeamsUITeamInfo : TeamsUILoadingObject
     {
         var column = Kit.Column(
             Kit.Text("", 32, 440, colour: Kit.Gold).Bind(out textTeamTitle),
-            Kit.Writing("", 20, 440, 56).Bind(out textTeamDescription),
+            Kit.Text("", 20, 440, 56).Bind(out textTeamDescription),
             Kit.Row(Fact("teams_type", out textTeamType), Fact("teams_required", out textRequiredLevels)),
             Kit.Row(Fact("teams_members", out textTeamMembers), Fact("teams_score", out textTeamScore)),
             Kit.Row(Fact("teams_weekly_lives", out textTeamWeeklyLives), Fact("teams_last_active", out textTeamLastTimeActive)),

@@ -37,8 +37,8 @@ public sealed partial class SettingsPopup
 
     Node ReferralsEntry()
     {
-        var entry = Entry(Glyph.Share, "refer_a_friend", ReferralsButtonClicked).With(
-            new Node("IconPosition").Anchored(Anchors.Left, 42).Bind(out referralsIconPosition),
+        // The tutorial's spotlight lights the whole button, where a player will click.
+        var entry = Entry(Glyph.Share, "refer_a_friend", ReferralsButtonClicked).Bind(out referralsIconPosition).With(
             Kit.Bead(38, 38, Tone.Red).With(Kit.Icon(Glyph.Alert, 24)).Anchored(Anchors.TopRight, -10, -8).Pulsing()
                 .Bind(out referralsSettingsShine).Hidden());
         return offersReferrals ? entry : entry.Hidden();

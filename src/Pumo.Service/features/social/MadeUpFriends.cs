@@ -18,7 +18,8 @@ static class MadeUpFriends
 
     public static bool IsCast(string id) => Member(id) >= 0;
 
-    public static string Name(string id) => Member(id) is >= 0 and var member ? Cast.NameOf(member) : "";
+    /// <summary>Each member has a name of its own, so that no two of an account's friends share one.</summary>
+    public static string Name(string id) => Member(id) is >= 0 and var member ? Cast.NameAt(member) : "";
 
     /// <summary>The made-up friends of an account: always the same few.</summary>
     public static IEnumerable<string> FriendsOf(string account) =>

@@ -11,6 +11,9 @@ static class MadeUpTeams
     public const string FeatureName = "made-up teams";
     const string IdPrefix = "M";
     const int FewestMembers = 2, MostMembers = 19, LastLevel = 2180;
+
+    /// <summary>Prime to the number of names, so that the members of a team have names of their own.</summary>
+    const int NameStep = 7;
     static readonly DateTime Start = new(2026, 1, 5, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>One made-up team as the plan has it now.</summary>
@@ -85,7 +88,7 @@ static class MadeUpTeams
             return (object)new Dictionary<string, object?>
             {
                 ["Id"] = id,
-                ["Name"] = Cast.NameOf(Cast.SeedOf(id)),
+                ["Name"] = Cast.NameAt((int)(Hash(made.Id, 6) % 50) + place * NameStep),
                 ["Score"] = levels * (18_000L + (long)(Hash(id, 3) % 12_000)),
                 ["JoinDate"] = joined - place * 3600L,
                 ["TeamID"] = made.Id,

@@ -14,7 +14,8 @@ public sealed partial class ArenaTreasuresPopup
     static Node Build(ArenaTreasuresPopup popup) =>
         Kit.Dialog(popup, "arena", new DialogLook { Width = 760, Ribbon = Tone.Purple },
             Kit.Text("", 30, 640, colour: Kit.Gold).Bind(out popup.title),
-            Kit.Layers(Kit.SunRays(360), new Node("Chests").Sized(600, 180).Bind(out popup.chestsRow)),
+            Kit.Layers(Kit.SunRays(360), new Node("Scenery").Sized(700, 200).Bind(out popup.scenery),
+                new Node("Chests").Sized(600, 180).Bind(out popup.chestsRow)),
             Kit.Text("", 25, 640, 96).Bind(out popup.message),
             Kit.Row(Kit.Icon("Icons/clock", 40).Bind(out popup.hourglass), Kit.Text("", 26, 360).Bind(out popup.timeLeft)),
             Kit.Buttons(Kit.Primary("ok", popup.OkClicked).Bind(out popup.okButton)));

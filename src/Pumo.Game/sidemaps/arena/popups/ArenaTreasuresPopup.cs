@@ -21,6 +21,7 @@ public sealed partial class ArenaTreasuresPopup : Popup
         var mode = Record.arenaMode;
         if (mode == Arena.ArenaMode.HARD && state == ArenaState.COMPLETED)
             Record.DeactiveArenaAction();
+        DressFor(mode);
         ShowChests();
         if (mode == Arena.ArenaMode.VALENTINE_OLD)
         {

@@ -6,8 +6,14 @@ public sealed class ValentinesChestSplash : Popup
     /// <summary>The tag of the chest on the path that this one lands on.</summary>
     public const string MapChestTag = "valentinesMapChest";
 
+    /// <summary>Seconds for which the chest is shown large, under its ribbon, before it flies.</summary>
+    const float ShownFor = 1.8f;
+
     const float FlySeconds = 1.1f;
     const float AfterLanding = 0.5f;
+
+    /// <summary>The chest's size where it lands on the path, against its size here.</summary>
+    const float LandedScale = 0.3f;
 
     Node goldChestRoot = null!;
     PopupType type;
@@ -30,18 +36,24 @@ public sealed class ValentinesChestSplash : Popup
 
     protected override void OnStarted() => Run(MoveChestToMap());
 
-    /// <summary>The chest flies to its place on the path and lands there.</summary>
+    /// <summary>
+    /// The chest flies to its place on the path and lands there; with no chest on the path to land on, it stays as it is
+    /// until the explanation takes over.
+    /// </summary>
     public Routine MoveChestToMap()
     {
-        yield return Wait.RealSeconds(0.6f);
+        yield return Wait.RealSeconds(ShownFor);
         var endChest = SceneArena.instance?.chestsList.FirstOrDefault(chest => chest.Node.Tag == MapChestTag);
-        endChest?.Node.Active = false;
-        var (from, to) = (goldChestRoot.Position, endChest?.Node.Position ?? goldChestRoot.Position);
-        yield return Wait.For(Tween.Over(FlySeconds, t =>
+        if (endChest is not null)
         {
-            goldChestRoot.Position = Vector2.Lerp(from, to, t);
-            goldChestRoot.Scale = new Vector2(float.Lerp(1, 0.3f, t));
-        }, Ease.InOutCubic, unscaled: true));
+            endChest.Node.Active = false;
+            var (from, to) = (goldChestRoot.Position, endChest.Node.Position);
+            yield return Wait.For(Tween.Over(FlySeconds, t =>
+            {
+                goldChestRoot.Position = Vector2.Lerp(from, to, t);
+                goldChestRoot.Scale = new Vector2(float.Lerp(1, LandedScale, t));
+            }, Ease.InOutCubic, unscaled: true));
+        }
         OnLerpEnded(endChest);
     }
 

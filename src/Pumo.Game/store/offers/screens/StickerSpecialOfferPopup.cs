@@ -64,6 +64,9 @@ public sealed class StickerSpecialOfferPopup : Popup
     public void PurchaseSuccessful()
     {
         Offer.EndOffer();
+
+        // Kept at once, so that a game left now does not sell the window again at its next start.
+        SaveLoadData.SaveUserDataInstance("StickerOfferBought", false);
         ClosePopup();
     }
 

@@ -125,6 +125,9 @@ public sealed partial class LevelPlayPopup
         if (drawn >= 0)
         {
             myUser.AddUserSuperBall(slots[drawn], 1, SingletoneAnalytics.EnumEventBoosterGet.GiftPumo, "");
+
+            // Kept at once: a player may close the popup and leave the game without playing.
+            SaveLoadData.SaveUserDataInstance("FreePreLevelBooster", false);
         }
 
         SetSuperBallsButtons();
