@@ -60,6 +60,11 @@ public class LanguageTests
         Assert.Same(Language.GetFont(FontInGame.Main), label.Font);
     }
 
+    [Fact]
+    public void AKeyThatATranslationLacksIsShownInEnglish() => Assert.Equal(
+        new Dictionary<string, string> { ["play"] = "Spielen", ["new"] = "New" },
+        Language.WithEnglish(new() { ["play"] = "Spielen" }, new() { ["play"] = "Play", ["new"] = "New" }));
+
     [Theory]
     [InlineData("""<r><string name="a">1</string><string name="a">2</string></r>""")]
     [InlineData("""<r><string name="a">1</r>""")]

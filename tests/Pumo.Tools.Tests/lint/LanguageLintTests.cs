@@ -27,13 +27,13 @@ public class LanguageLintTests
     }
 
     [Fact]
-    public void MissingAndExtraKeysAreNamedAndCjkTextIsDrawnByItsFont()
+    public void ExtraKeysFailAndMissingOnesAreListedAndCjkTextIsDrawnByItsFont()
     {
-        var problems = LanguageLint.Compare(English, new() { ["plain"] = "プレイ", ["extra"] = "x" }, Font.Main).ToList();
+        Dictionary<string, string> texts = new() { ["plain"] = "プレイ", ["extra"] = "x" };
         Assert.Equal(
-            ["there is no text \"gold\"", "there is no text \"title\"", "\"extra\" is no English text",
-                "\"plain\" has characters that its font lacks: プ (U+30D7) レ (U+30EC) イ (U+30A4)"],
-            problems);
+            ["\"extra\" is no English text", "\"plain\" has characters that its font lacks: プ (U+30D7) レ (U+30EC) イ (U+30A4)"],
+            LanguageLint.Compare(English, texts, Font.Main));
+        Assert.Equal(["gold", "title"], LanguageLint.Untranslated(English, texts));
 
         Assert.Empty(LanguageLint.Undrawable(Font.Installed("Noto Sans CJK JP")!, "プレイ ✓ [n]\n"));
     }

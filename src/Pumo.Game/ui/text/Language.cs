@@ -56,7 +56,10 @@ public static partial class Language
         _ => Fallback,
     };
 
-    /// <summary>A file that is missing or broken gives way to English; the code stays, and so do its remote overrides.</summary>
+    /// <summary>
+    /// A file that is missing or broken gives way to English; the code stays, and so do its remote overrides. A text that a
+    /// translation does not have yet is shown in English rather than as its key.
+    /// </summary>
     public static void LoadLanguage()
     {
         try
@@ -64,7 +67,8 @@ public static partial class Language
             if (Read(activeLanguage) is { } texts)
             {
                 var fonts = GetFontByLanguages(activeLanguage);
-                (languageKeys, mainFonts, Fonts.Language) = (texts, fonts, fonts[0]);
+                var english = activeLanguage == Fallback ? [] : Read(Fallback) ?? [];
+                (languageKeys, mainFonts, Fonts.Language) = (WithEnglish(texts, english), fonts, fonts[0]);
                 return;
             }
         }
@@ -74,6 +78,14 @@ public static partial class Language
         }
 
         LoadDefaultLanguage();
+    }
+
+    /// <summary>The translation, with the English text of each key that it lacks.</summary>
+    internal static Dictionary<string, string> WithEnglish(Dictionary<string, string> texts, Dictionary<string, string> english)
+    {
+        foreach (var (key, text) in english)
+            texts.TryAdd(key, text);
+        return texts;
     }
 
     /// <summary>Without the English texts the game shows its keys, which is ugly but can be played.</summary>
