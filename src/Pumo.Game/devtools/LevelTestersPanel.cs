@@ -25,7 +25,9 @@ public sealed class LevelTestersPanel : Component
     // The bar is built when it is first needed: at installation the texts are not loaded yet.
     protected override void OnFrame()
     {
-        var isShown = Scenes.ActiveName == SceneNames.Map && !TestLevel.Instance.IsTesting;
+        // It stands aside for the sidebar and the popups, whose buttons it would cover.
+        var isShown = Scenes.ActiveName == SceneNames.Map && !TestLevel.Instance.IsTesting
+            && SingletonePopupMain.Instance.GetOpenedPopupsCount() == 0 && Map._instance?.sideBar?.IsOpen != true;
         if (isShown)
             board ??= Node.Add(BuildBoard());
         board?.Active = isShown;

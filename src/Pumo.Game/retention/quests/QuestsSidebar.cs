@@ -39,6 +39,8 @@ public sealed partial class QuestsSidebar : Component
         SetQuests();
     }
 
+    public bool IsOpen => sidebarButton.IsOn;
+
     public void OpenSidebar()
     {
         if (!sidebarButton.IsOn)
