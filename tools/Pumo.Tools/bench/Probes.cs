@@ -24,6 +24,7 @@ static class Probes
             case "profile": InWindow(data, _ => AcceptTerms()); break;
             case "start": InWindow(data, Start); break;
             case "level": InWindow(data, _ => PlayLevel()); break;
+            case "scene-art": InWindow(data, _ => PlayLevel().Concat(LeaveLevel())); break;
             case "map": InWindow(data, _ => ScrollMap()); break;
             case "idle": InWindow(data, Rest); break;
             case "tour": InWindow(data, Tour); break;
@@ -132,6 +133,13 @@ static class Probes
         Report("bytes", (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)times.Count);
         Report("boosters", boostersUsed);
         ReportTimes(times);
+    }
+
+    /// <summary>Goes to the map, so that the level's scene writes down all the art that it learnt.</summary>
+    static IEnumerable<int> LeaveLevel()
+    {
+        Scenes.Load(SceneNames.Map);
+        yield return 60;
     }
 
     static IEnumerable<int> ScrollMap()
