@@ -11,4 +11,15 @@ static class Self
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
+
+    /// <summary>Runs a copy to its end, and drops what it prints.</summary>
+    /// <exception cref="InvalidOperationException">It failed.</exception>
+    public static void Run(params IEnumerable<string> arguments)
+    {
+        using var process = Start(arguments);
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"\"{string.Join(' ', arguments)}\" failed.");
+    }
 }

@@ -3,6 +3,14 @@ namespace Pumo.Engine;
 /// <summary>The art that is on the graphics card: small pictures in the atlas, large ones in textures of their own.</summary>
 sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
 {
+    /// <summary>The scale at which the window rasterises its art, and the pixels of a stretched art at it.</summary>
+    public interface IScale
+    {
+        float RasterStep { get; }
+
+        Vector2 PixelsAt(Art art, Vector2 stretch);
+    }
+
     const int LongestSide = 8192;
 
     /// <summary>Large pictures that are out of sight are dropped beyond this many windows' worth of pixels.</summary>
@@ -55,7 +63,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         {
             known.Add(exact = new Picture(art, width, height));
             rasteriser.Request(exact, urgent: inSight);
-            sceneArt.Note(exact);
+            sceneArt.Note(exact, Scale?.RasterStep ?? 1);
         }
 
         exact.LastUsed = frame;
@@ -72,11 +80,19 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     public void OpenScene(string scene)
     {
         sceneArt.Open(scene);
-        preparing =
-        [
-            .. sceneArt.Remembered.Select(remembered => Prepare(Art.Get(remembered.Path), remembered.Width, remembered.Height))
-                .OfType<Picture>(),
-        ];
+        preparing = [.. sceneArt.Remembered.Select(Prepare).OfType<Picture>()];
+    }
+
+    /// <summary>Tells what size the remembered pictures are to be made at.</summary>
+    public IScale? Scale { get; set; }
+
+    Picture? Prepare(SceneArt.Stretched remembered)
+    {
+        var art = Art.Get(remembered.Path);
+        if (!art.Exists || Scale is null)
+            return null;
+        var pixels = Scale.PixelsAt(art, remembered.Stretch);
+        return Prepare(art, Side(pixels.X), Side(pixels.Y));
     }
 
     /// <summary>The scene has shown itself whole; what it asks for from now on is remembered for the next time.</summary>

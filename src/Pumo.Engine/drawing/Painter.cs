@@ -11,7 +11,7 @@ public readonly record struct Corner(Vector2 Position, Vector2 Point, Color Colo
 /// <summary>
 /// What a <see cref="Drawable"/> draws with, in its own units. Its tint, opacity and blending are applied here.
 /// </summary>
-public sealed class Painter
+public sealed class Painter : PictureStore.IScale
 {
     static readonly Rect whole = new(0, 0, 1, 1);
 
@@ -124,9 +124,18 @@ public sealed class Painter
     Vector2 PixelsFor(Art art, Vector2 size)
     {
         var ratio = Vector2.Abs(size) / art.Size;
-        var stretch = new Vector2(StepUp(ratio.X, perOctave: 2), StepUp(ratio.Y, perOctave: 2));
-        return art.Size * StepUp(rasterScale, perOctave: 8) * stretch;
+        return PixelsAt(art, new Vector2(StepUp(ratio.X, perOctave: 2), StepUp(ratio.Y, perOctave: 2)));
     }
+
+    /// <summary>The pixels of the art stretched so, at the scale at which the window rasterises now.</summary>
+    Vector2 PixelsAt(Art art, Vector2 stretch) => art.Size * RasterStep * stretch;
+
+    /// <summary>The scale at which the window rasterises its art, in steps of an eighth of an octave.</summary>
+    float RasterStep => StepUp(rasterScale, perOctave: 8);
+
+    float PictureStore.IScale.RasterStep => RasterStep;
+
+    Vector2 PictureStore.IScale.PixelsAt(Art art, Vector2 stretch) => PixelsAt(art, stretch);
 
     static float StepUp(float value, int perOctave)
     {

@@ -28,6 +28,7 @@ public sealed class Renderer
         glyphs = new GlyphStore(atlas);
         painter = new Painter(list, atlas, pictures, glyphs);
         painter.BeginFrame(View());
+        pictures.Scale = painter;
         Current = this;
     }
 
@@ -51,6 +52,7 @@ public sealed class Renderer
         if (isNew)
         {
             painter.SettleZoom();
+            painter.BeginFrame(View());
             pictures.OpenScene(Scenes.ActiveName);
         }
         Paint();
@@ -70,6 +72,12 @@ public sealed class Renderer
     }
 
     internal bool Preload(Art art) => painter.Preload(art);
+
+    /// <summary>Where the game keeps, for each scene, the art it prepares before that scene is first shown on a computer.</summary>
+    public const string ShippedSceneArt = SceneArt.ShippedFolder;
+
+    /// <summary>What a cache has learnt of the art that a scene asks for once under way, in the form that the game ships.</summary>
+    public static string? LearntSceneArt(DiskCache cache, string scene) => cache.ReadText(SceneArt.CacheName(scene));
 
     /// <summary>See <see cref="Art.IsScenePrepared"/>.</summary>
     public bool IsScenePrepared() => pictures.IsScenePrepared();

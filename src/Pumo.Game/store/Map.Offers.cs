@@ -28,7 +28,9 @@ public partial class Map
         MayOfferEarlyBird && GameSettings.earlyBirdMinimumLevel <= Passed && Passed <= GameSettings.earlyBirdMaximumLevel,
         () => Popups.ShowEarlyBirdPopup(false));
 
-    bool CheckBlackFridayOffer() => Opens(myUser.userBlackFridayOffer?.IsActive() == true, Popups.ShowBlackFridayOfferPopup);
+    // An offer with nothing left in it waits for its button rather than greeting the player at every start.
+    bool CheckBlackFridayOffer() => Opens(
+        myUser.userBlackFridayOffer is { } offer && offer.IsActive() && !offer.IsAllTaken(), Popups.ShowBlackFridayOfferPopup);
 
     public bool CheckStickerOfferPopups() => myUser.userStickerOffer?.CheckPopups() == true;
 

@@ -131,6 +131,62 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Art_learnt_in_one_window_is_ready_in_a_larger_one_and_a_scene_never_learnt_takes_the_list_that_comes_with_the_game()
+    {
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="18"/></svg>""";
+        var dot = Art.Define("Tests/stretched dot", 40, 40, () => Dot);
+        Templates.Define("Scenes/Level", () => new Node());
+        Templates.Define("Scenes/Elsewhere", () => new Node());
+        DirectoryInfo[] folders = [.. Enumerable.Range(0, 4).Select(_ => Directory.CreateTempSubdirectory())];
+        var (learnt, empty, content) = (new DiskCache(folders[0].FullName), new DiskCache(folders[1].FullName), folders[2]);
+        var oldRoot = Content.Root;
+        try
+        {
+            var before = new Renderer(new NoGraphics(), learnt);
+            Show("Level", before);
+            Scenes.Spawn(new Node()).Attach(new Sprite(dot) { Size = new(120, 56) });
+            game.RunFrames();
+            before.Photograph();
+            Show("Elsewhere", before);
+
+            Screen.Resize(2560, 1440);
+            AssertReadyAtFirstSight(new Renderer(new NoGraphics(), learnt));
+
+            var shipped = Path.Combine(content.FullName, Renderer.ShippedSceneArt, "Level.txt");
+            Directory.CreateDirectory(Path.GetDirectoryName(shipped)!);
+            File.WriteAllText(shipped, Renderer.LearntSceneArt(learnt, "Level"));
+            Content.Root = content.FullName;
+            Screen.Resize(1000, 700);
+            AssertReadyAtFirstSight(new Renderer(new NoGraphics(), empty));
+        }
+        finally
+        {
+            Content.Root = oldRoot;
+            foreach (var folder in folders)
+                folder.Delete(recursive: true);
+        }
+
+        void AssertReadyAtFirstSight(Renderer next)
+        {
+            Show("Level", next);
+            var watch = Stopwatch.StartNew();
+            while (!next.IsScenePrepared() && watch.Elapsed < TimeSpan.FromSeconds(10))
+                next.Render();
+            Scenes.Spawn(new Node()).Attach(new Sprite(dot) { Size = new(120, 56) });
+            game.RunFrames();
+            Assert.Equal(1, next.Render().Quads);
+            Assert.True(next.IsComplete);
+        }
+
+        void Show(string scene, Renderer renderer)
+        {
+            Scenes.Load(scene);
+            game.RunFrames();
+            renderer.Photograph();
+        }
+    }
+
+    [Fact]
     public void A_hidden_node_is_ready_to_show_once_its_art_has_come_at_the_size_it_will_be_drawn_and_nothing_is_drawn_meanwhile()
     {
         const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="30"><circle cx="15" cy="15" r="14"/></svg>""";

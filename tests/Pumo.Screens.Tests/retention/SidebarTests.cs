@@ -289,4 +289,32 @@ public sealed class SidebarTests : IDisposable
             Assert.InRange(filled, sidebar.EventsSection.Size.Y - 1, sidebar.EventsSection.Size.Y + 1);
         }
     }
+
+    [Fact]
+    public void An_arena_whose_start_comes_while_the_entering_popups_wait_joins_their_queue()
+    {
+        (myUser.arena.arenaMode, myUser.arena.State) = (Pumo.Game.Arena.ArenaMode.HARD, Pumo.Game.Arena.ArenaState.COUNTDOWN);
+        (myUser.arena.startDate, myUser.arena.endDate, myUser.arena.durationInMinutes) =
+            (Clock.Now.AddSeconds(5), Clock.Now.AddDays(2), 600);
+        GameSettings.NextEvent = "MarbleArena";
+        Map.firstEnterInMap = false;
+        Enter().OpenSidebar();
+        Assert.NotEmpty(MapGame.OpenPopups);
+        var waiting = Map.firstEnteringCheckPopups!.Count;
+
+        game.RunSeconds(6);
+        Assert.Equal(Pumo.Game.Arena.ArenaState.READY, myUser.arena.State);
+        Assert.Equal(waiting + 1, Map.firstEnteringCheckPopups.Count);
+
+        // The day's prize is claimed, the rest closed, until the queue reaches the arena.
+        for (int greeting = 0; greeting < 30 && myUser.arena.State != Pumo.Game.Arena.ArenaState.ACTIVE; greeting++)
+        {
+            if (Scenes.Find<DailyPrizePopup>() is { } prize)
+                prize.ClaimDailyReward();
+            else
+                game.Press(Key.Escape);
+            game.RunSeconds(1);
+        }
+        Assert.Equal(Pumo.Game.Arena.ArenaState.ACTIVE, myUser.arena.State);
+    }
 }

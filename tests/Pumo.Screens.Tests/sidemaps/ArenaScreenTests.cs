@@ -150,4 +150,20 @@ public sealed class ArenaScreenTests : IDisposable
         Assert.NotEmpty(halloween.Props);
         Assert.Empty(halloween.Props.Intersect(xmas.Props));
     }
+
+    [Fact]
+    public void A_pumpkin_arenas_popup_that_is_open_when_the_time_runs_out_turns_to_its_failed_face()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.HALLOWEEN, passed: 4);
+        myUser.arena.endDate = Clock.Now.AddSeconds(3);
+        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE);
+        game.RunSeconds(1);
+        var pumpkin = Scenes.FindAll<ArenaTreasuresPopup>().Single().halloweenArena;
+        Assert.Equal((true, false), (pumpkin.NormalObject.IsActiveInTree, pumpkin.FailedObject.IsActiveInTree));
+
+        game.RunSeconds(4);
+
+        Assert.Equal((false, true), (pumpkin.NormalObject.IsActiveInTree, pumpkin.FailedObject.IsActiveInTree));
+        Assert.Contains(Language.Get("time_up"), game.Texts);
+    }
 }

@@ -38,6 +38,17 @@ public sealed class OfferPlanTests
     }
 
     [Fact]
+    public void ASeasonalOfferWithEveryPackTakenNoLongerOpensByItself()
+    {
+        using var game = GameDuring("seasonal offer", "autumn packs");
+        myUser.userBlackFridayOffer.boughtOffers = [true, true, true];
+
+        game.EnterMap();
+
+        Assert.False(GreetUntil(game, PopupType.BlackFridayOffer), "the map opened an offer with nothing left in it");
+    }
+
+    [Fact]
     public void TheMapOpensTheSpecialOfferAfterALevelLostWithTheLastLife()
     {
         using var game = GameDuring("special offer", "for payers");

@@ -111,6 +111,11 @@ public sealed class OfferScreenTests : IDisposable
         Assert.True(myUser.userBlackFridayOffer.boughtOffers[BlackFridayOffer.FreePack]);
         Assert.Equal((1440 * 60, rapid + 8), (UnlimitedSeconds(), myUser.Boosters[0]));
         Assert.Equal(Language.Get("seasonal_offer_ramadan"), ResultTitle());
+        game.Click("collect");
+        game.RunSeconds(1);
+        Popups.ShowBlackFridayOfferPopup();
+        game.RunSeconds(0.5);
+        Assert.DoesNotContain(Language.Get("seasonal_offer_notice"), game.Texts);
         Assert.Empty(Billing.Purchases);
     }
 

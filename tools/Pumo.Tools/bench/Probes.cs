@@ -24,6 +24,7 @@ static class Probes
             case "profile": InWindow(data, _ => AcceptTerms()); break;
             case "start": InWindow(data, Start); break;
             case "level": InWindow(data, _ => PlayLevel()); break;
+            case "scene-art": InWindow(data, _ => PlayLevel().Concat(LeaveLevel())); break;
             case "map": InWindow(data, _ => ScrollMap()); break;
             case "idle": InWindow(data, Rest); break;
             case "tour": InWindow(data, Tour); break;
@@ -134,6 +135,13 @@ static class Probes
         ReportTimes(times);
     }
 
+    /// <summary>Goes to the map, so that the level's scene writes down all the art that it learnt.</summary>
+    static IEnumerable<int> LeaveLevel()
+    {
+        Scenes.Load(SceneNames.Map);
+        yield return 60;
+    }
+
     static IEnumerable<int> ScrollMap()
     {
         PumoGame.Prepare();
@@ -173,12 +181,29 @@ static class Probes
         Scenes.Load(SceneNames.Map);
         while (Scenes.ActiveName != SceneNames.Map)
             yield return 1;
+        foreach (var frames in CloseWhatOpens())
+            yield return frames;
         foreach (var frames in Watch("map"))
             yield return frames;
 
         SingletonePopupMain.Instance.ShowLevelPlayPopup(97, "SelectLevel");
         foreach (var frames in Watch("popup"))
             yield return frames;
+
+        // Entering the map opens whatever it has to tell (an event that has begun, a gift): a player at rest has closed it all.
+        static IEnumerable<int> CloseWhatOpens()
+        {
+            var quiet = Stopwatch.StartNew();
+            while (quiet.Elapsed < TimeSpan.FromSeconds(2))
+            {
+                if (SingletonePopupMain.Instance.IsAnyPopupOpened())
+                {
+                    SingletonePopupMain.Instance.CloseAllPopups();
+                    quiet.Restart();
+                }
+                yield return 1;
+            }
+        }
 
         IEnumerable<int> Watch(string screen)
         {

@@ -21,8 +21,11 @@ public sealed partial class QuestsSidebar
     readonly List<(Label Text, Look Look, Image Icon, Label Title)> countdowns = [];
     readonly List<(Look Look, Image Icon, Node Running)> pictures = [];
 
-    /// <summary>A coming event's words, and its own countdown to the start, which takes their place while it counts.</summary>
-    readonly List<(Node Words, Node Countdown)> announced = [];
+    /// <summary>
+    /// A coming event's words, and its own countdown to the start under the countdown's heading, which take their place while
+    /// it counts. The section keeps the event's name above them.
+    /// </summary>
+    readonly List<(Node Words, Node Countdown, Node Heading)> announced = [];
 
     public QuestsSidebar()
     {
@@ -116,29 +119,31 @@ public sealed partial class QuestsSidebar
         var coming = Kit.Text("", 22, 230, colour: Kit.Gold).With(Kit.Icon("Icons/clock", 34).At(-96, 0));
         var locked = Kit.Caption("sidebar_locked", 21, 200);
         var soon = Kit.Caption("sidebar_soon", 24, 250);
+        var heading = Kit.Text("", 22, 250);
         if (timer is not null)
-            announced.Add((soon, coming));
+            announced.Add((soon, coming, heading));
         var go = Kit.Small("quest_go", look.Open, 150, Tone.Green);
         var frame = Frame(look.Name, look.Icon, look.Title, look.Tone);
         var (icon, title) = (frame.Find("Icon")!.Get<Image>()!, frame.Find("Title")!.Get<Label>()!);
         if (timer is null)
             countdowns.Add((running.Get<Label>()!, look, icon, title));
         else
-            frame.Having(timer(new([running.Get<Label>()!, coming.Get<Label>()!], title, locked.Get<Label>()!, go.Get<Button>()!)));
+            frame.Having(timer(new([running.Get<Label>()!, coming.Get<Label>()!], heading.Get<Label>()!, locked.Get<Label>()!,
+                go.Get<Button>()!)));
         var normal = Kit.Row(Kit.Icon("Icons/clock", 44), running).Named(nameof(EventState.Normal));
         pictures.Add((look, icon, normal));
         return frame.With(
             new Node("States").Sized(260, 60).At(58, -8).With(
                 normal,
                 Kit.Row(Kit.Icon("Icons/lock", 44), locked).Named(nameof(EventState.Locked)),
-                new Node(nameof(EventState.Soon)).Sized(260, 60).With(soon, coming.At(20, 0).Hidden())),
+                new Node(nameof(EventState.Soon)).Sized(260, 60).With(soon, heading.At(0, 16).Hidden(), coming.At(20, -18).Hidden())),
             new Node("GoButton").Sized(150, 54).At(58, -62).With(go)).Hidden();
     }
 
     void ShowAnnouncedCountdowns()
     {
-        foreach (var (words, countdown) in announced)
-            words.Active = !countdown.Active;
+        foreach (var (words, countdown, heading) in announced)
+            (words.Active, heading.Active) = (!countdown.Active, countdown.Active);
     }
 
     static Node Frame(string name, string icon, string title, Tone tone) => new Node(name).Sized(SectionWidth, SectionHeight).With(

@@ -17,6 +17,9 @@ public sealed partial class BlackFridayOffer
 
     public bool IsBought(int pack) => boughtOffers.ElementAtOrDefault(pack);
 
+    /// <summary>Both packs are bought and the gift is claimed: nothing is left to offer.</summary>
+    public bool IsAllTaken() => Enumerable.Range(0, Packs).All(IsBought);
+
     /// <summary>The text key of the name that a skin gives the offer: its popup, its payment sheet and its results say it.</summary>
     public static string TitleOf(BlackFridayOfferType type) => type switch
     {

@@ -8,17 +8,27 @@ public sealed partial class ArenaTreasuresPopup
     internal Node hourglass = null!;
     internal Node okButton = null!;
     Node chestsRow = null!;
+    Node usualFace = null!;
     Action okAction = () => { };
 
     [Template("Popup/ArenaTreasures")]
-    static Node Build(ArenaTreasuresPopup popup) =>
-        Kit.Dialog(popup, "arena", new DialogLook { Width = 760, Ribbon = Tone.Purple },
+    static Node Build(ArenaTreasuresPopup popup)
+    {
+        (popup.standardArena, popup.hardArena) = (new(popup, Arena.ArenaMode.STANDARD), new(popup, Arena.ArenaMode.HARD));
+        (popup.valentinesChallenge, popup.easterArena) = (new(popup, Arena.ArenaMode.VALENTINE), new(popup, Arena.ArenaMode.EASTER));
+        return Kit.Dialog(popup, "arena", new DialogLook { Width = 760, Ribbon = Tone.Purple },
             Kit.Text("", 30, 640, colour: Kit.Gold).Bind(out popup.title),
             Kit.Layers(Kit.SunRays(360), new Node("Scenery").Sized(700, 200).Bind(out popup.scenery),
                 new Node("Chests").Sized(600, 180).Bind(out popup.chestsRow)),
-            Kit.Text("", 25, 640, 96).Bind(out popup.message),
-            Kit.Row(Kit.Icon("Icons/clock", 40).Bind(out popup.hourglass), Kit.Text("", 26, 360).Bind(out popup.timeLeft)),
+            Kit.Layers(
+                Kit.Column(
+                    Kit.Text("", 25, 640, 96).Bind(out popup.message),
+                    Kit.Row(Kit.Icon("Icons/clock", 40).Bind(out popup.hourglass), Kit.Text("", 26, 360).Bind(out popup.timeLeft)))
+                    .Bind(out popup.usualFace),
+                (popup.halloweenArena = new(popup, Arena.ArenaMode.HALLOWEEN)).Node.Hidden(),
+                (popup.xmasArena = new(popup, Arena.ArenaMode.XMAS)).Node.Hidden()),
             Kit.Buttons(Kit.Primary("ok", popup.OkClicked).Bind(out popup.okButton)));
+    }
 
     [Sample("popup-arena-treasures")]
     static void Sample()
@@ -39,6 +49,20 @@ public sealed partial class ArenaTreasuresPopup
     {
         ArenaSamples.Arena(Arena.ArenaMode.XMAS, passed: 14);
         SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaState.ACTIVE);
+    }
+
+    [Sample("popup-arena-treasures-pumpkin")]
+    static void SamplePumpkin()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.HALLOWEEN, passed: 7);
+        SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaState.ACTIVE);
+    }
+
+    [Sample("popup-arena-completed-winter")]
+    static void SampleWinterCompleted()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.XMAS, passed: 25);
+        SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaState.COMPLETED);
     }
 
     [Sample("popup-arena-failed")]

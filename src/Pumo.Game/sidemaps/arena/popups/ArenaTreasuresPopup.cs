@@ -10,7 +10,13 @@ public sealed partial class ArenaTreasuresPopup : Popup
 
     public ArenaState state;
 
-    /// <summary>The content of this kind of arena; none for the old valentine's arena, which shows no more than its chests.</summary>
+    /// <summary>The words and the time of the arenas that share the usual face.</summary>
+    public TreasuresPopupVariation standardArena = null!, hardArena = null!, valentinesChallenge = null!, easterArena = null!;
+
+    /// <summary>The pumpkin and the winter arena, each with a face of its own.</summary>
+    public ArenaPopupVariation halloweenArena = null!, xmasArena = null!;
+
+    /// <summary>The usual face in use; none for the old valentine's arena, which shows no more than its chests, nor for a seasonal one.</summary>
     public TreasuresPopupVariation? arena;
 
     static Arena Record => myUser.arena;
@@ -29,8 +35,24 @@ public sealed partial class ArenaTreasuresPopup : Popup
             return;
         }
 
-        arena = new TreasuresPopupVariation(this, mode);
-        arena.OnShow(state);
+        if (mode is Arena.ArenaMode.HALLOWEEN or Arena.ArenaMode.XMAS)
+        {
+            var seasonal = mode == Arena.ArenaMode.HALLOWEEN ? halloweenArena : xmasArena;
+            usualFace.Active = false;
+            seasonal.Node.Active = true;
+            seasonal.OnShow(state);
+        }
+        else
+        {
+            arena = mode switch
+            {
+                Arena.ArenaMode.HARD => hardArena,
+                Arena.ArenaMode.VALENTINE => valentinesChallenge,
+                Arena.ArenaMode.EASTER => easterArena,
+                _ => standardArena,
+            };
+            arena.OnShow(state);
+        }
         SetButton();
     }
 

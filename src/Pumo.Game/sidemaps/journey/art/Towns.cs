@@ -17,192 +17,132 @@ public sealed record JourneyTown(AroundTheWorldTownType Type, Land Land, Tone To
 [KeptAcrossGames]
 public static class Towns
 {
-    static readonly Land Paris = new()
-    {
-        Name = "paris",
-        Seasons = [Color.Hex("#9cc66a")],
-        Accent = Pink,
-        Sky = Color.Hex("#6fb8f0"),
-        Horizon = Color.Hex("#fbe4e8"),
-        Road = Color.Hex("#c9ad86"),
-        Kerb = Marble,
-        KerbStyle = KerbStyle.Cobbles,
-        Liquid = Color.Hex("#5bbde0"),
-        Shore = Marble,
-        Texture = ground => ground.Patches(14, 120, true).Grass(200).Flowers(14, Pink).Flowers(10, White).Pebbles(18, Marble),
-        Flotsam = s => s.LilyPads(Pink),
-        Fringe = [s => s.Bush(Green.Shade(.15f), Pink), s => s.Bush(Pine.Tint(.15f)), s => s.Bush(Lime.Shade(.2f), White)],
-        Props =
-        [
-            new("paris_tower", 198, s => s.IronTower()),
-            new("paris_arch", 170, s => s.TriumphArch()),
-            new("paris_house", 180, s => s.TownHouse(Cream, Color.Hex("#62708c"))),
-            new("paris_chestnut", 175, s => s.Tree(Green.Shade(.1f), White), Sways: true),
-            new("paris_cafe", 130, s => s.Cafe(Red)),
-            new("paris_lamp", 120, s => s.StreetLamp(Pine.Shade(.3f))),
-            new("paris_flowers", 110, s => s.FlowerCart()),
-            new("paris_roses", 100, s => s.Bush(Green, Pink), Sways: true),
-            new("paris_teapot", 76, s => s.Teapot(Pink)),
-        ],
-    };
-
-    static readonly Land NewYork = new()
-    {
-        Name = "new_york",
-        Seasons = [Color.Hex("#7bbf5a")],
-        Accent = Gold,
-        Sky = Color.Hex("#4aa6ef"),
-        Horizon = Color.Hex("#fff0c4"),
-        Road = Color.Hex("#8c8f99"),
-        Kerb = Color.Hex("#ffcd2e"),
-        KerbStyle = KerbStyle.Blocks,
-        Liquid = Color.Hex("#4aa9d8"),
-        Shore = Stone,
-        Texture = ground => ground.Patches(18, 100, true).Grass(240).Leaves(40, Orange).Flowers(8, Gold).Pebbles(20, Stone),
-        Flotsam = s => s.Fishes(Gold),
-        Fringe = [s => s.Bush(Green.Shade(.2f)), s => s.Bush(Orange.Shade(.1f)), s => s.Rocks(Stone)],
-        Props =
-        [
-            new("new_york_statue", 198, s => s.Liberty()),
-            new("new_york_tower", 195, s => s.Skyscraper()),
-            new("new_york_brownstone", 170, s => s.Brownstone()),
-            new("new_york_maple", 175, s => s.Tree(Orange, Red), Sways: true),
-            new("new_york_cab", 135, s => s.Cab()),
-            new("new_york_hotdogs", 125, s => s.HotDogCart()),
-            new("new_york_lamp", 115, s => s.StreetLamp(Slate.Shade(.4f))),
-            new("new_york_hydrant", 76, s => s.Hydrant()),
-            new("new_york_tulips", 70, s => s.Flowers(Red), Sways: true),
-        ],
-    };
-
-    static readonly Land London = new()
-    {
-        Name = "london",
-        Seasons = [Color.Hex("#64ad58")],
-        Accent = Red,
-        Sky = Color.Hex("#8cb6dc"),
-        Horizon = Color.Hex("#eef2f5"),
-        Road = Color.Hex("#9a8a78"),
-        Kerb = Stone.Tint(.2f),
-        KerbStyle = KerbStyle.Cobbles,
-        Liquid = Color.Hex("#6aa2c2"),
-        Shore = Stone,
-        Texture = ground => ground.Patches(20, 110, true).Grass(320).Flowers(10, White).Flowers(6, Red).Pebbles(14, Stone),
-        Flotsam = s => s.Fishes(Orange),
-        Fringe = [s => s.Bush(Pine.Tint(.1f)), s => s.Bush(Green.Shade(.25f), Red), s => s.Bush(Green.Shade(.1f))],
-        Props =
-        [
-            new("london_clock", 200, s => s.ClockTower()),
-            new("london_bus", 170, s => s.DoubleDecker()),
-            new("london_terrace", 170, s => s.TownHouse(Marble, Slate)),
-            new("london_oak", 180, s => s.Tree(Pine.Tint(.1f)), Sways: true),
-            new("london_phone", 130, s => s.PhoneBox()),
-            new("london_guard", 130, s => s.GuardBox()),
-            new("london_post", 90, s => s.PillarBox()),
-            new("london_roses", 100, s => s.Bush(Green, Red), Sways: true),
-            new("london_teapot", 76, s => s.Teapot(Blue)),
-        ],
-    };
-
-    static readonly Land Moscow = new()
-    {
-        Name = "moscow",
-        Seasons = [Color.Hex("#e4eef8")],
-        Accent = Red,
-        Sky = Color.Hex("#7ab6e8"),
-        Horizon = Color.Hex("#f4f8ff"),
-        Road = Color.Hex("#a88e78"),
-        Kerb = Brick(),
-        KerbStyle = KerbStyle.Drifts,
-        Liquid = Color.Hex("#9fd8f4"),
-        Shore = Snow,
-        Texture = ground => ground.Glows(White.WithAlpha(.6f), 8, 200).Patches(14, 60, false, White).Dunes(12).Twinkles(30, White),
-        Flotsam = s => s.Floe(Snow, White),
-        Fringe = [s => s.Fir(Pine, Snow), s => s.Rocks(Stone, Snow), s => s.Bush(Pine.Shade(.1f), White)],
-        Props =
-        [
-            new("moscow_cathedral", 198, s => s.Cathedral()),
-            new("moscow_tower", 185, s => s.RedTower()),
-            new("moscow_fir", 170, s => s.Fir(Pine, Snow), Sways: true),
-            new("moscow_birch", 175, s => s.Birch(), Sways: true),
-            new("moscow_doll", 110, s => s.NestingDoll()),
-            new("moscow_samovar", 100, s => s.Samovar()),
-            new("moscow_sleigh", 130, s => s.Sleigh()),
-            new("moscow_snowman", 110, s => s.Snowman()),
-            new("moscow_lamp", 115, s => s.StreetLamp(Ink)),
-        ],
-    };
-
-    static readonly Land Beijing = new()
-    {
-        Name = "beijing",
-        Seasons = [Color.Hex("#d9b27a")],
-        Accent = Red,
-        Sky = Color.Hex("#6ab0e6"),
-        Horizon = Color.Hex("#ffe6c8"),
-        Road = Color.Hex("#9b5a3a"),
-        Kerb = Gold.Shade(.1f),
-        KerbStyle = KerbStyle.Rails,
-        Liquid = Color.Hex("#3fbfb0"),
-        Shore = Color.Hex("#8dbf5a"),
-        Texture = ground => ground.Slabs(90, false, .7f).Patches(10, 80, true, Green).Flowers(10, Pink).Pebbles(20, Clay),
-        Flotsam = s => s.LilyPads(Pink),
-        Fringe = [s => s.Bush(Green.Shade(.2f), Pink), s => s.Bamboo(), s => s.Rocks(Stone, Green)],
-        Props =
-        [
-            new("beijing_pagoda", 198, s => s.Pagoda()),
-            new("beijing_gate", 180, s => s.HonourGate()),
-            new("beijing_blossom", 175, s => s.Tree(Pink.Shade(.05f), White), Sways: true),
-            new("beijing_bamboo", 150, s => s.Bamboo(), Sways: true),
-            new("beijing_lanterns", 140, s => s.Lanterns()),
-            new("beijing_panda", 110, s => s.Panda()),
-            new("beijing_drum", 100, s => s.Drum()),
-            new("beijing_teapot", 76, s => s.Teapot(Teal)),
-            new("beijing_lotus", 70, s => s.Flowers(Pink), Sways: true),
-        ],
-    };
-
-    static readonly Land Cairo = new()
-    {
-        Name = "cairo",
-        Seasons = [Color.Hex("#ecc27c")],
-        Accent = Blue,
-        Sky = Color.Hex("#4cb4ec"),
-        Horizon = Color.Hex("#fff0c8"),
-        Road = Color.Hex("#b07a4a"),
-        Kerb = Straw.Tint(.3f),
-        KerbStyle = KerbStyle.Blocks,
-        Liquid = Color.Hex("#2ab8cf"),
-        Shore = Color.Hex("#8fbe52"),
-        Texture = ground => ground.Dunes(14).Ripples(24).Pebbles(26, Clay).Specks(240, Wood.WithAlpha(.3f)),
-        Flotsam = s => s.LilyPads(Blue.Tint(.4f)),
-        Fringe = [s => s.Rocks(Clay), s => s.Fern(Lime.Shade(.2f), false), s => s.Rocks(Straw.Shade(.1f))],
-        Props =
-        [
-            new("cairo_pyramids", 198, s => s.Pyramids()),
-            new("cairo_sphinx", 180, s => s.Sphinx()),
-            new("cairo_palm", 175, s => s.Palm(Lime.Shade(.1f)), Sways: true),
-            new("cairo_obelisk", 170, s => s.Obelisk()),
-            new("cairo_camel", 140, s => s.Camel()),
-            new("cairo_stall", 130, s => s.Stall()),
-            new("cairo_papyrus", 100, s => s.Papyrus(), Sways: true),
-            new("cairo_jar", 76, s => s.Urn(Clay)),
-            new("cairo_teapot", 70, s => s.Teapot(Gold)),
-        ],
-    };
-
     public static IReadOnlyList<JourneyTown> All { get; } =
     [
-        new(AroundTheWorldTownType.PARIS, Paris, Tone.Pink, Color.Hex("#fde8ee"), "musicParisATW"),
-        new(AroundTheWorldTownType.NEW_YORK, NewYork, Tone.Amber, Color.Hex("#fff4d0"), "musicNewYorkATW"),
-        new(AroundTheWorldTownType.LONDON, London, Tone.Red, Color.Hex("#eef0f6"), "musicLondonATW"),
-        new(AroundTheWorldTownType.MOSCOW, Moscow, Tone.Blue, Color.Hex("#eaf4ff"), "musicMoscowATW"),
-        new(AroundTheWorldTownType.BEIJING, Beijing, Tone.Red, Color.Hex("#fff0dc"), "musicBeijingATW"),
-        new(AroundTheWorldTownType.CAIRO, Cairo, Tone.Teal, Color.Hex("#fff2d6"), "musicCairoATW"),
+        Town(AroundTheWorldTownType.PARIS, "paris", Tone.Pink, "#fde8ee", "musicParisATW",
+            new("#9cc66a", "#6fb8f0", "#fbe4e8", "#c9ad86", "#5bbde0", Pink, Marble, KerbStyle.Cobbles, Marble),
+            ground => ground.Patches(14, 120, true).Grass(200).Flowers(14, Pink).Flowers(10, White).Pebbles(18, Marble),
+            s => s.LilyPads(Pink),
+            [s => s.Bush(Green.Shade(.15f), Pink), s => s.Bush(Pine.Tint(.15f)), s => s.Bush(Lime.Shade(.2f), White)],
+            new("tower", 198, s => s.IronTower()),
+            new("arch", 170, s => s.TriumphArch()),
+            new("house", 180, s => s.TownHouse(Cream, Color.Hex("#62708c"))),
+            new("chestnut", 175, s => s.Tree(Green.Shade(.1f), White), Sways: true),
+            new("cafe", 130, s => s.Cafe(Red)),
+            new("lamp", 120, s => s.StreetLamp(Pine.Shade(.3f))),
+            new("flowers", 110, s => s.FlowerCart()),
+            new("roses", 100, s => s.Bush(Green, Pink), Sways: true),
+            new("teapot", 76, s => s.Teapot(Pink))),
+
+        Town(AroundTheWorldTownType.NEW_YORK, "new_york", Tone.Amber, "#fff4d0", "musicNewYorkATW",
+            new("#7bbf5a", "#4aa6ef", "#fff0c4", "#8c8f99", "#4aa9d8", Gold, Color.Hex("#ffcd2e"), KerbStyle.Blocks, Stone),
+            ground => ground.Patches(18, 100, true).Grass(240).Leaves(40, Orange).Flowers(8, Gold).Pebbles(20, Stone),
+            s => s.Fishes(Gold),
+            [s => s.Bush(Green.Shade(.2f)), s => s.Bush(Orange.Shade(.1f)), s => s.Rocks(Stone)],
+            new("statue", 198, s => s.Liberty()),
+            new("tower", 195, s => s.Skyscraper()),
+            new("brownstone", 170, s => s.Brownstone()),
+            new("maple", 175, s => s.Tree(Orange, Red), Sways: true),
+            new("cab", 135, s => s.Cab()),
+            new("hotdogs", 125, s => s.HotDogCart()),
+            new("lamp", 115, s => s.StreetLamp(Slate.Shade(.4f))),
+            new("hydrant", 76, s => s.Hydrant()),
+            new("tulips", 70, s => s.Flowers(Red), Sways: true)),
+
+        Town(AroundTheWorldTownType.LONDON, "london", Tone.Red, "#eef0f6", "musicLondonATW",
+            new("#64ad58", "#8cb6dc", "#eef2f5", "#9a8a78", "#6aa2c2", Red, Stone.Tint(.2f), KerbStyle.Cobbles, Stone),
+            ground => ground.Patches(20, 110, true).Grass(320).Flowers(10, White).Flowers(6, Red).Pebbles(14, Stone),
+            s => s.Fishes(Orange),
+            [s => s.Bush(Pine.Tint(.1f)), s => s.Bush(Green.Shade(.25f), Red), s => s.Bush(Green.Shade(.1f))],
+            new("clock", 200, s => s.ClockTower()),
+            new("bus", 170, s => s.DoubleDecker()),
+            new("terrace", 170, s => s.TownHouse(Marble, Slate)),
+            new("oak", 180, s => s.Tree(Pine.Tint(.1f)), Sways: true),
+            new("phone", 130, s => s.PhoneBox()),
+            new("guard", 130, s => s.GuardBox()),
+            new("post", 90, s => s.PillarBox()),
+            new("roses", 100, s => s.Bush(Green, Red), Sways: true),
+            new("teapot", 76, s => s.Teapot(Blue))),
+
+        Town(AroundTheWorldTownType.MOSCOW, "moscow", Tone.Blue, "#eaf4ff", "musicMoscowATW",
+            new("#e4eef8", "#7ab6e8", "#f4f8ff", "#a88e78", "#9fd8f4", Red, Color.Hex("#b8553a"), KerbStyle.Drifts, Snow),
+            ground => ground.Glows(White.WithAlpha(.6f), 8, 200).Patches(14, 60, false, White).Dunes(12).Twinkles(30, White),
+            s => s.Floe(Snow, White),
+            [s => s.Fir(Pine, Snow), s => s.Rocks(Stone, Snow), s => s.Bush(Pine.Shade(.1f), White)],
+            new("cathedral", 198, s => s.Cathedral()),
+            new("tower", 185, s => s.RedTower()),
+            new("fir", 170, s => s.Fir(Pine, Snow), Sways: true),
+            new("birch", 175, s => s.Birch(), Sways: true),
+            new("doll", 110, s => s.NestingDoll()),
+            new("samovar", 100, s => s.Samovar()),
+            new("sleigh", 130, s => s.Sleigh()),
+            new("snowman", 110, s => s.Snowman()),
+            new("lamp", 115, s => s.StreetLamp(Ink))),
+
+        Town(AroundTheWorldTownType.BEIJING, "beijing", Tone.Red, "#fff0dc", "musicBeijingATW",
+            new("#d9b27a", "#6ab0e6", "#ffe6c8", "#9b5a3a", "#3fbfb0", Red, Gold.Shade(.1f), KerbStyle.Rails,
+                Color.Hex("#8dbf5a")),
+            ground => ground.Slabs(90, false, .7f).Patches(10, 80, true, Green).Flowers(10, Pink).Pebbles(20, Clay),
+            s => s.LilyPads(Pink),
+            [s => s.Bush(Green.Shade(.2f), Pink), s => s.Bamboo(), s => s.Rocks(Stone, Green)],
+            new("pagoda", 198, s => s.Pagoda()),
+            new("gate", 180, s => s.HonourGate()),
+            new("blossom", 175, s => s.Tree(Pink.Shade(.05f), White), Sways: true),
+            new("bamboo", 150, s => s.Bamboo(), Sways: true),
+            new("lanterns", 140, s => s.Lanterns()),
+            new("panda", 110, s => s.Panda()),
+            new("drum", 100, s => s.Drum()),
+            new("teapot", 76, s => s.Teapot(Teal)),
+            new("lotus", 70, s => s.Flowers(Pink), Sways: true)),
+
+        Town(AroundTheWorldTownType.CAIRO, "cairo", Tone.Teal, "#fff2d6", "musicCairoATW",
+            new("#ecc27c", "#4cb4ec", "#fff0c8", "#b07a4a", "#2ab8cf", Blue, Straw.Tint(.3f), KerbStyle.Blocks,
+                Color.Hex("#8fbe52")),
+            ground => ground.Dunes(14).Ripples(24).Pebbles(26, Clay).Specks(240, Wood.WithAlpha(.3f)),
+            s => s.LilyPads(Blue.Tint(.4f)),
+            [s => s.Rocks(Clay), s => s.Fern(Lime.Shade(.2f), false), s => s.Rocks(Straw.Shade(.1f))],
+            new("pyramids", 198, s => s.Pyramids()),
+            new("sphinx", 180, s => s.Sphinx()),
+            new("palm", 175, s => s.Palm(Lime.Shade(.1f)), Sways: true),
+            new("obelisk", 170, s => s.Obelisk()),
+            new("camel", 140, s => s.Camel()),
+            new("stall", 130, s => s.Stall()),
+            new("papyrus", 100, s => s.Papyrus(), Sways: true),
+            new("jar", 76, s => s.Urn(Clay)),
+            new("teapot", 70, s => s.Teapot(Gold))),
     ];
 
     /// <summary>A town outside the six is shown as Paris.</summary>
     public static JourneyTown Of(AroundTheWorldTownType type) => All.FirstOrDefault(town => town.Type == type) ?? All[0];
 
-    static Color Brick() => Color.Hex("#b8553a");
+    /// <summary>
+    /// A town's land: a clearing of one ground colour under its sky, a road with its kerb, water with its shore, the plants that
+    /// fringe it and its props, each named after the town, from the largest to the smallest.
+    /// </summary>
+    /// <param name="paper">The colour of its postcards and scrapbook pages.</param>
+    static JourneyTown Town(AroundTheWorldTownType type, string name, Tone tone, string paper, string music, Palette colours,
+        Action<GroundPainter> texture, Action<Sketch> flotsam, Action<Sketch>[] fringe,
+        params Prop[] props) =>
+        new(type, new Land
+        {
+            Name = name,
+            Seasons = [Color.Hex(colours.Ground)],
+            Accent = colours.Accent,
+            Sky = Color.Hex(colours.Sky),
+            Horizon = Color.Hex(colours.Horizon),
+            Road = Color.Hex(colours.Road),
+            Kerb = colours.Kerb,
+            KerbStyle = colours.KerbStyle,
+            Liquid = Color.Hex(colours.Liquid),
+            Shore = colours.Shore,
+            Texture = texture,
+            Flotsam = flotsam,
+            Fringe = fringe,
+            Props = [.. props.Select(prop => prop with { Name = $"{name}_{prop.Name}" })],
+        }, tone, Color.Hex(paper), music);
+
+    /// <summary>The colours of a town's ground, sky, road and water; those given as text are hexadecimal.</summary>
+    sealed record Palette(
+        string Ground, string Sky, string Horizon, string Road, string Liquid, Color Accent, Color Kerb, KerbStyle KerbStyle,
+        Color Shore);
 }

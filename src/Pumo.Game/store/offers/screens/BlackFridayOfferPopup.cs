@@ -39,7 +39,9 @@ public sealed partial class BlackFridayOfferPopup : Popup
         SetClickable(buyButtons[0], !boughtFirst);
         SetClickable(buyButtons[1], !boughtSecond);
         claimButton.Active = boughtFirst && boughtSecond && !claimedFree;
-        notice.Active = !claimButton.Active;
+
+        // The notice promises the gift, so it goes once the gift is claimed.
+        notice.Active = !claimButton.Active && !claimedFree;
     }
 
     static void SetClickable(Node button, bool clickable) => button.Get<Button>()!.Interactable = clickable;
