@@ -25,7 +25,8 @@ need() {
     fail "Could not install: ${missing[*]}"
 }
 
-need_graphics() { need libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxext6 "$@"; }
+# The CJK fonts draw the Chinese, Japanese and Korean texts, which ours lacks.
+need_graphics() { need libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-noto-cjk libx11-6 libxext6 "$@"; }
 
 # build PROJECT CONFIGURATION: silent unless it fails.
 build() {

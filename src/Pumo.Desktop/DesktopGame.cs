@@ -19,7 +19,7 @@ public sealed partial class DesktopGame : IDisposable
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine(CrashLog.Write(options.DataFolder, (Exception)crash.ExceptionObject));
 
-        var platform = new DesktopPlatform(options.DataFolder, new SdlClipboard());
+        var platform = new DesktopPlatform(options.DataFolder, new SdlClipboard(), options.Language);
         PlatformHost.Install(platform);
         mailbox = LinkMailbox.Open(options.DataFolder);
         if (options.Link is { } link && !IncomingLinks.Arrive(link))

@@ -2,7 +2,12 @@ namespace Pumo.Desktop;
 
 /// <summary>What the command line says.</summary>
 public sealed record LaunchOptions(
-    string? Data = null, string? Service = null, bool Offline = false, bool Debug = false, string? Link = null)
+    string? Data = null,
+    string? Service = null,
+    bool Offline = false,
+    bool Debug = false,
+    string? Link = null,
+    DeviceLanguage? Language = null)
 {
     public string DataFolder => Path.GetFullPath(Data ?? Platform.DataFolder.DefaultPath);
 }

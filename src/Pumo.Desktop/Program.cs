@@ -24,9 +24,20 @@ static class Program
             Description = "Follow this link: a gift, or a part of the game to open. A game that already runs takes it over.",
             HelpName = "URL",
         };
-        RootCommand command = new("Pumo Pumo, a marble-shooter puzzle game.") { data, service, offline, debug, link };
+        Option<string> language = new("--language")
+        {
+            Description = $"Play in this language, whatever the computer is set to: {string.Join(", ", Language.Codes)}.",
+            HelpName = "CODE",
+        };
+        language.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is { } code && Language.DeviceLanguageOf(code) is null)
+                given.AddError($"The game has no language \"{code}\". It has {string.Join(", ", Language.Codes)}.");
+        });
+        RootCommand command = new("Pumo Pumo, a marble-shooter puzzle game.") { data, service, offline, debug, link, language };
         command.SetAction(given => Play(new LaunchOptions(
-            given.GetValue(data), given.GetValue(service), given.GetValue(offline), given.GetValue(debug), given.GetValue(link))));
+            given.GetValue(data), given.GetValue(service), given.GetValue(offline), given.GetValue(debug), given.GetValue(link),
+            given.GetValue(language) is { } code ? Language.DeviceLanguageOf(code) : null)));
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.") : parsed.Invoke();

@@ -8,8 +8,9 @@ public sealed class DesktopPlatform : IPlatform
     readonly FileJournal journal;
 
     /// <param name="dataFolder">Null for the operating system's usual place.</param>
+    /// <param name="language">Null for the language that the computer is set to.</param>
     /// <exception cref="DataFolderException">The folder cannot be used, or another game is using it.</exception>
-    public DesktopPlatform(string? dataFolder = null, IClipboard? clipboard = null)
+    public DesktopPlatform(string? dataFolder = null, IClipboard? clipboard = null, DeviceLanguage? language = null)
     {
         folder = new DataFolder(dataFolder ?? DataFolder.DefaultPath);
         Cache = new DiskCache(Path.Combine(folder.Path, "cache"));
@@ -24,7 +25,7 @@ public sealed class DesktopPlatform : IPlatform
         }
 
         journal = new FileJournal(Path.Combine(folder.Path, "analytics.jsonl"));
-        Device = new DesktopDevice(folder.Path, clipboard ?? new MemoryClipboard());
+        Device = new DesktopDevice(folder.Path, clipboard ?? new MemoryClipboard(), language);
         Notifications = new PendingNotifications(Path.Combine(folder.Path, "notifications.json"), DBusNotifier.ForSession());
         delivery = new Timer(_ => Notifications.Deliver(Clock.UtcNow), null, DeliveryPeriod, DeliveryPeriod);
     }

@@ -34,13 +34,26 @@ sealed class Face
     public static Face? Read(byte[] file) =>
         SKTypeface.FromData(SKData.CreateCopy(file)) is { } typeface ? new Face(typeface) : null;
 
-    public static Face For(int character)
+    public static Face Of(SKTypeface typeface) => new(typeface);
+
+    public bool Has(int character) => font.ContainsGlyph(character);
+
+    /// <summary>
+    /// The face that draws a character in a text set in <paramref name="first"/>: that one, the downloaded one, ours, then
+    /// the system's. When no face has it, the result lacks it too, and the character is left out.
+    /// </summary>
+    public static Face For(int character, Face? first = null)
     {
-        if (Fonts.Chosen is { } chosen && chosen.font.ContainsGlyph(character))
+        if (first is not null && first != Main && first.Has(character))
+            return first;
+        if (Fonts.Chosen is { } chosen && chosen.Has(character))
             return chosen;
-        if (!byCharacter.TryGetValue(character, out var face))
-            byCharacter[character] = face = Main.font.ContainsGlyph(character) ? Main : Fallback(character);
-        return face;
+        lock (byCharacter)
+        {
+            if (!byCharacter.TryGetValue(character, out var face))
+                byCharacter[character] = face = Main.Has(character) ? Main : Fallback(character);
+            return face;
+        }
     }
 
     public ShapedRun Shape(string text)
@@ -62,7 +75,10 @@ sealed class Face
     static Face Fallback(int character)
     {
         if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) is not { } typeface)
+        {
+            Log.Warning($"No font on this machine draws U+{character:X4}, so it is left out.");
             return Main;
+        }
         if (!fallbacks.TryGetValue(typeface.FamilyName, out var face))
             fallbacks[typeface.FamilyName] = face = new Face(typeface);
         return face;

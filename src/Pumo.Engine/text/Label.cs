@@ -11,7 +11,7 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
 
     readonly TextLayout layout = new();
     readonly List<PlacedGlyph> placed = [];
-    (string, float, bool) shapedFor;
+    (string, float, bool, Face?) shapedFor;
     (Rect, Vector2, bool, float, float) arrangedFor;
     float scale = 1;
 
@@ -22,6 +22,9 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
 
     /// <summary>The share of the font size that the text may shrink to. 1 forbids shrinking.</summary>
     public float MinScale { get; set; } = 0.5f;
+
+    /// <summary>Null for the language's font (<see cref="Fonts.Language"/>).</summary>
+    public Font? Font { get; set; }
 
     public Color Color { get; set; } = Color.White;
 
@@ -98,11 +101,12 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
     void Arrange()
     {
         var box = Node.Box;
-        var (shaping, arrangement) = ((Text, FontSize, IsRich), (box, Align, Wraps, MinScale, LineSpacing));
+        var face = (Font ?? Fonts.Language)?.Face;
+        var (shaping, arrangement) = ((Text, FontSize, IsRich, face), (box, Align, Wraps, MinScale, LineSpacing));
         if (shaping == shapedFor && arrangement == arrangedFor)
             return;
         if (shaping != shapedFor)
-            layout.SetText(Text, IsRich, FontSize);
+            layout.SetText(Text, IsRich, FontSize, face);
         (shapedFor, arrangedFor) = (shaping, arrangement);
 
         for (scale = 1; ; scale = Math.Max(scale * ShrinkStep, MinScale))

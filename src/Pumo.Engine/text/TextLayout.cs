@@ -20,18 +20,21 @@ sealed class TextLayout
     /// <summary>The extent of the lines as they were last broken.</summary>
     public Vector2 Size { get; private set; }
 
-    public void SetText(string markup, bool isRich, float size)
+    /// <param name="font">The face that the text is set in, before any other that it falls back to; null for ours.</param>
+    public void SetText(string markup, bool isRich, float size, Face? font)
     {
         pieces.Clear();
         fontSize = size;
         var before = Before.Nothing;
         foreach (var (text, style) in isRich && markup.Contains('<') ? RichText.Parse(markup) : [(markup, default)])
         {
-            var face = Face.Main;
+            var face = font ?? Face.Main;
             foreach (var rune in text.Replace(RichText.Invisible, "").Replace("\r", "").EnumerateRunes())
             {
                 var next = BreakAt(rune);
-                var runeFace = next >= Before.Space ? face : Face.For(rune.Value);
+                var runeFace = next >= Before.Space ? face : Face.For(rune.Value, font);
+                if (next < Before.Space && !runeFace.Has(rune.Value))
+                    continue;
                 if (next != Before.Nothing || runeFace != face)
                 {
                     if (word.Length > 0 || before >= Before.Space)

@@ -4,11 +4,15 @@ using System.Diagnostics;
 namespace Pumo.Platform;
 
 /// <summary>The user's computer.</summary>
-public sealed class DesktopDevice(string dataFolder, IClipboard clipboard) : IDevice
+/// <param name="language">The language to play in, whatever the computer is set to; null for the computer's own.</param>
+public sealed class DesktopDevice(string dataFolder, IClipboard clipboard, DeviceLanguage? language = null) : IDevice
 {
+    /// <summary>The variables that name the language of messages, strongest first.</summary>
+    static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     public string Id { get; } = LoadOrMakeId(Path.Combine(dataFolder, "device-id"));
 
-    public DeviceLanguage Language { get; } = LanguageOf(CultureInfo.InstalledUICulture.Name);
+    public DeviceLanguage Language { get; } = language ?? LanguageOf(Locale(Environment.GetEnvironmentVariable));
 
     public bool IsOnline { get; set; } = true;
 
@@ -35,11 +39,21 @@ public sealed class DesktopDevice(string dataFolder, IClipboard clipboard) : IDe
         }
     }
 
+    /// <summary>
+    /// The culture name of the first locale variable that is set, such as "pt-BR" for "pt_BR.UTF-8"; where none is, the
+    /// system's own language.
+    /// </summary>
+    public static string Locale(Func<string, string?> variable)
+    {
+        var locale = LocaleVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        return locale is null ? CultureInfo.InstalledUICulture.Name : locale.Split('.', '@')[0].Replace('_', '-');
+    }
+
     /// <summary>The language of a culture name such as "pt-BR" or "zh-Hant-HK".</summary>
-    public static DeviceLanguage LanguageOf(string cultureName) => cultureName.Split('-') switch
+    public static DeviceLanguage LanguageOf(string cultureName) => cultureName.ToLowerInvariant().Split('-') switch
     {
         ["zh"] => DeviceLanguage.Chinese,
-        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => DeviceLanguage.ChineseTraditional,
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => DeviceLanguage.ChineseTraditional,
         ["zh", ..] => DeviceLanguage.ChineseSimplified,
         ["be", ..] => DeviceLanguage.Belarusian,
         ["da", ..] => DeviceLanguage.Danish,

@@ -149,6 +149,17 @@ public sealed class ControlTests : IDisposable
         Assert.False(chinese.Overflows);
     }
 
+    [Fact]
+    public void A_character_that_no_font_draws_is_left_out_and_a_font_draws_what_it_lacks_through_others()
+    {
+        Assert.Equal(new Label("ab").TextSize, new Label("a\U0010FFFDb").TextSize);
+
+        var japanese = Font.Installed("Noto Sans CJK JP")!;
+        Assert.True(japanese.Draws('字') && !Font.Main.Draws('字'));
+        Assert.True(Font.Main.DrawsWithFallback('字') && japanese.DrawsWithFallback('ж'));
+        Assert.Null(Font.Installed("No Such Family"));
+    }
+
     static void Show(params Node[] widgets) => Scenes.Spawn(Canvas.Create("Canvas", layer: 0).With(widgets));
 
     Node Button(string name) => new Button(() => clicked.Add(name)).Node.Named(name).Sized(100, 100);

@@ -19,6 +19,53 @@ public class LanguageTests
     }
 
     [Theory]
+    [InlineData(DeviceLanguage.Japanese, "Noto Sans CJK JP", "mainjapan")]
+    [InlineData(DeviceLanguage.Korean, "Noto Sans CJK KR", "mainkorean")]
+    [InlineData(DeviceLanguage.ChineseSimplified, "Noto Sans CJK TC", "chineses")]
+    [InlineData(DeviceLanguage.ChineseTraditional, "Noto Sans CJK TC", "chineset")]
+    [InlineData(DeviceLanguage.Ukrainian, Fonts.MainName, "maincirilic")]
+    [InlineData(DeviceLanguage.Turkish, Fonts.MainName, "mainlatinic")]
+    public void EachLanguageHasTheFontOfItsScript(DeviceLanguage device, string family, string lowName)
+    {
+        using var game = NewGame();
+        Language.SetCurrentSystemLanguage(device);
+
+        Assert.Equal(family, Assert.Single(Language.GetFontByLanguages(Language.activeLanguage)).Name);
+        Assert.Equal([lowName], Language.GetFontLow());
+        var chosen = Language.DeviceLanguageOf(Language.activeLanguage.ToLowerInvariant());
+        Assert.Equal(Language.activeLanguage, Language.ReturnLanguage(chosen!.Value));
+    }
+
+    [Theory]
+    [InlineData("TU", "İSTANBUL'DA ŞİMDİ")]
+    [InlineData("DE", "ISTANBUL'DA ŞIMDI")]
+    public void CapitalsFollowTheLanguage(string code, string capitals)
+    {
+        using var game = NewGame();
+        (Language.activeLanguage, Language.languageKeys) = (code, new() { ["city"] = "istanbul'da şimdi" });
+
+        Assert.Equal(capitals, Language.GetUpperCaps("city"));
+    }
+
+    [Fact]
+    public void ALabelTakesItsTextsAndTheLanguagesFont()
+    {
+        using var game = NewGame();
+        Language.languageKeys = new() { ["a"] = "one/ntwo\nthree", ["b"] = "!" };
+        var label = new Label { Font = Font.Main };
+        Scenes.Spawn(label.Node.Having(new LocalizationElement { localizedKey = "a", textAfter = "b", removeNewLine = true }));
+        game.RunFrames();
+
+        Assert.Equal("one two three!", label.Text);
+        Assert.Same(Language.GetFont(FontInGame.Main), label.Font);
+    }
+
+    [Fact]
+    public void AKeyThatATranslationLacksIsShownInEnglish() => Assert.Equal(
+        new Dictionary<string, string> { ["play"] = "Spielen", ["new"] = "New" },
+        Language.WithEnglish(new() { ["play"] = "Spielen" }, new() { ["play"] = "Play", ["new"] = "New" }));
+
+    [Theory]
     [InlineData("""<r><string name="a">1</string><string name="a">2</string></r>""")]
     [InlineData("""<r><string name="a">1</r>""")]
     public void ABrokenFileIsRefused(string xml) => Assert.Null(Language.Parse(xml));

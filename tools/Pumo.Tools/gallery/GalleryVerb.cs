@@ -21,13 +21,30 @@ static class GalleryVerb
             Description = "Only screens whose name holds this; commas part several.",
             HelpName = "NAME",
         };
-        Command command = new("gallery", "Write a PNG of every registered screen, and contact sheets.") { folder, size, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(size), given.GetValue(only)));
+        Option<string> language = new("--language")
+        {
+            Description = $"Show the screens in this language: {string.Join(", ", Language.Codes)}.",
+            HelpName = "CODE",
+            DefaultValueFactory = _ => Language.Fallback,
+        };
+        Command command = new("gallery", "Write a PNG of every registered screen, and contact sheets.")
+        {
+            folder, size, only, language,
+        };
+        command.SetAction(given => Run(
+            given.GetRequiredValue(folder), given.GetRequiredValue(size), given.GetValue(only), given.GetRequiredValue(language)));
         return command;
     }
 
-    static int Run(DirectoryInfo folder, string size, string? only)
+    static int Run(DirectoryInfo folder, string size, string? only, string code)
     {
+        if (Language.DeviceLanguageOf(code) is not { } language)
+        {
+            Console.Error.WriteLine($"The game has no language \"{code}\". It has {string.Join(", ", Language.Codes)}.");
+            return 1;
+        }
+        Samples.Language = language;
+
         if (size.Split('x') is not [var w, var h] || !int.TryParse(w, out var width) || !int.TryParse(h, out var height)
             || Math.Min(width, height) < 1)
         {

@@ -5,6 +5,9 @@ static class Samples
 {
     const double ShowLimit = 180;
 
+    /// <summary>The language that the samples are shown in.</summary>
+    public static DeviceLanguage Language { get; set; } = DeviceLanguage.English;
+
     /// <summary>Those whose name holds any of the comma-separated texts, or all.</summary>
     public static List<Sample> Matching(string? only)
     {
@@ -16,6 +19,7 @@ static class Samples
     public static HeadlessGame Show(Sample sample, int width = Screen.FieldWidth, int height = Screen.FieldHeight)
     {
         var game = new HeadlessGame();
+        game.Platform.Device.Language = Language;
         Screen.IsHeadless = false;
         Screen.Resize(width, height);
         PumoGame.Prepare();

@@ -43,7 +43,7 @@ static class ScreenLint
         return problems;
     }
 
-    static List<string> Inspect(Sample sample)
+    internal static List<string> Inspect(Sample sample)
     {
         var problems = new List<string>();
         try

@@ -166,7 +166,7 @@ public partial class Main
         // The chains have been cleared, or they reached the hole and a rewind has brought new moves.
         if (isTriggedFinish || MetaData.numberOfMoves > 0 || !BeginEnding())
             yield break;
-        HUD.instance.CreateEndLevelLabel("Your out of moves");
+        HUD.instance.CreateEndLevelLabel(Language.Get("out_of_moves"));
         yield return Wait.PhysicsStep;
         yield return Wait.PhysicsStep;
         if (!endGame)

@@ -27,19 +27,29 @@ public static partial class Kit
         Lettering(text, size, Brown, outlined: false, wraps: true).Sized(width, height);
 
     /// <summary>One line of lettering from a key.</summary>
-    public static Node Caption(string key, float size, float width) => Text(Language.Get(key), size, width);
+    public static Node Caption(string key, float size, float width) => Localized(Text("", size, width), key);
 
-    public static Node Heading(string key, float width = BodyWidth) => Text(Language.Get(key), TitleSize, width, colour: Gold);
+    public static Node Heading(string key, float width = BodyWidth) =>
+        Localized(Text("", TitleSize, width, colour: Gold), key);
 
     public static Node Paragraph(string key, int lines = 2, float width = BodyWidth, float size = BodySize) =>
-        Text(Language.Get(key), size, width, lines * size * LineHeight);
+        Localized(Text("", size, width, lines * size * LineHeight), key);
 
     /// <summary>A paragraph on a card of parchment.</summary>
     public static Node Note(string key, int lines = 2, float width = BodyWidth)
     {
         const float Size = 24;
         float height = lines * Size * LineHeight;
-        return Card(width, MathF.Round(height) + 28).With(Writing(Language.Get(key), Size, width - 50, height));
+        return Card(width, MathF.Round(height) + 28).With(Localized(Writing("", Size, width - 50, height), key));
+    }
+
+    /// <summary>The label takes the key's text and the language's font at once, through its <see cref="LocalizationElement"/>.</summary>
+    static Node Localized(Node lettering, string key)
+    {
+        var element = new LocalizationElement { localizedKey = key };
+        lettering.Having(element);
+        element.Translate();
+        return lettering;
     }
 
     static Node Lettering(string text, float size, Color colour, bool outlined, bool wraps) => new Label(text, size)

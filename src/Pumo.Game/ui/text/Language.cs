@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Pumo.Game;
 
 /// <summary>Every text that the player sees, by key, in the language of the device.</summary>
-public static class Language
+public static partial class Language
 {
     public const string Fallback = "EN";
 
@@ -56,22 +56,44 @@ public static class Language
         _ => Fallback,
     };
 
-    /// <summary>A file that is missing or broken gives way to English; the code stays, and so do its remote overrides.</summary>
+    /// <summary>
+    /// A file that is missing or broken gives way to English; the code stays, and so do its remote overrides. A text that a
+    /// translation does not have yet is shown in English rather than as its key.
+    /// </summary>
     public static void LoadLanguage()
     {
-        if (Read(activeLanguage) is { } texts)
+        try
         {
-            languageKeys = texts;
-            return;
+            if (Read(activeLanguage) is { } texts)
+            {
+                var fonts = GetFontByLanguages(activeLanguage);
+                var english = activeLanguage == Fallback ? [] : Read(Fallback) ?? [];
+                (languageKeys, mainFonts, Fonts.Language) = (WithEnglish(texts, english), fonts, fonts[0]);
+                return;
+            }
+        }
+        catch (FontMissingException missing)
+        {
+            Log.Warning(missing.Message);
         }
 
         LoadDefaultLanguage();
+    }
+
+    /// <summary>The translation, with the English text of each key that it lacks.</summary>
+    internal static Dictionary<string, string> WithEnglish(Dictionary<string, string> texts, Dictionary<string, string> english)
+    {
+        foreach (var (key, text) in english)
+            texts.TryAdd(key, text);
+        return texts;
     }
 
     /// <summary>Without the English texts the game shows its keys, which is ugly but can be played.</summary>
     public static void LoadDefaultLanguage()
     {
         languageKeys = Read(Fallback) ?? [];
+        mainFonts = GetFontByLanguages(Fallback);
+        Fonts.Language = mainFonts[0];
         if (languageKeys.Count == 0)
             Log.Error("The English texts are missing, malformed or repeat a key.");
     }
@@ -85,8 +107,7 @@ public static class Language
         return string.IsNullOrEmpty(text) ? key : Escapes.Aggregate(text, (done, pair) => done.Replace(pair.Escape, pair.Text));
     }
 
-    public static string GetUpperCaps(string? key) =>
-        Get(key).ToUpper(activeLanguage == "TU" ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture);
+    public static string GetUpperCaps(string? key) => Get(key).ToUpper(Culture);
 
     public static string GetWithoutCaps(string? key) => Get(key);
 
