@@ -1,11 +1,10 @@
 namespace Pumo.Game;
 
 /// <summary>
-/// The countdown of an arena's slot in the map's sidebar, to the arena's end or, while it is announced, to its start. Each slot
-/// stands for one kind of arena and counts only while the record is of that kind. When a countdown to the start runs out the
-/// arena becomes ready and the map starts it, through its entering checks when they are still running.
+/// The countdown of an arena's slot in the map's sidebar. Each slot stands for one kind of arena and counts only while the
+/// record is of that kind.
 /// </summary>
-public sealed class ArenaTimer : Component
+public sealed class ArenaTimer : SideMapCountdown
 {
     public readonly List<Label> arenaTime = [];
     public Label? arenaTitle;
@@ -20,76 +19,37 @@ public sealed class ArenaTimer : Component
 
     static Arena Record => myUser.arena;
 
-    protected override void OnEnabled()
-    {
-        checkingArenaTime?.Stop();
-        textRequiredLevel?.Text = Language.Get("take_part_in_the_event")
-            .Replace("...", GameSettings.arenaUnlockLevel.ToString(CultureInfo.InvariantCulture));
-        bool counts = Record.arenaMode == mode && ((Record.State == Arena.ArenaState.ACTIVE && Record.endDate > Clock.Now)
-            || Record.State == Arena.ArenaState.COUNTDOWN);
-        arenaTime.ForEach(text => text.Node.Active = counts);
-        if (counts)
-            checkingArenaTime = Run(CountDown());
-    }
+    protected override Job? Running { get => checkingArenaTime; set => checkingArenaTime = value; }
 
-    protected override void OnDisabled() => checkingArenaTime?.Stop();
+    protected override List<Label> Times => arenaTime;
 
-    Routine CountDown()
-    {
-        countdown = Record.State == Arena.ArenaState.COUNTDOWN;
-        var left = (countdown ? Record.startDate : Record.endDate) - Clock.Now;
-        goButton?.Enabled = !countdown;
-        SetTitle();
-        for (; ArenaCountdown.TwoParts(left) is { } text; left -= TimeSpan.FromSeconds(1))
-        {
-            arenaTime.ForEach(label => label.Text = text);
-            yield return Wait.Seconds(1);
-        }
+    protected override Label? Title => arenaTitle;
 
-        arenaTime.ForEach(label => label.Text = "");
-        if (countdown)
-            StartHasCome();
-        else
-            EndHasCome();
-    }
+    protected override Label? RequiredLevel => textRequiredLevel;
 
-    void SetTitle() => arenaTitle?.Text = Language.Get(Record.State == Arena.ArenaState.COUNTDOWN
-        ? "event_countdown" : SceneArena.TitleKey(Record.arenaMode));
+    protected override Button? Go => goButton;
 
-    void StartHasCome()
-    {
-        if (Map.instance is not { } map)
-            return;
+    protected override bool CountsToStart { get => countdown; set => countdown = value; }
 
-        if (Map.firstEnteringCheckPopups is null)
-        {
-            Record.State = Arena.ArenaState.READY;
-            map.FirstEntering();
-        }
-        else if (Map.firstEnteringCheckPopups.Count > 0)
-        {
-            Record.State = Arena.ArenaState.READY;
-            Map.firstEnteringCheckPopups.Enqueue(map.CheckArena);
-        }
-        else if (!SceneBase.playMovingPlayerAnimation)
-        {
-            map.ActivateArena();
-        }
+    protected override int UnlockLevel => GameSettings.arenaUnlockLevel;
 
-        goButton?.Enabled = true;
-        SetTitle();
-    }
+    protected override bool IsComing => Record.State == Arena.ArenaState.COUNTDOWN;
 
-    static void EndHasCome()
-    {
-        if (Map.instance is not { } map)
-            return;
+    protected override bool Counts => Record.arenaMode == mode
+        && ((Record.State == Arena.ArenaState.ACTIVE && Record.endDate > Clock.Now) || IsComing);
 
-        if (Map.firstEnteringCheckPopups is null)
-            map.FirstEntering();
-        else if (Map.firstEnteringCheckPopups.Count > 0)
-            Map.firstEnteringCheckPopups.Enqueue(map.CheckArena);
-        else if (!SceneBase.playMovingPlayerAnimation)
-            Arena.CheckArenaEnd();
-    }
+    protected override DateTime Start => Record.startDate;
+
+    protected override DateTime End => Record.endDate;
+
+    protected override string TitleKey(bool started) =>
+        IsComing ? "event_countdown" : SceneArena.TitleKey(Record.arenaMode);
+
+    protected override void SetReady() => Record.State = Arena.ArenaState.READY;
+
+    protected override Map.CheckPopup CheckOf(Map map) => map.CheckArena;
+
+    protected override void Activate(Map map) => map.ActivateArena();
+
+    protected override void CheckEnd() => Arena.CheckArenaEnd();
 }
