@@ -181,12 +181,29 @@ static class Probes
         Scenes.Load(SceneNames.Map);
         while (Scenes.ActiveName != SceneNames.Map)
             yield return 1;
+        foreach (var frames in CloseWhatOpens())
+            yield return frames;
         foreach (var frames in Watch("map"))
             yield return frames;
 
         SingletonePopupMain.Instance.ShowLevelPlayPopup(97, "SelectLevel");
         foreach (var frames in Watch("popup"))
             yield return frames;
+
+        // Entering the map opens whatever it has to tell (an event that has begun, a gift): a player at rest has closed it all.
+        static IEnumerable<int> CloseWhatOpens()
+        {
+            var quiet = Stopwatch.StartNew();
+            while (quiet.Elapsed < TimeSpan.FromSeconds(2))
+            {
+                if (SingletonePopupMain.Instance.IsAnyPopupOpened())
+                {
+                    SingletonePopupMain.Instance.CloseAllPopups();
+                    quiet.Restart();
+                }
+                yield return 1;
+            }
+        }
 
         IEnumerable<int> Watch(string screen)
         {
