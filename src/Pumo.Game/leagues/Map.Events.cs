@@ -71,6 +71,12 @@ public partial class Map
         return Opens(climbed, Popups.ShowQuestForFortuneLeaderboard);
     }
 
+    /// <summary>
+    /// The ranking event's part of the sidebar takes a clock step each time the map starts: so a window that has opened enters
+    /// the player into its qualification, and a race that has ended goes on to its results.
+    /// </summary>
+    static void StartRankingWidget() => myUser.RankingEvent.UpdateStatus();
+
     /// <summary>A qualification under way greets the player on the first entry, and its popup lets the chain go on.</summary>
     bool CheckRankingEventStart() => Opens(myUser.RankingEvent.Status == RankingEventStatus.Qualification,
         () => NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]));

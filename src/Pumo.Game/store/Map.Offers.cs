@@ -29,8 +29,12 @@ public partial class Map
         () => Popups.ShowEarlyBirdPopup(false));
 
     // An offer with nothing left in it waits for its button rather than greeting the player at every start.
-    bool CheckBlackFridayOffer() => Opens(
-        myUser.userBlackFridayOffer is { } offer && offer.IsActive() && !offer.IsAllTaken(), Popups.ShowBlackFridayOfferPopup);
+    bool CheckBlackFridayOffer() => Opens(LiveBlackFridayOffer?.IsAllTaken() == false, Popups.ShowBlackFridayOfferPopup);
+
+    /// <summary>The map's button of the seasonal offer, which opens it while it runs, bought or not.</summary>
+    public void OpenBlackFridayOffer() => Opens(LiveBlackFridayOffer is not null, Popups.ShowBlackFridayOfferPopup);
+
+    static BlackFridayOffer? LiveBlackFridayOffer => myUser.userBlackFridayOffer is { } offer && offer.IsActive() ? offer : null;
 
     public bool CheckStickerOfferPopups() => myUser.userStickerOffer?.CheckPopups() == true;
 

@@ -38,7 +38,7 @@ public sealed class OfferPlanTests
     }
 
     [Fact]
-    public void ASeasonalOfferWithEveryPackTakenNoLongerOpensByItself()
+    public void ASeasonalOfferWithEveryPackTakenOpensOnlyFromItsButton()
     {
         using var game = GameDuring("seasonal offer", "autumn packs");
         myUser.userBlackFridayOffer.boughtOffers = [true, true, true];
@@ -46,6 +46,9 @@ public sealed class OfferPlanTests
         game.EnterMap();
 
         Assert.False(GreetUntil(game, PopupType.BlackFridayOffer), "the map opened an offer with nothing left in it");
+        Map.instance!.BtnShowBlackFridayOffer();
+        game.RunSeconds(1);
+        Assert.True(Popups.IsPopupOpened(PopupType.BlackFridayOffer), "its button no longer opens it");
     }
 
     [Fact]

@@ -21,6 +21,25 @@ public sealed class RankingEventTests : ProfileTest
         Settle();
     }
 
+    [Fact]
+    public void Once_its_window_opens_the_map_enters_the_player_into_the_qualification_and_greets_them_on_the_next_entry()
+    {
+        Game.WallClock.Advance(DuringRace - Game.WallClock.GetUtcNow());
+        PassLevels(40);
+        Ranking.IsActive = true;
+        Loading.LoadSuperSale();
+        Settle();
+        Assert.Equal(RankingEventStatus.Unavailable, Ranking.Status);
+
+        Game.EnterMap();
+        Settle();
+        Assert.Equal((RankingEventStatus.Qualification, 40), (Ranking.Status, (int)Ranking.LevelStarting));
+
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Game.EnterMap();
+        Game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.RankingEventStart), 5);
+    }
+
     static int Boosters => myUser.Boosters.Sum() + myUser.SuperBalls.Sum();
 
     [Fact]

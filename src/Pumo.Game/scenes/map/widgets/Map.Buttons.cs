@@ -27,7 +27,7 @@ public partial class Map
         SingletoneAnalytics.Instance.EvFbShowPopup(EnumFBEvents.shwPop_buyGold, openedFrom: "map");
     }
 
-    public void BtnShowBlackFridayOffer() => CheckBlackFridayOffer();
+    public void BtnShowBlackFridayOffer() => OpenBlackFridayOffer();
 
     public void FernaButtonClicked() => ShowFernaPromo("Map");
 

@@ -37,6 +37,7 @@ public partial class Map
         WatchGate();
         SetWheelOfFortuneIcon();
         SetShopIcon();
+        StartRankingWidget();
         SidebarSet();
         SetTreasureChests();
     }
