@@ -56,6 +56,13 @@ public sealed class HalHowToPopup : ArenaHowTo
         SingletonePopupMain.Instance.ShowHalHowToPopup();
     }
 
+    [Sample("popup-arena-howto-eggs")]
+    static void SampleEggs()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.EASTER, passed: 2);
+        SingletonePopupMain.Instance.ShowHalHowToPopup();
+    }
+
     internal static bool Take(ref bool flag) => (flag, flag = false).Item1;
 }
 
