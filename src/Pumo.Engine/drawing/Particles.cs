@@ -8,7 +8,13 @@ namespace Pumo.Engine;
 /// </summary>
 public sealed class Particles(Art? art = null) : Drawable
 {
-    readonly List<Particle> alive = [];
+    const int SparesKept = 64;
+
+    // Effects come and go all through a level, so the lists of their particles are kept for the next ones.
+    [KeptAcrossGames]
+    static readonly Stack<List<Particle>> spares = new();
+
+    List<Particle>? alive;
     float age;
     float owed;
     bool emitting;
@@ -90,6 +96,7 @@ public sealed class Particles(Art? art = null) : Drawable
         {
             var direction = Vector2.UnitX.Rotated(Pick(Angle) + Node.WorldRotation);
             var place = new Vector2(chance.Value() - 0.5f, chance.Value() - 0.5f) * Area + direction * Radius;
+            alive ??= spares.TryPop(out var spare) ? spare : [];
             alive.Add(new Particle
             {
                 Position = LeavesTrail ? Origin + place : place,
@@ -105,8 +112,18 @@ public sealed class Particles(Art? art = null) : Drawable
 
     protected override void OnEnabled()
     {
-        alive.Clear();
+        alive?.Clear();
         playIsDue = true;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (alive is null)
+            return;
+        alive.Clear();
+        if (spares.Count < SparesKept)
+            spares.Push(alive);
+        alive = null;
     }
 
     protected override void OnAfterFrame()
@@ -136,14 +153,14 @@ public sealed class Particles(Art? art = null) : Drawable
             particle.Position += particle.Velocity * delta;
             particle.Rotation = FacesTravel ? particle.Velocity.Angle() : particle.Rotation + particle.Spin * delta;
         }
-        alive.RemoveAll(static particle => particle.Age >= particle.Life);
-        if (DestroysNodeWhenDone && !emitting && alive.Count == 0 && age >= Life.Max)
+        alive?.RemoveAll(static particle => particle.Age >= particle.Life);
+        if (DestroysNodeWhenDone && !emitting && alive is not { Count: > 0 } && age >= Life.Max)
             Node.Destroy();
     }
 
     protected internal override void Draw(Painter painter)
     {
-        if (Art is not { Exists: true } || alive.Count == 0)
+        if (Art is not { Exists: true } || alive is not { Count: > 0 })
             return;
         var shape = Art.Size / Art.Size.X;
         var isBlownUp = Size.Max * Math.Max(1, EndScale) > 2 * Art.Size.X;

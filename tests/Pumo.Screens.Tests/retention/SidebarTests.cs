@@ -73,7 +73,10 @@ public sealed class SidebarTests : IDisposable
         Assert.True(sidebar.isArenaChallengeActive);
         Assert.Same(sidebar.buttonArenaChallengeRoot, Icon(sidebar));
 
-        game.RunSeconds(3.6);
+        // The map opened half a second ago: half-way through the first fade, the icons share the button.
+        game.RunSeconds(2.75);
+        Assert.InRange(sidebar.buttonNoEventRoot.Opacity, 0.3f, 0.7f);
+        game.RunSeconds(0.85);
         Assert.Same(sidebar.buttonNoEventRoot, Icon(sidebar));
         game.RunSeconds(3.6);
         Assert.Same(sidebar.buttonArenaChallengeRoot, Icon(sidebar));

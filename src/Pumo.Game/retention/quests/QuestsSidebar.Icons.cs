@@ -93,10 +93,13 @@ public sealed partial class QuestsSidebar
             var at = Math.Max(0, slideShowList.FindIndex(icon => icon.Active));
             var (current, next) = (slideShowList[at], slideShowList[(at + 1) % slideShowList.Count]);
             (next.Active, next.Opacity) = (true, 0);
-            for (float t = 0; t <= 1; t += FadeSpeed * Time.Delta)
+            // The fade is decoration: it steps when slow decoration moves, so that on a screen at rest it costs a few pictures.
+            for (float t = 0; t <= 1; t += FadeSpeed * Time.AmbientDelta)
             {
                 (next.Opacity, current.Opacity) = (t, 1 - t);
                 yield return Wait.Frame;
+                if (!Time.IsAmbientTickFor(Node))
+                    yield return Wait.Until(() => Time.IsAmbientTickFor(Node));
             }
             (current.Active, current.Opacity, next.Opacity) = (false, 0, 1);
             CheckActiveButtons();
