@@ -18,6 +18,7 @@ public sealed partial class SingletoneDBWebService
         ["puzzleStart"] = SettingsSetPuzzleStart,
         ["puzzleEnd"] = SettingsSetPuzzleEnd,
         ["puzzleDuration"] = SettingsSetPuzzleDuration,
+        ["next_event"] = SettingsSetNextEvent,
     };
 
     public void GetSettingsAll() => Run(WSGetSettingsAll());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pumo.Service;
 
 namespace Pumo.Tests;
@@ -95,6 +96,39 @@ public sealed class SeasonPlanTests : IDisposable
         var first = calls.Select(call => service.Answer(call, """{"maxLvl":2180}""")).ToList();
         using var other = new PumoService(dataFolder: null, clock);
         Assert.Equal(first, calls.Select(call => other.Answer(call, """{"maxLvl":2180}""")));
+    }
+
+    /// <summary>In the cycle that starts on 2026-12-07, and past its last named run into the next one.</summary>
+    [Theory]
+    [InlineData("2026-12-07T12:00:00Z", "MarbleArena")]
+    [InlineData("2026-12-08T20:00:00Z", "QuestForFortune")]
+    [InlineData("2026-12-10T05:00:00Z", "TreasureChests")]
+    [InlineData("2026-12-12T00:00:00Z", "MarbleChallenge")]
+    [InlineData("2026-12-16T17:59:00Z", "HalloweenArena")]
+    [InlineData("2026-12-16T18:00:00Z", "RankingEvent")]
+    [InlineData("2026-12-19T12:00:00Z", "XmasArena")]
+    [InlineData("2026-12-24T10:00:00Z", "ValentineArena")]
+    [InlineData("2026-12-28T00:00:00Z", "MarbleArena")]
+    public void TheSettingsNameTheNextEventToStartForTheSidebar(string at, string next)
+    {
+        clock.Advance(DateTime.Parse(at, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - clock.GetUtcNow().UtcDateTime);
+        var settings = Ask("SettingsGetAll").Rows().ToDictionary(row => row.Get<string>("Key"), row => row["Value"]);
+        Assert.Equal(next, settings["next_event"]);
+
+        GameSettings.NextEvent = "";
+        SingletoneDBWebService.SettingsSetNextEvent(settings["next_event"]);
+        Assert.Equal(next, GameSettings.NextEvent);
+    }
+
+    [Theory]
+    [InlineData("SpringArena")]
+    [InlineData(7L)]
+    [InlineData(null)]
+    public void AnUnknownOrMalformedNextEventAnnouncesNothing(object? value)
+    {
+        GameSettings.NextEvent = "MarbleArena";
+        SingletoneDBWebService.SettingsSetNextEvent(value);
+        Assert.Equal("", GameSettings.NextEvent);
     }
 
     [Theory]
