@@ -121,6 +121,7 @@ public sealed class WheelTests : IDisposable
         Open();
 
         Assert.Contains(game.Texts, text => text.Contains(hint));
+        Assert.Contains($"The wheel opens after level {GameSettings.wofUnlockLevelFBNotConnected}. Keep playing!", game.Texts);
         Assert.False(game.CanClick("Spin"));
     }
 

@@ -30,17 +30,16 @@ public sealed class TeamsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 10, "teams_today")]
-    [InlineData(-1, 1, "1 days ago")]
-    [InlineData(-1, 23, "1 days ago")]
+    [InlineData(0, 10, "Today")]
+    [InlineData(-1, 1, "Yesterday")]
+    [InlineData(-1, 23, "Yesterday")]
     [InlineData(-2, 23, "2 days ago")]
     public void The_last_activity_counts_calendar_days(int days, int hour, string shown)
     {
         var now = Clock.Now.Date.AddHours(14);
         game.WallClock.Advance(now - Clock.Now);
         var team = new Team { LastTimeActive = Util.UnixFromDateTime(now.Date.AddDays(days).AddHours(hour % 14)) };
-        Assert.Equal(shown.Replace("teams_today", Language.Get("teams_today")).Replace("days ago", Language.Get("teams_days_ago")),
-            team.GetLastTimeActivity());
+        Assert.Equal(shown, team.GetLastTimeActivity());
     }
 
     [Theory]

@@ -99,7 +99,7 @@ public sealed partial class ThemedEvent
             PumoDebug.Log("Themed event: Entering end event through GetTime");
             StartEndEvent();
         }
-        return "Results";
+        return Language.Get("under_the_sea_results");
     }
 
     /// <summary>Online the server's players are merged first, so that the final place counts them.</summary>

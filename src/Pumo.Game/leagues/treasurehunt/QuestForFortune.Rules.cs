@@ -113,7 +113,7 @@ public sealed partial class QuestForFortune : IEventStandings
             StartEndEvent();
             Map.instance?.RemoveCompassesToLevelButtons();
         }
-        return "Results";
+        return Language.Get("under_the_sea_results");
     }
 
     /// <summary>Online the server's players are merged first, so that the final place counts them.</summary>

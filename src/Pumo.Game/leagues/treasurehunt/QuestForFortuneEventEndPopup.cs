@@ -41,7 +41,7 @@ public sealed class QuestForFortuneEventEndPopup : Popup
         promotedLeftImage.Art = demotedLeftImage.Art = sameLeagueImage.Art = Art.Get(HuntArt.LeagueIcon(previousLeague));
         promotedRightImage.Art = demotedRightImage.Art = Art.Get(HuntArt.LeagueIcon(now));
         int place = myUser.questForFortuneEvent.Board.me?.position ?? 0;
-        placeText.Text = $"{Language.Get("qff_final_place")} {place}.";
+        placeText.Text = QuestForFortuneFinalRewardPopup.Place(place);
     }
 
     public void OnOkBtnClick() => CloseThen(Popups.ShowQuestForFortuneFinalReward);

@@ -23,12 +23,16 @@ public sealed class QuestForFortuneFinalRewardPopup : Popup
         var hunt = myUser.questForFortuneEvent;
         int place = hunt.Board.me?.position ?? 0;
         SetPresentImage(place);
-        placeText.Text = $"{Language.Get(HuntArt.LeagueName(hunt.UserData.League))} · {Language.Get("qff_final_place")} {place}.";
+        placeText.Text = $"{Language.Get(HuntArt.LeagueName(hunt.UserData.League))} · {Place(place)}";
         rewardToUnlock = hunt.FinalReward();
         rewardsRoot.DestroyChildren();
         rewardsRoot.Add(Kit.Rewards(rewardToUnlock, 700));
         rewardsRoot.Add(Kit.Confetti());
     }
+
+    /// <summary>The player's final place in the hunt's league, as the language puts it.</summary>
+    internal static string Place(int place) =>
+        Language.Get("qff_final_place_n").Replace("[n]", $"{place}", StringComparison.Ordinal);
 
     public void SetPresentImage(int position) => presentImage.Art = Art.Get(HuntArt.Present(position));
 

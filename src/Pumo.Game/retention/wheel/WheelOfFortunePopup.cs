@@ -143,7 +143,7 @@ public sealed partial class WheelOfFortunePopup : NewPopup
         switch (state)
         {
             case WofState.Locked when IsLoggedIn:
-                ComeBack($"{Language.Get("spin_wheel_locked1")} {GameSettings.wofUnlockLevel} {Language.Get("spin_wheel_locked2")}");
+                ComeBack(LockedUntil(GameSettings.wofUnlockLevel));
                 break;
             case WofState.Locked:
                 ShowLogin();
@@ -180,11 +180,15 @@ public sealed partial class WheelOfFortunePopup : NewPopup
         comeBackLaterText.Node.Active = false;
         connectToFacebook.Active = true;
         close.Active = false;
-        prizeWillBeReadyPart1.Text = $"{Language.Get("spin_wheel_locked1")} {GameSettings.wofUnlockLevelFBNotConnected}";
+        prizeWillBeReadyPart1.Text = LockedUntil(GameSettings.wofUnlockLevelFBNotConnected);
         prizeWillBeReadyPart2.Text = myUser.LevelsPassed < GameSettings.wofUnlockLevel
             ? Language.Get("wof_locked_connect_to_facebook_low_level").Replace($"{LowLevelInText}", $"{GameSettings.wofUnlockLevel}")
             : Language.Get("wof_locked_connect_to_facebook");
     }
+
+    /// <summary>The message of a locked wheel, with the level that opens it.</summary>
+    internal static string LockedUntil(int level) =>
+        Language.Get("spin_wheel_locked").Replace("[n]", $"{level}", StringComparison.Ordinal);
 
     void SetRewardPrefabs()
     {

@@ -30,12 +30,20 @@ public sealed class Team
 
     public int GetTeamScore() => Members.Sum(member => member.Score);
 
-    /// <summary>"Today", or how many calendar days ago the team was last active.</summary>
+    /// <summary>"Today", "Yesterday", or how many calendar days ago the team was last active.</summary>
     public string GetLastTimeActivity()
     {
         var days = (Clock.Now.Date - Util.DateTimeFromUnix(LastTimeActive).Date).Days;
-        return days == 0 ? Language.Get("teams_today") : $"{days} {Language.Get("teams_days_ago")}";
+        return days switch
+        {
+            0 => Language.Get("teams_today"),
+            1 => Language.Get("teams_yesterday"),
+            _ => Language.Get("teams_n_days_ago").Replace("[n]", $"{days}", StringComparison.Ordinal),
+        };
     }
+
+    /// <summary>What a team of this type is called in the lists, the team's info and the form.</summary>
+    public static string TypeName(TeamType type) => Language.Get(type == TeamType.Closed ? "closed" : "teams_type_open");
 
     /// <summary>A copy to change, so that the kept record stays as the server has it until the server takes the change.</summary>
     public Team Copy() => FromJson(ToJson());

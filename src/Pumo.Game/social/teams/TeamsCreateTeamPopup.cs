@@ -154,7 +154,7 @@ public sealed partial class TeamsCreateTeamPopup : Popup
 
     void ShowRequiredLevel() => requiredLevel.Text = $"{requiredLevelTemp}";
 
-    void ShowType() => toggleText.Text = Language.Get(toggleOpenClose ? "open" : "closed");
+    void ShowType() => toggleText.Text = Team.TypeName(toggleOpenClose ? TeamType.Open : TeamType.Closed);
 
     void Warn(TextInput field, string key)
     {

@@ -22,7 +22,7 @@ public sealed class TeamsUITeam : Component
     }
 
     static string Details(Team team) =>
-        $"{Language.Get(team.Type.ToString().ToLowerInvariant())} · {Language.Get("teams_required_short")} {team.RequiredLevel}";
+        $"{Team.TypeName(team.Type)} · {Language.Get("teams_required_short")} {team.RequiredLevel}";
 
     public void ShowTeamInfo() => SingletonePopupMain.Instance.ShowTeamInfoPopup(team, false);
 }

@@ -25,7 +25,7 @@ public sealed class TeamsUITeamInfo : TeamsUILoadingObject
 
     public void SetTeamPreloadingData(Team team)
     {
-        textTeamType.Text = Language.Get(team.Type.ToString().ToLowerInvariant());
+        textTeamType.Text = Team.TypeName(team.Type);
         textTeamTitle.Text = team.Name ?? "";
         textRequiredLevels.Text = $"{team.RequiredLevel}";
         textTeamWeeklyLives.Text = $"{team.GetSentLives()}";

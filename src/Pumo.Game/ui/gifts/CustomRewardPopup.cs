@@ -45,7 +45,8 @@ public sealed class CustomRewardPopup : Popup
         return Kit.Dialog(popup, "gift_title",
             Kit.Shining(Kit.Icon(RewardLook.IconOf(type), 170), reach: 1.8f),
             Kit.Text($"{name} x {amount}", Kit.TitleSize, Kit.BodyWidth, colour: Kit.Gold),
-            Kit.Text($"{Language.Get("custom_reward_body1")} {amount} {unit}{name}!", Kit.BodySize, Kit.BodyWidth, 74),
+            Kit.Text(Language.Get("custom_reward_body").Replace("[n]", $"{amount}", StringComparison.Ordinal)
+                .Replace("[reward]", unit + name, StringComparison.Ordinal), Kit.BodySize, Kit.BodyWidth, 74),
             Kit.Buttons(Kit.Primary("collect", popup.ClosePopup)));
     }
 

@@ -10,7 +10,7 @@ public sealed record Chapter(int chapterNumber, int lvlCapBottom, int lvlCapTop,
 
     public string chapterDescription => $"{Language.Get("levels")} {lvlCapBottom} - {lvlCapTop}";
 
-    public string Heading => $"{Language.Get("chapter")} {chapterNumber}";
+    public string Heading => Language.Get("chapter_n").Replace("[n]", $"{chapterNumber}", StringComparison.Ordinal);
 
     public string Name => Language.Get("chapter_name_" + chapterNumber);
 
