@@ -148,6 +148,9 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
         public void MoveTo(float time)
         {
+            // Staying put takes no pose again, so that what an event at this moment set, such as one at the end, stays set.
+            if (time == Time && time > 0)
+                return;
             Clip!.Pose(Time, time);
             Time = time;
         }

@@ -53,6 +53,29 @@ public partial class Map
         return true;
     }
 
+    /// <summary>
+    /// The first greeting's trip check. While an announced trip's definition is still on its way, the greeting waits for it
+    /// and then goes on from here, so that the trip starts from the map and not only from the sidebar.
+    /// </summary>
+    public bool CheckJourneyOnFirstEntry()
+    {
+        var service = SingletoneDBWebService.Instance;
+        if (!service.IsTripOnItsWay)
+            return LiveEvents.Journey.CheckEntering(this);
+
+        service.TripArrived += GoOn;
+        return true;
+
+        void GoOn()
+        {
+            if (service.IsTripOnItsWay)
+                return;
+            service.TripArrived -= GoOn;
+            if (_instance.IsAlive() && !LiveEvents.Journey.CheckEntering(_instance!))
+                _instance!.CheckFirstEnteringPopups();
+        }
+    }
+
     static bool CheckSideEventEnded() => Does(
         Arena.CheckArenaEnd() || LiveEvents.Chests.End(),
         () => PumoDebug.Log("PlayerAvatar CheckTreasuresEnd is true"));

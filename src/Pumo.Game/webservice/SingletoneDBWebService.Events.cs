@@ -48,14 +48,28 @@ public sealed partial class SingletoneDBWebService
             Reads("GetArenaData", () => myUser.arena = ReadArena(row));
     }
 
+    /// <summary>A trip's definition that the bundle announced is on its way; the map's first greeting waits for it.</summary>
+    public bool IsTripOnItsWay => tripsOnTheirWay > 0;
+
+    /// <summary>Told when an announced trip's definition has come, or failed to.</summary>
+    public event Action? TripArrived;
+
+    int tripsOnTheirWay;
+
     public void SetArenaAroundTheWorld(JsonMap arenaAroundTheWorldData)
     {
         var row = arenaAroundTheWorldData;
         if (row.Count > 0 && AroundTheWorld.CheckActivation(myUser.aroundTheWorldEvent, row.Integer("Version")))
-        {
-            GetArenaAroundTheWorldData(
-                (pulled, trip) => { if (pulled) myUser.aroundTheWorldEvent = trip; }, isForChurnAction: false);
-        }
+            Run(FetchingAnnouncedTrip());
+    }
+
+    Routine FetchingAnnouncedTrip()
+    {
+        tripsOnTheirWay++;
+        yield return Wait.For(WGetArenaAroundTheWorld(
+            (pulled, trip) => { if (pulled) myUser.aroundTheWorldEvent = trip; }, isForChurnAction: false));
+        tripsOnTheirWay--;
+        TripArrived?.Invoke();
     }
 
     public void GetArenaAroundTheWorldData(Action<bool, AroundTheWorld> pullDataAction, bool isForChurnAction) =>

@@ -18,6 +18,7 @@ public sealed partial class SingletoneDBWebService
         ["puzzleStart"] = SettingsSetPuzzleStart,
         ["puzzleEnd"] = SettingsSetPuzzleEnd,
         ["puzzleDuration"] = SettingsSetPuzzleDuration,
+        ["next_event"] = SettingsSetNextEvent,
     };
 
     public void GetSettingsAll() => Run(WSGetSettingsAll());
@@ -133,7 +134,16 @@ public sealed partial class SingletoneDBWebService
 
     public static void SettingsSetUnlimitedLivesOnStart(object? data) => myUser.twoHoursFlagFromDBWebService = data.As<int>();
 
-    public static void SettingsSetSkinTheme(object? data) => StoredSettings.SetInt(SkinThemeKey, data.As<int>());
+    /// <summary>
+    /// The season's look, which the plan gives by date: kept, and worn at once, so that an event that runs in December wears
+    /// the Christmas look and its stickers.
+    /// </summary>
+    public static void SettingsSetSkinTheme(object? data)
+    {
+        var skin = data.As<int>();
+        StoredSettings.SetInt(SkinThemeKey, skin);
+        GameSettings.SetSkin(skin);
+    }
 
     /// <summary>Only checked: the levels' version comes with the levels.</summary>
     public static void SettingsSetLevelsVersion(object? data) => data.As<int>();

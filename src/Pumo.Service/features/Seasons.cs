@@ -17,12 +17,14 @@ static class Seasons
 
     /// <summary>
     /// The plan's settings, then the columns of the run under way of each feature that has neither a table nor a call of its
-    /// own, such as the seasonal puzzle, whose dates and version reach the game as settings.
+    /// own, such as the seasonal puzzle, whose dates and version reach the game as settings; and the event that the map's
+    /// sidebar announces as coming, which is empty when the plan has none.
     /// </summary>
     static IEnumerable<Dictionary<string, object?>> Settings(Call call)
     {
         foreach (var setting in call.Plan.Settings)
             yield return Setting(setting.Key, Cell(setting.Value));
+        yield return Setting(NextEvent, call.Plan.NextAnnounced(call.UtcNow) ?? "");
         foreach (var feature in call.Plan.Features.Where(feature => feature is { Table: null, Fetch: null }))
         {
             var run = call.Plan.Current(feature, call.UtcNow);
@@ -30,6 +32,8 @@ static class Seasons
                 yield return Setting(key, value);
         }
     }
+
+    const string NextEvent = "next_event";
 
     static Dictionary<string, object?> Setting(string key, object? value) => new() { ["Key"] = key, ["Value"] = value };
 

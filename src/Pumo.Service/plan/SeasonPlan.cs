@@ -112,6 +112,26 @@ public sealed class SeasonPlan
             .Select(entry => (entry.index, entry.Run!));
     }
 
+    /// <summary>
+    /// The name under which the map's sidebar announces the run that starts first after that time, among the runs that have
+    /// one; none when no such run is planned.
+    /// </summary>
+    public string? NextAnnounced(DateTime utc) =>
+        plan.Features.SelectMany(feature => Upcoming(feature, utc))
+            .Where(run => run.Run.Announced is not null && run.Start > utc)
+            .MinBy(run => run.Start)?.Run.Announced;
+
+    /// <summary>A feature's runs in the cycle, month or year of that time and in the one after it.</summary>
+    IEnumerable<PlanRun.Timed> Upcoming(PlanFeature feature, DateTime utc)
+    {
+        if (feature.Monthly)
+            return [MonthOf(feature, utc), MonthOf(feature, utc.AddMonths(1))];
+        if (feature.Yearly)
+            return Enumerable.Range(utc.Year, 2).SelectMany(year => YearOf(feature, year));
+        var cycle = CycleOf(utc);
+        return Enumerable.Range(cycle, 2).SelectMany(around => feature.Runs.Select((run, index) => Timed(feature, run, index, around)));
+    }
+
     public PlanFeature? Find(string name) => plan.Features.Find(feature => feature.Name == name);
 
     /// <summary>The run of a monthly feature is the calendar month of the date, numbered from the month the plan starts in.</summary>
@@ -265,7 +285,8 @@ public sealed record PlanFeature(
 /// <param name="Date">For a yearly feature: "MM-dd" for every year, or "yyyy-MM-dd" for that year alone.</param>
 public sealed record PlanRun(
     int Day, int Hour, double Hours, Dictionary<string, JsonElement>? Row = null,
-    Dictionary<string, JsonElement>? Definition = null, string Label = "", List<JsonElement>? Daily = null, string? Date = null)
+    Dictionary<string, JsonElement>? Definition = null, string Label = "", List<JsonElement>? Daily = null, string? Date = null,
+    string? Announced = null)
 {
     /// <summary>The midnight (UTC) of the run's date in that year, if it runs in that year.</summary>
     public DateTime? DateIn(int year)

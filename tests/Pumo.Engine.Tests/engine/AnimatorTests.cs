@@ -26,6 +26,16 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void What_an_end_event_sets_is_not_undone_by_the_clips_last_pose()
+    {
+        float door = -1;
+        var swing = Scenes.Spawn(new Node()).Attach(new Animator(new Clip("open", 0.4f).Tween(t => door = 1 - t).AtEnd(() => door = 1)));
+        swing.Play("open");
+        game.RunSeconds(1);
+        Assert.Equal(1, door);
+    }
+
+    [Fact]
     public void A_new_state_interrupts_its_own_layer_only()
     {
         animator.Play("in");

@@ -103,18 +103,42 @@ public sealed class SidebarTests : IDisposable
     }
 
     [Theory]
-    [InlineData("MarbleArena", false, "Soon")]
-    [InlineData("MarbleArena", true, "Locked")]
-    [InlineData("HalloweenArena", false, null)]
-    public void The_announced_arena_is_coming_or_locked_below_its_level(string next, bool aboveLevel, string? challenge)
+    [InlineData("MarbleChallenge", false, "ArenaChallenge", "Soon")]
+    [InlineData("MarbleChallenge", true, "ArenaChallenge", "Locked")]
+    [InlineData("MarbleArena", false, "ArenaMarble", "Soon")]
+    [InlineData("HalloweenArena", false, "ArenaHalloween", "Soon")]
+    [InlineData("ValentineArena", true, "ArenaValentine", "Locked")]
+    [InlineData("SpringArena", false, null, null)]
+    public void The_announced_arena_is_coming_in_its_own_section_or_locked_below_its_level(
+        string next, bool aboveLevel, string? section, string? state)
     {
         GameSettings.NextEvent = next;
         QuestsSidebar.ArenaAvailableButNotHighEnoughLevel = aboveLevel;
         GameSettings.arenaUnlockLevel = 40;
         var sidebar = Enter();
 
-        Assert.Equal(challenge, StateOf(sidebar.eventArenaChallengeRoot));
-        Assert.False(sidebar.eventArenaMarbleRoot.Active);
+        var arenas = Shown(sidebar).Where(name => name.StartsWith("Arena", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(section is null ? [] : [section], arenas);
+        if (section is not null)
+            Assert.Equal(state, StateOf(sidebar.rootEventsCanvasGroup.Find(section)!));
+    }
+
+    [Fact]
+    public void An_announced_standard_arena_counts_down_in_its_own_section()
+    {
+        (myUser.arena.arenaMode, myUser.arena.State) = (Pumo.Game.Arena.ArenaMode.STANDARD, Pumo.Game.Arena.ArenaState.COUNTDOWN);
+        (myUser.arena.startDate, myUser.arena.endDate, myUser.arena.durationInMinutes) =
+            (Clock.Now.AddMinutes(90), Clock.Now.AddDays(2), 600);
+        SingletoneDBWebService.SettingsSetNextEvent("MarbleArena");
+        var sidebar = EnterQuietly();
+        sidebar.OpenSidebar();
+        game.RunSeconds(1);
+
+        Assert.Equal("Soon", StateOf(sidebar.eventArenaMarbleRoot));
+        Assert.False(sidebar.eventArenaChallengeRoot.Active);
+        Assert.Contains(TextsOf(sidebar.eventArenaMarbleRoot), text => text == "1h : 29m");
+        game.RunSeconds(60);
+        Assert.Contains(TextsOf(sidebar.eventArenaMarbleRoot), text => text == "1h : 28m");
     }
 
     [Fact]
@@ -224,7 +248,7 @@ public sealed class SidebarTests : IDisposable
         (myUser.arena.arenaMode, myUser.arena.State) = (Pumo.Game.Arena.ArenaMode.HARD, Pumo.Game.Arena.ArenaState.COUNTDOWN);
         (myUser.arena.startDate, myUser.arena.endDate, myUser.arena.durationInMinutes) =
             (Clock.Now.AddSeconds(30), Clock.Now.AddDays(2), 600);
-        GameSettings.NextEvent = "MarbleArena";
+        GameSettings.NextEvent = "MarbleChallenge";
         var sidebar = EnterQuietly();
         sidebar.OpenSidebar();
         game.RunSeconds(1);
@@ -264,7 +288,7 @@ public sealed class SidebarTests : IDisposable
     {
         // A running arena, the next one coming, and the chests; then a ranking event that is out of reach, and the puzzle and the journey.
         Arena(Pumo.Game.Arena.ArenaMode.STANDARD);
-        GameSettings.NextEvent = "MarbleArena";
+        GameSettings.NextEvent = "MarbleChallenge";
         myUser.TreasureChests = new TreasureChests(7, Clock.Now, Clock.Now.AddHours(3), 180, [new() { level = 32 }, new() { level = 34 }, new() { level = 36 }],
             TreasureChests.State.ACTIVE);
         (QuestsSidebar.RankingAvailableButNotHighEnoughLevel, GameSettings.rankingEventUnlockLevel) = (live > 3, 40);
@@ -299,7 +323,7 @@ public sealed class SidebarTests : IDisposable
         (myUser.arena.arenaMode, myUser.arena.State) = (Pumo.Game.Arena.ArenaMode.HARD, Pumo.Game.Arena.ArenaState.COUNTDOWN);
         (myUser.arena.startDate, myUser.arena.endDate, myUser.arena.durationInMinutes) =
             (Clock.Now.AddSeconds(5), Clock.Now.AddDays(2), 600);
-        GameSettings.NextEvent = "MarbleArena";
+        GameSettings.NextEvent = "MarbleChallenge";
         Map.firstEnterInMap = false;
         Enter().OpenSidebar();
         Assert.NotEmpty(MapGame.OpenPopups);

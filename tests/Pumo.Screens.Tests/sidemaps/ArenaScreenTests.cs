@@ -166,4 +166,25 @@ public sealed class ArenaScreenTests : IDisposable
         Assert.Equal((false, true), (pumpkin.NormalObject.IsActiveInTree, pumpkin.FailedObject.IsActiveInTree));
         Assert.Contains(Language.Get("time_up"), game.Texts);
     }
+
+    [Theory]
+    [InlineData(Arena.ArenaMode.HALLOWEEN)]
+    [InlineData(Arena.ArenaMode.STANDARD)]
+    public void When_the_time_runs_out_under_an_open_popup_its_button_no_longer_leads_into_the_arena(Arena.ArenaMode mode)
+    {
+        ArenaSamples.Arena(mode, passed: 4);
+        myUser.arena.endDate = Clock.Now.AddSeconds(2);
+        game.EnterMap();
+        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE);
+        game.RunSeconds(1);
+        Assert.Contains(Language.Get("tut_go"), game.Texts);
+
+        game.RunSeconds(4);
+        Assert.DoesNotContain(Language.Get("tut_go"), game.Texts);
+        game.Click("ok");
+        game.RunSeconds(2);
+
+        Assert.False(Popups.IsPopupOpened(PopupType.ArenaTreasures));
+        Assert.Equal(SceneNames.Map, Scenes.ActiveName);
+    }
 }

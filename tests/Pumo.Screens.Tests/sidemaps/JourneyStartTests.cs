@@ -56,4 +56,61 @@ public sealed class JourneyStartTests
         game.Click("atw_book_go");
         game.AwaitScene(SceneNames.AroundTheWorld);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_greeting_waits_for_an_announced_trip_and_goes_on_after_it(bool arrives)
+    {
+        using var game = MapGame.Passed(40);
+        game.EnterMap();
+        game.RunSeconds(1);
+        myUser.scrapebook.IsTutorialWatched = false;
+        var held = new HeldTrip(Http.Transport);
+        Http.Transport = held;
+        bool wentOn = false;
+        Map.firstEnteringCheckPopups = new([() => wentOn = true]);
+
+        SingletoneDBWebService.Instance.SetArenaAroundTheWorld(JsonText.Read("""{"Version":99}""").As<JsonMap>());
+        Assert.True(Map.instance!.CheckJourneyOnFirstEntry());
+        game.RunSeconds(2);
+        Assert.False(wentOn);
+
+        held.Answer(arrives);
+        for (int frame = 0; frame < 300 && SingletoneDBWebService.Instance.IsTripOnItsWay; frame++)
+        {
+            // The answer is read off the game's thread.
+            Thread.Sleep(10);
+            game.RunFrames();
+        }
+        game.RunSeconds(1);
+
+        if (arrives)
+        {
+            game.RunUntil(() => game.CanClick("ScrapbookTutorial"), 10);
+            Assert.Equal((99, Arena.ArenaState.ACTIVE), (myUser.aroundTheWorldEvent.Version, myUser.aroundTheWorldEvent.State));
+        }
+        Assert.Equal(!arrives, wentOn);
+    }
+
+    /// <summary>Holds back the trip's definition until the test lets it come; every other call goes through.</summary>
+    sealed class HeldTrip(IHttpTransport inner) : IHttpTransport
+    {
+        readonly TaskCompletionSource<HttpAnswer> trip = new();
+
+        /// <summary>The trip's definition, or an answer without one.</summary>
+        public void Answer(bool withTrip)
+        {
+            var start = Clock.UtcNow.AddMinutes(-5).ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+            var row = $$"""
+                {"Version":99,"MinutesLeftDif":1440,"DateStart":"{{start}}","AroundTheWorldType":2,"Levels":"100,200,300",
+                 "Rewards1":"Gold","RewardAmounts1":"10","Level1":1,"Rewards2":"Gold","RewardAmounts2":"5","Level2":2,
+                 "Rewards3":"Gold","RewardAmounts3":"1","Level3":3,"Rewards4":"Gold","RewardAmounts4":"50","Level4":0}
+                """;
+            trip.SetResult(HttpAnswer.Ok(JsonText.Write($$"""{"Table":[{{(withTrip ? row : "")}}],"Request":[{"Status":"success"}]}""")));
+        }
+
+        public Task<HttpAnswer> Send(HttpCall call, CancellationToken cancel) =>
+            call.Address.Segments[^1].TrimEnd('/') == "GetArenaAroundTheWorldData" ? trip.Task.WaitAsync(cancel) : inner.Send(call, cancel);
+    }
 }

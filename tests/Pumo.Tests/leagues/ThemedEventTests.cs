@@ -69,6 +69,17 @@ public sealed class ThemedEventTests : ProfileTest
     }
 
     [Theory]
+    [InlineData(15, ThemedEventActiveThemes.XMAS)]
+    [InlineData(7, ThemedEventActiveThemes.HALLOWEEN)]
+    [InlineData(3, ThemedEventActiveThemes.HALLOWEEN)]
+    public void The_servers_skin_setting_chooses_the_seasons_look_and_its_stickers(long setting, ThemedEventActiveThemes theme)
+    {
+        GameSettings.skinType = SpecialSkinEdition.SkinType.XMAS;
+        SingletoneDBWebService.SettingsSetSkinTheme(setting);
+        Assert.Equal((theme, (int)setting), (ThemedEvent.ThemeOfSkin, StoredSettings.GetInt("w_skinTheme")));
+    }
+
+    [Theory]
     [InlineData(1, 0)]
     [InlineData(5, 3)]
     [InlineData(7, 4)]

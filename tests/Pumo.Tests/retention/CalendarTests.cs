@@ -89,6 +89,19 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
+    public void Todays_door_swings_open_to_a_tick_as_large_as_every_collected_days()
+    {
+        ComeBack(TimeSpan.Zero);
+        game.RunSeconds(4);
+        CloseRewards([]);
+
+        var today = Scenes.FindAll<SingleReward>().Single(cell => cell.Position == Clock.Now.Day && cell.Node.IsActiveInTree);
+        Assert.Equal(SingleRewardButtonType.Hidden, today.ButtonType);
+        var door = today.Node.GetAllInChildren<Label>().Single().Node.Parent!;
+        Assert.Equal((Vector2.One, Vector2.Zero), (door.Scale, door.LocalPosition));
+    }
+
+    [Fact]
     public void A_calendar_closed_before_today_was_collected_keeps_the_streak_when_it_opens_again()
     {
         ComeBack(TimeSpan.Zero);

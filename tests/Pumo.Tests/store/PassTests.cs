@@ -75,6 +75,21 @@ public sealed class PassTests : IDisposable
     }
 
     [Theory]
+    [InlineData(GamePassState.ACTIVE, true)]
+    [InlineData(GamePassState.AVAILABLE, true)]
+    [InlineData(GamePassState.PENDING, false)]
+    public void The_pass_popups_clock_shows_only_while_there_is_a_time_to_count(GamePassState state, bool shown)
+    {
+        (Pass.state, Pass.eventEnd, Pass.activationEnd) = (state, Clock.Now.AddDays(2).AddHours(5), Clock.Now.AddDays(3).AddHours(5));
+        SingletonePopupMain.Instance.ShowGamePassBuyPopup();
+        game.RunSeconds(1);
+
+        var clockNode = Scenes.FindAll<GamePassTimer>().Single().Node.Find("Counter")!;
+        Assert.Equal(shown, clockNode.IsActiveInTree);
+        Assert.Equal(shown, game.Texts.Contains(state == GamePassState.ACTIVE ? GamePass.TwoUnits(new(3, 4, 0, 0)) : GamePass.TwoUnits(new(2, 4, 0, 0))));
+    }
+
+    [Theory]
     [InlineData(90060, "1d : 1h")]
     [InlineData(86400, "1d : 0h")]
     [InlineData(3600, "1h : 0m")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pumo.Service;
 
 namespace Pumo.Tests;
@@ -69,12 +70,65 @@ public sealed class SeasonPlanTests : IDisposable
     }
 
     [Fact]
+    public void TheSettingsGiveTheSeasonsLookByDateSoTheThemedEventWearsChristmasInDecember()
+    {
+        var plan = SeasonPlan.BuiltIn;
+        var (themed, skin) = (plan.Find("themed event")!, plan.Find("season skin")!);
+        var days = Enumerable.Range(0, 2 * 366).Select(day => new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc).AddDays(day));
+        var looks = days.Select(day => plan.Current(themed, day)).Where(run => run.IsLiveAt(run.Start)).DistinctBy(run => run.Version)
+            .Select(run => (run.Start.Month, Skin: plan.Current(skin, run.Start).Run.Row!["skinTheme"].GetInt32())).ToList();
+        Assert.Contains(looks, look => look is { Month: 12, Skin: 15 });
+        Assert.Contains(looks, look => look is { Month: 10, Skin: 7 });
+        Assert.All(looks, look => Assert.Equal(look.Month == 12 ? 15 : 7, look.Skin));
+
+        foreach (var (date, expected) in ((DateTime, long)[])[(new(2026, 12, 25, 12, 0, 0), 15), (new(2028, 11, 30, 12, 0, 0), 7), (new(2029, 1, 1, 0, 0, 0), 7)])
+        {
+            clock.Advance(date - clock.GetUtcNow().UtcDateTime);
+            var settings = Ask("SettingsGetAll").Rows().Where(row => row.Get<string>("Key") == "skinTheme");
+            Assert.Equal(expected, Assert.Single(settings)["Value"]);
+        }
+    }
+
+    [Fact]
     public void TheSameDateGivesTheSameAnswers()
     {
         string[] calls = ["GetSuperSaleV9", "GetArenaData", "GetTreasureChestsV2", "GetCalendarEventData", "SettingsGetAll"];
         var first = calls.Select(call => service.Answer(call, """{"maxLvl":2180}""")).ToList();
         using var other = new PumoService(dataFolder: null, clock);
         Assert.Equal(first, calls.Select(call => other.Answer(call, """{"maxLvl":2180}""")));
+    }
+
+    /// <summary>In the cycle that starts on 2026-12-07, and past its last named run into the next one.</summary>
+    [Theory]
+    [InlineData("2026-12-07T12:00:00Z", "MarbleArena")]
+    [InlineData("2026-12-08T20:00:00Z", "QuestForFortune")]
+    [InlineData("2026-12-10T05:00:00Z", "TreasureChests")]
+    [InlineData("2026-12-12T00:00:00Z", "MarbleChallenge")]
+    [InlineData("2026-12-16T17:59:00Z", "HalloweenArena")]
+    [InlineData("2026-12-16T18:00:00Z", "RankingEvent")]
+    [InlineData("2026-12-19T12:00:00Z", "XmasArena")]
+    [InlineData("2026-12-24T10:00:00Z", "ValentineArena")]
+    [InlineData("2026-12-28T00:00:00Z", "MarbleArena")]
+    public void TheSettingsNameTheNextEventToStartForTheSidebar(string at, string next)
+    {
+        clock.Advance(DateTime.Parse(at, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - clock.GetUtcNow().UtcDateTime);
+        var settings = Ask("SettingsGetAll").Rows().ToDictionary(row => row.Get<string>("Key"), row => row["Value"]);
+        Assert.Equal(next, settings["next_event"]);
+
+        GameSettings.NextEvent = "";
+        SingletoneDBWebService.SettingsSetNextEvent(settings["next_event"]);
+        Assert.Equal(next, GameSettings.NextEvent);
+    }
+
+    [Theory]
+    [InlineData("SpringArena")]
+    [InlineData(7L)]
+    [InlineData(null)]
+    public void AnUnknownOrMalformedNextEventAnnouncesNothing(object? value)
+    {
+        GameSettings.NextEvent = "MarbleArena";
+        SingletoneDBWebService.SettingsSetNextEvent(value);
+        Assert.Equal("", GameSettings.NextEvent);
     }
 
     [Theory]
@@ -99,7 +153,7 @@ public sealed class SeasonPlanTests : IDisposable
         Assert.Equal(70, Ask("GetSuperSaleV9").FirstRow().Get<int>("Discount"));
         Assert.NotEmpty(Ask("GetSuperSaleV9").Rows("Table4"));
         var settings = Ask("SettingsGetAll").Rows().ToDictionary(row => row.Get<string>("Key"), row => row["Value"]);
-        Assert.Equal((3L, 2L), (settings["skinTheme"], settings["questsVersion"]));
+        Assert.Equal((3L, 2L), (settings["dailyPrizeVer"], settings["questsVersion"]));
 
         File.WriteAllText(file, Plan(discount: 30));
         File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
@@ -107,7 +161,7 @@ public sealed class SeasonPlanTests : IDisposable
         Assert.Empty(refusals);
 
         static string Plan(int discount) => $$$"""
-            {"settings":{"skinTheme":3},
+            {"settings":{"dailyPrizeVer":3},
              "features":[{"name":"super sale","table":"Table","unlockLevel":16,"firstVersion":1,
                           "runs":[{"day":0,"hour":0,"hours":672,"row":{"SecondsLeft":"{secondsLeft}","Discount":{{{discount}}}}}]}]}
             """;

@@ -41,16 +41,16 @@ static class QuestSamples
         Sample.Define("map-sidebar-coming", SidebarComing);
     }
 
-    /// <summary>The sidebar scrolled to a challenge and the chests that are both announced, each counting to its start.</summary>
+    /// <summary>The sidebar scrolled to a pumpkin arena and the chests that are both announced, each counting to its start.</summary>
     static Routine SidebarComing()
     {
         var arena = myUser.arena;
         (arena.State, arena.arenaMode, arena.startDate, arena.endDate) =
-            (Arena.ArenaState.COUNTDOWN, Arena.ArenaMode.HARD, Clock.Now.AddHours(26), Clock.Now.AddHours(74));
+            (Arena.ArenaState.COUNTDOWN, Arena.ArenaMode.HALLOWEEN, Clock.Now.AddHours(26), Clock.Now.AddHours(74));
         myUser.TreasureChests = new TreasureChests(100, Clock.Now.AddMinutes(42).AddSeconds(10), Clock.Now.AddHours(8), 360,
             [new() { level = 2 }, new() { level = 4 }, new() { level = 8 }], TreasureChests.State.COUNTDOWN);
         yield return Wait.For(Sidebar(withEvents: false));
-        GameSettings.NextEvent = "MarbleArena";
+        GameSettings.NextEvent = "HalloweenArena";
         Map._instance!.sideBar.SetAvailableEvents();
         yield return Wait.RealSeconds(0.5f);
         var list = Map._instance.sideBar.Node.GetInChildren<ScrollView>()!;

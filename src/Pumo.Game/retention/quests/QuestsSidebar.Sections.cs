@@ -137,7 +137,10 @@ public sealed partial class QuestsSidebar
         ResortEvents();
     }
 
-    /// <summary>The section of the arena's mode runs; the coming arenas are announced, or locked for a player below them.</summary>
+    /// <summary>
+    /// The section of the arena's mode runs; the announced arena is coming in the section of its kind, or locked for a player
+    /// below it.
+    /// </summary>
     void SetArenaSection(bool enabled)
     {
         Node[] arenas = [eventArenaMarbleRoot, eventArenaChallengeRoot, eventArenaHalloweenRoot, eventArenaXmasRoot,
@@ -145,14 +148,15 @@ public sealed partial class QuestsSidebar
         foreach (var section in arenas)
             section.Active = true;
 
-        var next = GameSettings.NextEvent;
+        foreach (var section in arenas)
+            SetState(section, EventState.None);
         var coming = ArenaAvailableButNotHighEnoughLevel && Passed < GameSettings.arenaUnlockLevel ? EventState.Locked : EventState.Soon;
-        SetState(eventArenaChallengeRoot, next is "MarbleArena" or "MarbleChallenge" ? coming : EventState.None);
-        SetState(eventArenaHalloweenRoot, next == "HalloweenArena" ? coming : EventState.None);
-        SetState(eventArenaXmasRoot, next == "XmasArena" ? coming : EventState.None);
-        SetState(eventArenaMarbleRoot, EventState.None);
-        SetState(eventArenaValentineRoot, EventState.None);
+        if (AnnouncedArenas.TryGetValue(GameSettings.NextEvent, out var next) && ArenaSection(next) is { } announced)
+            SetState(announced, coming);
 
+        // An arena that counts down to its start keeps its own section in sight, whatever comes first.
+        if (enabled && myUser.arena.State == ArenaState.COUNTDOWN && ArenaSection(myUser.arena.arenaMode) is { } counting)
+            SetState(counting, coming);
         if (enabled && myUser.arena.State != ArenaState.COUNTDOWN && ArenaSection(myUser.arena.arenaMode) is { } running)
             SetState(running, EventState.Normal);
         Relayout();

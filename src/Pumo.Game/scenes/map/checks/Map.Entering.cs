@@ -37,7 +37,7 @@ public partial class Map
         map => map.CheckShowFernaPromo(),
         map => map.CheckShowValueExp(),
         map => map.CheckArena(),
-        map => LiveEvents.Journey.CheckEntering(map),
+        map => map.CheckJourneyOnFirstEntry(),
         map => map.CheckCustomReward(),
         map => map.CheckInviteFriendsPopup(),
         map => map.CheckStickerOfferPopups(),

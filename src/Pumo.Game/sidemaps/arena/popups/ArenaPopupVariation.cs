@@ -53,5 +53,6 @@ public sealed class ArenaPopupVariation
     {
         NormalObject.Active = false;
         FailedObject.Active = true;
+        popup.TimeRanOut();
     }
 }

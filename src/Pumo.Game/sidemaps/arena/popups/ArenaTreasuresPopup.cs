@@ -67,6 +67,13 @@ public sealed partial class ArenaTreasuresPopup : Popup
         okAction = closes ? ClosePopup : GoClicked;
     }
 
+    /// <summary>The arena's time ran out while the popup was open: from now on it is a failed arena, which the button only closes.</summary>
+    public void TimeRanOut()
+    {
+        state = ArenaState.FAILED;
+        SetButton();
+    }
+
     public void OkClicked() => okAction();
 
     public void GoClicked()

@@ -62,6 +62,7 @@ public sealed class TreasuresPopupVariation(ArenaTreasuresPopup popup, Arena.Are
         }
 
         SetText(ArenaTreasuresPopup.ArenaState.FAILED);
+        popup.TimeRanOut();
         countdown = null;
     }
 }
