@@ -208,7 +208,10 @@ public sealed class UnderTheSeaTimer : Component
             .Event(1.1f, widget.SetShellNumber)
             .Event(1.3f, widget.EnableGoButton)
             .Tween(1.5f, 0.3f, t => countUp.Scale = new(1 - t, 1 - t))
-            .AtEnd(() => countUp.Active = false)) { UnscaledTime = true };
+            .AtEnd(() => countUp.Active = false))
+        {
+            UnscaledTime = true,
+        };
 
         return new Node("UnderTheSea").Sized(SectionFrameWidth, SectionFrameHeight).Having(widget.thisAnimator).With(
             Kit.Pressable("Widget", widget.ButtonClicked, ribbons).Anchored(Anchors.Left, pictureAt, -62),
