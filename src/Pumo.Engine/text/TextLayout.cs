@@ -8,7 +8,12 @@ sealed class TextLayout
     /// <summary>The height of a capital, and of a line, as shares of the font size.</summary>
     const float CapHeight = 0.714f, LineHeight = 1.2f;
 
-    const string NeverStartsALine = "、。，．！？：；）」』ー…";
+    // The line-start and line-end rules of Chinese, Japanese and Korean: stops, closing brackets, small kana and
+    // the marks that lengthen or repeat a sound stay with the character before them, opening brackets with the one after.
+    const string NeverStartsALine =
+        "、。，．・：；！？）〕］｝〉》」』】〙〗〟｠" + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ" +
+        "ーゝゞヽヾ々〻゠〜～％" + "｡､｣ｧｨｩｪｫｬｭｮｯｰ";
+    const string NeverEndsALine = "（〔［｛〈《「『【〘〖〝｟｢‘“";
 
     readonly List<Piece> pieces = [];
     readonly List<Line> lines = [];
@@ -25,13 +30,16 @@ sealed class TextLayout
     {
         pieces.Clear();
         fontSize = size;
-        var before = Before.Nothing;
+        var (before, held) = (Before.Nothing, false);
         foreach (var (text, style) in isRich && markup.Contains('<') ? RichText.Parse(markup) : [(markup, default)])
         {
             var face = font ?? Face.Main;
             foreach (var rune in text.Replace(RichText.Invisible, "").Replace("\r", "").EnumerateRunes())
             {
                 var next = BreakAt(rune);
+                if (held && next == Before.Chance)
+                    next = Before.Nothing;
+                held = rune.IsBmp && NeverEndsALine.Contains((char)rune.Value);
                 var runeFace = next >= Before.Space ? face : Face.For(rune.Value, font);
                 if (next < Before.Space && !runeFace.Has(rune.Value))
                     continue;
@@ -103,7 +111,7 @@ sealed class TextLayout
         }
     }
 
-    // Chinese and Japanese have no spaces: a line may break before nearly any of their characters.
+    // Chinese and Japanese have no spaces: a line may break before nearly any of their characters. Korean breaks at spaces.
     static Before BreakAt(Rune rune) => rune.Value switch
     {
         '\n' => Before.NewLine,

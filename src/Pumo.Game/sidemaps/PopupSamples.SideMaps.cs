@@ -7,6 +7,7 @@ static partial class PopupSamples
     static void RegisterSideMapEvents()
     {
         DefineInEvent("arena", EnterPumpkinArena, "play", "quit-level", "continue", "fail", "complete");
+        DefineInEvent("spring-arena", EnterSpringArena, "play", "complete");
         DefineInEvent("hard-arena", EnterHardArena, "quit-level", "rewind", "fail");
         DefineInEvent("journey", EnterJourney, "play", "quit-level", "continue", "fail", "complete");
     }
@@ -18,6 +19,8 @@ static partial class PopupSamples
     }
 
     static void EnterPumpkinArena() => EnterArena(GameMode.HalloweenArena, Arena.ArenaMode.HALLOWEEN, Gathered);
+
+    static void EnterSpringArena() => EnterArena(GameMode.EasterArena, Arena.ArenaMode.EASTER, Gathered);
 
     static void EnterHardArena()
     {

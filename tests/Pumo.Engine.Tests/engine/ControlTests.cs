@@ -149,6 +149,28 @@ public sealed class ControlTests : IDisposable
         Assert.False(chinese.Overflows);
     }
 
+    [Theory]
+    [InlineData("あいうえ", "あいう|え")]
+    [InlineData("あいうっ", "あい|うっ")]
+    [InlineData("アイウォ", "アイ|ウォ")]
+    [InlineData("あいう」", "あい|う」")]
+    [InlineData("我们走》", "我们|走》")]
+    [InlineData("あいう〜", "あい|う〜")]
+    [InlineData("あい「う", "あい|「う")]
+    [InlineData("你好（吗", "你好|（吗")]
+    public void Chinese_and_Japanese_keep_stops_and_small_kana_off_a_line_start_and_opening_brackets_off_its_end(
+        string text, string expected)
+    {
+        var japanese = Font.Installed("Noto Sans CJK JP")!;
+        Label Set(string words) => new(words, 30) { Font = japanese, MinScale = 1 };
+        var lines = expected.Split('|');
+        var label = Set(text);
+        label.Node.Sized(3.5f * Set("あ").TextSize.X, 400);
+
+        Assert.Equal(lines.Length * Set("あ").TextSize.Y, label.TextSize.Y, 0.1f);
+        Assert.Equal(lines.Max(line => Set(line).TextSize.X), label.TextSize.X, 0.1f);
+    }
+
     [Fact]
     public void A_character_that_no_font_draws_is_left_out_and_a_font_draws_what_it_lacks_through_others()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Pumo.Tests.PopupPlay;
 
 namespace Pumo.Tests;
@@ -110,6 +111,40 @@ public sealed class ArenaScreenTests : IDisposable
         Assert.True(Popups.IsPopupOpened(PopupType.ArenaTreasures));
         game.Click("tut_go");
         game.RunUntil(() => Scenes.ActiveName == SceneNames.Arena, 10);
+    }
+
+    /// <summary>What each gated arena gathers, and the word for it in the how-to.</summary>
+    public static TheoryData<Arena.ArenaMode, string, string> Gatherings => new()
+    {
+        { Arena.ArenaMode.HALLOWEEN, "pumpkin", "pumpkins" },
+        { Arena.ArenaMode.XMAS, "present", "presents" },
+        { Arena.ArenaMode.EASTER, "egg", "eggs" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Gatherings))]
+    public void A_gated_arena_names_and_shows_its_own_gathering_on_every_screen(Arena.ArenaMode mode, string thing, string words)
+    {
+        Running(mode, passed: 2);
+        myUser.arena.arenaChests = myUser.arena.arenaChests with { state = TreasureChests.State.ACTIVE };
+        EnterArena();
+        var arena = SceneArena.instance!;
+
+        string[] Pictures(Node node) => [.. node.Descendants().Select(part => part.Get<Image>()?.Art?.Path ?? "")
+            .Where(path => path.EndsWith(thing, StringComparison.Ordinal) || path.Contains("pumpkin", StringComparison.Ordinal))];
+        string Words(Node node) => string.Join(" ", node.GetAllInChildren<Label>().Select(label => label.Text));
+
+        Assert.Single(Pictures(arena.pumpkinButton.Node).Distinct(), picture => picture.EndsWith(thing, StringComparison.Ordinal));
+        Assert.Single(Pictures(PumpkinGate.Build(180)).Distinct(), picture => picture.EndsWith(thing, StringComparison.Ordinal));
+        Assert.EndsWith(thing, PlayedLevel.CollectableIcon);
+        Assert.Equal("Balls/Collectibles/" + thing, new TextureResources().GetSpriteByBallType("pumpkin").Path);
+
+        arena.pumpkinButton.OnPumpkinButtonClicked();
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.HalHowTo), 5);
+        var howTo = Scenes.Find<HalHowToPopup>()!.Node;
+        Assert.All(Pictures(howTo), picture => Assert.EndsWith(thing, picture));
+        Assert.Equal(3, Regex.Matches(Words(howTo), $@"\b{words}\b").Count);
+        Assert.DoesNotContain(thing == "pumpkin" ? "presents" : "pumpkins", Words(howTo));
     }
 
     [Fact]

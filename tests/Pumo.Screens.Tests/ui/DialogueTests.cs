@@ -43,6 +43,16 @@ public sealed class DialogueTests : IDisposable
     }
 
     [Fact]
+    public void The_speaker_is_named_as_the_language_writes_the_name()
+    {
+        Language.languageKeys["character_pumo"] = "プーモ";
+        NewPopup.ShowPopup(PopupType.DialogPopup, ["Map2b"]);
+        game.RunSeconds(Motion.PopupIn / 2);
+
+        Assert.Contains("<b>プーモ:</b>", game.Texts);
+    }
+
+    [Fact]
     public void The_story_asks_for_a_name_on_the_second_part_and_goes_on_with_it()
     {
         MapSamples.Advance(10);

@@ -21,7 +21,7 @@ public sealed class LooksTests : IDisposable
     [InlineData(GameMode.Regular, 0, SkinType.NORMAL, "shell")]
     [InlineData(GameMode.Regular, 5, SkinType.EASTER, "egg")]
     [InlineData(GameMode.ChristmasArena, 5, SkinType.NORMAL, "present")]
-    [InlineData(GameMode.EasterArena, 7, SkinType.XMAS, "pumpkin")]
+    [InlineData(GameMode.EasterArena, 7, SkinType.XMAS, "egg")]
     [InlineData(GameMode.AroundTheWorld, 0, SkinType.XMAS, "plane")]
     public void TheCollectibleFollowsTheModeBeforeTheSeason(GameMode mode, int arenaMode, SkinType skin, string name)
     {

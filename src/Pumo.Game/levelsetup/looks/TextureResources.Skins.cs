@@ -11,8 +11,7 @@ public partial class TextureResources
 
     static string CollectibleName => PlayedArena.Mode switch
     {
-        Arena.ArenaMode.XMAS => "present",
-        not null => "pumpkin",
+        { } mode => mode.Collectible().Charm,
         _ when MetaData.IsJourney =>
             myUser.aroundTheWorldEvent.IsGoldLevel(MetaData.currentArenaLevel + 1) ? "plane_gold" : "plane",
         _ when myUser.userThemedEvent.IsEventInFinalizationOrProgress() => IsWinter ? "candy_winter" : "candy",

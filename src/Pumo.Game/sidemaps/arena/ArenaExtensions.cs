@@ -7,7 +7,22 @@ public static partial class ArenaExtensions
     public static bool IsHalloweenLike(this Arena.ArenaMode mode) =>
         mode is Arena.ArenaMode.HALLOWEEN or Arena.ArenaMode.XMAS or Arena.ArenaMode.EASTER;
 
-    /// <summary>What a pumpkin arena's levels gather, as its levels show it: presents in winter, pumpkins otherwise.</summary>
-    public static string CollectibleIcon(this Arena.ArenaMode mode) =>
-        mode == Arena.ArenaMode.XMAS ? "Balls/Collectibles/present" : "Icons/pumpkin";
+    /// <summary>
+    /// What a gated arena's levels gather: presents in winter, eggs in spring and pumpkins otherwise. The ball's charm names
+    /// its picture in the level, the icon the one of the counter, the gates and the popups, and the three texts the how-to's.
+    /// </summary>
+    public static ArenaCollectible Collectible(this Arena.ArenaMode mode) => mode switch
+    {
+        Arena.ArenaMode.XMAS => new("present", "Balls/Collectibles/present",
+            "arena_xmas_howto_collect", "arena_xmas_howto_stars", "arena_xmas_howto_gates"),
+        Arena.ArenaMode.EASTER => new("egg", "Balls/Collectibles/egg",
+            "arena_easter_howto_collect", "arena_easter_howto_stars", "arena_easter_howto_gates"),
+        _ => new("pumpkin", "Icons/pumpkin", "hal_howto_collect", "hal_howto_stars", "hal_howto_gates"),
+    };
+
+    /// <summary>The picture of what the arena's levels gather.</summary>
+    public static string CollectibleIcon(this Arena.ArenaMode mode) => mode.Collectible().Icon;
 }
+
+/// <summary>What a gated arena gathers, in pictures and words.</summary>
+public sealed record ArenaCollectible(string Charm, string Icon, string CollectKey, string StarsKey, string GatesKey);

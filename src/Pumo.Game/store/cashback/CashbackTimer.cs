@@ -14,6 +14,8 @@ public sealed class CashbackTimer : Component
     {
         Node.Named("CashbackTimer").Sized(width, Kit.CounterIcon)
             .With(Kit.Counter(Kit.Icon("Icons/clock", Kit.CounterIcon), out var text, width: width));
+        // Two units with their words can be long in some languages, and the map's narrow timer lets them shrink further.
+        text.MinScale = 0.4f;
         timersText.Add(text);
     }
 

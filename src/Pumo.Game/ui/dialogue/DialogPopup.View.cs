@@ -11,7 +11,20 @@ public sealed partial class DialogPopup
     DialogSpeaker left = null!;
     DialogSpeaker right = null!;
 
-    string Speaker => $"{dialogs[dialogIndex].Character}";
+    string Speaker => RichText.Escape(NameOf(dialogs[dialogIndex].Character));
+
+    /// <summary>The character's name as the language writes it.</summary>
+    static string NameOf(Character character) => character switch
+    {
+        Character.PumoAndTiko => $"{NameOf(Character.Pumo)} & {NameOf(Character.Tiko)}",
+        Character.PumoAndMora => $"{NameOf(Character.Pumo)} & {NameOf(Character.Mora)}",
+        Character.Pumo => Language.Get("character_pumo"),
+        Character.Tiko => Language.Get("character_tiko"),
+        Character.Mora => Language.Get("character_mora"),
+        Character.Bibi => Language.Get("character_bibi"),
+        Character.Olo => Language.Get("character_olo"),
+        _ => "",
+    };
 
     /// <summary>A new line shows its speaker alone until the popup has come in and typing starts.</summary>
     void ShowSpeaker()

@@ -31,7 +31,7 @@ public abstract class ArenaHowTo : Popup
     }
 }
 
-/// <summary>The pumpkin arena: pumpkins from its levels open its gates, and each gate its chest.</summary>
+/// <summary>A gated arena: what its levels gather opens its gates, and each gate its chest.</summary>
 public sealed class HalHowToPopup : ArenaHowTo
 {
     public static bool ShowLevelPlayOnClose;
@@ -41,14 +41,25 @@ public sealed class HalHowToPopup : ArenaHowTo
     protected override bool TakeLevelPlayOnClose() => Take(ref ShowLevelPlayOnClose);
 
     [Template("Popup/HalHowTo")]
-    static Node Build(HalHowToPopup popup) => BuildFor(popup, "hal_howto_title",
-        [(myUser.arena.arenaMode.CollectibleIcon(), "hal_howto_collect"), ("Icons/star", "hal_howto_stars"),
-            (ArenaChestArt.Closed(ArenaChestArt.XmasGold), "hal_howto_gates")], Tone.Amber);
+    static Node Build(HalHowToPopup popup)
+    {
+        var gathered = myUser.arena.arenaMode.Collectible();
+        return BuildFor(popup, "hal_howto_title",
+            [(gathered.Icon, gathered.CollectKey), ("Icons/star", gathered.StarsKey),
+                (ArenaChestArt.Closed(ArenaChestArt.XmasGold), gathered.GatesKey)], Tone.Amber);
+    }
 
     [Sample("popup-arena-howto-pumpkins")]
     static void Sample()
     {
         ArenaSamples.Arena(Arena.ArenaMode.HALLOWEEN, passed: 2);
+        SingletonePopupMain.Instance.ShowHalHowToPopup();
+    }
+
+    [Sample("popup-arena-howto-eggs")]
+    static void SampleEggs()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.EASTER, passed: 2);
         SingletonePopupMain.Instance.ShowHalHowToPopup();
     }
 

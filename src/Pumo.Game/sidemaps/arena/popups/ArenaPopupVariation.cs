@@ -14,12 +14,11 @@ public sealed class ArenaPopupVariation
     readonly ArenaTreasuresPopup popup;
 
     /// <summary>The title and the welcome, completed and failed words of each kind.</summary>
-    static readonly Dictionary<Arena.ArenaMode, (string Title, string Welcome, string Completed, string Failed, string Picture)> Words = new()
+    static readonly Dictionary<Arena.ArenaMode, (string Title, string Welcome, string Completed, string Failed)> Words = new()
     {
         [Arena.ArenaMode.HALLOWEEN] = ("arena_title_halloween", "arena_welcome_halloween", "arena_completed_halloween",
-            "arena_failed_halloween", "Icons/pumpkin"),
-        [Arena.ArenaMode.XMAS] = ("arena_xmas_title", "arena_xmas_welcome", "arena_xmas_completed", "arena_xmas_failed",
-            "Icons/gift"),
+            "arena_failed_halloween"),
+        [Arena.ArenaMode.XMAS] = ("arena_xmas_title", "arena_xmas_welcome", "arena_xmas_completed", "arena_xmas_failed"),
     };
 
     public ArenaPopupVariation(ArenaTreasuresPopup popup, Arena.ArenaMode mode)
@@ -32,7 +31,7 @@ public sealed class ArenaPopupVariation
         NormalObject = Face("Normal", words.Welcome, Kit.Row(Kit.Icon("Icons/clock", 40), clock)).Having(Timer);
         FailedObject = Face("Failed", words.Failed, Kit.Row(Kit.Icon("Icons/lock", 40), Kit.Caption("time_up", 26, 300)));
         CompletedObject = Face("Completed", words.Completed,
-            Kit.Row(Kit.Icon(words.Picture, 44), Kit.Caption("gate_txt3", 26, 300), Kit.Icon(words.Picture, 44)));
+            Kit.Row(Kit.Icon(mode.CollectibleIcon(), 44), Kit.Caption("gate_txt3", 26, 300), Kit.Icon(mode.CollectibleIcon(), 44)));
         Node = new Node(mode + "Arena").Sized(640, 150).With(NormalObject, FailedObject, CompletedObject);
     }
 

@@ -102,9 +102,14 @@ public sealed class HalStatusPopup : Popup
     public override void OnClosePopup() => Popups.HidePopup(PopupType.HalStatus);
 
     [Sample("popup-arena-pumpkin-gate")]
-    static void Sample()
+    static void Sample() => SampleOf(Arena.ArenaMode.HALLOWEEN);
+
+    [Sample("popup-arena-egg-gate")]
+    static void SampleEggs() => SampleOf(Arena.ArenaMode.EASTER);
+
+    static void SampleOf(Arena.ArenaMode mode)
     {
-        ArenaSamples.Arena(Arena.ArenaMode.HALLOWEEN, passed: 13);
+        ArenaSamples.Arena(mode, passed: 13);
         myUser.PumpkinCounter = 380;
         myUser.PumpkinTimerStart = Clock.Now.AddHours(-3);
         SingletonePopupMain.Instance.Open(PopupType.HalStatus);
