@@ -26,4 +26,43 @@ static class RankingSamples
         Ranking.listOfPLayers = players;
         Ranking.SortLeaderboardPlayers(-1);
     }
+
+    [Catalog]
+    static void RegisterWidget()
+    {
+        Sample.Define("map-sidebar-ranking-qualifying", () => Widget(() => Qualifying(score: 6)));
+        Sample.Define("map-sidebar-ranking-shells", () => Widget(() =>
+        {
+            Qualifying(score: 9);
+            Ranking.CurrentLevelScore = 3;
+        }, seconds: 0.05f));
+        Sample.Define("map-sidebar-ranking-racing", () => Widget(() => Ranked(RankingLeague.Gold)));
+        Sample.Define("map-sidebar-ranking-results", () => Widget(() =>
+        {
+            Ranked(RankingLeague.Silver);
+            (Ranking.Status, Ranking.DateEnd) = (RankingEventStatus.CalculatingRankings, Clock.UtcNow.AddMinutes(-18));
+        }));
+        Sample.Define("map-sidebar-ranking-ended", () => Widget(() =>
+        {
+            Ranked(RankingLeague.Bronze);
+            (Ranking.Status, Ranking.DateEnd, Ranking.RewardCollected) = (RankingEventStatus.Unavailable, Clock.UtcNow.AddDays(-1), false);
+        }));
+    }
+
+    /// <summary>The map with its sidebar folded out on the ranking event's section, in the phase that the sample sets.</summary>
+    static Routine Widget(Action phase, float seconds = 2.5f)
+    {
+        phase();
+        (Ranking.QualificationRewardCollected, Ranking.ShowEventStartPopup) = (true, false);
+        Map.isPopupSuperSaleShowed = true;
+        var load = Scenes.LoadAsync(SceneNames.Map);
+        yield return Wait.Until(() => load.IsDone);
+        yield return Wait.RealSeconds(0.3f);
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Map._instance!.SidebarOpen();
+        yield return Wait.RealSeconds(0.2f);
+        var list = Map._instance.sideBar.Node.GetInChildren<ScrollView>()!;
+        list.JumpTo(Math.Min(list.MaxOffset, 360));
+        yield return Wait.RealSeconds(seconds);
+    }
 }

@@ -28,7 +28,8 @@ public sealed partial class QuestsSidebar
             SetThemedEventSection(false);
             SetStickerOfferSection(false);
 
-            if (myUser.RankingEvent.IsVisibleInSidebar && Clock.UtcNow < myUser.RankingEvent.DateEnd.AddHours(1))
+            if ((myUser.RankingEvent.IsVisibleInSidebar && Clock.UtcNow < myUser.RankingEvent.DateEnd.AddHours(1))
+                || UnderTheSeaTimer.IsShownAfterEnd)
                 EnableRankingEventButton();
             if (myUser.questForFortuneEvent.IsActive() && Clock.Now < myUser.questForFortuneEvent.EndDate)
                 EnableQuestForFortuneButton();

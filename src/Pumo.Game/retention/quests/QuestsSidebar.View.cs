@@ -53,7 +53,13 @@ public sealed partial class QuestsSidebar
                 return timer;
             });
         eventRankingEventRoot = Section(new("RankingEvent", "Icons/star", "sidebar_ranking", Tone.Blue,
-            () => LiveEvents.Ranking.Section?.Go(), () => myUser.RankingEvent.DateEnd - Clock.UtcNow, LiveEvents.Ranking));
+            RankingLiveEvent.Tap, () => myUser.RankingEvent.DateEnd - Clock.UtcNow, LiveEvents.Ranking),
+            parts =>
+            {
+                var widget = new UnderTheSeaTimer { chestsTitle = parts.Title, textRequiredLevel = parts.Required, goButton = parts.Go };
+                widget.chestsTime.Add(parts.Times[0]);
+                return widget;
+            });
         eventQuestForFortuneRoot = Section(new("QuestForFortune", "Icons/compass", "qff_title", Tone.Teal,
             () => TheMap?.QuestForFortuneBtn(), () => myUser.questForFortuneEvent.EndDate - Clock.Now, LiveEvents.TreasureHunt));
         eventAroundTheWorldRoot = Section(new("AroundTheWorld", "Icons/plane", "sidebar_journey", Tone.Blue,
@@ -122,14 +128,23 @@ public sealed partial class QuestsSidebar
         var heading = Kit.Text("", 22, 250);
         if (timer is not null)
             announced.Add((soon, coming, heading));
-        var go = Kit.Small("quest_go", look.Open, 150, Tone.Green);
+        Action open = look.Open;
+        var go = Kit.Small("quest_go", () => open(), 150, Tone.Green);
         var frame = Frame(look.Name, look.Icon, look.Title, look.Tone);
         var (icon, title) = (frame.Find("Icon")!.Get<Image>()!, frame.Find("Title")!.Get<Label>()!);
         if (timer is null)
             countdowns.Add((running.Get<Label>()!, look, icon, title));
         else
-            frame.Having(timer(new([running.Get<Label>()!, coming.Get<Label>()!], heading.Get<Label>()!, locked.Get<Label>()!,
-                go.Get<Button>()!)));
+        {
+            var own = timer(new([running.Get<Label>()!, coming.Get<Label>()!], heading.Get<Label>()!, locked.Get<Label>()!,
+                go.Get<Button>()!));
+            frame.Having(own);
+            if (own is UnderTheSeaTimer sea)
+            {
+                open = sea.GoButtonClicked;
+                frame.With(UnderTheSeaTimer.Dress(sea, 78));
+            }
+        }
         var normal = Kit.Row(Kit.Icon("Icons/clock", 44), running).Named(nameof(EventState.Normal));
         pictures.Add((look, icon, normal));
         return frame.With(

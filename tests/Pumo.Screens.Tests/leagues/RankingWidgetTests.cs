@@ -1,0 +1,125 @@
+using static Pumo.Tests.PopupPlay;
+using Ranking = Pumo.Game.myUser.RankingEvent;
+
+namespace Pumo.Tests;
+
+/// <summary>The ranking event's section of the map's sidebar in each phase, its count-up of won shells, and its last seconds.</summary>
+public sealed class RankingWidgetTests : IDisposable
+{
+    readonly HeadlessGame game = MapGame.Passed(40);
+
+    public RankingWidgetTests()
+    {
+        myUser.userStickerOffer.state = StickerOfferState.COMPLETED;
+        Map.isPopupSuperSaleShowed = true;
+        GameSettings.NextEvent = "nothing announced";
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static void Event(RankingEventStatus status, TimeSpan untilEnd, int score = 4, string group = "310_1_1")
+    {
+        (Ranking.IsActive, Ranking.Status, Ranking.Version, Ranking.SubLeaderboardID) = (true, status, 310, group);
+        (Ranking.DateStart, Ranking.DateEnd) = (Clock.UtcNow - TimeSpan.FromDays(3), Clock.UtcNow + untilEnd);
+        (Ranking.QualificationRequirement, Ranking.PlayerScore, Ranking.CurrentLevelScore) = (10, score, 0);
+        (Ranking.PlayerLeague, Ranking.QualificationRewardCollected, Ranking.RewardCollected) = (RankingLeague.Silver, true, false);
+    }
+
+    /// <summary>The map with its sidebar folded out, where the section draws itself.</summary>
+    (Node Section, UnderTheSeaTimer Widget) Enter()
+    {
+        var map = game.EnterMap();
+        map.SidebarOpen();
+        game.RunSeconds(1.2);
+        var sidebar = map.sideBar;
+        var section = sidebar.eventRankingEventRoot;
+        return (section, section.Get<UnderTheSeaTimer>()!);
+    }
+
+    static string? ShownRibbon(UnderTheSeaTimer widget) =>
+        new[] { widget.ribbonActive, widget.ribbonQualify, widget.ribbonEnd }.FirstOrDefault(ribbon => ribbon!.IsActiveInTree)?.Name;
+
+    public static TheoryData<RankingEventStatus, double, string, bool, string?, string> Phases => new()
+    {
+        { RankingEventStatus.Qualification, 30, "310_1_1", true, "ribbonQualify", "4 / 10" },
+        { RankingEventStatus.Rankings, 30, "310_1_1", true, "ribbonActive", "league_silver" },
+        { RankingEventStatus.CalculatingRankings, -0.2, "310_1_1", true, "ribbonEnd", "under_the_sea_results" },
+        // An ended race stays while its prize may be claimed, but only for a group of this version.
+        { RankingEventStatus.Unavailable, -24, "310_4_2", true, "ribbonEnd", "under_the_sea_results" },
+        { RankingEventStatus.Unavailable, -24, "309_4_2", false, null, "" },
+        { RankingEventStatus.Unavailable, -24 * 6, "310_4_2", false, null, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Phases))]
+    public void Each_phase_shows_its_ribbon_and_its_text(
+        RankingEventStatus status, double hoursToEnd, string group, bool shown, string? ribbon, string ribbonText)
+    {
+        Event(status, TimeSpan.FromHours(hoursToEnd), group: group);
+        var (section, widget) = Enter();
+
+        Assert.Equal(shown, section.Active);
+        if (!shown)
+            return;
+        Assert.Equal(ribbon, ShownRibbon(widget));
+        var texts = widget.Node.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text);
+        Assert.Contains(ribbonText.Contains('_') ? Language.Get(ribbonText) : ribbonText, texts);
+        Assert.Equal(Language.Get("under_the_sea_title"), widget.chestsTitle!.Text);
+        Assert.NotEqual("", widget.chestsTime[0].Text);
+    }
+
+    [Fact]
+    public void Shells_won_count_up_then_the_qualification_moves_on_and_the_go_button_comes_back()
+    {
+        Event(RankingEventStatus.Qualification, TimeSpan.FromDays(1), score: 7);
+        Ranking.CurrentLevelScore = 3;
+        var map = game.EnterMap();
+        map.SidebarOpen();
+        var sidebar = map.sideBar;
+        var widget = sidebar.eventRankingEventRoot.Get<UnderTheSeaTimer>()!;
+        game.RunSeconds(0.1);
+
+        Assert.Equal("4/10", widget.ribbonQualifyText!.Text);
+        Assert.False(widget.goButton!.Interactable);
+        game.RunSeconds(2);
+
+        Assert.Equal(("+3", "7 / 10", 0), (widget.lvlShells!.Text, widget.ribbonQualifyText.Text, Ranking.CurrentLevelScore));
+        Assert.True(widget.goButton.Interactable);
+    }
+
+    [Fact]
+    public void In_the_last_seconds_taps_do_nothing_until_the_race_has_gone_on_to_its_results()
+    {
+        Event(RankingEventStatus.Rankings, TimeSpan.FromSeconds(4), score: 30);
+        var (_, widget) = Enter();
+        game.RunSeconds(1.5);
+        Popups.CloseAllPopups();
+        game.RunSeconds(0.5);
+
+        Assert.True(widget._buttonBlocked);
+        widget.ButtonClicked();
+        game.RunSeconds(0.2);
+        Assert.False(Popups.IsPopupOpened(PopupType.RankingEventLeaderBoard));
+
+        game.RunUntil(() => Ranking.Status == RankingEventStatus.CalculatingRankings, 5);
+        game.RunSeconds(1.2);
+        // The map lets the section go at the end; the widget has started afresh on the results' ribbon.
+        Assert.False(widget._buttonBlocked);
+        Assert.True(widget.ribbonEnd!.Active);
+        Assert.False(widget.ribbonActive!.Active);
+    }
+
+    [Theory]
+    [InlineData(86400, "0h : 0m")]
+    [InlineData(86401, "1d : 0h")]
+    [InlineData(3600, "1h : 0m")]
+    [InlineData(60, "1m : 0s")]
+    [InlineData(59, "59s")]
+    [InlineData(-1, "")]
+    public void The_countdown_keeps_its_two_largest_units(int seconds, string shown)
+    {
+        string text = UnderTheSeaTimer.TimeText(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(shown, text.Replace(Language.Get("date_format_day"), "d").Replace(Language.Get("date_format_hour"), "h")
+            .Replace(Language.Get("date_format_minute"), "m").Replace(Language.Get("date_format_secunde"), "s"));
+    }
+}
