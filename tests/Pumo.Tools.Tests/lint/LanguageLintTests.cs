@@ -27,13 +27,15 @@ public class LanguageLintTests
     }
 
     [Fact]
-    public void ExtraKeysFailAndMissingOnesAreListedAndCjkTextIsDrawnByItsFont()
+    public void ExtraAndMissingKeysFailAndCjkTextIsDrawnByItsFont()
     {
         Dictionary<string, string> texts = new() { ["plain"] = "プレイ", ["extra"] = "x" };
         Assert.Equal(
-            ["\"extra\" is no English text", "\"plain\" has characters that its font lacks: プ (U+30D7) レ (U+30EC) イ (U+30A4)"],
+            [
+                "\"extra\" is no English text", "\"gold\" is not translated", "\"title\" is not translated",
+                "\"plain\" has characters that its font lacks: プ (U+30D7) レ (U+30EC) イ (U+30A4)",
+            ],
             LanguageLint.Compare(English, texts, Font.Main));
-        Assert.Equal(["gold", "title"], LanguageLint.Untranslated(English, texts));
 
         Assert.Empty(LanguageLint.Undrawable(Font.Installed("Noto Sans CJK JP")!, "プレイ ✓ [n]\n"));
     }

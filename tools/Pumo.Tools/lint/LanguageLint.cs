@@ -19,8 +19,6 @@ static partial class LanguageLint
         var english = Language.Read(Language.Fallback) ?? [];
         var codes = Language.Codes.Where(code => code != Language.Fallback && Content.Exists(FileOf(code))).ToList();
         var problems = codes.SelectMany(code => Compare(code, english).Select(problem => $"{code}: {problem}")).ToList();
-        foreach (var code in codes)
-            ReportUntranslated(code, english);
         var fitting = Workers.Spread(Enumerable.Range(0, codes.Count), "language", WorkerVerb);
         problems.AddRange(fitting.SelectMany((row, index) =>
             JsonSerializer.Deserialize<List<string>>(row)!.Select(problem => $"{codes[index]}: {problem}")));
@@ -42,24 +40,15 @@ static partial class LanguageLint
     }
 
     /// <summary>
-    /// Texts that English has and a translation lacks are shown in English, so they do not fail the lint: the game gains texts
-    /// every day, and their translations follow. They are listed, for the translators.
+    /// What a translation, to be drawn in the font, does differently from the English texts that it translates. A text that it
+    /// lacks would be shown in English, so a change that adds an English text brings its translations with it.
     /// </summary>
-    static void ReportUntranslated(string code, Dictionary<string, string> english)
-    {
-        var missing = Untranslated(english, Language.Read(code) ?? english);
-        if (missing.Count > 0)
-            Console.WriteLine($"  {code} shows {missing.Count} texts in English until they are translated: {string.Join(", ", missing)}");
-    }
-
-    internal static List<string> Untranslated(Dictionary<string, string> english, Dictionary<string, string> texts) =>
-        [.. english.Keys.Except(texts.Keys)];
-
-    /// <summary>What a translation, to be drawn in the font, does differently from the English texts that it translates.</summary>
     internal static IEnumerable<string> Compare(Dictionary<string, string> english, Dictionary<string, string> texts, Font font)
     {
         foreach (var key in texts.Keys.Except(english.Keys))
             yield return $"\"{key}\" is no English text";
+        foreach (var key in english.Keys.Except(texts.Keys))
+            yield return $"\"{key}\" is not translated";
 
         foreach (var (key, text) in texts.Where(text => english.ContainsKey(text.Key)))
         {
