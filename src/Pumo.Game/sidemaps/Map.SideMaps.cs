@@ -66,7 +66,11 @@ public partial class Map
             ShowScrapbook(NoSticker);
     }
 
-    /// <summary>"In" puts the spotlight on the scrapbook; "Out" takes it away and opens the book.</summary>
+    /// <summary>
+    /// "In" puts the spotlight on the scrapbook, which alone takes a click; "Out" takes it away and opens the book. A
+    /// sidebar that is out when the spotlight comes folds away, for the spotlight would dim it and the player could reach nothing
+    /// on it.
+    /// </summary>
     public void StartScrapbookTutorial(string state)
     {
         if (state == "In")
@@ -103,9 +107,11 @@ public partial class Map
 
     void SpotlightScrapbook(bool on)
     {
+        if (on)
+            SidebarClose();
         scrapbookTutorialButton.Position = scrapbookIconPosition.Position;
         spotlight.Holes.Clear();
         spotlight.Holes.Add(scrapbookTutorialButton.WorldBox);
-        scrapbookTutorialButton.Active = spotlight.Node.Active = on;
+        scrapbookTutorialButton.Active = spotlight.Node.Parent!.Active = on;
     }
 }

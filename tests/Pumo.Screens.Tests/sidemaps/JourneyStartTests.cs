@@ -57,6 +57,27 @@ public sealed class JourneyStartTests
         game.AwaitScene(SceneNames.AroundTheWorld);
     }
 
+    [Fact]
+    public void The_scrapbooks_spotlight_folds_away_a_sidebar_that_is_out()
+    {
+        using var game = MapGame.Passed(40);
+        Offered(travelledBefore: false);
+        myUser.MyQuests = Quests.setDefaultQuests();
+        (myUser.MyQuests[5].completedCount, myUser.MyQuests[5].completed) = (5, true);
+        Map.showQuestsPopup = true;
+        var map = game.EnterMap();
+        game.RunUntil(() => game.CanClick("ScrapbookTutorial"), 10);
+
+        Assert.False(map.IsSidebarOpened());
+        game.RunSeconds(1);
+        Assert.False(map.IsSidebarOpened());
+
+        // Nor can it be folded out again over the spotlight, which lets the scrapbook alone take a click.
+        Assert.False(game.CanClick("Sidebar"));
+        game.Click("ScrapbookTutorial");
+        game.Await(PopupType.AroundTheWorldScrapebook);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
