@@ -67,9 +67,8 @@ public partial class Map
     }
 
     /// <summary>
-    /// "In" puts the spotlight on the scrapbook, which alone takes a click; "Out" takes it away and opens the book. A
-    /// sidebar that is out when the spotlight comes folds away, for the spotlight would dim it and the player could reach nothing
-    /// on it.
+    /// "In" puts the spotlight on the scrapbook; "Out" takes it away and opens the book. The spotlight never dims the sidebar: a
+    /// sidebar that is out when it comes folds away, and one folded out over it puts it aside until the sidebar folds again.
     /// </summary>
     public void StartScrapbookTutorial(string state)
     {
@@ -107,11 +106,26 @@ public partial class Map
 
     void SpotlightScrapbook(bool on)
     {
-        if (on)
-            SidebarClose();
         scrapbookTutorialButton.Position = scrapbookIconPosition.Position;
         spotlight.Holes.Clear();
         spotlight.Holes.Add(scrapbookTutorialButton.WorldBox);
-        scrapbookTutorialButton.Active = spotlight.Node.Parent!.Active = on;
+        scrapbookTutorialButton.Active = spotlight.Node.Active = on;
+        scrapbookTutorialOn = on;
+        if (on)
+        {
+            SidebarClose();
+            Run(KeepScrapbookSpotlightOffTheSidebar());
+        }
+    }
+
+    bool scrapbookTutorialOn;
+
+    Routine KeepScrapbookSpotlightOffTheSidebar()
+    {
+        while (scrapbookTutorialOn)
+        {
+            scrapbookTutorialButton.Active = spotlight.Node.Active = !IsSidebarOpened();
+            yield return Wait.Frame;
+        }
     }
 }

@@ -72,8 +72,13 @@ public sealed class JourneyStartTests
         game.RunSeconds(1);
         Assert.False(map.IsSidebarOpened());
 
-        // Nor can it be folded out again over the spotlight, which lets the scrapbook alone take a click.
-        Assert.False(game.CanClick("Sidebar"));
+        // Folded out again, it puts the spotlight aside until it folds.
+        game.Click("Sidebar");
+        game.RunSeconds(1);
+        Assert.True(map.IsSidebarOpened());
+        Assert.False(game.CanClick("ScrapbookTutorial"));
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
         game.Click("ScrapbookTutorial");
         game.Await(PopupType.AroundTheWorldScrapebook);
     }

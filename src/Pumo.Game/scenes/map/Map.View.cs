@@ -34,7 +34,7 @@ public partial class Map
             .Docked(Anchors.BottomLeft, Margin, Margin),
         Offers().Docked(Anchors.TopRight, -Margin, -110),
         (sideBar = new QuestsSidebar()).Node.Docked(Anchors.BottomLeft),
-        new Node("ScrapbookSpotlight").Filling().Having(new PointerTarget()).With(new Spotlight().Node.Bind(out spotlight)).Hidden(),
+        new Spotlight().Node.Hidden().Bind(out spotlight),
         ScrapbookButton(() => StartScrapbookTutorial("Out")).Named("ScrapbookTutorial").Hidden().Bind(out scrapbookTutorialButton));
 
     /// <summary>Names the part on screen, and opens the chapters.</summary>
