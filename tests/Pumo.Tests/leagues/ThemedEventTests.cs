@@ -47,6 +47,26 @@ public sealed class ThemedEventTests : ProfileTest
         Assert.Equal(ThemedEventState.FINALISATION, Saved().ThemedEvent.State);
     }
 
+    [Fact]
+    public void A_restart_with_the_board_or_the_early_open_offer_showing_keeps_the_sticker_and_forgets_the_popups()
+    {
+        PassLevels(60);
+        Ready();
+        Themed.ActivateEvent();
+        Themed.UserData.SpecialCandiesWaitingToBeAdded = [3];
+        (Themed.leaderboardPopupOpen, Themed.collectStickerWithADIsOpened) = (true, true);
+        Save();
+        Restart();
+
+        Assert.Equal([3], Themed.UserData.SpecialCandiesWaitingToBeAdded);
+        Assert.False(Themed.leaderboardPopupOpen || Themed.collectStickerWithADIsOpened);
+        // So the end shows the places, as it does when no board is open.
+        Device.IsOnline = false;
+        Themed.StartEndEvent();
+        Game.RunSeconds(1);
+        Assert.True(SingletonePopupMain.Instance.IsPopupOpened(PopupType.ThemedEventLeaderboard));
+    }
+
     [Theory]
     [InlineData(SpecialSkinEdition.SkinType.XMAS, true)]
     [InlineData(SpecialSkinEdition.SkinType.HALLOWEEN, false)]

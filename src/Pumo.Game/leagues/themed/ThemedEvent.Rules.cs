@@ -1,6 +1,8 @@
+using System.Text.Json.Serialization;
+
 namespace Pumo.Game;
 
-public sealed partial class ThemedEvent
+public sealed partial class ThemedEvent : IJsonOnDeserialized
 {
     public const int numberOfEventLevels = 80;
 
@@ -10,6 +12,13 @@ public sealed partial class ThemedEvent
     const int EndAttemptPause = 15;
 
     public bool IsActive() => State != ThemedEventState.UNAVAILABLE;
+
+    /// <summary>
+    /// A record read back belongs to a run that starts with none of the event's popups open, even when the last run was left
+    /// with one showing: a board thought open would keep the end from showing the places, and an early-open offer thought open
+    /// would hold back the map's master popup for good.
+    /// </summary>
+    void IJsonOnDeserialized.OnDeserialized() => (leaderboardPopupOpen, collectStickerWithADIsOpened) = (false, false);
 
     public bool IsEventInFinalizationOrProgress() => State is ThemedEventState.IN_PROGRESS or ThemedEventState.FINALISATION;
 
