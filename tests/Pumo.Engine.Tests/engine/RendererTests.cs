@@ -99,6 +99,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Redraws_are_counted_against_what_moved_or_went_and_a_repeated_frame_counts_none()
+    {
+        Node still = Square(1), mover = Square(2), leaver = Square(3);
+        (still.Name, mover.Name, leaver.Name) = ("still", "mover", "leaver");
+        Scenes.Spawn(new Node("Screen").With(still, mover, leaver));
+        var sources = renderer.Sources = new RedrawSources();
+        renderer.Render();
+        sources.Clear();
+
+        renderer.Render();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            mover.At(frame / 100f, 0);
+            renderer.Render();
+        }
+        leaver.Hidden();
+        renderer.Render();
+
+        Assert.Equal((5, 4), (sources.Frames, sources.ChangedFrames));
+        Assert.Equal(new Dictionary<string, int> { ["Scene/Screen/mover#Image"] = 3, ["Scene/Screen/leaver#Image"] = 1 }, sources.Counts);
+    }
+
+    [Fact]
     public void What_a_scene_asked_for_once_under_way_is_ready_when_it_first_appears_the_next_time()
     {
         const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="18"/></svg>""";
