@@ -48,7 +48,7 @@ public sealed class ThemedEventTests : ProfileTest
     }
 
     [Fact]
-    public void A_restart_with_the_board_or_the_early_open_offer_showing_keeps_the_sticker_and_forgets_the_popups()
+    public void A_restart_left_with_the_board_showing_keeps_the_sticker_and_still_shows_the_places_at_the_end()
     {
         PassLevels(60);
         Ready();
@@ -59,8 +59,7 @@ public sealed class ThemedEventTests : ProfileTest
         Restart();
 
         Assert.Equal([3], Themed.UserData.SpecialCandiesWaitingToBeAdded);
-        Assert.False(Themed.leaderboardPopupOpen || Themed.collectStickerWithADIsOpened);
-        // So the end shows the places, as it does when no board is open.
+        Assert.False(Themed.IsLeaderboardShowing || Themed.IsEarlyOpenStickerShowing);
         Device.IsOnline = false;
         Themed.StartEndEvent();
         Game.RunSeconds(1);

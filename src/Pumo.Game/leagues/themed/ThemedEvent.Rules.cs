@@ -1,8 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace Pumo.Game;
 
-public sealed partial class ThemedEvent : IJsonOnDeserialized
+public sealed partial class ThemedEvent
 {
     public const int numberOfEventLevels = 80;
 
@@ -14,11 +12,15 @@ public sealed partial class ThemedEvent : IJsonOnDeserialized
     public bool IsActive() => State != ThemedEventState.UNAVAILABLE;
 
     /// <summary>
-    /// A record read back belongs to a run that starts with none of the event's popups open, even when the last run was left
-    /// with one showing: a board thought open would keep the end from showing the places, and an early-open offer thought open
-    /// would hold back the map's master popup for good.
+    /// The board is showing. The record's mark alone is not enough: it is saved with the record, so a run that ended with the
+    /// board open leaves it set, and the end would then never show the places.
     /// </summary>
-    void IJsonOnDeserialized.OnDeserialized() => (leaderboardPopupOpen, collectStickerWithADIsOpened) = (false, false);
+    public bool IsLeaderboardShowing =>
+        leaderboardPopupOpen && SingletonePopupMain.Instance.IsPopupOpened(PopupType.ThemedEventLeaderboard);
+
+    /// <summary>The offer to open a sticker early is showing; as with the board, a mark left by the last run does not count.</summary>
+    public bool IsEarlyOpenStickerShowing =>
+        collectStickerWithADIsOpened && SingletonePopupMain.Instance.IsPopupOpened(PopupType.ThemedEventEarlyOpenSticker);
 
     public bool IsEventInFinalizationOrProgress() => State is ThemedEventState.IN_PROGRESS or ThemedEventState.FINALISATION;
 
@@ -130,7 +132,7 @@ public sealed partial class ThemedEvent : IJsonOnDeserialized
         if (State != ThemedEventState.IN_PROGRESS)
             return;
         State = ThemedEventState.FINALISATION;
-        if (!leaderboardPopupOpen)
+        if (!IsLeaderboardShowing)
             SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
         SingletoneAnalytics.Instance.EvThemedEventEnd();
         SaveLoadData.SaveUserDataInstance("ThemedEventWaitToCollectReward", true);
