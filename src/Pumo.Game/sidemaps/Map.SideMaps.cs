@@ -75,6 +75,7 @@ public partial class Map
     {
         if (state == "In")
         {
+            NoteSpotlight();
             After(ScrapbookTutorialDelay, () => SpotlightScrapbook(true));
         }
         else if (state == "Out")
