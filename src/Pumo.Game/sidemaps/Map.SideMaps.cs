@@ -58,6 +58,10 @@ public partial class Map
         return button;
     }
 
+    /// <summary>A hand that taps the button it stands on, reaching down to it from its upper right.</summary>
+    static Node TappingHand() => new Node("Hand").At(6, 6).Rotated(135).With(
+        Kit.Icon(HudArt.Folder + "hand", 120).At(10, -84).Floating());
+
     public void BtnShowScrapbook()
     {
         if (myUser.userThemedEvent.IsActive())
@@ -74,6 +78,7 @@ public partial class Map
     {
         if (state == "In")
         {
+            NoteSpotlight();
             After(ScrapbookTutorialDelay, () => SpotlightScrapbook(true));
         }
         else if (state == "Out")

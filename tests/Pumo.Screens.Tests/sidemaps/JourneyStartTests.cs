@@ -43,6 +43,7 @@ public sealed class JourneyStartTests
         game.EnterMap();
         game.RunUntil(() => game.CanClick("ScrapbookTutorial"), 10);
 
+        Assert.True(Map._instance!.Node.Find("ScrapbookTutorial")!.Find("Hand")!.IsActiveInTree);
         Assert.Equal(Arena.ArenaState.ACTIVE, trip.State);
         Assert.True(myUser.scrapebook.IsTutorialWatched);
         game.Click("ScrapbookTutorial");

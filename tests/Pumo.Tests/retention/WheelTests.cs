@@ -55,6 +55,10 @@ public sealed class WheelTests : IDisposable
 
         Spin();
         Assert.Contains("wheelShowReward", Scenes.FindAll<Animator>().Select(animator => animator.State()));
+        var shown = Scenes.Find<WheelOfFortunePopup>()!.Node.Find("Prize")!;
+        float ribbonFoot = shown.Find("Title")!.Parent!.WorldBox.Min.Y;
+        Assert.All(shown.Find("Prizes")!.Descendants().Select(node => node.Get<RewardPrefab>()).OfType<RewardPrefab>(),
+            prize => Assert.True(prize.image.Node.WorldBox.Max.Y <= ribbonFoot, "The prize reaches into the ribbon"));
         game.Click("collect");
         game.RunSeconds(1);
 
@@ -123,6 +127,10 @@ public sealed class WheelTests : IDisposable
         Assert.Contains(game.Texts, text => text.Contains(hint));
         Assert.Contains($"The wheel opens after level {GameSettings.wofUnlockLevelFBNotConnected}. Keep playing!", game.Texts);
         Assert.False(game.CanClick("Spin"));
+
+        game.Click("Close");
+        game.RunSeconds(0.5);
+        Assert.False(Popups.IsPopupOpened(PopupType.WheelOfFortune));
     }
 
     void Open()
