@@ -30,6 +30,12 @@ public sealed class TeamsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "Open")]
+    [InlineData(50, "Open · from level 50")]
+    public void The_list_names_a_level_only_for_a_team_that_asks_for_one(int level, string shown) =>
+        Assert.Equal(shown, TeamsUITeam.Details(new Team { Id = "T", Name = "Cubs", Type = TeamType.Open, RequiredLevel = level }));
+
+    [Theory]
     [InlineData(0, 10, "Today")]
     [InlineData(-1, 1, "Yesterday")]
     [InlineData(-1, 23, "Yesterday")]

@@ -39,7 +39,9 @@ public sealed partial class ReferralsPopup
                 .Bind(out popup.referrerShown).Hidden()),
         Kit.Layers(
             Kit.Well(Inner, 190).With(Kit.List(Inner - 20, 176).Bind(out popup.frinedList)).Bind(out popup.rererrerRoot),
-            Kit.Bubble(Inner - 40, 110, Tone.Paper).With(Kit.Writing(Language.Get("referrals_no_friends"), 21, Inner - 80, 80))
+            Kit.Row(
+                Kit.Mascot(Mood.Wink, 170),
+                Kit.Card(Inner - 220, 120).With(Kit.Writing(Language.Get("referrals_no_friends"), 22, Inner - 260, 96)))
                 .Bind(out popup.noRererrarRoot)));
 
     Node FriendRow(ReferralUser friend) => Kit.Pressable("Friend_" + friend.ReferralID, () => BtnFriendDetail(friend),

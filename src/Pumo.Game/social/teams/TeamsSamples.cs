@@ -20,7 +20,10 @@ static class TeamsSamples
         {
             (myUser.DeviceID, myUser.Name) = ($"sample-captain-{index}", Captains[index]);
             yield return Wait.For(TeamsController.Instance.LoadUserMemberData());
-            var team = new Team { Id = "", Name = name, Description = description, IconId = icon, Type = type, RequiredLevel = 25 };
+            var team = new Team
+            {
+                Id = "", Name = name, Description = description, IconId = icon, Type = type, RequiredLevel = index == 1 ? 0 : 25,
+            };
             yield return Wait.For(TeamsController.Instance.CreateTeams(team, _ => { }));
         }
         (myUser.DeviceID, myUser.Name) = (me, myName);

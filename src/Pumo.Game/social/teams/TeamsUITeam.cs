@@ -21,8 +21,10 @@ public sealed class TeamsUITeam : Component
         return card.Having(row);
     }
 
-    static string Details(Team team) =>
-        $"{Team.TypeName(team.Type)} · {Language.Get("teams_from_level").Replace("[n]", team.RequiredLevel.AsText())}";
+    /// <summary>The team's kind, and the level it asks for when it asks for one.</summary>
+    internal static string Details(Team team) => team.RequiredLevel > 0
+        ? $"{Team.TypeName(team.Type)} · {Language.Get("teams_from_level").Replace("[n]", team.RequiredLevel.AsText())}"
+        : Team.TypeName(team.Type);
 
     public void ShowTeamInfo() => SingletonePopupMain.Instance.ShowTeamInfoPopup(team, false);
 }
