@@ -28,4 +28,23 @@ public sealed class ReferralTutorialTests
         game.Click("Close");
         game.RunUntil(() => game.CanClick("Spot"), 5);
     }
+
+    [Fact]
+    public void Each_spotlight_of_the_tutorial_says_what_it_leads_to_and_a_hand_taps_it()
+    {
+        using var game = MapGame.Passed(40);
+        ReferralController.Instance.Initialize($"{myUser.DeviceID}|", false);
+        game.RunSeconds(1);
+        game.EnterMap();
+        game.Click("Close");
+        game.RunUntil(() => game.CanClick("Spot"), 5);
+        Assert.Contains(Language.Get("referrals_description2"), game.Texts);
+        Assert.True(Scenes.Stage.Find("SpotlightHand")!.IsActiveInTree);
+
+        game.Click("Spot");
+        game.RunUntil(() => game.Texts.Contains(Language.Get("referrals_step_1")), 5);
+        Assert.DoesNotContain(Language.Get("referrals_description2"), game.Texts);
+        game.Click("Spot");
+        Assert.Contains(PopupType.Referrals, MapGame.OpenPopups);
+    }
 }

@@ -105,7 +105,7 @@ public sealed partial class SettingsPopup : Popup
     {
         yield return Wait.Seconds(SpotlightDelay);
         Templates.Get("Popup/SpotlightUI").Build().Get<SpotlightUI>()!
-            .SetSpotlight(referralsIconPosition, ReferralsCloseSpotLight, Node);
+            .SetSpotlight(referralsIconPosition, ReferralsCloseSpotLight, Node, "referrals_step_1");
     }
 
     static void ReferralsCloseSpotLight()

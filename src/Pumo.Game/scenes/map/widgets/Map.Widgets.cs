@@ -30,7 +30,8 @@ public partial class Map
     {
         NoteSpotlight();
         Templates.Get("Popup/SpotlightUI").Build().Get<SpotlightUI>()!
-            .SetSpotlight(settingsIconPosition, ReferralsTutorialOpenSettings, canvasHUD.Node);
+            .SetSpotlight(settingsIconPosition, ReferralsTutorialOpenSettings, canvasHUD.Node,
+                hintKey: "referrals_description2", titleKey: "refer_a_friend");
     }
 
     void StartWidgets()
