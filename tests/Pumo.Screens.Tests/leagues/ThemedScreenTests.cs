@@ -50,6 +50,7 @@ public sealed class ThemedScreenTests
         game.Click("qff_claim");
         game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventFinalReward), 5);
         game.RunSeconds(1);
+        Assert.Contains("Place 1", game.Texts);
         game.Click("collect");
         game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventScrapbook), 5);
 

@@ -59,6 +59,27 @@ public sealed class FriendsPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "connect_text", "connect")]
+    [InlineData(true, "add_friend_text", "add_friend")]
+    public void With_nobody_else_in_it_the_friends_list_offers_the_way_in(bool signedIn, string hint, string button)
+    {
+        SocialNetwork.Init();
+        if (signedIn)
+        {
+            StoredSettings.SetString(SocialNetwork.AccountKey, "1");
+            (myUser.FBID, myUser.FBName) = ("1", "Me");
+        }
+        Popups.ShowLeaderbordPopup();
+        game.RunSeconds(1);
+        Assert.Contains(Language.Get(hint), game.Texts);
+
+        game.Click(button);
+        game.RunSeconds(1);
+        Assert.False(Popups.IsPopupOpened(PopupType.Leaderboard));
+        Assert.NotEmpty(signedIn ? Scenes.FindAll<AddFriendSheet>() : Scenes.FindAll<SignInSheet>());
+    }
+
+    [Theory]
     [InlineData(0, "0")]
     [InlineData(999, "999")]
     [InlineData(1234567, "1 234 567")]

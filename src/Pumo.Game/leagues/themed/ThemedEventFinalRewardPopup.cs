@@ -7,22 +7,33 @@ public sealed class ThemedEventFinalRewardPopup : Popup
     public DailyReward rewardToUnlock = new();
     Node rewardsRoot = null!;
     Image presentImage = null!;
+    Label placeText = null!;
     bool collected;
 
+    const float PrizesWidth = 450;
+
+    /// <summary>The final place over Pumo cheering beside the present of that place and the prizes, large, in one shine.</summary>
     [Template("Popup/ThemedEventFinalReward")]
     static Node Build(ThemedEventFinalRewardPopup popup) =>
         Kit.Dialog(popup, "themed_final_title", ThemedLook.Dialog(800, closable: false),
-            Kit.Layers(Kit.SunRays(280), Kit.Icon("Leagues/present0", 180).Bind(out popup.presentImage).Floating()),
-            new Node("Rewards").Sized(720, 150).Bind(out popup.rewardsRoot),
+            Kit.Text("", 30, 660, colour: Kit.Gold).Bind(out popup.placeText),
+            Kit.Row(
+                Kit.Mascot(Mood.Cheer, 230),
+                Kit.Layers(
+                    Kit.SunRays(470),
+                    Kit.Column(
+                        Kit.Icon("Leagues/present0", 120).Bind(out popup.presentImage).Floating(),
+                        new Node("Rewards").Sized(PrizesWidth, 270).Bind(out popup.rewardsRoot)))),
             Kit.Buttons(Kit.Primary("collect", popup.TapToCollect)));
 
     public void OnShow(int position)
     {
         canBeClosed = false;
         SetPresentImage(position);
+        placeText.Text = QuestForFortuneFinalRewardPopup.Place(position);
         rewardToUnlock = GameSettings.ThemedEventFinalRewards[rewardNumber];
         rewardsRoot.DestroyChildren();
-        rewardsRoot.Add(Kit.Rewards(rewardToUnlock, 700));
+        rewardsRoot.Add(Kit.Prizes(rewardToUnlock, PrizesWidth));
         rewardsRoot.Add(Kit.Confetti());
     }
 

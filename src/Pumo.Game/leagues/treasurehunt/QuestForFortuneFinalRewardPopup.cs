@@ -9,12 +9,20 @@ public sealed class QuestForFortuneFinalRewardPopup : Popup
     Label placeText = null!;
     bool collected;
 
+    const float PrizesWidth = 450;
+
+    /// <summary>The league and place over Pumo cheering beside the present of that place and the prizes, large, in one shine.</summary>
     [Template("Popup/QuestForFortuneFinalReward")]
     static Node Build(QuestForFortuneFinalRewardPopup popup) =>
         Kit.Dialog(popup, "qff_final_title", new DialogLook { Width = 800, Ribbon = Tone.Amber, Closable = false },
-            Kit.Layers(Kit.SunRays(280), Kit.Icon("Leagues/present0", 190).Bind(out popup.presentImage).Floating()),
-            Kit.Text("", 28, 640, colour: Kit.Gold).Bind(out popup.placeText),
-            new Node("Rewards").Sized(720, 150).Bind(out popup.rewardsRoot),
+            Kit.Text("", 30, 660, colour: Kit.Gold).Bind(out popup.placeText),
+            Kit.Row(
+                Kit.Mascot(Mood.Cheer, 230),
+                Kit.Layers(
+                    Kit.SunRays(470),
+                    Kit.Column(
+                        Kit.Icon("Leagues/present0", 120).Bind(out popup.presentImage).Floating(),
+                        new Node("Rewards").Sized(PrizesWidth, 270).Bind(out popup.rewardsRoot)))),
             Kit.Buttons(Kit.Primary("collect", popup.TapToCollect)));
 
     public void OnShow()
@@ -26,7 +34,7 @@ public sealed class QuestForFortuneFinalRewardPopup : Popup
         placeText.Text = $"{Language.Get(HuntArt.LeagueName(hunt.UserData.League))} · {Place(place)}";
         rewardToUnlock = hunt.FinalReward();
         rewardsRoot.DestroyChildren();
-        rewardsRoot.Add(Kit.Rewards(rewardToUnlock, 700));
+        rewardsRoot.Add(Kit.Prizes(rewardToUnlock, PrizesWidth));
         rewardsRoot.Add(Kit.Confetti());
     }
 

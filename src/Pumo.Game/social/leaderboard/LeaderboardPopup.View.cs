@@ -66,6 +66,14 @@ public sealed partial class LeaderboardPopup
         .Replace("[you]", Language.Get("you"), StringComparison.Ordinal)
         .Replace("[name]", DefaultName, StringComparison.Ordinal);
 
+    /// <summary>Under the player alone in the friends' list: who else could be there, and the way to bring them in.</summary>
+    Node NoFriends(bool signedIn) => Kit.Space(RowWidth - 20, ListHeight - RowHeight - 40).Named("NoFriends").With(Kit.Column(
+        Kit.Mascot(Mood.Wink, 120),
+        Kit.Paragraph(signedIn ? "add_friend_text" : "connect_text", lines: 2, width: RowWidth - 80),
+        signedIn
+            ? Kit.Labelled(Glyph.Plus, "add_friend", BtnAddFriend, 260, Tone.Blue)
+            : Kit.Labelled(Glyph.Friends, "connect", BtnConnect, 260, Tone.Blue)));
+
     static Node ListOf(Node page) => page.GetInChildren<ScrollView>()!.Content;
 
     [Sample("popup-leaderboard-world")]
@@ -87,6 +95,15 @@ public sealed partial class LeaderboardPopup
     static void Sample()
     {
         SampleFriends();
+        Popups.ShowLeaderbordPopup();
+    }
+
+    /// <summary>A player who never signed in: alone in the friends' list, with the way to connect under the row.</summary>
+    [Sample("popup-leaderboard-no-friends")]
+    static void NoFriendsSample()
+    {
+        SocialNetwork.Init();
+        MapSamples.Advance(40);
         Popups.ShowLeaderbordPopup();
     }
 

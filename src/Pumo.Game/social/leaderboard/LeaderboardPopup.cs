@@ -52,6 +52,7 @@ public sealed partial class LeaderboardPopup : Popup
         if (myUser.ListFBUFrindsUsingApp.Count == 0 || myUser.FBID == User.NoID)
         {
             MyRow("1", myXP, rankingFriendsRoot);
+            ListOf(rankingFriendsRoot).Add(NoFriends(SingletoneFacebook.fbInstance.IsFbLoggedIn()));
             return;
         }
 
@@ -70,6 +71,19 @@ public sealed partial class LeaderboardPopup : Popup
             else
                 CreatePlayerBox(rank, player.FBSprite, player.FBName, player.maxLevel, player.XP, rankingFriendsRoot);
         }
+    }
+
+    /// <summary>Signs in from the friends' list; the list fills with the friends at its next opening.</summary>
+    public void BtnConnect()
+    {
+        SingletoneFacebook.fbInstance.CallFBLoginAndroid(null);
+        PlayOut();
+    }
+
+    public void BtnAddFriend()
+    {
+        AddFriendSheet.Show();
+        PlayOut();
     }
 
     public void HideLeaderbordPopup() => Popups.HideLeaderbordPopup();

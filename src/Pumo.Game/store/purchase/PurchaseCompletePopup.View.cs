@@ -19,17 +19,21 @@ public sealed partial class PurchaseCompletePopup
     {
         items.DestroyChildren();
         float width = Math.Min(LargestCard, (RowWidth - Kit.Gap * (list.Count - 1)) / Math.Max(1, list.Count));
-        float height = Math.Min(RowHeight, width + 60);
+        float height = Math.Min(RowHeight, width + 80);
         items.Add(Kit.Row(list.Select((item, i) => Card(item, width, height).PopIn(0.08f * i))));
     }
 
+    /// <summary>The amount keeps the foot of the card; the icon floats in the room above it, never over it.</summary>
     static Node Card(PurchaseItem item, float width, float height)
     {
-        float icon = Math.Min(150, Math.Min(width - 20, height - 60));
+        const float AmountFoot = 24, Clearance = 8, TopMargin = 10, FloatRoom = 14;
+        float amount = Math.Min(38, width * 0.24f), amountTop = AmountFoot + amount / 2 + Clearance;
+        float icon = Math.Min(150, Math.Min(width - 20, height - amountTop - TopMargin - FloatRoom));
+        float middle = (amountTop - TopMargin) / 2;
         return Kit.Card(width, height).Named("Item").With(
-            Kit.Halo(icon * 1.5f, Kit.Gold.WithAlpha(0.45f)).At(0, 16),
-            Kit.Icon(item.Icon, icon).At(0, 16).Floating(),
-            Kit.Text(item.Amount, Math.Min(38, width * 0.24f), width - 16).Anchored(Anchors.Bottom, 0, 24));
+            Kit.Halo(icon * 1.5f, Kit.Gold.WithAlpha(0.45f)).At(0, middle),
+            Kit.Icon(item.Icon, icon).At(0, middle).Floating(),
+            Kit.Text(item.Amount, amount, width - 16).Anchored(Anchors.Bottom, 0, AmountFoot));
     }
 
     [Sample("popup-purchase-complete")]

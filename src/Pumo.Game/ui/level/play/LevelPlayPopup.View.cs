@@ -21,9 +21,9 @@ public sealed partial class LevelPlayPopup
                 Kit.Writing("", 23, 318, 104).Bind(out popup.description).At(70, 0)),
             Kit.Well(490, 168).With(
                 Kit.Caption("superballs_locked", 21, 440).Bind(out popup.superBallDesc).Anchored(Anchors.Top, 0, -26),
-                Kit.Row(Enumerable.Range(1, 3).Select(popup.BuildSuperBall)).At(0, -17),
-                Kit.Round(Glyph.Video, popup.ShowAdBtnAction, 62, Tone.Purple).Bind(out popup.watchVideoRoot)
-                    .Anchored(Anchors.Right, -6, -17)),
+                Kit.Row([
+                    .. Enumerable.Range(1, 3).Select(popup.BuildSuperBall),
+                    Kit.Round(Glyph.Video, popup.ShowAdBtnAction, 62, Tone.Purple).Bind(out popup.watchVideoRoot)]).At(0, -17)),
             Kit.Buttons(Kit.Primary("play", popup.BtnGoToGameScene)))
         .WithWings(Mood.Happy, out popup.tags, out popup.highscoreList)
         .Beside(PuzzleBar.Build().Bind(out popup.puzzleBar));
