@@ -10,6 +10,9 @@ public sealed class MemorySettingsStore : ISettingsStore
 
     public Dictionary<string, object> Read() => new(saved);
 
-    public void Write(IReadOnlyDictionary<string, object> values) =>
+    public void Write(IReadOnlyDictionary<string, object> values, Action<bool>? written = null)
+    {
         saved = IsFull ? throw new IOException("No space left on device.") : new(values);
+        written?.Invoke(true);
+    }
 }

@@ -25,18 +25,20 @@ public static class StoredSettings
     public static void DeleteAll() => Values.Clear();
 
     /// <summary>Writes every value. A failure is logged and leaves the previous save; the next save tries again.</summary>
-    /// <returns>Whether the values were written.</returns>
-    public static bool Save()
+    /// <param name="written">
+    /// Told on the main thread whether the values were written: at once, or in a later frame where the store writes in the
+    /// background.
+    /// </param>
+    public static void Save(Action<bool>? written = null)
     {
         try
         {
-            PlatformHost.Current.Store.Write(Values);
-            return true;
+            PlatformHost.Current.Store.Write(Values, written);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
             Log.Error($"The game could not be saved: {failure.Message}");
-            return false;
+            written?.Invoke(false);
         }
     }
 

@@ -160,6 +160,56 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(5, new FileSettingsStore(folder.Path).Read()["level"]);
     }
 
+    /// <summary>
+    /// The worker writes while play goes on, and saves that come faster than it writes give way to the latest; at whatever point
+    /// the game stops, the folder holds a whole save.
+    /// </summary>
+    [Fact]
+    public void Saves_are_written_in_the_background_the_latest_wins_and_a_stop_at_any_moment_leaves_a_whole_save()
+    {
+        using var other = new TempFolder();
+        using var stops = new TempFolder();
+        var store = new FileSettingsStore(other.Path);
+        var outcomes = new List<bool>();
+        var seen = new List<int>();
+        for (var level = 1; level <= 200; level++)
+        {
+            store.Write(new Dictionary<string, object> { ["level"] = level, ["padding"] = new string('x', 20_000) }, outcomes.Add);
+            if (level % 20 == 0)
+            {
+                // What a game that stopped now would find on starting again.
+                seen.Add((int)new FileSettingsStore(Copy(other.Path, stops[$"{level}"])).Read().GetValueOrDefault("level", 0));
+            }
+        }
+        store.Flush();
+        host.RunFrames();
+
+        Assert.Equal(200, new FileSettingsStore(other.Path).Read()["level"]);
+        Assert.Equal(200, store.Read()["level"]);
+        Assert.Equal(seen.Order(), seen);
+        Assert.DoesNotContain(host.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.DoesNotContain(false, outcomes);
+        Assert.InRange(outcomes.Count, 1, 200);
+        Assert.Empty(Directory.GetFiles(other.Path, "*draft*"));
+
+        static string Copy(string folder, string copy)
+        {
+            Directory.CreateDirectory(copy);
+            foreach (var file in Directory.GetFiles(folder))
+            {
+                try
+                {
+                    File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+                }
+                catch (IOException)
+                {
+                    // Renamed away by the worker meanwhile, as a stop at this moment would also have left it.
+                }
+            }
+            return copy;
+        }
+    }
+
     [Fact]
     public void A_save_that_finds_the_disk_full_has_room_made_and_tries_again()
     {
@@ -222,10 +272,16 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(1, StoredSettings.GetInt("level"));
     }
 
-    static bool SaveLevel(int level)
+    /// <returns>Whether the save was written, once it has been.</returns>
+    bool SaveLevel(int level)
     {
+        bool? written = null;
         StoredSettings.SetInt("level", level);
-        return StoredSettings.Save();
+        StoredSettings.Save(outcome => written = outcome);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (written is null && watch.Elapsed < TimeSpan.FromSeconds(10))
+            host.RunFrames();
+        return written ?? throw new InvalidOperationException("The save never told its outcome.");
     }
 
     static byte[] Signed(string body) =>

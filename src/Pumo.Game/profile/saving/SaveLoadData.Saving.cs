@@ -9,7 +9,7 @@ public sealed partial class SaveLoadData
     public static void SaveUserDataInstance(string logActionDescription, bool saveOnlyOnDevice = false)
     {
         myUser.LastSaveTime = Clock.Now;
-        SaveUserDataOnDevice(GetCurrentLoadedUser());
+        SaveUserDataOnDevice(CopyLive(saved ??= new User()));
         if (saveOnlyOnDevice || AwaitsServerCopy || !Loading.CheckInternetConnectivity())
             return;
 
@@ -22,14 +22,21 @@ public sealed partial class SaveLoadData
     /// <summary>Raised by a save that could not be written, unless the save before it could not be written either.</summary>
     public static event Action? SaveFailed;
 
-    /// <summary>A failed write is logged and leaves the old save; the next save tries again.</summary>
+    /// <summary>
+    /// A failed write is logged and leaves the old save; the next save tries again. The file is written in the background.
+    /// </summary>
     public static void SaveUserDataOnDevice(User player)
     {
         if (StoredSettings.GetString(GameSettings.playerPrefMainSave) is not "" and var previous)
             StoredSettings.SetString(LastGoodSaveKey, previous);
         StoredSettings.SetString(GameSettings.playerPrefMainSave, FromUserToString(player));
+        StoredSettings.Save(Written);
+    }
+
+    static void Written(bool isWritten)
+    {
         var wasFailing = isFailing;
-        isFailing = !StoredSettings.Save();
+        isFailing = !isWritten;
         if (isFailing && !wasFailing)
             SaveFailed?.Invoke();
     }
