@@ -41,6 +41,9 @@ public sealed class Window : IDisposable
 
     /// <summary>Frames that were put on the screen, as opposed to those that changed nothing there.</summary>
     public long FramesShown { get; private set; }
+
+    /// <summary>The main thread's time in each part of the frames run so far.</summary>
+    public FrameSpending Spent { get; } = new();
     public Renderer Renderer { get; }
 
     /// <summary>While false, frames follow each other as fast as they can be drawn.</summary>
@@ -134,9 +137,14 @@ public sealed class Window : IDisposable
         var backBuffer = shell.GraphicsDevice.PresentationParameters;
         Screen.Resize(backBuffer.BackBufferWidth, backBuffer.BackBufferHeight);
         input.Poll();
+        var start = Stopwatch.GetTimestamp();
         Loop.RunFrame(FixedFrameTime ?? seconds);
-        if (!isMinimised)
-            Show(Renderer.Render());
+        var looped = Stopwatch.GetTimestamp();
+        var list = isMinimised ? null : Renderer.Render();
+        var rendered = Stopwatch.GetTimestamp();
+        if (list is not null)
+            Show(list);
+        Spent.Add(looped - start, rendered - looped, Stopwatch.GetTimestamp() - rendered);
         FrameRun?.Invoke();
         if (Loop.IsQuitting && isOpen)
             shell.Exit();
@@ -168,6 +176,25 @@ public sealed class Window : IDisposable
         var spare = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
         if (spare.TotalMilliseconds >= 1)
             Thread.Sleep(spare);
+    }
+
+    /// <summary>Wall time in the game's loop, in turning the scene into a draw list, and in drawing and showing that.</summary>
+    public sealed class FrameSpending
+    {
+        public long Frames { get; private set; }
+        public TimeSpan Loop { get; private set; }
+        public TimeSpan Render { get; private set; }
+        public TimeSpan Show { get; private set; }
+
+        public FrameSpending Copy() => (FrameSpending)MemberwiseClone();
+
+        internal void Add(long loop, long render, long show)
+        {
+            Frames++;
+            Loop += Stopwatch.GetElapsedTime(0, loop);
+            Render += Stopwatch.GetElapsedTime(0, render);
+            Show += Stopwatch.GetElapsedTime(0, show);
+        }
     }
 
     /// <summary>MonoGame's game class, cut down to a window with a graphics device and an event pump.</summary>

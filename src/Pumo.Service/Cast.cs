@@ -14,6 +14,9 @@ static class Cast
         "Rafa", "Sunny", "Teo", "Ulla", "Viggo", "Wren", "Yara", "Zeki",
     ];
 
+    /// <summary>How many names there are.</summary>
+    public static int Count => Names.Length;
+
     /// <summary>A name for a real player, who sends none: the same one every time for the same device.</summary>
     public static string NameOf(string device) => Names[(int)(Hash(device) % (ulong)Names.Length)];
 

@@ -5,7 +5,7 @@ sealed class Traveller : IDisposable
 {
     /// <summary>What moves a popup on, by preference.</summary>
     static readonly string[] agreeableButtons =
-        ["accept", "next", "open_chest", "collect", "Spin", "lets_go", "gate_go_on", "no_thanks", "give_up", "ok", "Close"];
+        ["privacy_agree", "accept", "next", "open_chest", "collect", "Spin", "lets_go", "gate_go_on", "no_thanks", "give_up", "ok", "Close"];
 
     int attempts;
 

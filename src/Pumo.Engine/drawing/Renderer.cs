@@ -35,6 +35,9 @@ public sealed class Renderer
     [KeptAcrossGames]
     internal static Renderer? Current { get; private set; }
 
+    /// <summary>While set, it hears which drawables drew otherwise than in the frame before.</summary>
+    public RedrawSources? Sources { get; set; }
+
     /// <summary>Whether the last frame had all its art, at the right size.</summary>
     public bool IsComplete => !pictures.IsIncomplete;
 
@@ -133,9 +136,10 @@ public sealed class Renderer
         Collect(Scenes.Stage, view, default, 1, new Rect(Vector2.Zero, Screen.Size));
 
         CollectionsMarshal.AsSpan(places).Sort();
+        Sources?.BeginFrame();
         foreach (var place in places)
         {
-            var item = items[place.Index];
+            var (item, firstQuad) = (items[place.Index], list.Quads);
             try
             {
                 painter.Paint(item.Drawable, item.Matrix, item.Opacity, item.Clip);
@@ -145,7 +149,9 @@ public sealed class Renderer
                 item.Drawable.Enabled = false;
                 Log.Exception(exception);
             }
+            Sources?.Observe(item.Drawable, list.Vertices.AsSpan(firstQuad * 4, (list.Quads - firstQuad) * 4));
         }
+        Sources?.EndFrame();
     }
 
     void Collect(Node node, in Matrix3x2 parentMatrix, SortKey key, float opacity, Rect clip)

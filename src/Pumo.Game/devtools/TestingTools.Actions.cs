@@ -13,6 +13,14 @@ public sealed partial class TestingTools
     /// <summary>The levels passed that the journey, and then the hunt and the themed event, ask for, with a few to spare.</summary>
     static readonly int[] SeededProgress = [35, 60, 120];
 
+    /// <summary>Every kind of arena, by the name that the season plan gives it.</summary>
+    static readonly (string Name, Arena.ArenaMode Mode)[] ArenaKinds =
+    [
+        ("Standard", Arena.ArenaMode.STANDARD), ("Challenge", Arena.ArenaMode.HARD), ("Pumpkin", Arena.ArenaMode.HALLOWEEN),
+        ("Winter", Arena.ArenaMode.XMAS), ("Hearts Challenge", Arena.ArenaMode.VALENTINE), ("Spring", Arena.ArenaMode.EASTER),
+        ("Hearts Classic", Arena.ArenaMode.VALENTINE_OLD),
+    ];
+
     static SingletoneDBWebService Service => SingletoneDBWebService.Instance;
 
     static SingletonePopupMain Popups => SingletonePopupMain.Instance;
@@ -106,6 +114,7 @@ public sealed partial class TestingTools
                 PumoDebug.Log("TE state: " + myUser.userThemedEvent.State);
                 PumoDebug.Log("TE seconds left: " + myUser.userThemedEvent.DurationInSeconds);
             }),
+            .. ArenaKinds.Select(kind => new NamedAction($"Start {kind.Name} arena", Closing(() => StartArena(kind.Mode)))),
         ]);
     }
 
@@ -174,6 +183,14 @@ public sealed partial class TestingTools
         action();
         CloseTestingTools();
     };
+
+    /// <summary>Replaces the arena by a new one of that kind, which the map starts as it opens again.</summary>
+    static void StartArena(Arena.ArenaMode mode)
+    {
+        Service.GetArenaKindTest(mode);
+        SaveLoadData.SaveUserDataInstance("Debug", true);
+        LoadingScene.LoadScene(SceneNames.Map);
+    }
 
     static void StartAroundTheWorld(bool tutorialWatched)
     {

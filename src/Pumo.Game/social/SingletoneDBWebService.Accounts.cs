@@ -66,7 +66,8 @@ public sealed partial class SingletoneDBWebService
 
     /// <summary>
     /// The signed-in account with its friends, in the shape that the log-in reads: "id", "first_name", "email", "code",
-    /// "picture" → "data" → "url", and "friends" → "data", a list of the same for each friend. An error text when it fails.
+    /// "picture" → "data" → "url", "friends" → "data", a list of the same for each friend, and "invitable_friends" → "data", the
+    /// same for each person whom the player may invite. An error text when it fails.
     /// </summary>
     public Routine WSSocialProfile(Action<string?, JsonMap?> answered) => Request(
         "SocialProfile", new() { ["deviceID"] = myUser.DeviceID, ["FBID"] = SocialNetwork.Account },
@@ -76,6 +77,8 @@ public sealed partial class SingletoneDBWebService
             me["email"] = answer.FirstRow().Text("email");
             me["code"] = answer.FirstRow().Get<string>("code");
             me["friends"] = new JsonMap { ["data"] = answer.Rows("Table1").ConvertAll<object?>(Person) };
+            if (answer.ContainsKey("Table2"))
+                me["invitable_friends"] = new JsonMap { ["data"] = answer.Rows("Table2").ConvertAll<object?>(Person) };
             answered(null, me);
         },
         () => answered("The social network did not answer.", null));

@@ -142,6 +142,9 @@ public partial class SingletoneFacebook
         var friends = facebookData.Get<JsonMap>("friends", []);
         if (friends.ContainsKey("data"))
             Run(GetFacebookFriendData(friends.List<JsonMap>("data")));
+        var invitable = facebookData.Get<JsonMap>("invitable_friends", []);
+        if (invitable.ContainsKey("data"))
+            LoadFacebookInvitableFriendsData(invitable.List<JsonMap>("data"));
         invitableFriendsLoaded = true;
     }
 

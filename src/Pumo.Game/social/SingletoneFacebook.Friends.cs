@@ -45,8 +45,24 @@ public partial class SingletoneFacebook
         if (myUser.ListFBUFrindsUsingApp.Count != numberOfFbFriends)
             return;
         CheckFacebookMessages();
+        CheckFirstPlace();
         pumoFriendsLoaded = true;
         delegatePumoFriendsLoaded?.Invoke();
+    }
+
+    /// <summary>
+    /// Nobody's scores on the levels that they passed add up to more than the player's. First among no friends is no place,
+    /// so it takes one friend at least.
+    /// </summary>
+    void CheckFirstPlace()
+    {
+        var friends = myUser.ListFBUFrindsUsingApp;
+        var mine = myUser.GetXPForUser();
+        if (friends.Count > 0 && !friends.Exists(friend =>
+            Enumerable.Range(1, friend.LevelsScores.Count).Sum(level => friend.LevelsScores.GetValueOrDefault(level)) > mine))
+        {
+            SingletoneAchievements.gsInstance.TriggerFirstPlaceFriendsAch();
+        }
     }
 
     /// <summary>Gives the friends their scores on the levels of a standard arena that has just opened. Their pumpkins stay.</summary>

@@ -24,6 +24,7 @@ public partial class SingletoneFacebook
             SaveLoadData.SaveUserDataInstance("sendlivesfriends", true);
             Popups.HideLoadingPopup();
             Popups.HideSendLivesPopup();
+            SingletoneAchievements.gsInstance.TriggerSendLivesAch(friendsIDs.Count);
             Analytics.EventSocialEngagement("FBLifeSent");
             Analytics.EvLifeSent();
             Quests.CheckQuests("lives", friendsIDs.Count);
@@ -38,6 +39,7 @@ public partial class SingletoneFacebook
         myUser.RemoveMessageFromList(msg);
         SaveLoadData.SaveUserDataInstance("sendlifetoonefriend", true);
         messageField.Destroy();
+        SingletoneAchievements.gsInstance.TriggerSendLivesAch(1);
         Analytics.EventSocialEngagement("FBLifeSent");
     });
 
@@ -80,12 +82,17 @@ public partial class SingletoneFacebook
         Analytics.EventSocialEngagement("FBKeySent");
     });
 
+    /// <summary>The invitation goes to the clipboard, for the player to pass on; the people invited are not offered again for an hour.</summary>
     public void InviteFrinedsMobile(List<string> friendsIDs) => Request("Come and play Pumo Pumo with me!", () =>
     {
         Popups.HideLoadingPopup();
         Popups.HideSendLivesPopup();
+        Copy($"{Invitation()} {ShareAddress}");
+        SingletoneAchievements.gsInstance.TriggerInviteFriendsAch();
         Analytics.EventSocialEngagement("FBInviteSent");
         friendsIDs.ForEach(myUser.BannedInviteAdd);
+        if (Popups.publicGetPopupObject(PopupType.InviteFriend)?.Get<InviteFriendPopup>() is { IsClosing: false } popup)
+            popup.ClosePopup();
     });
 
     /// <summary>Through the referral programme when it runs; otherwise an invitation with the player's id, to pass on.</summary>
@@ -96,11 +103,12 @@ public partial class SingletoneFacebook
             ReferralController.Instance.InviteUser();
             return;
         }
-        var invitation = IsFbLoggedIn()
-            ? Language.Get("invite_text_with_id").Replace("[id]", myUser.FBID, StringComparison.Ordinal)
-            : Language.Get("invite_text");
-        Copy($"{invitation} {ShareAddress}");
+        Copy($"{Invitation()} {ShareAddress}");
     }
+
+    string Invitation() => IsFbLoggedIn()
+        ? Language.Get("invite_text_with_id").Replace("[id]", myUser.FBID, StringComparison.Ordinal)
+        : Language.Get("invite_text");
 
     /// <summary>The player has overtaken friends on the map: they hear of it.</summary>
     public void FriendPassed(List<string> friendsIDs)

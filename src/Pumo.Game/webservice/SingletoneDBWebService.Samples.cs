@@ -44,6 +44,8 @@ public sealed partial class SingletoneDBWebService
         "Rewards3":"InfinityLives,SuperBall1","RewardAmounts3":"60,1","Level3":10
         """;
 
+    const int OneChestLevels = 3, KindLevels = 10;
+
     const string UniqueGiftSample = """
         {"Table":[],"Table1":[{"Version":1,"SecondsLeft":100000,"IsLive":1,"Rewards":"8,0,3","Counts":"60,100,2","Type":4}],
         "Request":[{"Status":"success"}]}
@@ -129,6 +131,18 @@ public sealed partial class SingletoneDBWebService
     /// <summary>A long arena of 25 levels, which comes out as a valentine's arena of one chest whatever its row says.</summary>
     public void GetHalloweenArenaTest() =>
         SampleArena(ArenaSample(19, Arena.ArenaMode.HALLOWEEN, 25, "2020-10-25T15:00:00", 480), Arena.ArenaMode.VALENTINE);
+
+    /// <summary>
+    /// An arena of any kind, as long as the season plan runs it: 25 levels for the gated kinds, three for a one-chest
+    /// challenge and ten for the others. It is ready to start on the map's next check.
+    /// </summary>
+    public void GetArenaKindTest(Arena.ArenaMode mode)
+    {
+        int levels = mode.IsHalloweenLike() ? GameSettings.halGatePositions[^1]
+            : Arena.GetNumberOfChests(mode) == 1 ? OneChestLevels : KindLevels;
+        int minutes = (int)TimeSpan.FromHours(Arena.GetNumberOfChests(mode) == 1 ? 24 : 48).TotalMinutes;
+        SampleArena(ArenaSample(myUser.arena.version + 1, mode, levels, "2020-03-15T15:00:00", minutes));
+    }
 
     /// <summary>A trip to Cairo, built without asking the server; it marks the scrapbook's lesson as seen.</summary>
     public void GetAroundTheWorldTest()

@@ -18,7 +18,7 @@ public sealed partial class SingletoneDBWebService
     public void AddSavingAllData(DateTime lastSaveTime, string log) => savingList.Add(onEnd =>
     {
         if (log.Contains(GameSettings.logArenaLevelPassed) && myUser.FBID != User.NoID && myUser.arena.DBSync())
-            SyncArenaLevelData();
+            WSSyncArenaLevelData();
         RunQueued("SaveUserData", SaveBody(lastSaveTime, log), onEnd);
     });
 
@@ -73,7 +73,8 @@ public sealed partial class SingletoneDBWebService
     void RunQueued(string method, JsonMap body, Action<bool> onEnd) =>
         Run(Request(method, body, _ => onEnd(true), () => onEnd(false)));
 
-    void SyncArenaLevelData()
+    /// <summary>The arena's scores, as level and score pairs; a gated arena's pumpkins go as a level of their own.</summary>
+    void WSSyncArenaLevelData()
     {
         var scores = new Dictionary<int, int>(myUser.arena.arenaScores);
         if (myUser.arena.arenaMode.IsHalloweenLike())
@@ -87,6 +88,7 @@ public sealed partial class SingletoneDBWebService
             ["version"] = myUser.arena.version,
             ["levelData"] = string.Join(';', scores.Select(level => $"{level.Key}-{level.Value}")),
             ["log"] = LevelLog(GameSettings.logArenaLevelPassed),
-        }));
+        }, answer => PumoDebug.Log("SyncArenaLevelData SUCCESS: " + JsonText.Write(answer)),
+            () => PumoDebug.Log("www error SyncLevelData: the service did not take the scores")));
     }
 }

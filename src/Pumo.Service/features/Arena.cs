@@ -75,13 +75,15 @@ static class Arena
     /// <summary>
     /// A made-up player's scores on the arena of that version, by its level number, and the pumpkins of a pumpkin arena under
     /// the number 1000, as the game reads them. Each goes at a pace of its own from the arena's start, so they stand apart on
-    /// the path and move on between visits. Of an arena that is not the current one they have none.
+    /// the path and move on between visits. They keep to an arena that a late player still plays while the next one is
+    /// announced or under way; of one that has yet to start, or that is not the last of its kind, they have none.
     /// </summary>
     public static Dictionary<string, object?> MadeUpScores(Call call, string player, int version)
     {
         var scores = new Dictionary<string, object?>();
-        if (call.Plan.Find(FeatureName) is not { } feature || call.Plan.Current(feature, call.UtcNow) is not { } run
-            || run.Version != version || run.Run.Definition is not { } definition)
+        if (call.Plan.Find(FeatureName) is not { } feature
+            || call.Plan.StartedRuns(feature, call.UtcNow).FirstOrDefault(started => started.Run.Version == version).Run is not { } run
+            || run.Run.Definition is not { } definition)
             return scores;
 
         int levels = definition.TryGetValue("Levels", out var list) ? list.GetString()!.Split(',').Length : 0;

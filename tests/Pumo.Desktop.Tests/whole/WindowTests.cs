@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
         PumoGame.Start();
         using (var window = new RealWindow(data.FullName))
         {
-            foreach (var name in (string[])["accept", "ScenePlay/play", "LevelPlay/play"])
+            foreach (var name in (string[])["privacy_agree", "ScenePlay/play", "LevelPlay/play"])
             {
                 twin.RunUntil(() => twin.CanClick(name));
                 twin.RunSeconds(1);

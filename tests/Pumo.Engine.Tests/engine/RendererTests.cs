@@ -98,6 +98,29 @@ public sealed class RendererTests : IDisposable
         Assert.False(stillness.IsUnchanged);
     }
 
+    [Fact]
+    public void Redraws_are_counted_against_what_moved_or_went_and_a_repeated_frame_counts_none()
+    {
+        Node still = Square(1), mover = Square(2), leaver = Square(3);
+        (still.Name, mover.Name, leaver.Name) = ("still", "mover", "leaver");
+        Scenes.Spawn(new Node("Screen").With(still, mover, leaver));
+        var sources = renderer.Sources = new RedrawSources();
+        renderer.Render();
+        sources.Clear();
+
+        renderer.Render();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            mover.At(frame / 100f, 0);
+            renderer.Render();
+        }
+        leaver.Hidden();
+        renderer.Render();
+
+        Assert.Equal((5, 4), (sources.Frames, sources.ChangedFrames));
+        Assert.Equal(new Dictionary<string, int> { ["Scene/Screen/mover#Image"] = 3, ["Scene/Screen/leaver#Image"] = 1 }, sources.Counts);
+    }
+
     /// <summary>A small picture goes into the atlas, a large one (a booster's flash, say) into a texture of its own.</summary>
     [Theory]
     [InlineData(40)]

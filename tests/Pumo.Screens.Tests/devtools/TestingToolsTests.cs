@@ -203,6 +203,26 @@ public sealed class TestingToolsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Standard", Arena.ArenaMode.STANDARD, 10, 3)]
+    [InlineData("Challenge", Arena.ArenaMode.HARD, 3, 1)]
+    [InlineData("Pumpkin", Arena.ArenaMode.HALLOWEEN, 25, 3)]
+    [InlineData("Winter", Arena.ArenaMode.XMAS, 25, 3)]
+    [InlineData("Hearts Challenge", Arena.ArenaMode.VALENTINE, 3, 1)]
+    [InlineData("Spring", Arena.ArenaMode.EASTER, 25, 3)]
+    [InlineData("Hearts Classic", Arena.ArenaMode.VALENTINE_OLD, 3, 1)]
+    public void Each_kind_of_arena_starts_on_the_map_as_it_opens_again(string kind, Arena.ArenaMode mode, int levels, int chests)
+    {
+        int version = myUser.arena.version;
+        Open();
+        Do($"Start {kind} arena");
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Map && myUser.arena.State == Arena.ArenaState.ACTIVE, 10);
+
+        var arena = myUser.arena;
+        Assert.Equal((mode, levels, chests), (arena.arenaMode, arena.levels.Count, arena.arenaChests.chests.Count));
+        Assert.True(arena.version > version && arena.endDate > Clock.Now.AddHours(23));
+    }
+
     [Fact]
     public void Pass_level_wins_the_level_in_play()
     {

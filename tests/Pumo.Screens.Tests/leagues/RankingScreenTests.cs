@@ -50,6 +50,7 @@ public sealed class RankingScreenTests
 
         Popups.ShowRankingEventClaimRewards();
         game.RunSeconds(1);
+        Assert.Contains($"{Language.Get("league_silver")} · Place 3", game.Texts);
         game.Click("collect");
         game.RunUntil(() => Popups.IsPopupOpened(PopupType.RankingEventEnd), 5);
 

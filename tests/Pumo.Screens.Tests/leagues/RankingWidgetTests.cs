@@ -69,18 +69,27 @@ public sealed class RankingWidgetTests : IDisposable
     }
 
     [Fact]
-    public void Shells_won_count_up_then_the_qualification_moves_on_and_the_go_button_comes_back()
+    public void Shells_won_wait_below_the_fold_then_count_up_and_the_go_button_comes_back()
     {
         Event(RankingEventStatus.Qualification, TimeSpan.FromDays(1), score: 7);
         Ranking.CurrentLevelScore = 3;
         var map = game.EnterMap();
         map.SidebarOpen();
         var sidebar = map.sideBar;
-        var widget = sidebar.eventRankingEventRoot.Get<UnderTheSeaTimer>()!;
-        game.RunSeconds(0.1);
+        var section = sidebar.eventRankingEventRoot;
+        var widget = section.Get<UnderTheSeaTimer>()!;
+        game.RunSeconds(2);
 
-        Assert.Equal("4/10", widget.ribbonQualifyText!.Text);
-        Assert.False(widget.goButton!.Interactable);
+        // The sidebar opens on its quests, with the section out of sight: nothing is spent unseen.
+        Assert.False(widget.InSight());
+        Assert.Equal(("4/10", 3), (widget.ribbonQualifyText!.Text, Ranking.CurrentLevelScore));
+        Assert.True(widget.goButton!.Interactable);
+
+        var list = sidebar.Node.GetInChildren<ScrollView>()!;
+        list.JumpTo(list.OffsetOf(section));
+        game.RunSeconds(0.2);
+        Assert.True(widget.InSight());
+        Assert.False(widget.goButton.Interactable);
         game.RunSeconds(2);
 
         Assert.Equal(("+3", "7 / 10", 0), (widget.lvlShells!.Text, widget.ribbonQualifyText.Text, Ranking.CurrentLevelScore));

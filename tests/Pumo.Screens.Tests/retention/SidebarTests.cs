@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Pumo.Tests;
@@ -139,6 +140,35 @@ public sealed class SidebarTests : IDisposable
         Assert.Contains(TextsOf(sidebar.eventArenaMarbleRoot), text => text == "1h : 29m");
         game.RunSeconds(60);
         Assert.Contains(TextsOf(sidebar.eventArenaMarbleRoot), text => text == "1h : 28m");
+    }
+
+    /// <summary>
+    /// What the service's plan sends on a date reaches the sidebar: the arena or the chests count down to their start in the
+    /// day before it, and an event announced further ahead is named as coming, without a time.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-12-08T06:00:00Z", "ArenaMarble", "11h : 59m")]
+    [InlineData("2026-12-10T05:00:00Z", "TreasureChests", "3h : 59m")]
+    [InlineData("2026-12-11T12:00:00Z", "ArenaChallenge", null)]
+    [InlineData("2026-12-12T00:00:00Z", "ArenaChallenge", "17h : 59m")]
+    [InlineData("2026-12-15T19:00:00Z", "ArenaHalloween", "22h : 59m")]
+    public void The_plans_next_arena_or_chests_count_down_in_the_day_before_they_start(string at, string section, string? left)
+    {
+        game.WallClock.Advance(DateTime.Parse(at, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - Clock.UtcNow);
+        SingletoneDBWebService.Instance.GetSettingsAll();
+        Loading.LoadSuperSale();
+        game.RunSeconds(2);
+        var sidebar = Enter();
+        sidebar.OpenSidebar();
+        game.RunSeconds(1);
+
+        var coming = sidebar.rootEventsCanvasGroup.Find(section)!;
+        Assert.Equal("Soon", StateOf(coming));
+        var texts = TextsOf(coming);
+        if (left is not null)
+            Assert.Contains(left, texts);
+        else
+            Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d"));
     }
 
     [Fact]

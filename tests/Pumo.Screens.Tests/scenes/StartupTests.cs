@@ -11,7 +11,7 @@ public sealed class StartupTests
         Assert.Equal([PopupType.PrivacyPolicy], MapGame.OpenPopups);
         Assert.NotEqual(SceneNames.Title, Scenes.ActiveName);
 
-        game.Click("accept");
+        game.Click("privacy_agree");
         game.Click("ScenePlay/play");
         game.Click("VideoStoryPopup/skip");
         game.Click("LevelPlay/play");

@@ -50,7 +50,7 @@ public sealed class ApplicationPopupTests : IDisposable
         game.Press(Key.Escape);
         game.RunSeconds(1);
 
-        game.Click("accept");
+        game.Click("privacy_agree");
 
         Assert.True(Saved().privacyPolicyAccepted && myUser.clickedOnPrivacyPolicyLinks);
         Assert.Single(game.Platform.Device.OpenedAddresses);

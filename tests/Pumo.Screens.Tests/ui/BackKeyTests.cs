@@ -39,6 +39,7 @@ public class BackKeyTests
         [PopupType.GiftPumo] = "popup-server-gift",
         [PopupType.GoogleService] = "popup-achievements",
         [PopupType.Info] = "popup-info",
+        [PopupType.InviteFriend] = "popup-invite-friends",
         [PopupType.InitialSpecialOffer] = "popup-initial-offer",
         [PopupType.InternetIssue] = "popup-internet-issue",
         [PopupType.LevelComplete] = "popup-complete",

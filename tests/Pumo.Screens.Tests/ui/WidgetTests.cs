@@ -18,6 +18,23 @@ public class WidgetTests
         Assert.Equal(brief, CountdownText.Short(TimeSpan.FromSeconds(seconds)));
     }
 
+    [Theory]
+    [InlineData(1, 1, 170)]
+    [InlineData(3, 1, 126)]
+    [InlineData(5, 2, 124)]
+    [InlineData(6, 2, 124)]
+    public void PrizesStandLargeWithinTheirWidth(int count, int rows, float size)
+    {
+        using var game = NewGame();
+        var bundle = new DailyReward([.. Enumerable.Range(0, count).Select(i => ((RewardType)(i % 5), 1 + i))]);
+
+        var prizes = Kit.Prizes(bundle, 450);
+
+        Assert.Equal(rows, prizes.Children.Count);
+        Assert.InRange(prizes.Size.X, 0, 450);
+        Assert.All(prizes.Children.SelectMany(row => row.Children), prize => Assert.Equal(size + 10, prize.Size.X, 0.5f));
+    }
+
     [Fact]
     public void ACountdownThatIsSetAgainEndsOnce()
     {

@@ -45,4 +45,42 @@ public sealed class AchievementTests : IDisposable
 
         Assert.Equal(triesAgain, Popups.IsAnyPopupOpened());
     }
+
+    [Fact]
+    public void Lives_sent_and_invitations_advance_their_achievements_once_signed_in_and_the_device_keeps_them()
+    {
+        var (healer, hunter) = (SingletoneAchievements.achievementHealer.id, SingletoneAchievements.achievementPumoHunter.id);
+        Achievements.TriggerSendLivesAch(3);
+        Achievements.TriggerInviteFriendsAch();
+        game.RunSeconds(4);
+        Assert.Null(GameServices.ProgressOf(healer));
+
+        Achievements.StartInitSocialService();
+        game.RunSeconds(4);
+        Achievements.TriggerSendLivesAch(12);
+        game.RunSeconds(4);
+        Assert.Equal(100, GameServices.ProgressOf(hunter));
+        Assert.Equal(100, GameServices.ProgressOf(healer));
+
+        using var next = game.Restart();
+        Assert.Equal(10, SingletoneAchievements.GetAchievementCurrentSteps(healer));
+        next.RunFrames();
+        SingletoneAchievements.gsInstance.StartInitSocialService();
+        SingletoneAchievements.gsInstance.TriggerSendLivesAch(1);
+        next.RunSeconds(4);
+        Assert.Equal(100, GameServices.ProgressOf(healer));
+    }
+
+    [Fact]
+    public void Steps_count_one_by_one_up_to_the_achievement_s_own()
+    {
+        var healer = SingletoneAchievements.achievementHealer.id;
+        Achievements.StartInitSocialService();
+        game.RunSeconds(1);
+        Achievements.TriggerSendLivesAch(3);
+        game.RunSeconds(4);
+
+        Assert.Equal(30, GameServices.ProgressOf(healer)!.Value, 3);
+        Assert.Equal(3, SingletoneAchievements.GetAchievementCurrentSteps(healer));
+    }
 }

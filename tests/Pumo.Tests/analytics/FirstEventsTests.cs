@@ -35,7 +35,7 @@ public sealed class FirstEventsTests
         PumoGame.Start();
         game.RunUntil(() => Popups.IsPopupOpened(PopupType.PrivacyPolicy) || Scenes.ActiveName == GameSettings.scenePlay);
         if (!myUser.privacyPolicyAccepted)
-            game.Click("accept");
+            game.Click("privacy_agree");
         game.AwaitScene(GameSettings.scenePlay);
 
         game.Enter(Easy, level);

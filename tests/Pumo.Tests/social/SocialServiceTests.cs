@@ -91,6 +91,26 @@ public sealed class SocialServiceTests : IDisposable
         Assert.Equal(names.Distinct(), names);
     }
 
+    [Fact]
+    public void An_account_may_invite_the_same_people_every_time_each_with_a_name_and_picture_of_their_own()
+    {
+        var (nora, milo) = (Create("a", "Nora"), Create("b", "Milo"));
+        List<JsonMap> Invitable(string device, string account) =>
+            Ask("SocialProfile", $$"""{"deviceID":"{{device}}","FBID":"{{account}}"}""").Rows("Table2");
+
+        var people = Invitable("a", nora);
+        Assert.True(people.Count > 50, "enough people that the popup must choose among them");
+        Assert.Equal(people.Count, people.Select(person => person.Text("first_name")).Distinct().Count());
+        Assert.Equal(people.Count, people.Select(person => person.Text("id")).Distinct().Count());
+        Assert.All(people, person => Assert.StartsWith("avatar:", person.Text("picture"), StringComparison.Ordinal));
+        Assert.Equal(people.ConvertAll(person => person.Text("id")), Invitable("a", nora).ConvertAll(person => person.Text("id")));
+        Assert.NotEqual(people.ConvertAll(person => person.Text("id")), Invitable("b", milo).ConvertAll(person => person.Text("id")));
+
+        // Nobody to invite plays already: none of them is a friend.
+        var friends = Ask("SocialProfile", $$"""{"deviceID":"a","FBID":"{{nora}}"}""").Rows("Table1").ConvertAll(row => row.Text("id"));
+        Assert.DoesNotContain(people, person => friends.Contains(person.Text("id")));
+    }
+
     string Create(string device, string name) =>
         Ask("SocialCreateAccount", $$"""{"deviceID":"{{device}}","name":"{{name}}"}""").FirstRow().Text("FBID");
 

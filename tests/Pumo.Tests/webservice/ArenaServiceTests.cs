@@ -38,6 +38,8 @@ public sealed class ArenaServiceTests : IDisposable
         int challenge = AnnouncedTo("someone else");
         Assert.True(challenge > standard);
         Assert.Equal(standard, AnnouncedTo("late"));
+        Assert.Equal(Enumerable.Repeat(10, 40), FriendsOn(standard));
+        Assert.All(FriendsOn(challenge), passed => Assert.InRange(passed, 0, 1));
 
         clock.Advance(TimeSpan.FromHours(12));
         Assert.Equal(challenge, AnnouncedTo("late"));
@@ -52,13 +54,19 @@ public sealed class ArenaServiceTests : IDisposable
         Assert.Equal(AnnouncedTo("someone else"), AnnouncedTo("idle"));
     }
 
+    /// <summary>How many levels of the arena of that version each of forty made-up players has passed.</summary>
+    int[] FriendsOn(int version)
+    {
+        var cast = string.Join(",", Enumerable.Range(0, 40).Select(member => $"pumoFake{member:00}"));
+        return [.. Ask("GetArenaLevelScores", $$"""{"FBFriendsIDs":"{{cast}}","Version":{{version}}}""")
+            .Get<JsonMap>("Table").Values.Select(scores => scores.As<JsonMap>().Count)];
+    }
+
     [Fact]
     public void The_made_up_players_spread_along_the_arena_and_move_on_between_visits()
     {
         int version = AnnouncedTo("me");
-        var cast = string.Join(",", Enumerable.Range(0, 40).Select(member => $"pumoFake{member:00}"));
-        int[] Passed() => [.. Ask("GetArenaLevelScores", $$"""{"FBFriendsIDs":"{{cast}}","Version":{{version}}}""")
-            .Get<JsonMap>("Table").Values.Select(scores => scores.As<JsonMap>().Count)];
+        int[] Passed() => FriendsOn(version);
 
         clock.Advance(TimeSpan.FromHours(8));
         var early = Passed();

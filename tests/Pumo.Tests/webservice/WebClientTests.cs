@@ -183,6 +183,26 @@ public class WebClientTests : ProfileTest
     }
 
     [Theory]
+    [InlineData(Arena.ArenaMode.XMAS, new[] { 1200, 900 }, "1-1200;2-900;1000-35")]
+    [InlineData(Arena.ArenaMode.EASTER, new int[0], "1000-35")]
+    [InlineData(Arena.ArenaMode.STANDARD, new[] { 1200 }, "1-1200")]
+    [InlineData(Arena.ArenaMode.STANDARD, new int[0], null)]
+    [InlineData(Arena.ArenaMode.HARD, new[] { 1200 }, null)]
+    public void APassedArenaLevelSendsTheArenasScoresAndAGatedArenasPumpkins(Arena.ArenaMode mode, int[] scores, string? sent)
+    {
+        Answer(call => Game.Service.Answer(call.Address.AbsolutePath, call.Text));
+        myUser.FBID = "12345";
+        myUser.PumpkinCounter = 35;
+        myUser.arena = Arena.NewArena(60, Arena.ArenaState.ACTIVE, Clock.Now, Clock.Now.AddDays(1), 60, mode, [5, 6, 7], new(),
+            scores.Select((score, index) => (index + 1, score)).ToDictionary());
+        SaveLoadData.SaveUserDataInstance(GameSettings.logArenaLevelPassed + scores.Length);
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+
+        var arenaCalls = calls.Where(call => call.Address.AbsolutePath.EndsWith("/SyncArenaLevelData", StringComparison.Ordinal));
+        Assert.Equal(sent is null ? [] : [sent], arenaCalls.Select(call => JsonText.TryReadObject(call.Text)!.Text("levelData")));
+    }
+
+    [Theory]
     [InlineData("http://pumo.example/PumoService.svc/", 0)]
     [InlineData("http://127.0.0.1.example/PumoService.svc/", 0)]
     [InlineData("http://localhost:81/PumoService.svc/", 1)]

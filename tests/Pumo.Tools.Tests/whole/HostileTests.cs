@@ -26,7 +26,7 @@ public sealed class HostileTests
         try
         {
             PumoGame.Start();
-            foreach (var button in (string[])["accept", "ScenePlay/play", "VideoStoryPopup/skip", "LevelPlay/play"])
+            foreach (var button in (string[])["privacy_agree", "ScenePlay/play", "VideoStoryPopup/skip", "LevelPlay/play"])
                 game.Click(button);
             game.RunUntil(() => Scenes.ActiveName == SceneNames.Game);
             Assert.Equal(Outcome.Won, new Bot().Play(game));

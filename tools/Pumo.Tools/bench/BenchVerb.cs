@@ -119,7 +119,7 @@ static class BenchVerb
             var warmStart = Probe("start", startData)[Ready];
             return new()
             {
-                ["idle_cpu"] = new[] { "title", "map", "popup" }.Max(screen => idle["cpu_" + screen]) / floor["cpu"],
+                ["idle_cpu"] = new[] { "title", "map", "popup", "journey", "arena" }.Max(screen => idle["cpu_" + screen]) / floor["cpu"],
                 ["level_frame"] = level["mean"] / floor["mean"],
                 ["map_frame"] = map["mean"] / floor["mean"],
                 ["worst_frame"] = level["worst"] / floor["worst"],

@@ -162,8 +162,10 @@ static class Probes
     }
 
     /// <summary>
-    /// The title, the map and a level's popup on it, each left alone in a window that keeps time as a player's does. A life has
-    /// been spent, so that its countdown ticks on the map.
+    /// The title, the map, a level's popup on it, a journey's map and the arena's, each left alone as a player sees it after
+    /// entering, in a window that keeps time as a player's does. A life has been spent, so that its countdown ticks on the map.
+    /// Beside the processor time it tells how many frames ran and changed, where the main thread spent them, and what drew
+    /// otherwise than in the frame before, most often first.
     /// </summary>
     static IEnumerable<int> Rest(Window window)
     {
@@ -178,10 +180,7 @@ static class Probes
 
         MapSamples.Advance(96);
         HaveSeenTutorials();
-        Scenes.Load(SceneNames.Map);
-        while (Scenes.ActiveName != SceneNames.Map)
-            yield return 1;
-        foreach (var frames in CloseWhatOpens())
+        foreach (var frames in Enter(SceneNames.Map))
             yield return frames;
         foreach (var frames in Watch("map"))
             yield return frames;
@@ -190,7 +189,32 @@ static class Probes
         foreach (var frames in Watch("popup"))
             yield return frames;
 
-        // Entering the map opens whatever it has to tell (an event that has begun, a gift): a player at rest has closed it all.
+        SingletonePopupMain.Instance.CloseAllPopups();
+        var trip = JourneySamples.Trip(AroundTheWorldTownType.LONDON, passed: 5);
+        for (var chest = trip.ChestIndexToOpen(); chest >= 0; chest = trip.ChestIndexToOpen())
+            trip.ChestsRewards![chest].opened = true;
+        foreach (var frames in Enter(SceneNames.AroundTheWorld))
+            yield return frames;
+        foreach (var frames in Watch("journey"))
+            yield return frames;
+
+        SingletonePopupMain.Instance.CloseAllPopups();
+        ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: 4);
+        foreach (var frames in Enter(SceneNames.Arena))
+            yield return frames;
+        foreach (var frames in Watch("arena"))
+            yield return frames;
+
+        static IEnumerable<int> Enter(string scene)
+        {
+            Scenes.Load(scene);
+            while (Scenes.ActiveName != scene)
+                yield return 1;
+            foreach (var frames in CloseWhatOpens())
+                yield return frames;
+        }
+
+        // Entering a map opens whatever it has to tell (an event that has begun, a gift): a player at rest has closed it all.
         static IEnumerable<int> CloseWhatOpens()
         {
             var quiet = Stopwatch.StartNew();
@@ -207,15 +231,28 @@ static class Probes
 
         IEnumerable<int> Watch(string screen)
         {
-            var watch = Stopwatch.StartNew();
+            const int Sources = 5;
+            var (watch, sources) = (Stopwatch.StartNew(), new RedrawSources());
+            window.Renderer.Sources = sources;
             while (watch.Elapsed < stillFor || !window.Renderer.IsComplete)
                 yield return 1;
-            var (busy, shown) = (ProcessorTime(), window.FramesShown);
+            var (busy, shown, spent) = (ProcessorTime(), window.FramesShown, window.Spent.Copy());
+            sources.Clear();
             watch.Restart();
             while (watch.Elapsed < stillFor)
                 yield return 1;
+            var seconds = watch.Elapsed.TotalSeconds;
+            window.Renderer.Sources = null;
             Report("cpu_" + screen, (ProcessorTime() - busy) / watch.Elapsed);
-            Report("shown_" + screen, (window.FramesShown - shown) / watch.Elapsed.TotalSeconds);
+            Report("shown_" + screen, (window.FramesShown - shown) / seconds);
+            Report("seconds_" + screen, seconds);
+            Report("frames_" + screen, window.Spent.Frames - spent.Frames);
+            Report("changed_" + screen, sources.ChangedFrames);
+            Report("loop_ms_" + screen, (window.Spent.Loop - spent.Loop).TotalMilliseconds / seconds);
+            Report("render_ms_" + screen, (window.Spent.Render - spent.Render).TotalMilliseconds / seconds);
+            Report("show_ms_" + screen, (window.Spent.Show - spent.Show).TotalMilliseconds / seconds);
+            foreach (var (source, changes) in sources.Counts.OrderByDescending(count => count.Value).Take(Sources))
+                Report($"by_{screen}:{source.Replace(' ', '_')}", changes);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-/// <summary>Signs the player in to the game services and opens their achievements. The game reports no progress.</summary>
+/// <summary>Signs the player in to the game services, reports what the player achieves, and opens their achievements.</summary>
 public sealed partial class SingletoneAchievements : Component
 {
     // What the profile holds in place of a player id.
@@ -9,6 +9,7 @@ public sealed partial class SingletoneAchievements : Component
 
     const int InfoTextSize = 36;
     const float PollSeconds = 3;
+    const double FullPercent = 100;
 
     static SingletoneAchievements? instance;
 
@@ -80,12 +81,7 @@ public sealed partial class SingletoneAchievements : Component
     {
         while (true)
         {
-            while (queueRevealAch.TryDequeue(out var ach))
-            {
-                if (IsSocialLocalPlayerAuth())
-                    GameServices.ReportProgress(ach, 0);
-            }
-
+            ReportQueued();
             yield return Wait.Seconds(PollSeconds);
         }
     }

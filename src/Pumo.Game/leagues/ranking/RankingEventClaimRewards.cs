@@ -11,13 +11,23 @@ public sealed class RankingEventClaimRewards : NewPopup
     public DailyReward myRewards = new();
     Node rewardsRoot = null!;
     Image presentImage = null!;
+    Label standing = null!;
     bool final, collected;
 
+    const float PrizesWidth = 450;
+
+    /// <summary>Pumo cheering beside the present of the player's place, over the prizes themselves, large, in one shine.</summary>
     [Template("Popup/RankingEventClaimRewardsPopup")]
     static Node Build(RankingEventClaimRewards popup) =>
         Kit.Dialog(popup, "ranking_reward_title", new DialogLook { Width = 780, Ribbon = Tone.Amber, Field = Tone.Blue, Closable = false },
-            Kit.Layers(Kit.SunRays(280), Kit.Icon("Leagues/present3", 180).Bind(out popup.presentImage).Floating()),
-            new Node("Rewards").Sized(700, 150).Bind(out popup.rewardsRoot),
+            Kit.Text("", 30, 660, colour: Kit.Gold).Bind(out popup.standing),
+            Kit.Row(
+                Kit.Mascot(Mood.Cheer, 230),
+                Kit.Layers(
+                    Kit.SunRays(470),
+                    Kit.Column(
+                        Kit.Icon("Leagues/present3", 120).Bind(out popup.presentImage).Floating(),
+                        new Node("Rewards").Sized(PrizesWidth, 270).Bind(out popup.rewardsRoot)))),
             Kit.Buttons(Kit.Primary("collect", popup.TapToCollect)));
 
     public override void Show()
@@ -28,8 +38,11 @@ public sealed class RankingEventClaimRewards : NewPopup
         myRewards = final ? Ranking.GetRewardList() : UnderTheSeaRewards.Qualification;
         int tier = final ? UnderTheSeaRewards.Tier(Ranking.LeaderboardPosition) : 3;
         presentImage.Art = Art.Get($"Leagues/present{tier}");
+        standing.Text = final
+            ? $"{Language.Get(RankingLook.LeagueName((int)Ranking.PlayerLeague))} · {Language.Get("qff_final_place_n").Replace("[n]", $"{Ranking.LeaderboardPosition}", StringComparison.Ordinal)}"
+            : Language.Get("ranking_qualified_title");
         rewardsRoot.DestroyChildren();
-        rewardsRoot.Add(Kit.Rewards(myRewards, 680));
+        rewardsRoot.Add(Kit.Prizes(myRewards, PrizesWidth));
         rewardsRoot.Add(Kit.Confetti());
     }
 

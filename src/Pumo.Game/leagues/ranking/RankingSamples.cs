@@ -35,7 +35,7 @@ static class RankingSamples
         {
             Qualifying(score: 9);
             Ranking.CurrentLevelScore = 3;
-        }, seconds: 0.05f));
+        }, seconds: 0.6f));
         Sample.Define("map-sidebar-ranking-racing", () => Widget(() => Ranked(RankingLeague.Gold)));
         Sample.Define("map-sidebar-ranking-results", () => Widget(() =>
         {

@@ -100,9 +100,43 @@ public sealed class UnderTheSeaTimer : Component
         if (Ranking.CurrentLevelScore > 0 && thisAnimator is not null)
         {
             ribbonQualifyText?.Text = Progress(Ranking.PlayerScore - Ranking.CurrentLevelScore, "/");
-            goButton?.Interactable = false;
-            thisAnimator.Play(CollectedShellsState);
+            Run(CountUpOnceSeen(thisAnimator));
         }
+    }
+
+    /// <summary>
+    /// The shells won count up where the player sees them. The sidebar opens with its quests on top, so the section may lie
+    /// below the fold, and it slides in: the count waits until the section lies whole within the list and has come to rest.
+    /// Until then the level's shells stay owed, and the go button stays usable.
+    /// </summary>
+    Routine CountUpOnceSeen(Animator animator)
+    {
+        Vector2? before = null;
+        while (true)
+        {
+            var at = Node.WorldBox.Min;
+            if (at == before && InSight())
+                break;
+            before = at;
+            yield return Wait.Frame;
+        }
+        goButton?.Interactable = false;
+        animator.Play(CollectedShellsState);
+    }
+
+    /// <summary>The section lies whole within every view around it that clips what it holds.</summary>
+    public bool InSight()
+    {
+        var box = Node.WorldBox;
+        for (var up = Node.Parent; up is not null; up = up.Parent)
+        {
+            if (!up.ClipsChildren)
+                continue;
+            var view = up.WorldBox;
+            if (box.Min.X < view.Min.X - 1 || box.Min.Y < view.Min.Y - 1 || box.Max.X > view.Max.X + 1 || box.Max.Y > view.Max.Y + 1)
+                return false;
+        }
+        return true;
     }
 
     Node? RibbonNode(string name) => name switch

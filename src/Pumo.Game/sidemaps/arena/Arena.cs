@@ -43,4 +43,6 @@ public partial class Arena
     public ArenaState state;
 
     public ArenaState State { get => state; set => state = value; }
+
+    public void SetArenaState(ArenaState state) => State = state;
 }

@@ -45,7 +45,7 @@ public sealed class ArenaTimer : SideMapCountdown
     protected override string TitleKey(bool started) =>
         IsComing ? "event_countdown" : SceneArena.TitleKey(Record.arenaMode);
 
-    protected override void SetReady() => Record.State = Arena.ArenaState.READY;
+    protected override void SetReady() => Record.SetArenaState(Arena.ArenaState.READY);
 
     protected override Map.CheckPopup CheckOf(Map map) => map.CheckArena;
 

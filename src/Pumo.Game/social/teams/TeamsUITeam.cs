@@ -22,7 +22,7 @@ public sealed class TeamsUITeam : Component
     }
 
     static string Details(Team team) =>
-        $"{Team.TypeName(team.Type)} · {Language.Get("teams_required_short")} {team.RequiredLevel}";
+        $"{Team.TypeName(team.Type)} · {Language.Get("teams_from_level").Replace("[n]", team.RequiredLevel.AsText())}";
 
     public void ShowTeamInfo() => SingletonePopupMain.Instance.ShowTeamInfoPopup(team, false);
 }

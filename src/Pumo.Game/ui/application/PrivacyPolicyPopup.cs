@@ -36,7 +36,7 @@ public sealed class PrivacyPolicyPopup : Popup
             Kit.Mascot(Mood.Happy),
             StaysLocal ? Kit.Note("privacy_local_text", lines: 3) : Kit.Note("privacy_text", lines: 3),
             StaysLocal ? null : Kit.Row(Link("terms_of_use", termsAndConditionsLink), Link("privacy_policy", privacyPoliceyLink)),
-            Kit.Buttons(Kit.Primary("accept", popup.btnAcceptPrivacyPolicy)));
+            Kit.Buttons(Kit.Primary("privacy_agree", popup.btnAcceptPrivacyPolicy)));
 
     static Node Link(string key, string address) => Kit.Small(key, () => GoTo(address), 240, Tone.Blue).ShownWith(address);
 

@@ -26,6 +26,13 @@ public static partial class Kit
     public static Node Writing(string text, float size, float width, float height) =>
         Lettering(text, size, Brown, outlined: false, wraps: true).Sized(width, height);
 
+    /// <summary>
+    /// The key's text with its placeholder replaced by a value in gold, so that each language puts the number or the time
+    /// where its sentence wants it.
+    /// </summary>
+    public static string Filled(string key, string placeholder, string value) =>
+        Language.Get(key).Replace(placeholder, $"<color=#ffd84a>{RichText.Escape(value)}</color>");
+
     /// <summary>One line of lettering from a key.</summary>
     public static Node Caption(string key, float size, float width) => Localized(Text("", size, width), key);
 

@@ -80,6 +80,20 @@ public static partial class Kit
         return Row(bundle.Rewards.Select((type, i) => Reward(type, bundle.Counts[i], size)));
     }
 
+    /// <summary>
+    /// The prizes of a bundle as the heart of a prize popup: a lone prize as large as <paramref name="largest"/>, many in two
+    /// rows, each popping in after the one before.
+    /// </summary>
+    public static Node Prizes(DailyReward bundle, float width, float largest = 170)
+    {
+        const int MostInOneRow = 3;
+        const float LargestInTwoRows = 124;
+        int count = Math.Max(1, bundle.Rewards.Length);
+        int perRow = count > MostInOneRow ? (count + 1) / 2 : count;
+        float size = Math.Min(count > MostInOneRow ? LargestInTwoRows : largest, width / perRow - Gap - 10);
+        return Column(bundle.Rewards.Select((type, i) => Reward(type, bundle.Counts[i], size).PopIn(0.1f * i)).Chunk(perRow).Select(Row));
+    }
+
     /// <summary>A square picture, such as an avatar, in a brass frame.</summary>
     public static Node Portrait(Art? picture, float size) =>
         new Node("Portrait").Sized(size, size).With(

@@ -77,7 +77,6 @@ public sealed partial class ClickableLivesPopup : Popup
         askFriendButton.Active = myUser.IsRegularGameMode() && !full;
         getMoreLivesButton.Active = lives <= 0;
         watchVideoRoot.Active = lives > 0 && !full && !myUser.IsArenaGameMode() && LifeVideo.IsReady;
-        caption.Text = Language.Get(
-            myUser.InfinityLivesOnByGameMode() ? "lives_unlimited" : full ? "lives_ready" : MoreLivesPopup.NewLifeKey);
+        caption.Text = Language.Get(full ? "lives_ready" : MoreLivesPopup.NewLifeKey);
     }
 }

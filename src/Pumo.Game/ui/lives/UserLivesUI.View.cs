@@ -18,14 +18,24 @@ public sealed partial class UserLivesUI
         static Node Marker(Glyph glyph, Tone tone) => Kit.Bead(30, 30, tone).With(Kit.Icon(glyph, 22)).Hidden();
     }
 
-    /// <summary>A large heart over a caption and the countdown, for the lives popups.</summary>
+    /// <summary>
+    /// A large heart over a caption and the countdown, for the lives popups. While lives are unlimited, one sentence
+    /// with the time in it takes the place of both.
+    /// </summary>
     public static Node BuildLarge(string captionKey, out Label caption)
     {
+        const float UnlimitedSize = 23;
         var widget = new UserLivesUI();
-        return Kit.Column(
+        var node = Kit.Column(
             Kit.Shining(widget.BuildHeart(160).Pulsing()),
-            Kit.Caption(captionKey, 23, 270).Bind(out caption),
-            Kit.Counter(Kit.Icon("Icons/clock", Kit.CounterIcon), out widget.timeToNextLifeTxt, null, 230)).Having(widget);
+            Kit.Layers(
+                Kit.Column(
+                    Kit.Caption(captionKey, 23, 270).Bind(out caption),
+                    Kit.Counter(Kit.Icon("Icons/clock", Kit.CounterIcon), out widget.timeToNextLifeTxt, null, 230))
+                    .Bind(out widget.countdown),
+                Kit.Text("", UnlimitedSize, 270, 2.8f * UnlimitedSize).Bind(out Label unlimited).Hidden()));
+        (widget.unlimitedTxt = unlimited).IsRich = true;
+        return node.Having(widget);
     }
 
     Node BuildHeart(float size)

@@ -14,6 +14,8 @@ public sealed partial class UserLivesUI : Component
     Node? indicator;
     Node? shineParticle;
     Node? mailIcon;
+    Node? countdown;
+    Label? unlimitedTxt;
 
     /// <summary>The messages that wait for the player; an accepted gate key needs nothing of him.</summary>
     public static int WaitingMessages =>
@@ -55,9 +57,13 @@ public sealed partial class UserLivesUI : Component
         livesInfinitySprite.Active = unlimited;
         livesCountTxt.Text = unlimited ? "" : $"{lives}";
         livesHeartSprite.FillAmount = unlimited ? 1 : (float)lives / myUser.GetMaxLives();
+        countdown?.Active = !unlimited;
+        unlimitedTxt?.Node.Active = unlimited;
         if (unlimited)
         {
-            timeToNextLifeTxt.Text = myUser.InfinityLivesTimeLeftByGameMode();
+            string left = myUser.InfinityLivesTimeLeftByGameMode();
+            timeToNextLifeTxt.Text = left;
+            unlimitedTxt?.Text = Kit.Filled("lives_unlimited_for", "[time]", left);
         }
         else if (myUser.IsLivesFullByGameMode())
         {

@@ -161,4 +161,5 @@ public enum PopupType
     CashbackEvent,
     CashbackInfo,
     CashbackEnd,
+    InviteFriend,
 }

@@ -108,7 +108,7 @@ static class Accounts
         return [Table.Single("first_name", NameOf(call, friend))];
     }
 
-    /// <summary>The account and its friends, real ones first, as the game's log-in reads them.</summary>
+    /// <summary>The account, its friends, real ones first, and the people it may invite, as the game's log-in reads them.</summary>
     static Table[] Profile(Call call)
     {
         var account = Own(call);
@@ -124,7 +124,7 @@ static class Accounts
         friends.AddRange(MadeUpFriends.FriendsOf(account).Select(id => new Dictionary<string, object?> { ["id"] = id, ["first_name"] = MadeUpFriends.Name(id) }));
         foreach (var friend in friends)
             friend["picture"] = Picture((string)friend["id"]!);
-        return [me, friends];
+        return [me, friends, [.. InvitableFriends.Of(account)]];
     }
 
     /// <summary>Links the account with the calling device's progress, or says where it is linked now.</summary>

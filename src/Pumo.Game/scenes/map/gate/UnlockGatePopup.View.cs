@@ -9,6 +9,7 @@ public sealed partial class UnlockGatePopup
             Kit.Layers(popup.BuildLocked().Bind(out popup.lockedRoot),
                 popup.BuildUnlocked().Hidden().Bind(out popup.unlockedRoot)));
         popup.title = node.GetInChildren<DialogBoard>()!.Title;
+        popup.timer.IsRich = true;
         return node;
     }
 
@@ -23,10 +24,9 @@ public sealed partial class UnlockGatePopup
             Kit.Row(
                 MapArt.Show("gate").With(Kit.Icon("Icons/lock", 96).At(0, -26)),
                 Kit.Column(
-                    Kit.Caption("gate_opens_in", 25, 300),
-                    Kit.Well(310, 96).With(
+                    Kit.Well(310, 120).With(
                         Kit.Icon("Icons/clock", 60).Anchored(Anchors.Left, 38),
-                        Kit.Text("", 28, 224, 84, Kit.Gold).At(34, 0).Bind(out timer)),
+                        Kit.Text("", 25, 224, 104).At(34, 0).Bind(out timer)),
                     keys.ShownFor(PopupType.FBConnect))),
             Kit.Row(Kit.Labelled(Glyph.Friends, "gate_ask_friends", btnAskFriendForKey).ShownFor(PopupType.FBConnect), pay));
     }

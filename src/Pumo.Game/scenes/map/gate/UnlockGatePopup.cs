@@ -82,7 +82,9 @@ public sealed partial class UnlockGatePopup : Popup
         while (true)
         {
             bool online = Loading.CheckInternetConnectivity();
-            timer.Text = online ? Gates.Describe(myUser.gateUnlockDuration) : Language.Get("no_internet_connection");
+            timer.Text = online
+                ? Kit.Filled("gate_opens_in_time", "[time]", Gates.Describe(myUser.gateUnlockDuration))
+                : Language.Get("no_internet_connection");
             if (online && myUser.gateUnlockDuration < TimeSpan.Zero)
                 ClosePopup();
 
