@@ -64,6 +64,9 @@ static class Sdl
     /// </summary>
     public static void Watch(EventWatcher watcher) => SDL_AddEventWatch(watcher, 0);
 
+    /// <summary>Waits until an event comes or the time is up, and leaves the event to be taken; true if one came.</summary>
+    public static bool WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(0, (int)atMost.TotalMilliseconds) == 1;
+
     [DllImport(Library)]
     public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
 
@@ -93,6 +96,9 @@ static class Sdl
 
     [DllImport(Library)]
     static extern void SDL_AddEventWatch(EventWatcher watcher, nint data);
+
+    [DllImport(Library)]
+    static extern int SDL_WaitEventTimeout(nint happening, int milliseconds);
 
     [DllImport(Library)]
     static extern nint SDL_GetClipboardText();
@@ -134,7 +140,7 @@ static class Sdl
     public readonly struct Event
     {
         public const uint ButtonDown = 0x401, ButtonUp = 0x402, WindowEvent = 0x200;
-        public const byte LeftButton = 1, RightButton = 3, MovedToDisplay = 18;
+        public const byte LeftButton = 1, RightButton = 3, Shown = 1, Exposed = 3, Restored = 9, MovedToDisplay = 18;
 
         [FieldOffset(0)] public readonly uint Type;
         [FieldOffset(12)] public readonly byte WindowChange;

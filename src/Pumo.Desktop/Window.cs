@@ -10,14 +10,16 @@ public sealed class Window : IDisposable
     const int MinWidth = 800, MinHeight = 600, IconSize = 128;
     const int UsualRefreshRate = 60, MinimisedFrameRate = 30;
 
-    /// <summary>A picture that has not changed is shown again this often, in case the desktop has lost it.</summary>
-    static readonly TimeSpan refreshEvery = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// Frames a second on a screen where only decoration and countdowns move, twice decoration's fastest rate. What the player
+    /// does wakes the loop at once, and play moves at the display's rate again.
+    /// </summary>
+    const int RestingFrameRate = 20;
 
     readonly Shell shell;
     readonly WindowInput input;
     long lastFrame = Stopwatch.GetTimestamp();
     readonly AmbientPace ambientPace = new();
-    long lastShown;
     bool isOpen = true;
 
     /// <exception cref="LaunchException">There is no display to open it on.</exception>
@@ -130,7 +132,7 @@ public sealed class Window : IDisposable
     {
         var isMinimised = Sdl.IsMinimised(shell.Window.Handle);
         if (IsPaced)
-            SleepUntilDue(isMinimised ? MinimisedFrameRate : FrameRate());
+            SleepUntilDue(isMinimised ? MinimisedFrameRate : ambientPace.IsResting ? RestingFrameRate : FrameRate());
         var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
         lastFrame = Stopwatch.GetTimestamp();
 
@@ -151,32 +153,38 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>
-    /// Puts the frame on the screen if it differs from the last. Where only decoration moves, it moves at its own slow rate; once
-    /// anything else does, at the rate of play.
+    /// Puts the frame on the screen if it differs from the last, or if the desktop has shown the window again. Where only
+    /// decoration moves, it moves at its own slow rate; once anything else does, at the rate of play.
     /// </summary>
     void Show(DrawList list)
     {
-        var (isRefreshDue, start) = (Stopwatch.GetElapsedTime(lastShown) > refreshEvery, Environment.CpuUsage.TotalTime);
+        var start = Environment.CpuUsage.TotalTime;
         double? cost = null;
-        if (Gpu.Submit(list, evenIfUnchanged: isRefreshDue))
+        if (Gpu.Submit(list, evenIfUnchanged: WindowInput.TakeUncovered()))
         {
             shell.Present();
-            lastShown = Stopwatch.GetTimestamp();
             FramesShown++;
             cost = (Environment.CpuUsage.TotalTime - start).TotalSeconds;
         }
-        ambientPace.Observe(Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, Gpu.HasChanged, cost);
+        ambientPace.Observe(Seconds(), Gpu.HasChanged, cost);
     }
 
     // A little faster than the display, so that where the driver waits for it, that wait sets the pace and not our sleep.
     double FrameRate() => Math.Min(Screen.TargetFrameRate, 1.1 * (Sdl.RefreshRate(shell.Window.Handle) ?? UsualRefreshRate));
 
+    /// <summary>Sleeps out the frame's time. A resting screen wakes for what the player does, and answers it at once.</summary>
     void SleepUntilDue(double framesPerSecond)
     {
         var spare = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
-        if (spare.TotalMilliseconds >= 1)
+        if (spare.TotalMilliseconds < 1)
+            return;
+        if (!ambientPace.IsResting)
             Thread.Sleep(spare);
+        else if (Sdl.WaitForEvent(spare))
+            ambientPace.Stir(Seconds());
     }
+
+    static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>Wall time in the game's loop, in turning the scene into a draw list, and in drawing and showing that.</summary>
     public sealed class FrameSpending

@@ -23,6 +23,7 @@ sealed class WindowInput
     static readonly Sdl.EventWatcher watcher = Watch;
 
     static Action? movedToDisplay;
+    static int isUncovered;
 
     int wheel;
 
@@ -50,10 +51,18 @@ sealed class WindowInput
         wheel = mouse.ScrollWheelValue;
     }
 
+    /// <summary>
+    /// Whether the desktop has shown the window again since this was last asked (it was uncovered, or came back from the task
+    /// bar), so that its picture must be put there anew.
+    /// </summary>
+    public static bool TakeUncovered() => Interlocked.Exchange(ref isUncovered, 0) == 1;
+
     static int Watch(nint data, in Sdl.Event happening)
     {
         if (happening is { Type: Sdl.Event.WindowEvent, WindowChange: Sdl.Event.MovedToDisplay })
             movedToDisplay?.Invoke();
+        if (happening is { Type: Sdl.Event.WindowEvent, WindowChange: Sdl.Event.Shown or Sdl.Event.Exposed or Sdl.Event.Restored })
+            Interlocked.Exchange(ref isUncovered, 1);
         return FeedButton(happening);
     }
 

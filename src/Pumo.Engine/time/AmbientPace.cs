@@ -31,6 +31,12 @@ public sealed class AmbientPace
     double lastBusy = double.NegativeInfinity;
     int changedInARow;
 
+    /// <summary>As of the last frame observed, only decoration and the odd single change have moved for a while.</summary>
+    public bool IsResting { get; private set; }
+
+    /// <summary>Something other than decoration moves from <paramref name="now"/>: the player has done something, say.</summary>
+    public void Stir(double now) => (lastBusy, IsResting) = (now, false);
+
     /// <summary>
     /// Takes in one frame at <paramref name="now"/> seconds: whether it differed from the last, and if it was put on the screen,
     /// the processor seconds that showing it took. Returns the interval that it sets.
@@ -42,7 +48,7 @@ public sealed class AmbientPace
         changedInARow = changed && !Time.IsAmbientTick ? changedInARow + 1 : 0;
         if (changedInARow >= (now - lastBusy < 2 * BusyFor ? 1 : FramesOfMotion))
             lastBusy = now;
-        var isResting = now - lastBusy >= BusyFor;
+        var isResting = IsResting = now - lastBusy >= BusyFor;
 
         if (isResting && shownCost is { } seconds)
         {

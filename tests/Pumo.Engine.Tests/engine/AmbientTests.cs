@@ -104,6 +104,22 @@ public sealed class AmbientTests : IDisposable
         Assert.True(Time.AmbientInterval > 0);
     }
 
+    [Fact]
+    public void What_the_player_does_ends_a_rest_at_once_and_for_half_a_second()
+    {
+        var pace = new AmbientPace();
+        DecorationFramesWhile(pace, _ => false);
+        Assert.True(pace.IsResting);
+
+        var now = Time.RealElapsed;
+        pace.Stir(now);
+        Assert.False(pace.IsResting);
+        Assert.Equal(0, pace.Observe(now + 0.4, changed: false));
+        Assert.False(pace.IsResting);
+        Assert.True(pace.Observe(now + 0.6, changed: false) > 0);
+        Assert.True(pace.IsResting);
+    }
+
     [Ambient]
     sealed class Clock : Component
     {

@@ -123,6 +123,10 @@ public sealed class WheelTests : IDisposable
         Assert.Contains(game.Texts, text => text.Contains(hint));
         Assert.Contains($"The wheel opens after level {GameSettings.wofUnlockLevelFBNotConnected}. Keep playing!", game.Texts);
         Assert.False(game.CanClick("Spin"));
+
+        game.Click("Close");
+        game.RunSeconds(0.5);
+        Assert.False(Popups.IsPopupOpened(PopupType.WheelOfFortune));
     }
 
     void Open()

@@ -178,8 +178,8 @@ public sealed partial class WheelOfFortunePopup : NewPopup
     {
         comeBackLater.Active = true;
         comeBackLaterText.Node.Active = false;
+        // The close button stays: without it, a player who would rather not sign in could leave only through the sign-in.
         connectToFacebook.Active = true;
-        close.Active = false;
         prizeWillBeReadyPart1.Text = LockedUntil(GameSettings.wofUnlockLevelFBNotConnected);
         prizeWillBeReadyPart2.Text = myUser.LevelsPassed < GameSettings.wofUnlockLevel
             ? Language.Get("wof_locked_connect_to_facebook_low_level").Replace($"{LowLevelInText}", $"{GameSettings.wofUnlockLevel}")
