@@ -2,13 +2,11 @@ namespace Pumo.Platform;
 
 /// <summary>Keeps the stored settings in a file that no crash and no full disk can leave half written.</summary>
 /// <remarks>
-/// A write only takes the values down on the caller's thread, so that a save costs a frame next to nothing. A worker then writes
-/// them to a numbered draft, flushes it to the disk, keeps the current file as the backup and renames the draft over it. So the
-/// newest save that was written is always the first intact file among the drafts, the current file and the backup, and a game
-/// that stops at any point keeps either it or the one before. Values that arrive while the worker is busy replace those that it
-/// has not begun, since they hold them all.
+/// A write goes to a numbered draft on the caller's thread, which is quick and already outlives a killed process. A worker
+/// then does the slow half: it flushes the draft to the disk, keeps the current file as the backup and renames the draft
+/// over it. So the newest save is always the first intact file among the drafts, the current file and the backup.
 /// </remarks>
-public sealed class FileSettingsStore : ISettingsStore, IThreadPoolWorkItem
+public sealed class FileSettingsStore : ISettingsStore
 {
     const string DraftPrefix = "settings.draft";
     const string DamagedSuffix = ".damaged";
@@ -19,12 +17,9 @@ public sealed class FileSettingsStore : ISettingsStore, IThreadPoolWorkItem
     readonly string folder;
     readonly Action? makeRoom;
     readonly SettingsFile.Encoder encoder = new();
-    readonly object gate = new();
-    List<KeyValuePair<string, object>> waiting = [], writing = [];
-    List<Action<bool>> waitingCallers = [], writingCallers = [];
-    bool isWaiting, isWorking;
     ReadOnlyMemory<byte> newest;
     long lastDraft;
+    Task worker = Task.CompletedTask;
 
     /// <param name="makeRoom">Frees what room it can, for another try at a write that found the disk full.</param>
     public FileSettingsStore(string folder, Action? makeRoom = null)
@@ -50,93 +45,30 @@ public sealed class FileSettingsStore : ISettingsStore, IThreadPoolWorkItem
 
     string BackupPath => Path.Combine(folder, "settings.backup");
 
-    public Dictionary<string, object> Read()
-    {
-        lock (gate)
-            return SettingsFile.Decode(newest) ?? [];
-    }
+    public Dictionary<string, object> Read() => SettingsFile.Decode(newest) ?? [];
 
-    /// <summary>Takes the values down and returns; the worker writes them. A failure is logged and leaves the old save.</summary>
-    public void Write(IReadOnlyDictionary<string, object> values, Action<bool>? written = null)
-    {
-        lock (gate)
-        {
-            waiting.Clear();
-            waiting.AddRange(values);
-            if (written is not null && !waitingCallers.Contains(written))
-                waitingCallers.Add(written);
-            isWaiting = true;
-            if (isWorking)
-                return;
-            isWorking = true;
-        }
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-    }
-
-    /// <summary>Waits until every write so far is on the disk.</summary>
-    public void Flush()
-    {
-        lock (gate)
-        {
-            while (isWorking)
-                Monitor.Wait(gate);
-        }
-    }
-
-    void IThreadPoolWorkItem.Execute()
-    {
-        while (true)
-        {
-            lock (gate)
-            {
-                if (!isWaiting)
-                {
-                    isWorking = false;
-                    Monitor.PulseAll(gate);
-                    return;
-                }
-                (waiting, writing, waitingCallers, writingCallers, isWaiting) =
-                    (writing, waiting, writingCallers, waitingCallers, false);
-            }
-
-            var isWritten = WriteOut(writing);
-            foreach (var caller in writingCallers)
-                MainThread.Post(() => caller(isWritten));
-            writingCallers.Clear();
-        }
-    }
-
-    bool WriteOut(List<KeyValuePair<string, object>> values)
+    public void Write(IReadOnlyDictionary<string, object> values)
     {
         var bytes = encoder.Encode(values);
         var number = ++lastDraft;
         try
         {
-            try
-            {
-                WriteDraft(number, bytes);
-            }
-            catch (Exception failure) when (failure.IsDiskFull() && makeRoom is not null)
-            {
-                Log.Warning($"The disk is full, so the cache gives way to the saved game: {failure.Message}");
-                makeRoom();
-                WriteDraft(number, bytes);
-            }
+            WriteDraft(number, bytes);
         }
-        catch (Exception failure) when (failure.IsFileFailure())
+        catch (Exception failure) when (failure.IsDiskFull() && makeRoom is not null)
         {
-            Log.Error($"The game could not be saved: {failure.Message}");
-            return false;
+            Log.Warning($"The disk is full, so the cache gives way to the saved game: {failure.Message}");
+            makeRoom();
+            WriteDraft(number, bytes);
         }
 
-        lock (gate)
-        {
-            newest = bytes;
-            encoder.Keep();
-        }
-        Promote(number);
-        return true;
+        newest = bytes;
+        encoder.Keep();
+        worker = worker.ContinueWith(_ => Promote(number), TaskScheduler.Default);
     }
+
+    /// <summary>Waits until every write so far is on the disk.</summary>
+    public void Flush() => worker.Wait();
 
     void WriteDraft(long number, ReadOnlyMemory<byte> bytes)
     {

@@ -10,9 +10,6 @@ public sealed class MemorySettingsStore : ISettingsStore
 
     public Dictionary<string, object> Read() => new(saved);
 
-    public void Write(IReadOnlyDictionary<string, object> values, Action<bool>? written = null)
-    {
+    public void Write(IReadOnlyDictionary<string, object> values) =>
         saved = IsFull ? throw new IOException("No space left on device.") : new(values);
-        written?.Invoke(true);
-    }
 }

@@ -24,7 +24,7 @@ static class SettingsFile
         int turn;
 
         /// <returns>The file, valid until the next call, or after <see cref="Keep"/> until the next call but one.</returns>
-        public ReadOnlyMemory<byte> Encode(List<KeyValuePair<string, object>> values)
+        public ReadOnlyMemory<byte> Encode(IReadOnlyDictionary<string, object> values)
         {
             var file = files[turn];
             file.ResetWrittenCount();

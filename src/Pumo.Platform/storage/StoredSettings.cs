@@ -25,20 +25,18 @@ public static class StoredSettings
     public static void DeleteAll() => Values.Clear();
 
     /// <summary>Writes every value. A failure is logged and leaves the previous save; the next save tries again.</summary>
-    /// <param name="written">
-    /// Told on the main thread whether the values were written: at once, or in a later frame where the store writes in the
-    /// background.
-    /// </param>
-    public static void Save(Action<bool>? written = null)
+    /// <returns>Whether the values were written.</returns>
+    public static bool Save()
     {
         try
         {
-            PlatformHost.Current.Store.Write(Values, written);
+            PlatformHost.Current.Store.Write(Values);
+            return true;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
             Log.Error($"The game could not be saved: {failure.Message}");
-            written?.Invoke(false);
+            return false;
         }
     }
 

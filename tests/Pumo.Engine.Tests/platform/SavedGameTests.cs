@@ -160,54 +160,23 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(5, new FileSettingsStore(folder.Path).Read()["level"]);
     }
 
-    /// <summary>
-    /// The worker writes while play goes on, and saves that come faster than it writes give way to the latest; at whatever point
-    /// the game stops, the folder holds a whole save.
-    /// </summary>
     [Fact]
-    public void Saves_are_written_in_the_background_the_latest_wins_and_a_stop_at_any_moment_leaves_a_whole_save()
+    public void Writes_that_fail_again_and_again_leave_what_the_store_reads_at_the_last_that_was_written()
     {
         using var other = new TempFolder();
-        using var stops = new TempFolder();
         var store = new FileSettingsStore(other.Path);
-        var outcomes = new List<bool>();
-        var seen = new List<int>();
-        for (var level = 1; level <= 200; level++)
-        {
-            store.Write(new Dictionary<string, object> { ["level"] = level, ["padding"] = new string('x', 20_000) }, outcomes.Add);
-            if (level % 20 == 0)
-            {
-                // What a game that stopped now would find on starting again.
-                seen.Add((int)new FileSettingsStore(Copy(other.Path, stops[$"{level}"])).Read().GetValueOrDefault("level", 0));
-            }
-        }
+        store.Write(new Dictionary<string, object> { ["level"] = 1 });
+        Directory.CreateDirectory(other["settings.draft2"]);
+        Directory.CreateDirectory(other["settings.draft3"]);
+
+        foreach (var level in new[] { 2, 3 })
+            Assert.ThrowsAny<Exception>(() => store.Write(new Dictionary<string, object> { ["level"] = level }));
+        Assert.Equal(1, store.Read()["level"]);
+
+        store.Write(new Dictionary<string, object> { ["level"] = 4 });
+        store.Write(new Dictionary<string, object> { ["level"] = 5 });
+        Assert.Equal(5, store.Read()["level"]);
         store.Flush();
-        host.RunFrames();
-
-        Assert.Equal(200, new FileSettingsStore(other.Path).Read()["level"]);
-        Assert.Equal(200, store.Read()["level"]);
-        Assert.Equal(seen.Order(), seen);
-        Assert.DoesNotContain(host.Logged, entry => entry.Level == LogLevel.Error);
-        Assert.DoesNotContain(false, outcomes);
-        Assert.InRange(outcomes.Count, 1, 200);
-        Assert.Empty(Directory.GetFiles(other.Path, "*draft*"));
-
-        static string Copy(string folder, string copy)
-        {
-            Directory.CreateDirectory(copy);
-            foreach (var file in Directory.GetFiles(folder))
-            {
-                try
-                {
-                    File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-                }
-                catch (IOException)
-                {
-                    // Renamed away by the worker meanwhile, as a stop at this moment would also have left it.
-                }
-            }
-            return copy;
-        }
     }
 
     [Fact]
@@ -272,16 +241,10 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(1, StoredSettings.GetInt("level"));
     }
 
-    /// <returns>Whether the save was written, once it has been.</returns>
-    bool SaveLevel(int level)
+    static bool SaveLevel(int level)
     {
-        bool? written = null;
         StoredSettings.SetInt("level", level);
-        StoredSettings.Save(outcome => written = outcome);
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (written is null && watch.Elapsed < TimeSpan.FromSeconds(10))
-            host.RunFrames();
-        return written ?? throw new InvalidOperationException("The save never told its outcome.");
+        return StoredSettings.Save();
     }
 
     static byte[] Signed(string body) =>

@@ -22,21 +22,14 @@ public sealed partial class SaveLoadData
     /// <summary>Raised by a save that could not be written, unless the save before it could not be written either.</summary>
     public static event Action? SaveFailed;
 
-    /// <summary>
-    /// A failed write is logged and leaves the old save; the next save tries again. The file is written in the background.
-    /// </summary>
+    /// <summary>A failed write is logged and leaves the old save; the next save tries again.</summary>
     public static void SaveUserDataOnDevice(User player)
     {
         if (StoredSettings.GetString(GameSettings.playerPrefMainSave) is not "" and var previous)
             StoredSettings.SetString(LastGoodSaveKey, previous);
         StoredSettings.SetString(GameSettings.playerPrefMainSave, FromUserToString(player));
-        StoredSettings.Save(Written);
-    }
-
-    static void Written(bool isWritten)
-    {
         var wasFailing = isFailing;
-        isFailing = !isWritten;
+        isFailing = !StoredSettings.Save();
         if (isFailing && !wasFailing)
             SaveFailed?.Invoke();
     }
