@@ -190,6 +190,31 @@ public sealed class SidebarTests : IDisposable
     }
 
     [Fact]
+    public void The_clocks_of_the_running_and_coming_sections_stand_clear_of_their_pictures()
+    {
+        Arena(Pumo.Game.Arena.ArenaMode.STANDARD);
+        myUser.TreasureChests = new TreasureChests(7, Clock.Now.AddHours(2), Clock.Now.AddHours(5), 180,
+            [new() { level = 32 }, new() { level = 34 }, new() { level = 36 }], TreasureChests.State.COUNTDOWN);
+        var journey = myUser.aroundTheWorldEvent;
+        (journey.State, journey.TownType, journey.EndDate) = (Pumo.Game.Arena.ArenaState.ACTIVE, AroundTheWorldTownType.PARIS, Clock.Now.AddHours(20));
+        var sidebar = Enter();
+        sidebar.OpenSidebar();
+        game.RunSeconds(1);
+
+        string[] sections = ["ArenaMarble", "TreasureChests", "AroundTheWorld"];
+        Assert.Superset(sections.ToHashSet(), Shown(sidebar).ToHashSet());
+        foreach (var name in sections)
+        {
+            var section = sidebar.rootEventsCanvasGroup.Find(name)!;
+            var picture = section.Find("Icon")!.Parent!.WorldBox;
+            var clocks = section.Find("States")!.GetAllInChildren<Image>()
+                .Where(image => image.Node.IsActiveInTree && image.Node.Name == "Icon").ToList();
+            Assert.NotEmpty(clocks);
+            Assert.All(clocks, clock => Assert.True(clock.Node.WorldBox.Min.X > picture.Max.X, $"{name}: the clock touches the picture"));
+        }
+    }
+
+    [Fact]
     public void The_events_panel_is_sized_by_its_sections_and_the_running_ones_come_first()
     {
         Arena(Pumo.Game.Arena.ArenaMode.STANDARD);

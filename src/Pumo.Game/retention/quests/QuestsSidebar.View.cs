@@ -123,7 +123,8 @@ public sealed partial class QuestsSidebar
     /// </summary>
     Node Section(Look look, Func<Parts, Component>? timer = null)
     {
-        var running = Kit.Text("", 24, 230, colour: Kit.Gold);
+        // The clock's row stays clear of the picture beside it.
+        var running = Kit.Text("", 24, 200, colour: Kit.Gold);
         var coming = Kit.Text("", 22, 230, colour: Kit.Gold).With(Kit.Icon("Icons/clock", 34).At(-96, 0));
         var locked = Kit.Caption("sidebar_locked", 21, 200);
         var soon = Kit.Caption("sidebar_soon", 24, 250);
