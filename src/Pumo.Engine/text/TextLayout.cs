@@ -30,16 +30,20 @@ sealed class TextLayout
     {
         pieces.Clear();
         fontSize = size;
-        var (before, held) = (Before.Nothing, false);
+        var (before, held, afterDigit, afterIdeograph) = (Before.Nothing, false, false, false);
         foreach (var (text, style) in isRich && markup.Contains('<') ? RichText.Parse(markup) : [(markup, default)])
         {
             var face = font ?? Face.Main;
             foreach (var rune in text.Replace(RichText.Invisible, "").Replace("\r", "").EnumerateRunes())
             {
                 var next = BreakAt(rune);
-                if (held && next == Before.Chance)
+                if (next == Before.Chance && (held || afterDigit))
                     next = Before.Nothing;
+                else if (next == Before.Nothing && afterIdeograph && !held && !IsIdeographic(rune)
+                    && Rune.IsLetterOrDigit(rune))
+                    next = Before.Chance;
                 held = rune.IsBmp && NeverEndsALine.Contains((char)rune.Value);
+                (afterDigit, afterIdeograph) = (Rune.IsDigit(rune), IsIdeographic(rune));
                 var runeFace = next >= Before.Space ? face : Face.For(rune.Value, font);
                 if (next < Before.Space && !runeFace.Has(rune.Value))
                     continue;
@@ -111,14 +115,18 @@ sealed class TextLayout
         }
     }
 
-    // Chinese and Japanese have no spaces: a line may break before nearly any of their characters. Korean breaks at spaces.
+    // Chinese and Japanese have no spaces: a line may break before nearly any of their characters, and before a number or
+    // a Latin word that follows one. A number keeps the unit after it ("180分"). Korean breaks at spaces.
     static Before BreakAt(Rune rune) => rune.Value switch
     {
         '\n' => Before.NewLine,
         ' ' or '\t' => Before.Space,
-        >= 0x3000 and < 0xA000 or >= 0xFF00 and < 0xFFF0 when !NeverStartsALine.Contains((char)rune.Value) => Before.Chance,
+        _ when IsIdeographic(rune) && !NeverStartsALine.Contains((char)rune.Value) => Before.Chance,
         _ => Before.Nothing,
     };
+
+    /// <summary>Chinese characters, kana and their punctuation, and the full-width forms.</summary>
+    static bool IsIdeographic(Rune rune) => rune.Value is >= 0x3000 and < 0xA000 or >= 0xFF00 and < 0xFFF0;
 
     void AddPiece(Face face, TextStyle style, Before before)
     {

@@ -158,7 +158,10 @@ public sealed class ControlTests : IDisposable
     [InlineData("あいう〜", "あい|う〜")]
     [InlineData("あい「う", "あい|「う")]
     [InlineData("你好（吗", "你好|（吗")]
-    public void Chinese_and_Japanese_keep_stops_and_small_kana_off_a_line_start_and_opening_brackets_off_its_end(
+    [InlineData("あ180分", "あ|180分")]
+    [InlineData("あ１０分", "あ|１０分")]
+    [InlineData("あいう12", "あいう|12")]
+    public void Chinese_and_Japanese_keep_stops_small_kana_and_units_off_a_line_start_and_opening_brackets_off_its_end(
         string text, string expected)
     {
         var japanese = Font.Installed("Noto Sans CJK JP")!;

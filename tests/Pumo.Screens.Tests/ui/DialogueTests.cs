@@ -43,13 +43,16 @@ public sealed class DialogueTests : IDisposable
     }
 
     [Fact]
-    public void The_speaker_is_named_as_the_language_writes_the_name()
+    public void The_speaker_is_named_and_followed_by_the_mark_that_the_language_writes()
     {
         Language.languageKeys["character_pumo"] = "プーモ";
+        Language.languageKeys["dialogue_line"] = "[name]：[line]";
         NewPopup.ShowPopup(PopupType.DialogPopup, ["Map2b"]);
         game.RunSeconds(Motion.PopupIn / 2);
+        Assert.Contains("<b>プーモ：</b>", game.Texts);
 
-        Assert.Contains("<b>プーモ:</b>", game.Texts);
+        game.RunSeconds(Motion.PopupIn);
+        Assert.Contains(game.Texts, text => text.StartsWith("<b>プーモ：</b><color=#ffffffff>", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Pumo.Tests.PopupPlay;
 
 namespace Pumo.Tests;
@@ -33,6 +34,23 @@ public class WidgetTests
         Assert.Equal(rows, prizes.Children.Count);
         Assert.InRange(prizes.Size.X, 0, 450);
         Assert.All(prizes.Children.SelectMany(row => row.Children), prize => Assert.Equal(size + 10, prize.Size.X, 0.5f));
+    }
+
+    [Fact]
+    public void UnlimitedLivesAreTimedInOneSentenceInPlaceOfTheCaptionAndTheCountdown()
+    {
+        using var game = NewGame();
+        Language.languageKeys["lives_unlimited_for"] = "あと[time]ライフ無制限";
+        myUser.SetInfinityLivesPlay(90);
+        Popups.Open<ClickableLivesPopup>(PopupType.ClickableLives)!.OnShow();
+        game.RunSeconds(1);
+
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, "^あと<color=#ffd84a>[0-9:]+</color>ライフ無制限$"));
+        Assert.DoesNotContain(Language.Get("lives_ready"), game.Texts);
+
+        game.RunSeconds(120);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("ライフ無制限", StringComparison.Ordinal));
+        Assert.Contains(Language.Get("lives_ready"), game.Texts);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed partial class LeaderboardPopup
             .With(
                 medal.Anchored(Anchors.Left, 42),
                 Kit.Portrait(avatarImg ?? SocialPictures.Of(myUser.DeviceID), 62).Anchored(Anchors.Left, 116),
-                Kit.Writing(name == "" ? $"{DefaultName} ({Language.Get("you")})" : name, 24, 220, 30).Bind(out Label shown).At(-36, 12),
+                Kit.Writing(name == "" ? MeUnnamed : name, 24, 220, 30).Bind(out Label shown).At(-36, 12),
                 Kit.Text($"{Language.Get("level_name")} {lvlPassed}", 18, 220, colour: Kit.Muted).Bind(out Label level).At(-36, -16),
                 Kit.Slot(150, 48).With(Kit.Text(XPText(Xp), 22, 140, colour: Kit.Gold)).Anchored(Anchors.Right, -90));
         shown.Align = level.Align = Anchors.Left;
@@ -60,6 +60,11 @@ public sealed partial class LeaderboardPopup
     }
 
     const string DefaultName = "Player";
+
+    /// <summary>The row of a player who has no name yet.</summary>
+    static string MeUnnamed => Language.Get("name_you")
+        .Replace("[you]", Language.Get("you"), StringComparison.Ordinal)
+        .Replace("[name]", DefaultName, StringComparison.Ordinal);
 
     static Node ListOf(Node page) => page.GetInChildren<ScrollView>()!.Content;
 

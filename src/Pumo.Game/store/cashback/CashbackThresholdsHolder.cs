@@ -26,7 +26,7 @@ public sealed class CashbackThresholdsHolder : Component
         for (int i = 0; i < Count; i++)
         {
             Amounts[i].Text = $"{cashback.thresholdAmounts.ElementAtOrDefault(i)}";
-            Percents[i].Text = $"{cashback.thresholdPercents.ElementAtOrDefault(i)}%";
+            Percents[i].Text = Kit.Percent(cashback.thresholdPercents.ElementAtOrDefault(i));
         }
     }
 

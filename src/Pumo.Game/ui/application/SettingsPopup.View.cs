@@ -12,8 +12,12 @@ public sealed partial class SettingsPopup
                 SwitchRow(Glyph.Sound, "sound", myUser.SoundSettings, ChangeSoundSettings),
                 SwitchRow(Glyph.Music, "music", myUser.MusicSettings, ChangeMusicSettings)),
             Kit.Column(popup.Entries().Where(entry => entry.Active).Chunk(2).Select(Kit.Row)),
-            Kit.Text($"{Language.Get("user_id")} ({Language.Get("click_to_copy")}):", 19, RowWidth, colour: Kit.Muted),
+            Kit.Text(IdTitle, 19, RowWidth, colour: Kit.Muted),
             IdRow(out popup.fbId));
+
+    static string IdTitle => Language.Get("user_id_title")
+        .Replace("[id]", Language.Get("user_id"), StringComparison.Ordinal)
+        .Replace("[copy]", Language.Get("click_to_copy"), StringComparison.Ordinal);
 
     Node[] Entries() =>
     [

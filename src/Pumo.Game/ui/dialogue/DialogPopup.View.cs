@@ -11,13 +11,22 @@ public sealed partial class DialogPopup
     DialogSpeaker left = null!;
     DialogSpeaker right = null!;
 
-    string Speaker => RichText.Escape(NameOf(dialogs[dialogIndex].Character));
+    /// <summary>The speaker's name and the mark after it, as the language writes them before a line.</summary>
+    string Lead
+    {
+        get
+        {
+            string form = Language.Get("dialogue_line");
+            int line = form.IndexOf("[line]", StringComparison.Ordinal);
+            return (line < 0 ? form : form[..line]).Replace("[name]", RichText.Escape(NameOf(dialogs[dialogIndex].Character)));
+        }
+    }
 
     /// <summary>The character's name as the language writes it.</summary>
     static string NameOf(Character character) => character switch
     {
-        Character.PumoAndTiko => $"{NameOf(Character.Pumo)} & {NameOf(Character.Tiko)}",
-        Character.PumoAndMora => $"{NameOf(Character.Pumo)} & {NameOf(Character.Mora)}",
+        Character.PumoAndTiko => Language.Get("character_pumo_tiko"),
+        Character.PumoAndMora => Language.Get("character_pumo_mora"),
         Character.Pumo => Language.Get("character_pumo"),
         Character.Tiko => Language.Get("character_tiko"),
         Character.Mora => Language.Get("character_mora"),
@@ -29,7 +38,7 @@ public sealed partial class DialogPopup
     /// <summary>A new line shows its speaker alone until the popup has come in and typing starts.</summary>
     void ShowSpeaker()
     {
-        TextDialog.Text = $"<b>{Speaker}:</b>";
+        TextDialog.Text = $"<b>{Lead.TrimEnd()}</b>";
         tapHint.Active = false;
     }
 
@@ -40,7 +49,7 @@ public sealed partial class DialogPopup
         int next = WholeLetters((int)typedChars);
         int rest = WholeLetters(Math.Min(next + 1, line.Length));
         int alpha = Math.Max(FaintestAlpha, (int)(typedChars % 1 * byte.MaxValue));
-        TextDialog.Text = $"<b>{Speaker}: </b><color=#ffffffff>{RichText.Escape(line[..next])}</color>"
+        TextDialog.Text = $"<b>{Lead}</b><color=#ffffffff>{RichText.Escape(line[..next])}</color>"
             + $"<color=#ffffff{alpha:X2}>{RichText.Escape(line[next..rest])}</color>"
             + $"<color=#00000000>{RichText.Escape(line[rest..])}</color>";
         tapHint.Active = !IsTyping;
@@ -50,7 +59,7 @@ public sealed partial class DialogPopup
     void Finish()
     {
         typedChars = line.Length;
-        TextDialog.Text = $"<b>{Speaker}: </b>{RichText.Escape(line)}";
+        TextDialog.Text = $"<b>{Lead}</b>{RichText.Escape(line)}";
         tapHint.Active = true;
     }
 

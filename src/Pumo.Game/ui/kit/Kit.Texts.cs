@@ -33,6 +33,9 @@ public static partial class Kit
     public static string Filled(string key, string placeholder, string value) =>
         Language.Get(key).Replace(placeholder, $"<color=#ffd84a>{RichText.Escape(value)}</color>");
 
+    /// <summary>A share in hundredths, with the percent sign on the side where the language writes it.</summary>
+    public static string Percent(object amount) => Language.Get("percent").Replace("[n]", amount.AsText(), StringComparison.Ordinal);
+
     /// <summary>One line of lettering from a key.</summary>
     public static Node Caption(string key, float size, float width) => Localized(Text("", size, width), key);
 

@@ -33,7 +33,7 @@ public sealed class AroundTheWorldSpecialOfferPopup : Popup
         offerPackageNum = myUser.PackagePower is >= 0 and <= MostPackage ? myUser.PackagePower : 0;
         var package = aroundTheWorldPackageItems[offerPackageNum];
         foreach (var text in textOfferDiscounts)
-            text.Text = $"-{package.discount}%";
+            text.Text = "-" + Kit.Percent(package.discount);
         foreach (var text in buyButtonPriceTexts)
             text.Text = package.price;
         foreach (var (index, decoration) in decorationsByTown.Index())

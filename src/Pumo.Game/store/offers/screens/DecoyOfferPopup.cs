@@ -14,8 +14,8 @@ public sealed partial class DecoyOfferPopup : Popup
 
         Run(CountDown());
         FillPackages();
-        decoyTag.Text = Offer.discountDecoy + "%\n" + Language.Get("sale");
-        largeTag.Text = Offer.discountLarge + "%\n" + Language.Get("sale");
+        decoyTag.Text = Kit.Percent(Offer.discountDecoy) + "\n" + Language.Get("sale");
+        largeTag.Text = Kit.Percent(Offer.discountLarge) + "\n" + Language.Get("sale");
         SingletoneAnalytics.Instance.EvOfferPopup(SingletoneAnalytics.EnumFBEvents.Decoy,
             Offer.DecoySegment.ToString(CultureInfo.InvariantCulture));
         PlayIn();

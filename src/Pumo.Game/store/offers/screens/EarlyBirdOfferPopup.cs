@@ -29,7 +29,7 @@ public sealed class EarlyBirdOfferPopup : Popup
         priceText.Text = GameSettings.priceEarlyBirdOfferS;
         var original = PriceText.GetOriginalPrice(GameSettings.priceEarlyBirdOfferS, GameSettings.priceEarlyBirdOfferD);
         discountText.Text = PriceText.GetNicePrice(GameSettings.priceEarlyBirdOfferS, original, original * FormerTimes);
-        tagText.Text = $"-{100 - 100 / FormerTimes}%";
+        tagText.Text = "-" + Kit.Percent(100 - 100 / FormerTimes);
         OfferLook.ShowPrizes(productsRoot, GameSettings.earlyBirdContent.Entries(), 120);
         this.openedBeforeMoreLives = openedBeforeMoreLives;
         PlayIn();

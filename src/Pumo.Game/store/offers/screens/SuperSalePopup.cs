@@ -28,7 +28,7 @@ public sealed partial class SuperSalePopup : Popup
         ShowSkin(GameSettings.thanksgivingSuperSaleActive);
         fullPrice.Text = Sale.GetFullPrice();
         packagePrice.Text = Sale.GetPrice();
-        discountText.Text = "-" + Sale.Discount + "%";
+        discountText.Text = "-" + Kit.Percent(Sale.Discount);
         FillSlots();
         CountDown();
         SingletoneAnalytics.Instance.EvOfferPopup(SingletoneAnalytics.EnumFBEvents.SuperSale, Sale.StorePackage ?? "");
