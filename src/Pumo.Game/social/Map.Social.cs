@@ -13,9 +13,13 @@ public partial class Map
         !firstEnterInMap && Loading.CheckInternetConnectivity() && IsLoggedIn,
         () => ShowSendLives(automatic: true, allFriends: false, gameFriends: true, sendLives: true, inviteTab: false));
 
-    bool CheckReferralsTutorial() => Opens(ReferralController.Instance.ShouldShowTutorial(), Popups.ShowReferralsInfoPopup);
+    /// <summary>The programme's tutorial, unless another spotlight has just led the player somewhere: then it waits a level.</summary>
+    bool CheckReferralsTutorial() =>
+        Opens(ReferralController.Instance.ShouldShowTutorial() && !IsSpotlightFresh, Popups.ShowReferralsInfoPopup);
 
-    bool CheckReferralsPopup() => Does(ReferralController.Instance.CheckAutomaticPopupCondition(), () =>
+    /// <summary>While the tutorial waits, the programme does not come up in its place.</summary>
+    bool CheckReferralsPopup() => Does(ReferralController.Instance.CheckAutomaticPopupCondition()
+        && !(ReferralController.Instance.ShouldShowTutorial() && IsSpotlightFresh), () =>
     {
         if (CheckReferralsTutorial())
             return;

@@ -111,6 +111,25 @@ public sealed class SocialServiceTests : IDisposable
         Assert.DoesNotContain(people, person => friends.Contains(person.Text("id")));
     }
 
+    [Fact]
+    public void A_referred_friend_has_the_portrait_that_their_account_has_among_friends()
+    {
+        var (nora, milo) = (Create("a", "Nora"), Create("b", "Milo"));
+        Link("b", milo, isOverride: 0);
+        Ask("SocialAddFriend", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{milo}}"}""");
+        JsonMap Referral(string userID) => JsonText.Read(Ask("GetReferralData", $$"""{"userID":"{{userID}}"}""").FirstRow("Table1")
+            .Text("Data")).As<JsonMap>();
+        var code = Referral($"a|{nora}").Text("ReferralID");
+        Ask("SetReferrerCode", $$"""{"userID":"b|{{milo}}","referrerCode":"{{code}}"}""");
+        Ask("SetReferrerCode", $$"""{"userID":"c|","referrerCode":"{{code}}"}""");
+
+        var referred = Referral($"a|{nora}").List<JsonMap>("Referrals").ConvertAll(friend => friend.Text("Picture"));
+        var amongFriends = Ask("SocialProfile", $$"""{"deviceID":"a","FBID":"{{nora}}"}""").Rows("Table1")
+            .Find(friend => friend.Text("id") == milo)!.Text("picture");
+        Assert.Equal(amongFriends, referred[0]);
+        Assert.StartsWith("avatar:", referred[1], StringComparison.Ordinal);
+    }
+
     string Create(string device, string name) =>
         Ask("SocialCreateAccount", $$"""{"deviceID":"{{device}}","name":"{{name}}"}""").FirstRow().Text("FBID");
 

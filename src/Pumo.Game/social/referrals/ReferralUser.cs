@@ -7,6 +7,10 @@ public sealed class ReferralUser : IComparable<ReferralUser>
     public string ReferrerFriendCode { get; set; } = "";
     public List<ReferralUser> Referrals { get; set; } = [];
     public string Name { get; set; } = "";
+
+    /// <summary>The address of the friend's portrait, the same as everywhere else; empty when the server sent none.</summary>
+    public string Picture { get; set; } = "";
+
     public long ReferredTime { get; set; }
     public List<string> TriggeredEvents { get; set; } = [];
 
@@ -39,7 +43,10 @@ public sealed class ReferralUser : IComparable<ReferralUser>
             record.Field(nameof(ReferralID), ""), record.Field(nameof(ReferrerFriendCode), ""),
             record.List(nameof(Referrals)).ConvertAll(FromJson), record.Field(nameof(Name), ""), record.Field(nameof(ReferredTime), 0L),
             record.List(nameof(TriggeredEvents)).ConvertAll(id => id.AsText()),
-            record.List(nameof(ReceivedRewards)).ConvertAll(key => key.AsText()), record.Field(nameof(RewardUpdateTime), 0L));
+            record.List(nameof(ReceivedRewards)).ConvertAll(key => key.AsText()), record.Field(nameof(RewardUpdateTime), 0L))
+        {
+            Picture = record.Field(nameof(Picture), ""),
+        };
     }
 }
 

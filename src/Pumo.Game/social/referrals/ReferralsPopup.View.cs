@@ -44,7 +44,7 @@ public sealed partial class ReferralsPopup
 
     Node FriendRow(ReferralUser friend) => Kit.Pressable("Friend_" + friend.ReferralID, () => BtnFriendDetail(friend),
         Kit.Card(Inner - 40, 70).With(
-            Kit.Portrait(SocialPictures.Of(friend.ReferralID), 54).Anchored(Anchors.Left, 40),
+            Kit.Portrait(SocialPictures.Fetch(friend.Picture) ?? SocialPictures.Of(friend.ReferralID), 54).Anchored(Anchors.Left, 40),
             Kit.Writing(Language.Get("referrals_friend_list").Replace("[player_name]", friend.Name, StringComparison.Ordinal)
                 .Replace("[number]", $"{friend.RewardsGenerated}", StringComparison.Ordinal)
                 .Replace("[purple_star_image]", "", StringComparison.Ordinal), 21, 420, 30).At(-10, 0),
@@ -60,8 +60,9 @@ public sealed partial class ReferralsPopup
         Kit.Round(Glyph.Close, popup.ResetFriendAction, 56, Tone.Red).At(240, 180));
 
     static Node StarReward(ReferralsPopup popup) => Kit.Board(480, 380).With(
-        Kit.Shining(Kit.Icon(RewardLook.IconOf(RewardType.PurpleStar), 150), reach: 1.6f).At(0, 60),
-        Kit.Text("", 40, 300, colour: Kit.Gold).Bind(out popup.purpleStarText).At(0, -60),
+        Kit.Shining(Kit.Icon(RewardLook.IconOf(RewardType.PurpleStar), 150), reach: 1.6f).At(0, 50),
+        Kit.Ribbon("congratulations", 460, Tone.Purple).At(0, 200),
+        Kit.Text("", 40, 300, colour: Kit.Gold).Bind(out popup.purpleStarText).At(0, -70),
         Kit.Primary("collect", popup.ClosePurpleStar, 220).At(0, -140));
 
     [Sample("popup-referrals")]

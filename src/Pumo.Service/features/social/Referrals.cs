@@ -38,7 +38,11 @@ static class Referrals
         var device = Player(call);
         var me = call.Db.Query("SELECT Code, ReferrerCode, ReferredTime, RewardUpdateTime FROM referrals WHERE DeviceID = $1", device)[0];
         var friends = call.Db.Query(
-            "SELECT DeviceID, Code, Name, ReferredTime FROM referrals WHERE ReferrerCode = $1 ORDER BY ReferredTime, DeviceID", me["Code"]);
+            """
+            SELECT r.DeviceID, r.Code, r.Name, r.ReferredTime, p.FBUserID FROM referrals r LEFT JOIN players p ON p.DeviceID = r.DeviceID
+            WHERE r.ReferrerCode = $1 ORDER BY r.ReferredTime, r.DeviceID
+            """,
+            me["Code"]);
         var record = new Dictionary<string, object?>
         {
             ["ReferralID"] = me["Code"],
@@ -49,6 +53,7 @@ static class Referrals
                 ["ReferrerFriendCode"] = me["Code"],
                 ["Referrals"] = Array.Empty<object>(),
                 ["Name"] = friend["Name"],
+                ["Picture"] = PictureOf(friend),
                 ["ReferredTime"] = friend["ReferredTime"],
                 ["TriggeredEvents"] = Triggered(call, (string)friend["DeviceID"]!),
                 ["ReceivedRewards"] = Array.Empty<string>(),
@@ -120,6 +125,10 @@ static class Referrals
         }
         return device;
     }
+
+    /// <summary>The friend's portrait as the friends list shows it: the account's, or the device's for a player without one.</summary>
+    static string PictureOf(Dictionary<string, object?> friend) =>
+        Accounts.Picture(friend["FBUserID"] is string account and not ("" or "0") ? account : (string)friend["DeviceID"]!);
 
     static string NameOf(Call call, string device) =>
         call.Db.Query(

@@ -26,8 +26,12 @@ public partial class Map
 
     public void ReferralsSettingsShine() => referralsSettingsShine.Active = true;
 
-    public void ReferralsTutorialSetButton() => Templates.Get("Popup/SpotlightUI").Build().Get<SpotlightUI>()!
-        .SetSpotlight(settingsIconPosition, ReferralsTutorialOpenSettings, canvasHUD.Node);
+    public void ReferralsTutorialSetButton()
+    {
+        NoteSpotlight();
+        Templates.Get("Popup/SpotlightUI").Build().Get<SpotlightUI>()!
+            .SetSpotlight(settingsIconPosition, ReferralsTutorialOpenSettings, canvasHUD.Node);
+    }
 
     void StartWidgets()
     {

@@ -1,0 +1,14 @@
+namespace Pumo.Game;
+
+// The map's spotlight tutorials come one at a time: after one, the next waits until the player has passed another level, so
+// that the player has tried the first before being led to the second.
+public partial class Map
+{
+    /// <summary>The levels passed when the last spotlight tutorial started; none yet in this run.</summary>
+    static int spotlightAtLevels = NoLevel;
+
+    /// <summary>A spotlight tutorial has started since the last level passed.</summary>
+    public static bool IsSpotlightFresh => spotlightAtLevels == Passed;
+
+    public static void NoteSpotlight() => spotlightAtLevels = Passed;
+}
