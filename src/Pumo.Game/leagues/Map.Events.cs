@@ -77,8 +77,13 @@ public partial class Map
     /// </summary>
     static void StartRankingWidget() => myUser.RankingEvent.UpdateStatus();
 
-    /// <summary>A qualification under way greets the player on the first entry, and its popup lets the chain go on.</summary>
-    bool CheckRankingEventStart() => Opens(myUser.RankingEvent.Status == RankingEventStatus.Qualification,
+    /// <summary>
+    /// A qualification under way greets the player on the first entry, and its popup lets the chain go on. So does a
+    /// qualification reward still owed when the game starts again, since the popup that offered it is gone with the last run:
+    /// the start popup leads to it.
+    /// </summary>
+    public bool CheckRankingEventStart() => Opens(
+        myUser.RankingEvent.Status == RankingEventStatus.Qualification || RankingLiveEvent.IsQualificationRewardOwed,
         () => NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]));
 
     static bool IsFirstOf(IReadOnlyCollection<int> levels, int level) => levels.Count > 0 && levels.Min() == level;

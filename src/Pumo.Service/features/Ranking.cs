@@ -10,7 +10,7 @@ namespace Pumo.Service;
 static class Ranking
 {
     const string FeatureName = "ranking event";
-    const int Unavailable = 0, Qualification = 1, Rankings = 2;
+    const int Unavailable = 0, Qualification = 1, Rankings = 2, CalculatingRankings = 3;
     const int BoardSize = 50, RealPerGroup = 20, Leagues = 5;
 
     /// <summary>Shells a level can carry at most, times the levels of a window, with room.</summary>
@@ -241,8 +241,16 @@ static class Ranking
     static Table State(Call call, long id, Run run, bool withEnd)
     {
         var held = Held(call, id, run.Version);
-        // A qualification that the end caught unfinished is over.
-        long state = held?["State"] is long kept && !(kept == Qualification && call.UtcNow >= run.End) ? kept : Unavailable;
+        // A qualification that the end caught unfinished is over, and a race that it closed waits for its places: a game that
+        // asks after the end is never sent back into the race it has left.
+        bool ended = call.UtcNow >= run.End;
+        long state = held?["State"] switch
+        {
+            long kept when kept == Qualification && ended => Unavailable,
+            long kept when kept == Rankings && ended => CalculatingRankings,
+            long kept => kept,
+            _ => Unavailable,
+        };
         var row = new Dictionary<string, object?>
         {
             ["Version"] = run.Version,

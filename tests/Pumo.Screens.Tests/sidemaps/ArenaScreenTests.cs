@@ -187,6 +187,44 @@ public sealed class ArenaScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_older_valentines_challenge_ends_in_the_newer_ones_words_with_a_button_that_closes()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.VALENTINE_OLD, passed: 3);
+        game.EnterMap();
+        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.COMPLETED);
+        game.RunSeconds(1);
+
+        Assert.Contains(Language.Get("arena_title_valentine"), game.Texts);
+        Assert.Contains(Language.Get("arena_completed"), game.Texts);
+        game.Click("ok");
+        game.RunSeconds(2);
+        Assert.False(Popups.IsPopupOpened(PopupType.ArenaTreasures));
+    }
+
+    /// <summary>A board centred on the field keeps its ribbon, which stands out above it, within the window.</summary>
+    const float TallestBoard = 768 - 2 * 45;
+
+    [Theory]
+    [InlineData(Arena.ArenaMode.XMAS, "present_red")]
+    [InlineData(Arena.ArenaMode.HALLOWEEN, "field_pumpkin")]
+    [InlineData(Arena.ArenaMode.EASTER, "egg_blue")]
+    [InlineData(Arena.ArenaMode.STANDARD, "colonnade")]
+    public void An_arena_chest_comes_among_its_own_lands_props_in_a_popup_that_fits_the_window(Arena.ArenaMode mode, string prop)
+    {
+        ArenaSamples.Arena(mode, passed: 5);
+        Popups.ShowArenaChestRewardPopup(["Gold"], [15], 0);
+        game.RunSeconds(1);
+        var board = Scenes.FindAll<TreasureChestRewardPopup>().Single().Node.GetInChildren<DialogBoard>()!;
+        Assert.Contains(board.Node.Find("Scenery")!.GetAllInChildren<Image>(), image => image.Art!.ToString()!.EndsWith(prop));
+        Assert.InRange(board.Node.Size.Y, 0, TallestBoard);
+
+        Popups.HidePopup(PopupType.ArenaChestReward);
+        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE);
+        game.RunSeconds(1);
+        Assert.InRange(Scenes.FindAll<ArenaTreasuresPopup>().Single().Node.GetInChildren<DialogBoard>()!.Node.Size.Y, 0, TallestBoard);
+    }
+
+    [Fact]
     public void A_pumpkin_arenas_popup_that_is_open_when_the_time_runs_out_turns_to_its_failed_face()
     {
         ArenaSamples.Arena(Arena.ArenaMode.HALLOWEEN, passed: 4);

@@ -81,6 +81,55 @@ public sealed class RankingEventTests : ProfileTest
         Assert.Equal(before + paid, Boosters);
     }
 
+    [Fact]
+    public void A_qualification_reward_left_owed_at_a_restart_is_offered_by_the_first_map_entry_and_paid_once()
+    {
+        JoinTheRace();
+        Ranking.AddToScore(Ranking.QualificationRequirement, level: 40);
+        Ranking.UpdateStatus();
+        Settle();
+        Assert.Equal((RankingEventStatus.Rankings, false), (Ranking.Status, Ranking.QualificationRewardCollected));
+        Save();
+        Restart();
+
+        // The popup that offered the reward went with the last run; the first entry's check offers it again.
+        var map = Game.EnterMap();
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Assert.True(map.CheckRankingEventStart());
+        Game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.RankingEventClaimRewardsPopup), 5);
+        var before = myUser.InfinityLivesPlayTimeEnd;
+        SingletonePopupMain.Instance.Node.GetInChildren<RankingEventClaimRewards>()!.TapToCollect();
+        Game.RunSeconds(2);
+        Assert.True(Ranking.QualificationRewardCollected);
+        Assert.True(myUser.InfinityLivesPlayTimeEnd > before);
+
+        Save();
+        Restart();
+        map = Game.EnterMap();
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Assert.False(map.CheckRankingEventStart());
+    }
+
+    [Fact]
+    public void After_the_end_a_restart_leaves_the_race_waiting_for_its_places_and_owes_no_popup_again()
+    {
+        JoinTheRace();
+        Ranking.AddToScore(Ranking.QualificationRequirement, level: 40);
+        Ranking.UpdateStatus();
+        Settle();
+        Game.WallClock.Advance(Ranking.DateEnd - Clock.UtcNow + TimeSpan.FromMinutes(10));
+        Ranking.UpdateStatus();
+        Assert.Equal(RankingEventStatus.CalculatingRankings, Ranking.Status);
+        Save();
+        Restart();
+
+        // The start-up's score sync asks the service again.
+        Ranking.GetWebSave();
+        Settle();
+        Assert.Equal(RankingEventStatus.CalculatingRankings, Ranking.Status);
+        Assert.False(Ranking.ShowQualifiedPopup || Ranking.ShowCalculatingResultsPopup || Ranking.FirstTimeEnteringLeaderboard);
+    }
+
     static JsonMap Answer(int version = 300, int score = 5) => new()
     {
         ["Version"] = version,

@@ -47,6 +47,25 @@ public sealed class ThemedEventTests : ProfileTest
         Assert.Equal(ThemedEventState.FINALISATION, Saved().ThemedEvent.State);
     }
 
+    [Fact]
+    public void A_restart_left_with_the_board_showing_keeps_the_sticker_and_still_shows_the_places_at_the_end()
+    {
+        PassLevels(60);
+        Ready();
+        Themed.ActivateEvent();
+        Themed.UserData.SpecialCandiesWaitingToBeAdded = [3];
+        (Themed.leaderboardPopupOpen, Themed.collectStickerWithADIsOpened) = (true, true);
+        Save();
+        Restart();
+
+        Assert.Equal([3], Themed.UserData.SpecialCandiesWaitingToBeAdded);
+        Assert.False(Themed.IsLeaderboardShowing || Themed.IsEarlyOpenStickerShowing);
+        Device.IsOnline = false;
+        Themed.StartEndEvent();
+        Game.RunSeconds(1);
+        Assert.True(SingletonePopupMain.Instance.IsPopupOpened(PopupType.ThemedEventLeaderboard));
+    }
+
     [Theory]
     [InlineData(SpecialSkinEdition.SkinType.XMAS, true)]
     [InlineData(SpecialSkinEdition.SkinType.HALLOWEEN, false)]

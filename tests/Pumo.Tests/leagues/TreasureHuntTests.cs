@@ -70,6 +70,23 @@ public sealed class TreasureHuntTests : ProfileTest
         Assert.False(Hunt.IsLevelEligible(62));
     }
 
+    [Fact]
+    public void A_treasure_map_chest_collected_just_before_the_game_is_quit_is_kept_once()
+    {
+        StartAtHunt(passed: 60);
+        Assert.Equal(QuestForFortuneState.READY, Hunt.State);
+        Hunt.ActivateEvent();
+        int superBalls = myUser.SuperBalls.Sum();
+        Popups.ShowQuestForFortuneReward(1);
+        Game.RunSeconds(1);
+        Game.Click("collect");
+        Game.RunSeconds(1);
+
+        Restart();
+        // The first chest gives one super ball of the second kind, with half an hour of lives.
+        Assert.Equal(superBalls + 1, myUser.SuperBalls.Sum());
+    }
+
     [Theory]
     [InlineData(10, QuestForFortuneLeague.BOAT, 1)]
     [InlineData(11, QuestForFortuneLeague.LONGBOAT, 0)]

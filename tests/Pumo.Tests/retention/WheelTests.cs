@@ -55,6 +55,10 @@ public sealed class WheelTests : IDisposable
 
         Spin();
         Assert.Contains("wheelShowReward", Scenes.FindAll<Animator>().Select(animator => animator.State()));
+        var shown = Scenes.Find<WheelOfFortunePopup>()!.Node.Find("Prize")!;
+        float ribbonFoot = shown.Find("Title")!.Parent!.WorldBox.Min.Y;
+        Assert.All(shown.Find("Prizes")!.Descendants().Select(node => node.Get<RewardPrefab>()).OfType<RewardPrefab>(),
+            prize => Assert.True(prize.image.Node.WorldBox.Max.Y <= ribbonFoot, "The prize reaches into the ribbon"));
         game.Click("collect");
         game.RunSeconds(1);
 

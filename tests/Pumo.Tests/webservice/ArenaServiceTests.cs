@@ -54,6 +54,28 @@ public sealed class ArenaServiceTests : IDisposable
         Assert.Equal(AnnouncedTo("someone else"), AnnouncedTo("idle"));
     }
 
+    /// <summary>
+    /// A chest is sent as its distance from the next level, which at an arena's start is its first: so the chests of each
+    /// arena without gates stand on its levels, the last on its last level, where passing the whole arena opens it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 3)]
+    [InlineData(5, 3, 1)]
+    [InlineData(17, 6, 1)]
+    [InlineData(25, 2, 1)]
+    public void The_chests_of_each_arena_without_gates_stand_on_its_levels_the_last_on_its_last(int day, int mode, int chests)
+    {
+        clock.Advance(TimeSpan.FromDays(day - 1));
+        var arena = Ask("GetArenaData", """{"maxLvl":2180,"deviceID":"chests"}""").FirstRow();
+        var levels = arena.Get<string>("Levels").Split(',').Length;
+        var chestLevels = Enumerable.Range(1, chests).Select(chest => arena.Get<int>($"Level{chest}") + 1).ToArray();
+
+        Assert.Equal(mode, arena.Get<int>("Mode"));
+        Assert.Equal(chestLevels.Order(), chestLevels);
+        Assert.All(chestLevels, level => Assert.InRange(level, 2, levels));
+        Assert.Equal(levels, chestLevels[^1]);
+    }
+
     /// <summary>How many levels of the arena of that version each of forty made-up players has passed.</summary>
     int[] FriendsOn(int version)
     {

@@ -38,7 +38,7 @@ public sealed class RankingEventPopupLeaderboard : Popup
         leagueName.Text = Language.Get(RankingLook.LeagueName(league));
         claimRewardButton.Active = !Ranking.RewardCollected && Ranking.LeaderboardPosition > 0;
         Run(Countdown());
-        board.Show([.. players.Select((entry, index) => Row(entry, index + 1))], Ranking.LeaderboardPositionChange, Shown);
+        board.Show([.. players.Select((entry, index) => Row(entry, index + 1))], Ranking.LeaderboardPositionChange, Shown, Present);
     }
 
     static BoardRow Row(LeaderboardEntry entry, int place)
@@ -47,8 +47,11 @@ public sealed class RankingEventPopupLeaderboard : Popup
         var look = RankingLook.Current;
         entry.image ??= LeaguePictures.Avatar(entry.fbid, entry.publicName);
         return new(place, entry.publicName, entry.score, entry.id == Ranking.ID, entry.image, look.Collectable,
-            look.Medal((int)Ranking.PlayerLeague + zone), zone, place <= 10 ? $"Leagues/present{UnderTheSeaRewards.Tier(place)}" : null);
+            look.Medal((int)Ranking.PlayerLeague + zone), zone, Present(place));
     }
+
+    /// <summary>The first ten places show what they win; the rest win the last tier, which the board leaves out.</summary>
+    static string? Present(int place) => place <= 10 ? $"Leagues/present{UnderTheSeaRewards.Tier(place)}" : null;
 
     void Shown()
     {

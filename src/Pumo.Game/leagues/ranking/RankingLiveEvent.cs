@@ -35,8 +35,12 @@ sealed class RankingLiveEvent : ILiveEvent
         return due;
     }
 
-    public bool IsRewardOwed => Ranking.ShowClaimRewardPopup
-        || (!Ranking.QualificationRewardCollected && Ranking.PlayerScore >= Ranking.QualificationRequirement);
+    public bool IsRewardOwed => Ranking.ShowClaimRewardPopup || IsQualificationRewardOwed;
+
+    /// <summary>The player has qualified and not yet collected what qualifying gives.</summary>
+    public static bool IsQualificationRewardOwed => !Ranking.QualificationRewardCollected
+        && Ranking.Status is RankingEventStatus.Qualification or RankingEventStatus.Rankings
+        && Ranking.PlayerScore >= Ranking.QualificationRequirement;
 
     public bool CheckEntering(Map map) => Ranking.ShowStateChangePopups();
 

@@ -11,6 +11,17 @@ public sealed partial class ThemedEvent
 
     public bool IsActive() => State != ThemedEventState.UNAVAILABLE;
 
+    /// <summary>
+    /// The board is showing. The record's mark alone is not enough: it is saved with the record, so a run that ended with the
+    /// board open leaves it set, and the end would then never show the places.
+    /// </summary>
+    public bool IsLeaderboardShowing =>
+        leaderboardPopupOpen && SingletonePopupMain.Instance.IsPopupOpened(PopupType.ThemedEventLeaderboard);
+
+    /// <summary>The offer to open a sticker early is showing; as with the board, a mark left by the last run does not count.</summary>
+    public bool IsEarlyOpenStickerShowing =>
+        collectStickerWithADIsOpened && SingletonePopupMain.Instance.IsPopupOpened(PopupType.ThemedEventEarlyOpenSticker);
+
     public bool IsEventInFinalizationOrProgress() => State is ThemedEventState.IN_PROGRESS or ThemedEventState.FINALISATION;
 
     public bool IsLevelEligible(int level) =>
@@ -121,7 +132,7 @@ public sealed partial class ThemedEvent
         if (State != ThemedEventState.IN_PROGRESS)
             return;
         State = ThemedEventState.FINALISATION;
-        if (!leaderboardPopupOpen)
+        if (!IsLeaderboardShowing)
             SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
         SingletoneAnalytics.Instance.EvThemedEventEnd();
         SaveLoadData.SaveUserDataInstance("ThemedEventWaitToCollectReward", true);

@@ -44,12 +44,14 @@ public sealed class ThemedEventLeaderboardPopup : Popup
 
         playerList = [.. themed.Board.entries];
         board.Show([.. playerList.Select(Row)], themed.UserData.LeaderboardPositionChange,
-            () => themed.UserData.LeaderboardPositionChange = 0);
+            () => themed.UserData.LeaderboardPositionChange = 0, Present);
     }
 
     static BoardRow Row(EventLeaderboardEntry entry) => new(
         entry.position, entry.displayName, entry.score, entry.me, LeaguePictures.Avatar(entry.fbid, entry.displayName),
-        "Icons/candy", Present: $"Leagues/present{ThemedEvent.RewardIndex(entry.position)}");
+        "Icons/candy", Present: Present(entry.position));
+
+    static string Present(int place) => $"Leagues/present{ThemedEvent.RewardIndex(place)}";
 
     /// <summary>After the end the prize is offered; before it, while the places settle, the board says a prize waits.</summary>
     Routine CheckThemedEventState()

@@ -69,7 +69,7 @@ public sealed class QuestForFortuneLeaderboardPopup : Popup
 
         playerList = hunt.Board.GetEntries();
         board.Show([.. playerList.Select(entry => Row(hunt, entry))], data.LeaderboardPositionChange,
-            () => data.LeaderboardPositionChange = 0);
+            () => data.LeaderboardPositionChange = 0, HuntArt.Present);
     }
 
     static BoardRow Row(QuestForFortune hunt, EventLeaderboardEntry entry) => new(

@@ -26,13 +26,17 @@ public sealed class QuestForFortuneRewardPopup : Popup
         SingletoneFXManager.instance.PlaySoundFX("chestOpen");
     }
 
-    /// <summary>Pays once: a second press while the popup closes does nothing.</summary>
+    /// <summary>
+    /// Pays once: a second press while the popup closes does nothing. The chest is saved at once: the level that reached it
+    /// has saved already, so a game quit now would keep the compass and lose the chest, which no later win offers again.
+    /// </summary>
     public void TapToCollect()
     {
         if (collected || IsClosing)
             return;
         collected = true;
         LeagueRewards.Grant(rewardToUnlock, SingletoneAnalytics.EnumEventBoosterGet.QuestForFortune);
+        SaveLoadData.SaveUserDataInstance("QuestForFortuneChest" + rewardNumber.ToString(CultureInfo.InvariantCulture));
         PlayOut();
     }
 

@@ -8,13 +8,15 @@ public sealed class CalendarObjectReward : Component
     Image rewardImage = null!;
     Label rewardAmount = null!;
 
-    public static Node Build(CalendarSingleReward reward)
+    public static Node Build(CalendarSingleReward reward) => OfSize(reward, Size);
+
+    public static Node OfSize(CalendarSingleReward reward, float size)
     {
         var item = new CalendarObjectReward();
-        var node = new Node("Reward").Sized(Size + 10, Size + 30).Having(item).With(
-            Kit.Halo(Size * 1.4f, Kit.Gold.WithAlpha(0.45f)).At(0, 12),
-            Kit.Picture(Art.Get(RewardLook.IconOf(reward.RewardItem)), Size, Size).Bind(out item.rewardImage).At(0, 12),
-            Kit.Text("", 32, Size + 20).Bind(out item.rewardAmount).Anchored(Anchors.Bottom, 0, 14));
+        var node = new Node("Reward").Sized(size + 10, size + 30).Having(item).With(
+            Kit.Halo(size * 1.4f, Kit.Gold.WithAlpha(0.45f)).At(0, 12),
+            Kit.Picture(Art.Get(RewardLook.IconOf(reward.RewardItem)), size, size).Bind(out item.rewardImage).At(0, 12),
+            Kit.Text("", size * 0.27f, size + 20).Bind(out item.rewardAmount).Anchored(Anchors.Bottom, 0, size * 0.12f));
         item.SetAmount(reward.RewardItem == RewardType.UnlimitedLives
             ? $"{reward.Amount}{Language.Get("date_format_minute")}"
             : $"x{reward.Amount}");

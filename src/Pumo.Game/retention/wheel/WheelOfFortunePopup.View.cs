@@ -129,7 +129,7 @@ public sealed partial class WheelOfFortunePopup
             new Image(Color.Hex("#0b1a1c").WithAlpha(0.72f)).Node.Filling(-20).Having(new PointerTarget()),
             Kit.SunRays(820).At(0, 30),
             Kit.Ribbon("wheel_won", 520).At(0, 250),
-            new Node("Prizes").Bind(out popup.prizeRoot).At(0, 30),
+            new Node("Prizes").Bind(out popup.prizeRoot).At(0, 10),
             Kit.Primary("collect", popup.hideReward).At(0, -250));
     }
 }

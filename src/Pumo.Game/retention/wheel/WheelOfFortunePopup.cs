@@ -96,7 +96,7 @@ public sealed partial class WheelOfFortunePopup : NewPopup
     {
         var prize = myUser.Wheel.GetAvailableRewards()[wofRewardIndex];
         int pairs = prize.Rewards.Length;
-        float scale = pairs switch { 1 => 2.5f, 2 or 3 => 2, _ => 1 };
+        float scale = pairs switch { 1 => 2.2f, 2 or 3 => 2, _ => 1 };
         prizeRoot.DestroyChildren();
         foreach (var (index, (kind, count)) in prize.Entries().Index())
         {

@@ -35,7 +35,8 @@ public partial class Map
         Offers().Docked(Anchors.TopRight, -Margin, -110),
         (sideBar = new QuestsSidebar()).Node.Docked(Anchors.BottomLeft),
         new Spotlight().Node.Hidden().Bind(out spotlight),
-        ScrapbookButton(() => StartScrapbookTutorial("Out")).Named("ScrapbookTutorial").Hidden().Bind(out scrapbookTutorialButton));
+        ScrapbookButton(() => StartScrapbookTutorial("Out")).Named("ScrapbookTutorial").Hidden().Bind(out scrapbookTutorialButton)
+            .With(TappingHand()));
 
     /// <summary>Names the part on screen, and opens the chapters.</summary>
     Node ChapterSign()

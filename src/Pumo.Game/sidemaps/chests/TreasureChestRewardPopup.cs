@@ -4,7 +4,8 @@ namespace Pumo.Game;
 public sealed class TreasureChestRewardPopup : Popup
 {
     const float CloseDelay = 1;
-    const float ChestSide = 260;
+    const float ChestSide = 230, ChestArea = 250, RaysShare = 1.5f;
+    const float TallProp = 160, PropsApart = 480;
 
     public List<string> rewardsList = [];
     public List<int> countsList = [];
@@ -20,6 +21,7 @@ public sealed class TreasureChestRewardPopup : Popup
     bool granted;
 
     Node shine = null!;
+    Node scenery = null!;
 
     [Template("Popup/TreasureChestReward")]
     static Node Build(TreasureChestRewardPopup popup) => BuildFor(popup, "treasure_title");
@@ -29,8 +31,10 @@ public sealed class TreasureChestRewardPopup : Popup
 
     static Node BuildFor(TreasureChestRewardPopup popup, string title) =>
         Kit.Dialog(popup, title, new DialogLook { Width = 700, Closable = false },
-            Kit.Layers(
-                Kit.SunRays(ChestSide * 1.6f).Bind(out popup.shine),
+            // The rays spill over the chest's place, so that the popup stays within the window.
+            new Node("Chest").Sized(640, ChestArea).With(
+                new Node("Scenery").Sized(640, ChestArea).Bind(out popup.scenery),
+                Kit.SunRays(ChestSide * RaysShare).Bind(out popup.shine),
                 Kit.Icon("Icons/chest", ChestSide).Bind(out popup.chestClosed),
                 Kit.Icon("Icons/chest_open", ChestSide).Hidden().Bind(out popup.chestOpened)),
             new Node("Rewards").Sized(620, 150).Bind(out popup.rootRewards),
@@ -54,6 +58,7 @@ public sealed class TreasureChestRewardPopup : Popup
         chestClosed.Get<Image>()!.Art = Art.Get(ArenaChestArt.Closed(look));
         chestOpened.Get<Image>()!.Art = Art.Get(ArenaChestArt.Open(look));
         shine.Active = ArenaChestAnimation.Shines(mode, chest + 1);
+        ArenaDress.Put(mode, Board, scenery, PropsApart, TallProp);
         SceneArena.instance?.ShowChestOpened(chest);
     }
 

@@ -16,6 +16,19 @@ public static class JourneySamples
             Sample.Define("journey-" + name, () => Show(town, passed));
             Sample.Define("level-journey-" + name, () => Play(town));
         }
+
+        Sample.Define("map-scrapbook-spotlight", ScrapbookSpotlight);
+    }
+
+    /// <summary>A first trip's lesson on the map: the scrapbook's button alone in the light, a hand tapping it.</summary>
+    static Routine ScrapbookSpotlight()
+    {
+        MapSamples.Advance(60);
+        var load = Scenes.LoadAsync(SceneNames.Map);
+        yield return Wait.Until(() => load.IsDone);
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Map._instance!.StartScrapbookTutorial("In");
+        yield return Wait.RealSeconds(1.5f);
     }
 
     /// <summary>The fifth level of a trip to a town, a golden one, on the town's own ground.</summary>

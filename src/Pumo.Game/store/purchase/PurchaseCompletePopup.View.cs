@@ -2,33 +2,34 @@ namespace Pumo.Game;
 
 public sealed partial class PurchaseCompletePopup
 {
-    const float RowWidth = 620, CardHeight = 170;
+    const float RowWidth = 620, RowHeight = 230, LargestCard = 210;
 
     Node items = null!;
 
     [Template("Popup/PurchaseComplete")]
     static Node Build(PurchaseCompletePopup popup) =>
         Kit.Dialog(popup, "purchase_complete", new DialogLook { Width = 720 },
-            Kit.Space(RowWidth, CardHeight).Bind(out popup.items),
+            Kit.Shining(Kit.Space(RowWidth, RowHeight).Bind(out popup.items)),
             Kit.Row(Kit.Mascot(Mood.Cheer, 130), Kit.Paragraph("purchase_complete_thanks", lines: 2, width: 380)),
             Kit.Buttons(Kit.Primary("collect", popup.ClosePopup)))
         .Beside(Kit.Confetti());
 
-    /// <summary>A card for each item, as large as the row allows.</summary>
+    /// <summary>A card for each item, as large as the row allows: a lone item stands large in the middle of the shine.</summary>
     void ShowItems(IReadOnlyList<PurchaseItem> list)
     {
         items.DestroyChildren();
-        float width = Math.Min(170, (RowWidth - Kit.Gap * (list.Count - 1)) / Math.Max(1, list.Count));
-        items.Add(Kit.Row(list.Select(item => Card(item, width))));
+        float width = Math.Min(LargestCard, (RowWidth - Kit.Gap * (list.Count - 1)) / Math.Max(1, list.Count));
+        float height = Math.Min(RowHeight, width + 60);
+        items.Add(Kit.Row(list.Select((item, i) => Card(item, width, height).PopIn(0.08f * i))));
     }
 
-    static Node Card(PurchaseItem item, float width)
+    static Node Card(PurchaseItem item, float width, float height)
     {
-        float icon = Math.Min(120, width - 20);
-        return Kit.Card(width, CardHeight).Named("Item").With(
+        float icon = Math.Min(150, Math.Min(width - 20, height - 60));
+        return Kit.Card(width, height).Named("Item").With(
             Kit.Halo(icon * 1.5f, Kit.Gold.WithAlpha(0.45f)).At(0, 16),
             Kit.Icon(item.Icon, icon).At(0, 16).Floating(),
-            Kit.Text(item.Amount, Math.Min(34, width * 0.24f), width - 16).Anchored(Anchors.Bottom, 0, 24));
+            Kit.Text(item.Amount, Math.Min(38, width * 0.24f), width - 16).Anchored(Anchors.Bottom, 0, 24));
     }
 
     [Sample("popup-purchase-complete")]

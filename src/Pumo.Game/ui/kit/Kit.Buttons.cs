@@ -55,7 +55,7 @@ public static partial class Kit
             Well(112, 48).Anchored(Anchors.Right, -74, 2).With(
                 Text(price, 27, 66).Bind(out button.price).At(19, 0),
                 Icon(currencyIcon, 52).At(-36, 0)),
-            Bead(84, 44, Tone.Red).Bind(out button.oldPriceTag).Anchored(Anchors.TopRight, -48, 28).Rotated(-8).Hidden().With(
+            Bead(84, 44, Tone.Red).Bind(out button.oldPriceTag).Anchored(Anchors.TopRight, -48, 14).Rotated(-8).Hidden().With(
                 Text("", 26, 66).Bind(out button.oldPrice),
                 new Image(Gold).Node.Sized(58, 3).Rotated(14)));
         return Pressable(key, click, face).Having(button);

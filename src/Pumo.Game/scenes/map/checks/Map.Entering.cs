@@ -119,7 +119,7 @@ public partial class Map
         }
 
         var themed = myUser.userThemedEvent;
-        if (themed.IsEventInFinalizationOrProgress() && themed.collectStickerWithADIsOpened)
+        if (themed.IsEventInFinalizationOrProgress() && themed.IsEarlyOpenStickerShowing)
             themed.showPumoMaster = true;
         else
             CheckLastLevelPassed();

@@ -18,7 +18,8 @@ public sealed partial class ArenaTreasuresPopup
         (popup.valentinesChallenge, popup.easterArena) = (new(popup, Arena.ArenaMode.VALENTINE), new(popup, Arena.ArenaMode.EASTER));
         return Kit.Dialog(popup, "arena", new DialogLook { Width = 760, Ribbon = Tone.Purple },
             Kit.Text("", 30, 640, colour: Kit.Gold).Bind(out popup.title),
-            Kit.Layers(Kit.SunRays(360), new Node("Scenery").Sized(700, 200).Bind(out popup.scenery),
+            // The rays spill over the chests' place, so that the popup stays within the window.
+            new Node("Stage").Sized(700, 220).With(Kit.SunRays(360), new Node("Scenery").Sized(700, 200).Bind(out popup.scenery),
                 new Node("Chests").Sized(600, 180).Bind(out popup.chestsRow)),
             Kit.Layers(
                 Kit.Column(
@@ -42,6 +43,21 @@ public sealed partial class ArenaTreasuresPopup
     {
         ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: 3);
         SingletonePopupMain.Instance.ShowArenaChestRewardPopup(["Gold", "Booster2"], [25, 1], 1);
+    }
+
+    [Sample("popup-arena-chest-winter")]
+    static void SampleWinterChest()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.XMAS, passed: 5);
+        SingletonePopupMain.Instance.ShowArenaChestRewardPopup(["Gold"], [15], 0);
+    }
+
+    [Sample("popup-arena-chest-pumpkin-open")]
+    static void SamplePumpkinChestOpen()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.HALLOWEEN, passed: 25);
+        SingletonePopupMain.Instance.ShowArenaChestRewardPopup(["InfinityLives", "SuperBall1"], [60, 1], 2);
+        Scenes.Find<TreasureChestRewardPopup>()?.OpenChest();
     }
 
     [Sample("popup-arena-treasures-winter")]

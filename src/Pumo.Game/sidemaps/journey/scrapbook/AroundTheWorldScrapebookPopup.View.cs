@@ -3,6 +3,7 @@ namespace Pumo.Game;
 public sealed partial class AroundTheWorldScrapebookPopup
 {
     const float BookWidth = 1140, BookHeight = 640;
+    const float PageTextWidth = 440;
 
     readonly ScrapebookPageUI[] pages = new ScrapebookPageUI[Pages];
     Node comingSoon = null!;
@@ -32,13 +33,12 @@ public sealed partial class AroundTheWorldScrapebookPopup
             .Hidden().Bind(out popup.tabSpecial),
         Kit.Primary("atw_book_go", popup.BtnGoToATWScene, 320).At(0, -BookHeight / 2 - 4).Hidden().Bind(out popup.goToATWScene));
 
-    static Node ComingSoon() => Kit.Layers(
-        new Image(Paint.Cream.WithAlpha(0.92f)).Node.Sized(BookWidth - 60, BookHeight - 56),
-        Kit.Row(
-            Kit.Mascot(Mood.Wink, 260),
-            Kit.Column(
-                Kit.Heading("atw_book_soon_title", 460),
-                Kit.Note("atw_book_soon", lines: 4, width: 460))));
+    /// <summary>An empty book: Pumo on the left page, and on the right what will fill the pages, clear of the fold.</summary>
+    static Node ComingSoon() => new Node("ComingSoon").Sized(BookWidth - 60, BookHeight - 56).With(
+        Kit.Mascot(Mood.Wink, 300).At(-BookWidth / 4 + 8, 0),
+        Kit.Column(
+            Kit.Heading("atw_book_soon_title", PageTextWidth),
+            Kit.Note("atw_book_soon", lines: 4, width: PageTextWidth)).At(BookWidth / 4 - 8, 0));
 
     static void Sample(int souvenir, int passed)
     {
