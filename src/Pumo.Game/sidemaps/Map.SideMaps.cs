@@ -70,7 +70,10 @@ public partial class Map
             ShowScrapbook(NoSticker);
     }
 
-    /// <summary>"In" puts the spotlight on the scrapbook; "Out" takes it away and opens the book.</summary>
+    /// <summary>
+    /// "In" puts the spotlight on the scrapbook; "Out" takes it away and opens the book. The spotlight never dims the sidebar: a
+    /// sidebar that is out when it comes folds away, and one folded out over it puts it aside until the sidebar folds again.
+    /// </summary>
     public void StartScrapbookTutorial(string state)
     {
         if (state == "In")
@@ -112,5 +115,22 @@ public partial class Map
         spotlight.Holes.Clear();
         spotlight.Holes.Add(scrapbookTutorialButton.WorldBox);
         scrapbookTutorialButton.Active = spotlight.Node.Active = on;
+        scrapbookTutorialOn = on;
+        if (on)
+        {
+            SidebarClose();
+            Run(KeepScrapbookSpotlightOffTheSidebar());
+        }
+    }
+
+    bool scrapbookTutorialOn;
+
+    Routine KeepScrapbookSpotlightOffTheSidebar()
+    {
+        while (scrapbookTutorialOn)
+        {
+            scrapbookTutorialButton.Active = spotlight.Node.Active = !IsSidebarOpened();
+            yield return Wait.Frame;
+        }
     }
 }

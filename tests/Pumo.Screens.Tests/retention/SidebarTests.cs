@@ -90,17 +90,35 @@ public sealed class SidebarTests : IDisposable
         Assert.Same(sidebar.buttonNoEventRoot, Icon(sidebar));
     }
 
-    [Theory]
-    [InlineData(Pumo.Game.Arena.ArenaMode.EASTER, Pumo.Game.Arena.ArenaState.ACTIVE, false)]
-    [InlineData(Pumo.Game.Arena.ArenaMode.STANDARD, Pumo.Game.Arena.ArenaState.COUNTDOWN, true)]
-    public void An_easter_arena_has_no_section_and_one_counting_down_is_flagged_but_not_running(
-        Arena.ArenaMode mode, Arena.ArenaState state, bool flagged)
+    [Fact]
+    public void An_arena_counting_down_is_flagged_but_not_running()
     {
-        Arena(mode, state);
+        Arena(Pumo.Game.Arena.ArenaMode.STANDARD, Pumo.Game.Arena.ArenaState.COUNTDOWN);
         var sidebar = Enter();
 
         Assert.DoesNotContain(Shown(sidebar), name => name.StartsWith("Arena", StringComparison.Ordinal) && StateOf(sidebar.rootEventsCanvasGroup.Find(name)!) == "Normal");
-        Assert.Equal(flagged, sidebar.isArenaMarbleActive);
+        Assert.True(sidebar.isArenaMarbleActive);
+    }
+
+    /// <summary>Neither has a start popup that leads into it, so without its section a player could never play it.</summary>
+    [Theory]
+    [InlineData(Pumo.Game.Arena.ArenaMode.EASTER, "ArenaSpring")]
+    [InlineData(Pumo.Game.Arena.ArenaMode.VALENTINE_OLD, "ArenaValentine")]
+    public void The_spring_arena_and_the_older_valentines_challenge_run_in_a_section_whose_go_leads_into_them(
+        Arena.ArenaMode mode, string section)
+    {
+        ArenaSamples.Arena(mode, passed: 1);
+        var sidebar = EnterQuietly();
+        var shown = sidebar.rootEventsCanvasGroup.Find(section)!;
+        Assert.Equal("Normal", StateOf(shown));
+        Assert.True(sidebar.isArenaSpringActive || sidebar.isArenaValentineActive);
+        game.Click("Sidebar");
+        game.RunSeconds(1);
+        Assert.Contains(TextsOf(shown), text => text.Contains(':', StringComparison.Ordinal));
+        ScrollToEnd(sidebar);
+
+        game.Click(section + "/quest_go");
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Arena, 10);
     }
 
     [Theory]
@@ -169,6 +187,31 @@ public sealed class SidebarTests : IDisposable
             Assert.Contains(left, texts);
         else
             Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d"));
+    }
+
+    [Fact]
+    public void The_clocks_of_the_running_and_coming_sections_stand_clear_of_their_pictures()
+    {
+        Arena(Pumo.Game.Arena.ArenaMode.STANDARD);
+        myUser.TreasureChests = new TreasureChests(7, Clock.Now.AddHours(2), Clock.Now.AddHours(5), 180,
+            [new() { level = 32 }, new() { level = 34 }, new() { level = 36 }], TreasureChests.State.COUNTDOWN);
+        var journey = myUser.aroundTheWorldEvent;
+        (journey.State, journey.TownType, journey.EndDate) = (Pumo.Game.Arena.ArenaState.ACTIVE, AroundTheWorldTownType.PARIS, Clock.Now.AddHours(20));
+        var sidebar = Enter();
+        sidebar.OpenSidebar();
+        game.RunSeconds(1);
+
+        string[] sections = ["ArenaMarble", "TreasureChests", "AroundTheWorld"];
+        Assert.Superset(sections.ToHashSet(), Shown(sidebar).ToHashSet());
+        foreach (var name in sections)
+        {
+            var section = sidebar.rootEventsCanvasGroup.Find(name)!;
+            var picture = section.Find("Icon")!.Parent!.WorldBox;
+            var clocks = section.Find("States")!.GetAllInChildren<Image>()
+                .Where(image => image.Node.IsActiveInTree && image.Node.Name == "Icon").ToList();
+            Assert.NotEmpty(clocks);
+            Assert.All(clocks, clock => Assert.True(clock.Node.WorldBox.Min.X > picture.Max.X, $"{name}: the clock touches the picture"));
+        }
     }
 
     [Fact]

@@ -58,6 +58,32 @@ public sealed class JourneyStartTests
         game.AwaitScene(SceneNames.AroundTheWorld);
     }
 
+    [Fact]
+    public void The_scrapbooks_spotlight_folds_away_a_sidebar_that_is_out()
+    {
+        using var game = MapGame.Passed(40);
+        Offered(travelledBefore: false);
+        myUser.MyQuests = Quests.setDefaultQuests();
+        (myUser.MyQuests[5].completedCount, myUser.MyQuests[5].completed) = (5, true);
+        Map.showQuestsPopup = true;
+        var map = game.EnterMap();
+        game.RunUntil(() => game.CanClick("ScrapbookTutorial"), 10);
+
+        Assert.False(map.IsSidebarOpened());
+        game.RunSeconds(1);
+        Assert.False(map.IsSidebarOpened());
+
+        // Folded out again, it puts the spotlight aside until it folds.
+        game.Click("Sidebar");
+        game.RunSeconds(1);
+        Assert.True(map.IsSidebarOpened());
+        Assert.False(game.CanClick("ScrapbookTutorial"));
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        game.Click("ScrapbookTutorial");
+        game.Await(PopupType.AroundTheWorldScrapebook);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -43,6 +43,8 @@ public sealed partial class QuestsSidebar
         eventArenaHalloweenRoot = ArenaSlot(Arena.ArenaMode.HALLOWEEN, "ArenaHalloween", "Icons/pumpkin", "sidebar_arena_halloween", Tone.Amber);
         eventArenaXmasRoot = ArenaSlot(Arena.ArenaMode.XMAS, "ArenaXmas", "Icons/gift", "sidebar_arena_xmas", Tone.Green);
         eventArenaValentineRoot = ArenaSlot(Arena.ArenaMode.VALENTINE, "ArenaValentine", "Icons/life", "sidebar_arena_valentine", Tone.Pink);
+        eventArenaSpringRoot = ArenaSlot(Arena.ArenaMode.EASTER, "ArenaSpring", Arena.ArenaMode.EASTER.CollectibleIcon(),
+            "arena_easter_title", Tone.Green);
         eventTreasureChestsRoot = Section(
             new("TreasureChests", "Icons/chest", "treasures_title", Tone.Amber, () => TheMap?.btnShowTreasureChestsPopup(),
                 () => null, LiveEvents.Chests),
@@ -74,7 +76,7 @@ public sealed partial class QuestsSidebar
         rootEventsCanvasGroup = Kit.Column(
             eventRankingEventRoot, eventQuestForFortuneRoot, eventTreasureChestsRoot, eventAroundTheWorldRoot, eventThemedEventRoot,
             eventStickerOfferRoot, eventArenaChallengeRoot, eventArenaHalloweenRoot, eventArenaXmasRoot, eventArenaValentineRoot,
-            eventArenaMarbleRoot, eventPuzzleRoot, eventNoEventRoot).Named("Events");
+            eventArenaSpringRoot, eventArenaMarbleRoot, eventPuzzleRoot, eventNoEventRoot).Named("Events");
         EventsSection = new Node("EventsSection").Sized(450, 910).With(rootEventsCanvasGroup.Docked(Anchors.Top)).Hidden();
         eventsExtent = new Node("EventsExtent").Sized(450, 0).With(EventsSection.Docked(Anchors.Top));
 
@@ -106,7 +108,7 @@ public sealed partial class QuestsSidebar
             buttonNoEventRoot = Kit.Icon(Glyph.List, 60), buttonPuzzleRoot = Icon("Icons/puzzle"),
             buttonRankingEventRoot = Icon("Icons/star"), buttonQuestForFortuneRoot = Icon("Icons/compass"),
             buttonAroundTheWorldRoot = Icon("Icons/plane"), buttonStickerOfferRoot = Icon("Icons/sticker_album"),
-            buttonThemedEventRoot = Icon("Icons/candy"),
+            buttonThemedEventRoot = Icon("Icons/candy"), buttonArenaSpringRoot = Icon(Arena.ArenaMode.EASTER.CollectibleIcon()),
             indicator = Kit.Bead(34, 34, Tone.Red).Anchored(Anchors.TopRight, -8, -8).With(Kit.Icon(Glyph.Alert, 24)).Hidden());
         return Kit.Pressable("Sidebar", () => sidebarButton.IsOn = !sidebarButton.IsOn, face);
     }
@@ -121,7 +123,8 @@ public sealed partial class QuestsSidebar
     /// </summary>
     Node Section(Look look, Func<Parts, Component>? timer = null)
     {
-        var running = Kit.Text("", 24, 230, colour: Kit.Gold);
+        // The clock's row stays clear of the picture beside it.
+        var running = Kit.Text("", 24, 200, colour: Kit.Gold);
         var coming = Kit.Text("", 22, 230, colour: Kit.Gold).With(Kit.Icon("Icons/clock", 34).At(-96, 0));
         var locked = Kit.Caption("sidebar_locked", 21, 200);
         var soon = Kit.Caption("sidebar_soon", 24, 250);
