@@ -4,7 +4,7 @@ namespace Pumo.Game;
 public sealed partial class QuestsSidebar
 {
     // The panel stands under the lives and gold counters, which stay in sight while it is out.
-    const float Height = 664, SectionWidth = 440, SectionHeight = 196, TallestSection = 310, ScrollHeight = 568;
+    const float Height = 664, SectionWidth = 440, SectionHeight = 196, TallestSection = 310, ScrollHeight = 558;
     const string WellName = "Well";
 
     /// <summary>What a section shows and does: its event's icon, name and countdown, and where its button leads.</summary>
@@ -83,7 +83,7 @@ public sealed partial class QuestsSidebar
         var list = Kit.Column(questHandler.Node, Kit.Caption("sidebar_events", 26, 420), eventsExtent);
         list.Get<Stack>()!.Padding = new(0, 10);
         panel = Kit.Board(PanelWidth, Height, Tone.Teal).Named("Panel").With(
-            ScrollView.Create(list).Sized(PanelWidth - 30, ScrollHeight).Docked(Anchors.Bottom, 0, 24),
+            ScrollView.Create(list).Sized(PanelWidth - 30, ScrollHeight).Docked(Anchors.Bottom, 0, 34),
             Kit.Plank(PanelWidth - 80, 62).Anchored(Anchors.Top, 0, -8).With(Kit.Caption("quests_title", 30, PanelWidth - 130)),
             Tab().Anchored(Anchors.Right, 58, 90));
         anim = new Animator(
