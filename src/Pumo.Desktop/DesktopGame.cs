@@ -25,6 +25,7 @@ public sealed partial class DesktopGame : IDisposable
         if (options.Link is { } link && !IncomingLinks.Arrive(link))
             Console.Error.WriteLine($"Ignoring the link, which is empty, too long or not one line.");
         Device.IsOnline = !options.Offline;
+        Service.PumoService.WarmUp();
         ConnectService();
         SaveLoadData.WarmUp();
         Input.ReadClipboard = () => Device.Clipboard;

@@ -11,10 +11,11 @@ public sealed class Window : IDisposable
     const int UsualRefreshRate = 60, MinimisedFrameRate = 30;
 
     /// <summary>
-    /// Frames a second on a screen where only decoration and countdowns move, twice decoration's fastest rate. What the player
-    /// does wakes the loop at once, and play moves at the display's rate again.
+    /// Frames a second on a screen where only decoration and countdowns move: three to each of decoration's at its fastest, and
+    /// as many as keep the sound card fed while minimised. What the player does wakes the loop at once, and play moves at the
+    /// display's rate again.
     /// </summary>
-    const int RestingFrameRate = 20;
+    const int RestingFrameRate = MinimisedFrameRate;
 
     readonly Shell shell;
     readonly WindowInput input;

@@ -19,7 +19,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
 
     readonly Lock turn = new();
     Database? database;
-    (DateTime Written, SeasonPlan Plan) plan = (DateTime.MinValue, SeasonPlan.BuiltIn);
+    (DateTime Written, SeasonPlan? Plan) plan;
 
     /// <summary>Told why an operator's season plan was refused.</summary>
     public Action<string> Refused { get; set; } = Console.Error.WriteLine;
@@ -38,9 +38,12 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
                 var text = written == DateTime.MinValue ? null : File.ReadAllText(file);
                 plan = (written, SeasonPlan.WithOverride(text, $"{SeasonPlan.FileName} in the data folder", Refused));
             }
-            return plan.Plan;
+            return plan.Plan ?? SeasonPlan.BuiltIn;
         }
     }
+
+    /// <summary>Reads the built-in season plan on a worker, so that a game that starts meanwhile need not wait for it.</summary>
+    public static void WarmUp() => Task.Run(() => SeasonPlan.BuiltIn);
 
     /// <summary>Where an operator leaves rewards and configuration. Not to be used while calls are being answered.</summary>
     public Database Database => database ??= Open();

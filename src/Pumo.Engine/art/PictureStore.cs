@@ -130,6 +130,8 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
             picture.Region = new Region(texture, new Rect(0, 0, 1, 1), isOpaque);
             large.Add(picture);
         }
+        if (pixels is not null)
+            Rasteriser.Recycle(pixels);
         return true;
     }
 
@@ -148,7 +150,8 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
             sizes[art] = known = [];
         if (known.Find(picture => picture.Width == width && picture.Height == height) is { } asked)
             return asked;
-        var picture = new Picture(art, width, height);
+        // Made ready for the scene, so that it counts as in use until the scene has had its chance to show it.
+        var picture = new Picture(art, width, height) { LastUsed = frame };
         known.Add(picture);
         rasteriser.Request(picture, urgent: false);
         return picture;

@@ -27,18 +27,30 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
         return this;
     }
 
-    public static Pixels FromSvg(string text, int width, int height) => Paint(width, height, canvas =>
+    public static Pixels FromSvg(string text, int width, int height) => new Pixels(width, height).DrawSvg(text);
+
+    /// <summary>Paints the art over these pixels, which are cleared first.</summary>
+    public Pixels DrawSvg(string text)
+    {
+        Used.Clear();
+        return PaintOver(canvas => DrawSvg(canvas, text, Width, Height));
+    }
+
+    static void DrawSvg(SKCanvas canvas, string text, int width, int height)
     {
         using var svg = new Svg.Skia.SKSvg();
         if (svg.FromSvg(text) is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
             return;
         canvas.Scale(width / bounds.Width, height / bounds.Height);
         canvas.DrawPicture(picture);
-    });
+    }
+
+    /// <summary>The bytes of the pixels themselves, without what the array holds beyond them.</summary>
+    public Span<byte> Used => Bytes.AsSpan(0, Width * Height * 4);
 
     public bool IsOpaque()
     {
-        for (var i = 3; i < Bytes.Length; i += 4)
+        for (var i = 3; i < Width * Height * 4; i += 4)
         {
             if (Bytes[i] < 254)
                 return false;
@@ -58,9 +70,10 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
     /// <summary>
     /// One pixel larger on every side, with the edge repeated, so that filtering never reaches a neighbour in an atlas.
     /// </summary>
-    internal Pixels Extruded()
+    /// <param name="larger">Pixels two larger each way than these, to be filled.</param>
+    internal Pixels Extruded(Pixels? larger = null)
     {
-        var larger = new Pixels(Width + 2, Height + 2);
+        larger ??= new Pixels(Width + 2, Height + 2);
         for (var y = 0; y < larger.Height; y++)
         {
             var from = MemoryMarshal.Cast<byte, uint>(Bytes).Slice(Math.Clamp(y - 1, 0, Height - 1) * Width, Width);

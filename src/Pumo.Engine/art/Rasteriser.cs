@@ -1,8 +1,13 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 
 namespace Pumo.Engine;
 
 /// <summary>Turns vector art into pixels on worker threads, the most urgent and then the smallest first.</summary>
+/// <remarks>
+/// The pixels lie in arrays borrowed from a pool, which <see cref="Recycle"/> gives back once they are on the graphics card, so
+/// that art made ready during play sets off no collection.
+/// </remarks>
 sealed class Rasteriser
 {
     readonly PriorityQueue<Picture, (bool, int)> requests = new();
@@ -48,16 +53,29 @@ sealed class Rasteriser
         }
     }
 
+    /// <summary>Gives pixels that this has made back to its pool, once nothing reads them any more.</summary>
+    public static void Recycle(Pixels pixels) => ArrayPool<byte>.Shared.Return(pixels.Bytes);
+
     void Rasterise(Picture picture)
     {
         var svg = picture.Art.ReadSvg() ?? "";
         var recipe = $"{picture.Width}x{picture.Height}{svg}";
-        var pixels = new Pixels(picture.Width, picture.Height);
-        var cached = cache?.TryRead(recipe, pixels.Bytes) ?? false;
-        if (!cached)
-            pixels = Pixels.FromSvg(svg, picture.Width, picture.Height);
-        finished.Add((picture, picture.HasOwnTexture ? pixels : pixels.Extruded(), pixels.IsOpaque()));
-        if (!cached)
-            cache?.Write(recipe, pixels.Bytes);
+        var pixels = Borrow(picture.Width, picture.Height);
+        if (!(cache?.TryRead(recipe, pixels.Used) ?? false))
+        {
+            pixels.DrawSvg(svg);
+            cache?.Write(recipe, pixels.Used);
+        }
+
+        var isOpaque = pixels.IsOpaque();
+        if (!picture.HasOwnTexture)
+        {
+            var extruded = pixels.Extruded(Borrow(picture.Width + 2, picture.Height + 2));
+            Recycle(pixels);
+            pixels = extruded;
+        }
+        finished.Add((picture, pixels, isOpaque));
     }
+
+    static Pixels Borrow(int width, int height) => new(width, height, ArrayPool<byte>.Shared.Rent(width * height * 4));
 }

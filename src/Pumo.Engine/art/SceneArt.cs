@@ -1,8 +1,8 @@
 namespace Pumo.Engine;
 
 /// <summary>
-/// Remembers the small pictures that a scene asked for once it was under way (a level's balls, effects and labels, say), by the
-/// scene's name, so that the next time the scene is shown they can be made ready before play needs them. What a scene shows when
+/// Remembers the pictures that a scene asked for once it was under way (a level's balls, labels and effects, the large flashes of
+/// its boosters too), by the scene's name, so that the next time the scene is shown they can be made ready before play needs them. What a scene shows when
 /// it opens is asked for at once anyway, so it is not remembered.
 /// </summary>
 /// <remarks>
@@ -48,7 +48,7 @@ sealed class SceneArt(DiskCache? cache)
     /// <param name="scale">The scale at which the window rasterises its art.</param>
     public void Note(Picture picture, float scale)
     {
-        if (isUnderWay && !picture.HasOwnTexture && remembered.Count < MostRemembered
+        if (isUnderWay && remembered.Count < MostRemembered
             && remembered.Add(Stretched.Of(picture, scale)))
             isChanged = true;
         if (isChanged && Time.RealElapsed - lastWritten > WriteEvery)

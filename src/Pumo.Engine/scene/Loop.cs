@@ -12,6 +12,9 @@ public static class Loop
     static readonly List<(Node Node, double Due)> doomedNodes = [];
     static readonly Queue<Component> doomedComponents = [];
 
+    // Made once, so that a frame allocates no delegate for them.
+    static readonly Action routePointer = PointerRouter.Route, tellAmbient = ambient.TellAll;
+
     /// <summary>The game has asked its host to close.</summary>
     public static bool IsQuitting { get; private set; }
 
@@ -33,11 +36,11 @@ public static class Loop
             StartNewcomers();
         }
 
-        Log.Guard(PointerRouter.Route);
+        Log.Guard(routePointer);
         StartNewcomers();
         frame.TellAll();
         if (Time.IsAmbientTick)
-            Time.Ambiently(ambient.TellAll);
+            Time.Ambiently(tellAmbient);
         Scheduler.Resume(Phase.Frame);
         StartNewcomers();
         afterFrame.TellAll();

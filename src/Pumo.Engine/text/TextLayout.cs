@@ -13,7 +13,8 @@ sealed class TextLayout
     const string NeverStartsALine =
         "、。，．・：；！？）〕］｝〉》」』】〙〗〟｠" + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ" +
         "ーゝゞヽヾ々〻゠〜～％" + "｡､｣ｧｨｩｪｫｬｭｮｯｰ";
-    const string NeverEndsALine = "（〔［｛〈《「『【〘〖〝｟｢‘“";
+    // A word joiner (U+2060) forbids a break after it in any script.
+    const string NeverEndsALine = "（〔［｛〈《「『【〘〖〝｟｢‘“\u2060";
 
     readonly List<Piece> pieces = [];
     readonly List<Line> lines = [];

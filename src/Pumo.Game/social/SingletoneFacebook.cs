@@ -43,10 +43,21 @@ public partial class SingletoneFacebook : Component
 
     public List<string> friendsByGroup = [];
 
-    public Action? delegateLogIn;
-    public Action? delegateLogOut;
-    public Action? delegatePumoFriendsLoaded;
-    public Action? delegateAvatarLoaded;
+    /// <summary>A log-in has been linked with the game's server.</summary>
+    public delegate void OnLogIn();
+
+    public delegate void OnLogOut();
+
+    /// <summary>The list of friends who play is complete.</summary>
+    public delegate void OnpumoFriendsLoaded();
+
+    /// <summary>The player's picture has come.</summary>
+    public delegate void OnAvatarLoaded();
+
+    public OnLogIn? delegateLogIn;
+    public OnLogOut? delegateLogOut;
+    public OnpumoFriendsLoaded? delegatePumoFriendsLoaded;
+    public OnAvatarLoaded? delegateAvatarLoaded;
 
     public static SingletoneFacebook fbInstance => Singleton.Get(ref instance);
 

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Pumo.Platform;
 
 /// <summary>Keeps the stored settings in a file that no crash and no full disk can leave half written.</summary>
@@ -18,8 +16,8 @@ public sealed class FileSettingsStore : ISettingsStore
 
     readonly string folder;
     readonly Action? makeRoom;
-    readonly ArrayBufferWriter<byte> body = new();
-    byte[]? newest;
+    readonly SettingsFile.Encoder encoder = new();
+    ReadOnlyMemory<byte> newest;
     long lastDraft;
     Task worker = Task.CompletedTask;
 
@@ -34,10 +32,11 @@ public sealed class FileSettingsStore : ISettingsStore
                 Discard(DraftPath(number));
         }
 
-        newest = ReadOrSetAside(CurrentPath) ?? ReadOrSetAside(BackupPath);
+        newest = ReadOrSetAside(CurrentPath) ?? ReadOrSetAside(BackupPath) ?? [];
         foreach (var number in DraftNumbers())
         {
-            newest = ReadIntact(DraftPath(number)) ?? newest;
+            if (ReadIntact(DraftPath(number)) is { } draft)
+                newest = draft;
             Promote(number);
         }
     }
@@ -46,11 +45,11 @@ public sealed class FileSettingsStore : ISettingsStore
 
     string BackupPath => Path.Combine(folder, "settings.backup");
 
-    public Dictionary<string, object> Read() => newest is null ? [] : SettingsFile.Decode(newest) ?? [];
+    public Dictionary<string, object> Read() => SettingsFile.Decode(newest) ?? [];
 
     public void Write(IReadOnlyDictionary<string, object> values)
     {
-        var bytes = SettingsFile.Encode(values, body);
+        var bytes = encoder.Encode(values);
         var number = ++lastDraft;
         try
         {
@@ -64,17 +63,18 @@ public sealed class FileSettingsStore : ISettingsStore
         }
 
         newest = bytes;
+        encoder.Keep();
         worker = worker.ContinueWith(_ => Promote(number), TaskScheduler.Default);
     }
 
     /// <summary>Waits until every write so far is on the disk.</summary>
     public void Flush() => worker.Wait();
 
-    void WriteDraft(long number, byte[] bytes)
+    void WriteDraft(long number, ReadOnlyMemory<byte> bytes)
     {
         try
         {
-            File.WriteAllBytes(DraftPath(number), bytes);
+            File.WriteAllBytes(DraftPath(number), bytes.Span);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -12,12 +13,23 @@ static class SettingsFile
 
     static JsonWriterOptions Readable => new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <param name="body">Where the values are written first; kept by the caller, so that a save does not grow a new one.</param>
-    public static byte[] Encode(IReadOnlyDictionary<string, object> values, ArrayBufferWriter<byte> body)
+    /// <summary>
+    /// Writes saves into two kept buffers by turns, so that a save grows no new one and the last one kept stays whole while the
+    /// next is written.
+    /// </summary>
+    public sealed class Encoder
     {
-        body.ResetWrittenCount();
-        using (var json = new Utf8JsonWriter(body, Readable))
+        readonly ArrayBufferWriter<byte>[] files = [new(), new()];
+        readonly Utf8JsonWriter json = new(Stream.Null, Readable);
+        int turn;
+
+        /// <returns>The file, valid until the next call, or after <see cref="Keep"/> until the next call but one.</returns>
+        public ReadOnlyMemory<byte> Encode(IReadOnlyDictionary<string, object> values)
         {
+            var file = files[turn];
+            file.ResetWrittenCount();
+            file.Advance(file.GetSpan(HeaderLength)[..HeaderLength].Length);
+            json.Reset(file);
             json.WriteStartObject();
             foreach (var (key, value) in values)
             {
@@ -28,12 +40,14 @@ static class SettingsFile
             }
 
             json.WriteEndObject();
+            json.Flush();
+            var written = MemoryMarshal.AsMemory(file.WrittenMemory).Span;
+            Header(written[HeaderLength..], written[..HeaderLength]);
+            return file.WrittenMemory;
         }
 
-        var file = new byte[HeaderLength + body.WrittenCount];
-        Header(body.WrittenSpan, file);
-        body.WrittenSpan.CopyTo(file.AsSpan(HeaderLength));
-        return file;
+        /// <summary>Keeps the last file that was encoded whole while the next is written.</summary>
+        public void Keep() => turn ^= 1;
     }
 
     /// <summary>The values of a file whose checksum holds and whose rest is a JSON object, else null.</summary>
@@ -41,17 +55,17 @@ static class SettingsFile
     /// A value that is neither a 32-bit integer nor a text, such as 1.5 or 10^12, is kept as its JSON text: it reads as
     /// missing to whoever asks for an integer, which is what a value that cannot be read gives.
     /// </remarks>
-    public static Dictionary<string, object>? Decode(byte[] file)
+    public static Dictionary<string, object>? Decode(ReadOnlyMemory<byte> file)
     {
         Span<byte> header = stackalloc byte[HeaderLength];
         if (file.Length <= HeaderLength)
             return null;
-        Header(file.AsSpan(HeaderLength), header);
-        if (!file.AsSpan(0, HeaderLength).SequenceEqual(header))
+        Header(file.Span[HeaderLength..], header);
+        if (!file.Span[..HeaderLength].SequenceEqual(header))
             return null;
         try
         {
-            using var json = JsonDocument.Parse(file.AsMemory(HeaderLength));
+            using var json = JsonDocument.Parse(file[HeaderLength..]);
             if (json.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
             var values = new Dictionary<string, object>();

@@ -161,6 +161,7 @@ public sealed class ControlTests : IDisposable
     [InlineData("あ180分", "あ|180分")]
     [InlineData("あ１０分", "あ|１０分")]
     [InlineData("あいう12", "あいう|12")]
+    [InlineData("あいう\u2060え", "あい|う\u2060え")]
     public void Chinese_and_Japanese_keep_stops_small_kana_and_units_off_a_line_start_and_opening_brackets_off_its_end(
         string text, string expected)
     {

@@ -121,16 +121,19 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(new Dictionary<string, int> { ["Scene/Screen/mover#Image"] = 3, ["Scene/Screen/leaver#Image"] = 1 }, sources.Counts);
     }
 
-    [Fact]
-    public void What_a_scene_asked_for_once_under_way_is_ready_when_it_first_appears_the_next_time()
+    /// <summary>A small picture goes into the atlas, a large one (a booster's flash, say) into a texture of its own.</summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(700)]
+    public void What_a_scene_asked_for_once_under_way_is_ready_when_it_first_appears_the_next_time(int side)
     {
         const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="18"/></svg>""";
-        var (folder, dot) = (Directory.CreateTempSubdirectory(), Art.Define("Tests/prepared dot", 40, 40, () => Dot));
+        var (folder, dot) = (Directory.CreateTempSubdirectory(), Art.Define($"Tests/prepared dot {side}", 40, 40, () => Dot));
         Templates.Define("Scenes/Level", () => new Node());
         Templates.Define("Scenes/Elsewhere", () => new Node());
         var before = new Renderer(new NoGraphics(), new DiskCache(folder.FullName));
         Show("Level", before);
-        Scenes.Spawn(new Node()).Attach(new Sprite(dot));
+        Scenes.Spawn(new Node()).Attach(new Sprite(dot) { Size = new(side, side) });
         game.RunFrames();
         before.Photograph();
         Show("Elsewhere", before);
@@ -140,7 +143,7 @@ public sealed class RendererTests : IDisposable
         var watch = Stopwatch.StartNew();
         while (!next.IsScenePrepared() && watch.Elapsed < TimeSpan.FromSeconds(10))
             next.Render();
-        Scenes.Spawn(new Node()).Attach(new Sprite(dot));
+        Scenes.Spawn(new Node()).Attach(new Sprite(dot) { Size = new(side, side) });
         game.RunFrames();
         Assert.Equal(1, next.Render().Quads);
         folder.Delete(recursive: true);

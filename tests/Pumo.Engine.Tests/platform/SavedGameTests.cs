@@ -161,6 +161,25 @@ public sealed class SavedGameTests : IDisposable
     }
 
     [Fact]
+    public void Writes_that_fail_again_and_again_leave_what_the_store_reads_at_the_last_that_was_written()
+    {
+        using var other = new TempFolder();
+        var store = new FileSettingsStore(other.Path);
+        store.Write(new Dictionary<string, object> { ["level"] = 1 });
+        Directory.CreateDirectory(other["settings.draft2"]);
+        Directory.CreateDirectory(other["settings.draft3"]);
+
+        foreach (var level in new[] { 2, 3 })
+            Assert.ThrowsAny<Exception>(() => store.Write(new Dictionary<string, object> { ["level"] = level }));
+        Assert.Equal(1, store.Read()["level"]);
+
+        store.Write(new Dictionary<string, object> { ["level"] = 4 });
+        store.Write(new Dictionary<string, object> { ["level"] = 5 });
+        Assert.Equal(5, store.Read()["level"]);
+        store.Flush();
+    }
+
+    [Fact]
     public void A_save_that_finds_the_disk_full_has_room_made_and_tries_again()
     {
         if (!File.Exists("/dev/full"))

@@ -63,6 +63,28 @@ public sealed class TreasureHuntScreenTests
     }
 
     [Fact]
+    public void A_try_stays_counted_when_the_game_is_quit_during_the_level()
+    {
+        var game = NewGame();
+        try
+        {
+            Ready();
+            MapSamples.Advance(60);
+            Hunt.ActivateEvent();
+            game.Enter(Easy, number: 62);
+            Assert.Equal(1, Hunt.UserData.CurrentLevelTries[62]);
+
+            game = game.Restart();
+            PumoGame.Prepare();
+            Assert.Equal(1, Hunt.UserData.CurrentLevelTries[62]);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
     public void A_first_try_win_counts_a_golden_compass_and_the_third_opens_the_first_chest()
     {
         using var game = NewGame();

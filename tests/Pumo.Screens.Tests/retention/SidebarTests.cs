@@ -90,17 +90,35 @@ public sealed class SidebarTests : IDisposable
         Assert.Same(sidebar.buttonNoEventRoot, Icon(sidebar));
     }
 
-    [Theory]
-    [InlineData(Pumo.Game.Arena.ArenaMode.EASTER, Pumo.Game.Arena.ArenaState.ACTIVE, false)]
-    [InlineData(Pumo.Game.Arena.ArenaMode.STANDARD, Pumo.Game.Arena.ArenaState.COUNTDOWN, true)]
-    public void An_easter_arena_has_no_section_and_one_counting_down_is_flagged_but_not_running(
-        Arena.ArenaMode mode, Arena.ArenaState state, bool flagged)
+    [Fact]
+    public void An_arena_counting_down_is_flagged_but_not_running()
     {
-        Arena(mode, state);
+        Arena(Pumo.Game.Arena.ArenaMode.STANDARD, Pumo.Game.Arena.ArenaState.COUNTDOWN);
         var sidebar = Enter();
 
         Assert.DoesNotContain(Shown(sidebar), name => name.StartsWith("Arena", StringComparison.Ordinal) && StateOf(sidebar.rootEventsCanvasGroup.Find(name)!) == "Normal");
-        Assert.Equal(flagged, sidebar.isArenaMarbleActive);
+        Assert.True(sidebar.isArenaMarbleActive);
+    }
+
+    /// <summary>Neither has a start popup that leads into it, so without its section a player could never play it.</summary>
+    [Theory]
+    [InlineData(Pumo.Game.Arena.ArenaMode.EASTER, "ArenaSpring")]
+    [InlineData(Pumo.Game.Arena.ArenaMode.VALENTINE_OLD, "ArenaValentine")]
+    public void The_spring_arena_and_the_older_valentines_challenge_run_in_a_section_whose_go_leads_into_them(
+        Arena.ArenaMode mode, string section)
+    {
+        ArenaSamples.Arena(mode, passed: 1);
+        var sidebar = EnterQuietly();
+        var shown = sidebar.rootEventsCanvasGroup.Find(section)!;
+        Assert.Equal("Normal", StateOf(shown));
+        Assert.True(sidebar.isArenaSpringActive || sidebar.isArenaValentineActive);
+        game.Click("Sidebar");
+        game.RunSeconds(1);
+        Assert.Contains(TextsOf(shown), text => text.Contains(':', StringComparison.Ordinal));
+        ScrollToEnd(sidebar);
+
+        game.Click(section + "/quest_go");
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Arena, 10);
     }
 
     [Theory]

@@ -186,6 +186,21 @@ public sealed class ArenaScreenTests : IDisposable
         Assert.Empty(halloween.Props.Intersect(xmas.Props));
     }
 
+    [Fact]
+    public void The_older_valentines_challenge_ends_in_the_newer_ones_words_with_a_button_that_closes()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.VALENTINE_OLD, passed: 3);
+        game.EnterMap();
+        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.COMPLETED);
+        game.RunSeconds(1);
+
+        Assert.Contains(Language.Get("arena_title_valentine"), game.Texts);
+        Assert.Contains(Language.Get("arena_completed"), game.Texts);
+        game.Click("ok");
+        game.RunSeconds(2);
+        Assert.False(Popups.IsPopupOpened(PopupType.ArenaTreasures));
+    }
+
     /// <summary>A board centred on the field keeps its ribbon, which stands out above it, within the window.</summary>
     const float TallestBoard = 768 - 2 * 45;
 

@@ -2,7 +2,7 @@ using static Pumo.Tests.PopupPlay;
 
 namespace Pumo.Tests;
 
-/// <summary>The programme's tutorial on the map, and how it makes room for the other spotlights there.</summary>
+/// <summary>The programme's tutorial on the map, how it makes room for the other spotlights there, and the programme's screen.</summary>
 public sealed class ReferralTutorialTests
 {
     [Fact]
@@ -46,5 +46,31 @@ public sealed class ReferralTutorialTests
         Assert.DoesNotContain(Language.Get("referrals_description2"), game.Texts);
         game.Click("Spot");
         Assert.Contains(PopupType.Referrals, MapGame.OpenPopups);
+    }
+
+    [Fact]
+    public void A_referred_friend_shows_their_own_portrait_and_their_detail_goes_at_a_tap()
+    {
+        using var game = NewGame();
+        game.Run(Sample.All.Single(sample => sample.Name == "popup-referrals-friends").Show(), 180);
+        game.RunSeconds(2);
+        game.Click("collect");
+
+        // The sample's friends have no account: they look as their devices do in a team.
+        var rows = Popups.publicGetPopupObject(PopupType.Referrals)!.Descendants()
+            .Where(node => node.Name.StartsWith("Friend_", StringComparison.Ordinal) && node.IsActiveInTree).ToList();
+        Assert.Equal(2, rows.Count);
+        foreach (var (device, friend) in ((string[])["sample-friend-2", "sample-friend-1"]).Zip(rows))
+            Assert.Contains(friend.GetAllInChildren<Image>(), image => image.Art == SocialPictures.Of(device));
+        var row = rows[0];
+
+        game.Click(row.Name);
+        Assert.True(game.CanClick("FriendDetail"));
+        game.RunSeconds(1);
+        var detail = game.FindClickable("FriendDetail")!.WorldBox;
+        game.ClickAt(new(detail.Centre.X - detail.Width / 4, detail.Max.Y - detail.Height / 8));
+        game.RunSeconds(1);
+        Assert.False(game.CanClick("FriendDetail"));
+        Assert.True(game.CanClick(row.Name));
     }
 }

@@ -45,7 +45,7 @@ public class WidgetTests
         Popups.Open<ClickableLivesPopup>(PopupType.ClickableLives)!.OnShow();
         game.RunSeconds(1);
 
-        Assert.Contains(game.Texts, text => Regex.IsMatch(text, "^あと<color=#ffd84a>[0-9:]+</color>ライフ無制限$"));
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, "^あと<color=#ffd84a>[0-9:\u2060]+</color>ライフ無制限$"));
         Assert.DoesNotContain(Language.Get("lives_ready"), game.Texts);
 
         game.RunSeconds(120);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Pumo.Desktop;
 
 namespace Pumo.Tools;
@@ -40,6 +41,36 @@ static class Probes
     {
         using var process = Process.GetCurrentProcess();
         return process.TotalProcessorTime;
+    }
+
+    /// <summary>
+    /// Processor seconds by thread name, the numbers that tell one pixel thread from another left out; empty where the system
+    /// does not tell.
+    /// </summary>
+    static Dictionary<string, double> ThreadTimes()
+    {
+        const double TicksASecond = 100;
+        var times = new Dictionary<string, double>();
+        if (!Directory.Exists("/proc/self/task"))
+            return times;
+        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            string stat;
+            try
+            {
+                stat = File.ReadAllText(Path.Combine(task, "stat"));
+            }
+            catch (IOException)
+            {
+                continue; // The thread has ended.
+            }
+            var (open, close) = (stat.IndexOf('('), stat.LastIndexOf(')'));
+            var name = new string([.. stat[(open + 1)..close].Where(letter => !char.IsDigit(letter))]).Replace(' ', '_');
+            var fields = stat[(close + 2)..].Split(' ');
+            var ticks = double.Parse(fields[11], CultureInfo.InvariantCulture) + double.Parse(fields[12], CultureInfo.InvariantCulture);
+            times[name] = times.GetValueOrDefault(name) + ticks / TicksASecond;
+        }
+        return times;
     }
 
     static void RunFloor(int frames)
@@ -214,6 +245,24 @@ static class Probes
                 yield return frames;
         }
 
+        // The runtime puts off optimising what has run hot until the game goes quiet, which on a first start is the first still
+        // screen, for some seconds: that is the start's work, not the screen's, and is waited for.
+        static IEnumerable<int> AwaitCompiler()
+        {
+            var (second, atMost, atLeast) = (TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(30), TimeSpan.FromMilliseconds(10));
+            var (waited, thisSecond, compiled) = (Stopwatch.StartNew(), Stopwatch.StartNew(), JitInfo.GetCompilationTime());
+            while (waited.Elapsed < atMost)
+            {
+                yield return 1;
+                if (thisSecond.Elapsed < second)
+                    continue;
+                var now = JitInfo.GetCompilationTime();
+                if (now - compiled < atLeast)
+                    yield break;
+                (compiled, thisSecond) = (now, Stopwatch.StartNew());
+            }
+        }
+
         // Entering a map opens whatever it has to tell (an event that has begun, a gift): a player at rest has closed it all.
         static IEnumerable<int> CloseWhatOpens()
         {
@@ -236,7 +285,11 @@ static class Probes
             window.Renderer.Sources = sources;
             while (watch.Elapsed < stillFor || !window.Renderer.IsComplete)
                 yield return 1;
-            var (busy, shown, spent) = (ProcessorTime(), window.FramesShown, window.Spent.Copy());
+            foreach (var frames in AwaitCompiler())
+                yield return frames;
+            var settled = watch.Elapsed;
+            var (busy, shown, spent, threads) = (ProcessorTime(), window.FramesShown, window.Spent.Copy(), ThreadTimes());
+            var compiling = JitInfo.GetCompilationTime();
             sources.Clear();
             watch.Restart();
             while (watch.Elapsed < stillFor)
@@ -245,12 +298,17 @@ static class Probes
             window.Renderer.Sources = null;
             Report("cpu_" + screen, (ProcessorTime() - busy) / watch.Elapsed);
             Report("shown_" + screen, (window.FramesShown - shown) / seconds);
+            Report("settled_" + screen, settled.TotalSeconds);
             Report("seconds_" + screen, seconds);
+            Report("compiling_ms_" + screen, (JitInfo.GetCompilationTime() - compiling).TotalMilliseconds / seconds);
             Report("frames_" + screen, window.Spent.Frames - spent.Frames);
             Report("changed_" + screen, sources.ChangedFrames);
             Report("loop_ms_" + screen, (window.Spent.Loop - spent.Loop).TotalMilliseconds / seconds);
             Report("render_ms_" + screen, (window.Spent.Render - spent.Render).TotalMilliseconds / seconds);
             Report("show_ms_" + screen, (window.Spent.Show - spent.Show).TotalMilliseconds / seconds);
+            foreach (var (thread, time) in ThreadTimes().Select(now => (now.Key, now.Value - threads.GetValueOrDefault(now.Key)))
+                         .OrderByDescending(thread => thread.Item2).Take(Sources))
+                Report($"thread_{screen}:{thread}", time / seconds);
             foreach (var (source, changes) in sources.Counts.OrderByDescending(count => count.Value).Take(Sources))
                 Report($"by_{screen}:{source.Replace(' ', '_')}", changes);
         }

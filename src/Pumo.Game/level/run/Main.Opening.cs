@@ -68,7 +68,11 @@ public partial class Main
     {
         var (hunt, number) = (myUser.questForFortuneEvent, MetaData.currentLevel + 1);
         if (hunt.State == QuestForFortuneState.IN_PROGRESS && hunt.IsLevelEligible(number))
+        {
+            // Kept with the life it took: a game quit during the level must not give the level a first try again.
             hunt.AddTryToLevel(number);
+            SaveLoadData.SaveUserDataInstance("QuestForFortuneTry" + number.ToString(CultureInfo.InvariantCulture), true);
+        }
         myUser.RankingEvent.CurrentLevelScore = 0;
         lastPumpkinSet = 0;
         if (hunt.IsActive() && hunt.UserData.CurrentLevelTries is { Count: > 0 } tries && tries.Keys.Min() == number)

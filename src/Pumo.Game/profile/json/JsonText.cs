@@ -23,6 +23,39 @@ public static class JsonText
         return text;
     }
 
+    /// <summary>The text that <see cref="Write"/> gives a map of these members in this order, without the map.</summary>
+    public static string WriteObject<TState>(TState state, Action<TState, ObjectWriter> members)
+    {
+        var json = spare ?? new StringBuilder();
+        spare = null;
+        members(state, new ObjectWriter(json.Append('{')));
+        var text = json.Close('}').ToString();
+        if (json.Capacity <= KeptCapacity)
+            spare = json.Clear();
+        return text;
+    }
+
+    /// <summary>Writes an object's members as they come. Numbers and flags are written without boxing them.</summary>
+    public readonly struct ObjectWriter
+    {
+        readonly StringBuilder json;
+
+        internal ObjectWriter(StringBuilder json) => this.json = json;
+
+        public void Add<T>(string key, T value)
+        {
+            json.Quoted(key).Append(':');
+            _ = value switch
+            {
+                int number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
+                long number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
+                bool flag => json.Append(flag ? "true" : "false"),
+                _ => json.Value(value),
+            };
+            json.Append(',');
+        }
+    }
+
     /// <summary>Gives a <see cref="JsonMap"/>, a list of values, a text, a long, a double, a flag or null.</summary>
     /// <exception cref="FormatException">The text is not JSON.</exception>
     public static object? Read(string text)

@@ -3,9 +3,18 @@ namespace Pumo.Game;
 /// <summary>
 /// One walk over all the values of a <see cref="User"/>, moving each between it and the live profile or the saved text.
 /// </summary>
-sealed class ProfilePass(ProfilePass.Way way, JsonMap? text = null)
+/// <remarks>Toward the text, each value is written as it is met, in the order of the walk.</remarks>
+sealed class ProfilePass
 {
-    readonly JsonMap text = text ?? [];
+    readonly Way way;
+    readonly JsonMap text = [];
+    readonly JsonText.ObjectWriter written;
+
+    public ProfilePass(Way way) => this.way = way;
+
+    public ProfilePass(JsonMap text) => (way, this.text) = (Way.FromText, text);
+
+    public ProfilePass(JsonText.ObjectWriter written) => (way, this.written) = (Way.ToText, written);
 
     public enum Way
     {
@@ -24,7 +33,7 @@ sealed class ProfilePass(ProfilePass.Way way, JsonMap? text = null)
     public void Value<T>(string key, ref T copy, ref T live, StoredForm<T> form)
     {
         if (way == Way.ToText)
-            text[key] = form.Write(copy);
+            written.Add(key, form.Write(copy));
         else if (Move(key, ref copy, ref live, out var stored))
             copy = form.Read(stored);
     }
@@ -58,7 +67,7 @@ sealed class ProfilePass(ProfilePass.Way way, JsonMap? text = null)
     public void Embedded<T>(string key, ref T copy, ref T live) where T : class
     {
         if (way == Way.ToText)
-            text[key] = EmbeddedRecords.Write(copy);
+            written.Add(key, EmbeddedRecords.Write(copy));
         else if (Move(key, ref copy, ref live, out var stored))
             copy = EmbeddedRecords.Read<T>(stored.AsText()) ?? copy;
     }
@@ -72,7 +81,7 @@ sealed class ProfilePass(ProfilePass.Way way, JsonMap? text = null)
         else if (way == Way.ToLive)
             live = copy;
         else if (way == Way.ToText)
-            text[key] = copy;
+            written.Add(key, copy);
         return way == Way.FromText && text.TryGetValue(key, out stored);
     }
 }

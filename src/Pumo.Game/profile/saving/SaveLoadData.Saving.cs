@@ -9,7 +9,7 @@ public sealed partial class SaveLoadData
     public static void SaveUserDataInstance(string logActionDescription, bool saveOnlyOnDevice = false)
     {
         myUser.LastSaveTime = Clock.Now;
-        SaveUserDataOnDevice(GetCurrentLoadedUser());
+        SaveUserDataOnDevice(CopyLive(saved ??= new User()));
         if (saveOnlyOnDevice || AwaitsServerCopy || !Loading.CheckInternetConnectivity())
             return;
 

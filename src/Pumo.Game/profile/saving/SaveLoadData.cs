@@ -13,19 +13,15 @@ public sealed partial class SaveLoadData : Component
     /// <summary>For a host to call while its window opens: takes the serialiser's first, slow run off the main thread.</summary>
     public static void WarmUp() => Task.Run(EmbeddedRecords.WarmUp);
 
-    public static string FromUserToString(User user)
-    {
-        var text = new JsonMap();
-        user.Visit(new ProfilePass(ProfilePass.Way.ToText, text));
-        return JsonText.Write(text);
-    }
+    public static string FromUserToString(User user) =>
+        JsonText.WriteObject(user, static (user, members) => user.Visit(new ProfilePass(members)));
 
     /// <summary>A missing key takes its default.</summary>
     /// <exception cref="FormatException">The text is no JSON object, or a value in it is of the wrong kind.</exception>
     public static User FromStringToUser(string text)
     {
         var user = new User { RankingEvent_QualificationRequirement = 0 };
-        user.Visit(new ProfilePass(ProfilePass.Way.FromText, JsonText.Read(text).As<JsonMap>()));
+        user.Visit(new ProfilePass(JsonText.Read(text).As<JsonMap>()));
         user.Repair();
         return user;
     }
@@ -38,9 +34,16 @@ public sealed partial class SaveLoadData : Component
     };
 
     /// <summary>The copy shares its lists and records with the live profile.</summary>
-    public static User GetCurrentLoadedUser()
+    public static User GetCurrentLoadedUser() => CopyLive(new User());
+
+    /// <summary>
+    /// The copy that each save writes out. Nothing else sees it, and every value that a save writes is copied into it anew, so
+    /// one serves every save.
+    /// </summary>
+    static User? saved;
+
+    static User CopyLive(User user)
     {
-        var user = new User();
         user.Visit(new ProfilePass(ProfilePass.Way.FromLive));
         (user.PackagePower, user.SuperSalePower) = (myUser.PackagePower, myUser.SuperSalePower);
         return user;

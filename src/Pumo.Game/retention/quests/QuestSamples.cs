@@ -39,6 +39,7 @@ static class QuestSamples
         Sample.Define("map-sidebar-folded", () => Sidebar(withEvents: true, open: false));
         Sample.Define("map-sidebar-events", SidebarEvents);
         Sample.Define("map-sidebar-coming", SidebarComing);
+        Sample.Define("map-sidebar-spring", SidebarSpring);
     }
 
     /// <summary>The sidebar scrolled to a pumpkin arena and the chests that are both announced, each counting to its start.</summary>
@@ -55,6 +56,19 @@ static class QuestSamples
         yield return Wait.RealSeconds(0.5f);
         var list = Map._instance.sideBar.Node.GetInChildren<ScrollView>()!;
         list.JumpTo(list.MaxOffset);
+        yield return Wait.RealSeconds(1);
+    }
+
+    /// <summary>The sidebar with the spring arena under way beside the chests.</summary>
+    static Routine SidebarSpring()
+    {
+        yield return Wait.For(Sidebar(withEvents: true));
+        var arena = myUser.arena;
+        (arena.State, arena.arenaMode, arena.endDate) = (Arena.ArenaState.ACTIVE, Arena.ArenaMode.EASTER, Clock.Now.AddHours(40));
+        Map._instance!.sideBar.EnableArenaButton();
+        yield return Wait.RealSeconds(0.5f);
+        var list = Map._instance.sideBar.Node.GetInChildren<ScrollView>()!;
+        list.JumpTo(list.MaxOffset * 0.65f);
         yield return Wait.RealSeconds(1);
     }
 

@@ -15,13 +15,13 @@ public sealed partial class QuestsSidebar
     public Node buttonArenaValentineRoot = null!, buttonArenaXmasRoot = null!, buttonTreasureChestsRoot = null!;
     public Node buttonNoEventRoot = null!, buttonPuzzleRoot = null!, buttonRankingEventRoot = null!;
     public Node buttonQuestForFortuneRoot = null!, buttonAroundTheWorldRoot = null!, buttonStickerOfferRoot = null!;
-    public Node buttonThemedEventRoot = null!;
+    public Node buttonThemedEventRoot = null!, buttonArenaSpringRoot = null!;
 
     IEnumerable<Node> AllIcons =>
     [
         buttonArenaMarbleRoot, buttonArenaChallengeRoot, buttonArenaHalloweenRoot, buttonArenaValentineRoot, buttonArenaXmasRoot,
         buttonTreasureChestsRoot, buttonNoEventRoot, buttonPuzzleRoot, buttonRankingEventRoot, buttonQuestForFortuneRoot,
-        buttonAroundTheWorldRoot, buttonStickerOfferRoot, buttonThemedEventRoot,
+        buttonAroundTheWorldRoot, buttonStickerOfferRoot, buttonThemedEventRoot, buttonArenaSpringRoot,
     ];
 
     /// <summary>Shows the icon of the first live event by priority, or the no-event icon, and starts the turns.</summary>
@@ -37,7 +37,8 @@ public sealed partial class QuestsSidebar
                 (isArenaHalloweenActive, buttonArenaHalloweenRoot), (isPuzzleActive, buttonPuzzleRoot),
                 (isTreasureActive, buttonTreasureChestsRoot), (isRankingEventActive, buttonRankingEventRoot),
                 (isQuestForFortuneActive, buttonQuestForFortuneRoot), (isArenaValentineActive, buttonArenaValentineRoot),
-                (isArenaXMASActive, buttonArenaXmasRoot), (isAroundTheWorldActive, buttonAroundTheWorldRoot),
+                (isArenaXMASActive, buttonArenaXmasRoot), (isArenaSpringActive, buttonArenaSpringRoot),
+                (isAroundTheWorldActive, buttonAroundTheWorldRoot),
                 (isThemedEventActive, buttonThemedEventRoot), (isStickerOfferActive, buttonStickerOfferRoot),
             ];
             var shown = priority.FirstOrDefault(entry => entry.Live).Icon ?? buttonNoEventRoot;
@@ -58,7 +59,7 @@ public sealed partial class QuestsSidebar
         [
             (isArenaMarbleActive, buttonArenaMarbleRoot), (isArenaChallengeActive, buttonArenaChallengeRoot),
             (isArenaHalloweenActive, buttonArenaHalloweenRoot), (isArenaValentineActive, buttonArenaValentineRoot),
-            (isArenaXMASActive, buttonArenaXmasRoot), (isPuzzleActive, buttonPuzzleRoot),
+            (isArenaXMASActive, buttonArenaXmasRoot), (isArenaSpringActive, buttonArenaSpringRoot), (isPuzzleActive, buttonPuzzleRoot),
             (isTreasureActive, buttonTreasureChestsRoot), (isRankingEventActive, buttonRankingEventRoot),
             (isQuestForFortuneActive, buttonQuestForFortuneRoot), (isAroundTheWorldActive, buttonAroundTheWorldRoot),
             (isStickerOfferActive, buttonStickerOfferRoot), (isThemedEventActive, buttonThemedEventRoot),

@@ -9,7 +9,7 @@ public sealed partial class QuestsSidebar
     public Node eventArenaXmasRoot = null!, eventArenaValentineRoot = null!, eventPuzzleRoot = null!;
     public Node eventTreasureChestsRoot = null!, eventRankingEventRoot = null!, eventQuestForFortuneRoot = null!;
     public Node eventNoEventRoot = null!, eventAroundTheWorldRoot = null!, eventStickerOfferRoot = null!;
-    public Node eventThemedEventRoot = null!;
+    public Node eventThemedEventRoot = null!, eventArenaSpringRoot = null!;
 
     static int Passed => myUser.LevelsScores.Count;
 
@@ -68,8 +68,9 @@ public sealed partial class QuestsSidebar
         SetNoEventSection(false);
         var mode = myUser.arena.arenaMode;
         (isArenaMarbleActive, isArenaChallengeActive, isArenaHalloweenActive, isArenaValentineActive, isArenaXMASActive) =
-            (mode == ArenaMode.STANDARD, mode == ArenaMode.HARD, mode == ArenaMode.HALLOWEEN, mode == ArenaMode.VALENTINE,
+            (mode == ArenaMode.STANDARD, mode == ArenaMode.HARD, mode == ArenaMode.HALLOWEEN, mode.SlotOf() == ArenaMode.VALENTINE,
                 mode == ArenaMode.XMAS);
+        isArenaSpringActive = mode == ArenaMode.EASTER;
         ResortEvents();
     }
 
@@ -79,6 +80,7 @@ public sealed partial class QuestsSidebar
         SetArenaSection(false);
         (isArenaMarbleActive, isArenaChallengeActive, isArenaHalloweenActive, isArenaValentineActive, isArenaXMASActive) =
             (false, false, false, false, false);
+        isArenaSpringActive = false;
         SwitchOff();
     }
 
@@ -144,7 +146,7 @@ public sealed partial class QuestsSidebar
     void SetArenaSection(bool enabled)
     {
         Node[] arenas = [eventArenaMarbleRoot, eventArenaChallengeRoot, eventArenaHalloweenRoot, eventArenaXmasRoot,
-            eventArenaValentineRoot];
+            eventArenaValentineRoot, eventArenaSpringRoot];
         foreach (var section in arenas)
             section.Active = true;
 
@@ -162,8 +164,9 @@ public sealed partial class QuestsSidebar
         Relayout();
     }
 
-    Node? ArenaSection(ArenaMode mode) => mode switch
+    Node? ArenaSection(ArenaMode mode) => mode.SlotOf() switch
     {
+        ArenaMode.EASTER => eventArenaSpringRoot,
         ArenaMode.HARD => eventArenaChallengeRoot,
         ArenaMode.STANDARD => eventArenaMarbleRoot,
         ArenaMode.HALLOWEEN => eventArenaHalloweenRoot,
@@ -247,6 +250,7 @@ public sealed partial class QuestsSidebar
             (eventThemedEventRoot, isThemedEventActive), (eventStickerOfferRoot, isStickerOfferActive),
             (eventArenaChallengeRoot, isArenaChallengeActive), (eventArenaHalloweenRoot, isArenaHalloweenActive),
             (eventArenaXmasRoot, isArenaXMASActive), (eventArenaValentineRoot, isArenaValentineActive),
+            (eventArenaSpringRoot, isArenaSpringActive),
             (eventArenaMarbleRoot, isArenaMarbleActive),
         ];
         var place = 0;

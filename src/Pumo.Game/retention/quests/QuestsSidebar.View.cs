@@ -4,7 +4,7 @@ namespace Pumo.Game;
 public sealed partial class QuestsSidebar
 {
     // The panel stands under the lives and gold counters, which stay in sight while it is out.
-    const float Height = 664, SectionWidth = 440, SectionHeight = 196, TallestSection = 310, ScrollHeight = 568;
+    const float Height = 664, SectionWidth = 440, SectionHeight = 196, TallestSection = 310, ScrollHeight = 558;
     const string WellName = "Well";
 
     /// <summary>What a section shows and does: its event's icon, name and countdown, and where its button leads.</summary>
@@ -43,6 +43,8 @@ public sealed partial class QuestsSidebar
         eventArenaHalloweenRoot = ArenaSlot(Arena.ArenaMode.HALLOWEEN, "ArenaHalloween", "Icons/pumpkin", "sidebar_arena_halloween", Tone.Amber);
         eventArenaXmasRoot = ArenaSlot(Arena.ArenaMode.XMAS, "ArenaXmas", "Icons/gift", "sidebar_arena_xmas", Tone.Green);
         eventArenaValentineRoot = ArenaSlot(Arena.ArenaMode.VALENTINE, "ArenaValentine", "Icons/life", "sidebar_arena_valentine", Tone.Pink);
+        eventArenaSpringRoot = ArenaSlot(Arena.ArenaMode.EASTER, "ArenaSpring", Arena.ArenaMode.EASTER.CollectibleIcon(),
+            "arena_easter_title", Tone.Green);
         eventTreasureChestsRoot = Section(
             new("TreasureChests", "Icons/chest", "treasures_title", Tone.Amber, () => TheMap?.btnShowTreasureChestsPopup(),
                 () => null, LiveEvents.Chests),
@@ -74,14 +76,14 @@ public sealed partial class QuestsSidebar
         rootEventsCanvasGroup = Kit.Column(
             eventRankingEventRoot, eventQuestForFortuneRoot, eventTreasureChestsRoot, eventAroundTheWorldRoot, eventThemedEventRoot,
             eventStickerOfferRoot, eventArenaChallengeRoot, eventArenaHalloweenRoot, eventArenaXmasRoot, eventArenaValentineRoot,
-            eventArenaMarbleRoot, eventPuzzleRoot, eventNoEventRoot).Named("Events");
+            eventArenaSpringRoot, eventArenaMarbleRoot, eventPuzzleRoot, eventNoEventRoot).Named("Events");
         EventsSection = new Node("EventsSection").Sized(450, 910).With(rootEventsCanvasGroup.Docked(Anchors.Top)).Hidden();
         eventsExtent = new Node("EventsExtent").Sized(450, 0).With(EventsSection.Docked(Anchors.Top));
 
         var list = Kit.Column(questHandler.Node, Kit.Caption("sidebar_events", 26, 420), eventsExtent);
         list.Get<Stack>()!.Padding = new(0, 10);
         panel = Kit.Board(PanelWidth, Height, Tone.Teal).Named("Panel").With(
-            ScrollView.Create(list).Sized(PanelWidth - 30, ScrollHeight).Docked(Anchors.Bottom, 0, 24),
+            ScrollView.Create(list).Sized(PanelWidth - 30, ScrollHeight).Docked(Anchors.Bottom, 0, 34),
             Kit.Plank(PanelWidth - 80, 62).Anchored(Anchors.Top, 0, -8).With(Kit.Caption("quests_title", 30, PanelWidth - 130)),
             Tab().Anchored(Anchors.Right, 58, 90));
         anim = new Animator(
@@ -106,7 +108,7 @@ public sealed partial class QuestsSidebar
             buttonNoEventRoot = Kit.Icon(Glyph.List, 60), buttonPuzzleRoot = Icon("Icons/puzzle"),
             buttonRankingEventRoot = Icon("Icons/star"), buttonQuestForFortuneRoot = Icon("Icons/compass"),
             buttonAroundTheWorldRoot = Icon("Icons/plane"), buttonStickerOfferRoot = Icon("Icons/sticker_album"),
-            buttonThemedEventRoot = Icon("Icons/candy"),
+            buttonThemedEventRoot = Icon("Icons/candy"), buttonArenaSpringRoot = Icon(Arena.ArenaMode.EASTER.CollectibleIcon()),
             indicator = Kit.Bead(34, 34, Tone.Red).Anchored(Anchors.TopRight, -8, -8).With(Kit.Icon(Glyph.Alert, 24)).Hidden());
         return Kit.Pressable("Sidebar", () => sidebarButton.IsOn = !sidebarButton.IsOn, face);
     }

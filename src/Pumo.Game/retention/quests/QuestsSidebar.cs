@@ -24,6 +24,7 @@ public sealed partial class QuestsSidebar : Component
     Node eventsExtent = null!;
 
     public bool isArenaMarbleActive, isArenaChallengeActive, isArenaHalloweenActive, isArenaValentineActive, isArenaXMASActive;
+    public bool isArenaSpringActive;
     public bool isTreasureActive, isPuzzleActive, isRankingEventActive, isQuestForFortuneActive, isAroundTheWorldActive;
     public bool isStickerOfferActive, isThemedEventActive;
 

@@ -19,6 +19,9 @@ public static class FloatingLabel
     /// <summary>The labels that are up, with half their size.</summary>
     static readonly List<(Node Block, Vector2 Half)> shown = [];
 
+    // Kept from label to label, so that placing one allocates nothing.
+    static readonly List<Rect> taken = [];
+
     /// <param name="playType">How it moves: "playUp", "playUpFast", "playUpGapBonus", "playScale", or null to stand.</param>
     /// <param name="keepOut">Boxes, in canvas units from the field's middle, that the label must not cover.</param>
     public static Node Build(string text, Color colour, int fontSize, string? playType, IReadOnlyList<Rect> keepOut)
@@ -90,19 +93,39 @@ public static class FloatingLabel
         var (low, high) = (-room, Vector2.Max(-room, room - new Vector2(0, rise)));
 
         // A box to keep out of reaches down by the rise, so that the label does not rise into it.
-        var taken = shown.Select(other => Rect.Around(other.Block.Position * Maths.CanvasScale, 2 * other.Half))
-            .Concat(keepOut.Select(box => new Rect(box.Min - new Vector2(0, rise), box.Size + new Vector2(0, rise)))).ToList();
+        taken.Clear();
+        foreach (var other in shown)
+            taken.Add(Rect.Around(other.Block.Position * Maths.CanvasScale, 2 * other.Half));
+        foreach (var box in keepOut)
+            taken.Add(new Rect(box.Min - new Vector2(0, rise), box.Size + new Vector2(0, rise)));
+
+        // The nearest free place among where it was asked to stand and beside each box, the first of the nearest winning.
         var wanted = Vector2.Clamp(asked, low, high);
-        var places = taken.SelectMany(box => new Vector2[]
+        var (free, nearest) = ((Vector2?)null, float.PositiveInfinity);
+        Consider(wanted);
+        for (var i = 0; i < taken.Count; i++)
         {
-            new(wanted.X, box.Max.Y + half.Y + Gap), new(wanted.X, box.Min.Y - half.Y - Gap),
-            new(box.Min.X - half.X - Gap, wanted.Y), new(box.Max.X + half.X + Gap, wanted.Y),
-        }).Prepend(wanted).Select(place => Vector2.Clamp(place, low, high));
-        var free = places.Where(place => !taken.Any(box => box.Overlaps(Rect.Around(place, 2 * half))))
-            .Select(place => (Vector2?)place)
-            .MinBy(place => Vector2.Distance(place!.Value, wanted) * (place.Value.Y < wanted.Y ? Downwards : 1));
+            var box = taken[i];
+            Consider(new(wanted.X, box.Max.Y + half.Y + Gap));
+            Consider(new(wanted.X, box.Min.Y - half.Y - Gap));
+            Consider(new(box.Min.X - half.X - Gap, wanted.Y));
+            Consider(new(box.Max.X + half.X + Gap, wanted.Y));
+        }
 
         shown.Add((block, half));
         return (free ?? wanted) - asked;
+
+        void Consider(Vector2 place)
+        {
+            place = Vector2.Clamp(place, low, high);
+            foreach (var box in taken)
+            {
+                if (box.Overlaps(Rect.Around(place, 2 * half)))
+                    return;
+            }
+            var distance = Vector2.Distance(place, wanted) * (place.Y < wanted.Y ? Downwards : 1);
+            if (distance < nearest)
+                (free, nearest) = (place, distance);
+        }
     }
 }

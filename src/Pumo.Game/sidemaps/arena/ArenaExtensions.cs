@@ -8,6 +8,13 @@ public static partial class ArenaExtensions
         mode is Arena.ArenaMode.HALLOWEEN or Arena.ArenaMode.XMAS or Arena.ArenaMode.EASTER;
 
     /// <summary>
+    /// The kind that an arena shows itself as: the older valentine's challenge takes the newer one's place in the map's sidebar,
+    /// its title and its popups' looks and words, for it has none of its own.
+    /// </summary>
+    public static Arena.ArenaMode SlotOf(this Arena.ArenaMode mode) =>
+        mode == Arena.ArenaMode.VALENTINE_OLD ? Arena.ArenaMode.VALENTINE : mode;
+
+    /// <summary>
     /// What a gated arena's levels gather: presents in winter, eggs in spring and pumpkins otherwise. The ball's charm names
     /// its picture in the level, the icon the one of the counter, the gates and the popups, and the three texts the how-to's.
     /// </summary>

@@ -35,7 +35,7 @@ public sealed class ArenaTimer : SideMapCountdown
 
     protected override bool IsComing => Record.State == Arena.ArenaState.COUNTDOWN;
 
-    protected override bool Counts => Record.arenaMode == mode
+    protected override bool Counts => Record.arenaMode.SlotOf() == mode
         && ((Record.State == Arena.ArenaState.ACTIVE && Record.endDate > Clock.Now) || IsComing);
 
     protected override DateTime Start => Record.startDate;

@@ -48,18 +48,8 @@ public sealed class ReferralData
     {
         if (UserData is null)
             return 0;
-        var stars = 0;
-        foreach (var friend in UserData.Referrals)
-        {
-            foreach (var id in friend.TriggeredEvents.Distinct())
-            {
-                var key = $"{friend.ReferralID}|{id}";
-                if (UserData.ReceivedRewards.Contains(key))
-                    continue;
-                UserData.ReceivedRewards.Add(key);
-                stars += Events.Find(entry => entry.Id == id)?.RewardAmount ?? 0;
-            }
-        }
-        return stars;
+        var paid = UserData.ReceivedRewards;
+        return UserData.Referrals.SelectMany(friend => friend.GetEventsForReward(paid))
+            .Sum(id => Events.Find(entry => entry.Id == id)?.RewardAmount ?? 0);
     }
 }

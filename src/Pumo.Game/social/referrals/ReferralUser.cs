@@ -35,6 +35,24 @@ public sealed class ReferralUser : IComparable<ReferralUser>
 
     public ReferralUser? GetReferrerByCode(string code) => Referrals.Find(friend => friend.ReferralID == code);
 
+    /// <summary>
+    /// This friend's events that its referrer has not been paid for yet, each once. They count as paid from now on: their keys
+    /// go into the referrer's list.
+    /// </summary>
+    public List<string> GetEventsForReward(List<string> receivedRewards)
+    {
+        var unpaid = new List<string>();
+        foreach (var id in TriggeredEvents.Distinct())
+        {
+            var key = $"{ReferralID}|{id}";
+            if (receivedRewards.Contains(key))
+                continue;
+            receivedRewards.Add(key);
+            unpaid.Add(id);
+        }
+        return unpaid;
+    }
+
     /// <summary>A record read from the server's JSON, keys in any case; a missing list is empty.</summary>
     public static ReferralUser FromJson(object? value)
     {

@@ -56,10 +56,11 @@ public sealed partial class ReferralsPopup
         Kit.Column(Enumerable.Range(1, 5).Select(i => Kit.Writing(
             Language.Get($"referrals_info{i}").Replace("[purple_star_image]", "★", StringComparison.Ordinal), 20, 580, 56)))));
 
-    static Node FriendDetail(ReferralsPopup popup) => Kit.Board(520, 400).With(
+    /// <summary>A tap on the panel lets it go with its closing motion; its button takes it away at once.</summary>
+    static Node FriendDetail(ReferralsPopup popup) => Kit.Pressable("FriendDetail", popup.CloseFriendDetail, Kit.Board(520, 400).With(
         Kit.Text("", 30, 440, colour: Kit.Gold).Bind(out popup.friendName).At(0, 160),
         Kit.List(460, 250).Bind(out popup.friendAction).At(0, 0),
-        Kit.Round(Glyph.Close, popup.ResetFriendAction, 56, Tone.Red).At(240, 180));
+        Kit.Round(Glyph.Close, popup.ResetFriendAction, 56, Tone.Red).At(240, 180)));
 
     static Node StarReward(ReferralsPopup popup) => Kit.Board(480, 380).With(
         Kit.Shining(Kit.Icon(RewardLook.IconOf(RewardType.PurpleStar), 150), reach: 1.6f).At(0, 50),

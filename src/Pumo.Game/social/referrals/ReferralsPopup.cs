@@ -44,6 +44,20 @@ public sealed partial class ReferralsPopup : Popup
         friendActionRoot.PopIn();
     }
 
+    public void CloseFriendDetail()
+    {
+        if (friendActionRoot.Active)
+            Run(LettingDetailGo());
+    }
+
+    Routine LettingDetailGo()
+    {
+        yield return Wait.For(Tween.Over(Motion.PopupOut, done => friendActionRoot.Scale = new(1 - done * (1 - Motion.PopupStartScale)),
+            unscaled: true));
+        ResetFriendAction();
+        friendActionRoot.Scale = Vector2.One;
+    }
+
     public void ResetFriendAction()
     {
         friendActionRoot.Active = false;

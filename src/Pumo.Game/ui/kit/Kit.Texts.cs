@@ -28,10 +28,17 @@ public static partial class Kit
 
     /// <summary>
     /// The key's text with its placeholder replaced by a value in gold, so that each language puts the number or the time
-    /// where its sentence wants it.
+    /// where its sentence wants it. The value stays on one line.
     /// </summary>
-    public static string Filled(string key, string placeholder, string value) =>
-        Language.Get(key).Replace(placeholder, $"<color=#ffd84a>{RichText.Escape(value)}</color>");
+    public static string Filled(string key, string placeholder, string value) => Language.Get(key).Replace(
+        placeholder, $"<color=#ffd84a>{RichText.Escape(Unbroken(value))}</color>", StringComparison.Ordinal);
+
+    /// <summary>The text with no-break spaces, and word joiners between its letters, so that no line breaks inside it.</summary>
+    static string Unbroken(string text) =>
+        string.Join(WordJoiner, text.Replace(' ', NoBreakSpace).EnumerateRunes().Select(rune => rune.ToString()));
+
+    const char NoBreakSpace = '\u00A0';
+    const string WordJoiner = "\u2060";
 
     /// <summary>A share in hundredths, with the percent sign on the side where the language writes it.</summary>
     public static string Percent(object amount) => Language.Get("percent").Replace("[n]", amount.AsText(), StringComparison.Ordinal);

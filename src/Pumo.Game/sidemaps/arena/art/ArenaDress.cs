@@ -21,7 +21,7 @@ public static class ArenaDress
 
     const float ShortShare = 110f / 190, Inward = 70f / 190;
 
-    public static Dress Of(Arena.ArenaMode mode) => Dresses.GetValueOrDefault(mode, Usual);
+    public static Dress Of(Arena.ArenaMode mode) => Dresses.GetValueOrDefault(mode.SlotOf(), Usual);
 
     /// <summary>
     /// Paints the board and stands the props in <paramref name="scenery"/>, the outer edges of the tall ones

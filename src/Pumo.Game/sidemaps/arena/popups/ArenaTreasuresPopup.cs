@@ -29,12 +29,6 @@ public sealed partial class ArenaTreasuresPopup : Popup
             Record.DeactiveArenaAction();
         DressFor(mode);
         ShowChests();
-        if (mode == Arena.ArenaMode.VALENTINE_OLD)
-        {
-            okButton.Active = false;
-            return;
-        }
-
         if (mode is Arena.ArenaMode.HALLOWEEN or Arena.ArenaMode.XMAS)
         {
             var seasonal = mode == Arena.ArenaMode.HALLOWEEN ? halloweenArena : xmasArena;
@@ -44,7 +38,8 @@ public sealed partial class ArenaTreasuresPopup : Popup
         }
         else
         {
-            arena = mode switch
+            // The older valentine's challenge speaks as the newer one does, rather than leave its popup bare.
+            arena = mode.SlotOf() switch
             {
                 Arena.ArenaMode.HARD => hardArena,
                 Arena.ArenaMode.VALENTINE => valentinesChallenge,

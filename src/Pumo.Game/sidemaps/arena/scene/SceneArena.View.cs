@@ -74,7 +74,7 @@ public sealed partial class SceneArena
     }
 
     /// <summary>The title of each kind of arena.</summary>
-    public static string TitleKey(Arena.ArenaMode mode) => mode switch
+    public static string TitleKey(Arena.ArenaMode mode) => mode.SlotOf() switch
     {
         Arena.ArenaMode.HARD => "arena_title_hard",
         Arena.ArenaMode.HALLOWEEN => "arena_title_halloween",
