@@ -22,7 +22,12 @@ static class TeamsSamples
             yield return Wait.For(TeamsController.Instance.LoadUserMemberData());
             var team = new Team
             {
-                Id = "", Name = name, Description = description, IconId = icon, Type = type, RequiredLevel = index == 1 ? 0 : 25,
+                Id = "",
+                Name = name,
+                Description = description,
+                IconId = icon,
+                Type = type,
+                RequiredLevel = index == 1 ? 0 : 25,
             };
             yield return Wait.For(TeamsController.Instance.CreateTeams(team, _ => { }));
         }
