@@ -80,5 +80,45 @@ public sealed class ChurnReturnTests : IDisposable
         Assert.True(section is { Active: true } && section.Find("GoButton") is { Active: true },
             $"no running {sectionName} in the sidebar");
     }
+
+    /// <summary>The gift of one return is shown once; the visits after it, a restart among them, bring no other.</summary>
+    [Fact]
+    public void The_welcome_back_gift_shows_once_a_return_and_pays_once()
+    {
+        SingletoneAnalytics.Instance.Init();
+        game.RunSeconds(2);
+        ComeBackAfter(4);
+        game.EnterMap();
+        game.Await(PopupType.AntiChurnGift);
+        game.Click("open");
+        game.RunSeconds(2.5);
+        game.Click("AntiChurnGift/collect");
+        game.RunSeconds(1);
+        var gold = myUser.Gold;
+
+        var playing = game;
+        foreach (var hours in (double[])[0.6, 3, 0, 20])
+        {
+            if (hours == 0)
+            {
+                playing = playing.Restart();
+                PumoGame.Prepare();
+                SingletoneAnalytics.Instance.Init();
+                playing.RunSeconds(2);
+            }
+            else
+            {
+                myUser.WhenPlayerLeft = Clock.Now;
+                playing.WallClock.Advance(TimeSpan.FromHours(hours));
+                myUser.StartNewSession(onGameStart: false);
+                playing.RunSeconds(2);
+            }
+            playing.EnterMap();
+            playing.RunSeconds(4);
+            Assert.DoesNotContain(PopupType.AntiChurnGift, MapGame.OpenPopups);
+            Assert.Equal(gold, myUser.Gold);
+        }
+        playing.Dispose();
+    }
 }
 

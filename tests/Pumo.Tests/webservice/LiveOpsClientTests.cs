@@ -137,6 +137,7 @@ public class LiveOpsClientTests : ProfileTest
     [InlineData("GetArenaData", "DateStart", "\"9999-12-31 23:00:00.000\"")]
     [InlineData("GetArenaAroundTheWorldData", "AroundTheWorldType", "7")]
     [InlineData("GetArenaAroundTheWorldData", "Levels", "\"2181\"")]
+    [InlineData("GetArenaAroundTheWorldData", "MinutesLeftDif", "-61")]
     public void AnEventThatTheGameCouldNotPlayIsRefusedWhole(string method, string column, string value)
     {
         PassLevels(40);
