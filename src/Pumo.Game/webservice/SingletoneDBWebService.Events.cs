@@ -110,7 +110,7 @@ public sealed partial class SingletoneDBWebService
     {
         if (minutesLeft > 0)
             return false;
-        PumoDebug.LogWarning($"{method}: the run is over ({minutesLeft} minutes left).");
+        PumoDebug.Log($"{method}: the run is over ({minutesLeft} minutes left).");
         return true;
     }
 

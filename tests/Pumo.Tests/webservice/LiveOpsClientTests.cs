@@ -137,7 +137,6 @@ public class LiveOpsClientTests : ProfileTest
     [InlineData("GetArenaData", "DateStart", "\"9999-12-31 23:00:00.000\"")]
     [InlineData("GetArenaAroundTheWorldData", "AroundTheWorldType", "7")]
     [InlineData("GetArenaAroundTheWorldData", "Levels", "\"2181\"")]
-    [InlineData("GetArenaAroundTheWorldData", "MinutesLeftDif", "-61")]
     public void AnEventThatTheGameCouldNotPlayIsRefusedWhole(string method, string column, string value)
     {
         PassLevels(40);
@@ -156,6 +155,21 @@ public class LiveOpsClientTests : ProfileTest
 
         Assert.Equal((arena, trip), (myUser.arena, myUser.aroundTheWorldEvent));
         Assert.Contains(warnings, warning => warning.StartsWith(method, StringComparison.Ordinal));
+    }
+
+    /// <summary>Between two runs the plan sends the last one, over; a player who never had it is not offered it.</summary>
+    [Fact]
+    public void AnAnnouncedTripWhoseRunIsOverIsNotOffered()
+    {
+        PassLevels(40);
+        var trip = myUser.aroundTheWorldEvent;
+        AnswerBundle(("Table7", """{"Version":5}"""), ("GetArenaAroundTheWorldData", """
+            {"Version":5,"MinutesLeftDif":-61,"DateStart":"2026-06-05T06:00:00Z","AroundTheWorldType":2,"Levels":"100,200",
+             "Rewards1":"Gold","RewardAmounts1":"10","Level1":0,"Rewards2":"Gold","RewardAmounts2":"5","Level2":0,
+             "Rewards3":"Refill","RewardAmounts3":"1","Level3":0,"Rewards4":"Gold","RewardAmounts4":"50","Level4":0}
+            """));
+        Assert.Same(trip, myUser.aroundTheWorldEvent);
+        Assert.False(myUser.aroundTheWorldEvent.IsActive());
     }
 
     [Theory]
