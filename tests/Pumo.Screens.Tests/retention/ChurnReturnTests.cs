@@ -81,20 +81,28 @@ public sealed class ChurnReturnTests : IDisposable
             $"no running {sectionName} in the sidebar");
     }
 
-    /// <summary>The gift of one return is shown once; the visits after it, a restart among them, bring no other.</summary>
+    /// <summary>
+    /// The gift of one return is shown once and pays when it is collected, not while its chest is shut; the visits after it,
+    /// a restart among them, bring no other.
+    /// </summary>
     [Fact]
-    public void The_welcome_back_gift_shows_once_a_return_and_pays_once()
+    public void The_welcome_back_gift_shows_once_a_return_and_pays_once_on_collect()
     {
         SingletoneAnalytics.Instance.Init();
         game.RunSeconds(2);
         ComeBackAfter(4);
+        var (gold, lives) = (myUser.Gold, myUser.InfinityLivesOnByGameMode());
         game.EnterMap();
         game.Await(PopupType.AntiChurnGift);
         game.Click("open");
         game.RunSeconds(2.5);
+        Assert.Equal((gold, lives, false), (myUser.Gold, myUser.InfinityLivesOnByGameMode(), ChurnData.userChurnData.AntiChurnGift.IsCollected));
         game.Click("AntiChurnGift/collect");
         game.RunSeconds(1);
-        var gold = myUser.Gold;
+        var giftGold = ChurnData.userChurnData.AntiChurnGift.GiftContent!.Entries().Single(entry => entry.Kind == RewardType.Gold).Count;
+        Assert.Equal(gold + giftGold, myUser.Gold);
+        Assert.True(myUser.InfinityLivesOnByGameMode());
+        gold = myUser.Gold;
 
         var playing = game;
         foreach (var hours in (double[])[0.6, 3, 0, 20])
