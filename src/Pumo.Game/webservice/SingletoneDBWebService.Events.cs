@@ -8,6 +8,17 @@ public sealed partial class SingletoneDBWebService
 
     static JsonMap MaxLevel => new() { ["maxLvl"] = MetaData.GetNumberOfAllLevels() };
 
+    /// <summary>
+    /// Asks for an event to start now for a player who may be leaving: our service then sends one of the player's own, for its
+    /// whole length, rather than the run under way or the one that has ended.
+    /// </summary>
+    static JsonMap EarlyStart(JsonMap body)
+    {
+        body["deviceID"] = myUser.DeviceID;
+        body["churnStart"] = 1;
+        return body;
+    }
+
     public void SetTreasureChests(JsonMap treasureChestsData)
     {
         var row = treasureChestsData;
@@ -23,7 +34,8 @@ public sealed partial class SingletoneDBWebService
     public Routine WGetTreasureChestsData(Action<bool, TreasureChests> pullDataAction, bool isForChurnAction)
     {
         JsonMap? answer = null;
-        yield return Wait.For(Request("GetTreasureChestsV2", null, document => answer = document));
+        var body = isForChurnAction ? EarlyStart([]) : null;
+        yield return Wait.For(Request("GetTreasureChestsV2", body, document => answer = document));
         var chests = new TreasureChests();
         if (answer is not null && !Reads("GetTreasureChestsV2", () => chests = ReadChests(answer.FirstRow(), isForChurnAction)))
             yield break;
@@ -79,7 +91,8 @@ public sealed partial class SingletoneDBWebService
     public Routine WGetArenaAroundTheWorld(Action<bool, AroundTheWorld> pullDataAction, bool isForChurnAction)
     {
         JsonMap? answer = null;
-        yield return Wait.For(Request("GetArenaAroundTheWorldData", MaxLevel, document => answer = document));
+        var body = isForChurnAction ? EarlyStart(MaxLevel) : MaxLevel;
+        yield return Wait.For(Request("GetArenaAroundTheWorldData", body, document => answer = document));
         var trip = new AroundTheWorld();
         if (answer is not null
             && (answer.Rows() is not [var row, ..] || !Reads("GetArenaAroundTheWorldData", () => trip = ReadTrip(row, isForChurnAction))))

@@ -14,11 +14,47 @@ static class Churn
     /// <summary>The judgement holds this long, so that the calls of one return agree.</summary>
     static readonly TimeSpan LabelHolds = TimeSpan.FromHours(1);
 
+    /// <summary>Set in a call for an event's definition when the event is to start early, for a player who may be leaving.</summary>
+    public const string EarlyStartFlag = "churnStart";
+
     public static readonly Feature Feature = new(
         """
         CREATE TABLE IF NOT EXISTS churn_visits (UserID TEXT PRIMARY KEY, LastVisit TEXT NOT NULL, LabelledUntil TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS churn_starts (
+            DeviceID TEXT NOT NULL, Method TEXT NOT NULL, StartsAt TEXT NOT NULL, PRIMARY KEY (DeviceID, Method));
         """,
         new() { [Method] = GetChurnData });
+
+    /// <summary>
+    /// An event started early: the next run of the feature that this call defines, the player's own from now for the run's
+    /// whole length. The run under way is no use here, since a player who may take it has it already, nor is the last one,
+    /// which is over; and the next run's version keeps the plan from sending the same event again when its day comes. A
+    /// device that asks again while its early run lasts is given that run again, not a longer one.
+    /// </summary>
+    public static Table EarlyStart(Call call, string method)
+    {
+        if (call.Plan.Features.FirstOrDefault(feature => feature.Fetch == method) is not { } feature)
+            return [];
+        var device = call.Has("deviceID") ? call.ID("deviceID") : null;
+        var startsAt = device is null ? null : EarlyStartOf(call, device, method);
+        var run = startsAt is { } start ? call.Plan.Next(feature, start) : null;
+        if (run is null || startsAt + (run.End - run.Start) <= call.UtcNow)
+        {
+            (startsAt, run) = (call.UtcNow, call.Plan.Next(feature, call.UtcNow));
+            if (device is not null)
+                call.Db.Execute("REPLACE INTO churn_starts VALUES ($1, $2, $3)", device, method, call.Now);
+        }
+        if (run is null)
+            return [];
+        var early = new PlanRun.Timed(run.Run with { Label = "early start of " + run.Run.Label }, run.Version,
+            startsAt!.Value, startsAt.Value + (run.End - run.Start));
+        return [early.Fill(run.Run.Definition ?? [], call.UtcNow)];
+    }
+
+    static DateTime? EarlyStartOf(Call call, string device, string method) =>
+        call.Db.Query("SELECT StartsAt FROM churn_starts WHERE DeviceID = $1 AND Method = $2", device, method) is [var row]
+            ? Date(row["StartsAt"])
+            : null;
 
     static Table[] GetChurnData(Call call)
     {

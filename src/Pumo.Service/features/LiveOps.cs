@@ -21,7 +21,8 @@ static class LiveOps
             ["GetSuperSaleV9"] = Bundle,
             ["GetPersonalizedOffers"] = PersonalAnswer,
             ["GetEventsTestV4"] = OlderBundle,
-        }.Concat(Fetches.Select(method => KeyValuePair.Create<string, Handler>(method, call => [Definition(call, method)])))
+        }.Concat(Fetches.Select(method => KeyValuePair.Create<string, Handler>(method, call =>
+                [call.Has(Churn.EarlyStartFlag) ? Churn.EarlyStart(call, method) : Definition(call, method)])))
             .ToDictionary());
 
     static Table[] Bundle(Call call)

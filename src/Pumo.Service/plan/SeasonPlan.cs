@@ -112,6 +112,10 @@ public sealed class SeasonPlan
             .Select(entry => (entry.index, entry.Run!));
     }
 
+    /// <summary>The first of a feature's runs that starts after that time; none when it has no run in the year ahead.</summary>
+    public PlanRun.Timed? Next(PlanFeature feature, DateTime utc) =>
+        Upcoming(feature, utc).Where(run => run.Start > utc).MinBy(run => run.Start);
+
     /// <summary>
     /// The name under which the map's sidebar announces the run that starts first after that time, among the runs that have
     /// one; none when no such run is planned.

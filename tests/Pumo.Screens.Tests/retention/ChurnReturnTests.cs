@@ -47,4 +47,38 @@ public sealed class ChurnReturnTests : IDisposable
         Assert.InRange(Main.instance.speedForLevel, 12, 19);
         Assert.InRange(MetaData.numberOfBallOnStartInit, 5, 19);
     }
+
+    /// <summary>
+    /// The week's rule starts the chests on cycle days 0 to 6 and 21 to 27, the journey on days 7 to 13. Each return falls
+    /// between two runs of its event, when the plan has none under way to give.
+    /// </summary>
+    [Theory]
+    [InlineData(9, "TreasureChests")]
+    [InlineData(15, "AroundTheWorld")]
+    public void A_player_back_after_days_away_finds_the_event_of_the_week_started_for_its_whole_length(int daysOn, string sectionName)
+    {
+        game.Dispose();
+        using var late = MapGame.Passed(40);
+        StoredSettings.SetInt("referralsTutorialIsWatched", 1);
+        late.WallClock.Advance(TimeSpan.FromDays(daysOn));
+        SingletoneAnalytics.Instance.Init();
+        late.RunSeconds(2);
+
+        myUser.WhenPlayerLeft = Clock.Now;
+        late.WallClock.Advance(TimeSpan.FromDays(4));
+        myUser.StartNewSession(onGameStart: false);
+        late.RunSeconds(3);
+        var map = late.EnterMap();
+        late.RunSeconds(3);
+
+        var (ends, length) = sectionName == "TreasureChests"
+            ? (myUser.TreasureChests.endDate, TimeSpan.FromHours(48))
+            : (myUser.aroundTheWorldEvent.EndDate, TimeSpan.FromHours(72));
+        Assert.InRange(ends - Clock.Now, length - TimeSpan.FromMinutes(5), length);
+        Assert.True(ChurnData.userChurnData.InGameEvent.IsActionActivated());
+        var section = map.sideBar.rootEventsCanvasGroup.Find(sectionName);
+        Assert.True(section is { Active: true } && section.Find("GoButton") is { Active: true },
+            $"no running {sectionName} in the sidebar");
+    }
 }
+
