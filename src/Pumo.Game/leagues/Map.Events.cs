@@ -49,10 +49,16 @@ public partial class Map
         return Opens(climbed, Popups.ShowThemedEventLeaderboard);
     }
 
-    /// <summary>Ends, starts or shows the hunt as due; a climb on its board is shown at once.</summary>
+    /// <summary>
+    /// Ends, starts or shows the hunt as due; a climb on its board is shown at once. A chest of the treasure map that the
+    /// last run reached and did not pay comes first.
+    /// </summary>
     public bool CheckQuestForFortuneState()
     {
         var hunt = myUser.questForFortuneEvent;
+        if (hunt.IsEventInFinalizationOrProgress() && hunt.UserData.OwedChest is { } chest)
+            return Opens(true, () => Popups.ShowQuestForFortuneReward(chest, fromEntering: true));
+
         if (LiveEvents.TreasureHunt.End())
             RemoveCompassesToLevelButtons();
 

@@ -87,6 +87,52 @@ public sealed class TreasureHuntTests : ProfileTest
         Assert.Equal(superBalls + 1, myUser.SuperBalls.Sum());
     }
 
+    [Fact]
+    public void A_treasure_map_chest_left_open_when_the_game_is_quit_is_offered_again_by_the_map_and_paid_once()
+    {
+        StartAtHunt(passed: 60);
+        Hunt.ActivateEvent();
+        Hunt.UserData.GoldensCollected = 2;
+        Assert.Equal(1, Hunt.UserData.AddGolden());
+        // The win that reached the chest has saved; the game is quit with the chest's popup open.
+        Save();
+        Popups.ShowQuestForFortuneReward(1);
+        Game.RunSeconds(1);
+        Restart();
+
+        var map = Game.EnterMap();
+        Popups.CloseAllPopups();
+        Assert.True(map.CheckQuestForFortuneState());
+        Assert.True(Popups.IsPopupOpened(PopupType.QuestForFortuneReward));
+        Game.RunSeconds(1);
+        int superBalls = myUser.SuperBalls.Sum();
+        Game.Click("collect");
+        Game.RunSeconds(1);
+        Assert.Equal(superBalls + 1, myUser.SuperBalls.Sum());
+
+        Restart();
+        map = Game.EnterMap();
+        Popups.CloseAllPopups();
+        map.CheckQuestForFortuneState();
+        Assert.False(Popups.IsPopupOpened(PopupType.QuestForFortuneReward));
+        Assert.Equal(superBalls + 1, myUser.SuperBalls.Sum());
+    }
+
+    [Fact]
+    public void A_hunt_saved_before_chests_were_counted_owes_none_of_those_it_reached_but_the_next_one_counts()
+    {
+        StartAtHunt(passed: 60);
+        Hunt.ActivateEvent();
+        (Hunt.UserData.GoldensCollected, Hunt.UserData.ChestsCollected) = (9, null);
+        Save();
+        Restart();
+        Assert.Null(Hunt.UserData.OwedChest);
+
+        Hunt.UserData.GoldensCollected = 14;
+        Assert.Equal(3, Hunt.UserData.AddGolden());
+        Assert.Equal(3, Hunt.UserData.OwedChest);
+    }
+
     [Theory]
     [InlineData(10, QuestForFortuneLeague.BOAT, 1)]
     [InlineData(11, QuestForFortuneLeague.LONGBOAT, 0)]
