@@ -74,9 +74,10 @@ public sealed class TreasureChestsTests : IDisposable
 
     [Theory]
     [InlineData(new[] { 18, 19, 25 }, false, new[] { true, true, false })]
-    [InlineData(new[] { 18, 19, 20 }, true, new[] { true, true, true })]
+    [InlineData(new[] { 17, 18, 19 }, true, new[] { true, true, true })]
+    [InlineData(new[] { 18, 19, 20 }, false, new[] { true, true, false })]
     [InlineData(new[] { 21, 22, 23 }, false, new[] { false, false, false })]
-    public void Chests_gone_past_count_as_opened_without_their_rewards(int[] levels, bool completed, bool[] opened)
+    public void Chests_gone_past_count_as_opened_without_their_rewards_but_not_the_one_of_the_level_just_won(int[] levels, bool completed, bool[] opened)
     {
         MapSamples.Advance(20);
         Offer(TreasureChests.State.ACTIVE, levels);
@@ -103,12 +104,13 @@ public sealed class TreasureChestsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, TreasureChests.State.ACTIVE)]
-    [InlineData(2, TreasureChests.State.INACTIVE)]
-    public void A_chest_reached_is_opened_once_and_its_rewards_are_kept(int chest, TreasureChests.State after)
+    [InlineData(0, 21, TreasureChests.State.ACTIVE)]
+    [InlineData(2, 21, TreasureChests.State.INACTIVE)]
+    [InlineData(0, 20, TreasureChests.State.ACTIVE)]
+    public void A_chest_reached_is_opened_once_and_its_rewards_are_kept(int chest, int level, TreasureChests.State after)
     {
         MapSamples.Advance(20);
-        int[] levels = [.. Enumerable.Range(0, Treasures.numberOfChests).Select(index => index == chest ? 21 : 30 + index)];
+        int[] levels = [.. Enumerable.Range(0, Treasures.numberOfChests).Select(index => index == chest ? level : 30 + index)];
         Offer(TreasureChests.State.ACTIVE, levels);
         myUser.TreasureChests.chests[chest].rewards = ["Gold", "SuperBall3", "InfinityLives"];
         myUser.TreasureChests.chests[chest].rewardAmounts = [250, 2, 15];

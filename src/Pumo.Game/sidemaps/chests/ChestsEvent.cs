@@ -7,8 +7,6 @@ sealed class ChestsEvent : ILiveEvent
 
     static TreasureChests Record => myUser.TreasureChests;
 
-    static int NextMapLevel => myUser.LevelsPassed + 1;
-
     public string SaveKey => "TreasureChests";
 
     public bool IsActive => Record.state == TreasureChests.State.ACTIVE;
@@ -30,8 +28,8 @@ sealed class ChestsEvent : ILiveEvent
 
     public bool End() => Treasures.CheckTreasuresEnd();
 
-    /// <summary>A chest on the level that the player is about to play opens, with its rewards, as soon as the map is shown.</summary>
-    public bool IsRewardOwed => IsActive && Record.chests.Any(chest => !chest.opened && chest.level == NextMapLevel);
+    /// <summary>A chest that is due opens, with its rewards, as soon as the map is shown.</summary>
+    public bool IsRewardOwed => IsActive && Record.chests.Any(Treasures.IsDue);
 
     public bool CheckEntering(Map map) => map.CheckTreasureChests();
 

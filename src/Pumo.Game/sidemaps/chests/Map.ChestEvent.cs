@@ -8,7 +8,26 @@ public partial class Map
     readonly List<MapChest> chests = [];
     Node chestsRoot = null!;
 
+    /// <summary>The chests check that waits in the entering queue, on whichever map is live when its turn comes.</summary>
+    static readonly CheckPopup OwedChestCheck = () => _instance.IsAlive() && _instance!.CheckTreasureChests();
+
     public void ActivateTreasureChests() => Treasures.ActivateTreasures();
+
+    /// <summary>
+    /// A chain of checks that stopped at another popup before the chests had their turn leaves a due chest to the queue, so
+    /// that it opens when that popup closes instead of being gone past when the player plays on.
+    /// </summary>
+    static void KeepDueChestForLater()
+    {
+        // Before the run's first greeting has been built, it will ask for the chests in its own place.
+        if (!LiveEvents.Chests.IsRewardOwed || Popups.IsPopupOpened(PopupType.TreasureChestReward)
+            || (firstEnteringCheckPopups is null && !firstEnterInMap))
+            return;
+
+        var queue = firstEnteringCheckPopups ??= new();
+        if (!queue.Contains(OwedChestCheck))
+            queue.Enqueue(OwedChestCheck);
+    }
 
     public void CreateChests()
     {

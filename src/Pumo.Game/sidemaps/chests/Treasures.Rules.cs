@@ -77,7 +77,13 @@ public partial class Treasures
     public static Vector2 CalculateChestCoordinates(int level) =>
         Map.instance?.buttonsMap.ElementAtOrDefault(level - 1) is { } button ? button.Node.LocalPosition + BelowButton : OutOfSight;
 
-    /// <summary>Opens the reward of every chest on the level that the player is about to play, the last chest first.</summary>
+    /// <summary>
+    /// A chest is due on the level that the player is about to play, and still on the level they have just won: they stood
+    /// beside it on the map, so a popup that came before it on the way there must not cost them its rewards.
+    /// </summary>
+    public static bool IsDue(Chest chest) => !chest.opened && (chest.level == Passed + 1 || chest.level == Passed);
+
+    /// <summary>Opens the reward of every chest that is due, the last chest first.</summary>
     public static bool CheckTreasuresOppened()
     {
         var record = myUser.TreasureChests;
@@ -88,7 +94,7 @@ public partial class Treasures
         for (int index = record.chests.Count - 1; index >= GetNumberOfOppenedTreasureChests(); index--)
         {
             var chest = record.chests[index];
-            if (chest.level != Passed + 1 || chest.opened)
+            if (!IsDue(chest))
                 continue;
             Popups.ShowTreasureChestRewardPopup(chest.rewards, chest.rewardAmounts, index);
             shown = true;
@@ -96,14 +102,17 @@ public partial class Treasures
         return shown;
     }
 
-    /// <summary>Chests that the player went past unseen count as opened, without their rewards; past the last, the event is done.</summary>
+    /// <summary>
+    /// Chests that the player went past unseen count as opened, without their rewards; past the last, the event is done. The
+    /// chest of the level just won is still due, not gone past.
+    /// </summary>
     public static bool CheckSkippedChests()
     {
         var chests = myUser.TreasureChests.chests;
         for (int index = 0; index < chests.Count; index++)
         {
             var chest = chests[index];
-            if (chest.opened || chest.level >= Passed + 1)
+            if (chest.opened || chest.level >= Passed)
                 continue;
             chest.opened = true;
             if (index != chests.Count - 1)

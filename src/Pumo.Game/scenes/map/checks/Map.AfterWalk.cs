@@ -3,29 +3,33 @@ namespace Pumo.Game;
 // What follows the avatar's walk to a newly opened level: the first thing that is due, or else that level.
 public partial class Map
 {
-    public override void OnAvatarEndMoving() => RunUntilPopup(
-        () => LiveEvents.Themed.CheckEntering(this),
-        () => LiveEvents.TreasureHunt.CheckEntering(this),
-        CheckDialogPopup,
-        CheckDailyPrizePopup,
-        myUser.RankingEvent.ShowStateChangePopups,
-        HasClimbedQuestForFortune,
-        () => Opens(myUser.PiggyState == PiggyState.Ready, () => Popups.ShowPiggyBankPopup("MapAutomaticAfterLevel")),
-        CheckPiggyFinished,
-        CheckUnlockChest,
-        CheckCashbackNewThreshold,
-        CheckSideEventEnded,
-        CheckArenaStart,
-        CheckJourneyStart,
-        CheckChestEventStart,
-        CheckChestEventOpened,
-        () => Opens(GameSettings.questionMarkUnlocks.ContainsKey(Passed), () => Popups.ShowQuestionPopup(Passed)),
-        CheckStickerOfferPopups,
-        CheckReferralsPopup,
-        CheckWheelAfterWalk,
-        CheckFriendBeaten,
-        CheckQuestsSidebar,
-        OfferNextLevel);
+    public override void OnAvatarEndMoving()
+    {
+        RunUntilPopup(
+            () => LiveEvents.Themed.CheckEntering(this),
+            () => LiveEvents.TreasureHunt.CheckEntering(this),
+            CheckDialogPopup,
+            CheckDailyPrizePopup,
+            myUser.RankingEvent.ShowStateChangePopups,
+            HasClimbedQuestForFortune,
+            () => Opens(myUser.PiggyState == PiggyState.Ready, () => Popups.ShowPiggyBankPopup("MapAutomaticAfterLevel")),
+            CheckPiggyFinished,
+            CheckUnlockChest,
+            CheckCashbackNewThreshold,
+            CheckSideEventEnded,
+            CheckArenaStart,
+            CheckJourneyStart,
+            CheckChestEventStart,
+            CheckChestEventOpened,
+            () => Opens(GameSettings.questionMarkUnlocks.ContainsKey(Passed), () => Popups.ShowQuestionPopup(Passed)),
+            CheckStickerOfferPopups,
+            CheckReferralsPopup,
+            CheckWheelAfterWalk,
+            CheckFriendBeaten,
+            CheckQuestsSidebar,
+            OfferNextLevel);
+        KeepDueChestForLater();
+    }
 
     /// <summary>The starting gold is shown during the first walk, and offers the level itself when it is collected.</summary>
     static bool OfferNextLevel() => Opens(

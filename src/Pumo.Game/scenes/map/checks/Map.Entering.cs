@@ -109,6 +109,7 @@ public partial class Map
         if (firstEnterInMap)
         {
             pastFirstGroup = LaterEntering();
+            KeepDueChestForLater();
             AddEventPins();
         }
         else

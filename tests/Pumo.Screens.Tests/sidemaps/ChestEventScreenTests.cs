@@ -1,0 +1,71 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>The main map's treasure chests, met on the map among the other events' popups.</summary>
+public sealed class ChestEventScreenTests
+{
+    const int ChestGold = 250;
+
+    /// <summary>The first chest on the level after the one just won; the other two further on.</summary>
+    static void OfferChests(int passed) => myUser.TreasureChests = new TreasureChests(
+        60, Clock.Now, Clock.Now.AddHours(20), 24 * 60,
+        [
+            new Chest { rewards = ["Gold"], rewardAmounts = [ChestGold], level = passed + 1 },
+            new Chest { rewards = ["Gold"], rewardAmounts = [10], level = passed + 8 },
+            new Chest { rewards = ["Gold"], rewardAmounts = [10], level = passed + 12 },
+        ],
+        TreasureChests.State.ACTIVE);
+
+    static void OfferTrip()
+    {
+        var trip = JourneySamples.Trip(AroundTheWorldTownType.PARIS, 0);
+        (trip.State, trip.EndDate, trip.UserData.EnterInEvent) = (Arena.ArenaState.READY, Clock.Now.AddDays(-1), false);
+        myUser.scrapebook.IsTutorialWatched = true;
+    }
+
+    static void CollectChests(HeadlessGame game)
+    {
+        while (Popups.IsPopupOpened(PopupType.TreasureChestReward))
+        {
+            game.Click("open_chest");
+            game.RunSeconds(1.5);
+            game.Click("collect");
+            game.RunSeconds(1.5);
+            if (Popups.IsPopupOpened(PopupType.TreasureChests))
+                game.Press(Key.Escape);
+            game.RunSeconds(1);
+        }
+    }
+
+    [Fact]
+    public void A_chest_reached_behind_a_trips_invitation_is_still_paid_once_when_the_player_plays_on()
+    {
+        using var game = MapGame.Passed(40);
+        OfferTrip();
+        OfferChests(40);
+        int gold = myUser.Gold;
+
+        // A level has just been won: Pumo walks to level 41, where the first chest stands, and the trip asks to be started.
+        SceneBase.playMovingPlayerAnimation = true;
+        game.EnterMap();
+        game.Await(PopupType.AroundTheWorldIntroduction);
+        game.Click("atw_intro_go");
+        game.Await(PopupType.AroundTheWorldChooseTown);
+        game.Press(Key.Escape);
+        game.RunSeconds(2);
+        Assert.True(Popups.IsPopupOpened(PopupType.TreasureChestReward));
+        CollectChests(game);
+
+        // The player wins the chest's level and comes back.
+        MapSamples.Advance(41);
+        SceneBase.playMovingPlayerAnimation = true;
+        game.EnterMap();
+        game.RunSeconds(4);
+        CollectChests(game);
+
+        Assert.Equal(gold + ChestGold, myUser.Gold);
+        Assert.True(myUser.TreasureChests.chests[0].opened);
+        Assert.Equal(gold + ChestGold, Saved().Gold);
+    }
+}
