@@ -50,9 +50,30 @@ public static class JsonText
                 int number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
                 long number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
                 bool flag => json.Append(flag ? "true" : "false"),
+                DateTime date => json.Date(date),
                 _ => json.Value(value),
             };
             json.Append(',');
+        }
+
+        /// <summary>A number that is stored as a text.</summary>
+        public void AddAsText(string key, int number) =>
+            json.Quoted(key).Append(CultureInfo.InvariantCulture, $":\"{number}\",");
+
+        /// <summary>A flag that is stored as a text, as "True" or "False".</summary>
+        public void AddAsText(string key, bool flag) => Add(key, flag ? bool.TrueString : bool.FalseString);
+
+        /// <summary>A list of objects, each written by <paramref name="members"/> as it comes.</summary>
+        public void AddObjects<T>(string key, List<T> items, Action<T, ObjectWriter> members)
+        {
+            json.Quoted(key).Append(":[");
+            foreach (var item in items)
+            {
+                json.Append('{');
+                members(item, this);
+                json.Close('}').Append(',');
+            }
+            json.Close(']').Append(',');
         }
     }
 
@@ -111,7 +132,7 @@ public static class JsonText
         null => json.Append("null"),
         string text => json.Quoted(text),
         bool flag => json.Append(flag ? "true" : "false"),
-        DateTime date => json.Quoted(DateText.From(date)),
+        DateTime date => json.Date(date),
         Enum member => json.Quoted(member.ToString()),
         float real => float.IsFinite(real) ? json.Append(CultureInfo.InvariantCulture, $"{real:G7}") : json.Append('0'),
         IFormattable number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
@@ -155,6 +176,10 @@ public static class JsonText
             json.Value(item).Append(',');
         return json.Close(']');
     }
+
+    // As DateText.From writes it, whose digits and marks need no escaping.
+    static StringBuilder Date(this StringBuilder json, DateTime date) =>
+        json.Append(CultureInfo.InvariantCulture, $"\"{date:MM/dd/yyyy HH:mm:ss}\"");
 
     static StringBuilder Close(this StringBuilder json, char bracket)
     {

@@ -33,7 +33,7 @@ sealed class ProfilePass
     public void Value<T>(string key, ref T copy, ref T live, StoredForm<T> form)
     {
         if (way == Way.ToText)
-            written.Add(key, form.Write(copy));
+            form.Write(written, key, copy);
         else if (Move(key, ref copy, ref live, out var stored))
             copy = form.Read(stored);
     }
