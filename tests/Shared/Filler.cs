@@ -31,7 +31,6 @@ sealed class Filler(bool flags)
             _ when type == typeof(bool) => flags ^ (count % 3 == 0),
             _ when type == typeof(float) => count + 0.25f,
             _ when type == typeof(DateTime) => new DateTime(2031, 3, 4, 15, 0, 0).AddSeconds(count),
-            _ when Nullable.GetUnderlyingType(type) is { } inner => Make(inner),
             { IsEnum: true } => Enum.GetValues(type).Cast<object>().Last(),
             { IsPrimitive: true } => Convert.ChangeType(count, type),
             _ when type.IsAssignableTo(typeof(IEnumerable)) => MakeCollection(type),

@@ -56,10 +56,11 @@ public partial class Map
     public bool CheckQuestForFortuneState()
     {
         var hunt = myUser.questForFortuneEvent;
-        if (hunt.IsEventInFinalizationOrProgress() && hunt.UserData.OwedChest is { } chest)
+        if (hunt.IsEventInFinalizationOrProgress() && hunt.OwedChest is { } chest)
             return Opens(true, () => Popups.ShowQuestForFortuneReward(chest, fromEntering: true));
 
-        if (LiveEvents.TreasureHunt.End())
+        // A hunt whose time is over waits for its final places without its compasses on the map.
+        if (LiveEvents.TreasureHunt.End() || hunt.DurationInSeconds < 0)
             RemoveCompassesToLevelButtons();
 
         if (LiveEvents.TreasureHunt.Start())

@@ -93,7 +93,7 @@ public sealed class TreasureHuntTests : ProfileTest
         StartAtHunt(passed: 60);
         Hunt.ActivateEvent();
         Hunt.UserData.GoldensCollected = 2;
-        Assert.Equal(1, Hunt.UserData.AddGolden());
+        Assert.Equal(1, Hunt.AddGolden());
         // The win that reached the chest has saved; the game is quit with the chest's popup open.
         Save();
         Popups.ShowQuestForFortuneReward(1);
@@ -119,18 +119,20 @@ public sealed class TreasureHuntTests : ProfileTest
     }
 
     [Fact]
-    public void A_hunt_saved_before_chests_were_counted_owes_none_of_those_it_reached_but_the_next_one_counts()
+    public void A_hunt_without_a_count_of_its_own_owes_none_of_the_chests_it_reached_but_the_next_one_counts()
     {
         StartAtHunt(passed: 60);
         Hunt.ActivateEvent();
-        (Hunt.UserData.GoldensCollected, Hunt.UserData.ChestsCollected) = (9, null);
+        // A count kept for another hunt says nothing of this one.
+        StoredSettings.SetString("QuestForFortuneChestsPaid", "7:0");
+        Hunt.UserData.GoldensCollected = 9;
         Save();
         Restart();
-        Assert.Null(Hunt.UserData.OwedChest);
+        Assert.Null(Hunt.OwedChest);
 
         Hunt.UserData.GoldensCollected = 14;
-        Assert.Equal(3, Hunt.UserData.AddGolden());
-        Assert.Equal(3, Hunt.UserData.OwedChest);
+        Assert.Equal(3, Hunt.AddGolden());
+        Assert.Equal(3, Hunt.OwedChest);
     }
 
     [Theory]

@@ -35,7 +35,7 @@ public sealed class QuestForFortuneRewardPopup : Popup
         if (collected || IsClosing)
             return;
         collected = true;
-        myUser.questForFortuneEvent.UserData.ChestPaid(rewardNumber);
+        myUser.questForFortuneEvent.ChestPaid(rewardNumber);
         LeagueRewards.Grant(rewardToUnlock, SingletoneAnalytics.EnumEventBoosterGet.QuestForFortune);
         SaveLoadData.SaveUserDataInstance("QuestForFortuneChest" + rewardNumber.ToString(CultureInfo.InvariantCulture));
         PlayOut();

@@ -120,7 +120,7 @@ public sealed partial class LevelCompletePopup
             return;
         }
 
-        rewardPopupToShow = myUser.questForFortuneEvent.UserData.AddGolden();
+        rewardPopupToShow = myUser.questForFortuneEvent.AddGolden();
         if (rewardPopupToShow > 0)
         {
             PumoDebug.Log($"You got Reward for {myUser.questForFortuneEvent.UserData.GoldensCollected} compasses");
