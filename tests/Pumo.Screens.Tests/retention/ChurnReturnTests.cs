@@ -80,5 +80,53 @@ public sealed class ChurnReturnTests : IDisposable
         Assert.True(section is { Active: true } && section.Find("GoButton") is { Active: true },
             $"no running {sectionName} in the sidebar");
     }
+
+    /// <summary>
+    /// The gift of one return is shown once and pays when it is collected, not while its chest is shut; the visits after it,
+    /// a restart among them, bring no other.
+    /// </summary>
+    [Fact]
+    public void The_welcome_back_gift_shows_once_a_return_and_pays_once_on_collect()
+    {
+        SingletoneAnalytics.Instance.Init();
+        game.RunSeconds(2);
+        ComeBackAfter(4);
+        var (gold, lives) = (myUser.Gold, myUser.InfinityLivesOnByGameMode());
+        game.EnterMap();
+        game.Await(PopupType.AntiChurnGift);
+        game.Click("open");
+        game.RunSeconds(2.5);
+        Assert.Equal((gold, lives, false), (myUser.Gold, myUser.InfinityLivesOnByGameMode(), ChurnData.userChurnData.AntiChurnGift.IsCollected));
+        game.Click("AntiChurnGift/collect");
+        game.RunSeconds(1);
+        var giftGold = ChurnData.userChurnData.AntiChurnGift.GiftContent!.Entries().Single(entry => entry.Kind == RewardType.Gold).Count;
+        Assert.Equal(gold + giftGold, myUser.Gold);
+        Assert.True(myUser.InfinityLivesOnByGameMode());
+        gold = myUser.Gold;
+
+        var playing = game;
+        foreach (var hours in (double[])[0.6, 3, 0, 20])
+        {
+            if (hours == 0)
+            {
+                playing = playing.Restart();
+                PumoGame.Prepare();
+                SingletoneAnalytics.Instance.Init();
+                playing.RunSeconds(2);
+            }
+            else
+            {
+                myUser.WhenPlayerLeft = Clock.Now;
+                playing.WallClock.Advance(TimeSpan.FromHours(hours));
+                myUser.StartNewSession(onGameStart: false);
+                playing.RunSeconds(2);
+            }
+            playing.EnterMap();
+            playing.RunSeconds(4);
+            Assert.DoesNotContain(PopupType.AntiChurnGift, MapGame.OpenPopups);
+            Assert.Equal(gold, myUser.Gold);
+        }
+        playing.Dispose();
+    }
 }
 
