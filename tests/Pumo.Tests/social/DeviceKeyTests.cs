@@ -102,9 +102,20 @@ public sealed class DeviceKeyTests : IDisposable
         var nora = Ask("SocialCreateAccount", Nora, NoraKey, new() { ["name"] = "Nora" }).FirstRow().Text("FBID");
         Ask("SaveUserData", Nora, NoraKey, new()
         {
-            ["lastSaveTime"] = "06/10/2026 12:00:00", ["log"] = "Point: BuyGold5000", ["campaignID"] = "", ["lives"] = "5",
-            ["gold"] = "0", ["purpleStars"] = "0", ["booster1"] = "0", ["booster2"] = "0", ["booster3"] = "0", ["booster4"] = "0",
-            ["booster5"] = "0", ["superBall1"] = "0", ["superBall2"] = "0", ["superBall3"] = "0",
+            ["lastSaveTime"] = "06/10/2026 12:00:00",
+            ["log"] = "Point: BuyGold5000",
+            ["campaignID"] = "",
+            ["lives"] = "5",
+            ["gold"] = "0",
+            ["purpleStars"] = "0",
+            ["booster1"] = "0",
+            ["booster2"] = "0",
+            ["booster3"] = "0",
+            ["booster4"] = "0",
+            ["booster5"] = "0",
+            ["superBall1"] = "0",
+            ["superBall2"] = "0",
+            ["superBall3"] = "0",
         });
         Ask("UpdateFacebookAccount", Nora, NoraKey, new() { ["FBUserID"] = nora, ["FBEmail"] = "", ["isOverride"] = "0" });
         Assert.NotEqual(0, Ask("GetPackagePower", Nora, NoraKey, new() { ["FBID"] = nora }).FirstRow().Get<int>("PackagePower"));
