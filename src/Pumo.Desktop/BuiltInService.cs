@@ -22,7 +22,7 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
         if (Wallpapers.Serves(path))
             return Wallpapers.Picture(path) is { } picture ? new HttpAnswer(200, picture) : new HttpAnswer(404, "");
         return path.StartsWith($"/{PumoService.PathName}/", StringComparison.Ordinal)
-            ? HttpAnswer.Ok(service.Answer(path, call.Text))
+            ? HttpAnswer.Ok(service.Answer(path, call.Text, call.Headers.GetValueOrDefault(PumoService.DeviceKeyHeader)))
             : new HttpAnswer(404, "");
     }
 

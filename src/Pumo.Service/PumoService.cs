@@ -11,6 +11,9 @@ namespace Pumo.Service;
 public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDisposable
 {
     public const string PathName = "PumoService.svc";
+
+    /// <inheritdoc cref="DeviceKeys.Header"/>
+    public const string DeviceKeyHeader = DeviceKeys.Header;
     const string FileName = "service.db", SetAsideSuffix = ".corrupt";
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
@@ -51,7 +54,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     /// <summary>The body of the answer: a JSON string that holds the document, also when the call fails.</summary>
     /// <param name="path">The request's path, whose last segment names the method.</param>
     /// <param name="body">JSON; empty for a GET.</param>
-    public string Answer(string path, string body)
+    /// <param name="deviceKey">The secret that the calling device sent beside the body, if any.</param>
+    public string Answer(string path, string body, string? deviceKey = null)
     {
         try
         {
@@ -60,7 +64,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
                 throw new RefusedException($"The request is above {bounds.Body} characters.");
             using var request = JsonDocument.Parse(body == "" ? "{}" : body);
             lock (turn)
-                return Envelope(CarryOutOnSoundFile(handler, bounds, request.RootElement), new() { ["Status"] = "success" });
+                return Envelope(CarryOutOnSoundFile(handler, bounds, request.RootElement, deviceKey), new() { ["Status"] = "success" });
         }
         catch (Exception failure)
             when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException
@@ -111,7 +115,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     }
 
     /// <summary>Damage may show when the file is opened, or only when a call reads the page that has it.</summary>
-    Table[] CarryOutOnSoundFile(Handler handler, Bounds bounds, JsonElement request)
+    Table[] CarryOutOnSoundFile(Handler handler, Bounds bounds, JsonElement request, string? deviceKey)
     {
         try
         {
@@ -124,8 +128,12 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
             return CarryOut();
         }
 
-        Table[] CarryOut() =>
-            Database.Atomically(() => handler(new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan, bounds)));
+        Table[] CarryOut() => Database.Atomically(() =>
+        {
+            var call = new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan, bounds);
+            DeviceKeys.Check(call, deviceKey);
+            return handler(call);
+        });
     }
 
     /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>

@@ -70,7 +70,8 @@ public sealed class ServiceHost : IDisposable
         }
 
         context.Response.ContentType = "application/json";
-        await context.Response.WriteAsync(service.Answer(context.Request.Path.ToString(), body));
+        var key = context.Request.Headers[PumoService.DeviceKeyHeader].ToString();
+        await context.Response.WriteAsync(service.Answer(context.Request.Path.ToString(), body, key));
     }
 
     static async Task AnswerWallpaper(HttpContext context)

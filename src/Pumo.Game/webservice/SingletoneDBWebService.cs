@@ -16,12 +16,15 @@ public sealed partial class SingletoneDBWebService : Component
 
     const float GenericCallTimeOut = 6;
 
+    /// <summary>Carries the device's secret, outside the body, which the debug log shows.</summary>
+    public const string DeviceKeyHeader = "Device-Key";
+
     static SingletoneDBWebService? instance;
 
     public static SingletoneDBWebService Instance => Singleton.Get(ref instance);
 
     /// <summary>
-    /// Calls carry the device's id and the player's e-mail, so only this machine may be spoken to in the clear.
+    /// Calls carry the device's id and key and the player's e-mail, so only this machine may be spoken to in the clear.
     /// </summary>
     public static bool IsSafeAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri)
@@ -106,11 +109,10 @@ public sealed partial class SingletoneDBWebService : Component
             return Http.Get(address + "/", reading);
         var json = JsonText.Write(body);
         PumoDebug.Log($"jsonData = {json}");
-        return Http.Post(
-            address,
-            Encoding.ASCII.GetBytes(json),
-            new Dictionary<string, string> { ["Content-Type"] = "application/json" },
-            reading);
+        var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
+        if (Device.Key != "")
+            headers[DeviceKeyHeader] = Device.Key;
+        return Http.Post(address, Encoding.ASCII.GetBytes(json), headers, reading);
     }
 
     /// <summary>The body is a JSON string, whose content is the JSON of the answer.</summary>

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Security.Cryptography;
 
 namespace Pumo.Platform;
 
@@ -8,9 +9,13 @@ namespace Pumo.Platform;
 public sealed class DesktopDevice(string dataFolder, IClipboard clipboard, DeviceLanguage? language = null) : IDevice
 {
     /// <summary>The variables that name the language of messages, strongest first.</summary>
+    const int KeyDigits = 64;
+
     static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     public string Id { get; } = LoadOrMakeId(Path.Combine(dataFolder, "device-id"));
+
+    public string Key { get; } = LoadOrMakeKey(Path.Combine(dataFolder, "device-key"));
 
     public DeviceLanguage Language { get; } = language ?? LanguageOf(Locale(Environment.GetEnvironmentVariable));
 
@@ -93,5 +98,30 @@ public sealed class DesktopDevice(string dataFolder, IClipboard clipboard, Devic
         }
 
         return id.ToString("N");
+    }
+
+    /// <summary>
+    /// Lives as long as the id, and in a file of its own for the same reason: a lost save must not lock the device out of its
+    /// server copy. Only the user may read it.
+    /// </summary>
+    static string LoadOrMakeKey(string path)
+    {
+        var key = RandomNumberGenerator.GetHexString(KeyDigits, lowercase: true);
+        try
+        {
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: KeyDigits } stored && stored.All(char.IsAsciiHexDigit))
+                return stored;
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using var writer = new StreamWriter(path, System.Text.Encoding.ASCII, options);
+            writer.Write(key);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Error($"The device key could not be kept: {failure.Message}");
+        }
+
+        return key;
     }
 }

@@ -13,6 +13,9 @@ public static class Device
     /// <summary>32 lowercase hexadecimal digits, drawn at random once for each data folder.</summary>
     public static string Id => Current.Id;
 
+    /// <inheritdoc cref="IDevice.Key"/>
+    public static string Key => Current.Key;
+
     public static DeviceLanguage Language => Current.Language;
 
     /// <summary>The game's version, as plain digits and dots.</summary>

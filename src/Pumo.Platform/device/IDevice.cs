@@ -5,6 +5,12 @@ public interface IDevice
 {
     string Id { get; }
 
+    /// <summary>
+    /// A secret that goes with the id and proves to the game's service that a call comes from this device, since the id itself
+    /// is seen by other players. Never to be shown or logged.
+    /// </summary>
+    string Key { get; }
+
     DeviceLanguage Language { get; }
 
     bool IsOnline { get; set; }

@@ -5,6 +5,13 @@ public sealed class MemoryDevice : IDevice
 {
     public string Id { get; set; } = "0123456789abcdef0123456789abcdef";
 
+    /// <summary>Unless set, one of its own for each id, so that a device that comes back is known again.</summary>
+    public string Key
+    {
+        get => field ?? $"key-of-{Id}";
+        set;
+    }
+
     public DeviceLanguage Language { get; set; } = DeviceLanguage.English;
 
     public bool IsOnline { get; set; }

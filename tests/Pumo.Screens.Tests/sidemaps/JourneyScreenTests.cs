@@ -139,6 +139,17 @@ public sealed class JourneyScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_last_tier_shows_its_postcard_clear_of_the_planes_it_needs()
+    {
+        Show("popup-journey-rewards");
+        var popup = Scenes.Find<AroundTheWorldRewardsProgressPopup>()!.Node;
+        var count = popup.Descendants().Select(node => node.Get<Label>()).OfType<Label>().Single(label => label.Text == "x600").Node;
+        var card = popup.Descendants().Last(node => node.Name == "Postcard");
+
+        Assert.False(card.WorldBox.Overlaps(count.Parent!.WorldBox), "The postcard covers the count of planes");
+    }
+
+    [Fact]
     public void The_last_tier_brings_the_postcard_into_the_trip_page_and_it_is_there_after_a_restart()
     {
         var trip = JourneySamples.Trip(AroundTheWorldTownType.NEW_YORK, 10);

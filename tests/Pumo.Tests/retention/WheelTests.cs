@@ -52,8 +52,12 @@ public sealed class WheelTests : IDisposable
         game.Press(Key.Escape);
         game.RunSeconds(0.5);
         Assert.True(Popups.IsPopupOpened(PopupType.WheelOfFortune));
+        Assert.False(game.CanClick("Close"));
 
-        Spin();
+        game.Click("Spin");
+        game.RunSeconds(1);
+        Assert.False(game.CanClick("Close"));
+        game.RunSeconds(5);
         Assert.Contains("wheelShowReward", Scenes.FindAll<Animator>().Select(animator => animator.State()));
         var shown = Scenes.Find<WheelOfFortunePopup>()!.Node.Find("Prize")!;
         float ribbonFoot = shown.Find("Title")!.Parent!.WorldBox.Min.Y;
@@ -61,6 +65,7 @@ public sealed class WheelTests : IDisposable
             prize => Assert.True(prize.image.Node.WorldBox.Max.Y <= ribbonFoot, "The prize reaches into the ribbon"));
         game.Click("collect");
         game.RunSeconds(1);
+        Assert.True(game.CanClick("Close"));
 
         int granted = prize.Entries().Where(entry => entry.Kind != RewardType.UnlimitedLives).Sum(entry => entry.Count);
         Assert.Equal(before + granted, myUser.Boosters.Sum() + myUser.SuperBalls.Sum());

@@ -67,6 +67,33 @@ public sealed class FriendsPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_teammate_has_the_portrait_that_the_friends_list_shows_for_their_account()
+    {
+        game = Start(game.OtherDevice("eeeeeeeeeeeeeeeeeeeeeeeeeeeeeeee"));
+        var nora = SignIn("Nora");
+        var teams = TeamsController.Instance;
+        game.Run(teams.LoadUserMemberData());
+        game.Run(teams.CreateTeams(new Team { Id = "", Name = "Nora's Nook", Description = "Hello" }, _ => { }));
+
+        game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
+        SignIn("Milo");
+        Social.AddFriend(nora, _ => { });
+        game.RunSeconds(1);
+        game.Run(teams.LoadUserMemberData());
+        teams.searchString = "nook";
+        List<Team> found = [];
+        game.Run(teams.SearchTeams(list => found = list));
+        game.Run(teams.JoinTeam(found.Single(team => team.Name == "Nora's Nook"), _ => { }));
+        Team? mine = null;
+        game.Run(teams.GetUserTeam(team => mine = team));
+
+        var inFriends = myUser.ListFBUFrindsUsingApp.Single(friend => friend.FBID == nora).ProfilePictureSprite;
+        var inTeam = mine!.Members.Single(member => member.Name == "Nora");
+        Assert.NotEqual(SocialPictures.Of(inTeam.Id!), inFriends); // The device's own portrait would differ.
+        Assert.Equal(inFriends, SocialPictures.Fetch(inTeam.Picture));
+    }
+
+    [Fact]
     public void An_account_that_the_service_will_not_answer_for_is_tried_again_a_few_times_and_then_the_player_is_told()
     {
         myUser.Name = "Player";

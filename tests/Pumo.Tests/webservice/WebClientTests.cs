@@ -167,6 +167,27 @@ public class WebClientTests : ProfileTest
     }
 
     [Fact]
+    public void CallsCarryTheDeviceKeyBesideTheBodyAndNeverInTheLog()
+    {
+        var logged = new List<string>();
+        Log.Written += entry => logged.Add(entry.Message);
+        PumoDebug.isPumoDebugActive = true;
+        Answer(call => Game.Service.Answer(call.Address.AbsolutePath, call.Text, call.Headers.GetValueOrDefault(SingletoneDBWebService.DeviceKeyHeader)));
+        PassLevels(2);
+        Save();
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+
+        Assert.NotEmpty(calls);
+        Assert.All(calls, call => Assert.Equal(Device.Key, call.Headers[SingletoneDBWebService.DeviceKeyHeader]));
+        Assert.DoesNotContain(calls, call => call.Text.Contains(Device.Key, StringComparison.Ordinal));
+        Assert.DoesNotContain(logged, line => line.Contains(Device.Key, StringComparison.Ordinal));
+
+        // The service now takes this device's calls only with its key.
+        var bare = Game.Service.Answer("GetAllUserData", JsonText.Write(new JsonMap { ["deviceID"] = Device.Id, ["maxlevel"] = "9" }));
+        Assert.Contains("failure", bare, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void OnlyChangedScoresAreSent()
     {
         Answer(call => Game.Service.Answer(call.Address.AbsolutePath, call.Text));

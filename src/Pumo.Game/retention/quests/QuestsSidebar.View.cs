@@ -191,7 +191,13 @@ public sealed partial class QuestsSidebar
             {
                 if (!text.Node.IsActiveInTree)
                     continue;
-                text.Text = look.TimeLeft is { } left ? QuestField.TimeLeft(left < TimeSpan.Zero ? TimeSpan.Zero : left) : "";
+                // An event whose time has run out says so until the map or its button ends it, rather than counting "0s".
+                text.Text = look.TimeLeft switch
+                {
+                    null => "",
+                    { } left when left <= TimeSpan.Zero => Language.Get("time_up"),
+                    { } left => QuestField.TimeLeft(left),
+                };
                 if (look.Live?.Section is { } own)
                     title.Text = Language.Get(own.Title);
             }

@@ -138,7 +138,8 @@ public sealed partial class WheelOfFortunePopup : NewPopup
         var state = myUser.Wheel.State;
         canClosePopup = state != WofState.AvailableStar;
         comeBackLater.Active = connectToFacebook.Active = false;
-        close.Active = true;
+        // A star spin must be used first: a close button that does nothing would only puzzle the player.
+        close.Active = canClosePopup;
         comeBackLaterTimeTxt.Node.Active = false;
         switch (state)
         {
@@ -224,7 +225,7 @@ public sealed partial class WheelOfFortunePopup : NewPopup
     void ActuallySpinTheWheel()
     {
         SetSpinButtonUsable(false);
-        canClosePopup = false;
+        canClosePopup = close.Active = false;
         spinned = true;
         StartSpin(myUser.Wheel.AnimationIndex);
         Instance.FbEventNewWheelOfFortuneSpun(fakeSpinReason ? WofState.AvailableAd : WofState.AvailableStar);

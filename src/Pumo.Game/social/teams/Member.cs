@@ -32,6 +32,9 @@ public sealed class Member : IComparable<Member>
     /// <summary>The badge beside the member, from 0.</summary>
     public int BadgeID { get; set; }
 
+    /// <summary>The address of the member's portrait, the same as the friends list shows; null for one chosen by id.</summary>
+    public string? Picture { get; set; }
+
     /// <summary>The captain first; the others by score, the higher first.</summary>
     public int CompareTo(Member? other) =>
         other is null || ReferenceEquals(this, other) ? 0
@@ -55,6 +58,7 @@ public sealed class Member : IComparable<Member>
         [nameof(CanRecieveGold)] = CanRecieveGold,
         [nameof(LastActiveDate)] = LastActiveDate,
         [nameof(BadgeID)] = BadgeID,
+        [nameof(Picture)] = Picture,
     };
 
     /// <summary>A record read from an object, or from a text that holds one. A missing key leaves its field empty.</summary>
@@ -77,6 +81,7 @@ public sealed class Member : IComparable<Member>
             CanRecieveGold = record.Field(nameof(CanRecieveGold), false),
             LastActiveDate = record.Field(nameof(LastActiveDate), 0L),
             BadgeID = record.Field(nameof(BadgeID), 0),
+            Picture = record.Field<string?>(nameof(Picture), null),
         };
     }
 }

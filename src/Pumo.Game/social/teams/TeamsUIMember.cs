@@ -13,7 +13,7 @@ public sealed class TeamsUIMember : Component
         var isMine = member.Id == myUser.FBID || member.Id == myUser.DeviceID;
         var row = new TeamsUIMember { member = member };
         var card = (isMine ? Kit.Bead(Width, Height, Tone.Amber) : Kit.Card(Width, Height)).With(
-            Kit.Portrait(SocialPictures.Of(member.Id ?? ""), 62).Anchored(Anchors.Left, 46),
+            Kit.Portrait(SocialPictures.Fetch(member.Picture) ?? SocialPictures.Of(member.Id ?? ""), 62).Anchored(Anchors.Left, 46),
             member.IsCaptain ? Kit.Icon(Glyph.Star, 34).Anchored(Anchors.Left, 80, 24) : null,
             Kit.Writing(member.Name ?? "", 24, 240, 30).Bind(out Label name).At(-80, 14),
             Kit.Text(Language.Get(member.Role == MemberRole.Captain ? "teams_captain" : "teams_member"), 18, 240, colour: Kit.Muted)

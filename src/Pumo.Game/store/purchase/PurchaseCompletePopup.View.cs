@@ -10,7 +10,7 @@ public sealed partial class PurchaseCompletePopup
     static Node Build(PurchaseCompletePopup popup) =>
         Kit.Dialog(popup, "purchase_complete", new DialogLook { Width = 720 },
             Kit.Shining(Kit.Space(RowWidth, RowHeight).Bind(out popup.items)),
-            Kit.Row(Kit.Mascot(Mood.Cheer, 130), Kit.Paragraph("purchase_complete_thanks", lines: 2, width: 380)),
+            Kit.Row(Kit.Mascot(Mood.Cheer, 130), Kit.Paragraph("purchase_complete_thanks", lines: 2, width: 330)),
             Kit.Buttons(Kit.Primary("collect", popup.ClosePopup)))
         .Beside(Kit.Confetti());
 
@@ -58,6 +58,10 @@ public sealed partial class PurchaseCompletePopup
         SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
             "specialoffer_2", Language.Get("special_offer"), null);
     }
+
+    [Sample("popup-purchase-complete-pass")]
+    static void SamplePass() => SingletonePopupMain.Instance.ShowPurchaseCompletePopup(
+        "gamepass_classic", Language.Get("gamepass"), null);
 
     [Sample("popup-purchase-complete-pro")]
     static void SamplePro() => SingletonePopupMain.Instance.ShowPurchaseCompletePopup(

@@ -18,7 +18,7 @@ public static partial class PurchaseItems
         ("pro_", _ => EnableItemsByDict(GameSettings.ProPackItems)),
         ("decoy_", name => EnableItemsByDict(OfferSales.Bought(name)
             ?? myUser.userDecoyOffer.contentRewards.ElementAtOrDefault(LastDigit(name)))),
-        ("gamepass", _ => [new(PassPlace, "Icons/star", "")]),
+        ("gamepass", _ => [new(PassPlace, "Icons/pass", "")]),
         ("blackfriday_", name => EnableItemsByDict(GameSettings.BlackFridayOfferItems.ElementAtOrDefault(Segment(name))
             ?.ElementAtOrDefault(LastDigit(name)))),
         ("early_0", _ => EnableItemsByDict(GameSettings.earlyBirdContent)),

@@ -61,6 +61,13 @@ static class Accounts
     /// <summary>One of the game's own portraits, the same for an account wherever it is shown.</summary>
     public static string Picture(string account) => $"avatar:{(uint)account.Aggregate(17, (hash, letter) => hash * 31 + letter) % Portraits}";
 
+    /// <summary>A device's portrait: its linked account's, so that a player looks the same everywhere, or else its own.</summary>
+    public static string PictureOfDevice(Call call, string device) =>
+        Picture(call.Db.Query("SELECT FBUserID FROM players WHERE DeviceID = $1", device) is [var row]
+            && row["FBUserID"] is string account and not ("" or "0")
+            ? account
+            : device);
+
     static Table[] DeviceAccounts(Call call) =>
     [
         call.Db.Query(

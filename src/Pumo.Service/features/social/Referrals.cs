@@ -39,7 +39,7 @@ static class Referrals
         var me = call.Db.Query("SELECT Code, ReferrerCode, ReferredTime, RewardUpdateTime FROM referrals WHERE DeviceID = $1", device)[0];
         var friends = call.Db.Query(
             """
-            SELECT r.DeviceID, r.Code, r.Name, r.ReferredTime, p.FBUserID FROM referrals r LEFT JOIN players p ON p.DeviceID = r.DeviceID
+            SELECT r.DeviceID, r.Code, r.Name, r.ReferredTime FROM referrals r
             WHERE r.ReferrerCode = $1 ORDER BY r.ReferredTime, r.DeviceID
             """,
             me["Code"]);
@@ -53,7 +53,7 @@ static class Referrals
                 ["ReferrerFriendCode"] = me["Code"],
                 ["Referrals"] = Array.Empty<object>(),
                 ["Name"] = friend["Name"],
-                ["Picture"] = PictureOf(friend),
+                ["Picture"] = Accounts.PictureOfDevice(call, (string)friend["DeviceID"]!),
                 ["ReferredTime"] = friend["ReferredTime"],
                 ["TriggeredEvents"] = Triggered(call, (string)friend["DeviceID"]!),
                 ["ReceivedRewards"] = Array.Empty<string>(),
@@ -125,10 +125,6 @@ static class Referrals
         }
         return device;
     }
-
-    /// <summary>The friend's portrait as the friends list shows it: the account's, or the device's for a player without one.</summary>
-    static string PictureOf(Dictionary<string, object?> friend) =>
-        Accounts.Picture(friend["FBUserID"] is string account and not ("" or "0") ? account : (string)friend["DeviceID"]!);
 
     static string NameOf(Call call, string device) =>
         call.Db.Query(

@@ -183,6 +183,7 @@ static class Teams
             device)[0];
         foreach (var flag in (string[])["IsCaptain", "CanRecieveGold"])
             member[flag] = member[flag] is 1L;
+        member["Picture"] = Accounts.PictureOfDevice(call, device);
         return member;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class AroundTheWorldRewardsProgressPopup
         Kit.Layers(Kit.Halo(150, Paint.Gold), Kit.Icon("Icons/chest_open", 130), Kit.Icon(Glyph.Check, 56).At(50, -40))
             .Bind(out openChests[tier]).At(0, 50),
         tier == Tiers - 1
-            ? new Node("Postcard").Sized(160, 110).At(0, -70).Bind(out postcard)
+            ? new Node("Postcard").Sized(130, 90).At(0, -84).Bind(out postcard)
             : new Node("Rewards" + tier).Sized(TierWidth - 10, 100).At(0, -72).Bind(out rewardRoots[tier]));
 
     static void Sample(int planes, int opened, int chest)

@@ -33,7 +33,7 @@ public sealed partial class AroundTheWorldRewardsProgressPopup : Popup
         }
 
         postcard.DestroyChildren();
-        var preview = ScrapebookPostcardUI.Build(trip.TownType, Math.Max(0, trip.UserData.ActivePage), 0.42f).Rotated(8);
+        var preview = ScrapebookPostcardUI.Build(trip.TownType, Math.Max(0, trip.UserData.ActivePage), 0.32f).Rotated(6);
         postcard.Add(preview);
         preview.Get<ScrapebookPostcardUI>()!.SetState(true);
         canBeClosed = chestIndex < 0;

@@ -1,0 +1,125 @@
+using System.Net.Http;
+using System.Text;
+using Pumo.Service;
+
+namespace Pumo.Tests;
+
+/// <summary>
+/// A team's members show each other their device ids. Someone who copies a teammate's id must still not be able to act for
+/// them: the service over HTTP takes a call that names a device only with that device's key.
+/// </summary>
+public sealed class DeviceKeyTests : IDisposable
+{
+    const string Nora = "nora-device", Milo = "milo-device", NoraKey = "nora-secret", MiloKey = "milo-secret";
+
+    readonly PumoService service = new(dataFolder: null, new VirtualClock());
+    readonly ServiceHost host;
+    readonly HttpClient client = new();
+
+    public DeviceKeyTests() => host = new ServiceHost(service, port: 0);
+
+    public void Dispose()
+    {
+        client.Dispose();
+        host.Dispose();
+        service.Dispose();
+    }
+
+    [Fact]
+    public void A_teammate_who_copies_a_players_device_id_cannot_act_for_them()
+    {
+        var nora = Ask("SocialCreateAccount", Nora, NoraKey, new() { ["name"] = "Nora" }).FirstRow().Text("FBID");
+        var milo = Ask("SocialCreateAccount", Milo, MiloKey, new() { ["name"] = "Milo" }).FirstRow().Text("FBID");
+        Ask("SocialAddFriend", Milo, MiloKey, new() { ["FBID"] = milo, ["friendID"] = nora });
+        Ask("FB_InsertLife", Milo, MiloKey, new() { ["FBUserIDFrom"] = milo, ["FBUserIDTo"] = nora, ["description"] = "" });
+        Ask("InsertRequestGateKey", Milo, MiloKey, new() { ["FBUserIDFrom"] = milo, ["FBUsersIDTo"] = nora, ["description"] = "" });
+        var noraCode = Referral(Nora, NoraKey).Text("ReferralID");
+        Ask("SetReferrerCode", Milo, MiloKey, new() { ["userID"] = $"{Milo}|{milo}", ["referrerCode"] = noraCode });
+        foreach (var (device, key) in (ValueTuple<string, string>[])[(Nora, NoraKey), (Milo, MiloKey)])
+        {
+            Ask("TeamsLoadUserMemberData", device, key,
+                new() { ["fbid"] = "0", ["memberData"] = JsonText.Write(new JsonMap { ["Name"] = device, ["LastLevel"] = 10 }) });
+        }
+        var team = Data(Ask("TeamsCreateTeam", Nora, NoraKey, new() { ["fbid"] = nora, ["teamData"] = TeamData("", "Nora's Team") }), "Table1");
+        var teamID = team.As<JsonMap>().Text("Id");
+        Ask("TeamsJoinTeam", Milo, MiloKey, new() { ["fbid"] = milo, ["teamID"] = teamID });
+
+        // What Milo's game shows him of his team holds Nora's device id.
+        var members = Data(Ask("TeamsGetTeamData", Milo, MiloKey, new() { ["teamID"] = teamID }), "Table2").As<List<object?>>();
+        Assert.Contains(Nora, members.Select(member => member.As<JsonMap>().Text("Id")));
+
+        JsonMap[] asNora =
+        [
+            new() { ["method"] = "FB_InsertLife", ["FBUserIDFrom"] = nora, ["FBUserIDTo"] = milo, ["description"] = "" },
+            new() { ["method"] = "SendKeyToFriend", ["FBUserIDFrom"] = nora, ["FBUserIDTo"] = milo, ["description"] = "" },
+            new() { ["method"] = "FB_GetWaitingLives", ["FBUserIDTo"] = nora },
+            new() { ["method"] = "GetWaitingKeyRequests", ["FBUserID"] = nora },
+            new() { ["method"] = "KeyRequestsAreReceived", ["FBUserID"] = nora, ["FBUsersIDFrom"] = milo },
+            new() { ["method"] = "SocialProfile", ["FBID"] = nora },
+            new() { ["method"] = "TeamsEditTeam", ["fbid"] = nora, ["teamData"] = TeamData(teamID, "Milo Rules") },
+            new() { ["method"] = "TeamsLeaveTeam", ["fbid"] = nora, ["teamID"] = teamID },
+            new() { ["method"] = "CollectRewards", ["userID"] = $"{Nora}|{nora}" },
+            new() { ["method"] = "GetAllUserData", ["maxlevel"] = "2180" },
+        ];
+        foreach (var attempt in asNora)
+        {
+            var body = Copy(attempt);
+            body.Remove("method");
+            foreach (var key in (string?[])[MiloKey, null])
+                Assert.Equal((attempt.Text("method"), "failure"), (attempt.Text("method"), Status(Ask(attempt.Text("method"), Nora, key, body))));
+        }
+
+        // Nora finds all as she left it: her life and Milo's ask wait, she leads her team, and her reward is still to collect.
+        Assert.Single(Ask("FB_GetWaitingLives", Nora, NoraKey, new() { ["FBUserIDTo"] = nora }).Rows());
+        Assert.Single(Ask("GetWaitingKeyRequests", Nora, NoraKey, new() { ["FBUserID"] = nora }).Rows());
+        Assert.Empty(Ask("FB_GetWaitingLives", Milo, MiloKey, new() { ["FBUserIDTo"] = milo }).Rows());
+        var after = Data(Ask("TeamsGetTeamData", Nora, NoraKey, new() { ["teamID"] = teamID }), "Table1").As<JsonMap>();
+        Assert.Equal(("Nora's Team", 2), (after.Text("Name"), after.List<object?>("MembersIDs").Count));
+        Assert.Empty(Referral(Nora, NoraKey).List<object?>("ReceivedRewards"));
+    }
+
+    [Fact]
+    public void A_device_is_bound_to_the_first_key_it_sends_and_one_that_never_sent_a_key_is_taken_at_its_word()
+    {
+        var data = new JsonMap { ["maxlevel"] = "9" };
+        Assert.Equal("success", Status(Ask("GetAllUserData", "old-game", null, data)));
+        Assert.Equal("success", Status(Ask("GetAllUserData", "old-game", "now-a-key", data)));
+        Assert.Equal("failure", Status(Ask("GetAllUserData", "old-game", null, data)));
+        Assert.Equal("success", Status(Ask("GetAllUserData", "old-game", "now-a-key", data)));
+
+        // Only a digest of the key is kept.
+        Assert.DoesNotContain("now-a-key", JsonText.Write(service.Database.Query("SELECT * FROM device_keys")), StringComparison.Ordinal);
+    }
+
+    JsonMap Referral(string device, string key) =>
+        Data(Ask("GetReferralData", device, key, new() { ["userID"] = $"{device}|0" }), "Table1").As<JsonMap>();
+
+    static string TeamData(string id, string name) =>
+        JsonText.Write(new JsonMap { ["Id"] = id, ["Name"] = name, ["Description"] = "We play.", ["IconId"] = 3, ["Type"] = 0 });
+
+    static object? Data(JsonMap answer, string table) => JsonText.Read(answer.FirstRow(table).Text("Data"));
+
+    static JsonMap Copy(JsonMap map)
+    {
+        var copy = new JsonMap();
+        foreach (var (name, value) in map)
+            copy[name] = value;
+        return copy;
+    }
+
+    static string Status(JsonMap answer) => answer.FirstRow("Request").Text("Status");
+
+    JsonMap Ask(string method, string device, string? key, JsonMap body)
+    {
+        body = Copy(body);
+        body["deviceID"] = device;
+        using var request = new HttpRequestMessage(HttpMethod.Post, host.Address + method)
+        {
+            Content = new StringContent(JsonText.Write(body), Encoding.UTF8, "application/json"),
+        };
+        if (key is not null)
+            request.Headers.Add(PumoService.DeviceKeyHeader, key);
+        using var answer = client.Send(request);
+        return JsonText.Read(JsonText.Read(answer.Content.ReadAsStringAsync().Result).AsText()).As<JsonMap>();
+    }
+}
