@@ -31,7 +31,7 @@ public sealed partial class QuestsSidebar
     {
         // An arena's section goes by the name that the arena's own popups and map give it.
         Node ArenaSlot(Arena.ArenaMode mode, string name, string icon, Tone tone) => Section(
-            new(name, icon, SceneArena.TitleKey(mode), tone, () => TheMap?.GoToArena(), () => null, LiveEvents.Arena),
+            new(name, icon, mode.TitleKey(), tone, () => TheMap?.GoToArena(), () => null, LiveEvents.Arena),
             parts =>
             {
                 var timer = new ArenaTimer { mode = mode, arenaTitle = parts.Title, textRequiredLevel = parts.Required, goButton = parts.Go };
