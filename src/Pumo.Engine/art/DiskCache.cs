@@ -23,9 +23,15 @@ public sealed class DiskCache(string folder, Func<string, long>? freeBytes = nul
     readonly Func<string, long> freeBytes = freeBytes ?? FreeBytesOnDisk;
 
     /// <summary>Fills <paramref name="bytes"/>, if exactly that many are stored.</summary>
-    public bool TryRead(string recipe, Span<byte> bytes)
+    public bool TryRead(string recipe, Span<byte> bytes) => TryRead(recipe, "", bytes);
+
+    /// <summary>
+    /// Like <see cref="TryRead(string, Span{byte})"/>, for the recipe that is <paramref name="label"/> followed by
+    /// <paramref name="text"/>, without joining the two: a picture's text can be long.
+    /// </summary>
+    public bool TryRead(string label, string text, Span<byte> bytes)
     {
-        var file = FileOf(recipe);
+        var file = FileOf(label, text);
         if (!File.Exists(file))
             return false;
         try
@@ -71,7 +77,10 @@ public sealed class DiskCache(string folder, Func<string, long>? freeBytes = nul
         }
     }
 
-    public void Write(string recipe, ReadOnlySpan<byte> bytes)
+    public void Write(string recipe, ReadOnlySpan<byte> bytes) => Write(recipe, "", bytes);
+
+    /// <summary>Keeps the bytes under the recipe that is <paramref name="label"/> followed by <paramref name="text"/>.</summary>
+    public void Write(string label, string text, ReadOnlySpan<byte> bytes)
     {
         var draft = Path.Combine(folder, DraftPrefix + Path.GetRandomFileName());
         try
@@ -81,7 +90,7 @@ public sealed class DiskCache(string folder, Func<string, long>? freeBytes = nul
                 return;
             using (var stream = new ZLibStream(File.Create(draft), CompressionLevel.Fastest))
                 stream.Write(bytes);
-            File.Move(draft, FileOf(recipe), overwrite: true);
+            File.Move(draft, FileOf(label, text), overwrite: true);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
@@ -142,6 +151,26 @@ public sealed class DiskCache(string folder, Func<string, long>? freeBytes = nul
         }
     }
 
-    string FileOf(string recipe) =>
-        Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(recipe)), 0, 16));
+    string FileOf(string recipe) => FileOf(recipe, "");
+
+    /// <summary>Named by the hash of the texts' UTF-8 bytes, which are hashed a piece at a time.</summary>
+    string FileOf(string label, string text)
+    {
+        const int Piece = 1024;
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        Span<byte> encoded = stackalloc byte[Encoding.UTF8.GetMaxByteCount(Piece)];
+        var encoder = Encoding.UTF8.GetEncoder();
+        foreach (var part in (ReadOnlySpan<string>)[label, text])
+        {
+            for (var start = 0; start < part.Length; start += Piece)
+            {
+                var piece = part.AsSpan(start, Math.Min(Piece, part.Length - start));
+                hash.AppendData(encoded[..encoder.GetBytes(piece, encoded, flush: false)]);
+            }
+        }
+        hash.AppendData(encoded[..encoder.GetBytes([], encoded, flush: true)]);
+        Span<byte> digest = stackalloc byte[32];
+        hash.GetHashAndReset(digest);
+        return Path.Combine(folder, Convert.ToHexStringLower(digest[..16]));
+    }
 }

@@ -5,8 +5,9 @@ namespace Pumo.Engine;
 
 /// <summary>Turns vector art into pixels on worker threads, the most urgent and then the smallest first.</summary>
 /// <remarks>
-/// The pixels lie in arrays borrowed from a pool, which <see cref="Recycle"/> gives back once they are on the graphics card, so
-/// that art made ready during play sets off no collection.
+/// The pixels of the atlas's pictures lie in arrays borrowed from a pool, which <see cref="Recycle"/> gives back once they are
+/// on the graphics card, so that art made ready during play sets off no collection. A picture with a texture of its own has an
+/// array of its own, which is let go once it is uploaded: a pool would keep the largest pictures' pixels for good.
 /// </remarks>
 sealed class Rasteriser
 {
@@ -53,18 +54,18 @@ sealed class Rasteriser
         }
     }
 
-    /// <summary>Gives pixels that this has made back to its pool, once nothing reads them any more.</summary>
+    /// <summary>Gives the pixels of an atlas's picture back to the pool, once nothing reads them any more.</summary>
     public static void Recycle(Pixels pixels) => ArrayPool<byte>.Shared.Return(pixels.Bytes);
 
     void Rasterise(Picture picture)
     {
         var svg = picture.Art.ReadSvg() ?? "";
-        var recipe = $"{picture.Width}x{picture.Height}{svg}";
-        var pixels = Borrow(picture.Width, picture.Height);
-        if (!(cache?.TryRead(recipe, pixels.Used) ?? false))
+        var size = $"{picture.Width}x{picture.Height}";
+        var pixels = picture.HasOwnTexture ? new Pixels(picture.Width, picture.Height) : Borrow(picture.Width, picture.Height);
+        if (!(cache?.TryRead(size, svg, pixels.Used) ?? false))
         {
             pixels.DrawSvg(svg);
-            cache?.Write(recipe, pixels.Used);
+            cache?.Write(size, svg, pixels.Used);
         }
 
         var isOpaque = pixels.IsOpaque();

@@ -28,6 +28,12 @@ public partial class Map
             return false;
 
         var journey = myUser.aroundTheWorldEvent;
+        if (journey.State == Arena.ArenaState.READY && journey.DurationInMinutes <= 0)
+        {
+            journey.ExpireInvitation();
+            SidebarDisableAroundTheWorld();
+            return false;
+        }
         if (journey.State != Arena.ArenaState.READY)
         {
             return Does(journey.IsEventFinished(), () =>

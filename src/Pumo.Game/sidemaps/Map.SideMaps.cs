@@ -45,7 +45,10 @@ public partial class Map
         if (journey.State == Arena.ArenaState.READY)
             CheckAroundTheWorldState();
         else if (journey.IsEventFinished())
+        {
             Popups.ShowAroundTheWorldTimesUp();
+            SidebarDisableAroundTheWorld();
+        }
         else
             LoadingScene.LoadScene(SceneNames.AroundTheWorld);
     }

@@ -39,7 +39,7 @@ public sealed partial class SingletoneDBWebService
         var chests = new TreasureChests();
         if (answer is not null && !Reads("GetTreasureChestsV2", () => chests = ReadChests(answer.FirstRow(), isForChurnAction)))
             yield break;
-        pullDataAction(answer is not null, chests);
+        pullDataAction(answer is not null && !HasEnded("GetTreasureChestsV2", chests.durationInMinutes), chests);
     }
 
     public void SetArena(JsonMap arenaData)
@@ -99,7 +99,19 @@ public sealed partial class SingletoneDBWebService
         {
             yield break;
         }
-        pullDataAction(answer is not null, trip);
+        pullDataAction(answer is not null && !HasEnded("GetArenaAroundTheWorldData", trip.DurationInMinutes), trip);
+    }
+
+    /// <summary>
+    /// A run whose time is over by the time it comes is no invitation: begun, it would end at once, and its section would
+    /// count nothing down.
+    /// </summary>
+    static bool HasEnded(string method, int minutesLeft)
+    {
+        if (minutesLeft > 0)
+            return false;
+        PumoDebug.Log($"{method}: the run is over ({minutesLeft} minutes left).");
+        return true;
     }
 
     public void SetRankingEvent(JsonMap eventData)

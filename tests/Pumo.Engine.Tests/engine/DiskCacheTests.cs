@@ -27,6 +27,25 @@ public sealed class DiskCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_recipe_given_in_two_parts_is_found_under_the_name_of_the_whole_so_that_caches_already_written_still_serve()
+    {
+        // Long enough to be hashed in pieces, with a character of two halves across the edge of one piece.
+        var text = "<svg>" + new string('a', 1018) + "\U0001F600" + new string('ü', 3000) + "</svg>";
+        var cache = Cache;
+        cache.Write("64x32", text, [7, 8]);
+        var whole = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes("64x32" + text));
+        Assert.Equal(folder[Convert.ToHexStringLower(whole, 0, 16)], Assert.Single(Directory.GetFiles(folder.Path)));
+
+        var bytes = new byte[2];
+        Assert.True(cache.TryRead("64x32" + text, bytes));
+        Assert.Equal([7, 8], bytes);
+        Assert.False(cache.TryRead("64x33", text, bytes));
+
+        cache.Write("8x8", text, [9]);
+        Assert.True(cache.TryRead("8x8" + text, bytes.AsSpan(0, 1)));
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_no_draft_and_a_trim_clears_those_that_a_kill_left()
     {
         var cache = Cache;

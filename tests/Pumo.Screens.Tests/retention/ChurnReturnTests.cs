@@ -67,6 +67,10 @@ public sealed class ChurnReturnTests : IDisposable
         myUser.WhenPlayerLeft = Clock.Now;
         late.WallClock.Advance(TimeSpan.FromDays(4));
         myUser.StartNewSession(onGameStart: false);
+
+        // As at a start, a second pull puts the device copy in place while the event is being fetched.
+        late.RunUntil(() => ChurnData.userChurnData.InGameEvent.InGameActionName.Length > 0, 5);
+        ChurnData.PullChurnData();
         late.RunSeconds(3);
         var map = late.EnterMap();
         late.RunSeconds(3);
@@ -76,9 +80,58 @@ public sealed class ChurnReturnTests : IDisposable
             : (myUser.aroundTheWorldEvent.EndDate, TimeSpan.FromHours(72));
         Assert.InRange(ends - Clock.Now, length - TimeSpan.FromMinutes(5), length);
         Assert.True(ChurnData.userChurnData.InGameEvent.IsActionActivated());
+        Assert.Contains("\"EventDuration\":" + (int)length.TotalSeconds, StoredSettings.GetString(ChurnData.WeeklyKey));
         var section = map.sideBar.rootEventsCanvasGroup.Find(sectionName);
         Assert.True(section is { Active: true } && section.Find("GoButton") is { Active: true },
             $"no running {sectionName} in the sidebar");
+    }
+
+    /// <summary>
+    /// The gift of one return is shown once and pays when it is collected, not while its chest is shut; the visits after it,
+    /// a restart among them, bring no other.
+    /// </summary>
+    [Fact]
+    public void The_welcome_back_gift_shows_once_a_return_and_pays_once_on_collect()
+    {
+        SingletoneAnalytics.Instance.Init();
+        game.RunSeconds(2);
+        ComeBackAfter(4);
+        var (gold, lives) = (myUser.Gold, myUser.InfinityLivesOnByGameMode());
+        game.EnterMap();
+        game.Await(PopupType.AntiChurnGift);
+        game.Click("open");
+        game.RunSeconds(2.5);
+        Assert.Equal((gold, lives, false), (myUser.Gold, myUser.InfinityLivesOnByGameMode(), ChurnData.userChurnData.AntiChurnGift.IsCollected));
+        game.Click("AntiChurnGift/collect");
+        game.RunSeconds(1);
+        var giftGold = ChurnData.userChurnData.AntiChurnGift.GiftContent!.Entries().Single(entry => entry.Kind == RewardType.Gold).Count;
+        Assert.Equal(gold + giftGold, myUser.Gold);
+        Assert.True(myUser.InfinityLivesOnByGameMode());
+        gold = myUser.Gold;
+
+        var playing = game;
+        foreach (var hours in (double[])[0.6, 3, 0, 20])
+        {
+            if (hours == 0)
+            {
+                playing = playing.Restart();
+                PumoGame.Prepare();
+                SingletoneAnalytics.Instance.Init();
+                playing.RunSeconds(2);
+            }
+            else
+            {
+                myUser.WhenPlayerLeft = Clock.Now;
+                playing.WallClock.Advance(TimeSpan.FromHours(hours));
+                myUser.StartNewSession(onGameStart: false);
+                playing.RunSeconds(2);
+            }
+            playing.EnterMap();
+            playing.RunSeconds(4);
+            Assert.DoesNotContain(PopupType.AntiChurnGift, MapGame.OpenPopups);
+            Assert.Equal(gold, myUser.Gold);
+        }
+        playing.Dispose();
     }
 }
 

@@ -417,4 +417,37 @@ public sealed class SidebarTests : IDisposable
         }
         Assert.Equal(Pumo.Game.Arena.ArenaState.ACTIVE, myUser.arena.State);
     }
+
+    /// <summary>
+    /// A journey whose time runs out while the sidebar is open says so rather than counting "0s", and its button then ends it:
+    /// the times-up popup, and the section leaves. One that came ready but whose time had passed before it started never shows.
+    /// </summary>
+    [Fact]
+    public void An_ended_journey_shows_times_up_and_leaves_and_an_expired_invitation_never_shows()
+    {
+        var journey = myUser.aroundTheWorldEvent;
+        (journey.State, journey.TownType, journey.EndDate) = (Pumo.Game.Arena.ArenaState.ACTIVE, AroundTheWorldTownType.PARIS, Clock.Now.AddSeconds(5));
+        var sidebar = EnterQuietly();
+        sidebar.OpenSidebar();
+        game.RunSeconds(8);
+        var section = sidebar.rootEventsCanvasGroup.Find("AroundTheWorld")!;
+        Assert.True(section.Active);
+        Assert.Contains(Language.Get("time_up"), TextsOf(section));
+        Assert.DoesNotContain("0s", TextsOf(section));
+
+        ScrollToEnd(sidebar);
+        game.Click("AroundTheWorld/quest_go");
+        game.Await(PopupType.AroundTheWorldTimesUp);
+        Assert.False(section.Active);
+        Assert.False(journey.IsActive());
+
+        SingletonePopupMain.Instance.CloseAllPopups();
+        (journey.State, journey.EndDate, journey.DurationInMinutes) = (Pumo.Game.Arena.ArenaState.READY, Clock.Now.AddMinutes(-30), -30);
+        sidebar = game.EnterMap().sideBar;
+        game.RunSeconds(2);
+        Assert.DoesNotContain("AroundTheWorld", Shown(sidebar));
+        Assert.False(journey.IsActive());
+        Assert.DoesNotContain(PopupType.AroundTheWorldIntroduction, MapGame.OpenPopups);
+    }
 }
+

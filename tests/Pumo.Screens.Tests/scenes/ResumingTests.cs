@@ -42,6 +42,8 @@ public sealed class ResumingTests
         [typeof(PumoMessagePopup)] = FromSample(PopupType.PumoMessage, "popup-monday-gift"),
         [typeof(QuestForFortuneLeaderboardPopup)] = FromSample(PopupType.QuestForFortuneLeaderboard, "popup-hunt-leaderboard"),
         [typeof(QuestForFortuneStartPopup)] = FromSample(PopupType.QuestForFortuneStart, "popup-hunt-start"),
+        [typeof(QuestForFortuneRewardPopup)] = new(PopupType.QuestForFortuneReward,
+            () => SingletonePopupMain.Instance.ShowQuestForFortuneReward(1, fromEntering: true), (game, _) => game.Click("collect")),
         [typeof(QuestRewardPopup)] = FromSample(PopupType.QuestReward, "popup-quest-reward"),
         [typeof(RankingEventStartPopup)] = new(PopupType.RankingEventStart, () =>
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pumo.Tests;
 
 public class SavingTests : ProfileTest
@@ -25,6 +27,22 @@ public class SavingTests : ProfileTest
             CultureInfo.CurrentCulture = usual;
         }
     }
+
+    /// <summary>
+    /// The files hold what the game wrote before its writer stopped building maps and texts on the way: saves on players'
+    /// devices must read back as ever, and old and new games must agree on one.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "FullProfile.flags.json")]
+    [InlineData(false, "FullProfile.json")]
+    public void AFullProfileIsWrittenByteForByteAsItAlwaysWas(bool flags, string file)
+    {
+        var user = FullProfile(flags);
+        SaveLoadData.SetMyUserClass(user, user);
+        Assert.Equal(File.ReadAllText(Beside(file)), LiveText);
+    }
+
+    static string Beside(string file, [CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, file);
 
     [Theory]
     [InlineData(""","GoogleServiceID":"0","Lives":5,"ArenaLives":5,"Gold":0,"PurpleStars":0,"Boosters":[0,0,0,0,0],""")]

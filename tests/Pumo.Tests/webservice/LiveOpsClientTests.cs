@@ -157,6 +157,21 @@ public class LiveOpsClientTests : ProfileTest
         Assert.Contains(warnings, warning => warning.StartsWith(method, StringComparison.Ordinal));
     }
 
+    /// <summary>Between two runs the plan sends the last one, over; a player who never had it is not offered it.</summary>
+    [Fact]
+    public void AnAnnouncedTripWhoseRunIsOverIsNotOffered()
+    {
+        PassLevels(40);
+        var trip = myUser.aroundTheWorldEvent;
+        AnswerBundle(("Table7", """{"Version":5}"""), ("GetArenaAroundTheWorldData", """
+            {"Version":5,"MinutesLeftDif":-61,"DateStart":"2026-06-05T06:00:00Z","AroundTheWorldType":2,"Levels":"100,200",
+             "Rewards1":"Gold","RewardAmounts1":"10","Level1":0,"Rewards2":"Gold","RewardAmounts2":"5","Level2":0,
+             "Rewards3":"Refill","RewardAmounts3":"1","Level3":0,"Rewards4":"Gold","RewardAmounts4":"50","Level4":0}
+            """));
+        Assert.Same(trip, myUser.aroundTheWorldEvent);
+        Assert.False(myUser.aroundTheWorldEvent.IsActive());
+    }
+
     [Theory]
     [InlineData("Table11")]
     [InlineData("Table12")]

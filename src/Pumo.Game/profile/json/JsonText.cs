@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Text;
 using System.Text.Json;
@@ -26,13 +27,35 @@ public static class JsonText
     /// <summary>The text that <see cref="Write"/> gives a map of these members in this order, without the map.</summary>
     public static string WriteObject<TState>(TState state, Action<TState, ObjectWriter> members)
     {
+        var json = Object(state, members);
+        var text = json.ToString();
+        Keep(json);
+        return text;
+    }
+
+    /// <summary>The same text, in UTF-8 into <paramref name="utf8"/>, without a string of it.</summary>
+    public static void WriteObject<TState>(TState state, Action<TState, ObjectWriter> members, IBufferWriter<byte> utf8)
+    {
+        var json = Object(state, members);
+
+        // The text is ASCII, so no letter is split between two chunks.
+        foreach (var chunk in json.GetChunks())
+            Encoding.UTF8.GetBytes(chunk.Span, utf8);
+        Keep(json);
+    }
+
+    static StringBuilder Object<TState>(TState state, Action<TState, ObjectWriter> members)
+    {
         var json = spare ?? new StringBuilder();
         spare = null;
         members(state, new ObjectWriter(json.Append('{')));
-        var text = json.Close('}').ToString();
+        return json.Close('}');
+    }
+
+    static void Keep(StringBuilder json)
+    {
         if (json.Capacity <= KeptCapacity)
             spare = json.Clear();
-        return text;
     }
 
     /// <summary>Writes an object's members as they come. Numbers and flags are written without boxing them.</summary>
@@ -50,9 +73,30 @@ public static class JsonText
                 int number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
                 long number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
                 bool flag => json.Append(flag ? "true" : "false"),
+                DateTime date => json.Date(date),
                 _ => json.Value(value),
             };
             json.Append(',');
+        }
+
+        /// <summary>A number that is stored as a text.</summary>
+        public void AddAsText(string key, int number) =>
+            json.Quoted(key).Append(CultureInfo.InvariantCulture, $":\"{number}\",");
+
+        /// <summary>A flag that is stored as a text, as "True" or "False".</summary>
+        public void AddAsText(string key, bool flag) => Add(key, flag ? bool.TrueString : bool.FalseString);
+
+        /// <summary>A list of objects, each written by <paramref name="members"/> as it comes.</summary>
+        public void AddObjects<T>(string key, List<T> items, Action<T, ObjectWriter> members)
+        {
+            json.Quoted(key).Append(":[");
+            foreach (var item in items)
+            {
+                json.Append('{');
+                members(item, this);
+                json.Close('}').Append(',');
+            }
+            json.Close(']').Append(',');
         }
     }
 
@@ -111,7 +155,7 @@ public static class JsonText
         null => json.Append("null"),
         string text => json.Quoted(text),
         bool flag => json.Append(flag ? "true" : "false"),
-        DateTime date => json.Quoted(DateText.From(date)),
+        DateTime date => json.Date(date),
         Enum member => json.Quoted(member.ToString()),
         float real => float.IsFinite(real) ? json.Append(CultureInfo.InvariantCulture, $"{real:G7}") : json.Append('0'),
         IFormattable number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
@@ -155,6 +199,10 @@ public static class JsonText
             json.Value(item).Append(',');
         return json.Close(']');
     }
+
+    // As DateText.From writes it, whose digits and marks need no escaping.
+    static StringBuilder Date(this StringBuilder json, DateTime date) =>
+        json.Append(CultureInfo.InvariantCulture, $"\"{date:MM/dd/yyyy HH:mm:ss}\"");
 
     static StringBuilder Close(this StringBuilder json, char bracket)
     {

@@ -7,7 +7,7 @@ namespace Pumo.Game;
 sealed class ProfilePass
 {
     readonly Way way;
-    readonly JsonMap text = [];
+    readonly JsonMap? text;
     readonly JsonText.ObjectWriter written;
 
     public ProfilePass(Way way) => this.way = way;
@@ -33,7 +33,7 @@ sealed class ProfilePass
     public void Value<T>(string key, ref T copy, ref T live, StoredForm<T> form)
     {
         if (way == Way.ToText)
-            written.Add(key, form.Write(copy));
+            form.Write(written, key, copy);
         else if (Move(key, ref copy, ref live, out var stored))
             copy = form.Read(stored);
     }
@@ -82,6 +82,6 @@ sealed class ProfilePass
             live = copy;
         else if (way == Way.ToText)
             written.Add(key, copy);
-        return way == Way.FromText && text.TryGetValue(key, out stored);
+        return way == Way.FromText && text!.TryGetValue(key, out stored);
     }
 }

@@ -1,7 +1,13 @@
 namespace Pumo.Game;
 
-/// <summary>How one value of the profile is written into the saved text, and read from it.</summary>
-sealed record StoredForm<T>(Func<T, object> Write, Func<object?, T> Read);
+/// <summary>How one value of the profile is written into the saved text under its key, and read from it.</summary>
+sealed record StoredForm<T>(Action<JsonText.ObjectWriter, string, T> Write, Func<object?, T> Read)
+{
+    /// <summary>The form of a value that is stored as another value.</summary>
+    public StoredForm(Func<T, object> stored, Func<object?, T> read) : this((text, key, value) => text.Add(key, stored(value)), read)
+    {
+    }
+}
 
 /// <summary>The forms of the values that are not stored as they are.</summary>
 [KeptAcrossGames]
@@ -26,7 +32,7 @@ static class StoredForms
         stored => stored.AsList<JsonMap>().ConvertAll(Message.FromDict));
 
     public static readonly StoredForm<List<Quest>> QuestList = new(
-        quests => quests.ConvertAll(quest => quest.ConvertQuestToDict()),
+        (text, key, quests) => text.AddObjects(key, quests, static (quest, members) => quest.WriteTo(members)),
         stored => stored.AsList<JsonMap>().ConvertAll(Quest.FromDict));
 
     public static readonly StoredForm<ModelUserData> Model = new(model => model.ConvertModelDataToDict(), GetModelDataFromJSON);

@@ -1,6 +1,10 @@
 namespace Pumo.Game;
 
-/// <summary>The welcome-back gift: a chest that the player opens. The gift is granted as soon as the popup opens.</summary>
+/// <summary>
+/// The welcome-back gift: a chest that the player opens. The gift is granted, and marked as collected, when the popup
+/// closes, so the counters beside it rise when the player collects and not while the chest is still shut; a game that ends
+/// with the popup open offers the same gift again.
+/// </summary>
 public sealed class AntiChurnGiftPopup : Popup
 {
     const string OpenTrigger = "Open";
@@ -26,9 +30,17 @@ public sealed class AntiChurnGiftPopup : Popup
         var row = rootProducts.Add(Kit.Row());
         foreach (var (type, count) in packageItems.Entries())
             row.Add(GiftItem(type, count));
+    }
+
+    /// <summary>Once, whichever way the popup closes.</summary>
+    void Grant()
+    {
+        var gift = ChurnData.userChurnData.AntiChurnGift;
+        if (packageItems is null || gift.IsCollected)
+            return;
         foreach (var (type, count) in packageItems.Entries())
             myUser.UnlockReward(type, count, SingletoneAnalytics.EnumEventBoosterGet.AntiChurnGift);
-        ChurnData.userChurnData.AntiChurnGift.CollectReward();
+        gift.CollectReward();
     }
 
     /// <summary>The icon and label of a reward, or the item's own for a kind that it does not picture.</summary>
@@ -63,7 +75,11 @@ public sealed class AntiChurnGiftPopup : Popup
         After(ItemsDelay, () => (rootProducts.Active, closeButton.Active) = (true, true));
     }
 
-    public override void ClosePopup() => PlayOut();
+    public override void ClosePopup()
+    {
+        Grant();
+        PlayOut();
+    }
 
     public override void OnClosePopup()
     {

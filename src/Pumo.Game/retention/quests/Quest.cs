@@ -36,17 +36,18 @@ public sealed partial class Quest
         completed = stored.Get<bool>("Completed"),
     };
 
-    public JsonMap ConvertQuestToDict() => new()
+    /// <summary>Writes the quest as the saved game stores it, its numbers and flags as texts.</summary>
+    public void WriteTo(JsonText.ObjectWriter stored)
     {
-        ["QuestText"] = questText,
-        ["QuestCount"] = questCount.AsText(),
-        ["CompletedCount"] = completedCount.AsText(),
-        ["Banned"] = banned.AsText(),
-        ["BallType"] = ballType,
-        ["Reward"] = reward,
-        ["RewardCount"] = rewardCount.AsText(),
-        ["BoosterType"] = boosterType.AsText(),
-        ["IsActive"] = isActive.AsText(),
-        ["Completed"] = completed.AsText(),
-    };
+        stored.Add("QuestText", questText);
+        stored.AddAsText("QuestCount", questCount);
+        stored.AddAsText("CompletedCount", completedCount);
+        stored.AddAsText("Banned", banned);
+        stored.Add("BallType", ballType);
+        stored.Add("Reward", reward);
+        stored.AddAsText("RewardCount", rewardCount);
+        stored.AddAsText("BoosterType", boosterType);
+        stored.AddAsText("IsActive", isActive);
+        stored.AddAsText("Completed", completed);
+    }
 }

@@ -19,7 +19,7 @@ public sealed partial class QuestsSidebar
     }
 
     readonly List<(Label Text, Look Look, Image Icon, Label Title)> countdowns = [];
-    readonly List<(Look Look, Image Icon, Node Running)> pictures = [];
+    readonly List<(Look Look, Image Icon, Label Title, Node Running)> pictures = [];
 
     /// <summary>
     /// A coming event's words, and its own countdown to the start under the countdown's heading, which take their place while
@@ -149,7 +149,7 @@ public sealed partial class QuestsSidebar
             }
         }
         var normal = Kit.Row(Kit.Icon("Icons/clock", 44), running).Named(nameof(EventState.Normal));
-        pictures.Add((look, icon, normal));
+        pictures.Add((look, icon, title, normal));
         return frame.With(
             new Node("States").Sized(260, 60).At(58, -8).With(
                 normal,
@@ -191,15 +191,21 @@ public sealed partial class QuestsSidebar
             {
                 if (!text.Node.IsActiveInTree)
                     continue;
-                text.Text = look.TimeLeft is { } left ? QuestField.TimeLeft(left < TimeSpan.Zero ? TimeSpan.Zero : left) : "";
+                // An event whose time has run out says so until the map or its button ends it, rather than counting "0s".
+                text.Text = look.TimeLeft switch
+                {
+                    null => "",
+                    { } left when left <= TimeSpan.Zero => Language.Get("time_up"),
+                    { } left => QuestField.TimeLeft(left),
+                };
                 if (look.Live?.Section is { } own)
                     title.Text = Language.Get(own.Title);
             }
             ShowAnnouncedCountdowns();
-            foreach (var (look, icon, normal) in pictures)
+            foreach (var (look, icon, title, normal) in pictures)
             {
                 if (normal.IsActiveInTree && look.Live?.Section is { } own)
-                    icon.Art = Art.Get(own.Icon);
+                    (icon.Art, title.Text) = (Art.Get(own.Icon), Language.Get(own.Title));
             }
             yield return Wait.RealSeconds(1);
         }

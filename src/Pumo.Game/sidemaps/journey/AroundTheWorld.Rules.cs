@@ -159,6 +159,13 @@ public sealed partial class AroundTheWorld
         return true;
     }
 
+    /// <summary>A trip offered with no time to run is withdrawn; it never started, so it did not finish.</summary>
+    public void ExpireInvitation()
+    {
+        State = Arena.ArenaState.INACTIVE;
+        SaveLoadData.SaveUserDataInstance("ATWInvitationExpired", true);
+    }
+
     public void EndEvent()
     {
         State = Arena.ArenaState.INACTIVE;

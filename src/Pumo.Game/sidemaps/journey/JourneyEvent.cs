@@ -40,7 +40,9 @@ sealed class JourneyEvent : ILiveEvent
         { State: Arena.ArenaState.ACTIVE } running when running.EndDate > Clock.Now =>
             new(SectionName, JourneyArt.Suitcase(running.TownType), "atw_nameTown" + (int)running.TownType, running.EndDate, false,
                 Go),
-        { State: Arena.ArenaState.READY } ready => new(SectionName, "Icons/plane", "atw_sidebar_title", ready.EndDate, false, Go),
+        // A trip on offer runs its whole time from when it is begun, so that is what its section shows.
+        { State: Arena.ArenaState.READY } ready when ready.DurationInMinutes > 0 =>
+            new(SectionName, "Icons/plane", "atw_sidebar_title", Clock.Now.AddMinutes(ready.DurationInMinutes), false, Go),
         { State: Arena.ArenaState.COUNTDOWN } coming => new(SectionName, "Icons/plane", "event_countdown", coming.StartDate, true, Go),
         _ => null,
     };
