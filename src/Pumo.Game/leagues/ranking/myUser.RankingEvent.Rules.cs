@@ -20,6 +20,9 @@ public static partial class myUser
 
         public static bool IsSkinActiveForLevel;
 
+        /// <summary>The level's call to gather what the season's look of the event collects.</summary>
+        public static string CollectCall => Language.Get(RankingLook.Current.CollectCall);
+
         public static bool IsVisibleInSidebar => Status != RankingEventStatus.Unavailable;
 
         /// <summary>The time left that every countdown of the event shows: to the end, then to the ranking of the group.</summary>
