@@ -115,6 +115,25 @@ public static class JsonText
                 innerSpare = inner.Clear();
         }
 
+        /// <summary>A text, given in UTF-8, as <see cref="Add{T}"/> writes it.</summary>
+        public void AddText(string key, ReadOnlySpan<byte> utf8)
+        {
+            json.Quoted(key).Append(":\"");
+            Span<char> halves = stackalloc char[2];
+            while (Rune.DecodeFromUtf8(utf8, out var letter, out var length) is var status && length > 0)
+            {
+                if (status == OperationStatus.Done && letter.Value is >= ' ' and <= '~' and not ('"' or '\\'))
+                    json.Append((char)letter.Value);
+                else
+                {
+                    foreach (var half in halves[..letter.EncodeToUtf16(halves)])
+                        json.Escaped(half);
+                }
+                utf8 = utf8[length..];
+            }
+            json.Append("\",");
+        }
+
         /// <summary>An object, written by <paramref name="members"/> as it comes.</summary>
         public void AddObject<T>(string key, T value, Action<T, ObjectWriter> members)
         {
