@@ -45,7 +45,7 @@ public sealed class Renderer
     {
         var isNew = sceneChanges != Scenes.Changes;
         sceneChanges = Scenes.Changes;
-        if (atlas.ClearIfFull())
+        if (isNew ? atlas.ClearForScene() : atlas.ClearIfFull())
         {
             pictures.ForgetAtlas();
             glyphs.Forget();
