@@ -21,6 +21,9 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     RenderTarget2D? still;
     int keptQuads;
 
+    /// <summary>What the frames submitted so far cost to draw.</summary>
+    public Counts Drawn { get; } = new();
+
     public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(device, width, height));
 
     /// <summary>
@@ -36,8 +39,12 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         if (stillQuads < keptQuads || still?.Width != Screen.Width || still.Height != Screen.Height)
             keptQuads = 0;
         if (stillQuads >= keptQuads + QuadsWorthKeeping)
+        {
             Keep(list, stillQuads);
+            Drawn.KeptPictures++;
+        }
         Draw(list, keptQuads, list.Quads);
+        Drawn.Add(list.Quads - keptQuads, keptQuads);
         return true;
     }
 
@@ -109,6 +116,19 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (short)(i / corners.Length * 4 + corners[i % corners.Length]);
         return indices;
+    }
+
+    /// <summary>Frames drawn, how often the kept picture was drawn anew, and the quads drawn afresh and those kept.</summary>
+    public sealed class Counts
+    {
+        public long Frames { get; private set; }
+        public long KeptPictures { get; internal set; }
+        public long LiveQuads { get; private set; }
+        public long KeptQuads { get; private set; }
+
+        public Counts Copy() => (Counts)MemberwiseClone();
+
+        internal void Add(int live, int kept) => (Frames, LiveQuads, KeptQuads) = (Frames + 1, LiveQuads + live, KeptQuads + kept);
     }
 
     sealed class Texture(Texture2D handle) : ITexture

@@ -100,6 +100,20 @@ static class Sdl
     [DllImport(Library)]
     static extern int SDL_WaitEventTimeout(nint happening, int milliseconds);
 
+    /// <summary>Sends the drawing so far on to the graphics driver, without waiting for it to be done.</summary>
+    public static void FlushDrawing()
+    {
+        flush ??= SDL_GL_GetProcAddress("glFlush") is var address and not 0
+            ? Marshal.GetDelegateForFunctionPointer<Action>(address)
+            : () => { };
+        flush();
+    }
+
+    static Action? flush;
+
+    [DllImport(Library)]
+    static extern nint SDL_GL_GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
     [DllImport(Library)]
     static extern nint SDL_GetClipboardText();
 

@@ -23,6 +23,9 @@ public sealed class Window : IDisposable
     readonly AmbientPace ambientPace = new();
     bool isOpen = true;
 
+    /// <summary>A frame has been drawn, and waits to be shown until the work of the next is done.</summary>
+    bool isShowDue;
+
     /// <exception cref="LaunchException">There is no display to open it on.</exception>
     public Window(int width, int height, DiskCache? cache)
     {
@@ -132,8 +135,8 @@ public sealed class Window : IDisposable
     void RunFrame()
     {
         var isMinimised = Sdl.IsMinimised(shell.Window.Handle);
-        if (IsPaced)
-            SleepUntilDue(isMinimised ? MinimisedFrameRate : ambientPace.IsResting ? RestingFrameRate : FrameRate());
+        var isBehind = !IsPaced
+            || !SleepUntilDue(isMinimised ? MinimisedFrameRate : ambientPace.IsResting ? RestingFrameRate : FrameRate());
         var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
         lastFrame = Stopwatch.GetTimestamp();
 
@@ -145,8 +148,9 @@ public sealed class Window : IDisposable
         var looped = Stopwatch.GetTimestamp();
         var list = isMinimised ? null : Renderer.Render();
         var rendered = Stopwatch.GetTimestamp();
+        ShowWhatIsDue();
         if (list is not null)
-            Show(list);
+            Show(list, isBehind);
         Spent.Add(looped - start, rendered - looped, Stopwatch.GetTimestamp() - rendered);
         FrameRun?.Invoke();
         if (Loop.IsQuitting && isOpen)
@@ -157,32 +161,54 @@ public sealed class Window : IDisposable
     /// Puts the frame on the screen if it differs from the last, or if the desktop has shown the window again. Where only
     /// decoration moves, it moves at its own slow rate; once anything else does, at the rate of play.
     /// </summary>
-    void Show(DrawList list)
+    /// <param name="isBehind">
+    /// Frames come as fast as they can be drawn. Then the frame is shown only once the next has been worked out, so that the
+    /// driver's pixel threads fill it while the main thread runs the game, instead of each waiting for the other. With time to
+    /// spare, it is shown at once, and what the player does appears a frame sooner.
+    /// </param>
+    void Show(DrawList list, bool isBehind)
     {
         var start = Environment.CpuUsage.TotalTime;
         double? cost = null;
         if (Gpu.Submit(list, evenIfUnchanged: WindowInput.TakeUncovered()))
         {
-            shell.Present();
+            if (isBehind)
+            {
+                Sdl.FlushDrawing();
+                isShowDue = true;
+            }
+            else
+                shell.Present();
             FramesShown++;
             cost = (Environment.CpuUsage.TotalTime - start).TotalSeconds;
         }
         ambientPace.Observe(Seconds(), Gpu.HasChanged, cost);
     }
 
+    void ShowWhatIsDue()
+    {
+        if (isShowDue)
+            shell.Present();
+        isShowDue = false;
+    }
+
     // A little faster than the display, so that where the driver waits for it, that wait sets the pace and not our sleep.
     double FrameRate() => Math.Min(Screen.TargetFrameRate, 1.1 * (Sdl.RefreshRate(shell.Window.Handle) ?? UsualRefreshRate));
 
-    /// <summary>Sleeps out the frame's time. A resting screen wakes for what the player does, and answers it at once.</summary>
-    void SleepUntilDue(double framesPerSecond)
+    /// <summary>
+    /// Sleeps out the frame's time; false if there was none left. A resting screen wakes for what the player does, and answers it
+    /// at once.
+    /// </summary>
+    bool SleepUntilDue(double framesPerSecond)
     {
         var spare = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
         if (spare.TotalMilliseconds < 1)
-            return;
+            return false;
         if (!ambientPace.IsResting)
             Thread.Sleep(spare);
         else if (Sdl.WaitForEvent(spare))
             ambientPace.Stir(Seconds());
+        return true;
     }
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;

@@ -26,6 +26,8 @@ sealed class TextLayout
     /// <summary>The extent of the lines as they were last broken.</summary>
     public Vector2 Size { get; private set; }
 
+    public int LineCount => lines.Count;
+
     /// <param name="font">The face that the text is set in, before any other that it falls back to; null for ours.</param>
     public void SetText(string markup, bool isRich, float size, Face? font)
     {

@@ -38,6 +38,11 @@ sealed class Floor : Xna.Game
 
     public IEnumerable<double> FrameTimes => times.Skip(WarmUpFrames);
 
+    /// <summary>Processor seconds by thread once warmed up, and once the frames drawn as fast as they could be were over.</summary>
+    public Dictionary<string, double> ThreadsAfterWarmUp { get; private set; } = [];
+
+    public Dictionary<string, double> ThreadsAtPacing { get; private set; } = [];
+
     /// <summary>Processor time a second while it drew at 60 frames a second, all threads counted.</summary>
     public double ProcessorShare { get; private set; }
 
@@ -68,8 +73,11 @@ sealed class Floor : Xna.Game
                 Probes.Report(BenchVerb.Ready, 0);
             times.Add(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
             last = Stopwatch.GetTimestamp();
+            if (times.Count == WarmUpFrames)
+                ThreadsAfterWarmUp = Probes.ThreadTimes();
             if (times.Count == frames)
             {
+                ThreadsAtPacing = Probes.ThreadTimes();
                 processorAtPacing = Probes.ProcessorTime();
                 paced.Start();
             }

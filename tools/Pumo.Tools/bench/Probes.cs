@@ -24,9 +24,9 @@ static class Probes
             case "headless": PlayHeadless(); break;
             case "profile": InWindow(data, _ => AcceptTerms()); break;
             case "start": InWindow(data, Start); break;
-            case "level": InWindow(data, _ => PlayLevel()); break;
-            case "scene-art": InWindow(data, _ => PlayLevel().Concat(LeaveLevel())); break;
-            case "map": InWindow(data, _ => ScrollMap()); break;
+            case "level": InWindow(data, PlayLevel); break;
+            case "scene-art": InWindow(data, window => PlayLevel(window).Concat(LeaveLevel())); break;
+            case "map": InWindow(data, ScrollMap); break;
             case "idle": InWindow(data, Rest); break;
             case "tour": InWindow(data, Tour); break;
             case "save": InWindow(data, _ => SaveLate()); break;
@@ -47,7 +47,7 @@ static class Probes
     /// Processor seconds by thread name, the numbers that tell one pixel thread from another left out; empty where the system
     /// does not tell.
     /// </summary>
-    static Dictionary<string, double> ThreadTimes()
+    internal static Dictionary<string, double> ThreadTimes()
     {
         const double TicksASecond = 100;
         var times = new Dictionary<string, double>();
@@ -80,6 +80,7 @@ static class Probes
         if (floor.FrameTimes.Any())
         {
             ReportTimes([.. floor.FrameTimes]);
+            ReportThreads(floor.ThreadsAfterWarmUp, floor.FrameTimes.Count(), floor.ThreadsAtPacing);
             Report("cpu", floor.ProcessorShare);
         }
         ReportMemory();
@@ -130,7 +131,7 @@ static class Probes
     /// The bot plays a busy level of two paths, and fires a booster whenever one is at hand, with all the super balls chosen. All
     /// of its play is measured, from the first roll of the chains to the result or the last frame.
     /// </summary>
-    static IEnumerable<int> PlayLevel()
+    static IEnumerable<int> PlayLevel(Window window)
     {
         const float BoosterEvery = 4;
         PumoGame.Prepare();
@@ -147,6 +148,7 @@ static class Probes
 
         var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(LevelFrames), 0, 0);
         var nextBooster = Time.Elapsed + BoosterEvery;
+        var (spent, drawn, threads) = (window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         while (times.Count < LevelFrames && !Main.endGame)
         {
@@ -163,6 +165,9 @@ static class Probes
         }
         Report("bytes", (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)times.Count);
         Report("boosters", boostersUsed);
+        ReportSpending(window.Spent, spent);
+        ReportDrawing(window.Gpu.Drawn, drawn);
+        ReportThreads(threads, times.Count);
         ReportTimes(times);
     }
 
@@ -173,14 +178,14 @@ static class Probes
         yield return 60;
     }
 
-    static IEnumerable<int> ScrollMap()
+    static IEnumerable<int> ScrollMap(Window window)
     {
         PumoGame.Prepare();
         MapSamples.Advance(96);
         Scenes.Load(SceneNames.Map);
         yield return 120;
 
-        var times = new List<double>();
+        var (times, spent, drawn, threads) = (new List<double>(), window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
         Input.FeedPointer(Screen.Size / 2);
         for (var frame = 0; frame < MapFrames; frame++)
         {
@@ -189,6 +194,9 @@ static class Probes
             yield return 1;
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
+        ReportSpending(window.Spent, spent);
+        ReportDrawing(window.Gpu.Drawn, drawn);
+        ReportThreads(threads, times.Count);
         ReportTimes(times);
     }
 
@@ -376,6 +384,33 @@ static class Probes
         Report("mean", times.Average());
         Report("median", times[times.Count / 2]);
         Report("worst", times[(int)(0.999 * (times.Count - 1))]);
+    }
+
+    /// <summary>The main thread's time a frame, by stage, since <paramref name="before"/>.</summary>
+    static void ReportSpending(Window.FrameSpending now, Window.FrameSpending before)
+    {
+        var frames = now.Frames - before.Frames;
+        Report("loop_ms", (now.Loop - before.Loop).TotalMilliseconds / frames);
+        Report("render_ms", (now.Render - before.Render).TotalMilliseconds / frames);
+        Report("show_ms", (now.Show - before.Show).TotalMilliseconds / frames);
+    }
+
+    /// <summary>Per frame drawn since <paramref name="before"/>: the quads drawn afresh and kept, and how often the kept picture changed.</summary>
+    static void ReportDrawing(Gpu.Counts now, Gpu.Counts before)
+    {
+        var frames = now.Frames - before.Frames;
+        Report("drawn", frames);
+        Report("kept_pictures", now.KeptPictures - before.KeptPictures);
+        Report("live_quads", (now.LiveQuads - before.LiveQuads) / (double)frames);
+        Report("kept_quads", (now.KeptQuads - before.KeptQuads) / (double)frames);
+    }
+
+    /// <summary>Processor milliseconds a frame by thread, since <paramref name="before"/>, the busiest first.</summary>
+    static void ReportThreads(Dictionary<string, double> before, int frames, Dictionary<string, double>? after = null)
+    {
+        foreach (var (thread, seconds) in (after ?? ThreadTimes()).Select(now => (now.Key, now.Value - before.GetValueOrDefault(now.Key)))
+                     .OrderByDescending(thread => thread.Item2).Take(3))
+            Report($"cpu_ms:{thread}", seconds * 1000 / frames);
     }
 
     static void ReportMemory() => Report("megabytes", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);

@@ -19,7 +19,7 @@ public sealed partial class QuestsSidebar
     }
 
     readonly List<(Label Text, Look Look, Image Icon, Label Title)> countdowns = [];
-    readonly List<(Look Look, Image Icon, Node Running)> pictures = [];
+    readonly List<(Look Look, Image Icon, Label Title, Node Running)> pictures = [];
 
     /// <summary>
     /// A coming event's words, and its own countdown to the start under the countdown's heading, which take their place while
@@ -149,7 +149,7 @@ public sealed partial class QuestsSidebar
             }
         }
         var normal = Kit.Row(Kit.Icon("Icons/clock", 44), running).Named(nameof(EventState.Normal));
-        pictures.Add((look, icon, normal));
+        pictures.Add((look, icon, title, normal));
         return frame.With(
             new Node("States").Sized(260, 60).At(58, -8).With(
                 normal,
@@ -202,10 +202,10 @@ public sealed partial class QuestsSidebar
                     title.Text = Language.Get(own.Title);
             }
             ShowAnnouncedCountdowns();
-            foreach (var (look, icon, normal) in pictures)
+            foreach (var (look, icon, title, normal) in pictures)
             {
                 if (normal.IsActiveInTree && look.Live?.Section is { } own)
-                    icon.Art = Art.Get(own.Icon);
+                    (icon.Art, title.Text) = (Art.Get(own.Icon), Language.Get(own.Title));
             }
             yield return Wait.RealSeconds(1);
         }
