@@ -54,6 +54,7 @@ public sealed class Renderer
 
         if (isNew)
         {
+            NativeHeap.GiveBack();
             painter.SettleZoom();
             painter.BeginFrame(View());
             pictures.OpenScene(Scenes.ActiveName);
