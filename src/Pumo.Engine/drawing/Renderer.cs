@@ -45,7 +45,7 @@ public sealed class Renderer
     {
         var isNew = sceneChanges != Scenes.Changes;
         sceneChanges = Scenes.Changes;
-        if (atlas.ClearIfFull())
+        if (isNew ? atlas.ClearForScene() : atlas.ClearIfFull())
         {
             pictures.ForgetAtlas();
             glyphs.Forget();
@@ -54,6 +54,7 @@ public sealed class Renderer
 
         if (isNew)
         {
+            NativeHeap.GiveBack();
             painter.SettleZoom();
             painter.BeginFrame(View());
             pictures.OpenScene(Scenes.ActiveName);
@@ -68,9 +69,17 @@ public sealed class Renderer
     /// <summary>Renders with every picture in place, however long that takes.</summary>
     public DrawList Photograph()
     {
-        Render();
-        Paint();
-        PaintWhile(static pictures => pictures.IsIncomplete, patienceWithPhotograph);
+        glyphs.IsExact = true;
+        try
+        {
+            Render();
+            Paint();
+            PaintWhile(static pictures => pictures.IsIncomplete, patienceWithPhotograph);
+        }
+        finally
+        {
+            glyphs.IsExact = false;
+        }
         return list;
     }
 
@@ -132,6 +141,7 @@ public sealed class Renderer
         items.Clear();
         places.Clear();
         pictures.BeginFrame();
+        glyphs.BeginFrame();
         painter.BeginFrame(view);
         Collect(Scenes.Stage, view, default, 1, new Rect(Vector2.Zero, Screen.Size));
 

@@ -68,6 +68,7 @@ public sealed class ResumingTests
         [typeof(PiggyBankPopup)] = FromSample(PopupType.PiggyBank, "popup-piggy-filling"),
         [typeof(PiggyFinishedPopup)] = FromSample(PopupType.PiggyFinished, "popup-piggy-finished"),
         [typeof(GamePassBuyPopup)] = FromSample(PopupType.GamePassBuyPopup, "popup-pass-buy"),
+        [typeof(GamePassDailyPopup)] = FromSample(PopupType.GamePassDailyPopup, "popup-pass-daily"),
         [typeof(CashbackEventPopup)] = new(PopupType.CashbackEvent, () => OpenCashback(PopupType.CashbackEvent),
             (game, _) => game.Press(Key.Escape)),
         [typeof(CashbackInfoPopup)] = new(PopupType.CashbackInfo, () => OpenCashback(PopupType.CashbackInfo), (game, _) =>
