@@ -33,4 +33,7 @@ public partial class Map
 
     bool CheckWelcomeBackGift() => Opens(
         !playMovingPlayerAnimation && ChurnData.userChurnData.AntiChurnGift.HaveGiftToCollect(), Popups.ShowAntiChurnGiftPopup);
+
+    /// <summary>A gift that the service has just given, shown on the map the player is on.</summary>
+    public static void CheckWelcomeBackGiftOnArrival() => CheckOnArrival(map => map.CheckWelcomeBackGift());
 }

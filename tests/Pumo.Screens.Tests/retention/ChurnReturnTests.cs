@@ -178,4 +178,34 @@ public sealed class ChurnReturnTests : IDisposable
         Assert.NotEqual(Arena.ArenaState.ACTIVE, myUser.arena.State);
         Assert.DoesNotContain(PopupType.HardArenaIntoduciton, greeted);
     }
+
+    /// <summary>
+    /// A player who comes back to the game with the map in front of them is shown the gift and the week's early trip there as
+    /// they come, one after the other, without having to leave the map and enter it again.
+    /// </summary>
+    [Fact]
+    public void A_player_back_on_the_map_is_shown_the_gift_and_the_early_trip_as_they_come()
+    {
+        game.Dispose();
+        using var back = MapGame.Passed(40);
+        StoredSettings.SetInt("referralsTutorialIsWatched", 1);
+        myUser.scrapebook.IsTutorialWatched = true;
+        back.WallClock.Advance(TimeSpan.FromDays(15));
+        SingletoneAnalytics.Instance.Init();
+        back.RunSeconds(2);
+        back.EnterMap();
+        Popups.CloseAllPopups();
+        back.RunSeconds(1);
+
+        myUser.WhenPlayerLeft = Clock.Now;
+        back.WallClock.Advance(TimeSpan.FromDays(4));
+        myUser.StartNewSession(onGameStart: false);
+        back.Await(PopupType.AntiChurnGift);
+        Assert.DoesNotContain(PopupType.AroundTheWorldIntroduction, MapGame.OpenPopups);
+        back.Click("open");
+        back.RunSeconds(2.5);
+        back.Click("AntiChurnGift/collect");
+        back.Await(PopupType.AroundTheWorldIntroduction);
+        Assert.True(ChurnData.userChurnData.AntiChurnGift.IsCollected);
+    }
 }

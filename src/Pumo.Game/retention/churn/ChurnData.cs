@@ -54,7 +54,10 @@ public static class ChurnData
         SingletoneAnalytics.Instance.FetchRemoteConfigData(() =>
         {
             if (weekly is not null && userChurnData.UpdateData(weekly))
+            {
                 Stored();
+                Map.CheckWelcomeBackGiftOnArrival();
+            }
             if (hourly is not null && userChurnHourlyData.UpdateData(hourly))
                 Stored();
         });

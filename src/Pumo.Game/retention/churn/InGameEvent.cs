@@ -56,6 +56,8 @@ public sealed class InGameEvent : IChurnAction
                 myUser.TreasureChests = chests;
             }
             Completed(fits, fits ? chests.durationInMinutes * 60 : 0, period, live);
+            if (fits)
+                Map.CheckOnArrival(LiveEvents.Chests.CheckEntering);
         }, isForChurnAction: true);
     }
 
@@ -74,6 +76,8 @@ public sealed class InGameEvent : IChurnAction
                 myUser.aroundTheWorldEvent = trip;
             }
             Completed(pulled, pulled ? trip.DurationInMinutes * 60 : 0, period, live);
+            if (pulled)
+                Map.CheckOnArrival(LiveEvents.Journey.CheckEntering);
         }, isForChurnAction: true);
     }
 

@@ -66,6 +66,24 @@ public partial class Map
         }
     }
 
+    /// <summary>
+    /// Gives something that has just come from the server (an event started early, a gift) its entering check while the player
+    /// is on the map, once the greeting is over and nothing is open, rather than leaving it for the next entry. A check that
+    /// already had its turn in the greeting finds nothing more to do.
+    /// </summary>
+    public static void CheckOnArrival(Func<Map, bool> check)
+    {
+        if (_instance.IsAlive() && Scenes.ActiveName == SceneNames.Map)
+            _instance!.Run(_instance.CheckingWhenFree(check));
+    }
+
+    Routine CheckingWhenFree(Func<Map, bool> check)
+    {
+        yield return Wait.Until(() => firstEnteringCheckPopups is not { Count: > 0 } && !playMovingPlayerAnimation
+            && Popups.GetOpenedPopupsCount() == 0);
+        check(this);
+    }
+
     public void CheckLastLevelPassed()
     {
         if (!isLastLevelPassed)
