@@ -21,6 +21,7 @@ public sealed class Window : IDisposable
     readonly WindowInput input;
     long lastFrame = Stopwatch.GetTimestamp();
     readonly AmbientPace ambientPace = new();
+    static readonly TimeSpan minimumSleep = TimeSpan.FromMilliseconds(1);
     bool isOpen = true;
 
     /// <summary>A frame has been drawn, and waits to be shown until the work of the next is done.</summary>
@@ -40,7 +41,10 @@ public sealed class Window : IDisposable
         Renderer = new Renderer(Gpu, cache);
     }
 
-    /// <summary>Raised after each frame, once it is on the screen.</summary>
+    /// <summary>
+    /// Raised after each frame, once it is drawn: on the screen, or, while frames come as fast as they can be drawn, about to
+    /// be shown at the start of the next.
+    /// </summary>
     public event Action? FrameRun;
 
     public Gpu Gpu { get; }
@@ -135,8 +139,12 @@ public sealed class Window : IDisposable
     void RunFrame()
     {
         var isMinimised = Sdl.IsMinimised(shell.Window.Handle);
-        var isBehind = !IsPaced
-            || !SleepUntilDue(isMinimised ? MinimisedFrameRate : ambientPace.IsResting ? RestingFrameRate : FrameRate());
+        var pace = isMinimised ? MinimisedFrameRate : ambientPace.IsResting ? RestingFrameRate : FrameRate();
+
+        // A frame held back is not kept waiting through a sleep, so that frames are shown evenly.
+        if (IsPaced && Spare(pace) >= minimumSleep)
+            ShowWhatIsDue();
+        var isBehind = !IsPaced || !SleepUntilDue(pace);
         var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
         lastFrame = Stopwatch.GetTimestamp();
 
@@ -201,8 +209,8 @@ public sealed class Window : IDisposable
     /// </summary>
     bool SleepUntilDue(double framesPerSecond)
     {
-        var spare = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
-        if (spare.TotalMilliseconds < 1)
+        var spare = Spare(framesPerSecond);
+        if (spare < minimumSleep)
             return false;
         if (!ambientPace.IsResting)
             Thread.Sleep(spare);
@@ -210,6 +218,8 @@ public sealed class Window : IDisposable
             ambientPace.Stir(Seconds());
         return true;
     }
+
+    TimeSpan Spare(double framesPerSecond) => TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
