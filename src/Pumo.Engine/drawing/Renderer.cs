@@ -68,9 +68,17 @@ public sealed class Renderer
     /// <summary>Renders with every picture in place, however long that takes.</summary>
     public DrawList Photograph()
     {
-        Render();
-        Paint();
-        PaintWhile(static pictures => pictures.IsIncomplete, patienceWithPhotograph);
+        glyphs.IsExact = true;
+        try
+        {
+            Render();
+            Paint();
+            PaintWhile(static pictures => pictures.IsIncomplete, patienceWithPhotograph);
+        }
+        finally
+        {
+            glyphs.IsExact = false;
+        }
         return list;
     }
 
@@ -132,6 +140,7 @@ public sealed class Renderer
         items.Clear();
         places.Clear();
         pictures.BeginFrame();
+        glyphs.BeginFrame();
         painter.BeginFrame(view);
         Collect(Scenes.Stage, view, default, 1, new Rect(Vector2.Zero, Screen.Size));
 

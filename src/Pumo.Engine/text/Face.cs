@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -60,6 +61,24 @@ sealed class Face
     {
         if (runs.TryGetValue(text, out var run))
             return run;
+        return Shaped(text);
+    }
+
+    /// <summary>As <see cref="Shape(string)"/>, making a string of the text only when it has not been shaped before.</summary>
+    public ShapedRun Shape(StringBuilder text)
+    {
+        // A word is short, and lies in the builder's first chunk.
+        foreach (var chunk in text.GetChunks())
+        {
+            if (chunk.Length == text.Length && runs.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(chunk.Span, out var run))
+                return run;
+            break;
+        }
+        return Shape(text.ToString());
+    }
+
+    ShapedRun Shaped(string text)
+    {
         if (runs.Count >= RunsKept)
             runs.Clear();
         var shaped = shaper.Shape(text, font);

@@ -115,6 +115,32 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
             if (scale <= Math.Max(MinScale, 0.05f) || !Exceeds(layout.Size * scale))
                 break;
         }
+        if (Wraps && box.Width > 0 && Align.X == Anchors.Centre.X)
+            Balance(box.Width / scale);
         layout.Place(box, Align, scale, LineSpacing, placed);
+    }
+
+    /// <summary>
+    /// Centred lines are broken at the narrowest width that still gives as many lines, so that they come out of even length and
+    /// no word is left alone on the last one.
+    /// </summary>
+    void Balance(float width)
+    {
+        const int Steps = 10;
+        int count = layout.LineCount;
+        if (count < 2)
+            return;
+
+        var (narrow, wide) = (0f, width);
+        for (int step = 0; step < Steps; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            layout.BreakLines(middle, LineSpacing);
+            if (layout.LineCount > count)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        layout.BreakLines(wide, LineSpacing);
     }
 }

@@ -21,46 +21,59 @@ sealed class TextLayout
     readonly StringBuilder word = new();
     float fontSize;
 
+    // What the rules of line breaking remember of the letter before, across the styles of rich text.
+    bool held, afterDigit, afterIdeograph;
+
     enum Before { Nothing, Chance, Space, NewLine }
 
     /// <summary>The extent of the lines as they were last broken.</summary>
     public Vector2 Size { get; private set; }
+
+    public int LineCount => lines.Count;
 
     /// <param name="font">The face that the text is set in, before any other that it falls back to; null for ours.</param>
     public void SetText(string markup, bool isRich, float size, Face? font)
     {
         pieces.Clear();
         fontSize = size;
-        var (before, held, afterDigit, afterIdeograph) = (Before.Nothing, false, false, false);
-        foreach (var (text, style) in isRich && markup.Contains('<') ? RichText.Parse(markup) : [(markup, default)])
+        (held, afterDigit, afterIdeograph) = (false, false, false);
+        if (!isRich || !markup.Contains('<'))
+            AddText(markup, default, font);
+        else
         {
-            var face = font ?? Face.Main;
-            foreach (var rune in text.Replace(RichText.Invisible, "").Replace("\r", "").EnumerateRunes())
-            {
-                var next = BreakAt(rune);
-                if (next == Before.Chance && (held || afterDigit))
-                    next = Before.Nothing;
-                else if (next == Before.Nothing && afterIdeograph && !held && !IsIdeographic(rune)
-                    && Rune.IsLetterOrDigit(rune))
-                    next = Before.Chance;
-                held = rune.IsBmp && NeverEndsALine.Contains((char)rune.Value);
-                (afterDigit, afterIdeograph) = (Rune.IsDigit(rune), IsIdeographic(rune));
-                var runeFace = next >= Before.Space ? face : Face.For(rune.Value, font);
-                if (next < Before.Space && !runeFace.Has(rune.Value))
-                    continue;
-                if (next != Before.Nothing || runeFace != face)
-                {
-                    if (word.Length > 0 || before >= Before.Space)
-                        AddPiece(face, style, before);
-                    (before, face) = (next, runeFace);
-                }
-                if (next < Before.Space)
-                    word.Append(rune.ToString());
-            }
-            if (word.Length > 0 || before >= Before.Space)
-                AddPiece(face, style, before);
-            before = Before.Nothing;
+            foreach (var (text, style) in RichText.Parse(markup))
+                AddText(text, style, font);
         }
+    }
+
+    void AddText(string text, TextStyle style, Face? font)
+    {
+        Span<char> halves = stackalloc char[2];
+        var (before, face) = (Before.Nothing, font ?? Face.Main);
+        foreach (var rune in text.Replace(RichText.Invisible, "").Replace("\r", "").EnumerateRunes())
+        {
+            var next = BreakAt(rune);
+            if (next == Before.Chance && (held || afterDigit))
+                next = Before.Nothing;
+            else if (next == Before.Nothing && afterIdeograph && !held && !IsIdeographic(rune)
+                && Rune.IsLetterOrDigit(rune))
+                next = Before.Chance;
+            held = rune.IsBmp && NeverEndsALine.Contains((char)rune.Value);
+            (afterDigit, afterIdeograph) = (Rune.IsDigit(rune), IsIdeographic(rune));
+            var runeFace = next >= Before.Space ? face : Face.For(rune.Value, font);
+            if (next < Before.Space && !runeFace.Has(rune.Value))
+                continue;
+            if (next != Before.Nothing || runeFace != face)
+            {
+                if (word.Length > 0 || before >= Before.Space)
+                    AddPiece(face, style, before);
+                (before, face) = (next, runeFace);
+            }
+            if (next < Before.Space)
+                word.Append(halves[..rune.EncodeToUtf16(halves)]);
+        }
+        if (word.Length > 0 || before >= Before.Space)
+            AddPiece(face, style, before);
     }
 
     public void BreakLines(float width, float spacing)
@@ -131,7 +144,7 @@ sealed class TextLayout
 
     void AddPiece(Face face, TextStyle style, Before before)
     {
-        pieces.Add(new Piece(face, face.Shape(word.ToString()), style, style.Size ?? fontSize, before));
+        pieces.Add(new Piece(face, face.Shape(word), style, style.Size ?? fontSize, before));
         word.Clear();
     }
 

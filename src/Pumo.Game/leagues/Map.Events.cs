@@ -49,11 +49,18 @@ public partial class Map
         return Opens(climbed, Popups.ShowThemedEventLeaderboard);
     }
 
-    /// <summary>Ends, starts or shows the hunt as due; a climb on its board is shown at once.</summary>
+    /// <summary>
+    /// Ends, starts or shows the hunt as due; a climb on its board is shown at once. A chest of the treasure map that the
+    /// last run reached and did not pay comes first.
+    /// </summary>
     public bool CheckQuestForFortuneState()
     {
         var hunt = myUser.questForFortuneEvent;
-        if (LiveEvents.TreasureHunt.End())
+        if (hunt.IsEventInFinalizationOrProgress() && hunt.OwedChest is { } chest)
+            return Opens(true, () => Popups.ShowQuestForFortuneReward(chest, fromEntering: true));
+
+        // A hunt whose time is over waits for its final places without its compasses on the map.
+        if (LiveEvents.TreasureHunt.End() || hunt.DurationInSeconds < 0)
             RemoveCompassesToLevelButtons();
 
         if (LiveEvents.TreasureHunt.Start())

@@ -35,6 +35,11 @@ static partial class PopupSamples
         });
         Define("pause", () => Popups.ShowLevelPausePopup());
         Define("quit-level", () => Popups.ShowLevelQuitPopup(true));
+        Define("quit-level-unlimited", () =>
+        {
+            myUser.SetInfinityLivesPlay(1800);
+            Popups.ShowLevelQuitPopup(true);
+        });
         Define("continue", () => Continue(gold: 42, purpleStars: 2));
         Define("continue-reward", () =>
         {

@@ -7,5 +7,8 @@ public interface ISettingsStore
     Dictionary<string, object> Read();
 
     /// <summary>Replaces all values, or throws and leaves the previous ones as they were.</summary>
+    /// <param name="values">
+    /// Texts may also come as UTF-8 in a buffer that is written over after the call: the store keeps nothing of it.
+    /// </param>
     void Write(IReadOnlyDictionary<string, object> values);
 }

@@ -11,5 +11,7 @@ public sealed class MemorySettingsStore : ISettingsStore
     public Dictionary<string, object> Read() => new(saved);
 
     public void Write(IReadOnlyDictionary<string, object> values) =>
-        saved = IsFull ? throw new IOException("No space left on device.") : new(values);
+        saved = IsFull
+            ? throw new IOException("No space left on device.")
+            : values.ToDictionary(value => value.Key, value => value.Value is StoredText text ? text.ToString() : value.Value);
 }

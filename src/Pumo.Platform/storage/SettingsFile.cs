@@ -35,6 +35,8 @@ static class SettingsFile
             {
                 if (value is int number)
                     json.WriteNumber(key, number);
+                else if (value is StoredText text)
+                    json.WriteString(key, text.Utf8);
                 else
                     json.WriteString(key, value as string ?? "");
             }

@@ -36,19 +36,14 @@ static class Churn
         if (call.Plan.Features.FirstOrDefault(feature => feature.Fetch == method) is not { } feature)
             return [];
         var device = call.Has("deviceID") ? call.ID("deviceID") : null;
-        var startsAt = device is null ? null : EarlyStartOf(call, device, method);
-        var run = startsAt is { } start ? call.Plan.Next(feature, start) : null;
-        if (run is null || startsAt + (run.End - run.Start) <= call.UtcNow)
+        var run = device is not null && EarlyStartOf(call, device, method) is { } start ? call.Plan.StartedEarly(feature, start) : null;
+        if (run is null || run.End <= call.UtcNow)
         {
-            (startsAt, run) = (call.UtcNow, call.Plan.Next(feature, call.UtcNow));
+            run = call.Plan.StartedEarly(feature, call.UtcNow);
             if (device is not null)
                 call.Db.Execute("REPLACE INTO churn_starts VALUES ($1, $2, $3)", device, method, call.Now);
         }
-        if (run is null)
-            return [];
-        var early = new PlanRun.Timed(run.Run with { Label = "early start of " + run.Run.Label }, run.Version,
-            startsAt!.Value, startsAt.Value + (run.End - run.Start));
-        return [early.Fill(run.Run.Definition ?? [], call.UtcNow)];
+        return run is null ? [] : [run.Fill(run.Run.Definition ?? [], call.UtcNow)];
     }
 
     static DateTime? EarlyStartOf(Call call, string device, string method) =>

@@ -117,6 +117,18 @@ public sealed class SeasonPlan
         Upcoming(feature, utc).Where(run => run.Start > utc).MinBy(run => run.Start);
 
     /// <summary>
+    /// The event that one player is given early: the feature's next run, moved to start at that time for its whole length,
+    /// under its own version. None when the feature has no run in the year ahead.
+    /// </summary>
+    public PlanRun.Timed? StartedEarly(PlanFeature feature, DateTime utc)
+    {
+        if (Next(feature, utc) is not { } next)
+            return null;
+        var label = next.Run.Label == "" ? "early start" : "early start, " + next.Run.Label;
+        return new(next.Run with { Label = label }, next.Version, utc, utc + (next.End - next.Start));
+    }
+
+    /// <summary>
     /// The name under which the map's sidebar announces the run that starts first after that time, among the runs that have
     /// one; none when no such run is planned.
     /// </summary>

@@ -166,13 +166,34 @@ public sealed class ControlTests : IDisposable
         string text, string expected)
     {
         var japanese = Font.Installed("Noto Sans CJK JP")!;
-        Label Set(string words) => new(words, 30) { Font = japanese, MinScale = 1 };
+        // Set to the left, where lines are filled greedily rather than evened out.
+        Label Set(string words) => new(words, 30) { Font = japanese, MinScale = 1, Align = Anchors.Left };
         var lines = expected.Split('|');
         var label = Set(text);
         label.Node.Sized(3.5f * Set("あ").TextSize.X, 400);
 
         Assert.Equal(lines.Length * Set("あ").TextSize.Y, label.TextSize.Y, 0.1f);
         Assert.Equal(lines.Max(line => Set(line).TextSize.X), label.TextSize.X, 0.1f);
+    }
+
+    [Fact]
+    public void Centred_lines_come_out_even_where_lines_set_to_the_left_are_filled_in_turn()
+    {
+        Label Set(string words, Vector2? align = null) => new(words, 30) { MinScale = 1, Align = align ?? Anchors.Centre };
+        const string Text = "It is all in your bag. Have fun!";
+        float room = Set("It is all in your bag. Have").TextSize.X + 2;
+        var (left, centred) = (Set(Text, Anchors.Left), Set(Text));
+        left.Node.Sized(room, 400);
+        centred.Node.Sized(room, 400);
+
+        Assert.Equal(2 * Set("A").TextSize.Y, left.TextSize.Y, 0.1f);
+        Assert.Equal(left.TextSize.Y, centred.TextSize.Y, 0.1f);
+        Assert.Equal(room - 2, left.TextSize.X, 0.1f);
+        Assert.InRange(centred.TextSize.X, Set(Text).TextSize.X * 0.45f, room * 0.8f);
+
+        var broken = Set("Short\nA much longer second line");
+        broken.Node.Sized(Set("A much longer second line").TextSize.X + 40, 400);
+        Assert.Equal(Set("A much longer second line").TextSize.X, broken.TextSize.X, 0.1f);
     }
 
     [Fact]

@@ -231,6 +231,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Text_that_changes_size_is_drawn_from_a_near_size_until_a_size_lasts_and_a_photograph_is_sharp_at_once()
+    {
+        // In world units, a hundred pixels each.
+        var label = new Label("Pumo", 0.3f);
+        Scenes.Spawn(label.Node);
+        var atThirty = FirstTexturePoint(renderer.Render());
+
+        label.FontSize = 0.32f;
+        Assert.Equal(atThirty, FirstTexturePoint(renderer.Render()));
+        for (var frame = 0; frame < 30; frame++)
+            renderer.Render();
+        var atThirtyTwo = FirstTexturePoint(renderer.Render());
+        Assert.NotEqual(atThirty, atThirtyTwo);
+
+        label.FontSize = 0.31f;
+        Assert.NotEqual([atThirty, atThirtyTwo], [FirstTexturePoint(renderer.Photograph())]);
+
+        static Vector2 FirstTexturePoint(DrawList list) => list.Vertices[0].Texture;
+    }
+
+    [Fact]
     public void A_damaged_cache_file_is_a_miss()
     {
         var folder = Directory.CreateTempSubdirectory();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pumo.Tests;
 
 public sealed class SavedGameTests : IDisposable
@@ -34,6 +36,24 @@ public sealed class SavedGameTests : IDisposable
         Assert.False(StoredSettings.HasKey("gone"));
         Assert.Equal(id, Device.Id);
         Assert.Matches("^[0-9a-f]{32}$", id);
+    }
+
+    [Fact]
+    public void A_text_written_in_place_moves_the_one_before_aside_and_is_stored_as_that_text_would_be()
+    {
+        const string awkward = "{\"name\":\"Пумо 🐾\"}\n\0\\";
+        foreach (var save in new[] { "first", "second", "third", awkward })
+            StoredSettings.SetText("save", save, static (text, utf8) => Encoding.UTF8.GetBytes(text, utf8), previousKey: "before");
+        Assert.Equal((awkward, "third"), (StoredSettings.GetString("save"), StoredSettings.GetString("before")));
+        PlatformHost.Close();
+        var written = File.ReadAllBytes(folder["settings.save"]);
+
+        using var other = new TempFolder();
+        PlatformHost.Install(new DesktopPlatform(other.Path));
+        StoredSettings.SetString("save", awkward);
+        StoredSettings.SetString("before", "third");
+        PlatformHost.Close();
+        Assert.Equal(written, File.ReadAllBytes(other["settings.save"]));
     }
 
     [Theory]

@@ -28,6 +28,28 @@ public sealed class TreasureHuntScreenTests
     }
 
     [Fact]
+    public void Once_its_time_is_over_the_map_takes_its_compasses_off_and_puts_none_back()
+    {
+        using var game = MapGame.Passed(60);
+        Ready();
+        Hunt.ActivateEvent();
+        var map = game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        Assert.NotEmpty(Scenes.FindAll<QuestForFortunePinCompass>());
+        map.CheckQuestForFortuneState();
+        var pins = Scenes.FindAll<QuestForFortunePinCompass>().ToList();
+        Assert.Equal(pins.Count, pins.Select(pin => pin.Node.Parent).Distinct().Count());
+
+        // The server says the time is over; the end waits for its answer, and the checks run again after each popup.
+        Hunt.DurationInSeconds = -1;
+        map.CheckQuestForFortuneState();
+        map.CheckQuestForFortuneState();
+        game.RunSeconds(1);
+        Assert.Empty(Scenes.FindAll<QuestForFortunePinCompass>());
+    }
+
+    [Fact]
     public void After_the_end_the_board_leads_to_the_change_of_league_and_the_prize_which_pays_once()
     {
         using var game = MapGame.Passed(60);

@@ -67,6 +67,10 @@ public sealed class ChurnReturnTests : IDisposable
         myUser.WhenPlayerLeft = Clock.Now;
         late.WallClock.Advance(TimeSpan.FromDays(4));
         myUser.StartNewSession(onGameStart: false);
+
+        // As at a start, a second pull puts the device copy in place while the event is being fetched.
+        late.RunUntil(() => ChurnData.userChurnData.InGameEvent.InGameActionName.Length > 0, 5);
+        ChurnData.PullChurnData();
         late.RunSeconds(3);
         var map = late.EnterMap();
         late.RunSeconds(3);
@@ -76,6 +80,7 @@ public sealed class ChurnReturnTests : IDisposable
             : (myUser.aroundTheWorldEvent.EndDate, TimeSpan.FromHours(72));
         Assert.InRange(ends - Clock.Now, length - TimeSpan.FromMinutes(5), length);
         Assert.True(ChurnData.userChurnData.InGameEvent.IsActionActivated());
+        Assert.Contains("\"EventDuration\":" + (int)length.TotalSeconds, StoredSettings.GetString(ChurnData.WeeklyKey));
         var section = map.sideBar.rootEventsCanvasGroup.Find(sectionName);
         Assert.True(section is { Active: true } && section.Find("GoButton") is { Active: true },
             $"no running {sectionName} in the sidebar");

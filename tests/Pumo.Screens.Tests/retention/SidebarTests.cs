@@ -100,6 +100,24 @@ public sealed class SidebarTests : IDisposable
         Assert.True(sidebar.isArenaMarbleActive);
     }
 
+    [Theory]
+    [InlineData(Pumo.Game.Arena.ArenaMode.STANDARD, "ArenaMarble")]
+    [InlineData(Pumo.Game.Arena.ArenaMode.VALENTINE_OLD, "ArenaValentine")]
+    [InlineData(Pumo.Game.Arena.ArenaMode.HARD, "ArenaChallenge")]
+    [InlineData(Pumo.Game.Arena.ArenaMode.HALLOWEEN, "ArenaHalloween")]
+    [InlineData(Pumo.Game.Arena.ArenaMode.XMAS, "ArenaXmas")]
+    [InlineData(Pumo.Game.Arena.ArenaMode.VALENTINE, "ArenaValentine")]
+    [InlineData(Pumo.Game.Arena.ArenaMode.EASTER, "ArenaSpring")]
+    public void An_arenas_section_goes_by_the_name_that_its_popup_gives_it(Arena.ArenaMode mode, string section)
+    {
+        ArenaSamples.Arena(mode, passed: 1);
+        var heading = EnterQuietly().rootEventsCanvasGroup.Find(section)!.Find("Title")!.Get<Label>()!.Text;
+
+        SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE);
+        game.RunSeconds(1);
+        Assert.Contains(heading, TextsOf(Scenes.Find<ArenaTreasuresPopup>()!.Node));
+    }
+
     /// <summary>Neither has a start popup that leads into it, so without its section a player could never play it.</summary>
     [Theory]
     [InlineData(Pumo.Game.Arena.ArenaMode.EASTER, "ArenaSpring")]

@@ -67,7 +67,7 @@ public sealed class LiveEventTests
     }
 
     [Theory]
-    [InlineData(GameMode.Regular, true, true, "UI/shell", true)]
+    [InlineData(GameMode.Regular, true, true, "Ranking/shell", true)]
     [InlineData(GameMode.Regular, false, true, "Icons/candy", false)]
     [InlineData(GameMode.Regular, false, false, null, false)]
     [InlineData(GameMode.AroundTheWorld, false, false, "Icons/plane", true)]

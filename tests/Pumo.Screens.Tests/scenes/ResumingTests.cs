@@ -42,6 +42,8 @@ public sealed class ResumingTests
         [typeof(PumoMessagePopup)] = FromSample(PopupType.PumoMessage, "popup-monday-gift"),
         [typeof(QuestForFortuneLeaderboardPopup)] = FromSample(PopupType.QuestForFortuneLeaderboard, "popup-hunt-leaderboard"),
         [typeof(QuestForFortuneStartPopup)] = FromSample(PopupType.QuestForFortuneStart, "popup-hunt-start"),
+        [typeof(QuestForFortuneRewardPopup)] = new(PopupType.QuestForFortuneReward,
+            () => SingletonePopupMain.Instance.ShowQuestForFortuneReward(1, fromEntering: true), (game, _) => game.Click("collect")),
         [typeof(QuestRewardPopup)] = FromSample(PopupType.QuestReward, "popup-quest-reward"),
         [typeof(RankingEventStartPopup)] = new(PopupType.RankingEventStart, () =>
         {
@@ -66,6 +68,7 @@ public sealed class ResumingTests
         [typeof(PiggyBankPopup)] = FromSample(PopupType.PiggyBank, "popup-piggy-filling"),
         [typeof(PiggyFinishedPopup)] = FromSample(PopupType.PiggyFinished, "popup-piggy-finished"),
         [typeof(GamePassBuyPopup)] = FromSample(PopupType.GamePassBuyPopup, "popup-pass-buy"),
+        [typeof(GamePassDailyPopup)] = FromSample(PopupType.GamePassDailyPopup, "popup-pass-daily"),
         [typeof(CashbackEventPopup)] = new(PopupType.CashbackEvent, () => OpenCashback(PopupType.CashbackEvent),
             (game, _) => game.Press(Key.Escape)),
         [typeof(CashbackInfoPopup)] = new(PopupType.CashbackInfo, () => OpenCashback(PopupType.CashbackInfo), (game, _) =>

@@ -54,7 +54,11 @@ public sealed class ReferralTutorialTests
         using var game = NewGame();
         game.Run(Sample.All.Single(sample => sample.Name == "popup-referrals-friends").Show(), 180);
         game.RunSeconds(2);
+
+        // The reward's panel dims the programme's screen and keeps its buttons from a tap until it is collected.
+        Assert.False(game.CanClick("Info"));
         game.Click("collect");
+        Assert.True(game.CanClick("Info"));
 
         // The sample's friends have no account: they look as their devices do in a team.
         var rows = Popups.publicGetPopupObject(PopupType.Referrals)!.Descendants()
@@ -72,5 +76,25 @@ public sealed class ReferralTutorialTests
         game.RunSeconds(1);
         Assert.False(game.CanClick("FriendDetail"));
         Assert.True(game.CanClick(row.Name));
+    }
+
+    [Fact]
+    public void In_the_settings_the_hint_and_the_hand_of_the_spotlight_cover_no_other_button()
+    {
+        using var game = NewGame();
+        game.Run(Sample.All.Single(sample => sample.Name == "popup-settings-referrals").Show(), 180);
+        game.RunSeconds(2);
+
+        var spotlight = Scenes.Find<SpotlightUI>()!.Node;
+        var card = spotlight.Children.Single(node => node.Name.Contains("Hint", StringComparison.Ordinal) && node.IsActiveInTree).WorldBox;
+        var hand = spotlight.Find("SpotlightHand")!.Children.Single().WorldBox.Grown(-25); // The picture's corners are clear.
+        var target = Scenes.FindNode("refer_a_friend")!;
+        var others = Popups.publicGetPopupObject(PopupType.Settings)!.GetAllInChildren<Button>()
+            .Where(button => button.Node.IsActiveInTree && !button.Node.IsUnder(spotlight) && !button.Node.IsUnder(target)
+                && !target.IsUnder(button.Node))
+            .ToList();
+        Assert.True(others.Count > 5);
+        Assert.DoesNotContain(others, button => button.Node.WorldBox.Overlaps(card) || button.Node.WorldBox.Overlaps(hand));
+        Assert.True(spotlight.WorldBox.Contains(card.Min) && spotlight.WorldBox.Contains(card.Max));
     }
 }

@@ -62,6 +62,17 @@ public sealed class OfferScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "super_sale")]
+    [InlineData(4, "valentines_super_sale")]
+    public void A_valentines_sale_is_titled_so_in_its_popup_as_on_the_map(int type, string title)
+    {
+        OfferSamples.SuperSale(type, hours: 20);
+        game.RunSeconds(0.5);
+
+        Assert.Equal(Language.Get(title), Scenes.Find<SuperSalePopup>()!.Node.GetInChildren<DialogBoard>()!.Title.Text);
+    }
+
+    [Theory]
     [InlineData("popup-super-sale-ended", "buy")]
     [InlineData("popup-decoy-offer-ended", "Buy1")]
     public void An_ended_offer_sells_nothing_and_says_so(string sample, string button)

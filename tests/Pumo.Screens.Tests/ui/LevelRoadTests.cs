@@ -94,6 +94,25 @@ public class LevelRoadTests
         Assert.False(myUser.LevelsScores.ContainsKey(20));
     }
 
+    [Theory]
+    [InlineData(false, "quit_level_text")]
+    [InlineData(true, "quit_level_text_unlimited")]
+    public void TheQuitQuestionSaysALifeIsLostOnlyWhenLivesAreCounted(bool unlimited, string text)
+    {
+        using var game = NewGame();
+        if (unlimited)
+            myUser.SetInfinityLivesPlay(3600);
+        game.Enter(LevelLauncher.Plain());
+        game.RunSeconds(4);
+        game.Press(Key.Escape);
+        game.Await(PopupType.LevelPause);
+        game.Click("quit");
+        game.Await(PopupType.LevelQuit);
+        game.RunSeconds(0.5);
+
+        Assert.Contains(Language.Get(text), game.Texts);
+    }
+
     [Fact]
     public void WithoutLivesARetryLeadsToTheMapAndGoldRefillsThem()
     {

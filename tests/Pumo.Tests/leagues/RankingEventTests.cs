@@ -82,6 +82,48 @@ public sealed class RankingEventTests : ProfileTest
     }
 
     [Fact]
+    public void A_claim_cut_off_by_a_restart_shows_its_prize_and_change_of_league_once_and_pays_nothing_more()
+    {
+        JoinTheRace();
+        Ranking.AddToScore(Ranking.QualificationRequirement + 2, level: 40);
+        Ranking.UpdateStatus();
+        Settle();
+        Ranking.QualificationRewardCollected = true;
+        Game.WallClock.Advance(Ranking.DateEnd - Clock.UtcNow + TimeSpan.FromHours(2));
+        Ranking.UpdateStatus();
+        Ranking.UpdateStatus();
+        Settle();
+        var (league, change) = (Ranking.PlayerLeague, Ranking.RankingChanges);
+        int before = Boosters;
+        Ranking.ClaimReward();
+        Settle();
+        Assert.True(Boosters > before);
+        // The game is quit with the board open, before its prize was collected.
+        Restart();
+
+        Ranking.GetWebSave();
+        Settle();
+        Assert.True(Ranking.RewardCollected);
+        Ranking.RankingChanges = 0;
+        Game.EnterMap();
+        SingletonePopupMain.Instance.CloseAllPopups();
+        int shown = Boosters;
+        Assert.True(Ranking.ShowStateChangePopups());
+        Game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.RankingEventClaimRewardsPopup), 5);
+        SingletonePopupMain.Instance.Node.GetInChildren<RankingEventClaimRewards>()!.TapToCollect();
+        Game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.RankingEventEnd), 5);
+        var end = SingletonePopupMain.Instance.Node.GetInChildren<RankingEventEndPopup>()!;
+        string newLeague = Language.Get(RankingLook.LeagueName((int)league + Math.Sign(change)));
+        Assert.Contains(end.Node.GetAllInChildren<Label>(), label => label.Text == newLeague);
+        Assert.Equal(shown, Boosters);
+
+        Restart();
+        Game.EnterMap();
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Assert.False(Ranking.ShowStateChangePopups());
+    }
+
+    [Fact]
     public void A_qualification_reward_left_owed_at_a_restart_is_offered_by_the_first_map_entry_and_paid_once()
     {
         JoinTheRace();

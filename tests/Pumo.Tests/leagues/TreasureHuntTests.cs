@@ -87,6 +87,54 @@ public sealed class TreasureHuntTests : ProfileTest
         Assert.Equal(superBalls + 1, myUser.SuperBalls.Sum());
     }
 
+    [Fact]
+    public void A_treasure_map_chest_left_open_when_the_game_is_quit_is_offered_again_by_the_map_and_paid_once()
+    {
+        StartAtHunt(passed: 60);
+        Hunt.ActivateEvent();
+        Hunt.UserData.GoldensCollected = 2;
+        Assert.Equal(1, Hunt.AddGolden());
+        // The win that reached the chest has saved; the game is quit with the chest's popup open.
+        Save();
+        Popups.ShowQuestForFortuneReward(1);
+        Game.RunSeconds(1);
+        Restart();
+
+        var map = Game.EnterMap();
+        Popups.CloseAllPopups();
+        Assert.True(map.CheckQuestForFortuneState());
+        Assert.True(Popups.IsPopupOpened(PopupType.QuestForFortuneReward));
+        Game.RunSeconds(1);
+        int superBalls = myUser.SuperBalls.Sum();
+        Game.Click("collect");
+        Game.RunSeconds(1);
+        Assert.Equal(superBalls + 1, myUser.SuperBalls.Sum());
+
+        Restart();
+        map = Game.EnterMap();
+        Popups.CloseAllPopups();
+        map.CheckQuestForFortuneState();
+        Assert.False(Popups.IsPopupOpened(PopupType.QuestForFortuneReward));
+        Assert.Equal(superBalls + 1, myUser.SuperBalls.Sum());
+    }
+
+    [Fact]
+    public void A_hunt_without_a_count_of_its_own_owes_none_of_the_chests_it_reached_but_the_next_one_counts()
+    {
+        StartAtHunt(passed: 60);
+        Hunt.ActivateEvent();
+        // A count kept for another hunt says nothing of this one.
+        StoredSettings.SetString("QuestForFortuneChestsPaid", "7:0");
+        Hunt.UserData.GoldensCollected = 9;
+        Save();
+        Restart();
+        Assert.Null(Hunt.OwedChest);
+
+        Hunt.UserData.GoldensCollected = 14;
+        Assert.Equal(3, Hunt.AddGolden());
+        Assert.Equal(3, Hunt.OwedChest);
+    }
+
     [Theory]
     [InlineData(10, QuestForFortuneLeague.BOAT, 1)]
     [InlineData(11, QuestForFortuneLeague.LONGBOAT, 0)]

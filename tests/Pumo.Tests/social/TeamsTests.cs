@@ -36,6 +36,17 @@ public sealed class TeamsTests : IDisposable
         Assert.Equal(shown, TeamsUITeam.Details(new Team { Id = "T", Name = "Cubs", Type = TeamType.Open, RequiredLevel = level }));
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(25, true)]
+    public void The_details_name_the_levels_needed_only_for_a_team_that_asks_for_some(int level, bool named)
+    {
+        SingletonePopupMain.Instance.ShowTeamInfoPopup(new Team { Id = "T", Name = "Cubs", Type = TeamType.Open, RequiredLevel = level }, false);
+        game.RunSeconds(1);
+        Assert.Equal(named, game.Texts.Contains(Language.Get("teams_required")));
+        Assert.Contains(Language.Get("teams_type_open"), game.Texts);
+    }
+
+    [Theory]
     [InlineData(0, 10, "Today")]
     [InlineData(-1, 1, "Yesterday")]
     [InlineData(-1, 23, "Yesterday")]

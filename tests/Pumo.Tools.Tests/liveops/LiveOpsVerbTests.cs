@@ -32,4 +32,20 @@ public sealed class LiveOpsVerbTests
         var table = LiveOpsVerb.Table(plan, at, levels).Split(Environment.NewLine);
         Assert.Matches(line, table.Single(text => text.StartsWith("arena", StringComparison.Ordinal)));
     }
+
+    /// <summary>Between two runs of the chests, a player who comes back is given the next one from then, for its two days.</summary>
+    [Fact]
+    public void TheEventsStartedEarlyForAReturningPlayerShowTheRunTheyGet()
+    {
+        var at = new DateTime(2027, 1, 5, 12, 0, 0, DateTimeKind.Utc);
+        var table = LiveOpsVerb.Table(SeasonPlan.BuiltIn, at, levels: 30).Split(Environment.NewLine);
+        var planned = table.Single(text => text.StartsWith("treasure chests ", StringComparison.Ordinal));
+        var early = table.Single(text => text.StartsWith("treasure chests: early start", StringComparison.Ordinal));
+        Assert.Matches(@"\s+ended\s+(\d+)\s", planned);
+        Assert.Matches(@"^treasure chests: early start\s+on return\s+\d+\s+2027-01-05 12:00\s+2027-01-07 12:00\s+2 d 0 h\s+yes$", early);
+        int Version(string line) => int.Parse(System.Text.RegularExpressions.Regex.Match(line, @"\s(\d+)\s").Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.Equal(Version(planned) + 1, Version(early));
+        Assert.Contains(table, text => text.StartsWith("journey: early start, ", StringComparison.Ordinal));
+    }
 }
+

@@ -9,6 +9,9 @@ static class LiveOpsVerb
 {
     const string TimeForm = "yyyy-MM-dd HH:mm";
 
+    /// <summary>The calls of the events that the churn rule's in-game event starts early for a player who comes back.</summary>
+    static readonly string[] StartedEarly = ["GetTreasureChestsV2", "GetArenaAroundTheWorldData"];
+
     [Verb]
     static Command Create()
     {
@@ -40,6 +43,17 @@ static class LiveOpsVerb
                 run.Run.Label == "" ? feature.Name : $"{feature.Name}: {run.Run.Label}", state, $"{run.Version}",
                 run.Start.ToString(TimeForm, CultureInfo.InvariantCulture), run.End.ToString(TimeForm, CultureInfo.InvariantCulture),
                 Left(run.IsLiveAt(utc) ? run.End - utc : run.Start > utc ? run.Start - utc : utc - run.End, state),
+            ];
+            lines.Add(levels is { } passed ? [.. line, passed >= feature.UnlockLevel ? "yes" : $"from {feature.UnlockLevel}"] : line);
+        }
+        foreach (var feature in plan.Features.Where(feature => StartedEarly.Contains(feature.Fetch)))
+        {
+            if (plan.StartedEarly(feature, utc) is not { } run)
+                continue;
+            string[] line =
+            [
+                $"{feature.Name}: {run.Run.Label}", "on return", $"{run.Version}", run.Start.ToString(TimeForm, CultureInfo.InvariantCulture),
+                run.End.ToString(TimeForm, CultureInfo.InvariantCulture), Left(run.End - run.Start, "running"),
             ];
             lines.Add(levels is { } passed ? [.. line, passed >= feature.UnlockLevel ? "yes" : $"from {feature.UnlockLevel}"] : line);
         }

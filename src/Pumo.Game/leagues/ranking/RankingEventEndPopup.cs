@@ -23,6 +23,7 @@ public sealed class RankingEventEndPopup : NewPopup
     public override void Show()
     {
         base.Show();
+        Ranking.ResultShown();
         int change = Math.Sign(Ranking.RankingChanges);
         int league = (int)Ranking.PlayerLeague + change;
         medalImage.Art = Art.Get(RankingLook.Current.Medal(league));

@@ -8,7 +8,9 @@ public sealed class RankingEventNoticePopup : NewPopup
     public const int ResultsPending = 0, LevelsReminder = 1;
 
     Node rewardReminder = null!, lvlsReminder = null!;
-    Label lvlsText = null!;
+    Label lvlsText = null!, lvlsText_snow = null!, lvlsText_snow2 = null!, lvlsTextEaster = null!, lvlsTextEaster2 = null!,
+        lvlsTextXmas = null!, lvlsTextXmas2 = null!;
+    int minLvl, maxLvl;
     PopupTimer textTimer = null!;
     int popType;
 
@@ -22,8 +24,17 @@ public sealed class RankingEventNoticePopup : NewPopup
                     .Bind(out popup.rewardReminder),
                 Kit.Row(
                     Kit.Icon(RankingLook.Current.Collectable, 150).Floating(),
-                    Kit.Text("", 26, 400, 120).Bind(out popup.lvlsText)).Bind(out popup.lvlsReminder)),
+                    Kit.Layers(
+                        Kit.Text("", 26, 400, 120).Bind(out popup.lvlsText),
+                        TwoLines(out popup.lvlsText_snow, out popup.lvlsText_snow2),
+                        TwoLines(out popup.lvlsTextEaster, out popup.lvlsTextEaster2),
+                        TwoLines(out popup.lvlsTextXmas, out popup.lvlsTextXmas2))).Bind(out popup.lvlsReminder)),
             Kit.Buttons(Kit.Primary("ok", popup.Hide)));
+
+    /// <summary>A look's reminder: its words, and under them where its levels lie.</summary>
+    static Node TwoLines(out Label words, out Label levels) => Kit.Column(
+        Kit.Text("", 26, 400, 80).Bind(out words),
+        Kit.Text("", 30, 400, colour: Kit.Gold).Bind(out levels));
 
     public override void Show()
     {
@@ -31,11 +42,30 @@ public sealed class RankingEventNoticePopup : NewPopup
         popType = parameters.Length > 0 && parameters[0] is int kind ? kind : ResultsPending;
         (rewardReminder.Active, lvlsReminder.Active) = (popType == ResultsPending, popType == LevelsReminder);
         if (popType == LevelsReminder && parameters is [_, int min, int max, ..])
-            lvlsText.Text = $"{Language.Get("under_the_sea_shells_back")} {min} - {max}";
+            ShowLevels(min, max);
         else
             textTimer.SetCountdown(Ranking.SidebarTimer, null);
         if (PumoDebug.IsFakeRankingEventActive)
             SingletoneDBWebService.Instance.RESyncState(null);
+    }
+
+    void ShowLevels(int min, int max)
+    {
+        (minLvl, maxLvl) = (min, max);
+        string levels = $"{minLvl} - {maxLvl}";
+        lvlsText.Text = $"{Language.Get("under_the_sea_shells_back")} {levels}";
+        lvlsText_snow.Text = Language.Get("snowflake_tournament_flakes_back");
+        lvlsText_snow2.Text = $"{Language.Get("snowflake_tournament_flakes_back2")} {levels}";
+        lvlsTextEaster.Text = Language.Get("rabbit_run_reminder1");
+        lvlsTextEaster2.Text = levels;
+        lvlsTextXmas.Text = Language.Get("xmas_notice");
+        lvlsTextXmas2.Text = levels;
+        // The sea look says it all on one line; the others put the levels under their words.
+        var look = RankingLook.Current;
+        lvlsText.Node.Active = look == RankingLook.Sea;
+        lvlsText_snow.Node.Parent!.Active = look == RankingLook.Rose;
+        lvlsTextEaster.Node.Parent!.Active = look == RankingLook.Egg;
+        lvlsTextXmas.Node.Parent!.Active = look == RankingLook.Snow;
     }
 
     [Sample("popup-ranking-results-pending")]

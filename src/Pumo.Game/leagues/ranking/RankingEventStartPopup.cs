@@ -15,7 +15,8 @@ public sealed class RankingEventStartPopup : NewPopup
 
     Node goButton1 = null!, cancelButton = null!;
     ProgressBar progressBarrImage = null!;
-    Label textProgress = null!, descriptionText = null!;
+    Label textProgress = null!;
+    Label descriptionText = null!, descriptionTextValenines = null!, descriptionTextEaster = null!, descriptionTextXmas = null!;
     Image collectable = null!;
     PopupTimer textTimer = null!;
     bool _showLevelPlay;
@@ -26,19 +27,35 @@ public sealed class RankingEventStartPopup : NewPopup
             Kit.Row(
                 Kit.Layers(Kit.SunRays(220), Kit.Icon("Ranking/shell", 150).Bind(out popup.collectable).Floating()),
                 Kit.Column(
-                    Kit.Text("", 24, 420, 100).Bind(out popup.descriptionText),
+                    Kit.Layers(
+                        Description().Bind(out popup.descriptionText),
+                        Description().Bind(out popup.descriptionTextValenines),
+                        Description().Bind(out popup.descriptionTextEaster),
+                        Description().Bind(out popup.descriptionTextXmas)),
                     Kit.Layers(Kit.Bar(420, 40).Bind(out popup.progressBarrImage), Kit.Text("", 24, 400).Bind(out popup.textProgress)),
                     Kit.Countdown(300).Bind(out popup.textTimer))),
             Kit.Buttons(
                 Kit.Secondary("cancel", popup.Hide).Bind(out popup.cancelButton),
                 Kit.Primary("play", popup.ShowLevelPlayPopup).Bind(out popup.goButton1)));
 
+    static Node Description() => Kit.Text("", 24, 420, 100);
+
     public override void Show()
     {
         base.Show();
         var look = RankingLook.Current;
         collectable.Art = Art.Get(look.Collectable);
-        descriptionText.Text = Language.Get("under_the_sea_description").Replace("[n]", $"{Ranking.QualificationRequirement}");
+        // Each look says what its levels carry; only the active look's words are shown.
+        (string key, Label label)[] descriptions =
+        [
+            ("under_the_sea_description", descriptionText), ("roserace_tournament_start_desription", descriptionTextValenines),
+            ("rabbit_run_howto_2", descriptionTextEaster), ("snowflake_tournament_start_desription", descriptionTextXmas),
+        ];
+        foreach (var (key, label) in descriptions)
+            label.Text = Language.Get(key).Replace("[n]", $"{Ranking.QualificationRequirement}", StringComparison.Ordinal);
+        var shown = look.Pick(descriptionText, descriptionTextValenines, descriptionTextEaster, descriptionTextXmas);
+        foreach (var (_, label) in descriptions)
+            label.Node.Active = label == shown;
         textProgress.Text = $"{Ranking.PlayerScore} / {Ranking.QualificationRequirement}";
         progressBarrImage.Value = 0;
         textTimer.SetCountdown(Ranking.SidebarTimer, null);

@@ -48,7 +48,7 @@ sealed class RankingLiveEvent : ILiveEvent
         ? new(SectionName, RankingLook.Current.Collectable, RankingLook.Current.Title, Ranking.DateEnd, false, Tap)
         : null;
 
-    public string? CollectableIcon => PlayedLevel.HasShells ? "UI/shell" : null;
+    public string? CollectableIcon => PlayedLevel.HasShells ? RankingLook.Current.Collectable : null;
 
     public bool LosesCollectablesOnFail => true;
 

@@ -19,6 +19,9 @@ public sealed record RankingLook(string Name, string Title, Color Ribbon)
         _ => Sea,
     };
 
+    /// <summary>Of four things made one for each look, the one for this look.</summary>
+    public T Pick<T>(T sea, T rose, T egg, T snow) => this == Rose ? rose : this == Egg ? egg : this == Snow ? snow : sea;
+
     public static string[] LeagueNames { get; } = ["league_wood", "league_bronze", "league_silver", "league_gold", "league_platinum"];
 
     /// <summary>The medal of a league in this look; a league beyond the five takes the nearest.</summary>

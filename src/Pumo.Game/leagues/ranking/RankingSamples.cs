@@ -27,6 +27,40 @@ static class RankingSamples
         Ranking.SortLeaderboardPlayers(-1);
     }
 
+    /// <summary>The seasons' looks, beside the sea look that the other samples wear.</summary>
+    static readonly (string Name, SpecialSkinEdition.SkinType Skin)[] SeasonLooks =
+    [
+        ("rose", SpecialSkinEdition.SkinType.VALENTINES),
+        ("egg", SpecialSkinEdition.SkinType.EASTER),
+        ("snowflake", SpecialSkinEdition.SkinType.XMAS),
+    ];
+
+    /// <summary>The popups whose words name what the look collects, in each season's look.</summary>
+    [Catalog]
+    static void RegisterLooks()
+    {
+        foreach (var (name, skin) in SeasonLooks)
+        {
+            Sample.Define($"popup-ranking-start-{name}", () =>
+            {
+                GameSettings.skinType = skin;
+                Qualifying(score: 6);
+                NewPopup.ShowPopup(PopupType.RankingEventStart);
+            });
+            Sample.Define($"popup-ranking-levels-back-{name}", () =>
+            {
+                GameSettings.skinType = skin;
+                Qualifying(score: 4);
+                NewPopup.ShowPopup(PopupType.RankingEventNotice, [RankingEventNoticePopup.LevelsReminder, 2061, 2120]);
+            });
+            Sample.Define($"map-sidebar-ranking-qualifying-{name}", () =>
+            {
+                GameSettings.skinType = skin;
+                return Widget(() => Qualifying(score: 6));
+            });
+        }
+    }
+
     [Catalog]
     static void RegisterWidget()
     {

@@ -85,7 +85,33 @@ public static partial class myUser
         {
             RewardGranted = true;
             LeagueRewards.Grant(GetRewardList(), SingletoneAnalytics.EnumEventBoosterGet.UnderTheSea);
+            StoredSettings.SetInt(ResultOwedKey, Version);
+            StoredSettings.SetInt(ResultChangeKey, RankingChanges);
             SaveLoadData.SaveUserDataInstance("UnderTheSea");
+        }
+
+        // Once the server has agreed to the claim it reports the reward as collected, so a game quit before the prize and the
+        // change of league were shown would never show them. The device keeps the race's version and its change until then.
+        const string ResultOwedKey = "RankingEventResultOwed", ResultChangeKey = "RankingEventResultChange";
+
+        /// <summary>The prize of this version was granted in an earlier run, and its popup and the change of league not shown.</summary>
+        public static bool IsResultOwed => Version != 0 && StoredSettings.GetInt(ResultOwedKey) == Version && !RewardGranted;
+
+        /// <summary>Shows the prize that was granted and then the change of league, as the claim would have.</summary>
+        static void ShowOwedResult()
+        {
+            (RewardGranted, RankingChanges) = (true, StoredSettings.GetInt(ResultChangeKey));
+            SingletonePopupMain.Instance.ShowRankingEventClaimRewards();
+        }
+
+        /// <summary>The change of league has been shown: nothing of the race is owed any more.</summary>
+        public static void ResultShown()
+        {
+            if (!StoredSettings.HasKey(ResultOwedKey))
+                return;
+            StoredSettings.DeleteKey(ResultOwedKey);
+            StoredSettings.DeleteKey(ResultChangeKey);
+            StoredSettings.Save();
         }
     }
 }

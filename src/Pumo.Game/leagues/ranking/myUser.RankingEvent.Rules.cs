@@ -200,7 +200,7 @@ public static partial class myUser
         public static bool IsShownOnMap => IsVisibleInSidebar && Clock.UtcNow < DateEnd + CalculationTime;
 
         public static bool ShouldShowPopup() => ShowEventStartPopup || ShowQualifiedPopup || ShowLeaderboardPopup
-            || ShowClaimRewardPopup || ShowSyncFailedPopup || ShowCalculatingResultsPopup;
+            || ShowClaimRewardPopup || ShowSyncFailedPopup || ShowCalculatingResultsPopup || IsResultOwed;
 
         /// <summary>Opens the first popup owed to the player, and says whether it did.</summary>
         public static bool ShowStateChangePopups()
@@ -213,6 +213,11 @@ public static partial class myUser
 
         static bool OpenOwed()
         {
+            if (IsResultOwed)
+            {
+                ShowOwedResult();
+                return true;
+            }
             if (ShowClaimRewardPopup)
             {
                 (ShowClaimRewardPopup, ShowQualifiedPopup, ShowCalculatingResultsPopup) = (false, false, false);

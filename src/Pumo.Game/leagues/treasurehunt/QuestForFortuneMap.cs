@@ -10,7 +10,7 @@ public sealed class QuestForFortuneMap : Component
     const float WalkWait = 3, WalkSeconds = 1;
 
     /// <summary>The golden compasses at which each chest opens.</summary>
-    public static readonly int[] ChestCounts = [3, 8, 15];
+    public static int[] ChestCounts => QuestForFortuneUserData.ChestGoldens;
 
     /// <summary>On the level result's strip, the marker walks to its new point.</summary>
     public bool isLevelComplete;

@@ -27,14 +27,15 @@ public sealed class QuestForFortuneRewardPopup : Popup
     }
 
     /// <summary>
-    /// Pays once: a second press while the popup closes does nothing. The chest is saved at once: the level that reached it
-    /// has saved already, so a game quit now would keep the compass and lose the chest, which no later win offers again.
+    /// Pays once: a second press while the popup closes does nothing. The chest is saved as paid at once: the level that
+    /// reached it has saved already, and a chest reached and not paid is offered again on the map.
     /// </summary>
     public void TapToCollect()
     {
         if (collected || IsClosing)
             return;
         collected = true;
+        myUser.questForFortuneEvent.ChestPaid(rewardNumber);
         LeagueRewards.Grant(rewardToUnlock, SingletoneAnalytics.EnumEventBoosterGet.QuestForFortune);
         SaveLoadData.SaveUserDataInstance("QuestForFortuneChest" + rewardNumber.ToString(CultureInfo.InvariantCulture));
         PlayOut();
@@ -47,7 +48,12 @@ public sealed class QuestForFortuneRewardPopup : Popup
     {
         Popups.HideQuestForFortuneReward();
         LeagueRewards.DoubledByPass(rewardToUnlock);
+        if (FromEntering)
+            ResumeMapEntering();
     }
+
+    /// <summary>Offered again by the map's entering check, whose chain goes on when the popup closes.</summary>
+    public bool FromEntering;
 
     [Sample("popup-hunt-chest")]
     static void Sample()

@@ -28,4 +28,10 @@ public sealed partial class QuestForFortuneUserData
 
     /// <summary>The last change of league: 1, 0 or -1.</summary>
     public int Promotion;
+
+    /// <summary>The golden compasses at which the treasure map's chests open.</summary>
+    public static readonly int[] ChestGoldens = [3, 8, 15];
+
+    /// <summary>The chests that a count of golden compasses has reached.</summary>
+    public static int ChestsAt(int goldens) => ChestGoldens.Count(count => goldens >= count);
 }

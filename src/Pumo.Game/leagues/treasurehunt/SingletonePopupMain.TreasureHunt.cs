@@ -16,8 +16,14 @@ public sealed partial class SingletonePopupMain
         Open<QuestForFortuneLeaderboardPopup>(PopupType.QuestForFortuneLeaderboard)?.OnShow();
 
     /// <param name="rewardNum">The chest of the treasure map, from 1.</param>
-    public void ShowQuestForFortuneReward(int rewardNum) =>
-        Open<QuestForFortuneRewardPopup>(PopupType.QuestForFortuneReward)?.OnShow(rewardNum);
+    /// <param name="fromEntering">Offered by the map's entering check, whose chain goes on when the popup closes.</param>
+    public void ShowQuestForFortuneReward(int rewardNum, bool fromEntering = false)
+    {
+        if (Open<QuestForFortuneRewardPopup>(PopupType.QuestForFortuneReward) is not { } popup)
+            return;
+        popup.FromEntering = fromEntering;
+        popup.OnShow(rewardNum);
+    }
 
     /// <param name="notice">1 after the popup of the map's last level, 0 otherwise.</param>
     public void ShowQuestForFortuneNotice(int notice) =>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Text;
 using System.Text.Json;
@@ -26,13 +27,35 @@ public static class JsonText
     /// <summary>The text that <see cref="Write"/> gives a map of these members in this order, without the map.</summary>
     public static string WriteObject<TState>(TState state, Action<TState, ObjectWriter> members)
     {
+        var json = Object(state, members);
+        var text = json.ToString();
+        Keep(json);
+        return text;
+    }
+
+    /// <summary>The same text, in UTF-8 into <paramref name="utf8"/>, without a string of it.</summary>
+    public static void WriteObject<TState>(TState state, Action<TState, ObjectWriter> members, IBufferWriter<byte> utf8)
+    {
+        var json = Object(state, members);
+
+        // The text is ASCII, so no letter is split between two chunks.
+        foreach (var chunk in json.GetChunks())
+            Encoding.UTF8.GetBytes(chunk.Span, utf8);
+        Keep(json);
+    }
+
+    static StringBuilder Object<TState>(TState state, Action<TState, ObjectWriter> members)
+    {
         var json = spare ?? new StringBuilder();
         spare = null;
         members(state, new ObjectWriter(json.Append('{')));
-        var text = json.Close('}').ToString();
+        return json.Close('}');
+    }
+
+    static void Keep(StringBuilder json)
+    {
         if (json.Capacity <= KeptCapacity)
             spare = json.Clear();
-        return text;
     }
 
     /// <summary>Writes an object's members as they come. Numbers and flags are written without boxing them.</summary>

@@ -7,7 +7,7 @@ namespace Pumo.Game;
 sealed class ProfilePass
 {
     readonly Way way;
-    readonly JsonMap text = [];
+    readonly JsonMap? text;
     readonly JsonText.ObjectWriter written;
 
     public ProfilePass(Way way) => this.way = way;
@@ -82,6 +82,6 @@ sealed class ProfilePass
             live = copy;
         else if (way == Way.ToText)
             written.Add(key, copy);
-        return way == Way.FromText && text.TryGetValue(key, out stored);
+        return way == Way.FromText && text!.TryGetValue(key, out stored);
     }
 }

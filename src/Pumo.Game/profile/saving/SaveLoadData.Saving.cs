@@ -25,9 +25,7 @@ public sealed partial class SaveLoadData
     /// <summary>A failed write is logged and leaves the old save; the next save tries again.</summary>
     public static void SaveUserDataOnDevice(User player)
     {
-        if (StoredSettings.GetString(GameSettings.playerPrefMainSave) is not "" and var previous)
-            StoredSettings.SetString(LastGoodSaveKey, previous);
-        StoredSettings.SetString(GameSettings.playerPrefMainSave, FromUserToString(player));
+        StoredSettings.SetText(GameSettings.playerPrefMainSave, player, WriteUser, previousKey: LastGoodSaveKey);
         var wasFailing = isFailing;
         isFailing = !StoredSettings.Save();
         if (isFailing && !wasFailing)

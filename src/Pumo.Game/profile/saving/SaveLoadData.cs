@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pumo.Game;
 
 /// <summary>Keeps the profile: on the device in full, and on the server in its main values and level scores.</summary>
@@ -13,8 +15,12 @@ public sealed partial class SaveLoadData : Component
     /// <summary>For a host to call while its window opens: takes the serialiser's first, slow run off the main thread.</summary>
     public static void WarmUp() => Task.Run(EmbeddedRecords.WarmUp);
 
-    public static string FromUserToString(User user) =>
-        JsonText.WriteObject(user, static (user, members) => user.Visit(new ProfilePass(members)));
+    public static string FromUserToString(User user) => JsonText.WriteObject(user, WriteMembers);
+
+    /// <summary>The text of <see cref="FromUserToString"/>, in UTF-8.</summary>
+    static void WriteUser(User user, IBufferWriter<byte> utf8) => JsonText.WriteObject(user, WriteMembers, utf8);
+
+    static void WriteMembers(User user, JsonText.ObjectWriter members) => user.Visit(new ProfilePass(members));
 
     /// <summary>A missing key takes its default.</summary>
     /// <exception cref="FormatException">The text is no JSON object, or a value in it is of the wrong kind.</exception>

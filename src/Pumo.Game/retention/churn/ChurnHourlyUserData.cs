@@ -39,7 +39,7 @@ public sealed class ChurnHourlyUserData
                 switchedOn = ChurnUserData.Enabled("notificationFreeCoin", period);
             }
             if (!InGameEvent.IsActionActivated() && ChurnActionIsEnabled("ChurnActionInGameEvent")
-                && newData.InGameEvent.HaveData() && InGameEvent.SetData(newData.InGameEvent, period))
+                && newData.InGameEvent.HaveData() && InGameEvent.SetData(newData.InGameEvent, period, () => ChurnData.userChurnHourlyData.InGameEvent))
                 switchedOn = ChurnUserData.Enabled("inGameEvent", period);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)

@@ -29,7 +29,7 @@ public sealed class ChurnUserData
                 switchedOn = Enabled("easierLevels", period);
             }
             if (!InGameEvent.IsActionActivated() && ChurnActionIsEnabled("ChurnActionInGameEvent")
-                && newData.InGameEvent.InGameActionName is { Length: > 0 } && InGameEvent.SetData(newData.InGameEvent, period))
+                && newData.InGameEvent.InGameActionName is { Length: > 0 } && InGameEvent.SetData(newData.InGameEvent, period, () => ChurnData.userChurnData.InGameEvent))
                 switchedOn = Enabled("inGameEvent", period);
             if (!AntiChurnGift.IsActionActivated() && ChurnActionIsEnabled("ChurnActionAntiChurnGift")
                 && newData.AntiChurnGift.HaveData() && AntiChurnGift.SetData(newData.AntiChurnGift))

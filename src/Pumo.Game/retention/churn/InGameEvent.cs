@@ -21,7 +21,8 @@ public sealed class InGameEvent : IChurnAction
     /// whether it has started already: never, here.
     /// </summary>
     /// <param name="period">The prediction that started it, for analytics.</param>
-    public bool SetData(InGameEvent newData, string period)
+    /// <param name="live">The event of the record that holds this one as it stands when the start completes.</param>
+    public bool SetData(InGameEvent newData, string period, Func<InGameEvent> live)
     {
         if (GameSettings.ChurnActionInGameEventKillSwitch)
             return false;
@@ -29,20 +30,20 @@ public sealed class InGameEvent : IChurnAction
         switch (InGameActionName)
         {
             case TreasureChests:
-                StartChests(period);
+                StartChests(period, live);
                 break;
             case AroundTheWorld:
-                StartJourney(period);
+                StartJourney(period, live);
                 break;
         }
         return false;
     }
 
-    void StartChests(string period)
+    void StartChests(string period, Func<InGameEvent> live)
     {
         if (!Treasures.IsReadyToEnable())
         {
-            Completed(false, 0, period);
+            Completed(false, 0, period, live);
             return;
         }
         SingletoneDBWebService.Instance.GetTreasureChestsData((pulled, chests) =>
@@ -54,15 +55,15 @@ public sealed class InGameEvent : IChurnAction
                 chests.state = global::Pumo.Game.TreasureChests.State.READY;
                 myUser.TreasureChests = chests;
             }
-            Completed(fits, fits ? chests.durationInMinutes * 60 : 0, period);
+            Completed(fits, fits ? chests.durationInMinutes * 60 : 0, period, live);
         }, isForChurnAction: true);
     }
 
-    void StartJourney(string period)
+    void StartJourney(string period, Func<InGameEvent> live)
     {
         if (myUser.aroundTheWorldEvent.IsActive() || !global::Pumo.Game.AroundTheWorld.CheckScrapebookCondition())
         {
-            Completed(false, 0, period);
+            Completed(false, 0, period, live);
             return;
         }
         SingletoneDBWebService.Instance.GetArenaAroundTheWorldData((pulled, trip) =>
@@ -72,16 +73,24 @@ public sealed class InGameEvent : IChurnAction
                 trip.State = Arena.ArenaState.READY;
                 myUser.aroundTheWorldEvent = trip;
             }
-            Completed(pulled, pulled ? trip.DurationInMinutes * 60 : 0, period);
+            Completed(pulled, pulled ? trip.DurationInMinutes * 60 : 0, period, live);
         }, isForChurnAction: true);
     }
 
-    void Completed(bool started, int duration, string period)
+    /// <summary>
+    /// Every pull puts the device copy in place of the records, and one may have come while the event was being fetched; so
+    /// the start is written into the record that holds the event now as well, or the stored copy would never know of it.
+    /// </summary>
+    void Completed(bool started, int duration, string period, Func<InGameEvent> live)
     {
-        EventDuration = started ? duration : 0;
+        var current = live();
+        InGameEvent[] events = current == this || current.InGameActionName != InGameActionName ? [this] : [this, current];
+        foreach (var inGameEvent in events)
+            inGameEvent.EventDuration = started ? duration : 0;
         if (!started)
             return;
-        DateOfActivation = Clock.Now;
+        foreach (var inGameEvent in events)
+            inGameEvent.DateOfActivation = Clock.Now;
         SingletoneAnalytics.Instance.EvChurnActionActivated("inGameEvent" + InGameActionName);
         SingletoneAnalytics.Instance.EvChurnActionEnabled("inGameEvent", period);
         ChurnData.SaveChurnData();

@@ -40,6 +40,18 @@ static class QuestSamples
         Sample.Define("map-sidebar-events", SidebarEvents);
         Sample.Define("map-sidebar-coming", SidebarComing);
         Sample.Define("map-sidebar-spring", SidebarSpring);
+        Sample.Define("map-sidebar-ended", SidebarEnded);
+    }
+
+    /// <summary>The sidebar with a journey whose time ran out while it was open: it says so until its button ends it.</summary>
+    static Routine SidebarEnded()
+    {
+        var journey = myUser.aroundTheWorldEvent;
+        (journey.State, journey.TownType, journey.EndDate) = (Arena.ArenaState.ACTIVE, AroundTheWorldTownType.LONDON, Clock.Now.AddSeconds(1));
+        yield return Wait.For(Sidebar(withEvents: false));
+        var list = Map._instance!.sideBar.Node.GetInChildren<ScrollView>()!;
+        list.JumpTo(list.MaxOffset);
+        yield return Wait.RealSeconds(2.5f);
     }
 
     /// <summary>The sidebar scrolled to a pumpkin arena and the chests that are both announced, each counting to its start.</summary>

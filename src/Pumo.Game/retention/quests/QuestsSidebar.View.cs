@@ -19,7 +19,7 @@ public sealed partial class QuestsSidebar
     }
 
     readonly List<(Label Text, Look Look, Image Icon, Label Title)> countdowns = [];
-    readonly List<(Look Look, Image Icon, Node Running)> pictures = [];
+    readonly List<(Look Look, Image Icon, Label Title, Node Running)> pictures = [];
 
     /// <summary>
     /// A coming event's words, and its own countdown to the start under the countdown's heading, which take their place while
@@ -29,8 +29,9 @@ public sealed partial class QuestsSidebar
 
     public QuestsSidebar()
     {
-        Node ArenaSlot(Arena.ArenaMode mode, string name, string icon, string title, Tone tone) => Section(
-            new(name, icon, title, tone, () => TheMap?.GoToArena(), () => null, LiveEvents.Arena),
+        // An arena's section goes by the name that the arena's own popups and map give it.
+        Node ArenaSlot(Arena.ArenaMode mode, string name, string icon, Tone tone) => Section(
+            new(name, icon, mode.TitleKey(), tone, () => TheMap?.GoToArena(), () => null, LiveEvents.Arena),
             parts =>
             {
                 var timer = new ArenaTimer { mode = mode, arenaTitle = parts.Title, textRequiredLevel = parts.Required, goButton = parts.Go };
@@ -38,13 +39,12 @@ public sealed partial class QuestsSidebar
                 return timer;
             });
 
-        eventArenaMarbleRoot = ArenaSlot(Arena.ArenaMode.STANDARD, "ArenaMarble", "Icons/trophy", "sidebar_arena_marble", Tone.Teal);
-        eventArenaChallengeRoot = ArenaSlot(Arena.ArenaMode.HARD, "ArenaChallenge", "Icons/arena_life", "sidebar_arena_challenge", Tone.Red);
-        eventArenaHalloweenRoot = ArenaSlot(Arena.ArenaMode.HALLOWEEN, "ArenaHalloween", "Icons/pumpkin", "sidebar_arena_halloween", Tone.Amber);
-        eventArenaXmasRoot = ArenaSlot(Arena.ArenaMode.XMAS, "ArenaXmas", "Icons/gift", "sidebar_arena_xmas", Tone.Green);
-        eventArenaValentineRoot = ArenaSlot(Arena.ArenaMode.VALENTINE, "ArenaValentine", "Icons/life", "sidebar_arena_valentine", Tone.Pink);
-        eventArenaSpringRoot = ArenaSlot(Arena.ArenaMode.EASTER, "ArenaSpring", Arena.ArenaMode.EASTER.CollectibleIcon(),
-            "arena_easter_title", Tone.Green);
+        eventArenaMarbleRoot = ArenaSlot(Arena.ArenaMode.STANDARD, "ArenaMarble", "Icons/trophy", Tone.Teal);
+        eventArenaChallengeRoot = ArenaSlot(Arena.ArenaMode.HARD, "ArenaChallenge", "Icons/arena_life", Tone.Red);
+        eventArenaHalloweenRoot = ArenaSlot(Arena.ArenaMode.HALLOWEEN, "ArenaHalloween", "Icons/pumpkin", Tone.Amber);
+        eventArenaXmasRoot = ArenaSlot(Arena.ArenaMode.XMAS, "ArenaXmas", "Icons/gift", Tone.Green);
+        eventArenaValentineRoot = ArenaSlot(Arena.ArenaMode.VALENTINE, "ArenaValentine", "Icons/life", Tone.Pink);
+        eventArenaSpringRoot = ArenaSlot(Arena.ArenaMode.EASTER, "ArenaSpring", Arena.ArenaMode.EASTER.CollectibleIcon(), Tone.Green);
         eventTreasureChestsRoot = Section(
             new("TreasureChests", "Icons/chest", "treasures_title", Tone.Amber, () => TheMap?.btnShowTreasureChestsPopup(),
                 () => null, LiveEvents.Chests),
@@ -149,7 +149,7 @@ public sealed partial class QuestsSidebar
             }
         }
         var normal = Kit.Row(Kit.Icon("Icons/clock", 44), running).Named(nameof(EventState.Normal));
-        pictures.Add((look, icon, normal));
+        pictures.Add((look, icon, title, normal));
         return frame.With(
             new Node("States").Sized(260, 60).At(58, -8).With(
                 normal,
@@ -202,10 +202,10 @@ public sealed partial class QuestsSidebar
                     title.Text = Language.Get(own.Title);
             }
             ShowAnnouncedCountdowns();
-            foreach (var (look, icon, normal) in pictures)
+            foreach (var (look, icon, title, normal) in pictures)
             {
                 if (normal.IsActiveInTree && look.Live?.Section is { } own)
-                    icon.Art = Art.Get(own.Icon);
+                    (icon.Art, title.Text) = (Art.Get(own.Icon), Language.Get(own.Title));
             }
             yield return Wait.RealSeconds(1);
         }

@@ -7,15 +7,21 @@ namespace Pumo.Game;
 public sealed class SpotlightUI : Component
 {
     const float Darkness = 0.8f, FadeSeconds = 0.6f, SpotSize = 120, SpotMargin = 24;
-    const float HandReach = 170, TapPeriod = 0.9f, HintWidth = 540, HintHeight = 190, TextWidth = 370, TextMiddle = 66;
-    const float MascotOverhang = 56;
+    const float HandReach = 170, HandLength = 100, HandBreadth = 130, TapPeriod = 0.9f;
+    const float HintWidth = 540, HintHeight = 190, TextWidth = 370, TextMiddle = 66, MascotOverhang = 56;
+    const float TallWidth = 320, TallHeight = 250, TallTextWidth = 280, TallMascot = 160, EdgeMargin = 16;
+
+    /// <summary>The eight ways that the hand may come from.</summary>
+    static readonly Vector2[] Arms =
+        [.. Enumerable.Range(0, 8).Select(step => new Vector2(MathF.Cos(step * MathF.PI / 4), MathF.Sin(step * MathF.PI / 4)))];
 
     readonly Spotlight spotlight = new() { Tint = Color.Black };
     readonly Button actionButton = new() { IsRound = true };
     Node? spotPoint;
-    Node hand = null!, hint = null!;
-    Label hintTitle = null!, hintText = null!;
+    Node hand = null!, hint = null!, tallHint = null!;
+    Label hintTitle = null!, hintText = null!, tallTitle = null!, tallText = null!;
     Rect placedFor;
+    Vector2 arm;
     float shownFor;
 
     public void SetSpotlight(Node targetPoint, Action buttonAction, Node parent, string? hintKey = null, string? titleKey = null)
@@ -55,15 +61,21 @@ public sealed class SpotlightUI : Component
             Kit.Card(HintWidth, HintHeight).Named("SpotlightHint").Hidden().Bind(out hint.hint).With(
                 Kit.Mascot(Mood.Wink, 200).At(-232, 12),
                 Kit.Text("", 30, TextWidth, colour: Kit.Gold).At(TextMiddle, 58).Bind(out hint.hintTitle),
-                Kit.Writing("", 22, TextWidth, 0).Bind(out hint.hintText)));
+                Kit.Writing("", 22, TextWidth, 0).Bind(out hint.hintText)),
+            // Where the wide card would cover another control, as in a popup full of buttons, Pumo looks over a narrow one.
+            Kit.Card(TallWidth, TallHeight).Named("SpotlightTallHint").Hidden().Bind(out hint.tallHint).With(
+                Kit.Mascot(Mood.Wink, TallMascot).At(0, TallHeight / 2),
+                Kit.Text("", 28, TallTextWidth, colour: Kit.Gold).At(0, 20).Bind(out hint.tallTitle),
+                Kit.Writing("", 22, TallTextWidth, 0).Bind(out hint.tallText)));
     }
 
     void ShowHint(string hintKey, string? titleKey)
     {
-        hintTitle.Text = titleKey is null ? "" : Language.Get(titleKey);
-        hintText.Text = Language.Get(hintKey);
+        hintTitle.Text = tallTitle.Text = titleKey is null ? "" : Language.Get(titleKey);
+        hintText.Text = tallText.Text = Language.Get(hintKey);
         hintText.Node.Sized(TextWidth, titleKey is null ? 124 : 90).At(TextMiddle, titleKey is null ? 10 : -10);
-        hint.Active = hand.Active = true;
+        tallText.Node.Sized(TallTextWidth, titleKey is null ? 150 : 110).At(0, titleKey is null ? -40 : -60);
+        hand.Active = true;
         PointAtSpot();
     }
 
@@ -84,38 +96,85 @@ public sealed class SpotlightUI : Component
         spotlight.Holes[0] = actionButton.Node.WorldBox;
     }
 
-    /// <summary>The hand comes from the middle of the window, and the hint stands beside the spot on that side, clear of both.</summary>
+    /// <summary>
+    /// The hand comes from the middle of the window, or from wherever else it covers no other control, and the hint stands
+    /// beside the spot on that side, clear of the spot, the hand and the other controls.
+    /// </summary>
     void PointAtSpot()
     {
         shownFor += Time.RealDelta;
         var spot = Rect.Around(Node.ToLocal(actionButton.Node.Position), actionButton.Node.Size);
-        var towards = Node.Box.Centre - spot.Centre;
-        var arm = Vector2.Normalize(new(towards.X < 0 ? -1 : 1, towards.Y < 0 ? -1 : 1));
-        var fingertip = spot.Centre + arm * (MathF.Min(spot.Size.X, spot.Size.Y) * 0.3f + 9 * (1 + Ease.Wave(shownFor / TapPeriod)));
-        hand.Rotation = arm.Angle() + 90;
-        hand.At(fingertip).Faded(Calc.Clamp01(shownFor / Motion.Fade));
-        hint.Scaled(Ease.OutBack(Calc.Clamp01(shownFor / Motion.PopupIn)));
         if (spot != placedFor)
         {
             placedFor = spot;
-            PlaceHint(spot, arm);
+            var controls = Controls().ToList();
+            arm = ChooseArm(spot, controls);
+            PlaceHint(spot, controls);
         }
+        var fingertip = Fingertip(spot, arm) + arm * 9 * (1 + Ease.Wave(shownFor / TapPeriod));
+        hand.Rotation = arm.Angle() + 90;
+        hand.At(fingertip).Faded(Calc.Clamp01(shownFor / Motion.Fade));
+        var shown = hint.Active ? hint : tallHint;
+        shown.Scaled(Ease.OutBack(Calc.Clamp01(shownFor / Motion.PopupIn)));
     }
 
-    void PlaceHint(Rect spot, Vector2 arm)
+    /// <summary>Where the ray from the spot's middle along the arm leaves it, pulled back a little inside.</summary>
+    static Vector2 Fingertip(Rect spot, Vector2 arm)
+    {
+        var half = spot.Size / 2;
+        var leaving = MathF.Min(
+            MathF.Abs(arm.X) > 1e-3f ? half.X / MathF.Abs(arm.X) : float.MaxValue,
+            MathF.Abs(arm.Y) > 1e-3f ? half.Y / MathF.Abs(arm.Y) : float.MaxValue);
+        return spot.Centre + arm * (leaving - 0.7f * MathF.Min(half.X, half.Y));
+    }
+
+    static Rect HandBox(Rect spot, Vector2 arm) => Rect.Around(Fingertip(spot, arm) + arm * HandLength, new(HandBreadth));
+
+    /// <summary>The other controls that the dimmed window still shows around the spot, in this node's space.</summary>
+    IEnumerable<Rect> Controls() =>
+        (Node.Parent?.GetAllInChildren<Button>() ?? [])
+            .Where(button => button.Node.IsActiveInTree && !button.Node.IsUnder(Node) && !(spotPoint?.IsUnder(button.Node) ?? false)
+                && !(spotPoint is not null && button.Node.IsUnder(spotPoint)))
+            .Select(button => button.Node.WorldBox)
+            .Select(box => Rect.Between(Node.ToLocal(box.Min), Node.ToLocal(box.Max)));
+
+    Vector2 ChooseArm(Rect spot, List<Rect> controls)
+    {
+        var towards = Node.Box.Centre - spot.Centre;
+        var middle = Vector2.Normalize(new(towards.X < 0 ? -1 : 1, towards.Y < 0 ? -1 : 1));
+        return Arms
+            .OrderBy(way => Covered(HandBox(spot, way), controls))
+            .ThenByDescending(way => Vector2.Dot(way, middle))
+            .First();
+    }
+
+    /// <summary>How many controls a box covers; one that leaves the window counts as covering them all.</summary>
+    int Covered(Rect box, List<Rect> controls) =>
+        Node.Box.Contains(box.Min) && Node.Box.Contains(box.Max) ? controls.Count(box.Overlaps) : controls.Count + 1;
+
+    void PlaceHint(Rect spot, List<Rect> controls)
     {
         const int Steps = 20;
-        var room = new Vector2(HintWidth + 2 * MascotOverhang, HintHeight + MascotOverhang);
-        Rect[] keptFree = [spot, Rect.Around(spot.Centre + arm * HandReach * 0.75f, new(110))];
-        var wanted = spot.Centre + new Vector2(MathF.Sign(arm.X), 0) * (room + spot.Size) / 2;
-        var reach = Node.Size - room;
-        var places =
-            from x in Enumerable.Range(0, Steps + 1)
-            from y in Enumerable.Range(0, Steps + 1)
-            let place = Node.Box.Centre + (new Vector2(x, y) / Steps - Anchors.Centre) * reach
-            orderby keptFree.Count(Rect.Around(place, room).Overlaps), Vector2.Distance(place, wanted)
-            select place;
-        hint.At(places.First());
+        Rect[] keptFree = [spot, HandBox(spot, arm).Grown(10)];
+        (Node Card, Vector2 Room, Vector2 Shift)[] forms =
+        [
+            (hint, new(HintWidth + 2 * MascotOverhang, HintHeight + MascotOverhang), Vector2.Zero),
+            (tallHint, new(TallWidth, TallHeight + TallMascot / 2), new(0, -TallMascot / 4)),
+        ];
+        var best =
+            (from form in forms.Index()
+             let room = form.Item.Room
+             let wanted = spot.Centre + new Vector2(MathF.Sign(arm.X), 0) * (room + spot.Size) / 2
+             let reach = Vector2.Max(Vector2.Zero, Node.Size - room - new Vector2(2 * EdgeMargin))
+             from x in Enumerable.Range(0, Steps + 1)
+             from y in Enumerable.Range(0, Steps + 1)
+             let place = Node.Box.Centre + (new Vector2(x, y) / Steps - Anchors.Centre) * reach
+             let box = Rect.Around(place, room)
+             orderby keptFree.Count(box.Overlaps), controls.Count(box.Overlaps), form.Index, Vector2.Distance(place, wanted)
+             select (form.Item.Card, At: place + form.Item.Shift)).First();
+        hint.Active = best.Card == hint;
+        tallHint.Active = best.Card == tallHint;
+        best.Card.At(best.At);
     }
 
     Routine FadeIn() => Tween.Over(FadeSeconds, t => spotlight.Node.Opacity = Darkness * t, unscaled: true);

@@ -40,7 +40,7 @@ sealed class ArenaEvent : ILiveEvent
     {
         { State: Arena.ArenaState.ACTIVE } running when running.endDate > Clock.Now =>
             new(SectionName, ArenaChestArt.Closed(ArenaChestAnimation.LookOf(running.arenaMode, 3)),
-                SceneArena.TitleKey(running.arenaMode), running.endDate, false, GoToArena),
+                running.arenaMode.TitleKey(), running.endDate, false, GoToArena),
         { State: Arena.ArenaState.COUNTDOWN } coming =>
             new(SectionName, ArenaChestArt.Closed(ArenaChestAnimation.LookOf(coming.arenaMode, 3)), "event_countdown",
                 coming.startDate, true, GoToArena),

@@ -27,6 +27,17 @@ public static partial class ArenaExtensions
         _ => new("pumpkin", "Icons/pumpkin", "hal_howto_collect", "hal_howto_stars", "hal_howto_gates"),
     };
 
+    /// <summary>The name of each kind of arena, wherever it is shown: its map, its popups and its section in the sidebar.</summary>
+    public static string TitleKey(this Arena.ArenaMode mode) => mode.SlotOf() switch
+    {
+        Arena.ArenaMode.HARD => "arena_title_hard",
+        Arena.ArenaMode.HALLOWEEN => "arena_title_halloween",
+        Arena.ArenaMode.XMAS => "arena_xmas_title",
+        Arena.ArenaMode.VALENTINE => "valentines_arena_title",
+        Arena.ArenaMode.EASTER => "arena_easter_title",
+        _ => "arena_title",
+    };
+
     /// <summary>The picture of what the arena's levels gather.</summary>
     public static string CollectibleIcon(this Arena.ArenaMode mode) => mode.Collectible().Icon;
 }

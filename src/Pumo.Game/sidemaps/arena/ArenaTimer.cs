@@ -43,7 +43,7 @@ public sealed class ArenaTimer : SideMapCountdown
     protected override DateTime End => Record.endDate;
 
     protected override string TitleKey(bool started) =>
-        IsComing ? "event_countdown" : SceneArena.TitleKey(Record.arenaMode);
+        IsComing ? "event_countdown" : Record.arenaMode.TitleKey();
 
     protected override void SetReady() => Record.SetArenaState(Arena.ArenaState.READY);
 

@@ -5,7 +5,7 @@ public sealed partial class ReferralsPopup
     const float Width = 760, Inner = 640;
 
     Node noInitRoot = null!, contentRoot = null!, noRererrarRoot = null!, rererrerRoot = null!, infoRoot = null!, purpleStarRoot = null!;
-    Node friendActionRoot = null!, referrerField = null!, referrerShown = null!;
+    Node friendActionRoot = null!, referrerField = null!, referrerShown = null!, purpleStarBoard = null!;
     Label yourReferralCode = null!, friendName = null!, referrerText = null!, referrerShownCode = null!, purpleStarText = null!;
     TextInput referrerButton = null!;
     Button inviteButton = null!;
@@ -20,7 +20,7 @@ public sealed partial class ReferralsPopup
             .With(
                 popup.Info().Bind(out popup.infoRoot).Hidden(),
                 FriendDetail(popup).Bind(out popup.friendActionRoot).Hidden(),
-                StarReward(popup).Bind(out popup.purpleStarRoot).Hidden());
+                Kit.Veiled(StarReward(popup).Bind(out popup.purpleStarBoard)).Bind(out popup.purpleStarRoot).Hidden());
 
     static Node Content(ReferralsPopup popup) => Kit.Column(
         Kit.Paragraph("referrals_description2", lines: 2, width: Inner),

@@ -136,7 +136,7 @@ public sealed partial class ReferralsPopup : Popup
         SaveLoadData.SaveUserDataInstance("ReferralsAddedReward", false);
         purpleStarText.Text = $"+{stars}";
         purpleStarRoot.Active = true;
-        purpleStarRoot.PopIn();
+        purpleStarBoard.PopIn();
     }
 
     void OnReferrerSet(bool set)

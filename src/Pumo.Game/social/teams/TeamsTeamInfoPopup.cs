@@ -86,4 +86,13 @@ public sealed class TeamsTeamInfoPopup : Popup
         yield return Wait.For(TeamsSamples.MakeTeams());
         yield return Wait.For(Teams.GetTeams(teams => Popups.ShowTeamInfoPopup(teams[0], false)));
     }
+
+    /// <summary>A team that anyone may join says nothing of levels.</summary>
+    [Sample("popup-teams-info-open")]
+    static Routine OpenSample()
+    {
+        MapSamples.Advance(60);
+        yield return Wait.For(TeamsSamples.MakeTeams());
+        yield return Wait.For(Teams.GetTeams(teams => Popups.ShowTeamInfoPopup(teams.First(team => team.RequiredLevel == 0), false)));
+    }
 }

@@ -6,12 +6,14 @@ public sealed class TeamsUITeamInfo : TeamsUILoadingObject
     Label textTeamTitle = null!, textTeamMembers = null!, textTeamType = null!, textTeamScore = null!, textRequiredLevels = null!,
         textTeamWeeklyLives = null!, textTeamLastTimeActive = null!, textTeamDescription = null!;
 
+    Node requiredLevels = null!;
+
     public Node Build()
     {
         var column = Kit.Column(
             Kit.Text("", 32, 440, colour: Kit.Gold).Bind(out textTeamTitle),
             Kit.Text("", 20, 440, 56).Bind(out textTeamDescription),
-            Kit.Row(Fact("teams_type", out textTeamType), Fact("teams_required", out textRequiredLevels)),
+            Kit.Row(Fact("teams_type", out textTeamType), Fact("teams_required", out textRequiredLevels).Bind(out requiredLevels)),
             Kit.Row(Fact("teams_members", out textTeamMembers), Fact("teams_score", out textTeamScore)),
             Kit.Row(Fact("teams_weekly_lives", out textTeamWeeklyLives), Fact("teams_last_active", out textTeamLastTimeActive)),
             Kit.Note("loading", lines: 1).Bind(out Node loading));
@@ -28,6 +30,8 @@ public sealed class TeamsUITeamInfo : TeamsUILoadingObject
         textTeamType.Text = Team.TypeName(team.Type);
         textTeamTitle.Text = team.Name ?? "";
         textRequiredLevels.Text = $"{team.RequiredLevel}";
+        // A team that asks for no levels says nothing of them, as the list of teams does.
+        requiredLevels.Active = team.RequiredLevel > 0;
         textTeamWeeklyLives.Text = $"{team.GetSentLives()}";
         textTeamLastTimeActive.Text = team.GetLastTimeActivity();
     }

@@ -3,8 +3,6 @@ namespace Pumo.Game;
 // The banner that counts down to the start of a sale, and then to its end.
 public partial class Map
 {
-    const int ValentinesSaleType = 4;
-
     public Node superSaleRoot = null!;
     public Label superSaleTime = null!;
     public Label superSaleText = null!;
@@ -28,7 +26,7 @@ public partial class Map
 
     void SetSuperSaleText() => superSaleText.Text = myUser.userSuperSale.countdown > 0
         ? Language.Get("event_countdown")
-        : SaleTitle(myUser.userSuperSale.superSaleType == ValentinesSaleType || IsValentinesSkin);
+        : SaleTitle(myUser.userSuperSale.IsValentines);
 
     void CheckingSuperSaleOrDecoy()
     {

@@ -86,7 +86,7 @@ public sealed partial class SingletoneStore
         Deliver(() =>
         {
             myUser.UnlockRewards(bundle, EnumEventBoosterGet.SuperSale, productId);
-            var title = GameSettings.skinType == SpecialSkinEdition.SkinType.VALENTINES ? "valentines_super_sale" : "super_sale";
+            var title = myUser.userSuperSale.IsValentines ? "valentines_super_sale" : "super_sale";
             return new("BuySuperSalePackage" + power, 1, bundle.FormatToString(), title, productId,
                 "BuySuperSalePackage" + power, Counter: 1, ReportsGoldBefore: false);
         });

@@ -16,6 +16,12 @@ public sealed partial class SuperSale
 
     public int SuperSaleType => superSaleType;
 
+    /// <summary>The kind of sale that the map and the popup call a Valentine's sale.</summary>
+    const int ValentinesType = 4;
+
+    /// <summary>A Valentine's sale by its kind, or any sale while the game wears its Valentine's look.</summary>
+    public bool IsValentines => superSaleType == ValentinesType || GameSettings.skinType == SpecialSkinEdition.SkinType.VALENTINES;
+
     public int Discount => discount;
 
     public DailyReward Content => content ?? DailyReward.Parse(StoredSettings.GetString(ContentCacheKey));

@@ -26,12 +26,16 @@ public sealed class GamePassDailyPopup : Popup
 
     public override void ClosePopup() => PlayOut();
 
-    /// <summary>The bonus is granted and saved; the map's checks are not resumed.</summary>
+    /// <summary>
+    /// The bonus is granted and saved, and the map's first-entry checks go on: left waiting, the popups still due would come
+    /// up later over whatever screen the player had opened by then.
+    /// </summary>
     public override void OnClosePopup()
     {
         myUser.UnlockGamePassDailyPrizes();
         SaveLoadData.SaveUserDataInstance("GamePassDailyPrize", false);
         Popups.HideGamePassDailyPopup();
+        ResumeMapEntering();
     }
 
     [Sample("popup-pass-daily")]

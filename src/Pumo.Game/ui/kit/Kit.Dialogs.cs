@@ -66,6 +66,13 @@ public static partial class Kit
         return new Node().With(veil, content).Having(new PopupStage(veil, content));
     }
 
+    /// <summary>
+    /// A panel that comes up inside a popup, such as a reward to collect: a veil of its own dims the popup and blocks it
+    /// while the panel shows.
+    /// </summary>
+    public static Node Veiled(Node panel) => new Node("Veiled").Filling().With(
+        Stretching(KitArt.Veil, -20).Named("Veil").Having(new PointerTarget()), panel);
+
     /// <summary>The buttons of a dialog, side by side; the main one comes last. A hidden button leaves no gap.</summary>
     public static Node Buttons(params Node?[] buttons)
     {

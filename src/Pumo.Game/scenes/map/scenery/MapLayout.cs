@@ -26,10 +26,10 @@ public sealed class MapLayout
     readonly List<Spot> taken = [];
     readonly Lazy<List<PlacedProp>> props;
 
-    MapLayout(int part, int levels, Land land)
+    MapLayout(int part, int levels, Land land, float lowest = MapRoad.Lowest)
     {
         var chance = new Chance(7919 * part);
-        (Part, Land, Road) = (part, land, new MapRoad(levels, chance));
+        (Part, Land, Road) = (part, land, new MapRoad(levels, chance, lowest));
         Rivers = [.. Road.Bridges.Select(bridge => River(bridge, chance))];
         taken.AddRange(Road.Points.Where((_, i) => i % 4 == 0).Select(point => new Spot(point, MapRoad.Breadth / 2 + 12)));
         taken.AddRange(Road.Stops.Select(stop => new Spot(stop, StopRadius)));
@@ -75,10 +75,10 @@ public sealed class MapLayout
 
     /// <summary>
     /// The road of a map-like scene in a land of its own, such as a town of the journey. Its seed must lie beyond the map's
-    /// parts, which also keeps the map's unlock chests off it.
+    /// parts, which also keeps the map's unlock chests off it. A scene with something along its bottom keeps the road above it.
     /// </summary>
-    public static MapLayout OfLand(Land land, int seed, int levels) =>
-        known.GetOrAdd((seed, levels), key => new(key.Part, key.Levels, land));
+    public static MapLayout OfLand(Land land, int seed, int levels, float lowest = MapRoad.Lowest) =>
+        known.GetOrAdd((seed, levels), key => new(key.Part, key.Levels, land, lowest));
 
     /// <summary>The same point in the scrolled content, measured from the middle of its left edge, y up.</summary>
     public static Vector2 ToContent(Vector2 point) => point with { Y = Height / 2 - point.Y };

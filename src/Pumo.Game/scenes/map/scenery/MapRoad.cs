@@ -10,7 +10,8 @@ public sealed class MapRoad
     public const float EndHeight = 500;
 
     const float Highest = 300;
-    const float Lowest = 668;
+    /// <summary>How low the road may swing, from the top of the field, unless its scene asks for less.</summary>
+    public const float Lowest = 668;
     const float Overhang = 80;
     const float LeadIn = 290;
     const float LeadOut = 280;
@@ -30,7 +31,7 @@ public sealed class MapRoad
     readonly int levels;
     readonly float stopSpacing;
 
-    public MapRoad(int levels, Chance chance)
+    public MapRoad(int levels, Chance chance, float lowest = Lowest)
     {
         this.levels = levels;
         stopSpacing = Math.Max(128, 2150f / levels);
@@ -38,7 +39,7 @@ public sealed class MapRoad
         int nextBridge = chance.Between(3, 5);
         for (bool up = chance.Happens(0.5f); stops.Count < levels; up = !up)
         {
-            float height = up ? Highest + chance.Range(0, 90) : Lowest - chance.Range(0, 110);
+            float height = up ? Highest + chance.Range(0, 90) : lowest - chance.Range(0, 110);
             Pave(new Vector2(End.X + chance.Range(330, 500), height), chance.Range(0.5f, 0.95f), withStops: true);
             if (stops.Count < nextBridge || stops.Count >= levels - 1)
                 continue;

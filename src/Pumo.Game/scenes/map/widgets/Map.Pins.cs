@@ -32,13 +32,16 @@ public partial class Map
         EnableLevelsForCurrentUser();
     }
 
+    /// <summary>The hunt's levels get their compasses until its time is over and its end has started.</summary>
     public void AddCompassesToLevelButtons()
     {
-        if (!myUser.IsRegularGameMode())
+        var hunt = myUser.questForFortuneEvent;
+        if (!myUser.IsRegularGameMode() || hunt.DurationInSeconds < 0)
             return;
 
-        var hunt = myUser.questForFortuneEvent;
-        foreach (int level in LoadedLevels.Where(level => hunt.IsLevelEligible(level + 1)))
+        // The entering checks run again after each popup; a level keeps the one compass it has.
+        foreach (int level in LoadedLevels.Where(level => hunt.IsLevelEligible(level + 1)
+            && !buttonsMap[level]!.Node.Children.Any(child => child.Get<QuestForFortunePinCompass>() is not null)))
         {
             var pin = buttonsMap[level]!.Node.Add(MapPins.Compass());
             pin.Get<QuestForFortunePinCompass>()!.SetImage(hunt.UserData.CurrentLevelTries.GetValueOrDefault(level + 1));

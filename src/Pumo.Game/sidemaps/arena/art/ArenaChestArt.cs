@@ -4,15 +4,18 @@ using static Pumo.Game.Paint;
 namespace Pumo.Game;
 
 /// <summary>
-/// The eight chests of the arenas, each open and closed: bronze, silver and gold ones of the standard arena and of the winter
-/// arena, the challenge's iron-bound one and the valentine's one. "ArenaChests/{look}_closed" and "ArenaChests/{look}_open".
+/// The chests of the arenas, each open and closed: bronze, silver and gold ones of the standard, the pumpkin, the winter and
+/// the spring arena, the challenge's iron-bound one and the valentine's one. "ArenaChests/{look}_closed" and
+/// "ArenaChests/{look}_open".
 /// </summary>
 static class ArenaChestArt
 {
     const float Size = 160;
 
     public const string StandardBronze = "standardBronze", StandardSilver = "standardSilver", StandardGold = "standardGold";
+    public const string HalloweenBronze = "halloweenBronze", HalloweenSilver = "halloweenSilver", HalloweenGold = "halloweenGold";
     public const string XmasBronze = "xmasBronze", XmasSilver = "xmasSilver", XmasGold = "xmasGold";
+    public const string SpringBronze = "springBronze", SpringSilver = "springSilver", SpringGold = "springGold";
     public const string HardGold = "hardGold", ValentineGold = "valentineGold";
 
     static readonly Color Bronze = Color.Hex("#c98a4a"), Silver = Color.Hex("#d6dde6");
@@ -22,9 +25,15 @@ static class ArenaChestArt
         (StandardBronze, Wood, Bronze, Teal, null),
         (StandardSilver, Wood.Tint(.1f), Silver, Blue, null),
         (StandardGold, Red.Shade(.25f), Gold, Red, null),
+        (HalloweenBronze, Purple.Shade(.45f), Bronze, Orange, Pumpkined),
+        (HalloweenSilver, Slate.Shade(.25f), Silver, Lime, Pumpkined),
+        (HalloweenGold, Orange.Shade(.35f), Gold, Purple, Pumpkined),
         (XmasBronze, Pine.Shade(.1f), Bronze, Red, Snowy),
         (XmasSilver, Blue.Shade(.3f), Silver, Ice, Snowy),
         (XmasGold, Red.Shade(.15f), Gold, Green, Snowy),
+        (SpringBronze, Lime.Shade(.35f), Bronze, Pink, Blossomed),
+        (SpringSilver, Teal.Shade(.25f), Silver, Purple, Blossomed),
+        (SpringGold, Pink.Shade(.3f), Gold, Lime, Blossomed),
         (HardGold, Basalt.Tint(.15f), Gold, Orange, Spiked),
         (ValentineGold, Pink.Shade(.2f), Gold, Red, Hearted),
     ];
@@ -73,6 +82,21 @@ static class ArenaChestArt
         .Shape("M-56-30C-50-50-30-48-20-52C-6-58 10-50 24-54C40-56 56-46 56-30C40-36 30-30 18-34C4-38-8-30-22-34C-36-38-46-30-56-30Z",
             Snow, 2)
         .Shape(Oval(34, -48, 10, 8), Green, 1.6f).Shape(Oval(46, -44, 10, 8), Green, 1.6f).Orb(40, -42, 5, Red, 1.2f);
+
+    /// <summary>A pumpkin on the lid, and a cobweb in its corner.</summary>
+    static void Pumpkined(Sketch s) => s
+        .Line("M-54-44H-34M-54-44V-26M-54-44L-40-30M-46-44Q-46-38-54-36M-40-44Q-40-32-54-30", Mist, 1.4f)
+        .Shape(Oval(30, -46, 17, 12), Orange, 2)
+        .Line("M30-57Q24-46 30-35M30-57Q36-46 30-35", Orange.Shade(.45f), 1.6f)
+        .Shape(Box(27, -64, 6, 9, 2), Green, 1.4f);
+
+    /// <summary>Two blossoms and a leaf on the lid.</summary>
+    static void Blossomed(Sketch s) => s
+        .Shape(Oval(0, -50, 11, 5), Lime, 1.4f)
+        .Repeat(5, i => s.Orb(-30 + 9 * MathF.Cos(i * 1.2566f), -46 + 9 * MathF.Sin(i * 1.2566f), 6, Pink, 1.2f))
+        .Orb(-30, -46, 4, Gold, 1)
+        .Repeat(5, i => s.Orb(32 + 8 * MathF.Cos(i * 1.2566f + .6f), -47 + 8 * MathF.Sin(i * 1.2566f + .6f), 5.5f, White, 1.2f))
+        .Orb(32, -47, 3.5f, Gold, 1);
 
     static void Spiked(Sketch s) => s
         .Repeat(4, i => s.Shape(Of($"M{-45 + 30 * i} -40l8-16l8 16Z"), Steel, 1.6f))

@@ -3,15 +3,20 @@ namespace Pumo.Game;
 /// <summary>Which of the arenas' chests a chest is: by the kind of arena and the chest's number, from 1.</summary>
 public static class ArenaChestAnimation
 {
-    /// <summary>Bronze, silver and gold along a standard or winter path; the one chest of a challenge or valentine's arena.</summary>
+    /// <summary>
+    /// Bronze, silver and gold along a standard, pumpkin, winter or spring path; the one chest of a challenge or valentine's
+    /// arena. Each kind has chests of its own, so that none shows another season's.
+    /// </summary>
     public static string LookOf(Arena.ArenaMode mode, int chest) => mode switch
     {
-        Arena.ArenaMode.STANDARD or Arena.ArenaMode.EASTER => Metal(chest, ArenaChestArt.StandardBronze,
-            ArenaChestArt.StandardSilver, ArenaChestArt.StandardGold),
-        Arena.ArenaMode.HALLOWEEN or Arena.ArenaMode.XMAS => Metal(chest, ArenaChestArt.XmasBronze, ArenaChestArt.XmasSilver,
-            ArenaChestArt.XmasGold),
+        Arena.ArenaMode.STANDARD => Metal(chest, ArenaChestArt.StandardBronze, ArenaChestArt.StandardSilver,
+            ArenaChestArt.StandardGold),
+        Arena.ArenaMode.HALLOWEEN => Metal(chest, ArenaChestArt.HalloweenBronze, ArenaChestArt.HalloweenSilver,
+            ArenaChestArt.HalloweenGold),
+        Arena.ArenaMode.XMAS => Metal(chest, ArenaChestArt.XmasBronze, ArenaChestArt.XmasSilver, ArenaChestArt.XmasGold),
+        Arena.ArenaMode.EASTER => Metal(chest, ArenaChestArt.SpringBronze, ArenaChestArt.SpringSilver, ArenaChestArt.SpringGold),
         Arena.ArenaMode.HARD => ArenaChestArt.HardGold,
-        Arena.ArenaMode.VALENTINE => ArenaChestArt.ValentineGold,
+        Arena.ArenaMode.VALENTINE or Arena.ArenaMode.VALENTINE_OLD => ArenaChestArt.ValentineGold,
         _ => ArenaChestArt.StandardBronze,
     };
 

@@ -46,7 +46,7 @@ public sealed class HalHowToPopup : ArenaHowTo
         var gathered = myUser.arena.arenaMode.Collectible();
         return BuildFor(popup, "hal_howto_title",
             [(gathered.Icon, gathered.CollectKey), ("Icons/star", gathered.StarsKey),
-                (ArenaChestArt.Closed(ArenaChestArt.XmasGold), gathered.GatesKey)], Tone.Amber);
+                (ArenaChestArt.Closed(SceneArena.ChestLook(3)), gathered.GatesKey)], Tone.Amber);
     }
 
     [Sample("popup-arena-howto-pumpkins")]

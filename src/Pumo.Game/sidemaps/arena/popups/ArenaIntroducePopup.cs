@@ -22,7 +22,7 @@ public sealed class ArenaIntroducePopup : Popup
     static Node BuildHard(ArenaIntroducePopup popup) => BuildFor(popup, "arena_intro_text_hard", Mood.Surprised);
 
     static Node BuildFor(ArenaIntroducePopup popup, string text, Mood mood) =>
-        Kit.Dialog(popup, SceneArena.TitleKey(Mode), new DialogLook { Width = 720, Ribbon = Tone.Purple },
+        Kit.Dialog(popup, Mode.TitleKey(), new DialogLook { Width = 720, Ribbon = Tone.Purple },
             Kit.Row(Kit.Mascot(mood, 200), Kit.Icon(ArenaChestArt.Closed(ArenaChestAnimation.LookOf(Mode, 3)), 170)),
             Kit.Paragraph(text, lines: 3, width: 620),
             Kit.Countdown(380).Bind(out popup.timer),

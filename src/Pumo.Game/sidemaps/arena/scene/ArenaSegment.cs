@@ -14,6 +14,9 @@ public sealed class ArenaSegment : BaseSegment
 
     const float GateScale = 0.8f;
 
+    /// <summary>The friends' strip runs along the bottom of the arena's map, so the road swings no lower than above it.</summary>
+    const float LowestStop = 560;
+
     public Arena.ArenaMode currentSegment;
     public int firstLevelInSegment;
     public int lastLevelInSegment;
@@ -41,7 +44,7 @@ public sealed class ArenaSegment : BaseSegment
     }
 
     public static MapLayout LayoutOf(Arena.ArenaMode mode, int levels) =>
-        MapLayout.OfLand(ArenaLands.Of(mode), SeedBase + (int)mode, levels);
+        MapLayout.OfLand(ArenaLands.Of(mode), SeedBase + (int)mode, levels, LowestStop);
 
     /// <summary>Numbers its buttons and hands each the level it opens.</summary>
     public void SetUp(Arena.ArenaMode mode, int levels)

@@ -53,7 +53,7 @@ public sealed partial class SceneArena
     /// <summary>The arena's name and the time it has left, on a plank with the arena's own chest.</summary>
     Node ArenaPlate() => Kit.Plank(470, 96).Bind(out arenaRoot).With(
         Kit.Enamel(84, 84, Tone.Amber).Anchored(Anchors.Left, 8).With(Kit.Icon(ArenaChestArt.Closed(ChestLook(3)), 70)),
-        Kit.Text(Language.Get(TitleKey(Record.arenaMode)), 26, 330).At(40, 18).Bind(out arenaTitle),
+        Kit.Text(Language.Get(Record.arenaMode.TitleKey()), 26, 330).At(40, 18).Bind(out arenaTitle),
         Kit.Row(Kit.Icon("Icons/clock", 30), Kit.Text("", 22, 280, colour: Kit.Gold).Bind(out arenaTime)).At(40, -18))
         .Hidden();
 
@@ -72,15 +72,4 @@ public sealed partial class SceneArena
             return slot;
         }
     }
-
-    /// <summary>The title of each kind of arena.</summary>
-    public static string TitleKey(Arena.ArenaMode mode) => mode.SlotOf() switch
-    {
-        Arena.ArenaMode.HARD => "arena_title_hard",
-        Arena.ArenaMode.HALLOWEEN => "arena_title_halloween",
-        Arena.ArenaMode.XMAS => "arena_xmas_title",
-        Arena.ArenaMode.VALENTINE => "valentines_arena_title",
-        Arena.ArenaMode.EASTER => "arena_easter_title",
-        _ => "arena_title",
-    };
 }

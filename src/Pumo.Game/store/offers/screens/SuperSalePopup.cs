@@ -26,6 +26,8 @@ public sealed partial class SuperSalePopup : Popup
             Sale.UpdateContent(SuperSale.CalculatePackage(myUser.PackagePower, StoredSettings.GetInt(SuperSale.OpenCounterKey)));
 
         ShowSkin(GameSettings.thanksgivingSuperSaleActive);
+        // The same name as on the map's banner that opened it.
+        Board.Title.Text = Language.Get(Sale.IsValentines ? "valentines_super_sale" : "super_sale");
         fullPrice.Text = Sale.GetFullPrice();
         packagePrice.Text = Sale.GetPrice();
         discountText.Text = "-" + Kit.Percent(Sale.Discount);

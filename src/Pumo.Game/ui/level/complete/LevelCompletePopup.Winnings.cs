@@ -6,9 +6,6 @@ public sealed partial class LevelCompletePopup
     /// <summary>Raising the stored score makes the level sync to the server, which is how the star gets there.</summary>
     const int PurpleStarScoreBonus = 10;
 
-    /// <summary>Golden compasses needed for the first, second and third reward of the treasure hunt.</summary>
-    static readonly int[] CompassRewards = [3, 8, 15];
-
     bool isPurpleStarEarned;
     /// <summary>The level counted for the ranking event's shells.</summary>
     internal bool lvlHasShells;
@@ -123,11 +120,10 @@ public sealed partial class LevelCompletePopup
             return;
         }
 
-        int goldens = ++myUser.questForFortuneEvent.UserData.GoldensCollected;
-        rewardPopupToShow = Array.IndexOf(CompassRewards, goldens) + 1;
+        rewardPopupToShow = myUser.questForFortuneEvent.AddGolden();
         if (rewardPopupToShow > 0)
         {
-            PumoDebug.Log($"You got Reward for {goldens} compasses");
+            PumoDebug.Log($"You got Reward for {myUser.questForFortuneEvent.UserData.GoldensCollected} compasses");
         }
 
         mapRoot.QuestForFortuneCompassMove();

@@ -42,9 +42,13 @@ public sealed class LevelQuitPopup : Popup
         HideLevelQuitPopup();
     }
 
+    /// <summary>What leaving costs: no life while lives are unlimited.</summary>
+    static string QuitText => Language.Get(myUser.InfinityLivesOnByGameMode() ? "quit_level_text_unlimited" : "quit_level_text");
+
     protected override void OnCreated()
     {
         int number = MetaData.currentLevel + 1;
+        desc.Text = QuitText;
         if (PlayedLevel.Collected > 0)
         {
             tags.Add().Show(PlayedLevel.CollectableIcon, $"- {PlayedLevel.Collected}");
@@ -66,7 +70,7 @@ public sealed class LevelQuitPopup : Popup
         if (myUser.IsArenaGameMode() && myUser.arena.arenaMode == Arena.ArenaMode.HARD)
         {
             Board.Paint(Tone.Purple, Tone.Red);
-            desc.Text = Language.Get(LevelCompletePopup.tempArenaScores.Count == 0 ? "quit_level_text" : "arena_run_at_stake");
+            desc.Text = LevelCompletePopup.tempArenaScores.Count == 0 ? QuitText : Language.Get("arena_run_at_stake");
         }
     }
 

@@ -35,7 +35,7 @@ public sealed partial class LevelPlayPopup
 
         if (myUser.RankingEvent.IsSkinActiveForLevel)
         {
-            tags.Add(() => NewPopup.ShowPopup(PopupType.RankingEventHowTo)).Show("UI/shell", Language.Get("collect_shells"));
+            tags.Add(() => NewPopup.ShowPopup(PopupType.RankingEventHowTo)).Show(PlayedLevel.CollectableIcon, Language.Get("collect_shells"));
         }
 
         if (PlayedLevel.IsThemed(number))
