@@ -8,14 +8,19 @@ namespace Pumo.Desktop;
 public sealed class Window : IDisposable
 {
     const int MinWidth = 800, MinHeight = 600, IconSize = 128;
-    const int UsualRefreshRate = 60, MinimisedFrameRate = 30;
+    const int UsualRefreshRate = 60;
 
     /// <summary>
-    /// Frames a second on a screen where only decoration and countdowns move: three to each of decoration's at its fastest, and
-    /// as many as keep the sound card fed while minimised. What the player does wakes the loop at once, and play moves at the
-    /// display's rate again.
+    /// Frames a second on a screen where only decoration and countdowns move: three to each of decoration's at its fastest. What
+    /// the player does wakes the loop at once, and play moves at the display's rate again.
     /// </summary>
-    const int RestingFrameRate = MinimisedFrameRate;
+    const int RestingFrameRate = 30;
+
+    /// <summary>
+    /// While the window is minimised or hidden, the loop waits for the desktop's events, and wakes this often besides, so that
+    /// work that other threads hand over is done and game time keeps up with the wall's: no frame passes more game time.
+    /// </summary>
+    static readonly TimeSpan outOfSightWake = TimeSpan.FromSeconds(Time.LongestFrame);
 
     readonly Shell shell;
     readonly WindowInput input;
@@ -23,6 +28,7 @@ public sealed class Window : IDisposable
     readonly AmbientPace ambientPace = new();
     static readonly TimeSpan minimumSleep = TimeSpan.FromMilliseconds(1);
     bool isOpen = true;
+    bool isOutOfSight;
 
     /// <summary>A frame has been drawn, and waits to be shown until the work of the next is done.</summary>
     bool isShowDue;
@@ -46,6 +52,9 @@ public sealed class Window : IDisposable
     /// be shown at the start of the next.
     /// </summary>
     public event Action? FrameRun;
+
+    /// <summary>Raised when the window is minimised or hidden (true), and when it is back on the desktop (false).</summary>
+    public event Action<bool>? OutOfSightChanged;
 
     public Gpu Gpu { get; }
 
@@ -138,13 +147,19 @@ public sealed class Window : IDisposable
 
     void RunFrame()
     {
-        var isMinimised = Sdl.IsMinimised(shell.Window.Handle);
-        var pace = isMinimised ? MinimisedFrameRate : ambientPace.IsResting ? RestingFrameRate : FrameRate();
+        if (Sdl.IsOutOfSight(shell.Window.Handle) != isOutOfSight)
+        {
+            isOutOfSight = !isOutOfSight;
+            OutOfSightChanged?.Invoke(isOutOfSight);
+        }
+        var pace = ambientPace.IsResting ? RestingFrameRate : FrameRate();
 
         // A frame held back is not kept waiting through a sleep, so that frames are shown evenly.
-        if (IsPaced && Spare(pace) >= minimumSleep)
+        if (IsPaced && (isOutOfSight || Spare(pace) >= minimumSleep))
             ShowWhatIsDue();
-        var isBehind = !IsPaced || !SleepUntilDue(pace);
+        if (IsPaced && isOutOfSight)
+            Sdl.WaitForEvent(outOfSightWake - Stopwatch.GetElapsedTime(lastFrame));
+        var isBehind = !IsPaced || !isOutOfSight && !SleepUntilDue(pace);
         var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
         lastFrame = Stopwatch.GetTimestamp();
 
@@ -154,7 +169,7 @@ public sealed class Window : IDisposable
         var start = Stopwatch.GetTimestamp();
         Loop.RunFrame(FixedFrameTime ?? seconds);
         var looped = Stopwatch.GetTimestamp();
-        var list = isMinimised ? null : Renderer.Render();
+        var list = isOutOfSight ? null : Renderer.Render();
         var rendered = Stopwatch.GetTimestamp();
         ShowWhatIsDue();
         if (list is not null)
