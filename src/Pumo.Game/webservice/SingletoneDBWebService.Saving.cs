@@ -84,6 +84,7 @@ public sealed partial class SingletoneDBWebService
 
         Run(Request("SyncArenaLevelData", new()
         {
+            ["deviceID"] = myUser.DeviceID,
             ["fbID"] = myUser.FBID,
             ["version"] = myUser.arena.version,
             ["levelData"] = string.Join(';', scores.Select(level => $"{level.Key}-{level.Value}")),

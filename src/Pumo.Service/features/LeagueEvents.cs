@@ -37,7 +37,7 @@ static class LeagueEvents
     /// <summary>Enters the player into the run's group, and sends the others of it, best first.</summary>
     static Table[] Sync(Call call, string feature, int others)
     {
-        var (device, fbid, category) = (call.ID("deviceID"), call.Text("fbid"), call.Number("userLevelCategory"));
+        var (device, fbid, category) = (call.ID("deviceID"), Accounts.Vouched(call, "fbid"), call.Number("userLevelCategory"));
         if (category < 1)
             throw new RefusedException("\"userLevelCategory\" is below 1.");
         if (RunOf(call, feature, device) is not { } version)

@@ -21,7 +21,7 @@ static class OccasionGifts
         {
             call.Db.Execute(
                 "INSERT INTO occasion_gift_claims VALUES ($1, $2, $3, $4)",
-                call.Number("version"), call.ID("deviceID"), call.Text("fbid"), call.Now);
+                call.Number("version"), call.ID("deviceID"), Accounts.Vouched(call, "fbid"), call.Now);
         }
 
         return [Answer("claimed")];
@@ -29,7 +29,7 @@ static class OccasionGifts
 
     static bool Claimed(Call call) => call.Db.Query(
         "SELECT 1 FROM occasion_gift_claims WHERE Version = $1 AND (DeviceID = $2 OR ($3 <> '' AND FBID = $3)) LIMIT 1",
-        call.Number("version"), call.ID("deviceID"), call.Text("fbid")).Count > 0;
+        call.Number("version"), call.ID("deviceID"), Accounts.Vouched(call, "fbid")).Count > 0;
 
     static Table Answer(string message) => Table.Single("msg", message);
 }

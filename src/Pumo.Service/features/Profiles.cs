@@ -81,7 +81,8 @@ static class Profiles
 
     static Table[] SyncArenaLevelData(Call call)
     {
-        var (player, version) = (call.ID("fbID"), call.Number("version"));
+        // Friends see these scores, so only a device that has signed in to the account may set them.
+        var (player, version) = (Accounts.Own(call, "fbID"), call.Number("version"));
         foreach (var level in LevelData(call, fields: 2))
             call.Db.Execute("REPLACE INTO arena_scores VALUES ($1, $2, $3, $4)", player, version, level[0], level[1]);
         return [];

@@ -42,7 +42,7 @@ static partial class Purchases
             SELECT IFNULL(MAX(Segment), 0) AS PackagePower FROM purchases
             WHERE DeviceID = $1 OR ($2 NOT IN ('', '0') AND DeviceID IN (SELECT DeviceID FROM players WHERE FBUserID = $2))
             """,
-            call.ID("deviceID"), call.Text("FBID")),
+            call.ID("deviceID"), Accounts.Vouched(call, "FBID")),
     ];
 
     public const string PassBought = "GamePassBought";

@@ -81,7 +81,7 @@ static class Ranking
     /// <summary>Enters the player into the run under way, in the league that the last ranked run left them in.</summary>
     static Table[] StartNewVersion(Call call)
     {
-        var (id, fbid) = (PlayerID(call), call.Text("fbid"));
+        var (id, fbid) = (PlayerID(call), Accounts.Vouched(call, "fbid"));
         var (starting, max) = (call.Number("startingLevel"), call.Number("maxLevel"));
         if (starting < 0 || max < 0 || starting > max)
             throw new RefusedException("The window of levels does not fit.");

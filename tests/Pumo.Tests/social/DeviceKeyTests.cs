@@ -69,6 +69,11 @@ public sealed class DeviceKeyTests : IDisposable
                 Assert.Equal((attempt.Text("method"), "failure"), (attempt.Text("method"), Status(Ask(attempt.Text("method"), Nora, key, body))));
         }
 
+        // Nor may Milo, from his own device, set the arena scores that Nora's friends see; she may.
+        JsonMap Arena(string account) => new() { ["fbID"] = account, ["version"] = "1", ["levelData"] = "1-999999", ["log"] = "" };
+        Assert.Equal("failure", Status(Ask("SyncArenaLevelData", Milo, MiloKey, Arena(nora))));
+        Assert.Equal("success", Status(Ask("SyncArenaLevelData", Nora, NoraKey, Arena(nora))));
+
         // Nora finds all as she left it: her life and Milo's ask wait, she leads her team, and her reward is still to collect.
         Assert.Single(Ask("FB_GetWaitingLives", Nora, NoraKey, new() { ["FBUserIDTo"] = nora }).Rows());
         Assert.Single(Ask("GetWaitingKeyRequests", Nora, NoraKey, new() { ["FBUserID"] = nora }).Rows());
@@ -89,6 +94,36 @@ public sealed class DeviceKeyTests : IDisposable
 
         // Only a digest of the key is kept.
         Assert.DoesNotContain("now-a-key", JsonText.Write(service.Database.Query("SELECT * FROM device_keys")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_account_that_the_calling_device_never_signed_in_to_counts_for_nothing()
+    {
+        var nora = Ask("SocialCreateAccount", Nora, NoraKey, new() { ["name"] = "Nora" }).FirstRow().Text("FBID");
+        Ask("SaveUserData", Nora, NoraKey, new()
+        {
+            ["lastSaveTime"] = "06/10/2026 12:00:00",
+            ["log"] = "Point: BuyGold5000",
+            ["campaignID"] = "",
+            ["lives"] = "5",
+            ["gold"] = "0",
+            ["purpleStars"] = "0",
+            ["booster1"] = "0",
+            ["booster2"] = "0",
+            ["booster3"] = "0",
+            ["booster4"] = "0",
+            ["booster5"] = "0",
+            ["superBall1"] = "0",
+            ["superBall2"] = "0",
+            ["superBall3"] = "0",
+        });
+        Ask("UpdateFacebookAccount", Nora, NoraKey, new() { ["FBUserID"] = nora, ["FBEmail"] = "", ["isOverride"] = "0" });
+        Assert.NotEqual(0, Ask("GetPackagePower", Nora, NoraKey, new() { ["FBID"] = nora }).FirstRow().Get<int>("PackagePower"));
+
+        // Milo's device names Nora's account: it neither takes her purchases' standing nor uses up her gift of the occasion.
+        Assert.Equal(0, Ask("GetPackagePower", Milo, MiloKey, new() { ["FBID"] = nora }).FirstRow().Get<int>("PackagePower"));
+        Ask("SetUniqueEventGift", Milo, MiloKey, new() { ["version"] = "7", ["fbid"] = nora });
+        Assert.Equal("available", Ask("GetUniqueEventGift", Nora, NoraKey, new() { ["version"] = "7", ["fbid"] = nora }).FirstRow().Text("msg"));
     }
 
     JsonMap Referral(string device, string key) =>

@@ -50,6 +50,16 @@ static class Accounts
             : throw new RefusedException("This device has not signed in to that account.");
     }
 
+    /// <summary>
+    /// The account that the call says the player has, if the calling device has signed in to it; otherwise none, as for a
+    /// player who never signed in.
+    /// </summary>
+    public static string Vouched(Call call, string key) =>
+        call.Text(key) is not ("" or "0") and var account && call.Has("deviceID")
+            && call.Db.Query("SELECT 1 FROM social_devices WHERE FBID = $1 AND DeviceID = $2", account, call.ID("deviceID")).Count > 0
+            ? account
+            : "";
+
     public static bool AreFriends(Call call, string account, string friend) =>
         (MadeUpFriends.IsCast(friend) && MadeUpFriends.FriendsOf(account).Contains(friend))
         || call.Db.Query("SELECT 1 FROM social_friends WHERE FBID = $1 AND FriendID = $2", account, friend).Count > 0;

@@ -13,7 +13,9 @@ public sealed class AroundTheWorldIntroductionPopup : Popup
                         .At(new Vector2(0, 118).Rotated(60 * i))),
                     Kit.Mascot(Mood.Happy, 150).At(0, -6),
                     Kit.Icon("Icons/plane", 84).At(176, -8).Rotated(-18).Floating()]),
-                Kit.Paragraph("atw_intro_desc", lines: 5, width: 360)),
+                // Room for the plane, which flies out of the ring towards the text.
+                Kit.Space(40, 84),
+                Kit.Paragraph("atw_intro_desc", lines: 5, width: 340)),
             Kit.Buttons(Kit.Primary("atw_intro_go", popup.BtnGoToAroundTheWordScene, 300)));
 
     public void BtnGoToAroundTheWordScene() => PlayOut();

@@ -30,8 +30,8 @@ public sealed class ScrapebookPageUI : Component
             new Node("Left").Sized(Width / 2, Height).Docked(Anchors.Left).With(
                 Kit.Enamel(300, 64, look.Tone).Docked(Anchors.Top, 0, -30).With(
                     Kit.Text(Language.Get("atw_nameTown" + (int)town), 28, 270)),
-                Kit.Text(Language.Get("atw_page").Replace("[n]", $"{page + 1}", StringComparison.Ordinal), 20, 300,
-                    colour: Kit.Brown).Docked(Anchors.Top, 0, -104),
+                Kit.Writing(Language.Get("atw_page").Replace("[n]", $"{page + 1}", StringComparison.Ordinal), 22, 300, 28)
+                    .Docked(Anchors.Top, 0, -104),
                 new Image(look.Land.Props[page % look.Land.Props.Count].Path).Node.Sized(150, 150).Faded(0.18f)
                     .Docked(Anchors.Bottom, 0, 20),
                 Kit.Row(souvenirs).At(0, -20)),
