@@ -36,6 +36,7 @@ public sealed partial class DesktopGame : IDisposable
         Window = new Window(Screen.FieldWidth, Screen.FieldHeight, platform.Cache);
         speaker = Speaker.Open();
         Window.FrameRun += () => speaker?.Feed();
+        Window.OutOfSightChanged += outOfSight => speaker?.IsPaused = outOfSight;
     }
 
     public Window Window { get; }

@@ -7,7 +7,7 @@ namespace Pumo.Desktop;
 static class Sdl
 {
     const string Library = "SDL2";
-    const uint MinimisedFlag = 0x40;
+    const uint HiddenFlag = 0x8, MinimisedFlag = 0x40;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
@@ -23,7 +23,8 @@ static class Sdl
         set => SDL_SetClipboardText(value);
     }
 
-    public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & MinimisedFlag) != 0;
+    /// <summary>The window is minimised, or not on the desktop at all.</summary>
+    public static bool IsOutOfSight(nint window) => (SDL_GetWindowFlags(window) & (HiddenFlag | MinimisedFlag)) != 0;
 
     /// <summary>The part of the window's display that windows may use, without panels and docks; null if it does not say.</summary>
     public static Rectangle? UsableBounds(nint window) =>
@@ -65,7 +66,8 @@ static class Sdl
     public static void Watch(EventWatcher watcher) => SDL_AddEventWatch(watcher, 0);
 
     /// <summary>Waits until an event comes or the time is up, and leaves the event to be taken; true if one came.</summary>
-    public static bool WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(0, (int)atMost.TotalMilliseconds) == 1;
+    public static bool WaitForEvent(TimeSpan atMost) =>
+        SDL_WaitEventTimeout(0, Math.Max(0, (int)atMost.TotalMilliseconds)) == 1; // Less than nothing would wait for good.
 
     [DllImport(Library)]
     public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);

@@ -41,9 +41,28 @@ sealed class Speaker : IDisposable
         }
     }
 
+    /// <summary>
+    /// While set, the sound stops where it is, and nothing more is mixed: a window out of sight wakes too seldom to keep the
+    /// card fed. It goes on from there once cleared.
+    /// </summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            if (value)
+                stream.Pause();
+            else
+                stream.Resume();
+        }
+    }
+
     public void Feed()
     {
-        while (stream.PendingBufferCount < BuffersAhead)
+        while (!IsPaused && stream.PendingBufferCount < BuffersAhead)
         {
             mixer.Mix(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
             stream.SubmitBuffer(buffer);

@@ -8,20 +8,26 @@ namespace Pumo.Desktop;
 public sealed class Window : IDisposable
 {
     const int MinWidth = 800, MinHeight = 600, IconSize = 128;
-    const int UsualRefreshRate = 60, MinimisedFrameRate = 30;
+    const int UsualRefreshRate = 60;
 
     /// <summary>
-    /// Frames a second on a screen where only decoration and countdowns move: three to each of decoration's at its fastest, and
-    /// as many as keep the sound card fed while minimised. What the player does wakes the loop at once, and play moves at the
-    /// display's rate again.
+    /// Frames a second on a screen where only decoration and countdowns move: three to each of decoration's at its fastest. What
+    /// the player does wakes the loop at once, and play moves at the display's rate again.
     /// </summary>
-    const int RestingFrameRate = MinimisedFrameRate;
+    const int RestingFrameRate = 30;
+
+    /// <summary>
+    /// While the window is minimised or hidden, the loop waits for the desktop's events, and wakes this often besides, so that
+    /// work that other threads hand over is done and game time keeps up with the wall's: no frame passes more game time.
+    /// </summary>
+    static readonly TimeSpan outOfSightWake = TimeSpan.FromSeconds(Time.LongestFrame);
 
     readonly Shell shell;
     readonly WindowInput input;
     long lastFrame = Stopwatch.GetTimestamp();
     readonly AmbientPace ambientPace = new();
     bool isOpen = true;
+    bool isOutOfSight;
 
     /// <summary>A frame has been drawn, and waits to be shown until the work of the next is done.</summary>
     bool isShowDue;
@@ -42,6 +48,9 @@ public sealed class Window : IDisposable
 
     /// <summary>Raised after each frame, once it is on the screen.</summary>
     public event Action? FrameRun;
+
+    /// <summary>Raised when the window is minimised or hidden (true), and when it is back on the desktop (false).</summary>
+    public event Action<bool>? OutOfSightChanged;
 
     public Gpu Gpu { get; }
 
@@ -134,9 +143,15 @@ public sealed class Window : IDisposable
 
     void RunFrame()
     {
-        var isMinimised = Sdl.IsMinimised(shell.Window.Handle);
+        if (Sdl.IsOutOfSight(shell.Window.Handle) != isOutOfSight)
+        {
+            isOutOfSight = !isOutOfSight;
+            OutOfSightChanged?.Invoke(isOutOfSight);
+        }
+        if (IsPaced && isOutOfSight)
+            Sdl.WaitForEvent(outOfSightWake - Stopwatch.GetElapsedTime(lastFrame));
         var isBehind = !IsPaced
-            || !SleepUntilDue(isMinimised ? MinimisedFrameRate : ambientPace.IsResting ? RestingFrameRate : FrameRate());
+            || !isOutOfSight && !SleepUntilDue(ambientPace.IsResting ? RestingFrameRate : FrameRate());
         var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
         lastFrame = Stopwatch.GetTimestamp();
 
@@ -146,7 +161,7 @@ public sealed class Window : IDisposable
         var start = Stopwatch.GetTimestamp();
         Loop.RunFrame(FixedFrameTime ?? seconds);
         var looped = Stopwatch.GetTimestamp();
-        var list = isMinimised ? null : Renderer.Render();
+        var list = isOutOfSight ? null : Renderer.Render();
         var rendered = Stopwatch.GetTimestamp();
         ShowWhatIsDue();
         if (list is not null)

@@ -5,7 +5,15 @@ namespace Pumo.Service;
 /// <summary>The service's state. Values reach a statement only as its parameters $1, $2 and so on.</summary>
 public sealed class Database : IDisposable
 {
+    /// <summary>More statements than this, which no feature has, would mean texts made anew: then they are prepared anew too.</summary>
+    const int MostPrepared = 256;
+
     readonly SqliteConnection connection;
+
+    /// <summary>Each statement is prepared once and run again with new values, as a save sends many of the same.</summary>
+    readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    SqliteTransaction? transaction;
 
     /// <param name="path">None keeps everything in memory.</param>
     internal Database(string? path)
@@ -16,16 +24,11 @@ public sealed class Database : IDisposable
     }
 
     /// <returns>The number of rows changed.</returns>
-    public int Execute(string statement, params object?[] values)
-    {
-        using var command = Command(statement, values);
-        return command.ExecuteNonQuery();
-    }
+    public int Execute(string statement, params object?[] values) => Command(statement, values).ExecuteNonQuery();
 
     public Table Query(string statement, params object?[] values)
     {
-        using var command = Command(statement, values);
-        using var reader = command.ExecuteReader();
+        using var reader = Command(statement, values).ExecuteReader();
         var rows = new Table();
         while (reader.Read())
             rows.Add(Enumerable.Range(0, reader.FieldCount).ToDictionary(reader.GetName, Cell));
@@ -37,20 +40,49 @@ public sealed class Database : IDisposable
     /// <summary>Keeps all of the work's changes or, when it throws, none.</summary>
     internal T Atomically<T>(Func<T> work)
     {
-        using var transaction = connection.BeginTransaction();
-        var result = work();
-        transaction.Commit();
-        return result;
+        using var transaction = this.transaction = connection.BeginTransaction();
+        try
+        {
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            this.transaction = null;
+        }
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        Forget();
+        connection.Dispose();
+    }
 
     SqliteCommand Command(string statement, object?[] values)
     {
-        var command = connection.CreateCommand();
-        command.CommandText = statement;
-        foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"${index + 1}", value ?? DBNull.Value);
+        if (!prepared.TryGetValue(statement, out var command))
+        {
+            if (prepared.Count >= MostPrepared)
+                Forget();
+            prepared[statement] = command = connection.CreateCommand();
+            command.CommandText = statement;
+        }
+        command.Transaction = transaction;
+        var parameters = command.Parameters;
+        while (parameters.Count > values.Length)
+            parameters.RemoveAt(parameters.Count - 1);
+        for (var index = parameters.Count; index < values.Length; index++)
+            parameters.Add(new SqliteParameter($"${index + 1}", null));
+        for (var index = 0; index < values.Length; index++)
+            parameters[index].Value = values[index] ?? DBNull.Value;
         return command;
+    }
+
+    void Forget()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
     }
 }

@@ -82,6 +82,17 @@ sealed class RealWindow : IDisposable
         Run("xdotool", "windowfocus", "--sync", Root());
     }
 
+    /// <summary>Takes the window off the desktop, as a minimised one is, or puts it back.</summary>
+    public void Hide() => Run("xdotool", "windowunmap", "--sync", id);
+
+    public void Show() => Run("xdotool", "windowmap", "--sync", id);
+
+    /// <summary>How many times the game's main thread has given way of its own accord: each sleep or wait counts.</summary>
+    public long MainThreadPauses => long.Parse(
+        File.ReadLines($"/proc/{process.Id}/task/{process.Id}/status")
+            .Single(line => line.StartsWith("voluntary_ctxt_switches:", StringComparison.Ordinal)).Split(':')[1].Trim(),
+        CultureInfo.InvariantCulture);
+
     static string Root() => System.Text.Encoding.ASCII.GetString(Run("xdotool", "search", "--maxdepth", "0", "--name", "")).Trim();
 
     /// <summary>Asks the game to close, and returns the errors that it printed.</summary>

@@ -45,7 +45,7 @@ public sealed class Renderer
     {
         var isNew = sceneChanges != Scenes.Changes;
         sceneChanges = Scenes.Changes;
-        if (atlas.ClearIfFull())
+        if (isNew ? atlas.ClearForScene() : atlas.ClearIfFull())
         {
             pictures.ForgetAtlas();
             glyphs.Forget();
@@ -54,6 +54,7 @@ public sealed class Renderer
 
         if (isNew)
         {
+            NativeHeap.GiveBack();
             painter.SettleZoom();
             painter.BeginFrame(View());
             pictures.OpenScene(Scenes.ActiveName);

@@ -40,6 +40,26 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((true, 4), (saved.privacyPolicyAccepted, saved.Lives));
     }
 
+    [DisplayFact]
+    public void A_hidden_window_rests_until_it_is_back_on_the_desktop_and_quits_when_asked_meanwhile()
+    {
+        using var window = new RealWindow(data.FullName);
+        var black = window.Photograph().Select(_ => Color.Black).ToArray();
+        window.WaitUntil(() => RealWindow.Difference(black, window.Photograph()) > 0.5, "the first screen is drawn");
+
+        // Frames at the resting rate would give way some ninety times in these three seconds, and five a second some fifteen.
+        window.Hide();
+        var pauses = window.MainThreadPauses;
+        Thread.Sleep(3000);
+        var paused = window.MainThreadPauses - pauses;
+        Assert.True(paused is > 0 and <= 60, $"The main thread gave way {paused} times.");
+
+        window.Show();
+        window.WaitUntil(() => RealWindow.Difference(black, window.Photograph()) > 0.5, "the screen is drawn again");
+        window.Hide();
+        Assert.Equal("", window.Close());
+    }
+
     [Theory]
     [InlineData("--nonsense", "--nonsense")]
     [InlineData("display", "--offline")]

@@ -21,6 +21,19 @@ public sealed class ServiceTests : IDisposable
         Assert.Empty(service.Database.Query("SELECT DeviceID FROM players UNION SELECT DeviceID FROM level_scores"));
     }
 
+    [Fact]
+    public void AStatementRunAgainTakesEachTimeItsOwnValuesAndAnyNullAmongThem()
+    {
+        var database = service.Database;
+        database.Execute("CREATE TABLE pairs (number INT, name TEXT)");
+        foreach (var (number, name) in new[] { (1L, "one"), (2L, null), (3L, "three") })
+            database.Execute("INSERT INTO pairs VALUES ($1, $2)", number, name);
+
+        const string From = "SELECT name FROM pairs WHERE number >= $1 ORDER BY number";
+        Assert.Equal(["one", null, "three"], database.Query(From, 1).Select(row => row["name"]));
+        Assert.Equal(["three"], database.Query(From, 3).Select(row => row["name"]));
+    }
+
     [Theory]
     [InlineData("SyncLevelData", 2_000_000, 0)] // Far beyond the body's bound.
     [InlineData("SyncLevelData", 4401, 0)] // Within it, but more levels than any list holds.

@@ -11,9 +11,13 @@ public sealed partial class Sketch(float width, float height)
 
     public Rect Area => new(0, 0, width, height);
 
-    public override string ToString() =>
-        Figure.Of($"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' viewBox='0 0 {width} {height}'>")
-        + $"<defs>{definitions}</defs><g stroke-linejoin='round' stroke-linecap='round'>{body}</g></svg>";
+    /// <summary>Joined without a copy of the parts in between: a level's ground runs to a quarter of a million letters.</summary>
+    public override string ToString() => new StringBuilder(definitions.Length + body.Length + 256)
+        .Append(Opening()).Append("<defs>").Append(definitions)
+        .Append("</defs><g stroke-linejoin='round' stroke-linecap='round'>").Append(body).Append("</g></svg>").ToString();
+
+    string Opening() =>
+        Figure.Of($"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' viewBox='0 0 {width} {height}'>");
 
     public Sketch Raw(FormattableString markup)
     {

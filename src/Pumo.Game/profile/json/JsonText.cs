@@ -12,7 +12,7 @@ public static class JsonText
     const int KeptCapacity = 1 << 20;
 
     [ThreadStatic, KeptAcrossGames]
-    static StringBuilder? spare;
+    static StringBuilder? spare, innerSpare;
 
     public static string Write(object? value)
     {
@@ -82,6 +82,65 @@ public static class JsonText
         /// <summary>A number that is stored as a text.</summary>
         public void AddAsText(string key, int number) =>
             json.Quoted(key).Append(CultureInfo.InvariantCulture, $":\"{number}\",");
+
+        /// <summary>A number that is stored as a text, under a number.</summary>
+        public void AddAsText(int key, int number) =>
+            json.Append(CultureInfo.InvariantCulture, $"\"{key}\":\"{number}\",");
+
+        /// <summary>A real number that is stored as a text, in its shortest form.</summary>
+        public void AddAsText(string key, float number) =>
+            json.Quoted(key).Append(CultureInfo.InvariantCulture, $":\"{number}\",");
+
+        /// <summary>
+        /// A text that holds JSON of its own, which <paramref name="write"/> writes, in ASCII, into the builder that it is given.
+        /// </summary>
+        public void AddJsonText<T>(string key, T value, Action<T, StringBuilder> write)
+        {
+            var inner = innerSpare ?? new StringBuilder();
+            innerSpare = null;
+            write(value, inner);
+            json.Quoted(key).Append(':').Append('"');
+            foreach (var chunk in inner.GetChunks())
+            {
+                foreach (var letter in chunk.Span)
+                {
+                    if (letter is >= ' ' and <= '~' and not ('"' or '\\'))
+                        json.Append(letter);
+                    else
+                        json.Escaped(letter);
+                }
+            }
+            json.Append("\",");
+            if (inner.Capacity <= KeptCapacity)
+                innerSpare = inner.Clear();
+        }
+
+        /// <summary>A text, given in UTF-8, as <see cref="Add{T}"/> writes it.</summary>
+        public void AddText(string key, ReadOnlySpan<byte> utf8)
+        {
+            json.Quoted(key).Append(":\"");
+            Span<char> halves = stackalloc char[2];
+            while (Rune.DecodeFromUtf8(utf8, out var letter, out var length) is var status && length > 0)
+            {
+                if (status == OperationStatus.Done && letter.Value is >= ' ' and <= '~' and not ('"' or '\\'))
+                    json.Append((char)letter.Value);
+                else
+                {
+                    foreach (var half in halves[..letter.EncodeToUtf16(halves)])
+                        json.Escaped(half);
+                }
+                utf8 = utf8[length..];
+            }
+            json.Append("\",");
+        }
+
+        /// <summary>An object, written by <paramref name="members"/> as it comes.</summary>
+        public void AddObject<T>(string key, T value, Action<T, ObjectWriter> members)
+        {
+            json.Quoted(key).Append(":{");
+            members(value, this);
+            json.Close('}').Append(',');
+        }
 
         /// <summary>A flag that is stored as a text, as "True" or "False".</summary>
         public void AddAsText(string key, bool flag) => Add(key, flag ? bool.TrueString : bool.FalseString);
@@ -200,6 +259,36 @@ public static class JsonText
         return json.Close(']');
     }
 
+    /// <summary>Appends a text in JSON, as <see cref="Write"/> gives it.</summary>
+    public static StringBuilder AppendJson(this StringBuilder json, string text) => json.Quoted(text);
+
+    /// <summary>Appends texts joined by commas, in JSON, as <see cref="Write"/> gives their joined text.</summary>
+    public static StringBuilder AppendJson(this StringBuilder json, List<string> texts)
+    {
+        json.Append('"');
+        for (var i = 0; i < texts.Count; i++)
+            json.Append(i == 0 ? "" : ",").QuotedBody(texts[i]);
+        return json.Append('"');
+    }
+
+    /// <summary>Appends amounts by name, as <see cref="Write"/> gives them.</summary>
+    public static StringBuilder AppendJson<TName>(this StringBuilder json, Dictionary<TName, int> amounts) where TName : struct, Enum
+    {
+        json.Append('{');
+        foreach (var (name, amount) in amounts)
+            json.Quoted(name.ToString()).Append(CultureInfo.InvariantCulture, $":{amount},");
+        return json.Close('}');
+    }
+
+    /// <summary>Appends numbers joined by commas, as a JSON text.</summary>
+    public static StringBuilder AppendJson(this StringBuilder json, List<int> numbers)
+    {
+        json.Append('"');
+        for (var i = 0; i < numbers.Count; i++)
+            json.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? "" : ",")}{numbers[i]}");
+        return json.Append('"');
+    }
+
     // As DateText.From writes it, whose digits and marks need no escaping.
     static StringBuilder Date(this StringBuilder json, DateTime date) =>
         json.Append(CultureInfo.InvariantCulture, $"\"{date:MM/dd/yyyy HH:mm:ss}\"");
@@ -211,9 +300,10 @@ public static class JsonText
         return json.Append(bracket);
     }
 
-    static StringBuilder Quoted(this StringBuilder json, string text)
+    static StringBuilder Quoted(this StringBuilder json, string text) => json.Append('"').QuotedBody(text).Append('"');
+
+    static StringBuilder QuotedBody(this StringBuilder json, string text)
     {
-        json.Append('"');
         // Going by runes replaces half of a surrogate pair, which would make the whole text unreadable.
         Span<char> halves = stackalloc char[2];
         foreach (var letter in text.EnumerateRunes())
@@ -226,7 +316,7 @@ public static class JsonText
                     json.Escaped(half);
             }
         }
-        return json.Append('"');
+        return json;
     }
 
     static StringBuilder Escaped(this StringBuilder json, char letter) => letter switch

@@ -27,12 +27,14 @@ public sealed class ModelUserData
         Counters = Terms.ToDictionary(term => term.Name, term => stored.Get<int>(term.Name)),
     };
 
-    public JsonMap ConvertModelDataToDict()
+    /// <summary>Writes the counters as the saved game stores them, each as a text.</summary>
+    public void WriteTo(JsonText.ObjectWriter stored)
     {
-        var stored = new JsonMap { ["Date"] = Date, ["DaysPlayed"] = DaysPlayed.AsText(), ["ModelRes"] = ModelRes.AsText() };
+        stored.Add("Date", Date);
+        stored.AddAsText("DaysPlayed", DaysPlayed);
+        stored.AddAsText("ModelRes", ModelRes);
         foreach (var (name, count) in Counters)
-            stored[name] = count.AsText();
-        return stored;
+            stored.AddAsText(name, count);
     }
 
     /// <summary>The logistic score, from 0 to 1.</summary>

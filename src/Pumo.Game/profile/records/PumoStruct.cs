@@ -52,7 +52,5 @@ public static class PumoStruct
                 ? new(JsonText.Read(text).AsMap<PumoRewards, int>(), weight)
                 : new(new() { [PumoRewards.SuperBall2] = 1 }, weight);
         }
-
-        public JsonMap ToDictionary() => new() { ["Rewards"] = JsonText.Write(rewards), ["Percentage"] = percentage.AsText() };
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -38,18 +39,34 @@ sealed partial class EmbeddedRecords : JsonSerializerContext
             JsonSerializer.Deserialize(JsonSerializer.Serialize(blank, blank.GetType(), Default), blank.GetType(), Default);
     }
 
-    /// <summary>Empty for a record that cannot be written: the rest of the profile must still be saved.</summary>
-    public static string Write<T>(T record)
+    // Kept from save to save, so that a record is written without a text of its own.
+    [ThreadStatic, KeptAcrossGames]
+    static ArrayBufferWriter<byte>? spare;
+
+    [ThreadStatic, KeptAcrossGames]
+    static Utf8JsonWriter? writer;
+
+    /// <summary>
+    /// Writes the record's JSON as a text under the key; an empty one for a record that cannot be written, since the rest of the
+    /// profile must still be saved.
+    /// </summary>
+    public static void Write<T>(JsonText.ObjectWriter text, string key, T record)
     {
+        var bytes = spare ??= new ArrayBufferWriter<byte>();
+        bytes.ResetWrittenCount();
+        var json = writer ??= new Utf8JsonWriter(bytes);
+        json.Reset(bytes);
         try
         {
-            return JsonSerializer.Serialize(record, typeof(T), Default);
+            JsonSerializer.Serialize(json, record, typeof(T), Default);
+            json.Flush();
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
             PumoDebug.LogError(failure.Message);
-            return "";
+            bytes.ResetWrittenCount();
         }
+        text.AddText(key, bytes.WrittenSpan);
     }
 
     /// <summary>None when the text cannot be read: one damaged feature must not cost the whole profile.</summary>

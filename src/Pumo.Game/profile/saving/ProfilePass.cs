@@ -67,7 +67,7 @@ sealed class ProfilePass
     public void Embedded<T>(string key, ref T copy, ref T live) where T : class
     {
         if (way == Way.ToText)
-            written.Add(key, EmbeddedRecords.Write(copy));
+            EmbeddedRecords.Write(written, key, copy);
         else if (Move(key, ref copy, ref live, out var stored))
             copy = EmbeddedRecords.Read<T>(stored.AsText()) ?? copy;
     }

@@ -35,18 +35,17 @@ static class StoredForms
         (text, key, quests) => text.AddObjects(key, quests, static (quest, members) => quest.WriteTo(members)),
         stored => stored.AsList<JsonMap>().ConvertAll(Quest.FromDict));
 
-    public static readonly StoredForm<ModelUserData> Model = new(model => model.ConvertModelDataToDict(), GetModelDataFromJSON);
+    public static readonly StoredForm<ModelUserData> Model =
+        new((text, key, model) => text.AddObject(key, model, static (model, members) => model.WriteTo(members)), GetModelDataFromJSON);
 
     public static readonly StoredForm<TreasureChests> Chests =
-        OfObject<TreasureChests>(GetTreasuresInString, GetTreasuresFromJSON);
+        new((text, key, treasures) => text.AddObject(key, treasures, WriteTreasures), stored => GetTreasuresFromJSON(stored.As<JsonMap>()));
 
-    public static readonly StoredForm<Arena> Arena = OfObject<Arena>(GetArenaInString, GetArenaFromJSON);
+    public static readonly StoredForm<Arena> Arena =
+        new((text, key, arena) => text.AddObject(key, arena, WriteArena), stored => GetArenaFromJSON(stored.As<JsonMap>()));
 
-    public static readonly StoredForm<WheelOfFortune> Wheel =
-        OfObject<WheelOfFortune>(GetWheelOfFortuneInString, GetWheelOfFortuneFromJSON);
-
-    static StoredForm<T> OfObject<T>(Func<T, JsonMap> write, Func<JsonMap, T> read) =>
-        new(write, stored => read(stored.As<JsonMap>()));
+    public static readonly StoredForm<WheelOfFortune> Wheel = new(
+        (text, key, wheel) => text.AddObject(key, wheel, WriteWheel), stored => GetWheelOfFortuneFromJSON(stored.As<JsonMap>()));
 
     static ModelUserData GetModelDataFromJSON(object? stored)
     {
@@ -60,15 +59,22 @@ static class StoredForms
         }
     }
 
-    static JsonMap GetTreasuresInString(TreasureChests treasures) => new()
+    // The chests go as a text that holds a JSON member of their own.
+    static void WriteTreasures(TreasureChests treasures, JsonText.ObjectWriter stored)
     {
-        ["Version"] = treasures.version,
-        ["StartDate"] = treasures.startDate,
-        ["EndDate"] = treasures.endDate,
-        ["DurationInMinutes"] = treasures.durationInMinutes,
-        ["State"] = (int)treasures.state,
-        ["Chests"] = $"\"Chests\":[{string.Join(',', treasures.chests.Select(chest => chest.toString()))}]",
-    };
+        stored.Add("Version", treasures.version);
+        stored.Add("StartDate", treasures.startDate);
+        stored.Add("EndDate", treasures.endDate);
+        stored.Add("DurationInMinutes", treasures.durationInMinutes);
+        stored.Add("State", (int)treasures.state);
+        stored.AddJsonText("Chests", treasures.chests, static (chests, json) =>
+        {
+            json.Append("\"Chests\":[");
+            for (var i = 0; i < chests.Count; i++)
+                chests[i].WriteTo(json.Append(i == 0 ? "" : ","));
+            json.Append(']');
+        });
+    }
 
     static TreasureChests GetTreasuresFromJSON(JsonMap stored)
     {
@@ -87,26 +93,30 @@ static class StoredForms
         chests = holderOfList.List<JsonMap>("Chests").ConvertAll(Chest.ToChest),
     };
 
-    static JsonMap GetArenaInString(Arena arena) => new()
+    static void WriteArena(Arena arena, JsonText.ObjectWriter stored)
     {
-        ["Version"] = arena.version,
-        ["State"] = (int)arena.State,
-        ["EndDate"] = arena.endDate,
-        ["StartDate"] = arena.startDate,
-        ["DurationInMinutes"] = arena.durationInMinutes,
-        ["Mode"] = (int)arena.arenaMode,
-        ["Levels"] = arena.levels,
-        ["ArenaScores"] = arena.arenaScores.ToDictionary(level => level.Key, level => level.Value.AsText()),
-        ["ArenaChests"] = new JsonMap
+        stored.Add("Version", arena.version);
+        stored.Add("State", (int)arena.State);
+        stored.Add("EndDate", arena.endDate);
+        stored.Add("StartDate", arena.startDate);
+        stored.Add("DurationInMinutes", arena.durationInMinutes);
+        stored.Add("Mode", (int)arena.arenaMode);
+        stored.Add("Levels", arena.levels);
+        stored.AddObject("ArenaScores", arena.arenaScores, static (scores, members) =>
         {
-            ["Version"] = arena.arenaChests.version,
-            ["EndDate"] = arena.arenaChests.endDate,
-            ["StartDate"] = arena.arenaChests.startDate,
-            ["DurationInMinutes"] = arena.arenaChests.durationInMinutes,
-            ["State"] = (int)arena.arenaChests.state,
-            ["Chests"] = arena.arenaChests.chests.ConvertAll(chest => chest.toDictionary()),
-        },
-    };
+            foreach (var (level, score) in scores)
+                members.AddAsText(level, score);
+        });
+        stored.AddObject("ArenaChests", arena.arenaChests, static (chests, members) =>
+        {
+            members.Add("Version", chests.version);
+            members.Add("EndDate", chests.endDate);
+            members.Add("StartDate", chests.startDate);
+            members.Add("DurationInMinutes", chests.durationInMinutes);
+            members.Add("State", (int)chests.state);
+            members.Add("Chests", chests.chests.ConvertAll(chest => chest.toDictionary()));
+        });
+    }
 
     static Arena GetArenaFromJSON(JsonMap stored)
     {
@@ -118,13 +128,18 @@ static class StoredForms
         return arena.version >= OldestArenaVersion ? arena : new Arena();
     }
 
-    static JsonMap GetWheelOfFortuneInString(WheelOfFortune wheel) => new()
+    // Each slot's rewards go as a text that holds a JSON object of their own.
+    static void WriteWheel(WheelOfFortune wheel, JsonText.ObjectWriter stored)
     {
-        ["Version"] = wheel.version,
-        ["RewardList"] = wheel.rewardList.ConvertAll(slot => slot.ToDictionary()),
-        ["LastPrizeDate"] = wheel.lastPrizeDate,
-        ["AdAvailable"] = (int)wheel.adAvailable,
-    };
+        stored.Add("Version", wheel.version);
+        stored.AddObjects("RewardList", wheel.rewardList, static (slot, members) =>
+        {
+            members.AddJsonText("Rewards", slot.rewards, static (rewards, json) => json.AppendJson(rewards));
+            members.AddAsText("Percentage", slot.percentage);
+        });
+        stored.Add("LastPrizeDate", wheel.lastPrizeDate);
+        stored.Add("AdAvailable", (int)wheel.adAvailable);
+    }
 
     static WheelOfFortune GetWheelOfFortuneFromJSON(JsonMap stored) => new(
         stored.Get<int>("Version"),

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pumo.Game;
 
 /// <summary>A chest of an event, standing on one of its levels.</summary>
@@ -25,6 +27,7 @@ public sealed partial class Chest
     };
 
     /// <summary>The same as a JSON object, with a blank after each member.</summary>
-    public string toString() =>
-        $"{{{string.Join(", ", toDictionary().Select(member => $"\"{member.Key}\":{JsonText.Write(member.Value)}"))}}}";
+    public void WriteTo(StringBuilder json) => json.Append("{\"Rewards\":").AppendJson(rewards)
+        .Append(", \"RewardAmounts\":").AppendJson(rewardAmounts)
+        .Append(CultureInfo.InvariantCulture, $", \"Level\":{level}, \"Opened\":{(opened ? "true" : "false")}}}");
 }

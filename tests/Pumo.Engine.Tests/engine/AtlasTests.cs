@@ -1,0 +1,84 @@
+namespace Pumo.Tests;
+
+public sealed class AtlasTests
+{
+    const int PageWidth = 4096, PageHeight = 2048;
+
+    readonly Pages pages = new();
+
+    /// <summary>Sizes from glyphs to the largest picture that the atlas takes, in no order, padded as the atlas wants them.</summary>
+    static IEnumerable<(int Width, int Height)> Mixed(int count) => Enumerable.Range(0, count)
+        .Select(i => (Width: 6 + i * 37 % 97 * (i % 5 == 0 ? 4 : 1), Height: 6 + i * 53 % 89 * (i % 7 == 0 ? 4 : 1)));
+
+    [Fact]
+    public void Pictures_of_every_size_share_a_page_without_overlapping_and_with_little_left_empty()
+    {
+        var atlas = new Atlas(pages);
+        _ = atlas.White;
+        var sizes = Mixed(3000).ToList();
+        long area = 0;
+        foreach (var (width, height) in sizes.TakeWhile(size => (area += size.Width * size.Height) < 0.8 * PageWidth * PageHeight))
+        {
+            var region = atlas.Add(new Pixels(width, height));
+            Assert.Equal(new Vector2(width - 2, height - 2), region.Bounds.Size * new Vector2(PageWidth, PageHeight), new Near());
+        }
+
+        Assert.Equal(1, atlas.Pages);
+        var written = Assert.Single(pages.Made).Written;
+        Assert.All(written, spot => Assert.True(spot is { Left: >= 0, Top: >= 0, Right: <= PageWidth, Bottom: <= PageHeight }));
+        for (var i = 0; i < written.Count; i++)
+        {
+            for (var j = i + 1; j < written.Count; j++)
+                Assert.False(written[i].IntersectsWith(written[j]), $"{written[i]} overlaps {written[j]}");
+        }
+    }
+
+    [Fact]
+    public void A_new_scene_starts_afresh_once_the_atlas_is_half_used_keeping_the_white_pixel()
+    {
+        var atlas = new Atlas(pages);
+        _ = atlas.White;
+        atlas.Add(new Pixels(400, 400));
+        Assert.False(atlas.ClearForScene());
+
+        var sizes = Mixed(3000).GetEnumerator();
+        while (atlas.Used <= 0.5f && sizes.MoveNext())
+            atlas.Add(new Pixels(sizes.Current.Width, sizes.Current.Height));
+        Assert.True(atlas.ClearForScene());
+        Assert.Equal((1, 0.0f), (atlas.Pages, atlas.Used), new Near());
+
+        // What comes next leaves the white pixel where it was.
+        var page = Assert.Single(pages.Made);
+        page.Written.Clear();
+        for (var i = 0; i < 50; i++)
+            atlas.Add(new Pixels(3 + i % 4, 3 + i % 3));
+        Assert.DoesNotContain(page.Written, spot => spot.IntersectsWith(new System.Drawing.Rectangle(0, 0, 3, 3)));
+    }
+
+    sealed class Near : IEqualityComparer<Vector2>, IEqualityComparer<(int, float)>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.01f;
+        public bool Equals((int, float) a, (int, float) b) => a.Item1 == b.Item1 && Math.Abs(a.Item2 - b.Item2) < 0.001f;
+        public int GetHashCode(Vector2 value) => 0;
+        public int GetHashCode((int, float) value) => 0;
+    }
+
+    sealed class Pages : IGraphics
+    {
+        public List<Page> Made { get; } = [];
+
+        public ITexture CreateTexture(int width, int height)
+        {
+            Assert.Equal((PageWidth, PageHeight), (width, height));
+            Made.Add(new Page());
+            return Made[^1];
+        }
+    }
+
+    sealed class Page : ITexture
+    {
+        public List<System.Drawing.Rectangle> Written { get; } = [];
+        public void Write(int x, int y, Pixels pixels) => Written.Add(new(x, y, pixels.Width, pixels.Height));
+        public void Dispose() { }
+    }
+}
