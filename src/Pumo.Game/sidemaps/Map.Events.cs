@@ -18,9 +18,28 @@ public partial class Map
         return Treasures.CheckTreasuresEnd() && Popups.GetOpenedPopupsCount() > before;
     }
 
-    public bool CheckArena() =>
-        !playMovingPlayerAnimation
-            && (Arena.CheckArenaEnd() || Does(myUser.arena.State == Arena.ArenaState.READY, ActivateArena));
+    /// <summary>
+    /// Only a popup lets the checks go on, so an arena that starts without one, or whose time was over before it could
+    /// start, does not stop them.
+    /// </summary>
+    public bool CheckArena()
+    {
+        if (playMovingPlayerAnimation)
+            return false;
+        if (Arena.CheckArenaEnd())
+            return true;
+
+        var arena = myUser.arena;
+        if (arena.State != Arena.ArenaState.READY)
+            return false;
+        if (arena.durationInMinutes <= 0)
+        {
+            arena.State = Arena.ArenaState.INACTIVE;
+            SaveLoadData.SaveUserDataInstance("ArenaInvitationExpired", true);
+            return false;
+        }
+        return Opens(true, ActivateArena);
+    }
 
     public bool CheckAroundTheWorldState()
     {

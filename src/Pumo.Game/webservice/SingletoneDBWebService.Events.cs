@@ -56,8 +56,12 @@ public sealed partial class SingletoneDBWebService
         var body = MaxLevel;
         body["deviceID"] = myUser.DeviceID;
         yield return Wait.For(Request("GetArenaData", body, document => answer = document));
-        if (answer is { } found && found.Rows() is [var row, ..])
-            Reads("GetArenaData", () => myUser.arena = ReadArena(row));
+        var arena = myUser.arena;
+        if (answer is { } found && found.Rows() is [var row, ..] && Reads("GetArenaData", () => arena = ReadArena(row))
+            && !HasEnded("GetArenaData", arena.durationInMinutes))
+        {
+            myUser.arena = arena;
+        }
     }
 
     /// <summary>A trip's definition that the bundle announced is on its way; the map's first greeting waits for it.</summary>

@@ -36,6 +36,23 @@ public sealed class RankingWidgetTests : IDisposable
         return (section, section.Get<UnderTheSeaTimer>()!);
     }
 
+    [Theory]
+    [InlineData(SpecialSkinEdition.SkinType.NORMAL, "Props/shell", "under_the_sea_title")]
+    [InlineData(SpecialSkinEdition.SkinType.XMAS, "Ranking/snowflake", "xmas_title")]
+    public void The_seasons_look_names_the_section_and_pins_its_collectable_on_the_levels(
+        SpecialSkinEdition.SkinType skin, string pin, string title)
+    {
+        GameSettings.skinType = skin;
+        Event(RankingEventStatus.Qualification, TimeSpan.FromDays(2));
+        (Ranking.LevelStarting, Ranking.LevelsCount) = (40, 2000);
+        var (section, _) = Enter();
+
+        Assert.Contains(section.GetAllInChildren<Label>(), label => label.Text == Language.Get(title));
+        var pins = Scenes.FindAll<Image>().Where(image => image.Node.Name == "ShellPin").ToList();
+        Assert.NotEmpty(pins);
+        Assert.All(pins, image => Assert.Equal(pin, image.Art!.Path));
+    }
+
     static string? ShownRibbon(UnderTheSeaTimer widget) =>
         new[] { widget.ribbonActive, widget.ribbonQualify, widget.ribbonEnd }.FirstOrDefault(ribbon => ribbon!.IsActiveInTree)?.Name;
 

@@ -133,5 +133,49 @@ public sealed class ChurnReturnTests : IDisposable
         }
         playing.Dispose();
     }
-}
 
+    /// <summary>
+    /// Back on a day when the plan's last arena had ended the evening before, a player who has travelled before finds no arena
+    /// started and is still greeted with the trip and the gift of the return.
+    /// </summary>
+    [Fact]
+    public void An_arena_that_ended_before_the_return_is_passed_over_and_the_greeting_goes_on_to_the_trip_and_the_gift()
+    {
+        game.Dispose();
+        using var back = new HeadlessGame(clock: new VirtualClock(new DateTimeOffset(2027, 1, 7, 8, 10, 0, TimeSpan.Zero)));
+        PumoGame.Prepare();
+        MapSamples.Advance(35);
+        (myUser.IsNewUser, Map.firstEnterInMap, myUser.scrapebook.IsTutorialWatched) = (false, false, true);
+        StoredSettings.SetInt("referralsTutorialIsWatched", 1);
+        SingletoneAnalytics.Instance.Init();
+        back.RunSeconds(2);
+        myUser.WhenPlayerLeft = Clock.Now;
+        back.WallClock.Advance(TimeSpan.FromDays(4));
+        myUser.StartNewSession(onGameStart: false);
+        back.RunSeconds(2);
+        Loading.LoadSuperSale();
+        back.RunSeconds(3);
+
+        back.EnterMap();
+        var greeted = new List<PopupType>();
+        for (int greeting = 0; greeting < 20 && !Popups.IsPopupOpened(PopupType.AntiChurnGift); greeting++)
+        {
+            Assert.True(MapGame.OpenPopups.Any(),
+                $"the greeting stopped after {string.Join(", ", greeted)}, the arena {myUser.arena.State}, "
+                + $"{Map.firstEnteringCheckPopups?.Count} checks left");
+            greeted.AddRange(MapGame.OpenPopups);
+            if (Scenes.Find<DailyPrizePopup>() is { } prize)
+                prize.ClaimDailyReward();
+            else if (Scenes.Find<CalendarEventDays>() is { } calendar)
+                calendar.ClosePopup();
+            else
+                back.Press(Key.Escape);
+            back.RunSeconds(1.5);
+        }
+
+        Assert.True(Popups.IsPopupOpened(PopupType.AntiChurnGift), "greeted with " + string.Join(", ", greeted));
+        Assert.Contains(PopupType.AroundTheWorldIntroduction, greeted);
+        Assert.NotEqual(Arena.ArenaState.ACTIVE, myUser.arena.State);
+        Assert.DoesNotContain(PopupType.HardArenaIntoduciton, greeted);
+    }
+}

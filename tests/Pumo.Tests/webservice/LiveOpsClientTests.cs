@@ -158,16 +158,20 @@ public class LiveOpsClientTests : ProfileTest
     }
 
     /// <summary>Between two runs the plan sends the last one, over; a player who never had it is not offered it.</summary>
-    [Fact]
-    public void AnAnnouncedTripWhoseRunIsOverIsNotOffered()
+    [Theory]
+    [InlineData("Table4", "GetArenaData")]
+    [InlineData("Table7", "GetArenaAroundTheWorldData")]
+    public void AnAnnouncedArenaOrTripWhoseRunIsOverIsNotTaken(string table, string method)
     {
         PassLevels(40);
-        var trip = myUser.aroundTheWorldEvent;
-        AnswerBundle(("Table7", """{"Version":5}"""), ("GetArenaAroundTheWorldData", """
-            {"Version":5,"MinutesLeftDif":-61,"DateStart":"2026-06-05T06:00:00Z","AroundTheWorldType":2,"Levels":"100,200",
-             "Rewards1":"Gold","RewardAmounts1":"10","Level1":0,"Rewards2":"Gold","RewardAmounts2":"5","Level2":0,
+        var (arena, trip) = (myUser.arena, myUser.aroundTheWorldEvent);
+        AnswerBundle((table, """{"Version":5}"""), (method, """
+            {"Version":5,"MinutesLeftDif":-61,"DateStart":"2026-06-05T06:00:00Z","Mode":3,"AroundTheWorldType":2,"Levels":"100,200",
+             "Rewards1":"Gold","RewardAmounts1":"10","Level1":1,"Rewards2":"Gold","RewardAmounts2":"5","Level2":0,
              "Rewards3":"Refill","RewardAmounts3":"1","Level3":0,"Rewards4":"Gold","RewardAmounts4":"50","Level4":0}
             """));
+        Assert.Contains(method, asked);
+        Assert.Same(arena, myUser.arena);
         Assert.Same(trip, myUser.aroundTheWorldEvent);
         Assert.False(myUser.aroundTheWorldEvent.IsActive());
     }

@@ -7,7 +7,7 @@ public sealed class RankingEventHowToPopup : NewPopup
     static Node Build(RankingEventHowToPopup popup) =>
         Kit.Dialog(popup, "ranking_howto_title", new DialogLook { Width = 820, Ribbon = Tone.Blue, Field = Tone.Blue },
             Kit.Row(
-                Step(RankingLook.Current.Collectable, "ranking_howto_1"),
+                Step(RankingLook.Current.Collectable, RankingLook.Current.HowToGather),
                 Step("Icons/trophy", "ranking_howto_2"),
                 Step(RankingLook.Current.Medal(3), "ranking_howto_3")),
             Kit.Buttons(Kit.Primary("ok", popup.Hide)));

@@ -34,7 +34,7 @@ public sealed class RankingEventNoticePopup : NewPopup
     /// <summary>A look's reminder: its words, and under them where its levels lie.</summary>
     static Node TwoLines(out Label words, out Label levels) => Kit.Column(
         Kit.Text("", 26, 400, 80).Bind(out words),
-        Kit.Text("", 30, 400, colour: Kit.Gold).Bind(out levels));
+        Kit.Text("", 28, 400, 80, Kit.Gold).Bind(out levels));
 
     public override void Show()
     {

@@ -12,7 +12,7 @@ public sealed class RankingEventQualifyPopup : NewPopup
                 Kit.Mascot(Mood.Cheer, 200),
                 Kit.Column(
                     Kit.Shining(Kit.Icon(RankingLook.Current.Medal((int)Ranking.PlayerLeague), 150).Floating()),
-                    Kit.Paragraph("ranking_qualified_text", lines: 3, width: 380))),
+                    Kit.Paragraph(RankingLook.Current.QualifiedText, lines: 3, width: 380))),
             Kit.Buttons(Kit.Primary("ok", popup.Hide)));
 
     public override void AfterHideAnimationEnds()

@@ -29,5 +29,13 @@ public sealed record RankingLook(string Name, string Title, Color Ribbon)
 
     public string Collectable => "Ranking/" + Name;
 
+    // The texts that name what the look collects.
+    public string CollectCall => Pick("collect_shells", "collect_roses", "collect_eggs", "collect_snowflakes");
+
+    public string QualifiedText => Pick("ranking_qualified_text", "ranking_qualified_text_rose", "ranking_qualified_text_egg",
+        "ranking_qualified_text_snowflake");
+
+    public string HowToGather => Pick("ranking_howto_1", "ranking_howto_1_rose", "ranking_howto_1_egg", "ranking_howto_1_snowflake");
+
     public static string LeagueName(int league) => LeagueNames[Math.Clamp(league, 0, 4)];
 }

@@ -53,6 +53,17 @@ static class RankingSamples
                 Qualifying(score: 4);
                 NewPopup.ShowPopup(PopupType.RankingEventNotice, [RankingEventNoticePopup.LevelsReminder, 2061, 2120]);
             });
+            Sample.Define($"popup-ranking-howto-{name}", () =>
+            {
+                GameSettings.skinType = skin;
+                NewPopup.ShowPopup(PopupType.RankingEventHowTo);
+            });
+            Sample.Define($"popup-ranking-qualified-{name}", () =>
+            {
+                GameSettings.skinType = skin;
+                Ranked(RankingLeague.Silver);
+                NewPopup.ShowPopup(PopupType.RankingEventQualify);
+            });
             Sample.Define($"map-sidebar-ranking-qualifying-{name}", () =>
             {
                 GameSettings.skinType = skin;

@@ -20,6 +20,12 @@ public static partial class myUser
 
         public static bool IsSkinActiveForLevel;
 
+        /// <summary>The picture on the map's levels that carry the event's collectable: the sea look's shell is the map's own.</summary>
+        public static string MapPin => RankingLook.Current == RankingLook.Sea ? "Props/shell" : RankingLook.Current.Collectable;
+
+        /// <summary>The level's call to gather what the season's look of the event collects.</summary>
+        public static string CollectCall => Language.Get(RankingLook.Current.CollectCall);
+
         public static bool IsVisibleInSidebar => Status != RankingEventStatus.Unavailable;
 
         /// <summary>The time left that every countdown of the event shows: to the end, then to the ranking of the group.</summary>

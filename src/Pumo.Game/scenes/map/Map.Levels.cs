@@ -39,7 +39,7 @@ public partial class Map
         }
 
         if (IsRankingEventRunning && myUser.RankingEvent.GetAreShellsActive(level))
-            button.Node.Add(MapPins.Shell(done: myUser.RankingEvent.IsLevelCompleted(level)));
+            button.Node.Add(MapPins.Shell(myUser.RankingEvent.IsLevelCompleted(level), myUser.RankingEvent.MapPin));
 
         button.Look = MetaData.allLevels[level].bossLevel ? LevelLook.Boss : LevelLook.Plain;
     }

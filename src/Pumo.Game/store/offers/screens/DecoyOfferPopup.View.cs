@@ -10,6 +10,8 @@ public sealed partial class DecoyOfferPopup
     readonly Node[] buyButtons = new Node[DecoyOffer.PackCount];
     readonly Label[] prices = new Label[DecoyOffer.PackCount];
     Label decoyTag = null!, largeTag = null!, timer = null!;
+
+    const float TagInset = -40;
     Node ended = null!, timerRoot = null!;
 
     static readonly Tone[] CardTones = [Tone.Blue, Tone.Purple, Tone.Amber];
@@ -33,10 +35,11 @@ public sealed partial class DecoyOfferPopup
             new Node("Lower").Sized(CardWidth - 20, 90).Docked(Anchors.Bottom, 0, 30).Bind(out lowers[pack]),
             Kit.Money("", () => btnBuyDecoyOffer(pack), 190).Named("Buy" + pack).Bind(out buyButtons[pack])
                 .Bind(out prices[pack]).Anchored(Anchors.Bottom, 0, -26));
+        // The tag hangs on the card's own corner and stops short of the next card.
         if (pack == 1)
-            card.Add(OfferLook.Tag(out decoyTag, 100).Anchored(Anchors.TopRight, -4, -8));
+            card.Add(OfferLook.Tag(out decoyTag, 100).Anchored(Anchors.TopRight, TagInset, -8));
         if (pack == 2)
-            card.Add(OfferLook.Tag(out largeTag, 100).Anchored(Anchors.TopRight, -4, -8));
+            card.Add(OfferLook.Tag(out largeTag, 100).Anchored(Anchors.TopRight, TagInset, -8));
         return card;
     }
 

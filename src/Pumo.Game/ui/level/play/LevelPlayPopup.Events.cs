@@ -35,7 +35,7 @@ public sealed partial class LevelPlayPopup
 
         if (myUser.RankingEvent.IsSkinActiveForLevel)
         {
-            tags.Add(() => NewPopup.ShowPopup(PopupType.RankingEventHowTo)).Show(PlayedLevel.CollectableIcon, Language.Get("collect_shells"));
+            tags.Add(() => NewPopup.ShowPopup(PopupType.RankingEventHowTo)).Show(PlayedLevel.CollectableIcon, myUser.RankingEvent.CollectCall);
         }
 
         if (PlayedLevel.IsThemed(number))
