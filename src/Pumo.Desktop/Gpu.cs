@@ -83,12 +83,16 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     {
         device.RasterizerState = clipped;
         device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
         if (from > 0)
+        {
+            // Pixel for pixel, the nearest texel is what filtering would give, at a quarter of the reads.
+            device.SamplerStates[0] = SamplerState.PointClamp;
             DrawQuads(still!, new Rect(Vector2.Zero, Screen.Size), isOpaque: true, wholeWindow, 0, 1);
+        }
         else
             device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
+        device.SamplerStates[0] = SamplerState.LinearClamp;
 
         for (var i = 0; i < list.Batches.Count; i++)
         {

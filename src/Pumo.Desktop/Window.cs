@@ -26,6 +26,7 @@ public sealed class Window : IDisposable
     readonly WindowInput input;
     long lastFrame = Stopwatch.GetTimestamp();
     readonly AmbientPace ambientPace = new();
+    static readonly TimeSpan minimumSleep = TimeSpan.FromMilliseconds(1);
     bool isOpen = true;
     bool isOutOfSight;
 
@@ -46,7 +47,10 @@ public sealed class Window : IDisposable
         Renderer = new Renderer(Gpu, cache);
     }
 
-    /// <summary>Raised after each frame, once it is on the screen.</summary>
+    /// <summary>
+    /// Raised after each frame, once it is drawn: on the screen, or, while frames come as fast as they can be drawn, about to
+    /// be shown at the start of the next.
+    /// </summary>
     public event Action? FrameRun;
 
     /// <summary>Raised when the window is minimised or hidden (true), and when it is back on the desktop (false).</summary>
@@ -148,10 +152,14 @@ public sealed class Window : IDisposable
             isOutOfSight = !isOutOfSight;
             OutOfSightChanged?.Invoke(isOutOfSight);
         }
+        var pace = ambientPace.IsResting ? RestingFrameRate : FrameRate();
+
+        // A frame held back is not kept waiting through a sleep, so that frames are shown evenly.
+        if (IsPaced && (isOutOfSight || Spare(pace) >= minimumSleep))
+            ShowWhatIsDue();
         if (IsPaced && isOutOfSight)
             Sdl.WaitForEvent(outOfSightWake - Stopwatch.GetElapsedTime(lastFrame));
-        var isBehind = !IsPaced
-            || !isOutOfSight && !SleepUntilDue(ambientPace.IsResting ? RestingFrameRate : FrameRate());
+        var isBehind = !IsPaced || !isOutOfSight && !SleepUntilDue(pace);
         var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
         lastFrame = Stopwatch.GetTimestamp();
 
@@ -216,8 +224,8 @@ public sealed class Window : IDisposable
     /// </summary>
     bool SleepUntilDue(double framesPerSecond)
     {
-        var spare = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
-        if (spare.TotalMilliseconds < 1)
+        var spare = Spare(framesPerSecond);
+        if (spare < minimumSleep)
             return false;
         if (!ambientPace.IsResting)
             Thread.Sleep(spare);
@@ -225,6 +233,8 @@ public sealed class Window : IDisposable
             ambientPace.Stir(Seconds());
         return true;
     }
+
+    TimeSpan Spare(double framesPerSecond) => TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 

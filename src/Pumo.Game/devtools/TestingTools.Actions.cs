@@ -13,6 +13,9 @@ public sealed partial class TestingTools
     /// <summary>The levels passed that the journey, and then the hunt and the themed event, ask for, with a few to spare.</summary>
     static readonly int[] SeededProgress = [35, 60, 120];
 
+    /// <summary>The level whose passing raises the first gate of the map.</summary>
+    static int FirstGate => GameSettings.gateOnLevels[0];
+
     /// <summary>Every kind of arena, by the name that the season plan gives it.</summary>
     static readonly (string Name, Arena.ArenaMode Mode)[] ArenaKinds =
     [
@@ -71,6 +74,7 @@ public sealed partial class TestingTools
         SceneMapMethods.AddRange(
         [
             .. SeededProgress.Select(passed => new NamedAction($"Pass levels up to {passed}", Closing(() => PassLevelsUpTo(passed)))),
+            new($"Pass levels up to {FirstGate - 1} (the first gate)", Closing(() => PassLevelsUpTo(FirstGate - 1))),
             new("End Cashback in 20 sec", Closing(() => myUser.userCashbackData.UpdateCurrentVersion(
                 Clock.Now.AddSeconds(20), "10,20,30,40", "30,60,150,300", 25))),
             new("Simulate purchase 66 gold", () => myUser.AddUserGold(66, "Testing", EnumEventGoldWhereSpent.CashbackReward, "")),

@@ -30,23 +30,22 @@ public sealed partial class TeamsCreateTeamPopup
                     Kit.Text("", 26, 70, colour: Kit.Gold).Bind(out popup.requiredLevel).Anchored(Anchors.Right, -112),
                     Kit.Round(Glyph.Plus, popup.LevelUpButton, 50, Tone.Green).Anchored(Anchors.Right, -44))),
             Kit.Buttons(
-                Kit.Layers(
-                    Kit.Primary("teams_create", popup.CreateTeamBtn).Bind(out popup.createButton),
-                    Kit.Reward(RewardType.Gold, CreationGold, 56).Anchored(Anchors.Right, 16, 8).Bind(out popup.coinOnCreateButton)),
+                TeamsPopup.CreateButton(popup.CreateTeamBtn, out popup.coinOnCreateButton, 86, 27).Bind(out popup.createButton),
                 Kit.Primary("save", popup.EditTeamBtn).Bind(out popup.saveButton).Hidden()))
             .With(new TeamsChangeIcon { popup = popup }.Build().Bind(out popup.changeIconSection));
 
     [Sample("popup-teams-create")]
-    static void Sample()
+    static Routine Sample()
     {
         MapSamples.Advance(60);
+        yield return Wait.For(TeamsSamples.MakeTeams());
         Popups.ShowCreteTeamPopup(null);
     }
 
     [Sample("popup-teams-icons")]
-    static void IconsSample()
+    static Routine IconsSample()
     {
-        Sample();
+        yield return Wait.For(Sample());
         Popups.Open<TeamsCreateTeamPopup>(PopupType.TeamsCreateTeam)!.OpenChangeIconSection();
     }
 }

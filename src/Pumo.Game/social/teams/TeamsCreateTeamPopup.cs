@@ -6,7 +6,10 @@ namespace Pumo.Game;
 /// </summary>
 public sealed partial class TeamsCreateTeamPopup : Popup
 {
-    const int ShortestName = 4, StartLevel = 25, Ladder = 100, CreationGold = 5;
+    const int ShortestName = 4, StartLevel = 25, Ladder = 100;
+
+    /// <summary>The gold that the first team a player makes brings.</summary>
+    internal const int CreationGold = 5;
     const float WarningSeconds = 1;
 
     string selectedIconId = "1";

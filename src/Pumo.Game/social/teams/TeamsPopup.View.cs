@@ -31,12 +31,24 @@ public sealed partial class TeamsPopup
                 Kit.Well(Width - 20, ListHeight).With(Kit.List(Width - 40, ListHeight - 14).Bind(out ScrollView teams)),
                 Kit.Note("loading", lines: 1).Bind(out Node loading),
                 Kit.Note("teams_none", width: Width - 160).Bind(out popup.noTeams).Hidden()),
-            Kit.Layers(
-                Kit.Labelled(Glyph.Plus, "teams_create", popup.OpneCreateTeamPopup, 300, Tone.Green),
-                Kit.Reward(RewardType.Gold, 5, 60).Anchored(Anchors.Right, 20, 10).Bind(out popup.coinOnCreateButton)));
+            CreateButton(popup.OpneCreateTeamPopup, out popup.coinOnCreateButton));
         (list.teamListRoot, list.loadingObjects, list.contentObjects) = (teams.Content, [loading], [teams.Node]);
         popup.teamsContent = list;
         return page.Having(list);
+    }
+
+    /// <summary>The button that makes a team, with the gold that the first team brings inside it, beside the words.</summary>
+    internal static Node CreateButton(Action click, out Node gold, float height = 74, float captionSize = 24)
+    {
+        const float width = 400;
+        var button = Kit.Pressable("teams_create", click, Kit.Enamel(width, height, Tone.Green).With(
+            Kit.Icon(Glyph.Plus, 44).Anchored(Anchors.Left, 42, 1),
+            Kit.Caption("teams_create", captionSize, width - 204).At(-28, 2),
+            Kit.Well(100, 48).Anchored(Anchors.Right, -64, 2).Bind(out var well).With(
+                Kit.Icon(RewardLook.IconOf(RewardType.Gold), 40).At(-25, 0),
+                Kit.Text(RewardLook.AmountOf(RewardType.Gold, TeamsCreateTeamPopup.CreationGold), 24, 52).At(20, 0))));
+        gold = well;
+        return button;
     }
 
     static Node MyTeamPage(TeamsPopup popup)

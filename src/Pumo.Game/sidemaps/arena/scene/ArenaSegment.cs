@@ -6,8 +6,11 @@ namespace Pumo.Game;
 /// </summary>
 public sealed class ArenaSegment : BaseSegment
 {
-    /// <summary>Far from the numbers of the world map's parts, so that none of their unlock chests comes onto the path.</summary>
-    const int SeedBase = 1000;
+    /// <summary>
+    /// Far from the numbers of the world map's parts, so that none of their unlock chests comes onto the path, and from the
+    /// journey's towns, whose roads are kept by the same numbers.
+    /// </summary>
+    const int SeedBase = 2000;
 
     /// <summary>"ArenaBtn_" and the level's number: the number follows the first nine characters of the name.</summary>
     const string ButtonName = "ArenaBtn_";
