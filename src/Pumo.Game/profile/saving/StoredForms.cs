@@ -32,7 +32,7 @@ static class StoredForms
         stored => stored.AsList<JsonMap>().ConvertAll(Message.FromDict));
 
     public static readonly StoredForm<List<Quest>> QuestList = new(
-        (text, key, quests) => text.AddObjects(key, quests, static (quest, members) => quest.WriteTo(members)),
+        (text, key, quests) => text.AddObjects(key, quests, static (quest, members) => quest.ConvertQuestToDict(members)),
         stored => stored.AsList<JsonMap>().ConvertAll(Quest.FromDict));
 
     public static readonly StoredForm<ModelUserData> Model =
@@ -71,7 +71,7 @@ static class StoredForms
         {
             json.Append("\"Chests\":[");
             for (var i = 0; i < chests.Count; i++)
-                chests[i].WriteTo(json.Append(i == 0 ? "" : ","));
+                chests[i].toString(json.Append(i == 0 ? "" : ","));
             json.Append(']');
         });
     }

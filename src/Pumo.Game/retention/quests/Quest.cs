@@ -36,8 +36,8 @@ public sealed partial class Quest
         completed = stored.Get<bool>("Completed"),
     };
 
-    /// <summary>Writes the quest as the saved game stores it, its numbers and flags as texts.</summary>
-    public void WriteTo(JsonText.ObjectWriter stored)
+    /// <summary>Writes the quest's stored form into the saved game's text, its numbers and flags as texts.</summary>
+    public void ConvertQuestToDict(JsonText.ObjectWriter stored)
     {
         stored.Add("QuestText", questText);
         stored.AddAsText("QuestCount", questCount);

@@ -26,8 +26,8 @@ public sealed partial class Chest
         ["Opened"] = opened,
     };
 
-    /// <summary>The same as a JSON object, with a blank after each member.</summary>
-    public void WriteTo(StringBuilder json) => json.Append("{\"Rewards\":").AppendJson(rewards)
+    /// <summary>Writes the chest as the saved game's text holds it: a JSON object with a blank after each member.</summary>
+    public void toString(StringBuilder json) => json.Append("{\"Rewards\":").AppendJson(rewards)
         .Append(", \"RewardAmounts\":").AppendJson(rewardAmounts)
         .Append(CultureInfo.InvariantCulture, $", \"Level\":{level}, \"Opened\":{(opened ? "true" : "false")}}}");
 }
