@@ -2,7 +2,7 @@ namespace Pumo.Game;
 
 /// <summary>
 /// The pumpkin or the winter arena's own face of the chests popup: one object for each state of the arena, and a timer that
-/// turns the welcome into the failed face when the arena's time runs out while the popup is open.
+/// turns the welcome into the face of the arena's end when its time runs out while the popup is open.
 /// </summary>
 public sealed class ArenaPopupVariation
 {
@@ -50,8 +50,10 @@ public sealed class ArenaPopupVariation
 
     public void TimerEnds()
     {
+        var end = ArenaTreasuresPopup.EndState;
         NormalObject.Active = false;
-        FailedObject.Active = true;
-        popup.TimeRanOut();
+        FailedObject.Active = end == ArenaTreasuresPopup.ArenaState.FAILED;
+        CompletedObject.Active = end == ArenaTreasuresPopup.ArenaState.COMPLETED;
+        popup.TimeRanOut(end);
     }
 }

@@ -75,10 +75,24 @@ public sealed partial class ArenaTreasuresPopup
     }
 
     [Sample("popup-arena-completed-winter")]
-    static void SampleWinterCompleted()
+    static void SampleWinterCompleted() => ShowEndOfWon(Arena.ArenaMode.XMAS);
+
+    [Sample("popup-arena-completed-standard")]
+    static void SampleStandardCompleted() => ShowEndOfWon(Arena.ArenaMode.STANDARD);
+
+    [Sample("popup-arena-completed-spring")]
+    static void SampleSpringCompleted() => ShowEndOfWon(Arena.ArenaMode.EASTER);
+
+    [Sample("popup-arena-completed-hearts")]
+    static void SampleHeartsCompleted() => ShowEndOfWon(Arena.ArenaMode.VALENTINE);
+
+    /// <summary>An arena of that kind whose time is up after the player has won every one of its chests.</summary>
+    static void ShowEndOfWon(Arena.ArenaMode mode)
     {
-        ArenaSamples.Arena(Arena.ArenaMode.XMAS, passed: 25);
-        SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaState.COMPLETED);
+        var arena = ArenaSamples.Arena(mode, passed: 25);
+        arena.arenaChests.chests.ForEach(chest => chest.opened = true);
+        arena.State = Arena.ArenaState.INACTIVE;
+        SingletonePopupMain.Instance.ShowArenaTreasuresPopup(EndState);
     }
 
     [Sample("popup-arena-failed")]
