@@ -15,6 +15,31 @@ public sealed class ThemedScreenTests
     }
 
     [Fact]
+    public void Play_on_the_start_popup_leads_through_the_explanation_to_the_next_candy_level_and_a_player_who_knows_it_goes_straight_there()
+    {
+        using var game = MapGame.Passed(60);
+        myUser.userThemedEvent = new ThemedEvent(4, 3 * 86400, ThemedEventState.READY, new ThemedEventUserData());
+        game.EnterMap();
+        Assert.True(Popups.IsPopupOpened(PopupType.ThemedEventStart));
+
+        game.Click("play");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventExplanation), 5);
+        game.Click("play");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.LevelPlay), 5);
+        game.RunSeconds(1);
+        Assert.Contains(game.Texts, text => text.Contains("61"));
+        Assert.Equal(1, Popups.GetOpenedPopupsCount());
+
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        Popups.ShowThemedEventStart();
+        game.RunSeconds(1);
+        game.Click("play");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.LevelPlay), 5);
+        Assert.False(Popups.IsPopupOpened(PopupType.ThemedEventExplanation));
+    }
+
+    [Fact]
     public void A_sticker_won_is_offered_on_the_next_map_entry_and_waits_when_declined()
     {
         using var game = MapGame.Passed(60);
