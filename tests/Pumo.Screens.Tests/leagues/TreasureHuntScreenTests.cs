@@ -88,6 +88,8 @@ public sealed class TreasureHuntScreenTests
     public void A_prize_left_waiting_past_the_end_date_is_reached_again_from_the_sidebar_and_moves_no_league()
     {
         using var game = MapGame.Passed(60);
+        game.EnterMap();
+        Popups.CloseAllPopups();
         Ready();
         Hunt.ActivateEvent();
         Hunt.Board.me!.score = 99_999;
@@ -99,6 +101,9 @@ public sealed class TreasureHuntScreenTests
         game.RunSeconds(1);
 
         StoredSettings.SetInt("LeaderboardCompassExplanationSeen", 1);
+        var sidebar = Scenes.Find<QuestsSidebar>()!;
+        sidebar.SetAvailableEvents();
+        Assert.True(sidebar.isQuestForFortuneActive);
         LiveEvents.TreasureHunt.Section!.Go();
         game.RunUntil(() => Popups.IsPopupOpened(PopupType.QuestForFortuneLeaderboard), 5);
         game.RunSeconds(1);
