@@ -7,9 +7,9 @@ public sealed class ThemedEventExplanationPopup : Popup
     static Node Build(ThemedEventExplanationPopup popup) =>
         Kit.Dialog(popup, ThemedLook.Title, ThemedLook.Dialog(860),
             Kit.Row(
-                Step("Icons/candy", "themed_how_1"),
+                Step(ThemedLook.Candy, "themed_how_1"),
                 Step("Icons/trophy", "themed_how_2"),
-                Step("Stickers/special_candy", "themed_how_3")),
+                Step(ThemedLook.SpecialCandy, "themed_how_3")),
             Kit.Buttons(Kit.Primary("play", popup.ClosePopup)));
 
     static Node Step(string icon, string key) =>
