@@ -15,7 +15,12 @@ public sealed class ThemedEventExplanationPopup : Popup
     static Node Step(string icon, string key) =>
         Kit.Card(240, 250).With(Kit.Column(Kit.Icon(icon, 100), Kit.Writing(Language.Get(key), 20, 210, 110)));
 
-    public void OnShow() => myUser.userThemedEvent.UserData.WatchedTutorial = true;
+    /// <summary>Seen once is seen for good: a restart does not explain the event again.</summary>
+    public void OnShow()
+    {
+        myUser.userThemedEvent.UserData.WatchedTutorial = true;
+        SaveLoadData.SaveUserDataInstance("ThemedEventExplanationSeen", true);
+    }
 
     public override void ClosePopup() => PlayOut();
 
