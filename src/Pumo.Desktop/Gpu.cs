@@ -197,6 +197,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         device.Textures[0] = texture;
         device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Drawn.DrawCalls++;
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList, vertices, first * 4, count * 4, indices, 0, count * 2, layout);
     }
@@ -218,8 +219,8 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     }
 
     /// <summary>
-    /// Frames drawn, how often the kept picture was drawn anew, the quads drawn afresh and those kept, and the windows' worth of
-    /// pixels drawn again.
+    /// Frames drawn, how often the kept picture was drawn anew, the quads drawn afresh and those kept, the windows' worth of
+    /// pixels drawn again, and the calls that drew.
     /// </summary>
     public sealed class Counts
     {
@@ -228,6 +229,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         public long LiveQuads { get; private set; }
         public long KeptQuads { get; private set; }
         public double Redrawn { get; private set; }
+        public long DrawCalls { get; internal set; }
 
         public Counts Copy() => (Counts)MemberwiseClone();
 

@@ -430,8 +430,8 @@ static class Probes
     }
 
     /// <summary>
-    /// Per frame drawn since <paramref name="before"/>: the quads drawn afresh and kept, how often the kept picture changed, and
-    /// how much of the window was drawn again.
+    /// Per frame drawn since <paramref name="before"/>: the quads drawn afresh and kept, how often the kept picture changed, how
+    /// much of the window was drawn again, and in how many calls.
     /// </summary>
     static void ReportDrawing(Gpu gpu, Gpu.Counts before)
     {
@@ -440,6 +440,7 @@ static class Probes
         Report("drawn", frames);
         Report("keeps_frames", gpu.KeepsFrames == true ? 1 : 0);
         Report("redrawn", (now.Redrawn - before.Redrawn) / frames);
+        Report("draw_calls", (now.DrawCalls - before.DrawCalls) / (double)frames);
         Report("kept_pictures", now.KeptPictures - before.KeptPictures);
         Report("live_quads", (now.LiveQuads - before.LiveQuads) / (double)frames);
         Report("kept_quads", (now.KeptQuads - before.KeptQuads) / (double)frames);
