@@ -5,6 +5,9 @@ sealed class Picture(Art art, int width, int height)
 {
     const int LargestInAtlas = 400;
 
+    /// <summary>The longest side of a picture in the atlas, with the border that keeps its neighbours apart.</summary>
+    public const int LargestPadded = LargestInAtlas + 2;
+
     public Art Art => art;
     public int Width => width;
     public int Height => height;

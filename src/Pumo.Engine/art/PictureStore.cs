@@ -130,8 +130,8 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
             picture.Region = new Region(texture, new Rect(0, 0, 1, 1), isOpaque);
             large.Add(picture);
         }
-        if (pixels is not null && !picture.HasOwnTexture)
-            Rasteriser.Recycle(pixels);
+        if (pixels is not null)
+            rasteriser.Recycle(picture, pixels);
         return true;
     }
 
