@@ -115,8 +115,8 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>
-    /// Shrinks the window, keeping its shape, until it fits the display that it is on with its frame, and centres it there;
-    /// one that fits already is left where it is. Done when it opens, and whenever it is taken to another display.
+    /// Fits the window, with its frame, to the display that it is on, as large as the layout fills, and centres it there; one
+    /// that fits already is left where it is. Done when it opens, and whenever it is taken to another display.
     /// </summary>
     void FitDisplay()
     {
@@ -124,17 +124,15 @@ public sealed class Window : IDisposable
         if (Sdl.UsableBounds(handle) is not { } display)
             return;
         var (top, left, bottom, right) = Sdl.Borders(handle);
-        int roomWidth = display.W - left - right, roomHeight = display.H - top - bottom;
-        Sdl.SDL_SetWindowMinimumSize(handle, Math.Min(MinWidth, roomWidth), Math.Min(MinHeight, roomHeight));
+        var room = (Width: display.W - left - right, Height: display.H - top - bottom);
+        Sdl.SDL_SetWindowMinimumSize(handle, Math.Min(MinWidth, room.Width), Math.Min(MinHeight, room.Height));
 
         var size = shell.Window.ClientBounds.Size;
-        if (size.X <= roomWidth && size.Y <= roomHeight)
+        var (width, height) = WindowSize.Fit((size.X, size.Y), room, (MinWidth, MinHeight));
+        if ((width, height) == (size.X, size.Y))
             return;
-        var scale = Math.Min((float)roomWidth / size.X, (float)roomHeight / size.Y);
-        int width = Math.Clamp((int)(size.X * scale), Math.Min(MinWidth, roomWidth), roomWidth);
-        int height = Math.Clamp((int)(size.Y * scale), Math.Min(MinHeight, roomHeight), roomHeight);
         Sdl.Place(handle, width, height,
-            display.X + left + (roomWidth - width) / 2, display.Y + top + (roomHeight - height) / 2);
+            display.X + left + (room.Width - width) / 2, display.Y + top + (room.Height - height) / 2);
     }
 
     void ShowIcon() => Task.Run(() =>

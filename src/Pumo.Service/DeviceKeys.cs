@@ -7,7 +7,7 @@ namespace Pumo.Service;
 /// Players are known by their device's id, which other players see (in a team's members, for one). So the service ties each
 /// id to the secret key that the device sends beside it the first time, and from then on takes a call that names the device
 /// only with that key. Only a digest of the key is kept. A device that never sent a key (an older game, the testing tools)
-/// is taken at its word until it does.
+/// is taken at its word until it does, but not for an account that a device with a key holds.
 /// </summary>
 static class DeviceKeys
 {
@@ -34,7 +34,10 @@ static class DeviceKeys
             if (kept is null)
             {
                 if (!string.IsNullOrEmpty(key))
+                {
                     call.Db.Execute("INSERT INTO device_keys VALUES ($1, $2)", device, Digest(key));
+                    Accounts.KeyTied(call, device);
+                }
             }
             else if (string.IsNullOrEmpty(key) || !CryptographicOperations.FixedTimeEquals(
                 Encoding.ASCII.GetBytes(kept), Encoding.ASCII.GetBytes(Digest(key))))

@@ -100,7 +100,7 @@ public partial class Map
 
     static void ShowArenaEndPopup()
     {
-        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.FAILED);
+        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.EndState);
         SaveLoadData.SaveUserDataInstance("arena_fail", true);
     }
 

@@ -19,6 +19,9 @@ public sealed partial class SingletoneDBWebService
     static readonly WaitingKind WaitingKeys =
         new("GetWaitingKeys", "FBUserID", "gateKey", "FBUserIDTo", "Sent you a gate key!", "FBKeyReceved");
 
+    /// <summary>Beside the asks for keys that wait, our service lists everyone whose ask still stands.</summary>
+    const string StandingTable = "Table1";
+
     static string NowText => DateText.From(Clock.Now);
 
     public void InsertLife(string fbFriendId, string description) => Tell("FB_InsertLife", new()
@@ -91,6 +94,8 @@ public sealed partial class SingletoneDBWebService
     void TakeWaiting(WaitingKind kind, JsonMap answer)
     {
         var rows = answer.Rows();
+        if (kind == WaitingKeyRequests && answer.ContainsKey(StandingTable))
+            ForgetOpenedGates(answer.Rows(StandingTable).ConvertAll(row => row.Get<string>(kind.SenderColumn)));
         var isKey = kind.Type is "keyRequest" or "gateKey";
         if (isKey && rows.Count == 0)
             return;
@@ -114,5 +119,13 @@ public sealed partial class SingletoneDBWebService
             KeyRequestsAreReceived(string.Concat(senders));
         else if (kind == WaitingKeys)
             KeysAreReceived(string.Concat(senders));
+    }
+
+    /// <summary>A friend whose ask no longer stands has had their gate opened since: a key would be lost on it.</summary>
+    static void ForgetOpenedGates(List<string> standing)
+    {
+        if (myUser.ListOfReceivedMessages.RemoveAll(message =>
+                message.messageType == "keyRequest" && !standing.Contains(message.messageSender)) > 0)
+            SaveLoadData.SaveUserDataInstance("WSGetWaitingKeyRequests", true);
     }
 }

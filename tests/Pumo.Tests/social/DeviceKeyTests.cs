@@ -97,6 +97,36 @@ public sealed class DeviceKeyTests : IDisposable
     }
 
     [Fact]
+    public void A_device_without_a_key_acts_only_for_accounts_that_no_device_with_a_key_holds()
+    {
+        // An older game made its account before devices had keys, and signed in two more computers with the account's code.
+        const string OldPhone = "old-phone", OldTablet = "old-tablet", OldLaptop = "old-laptop";
+        var old = Ask("SocialCreateAccount", OldPhone, null, new() { ["name"] = "Ada" }).FirstRow().Text("FBID");
+        var code = Ask("SocialProfile", OldPhone, null, new() { ["FBID"] = old }).FirstRow().Text("code");
+        foreach (var device in (string[])[OldTablet, OldLaptop])
+            Ask("SocialSignIn", device, null, new() { ["code"] = code });
+        var profile = new JsonMap { ["FBID"] = old };
+        Assert.Equal("success", Status(Ask("SocialProfile", OldTablet, null, profile)));
+
+        // The phone's game is brought up to date and brings its key: the account is its own still.
+        Assert.Equal("success", Status(Ask("SocialProfile", OldPhone, "phone-secret", profile)));
+
+        // Now the laptop's id, which a teammate may have read, acts for the account neither without a key nor with a new one.
+        Assert.Equal("failure", Status(Ask("SocialProfile", OldLaptop, null, profile)));
+        Assert.Equal("failure", Status(Ask("SocialProfile", OldLaptop, "thief-secret", profile)));
+        Assert.Equal("failure", Status(Ask("SocialProfile", OldLaptop, "thief-secret", profile)));
+
+        // The tablet's game, brought up to date, signs in again with the code, as a new computer would.
+        Assert.Equal("failure", Status(Ask("SocialProfile", OldTablet, "tablet-secret", profile)));
+        Ask("SocialSignIn", OldTablet, "tablet-secret", new() { ["code"] = code });
+        Assert.Equal("success", Status(Ask("SocialProfile", OldTablet, "tablet-secret", profile)));
+
+        // A first start: a new device brings its key with its first call, and its account is its own at once.
+        var nora = Ask("SocialCreateAccount", Nora, NoraKey, new() { ["name"] = "Nora" }).FirstRow().Text("FBID");
+        Assert.Equal("success", Status(Ask("SocialProfile", Nora, NoraKey, new() { ["FBID"] = nora })));
+    }
+
+    [Fact]
     public void An_account_that_the_calling_device_never_signed_in_to_counts_for_nothing()
     {
         var nora = Ask("SocialCreateAccount", Nora, NoraKey, new() { ["name"] = "Nora" }).FirstRow().Text("FBID");

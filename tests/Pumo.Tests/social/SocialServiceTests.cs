@@ -59,15 +59,41 @@ public sealed class SocialServiceTests : IDisposable
         Assert.Equal([milo], Senders("FB_GetWaitingLives", waiting, "FBUserIDFrom"));
         Assert.Empty(Senders("FB_GetWaitingLives", waiting, "FBUserIDFrom"));
 
-        // A key goes once a gate: until it is used and the gate opens, a second is refused.
+        // A key goes to a friend who asked, once a gate: until it is used and the gate opens, a second is refused.
         var key = $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{nora}}","date":"","description":""}""";
+        Assert.Equal("failure", Status("SendKeyToFriend", key));
+        var ask = $$"""{"deviceID":"a","FBUserIDFrom":"{{nora}}","FBUsersIDTo":"{{milo}}","date":"","description":""}""";
+        Ask("InsertRequestGateKey", ask);
         Ask("SendKeyToFriend", key);
-        Assert.Equal("failure", Ask("SendKeyToFriend", key).FirstRow("Request").Text("Status"));
+        Assert.Equal("failure", Status("SendKeyToFriend", key));
         Assert.Equal([milo], Senders("GetWaitingKeys", waiting, "FBUserIDTo"));
         Ask("KeysAreReceived", $$"""{"deviceID":"a","FBUserID":"{{nora}}","FBUsersIDFrom":"{{milo}}"}""");
         Assert.Empty(Senders("GetWaitingKeys", waiting, "FBUserIDTo"));
         Ask("DeactiveAllGateKeyMsgs", waiting);
-        Assert.Equal("success", Ask("SendKeyToFriend", key).FirstRow("Request").Text("Status"));
+        Assert.Equal("failure", Status("SendKeyToFriend", key));
+        Ask("InsertRequestGateKey", ask);
+        Assert.Equal("success", Status("SendKeyToFriend", key));
+    }
+
+    [Fact]
+    public void A_gate_that_opens_takes_the_players_asks_for_keys_off_the_service_whether_friends_fetched_them_or_not()
+    {
+        var (nora, milo, ada) = (Create("a", "Nora"), Create("b", "Milo"), Create("c", "Ada"));
+        Ask("SocialAddFriend", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{milo}}"}""");
+        Ask("SocialAddFriend", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{ada}}"}""");
+        Ask("InsertRequestGateKey", $$"""{"deviceID":"a","FBUserIDFrom":"{{nora}}","FBUsersIDTo":"{{milo}},{{ada}}","description":""}""");
+        string Fetch(string device, string account) => $$"""{"deviceID":"{{device}}","FBUserID":"{{account}}"}""";
+
+        // Milo fetched his ask before the gate opened, Ada never did.
+        Assert.Equal([nora], Senders("GetWaitingKeyRequests", Fetch("b", milo), "FBUserIDFrom"));
+        Ask("KeyRequestsAreReceived", $$"""{"deviceID":"b","FBUserID":"{{milo}}","FBUsersIDFrom":"{{nora}}"}""");
+        Assert.Equal([nora], Ask("GetWaitingKeyRequests", Fetch("b", milo)).Rows("Table1").ConvertAll(row => row.Text("FBUserIDFrom")));
+
+        Ask("DeactiveAllGateKeyMsgs", $$"""{"deviceID":"a","FBUserID":"{{nora}}"}""");
+        Assert.Empty(Senders("GetWaitingKeyRequests", Fetch("c", ada), "FBUserIDFrom"));
+        Assert.Empty(Ask("GetWaitingKeyRequests", Fetch("b", milo)).Rows("Table1"));
+        var key = $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{nora}}","date":"","description":""}""";
+        Assert.Equal("failure", Status("SendKeyToFriend", key));
     }
 
     [Fact]
@@ -143,6 +169,8 @@ public sealed class SocialServiceTests : IDisposable
 
     static string Body(string device, string account) =>
         $$"""{"deviceID":"{{device}}","FBUserID":"{{account}}","FBEmail":"noMail","FBName":"N"}""";
+
+    string Status(string method, string body) => Ask(method, body).FirstRow("Request").Text("Status");
 
     List<string> Senders(string method, string body, string column) => Ask(method, body).Rows().ConvertAll(row => row.Text(column));
 

@@ -18,13 +18,21 @@ public sealed class ThemedEventStartPopup : Popup
 
     public void OnShow() => timeLeft.SetCountdown(myUser.userThemedEvent.EndDate, null);
 
-    /// <summary>A player who passed every level is told where the candy lies.</summary>
+    /// <summary>
+    /// To the next candy level, by way of the explanation the first time, as the map's level buttons go; a player who passed
+    /// every level is told where the candy lies. The map's other greetings wait for the next entry, as after any level.
+    /// </summary>
     public void OnClickPlayBtn() => CloseThen(() =>
     {
+        var themed = myUser.userThemedEvent;
         if (myUser.LevelsPassed == MetaData.OverrideNumberOfLevels)
             Popups.ShowThemedEventNotice();
+        else if (!themed.UserData.WatchedTutorial)
+            Popups.ShowThemedEventExplanation();
+        else if (myUser.GetUserLives() <= 0)
+            Popups.ShowMoreLivesPopup("ThemedEventStart");
         else
-            ResumeMapEntering();
+            Popups.ShowLevelPlayPopup(themed.GetNextLevel(), "SelectLevel");
     });
 
     public override void ClosePopup() => PlayOut();

@@ -16,6 +16,11 @@ public static class ArenaTreasures
 
     public static int GetNumberOfOppenedTreasureChests() => Record.arenaChests.chests.Count(chest => chest.opened);
 
+    /// <summary>Whether the player has won every chest of the arena, so that its end is a completion and not a failure.</summary>
+    public static bool AllOpened =>
+        numberOfChests > 0 && Record.arenaChests.chests.Count >= numberOfChests
+        && Record.arenaChests.chests.Take(numberOfChests).All(chest => chest.opened);
+
     /// <summary>The chests' offsets become arena levels: at the gates in a pumpkin arena, ahead of the player elsewhere.</summary>
     public static void ActivateTreasures()
     {

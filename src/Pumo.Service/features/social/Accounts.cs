@@ -45,18 +45,41 @@ static class Accounts
     public static string Own(Call call, string key = "FBID")
     {
         var (account, device) = (call.ID(key), call.ID("deviceID"));
-        return call.Db.Query("SELECT 1 FROM social_devices WHERE FBID = $1 AND DeviceID = $2", account, device).Count > 0
+        return MayUse(call, account, device)
             ? account
             : throw new RefusedException("This device has not signed in to that account.");
     }
+
+    /// <summary>
+    /// The device signed in to the account, and it has a key, or the account is on no device that has one. A device is taken
+    /// at its word only while that word is all that the service knows of the account: once a device of the account brings a
+    /// key, anyone could name a keyless device of it, which others see among a team's members.
+    /// </summary>
+    static bool MayUse(Call call, string account, string device) => call.Db.Query(
+        """
+        SELECT 1 FROM social_devices d WHERE d.FBID = $1 AND d.DeviceID = $2
+            AND (EXISTS (SELECT 1 FROM device_keys k WHERE k.DeviceID = d.DeviceID)
+                OR NOT EXISTS (SELECT 1 FROM social_devices o JOIN device_keys k ON k.DeviceID = o.DeviceID WHERE o.FBID = d.FBID))
+        """,
+        account, device).Count > 0;
+
+    /// <summary>
+    /// A device brings its first key. Whoever brings it may only have read the device's id, so the device keeps the accounts
+    /// that no other device with a key holds, as an older game's own account, and must sign in again to the others.
+    /// </summary>
+    public static void KeyTied(Call call, string device) => call.Db.Execute(
+        """
+        DELETE FROM social_devices WHERE DeviceID = $1 AND FBID IN (
+            SELECT o.FBID FROM social_devices o JOIN device_keys k ON k.DeviceID = o.DeviceID WHERE o.DeviceID <> $1)
+        """,
+        device);
 
     /// <summary>
     /// The account that the call says the player has, if the calling device has signed in to it; otherwise none, as for a
     /// player who never signed in.
     /// </summary>
     public static string Vouched(Call call, string key) =>
-        call.Text(key) is not ("" or "0") and var account && call.Has("deviceID")
-            && call.Db.Query("SELECT 1 FROM social_devices WHERE FBID = $1 AND DeviceID = $2", account, call.ID("deviceID")).Count > 0
+        call.Text(key) is not ("" or "0") and var account && call.Has("deviceID") && MayUse(call, account, call.ID("deviceID"))
             ? account
             : "";
 

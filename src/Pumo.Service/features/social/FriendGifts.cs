@@ -2,7 +2,8 @@ namespace Pumo.Service;
 
 /// <summary>
 /// Lives, asks for lives, asks for gate keys and gate keys between friends. Each is kept until its receiver has fetched it,
-/// so that it arrives once; a friend sends one key for each gate, and the receiver's keys go when the gate opens.
+/// so that it arrives once. A key goes only to a friend who asked for one, once for each gate; when the gate opens, its keys
+/// and every ask for them, to the player and from the player, go, so that friends are not asked for a gate that is open.
 /// </summary>
 static class FriendGifts
 {
@@ -36,7 +37,7 @@ static class FriendGifts
             ["SendKeyToFriend"] = SendKey,
             ["FB_GetWaitingLives"] = call => Take(call, Kind.Life, "FBUserIDTo", "FBUserIDFrom", State.Used),
             ["GetWaitingAsks"] = call => Take(call, Kind.Ask, "FBUserIDFrom", "FBUserIDFrom", State.Waiting),
-            ["GetWaitingKeyRequests"] = call => Take(call, Kind.KeyRequest, "FBUserID", "FBUserIDFrom", State.Waiting),
+            ["GetWaitingKeyRequests"] = WaitingKeyRequests,
             ["GetWaitingKeys"] = call => Take(call, Kind.Key, "FBUserID", "FBUserIDTo", State.Waiting),
             ["AskIsUsed"] = call => Mark(call, Kind.Ask, "userFBID", [call.ID("FbFriendID")], State.Used),
             ["KeyRequestsAreReceived"] = call => MarkJoined(call, Kind.KeyRequest, State.Used),
@@ -62,13 +63,30 @@ static class FriendGifts
     static Table[] Insert(Call call, Kind kind, string fromKey, string to, string descriptionKey = "description") =>
         Insert(call, kind, fromKey, [to], descriptionKey);
 
-    /// <summary>A key for a gate goes once from each friend: a second waits until the receiver's gate has opened.</summary>
+    /// <summary>
+    /// A key for a gate goes once from each friend, and only while the friend's ask for it stands: once their gate has opened, a
+    /// key would count for the next one.
+    /// </summary>
     static Table[] SendKey(Call call)
     {
         var (from, to) = (Accounts.Own(call, "FBUserIDFrom"), call.ID("FBUserIDTo"));
         if (call.Db.Query("SELECT 1 FROM friend_gifts WHERE Kind = $1 AND FromID = $2 AND ToID = $3", (int)Kind.Key, from, to).Count > 0)
             throw new RefusedException("That friend has a key from this player already.");
+        if (call.Db.Query("SELECT 1 FROM friend_gifts WHERE Kind = $1 AND FromID = $2 AND ToID = $3", (int)Kind.KeyRequest, to, from).Count == 0)
+            throw new RefusedException("That friend has not asked for a key, or their gate is open.");
         return Insert(call, Kind.Key, "FBUserIDFrom", to);
+    }
+
+    /// <summary>
+    /// The asks for keys that wait, and in the second table everyone whose ask still stands, fetched or not, so that the
+    /// game can forget the asks of friends whose gate has opened since.
+    /// </summary>
+    static Table[] WaitingKeyRequests(Call call)
+    {
+        var waiting = Take(call, Kind.KeyRequest, "FBUserID", "FBUserIDFrom", State.Waiting);
+        var standing = call.Db.Query("SELECT DISTINCT FromID AS FBUserIDFrom FROM friend_gifts WHERE ToID = $1 AND Kind = $2",
+            Accounts.Own(call, "FBUserID"), (int)Kind.KeyRequest);
+        return [.. waiting, standing];
     }
 
     /// <summary>The gifts that wait for the player, each with its sender under the column that the game reads for it.</summary>
@@ -106,11 +124,15 @@ static class FriendGifts
         return Mark(call, kind, "FBUserID", senders, state);
     }
 
-    /// <summary>The gate has opened: its keys and the asks for them are done with, and friends may send keys for the next.</summary>
+    /// <summary>
+    /// The gate has opened, however it did: its keys, the player's asks for them and the asks that the player had from friends
+    /// are done with, and friends may send keys for the next gate once the player asks again.
+    /// </summary>
     static Table[] ClearKeys(Call call)
     {
         var player = Accounts.Own(call, "FBUserID");
         call.Db.Execute("DELETE FROM friend_gifts WHERE ToID = $1 AND Kind IN ($2, $3)", player, (int)Kind.Key, (int)Kind.KeyRequest);
+        call.Db.Execute("DELETE FROM friend_gifts WHERE FromID = $1 AND Kind = $2", player, (int)Kind.KeyRequest);
         return [];
     }
 }

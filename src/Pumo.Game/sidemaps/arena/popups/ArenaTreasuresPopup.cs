@@ -21,6 +21,12 @@ public sealed partial class ArenaTreasuresPopup : Popup
 
     static Arena Record => myUser.arena;
 
+    /// <summary>
+    /// How an arena whose time is up ends: completed when the player has won all its chests, who may have played on after the
+    /// last one, and failed otherwise.
+    /// </summary>
+    public static ArenaState EndState => ArenaTreasures.AllOpened ? ArenaState.COMPLETED : ArenaState.FAILED;
+
     public void OnShow(ArenaState openState)
     {
         state = openState;
@@ -51,21 +57,22 @@ public sealed partial class ArenaTreasuresPopup : Popup
         SetButton();
     }
 
-    /// <summary>Leads into the arena from the map while it runs; anywhere else, or once it is over, it only closes.</summary>
+    /// <summary>
+    /// Leads into the arena from the map while it runs; in the arena, or once the arena is completed or over, it only closes,
+    /// wherever it stands.
+    /// </summary>
     void SetButton()
     {
-        var scene = Scenes.ActiveName;
-        bool closes = scene == SceneNames.Arena || state == ArenaState.FAILED
-            || (scene == SceneNames.Map && state == ArenaState.COMPLETED);
+        bool closes = Scenes.ActiveName == SceneNames.Arena || state != ArenaState.ACTIVE;
         var key = closes ? "ok" : "tut_go";
         okButton.Named(key).GetInChildren<Label>()!.Text = Language.Get(key);
         okAction = closes ? ClosePopup : GoClicked;
     }
 
-    /// <summary>The arena's time ran out while the popup was open: from now on it is a failed arena, which the button only closes.</summary>
-    public void TimeRanOut()
+    /// <summary>The arena's time ran out while the popup was open: from now on it is an ended arena, which the button only closes.</summary>
+    public void TimeRanOut(ArenaState end)
     {
-        state = ArenaState.FAILED;
+        state = end;
         SetButton();
     }
 

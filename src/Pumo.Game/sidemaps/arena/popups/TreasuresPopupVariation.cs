@@ -61,8 +61,9 @@ public sealed class TreasuresPopupVariation(ArenaTreasuresPopup popup, Arena.Are
             yield return Wait.Seconds(1);
         }
 
-        SetText(ArenaTreasuresPopup.ArenaState.FAILED);
-        popup.TimeRanOut();
+        var end = ArenaTreasuresPopup.EndState;
+        SetText(end);
+        popup.TimeRanOut(end);
         countdown = null;
     }
 }

@@ -75,13 +75,13 @@ public sealed partial class SceneArena : SceneBase
         }
     }
 
-    /// <summary>The arena is over: its popup says so, unless the avatar is still walking.</summary>
+    /// <summary>The arena is over: its popup says how it ended, unless the avatar is still walking.</summary>
     public void EndArena()
     {
         if (playMovingPlayerAnimation)
             return;
 
-        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.FAILED);
+        Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.EndState);
         SaveLoadData.SaveUserDataInstance("arena_end", true);
     }
 
