@@ -104,11 +104,12 @@ public sealed class SeasonPlanTests : IDisposable
     [InlineData("2026-12-08T20:00:00Z", "QuestForFortune")]
     [InlineData("2026-12-10T05:00:00Z", "TreasureChests")]
     [InlineData("2026-12-12T00:00:00Z", "MarbleChallenge")]
-    [InlineData("2026-12-16T17:59:00Z", "HalloweenArena")]
+    [InlineData("2026-12-16T17:59:00Z", "XmasArena")]
     [InlineData("2026-12-16T18:00:00Z", "RankingEvent")]
-    [InlineData("2026-12-19T12:00:00Z", "XmasArena")]
-    [InlineData("2026-12-24T10:00:00Z", "ValentineArena")]
-    [InlineData("2026-12-28T00:00:00Z", "MarbleArena")]
+    [InlineData("2026-12-19T12:00:00Z", "MarbleArena")]
+    [InlineData("2026-12-24T10:00:00Z", "MarbleChallenge")]
+    [InlineData("2026-12-28T00:00:00Z", "XmasArena")]
+    [InlineData("2027-01-02T00:00:00Z", "MarbleArena")]
     public void TheSettingsNameTheNextEventToStartForTheSidebar(string at, string next)
     {
         clock.Advance(DateTime.Parse(at, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - clock.GetUtcNow().UtcDateTime);
@@ -137,6 +138,8 @@ public sealed class SeasonPlanTests : IDisposable
     [InlineData("""{"features":[{"name":"arena","unlockLevel":1,"firstVersion":1,"runs":[]}]}""", "\"arena\" never runs")]
     [InlineData("""{"features":[{"name":"x","table":"Table14","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "not a table of the bundle")]
     [InlineData("""{"features":[{"name":"x","table":"Table4","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "two features fill \"Table4\"")]
+    [InlineData("""{"features":[{"name":"x","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"months":[0,12]}]}]}""", "no months of the year")]
+    [InlineData("""{"features":[{"name":"x","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"months":[1,2,3,4,5,6,7,8,9,10,12]}]}]}""", "no run in month 11")]
     public void AnOperatorsPlanThatCannotBeUsedIsRefusedAndTheBuiltInOneGoesOn(string text, string reason)
     {
         File.WriteAllText(Path.Combine(folder.Path, SeasonPlan.FileName), text);
