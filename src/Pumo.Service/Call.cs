@@ -21,7 +21,7 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
 
     public static string DateText(DateTime date) => date.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
 
-    public static int ToNumber(string text) =>
+    public static int ToNumber(ReadOnlySpan<char> text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new RefusedException("Not an integer.");
 
     public bool Has(string key) => body.ValueKind == JsonValueKind.Object && body.TryGetProperty(key, out _);
@@ -37,8 +37,11 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
     }
 
     /// <summary>The parts of a text that joins them with a separator.</summary>
-    public string[] Items(string key, char separator) => Text(key).Split(separator) is var items && items.Length <= bounds.Items
-        ? items
+    public string[] Items(string key, char separator) => ItemsText(key, separator).Split(separator);
+
+    /// <summary>A text that joins parts with a separator, whole, once it is known to hold no more parts than the bounds allow.</summary>
+    public string ItemsText(string key, char separator) => Text(key) is var text && text.AsSpan().Count(separator) < bounds.Items
+        ? text
         : throw new RefusedException($"\"{key}\" has more than {bounds.Items} items.");
 
     /// <summary>A list of {"Key": …, "Value": …} objects, as a map of texts.</summary>

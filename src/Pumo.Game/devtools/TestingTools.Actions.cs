@@ -202,7 +202,11 @@ public sealed partial class TestingTools
         myUser.scrapebook.IsTutorialWatched = tutorialWatched;
     }
 
-    /// <summary>Gives the player scores on every level up to that one, as if they had been played, and shows the map again.</summary>
+    /// <summary>
+    /// Gives the player scores on every level up to that one, as if they had been played, and shows the map again as after a
+    /// return to the game: the offers and events are asked for anew, since these levels may unlock some, and the map greets
+    /// the player with the checks of its first entry.
+    /// </summary>
     static void PassLevelsUpTo(int passed)
     {
         if (myUser.LevelsPassed >= passed)
@@ -210,6 +214,9 @@ public sealed partial class TestingTools
         MapSamples.Advance(passed);
         Map.lastPlayedLevel = passed;
         SaveLoadData.SaveUserDataInstance("Debug", false);
+        myUser.superSaleCheckTimer = DateTime.MinValue;
+        Loading.LoadSuperSale();
+        (Map.firstEnterInMap, Map.firstEnteringCheckPopups) = (false, null);
         LoadingScene.LoadScene(SceneNames.Map);
     }
 

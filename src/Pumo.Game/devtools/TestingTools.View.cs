@@ -4,6 +4,7 @@ public sealed partial class TestingTools
 {
     // Over the popups, which its actions open, and under the advert clips.
     const int Layer = SingletonePopupMain.Layer + 50;
+    const float GearSize = 64, GearMargin = 14;
     const float MenuWidth = 1240, MenuHeight = 700, ActionsWidth = 500, ConsoleWidth = 660, ListHeight = 430;
 
     static readonly string[] scenes =
@@ -25,9 +26,25 @@ public sealed partial class TestingTools
     const int ShownCharacters = 200;
 
     // The menu itself is built when it is first opened: when the menu is installed the texts are not loaded yet.
-    static Node BuildCanvas(TestingTools tools) => Canvas.Create("TestingTools", Layer).Having(tools).With(
-        Kit.Round(Glyph.Gear, tools.ShowTestingTools, 64).Named("TestingToolsButton").Bind(out tools.openToolButton)
-            .Docked(Anchors.Right, -14, -120));
+    static Node BuildCanvas(TestingTools tools)
+    {
+        var canvas = Canvas.Create("TestingTools", Layer).Having(tools).With(
+            Kit.Round(Glyph.Gear, tools.ShowTestingTools, GearSize).Named("TestingToolsButton").Bind(out tools.openToolButton));
+        tools.PlaceGear(loadedSceneName);
+        return canvas;
+    }
+
+    /// <summary>
+    /// Where the gear covers nothing that the player uses: in a level the boosters take the right edge, so it stands in the
+    /// corner that the boards at the top leave free; in the other scenes, below the middle of the right edge.
+    /// </summary>
+    void PlaceGear(string scene)
+    {
+        if (scene == SceneNames.Game)
+            openToolButton.Docked(Anchors.TopRight, -GearMargin, -GearMargin);
+        else
+            openToolButton.Docked(Anchors.Right, -GearMargin, -120);
+    }
 
     bool IsBuilt => holderObject is not null;
 

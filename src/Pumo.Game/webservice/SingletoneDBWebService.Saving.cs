@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pumo.Game;
 
 // The profile's way to the server. The queues live in memory only: what is lost with them goes with the next start's save.
@@ -24,12 +26,17 @@ public sealed partial class SingletoneDBWebService
 
     public void AddSyncingLevelData(Dictionary<int, int> levelChanges) => syncingLevelList.Add(onEnd =>
     {
-        var levels =
-            levelChanges.Select(level => $"{level.Key}-{level.Value}-{(myUser.IsLevelChallengePassed(level.Key) ? 1 : 0)}");
+        // One text for all the levels, which may be every level of the game at a first sync.
+        var levels = new StringBuilder(levelChanges.Count * 12);
+        foreach (var (level, score) in levelChanges)
+        {
+            var challenge = myUser.IsLevelChallengePassed(level) ? 1 : 0;
+            levels.Append(CultureInfo.InvariantCulture, $"{(levels.Length > 0 ? ";" : "")}{level}-{score}-{challenge}");
+        }
         var body = new JsonMap
         {
             ["deviceID"] = myUser.DeviceID,
-            ["levelData"] = string.Join(';', levels),
+            ["levelData"] = levels.ToString(),
             ["log"] = LevelLog(GameSettings.logLevelPassed),
         };
         RunQueued("SyncLevelData", body, onEnd);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Pumo.Service;
 
 /// <summary>The server's copy of each device's main values and level scores.</summary>
@@ -71,11 +74,14 @@ static class Profiles
         return [];
     }
 
+    // A list of every level of the game is stored by one statement, which takes the list apart itself: a long one makes no text
+    // or object a level.
     static Table[] SyncLevelData(Call call)
     {
         var device = Register(call);
-        foreach (var level in LevelData(call, fields: 3))
-            call.Db.Execute("REPLACE INTO level_scores VALUES ($1, $2, $3, $4)", device, level[0], level[1], level[2]);
+        call.Db.Execute(
+            "REPLACE INTO level_scores SELECT $1, value ->> 0, value ->> 1, value ->> 2 FROM json_each($2)",
+            device, LevelData(call, fields: 3));
         return [];
     }
 
@@ -83,15 +89,35 @@ static class Profiles
     {
         // Friends see these scores, so only a device that has signed in to the account may set them.
         var (player, version) = (Accounts.Own(call, "fbID"), call.Number("version"));
-        foreach (var level in LevelData(call, fields: 2))
-            call.Db.Execute("REPLACE INTO arena_scores VALUES ($1, $2, $3, $4)", player, version, level[0], level[1]);
+        call.Db.Execute(
+            "REPLACE INTO arena_scores SELECT $1, $2, value ->> 0, value ->> 1 FROM json_each($3)",
+            player, version, LevelData(call, fields: 2));
         return [];
     }
 
-    /// <summary>Reads "1-5200-0;2-7100-1".</summary>
-    static IEnumerable<int[]> LevelData(Call call, int fields) => call.Items("levelData", ';')
-        .Select(entry => Array.ConvertAll(entry.Split('-'), Call.ToNumber))
-        .Select(level => level.Length == fields && level[0] > 0 ? level : throw new RefusedException("A level is misshapen."));
+    /// <summary>Reads "1-5200-0;2-7100-1" as the JSON list "[[1,5200,0],[2,7100,1]]", in the order given.</summary>
+    static string LevelData(Call call, int fields)
+    {
+        var text = call.ItemsText("levelData", ';');
+        var list = new StringBuilder(text.Length + 16).Append('[');
+        foreach (var entry in text.AsSpan().Split(';'))
+        {
+            list.Append(list.Length > 1 ? ",[" : "[");
+            var level = text.AsSpan(entry);
+            var count = 0;
+            foreach (var field in level.Split('-'))
+            {
+                var number = Call.ToNumber(level[field]);
+                if (count == 0 && number <= 0 || ++count > fields)
+                    throw new RefusedException("A level is misshapen.");
+                list.Append(count > 1 ? "," : "").Append(CultureInfo.InvariantCulture, $"{number}");
+            }
+            if (count < fields)
+                throw new RefusedException("A level is misshapen.");
+            list.Append(']');
+        }
+        return list.Append(']').ToString();
+    }
 
     /// <summary>The calling device's id. One that is new gets a player who was never saved.</summary>
     static string Register(Call call)

@@ -40,6 +40,31 @@ public sealed class ThemedScreenTests
     }
 
     [Fact]
+    public void Each_candy_level_keeps_one_candy_however_often_the_map_checks_run_and_none_comes_back_once_the_end_has_started()
+    {
+        using var game = MapGame.Passed(60);
+        Running();
+        var map = game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        map.CheckThemedEventActivation();
+        LiveEvents.Pin(map);
+        var pins = CandyPins();
+        Assert.Equal(Enumerable.Range(61, 80).Count(level => map.buttonsMap[level - 1] is not null), pins.Count);
+        Assert.Equal(pins.Count, pins.Select(pin => pin.Parent).Distinct().Count());
+
+        // The server says the time is over; the end waits for its answer, and the checks run again after each popup.
+        Themed.DurationInSeconds = -1;
+        map.CheckThemedEventActivation();
+        map.CheckThemedEventActivation();
+        game.RunSeconds(1);
+        Assert.Empty(CandyPins());
+    }
+
+    static List<Node> CandyPins() =>
+        Scenes.FindAll<Image>().Select(image => image.Node).Where(node => node.Name == MapPins.CandyName).ToList();
+
+    [Fact]
     public void A_sticker_won_is_offered_on_the_next_map_entry_and_waits_when_declined()
     {
         using var game = MapGame.Passed(60);

@@ -15,10 +15,26 @@ public sealed class ServiceTests : IDisposable
     [InlineData("GetAllUserData", """{"deviceID":"\ud800","maxlevel":"9"}""")]
     [InlineData("SaveUserData", """{"deviceID":"d","lastSaveTime":"06/10/2026 12:00:00 PM","gold":"5"}""")]
     [InlineData("SyncLevelData", """{"deviceID":"d","levelData":"1-100-0;2-200"}""")]
+    [InlineData("SyncLevelData", """{"deviceID":"d","levelData":"1-100-0;0-200-1"}""")]
+    [InlineData("SyncLevelData", """{"deviceID":"d","levelData":"1-100-0-1"}""")]
+    [InlineData("SyncLevelData", """{"deviceID":"d","levelData":"1-100-0;"}""")]
+    [InlineData("SyncLevelData", """{"deviceID":"d","levelData":"1-1e3-0"}""")]
     public void ABadCallFailsAndChangesNothing(string method, string body)
     {
         Assert.Equal("failure", Ask(method, body).FirstRow("Request").Text("Status"));
         Assert.Empty(service.Database.Query("SELECT DeviceID FROM players UNION SELECT DeviceID FROM level_scores"));
+    }
+
+    [Fact]
+    public void ASyncStoresEachLevelAsSentAndALaterEntryForALevelWins()
+    {
+        Assert.Equal("success", Ask("SyncLevelData", """{"deviceID":"d","levelData":"3-700-1;1-+100-0;3-900-0;2-2147483647-1"}""")
+            .FirstRow("Request").Text("Status"));
+        var rows = service.Database.Query("SELECT DeviceID, LVL, LVLScore, ChallengeStar FROM level_scores ORDER BY LVL");
+        Assert.Equal(
+            ["d 1 100 0", "d 2 2147483647 1", "d 3 900 0"],
+            rows.Select(row => $"{row["DeviceID"]} {row["LVL"]} {row["LVLScore"]} {row["ChallengeStar"]}"));
+        Assert.All(rows, row => Assert.IsType<long>(row["LVLScore"]));
     }
 
     [Fact]

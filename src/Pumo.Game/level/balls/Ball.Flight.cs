@@ -125,7 +125,7 @@ public sealed partial class Ball
             if (target is { ballType: BallKind.ColorBomb, IsGone: false })
                 target.Node.Get<ColorBombSuperBall>()?.ActivateColorBomb(this);
         }
-        Effects.impact.At((hittedPosition + target.scenePosition) / 2);
+        Effects.impact.Play((hittedPosition + target.scenePosition) / 2);
         LevelAudio.Play("ballHitPath");
     }
 

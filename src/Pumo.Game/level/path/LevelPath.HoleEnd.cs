@@ -31,7 +31,7 @@ public sealed partial class LevelPath
             Main.instance.IncreseIngredientsBall(ball.ballType);
             HUD.instance.UpdatePumoOrderBalls();
         }
-        Effects.swallowedBall.At(ball.scenePosition, ball.ballType);
+        Effects.swallowedBall.Play(ball.scenePosition, ball.ballType);
         RemoveBallFromPath(ball, toDestroy: true);
     }
 

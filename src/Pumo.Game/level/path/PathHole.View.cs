@@ -20,7 +20,7 @@ public sealed partial class PathHole
 
     public void AnimTriggerStoneBallIn()
     {
-        Effects.clearPathParticle.At(Position);
+        Effects.clearPathParticle.Play(Position);
         ShakeHole(IngredientShake);
     }
 

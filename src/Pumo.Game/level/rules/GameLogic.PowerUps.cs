@@ -35,7 +35,7 @@ public sealed partial class GameLogic
             LevelAudio.Play(sound);
             request = true;
             HUD.instance.CreatePowerUpLabel(Language.Get(labelKey), labelPostion);
-            Effects.powerUpWave.At(labelPostion);
+            Effects.powerUpWave.Play(labelPostion);
             Level.MarkEffect(effect);
             Award(PowerUpPoints, Shooter.instance.GetShooterCordinate());
         }

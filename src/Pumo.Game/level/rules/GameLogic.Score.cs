@@ -51,7 +51,7 @@ public sealed partial class GameLogic
     }
 
     static void DoGapBonusParticles(Vector2 position) =>
-        Effects.gapBonusParticle.At(position)?.Rotated((Shooter.instance.GetShooterCordinate() - position).Angle() - 90);
+        Effects.gapBonusParticle.Play(position, rotation: (Shooter.instance.GetShooterCordinate() - position).Angle() - 90);
 
     static void Praise(string text, string voiceLine, Vector2 position)
     {

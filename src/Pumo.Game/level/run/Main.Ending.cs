@@ -139,7 +139,7 @@ public partial class Main
         var point = path.pathCordinatesArray[path.lastDestroyedBallPositionInPath].Position;
         GameLogic.Award(ClearBonusPoints, point);
         path.lastDestroyedBallPositionInPath += ClearBonusSteps;
-        Effects.clearPathParticle.At(point);
+        Effects.clearPathParticle.Play(point);
         LevelAudio.Play("lvlSucceed");
         return path.lastDestroyedBallPositionInPath < path.LastStep;
     }

@@ -38,6 +38,10 @@ public partial class Map
             return;
         }
 
+        // The looks are given again whenever an event takes its pins off; the shell of a level is given afresh, done or not.
+        foreach (var shell in button.Node.Children.Where(child => child.Name == MapPins.ShellName).ToList())
+            shell.Destroy();
+
         if (IsRankingEventRunning && myUser.RankingEvent.GetAreShellsActive(level))
             button.Node.Add(MapPins.Shell(myUser.RankingEvent.IsLevelCompleted(level), myUser.RankingEvent.MapPin));
 

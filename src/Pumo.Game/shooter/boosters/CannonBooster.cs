@@ -24,7 +24,7 @@ public sealed class CannonBooster(Vector2 muzzle, float angle) : Component
     protected override void OnCreated()
     {
         Node.Name = "cannonChecker";
-        Effects.muzzleFlash.At(muzzle)?.Rotated(angle);
+        Effects.muzzleFlash.Play(muzzle, rotation: angle);
         for (var side = -1; side <= 1; side++)
             cannonballs.Add(new CannonFlyingItem(muzzle, angle + side * Spread));
     }

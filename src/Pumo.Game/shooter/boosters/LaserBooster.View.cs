@@ -25,7 +25,7 @@ public sealed partial class LaserBooster
     void ShowBeams(Vector2 tap)
     {
         target = tap;
-        Effects.laserHit.At(tap);
+        Effects.laserHit.Play(tap);
         LevelAudio.Play("booster_lightning");
     }
 

@@ -32,7 +32,7 @@ public sealed class LightBooster : Component
 
     static void DoBooster1Lightning(LevelPath path, List<Ball> victims)
     {
-        victims.ForEach(ball => Effects.zap.At(ball.scenePosition));
+        victims.ForEach(ball => Effects.zap.Play(ball.scenePosition));
         GameLogic.CheckGapMeargingBalls(path, victims);
         GameLogic.CheckStrikeBonus(BallKind.Blue, victims[0].scenePosition);
     }

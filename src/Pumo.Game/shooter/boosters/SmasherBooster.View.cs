@@ -40,7 +40,7 @@ public sealed partial class SmasherBooster
 
     void Impact()
     {
-        Effects.hammerBlow.At(Node.LocalPosition);
+        Effects.hammerBlow.Play(Node.LocalPosition);
         CameraShake.Thud();
         LevelAudio.Play("landing");
     }

@@ -9,6 +9,9 @@ public sealed class Effect(float life, Func<string, Node> build)
 
     const float FadeTime = 0.2f, Afterglow = 1;
 
+    // The nodes of each kind that have played out, which the next play of that kind takes up again.
+    readonly Dictionary<string, Stack<Node>> spares = [];
+
     /// <summary>Plays at a point of the world, over the balls.</summary>
     public Node? At(Vector2 position, string kind = "")
     {
@@ -17,6 +20,42 @@ public sealed class Effect(float life, Func<string, Node> build)
         node.Interpolated = true;
         node.SortingLayer ??= Layers.BallOver;
         return Main.instance.Node.Add(node.At(position));
+    }
+
+    /// <summary>
+    /// Plays at a point of the world, over the balls, for nobody to hold. Once it is over, its nodes wait to play the next of
+    /// its kind, so that the bursts of a level are built once and not for every ball.
+    /// </summary>
+    /// <param name="rotation">Degrees, of the whole effect.</param>
+    public void Play(Vector2 position, string kind = "", float rotation = 0)
+    {
+        if (life == Lasting)
+        {
+            At(position, kind)?.Rotated(rotation);
+            return;
+        }
+        if (Screen.IsHeadless)
+            return;
+
+        var field = Main.instance.Node;
+        if (!spares.TryGetValue(kind, out var waiting))
+            spares[kind] = waiting = new();
+        while (waiting.TryPop(out var spare))
+        {
+            // Those of a scene that has gone are dropped.
+            if (spare.IsDestroyed || spare.Parent != field)
+                continue;
+            (spare.LocalPosition, spare.Rotation) = (position, rotation); // Switched off, it is not drawn on its way there.
+            Poser.RestartAll(spare);
+            spare.Active = true;
+            return;
+        }
+
+        var node = build(kind);
+        node.Attach(new Rest(life, waiting));
+        node.Interpolated = true;
+        node.SortingLayer ??= Layers.BallOver;
+        field.Add(node.At(position).Rotated(rotation));
     }
 
     /// <summary>Plays on a node, and moves and ends with it.</summary>
@@ -66,5 +105,21 @@ public sealed class Effect(float life, Func<string, Node> build)
         if (life != Lasting)
             node.Destroy(life);
         return node;
+    }
+
+    /// <summary>Switches its node off when its effect has played, and puts it among the spares.</summary>
+    internal sealed class Rest(float life, Stack<Node> spares) : Component
+    {
+        float age;
+
+        protected override void OnEnabled() => age = 0;
+
+        protected override void OnFrame()
+        {
+            if ((age += Time.Delta) < life)
+                return;
+            Node.Active = false;
+            spares.Push(Node);
+        }
     }
 }

@@ -8,9 +8,9 @@ public sealed partial class GameLogic
 
     public static void DoRegularParticles(Vector2 position, string kind)
     {
-        Effects.ballParticleCommon.At(position, kind);
+        Effects.ballParticleCommon.Play(position, kind);
         if (kind == BallKind.Skull)
-            Effects.skullBallParticleOnDestroy.At(position);
+            Effects.skullBallParticleOnDestroy.Play(position);
     }
 
     static void PlayParticlesOnDestroyedBalls(List<Ball> balls, string particleType)
@@ -29,14 +29,14 @@ public sealed partial class GameLogic
         {
             DoRegularParticles(ball.scenePosition, BallKind.IsWildcard(ball.ballType) ? colour : ball.ballType);
             if (particleType == ParticleStyle.ColorBomb)
-                Effects.colorBombParticle.At(ball.scenePosition, colour);
+                Effects.colorBombParticle.Play(ball.scenePosition, colour);
         }
     }
 
     static void DoBombParticles(List<Ball> balls)
     {
         var bomb = Math.Max(0, balls.FindLastIndex(ball => ball.ballType == BallKind.Bomb));
-        Effects.fireBallExplosionParticle.At(balls[bomb].scenePosition);
+        Effects.fireBallExplosionParticle.Play(balls[bomb].scenePosition);
         foreach (var (index, ball) in balls.Index().Where(entry => entry.Index != bomb))
         {
             var position = ball.scenePosition;

@@ -36,7 +36,7 @@ public sealed partial class Shooter
 
     public void AnimParticleDust()
     {
-        Effects.particleDust.At(GetShooterCordinate());
+        Effects.particleDust.Play(GetShooterCordinate());
         Animate(0.35f, t => body.Scaled(1 + 0.15f * Ease.ThereAndBack(t)));
     }
 

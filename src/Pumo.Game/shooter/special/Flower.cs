@@ -41,7 +41,7 @@ public sealed class Flower(int positionIndexOnLevel) : Component
     void Leave()
     {
         Main.instance.flowersPlace[positionIndexOnLevel] = false;
-        Effects.petals.At(Node.LocalPosition);
+        Effects.petals.Play(Node.LocalPosition);
         Node.Active = false;
         Node.Destroy();
     }

@@ -62,7 +62,7 @@ public sealed partial class GameLogic
     static void DoCloudBallPowerUp(string colour, Vector2 centre)
     {
         Recolour(colour, ball => Vector2.Distance(ball.scenePosition, centre) <= GameSettings.radiusOfColorCloudPowerUp);
-        Effects.cloudBallImpactParticle.At(centre, colour);
+        Effects.cloudBallImpactParticle.Play(centre, colour);
         Shooter.instance.CheckIsBallsInShooterExistInGame();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class GameLogic
             foreach (var ball in path.listOfAllBallsInPath.Where(ball => BallKind.HasColour(ball.ballType) && isReached(ball)))
             {
                 ball.SetKind(colour);
-                Effects.replacerImpactParticle.At(ball.scenePosition, colour);
+                Effects.replacerImpactParticle.Play(ball.scenePosition, colour);
             }
             CloseFirstMatchingGap(path);
         }
@@ -98,7 +98,7 @@ public sealed partial class GameLogic
                 && BurnThroughIce(ball, FireBallIceLayers) && !BallKind.IsIndestructible(ball.ballType));
             CheckGapMeargingBalls(path, victims, ParticleStyle.FireBomb);
         }
-        Effects.fireBallExplosionParticle.At(centre);
+        Effects.fireBallExplosionParticle.Play(centre);
         CheckStrikeBonus(BallKind.Red, centre);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class GameLogic
 
     public static void LavaBallMelt(LevelPath path)
     {
-        Effects.lavaExplosionEffectParticle.At(path.pathHole.Position);
+        Effects.lavaExplosionEffectParticle.Play(path.pathHole.Position);
         instance.Run(LavaBallEffect(path.pathHole.Position, path.listOfAllBallsInPath.FindAll(IsFrozen)));
     }
 
@@ -47,7 +47,7 @@ public sealed partial class GameLogic
     /// <summary>Sends one cleaner to each gummy ball that has none on its way yet.</summary>
     public static void GummyBallRemover(LevelPath path)
     {
-        Effects.gummyDestroyerHoleFX.At(path.pathHole.Position);
+        Effects.gummyDestroyerHoleFX.Play(path.pathHole.Position);
         LevelAudio.Play("GummyRemoverRelease");
         foreach (var ball in path.listOfAllBallsInPath.Where(ball => ball is { specialBallType: Overlay.Gummy, isMarked: false }))
         {

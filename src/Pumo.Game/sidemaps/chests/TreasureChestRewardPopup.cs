@@ -5,7 +5,7 @@ public sealed class TreasureChestRewardPopup : Popup
 {
     const float CloseDelay = 1;
     const float ChestSide = 230, ChestArea = 250, RaysShare = 1.5f;
-    const float TallProp = 160, PropsApart = 480;
+    const float TallProp = 160, PropsApart = 620;
 
     public List<string> rewardsList = [];
     public List<int> countsList = [];

@@ -40,6 +40,16 @@ public static partial class Kit
     /// <summary>Bind its <see cref="RollingNumber"/>.</summary>
     public static Node Number(float size, float width) => Text("0", size, width).Having(new RollingNumber());
 
+    /// <summary>
+    /// An icon just before a line of text, however long the text is: <paramref name="width"/> is the room of both together.
+    /// </summary>
+    public static Node IconText(Node icon, Node text, float width)
+    {
+        var pair = new IconBeforeText { icon = icon, text = text.Get<Label>()! };
+        text.Size = text.Size with { X = width - icon.Size.X - Gap };
+        return new Node("IconText").Sized(width, Math.Max(icon.Size.Y, text.Size.Y)).With(icon, text).Having(pair);
+    }
+
     /// <summary>Bind its <see cref="PopupTimer"/> and call <c>SetCountdown</c>.</summary>
     public static Node Countdown(float width = 300)
     {

@@ -5,16 +5,19 @@ public partial class Map
 {
     readonly List<Node> instantiatedCandyPins = [];
 
+    /// <summary>The themed event's levels get their candy until its time is over and its end has started.</summary>
     public void AddCandyToLevelButtons()
     {
-        if (!myUser.IsRegularGameMode())
+        var themed = myUser.userThemedEvent;
+        if (!myUser.IsRegularGameMode() || themed.DurationInSeconds < 0 || Clock.Now > themed.EndDate)
             return;
 
-        var themed = myUser.userThemedEvent;
+        // The entering checks run again after each popup, and the pins of the running events with them: a level keeps the one
+        // candy it has.
         foreach (int level in LoadedLevels)
         {
             var button = buttonsMap[level]!;
-            if (themed.IsLevelEligible(level + 1))
+            if (themed.IsLevelEligible(level + 1) && !button.Node.Children.Any(child => child.Name == MapPins.CandyName))
                 instantiatedCandyPins.Add(button.Node.Add(MapPins.Candy()));
 
             if (themed.UserData.CompletedLevels.ContainsKey(level + 1))

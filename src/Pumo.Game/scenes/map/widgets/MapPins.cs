@@ -3,7 +3,9 @@ namespace Pumo.Game;
 /// <summary>The badges that events pin on level buttons.</summary>
 public static class MapPins
 {
-    public static Node Candy() => Pin("CandyPin", "Icons/candy");
+    public const string CandyName = "CandyPin", ShellName = "ShellPin";
+
+    public static Node Candy() => Pin(CandyName, "Icons/candy");
 
     public static Node Compass() => Pin("CompassPin", "Icons/compass").Having(new QuestForFortunePinCompass());
 
@@ -12,7 +14,7 @@ public static class MapPins
     /// is done.
     /// </summary>
     public static Node Shell(bool done, string picture) =>
-        done ? Pin("ShellPin", "Props/daisies").Faded(0.5f) : Pin("ShellPin", picture);
+        done ? Pin(ShellName, "Props/daisies").Faded(0.5f) : Pin(ShellName, picture);
 
     static Node Pin(string name, string picture) => new Image(picture).Node.Named(name).Sized(46, 46).At(-40, -20);
 }

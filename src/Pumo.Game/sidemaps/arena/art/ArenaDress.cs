@@ -19,7 +19,7 @@ public static class ArenaDress
         [Arena.ArenaMode.EASTER] = new(Tone.Green, Tone.Pink, ["egg_pink"], ["egg_blue"]),
     };
 
-    const float ShortShare = 110f / 190, Inward = 70f / 190;
+    const float ShortShare = 110f / 190;
 
     public static Dress Of(Arena.ArenaMode mode) => Dresses.GetValueOrDefault(mode.SlotOf(), Usual);
 
@@ -40,8 +40,9 @@ public static class ArenaDress
     {
         for (int index = 0; index < props.Length; index++)
         {
+            // The short prop's inner edge lines up with the tall one's, so that neither reaches further in than the other.
             float size = index == 0 ? tall : tall * ShortShare;
-            float x = side * (apart / 2 - index * tall * Inward);
+            float x = side * (apart / 2 - (index == 0 ? size / 2 : tall - size / 2));
             scenery.Add(new Image(Prop.Sheet + "/" + props[index]).Node.Sized(size, size)
                 .At(x, (size - tall) / 2 - 10).Scaled(side < 0 ? -1 : 1, 1));
         }

@@ -26,10 +26,10 @@ public sealed class ArenaPopupVariation
         this.popup = popup;
         var words = Words[mode];
         title = words.Title;
-        var clock = Kit.Text("", 26, 300);
+        var clock = Kit.Text("", 26, 0);
         Timer = new PopupTimer { TextTimer = clock.Get<Label>()! };
-        NormalObject = Face("Normal", words.Welcome, Kit.Row(Kit.Icon("Icons/clock", 40), clock)).Having(Timer);
-        FailedObject = Face("Failed", words.Failed, Kit.Row(Kit.Icon("Icons/lock", 40), Kit.Caption("time_up", 26, 300)));
+        NormalObject = Face("Normal", words.Welcome, Kit.IconText(Kit.Icon("Icons/clock", 40), clock, 420)).Having(Timer);
+        FailedObject = Face("Failed", words.Failed, Kit.IconText(Kit.Icon("Icons/lock", 40), Kit.Caption("time_up", 26, 0), 420));
         CompletedObject = Face("Completed", words.Completed,
             Kit.Row(Kit.Icon(mode.CollectibleIcon(), 44), Kit.Caption("gate_txt3", 26, 300), Kit.Icon(mode.CollectibleIcon(), 44)));
         Node = new Node(mode + "Arena").Sized(640, 150).With(NormalObject, FailedObject, CompletedObject);

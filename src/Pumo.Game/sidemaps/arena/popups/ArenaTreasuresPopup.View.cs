@@ -16,15 +16,15 @@ public sealed partial class ArenaTreasuresPopup
     {
         (popup.standardArena, popup.hardArena) = (new(popup, Arena.ArenaMode.STANDARD), new(popup, Arena.ArenaMode.HARD));
         (popup.valentinesChallenge, popup.easterArena) = (new(popup, Arena.ArenaMode.VALENTINE), new(popup, Arena.ArenaMode.EASTER));
-        return Kit.Dialog(popup, "arena", new DialogLook { Width = 760, Ribbon = Tone.Purple },
+        return Kit.Dialog(popup, "arena", new DialogLook { Width = 860, Ribbon = Tone.Purple },
             Kit.Text("", 30, 640, colour: Kit.Gold).Bind(out popup.title),
             // The rays spill over the chests' place, so that the popup stays within the window.
-            new Node("Stage").Sized(700, 220).With(Kit.SunRays(360), new Node("Scenery").Sized(700, 200).Bind(out popup.scenery),
+            new Node("Stage").Sized(770, 220).With(Kit.SunRays(360), new Node("Scenery").Sized(770, 200).Bind(out popup.scenery),
                 new Node("Chests").Sized(600, 180).Bind(out popup.chestsRow)),
             Kit.Layers(
                 Kit.Column(
                     Kit.Text("", 25, 640, 96).Bind(out popup.message),
-                    Kit.Row(Kit.Icon("Icons/clock", 40).Bind(out popup.hourglass), Kit.Text("", 26, 360).Bind(out popup.timeLeft)))
+                    Kit.IconText(Kit.Icon("Icons/clock", 40).Bind(out popup.hourglass), Kit.Text("", 26, 0).Bind(out popup.timeLeft), 420))
                     .Bind(out popup.usualFace),
                 (popup.halloweenArena = new(popup, Arena.ArenaMode.HALLOWEEN)).Node.Hidden(),
                 (popup.xmasArena = new(popup, Arena.ArenaMode.XMAS)).Node.Hidden()),

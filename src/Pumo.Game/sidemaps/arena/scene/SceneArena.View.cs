@@ -54,7 +54,7 @@ public sealed partial class SceneArena
     Node ArenaPlate() => Kit.Plank(470, 96).Bind(out arenaRoot).With(
         Kit.Enamel(84, 84, Tone.Amber).Anchored(Anchors.Left, 8).With(Kit.Icon(ArenaChestArt.Closed(ChestLook(3)), 70)),
         Kit.Text(Language.Get(Record.arenaMode.TitleKey()), 26, 330).At(40, 18).Bind(out arenaTitle),
-        Kit.Row(Kit.Icon("Icons/clock", 30), Kit.Text("", 22, 280, colour: Kit.Gold).Bind(out arenaTime)).At(40, -18))
+        Kit.IconText(Kit.Icon("Icons/clock", 30), Kit.Text("", 22, 0, colour: Kit.Gold).Bind(out arenaTime), 330).At(40, -18))
         .Hidden();
 
     /// <summary>The friends' results: the top three, and a window around the player beyond a row of dots.</summary>

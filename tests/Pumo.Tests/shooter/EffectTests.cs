@@ -1,0 +1,36 @@
+namespace Pumo.Tests;
+
+public class EffectTests
+{
+    [Fact]
+    public void ABurstThatHasPlayedOutIsPlayedAgainFromItsStartWhereTheNextOneOfItsKindIs()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var burst = Effects.ballParticleCommon;
+        burst.Play(new(1, 1), BallKind.Red);
+        var first = Bursts().Single();
+        var atStart = Pose(first);
+        rig.Game.RunSeconds(0.5);
+        Assert.NotEqual(atStart, Pose(first));
+
+        // A burst of another kind is built afresh; one of the same kind waits until the first is over.
+        burst.Play(new(2, 2), BallKind.Blue);
+        burst.Play(new(3, 3), BallKind.Red);
+        Assert.Equal(3, Bursts().Count());
+        rig.Game.RunSeconds(1);
+        Assert.DoesNotContain(Bursts(), node => node.Active);
+
+        burst.Play(new(-2, 1), BallKind.Red);
+        Assert.Equal(3, Bursts().Count());
+        var again = Bursts().Single(node => node.Active);
+        Assert.Equal(new Vector2(-2, 1), again.LocalPosition);
+        Assert.Equal(atStart, Pose(again));
+        rig.Game.RunFrames(1);
+        Assert.All(again.GetAllInChildren<Particles>(), particles => Assert.True(particles.IsRunning));
+
+        IEnumerable<Node> Bursts() => rig.Main.Node.Children.Where(node => node.Get<Effect.Rest>() is not null);
+    }
+
+    static string Pose(Node effect) => string.Join(' ', effect.Descendants().Select(node => $"{node.Scale.X:0.00}/{node.Opacity:0.00}"));
+}
