@@ -37,10 +37,7 @@ public partial class HUD
         if (Screen.IsHeadless)
             return;
         var colour = lblColor == Color.Clear ? Color.White : lblColor;
-        var look = FloatingLabel.Build(lblText, colour, lblFontSize, lblPlay ? lblPlayType : null, LabelKeepOut());
-        var label = Node.Add(look.Named("label"));
-        label.Position = lblPosition / Maths.CanvasScale;
-        label.Destroy(lblDieTime);
+        FloatingLabel.Show(Node, lblText, colour, lblFontSize, lblPlay ? lblPlayType : null, LabelKeepOut(), lblPosition, lblDieTime);
     }
 
     /// <summary>What a floating label must not cover: the strip of boards along the top, and the buttons beside the field.</summary>
