@@ -80,7 +80,12 @@ public sealed class ArenaServiceTests : IDisposable
     /// <summary>The months in which each seasonal kind of arena may start; the standard arena and the challenge may start in any.</summary>
     static readonly Dictionary<int, int[]> Seasons = new()
     {
-        [4] = [9, 10, 11], [5] = [12, 1, 2], [7] = [3, 4, 5], [6] = [2], [2] = [2], [1] = [.. Enumerable.Range(1, 12)],
+        [4] = [9, 10, 11],
+        [5] = [12, 1, 2],
+        [7] = [3, 4, 5],
+        [6] = [2],
+        [2] = [2],
+        [1] = [.. Enumerable.Range(1, 12)],
         [3] = [.. Enumerable.Range(1, 12)],
     };
 
@@ -98,7 +103,8 @@ public sealed class ArenaServiceTests : IDisposable
         Assert.Equal(Seasons.Keys.Order(), monthsOfMode.Keys.Order());
         Assert.All(monthsOfMode, kind => Assert.Equal(Seasons[kind.Key].Order(), kind.Value));
 
-        var cycles = runs.GroupBy(run => plan.CycleStartOf(run.Start)).Where(cycle => cycle.Key.Year == year.Year && (cycle.Key + plan.Cycle).Year == year.Year);
+        var cycles = runs.GroupBy(run => plan.CycleStartOf(run.Start))
+            .Where(cycle => cycle.Key.Year == year.Year && (cycle.Key + plan.Cycle).Year == year.Year);
         Assert.All(cycles, cycle => Assert.Equal([1, 5, 9, 13, 17, 21, 25], cycle.Select(run => (run.Start - cycle.Key).Days)));
         Assert.All(runs.Zip(runs.Skip(1)), pair => Assert.True(pair.First.End < pair.Second.Start && pair.First.Version < pair.Second.Version));
     }
