@@ -251,6 +251,27 @@ public sealed class RendererTests : IDisposable
         static Vector2 FirstTexturePoint(DrawList list) => list.Vertices[0].Texture;
     }
 
+    [Theory]
+    [InlineData("+1230")]
+    [InlineData("47118")]
+    public void A_number_is_set_as_the_font_sets_its_figures_in_a_word(string number)
+    {
+        var alone = GlyphLefts(number);
+        var inWord = GlyphLefts("Ab" + number)[2..]; // Not a number: shaped as a whole.
+        Assert.Equal(number.Length, alone.Length);
+        Assert.All(alone.Zip(inWord), pair => Assert.Equal(pair.First - alone[0], pair.Second - inWord[0], 0.01f));
+
+        float[] GlyphLefts(string text)
+        {
+            var node = Scenes.Spawn(new Label(text, 0.5f).Node);
+            var list = renderer.Render();
+            var lefts = Enumerable.Range(0, list.Quads).Select(quad => list.Vertices.Skip(4 * quad).Take(4).Min(vertex => vertex.Position.X));
+            node.Destroy();
+            game.RunFrames(1);
+            return [.. lefts.Order()];
+        }
+    }
+
     [Fact]
     public void A_damaged_cache_file_is_a_miss()
     {
