@@ -240,9 +240,13 @@ public sealed partial class TestingTools
         Main.instance.pumpkinsInCurrentLevel = myUser.gameMode == GameMode.AroundTheWorld
             ? GameSettings.aroundTheWorldPapaerPlanesByLevel.GetValueOrDefault(level)
                 * (GameSettings.aroundTheWorldGoldLevelsList.Contains(level) ? GoldLevelPlanes : 1)
+            : PlayedArena.IsHalloweenLike ? PumpkinsOfArenaLevel(level)
             : PassingPumpkins;
         Run(Main.TriggerSuccssesLevel());
     }
+
+    /// <summary>Every pumpkin that a pumpkin arena's level carries, as a player who clears it gathers them; a replay carries none.</summary>
+    static int PumpkinsOfArenaLevel(int level) => myUser.arena.arenaScores.ContainsKey(level) ? 0 : MetaData.pumpkinNumer;
 
     /// <summary>Has the harness play the levels from the first field's up to the second's.</summary>
     void StartTesting()
