@@ -23,7 +23,10 @@ public sealed partial class TestingTools
     TextInput keepTestingUntil = null!;
     TextInput level = null!;
 
-    const int ShownCharacters = 200;
+    const int ShownCharacters = 180;
+
+    /// <summary>About as much as one line of the console holds, with the markup of its colour.</summary>
+    const int OneLineOfMarkup = 90;
 
     // The menu itself is built when it is first opened: when the menu is installed the texts are not loaded yet.
     static Node BuildCanvas(TestingTools tools)
@@ -140,9 +143,11 @@ public sealed partial class TestingTools
 
     static Node ConsoleRow(string wrapped)
     {
-        // A long line shows its start; the whole of it stays in the console's queue.
+        // A long line shows its start; the whole of it stays in the console's queue. A line of data may break after its
+        // commas, so that it wraps instead of shrinking out of sight.
         var shown = wrapped.Length > ShownCharacters + 20 ? wrapped[..ShownCharacters] + "…</color>" : wrapped;
-        var row = Kit.Text(shown.Replace('\t', ' '), 16, ConsoleWidth - 40, 44);
+        var row = Kit.Text(shown.Replace('\t', ' ').Replace(",", ", ", StringComparison.Ordinal), 16, ConsoleWidth - 40,
+            shown.Length > OneLineOfMarkup ? 66 : 44);
         var label = row.Get<Label>()!;
         (label.Align, label.IsRich) = (Anchors.Left, true);
         return row.Named("ConsoleRow");
