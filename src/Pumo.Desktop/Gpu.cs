@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -7,6 +8,9 @@ namespace Pumo.Desktop;
 public sealed class Gpu(GraphicsDevice device) : IGraphics
 {
     const int QuadsWorthKeeping = 100;
+
+    /// <summary>Above this share of the window drawn again, the whole is drawn at once.</summary>
+    const float MostWorthRedrawingInParts = 0.6f;
 
     static readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -18,13 +22,19 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly Stillness stillness = new();
     readonly Vertex[] wholeWindow = new Vertex[4];
+    readonly Damage damage = new();
+    readonly Texture2D black = Black(device);
     RenderTarget2D? still;
+    Vertex[] part = [];
     int keptQuads;
+
+    /// <summary>Whether what was drawn in the window is still there after it is shown; learnt from the first frames.</summary>
+    readonly KeepingCheck keeping = new();
 
     /// <summary>What the frames submitted so far cost to draw.</summary>
     public Counts Drawn { get; } = new();
 
-    public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(device, width, height));
+    public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(device, width, height), damage);
 
     /// <summary>
     /// Draws a frame, unless it is the same as the last and <paramref name="evenIfUnchanged"/> is false; true if it drew.
@@ -36,20 +46,50 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         var stillQuads = stillness.Observe(list);
         if (stillness.IsUnchanged && !evenIfUnchanged)
             return false;
+        keeping.Drawing(device, damage);
         if (stillQuads < keptQuads || still?.Width != Screen.Width || still.Height != Screen.Height)
             keptQuads = 0;
         if (stillQuads >= keptQuads + QuadsWorthKeeping)
         {
             Keep(list, stillQuads);
             Drawn.KeptPictures++;
+
+            // Going back to the window from another target may have cleared it.
+            damage.Forget();
         }
-        Draw(list, keptQuads, list.Quads);
-        Drawn.Add(list.Quads - keptQuads, keptQuads);
+
+        // Where the window still shows the last frame, what is the same in this one need not be drawn again.
+        damage.Observe(list, Screen.Size);
+        var isWhole = evenIfUnchanged || keeping.Knows != true || damage.Share > MostWorthRedrawingInParts;
+        if (isWhole)
+            Draw(list, keptQuads, list.Quads);
+        else if (damage.Rects.Count > 0)
+            DrawParts(list);
+        keeping.Drawn(device);
+        Drawn.Add(list.Quads - keptQuads, keptQuads, isWhole ? 1 : damage.Share);
         return true;
     }
 
+    /// <summary>Whether the window has been found to hold its last frame while the next is drawn; null until that is known.</summary>
+    public bool? KeepsFrames => keeping.Knows;
+
     /// <summary>The last list submitted differed from the one before it.</summary>
     public bool HasChanged => !stillness.IsUnchanged;
+
+    /// <summary>Reads back what has been drawn in the window, shown or about to be.</summary>
+    public Pixels ReadWindow()
+    {
+        var pixels = new Pixels(Screen.Width, Screen.Height);
+        device.GetBackBufferData(pixels.Bytes);
+        return pixels;
+    }
+
+    /// <summary>Draws the last list submitted again, whole, in the window, and reads that back, for what drew only a part to be held against.</summary>
+    public Pixels ReadWindowDrawnWhole(DrawList list)
+    {
+        Draw(list, keptQuads, list.Quads);
+        return ReadWindow();
+    }
 
     /// <summary>Draws a list off screen, at the size of <see cref="Screen"/>, and reads it back.</summary>
     public Pixels Capture(DrawList list)
@@ -58,6 +98,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         device.SetRenderTarget(target);
         Draw(list, 0, list.Quads);
         device.SetRenderTarget(null);
+        damage.Forget();
         var pixels = new Pixels(Screen.Width, Screen.Height);
         target.GetData(pixels.Bytes);
         return pixels;
@@ -103,12 +144,60 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         }
     }
 
+    /// <summary>
+    /// Draws again the parts of the window that differ from the last frame: the kept picture, or black, in their place, and over
+    /// it, part by part, the quads that reach into each, clipped to it.
+    /// </summary>
+    void DrawParts(DrawList list)
+    {
+        var needed = Math.Max(list.Vertices.Length, damage.Rects.Count * 4);
+        if (part.Length < needed)
+            part = new Vertex[needed];
+        device.RasterizerState = clipped;
+        device.DepthStencilState = DepthStencilState.None;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.SamplerStates[0] = SamplerState.PointClamp;
+        var count = 0;
+        ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        foreach (var rect in damage.Rects)
+        {
+            foreach (var corner in corners)
+            {
+                var position = rect.Min + corner * rect.Size;
+                part[count++] = new Vertex(position, uint.MaxValue, position / Screen.Size);
+            }
+        }
+        DrawQuads(keptQuads > 0 ? still! : black, new Rect(Vector2.Zero, Screen.Size), isOpaque: true, part, 0, count / 4);
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+
+        var bounds = damage.QuadBounds;
+        foreach (var rect in damage.Rects)
+        {
+            for (var i = 0; i < list.Batches.Count; i++)
+            {
+                var (texture, clip, isOpaque, firstQuad, quads) = list.Batches[i];
+                var within = Damage.Scissor(clip).Intersection(rect);
+                if (within.Width <= 0 || within.Height <= 0)
+                    continue;
+                count = 0;
+                for (var quad = Math.Max(firstQuad, keptQuads); quad < firstQuad + quads; quad++)
+                {
+                    if (bounds[quad].Overlaps(within))
+                        list.Vertices.AsSpan(quad * 4, 4).CopyTo(part.AsSpan(count++ * 4));
+                }
+                if (count > 0)
+                    DrawQuads(((Texture)texture).Handle, within, isOpaque, part, 0, count);
+            }
+        }
+    }
+
     void DrawQuads(Texture2D texture, Rect clip, bool isOpaque, Vertex[] vertices, int first, int count)
     {
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         device.Textures[0] = texture;
         device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Drawn.DrawCalls++;
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList, vertices, first * 4, count * 4, indices, 0, count * 2, layout);
     }
@@ -122,20 +211,79 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         return indices;
     }
 
-    /// <summary>Frames drawn, how often the kept picture was drawn anew, and the quads drawn afresh and those kept.</summary>
+    static Texture2D Black(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, 1, 1);
+        texture.SetData([Xna.Color.Black]);
+        return texture;
+    }
+
+    /// <summary>
+    /// Frames drawn, how often the kept picture was drawn anew, the quads drawn afresh and those kept, the windows' worth of
+    /// pixels drawn again, and the calls that drew.
+    /// </summary>
     public sealed class Counts
     {
         public long Frames { get; private set; }
         public long KeptPictures { get; internal set; }
         public long LiveQuads { get; private set; }
         public long KeptQuads { get; private set; }
+        public double Redrawn { get; private set; }
+        public long DrawCalls { get; internal set; }
 
         public Counts Copy() => (Counts)MemberwiseClone();
 
-        internal void Add(int live, int kept) => (Frames, LiveQuads, KeptQuads) = (Frames + 1, LiveQuads + live, KeptQuads + kept);
+        internal void Add(int live, int kept, float redrawn) =>
+            (Frames, LiveQuads, KeptQuads, Redrawn) = (Frames + 1, LiveQuads + live, KeptQuads + kept, Redrawn + redrawn);
     }
 
-    sealed class Texture(Texture2D handle) : ITexture
+    /// <summary>
+    /// Whether the window still holds the last frame when the next is drawn, as a driver that copies its frames out does, and
+    /// one that swaps buffers does not. Two frames that differ are read back once drawn, and the window once the second has
+    /// been shown: only if it holds the second does the window keep its frames.
+    /// </summary>
+    sealed class KeepingCheck
+    {
+        byte[]? first, second;
+
+        public bool? Knows { get; private set; }
+
+        /// <summary>Called once a frame has been drawn, before it is shown.</summary>
+        public void Drawn(GraphicsDevice device)
+        {
+            if (Knows is not null || second is not null)
+                return;
+            var pixels = new byte[device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight * 4];
+            device.GetBackBufferData(pixels);
+            if (IsPlain(pixels))
+                return;
+            if (first is null || pixels.AsSpan().SequenceEqual(first))
+                first = pixels;
+            else
+                second = pixels;
+        }
+
+        /// <summary>Called before a frame is drawn, once the last has been shown.</summary>
+        public void Drawing(GraphicsDevice device, Damage damage)
+        {
+            if (Knows is not null || second is null)
+                return;
+            var pixels = new byte[second.Length];
+            device.GetBackBufferData(pixels);
+            Knows = pixels.AsSpan().SequenceEqual(second);
+            (first, second) = (null, null);
+            damage.Forget();
+        }
+
+        /// <summary>All of one colour, as a cleared window is, whether it was kept or not.</summary>
+        static bool IsPlain(byte[] pixels)
+        {
+            var words = MemoryMarshal.Cast<byte, uint>(pixels);
+            return !words.ContainsAnyExcept(words[0]);
+        }
+    }
+
+    sealed class Texture(Texture2D handle, Damage damage) : ITexture
     {
         public Texture2D Handle => handle;
 
@@ -143,6 +291,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         {
             var area = new Xna.Rectangle(x, y, pixels.Width, pixels.Height);
             handle.SetData(0, area, pixels.Bytes, 0, pixels.Width * pixels.Height * 4);
+            damage.Written(this, new Rect(x, y, pixels.Width, pixels.Height), new Vector2(handle.Width, handle.Height));
         }
 
         public void Dispose() => handle.Dispose();

@@ -96,7 +96,7 @@ public sealed class Particles(Art? art = null) : Drawable
         {
             var direction = Vector2.UnitX.Rotated(Pick(Angle) + Node.WorldRotation);
             var place = new Vector2(chance.Value() - 0.5f, chance.Value() - 0.5f) * Area + direction * Radius;
-            alive ??= spares.TryPop(out var spare) ? spare : [];
+            alive ??= spares.TryPop(out var spare) ? spare : new(Math.Max(count, 4)); // A burst's list needs no growing.
             alive.Add(new Particle
             {
                 Position = LeavesTrail ? Origin + place : place,

@@ -41,6 +41,9 @@ public sealed class Renderer
     /// <summary>Whether the last frame had all its art, at the right size.</summary>
     public bool IsComplete => !pictures.IsIncomplete;
 
+    /// <summary>What the last frame drew.</summary>
+    public DrawList LastList => list;
+
     public DrawList Render()
     {
         var isNew = sceneChanges != Scenes.Changes;

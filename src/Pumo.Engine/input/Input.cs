@@ -67,7 +67,11 @@ public static class Input
     {
         (pressed, released) = (0, 0);
         (Wheel, nextWheel) = (nextWheel, 0);
-        (Typing, nextTyping) = (nextTyping, []);
+        // Most frames have nothing typed in them, and make no list.
+        if (nextTyping.Count == 0)
+            Typing = [];
+        else
+            (Typing, nextTyping) = (nextTyping, []);
         var wasAt = PointerOnScreen;
         PointerOnScreen = nextPointer;
         if (queued.TryDequeue(out var change) && change.Down != Held(change.Key))

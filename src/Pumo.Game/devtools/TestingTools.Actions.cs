@@ -202,7 +202,11 @@ public sealed partial class TestingTools
         myUser.scrapebook.IsTutorialWatched = tutorialWatched;
     }
 
-    /// <summary>Gives the player scores on every level up to that one, as if they had been played, and shows the map again.</summary>
+    /// <summary>
+    /// Gives the player scores on every level up to that one, as if they had been played, and shows the map again as after a
+    /// return to the game: the offers and events are asked for anew, since these levels may unlock some, and the map greets
+    /// the player with the checks of its first entry.
+    /// </summary>
     static void PassLevelsUpTo(int passed)
     {
         if (myUser.LevelsPassed >= passed)
@@ -210,6 +214,9 @@ public sealed partial class TestingTools
         MapSamples.Advance(passed);
         Map.lastPlayedLevel = passed;
         SaveLoadData.SaveUserDataInstance("Debug", false);
+        myUser.superSaleCheckTimer = DateTime.MinValue;
+        Loading.LoadSuperSale();
+        (Map.firstEnterInMap, Map.firstEnteringCheckPopups) = (false, null);
         LoadingScene.LoadScene(SceneNames.Map);
     }
 
@@ -233,9 +240,13 @@ public sealed partial class TestingTools
         Main.instance.pumpkinsInCurrentLevel = myUser.gameMode == GameMode.AroundTheWorld
             ? GameSettings.aroundTheWorldPapaerPlanesByLevel.GetValueOrDefault(level)
                 * (GameSettings.aroundTheWorldGoldLevelsList.Contains(level) ? GoldLevelPlanes : 1)
+            : PlayedArena.IsHalloweenLike ? PumpkinsOfArenaLevel(level)
             : PassingPumpkins;
         Run(Main.TriggerSuccssesLevel());
     }
+
+    /// <summary>Every pumpkin that a pumpkin arena's level carries, as a player who clears it gathers them; a replay carries none.</summary>
+    static int PumpkinsOfArenaLevel(int level) => myUser.arena.arenaScores.ContainsKey(level) ? 0 : MetaData.pumpkinNumer;
 
     /// <summary>Has the harness play the levels from the first field's up to the second's.</summary>
     void StartTesting()

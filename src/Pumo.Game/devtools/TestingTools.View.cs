@@ -4,6 +4,7 @@ public sealed partial class TestingTools
 {
     // Over the popups, which its actions open, and under the advert clips.
     const int Layer = SingletonePopupMain.Layer + 50;
+    const float GearSize = 64, GearMargin = 14;
     const float MenuWidth = 1240, MenuHeight = 700, ActionsWidth = 500, ConsoleWidth = 660, ListHeight = 430;
 
     static readonly string[] scenes =
@@ -22,12 +23,31 @@ public sealed partial class TestingTools
     TextInput keepTestingUntil = null!;
     TextInput level = null!;
 
-    const int ShownCharacters = 200;
+    const int ShownCharacters = 180;
+
+    /// <summary>About as much as one line of the console holds, with the markup of its colour.</summary>
+    const int OneLineOfMarkup = 90;
 
     // The menu itself is built when it is first opened: when the menu is installed the texts are not loaded yet.
-    static Node BuildCanvas(TestingTools tools) => Canvas.Create("TestingTools", Layer).Having(tools).With(
-        Kit.Round(Glyph.Gear, tools.ShowTestingTools, 64).Named("TestingToolsButton").Bind(out tools.openToolButton)
-            .Docked(Anchors.Right, -14, -120));
+    static Node BuildCanvas(TestingTools tools)
+    {
+        var canvas = Canvas.Create("TestingTools", Layer).Having(tools).With(
+            Kit.Round(Glyph.Gear, tools.ShowTestingTools, GearSize).Named("TestingToolsButton").Bind(out tools.openToolButton));
+        tools.PlaceGear(loadedSceneName);
+        return canvas;
+    }
+
+    /// <summary>
+    /// Where the gear covers nothing that the player uses: in a level the boosters take the right edge, so it stands in the
+    /// corner that the boards at the top leave free; in the other scenes, below the middle of the right edge.
+    /// </summary>
+    void PlaceGear(string scene)
+    {
+        if (scene == SceneNames.Game)
+            openToolButton.Docked(Anchors.TopRight, -GearMargin, -GearMargin);
+        else
+            openToolButton.Docked(Anchors.Right, -GearMargin, -120);
+    }
 
     bool IsBuilt => holderObject is not null;
 
@@ -123,9 +143,11 @@ public sealed partial class TestingTools
 
     static Node ConsoleRow(string wrapped)
     {
-        // A long line shows its start; the whole of it stays in the console's queue.
+        // A long line shows its start; the whole of it stays in the console's queue. A line of data may break after its
+        // commas, so that it wraps instead of shrinking out of sight.
         var shown = wrapped.Length > ShownCharacters + 20 ? wrapped[..ShownCharacters] + "…</color>" : wrapped;
-        var row = Kit.Text(shown.Replace('\t', ' '), 16, ConsoleWidth - 40, 44);
+        var row = Kit.Text(shown.Replace('\t', ' ').Replace(",", ", ", StringComparison.Ordinal), 16, ConsoleWidth - 40,
+            shown.Length > OneLineOfMarkup ? 66 : 44);
         var label = row.Get<Label>()!;
         (label.Align, label.IsRich) = (Anchors.Left, true);
         return row.Named("ConsoleRow");

@@ -180,6 +180,7 @@ public sealed partial class TestingTools : Component
     {
         Engine.Log.Info("OnSceneLoaded: " + name);
         sceneName = loadedSceneName = name;
+        Instance?.PlaceGear(name);
     }
 
     void Capture(LogEntry entry)

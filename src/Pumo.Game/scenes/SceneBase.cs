@@ -78,6 +78,7 @@ public abstract partial class SceneBase : Component
     {
         halfScreen = scrolViewPosition.Size.X / 2;
         SingletoneFXManager.instance.PlayMusic("musicMap");
+        SingletoneFacebook.fbInstance.RefreshFromServer();
     }
 
     protected void OnStartEnd() => HandleEnteringActions();

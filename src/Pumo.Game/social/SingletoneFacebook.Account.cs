@@ -132,6 +132,7 @@ public partial class SingletoneFacebook
         SaveLoadData.SaveUserDataInstance("FBDataUpdated");
         Popups.HideLoadingPopup();
         LoadReceivedLivesAndAsks();
+        AccountLoaded();
 
         var picture = facebookData.Get<JsonMap>("picture", []).Get<JsonMap>("data", []);
         if (picture.ContainsKey("url"))

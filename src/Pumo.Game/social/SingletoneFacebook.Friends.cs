@@ -5,7 +5,10 @@ public partial class SingletoneFacebook
 {
     const int FriendsPerGroup = 25;
 
-    /// <summary>Asks the server for the friends' scores, 25 friends at a time, then lists every friend.</summary>
+    /// <summary>
+    /// Asks the server for the friends' scores, 25 friends at a time, then lists every friend. The list that was there stays
+    /// until the new one is complete, so that asking again changes nothing on screen in the meantime.
+    /// </summary>
     public Routine GetFacebookFriendData(List<JsonMap> friends)
     {
         realFriends = true;
@@ -24,13 +27,15 @@ public partial class SingletoneFacebook
                 yield return Wait.For(Service.WSGetArenaLevelScores(group));
         }
 
+        List<FBUser> listed = [];
         foreach (var (friend, id) in friends.Zip(ids))
         {
             var picture = friend.Get<JsonMap>("picture", []).Get<JsonMap>("data", []).Text("url");
             var arena = tempFriendsArenaLevels[id];
-            myUser.ListFBUFrindsUsingApp.Add(new FBUser(id, friend.Text("first_name"), picture,
+            listed.Add(new FBUser(id, friend.Text("first_name"), picture,
                 SocialPictures.Fetch(picture) ?? GetRandomAvatarImage(), tempFriendsLevels[id], arena, arena.Values.Sum()));
         }
+        myUser.ListFBUFrindsUsingApp = listed;
 
         // With no friends, no picture arrives to complete the list: it is complete as it is.
         CheckFriendsLoaded();
@@ -99,15 +104,7 @@ public partial class SingletoneFacebook
         string? name = null;
         yield return Wait.For(Service.WSSocialAddFriend(friendID, answer => name = answer));
         added(name);
-        if (name is null)
-            yield break;
-
-        JsonMap? profile = null;
-        yield return Wait.For(Service.WSSocialProfile((_, answer) => profile = answer));
-        if (profile is null)
-            yield break;
-        facebookData = profile;
-        myUser.ListFBUFrindsUsingApp = [];
-        yield return Wait.For(GetFacebookFriendData(profile.Get<JsonMap>("friends", []).List<JsonMap>("data")));
+        if (name is not null)
+            yield return Wait.For(ListFriendsAgain());
     }
 }

@@ -71,11 +71,17 @@ public partial class SingletoneFacebook : Component
 
     public Art? GetRandomAvatarImage() => SocialPictures.Portrait(Chance.Looks.Below(SocialPictures.Portraits));
 
-    /// <summary>At start-up and whenever a map-like scene starts. A log-in that the network still holds goes on by itself.</summary>
+    /// <summary>
+    /// At start-up and whenever a map-like scene starts. A log-in that the network still holds goes on by itself; once it has,
+    /// what friends have sent since is fetched.
+    /// </summary>
     public void StartInit()
     {
         if (IsFbInitialized())
+        {
+            RefreshFromServer();
             return;
+        }
         SocialNetwork.Init();
         automaticLogin = true;
         if (IsFbLoggedIn())
@@ -134,6 +140,7 @@ public partial class SingletoneFacebook : Component
     public void CallFbLogout()
     {
         SocialNetwork.LogOut();
+        accountLoaded = false;
         myUser.FBProfileImage = GetRandomAvatarImage();
         myUser.FBName = "";
         (myUser.ListFBUFrindsUsingApp, myUser.ListInitableFBUFrinds) = ([], []);

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 
 namespace Pumo.Platform;
 
@@ -36,7 +37,8 @@ public static class StoredSettings
     /// <param name="previousKey">If given, the text that the key held moves under this key first, unless it is empty.</param>
     public static void SetText<TState>(string key, TState state, Action<TState, IBufferWriter<byte>> write, string? previousKey = null)
     {
-        var text = spareTexts.TryPop(out var spare) ? spare : new StoredText();
+        // A new buffer starts with room for the text that it replaces, which the new one is most often a little longer than.
+        var text = spareTexts.TryPop(out var spare) ? spare : new StoredText(Length(Values.GetValueOrDefault(key)) * 9 / 8);
         write(state, text.Rewrite());
         if (previousKey is not null && Values.GetValueOrDefault(key) is { } previous
             && previous is not ("" or StoredText { IsEmpty: true }))
@@ -47,6 +49,13 @@ public static class StoredSettings
         else
             Replace(key, text);
     }
+
+    static int Length(object? value) => value switch
+    {
+        string text => Encoding.UTF8.GetByteCount(text),
+        StoredText text => text.Utf8.Length,
+        _ => 0,
+    };
 
     // A text that its key no longer holds lends its buffer to the next one. Whoever reads a value gets a string, and a store
     // copies or encodes what it is given before its write returns, so no one else sees the buffer again.

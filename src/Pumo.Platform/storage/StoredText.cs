@@ -7,9 +7,10 @@ namespace Pumo.Platform;
 /// A stored text that is kept as UTF-8, so that a large one, written again and again, goes into the same buffer each time and
 /// never becomes a string on its way to the disk.
 /// </summary>
-sealed class StoredText
+/// <param name="bytes">Room for as many bytes, to begin with.</param>
+sealed class StoredText(int bytes)
 {
-    readonly ArrayBufferWriter<byte> bytes = new();
+    readonly ArrayBufferWriter<byte> bytes = new(Math.Max(bytes, 256));
 
     public ReadOnlySpan<byte> Utf8 => bytes.WrittenSpan;
 

@@ -93,7 +93,7 @@ public sealed class SeasonPlan
         var cycle = CycleOf(utc);
         List<PlanRun.Timed> near = feature.Yearly
             ? [.. Enumerable.Range(utc.Year - 1, 3).SelectMany(year => YearOf(feature, year))]
-            : [.. Enumerable.Range(cycle - 1, 3).SelectMany(around => feature.Runs.Select((run, index) => Timed(feature, run, index, around)))];
+            : [.. Enumerable.Range(cycle - 1, 3).SelectMany(around => CycleRuns(feature, around))];
         return near.Where(run => run.Start <= utc && utc < run.End).MaxBy(run => run.Start)
             ?? near.Where(run => run.Start > utc && run.Start - TimeSpan.FromHours(feature.AnnounceHours) <= utc).MinBy(run => run.Start)
             ?? near.Where(run => run.End <= utc).MaxBy(run => run.End)!;
@@ -107,7 +107,8 @@ public sealed class SeasonPlan
     {
         var cycle = CycleOf(utc);
         return feature.Runs.Select((run, index) => (index, Run: new[] { cycle, cycle - 1 }
-                .Select(around => Timed(feature, run, index, around)).FirstOrDefault(timed => timed.Start <= utc)))
+                .Select(around => Timed(feature, run, index, around))
+                .FirstOrDefault(timed => timed.Start <= utc && run.IsInSeason(timed.Start))))
             .Where(entry => entry.Run is not null)
             .Select(entry => (entry.index, entry.Run!));
     }
@@ -145,7 +146,7 @@ public sealed class SeasonPlan
         if (feature.Yearly)
             return Enumerable.Range(utc.Year, 2).SelectMany(year => YearOf(feature, year));
         var cycle = CycleOf(utc);
-        return Enumerable.Range(cycle, 2).SelectMany(around => feature.Runs.Select((run, index) => Timed(feature, run, index, around)));
+        return Enumerable.Range(cycle, 2).SelectMany(around => CycleRuns(feature, around));
     }
 
     public PlanFeature? Find(string name) => plan.Features.Find(feature => feature.Name == name);
@@ -168,6 +169,10 @@ public sealed class SeasonPlan
             .Select(entry => new PlanRun.Timed(
                 entry.run, feature.FirstVersion + (year - CycleStart.Year) * feature.Runs.Count + entry.index,
                 entry.date!.Value.AddHours(entry.run.Hour), entry.date.Value.AddHours(entry.run.Hour + entry.run.Hours)));
+
+    /// <summary>A feature's runs in one cycle, but for those whose start falls out of their season.</summary>
+    IEnumerable<PlanRun.Timed> CycleRuns(PlanFeature feature, int cycle) =>
+        feature.Runs.Select((run, index) => Timed(feature, run, index, cycle)).Where(timed => timed.Run.IsInSeason(timed.Start));
 
     int CycleOf(DateTime utc) => (int)Math.Floor((utc - CycleStart) / Cycle);
 
@@ -292,6 +297,11 @@ public sealed record PlanFeature(
             throw new PlanException($"\"{Name}\" names \"{Personal}\", which is not an offer of the personal answer.");
         if (Personal is not null && Runs.Exists(run => run.Row is null))
             throw new PlanException($"\"{Name}\" has a run without its row of the personal answer.");
+        if (Runs.Find(run => run.Season is not null && (Monthly || Yearly || !run.IsSeasonOf(cycleDays))) is { } unseasonable)
+            throw new PlanException($"\"{Name}\" has a season \"{string.Join("/", unseasonable.Season!)}\" that is not two dates of the "
+                + $"year at least {cycleDays} days apart, in a feature that runs by the cycle.");
+        if (!Monthly && !Yearly && Runs.TrueForAll(run => run.Season is not null))
+            throw new PlanException($"\"{Name}\" runs only in seasons, so some years it has no last run to send; give it dates of the year.");
     }
 }
 
@@ -299,11 +309,40 @@ public sealed record PlanFeature(
 /// <param name="Label">What sets this run apart for a player, such as an arena's mode or a journey's town.</param>
 /// <param name="Daily">The rewards of each of its days, in turn, for a calendar.</param>
 /// <param name="Date">For a yearly feature: "MM-dd" for every year, or "yyyy-MM-dd" for that year alone.</param>
+/// <param name="Season">
+/// For a feature that runs by the cycle: the first day ("MM-dd") on which the run may start, and the day on which it may no
+/// longer; in the cycles whose run starts outside, it is not held. At least a cycle long, so that every year holds it once.
+/// </param>
 public sealed record PlanRun(
     int Day, int Hour, double Hours, Dictionary<string, JsonElement>? Row = null,
     Dictionary<string, JsonElement>? Definition = null, string Label = "", List<JsonElement>? Daily = null, string? Date = null,
-    string? Announced = null)
+    string? Announced = null, List<string>? Season = null)
 {
+    /// <summary>Whether the run is held when it starts then: always, for a run with no season.</summary>
+    public bool IsInSeason(DateTime start)
+    {
+        if (Season is not [var from, var until])
+            return Season is null;
+        var day = start.ToString("MM-dd", CultureInfo.InvariantCulture);
+        bool afterFrom = string.CompareOrdinal(day, from) >= 0, beforeUntil = string.CompareOrdinal(day, until) < 0;
+        return string.CompareOrdinal(from, until) < 0 ? afterFrom && beforeUntil : afterFrom || beforeUntil;
+    }
+
+    /// <summary>Whether the season names two days of the year far enough apart that a run of the cycle falls between them.</summary>
+    internal bool IsSeasonOf(int cycleDays)
+    {
+        if (Season is not [var from, var until] || SeasonDay(from) is not { } first || SeasonDay(until) is not { } last)
+            return false;
+        var days = (last - first).TotalDays;
+        return (days < 0 ? days + 365 : days) >= cycleDays;
+    }
+
+    // A leap year, so that "02-29" is a day.
+    static DateTime? SeasonDay(string text) =>
+        text.Length == 5 && DateTime.TryParseExact("2000-" + text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+            ? day
+            : null;
+
     /// <summary>The midnight (UTC) of the run's date in that year, if it runs in that year.</summary>
     public DateTime? DateIn(int year)
     {

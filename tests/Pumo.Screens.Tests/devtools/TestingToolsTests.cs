@@ -223,6 +223,40 @@ public sealed class TestingToolsTests : IDisposable
         Assert.True(arena.version > version && arena.endDate > Clock.Now.AddHours(23));
     }
 
+    /// <summary>The gear stands clear of the level's buttons and boards, in both window widths that the game supports.</summary>
+    [Theory]
+    [InlineData(1366)]
+    [InlineData(1024)]
+    public void In_a_level_the_gear_covers_nothing_of_the_heads_up_display(int width)
+    {
+        Screen.Resize(width, 768);
+        MetaData.currentLevel = 30;
+        LoadingScene.LoadScene(SceneNames.Game);
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Game, 5);
+        game.RunSeconds(3);
+
+        var gear = tools.Node.Find("TestingToolsButton")!.WorldBox;
+        var covered = HUD.instance.Node.Descendants()
+            .Where(node => node.IsActiveInTree && (node.Get<Button>() is not null || node.Get<Image>() is not null) && node.WorldBox.Overlaps(gear))
+            .Select(node => $"{node.Parent?.Name}/{node.Name}");
+        Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void Passing_levels_brings_the_map_back_as_after_a_return_to_the_game()
+    {
+        myUser.superSaleCheckTimer = Clock.Now.AddMinutes(1);
+        Open();
+        Do("Pass levels up to 60");
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Map && Map._instance.IsAlive(), 10);
+        game.RunSeconds(2);
+
+        Assert.Equal(60, myUser.LevelsPassed);
+        Assert.True(myUser.superSaleCheckTimer > Clock.Now.AddMinutes(1), "the offers and events were not asked for again");
+        Assert.NotNull(Map.firstEnteringCheckPopups);
+        Assert.True(SingletonePopupMain.Instance.GetOpenedPopupsCount() > 0, "the map greeted nobody");
+    }
+
     [Fact]
     public void Pass_level_wins_the_level_in_play()
     {

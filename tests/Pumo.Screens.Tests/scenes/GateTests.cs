@@ -23,6 +23,38 @@ public sealed class GateTests : IDisposable
         Assert.True(Chapter.Of(4).locked);
     }
 
+    /// <summary>What leads on to the next level when it closes, and the player's own way to it.</summary>
+    public static TheoryData<string> WaysOn => ["reward", "surprise", "level button"];
+
+    [Theory]
+    [MemberData(nameof(WaysOn))]
+    public void What_leads_on_to_the_level_behind_a_shut_gate_leads_to_the_gate(string way)
+    {
+        Map.firstEnterInMap = false;
+        myUser.NewDailyPrizeTimer = Clock.Now;
+        game.EnterMap();
+        var popups = SingletonePopupMain.Instance;
+        switch (way)
+        {
+            case "reward":
+                popups.ShowRewardPopup();
+                break;
+            case "surprise":
+                popups.ShowQuestionPopup(3);
+                break;
+            default:
+                Map.LoadLevel(50);
+                break;
+        }
+        game.RunSeconds(1);
+        if (way != "level button")
+        {
+            MapGame.OpenPopups.Select(popups.publicGetPopupObject).Single()!.Get<Popup>()!.ClosePopup();
+            game.RunSeconds(1);
+        }
+        Assert.Equal([PopupType.UnlockGate], MapGame.OpenPopups);
+    }
+
     [Theory]
     [InlineData(10, 2)]
     [InlineData(25, 3)]

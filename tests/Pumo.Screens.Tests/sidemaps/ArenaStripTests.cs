@@ -33,4 +33,44 @@ public sealed class ArenaStripTests
             Assert.Empty(covered.Select(node => $"{node.Parent?.Name}/{node.Name}"));
         }
     }
+
+    /// <summary>The path centres on the level played last, which is never past the next one.</summary>
+    [Theory]
+    [InlineData(Arena.ArenaMode.STANDARD, 1024, 9)]
+    [InlineData(Arena.ArenaMode.STANDARD, 1366, 9)]
+    [InlineData(Arena.ArenaMode.HARD, 1366, 2)]
+    [InlineData(Arena.ArenaMode.HARD, 1024, 2)]
+    [InlineData(Arena.ArenaMode.HALLOWEEN, 1024, 4)]
+    [InlineData(Arena.ArenaMode.HALLOWEEN, 1366, 12)]
+    [InlineData(Arena.ArenaMode.XMAS, 1024, 24)]
+    [InlineData(Arena.ArenaMode.VALENTINE, 1024, 2)]
+    [InlineData(Arena.ArenaMode.EASTER, 1024, 12)]
+    [InlineData(Arena.ArenaMode.EASTER, 1366, 4)]
+    public void Wherever_the_path_centres_a_level_the_side_buttons_cover_no_stop_in_sight_chest_nor_the_avatar(
+        Arena.ArenaMode mode, int width, int passed)
+    {
+        using var game = MapGame.Passed(40);
+        Screen.Resize(width, 768);
+        ArenaSamples.Arena(mode, passed);
+        SceneBase.playMovingPlayerAnimation = false;
+        var load = Scenes.LoadAsync(SceneNames.Arena);
+        game.RunUntil(() => load.IsDone, 30);
+        game.RunSeconds(3);
+        var arena = SceneArena.instance!;
+        var sides = new[] { "SideButtons", "FriendsButtons" }.SelectMany(name => arena.Node.Find(name)!.GetAllInChildren<Button>())
+            .Where(button => button.Node.IsActiveInTree).Select(button => (button.Node.Name, Box: button.Node.WorldBox)).ToList();
+        Assert.NotEmpty(sides);
+
+        foreach (var (index, centred) in arena.buttonsArena.Take(passed + 1).Index())
+        {
+            arena.SetMapBkgXPosition(centred.Node.LocalPosition.X);
+            game.RunFrames(2);
+            var path = arena.buttonsArena.Where((_, stop) => !SceneArena.IsInFog(stop))
+                .Select(button => (button.Node.Name, button.Node.Find("Face")!.WorldBox))
+                .Concat(arena.chestsList.SelectMany(chest => chest.Node.GetAllInChildren<Image>()).Select(image => ("chest", image.Node.WorldBox)))
+                .Concat(arena.playerBox.Node.GetAllInChildren<Image>().Select(image => ("avatar", image.Node.WorldBox)));
+            var covered = path.SelectMany(item => sides.Where(side => side.Box.Overlaps(item.Item2)).Select(side => $"{item.Item1} under {side.Name}"));
+            Assert.True(!covered.Any(), $"level {index + 1} centred: {string.Join(", ", covered)}");
+        }
+    }
 }

@@ -78,6 +78,28 @@ public sealed class ReferralTutorialTests
         Assert.True(game.CanClick(row.Name));
     }
 
+    [Theory]
+    [InlineData(1366)]
+    [InlineData(1024)]
+    public void On_the_map_the_hand_on_the_gear_covers_neither_the_piggy_bank_nor_any_other_button(int width)
+    {
+        using var game = NewGame();
+        Screen.Resize(width, 768);
+        game.Run(Sample.All.Single(sample => sample.Name == "map-spotlight").Show(), 180);
+        game.RunSeconds(2);
+
+        var spotlight = Scenes.Find<SpotlightUI>()!.Node;
+        var hand = spotlight.Find("SpotlightHand")!;
+        var picture = hand.Children.Single().WorldBox.Grown(-0.25f);
+        var spot = spotlight.Find("Spot")!.WorldBox;
+        var others = Map._instance!.canvasHUD.Node.GetAllInChildren<Button>()
+            .Where(button => button.Node.IsActiveInTree && !button.Node.IsUnder(spotlight) && !spot.Contains(button.Node.WorldBox.Centre))
+            .Select(button => button.Node).Append(Scenes.FindNode("PiggyBank")!).ToList();
+        Assert.Contains(others, node => node.Name == "Piggy" && node.IsActiveInTree);
+
+        Assert.DoesNotContain(others, node => hand.Opacity > 0 && node.WorldBox.Overlaps(picture));
+    }
+
     [Fact]
     public void In_the_settings_the_hint_and_the_hand_of_the_spotlight_cover_no_other_button()
     {
@@ -87,7 +109,7 @@ public sealed class ReferralTutorialTests
 
         var spotlight = Scenes.Find<SpotlightUI>()!.Node;
         var card = spotlight.Children.Single(node => node.Name.Contains("Hint", StringComparison.Ordinal) && node.IsActiveInTree).WorldBox;
-        var hand = spotlight.Find("SpotlightHand")!.Children.Single().WorldBox.Grown(-25); // The picture's corners are clear.
+        var hand = spotlight.Find("SpotlightHand")!.Children.Single().WorldBox.Grown(-0.25f); // The picture's corners are clear.
         var target = Scenes.FindNode("refer_a_friend")!;
         var others = Popups.publicGetPopupObject(PopupType.Settings)!.GetAllInChildren<Button>()
             .Where(button => button.Node.IsActiveInTree && !button.Node.IsUnder(spotlight) && !button.Node.IsUnder(target)

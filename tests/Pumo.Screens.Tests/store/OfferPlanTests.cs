@@ -91,8 +91,9 @@ public sealed class OfferPlanTests
     {
         var plan = SeasonPlan.BuiltIn;
         var wanted = plan.Find(feature)!;
-        var run = wanted.Runs.First(run => run.Label == label);
-        var at = plan.CycleStartOf(new DateTime(2026, 3, 1, 0, 0, 0, DateTimeKind.Utc)).AddDays(run.Day).AddHours(run.Hour + 1);
+        var from = plan.CycleStartOf(new DateTime(2026, 3, 1, 0, 0, 0, DateTimeKind.Utc));
+        var at = Enumerable.Range(0, 2 * 366 * 24).Select(hour => plan.Current(wanted, from.AddHours(hour)))
+            .First(run => run.Run.Label == label && run.Start >= from).Start.AddHours(1);
         Assert.True(plan.Current(wanted, at).IsLiveAt(at));
 
         var game = new HeadlessGame(clock: new VirtualClock(new DateTimeOffset(at)));

@@ -198,6 +198,32 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_label_that_has_gone_shows_the_next_one_of_as_many_lines_from_its_start_where_that_one_is_asked_for()
+    {
+        Play(LevelLauncher.Plain());
+        Screen.IsHeadless = false;
+        Hud.IncreseScore(650, new(-3, 0), "Combo x1", default, "");
+        var first = Labels().Single();
+        var pointsSize = first.GetAllInChildren<Label>().Last().FontSize;
+        game.RunSeconds(2);
+        Assert.False(first.Active);
+
+        Hud.IncreseScore(6500, new(3, -1), "Combo x2", default, "");
+        Assert.Same(first, Labels().Single());
+        var texts = first.GetAllInChildren<Label>().ToList();
+        Assert.Equal(["Combo x2", "+6500"], texts.Select(text => text.Text));
+        Assert.True(texts[1].FontSize > pointsSize); // Grown for its points.
+        var block = first.Find("Block")!;
+        Assert.Equal((0f, 1f), (block.Scale.X, block.Opacity));
+
+        game.RunSeconds(0.5);
+        Assert.Equal(1, block.Scale.X, 0.01f);
+        Assert.InRange(Vector2.Distance(block.Position, new(3, -1)), 0, 1.5f);
+
+        IEnumerable<Node> Labels() => Hud.Node.Children.Where(node => node.Name == "label");
+    }
+
     void Play(Level level, int type = LevelTypes.Regular, int number = LevelLauncher.PlainLevel)
     {
         LevelLauncher.Start(level, LevelLauncher.Entry(type), number);

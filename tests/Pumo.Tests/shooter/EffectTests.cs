@@ -32,5 +32,34 @@ public class EffectTests
         IEnumerable<Node> Bursts() => rig.Main.Node.Children.Where(node => node.Get<Effect.Rest>() is not null);
     }
 
+    [Fact]
+    public void ABallThatHasGoneLeavesItsShadowAndBodyToTheNextBallOfItsKindWhichRollsThem()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var red = Show(BallKind.Red);
+        var looks = Look(red).Children.ToList();
+        red.Node.Destroy();
+        rig.Game.RunFrames(1);
+
+        var blue = Show(BallKind.Blue);
+        Assert.Empty(Look(blue).Children.Intersect(looks));
+        var nextRed = Show(BallKind.Red);
+        Assert.Equal(looks.ToHashSet(), Look(nextRed).Children.Intersect(looks).ToHashSet());
+        Assert.Equal(2, looks.Count);
+        var surface = Look(nextRed).GetAllInChildren<RollingSprite>().Single();
+        Assert.Same(nextRed.Node.Get<BallSprites>(), surface.DistanceSource!.Target);
+
+        Ball Show(string kind)
+        {
+            var ball = Ball.Build(kind, kind);
+            rig.Main.Node.Add(ball.Node);
+            rig.Game.RunFrames(1);
+            return ball;
+        }
+
+        static Node Look(Ball ball) => ball.Node.Find("Look")!;
+    }
+
     static string Pose(Node effect) => string.Join(' ', effect.Descendants().Select(node => $"{node.Scale.X:0.00}/{node.Opacity:0.00}"));
 }

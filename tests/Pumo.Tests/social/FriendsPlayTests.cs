@@ -67,6 +67,53 @@ public sealed class FriendsPlayTests : IDisposable
     }
 
     [Fact]
+    public void What_a_friend_sends_while_the_game_runs_arrives_once_without_a_restart()
+    {
+        var nora = SignIn("Nora");
+
+        // Milo, at another computer, makes an account, adds Nora and sends her a life, while her game runs on.
+        var milo = Ask("SocialCreateAccount", new() { ["name"] = "Milo" }).FirstRow().Text("FBID");
+        Ask("SocialAddFriend", new() { ["FBID"] = milo, ["friendID"] = nora });
+        Ask("FB_InsertLife", new() { ["FBUserIDFrom"] = milo, ["FBUserIDTo"] = nora, ["description"] = "" });
+
+        // Opening the inbox asks again: Milo is a friend now, and his life is there.
+        game.RunSeconds(6);
+        Popups.ShowMessagePopup();
+        game.RunSeconds(1);
+        Assert.Contains(myUser.ListFBUFrindsUsingApp, friend => friend.FBID == milo);
+        Assert.Equal(["life"], From(milo));
+        Popups.HideMessagePopup();
+
+        // So does entering the map: Milo asks for a key.
+        Ask("InsertRequestGateKey", new() { ["FBUserIDFrom"] = milo, ["FBUsersIDTo"] = nora, ["description"] = "" });
+        game.RunSeconds(6);
+        game.EnterMap();
+        Assert.Equal(["life", "keyRequest"], From(milo));
+
+        // Nora asks her friends for keys; Milo sends one, and his own gate opens. On the map the game asks now and then.
+        Social.SendKeyRequestToFriends();
+        game.RunSeconds(1);
+        Ask("SendKeyToFriend", new() { ["FBUserIDFrom"] = milo, ["FBUserIDTo"] = nora, ["description"] = "" });
+        Ask("DeactiveAllGateKeyMsgs", new() { ["FBUserID"] = milo });
+        game.RunSeconds(21);
+        Assert.Equal(["life", "gateKey"], From(milo));
+        game.RunSeconds(42);
+        Assert.Equal(["life", "gateKey"], From(milo));
+    }
+
+    static List<string> From(string sender) => myUser.ListOfReceivedMessages
+        .Where(message => message.messageSender == sender).Select(message => message.messageType).ToList();
+
+    /// <summary>A call of Milo's game, on a computer of his own, to the service that this game uses.</summary>
+    JsonMap Ask(string method, JsonMap body)
+    {
+        body["deviceID"] = "milo-device";
+        var answer = JsonText.Read(JsonText.Read(game.Service.Answer(method, JsonText.Write(body))).AsText()).As<JsonMap>();
+        Assert.Equal((method, "success"), (method, answer.FirstRow("Request").Text("Status")));
+        return answer;
+    }
+
+    [Fact]
     public void A_teammate_has_the_portrait_that_the_friends_list_shows_for_their_account()
     {
         game = Start(game.OtherDevice("eeeeeeeeeeeeeeeeeeeeeeeeeeeeeeee"));

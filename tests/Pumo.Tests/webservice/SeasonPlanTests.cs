@@ -69,6 +69,35 @@ public sealed class SeasonPlanTests : IDisposable
         Assert.Equal(february.Version + 1, march.Version);
     }
 
+    /// <summary>
+    /// Through two years, hour by hour: each seasonal offer comes once a year in its season (the Valentine's bundles before the
+    /// day and its sale on or just before it, the Ramadan bundles within Ramadan, the autumn ones in late November), and never
+    /// out of it.
+    /// </summary>
+    [Fact]
+    public void EachSeasonalOfferRunsInItsOwnSeasonOnceAYear()
+    {
+        var plan = SeasonPlan.BuiltIn;
+        string[] seasonal = ["valentine's packs", "ramadan packs", "autumn packs", "hearts"];
+        var hours = Enumerable.Range(0, 2 * 365 * 24).Select(hour => new DateTime(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddHours(hour));
+        var held = plan.Features.Where(feature => feature.Name is "seasonal offer" or "super sale")
+            .SelectMany(feature => hours.Select(hour => (Hour: hour, Run: plan.Current(feature, hour))))
+            .Where(sent => sent.Run.IsLiveAt(sent.Hour)).Select(sent => sent.Run)
+            .Where(run => seasonal.Contains(run.Run.Label))
+            .Select(run => (run.Start, run.Run.Label)).Distinct().Order().ToList();
+
+        Assert.Equal(
+            [
+                (At(2027, 2, 8), "valentine's packs"), (At(2027, 2, 14, 12), "hearts"), (At(2027, 2, 15), "ramadan packs"),
+                (At(2027, 11, 22), "autumn packs"),
+                (At(2028, 1, 28), "ramadan packs"), (At(2028, 2, 8), "valentine's packs"), (At(2028, 2, 13, 12), "hearts"),
+                (At(2028, 11, 22), "autumn packs"),
+            ],
+            held);
+
+        static DateTime At(int year, int month, int day, int hour = 0) => new(year, month, day, hour, 0, 0, DateTimeKind.Utc);
+    }
+
     [Fact]
     public void TheSettingsGiveTheSeasonsLookByDateSoTheThemedEventWearsChristmasInDecember()
     {
@@ -104,11 +133,12 @@ public sealed class SeasonPlanTests : IDisposable
     [InlineData("2026-12-08T20:00:00Z", "QuestForFortune")]
     [InlineData("2026-12-10T05:00:00Z", "TreasureChests")]
     [InlineData("2026-12-12T00:00:00Z", "MarbleChallenge")]
-    [InlineData("2026-12-16T17:59:00Z", "HalloweenArena")]
+    [InlineData("2026-12-16T17:59:00Z", "XmasArena")]
     [InlineData("2026-12-16T18:00:00Z", "RankingEvent")]
-    [InlineData("2026-12-19T12:00:00Z", "XmasArena")]
-    [InlineData("2026-12-24T10:00:00Z", "ValentineArena")]
-    [InlineData("2026-12-28T00:00:00Z", "MarbleArena")]
+    [InlineData("2026-12-19T12:00:00Z", "MarbleArena")]
+    [InlineData("2026-12-24T10:00:00Z", "MarbleChallenge")]
+    [InlineData("2026-12-28T00:00:00Z", "XmasArena")]
+    [InlineData("2027-01-02T00:00:00Z", "MarbleArena")]
     public void TheSettingsNameTheNextEventToStartForTheSidebar(string at, string next)
     {
         clock.Advance(DateTime.Parse(at, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - clock.GetUtcNow().UtcDateTime);
@@ -137,6 +167,8 @@ public sealed class SeasonPlanTests : IDisposable
     [InlineData("""{"features":[{"name":"arena","unlockLevel":1,"firstVersion":1,"runs":[]}]}""", "\"arena\" never runs")]
     [InlineData("""{"features":[{"name":"x","table":"Table14","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "not a table of the bundle")]
     [InlineData("""{"features":[{"name":"x","table":"Table4","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "two features fill \"Table4\"")]
+    [InlineData("""{"features":[{"name":"super sale","table":"Table","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{},"season":["02-01","02-14"]},{"day":1,"hour":0,"hours":1,"row":{}}]}]}""", "season \"02-01/02-14\" that is not")]
+    [InlineData("""{"features":[{"name":"super sale","table":"Table","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{},"season":["02-01","03-01"]}]}]}""", "runs only in seasons")]
     public void AnOperatorsPlanThatCannotBeUsedIsRefusedAndTheBuiltInOneGoesOn(string text, string reason)
     {
         File.WriteAllText(Path.Combine(folder.Path, SeasonPlan.FileName), text);

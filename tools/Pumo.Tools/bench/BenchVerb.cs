@@ -83,6 +83,9 @@ static class BenchVerb
             Probe("profile", startData);
             var rounds = Enumerable.Range(1, Rounds).Select(Round).ToList();
             var headless = Probe("headless")["speed"];
+
+            // Frames drawn only where they changed are held against the same frames drawn whole.
+            Probe("exact");
             var memory = Probe("tour")["megabytes"] / Median(rounds, "floor_megabytes");
             Console.WriteLine($"load average {loads.Min():0.0} to {loads.Max():0.0} on {Environment.ProcessorCount} cores");
 

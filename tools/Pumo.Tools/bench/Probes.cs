@@ -25,6 +25,7 @@ static class Probes
             case "profile": InWindow(data, _ => AcceptTerms()); break;
             case "start": InWindow(data, Start); break;
             case "level": InWindow(data, PlayLevel); break;
+            case "exact": InWindow(data, window => Compare(window, PlayLevel(window))); break;
             case "scene-art": InWindow(data, window => PlayLevel(window).Concat(LeaveLevel())); break;
             case "map": InWindow(data, ScrollMap); break;
             case "idle": InWindow(data, Rest); break;
@@ -166,9 +167,42 @@ static class Probes
         Report("bytes", (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)times.Count);
         Report("boosters", boostersUsed);
         ReportSpending(window.Spent, spent);
-        ReportDrawing(window.Gpu.Drawn, drawn);
+        ReportDrawing(window.Gpu, drawn);
         ReportThreads(threads, times.Count);
         ReportTimes(times);
+    }
+
+    /// <summary>
+    /// Runs a script, and now and then holds what the window shows against the same frame drawn whole in it again: drawing only
+    /// what changed should change no pixel. It tells the frames compared, the pixels that differ in each, and the most that a
+    /// colour channel of one differs, in levels of 255.
+    /// </summary>
+    static IEnumerable<int> Compare(Window window, IEnumerable<int> script)
+    {
+        const int Every = 40;
+        var (compared, differing, largest) = (0, 0L, 0);
+        void Check()
+        {
+            if (window.Gpu.Drawn.Frames % Every != Every - 1 || window.Gpu.KeepsFrames != true)
+                return;
+            var (shown, whole) = (window.Gpu.ReadWindow().Bytes, window.Gpu.ReadWindowDrawnWhole(window.Renderer.LastList).Bytes);
+            for (var i = 0; i < shown.Length; i += 4)
+            {
+                if (shown.AsSpan(i, 3).SequenceEqual(whole.AsSpan(i, 3)))
+                    continue;
+                differing++;
+                for (var channel = i; channel < i + 3; channel++)
+                    largest = Math.Max(largest, Math.Abs(shown[channel] - whole[channel]));
+            }
+            compared++;
+        }
+        window.FrameRun += Check;
+        foreach (var frames in script)
+            yield return frames;
+        window.FrameRun -= Check;
+        Report("compared", compared);
+        Report("differing_pixels", differing / (double)Math.Max(1, compared));
+        Report("largest_difference", largest);
     }
 
     /// <summary>Goes to the map, so that the level's scene writes down all the art that it learnt.</summary>
@@ -195,7 +229,7 @@ static class Probes
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         ReportSpending(window.Spent, spent);
-        ReportDrawing(window.Gpu.Drawn, drawn);
+        ReportDrawing(window.Gpu, drawn);
         ReportThreads(threads, times.Count);
         ReportTimes(times);
     }
@@ -395,11 +429,18 @@ static class Probes
         Report("show_ms", (now.Show - before.Show).TotalMilliseconds / frames);
     }
 
-    /// <summary>Per frame drawn since <paramref name="before"/>: the quads drawn afresh and kept, and how often the kept picture changed.</summary>
-    static void ReportDrawing(Gpu.Counts now, Gpu.Counts before)
+    /// <summary>
+    /// Per frame drawn since <paramref name="before"/>: the quads drawn afresh and kept, how often the kept picture changed, how
+    /// much of the window was drawn again, and in how many calls.
+    /// </summary>
+    static void ReportDrawing(Gpu gpu, Gpu.Counts before)
     {
+        var now = gpu.Drawn;
         var frames = now.Frames - before.Frames;
         Report("drawn", frames);
+        Report("keeps_frames", gpu.KeepsFrames == true ? 1 : 0);
+        Report("redrawn", (now.Redrawn - before.Redrawn) / frames);
+        Report("draw_calls", (now.DrawCalls - before.DrawCalls) / (double)frames);
         Report("kept_pictures", now.KeptPictures - before.KeptPictures);
         Report("live_quads", (now.LiveQuads - before.LiveQuads) / (double)frames);
         Report("kept_quads", (now.KeptQuads - before.KeptQuads) / (double)frames);

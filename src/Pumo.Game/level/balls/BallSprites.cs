@@ -20,6 +20,9 @@ public sealed class BallSprites(Ball parent) : Component
 
     static TextureResources Textures => TextureResources.instance;
 
+    static readonly Dictionary<string, Stack<Node>> spareShadows = [], spareBodies = [];
+    static Node? keeper;
+
     bool IsLoaded => !parent.isBallShooted && !parent.isInPath;
 
     bool IsFlying => parent is { isBallShooted: true, isInPath: false, isBallCollided: false, isInteractable: true };
@@ -48,8 +51,9 @@ public sealed class BallSprites(Ball parent) : Component
         Sort();
 
         var kind = parent.ShownKind;
-        ballShadowTexture.Show(look, kind, this, static (kind, _) => Beneath(Picture(Textures.GetShadowBall(kind))));
-        ballRenderer.Show(look, kind, this, static (kind, sprites) => sprites.Body(kind));
+        ballShadowTexture.Show(look, kind, this, static (kind, _) =>
+            Spare(spareShadows, kind) ?? Beneath(Picture(Textures.GetShadowBall(kind))));
+        ballRenderer.Show(look, kind, this, static (kind, sprites) => sprites.SpareBody(kind) ?? sprites.Body(kind));
         addon.Show(look, kind, this, static (kind, _) => Effects.AddonFor(kind));
         swapAddon.Show(look, parent.isSwapBall, this, static (_, _) => Picture("Level/swap_arrows").Spinning(-110));
         ballSpecialSprite.Show(look, (parent.specialBallType, parent.frozenCounter), this, static (cover, _) =>
@@ -76,6 +80,58 @@ public sealed class BallSprites(Ball parent) : Component
     {
         node.SortingOrder = 0;
         return node;
+    }
+
+    // A ball that goes leaves its shadow and its body, kept switched off in the level, for the next ball of its kind.
+    protected override void OnDestroyed()
+    {
+        Keep(ref ballShadowTexture, spareShadows);
+        Keep(ref ballRenderer, spareBodies);
+    }
+
+    static void Keep(ref Slot<string> slot, Dictionary<string, Stack<Node>> spares)
+    {
+        if (slot.Release() is not ({ } kind, { IsDestroyed: false } content) || Keeper() is not { } keeper)
+            return;
+        keeper.Add(content);
+        if (!spares.TryGetValue(kind, out var waiting))
+            spares[kind] = waiting = new();
+        waiting.Push(content);
+    }
+
+    /// <summary>The switched-off node of the level that holds what balls have left, or null outside a level.</summary>
+    static Node? Keeper()
+    {
+        if (Main.instance is not { IsDestroyed: false } main)
+            return null;
+        if (keeper is { IsDestroyed: false } && keeper.Parent == main.Node)
+            return keeper;
+        spareShadows.Clear();
+        spareBodies.Clear();
+        keeper = main.Node.Add(new Node("Spares") { Active = false });
+        return keeper;
+    }
+
+    static Node? Spare(Dictionary<string, Stack<Node>> spares, string kind)
+    {
+        if (!spares.TryGetValue(kind, out var waiting))
+            return null;
+        while (waiting.TryPop(out var spare))
+        {
+            if (!spare.IsDestroyed && spare.Parent == keeper)
+                return spare;
+        }
+        return null;
+    }
+
+    /// <summary>A body that a ball of this kind has left, rolling now with this ball.</summary>
+    Node? SpareBody(string kind)
+    {
+        if (Spare(spareBodies, kind) is not { } body)
+            return null;
+        if (body.Children is [var surface, ..] && surface.Get<RollingSprite>() is { } sprite)
+            (sprite.DistanceSource, rolling) = (SmoothRoll, surface);
+        return body;
     }
 
     bool IsUnderBridge() => parent.pathLevel.IsUnderCrossing(parent.positionInPath, CrossingMargin);

@@ -37,10 +37,7 @@ public partial class HUD
         if (Screen.IsHeadless)
             return;
         var colour = lblColor == Color.Clear ? Color.White : lblColor;
-        var look = FloatingLabel.Build(lblText, colour, lblFontSize, lblPlay ? lblPlayType : null, LabelKeepOut());
-        var label = Node.Add(look.Named("label"));
-        label.Position = lblPosition / Maths.CanvasScale;
-        label.Destroy(lblDieTime);
+        FloatingLabel.Show(Node, lblText, colour, lblFontSize, lblPlay ? lblPlayType : null, LabelKeepOut(), lblPosition, lblDieTime);
     }
 
     /// <summary>What a floating label must not cover: the strip of boards along the top, and the buttons beside the field.</summary>
@@ -48,13 +45,25 @@ public partial class HUD
     {
         var extent = Camera.Extent * Maths.CanvasScale;
         var strip = HudArt.BoardHeight + LabelClearance;
-        List<Rect> boxes = [new(-extent.X, extent.Y - strip, 2 * extent.X, strip)];
-        Node?[] beside = [.. boostersButtons.Select(button => button.Node), pumpkinRoot, themedEventRoot, Compass];
-        foreach (var node in beside)
+        labelKeepOut.Clear();
+        labelKeepOut.Add(new(-extent.X, extent.Y - strip, 2 * extent.X, strip));
+        foreach (var button in boostersButtons)
+            KeepOutOf(button.Node);
+        KeepOutOf(pumpkinRoot);
+        KeepOutOf(themedEventRoot);
+        KeepOutOf(Compass);
+        return labelKeepOut;
+
+        void KeepOutOf(Node? node)
         {
             if (node is { IsActiveInTree: true })
-                boxes.Add(new Rect(node.WorldBox.Min * Maths.CanvasScale, node.WorldBox.Size * Maths.CanvasScale).Grown(LabelClearance));
+            {
+                labelKeepOut.Add(
+                    new Rect(node.WorldBox.Min * Maths.CanvasScale, node.WorldBox.Size * Maths.CanvasScale).Grown(LabelClearance));
+            }
         }
-        return boxes;
     }
+
+    // Filled afresh for each label, which reads it only in the frame in which it is put up, as the one after it does.
+    readonly List<Rect> labelKeepOut = [];
 }

@@ -3,7 +3,8 @@ using static Pumo.Game.Paint;
 
 namespace Pumo.Game;
 
-// The pictures of the quest kinds that no reward shares: a level's flag, a flower, three stars, an area and a linked account.
+// The pictures of the quest kinds that no reward shares: a level's flag, a flower, three stars, an area, a linked account and
+// marbles bursting.
 static partial class Icons
 {
     [Catalog]
@@ -12,7 +13,7 @@ static partial class Icons
         (string Name, Action<Sketch> Draw)[] icons =
         [
             ("quest_levels", LevelFlag), ("quest_flower", Flower), ("quest_three_stars", ThreeStars),
-            ("quest_area", AreaMap), ("quest_link", LinkedAccount),
+            ("quest_area", AreaMap), ("quest_link", LinkedAccount), ("quest_pop_balls", PoppingMarbles),
         ];
         foreach (var (name, draw) in icons)
             Art.Define("Icons/" + name, Size, Size, () => new Sketch(Size, Size).At(Size / 2, Size / 2, draw).ToString());
@@ -47,6 +48,24 @@ static partial class Icons
         .At(-40, 26, _ => Star(s, Gold), .2f)
         .At(-2, 8, _ => Star(s, Gold), .2f)
         .At(38, -24, _ => Star(s, Gold), .28f);
+
+    /// <summary>Three marbles, the top one bursting in a flash with its shards flying.</summary>
+    static void PoppingMarbles(Sketch s)
+    {
+        var marbles = GlazedBall.Colours;
+        s.Shadow(4, 56, 56, 9)
+            .At(0, -20, _ => s
+                .Solid(Figure.Star(0, 0, 58, 32, 10, 3), Cream, 4, outline: Edge)
+                .At(0, 0, _ => GlazedMarble(s, marbles[4].GlazedBall), .92f))
+            .At(-30, 28, _ => GlazedMarble(s, marbles[1].GlazedBall), .9f)
+            .At(30, 28, _ => GlazedMarble(s, marbles[0].GlazedBall), .9f);
+        (float X, float Y, float Turn)[] shards = [(-50, -52, -30), (50, -56, 35), (-60, -14, -80), (60, -18, 80)];
+        foreach (var (x, y, turn) in shards)
+            s.At(x, y, _ => s.Solid("M-8-6L9-8L5 8Z", Purple, 2, outline: Edge), turn: turn);
+    }
+
+    static void GlazedMarble(Sketch s, GlazedBall ball) =>
+        s.Solid(Circle(0, 0, 31), Color.Hex(ball.Glaze.Base), 8, outline: 1.8f).Raw($"{ball.Face}").Gleam(-14, -17, 8);
 
     static void LinkedAccount(Sketch s) => s
         .At(-18, 8, _ => s.Tube(Oval(0, 0, 26, 16), Steel, 12), turn: -40)

@@ -8,7 +8,7 @@ public sealed partial class QuestHandler
     /// <summary>The kinds whose description, target and picture follow one rule; the two three-star kinds add a number.</summary>
     static readonly Dictionary<string, (string Key, Func<Art> Picture)> Kinds = new()
     {
-        ["pop_balls"] = ("quests_pop_balls", () => Quests.spriteBalls[0]),
+        ["pop_balls"] = ("quests_pop_balls", () => Art.Get("Icons/quest_pop_balls")),
         ["complete_levels"] = ("quests_complete_levels", () => Quests.otherSprites[0]),
         ["use_boosters"] = ("quests_use_boosters", () => Quests.spriteBoosters[0]),
         ["spend_gold"] = ("quests_spend_gold", () => Quests.otherSprites[1]),

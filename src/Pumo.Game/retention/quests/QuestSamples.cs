@@ -31,6 +31,17 @@ static class QuestSamples
         quick.FillQuest(1);
     }
 
+    /// <summary>The quest to pop balls of any colour, which has a picture of its own, beside two finished and one to go.</summary>
+    [Sample("quest-rows-any-colour")]
+    static void RowsOfAnyColour()
+    {
+        Prepare(withHold: false);
+        myUser.MyQuests[0].ballType = "";
+        var full = new QuestHandler(450);
+        SingletonePopupMain.Instance.rootEl.Add(Kit.Board(620, 560).With(full.Node));
+        full.FillQuest(0);
+    }
+
     [Catalog]
     static void RegisterSidebar()
     {

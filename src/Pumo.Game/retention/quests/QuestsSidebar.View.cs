@@ -148,7 +148,7 @@ public sealed partial class QuestsSidebar
                 frame.With(UnderTheSeaTimer.Dress(sea, 78));
             }
         }
-        var normal = Kit.Row(Kit.Icon("Icons/clock", 44), running).Named(nameof(EventState.Normal));
+        var normal = Kit.IconText(Kit.Icon("Icons/clock", 44), running, 258).Named(nameof(EventState.Normal));
         pictures.Add((look, icon, title, normal));
         return frame.With(
             new Node("States").Sized(260, 60).At(58, -8).With(

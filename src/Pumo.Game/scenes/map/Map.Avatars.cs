@@ -14,16 +14,29 @@ public partial class Map
     Node fbConnectedRoot = null!;
     Node connectRoot = null!;
 
+    /// <summary>The levels passed by each friend when the markers were placed, by the friend's id.</summary>
+    readonly Dictionary<string, int> friendsPlaced = [];
+
+    /// <summary>Places the friends' markers, and places them all again when a friend has come, gone or played on.</summary>
     public void SetFriendsAvatar()
     {
-        foreach (var sameLevel in myUser.ListFBUFrindsUsingApp.GroupBy(friend => friend.LevelsScores.Count))
+        var friends = myUser.ListFBUFrindsUsingApp.DistinctBy(friend => friend.FBID).ToList();
+        if (friends.Count == friendsPlaced.Count
+            && friends.TrueForAll(friend => friendsPlaced.GetValueOrDefault(friend.FBID, -1) == friend.LevelsScores.Count))
+        {
+            return;
+        }
+        friendAvatarRoot.DestroyChildren();
+        friendsPlaced.Clear();
+        friends.ForEach(friend => friendsPlaced[friend.FBID] = friend.LevelsScores.Count);
+        foreach (var sameLevel in friends.GroupBy(friend => friend.LevelsScores.Count))
         {
             if (sameLevel.Key > LevelCount || buttonsMap[Math.Min(sameLevel.Key, LevelCount - 1)] is not { } button)
                 continue;
 
             Node? previous = null;
             foreach (var friend in sameLevel.Take(MostFriendsOnALevel))
-                previous = friendAvatarRoot.Find(FriendAvatarName + friend.FBID) ?? PlaceFriend(friend, button, previous);
+                previous = PlaceFriend(friend, button, previous);
         }
     }
 

@@ -38,8 +38,15 @@ public static class MapSamples
         Sample.Define("popup-gate", () => Show(50, RaiseGate, SingletonePopupMain.Instance.ShowUnlockGatePopup));
         Sample.Define("popup-gate-open",
             () => Show(50, () => Map.lastPlayedLevel = 49, SingletonePopupMain.Instance.ShowUnlockGatePopup));
-        Sample.Define("map-spotlight", () => Show(64, then: () => Map._instance!.ReferralsTutorialSetButton()));
+        // The gear's spotlight among the buttons that stand beside it, the piggy bank's among them.
+        Sample.Define("map-spotlight", () => Show(64, FillPiggyBank, () => Map._instance!.ReferralsTutorialSetButton()));
         Sample.Define("popup-chapters", () => Show(64, then: SingletonePopupMain.Instance.ShowChaptersPopup));
+    }
+
+    static void FillPiggyBank()
+    {
+        GameSettings.piggyEnabled = true;
+        (myUser.PiggyState, myUser.PiggyProgress, myUser.PiggyTimer) = (PiggyState.Progressing, 21, Clock.Now);
     }
 
     static Routine Show(int passed, Action? first = null, Action? then = null)

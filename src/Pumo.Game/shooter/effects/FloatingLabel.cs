@@ -22,62 +22,145 @@ public static class FloatingLabel
     // Kept from label to label, so that placing one allocates nothing.
     static readonly List<Rect> taken = [];
 
+    /// <summary>The labels that have gone, by their number of lines, which the next label of as many lines shows again.</summary>
+    static readonly Dictionary<int, Stack<Floating>> spares = [];
+
+    // Kept from label to label, so that showing one allocates little more than its texts.
+    static readonly List<string> lines = [];
+
+    /// <summary>Shows a label under <paramref name="parent"/> for some seconds, then takes it down.</summary>
     /// <param name="playType">How it moves: "playUp", "playUpFast", "playUpGapBonus", "playScale", or null to stand.</param>
     /// <param name="keepOut">Boxes, in canvas units from the field's middle, that the label must not cover.</param>
-    public static Node Build(string text, Color colour, int fontSize, string? playType, IReadOnlyList<Rect> keepOut)
+    /// <param name="position">In canvas units from the field's middle.</param>
+    public static Node Show(
+        Node parent, string text, Color colour, int fontSize, string? playType, IReadOnlyList<Rect> keepOut, Vector2 position,
+        float seconds)
     {
-        var (rise, life, size) = playType switch
+        lines.Clear();
+        foreach (var line in text.AsSpan().Split('\n'))
         {
-            "playUp" => (60f, 1.3f, 1f),
-            "playUpFast" => (90, 1.1f, 0.85f),
-            "playUpGapBonus" => (45, 1.5f, 1.25f),
-            "playScale" => (0, 1.3f, 1),
-            _ => (0, 2, 1),
-        };
-        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        size *= 1 + Growth(lines);
-        var labels = Array.ConvertAll(lines, line => Line(line, colour, fontSize * size * (IsPoints(line) ? PointsScale : 1)));
-        var lineHeight = fontSize * size * 1.2f;
-        var heights = labels.Select((label, i) => (Middle: ((lines.Length - 1) / 2f - i) * lineHeight, label.TextSize)).ToList();
-        var half = new Vector2(
-            heights.Select(line => line.TextSize.X / 2).DefaultIfEmpty().Max(),
-            heights.Select(line => Math.Abs(line.Middle) + line.TextSize.Y / 2).DefaultIfEmpty().Max());
-        var block = FieldLook.Group(labels.Select((label, i) => label.Node.At(0, heights[i].Middle))).Named("Block");
+            if (text.AsSpan(line).Length > 0)
+                lines.Add(text[line]);
+        }
+        if (!spares.TryGetValue(lines.Count, out var waiting))
+            spares[lines.Count] = waiting = new();
+        var label = Take(waiting, parent) ?? New(waiting, parent);
+        label.Show(colour, fontSize, playType, keepOut, seconds);
+        label.Node.Position = position / Maths.CanvasScale;
+        label.Node.Active = true;
+        return label.Node;
+    }
 
-        Vector2? start = null;
-        return FieldLook.Group(block.Posed((node, age) =>
+    /// <summary>A label of as many lines that has gone from this parent, or null; those of a scene that has gone are dropped.</summary>
+    static Floating? Take(Stack<Floating> waiting, Node parent)
+    {
+        while (waiting.TryPop(out var spare))
         {
-            // The first pose comes before the label has been put in its place.
-            if (age > 0)
-                start ??= Settle(node, node.Parent!.Position * Maths.CanvasScale, half, rise, keepOut);
-            var lift = new Vector2(0, rise * Ease.OutQuad(Calc.Clamp01(age / life)));
-            node.At((start ?? Vector2.Zero) + lift)
-                .Scaled(Ease.OutBack(Calc.Clamp01(age / PopTime))).Faded(Calc.Clamp01((life - age) / FadeTime));
-        }));
+            if (!spare.IsDestroyed && spare.Node.Parent == parent)
+                return spare;
+        }
+        return null;
+    }
+
+    static Floating New(Stack<Floating> waiting, Node parent)
+    {
+        var texts = new Label[lines.Count];
+        for (var i = 0; i < texts.Length; i++)
+            texts[i] = Line();
+        var block = FieldLook.Group(texts.Select(text => text.Node)).Named("Block");
+        var root = FieldLook.Group(block).Named("label");
+        root.Active = false;
+        parent.Add(root);
+        return root.Attach(new Floating(block, texts, waiting));
     }
 
     static bool IsPoints(string line) => line[0] == '+';
 
     /// <summary>Bigger points stand out more: a combo's label is larger than a plain match's.</summary>
-    static float Growth(string[] lines)
+    static float Growth(List<string> lines)
     {
-        var points = lines.Where(IsPoints).Select(line => int.TryParse(line[1..], CultureInfo.InvariantCulture, out var n) ? n : 0)
-            .DefaultIfEmpty().Max();
+        var points = 0;
+        foreach (var line in lines)
+        {
+            if (IsPoints(line) && int.TryParse(line.AsSpan(1), CultureInfo.InvariantCulture, out var n))
+                points = Math.Max(points, n);
+        }
         return points <= PlainPoints ? 0 : Math.Min(MostGrowth, GrowthPerDoubling * MathF.Log2((float)points / PlainPoints));
     }
 
-    static Label Line(string text, Color colour, float fontSize)
+    static Label Line() => new()
     {
-        var isPlain = colour == Color.White;
-        return new Label(text, fontSize)
+        OutlineColor = Color.Hex("#3a1c08"),
+        OutlineWidth = 0.16f,
+        ShadowDrop = 0.08f,
+        Wraps = false,
+    };
+
+    /// <summary>One label: it pops up, rises or stands, and fades; then it waits to show another text.</summary>
+    sealed class Floating(Node block, Label[] texts, Stack<Floating> spares) : Component
+    {
+        float rise, life, seconds, age;
+        Vector2 half;
+        Vector2? start;
+        IReadOnlyList<Rect> keepOut = [];
+
+        public void Show(Color colour, int fontSize, string? playType, IReadOnlyList<Rect> keepOut, float seconds)
         {
-            Color = isPlain ? Color.White : colour.Lighter(0.75f),
-            FootColor = isPlain ? Color.Hex("#ffd766") : colour.Lighter(0.25f),
-            OutlineColor = Color.Hex("#3a1c08"),
-            OutlineWidth = 0.16f,
-            ShadowDrop = 0.08f,
-            Wraps = false,
-        };
+            float size;
+            (rise, life, size) = playType switch
+            {
+                "playUp" => (60f, 1.3f, 1f),
+                "playUpFast" => (90, 1.1f, 0.85f),
+                "playUpGapBonus" => (45, 1.5f, 1.25f),
+                "playScale" => (0, 1.3f, 1),
+                _ => (0, 2, 1),
+            };
+            size *= 1 + Growth(lines);
+            var isPlain = colour == Color.White;
+            for (var i = 0; i < texts.Length; i++)
+            {
+                var text = texts[i];
+                (text.Text, text.FontSize) = (lines[i], fontSize * size * (IsPoints(lines[i]) ? PointsScale : 1));
+                (text.Color, text.FootColor) = isPlain
+                    ? (Color.White, Color.Hex("#ffd766"))
+                    : (colour.Lighter(0.75f), colour.Lighter(0.25f));
+            }
+
+            var lineHeight = fontSize * size * 1.2f;
+            half = Vector2.Zero;
+            for (var i = 0; i < texts.Length; i++)
+            {
+                var middle = ((texts.Length - 1) / 2f - i) * lineHeight;
+                var textSize = texts[i].TextSize;
+                texts[i].Node.At(0, middle);
+                half = Vector2.Max(half, new(textSize.X / 2, Math.Abs(middle) + textSize.Y / 2));
+            }
+
+            (this.keepOut, this.seconds, age, start) = (keepOut, seconds, 0, null);
+            shown.RemoveAll(other => other.Block == block);
+            Pose();
+        }
+
+        protected override void OnFrame()
+        {
+            if ((age += Time.Delta) < seconds)
+            {
+                Pose();
+                return;
+            }
+            Node.Active = false;
+            spares.Push(this);
+        }
+
+        void Pose()
+        {
+            // The first pose comes before the label has been put in its place.
+            if (age > 0)
+                start ??= Settle(block, Node.Position * Maths.CanvasScale, half, rise, keepOut);
+            var lift = new Vector2(0, rise * Ease.OutQuad(Calc.Clamp01(age / life)));
+            block.At((start ?? Vector2.Zero) + lift)
+                .Scaled(Ease.OutBack(Calc.Clamp01(age / PopTime))).Faded(Calc.Clamp01((life - age) / FadeTime));
+        }
     }
 
     /// <summary>

@@ -22,4 +22,12 @@ struct Slot<T>(int height)
         if (content is not null)
             look.Add(content).Depth = -height;
     }
+
+    /// <summary>Empties the slot without destroying what it showed, and hands that over.</summary>
+    public (T? Value, Node? Content) Release()
+    {
+        var released = (shown, content);
+        (shown, content) = (default, null);
+        return released;
+    }
 }

@@ -97,22 +97,34 @@ public sealed partial class Shooter
             Script[numberOfShoots].image = kind;
     }
 
-    /// <summary>The kinds of a path that are still to come, then those in its chain.</summary>
-    static IEnumerable<string> KindsOf(LevelPath path)
+    // Kept from shot to shot, so that choosing a ball allocates nothing.
+    static readonly List<string> remaining = [];
+
+    /// <summary>
+    /// The plain colours still to come on the paths or in their chains, in the order in which they are first met: for each path,
+    /// the kinds still to come, then those in its chain.
+    /// </summary>
+    static List<string> RemainingColours()
     {
-        var (sequence, last) = (path.arrayOfBallsForPathCurrentLevel, "");
-        for (var i = path.NumberOfCreatedBalls; i < sequence.Length; i++)
+        remaining.Clear();
+        foreach (var path in Level.pathsInLevel)
         {
-            if (sequence[i].image != last)
-                yield return last = sequence[i].image;
+            var sequence = path.arrayOfBallsForPathCurrentLevel;
+            for (var i = path.NumberOfCreatedBalls; i < sequence.Length; i++)
+                Note(sequence[i].image);
+            foreach (var ball in path.listOfAllBallsInPath)
+                Note(ball.ballType);
         }
-        foreach (var ball in path.listOfAllBallsInPath)
-            yield return ball.ballType;
+        return remaining;
+
+        static void Note(string kind)
+        {
+            if (BallKind.IsPlain(kind) && !remaining.Contains(kind))
+                remaining.Add(kind);
+        }
     }
 
-    static List<string> RemainingColours() => [.. Level.pathsInLevel.SelectMany(KindsOf).Distinct().Where(BallKind.IsPlain)];
-
-    static bool HasLeftTheGame(string kind) => BallKind.IsPlain(kind) && !Level.pathsInLevel.SelectMany(KindsOf).Contains(kind);
+    static bool HasLeftTheGame(string kind) => BallKind.IsPlain(kind) && !RemainingColours().Contains(kind);
 
     /// <summary>The colour that the level's gold or silver balls are made from, which the player must not run out of.</summary>
     static string? PairColourOfLevel()

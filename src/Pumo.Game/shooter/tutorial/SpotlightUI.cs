@@ -7,13 +7,22 @@ namespace Pumo.Game;
 public sealed class SpotlightUI : Component
 {
     const float Darkness = 0.8f, FadeSeconds = 0.6f, SpotSize = 120, SpotMargin = 24;
-    const float HandReach = 170, HandLength = 100, HandBreadth = 130, TapPeriod = 0.9f;
+    const float TapPeriod = 0.9f, TapReach = 18;
     const float HintWidth = 540, HintHeight = 190, TextWidth = 370, TextMiddle = 66, MascotOverhang = 56;
     const float TallWidth = 320, TallHeight = 250, TallTextWidth = 280, TallMascot = 160, EdgeMargin = 16;
 
-    /// <summary>The eight ways that the hand may come from.</summary>
+    /// <summary>The sixteen ways that the hand may come from.</summary>
     static readonly Vector2[] Arms =
-        [.. Enumerable.Range(0, 8).Select(step => new Vector2(MathF.Cos(step * MathF.PI / 4), MathF.Sin(step * MathF.PI / 4)))];
+        [.. Enumerable.Range(0, 16).Select(step => new Vector2(MathF.Cos(step * MathF.PI / 8), MathF.Sin(step * MathF.PI / 8)))];
+
+    /// <summary>
+    /// The hand's picture as squares along its arm, from the fingertip out: how far each lies at full size, and how wide it
+    /// is (the finger, the palm, the cuff).
+    /// </summary>
+    static readonly (float Along, float Width)[] HandShape = [(35, 36), (60, 60), (90, 80), (120, 80), (150, 70), (175, 70)];
+
+    /// <summary>Sizes of the hand, largest first: where a full-sized one would cover another control, a smaller one points.</summary>
+    static readonly float[] HandSizes = [1, 0.85f, 0.7f, 0.55f, 0.4f];
 
     readonly Spotlight spotlight = new() { Tint = Color.Black };
     readonly Button actionButton = new() { IsRound = true };
@@ -22,6 +31,13 @@ public sealed class SpotlightUI : Component
     Label hintTitle = null!, hintText = null!, tallTitle = null!, tallText = null!;
     Rect placedFor;
     Vector2 arm;
+    float handSize = 1;
+
+    /// <summary>
+    /// The hand has a place where it covers no other control. A control in a corner among others, as the map's gear, has
+    /// none: there the spot and the hint lead alone.
+    /// </summary>
+    bool handFits = true;
     float shownFor;
 
     public void SetSpotlight(Node targetPoint, Action buttonAction, Node parent, string? hintKey = null, string? titleKey = null)
@@ -97,8 +113,8 @@ public sealed class SpotlightUI : Component
     }
 
     /// <summary>
-    /// The hand comes from the middle of the window, or from wherever else it covers no other control, and the hint stands
-    /// beside the spot on that side, clear of the spot, the hand and the other controls.
+    /// The hand comes from the middle of the window, or from wherever else it covers no other control, as small as it must
+    /// be, and the hint stands beside the spot on that side, clear of the spot, the hand and the other controls.
     /// </summary>
     void PointAtSpot()
     {
@@ -108,12 +124,13 @@ public sealed class SpotlightUI : Component
         {
             placedFor = spot;
             var controls = Controls().ToList();
-            arm = ChooseArm(spot, controls);
+            (arm, handSize) = ChooseArm(spot, controls);
+            handFits = Covered(HandBoxes(spot, arm, handSize), controls) == 0;
             PlaceHint(spot, controls);
         }
         var fingertip = Fingertip(spot, arm) + arm * 9 * (1 + Ease.Wave(shownFor / TapPeriod));
         hand.Rotation = arm.Angle() + 90;
-        hand.At(fingertip).Faded(Calc.Clamp01(shownFor / Motion.Fade));
+        hand.At(fingertip).Scaled(handSize).Faded(handFits ? Calc.Clamp01(shownFor / Motion.Fade) : 0);
         var shown = hint.Active ? hint : tallHint;
         shown.Scaled(Ease.OutBack(Calc.Clamp01(shownFor / Motion.PopupIn)));
     }
@@ -128,7 +145,13 @@ public sealed class SpotlightUI : Component
         return spot.Centre + arm * (leaving - 0.7f * MathF.Min(half.X, half.Y));
     }
 
-    static Rect HandBox(Rect spot, Vector2 arm) => Rect.Around(Fingertip(spot, arm) + arm * HandLength, new(HandBreadth));
+    /// <summary>What the hand covers, with the room that its tapping takes.</summary>
+    static Rect[] HandBoxes(Rect spot, Vector2 arm, float size)
+    {
+        var fingertip = Fingertip(spot, arm);
+        return [.. HandShape.Select(part =>
+            Rect.Around(fingertip + arm * (part.Along * size + TapReach / 2), new(part.Width * size + TapReach)))];
+    }
 
     /// <summary>The other controls that the dimmed window still shows around the spot, in this node's space.</summary>
     IEnumerable<Rect> Controls() =>
@@ -138,24 +161,27 @@ public sealed class SpotlightUI : Component
             .Select(button => button.Node.WorldBox)
             .Select(box => Rect.Between(Node.ToLocal(box.Min), Node.ToLocal(box.Max)));
 
-    Vector2 ChooseArm(Rect spot, List<Rect> controls)
+    /// <summary>The way that the hand comes from and its size: covering as little as it can, as large as it can, from the middle.</summary>
+    (Vector2 Arm, float Size) ChooseArm(Rect spot, List<Rect> controls)
     {
         var towards = Node.Box.Centre - spot.Centre;
         var middle = Vector2.Normalize(new(towards.X < 0 ? -1 : 1, towards.Y < 0 ? -1 : 1));
-        return Arms
-            .OrderBy(way => Covered(HandBox(spot, way), controls))
-            .ThenByDescending(way => Vector2.Dot(way, middle))
-            .First();
+        return (from way in Arms
+                from size in HandSizes
+                orderby Covered(HandBoxes(spot, way, size), controls), size descending, Vector2.Dot(way, middle) descending
+                select (way, size)).First();
     }
 
-    /// <summary>How many controls a box covers; one that leaves the window counts as covering them all.</summary>
-    int Covered(Rect box, List<Rect> controls) =>
-        Node.Box.Contains(box.Min) && Node.Box.Contains(box.Max) ? controls.Count(box.Overlaps) : controls.Count + 1;
+    /// <summary>How many controls the boxes cover; boxes that leave the window count as covering them all.</summary>
+    int Covered(Rect[] boxes, List<Rect> controls) =>
+        Array.TrueForAll(boxes, box => Node.Box.Contains(box.Min) && Node.Box.Contains(box.Max))
+            ? controls.Count(control => Array.Exists(boxes, control.Overlaps))
+            : controls.Count + 1;
 
     void PlaceHint(Rect spot, List<Rect> controls)
     {
         const int Steps = 20;
-        Rect[] keptFree = [spot, HandBox(spot, arm).Grown(10)];
+        Rect[] keptFree = [spot, .. handFits ? HandBoxes(spot, arm, handSize).Select(box => box.Grown(10)) : []];
         (Node Card, Vector2 Room, Vector2 Shift)[] forms =
         [
             (hint, new(HintWidth + 2 * MascotOverhang, HintHeight + MascotOverhang), Vector2.Zero),

@@ -27,7 +27,12 @@ public sealed partial class MessagePopup : Popup
         Popups.HideMessagePopup();
     }
 
-    protected override void OnCreated() => Run(CheckMessage());
+    /// <summary>Asks for what friends have sent since, and shows it as it comes.</summary>
+    protected override void OnCreated()
+    {
+        Social.RefreshFromServer();
+        Run(CheckMessage());
+    }
 
     Routine CheckMessage()
     {

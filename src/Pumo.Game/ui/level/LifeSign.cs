@@ -13,7 +13,7 @@ static class LifeSign
         }
 
         return new Node("LostLife").Sized(Size + 20, Size).With(
-            Kit.Icon(myUser.IsArenaGameMode() ? "UI/egg_broken" : "UI/heart_broken", Size).Floating(),
+            Kit.Icon(myUser.IsArenaGameMode() ? "UI/arena_heart_broken" : "UI/heart_broken", Size).Floating(),
             Kit.Text("-1", 46, 80).Anchored(Anchors.BottomRight, -22, 14));
     }
 }

@@ -4,8 +4,18 @@ public sealed partial class SingletonePopupMain
 {
     static bool ArenaWarnsOfLoss => myUser.IsArenaGameMode() && myUser.arena.RewindWarningPopup();
 
+    /// <summary>
+    /// Whatever leads on to the next level (a popup that closes, an event's button, the map), the level behind a shut gate
+    /// is not to be had: the gate is shown instead.
+    /// </summary>
     public void ShowLevelPlayPopup(int level, string openedFrom)
     {
+        if (myUser.IsRegularGameMode() && level >= myUser.LevelsScores.Count && myUser.IsSomeGateActivated())
+        {
+            if (!IsPopupOpened(PopupType.UnlockGate))
+                ShowUnlockGatePopup();
+            return;
+        }
         myUser.RankingEvent.IsSkinActiveForLevel =
             myUser.IsRegularGameMode() && myUser.RankingEvent.IsVisibleInSidebar && myUser.RankingEvent.GetAreShellsActive(level);
         Open<LevelPlayPopup>(PopupType.LevelPlay)?.OnShow(level, openedFrom);

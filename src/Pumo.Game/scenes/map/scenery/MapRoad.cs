@@ -22,6 +22,12 @@ public sealed class MapRoad
     /// <summary>Keeps the avatar, which stands above a stop, clear of the next one.</summary>
     const float LeastAdvance = 94;
 
+    /// <summary>
+    /// The farthest apart that stops stand, so that a road of a few levels, such as a challenge's three, shows them all in a
+    /// narrow window.
+    /// </summary>
+    const float WidestSpacing = 330;
+
     /// <summary>Enough to fill a 32:9 window.</summary>
     const float ShortestPart = 2740;
 
@@ -34,7 +40,7 @@ public sealed class MapRoad
     public MapRoad(int levels, Chance chance, float lowest = Lowest)
     {
         this.levels = levels;
-        stopSpacing = Math.Max(128, 2150f / levels);
+        stopSpacing = Math.Clamp(2150f / levels, 128, WidestSpacing);
         Pave(new Vector2(LeadIn, EndHeight), 0, withStops: false);
         int nextBridge = chance.Between(3, 5);
         for (bool up = chance.Happens(0.5f); stops.Count < levels; up = !up)

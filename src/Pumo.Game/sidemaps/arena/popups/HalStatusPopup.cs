@@ -22,16 +22,16 @@ public sealed class HalStatusPopup : Popup
     static Node Build(HalStatusPopup popup) =>
         Kit.Dialog(popup, "hal_status_title", new DialogLook { Width = 720, Ribbon = Tone.Amber },
             Kit.Row(Kit.Icon("ArenaParts/pumpkin_gate", 170), Kit.Column(
-                Kit.Row(Kit.Icon(myUser.arena.arenaMode.CollectibleIcon(), 64), Kit.Text("", 34, 220).Bind(out popup.statusTexts)),
+                Kit.IconText(Kit.Icon(myUser.arena.arenaMode.CollectibleIcon(), 64), Kit.Text("", 34, 0).Bind(out popup.statusTexts), 300),
                 Kit.Paragraph("hal_status_text", lines: 3, width: 380))),
             Kit.Countdown(360).Bind(out popup.timer),
             Kit.Buttons(
                 Kit.Pressable("Video", popup.OnWatchAdClicked, Kit.Enamel(230, 82, Tone.Purple).With(
                     Kit.Icon(Glyph.Video, 40).At(-70, 0), Kit.Icon(myUser.arena.arenaMode.CollectibleIcon(), 44).At(0, 0),
                     Kit.Text("", 26, 80).At(62, 0).Bind(out popup.pumpkinAdNumText))).Bind(out popup.buttonAd),
-                Kit.Pressable("Buy", popup.OnBuyClicked, Kit.Enamel(230, 82, Tone.Green).With(
-                    Kit.Text(Language.Get("open_now"), 22, 120).At(-44, 0), Kit.Icon("Icons/gold", 40).At(34, 0),
-                    Kit.Text("", 26, 70).At(78, 0).Bind(out popup.coinNumText))).Bind(out popup.buttonBuy)));
+                Kit.Pressable("Buy", popup.OnBuyClicked, Kit.Enamel(290, 82, Tone.Green).With(
+                    Kit.Text(Language.Get("open_now"), 22, 160).At(-55, 0), Kit.Icon("Icons/gold", 40).At(50, 0),
+                    Kit.Text("", 26, 64).At(100, 0).Bind(out popup.coinNumText))).Bind(out popup.buttonBuy)));
 
     protected override void OnCreated() => OnShow();
 

@@ -5,6 +5,10 @@ public sealed partial class SceneArena
 {
     const int MostOpenLevels = 25;
 
+    /// <summary>How far the path may move from the level it centres on to keep its stops clear of the side buttons.</summary>
+    const float MostNudge = 400;
+    const float NudgeStep = 10;
+
     static readonly Vector2 AboveButton = new(-4, 115);
 
     /// <summary>Opens the levels up to the next one, or up to the gate that the player stands at; shows the stars won.</summary>
@@ -60,6 +64,41 @@ public sealed partial class SceneArena
             ? buttonsArena[1].Node.LocalPosition.X : xCordinate;
         if (ScrollShift(x, scrolViewPosition.Size.X, mapScrollContainer.Size.X) is { } shift)
             scroll.JumpTo(shift);
+        ClearTheSides();
+    }
+
+    /// <summary>
+    /// Moves the path as little as it takes for no level button, chest or avatar in sight to lie under the buttons down the
+    /// window's sides; where no place is clear, to the one with the fewest under them.
+    /// </summary>
+    void ClearTheSides()
+    {
+        float wanted = scroll.Offset;
+        var best = (Offset: wanted, Covered: int.MaxValue);
+        for (float step = 0; step <= MostNudge && best.Covered > 0; step += NudgeStep)
+        {
+            foreach (float offset in (float[])[wanted + step, wanted - step])
+            {
+                scroll.JumpTo(offset);
+                int covered = CoveredBySides();
+                if (covered < best.Covered)
+                    best = (scroll.Offset, covered);
+            }
+        }
+
+        scroll.JumpTo(best.Offset);
+    }
+
+    /// <summary>How many of the path's stops in sight, its chests and the avatar lie under a side button.</summary>
+    int CoveredBySides()
+    {
+        var sides = new[] { sideButtons, friendsButtons }.SelectMany(column => column.GetAllInChildren<Button>())
+            .Where(button => button.Node.IsActiveInTree).Select(button => button.Node.WorldBox).ToList();
+        var path = buttonsArena.Where((_, index) => !IsInFog(index)).Select(button => button.Node.Find("Face") ?? button.Node)
+            .Concat(chestsList.Where(chest => chest.Node.IsActiveInTree).SelectMany(chest => chest.Node.GetAllInChildren<Image>())
+                .Concat(playerBox.Node.GetAllInChildren<Image>()).Select(image => image.Node))
+            .Select(node => node.WorldBox);
+        return path.Count(box => sides.Exists(side => side.Overlaps(box)));
     }
 
     /// <summary>The avatar has arrived: a due chest opens, an ended arena ends, or the level there is offered.</summary>
@@ -106,6 +145,10 @@ public sealed partial class SceneArena
     }
 
     static Vector2 Above(LevelButton button) => button.Node.LocalPosition + AboveButton;
+
+    /// <summary>The fog of a pumpkin arena hides the levels past the gate that the player has not opened yet.</summary>
+    public static bool IsInFog(int index) => Record.arenaMode.IsHalloweenLike()
+        && myUser.PumpkinState < GameSettings.halGatePositions.Length && index >= GameSettings.halGatePositions[myUser.PumpkinState];
 
     static bool IsHeldAtGate() => Record.arenaMode.IsHalloweenLike() && myUser.PumpkinState < GameSettings.halGatePositions.Length
         && GameSettings.halGatePositions[myUser.PumpkinState] == Passed;

@@ -6,6 +6,9 @@ public sealed partial class SceneArena
     const int StripSlots = 8;
     const int TopOfStrip = 3;
 
+    /// <summary>Below the lives and, in a pumpkin arena, below the collectables' counter too.</summary>
+    static float FriendsTop => Record.arenaMode.IsHalloweenLike() ? 212 : 118;
+
     Node arenaRoot = null!;
     Label arenaTime = null!;
     Label arenaTitle = null!;
@@ -16,6 +19,9 @@ public sealed partial class SceneArena
     Node highscoreDots = null!;
     Node connectRoot = null!;
     Node fbConnectedRoot = null!;
+
+    /// <summary>The buttons down the window's sides, which the path is kept from passing under where it can.</summary>
+    Node sideButtons = null!, friendsButtons = null!;
     readonly List<ArenaFriendScore> highscoreSlots = [];
 
     [Template(Scenes.TemplateFolder + SceneNames.Arena)]
@@ -39,15 +45,17 @@ public sealed partial class SceneArena
         ArenaPlate().Docked(Anchors.Top, 70, -Margin + 6),
         Kit.Round(Glyph.Home, BackButton, 78).Docked(Anchors.TopRight, -Margin, -Margin + 3),
         PumpkinButton.Build().Bind(out pumpkinButton).Docked(Anchors.TopLeft, Margin, -118),
+        // Two by two under the home button, above where the path swings highest, so that the path rarely passes under them.
         Kit.Column(
-            Kit.Round(Glyph.Help, OpenArenaTreasuresPopup, 78),
-            Kit.Round("ArenaChests", "Icons/chest", btnShowTreasureChestsPopup, 78),
-            Kit.Round(Glyph.Trophy, BtnOpenLBPopup, 78),
-            Kit.Round("Shop", "Icons/shop", BtnShowShopNew, 78)).Docked(Anchors.Right, -Margin, 10),
+            Kit.Row(Kit.Round(Glyph.Help, OpenArenaTreasuresPopup, 78),
+                Kit.Round("ArenaChests", "Icons/chest", btnShowTreasureChestsPopup, 78)),
+            Kit.Row(Kit.Round(Glyph.Trophy, BtnOpenLBPopup, 78), Kit.Round("Shop", "Icons/shop", BtnShowShopNew, 78)))
+            .Docked(Anchors.TopRight, -Margin, -110).Named("SideButtons").Bind(out sideButtons),
+        // Side by side under the arena's collectables, above where the path swings highest.
         Kit.Layers(
-            Kit.Round(Glyph.Friends, BtnConnectToFb, 78, Tone.Blue).Bind(out connectRoot),
-            Kit.Column(Kit.Round(Glyph.Heart, BtnSendLives, 78), Kit.Round(Glyph.Friends, BtnShowInviteFriendsPopup, 78))
-                .Bind(out fbConnectedRoot)).Docked(Anchors.Left, Margin, -40),
+            Kit.Round(Glyph.Friends, BtnConnectToFb, 78, Tone.Blue).Docked(Anchors.Left).Bind(out connectRoot),
+            Kit.Row(Kit.Round(Glyph.Heart, BtnSendLives, 78), Kit.Round(Glyph.Friends, BtnShowInviteFriendsPopup, 78))
+                .Bind(out fbConnectedRoot)).Docked(Anchors.TopLeft, Margin, -FriendsTop).Named("FriendsButtons").Bind(out friendsButtons),
         FriendsStrip().Docked(Anchors.Bottom, 0, Margin - 10));
 
     /// <summary>The arena's name and the time it has left, on a plank with the arena's own chest.</summary>

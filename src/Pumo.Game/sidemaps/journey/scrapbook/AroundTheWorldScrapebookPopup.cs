@@ -164,10 +164,14 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
         Popups.ShowThemedEventScrapbook(null);
     });
 
+    /// <summary>The tutorial's way to the first trip, which goes there as the map's own button does, so an ended trip says so.</summary>
     public void BtnGoToATWScene() => PlayOut(() =>
     {
         Popups.HideAroundTheWorldScrapebook();
-        LoadingScene.LoadScene(SceneNames.AroundTheWorld);
+        if (Map.instance is { } map)
+            map.BtnGoToAroundTheWorld();
+        else
+            LoadingScene.LoadScene(SceneNames.AroundTheWorld);
     });
 
     public override void ClosePopup()

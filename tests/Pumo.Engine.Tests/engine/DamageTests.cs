@@ -1,0 +1,70 @@
+namespace Pumo.Tests;
+
+public sealed class DamageTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+    readonly Renderer renderer = new(new NoGraphics(), cache: null);
+    readonly Damage damage = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_where_a_quad_moved_is_drawn_again_in_rectangles_that_overlap_nowhere()
+    {
+        Node still = Square(1).At(-4, 2), mover = Square(2).At(3, -1), back = Square(3).Sized(20, 10);
+        Scenes.Spawn(new Node().With(back, still, mover));
+        var window = Screen.Size;
+        damage.Observe(renderer.Render(), window);
+        Assert.Equal(1, damage.Share, 0.01f);
+        damage.Observe(renderer.Render(), window);
+        Assert.Empty(damage.Rects);
+
+        var before = Bounds(renderer.Render(), quad: 2);
+        mover.At(3.5f, -1);
+        var list = renderer.Render();
+        damage.Observe(list, window);
+        var (after, unmoved) = (Bounds(list, quad: 2), Bounds(list, quad: 1));
+        Assert.InRange(damage.Share, 0.01f, 0.1f);
+        foreach (var corner in (Vector2[])[before.Min, before.Max, after.Min, after.Max])
+            Assert.Single(damage.Rects, rect => rect.Contains(corner));
+        Assert.DoesNotContain(damage.Rects, rect => rect.Overlaps(unmoved));
+        Assert.All(damage.Rects, rect => Assert.Single(damage.Rects, other => other.Overlaps(rect)));
+
+        damage.Forget();
+        damage.Observe(renderer.Render(), window);
+        Assert.Equal(1, damage.Share, 0.01f);
+    }
+
+    [Fact]
+    public void Texels_written_under_a_quad_that_stands_still_draw_it_again()
+    {
+        var square = Square(1);
+        Scenes.Spawn(square);
+        var list = renderer.Render();
+        damage.Observe(list, Screen.Size);
+        damage.Observe(list, Screen.Size);
+        Assert.Empty(damage.Rects);
+
+        var size = new Vector2(256);
+        damage.Written(list.Batches[0].Texture, new Rect(list.Vertices[0].Texture * size, Vector2.One), size);
+        damage.Observe(list, Screen.Size);
+        var drawn = Bounds(list, quad: 0);
+        Assert.Contains(damage.Rects, rect => rect.Contains(drawn.Centre));
+    }
+
+    static Rect Bounds(DrawList list, int quad)
+    {
+        var corners = list.Vertices.AsSpan(quad * 4, 4).ToArray().Select(corner => corner.Position).ToList();
+        var min = corners.Aggregate(Vector2.Min);
+        return new Rect(min, corners.Aggregate(Vector2.Max) - min);
+    }
+
+    static Node Square(int red) => new Image(Color.Bytes(red, 0, 0)).Node.Sized(1, 1);
+
+    sealed class NoGraphics : IGraphics, ITexture
+    {
+        public ITexture CreateTexture(int width, int height) => new NoGraphics();
+        public void Write(int x, int y, Pixels pixels) { }
+        public void Dispose() { }
+    }
+}
