@@ -102,4 +102,19 @@ public sealed class ArenaStripTests
         var (left, right) = (Camera.WorldToScreen(face.Min).X, Camera.WorldToScreen(face.Max).X);
         Assert.True(left >= 0 && right <= width, $"level {passed + 1} spans x {left:0} to {right:0} in a {width} window");
     }
+
+    /// <summary>A player who has not signed in has no name: the strip calls them as the score boards do, not by an inner id.</summary>
+    [Fact]
+    public void A_player_without_a_name_stands_in_the_strip_as_me()
+    {
+        using var game = MapGame.Passed(40);
+        ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: 2);
+        myUser.FBName = "";
+        var load = Scenes.LoadAsync(SceneNames.Arena);
+        game.RunUntil(() => load.IsDone, 30);
+        game.RunSeconds(3);
+
+        var me = SceneArena.instance!.sortedHighscoreList.Single(user => user.FBID == "me");
+        Assert.Equal(Language.Get("player_me"), me.FBName);
+    }
 }

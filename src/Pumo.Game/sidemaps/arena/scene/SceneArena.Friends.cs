@@ -48,8 +48,12 @@ public sealed partial class SceneArena
         bool loggedIn = SingletoneFacebook.fbInstance.IsFbLoggedIn();
         connectRoot.Active = !loggedIn;
         fbConnectedRoot.Active = loggedIn;
-        if (loggedIn)
-            SetFriendsAvatar();
+        if (!loggedIn)
+            return;
+
+        SetFriendsAvatar();
+        // The strip was filled before the sign-in, with made-up friends and no name: fill it again once the friends are in.
+        friendSet = false;
     }
 
     /// <summary>Until the strip could be filled, tries again each second.</summary>
@@ -103,7 +107,7 @@ public sealed partial class SceneArena
         var me = new FBUser
         {
             FBID = PlayerID,
-            FBName = string.IsNullOrEmpty(myUser.FBName) ? PlayerID : myUser.FBName,
+            FBName = string.IsNullOrEmpty(myUser.FBName) ? Language.Get("player_me") : myUser.FBName,
             ProfilePictureSprite = myUser.FBProfileImage,
             ArenaPumpkins = myUser.PumpkinCounter,
             ArenaTotalScore = Record.arenaScores.Values.Sum(),
