@@ -6,6 +6,12 @@ namespace Pumo.Game;
 /// </summary>
 sealed partial class EventProperties : OrderedDictionary<string, object?>
 {
+    /// <summary>Room for the properties of most events, which would otherwise grow the table again and again.</summary>
+    public EventProperties()
+        : base(16)
+    {
+    }
+
     public static EventProperties Of(Action<EventProperties> fill)
     {
         var properties = new EventProperties();
