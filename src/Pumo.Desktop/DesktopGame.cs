@@ -14,6 +14,7 @@ public sealed partial class DesktopGame : IDisposable
     public DesktopGame(LaunchOptions options)
     {
         this.options = options;
+        NativeHeap.Configure();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += Print;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>

@@ -16,12 +16,20 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     /// <summary>Large pictures that are out of sight are dropped beyond this many windows' worth of pixels.</summary>
     const int WindowsKept = 8;
 
+    /// <summary>
+    /// Those that the scene in sight has not used are dropped, the oldest first, beyond this many: a level's background and its
+    /// loading screen's are some 7 MB each, and the map's ground as much again, and a scene that comes back reads them from the
+    /// cache faster than it would draw them.
+    /// </summary>
+    const int WindowsKeptFromEarlierScenes = 1;
+
     readonly Dictionary<Art, List<Picture>> sizes = [];
     readonly List<Picture> large = [];
     readonly Rasteriser rasteriser = new(cache);
     readonly SceneArt sceneArt = new(cache);
     List<Picture> preparing = [];
     long frame;
+    int scene;
 
     /// <summary>Times that art in sight was not ready at the size asked for.</summary>
     public long Misses { get; private set; }
@@ -66,20 +74,21 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
             sceneArt.Note(exact, Scale?.RasterStep ?? 1);
         }
 
-        exact.LastUsed = frame;
+        exact.Use(frame, scene);
         if (exact.Region is not null || exact.HasFailed)
             return exact.Region;
         IsIncomplete |= inSight;
         HasGaps |= inSight && standIn is null;
         Misses += inSight ? 1 : 0;
-        standIn?.LastUsed = frame;
+        standIn?.Use(frame, scene);
         return standIn?.Region;
     }
 
     /// <summary>A new scene has opened: what it asked for before, once under way, is made ready in the background.</summary>
-    public void OpenScene(string scene)
+    public void OpenScene(string name)
     {
-        sceneArt.Open(scene);
+        scene++;
+        sceneArt.Open(name);
         preparing = [.. sceneArt.Remembered.Select(Prepare).OfType<Picture>()];
     }
 
@@ -130,8 +139,8 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
             picture.Region = new Region(texture, new Rect(0, 0, 1, 1), isOpaque);
             large.Add(picture);
         }
-        if (pixels is not null && !picture.HasOwnTexture)
-            Rasteriser.Recycle(pixels);
+        if (pixels is not null)
+            rasteriser.Recycle(picture, pixels);
         return true;
     }
 
@@ -151,7 +160,8 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         if (known.Find(picture => picture.Width == width && picture.Height == height) is { } asked)
             return asked;
         // Made ready for the scene, so that it counts as in use until the scene has had its chance to show it.
-        var picture = new Picture(art, width, height) { LastUsed = frame };
+        var picture = new Picture(art, width, height);
+        picture.Use(frame, scene);
         known.Add(picture);
         rasteriser.Request(picture, urgent: false);
         return picture;
@@ -161,21 +171,43 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
 
     void Evict()
     {
-        while (true)
+        var window = (long)Screen.Width * Screen.Height;
+        while (Oldest(leftBehind: true) is ({ } left, var area) && area > WindowsKeptFromEarlierScenes * window)
+            Drop(left);
+        while (Oldest(leftBehind: false) is ({ } unseen, _) && Area() > WindowsKept * window)
+            Drop(unseen);
+    }
+
+    /// <summary>
+    /// The least recently used of the large pictures that earlier scenes left behind, or of those out of sight, and the pixels
+    /// that these take together.
+    /// </summary>
+    (Picture?, long Area) Oldest(bool leftBehind)
+    {
+        var (oldest, area) = ((Picture?)null, 0L);
+        foreach (var picture in large)
         {
-            long area = 0;
-            Picture? oldest = null;
-            foreach (var picture in large)
-            {
-                area += picture.Area;
-                if (picture.LastUsed < (oldest?.LastUsed ?? frame - 1))
-                    oldest = picture;
-            }
-            if (oldest is null || area <= (long)WindowsKept * Screen.Width * Screen.Height)
-                return;
-            large.Remove(oldest);
-            sizes[oldest.Art].Remove(oldest);
-            oldest.Region!.Texture.Dispose();
+            if (leftBehind ? picture.Scene == scene : picture.LastUsed >= frame - 1)
+                continue;
+            area += picture.Area;
+            if (picture.LastUsed < (oldest?.LastUsed ?? long.MaxValue))
+                oldest = picture;
         }
+        return (oldest, area);
+    }
+
+    long Area()
+    {
+        long area = 0;
+        foreach (var picture in large)
+            area += picture.Area;
+        return area;
+    }
+
+    void Drop(Picture picture)
+    {
+        large.Remove(picture);
+        sizes[picture.Art].Remove(picture);
+        picture.Region!.Texture.Dispose();
     }
 }

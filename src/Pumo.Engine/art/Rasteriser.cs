@@ -5,63 +5,80 @@ namespace Pumo.Engine;
 
 /// <summary>Turns vector art into pixels on worker threads, the most urgent and then the smallest first.</summary>
 /// <remarks>
-/// The pixels of the atlas's pictures lie in arrays borrowed from a pool, which <see cref="Recycle"/> gives back once they are
-/// on the graphics card, so that art made ready during play sets off no collection. A picture with a texture of its own has an
-/// array of its own, which is let go once it is uploaded: a pool would keep the largest pictures' pixels for good.
+/// Pixels lie in arrays that are kept from one picture to the next, and given back through <see cref="Recycle"/> once they are
+/// on the graphics card, so that art made ready during play sets off no collection and leaves no garbage behind. The atlas's
+/// pictures borrow from a small pool of their own, which keeps a few arrays of each size, each with room for the border that
+/// the picture gets there, where it is drawn in place. Pictures with a texture of their own
+/// are drawn one at a time, on a thread of their own, into one array kept for them: drawn side by side, the backgrounds of a
+/// level and of its loading screen held some 7 MB each at once, and each array lay in the heap long after it was uploaded.
 /// </remarks>
 sealed class Rasteriser
 {
-    readonly PriorityQueue<Picture, (bool, int)> requests = new();
-    readonly SemaphoreSlim requested = new(0);
+    /// <summary>Arrays of the atlas's pictures kept of each size, beyond which one given back is let go.</summary>
+    const int ArraysOfASize = 4;
+
+    /// <summary>A larger array than this, for a picture far larger than the window, is let go once the picture is uploaded.</summary>
+    const int LargestKept = 16 << 20;
+
+    readonly Queue small = new(), large = new();
     readonly BlockingCollection<(Picture, Pixels?, bool)> finished = [];
+    readonly ArrayPool<byte> atlasArrays =
+        ArrayPool<byte>.Create(maxArrayLength: Picture.LargestPadded * Picture.LargestPadded * 4, ArraysOfASize);
+    readonly SemaphoreSlim largeArrayIsFree = new(1);
     readonly DiskCache? cache;
+    byte[] largeArray = [];
 
     public Rasteriser(DiskCache? cache)
     {
         this.cache = cache;
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 2, 1, 4); i++)
-            new Thread(Work) { IsBackground = true, Name = "Rasteriser", Priority = ThreadPriority.BelowNormal }.Start();
+            Start(small);
+        Start(large);
     }
 
-    public void Request(Picture picture, bool urgent)
-    {
-        lock (requests)
-            requests.Enqueue(picture, (!urgent, picture.Area));
-        requested.Release();
-    }
+    public void Request(Picture picture, bool urgent) => (picture.HasOwnTexture ? large : small).Add(picture, urgent);
 
     /// <summary>The pixels are null for a picture that could not be drawn.</summary>
     public bool TryTake(out (Picture Picture, Pixels? Pixels, bool IsOpaque) result, TimeSpan patience) =>
         finished.TryTake(out result, patience);
 
-    void Work()
+    /// <summary>Takes back the pixels of a picture, once nothing reads them any more.</summary>
+    public void Recycle(Picture picture, Pixels pixels)
+    {
+        if (!picture.HasOwnTexture)
+            atlasArrays.Return(pixels.Bytes);
+        else
+            largeArrayIsFree.Release();
+    }
+
+    void Start(Queue queue) =>
+        new Thread(() => Work(queue)) { IsBackground = true, Name = "Rasteriser", Priority = ThreadPriority.BelowNormal }.Start();
+
+    void Work(Queue queue)
     {
         while (true)
         {
-            requested.Wait();
-            Picture picture;
-            lock (requests)
-                picture = requests.Dequeue();
+            var picture = queue.Take();
+            Pixels? pixels = null;
             try
             {
-                Rasterise(picture);
+                pixels = Borrow(picture);
+                Rasterise(picture, pixels);
             }
             catch (Exception exception)
             {
+                if (pixels is not null)
+                    Recycle(picture, pixels);
                 Log.Exception(new InvalidDataException($"The picture \"{picture.Art}\" cannot be drawn.", exception));
                 finished.Add((picture, null, false));
             }
         }
     }
 
-    /// <summary>Gives the pixels of an atlas's picture back to the pool, once nothing reads them any more.</summary>
-    public static void Recycle(Pixels pixels) => ArrayPool<byte>.Shared.Return(pixels.Bytes);
-
-    void Rasterise(Picture picture)
+    void Rasterise(Picture picture, Pixels pixels)
     {
         var svg = picture.Art.ReadSvg() ?? "";
         var size = $"{picture.Width}x{picture.Height}";
-        var pixels = picture.HasOwnTexture ? new Pixels(picture.Width, picture.Height) : Borrow(picture.Width, picture.Height);
         if (!(cache?.TryRead(size, svg, pixels.Used) ?? false))
         {
             pixels.DrawSvg(svg);
@@ -69,14 +86,44 @@ sealed class Rasteriser
         }
 
         var isOpaque = pixels.IsOpaque();
-        if (!picture.HasOwnTexture)
-        {
-            var extruded = pixels.Extruded(Borrow(picture.Width + 2, picture.Height + 2));
-            Recycle(pixels);
-            pixels = extruded;
-        }
-        finished.Add((picture, pixels, isOpaque));
+        finished.Add((picture, picture.HasOwnTexture ? pixels : pixels.ExtrudedInPlace(), isOpaque));
     }
 
-    static Pixels Borrow(int width, int height) => new(width, height, ArrayPool<byte>.Shared.Rent(width * height * 4));
+    /// <summary>An atlas's picture borrows an array with room for the border that it gets once drawn.</summary>
+    Pixels Borrow(Picture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        if (!picture.HasOwnTexture)
+            return new(width, height, atlasArrays.Rent((width + 2) * (height + 2) * 4));
+
+        var length = width * height * 4;
+        // Given back by the main thread once the last one is uploaded.
+        largeArrayIsFree.Wait();
+        if (length > LargestKept)
+            return new(width, height);
+        if (largeArray.Length < length)
+            largeArray = GC.AllocateUninitializedArray<byte>(length);
+        return new(width, height, largeArray);
+    }
+
+    /// <summary>Pictures waiting for a thread, the urgent ones first and then the smallest.</summary>
+    sealed class Queue
+    {
+        readonly PriorityQueue<Picture, (bool, int)> waiting = new();
+        readonly SemaphoreSlim added = new(0);
+
+        public void Add(Picture picture, bool urgent)
+        {
+            lock (waiting)
+                waiting.Enqueue(picture, (!urgent, picture.Area));
+            added.Release();
+        }
+
+        public Picture Take()
+        {
+            added.Wait();
+            lock (waiting)
+                return waiting.Dequeue();
+        }
+    }
 }

@@ -16,6 +16,9 @@ sealed class TextLayout
     // A word joiner (U+2060) forbids a break after it in any script.
     const string NeverEndsALine = "（〔［｛〈《「『【〘〖〝｟｢‘“\u2060";
 
+    // French sets a space before its high stops and inside its quotation marks; the space binds them to the word beside it.
+    const string JoinsTheWordBefore = "!?:;»%", JoinsTheWordAfter = "«";
+
     readonly List<Piece> pieces = [];
     readonly List<Line> lines = [];
     readonly StringBuilder word = new();
@@ -84,8 +87,11 @@ sealed class TextLayout
         {
             var first = pieces[start];
             var (wordWidth, wordSize) = (0f, 0f);
-            for (end = start; end < pieces.Count && (end == start || pieces[end].Before == Before.Nothing); end++)
-                (wordWidth, wordSize) = (wordWidth + pieces[end].Width, Math.Max(wordSize, pieces[end].Size));
+            for (end = start; end < pieces.Count && (end == start || IsJoined(pieces[end - 1], pieces[end])); end++)
+            {
+                var inner = end == start ? 0 : pieces[end].Gap;
+                (wordWidth, wordSize) = (wordWidth + inner + pieces[end].Width, Math.Max(wordSize, pieces[end].Size));
+            }
 
             var gap = first.Gap;
             if (first.Before == Before.NewLine || (line.Width > 0 && wordWidth > 0 && line.Width + gap + wordWidth > width))
@@ -142,11 +148,18 @@ sealed class TextLayout
     /// <summary>Chinese characters, kana and their punctuation, and the full-width forms.</summary>
     static bool IsIdeographic(Rune rune) => rune.Value is >= 0x3000 and < 0xA000 or >= 0xFF00 and < 0xFFF0;
 
+    /// <summary>Whether no line may break between the two: within a word, or at a space that binds a mark to its word.</summary>
+    static bool IsJoined(Piece before, Piece after) => after.Before == Before.Nothing
+        || after.Before == Before.Space && (JoinsTheWordBefore.Contains(after.First) || JoinsTheWordAfter.Contains(before.Last));
+
     void AddPiece(Face face, TextStyle style, Before before)
     {
         var size = style.Size ?? fontSize;
         if (!AddFigures(face, style, size, before))
-            pieces.Add(new Piece(face, face.Shape(word), style, size, before));
+        {
+            var (first, last) = word.Length > 0 ? (word[0], word[^1]) : ('\0', '\0');
+            pieces.Add(new Piece(face, face.Shape(word), style, size, before, first, last));
+        }
         word.Clear();
     }
 
@@ -164,11 +177,11 @@ sealed class TextLayout
                 return false;
         }
         for (var i = 0; i < word.Length; i++)
-            pieces.Add(new Piece(face, face.Shape(word[i]), style, size, i == 0 ? before : Before.Nothing));
+            pieces.Add(new Piece(face, face.Shape(word[i]), style, size, i == 0 ? before : Before.Nothing, word[i], word[i]));
         return true;
     }
 
-    readonly record struct Piece(Face Face, ShapedRun Run, TextStyle Style, float Size, Before Before)
+    readonly record struct Piece(Face Face, ShapedRun Run, TextStyle Style, float Size, Before Before, char First, char Last)
     {
         public float Width => Run.Width * Size;
         public float Gap => Before == Before.Space ? Face.Main.Shape(" ").Width * Size : 0;

@@ -2,7 +2,7 @@ namespace Pumo.Engine;
 
 /// <summary>
 /// Sets <see cref="Time.AmbientInterval"/> from what the window shows. While something other than decoration moves, decoration
-/// keeps pace with it. On a resting screen, every picture shown (a countdown ticking, decoration moving) shares one budget of
+/// moves thirty times a second. On a resting screen, every picture shown (a countdown ticking, decoration moving) shares one budget of
 /// processor time, and decoration gets what the rest leave, so that where drawing is slow (in a software renderer) it moves in
 /// fewer, larger steps. A single changed frame, such as a countdown's tick or a button lighting up, is not motion.
 /// </summary>
@@ -11,13 +11,19 @@ public sealed class AmbientPace
     /// <summary>Frames a second of slow decoration on a screen where nothing else moves, at most.</summary>
     const int FrameRate = 10;
 
+    /// <summary>
+    /// Frames a second of slow decoration while play moves: as smooth as slow motion needs, and in the frames between, only what
+    /// plays is drawn again.
+    /// </summary>
+    const int PlayFrameRate = 30;
+
     /// <summary>However slow the drawing, decoration moves at least this many times a second.</summary>
     const int SlowestFrameRate = 1;
 
     /// <summary>The share of a processor that a resting screen may spend on showing pictures.</summary>
     const double Share = 0.1;
 
-    /// <summary>Once anything but decoration has moved, decoration keeps pace with it for this long, in seconds.</summary>
+    /// <summary>Once anything but decoration has moved, decoration moves at the rate of play for this long, in seconds.</summary>
     const double BusyFor = 0.5;
 
     /// <summary>Motion changes this many frames in a row; two countdowns may tick in neighbouring frames.</summary>
@@ -43,8 +49,8 @@ public sealed class AmbientPace
     /// </summary>
     public double Observe(double now, bool changed, double? shownCost = null)
     {
-        // Decoration's own frames tell nothing of motion. While decoration keeps pace with play, every frame is one of its own
-        // but the one after half a second's pause, so a single change then tells that play still moves.
+        // Decoration's own frames tell nothing of motion. While play moves, the frames between decoration's own tell that it
+        // still does, and so does a single change after a pause of half a second, when decoration has slowed down.
         changedInARow = changed && !Time.IsAmbientTick ? changedInARow + 1 : 0;
         if (changedInARow >= (now - lastBusy < 2 * BusyFor ? 1 : FramesOfMotion))
             lastBusy = now;
@@ -60,7 +66,7 @@ public sealed class AmbientPace
             otherShown.Dequeue();
 
         if (!isResting)
-            return Time.AmbientInterval = 0;
+            return Time.AmbientInterval = 1.0 / PlayFrameRate;
         var spentByOthers = cost * otherShown.Count / Window;
         var left = Math.Max(Share - spentByOthers, cost * SlowestFrameRate);
         return Time.AmbientInterval = Math.Clamp(cost / left, 1.0 / FrameRate, 1.0 / SlowestFrameRate);

@@ -23,7 +23,10 @@ public sealed partial class TestingTools
     TextInput keepTestingUntil = null!;
     TextInput level = null!;
 
-    const int ShownCharacters = 200;
+    const int ShownCharacters = 180;
+
+    /// <summary>About as much as one line of the console holds, with the markup of its colour.</summary>
+    const int OneLineOfMarkup = 90;
 
     // The menu itself is built when it is first opened: when the menu is installed the texts are not loaded yet.
     static Node BuildCanvas(TestingTools tools)
@@ -35,15 +38,26 @@ public sealed partial class TestingTools
     }
 
     /// <summary>
-    /// Where the gear covers nothing that the player uses: in a level the boosters take the right edge, so it stands in the
-    /// corner that the boards at the top leave free; in the other scenes, below the middle of the right edge.
+    /// Where the gear covers nothing that the player uses. In a level the boosters take the right edge of a wide window, so
+    /// there it stands in the corner that the boards at the top leave free; on a narrow one, where the boosters stand in a row
+    /// along the bottom and the field reaches the top corner, it takes a place of that row that hides no path. In the other
+    /// scenes it stands below the middle of the right edge.
     /// </summary>
     void PlaceGear(string scene)
     {
-        if (scene == SceneNames.Game)
-            openToolButton.Docked(Anchors.TopRight, -GearMargin, -GearMargin);
-        else
+        if (scene != SceneNames.Game)
             openToolButton.Docked(Anchors.Right, -GearMargin, -120);
+        else if (HUD.instance.IsAlive() && HUD.instance.SpareSlot is { } slot)
+            openToolButton.Pivoted(Anchors.Centre).Anchored(Anchors.BottomRight, slot.X, slot.Y);
+        else
+            openToolButton.Docked(Anchors.TopRight, -GearMargin, -GearMargin);
+    }
+
+    // The row of a level is laid out once its paths are in, and again whenever the window changes.
+    protected override void OnAfterFrame()
+    {
+        if (loadedSceneName == SceneNames.Game)
+            PlaceGear(loadedSceneName);
     }
 
     bool IsBuilt => holderObject is not null;
@@ -140,9 +154,11 @@ public sealed partial class TestingTools
 
     static Node ConsoleRow(string wrapped)
     {
-        // A long line shows its start; the whole of it stays in the console's queue.
+        // A long line shows its start; the whole of it stays in the console's queue. A line of data may break after its
+        // commas, so that it wraps instead of shrinking out of sight.
         var shown = wrapped.Length > ShownCharacters + 20 ? wrapped[..ShownCharacters] + "…</color>" : wrapped;
-        var row = Kit.Text(shown.Replace('\t', ' '), 16, ConsoleWidth - 40, 44);
+        var row = Kit.Text(shown.Replace('\t', ' ').Replace(",", ", ", StringComparison.Ordinal), 16, ConsoleWidth - 40,
+            shown.Length > OneLineOfMarkup ? 66 : 44);
         var label = row.Get<Label>()!;
         (label.Align, label.IsRich) = (Anchors.Left, true);
         return row.Named("ConsoleRow");

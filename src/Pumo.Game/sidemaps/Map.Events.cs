@@ -41,7 +41,29 @@ public partial class Map
         return Opens(true, ActivateArena);
     }
 
-    public bool CheckAroundTheWorldState()
+    public bool CheckAroundTheWorldState() => CheckAroundTheWorldState(showsTheWayNow: true);
+
+    /// <summary>
+    /// The trip's check in the map's greetings. A player's first trip ever begins here, but the scrapbook's spotlight, which
+    /// shows the way to it and would hold up whatever is owed after it, waits for the greeting's own turn for it, near its end.
+    /// </summary>
+    public bool CheckJourneyEntering() => CheckAroundTheWorldState(showsTheWayNow: false);
+
+    /// <summary>Shows a player whose first trip has begun the way to it through the scrapbook, once.</summary>
+    public bool CheckScrapbookTutorial()
+    {
+        var journey = myUser.aroundTheWorldEvent;
+        if (playMovingPlayerAnimation || myUser.scrapebook.IsTutorialWatched || journey.State != Arena.ArenaState.ACTIVE
+            || journey.IsEventFinished())
+            return false;
+
+        myUser.scrapebook.DeactivateTutorial();
+        SaveLoadData.SaveUserDataInstance("ATWTutorial", true);
+        StartScrapbookTutorial("In");
+        return true;
+    }
+
+    bool CheckAroundTheWorldState(bool showsTheWayNow)
     {
         if (playMovingPlayerAnimation)
             return false;
@@ -69,9 +91,9 @@ public partial class Map
         else
         {
             journey.ActivateEvent();
-            myUser.scrapebook.DeactivateTutorial();
             SaveLoadData.SaveUserDataInstance("ATWActivate", true);
-            StartScrapbookTutorial("In");
+            SidebarEnableAroundTheWorld();
+            return showsTheWayNow && CheckScrapbookTutorial();
         }
 
         SidebarEnableAroundTheWorld();

@@ -39,10 +39,18 @@ public sealed partial class SingletoneDBWebService
         "Rewards3":"InfinityLives","RewardAmounts3":"30","Level3":3}],"Request":[{"Status":"success"}]}
         """;
 
-    const string ArenaRewards = """
-        "Rewards1":"Gold","RewardAmounts1":"20","Level1":3,"Rewards2":"Booster2,Gold","RewardAmounts2":"1,30","Level2":6,
-        "Rewards3":"InfinityLives,SuperBall1","RewardAmounts3":"60,1","Level3":10
-        """;
+    /// <summary>
+    /// The chests of a sample arena, each as its distance from the first level: the last on the arena's last level, where
+    /// passing the whole arena opens it, and in an arena of three chests the first two on its fourth and seventh.
+    /// </summary>
+    static string ArenaRewards(Arena.ArenaMode mode, int levels) => Arena.GetNumberOfChests(mode) == 1
+        ? $$"""
+            "Rewards1":"Gold","RewardAmounts1":"20","Level1":{{levels - 1}}
+            """
+        : $$"""
+            "Rewards1":"Gold","RewardAmounts1":"20","Level1":3,"Rewards2":"Booster2,Gold","RewardAmounts2":"1,30","Level2":6,
+            "Rewards3":"InfinityLives,SuperBall1","RewardAmounts3":"60,1","Level3":{{levels - 1}}
+            """;
 
     const int OneChestLevels = 3, KindLevels = 10;
 
@@ -130,7 +138,8 @@ public sealed partial class SingletoneDBWebService
 
     /// <summary>A long arena of 25 levels, which comes out as a valentine's arena of one chest whatever its row says.</summary>
     public void GetHalloweenArenaTest() =>
-        SampleArena(ArenaSample(19, Arena.ArenaMode.HALLOWEEN, 25, "2020-10-25T15:00:00", 480), Arena.ArenaMode.VALENTINE);
+        SampleArena(ArenaSample(19, Arena.ArenaMode.HALLOWEEN, 25, "2020-10-25T15:00:00", 480, Arena.ArenaMode.VALENTINE),
+            Arena.ArenaMode.VALENTINE);
 
     /// <summary>
     /// An arena of any kind, as long as the season plan runs it: 25 levels for the gated kinds, three for a one-chest
@@ -214,12 +223,13 @@ public sealed partial class SingletoneDBWebService
         }
     }
 
-    static string ArenaSample(int version, Arena.ArenaMode mode, int levels, string start, int minutes)
+    /// <param name="chestsOf">The mode whose chests the row carries, when the arena is to be read as another.</param>
+    static string ArenaSample(int version, Arena.ArenaMode mode, int levels, string start, int minutes, Arena.ArenaMode? chestsOf = null)
     {
         var numbers = string.Join(',', Enumerable.Range(0, levels).Select(index => 120 + (index * 37)));
         return $$"""
             {"Table":[{"ID":1,"Version":{{version}},"Mode":{{(int)mode}},"Levels":"{{numbers}}","DateStart":"{{start}}",
-            "MinutesLeftDif":{{minutes}},"MaxLvl":2180,{{ArenaRewards}}}],"Request":[{"Status":"success"}]}
+            "MinutesLeftDif":{{minutes}},"MaxLvl":2180,{{ArenaRewards(chestsOf ?? mode, levels)}}}],"Request":[{"Status":"success"}]}
             """;
     }
 

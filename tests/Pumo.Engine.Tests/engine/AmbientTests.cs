@@ -93,12 +93,12 @@ public sealed class AmbientTests : IDisposable
     }
 
     [Fact]
-    public void Once_play_moves_decoration_keeps_pace_with_it_until_half_a_second_after()
+    public void Once_play_moves_decoration_moves_thirty_times_a_second_until_half_a_second_after()
     {
         var pace = new AmbientPace();
-        // Motion is known from its third frame, and checked again by one frame every half second.
-        Assert.InRange(DecorationFramesWhile(pace, frame => frame > 100), 45, 47);
-        Assert.Equal(0, Time.AmbientInterval);
+        // Motion is known from its third frame; at 50 frames a second, decoration then moves in every other frame.
+        Assert.InRange(DecorationFramesWhile(pace, frame => frame > 100), 23, 25);
+        Assert.Equal(1 / 30.0, Time.AmbientInterval, 1e-9);
 
         DecorationFramesWhile(pace, _ => false);
         Assert.True(Time.AmbientInterval > 0);
@@ -114,7 +114,7 @@ public sealed class AmbientTests : IDisposable
         var now = Time.RealElapsed;
         pace.Stir(now);
         Assert.False(pace.IsResting);
-        Assert.Equal(0, pace.Observe(now + 0.4, changed: false));
+        Assert.Equal(1 / 30.0, pace.Observe(now + 0.4, changed: false), 1e-9);
         Assert.False(pace.IsResting);
         Assert.True(pace.Observe(now + 0.6, changed: false) > 0);
         Assert.True(pace.IsResting);

@@ -176,6 +176,22 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(lines.Max(line => Set(line).TextSize.X), label.TextSize.X, 0.1f);
     }
 
+    /// <summary>The room is that of the first word alone, so each line holds one word with what is bound to it.</summary>
+    [Theory]
+    [InlineData("Oui ! Non ? Voilà : fini", "Oui !|Non ?|Voilà :|fini")]
+    [InlineData("Dis « oui » donc", "Dis|« oui »|donc")]
+    [InlineData("Gagne 5000 % de plus", "Gagne|5000 %|de|plus")]
+    public void A_french_stop_or_quotation_mark_stays_on_the_line_of_its_word(string text, string expected)
+    {
+        Label Set(string words) => new(words, 30) { MinScale = 1, Align = Anchors.Left };
+        var lines = expected.Split('|');
+        var label = Set(text);
+        label.Node.Sized(Set(text.Split(' ')[0]).TextSize.X + 2, 400);
+
+        Assert.Equal(lines.Length * Set("A").TextSize.Y, label.TextSize.Y, 0.1f);
+        Assert.Equal(lines.Max(line => Set(line).TextSize.X), label.TextSize.X, 0.1f);
+    }
+
     [Fact]
     public void Centred_lines_come_out_even_where_lines_set_to_the_left_are_filled_in_turn()
     {

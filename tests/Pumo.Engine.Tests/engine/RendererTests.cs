@@ -251,6 +251,36 @@ public sealed class RendererTests : IDisposable
         static Vector2 FirstTexturePoint(DrawList list) => list.Vertices[0].Texture;
     }
 
+    /// <summary>
+    /// Pictures with a texture of their own are drawn one at a time into one kept array: each must reach the graphics card
+    /// before the next is drawn over it, and one that cannot be drawn must not hold up the rest.
+    /// </summary>
+    [Fact]
+    public void Large_pictures_drawn_in_turn_each_reach_their_texture_whole_even_after_one_fails()
+    {
+        var graphics = new RecordingGraphics();
+        var renderer = new Renderer(graphics, cache: null);
+        string[] colours = ["#ff0000", "#00ff00", "#0000ff"];
+        var pictures = colours.Select((colour, i) => Art.Define($"Tests/large {colour}", 500 + i * 50, 500, () =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{500 + i * 50}" height="500"><rect width="100%" height="100%" fill="{colour}"/></svg>"""));
+        var broken = Art.Define("Tests/large broken", 450, 450, () => throw new InvalidOperationException("no art"));
+        game.FailsOnException = false;
+        foreach (var art in pictures.Prepend(broken))
+            Scenes.Spawn(new Node()).Attach(new Sprite(art));
+        game.RunFrames();
+
+        var watch = Stopwatch.StartNew();
+        do
+            renderer.Render();
+        while (!renderer.IsComplete && watch.Elapsed < TimeSpan.FromSeconds(10));
+        Assert.True(renderer.IsComplete);
+        Assert.Equal(3, renderer.Render().Quads);
+        Assert.Equal(
+            ["500x500 ff0000 ff0000", "550x500 00ff00 00ff00", "600x500 0000ff 0000ff"],
+            graphics.Written.Order());
+        Assert.Contains(game.Logged, entry => entry.Exception?.Message == "The picture \"Tests/large broken\" cannot be drawn.");
+    }
+
     [Theory]
     [InlineData("+1230")]
     [InlineData("47118")]
@@ -289,6 +319,27 @@ public sealed class RendererTests : IDisposable
     }
 
     static Node Square(int red) => new Image(Color.Bytes(red, 0, 0)).Node.Sized(1, 1);
+
+    /// <summary>Tells, of each large picture that reaches its texture, its size and the colours of its first and last pixels.</summary>
+    sealed class RecordingGraphics : IGraphics
+    {
+        public List<string> Written { get; } = [];
+
+        public ITexture CreateTexture(int width, int height) => new Texture(this, width, height);
+
+        sealed class Texture(RecordingGraphics graphics, int width, int height) : ITexture
+        {
+            public void Write(int x, int y, Pixels pixels)
+            {
+                if (width == pixels.Width && height == pixels.Height)
+                    graphics.Written.Add($"{width}x{height} {Colour(0)} {Colour(width * height - 1)}");
+
+                string Colour(int pixel) => Convert.ToHexStringLower(pixels.Bytes.AsSpan(pixel * 4, 3));
+            }
+
+            public void Dispose() { }
+        }
+    }
 
     sealed class NoGraphics : IGraphics, ITexture
     {

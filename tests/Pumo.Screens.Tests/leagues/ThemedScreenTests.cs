@@ -65,6 +65,28 @@ public sealed class ThemedScreenTests
         Scenes.FindAll<Image>().Select(image => image.Node).Where(node => node.Name == MapPins.CandyName).ToList();
 
     [Fact]
+    public void The_explanation_once_seen_is_not_shown_again_after_a_restart()
+    {
+        var game = NewGame();
+        try
+        {
+            MapSamples.Advance(60);
+            myUser.userThemedEvent = new ThemedEvent(4, 3 * 86400, ThemedEventState.READY, new ThemedEventUserData());
+            Themed.ActivateEvent();
+            Popups.ShowThemedEventExplanation();
+            game.RunSeconds(1);
+
+            game = game.Restart();
+            PumoGame.Prepare();
+            Assert.True(Themed.UserData.WatchedTutorial);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
     public void A_sticker_won_is_offered_on_the_next_map_entry_and_waits_when_declined()
     {
         using var game = MapGame.Passed(60);

@@ -85,6 +85,35 @@ public sealed class TreasureHuntScreenTests
     }
 
     [Fact]
+    public void A_prize_left_waiting_past_the_end_date_is_reached_again_from_the_sidebar_and_moves_no_league()
+    {
+        using var game = MapGame.Passed(60);
+        game.EnterMap();
+        Popups.CloseAllPopups();
+        Ready();
+        Hunt.ActivateEvent();
+        Hunt.Board.me!.score = 99_999;
+        Hunt.Board.CalculatePositions();
+        Hunt.EndEvent();
+        Hunt.EndDate = Clock.Now.AddHours(-1);
+        game.RunSeconds(1);
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+
+        StoredSettings.SetInt("LeaderboardCompassExplanationSeen", 1);
+        var sidebar = Scenes.Find<QuestsSidebar>()!;
+        sidebar.SetAvailableEvents();
+        Assert.True(sidebar.isQuestForFortuneActive);
+        LiveEvents.TreasureHunt.Section!.Go();
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.QuestForFortuneLeaderboard), 5);
+        game.RunSeconds(1);
+        game.Click("qff_claim");
+        game.RunSeconds(1);
+        Assert.True(Popups.IsPopupOpened(PopupType.QuestForFortuneEventEnd));
+        Assert.Equal(QuestForFortuneLeague.BOAT, Hunt.UserData.League);
+    }
+
+    [Fact]
     public void A_try_stays_counted_when_the_game_is_quit_during_the_level()
     {
         var game = NewGame();

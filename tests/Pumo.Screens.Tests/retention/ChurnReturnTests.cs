@@ -138,14 +138,16 @@ public sealed class ChurnReturnTests : IDisposable
     /// Back on a day when the plan's last arena had ended the evening before, a player who has travelled before finds no arena
     /// started and is still greeted with the trip and the gift of the return.
     /// </summary>
-    [Fact]
-    public void An_arena_that_ended_before_the_return_is_passed_over_and_the_greeting_goes_on_to_the_trip_and_the_gift()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_arena_that_ended_before_the_return_is_passed_over_and_the_greeting_goes_on_to_the_trip_and_the_gift(bool travelled)
     {
         game.Dispose();
         using var back = new HeadlessGame(clock: new VirtualClock(new DateTimeOffset(2027, 1, 7, 8, 10, 0, TimeSpan.Zero)));
         PumoGame.Prepare();
         MapSamples.Advance(35);
-        (myUser.IsNewUser, Map.firstEnterInMap, myUser.scrapebook.IsTutorialWatched) = (false, false, true);
+        (myUser.IsNewUser, Map.firstEnterInMap, myUser.scrapebook.IsTutorialWatched) = (false, false, travelled);
         StoredSettings.SetInt("referralsTutorialIsWatched", 1);
         SingletoneAnalytics.Instance.Init();
         back.RunSeconds(2);
@@ -174,9 +176,21 @@ public sealed class ChurnReturnTests : IDisposable
         }
 
         Assert.True(Popups.IsPopupOpened(PopupType.AntiChurnGift), "greeted with " + string.Join(", ", greeted));
-        Assert.Contains(PopupType.AroundTheWorldIntroduction, greeted);
         Assert.NotEqual(Arena.ArenaState.ACTIVE, myUser.arena.State);
         Assert.DoesNotContain(PopupType.HardArenaIntoduciton, greeted);
+        if (travelled)
+        {
+            Assert.Contains(PopupType.AroundTheWorldIntroduction, greeted);
+            return;
+        }
+
+        // A player who has never travelled begins the first trip at once, and is shown the way to it after the gift.
+        Assert.Equal(Arena.ArenaState.ACTIVE, myUser.aroundTheWorldEvent.State);
+        Assert.False(back.CanClick("ScrapbookTutorial"));
+        back.Click("open");
+        back.RunSeconds(2.5);
+        back.Click("AntiChurnGift/collect");
+        back.RunUntil(() => back.CanClick("ScrapbookTutorial"), 10);
     }
 
     /// <summary>

@@ -187,7 +187,8 @@ public sealed class SidebarTests : IDisposable
     [InlineData("2026-12-10T05:00:00Z", "TreasureChests", "3h : 59m")]
     [InlineData("2026-12-11T12:00:00Z", "ArenaChallenge", null)]
     [InlineData("2026-12-12T00:00:00Z", "ArenaChallenge", "17h : 59m")]
-    [InlineData("2026-12-15T19:00:00Z", "ArenaHalloween", "22h : 59m")]
+    [InlineData("2026-12-15T19:00:00Z", "ArenaXmas", "22h : 59m")]
+    [InlineData("2026-11-17T19:00:00Z", "ArenaHalloween", "22h : 59m")]
     public void The_plans_next_arena_or_chests_count_down_in_the_day_before_they_start(string at, string section, string? left)
     {
         game.WallClock.Advance(DateTime.Parse(at, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - Clock.UtcNow);

@@ -39,12 +39,12 @@ public sealed class ArenaChestLookTests
     [Theory]
     [InlineData("2026-12-09T00:00:00Z", Arena.ArenaMode.STANDARD, "standard")]
     [InlineData("2026-12-13T00:00:00Z", Arena.ArenaMode.HARD, "hard")]
-    [InlineData("2026-12-17T00:00:00Z", Arena.ArenaMode.HALLOWEEN, "halloween")]
-    [InlineData("2026-12-21T00:00:00Z", Arena.ArenaMode.XMAS, "xmas")]
-    [InlineData("2026-12-25T00:00:00Z", Arena.ArenaMode.VALENTINE, "valentine")]
-    [InlineData("2026-12-29T00:00:00Z", Arena.ArenaMode.EASTER, "spring")]
-    [InlineData("2027-01-02T00:00:00Z", Arena.ArenaMode.VALENTINE_OLD, "valentine")]
-    [InlineData("2027-01-14T00:00:00Z", Arena.ArenaMode.HALLOWEEN, "halloween")]
+    [InlineData("2026-11-19T00:00:00Z", Arena.ArenaMode.HALLOWEEN, "halloween")]
+    [InlineData("2026-12-17T00:00:00Z", Arena.ArenaMode.XMAS, "xmas")]
+    [InlineData("2027-02-19T00:00:00Z", Arena.ArenaMode.VALENTINE, "valentine")]
+    [InlineData("2027-03-11T00:00:00Z", Arena.ArenaMode.EASTER, "spring")]
+    [InlineData("2027-02-27T00:00:00Z", Arena.ArenaMode.VALENTINE_OLD, "valentine")]
+    [InlineData("2026-12-01T00:00:00Z", Arena.ArenaMode.HALLOWEEN, "halloween")]
     public void The_plans_arena_shows_its_own_chests_on_its_path_in_its_section_and_in_every_popup(
         string at, Arena.ArenaMode mode, string look)
     {

@@ -48,7 +48,9 @@ public sealed class JourneyStartTests
         Assert.True(myUser.scrapebook.IsTutorialWatched);
         game.Click("ScrapbookTutorial");
         game.Await(PopupType.AroundTheWorldScrapebook);
-        Assert.False(Scenes.Find<AroundTheWorldScrapebookPopup>()!.canBeClosed);
+        var book = Scenes.Find<AroundTheWorldScrapebookPopup>()!;
+        Assert.False(book.canBeClosed);
+        Assert.Equal(AroundTheWorldScrapebookPopup.PageOf(AroundTheWorldTownType.PARIS, 0), book.ActivePage);
         game.RunUntil(() =>
         {
             Scenes.Find<DialogPopup>()?.PopupTap();
@@ -56,6 +58,27 @@ public sealed class JourneyStartTests
         }, 30);
         game.Click("atw_book_go");
         game.AwaitScene(SceneNames.AroundTheWorld);
+    }
+
+    /// <summary>A first trip whose time runs out while the scrapbook shows the way to it ends as the map's button would end it.</summary>
+    [Fact]
+    public void A_first_trip_that_ends_during_the_scrapbooks_tutorial_says_so_on_the_way_to_it()
+    {
+        using var game = MapGame.Passed(40);
+        var trip = Offered(travelledBefore: false);
+        game.EnterMap();
+        game.RunUntil(() => game.CanClick("ScrapbookTutorial"), 10);
+        game.Click("ScrapbookTutorial");
+        game.RunUntil(() =>
+        {
+            Scenes.Find<DialogPopup>()?.PopupTap();
+            return game.CanClick("atw_book_go");
+        }, 30);
+        game.WallClock.Advance(trip.EndDate - Clock.Now + TimeSpan.FromMinutes(1));
+
+        game.Click("atw_book_go");
+        game.Await(PopupType.AroundTheWorldTimesUp);
+        Assert.Equal(SceneNames.Map, Scenes.ActiveName);
     }
 
     [Fact]
@@ -112,12 +135,10 @@ public sealed class JourneyStartTests
         }
         game.RunSeconds(1);
 
+        // A first trip begins at once, and the greeting goes on: the scrapbook shows the way to it at its own turn.
         if (arrives)
-        {
-            game.RunUntil(() => game.CanClick("ScrapbookTutorial"), 10);
             Assert.Equal((99, Arena.ArenaState.ACTIVE), (myUser.aroundTheWorldEvent.Version, myUser.aroundTheWorldEvent.State));
-        }
-        Assert.Equal(!arrives, wentOn);
+        Assert.True(wentOn);
     }
 
     /// <summary>Holds back the trip's definition until the test lets it come; every other call goes through.</summary>

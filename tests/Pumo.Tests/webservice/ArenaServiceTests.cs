@@ -61,8 +61,9 @@ public sealed class ArenaServiceTests : IDisposable
     [Theory]
     [InlineData(1, 1, 3)]
     [InlineData(5, 3, 1)]
-    [InlineData(17, 6, 1)]
-    [InlineData(25, 2, 1)]
+    [InlineData(17, 3, 1)]
+    [InlineData(45, 6, 1)]
+    [InlineData(53, 2, 1)]
     public void The_chests_of_each_arena_without_gates_stand_on_its_levels_the_last_on_its_last(int day, int mode, int chests)
     {
         clock.Advance(TimeSpan.FromDays(day - 1));
@@ -74,6 +75,38 @@ public sealed class ArenaServiceTests : IDisposable
         Assert.Equal(chestLevels.Order(), chestLevels);
         Assert.All(chestLevels, level => Assert.InRange(level, 2, levels));
         Assert.Equal(levels, chestLevels[^1]);
+    }
+
+    /// <summary>The months in which each seasonal kind of arena may start; the standard arena and the challenge may start in any.</summary>
+    static readonly Dictionary<int, int[]> Seasons = new()
+    {
+        [4] = [9, 10, 11],
+        [5] = [12, 1, 2],
+        [7] = [3, 4, 5],
+        [6] = [2],
+        [2] = [2],
+        [1] = [.. Enumerable.Range(1, 12)],
+        [3] = [.. Enumerable.Range(1, 12)],
+    };
+
+    [Fact]
+    public void Over_a_year_each_kind_of_arena_runs_in_every_month_of_its_season_alone_and_every_cycle_keeps_its_seven_arenas()
+    {
+        var plan = SeasonPlan.BuiltIn;
+        var arena = plan.Find("arena")!;
+        var year = new DateTime(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var runs = Enumerable.Range(0, 365 * 24).Select(hour => plan.Current(arena, year.AddHours(hour)))
+            .Where(run => run.Start.Year == year.Year).DistinctBy(run => run.Version).OrderBy(run => run.Start).ToList();
+
+        var monthsOfMode = runs.GroupBy(run => run.Run.Definition!["Mode"].GetInt32())
+            .ToDictionary(kind => kind.Key, kind => kind.Select(run => run.Start.Month).Distinct().Order().ToArray());
+        Assert.Equal(Seasons.Keys.Order(), monthsOfMode.Keys.Order());
+        Assert.All(monthsOfMode, kind => Assert.Equal(Seasons[kind.Key].Order(), kind.Value));
+
+        var cycles = runs.GroupBy(run => plan.CycleStartOf(run.Start))
+            .Where(cycle => cycle.Key.Year == year.Year && (cycle.Key + plan.Cycle).Year == year.Year);
+        Assert.All(cycles, cycle => Assert.Equal([1, 5, 9, 13, 17, 21, 25], cycle.Select(run => (run.Start - cycle.Key).Days)));
+        Assert.All(runs.Zip(runs.Skip(1)), pair => Assert.True(pair.First.End < pair.Second.Start && pair.First.Version < pair.Second.Version));
     }
 
     /// <summary>How many levels of the arena of that version each of forty made-up players has passed.</summary>

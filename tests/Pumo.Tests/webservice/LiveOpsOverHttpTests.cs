@@ -40,7 +40,8 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
         // A feature of the year's dates need not come in one cycle.
         Assert.Equal(plan.Features.Where(feature => !feature.Yearly).Select(feature => feature.Name).Order(),
             seen.Keys.Where(name => plan.Find(name)?.Yearly != true).Order());
-        Assert.Equal(7, seen["arena"].Count);
+        // The cycle runs in summer, between the seasonal arenas: the standard arena and the challenge take turns.
+        Assert.Equal(["HARD", "STANDARD"], seen["arena"].Order());
         Assert.Equal(6, seen["journey"].Count);
         Assert.Equal(4, seen["churn"].Count);
     }

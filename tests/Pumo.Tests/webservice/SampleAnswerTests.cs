@@ -49,6 +49,7 @@ public sealed class SampleAnswerTests : ProfileTest
         typeof(SingletoneDBWebService).GetMethod(sample)!.Invoke(Client, null);
         var arena = myUser.arena;
         Assert.Equal((mode, levels, chests), (arena.arenaMode, arena.levels.Count, arena.arenaChests.chests.Count));
+        Assert.Equal(levels, arena.arenaChests.chests[^1].level + 1);
     }
 
     [Fact]

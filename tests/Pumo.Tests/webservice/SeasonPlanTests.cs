@@ -133,11 +133,12 @@ public sealed class SeasonPlanTests : IDisposable
     [InlineData("2026-12-08T20:00:00Z", "QuestForFortune")]
     [InlineData("2026-12-10T05:00:00Z", "TreasureChests")]
     [InlineData("2026-12-12T00:00:00Z", "MarbleChallenge")]
-    [InlineData("2026-12-16T17:59:00Z", "HalloweenArena")]
+    [InlineData("2026-12-16T17:59:00Z", "XmasArena")]
     [InlineData("2026-12-16T18:00:00Z", "RankingEvent")]
-    [InlineData("2026-12-19T12:00:00Z", "XmasArena")]
-    [InlineData("2026-12-24T10:00:00Z", "ValentineArena")]
-    [InlineData("2026-12-28T00:00:00Z", "MarbleArena")]
+    [InlineData("2026-12-19T12:00:00Z", "MarbleArena")]
+    [InlineData("2026-12-24T10:00:00Z", "MarbleChallenge")]
+    [InlineData("2026-12-28T00:00:00Z", "XmasArena")]
+    [InlineData("2027-01-02T00:00:00Z", "MarbleArena")]
     public void TheSettingsNameTheNextEventToStartForTheSidebar(string at, string next)
     {
         clock.Advance(DateTime.Parse(at, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - clock.GetUtcNow().UtcDateTime);

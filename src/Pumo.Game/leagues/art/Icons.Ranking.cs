@@ -20,6 +20,8 @@ static partial class Icons
             }
             Art.Define($"Ranking/{look.Name}", Size, Size,
                 () => new Sketch(Size, Size).At(Size / 2, Size / 2, s => Emblem(s, look.Name, 1.6f)).ToString());
+            Art.Define(look.MedalGlow, Size, Size,
+                () => new Sketch(Size, Size).At(Size / 2, Size / 2, s => MedalGlow(s, look)).ToString());
         }
     }
 
@@ -31,6 +33,11 @@ static partial class Icons
             .At(0, 8, _ => Emblem(s, look.Name, .62f))
             .Repeat(league, i => s.Fill(Figure.Star(-6 * (league - 1) + 12 * i, 40, 6, 2.6f), Cream)), outline: Edge)
         .Gleam(-18, -6, 8);
+
+    /// <summary>The halo that a medal of the look stands in: its ribbon's colour, ringed by little ones of what it collects.</summary>
+    static void MedalGlow(Sketch s, RankingLook look) => s
+        .Glow(0, 0, 62, 62, look.Ribbon.Tint(.45f))
+        .Around(8, _ => s.At(0, -50, _ => Emblem(s, look.Name, .2f)));
 
     static void Emblem(Sketch s, string look, float scale) => s.At(0, 0, _ =>
     {

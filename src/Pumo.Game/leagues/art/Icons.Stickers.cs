@@ -25,7 +25,20 @@ static partial class Icons
         }
         Art.Define("Stickers/special_candy", Size, Size, () => new Sketch(Size, Size).At(Size / 2, Size / 2, s => s
             .Glow(0, 0, 60, 60, Gold.Tint(.4f)).At(0, 0, Candy, .9f, -20).Sparkle(34, -36, 14).Sparkle(-40, 30, 10)).ToString());
+
+        // Christmas's candy is a striped cane with a bow, as its levels' balls carry it.
+        Art.Define(ThemedLook.XmasCandy, Size, Size,
+            () => new Sketch(Size, Size).At(Size / 2, Size / 2, BowedCane).ToString());
+        Art.Define(ThemedLook.XmasSpecialCandy, Size, Size, () => new Sketch(Size, Size).At(Size / 2, Size / 2, s => s
+            .Glow(0, 0, 60, 60, Gold.Tint(.4f)).At(0, 0, BowedCane, .9f).Sparkle(34, -36, 14).Sparkle(-40, 30, 10)).ToString());
     }
+
+    static void BowedCane(Sketch s) => s.At(0, 0, _ => s
+        .Tube("M14 50V-12C14-46-30-46-30-14", White, 22, Edge)
+        .Line("M5 44L23 34M5 26L23 16M5 8L23-2M5-10L23-20M-2-36L8-24M-24-30L-10-26", Red, 7)
+        .Shape("M14 2C2-12-12-4-6 8C0 14 8 10 14 2ZM14 2C26-12 40-4 34 8C28 14 20 10 14 2Z", Green, 2.4f)
+        .Line("M14 2L6 20M14 2L22 20", Green.Shade(.2f), 5)
+        .Orb(14, 2, 6, Green.Shade(.1f)), turn: -12);
 
     static void Jack(Sketch s) => Pumpkin(s);
 

@@ -19,7 +19,7 @@ public sealed class RankingEventClaimRewards : NewPopup
     /// <summary>Pumo cheering beside the present of the player's place, over the prizes themselves, large, in one shine.</summary>
     [Template("Popup/RankingEventClaimRewardsPopup")]
     static Node Build(RankingEventClaimRewards popup) =>
-        Kit.Dialog(popup, "ranking_reward_title", new DialogLook { Width = 780, Ribbon = Tone.Amber, Field = Tone.Blue, Closable = false },
+        Kit.Dialog(popup, "ranking_reward_title", RankingLook.Current.Dialog(780) with { Ribbon = Tone.Amber, Closable = false },
             Kit.Text("", 30, 660, colour: Kit.Gold).Bind(out popup.standing),
             Kit.Row(
                 Kit.Mascot(Mood.Cheer, 230),

@@ -10,12 +10,13 @@ public sealed class RankingEventEndPopup : NewPopup
 
     [Template("Popup/RankingEventEnd")]
     static Node Build(RankingEventEndPopup popup) =>
-        Kit.Dialog(popup, RankingLook.Current.Title, new DialogLook { Width = 720, Ribbon = Tone.Blue, Field = Tone.Blue },
+        Kit.Dialog(popup, RankingLook.Current.Title, RankingLook.Current.Dialog(720),
             Kit.Text("", 34, 600, colour: Kit.Gold).Bind(out popup.textTitle),
             Kit.Row(
                 Kit.Mascot(Mood.Cheer, 190),
                 Kit.Column(
-                    Kit.Layers(Kit.SunRays(220), Kit.Icon("Ranking/medal_shell_0", 150).Bind(out popup.medalImage)),
+                    Kit.Layers(Kit.SunRays(220), Kit.Icon(RankingLook.Current.MedalGlow, 230),
+                        Kit.Icon("Ranking/medal_shell_0", 150).Bind(out popup.medalImage)),
                     Kit.Text("", 28, 300).Bind(out popup.textRank))),
             Kit.Paragraph("", lines: 2, width: 600).Bind(out popup.textDescription),
             Kit.Buttons(Kit.Primary("ok", popup.Hide)));

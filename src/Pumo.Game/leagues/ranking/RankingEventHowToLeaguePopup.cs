@@ -10,9 +10,10 @@ public sealed class RankingEventHowToLeaguePopup : NewPopup
 
     [Template("Popup/RankingEventHowToLeague")]
     static Node Build(RankingEventHowToLeaguePopup popup) =>
-        Kit.Dialog(popup, "ranking_leagues_title", new DialogLook { Width = 880, Ribbon = Tone.Blue, Field = Tone.Blue },
+        Kit.Dialog(popup, "ranking_leagues_title", RankingLook.Current.Dialog(880),
             Kit.Well(800, 220).With(Kit.Row(Enumerable.Range(0, 5).Select(league => Kit.Column(
-                Kit.Icon(RankingLook.Current.Medal(league), Medal).Bind(out popup.medals[league]),
+                Kit.Layers(Kit.Icon(RankingLook.Current.MedalGlow, Medal * 1.7f).Named("Glow").Hidden(),
+                    Kit.Icon(RankingLook.Current.Medal(league), Medal)).Bind(out popup.medals[league]),
                 Kit.Caption(RankingLook.LeagueName(league), 20, 150))))),
             Kit.Paragraph("ranking_leagues_text", lines: 3, width: 740),
             Kit.Buttons(Kit.Primary("ok", popup.Hide)));
@@ -26,6 +27,7 @@ public sealed class RankingEventHowToLeaguePopup : NewPopup
     public void ShowYourLeague()
     {
         var mine = medals[Math.Clamp((int)Ranking.PlayerLeague, 0, 4)];
+        mine.Children.First(child => child.Name == "Glow").Active = true;
         mine.Attach(new Beat(1.2f, (medal, t) => medal.Scaled(1.25f + 0.06f * Ease.Wave(t))));
     }
 

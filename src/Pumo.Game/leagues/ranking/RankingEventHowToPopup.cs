@@ -5,7 +5,7 @@ public sealed class RankingEventHowToPopup : NewPopup
 {
     [Template("Popup/RankingEventHowTo")]
     static Node Build(RankingEventHowToPopup popup) =>
-        Kit.Dialog(popup, "ranking_howto_title", new DialogLook { Width = 820, Ribbon = Tone.Blue, Field = Tone.Blue },
+        Kit.Dialog(popup, "ranking_howto_title", RankingLook.Current.Dialog(820),
             Kit.Row(
                 Step(RankingLook.Current.Collectable, RankingLook.Current.HowToGather),
                 Step("Icons/trophy", "ranking_howto_2"),

@@ -16,7 +16,7 @@ public sealed class RankingEventNoticePopup : NewPopup
 
     [Template("Popup/RankingEventNotice")]
     static Node Build(RankingEventNoticePopup popup) =>
-        Kit.Dialog(popup, RankingLook.Current.Title, new DialogLook { Width = 700, Ribbon = Tone.Blue, Field = Tone.Blue },
+        Kit.Dialog(popup, RankingLook.Current.Title, RankingLook.Current.Dialog(700),
             Kit.Layers(
                 Kit.Row(
                     Kit.Mascot(Mood.Thinking, 200),

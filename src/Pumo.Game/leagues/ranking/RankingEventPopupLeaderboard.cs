@@ -18,7 +18,7 @@ public sealed class RankingEventPopupLeaderboard : Popup
     [Template("Popup/RankingEventLeaderBoard")]
     static Node Build(RankingEventPopupLeaderboard popup) =>
         Kit.Dialog(popup, RankingLook.Current.Title,
-            new DialogLook { Width = 1040, Ribbon = Tone.Blue, Field = Tone.Blue, OnClose = popup.OnClosePopup },
+            RankingLook.Current.Dialog(1040) with { OnClose = popup.OnClosePopup },
             Kit.Row(
                 LeagueBoardView.Build(640, 400, out popup.board),
                 Kit.Column(

@@ -7,7 +7,7 @@ public sealed class RankingEventQualifyPopup : NewPopup
 {
     [Template("Popup/RankingEventQualify")]
     static Node Build(RankingEventQualifyPopup popup) =>
-        Kit.Dialog(popup, "ranking_qualified_title", new DialogLook { Width = 700, Ribbon = Tone.Blue, Field = Tone.Blue },
+        Kit.Dialog(popup, "ranking_qualified_title", RankingLook.Current.Dialog(700),
             Kit.Row(
                 Kit.Mascot(Mood.Cheer, 200),
                 Kit.Column(

@@ -23,7 +23,7 @@ public sealed class RankingEventStartPopup : NewPopup
 
     [Template("Popup/RankingEventStart")]
     static Node Build(RankingEventStartPopup popup) =>
-        Kit.Dialog(popup, RankingLook.Current.Title, new DialogLook { Width = 760, Ribbon = Tone.Blue, Field = Tone.Blue },
+        Kit.Dialog(popup, RankingLook.Current.Title, RankingLook.Current.Dialog(760),
             Kit.Row(
                 Kit.Layers(Kit.SunRays(220), Kit.Icon("Ranking/shell", 150).Bind(out popup.collectable).Floating()),
                 Kit.Column(
@@ -32,7 +32,7 @@ public sealed class RankingEventStartPopup : NewPopup
                         Description().Bind(out popup.descriptionTextValenines),
                         Description().Bind(out popup.descriptionTextEaster),
                         Description().Bind(out popup.descriptionTextXmas)),
-                    Kit.Layers(Kit.Bar(420, 40).Bind(out popup.progressBarrImage), Kit.Text("", 24, 400).Bind(out popup.textProgress)),
+                    Kit.Layers(Kit.Bar(420, 40, tone: RankingLook.Current.Fill).Bind(out popup.progressBarrImage), Kit.Text("", 24, 400).Bind(out popup.textProgress)),
                     Kit.Countdown(300).Bind(out popup.textTimer))),
             Kit.Buttons(
                 Kit.Secondary("cancel", popup.Hide).Bind(out popup.cancelButton),

@@ -1,12 +1,15 @@
 namespace Pumo.Game;
 
-/// <summary>One of the ranking event's four looks: its collectable, the colours of its medals' ribbon, and its title.</summary>
-public sealed record RankingLook(string Name, string Title, Color Ribbon)
+/// <summary>
+/// One of the ranking event's four looks: its collectable, the colours of its medals' ribbon, its title, and the enamel of its
+/// popups: the field, the ribbon over it, and the fill of its progress bar.
+/// </summary>
+public sealed record RankingLook(string Name, string Title, Color Ribbon, Tone Field, Tone Band, Tone Fill)
 {
-    public static readonly RankingLook Sea = new("shell", "under_the_sea_title", Color.Hex("#1cbdb4"));
-    public static readonly RankingLook Rose = new("rose", "roserace_title", Color.Hex("#ff8fb4"));
-    public static readonly RankingLook Egg = new("egg", "rabbit_run_title", Color.Hex("#9bd43f"));
-    public static readonly RankingLook Snow = new("snowflake", "xmas_title", Color.Hex("#3a9cf5"));
+    public static readonly RankingLook Sea = new("shell", "under_the_sea_title", Color.Hex("#1cbdb4"), Tone.Blue, Tone.Teal, Tone.Teal);
+    public static readonly RankingLook Rose = new("rose", "roserace_title", Color.Hex("#ff8fb4"), Tone.Purple, Tone.Pink, Tone.Pink);
+    public static readonly RankingLook Egg = new("egg", "rabbit_run_title", Color.Hex("#9bd43f"), Tone.Green, Tone.Amber, Tone.Amber);
+    public static readonly RankingLook Snow = new("snowflake", "xmas_title", Color.Hex("#3a9cf5"), Tone.Blue, Tone.Red, Tone.Blue);
 
     public static IReadOnlyList<RankingLook> All { get; } = [Sea, Rose, Egg, Snow];
 
@@ -36,6 +39,12 @@ public sealed record RankingLook(string Name, string Title, Color Ribbon)
         "ranking_qualified_text_snowflake");
 
     public string HowToGather => Pick("ranking_howto_1", "ranking_howto_1_rose", "ranking_howto_1_egg", "ranking_howto_1_snowflake");
+
+    /// <summary>A popup of the event in this look.</summary>
+    public DialogLook Dialog(float width) => new() { Width = width, Field = Field, Ribbon = Band };
+
+    /// <summary>The glow behind a medal, in the colour of the look's ribbon.</summary>
+    public string MedalGlow => $"Ranking/glow_{Name}";
 
     public static string LeagueName(int league) => LeagueNames[Math.Clamp(league, 0, 4)];
 }

@@ -11,7 +11,8 @@ public sealed class ThemedEventEarlyOpenStickerPopup : Popup
     static Node Build(ThemedEventEarlyOpenStickerPopup popup) =>
         Kit.Dialog(popup, "themed_sticker_title", ThemedLook.Dialog(700),
             Kit.Row(
-                Kit.Layers(Kit.SunRays(230), Kit.Icon(ThemedLook.Sticker(0), 160).Bind(out popup.stickerImage).Floating()),
+                Kit.Layers(Kit.SunRays(230), Kit.Icon(ThemedLook.Sticker(0), 160).Bind(out popup.stickerImage).Floating(),
+                    Kit.Icon(ThemedLook.Candy, 60).At(-76, 66), Kit.Icon(ThemedLook.Candy, 50).At(80, -66)),
                 Kit.Paragraph("themed_sticker_text", lines: 4, width: 360)),
             Kit.Buttons(
                 Kit.Secondary("later", popup.ClosePopup),

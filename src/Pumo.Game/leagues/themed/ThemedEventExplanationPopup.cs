@@ -7,15 +7,20 @@ public sealed class ThemedEventExplanationPopup : Popup
     static Node Build(ThemedEventExplanationPopup popup) =>
         Kit.Dialog(popup, ThemedLook.Title, ThemedLook.Dialog(860),
             Kit.Row(
-                Step("Icons/candy", "themed_how_1"),
+                Step(ThemedLook.Candy, "themed_how_1"),
                 Step("Icons/trophy", "themed_how_2"),
-                Step("Stickers/special_candy", "themed_how_3")),
+                Step(ThemedLook.SpecialCandy, "themed_how_3")),
             Kit.Buttons(Kit.Primary("play", popup.ClosePopup)));
 
     static Node Step(string icon, string key) =>
         Kit.Card(240, 250).With(Kit.Column(Kit.Icon(icon, 100), Kit.Writing(Language.Get(key), 20, 210, 110)));
 
-    public void OnShow() => myUser.userThemedEvent.UserData.WatchedTutorial = true;
+    /// <summary>Seen once is seen for good: a restart does not explain the event again.</summary>
+    public void OnShow()
+    {
+        myUser.userThemedEvent.UserData.WatchedTutorial = true;
+        SaveLoadData.SaveUserDataInstance("ThemedEventExplanationSeen", true);
+    }
 
     public override void ClosePopup() => PlayOut();
 

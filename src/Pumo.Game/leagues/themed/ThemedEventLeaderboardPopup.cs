@@ -17,7 +17,7 @@ public sealed class ThemedEventLeaderboardPopup : Popup
             Kit.Row(
                 LeagueBoardView.Build(640, 400, out popup.board),
                 Kit.Column(
-                    Kit.Layers(Kit.SunRays(200), Kit.Icon("Icons/candy", 120).Floating()),
+                    Kit.Layers(Kit.SunRays(200), Kit.Icon(ThemedLook.Candy, 120).Floating()),
                     Kit.Text("", 26, 300, colour: Kit.Gold).Bind(out popup.scoreText),
                     Kit.Counter(Kit.Icon("Icons/clock", 34), out popup.timeText, null, 260).Having(new ThemedEventTimer()),
                     Kit.Text(Language.Get("qff_prize_ready"), 24, 300, colour: Kit.Gold).Bind(out popup.prizeReadyBalloon).Hidden(),
@@ -49,7 +49,7 @@ public sealed class ThemedEventLeaderboardPopup : Popup
 
     static BoardRow Row(EventLeaderboardEntry entry) => new(
         entry.position, entry.displayName, entry.score, entry.me, LeaguePictures.Avatar(entry.fbid, entry.displayName),
-        "Icons/candy", Present: Present(entry.position));
+        ThemedLook.Candy, Present: Present(entry.position));
 
     static string Present(int place) => $"Leagues/present{ThemedEvent.RewardIndex(place)}";
 

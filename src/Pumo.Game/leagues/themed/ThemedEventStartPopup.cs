@@ -9,7 +9,7 @@ public sealed class ThemedEventStartPopup : Popup
     static Node Build(ThemedEventStartPopup popup) =>
         Kit.Dialog(popup, ThemedLook.Title, ThemedLook.Dialog(720),
             Kit.Row(
-                Kit.Layers(Kit.SunRays(230), Kit.Icon("Icons/candy", 150).Floating()),
+                Kit.Layers(Kit.SunRays(230), Kit.Icon(ThemedLook.Candy, 150).Floating()),
                 Kit.Column(
                     Kit.Paragraph("themed_start_text", lines: 4, width: 400),
                     Kit.Row(Enumerable.Range(0, 4).Select(index => Kit.Icon(ThemedLook.Sticker(index), 60))))),

@@ -37,10 +37,10 @@ sealed class ThemedLiveEvent : ILiveEvent
     public bool CheckEntering(Map map) => map.CheckThemedEventActivation();
 
     public LiveEventSection? Section => Record.IsActive()
-        ? new(SectionName, "Icons/candy", ThemedLook.Title, Record.EndDate, false, Open)
+        ? new(SectionName, ThemedLook.Candy, ThemedLook.Title, Record.EndDate, false, Open)
         : null;
 
-    public string? CollectableIcon => PlayedLevel.IsThemed(PlayedLevel.Number) ? "Icons/candy" : null;
+    public string? CollectableIcon => PlayedLevel.IsThemed(PlayedLevel.Number) ? ThemedLook.Candy : null;
 
     public void TakeCollected(LevelCompletePopup result, int collected) => Record.AddToScore(collected, result.LevelIndex);
 

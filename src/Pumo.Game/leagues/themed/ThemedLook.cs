@@ -16,6 +16,14 @@ public static class ThemedLook
 
     public static string Sticker(int index) => Sticker(IsXmas ? ThemedEventActiveThemes.XMAS : ThemedEventActiveThemes.HALLOWEEN, index);
 
+    public const string XmasCandy = "Stickers/candy_xmas", XmasSpecialCandy = "Stickers/special_candy_xmas";
+
+    /// <summary>What the look's levels gather: Halloween's wrapped sweet, or Christmas's striped cane.</summary>
+    public static string Candy => IsXmas ? XmasCandy : "Icons/candy";
+
+    /// <summary>The shining candy that wins a sticker.</summary>
+    public static string SpecialCandy => IsXmas ? XmasSpecialCandy : "Stickers/special_candy";
+
     /// <summary>A mark of the look beside its texts.</summary>
     public static string Mark => IsXmas ? "Stickers/xmas0" : "Stickers/halloween0";
 

@@ -17,4 +17,30 @@ static class ThemedSamples
         themed.UserData.LeaderboardPositionChange = 0;
         return themed;
     }
+
+    /// <summary>The popups that wear the season's pictures, in the Christmas look beside the Halloween one.</summary>
+    [Catalog]
+    static void RegisterChristmas()
+    {
+        (string Name, Action Open)[] popups =
+        [
+            ("popup-themed-start-xmas", () => SingletonePopupMain.Instance.ShowThemedEventStart()),
+            ("popup-themed-how-xmas", () => SingletonePopupMain.Instance.ShowThemedEventExplanation()),
+            ("popup-themed-sticker-xmas", () =>
+            {
+                myUser.userThemedEvent.UserData.SpecialCandiesWaitingToBeAdded = [5];
+                SingletonePopupMain.Instance.ShowThemedEventEarlyOpenStickerPopup();
+            }),
+            ("popup-themed-leaderboard-xmas", () => SingletonePopupMain.Instance.ShowThemedEventLeaderboard()),
+        ];
+        foreach (var (name, open) in popups)
+        {
+            Sample.Define(name, () =>
+            {
+                GameSettings.skinType = SpecialSkinEdition.SkinType.XMAS;
+                Running();
+                open();
+            });
+        }
+    }
 }

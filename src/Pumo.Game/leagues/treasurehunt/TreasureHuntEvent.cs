@@ -36,7 +36,11 @@ sealed class TreasureHuntEvent : ILiveEvent
 
     public bool CheckEntering(Map map) => map.CheckQuestForFortuneState();
 
-    public LiveEventSection? Section => Record.IsActive() && Clock.Now < Record.EndDate
+    /// <summary>
+    /// The hunt's entry while it runs, and after its end while its final prize waits: a player who left before collecting
+    /// finds the board again, whose own row reopens the change of league and the prize.
+    /// </summary>
+    public LiveEventSection? Section => Record.IsActive() && (Clock.Now < Record.EndDate || IsRewardOwed)
         ? new(SectionName, "Icons/compass", "qff_title", Record.EndDate, false, Open)
         : null;
 

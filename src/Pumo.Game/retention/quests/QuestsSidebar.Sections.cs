@@ -31,7 +31,7 @@ public sealed partial class QuestsSidebar
             if ((myUser.RankingEvent.IsVisibleInSidebar && Clock.UtcNow < myUser.RankingEvent.DateEnd.AddHours(1))
                 || UnderTheSeaTimer.IsShownAfterEnd)
                 EnableRankingEventButton();
-            if (myUser.questForFortuneEvent.IsActive() && Clock.Now < myUser.questForFortuneEvent.EndDate)
+            if (LiveEvents.TreasureHunt.Section is not null)
                 EnableQuestForFortuneButton();
             if (myUser.TreasureChests is { state: TreasureChests.State.ACTIVE } chests && chests.endDate > Clock.Now)
                 EnableTreasureChestsButton();

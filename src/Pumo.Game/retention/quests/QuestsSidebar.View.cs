@@ -66,7 +66,7 @@ public sealed partial class QuestsSidebar
             () => TheMap?.QuestForFortuneBtn(), () => myUser.questForFortuneEvent.EndDate - Clock.Now, LiveEvents.TreasureHunt));
         eventAroundTheWorldRoot = Section(new("AroundTheWorld", "Icons/plane", "sidebar_journey", Tone.Blue,
             () => TheMap?.BtnGoToAroundTheWorld(), () => myUser.aroundTheWorldEvent.EndDate - Clock.Now, LiveEvents.Journey));
-        eventThemedEventRoot = Section(new("ThemedEvent", "Icons/candy", "sidebar_themed", Tone.Pink,
+        eventThemedEventRoot = Section(new("ThemedEvent", ThemedLook.Candy, "sidebar_themed", Tone.Pink,
             () => TheMap?.BtnGoToThemedEvent(), () => myUser.userThemedEvent.EndDate - Clock.Now, LiveEvents.Themed));
         eventStickerOfferRoot = Section(new("StickerOffer", "Icons/sticker_album", "sticker_title", Tone.Purple,
             () => SingletonePopupMain.Instance.ShowStickerOfferPopup(true), () => null));
@@ -108,7 +108,7 @@ public sealed partial class QuestsSidebar
             buttonNoEventRoot = Kit.Icon(Glyph.List, 60), buttonPuzzleRoot = Icon("Icons/puzzle"),
             buttonRankingEventRoot = Icon("Icons/star"), buttonQuestForFortuneRoot = Icon("Icons/compass"),
             buttonAroundTheWorldRoot = Icon("Icons/plane"), buttonStickerOfferRoot = Icon("Icons/sticker_album"),
-            buttonThemedEventRoot = Icon("Icons/candy"), buttonArenaSpringRoot = Icon(Arena.ArenaMode.EASTER.CollectibleIcon()),
+            buttonThemedEventRoot = Icon(ThemedLook.Candy), buttonArenaSpringRoot = Icon(Arena.ArenaMode.EASTER.CollectibleIcon()),
             indicator = Kit.Bead(34, 34, Tone.Red).Anchored(Anchors.TopRight, -8, -8).With(Kit.Icon(Glyph.Alert, 24)).Hidden());
         return Kit.Pressable("Sidebar", () => sidebarButton.IsOn = !sidebarButton.IsOn, face);
     }

@@ -33,7 +33,7 @@ sealed class JourneyEvent : ILiveEvent
     /// <summary>A tier that the planes have reached still has its chest shut.</summary>
     public bool IsRewardOwed => IsActive && Record.ChestIndexToOpen() >= 0;
 
-    public bool CheckEntering(Map map) => map.CheckAroundTheWorldState();
+    public bool CheckEntering(Map map) => map.CheckJourneyEntering();
 
     public LiveEventSection? Section => Record switch
     {

@@ -19,7 +19,8 @@ public sealed partial class ClickableLivesPopup : Popup
         Popups.ShowMessagePopup();
     }
 
-    public void SendLivesButtonAction() => WithFriends(() => Map.instance?.ShowSendLives(false, true, true, false, false));
+    public void SendLivesButtonAction() => WithFriends(() =>
+        Map.instance?.ShowSendLives(automatic: false, allFriends: false, gameFriends: true, sendLives: true, inviteTab: false));
 
     public void AskFriendButtonAction() => WithFriends(() => Popups.ShowSendLivesPopup(false, true, false, false));
 

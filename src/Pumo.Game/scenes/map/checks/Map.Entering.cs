@@ -44,6 +44,7 @@ public partial class Map
         map => map.CheckWelcomeBackGift(),
         map => map.CheckRankingEventStart(),
         map => map.CheckReferralsTutorial(),
+        map => map.CheckScrapbookTutorial(),
         map => map.CheckLevelPlay(),
     ];
 
@@ -180,7 +181,7 @@ public partial class Map
 
         RunUntilPopup(
             () => LiveEvents.Chests.CheckEntering(this), CheckArena, () => LiveEvents.Journey.CheckEntering(this), CheckWelcomeBackGift, CheckShowFernaPromoChurn,
-            CheckDeepLinkRewards, CheckDeepLinkPopups, CheckPiggyPopup, CheckSuperSaleOrDecoy);
+            CheckDeepLinkRewards, CheckDeepLinkPopups, CheckPiggyPopup, CheckSuperSaleOrDecoy, CheckScrapbookTutorial);
         return true;
     }
 

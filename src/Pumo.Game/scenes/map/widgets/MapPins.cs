@@ -5,7 +5,7 @@ public static class MapPins
 {
     public const string CandyName = "CandyPin", ShellName = "ShellPin";
 
-    public static Node Candy() => Pin(CandyName, "Icons/candy");
+    public static Node Candy() => Pin(CandyName, ThemedLook.Candy);
 
     public static Node Compass() => Pin("CompassPin", "Icons/compass").Having(new QuestForFortunePinCompass());
 

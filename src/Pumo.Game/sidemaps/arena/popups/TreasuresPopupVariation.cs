@@ -34,7 +34,9 @@ public sealed class TreasuresPopupVariation(ArenaTreasuresPopup popup, Arena.Are
     {
         var (title, welcome, completed, failed) = Keys.GetValueOrDefault(mode, Usual);
         popup.title.Text = Language.Get(title);
-        popup.hourglass.Active = state == ArenaTreasuresPopup.ArenaState.ACTIVE;
+        // The clock by the time left, and a lock by the word that the time is up, as the seasonal arenas show them.
+        popup.hourglass.Active = state != ArenaTreasuresPopup.ArenaState.COMPLETED;
+        popup.hourglass.Get<Image>()!.Art = Art.Get(state == ArenaTreasuresPopup.ArenaState.FAILED ? "Icons/lock" : "Icons/clock");
         switch (state)
         {
             case ArenaTreasuresPopup.ArenaState.COMPLETED:

@@ -133,7 +133,7 @@ public sealed partial class LevelCompletePopup
     {
         if (PlayedLevel.IsThemed(levelNumber))
         {
-            tags.Add().Show("Icons/candy", $"x{PlayedLevel.Collected}");
+            tags.Add().Show(ThemedLook.Candy, $"x{PlayedLevel.Collected}");
             Board.Paint(Tone.Pink, Tone.Purple);
         }
     }

@@ -40,7 +40,7 @@ public sealed partial class LevelPlayPopup
 
         if (PlayedLevel.IsThemed(number))
         {
-            tags.Add(ShowHalloweenHowTo).Show("Icons/candy", $"{myUser.userThemedEvent.UserData.CandyCollected}");
+            tags.Add(ShowHalloweenHowTo).Show(ThemedLook.Candy, $"{myUser.userThemedEvent.UserData.CandyCollected}");
             Board.Paint(Tone.Pink, Tone.Purple);
         }
 
