@@ -70,17 +70,36 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
     /// <summary>
     /// One pixel larger on every side, with the edge repeated, so that filtering never reaches a neighbour in an atlas.
     /// </summary>
-    /// <param name="larger">Pixels two larger each way than these, to be filled.</param>
-    internal Pixels Extruded(Pixels? larger = null)
+    public Pixels Extruded()
     {
-        larger ??= new Pixels(Width + 2, Height + 2);
-        for (var y = 0; y < larger.Height; y++)
+        var larger = new Pixels(Width + 2, Height + 2);
+        Used.CopyTo(larger.Bytes);
+        return larger.ExtrudedInPlace(Width, Height);
+    }
+
+    /// <summary>
+    /// Like <see cref="Extruded()"/>, in the same array, which must be long enough for the larger picture: the rows move apart,
+    /// the last first, so that none is overwritten before it has moved.
+    /// </summary>
+    public Pixels ExtrudedInPlace()
+    {
+        if (Bytes.Length < (Width + 2) * (Height + 2) * 4)
+            throw new ArgumentException("The array has no room for the border.");
+        return new Pixels(Width + 2, Height + 2, Bytes).ExtrudedInPlace(Width, Height);
+    }
+
+    /// <summary>Spreads the first pixels of the array, of a picture of that size, over these, which are two larger each way.</summary>
+    Pixels ExtrudedInPlace(int width, int height)
+    {
+        var all = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
+        for (var y = height - 1; y >= 0; y--)
         {
-            var from = MemoryMarshal.Cast<byte, uint>(Bytes).Slice(Math.Clamp(y - 1, 0, Height - 1) * Width, Width);
-            var to = MemoryMarshal.Cast<byte, uint>(larger.Bytes.AsSpan()).Slice(y * larger.Width, larger.Width);
-            from.CopyTo(to[1..]);
-            (to[0], to[^1]) = (from[0], from[^1]);
+            all.Slice(y * width, width).CopyTo(all.Slice((y + 1) * Width + 1, width));
+            var row = all.Slice((y + 1) * Width, Width);
+            (row[0], row[^1]) = (row[1], row[^2]);
         }
-        return larger;
+        all.Slice(Width, Width).CopyTo(all[..Width]);
+        all.Slice(height * Width, Width).CopyTo(all.Slice((height + 1) * Width, Width));
+        return this;
     }
 }

@@ -7,7 +7,8 @@ namespace Pumo.Engine;
 /// <remarks>
 /// Pixels lie in arrays that are kept from one picture to the next, and given back through <see cref="Recycle"/> once they are
 /// on the graphics card, so that art made ready during play sets off no collection and leaves no garbage behind. The atlas's
-/// pictures borrow from a small pool of their own, which keeps a few arrays of each size. Pictures with a texture of their own
+/// pictures borrow from a small pool of their own, which keeps a few arrays of each size, each with room for the border that
+/// the picture gets there, where it is drawn in place. Pictures with a texture of their own
 /// are drawn one at a time, on a thread of their own, into one array kept for them: drawn side by side, the backgrounds of a
 /// level and of its loading screen held some 7 MB each at once, and each array lay in the heap long after it was uploaded.
 /// </remarks>
@@ -61,8 +62,8 @@ sealed class Rasteriser
             Pixels? pixels = null;
             try
             {
-                pixels = Borrow(picture, picture.Width, picture.Height);
-                Rasterise(picture, ref pixels);
+                pixels = Borrow(picture);
+                Rasterise(picture, pixels);
             }
             catch (Exception exception)
             {
@@ -74,7 +75,7 @@ sealed class Rasteriser
         }
     }
 
-    void Rasterise(Picture picture, ref Pixels pixels)
+    void Rasterise(Picture picture, Pixels pixels)
     {
         var svg = picture.Art.ReadSvg() ?? "";
         var size = $"{picture.Width}x{picture.Height}";
@@ -85,21 +86,17 @@ sealed class Rasteriser
         }
 
         var isOpaque = pixels.IsOpaque();
-        if (!picture.HasOwnTexture)
-        {
-            var drawn = pixels;
-            pixels = drawn.Extruded(Borrow(picture, picture.Width + 2, picture.Height + 2));
-            atlasArrays.Return(drawn.Bytes);
-        }
-        finished.Add((picture, pixels, isOpaque));
+        finished.Add((picture, picture.HasOwnTexture ? pixels : pixels.ExtrudedInPlace(), isOpaque));
     }
 
-    Pixels Borrow(Picture picture, int width, int height)
+    /// <summary>An atlas's picture borrows an array with room for the border that it gets once drawn.</summary>
+    Pixels Borrow(Picture picture)
     {
-        var length = width * height * 4;
+        var (width, height) = (picture.Width, picture.Height);
         if (!picture.HasOwnTexture)
-            return new(width, height, atlasArrays.Rent(length));
+            return new(width, height, atlasArrays.Rent((width + 2) * (height + 2) * 4));
 
+        var length = width * height * 4;
         // Given back by the main thread once the last one is uploaded.
         largeArrayIsFree.Wait();
         if (length > LargestKept)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pumo.Tests;
 
 public sealed class AtlasTests
@@ -53,6 +55,32 @@ public sealed class AtlasTests
         for (var i = 0; i < 50; i++)
             atlas.Add(new Pixels(3 + i % 4, 3 + i % 3));
         Assert.DoesNotContain(page.Written, spot => spot.IntersectsWith(new System.Drawing.Rectangle(0, 0, 3, 3)));
+    }
+
+    /// <summary>Each pixel of the bordered picture is the nearest of the picture's own, whether made afresh or in the same array.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 2)]
+    [InlineData(2, 5)]
+    [InlineData(7, 7)]
+    public void A_picture_bordered_in_its_own_array_repeats_its_edges_as_one_bordered_afresh(int width, int height)
+    {
+        var own = new Pixels(width, height, new byte[(width + 2) * (height + 2) * 4 + 12]);
+        for (var i = 0; i < width * height * 4; i++)
+            own.Bytes[i] = (byte)(i * 7 + 1);
+        var expected = new uint[(width + 2) * (height + 2)];
+        var colours = MemoryMarshal.Cast<byte, uint>(own.Used).ToArray();
+        for (var y = 0; y < height + 2; y++)
+        {
+            for (var x = 0; x < width + 2; x++)
+                expected[y * (width + 2) + x] = colours[Math.Clamp(y - 1, 0, height - 1) * width + Math.Clamp(x - 1, 0, width - 1)];
+        }
+
+        var afresh = own.Extruded();
+        var inPlace = own.ExtrudedInPlace();
+        Assert.Equal((width + 2, height + 2), (inPlace.Width, inPlace.Height));
+        Assert.Equal(expected, MemoryMarshal.Cast<byte, uint>(afresh.Used).ToArray());
+        Assert.Equal(expected, MemoryMarshal.Cast<byte, uint>(inPlace.Used).ToArray());
     }
 
     sealed class Near : IEqualityComparer<Vector2>, IEqualityComparer<(int, float)>
