@@ -100,6 +100,7 @@ public sealed class PuzzleScreenTests
         Popups.ShowPuzzlePopup();
         game.RunSeconds(1);
         var popup = Scenes.Find<ChristmasPuzzlePopup>()!;
+        Assert.False(popup.Node.Find("Close")!.IsActiveInTree);
         popup.Back_Clicked();
         game.RunSeconds(1);
         Assert.True(Popups.IsPopupOpened(PopupType.Puzzle));
@@ -112,5 +113,6 @@ public sealed class PuzzleScreenTests
         Assert.True(Popups.IsPopupOpened(PopupType.PuzzleWin));
         Assert.False(popup.Node.Find("play")!.IsActiveInTree);
         Assert.True(popup.Node.Find("back")!.IsActiveInTree);
+        Assert.True(popup.Node.Find("Close")!.IsActiveInTree);
     }
 }

@@ -25,6 +25,7 @@ public sealed class ChristmasPuzzlePopup : Popup
     Node[] onCompleteDisabledObjects = [];
 
     PuzzleBar presentsOnBar = null!;
+    Node? closeButton;
     bool blockAll;
 
     [Template("Popup/Puzzle")]
@@ -48,6 +49,7 @@ public sealed class ChristmasPuzzlePopup : Popup
                 Kit.Primary("play", popup.Play_Clicked).Bind(out popup.playButton),
                 Kit.Labelled(Glyph.Share, "share", popup.Share_Clicked, 220, Tone.Blue).Bind(out popup.btnShare).Hidden()));
         popup.onCompleteDisabledObjects = [popup.playButton, clock];
+        popup.closeButton = dialog.Find(nameof(Glyph.Close));
         return dialog;
     }
 
@@ -93,7 +95,11 @@ public sealed class ChristmasPuzzlePopup : Popup
         }
     }
 
-    void SetEscapes(bool shown) => (backButton.Active, playButton.Active) = (shown, shown);
+    void SetEscapes(bool shown)
+    {
+        (backButton.Active, playButton.Active) = (shown, shown);
+        closeButton?.Active = shown;
+    }
 
     void ShowCompletion()
     {
@@ -158,7 +164,8 @@ public sealed class ChristmasPuzzlePopup : Popup
             else if (myUser.IsPuzzleRewardAvailable)
             {
                 // Several gates passed at once: the next present follows.
-                (blockAll, backButton.Active, playButton.Active) = (true, false, false);
+                blockAll = true;
+                SetEscapes(false);
                 ShowReward();
             }
             if (myUser.ShowPuzzleFinished)
