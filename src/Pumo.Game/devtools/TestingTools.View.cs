@@ -38,15 +38,26 @@ public sealed partial class TestingTools
     }
 
     /// <summary>
-    /// Where the gear covers nothing that the player uses: in a level the boosters take the right edge, so it stands in the
-    /// corner that the boards at the top leave free; in the other scenes, below the middle of the right edge.
+    /// Where the gear covers nothing that the player uses. In a level the boosters take the right edge of a wide window, so
+    /// there it stands in the corner that the boards at the top leave free; on a narrow one, where the boosters stand in a row
+    /// along the bottom and the field reaches the top corner, it takes a place of that row that hides no path. In the other
+    /// scenes it stands below the middle of the right edge.
     /// </summary>
     void PlaceGear(string scene)
     {
-        if (scene == SceneNames.Game)
-            openToolButton.Docked(Anchors.TopRight, -GearMargin, -GearMargin);
-        else
+        if (scene != SceneNames.Game)
             openToolButton.Docked(Anchors.Right, -GearMargin, -120);
+        else if (HUD.instance.IsAlive() && HUD.instance.SpareSlot is { } slot)
+            openToolButton.Pivoted(Anchors.Centre).Anchored(Anchors.BottomRight, slot.X, slot.Y);
+        else
+            openToolButton.Docked(Anchors.TopRight, -GearMargin, -GearMargin);
+    }
+
+    // The row of a level is laid out once its paths are in, and again whenever the window changes.
+    protected override void OnAfterFrame()
+    {
+        if (loadedSceneName == SceneNames.Game)
+            PlaceGear(loadedSceneName);
     }
 
     bool IsBuilt => holderObject is not null;

@@ -223,14 +223,19 @@ public sealed class TestingToolsTests : IDisposable
         Assert.True(arena.version > version && arena.endDate > Clock.Now.AddHours(23));
     }
 
-    /// <summary>The gear stands clear of the level's buttons and boards, in both window widths that the game supports.</summary>
+    /// <summary>
+    /// The gear stands clear of the level's buttons and boards and of its paths, in both window widths that the game supports;
+    /// level 36 brings a chain in from the top right corner, which a narrow window shows.
+    /// </summary>
     [Theory]
-    [InlineData(1366)]
-    [InlineData(1024)]
-    public void In_a_level_the_gear_covers_nothing_of_the_heads_up_display(int width)
+    [InlineData(1366, 30)]
+    [InlineData(1024, 30)]
+    [InlineData(1366, 35)]
+    [InlineData(1024, 35)]
+    public void In_a_level_the_gear_covers_nothing_of_the_heads_up_display_nor_a_path(int width, int level)
     {
         Screen.Resize(width, 768);
-        MetaData.currentLevel = 30;
+        MetaData.currentLevel = level;
         LoadingScene.LoadScene(SceneNames.Game);
         game.RunUntil(() => Scenes.ActiveName == SceneNames.Game, 5);
         game.RunSeconds(3);
@@ -240,6 +245,10 @@ public sealed class TestingToolsTests : IDisposable
             .Where(node => node.IsActiveInTree && (node.Get<Button>() is not null || node.Get<Image>() is not null) && node.WorldBox.Overlaps(gear))
             .Select(node => $"{node.Parent?.Name}/{node.Name}");
         Assert.Empty(covered);
+        const float BallRadius = 0.32f;
+        var hidden = Main.instance.pathsInLevel.SelectMany(path => path.pathCordinatesArray)
+            .Where(step => gear.Grown(BallRadius).Contains(step.Position));
+        Assert.Empty(hidden);
     }
 
     [Fact]

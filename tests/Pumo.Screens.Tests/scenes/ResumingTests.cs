@@ -8,6 +8,9 @@ public sealed class ResumingTests
     sealed record Row(PopupType Type, Action Open, Action<HeadlessGame, Popup> Close)
     {
         public string? Sample { get; init; }
+
+        /// <summary>What must stand before the popup opens and takes the game's time to come.</summary>
+        public Action<HeadlessGame>? Prepare { get; init; }
     }
 
     static Row FromSample(PopupType type, string sample, Action<HeadlessGame, Popup>? close = null) =>
@@ -50,6 +53,18 @@ public sealed class ResumingTests
             myUser.RankingEvent.Status = RankingEventStatus.Qualification;
             NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]);
         }, (game, _) => game.Press(Key.Escape)),
+        // Without the programme loaded there is no tutorial to wait for.
+        [typeof(ReferralsInfoPopup)] = FromSample(PopupType.ReferralsInfo, "popup-referrals-info"),
+        // Opened from the tutorial's spotlight on the map; closed before its own spotlight is followed.
+        [typeof(SettingsPopup)] = new(PopupType.Settings, () => Map._instance!.OpenSettingsPopup(), (game, _) => game.Press(Key.Escape))
+        {
+            Prepare = game =>
+            {
+                ReferralController.Instance.Initialize($"{myUser.DeviceID}|", false);
+                game.RunSeconds(1);
+                ReferralController.Instance.StartTutorial();
+            },
+        },
         [typeof(ThemedEventEarlyOpenStickerPopup)] = FromSample(PopupType.ThemedEventEarlyOpenSticker, "popup-themed-sticker"),
         [typeof(ThemedEventLeaderboardPopup)] = FromSample(PopupType.ThemedEventLeaderboard, "popup-themed-leaderboard"),
         [typeof(ThemedEventStartPopup)] = FromSample(PopupType.ThemedEventStart, "popup-themed-start"),
@@ -113,6 +128,7 @@ public sealed class ResumingTests
             game.Run(sample.Show(), 180);
             game.RunSeconds(sample.Settle);
         }
+        row.Value.Prepare?.Invoke(game);
         row.Value.Open();
         game.RunSeconds(1);
         var popup = SingletonePopupMain.Instance.publicGetPopupObject(row.Value.Type)!.Get<Popup>()!;

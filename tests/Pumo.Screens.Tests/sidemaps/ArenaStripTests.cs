@@ -73,4 +73,33 @@ public sealed class ArenaStripTests
             Assert.True(!covered.Any(), $"level {index + 1} centred: {string.Join(", ", covered)}");
         }
     }
+
+    /// <summary>On entering, the level to play next is in the window, whatever the kind, width and progress.</summary>
+    [Theory]
+    [InlineData(Arena.ArenaMode.STANDARD, 1024, 0)]
+    [InlineData(Arena.ArenaMode.STANDARD, 1366, 0)]
+    [InlineData(Arena.ArenaMode.HARD, 1024, 0)]
+    [InlineData(Arena.ArenaMode.HARD, 1024, 2)]
+    [InlineData(Arena.ArenaMode.VALENTINE, 1024, 0)]
+    [InlineData(Arena.ArenaMode.VALENTINE, 1366, 0)]
+    [InlineData(Arena.ArenaMode.VALENTINE, 1024, 1)]
+    [InlineData(Arena.ArenaMode.VALENTINE_OLD, 1024, 0)]
+    [InlineData(Arena.ArenaMode.HALLOWEEN, 1024, 0)]
+    [InlineData(Arena.ArenaMode.XMAS, 1024, 0)]
+    [InlineData(Arena.ArenaMode.EASTER, 1366, 0)]
+    public void The_next_level_is_in_the_window_on_entering(Arena.ArenaMode mode, int width, int passed)
+    {
+        using var game = MapGame.Passed(40);
+        Screen.Resize(width, 768);
+        ArenaSamples.Arena(mode, passed);
+        SceneBase.playMovingPlayerAnimation = false;
+        SceneArena.lastPlayedLevel = -1;
+        var load = Scenes.LoadAsync(SceneNames.Arena);
+        game.RunUntil(() => load.IsDone, 30);
+        game.RunSeconds(3);
+
+        var face = SceneArena.instance!.buttonsArena[passed].Node.Find("Face")!.WorldBox;
+        var (left, right) = (Camera.WorldToScreen(face.Min).X, Camera.WorldToScreen(face.Max).X);
+        Assert.True(left >= 0 && right <= width, $"level {passed + 1} spans x {left:0} to {right:0} in a {width} window");
+    }
 }

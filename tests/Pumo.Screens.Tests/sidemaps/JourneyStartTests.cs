@@ -48,7 +48,9 @@ public sealed class JourneyStartTests
         Assert.True(myUser.scrapebook.IsTutorialWatched);
         game.Click("ScrapbookTutorial");
         game.Await(PopupType.AroundTheWorldScrapebook);
-        Assert.False(Scenes.Find<AroundTheWorldScrapebookPopup>()!.canBeClosed);
+        var book = Scenes.Find<AroundTheWorldScrapebookPopup>()!;
+        Assert.False(book.canBeClosed);
+        Assert.Equal(AroundTheWorldScrapebookPopup.PageOf(AroundTheWorldTownType.PARIS, 0), book.ActivePage);
         game.RunUntil(() =>
         {
             Scenes.Find<DialogPopup>()?.PopupTap();

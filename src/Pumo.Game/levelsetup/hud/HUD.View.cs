@@ -7,7 +7,7 @@ public partial class HUD
     const float BoardMiddle = 8, OrderLeft = 272, OrderRoom = 404, OrderMargin = 24, RailPitch = 86, RailInset = 45;
 
     /// <summary>The places in a narrow window's row, from the right, that the counters at its left end leave free.</summary>
-    const int RowSlots = 12;
+    const int RowSlots = 12, MarkSlots = 3;
 
     /// <summary>World units from the middle of a button within which it would hide a rolling ball.</summary>
     const float PathClearance = 0.66f;
@@ -106,14 +106,25 @@ public partial class HUD
             return;
         fittedScreen = Screen.Size;
         var towardsFirst = MetaData.IsNarrowScreen ? -Vector2.UnitX : Vector2.UnitY;
-        var slots = Enumerable.Range(0, RowSlots).OrderBy(HidesPath).Take(Boosters).OrderDescending().ToArray();
+        var clear = Enumerable.Range(0, RowSlots).OrderBy(HidesPath).ToArray();
+        var slots = clear.Take(Boosters).OrderDescending().ToArray();
         for (var booster = 0; booster < Boosters; booster++)
         {
             var place = new Vector2(-RailInset, RailInset) + towardsFirst * slots[booster] * RailPitch;
             boostersButtons[booster].Node.Anchored(Anchors.BottomRight, place.X, place.Y);
         }
+        // A place beside no booster, whose glow would reach under what stands there.
+        var spare = clear.Skip(Boosters).Where(slot => slot < RowSlots - MarkSlots && !HidesPath(slot))
+            .Where(slot => !slots.Contains(slot - 1) && !slots.Contains(slot + 1)).DefaultIfEmpty(-1).First();
+        SpareSlot = MetaData.IsNarrowScreen && spare >= 0 ? new Vector2(-RailInset - spare * RailPitch, RailInset) : null;
         PlaceMarks();
     }
+
+    /// <summary>
+    /// On a narrow window, the centre of a place in the buttons' row, from the window's bottom right corner, that neither the
+    /// boosters nor the counters take and that hides no path; none on a wide window or where the row has no such place.
+    /// </summary>
+    public Vector2? SpareSlot { get; private set; }
 
     /// <summary>A path that enters from below crosses the row, which leaves a gap for it.</summary>
     static bool HidesPath(int slot)

@@ -17,9 +17,10 @@ public sealed class AroundTheWorldInstructionPopup : Popup
             Kit.Paragraph("", lines: 3, width: 700).Bind(out popup.desc),
             Kit.Buttons(Kit.Primary("ok", popup.ClosePopup)));
 
+    // Two lines, so that a longer caption wraps rather than shrinking below the others.
     static Node Step(string icon, string key) => Kit.Column(
         Kit.Layers(Kit.Well(150, 130), Kit.Icon(icon, 110)),
-        Kit.Caption(key, 22, 190));
+        Kit.Paragraph(key, lines: 2, width: 190, size: 22));
 
     public void OnShow()
     {

@@ -8,6 +8,7 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
 {
     public const int Pages = 18;
     public const int Browse = -1, Tutorial = -2, PostcardReveal = 3;
+    /// <summary>Where the tutorial opens the book when the trip's town is none of the six: the first spread of Cairo.</summary>
     const int TutorialPage = 15, LastPageOfTown = 2;
     const float RevealDelay = 1, PostcardShown = 3, TurnOverlap = 0.2f;
 
@@ -42,7 +43,8 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
         if (souvenierIndex == Tutorial)
         {
             Lock(true);
-            activePage = TutorialPage;
+            // The first spread of the first trip's own town, so that the book shows where the player is about to fly.
+            activePage = Enum.IsDefined(townType) ? PageOf(townType, 0) : TutorialPage;
             Action then = () => goToATWScene.Active = true;
             NewPopup.ShowPopup(PopupType.DialogPopup, ["AroundTheWorldTutorial", then]);
         }
