@@ -11,6 +11,9 @@ public sealed class ResumingTests
 
         /// <summary>What must stand before the popup opens and takes the game's time to come.</summary>
         public Action<HeadlessGame>? Prepare { get; init; }
+
+        /// <summary>A trip is announced only to a player who has passed enough levels.</summary>
+        public int Passed { get; init; } = 30;
     }
 
     static Row FromSample(PopupType type, string sample, Action<HeadlessGame, Popup>? close = null) =>
@@ -99,7 +102,61 @@ public sealed class ResumingTests
         [typeof(WheelOfFortunePopup)] = FromSample(PopupType.WheelOfFortune, "popup-wheel-gold"),
     };
 
-    public static TheoryData<string> Names => [.. Resuming.Keys.Select(type => type.Name)];
+    /// <summary>
+    /// Popups of the table again, while a trip announced to an earlier greeting, or to this one, comes in: the greeting goes on
+    /// once, when the popup has closed.
+    /// </summary>
+    static readonly Dictionary<string, (Type Type, Row Row)> WhileATripComes = new()
+    {
+        ["CalendarEventDays, collected as a trip comes"] = (typeof(CalendarEventDays), new(PopupType.CalendarEventDays, () =>
+        {
+            CalendarSamples.Prepare();
+            myUser.personalCalendarData.ConsecutiveDays = 2;
+            SingletonePopupMain.Instance.ShowCalendarEventDays();
+        }, (game, popup) =>
+        {
+            game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.CalendarEventDailyRewardPopup), 10);
+            TripComes(game);
+            game.RunSeconds(1);
+            game.Click("collect");
+            game.RunSeconds(1);
+            popup.ClosePopup();
+        })
+        { Prepare = TripOnItsWay, Passed = GameSettings.aroundTheWorldUnlockLevel }),
+        ["SettingsPopup, open as the waited trip comes"] = (typeof(SettingsPopup), new(PopupType.Settings,
+            () => Map._instance!.OpenSettingsPopup(), (game, _) =>
+            {
+                TripOnItsWay(game);
+                TripComes(game);
+                game.RunSeconds(1);
+                game.Press(Key.Escape);
+            })
+        { Passed = GameSettings.aroundTheWorldUnlockLevel }),
+    };
+
+    static JourneyStartTests.HeldTrip? heldTrip;
+
+    /// <summary>A trip announced and held back, for which the greeting of the moment waits.</summary>
+    static void TripOnItsWay(HeadlessGame game)
+    {
+        Http.Transport = heldTrip = new JourneyStartTests.HeldTrip(Http.Transport);
+        SingletoneDBWebService.Instance.SetArenaAroundTheWorld(JsonText.Read("""{"Version":99}""").As<JsonMap>());
+        game.RunFrames();
+        Assert.True(Map.instance!.CheckJourneyOnFirstEntry());
+    }
+
+    static void TripComes(HeadlessGame game)
+    {
+        heldTrip!.Answer(false);
+        for (int frame = 0; frame < 300 && SingletoneDBWebService.Instance.IsTripOnItsWay; frame++)
+        {
+            // The answer is read off the game's thread.
+            Thread.Sleep(10);
+            game.RunFrames();
+        }
+    }
+
+    public static TheoryData<string> Names => [.. Resuming.Keys.Select(type => type.Name), .. WhileATripComes.Keys];
 
     [Fact]
     public void EveryPopupThatResumesTheChainIsCoveredAndGoesThroughTheHelper()
@@ -116,8 +173,10 @@ public sealed class ResumingTests
     [MemberData(nameof(Names))]
     public void ClosingItRunsTheNextCheck(string name)
     {
-        var row = Resuming.Single(pair => pair.Key.Name == name);
-        using var game = MapGame.Passed(30);
+        var row = WhileATripComes.TryGetValue(name, out var again)
+            ? new KeyValuePair<Type, Row>(again.Type, again.Row)
+            : Resuming.Single(pair => pair.Key.Name == name);
+        using var game = MapGame.Passed(row.Value.Passed);
         game.EnterMap();
         SingletonePopupMain.Instance.CloseAllPopups();
         game.RunSeconds(1);
@@ -134,10 +193,17 @@ public sealed class ResumingTests
         var popup = SingletonePopupMain.Instance.publicGetPopupObject(row.Value.Type)!.Get<Popup>()!;
         Assert.IsType(row.Key, popup);
 
-        bool resumed = false;
-        Map.firstEnteringCheckPopups = new([new Map.CheckPopup(() => resumed = true)]);
+        int resumed = 0;
+        bool early = false;
+        Map.firstEnteringCheckPopups = new([new Map.CheckPopup(() =>
+        {
+            (resumed, early) = (resumed + 1, early || !popup.IsClosing);
+            return false;
+        })]);
         row.Value.Close(game, popup);
-        game.RunUntil(() => resumed, 10);
+        game.RunUntil(() => resumed > 0, 10);
+        game.RunSeconds(1);
+        Assert.Equal((1, false), (resumed, early));
     }
 
     /// <summary>Whether the type's own code, its lambdas and its state machines included, calls the method.</summary>
