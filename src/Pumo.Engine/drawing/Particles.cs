@@ -96,7 +96,7 @@ public sealed class Particles(Art? art = null) : Drawable
         {
             var direction = Vector2.UnitX.Rotated(Pick(Angle) + Node.WorldRotation);
             var place = new Vector2(chance.Value() - 0.5f, chance.Value() - 0.5f) * Area + direction * Radius;
-            alive ??= spares.TryPop(out var spare) ? spare : new(Math.Max(count, 4)); // A burst's list needs no growing.
+            alive ??= spares.TryPop(out var spare) ? spare : new(Math.Max(count, Room)); // It needs no growing.
             alive.Add(new Particle
             {
                 Position = LeavesTrail ? Origin + place : place,
@@ -186,6 +186,9 @@ public sealed class Particles(Art? art = null) : Drawable
                 new(centre - right + up, Anchors.TopLeft, color));
         }
     }
+
+    /// <summary>About as many particles as are ever in the air at once.</summary>
+    int Room => Math.Max(4, Burst + (int)MathF.Ceiling(Math.Min(Rate, 1000) * Life.Max) + 1);
 
     static float Pick((float Min, float Max) range) => Chance.Looks.Range(range.Min, range.Max);
 

@@ -61,7 +61,7 @@ sealed class Face
     {
         if (runs.TryGetValue(text, out var run))
             return run;
-        return Number(text) ?? Shaped(text);
+        return Shaped(text);
     }
 
     /// <summary>As <see cref="Shape(string)"/>, making a string of the text only when it has not been shaped before.</summary>
@@ -70,44 +70,18 @@ sealed class Face
         // A word is short, and lies in the builder's first chunk.
         foreach (var chunk in text.GetChunks())
         {
-            if (chunk.Length != text.Length)
-                break;
-            if (runs.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(chunk.Span, out var run))
+            if (chunk.Length == text.Length && runs.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(chunk.Span, out var run))
                 return run;
-            if (Number(chunk.Span) is { } number)
-                return number;
             break;
         }
         return Shape(text.ToString());
     }
 
-    /// <summary>
-    /// A number, such as a score, set from the runs of its characters, as the font sets figures side by side anyway: so a new
-    /// one is neither shaped nor kept. Null for any other text, or where a character is not one glyph.
-    /// </summary>
-    ShapedRun? Number(ReadOnlySpan<char> text)
-    {
-        if (text.Length < 2)
-            return null;
-        foreach (var character in text)
-        {
-            if (!char.IsAsciiDigit(character) && character != '+')
-                return null;
-        }
-
-        var (glyphs, offsets, pen) = (new ushort[text.Length], new float[text.Length], 0f);
-        for (var i = 0; i < text.Length; i++)
-        {
-            var single = runs.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text.Slice(i, 1), out var run)
-                ? run
-                : Shaped(text[i].ToString());
-            if (single.Glyphs.Length != 1)
-                return null;
-            (glyphs[i], offsets[i]) = (single.Glyphs[0], pen + single.Offsets[0]);
-            pen += single.Width;
-        }
-        return new ShapedRun(glyphs, offsets, pen);
-    }
+    /// <summary>A single character, shaped once.</summary>
+    public ShapedRun Shape(char character) =>
+        runs.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(new ReadOnlySpan<char>(in character), out var run)
+            ? run
+            : Shaped(character.ToString());
 
     ShapedRun Shaped(string text)
     {

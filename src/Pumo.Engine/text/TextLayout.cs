@@ -154,9 +154,31 @@ sealed class TextLayout
 
     void AddPiece(Face face, TextStyle style, Before before)
     {
-        var (first, last) = word.Length > 0 ? (word[0], word[^1]) : ('\0', '\0');
-        pieces.Add(new Piece(face, face.Shape(word), style, style.Size ?? fontSize, before, first, last));
+        var size = style.Size ?? fontSize;
+        if (!AddFigures(face, style, size, before))
+        {
+            var (first, last) = word.Length > 0 ? (word[0], word[^1]) : ('\0', '\0');
+            pieces.Add(new Piece(face, face.Shape(word), style, size, before, first, last));
+        }
         word.Clear();
+    }
+
+    /// <summary>
+    /// Sets a number, such as a score, figure by figure, as the font sets figures side by side anyway: so a new one is neither
+    /// shaped nor kept. The figures hold together as one word. False for any other word.
+    /// </summary>
+    bool AddFigures(Face face, TextStyle style, float size, Before before)
+    {
+        if (word.Length < 2)
+            return false;
+        for (var i = 0; i < word.Length; i++)
+        {
+            if (!char.IsAsciiDigit(word[i]) && word[i] != '+' || face.Shape(word[i]).Glyphs.Length != 1)
+                return false;
+        }
+        for (var i = 0; i < word.Length; i++)
+            pieces.Add(new Piece(face, face.Shape(word[i]), style, size, i == 0 ? before : Before.Nothing, word[i], word[i]));
+        return true;
     }
 
     readonly record struct Piece(Face Face, ShapedRun Run, TextStyle Style, float Size, Before Before, char First, char Last)

@@ -6,6 +6,12 @@ namespace Pumo.Game;
 /// </summary>
 sealed partial class EventProperties : OrderedDictionary<string, object?>
 {
+    /// <summary>Room for the properties of most events, which would otherwise grow the table again and again.</summary>
+    public EventProperties()
+        : base(16)
+    {
+    }
+
     public static EventProperties Of(Action<EventProperties> fill)
     {
         var properties = new EventProperties();
@@ -40,8 +46,24 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
     public EventProperties SetAll<T>(IEnumerable<KeyValuePair<string, T>> pairs, string prefix = "")
     {
         foreach (var (key, value) in pairs)
-            this[prefix + key] = value;
+            this[Prefixed(prefix, key)] = value;
         return this;
+    }
+
+    // The same user properties are sent again and again, under the same few prefixes.
+    [KeptAcrossGames]
+    static readonly Dictionary<(string, string), string> prefixed = [];
+
+    static string Prefixed(string prefix, string key)
+    {
+        if (prefix == "")
+            return key;
+        lock (prefixed)
+        {
+            if (!prefixed.TryGetValue((prefix, key), out var joined) && prefixed.Count < 1024)
+                prefixed[(prefix, key)] = joined = prefix + key;
+            return joined ?? prefix + key;
+        }
     }
 
     public IEnumerable<KeyValuePair<string, object?>> AsTexts() =>

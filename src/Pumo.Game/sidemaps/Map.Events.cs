@@ -110,6 +110,9 @@ public partial class Map
         if (!service.IsTripOnItsWay)
             return LiveEvents.Journey.CheckEntering(this);
 
+        // The greeting that waits, and where: one begun anew since, or gone on by another way, has had the trip's turn.
+        var greeting = firstEnteringCheckPopups;
+        var next = Next();
         service.TripArrived += GoOn;
         return true;
 
@@ -118,9 +121,21 @@ public partial class Map
             if (service.IsTripOnItsWay)
                 return;
             service.TripArrived -= GoOn;
-            if (_instance.IsAlive() && !LiveEvents.Journey.CheckEntering(_instance!))
-                _instance!.CheckFirstEnteringPopups();
+            if (_instance.IsAlive() && IsWaiting())
+                _instance!.Run(_instance.GoingOnWhenFree(IsWaiting));
         }
+
+        bool IsWaiting() => firstEnteringCheckPopups == greeting && Next() == next;
+
+        static CheckPopup? Next() => firstEnteringCheckPopups is { } queue && queue.TryPeek(out var check) ? check : null;
+    }
+
+    /// <summary>The trip's turn of the greeting, once the player has closed whatever they opened while it was on its way.</summary>
+    Routine GoingOnWhenFree(Func<bool> isWaiting)
+    {
+        yield return Wait.Until(() => Popups.GetOpenedPopupsCount() == 0);
+        if (isWaiting() && !LiveEvents.Journey.CheckEntering(this))
+            CheckFirstEnteringPopups();
     }
 
     static bool CheckSideEventEnded() => Does(

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Pumo.Game;
 
 // The profile's way to the server. The queues live in memory only: what is lost with them goes with the next start's save.
@@ -26,21 +24,52 @@ public sealed partial class SingletoneDBWebService
 
     public void AddSyncingLevelData(Dictionary<int, int> levelChanges) => syncingLevelList.Add(onEnd =>
     {
-        // One text for all the levels, which may be every level of the game at a first sync.
-        var levels = new StringBuilder(levelChanges.Count * 12);
-        foreach (var (level, score) in levelChanges)
-        {
-            var challenge = myUser.IsLevelChallengePassed(level) ? 1 : 0;
-            levels.Append(CultureInfo.InvariantCulture, $"{(levels.Length > 0 ? ";" : "")}{level}-{score}-{challenge}");
-        }
         var body = new JsonMap
         {
             ["deviceID"] = myUser.DeviceID,
-            ["levelData"] = levels.ToString(),
+            ["levelData"] = LevelList(levelChanges),
             ["log"] = LevelLog(GameSettings.logLevelPassed),
         };
         RunQueued("SyncLevelData", body, onEnd);
     });
+
+    /// <summary>
+    /// "level-score-challenge" for each level, joined by ";": one text, made at its length, for what may be every level of the
+    /// game at a first sync.
+    /// </summary>
+    static string LevelList(Dictionary<int, int> levels)
+    {
+        var length = Math.Max(0, levels.Count - 1);
+        foreach (var (level, score) in levels)
+            length += Length(level) + Length(score) + 3;
+        return string.Create(length, levels, static (text, levels) =>
+        {
+            var written = 0;
+            foreach (var (level, score) in levels)
+            {
+                if (written > 0)
+                    text[written++] = ';';
+                Put(text, ref written, level);
+                text[written++] = '-';
+                Put(text, ref written, score);
+                text[written++] = '-';
+                text[written++] = myUser.IsLevelChallengePassed(level) ? '1' : '0';
+            }
+        });
+
+        static int Length(int number)
+        {
+            Span<char> room = stackalloc char[11];
+            number.TryFormat(room, out var length, provider: CultureInfo.InvariantCulture);
+            return length;
+        }
+
+        static void Put(Span<char> text, ref int written, int number)
+        {
+            number.TryFormat(text[written..], out var length, provider: CultureInfo.InvariantCulture);
+            written += length;
+        }
+    }
 
     protected override void OnFrame()
     {

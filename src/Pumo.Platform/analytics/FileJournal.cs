@@ -34,11 +34,17 @@ public sealed class FileJournal : IEventJournal, IDisposable
 
     async Task Drain()
     {
+        // Most events come one at a time, so the worker keeps its buffer and its writer, unless a burst made the buffer large.
+        const int KeptBytes = 64 << 10;
+        var lines = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(lines);
         while (await waiting.Reader.WaitToReadAsync())
         {
-            var lines = new ArrayBufferWriter<byte>();
+            if (lines.Capacity > KeptBytes)
+                lines = new();
+            lines.ResetWrittenCount();
             while (lines.WrittenCount < maxBytes / 4 && waiting.Reader.TryRead(out var entry))
-                WriteLine(lines, entry);
+                WriteLine(json, lines, entry);
             Store(lines.WrittenSpan);
         }
     }
@@ -67,25 +73,23 @@ public sealed class FileJournal : IEventJournal, IDisposable
         File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
     }
 
-    static void WriteLine(ArrayBufferWriter<byte> lines, JournalEntry entry)
+    static void WriteLine(Utf8JsonWriter json, ArrayBufferWriter<byte> lines, JournalEntry entry)
     {
-        using (var json = new Utf8JsonWriter(lines))
+        json.Reset(lines);
+        json.WriteStartObject();
+        json.WriteString("time", entry.UtcTime);
+        json.WriteString("service", entry.Service);
+        json.WriteString("event", entry.Event);
+        json.WriteStartObject("properties");
+        foreach (var (key, value) in entry.Properties)
         {
-            json.WriteStartObject();
-            json.WriteString("time", entry.UtcTime);
-            json.WriteString("service", entry.Service);
-            json.WriteString("event", entry.Event);
-            json.WriteStartObject("properties");
-            foreach (var (key, value) in entry.Properties)
-            {
-                json.WritePropertyName(key);
-                WriteValue(json, value);
-            }
-
-            json.WriteEndObject();
-            json.WriteEndObject();
+            json.WritePropertyName(key);
+            WriteValue(json, value);
         }
 
+        json.WriteEndObject();
+        json.WriteEndObject();
+        json.Flush();
         lines.Write("\n"u8);
     }
 

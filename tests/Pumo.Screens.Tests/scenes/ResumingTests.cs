@@ -8,6 +8,12 @@ public sealed class ResumingTests
     sealed record Row(PopupType Type, Action Open, Action<HeadlessGame, Popup> Close)
     {
         public string? Sample { get; init; }
+
+        /// <summary>What must stand before the popup opens and takes the game's time to come.</summary>
+        public Action<HeadlessGame>? Prepare { get; init; }
+
+        /// <summary>A trip is announced only to a player who has passed enough levels.</summary>
+        public int Passed { get; init; } = 30;
     }
 
     static Row FromSample(PopupType type, string sample, Action<HeadlessGame, Popup>? close = null) =>
@@ -50,6 +56,18 @@ public sealed class ResumingTests
             myUser.RankingEvent.Status = RankingEventStatus.Qualification;
             NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]);
         }, (game, _) => game.Press(Key.Escape)),
+        // Without the programme loaded there is no tutorial to wait for.
+        [typeof(ReferralsInfoPopup)] = FromSample(PopupType.ReferralsInfo, "popup-referrals-info"),
+        // Opened from the tutorial's spotlight on the map; closed before its own spotlight is followed.
+        [typeof(SettingsPopup)] = new(PopupType.Settings, () => Map._instance!.OpenSettingsPopup(), (game, _) => game.Press(Key.Escape))
+        {
+            Prepare = game =>
+            {
+                ReferralController.Instance.Initialize($"{myUser.DeviceID}|", false);
+                game.RunSeconds(1);
+                ReferralController.Instance.StartTutorial();
+            },
+        },
         [typeof(ThemedEventEarlyOpenStickerPopup)] = FromSample(PopupType.ThemedEventEarlyOpenSticker, "popup-themed-sticker"),
         [typeof(ThemedEventLeaderboardPopup)] = FromSample(PopupType.ThemedEventLeaderboard, "popup-themed-leaderboard"),
         [typeof(ThemedEventStartPopup)] = FromSample(PopupType.ThemedEventStart, "popup-themed-start"),
@@ -84,7 +102,61 @@ public sealed class ResumingTests
         [typeof(WheelOfFortunePopup)] = FromSample(PopupType.WheelOfFortune, "popup-wheel-gold"),
     };
 
-    public static TheoryData<string> Names => [.. Resuming.Keys.Select(type => type.Name)];
+    /// <summary>
+    /// Popups of the table again, while a trip announced to an earlier greeting, or to this one, comes in: the greeting goes on
+    /// once, when the popup has closed.
+    /// </summary>
+    static readonly Dictionary<string, (Type Type, Row Row)> WhileATripComes = new()
+    {
+        ["CalendarEventDays, collected as a trip comes"] = (typeof(CalendarEventDays), new(PopupType.CalendarEventDays, () =>
+        {
+            CalendarSamples.Prepare();
+            myUser.personalCalendarData.ConsecutiveDays = 2;
+            SingletonePopupMain.Instance.ShowCalendarEventDays();
+        }, (game, popup) =>
+        {
+            game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.CalendarEventDailyRewardPopup), 10);
+            TripComes(game);
+            game.RunSeconds(1);
+            game.Click("collect");
+            game.RunSeconds(1);
+            popup.ClosePopup();
+        })
+        { Prepare = TripOnItsWay, Passed = GameSettings.aroundTheWorldUnlockLevel }),
+        ["SettingsPopup, open as the waited trip comes"] = (typeof(SettingsPopup), new(PopupType.Settings,
+            () => Map._instance!.OpenSettingsPopup(), (game, _) =>
+            {
+                TripOnItsWay(game);
+                TripComes(game);
+                game.RunSeconds(1);
+                game.Press(Key.Escape);
+            })
+        { Passed = GameSettings.aroundTheWorldUnlockLevel }),
+    };
+
+    static JourneyStartTests.HeldTrip? heldTrip;
+
+    /// <summary>A trip announced and held back, for which the greeting of the moment waits.</summary>
+    static void TripOnItsWay(HeadlessGame game)
+    {
+        Http.Transport = heldTrip = new JourneyStartTests.HeldTrip(Http.Transport);
+        SingletoneDBWebService.Instance.SetArenaAroundTheWorld(JsonText.Read("""{"Version":99}""").As<JsonMap>());
+        game.RunFrames();
+        Assert.True(Map.instance!.CheckJourneyOnFirstEntry());
+    }
+
+    static void TripComes(HeadlessGame game)
+    {
+        heldTrip!.Answer(false);
+        for (int frame = 0; frame < 300 && SingletoneDBWebService.Instance.IsTripOnItsWay; frame++)
+        {
+            // The answer is read off the game's thread.
+            Thread.Sleep(10);
+            game.RunFrames();
+        }
+    }
+
+    public static TheoryData<string> Names => [.. Resuming.Keys.Select(type => type.Name), .. WhileATripComes.Keys];
 
     [Fact]
     public void EveryPopupThatResumesTheChainIsCoveredAndGoesThroughTheHelper()
@@ -101,8 +173,10 @@ public sealed class ResumingTests
     [MemberData(nameof(Names))]
     public void ClosingItRunsTheNextCheck(string name)
     {
-        var row = Resuming.Single(pair => pair.Key.Name == name);
-        using var game = MapGame.Passed(30);
+        var row = WhileATripComes.TryGetValue(name, out var again)
+            ? new KeyValuePair<Type, Row>(again.Type, again.Row)
+            : Resuming.Single(pair => pair.Key.Name == name);
+        using var game = MapGame.Passed(row.Value.Passed);
         game.EnterMap();
         SingletonePopupMain.Instance.CloseAllPopups();
         game.RunSeconds(1);
@@ -113,15 +187,23 @@ public sealed class ResumingTests
             game.Run(sample.Show(), 180);
             game.RunSeconds(sample.Settle);
         }
+        row.Value.Prepare?.Invoke(game);
         row.Value.Open();
         game.RunSeconds(1);
         var popup = SingletonePopupMain.Instance.publicGetPopupObject(row.Value.Type)!.Get<Popup>()!;
         Assert.IsType(row.Key, popup);
 
-        bool resumed = false;
-        Map.firstEnteringCheckPopups = new([new Map.CheckPopup(() => resumed = true)]);
+        int resumed = 0;
+        bool early = false;
+        Map.firstEnteringCheckPopups = new([new Map.CheckPopup(() =>
+        {
+            (resumed, early) = (resumed + 1, early || !popup.IsClosing);
+            return false;
+        })]);
         row.Value.Close(game, popup);
-        game.RunUntil(() => resumed, 10);
+        game.RunUntil(() => resumed > 0, 10);
+        game.RunSeconds(1);
+        Assert.Equal((1, false), (resumed, early));
     }
 
     /// <summary>Whether the type's own code, its lambdas and its state machines included, calls the method.</summary>

@@ -142,7 +142,7 @@ public sealed class JourneyStartTests
     }
 
     /// <summary>Holds back the trip's definition until the test lets it come; every other call goes through.</summary>
-    sealed class HeldTrip(IHttpTransport inner) : IHttpTransport
+    internal sealed class HeldTrip(IHttpTransport inner) : IHttpTransport
     {
         readonly TaskCompletionSource<HttpAnswer> trip = new();
 

@@ -29,6 +29,46 @@ public sealed class ReferralTutorialTests
         game.RunUntil(() => game.CanClick("Spot"), 5);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_greeting_goes_on_once_the_player_is_back_on_the_map_from_the_tutorial(bool followed)
+    {
+        using var game = MapGame.Passed(35, firstEntry: true);
+        ReferralController.Instance.Initialize($"{myUser.DeviceID}|", false);
+        game.RunSeconds(1);
+        game.EnterMap();
+
+        // The greeting's earlier popups, taken as a player would, up to the programme's.
+        for (int popup = 0; popup < 10 && !MapGame.OpenPopups.Contains(PopupType.ReferralsInfo); popup++)
+        {
+            if (Popups.IsPopupOpened(PopupType.DailyPrize))
+                Popups.publicGetPopupObject(PopupType.DailyPrize)!.Get<DailyPrizePopup>()!.ClaimDailyReward();
+            else
+                game.Press(Key.Escape);
+            game.RunSeconds(1);
+        }
+        Assert.Equal([PopupType.ReferralsInfo], MapGame.OpenPopups);
+        game.Click("Close");
+        game.RunUntil(() => game.CanClick("Spot"), 5);
+        game.Click("Spot");
+        game.RunUntil(() => game.Texts.Contains(Language.Get("referrals_step_1")), 5);
+        if (followed)
+        {
+            game.Click("Spot");
+            game.RunSeconds(1);
+            Assert.False(ReferralController.Instance.IsInTutorial());
+            game.Press(Key.Escape);
+            game.RunSeconds(1);
+        }
+        Assert.DoesNotContain(PopupType.LevelPlay, MapGame.OpenPopups);
+
+        // Closing the settings, with or without the programme seen, brings the player back to the map and the greeting on.
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
+    }
+
     [Fact]
     public void Each_spotlight_of_the_tutorial_says_what_it_leads_to_and_a_hand_taps_it()
     {

@@ -50,6 +50,19 @@ public class EffectTests
         var surface = Look(nextRed).GetAllInChildren<RollingSprite>().Single();
         Assert.Same(nextRed.Node.Get<BallSprites>(), surface.DistanceSource!.Target);
 
+        // A trail that a flight leaves goes to the next ball of that colour to fly, and turns with it.
+        nextRed.isBallShooted = true;
+        rig.Game.RunFrames(1);
+        var trail = Look(nextRed).Children.Except(looks).Single();
+        nextRed.isBallShooted = false;
+        rig.Game.RunFrames(1);
+        Assert.False(trail.IsUnder(nextRed.Node));
+        var flying = Show(BallKind.Red);
+        flying.isBallShooted = true;
+        rig.Game.RunFrames(1);
+        Assert.True(trail.IsUnder(flying.Node) && trail.IsActiveInTree);
+        Assert.Equal(flying.Heading, trail.Rotation, 0.01f);
+
         Ball Show(string kind)
         {
             var ball = Ball.Build(kind, kind);

@@ -98,17 +98,47 @@ public sealed class SeasonPlanTests : IDisposable
         static DateTime At(int year, int month, int day, int hour = 0) => new(year, month, day, hour, 0, 0, DateTimeKind.Utc);
     }
 
+    /// <summary>
+    /// Through two years, hour by hour: the themed event, whose look is the season's skin, runs only in autumn (from October to
+    /// mid-November), in its Halloween look, and in December, in its Christmas look, a few times in each, with the skin the same
+    /// from the start of each run to its end. The ranking event's snowy look too comes only while the skin is Christmas's.
+    /// </summary>
     [Fact]
-    public void TheSettingsGiveTheSeasonsLookByDateSoTheThemedEventWearsChristmasInDecember()
+    public void TheSettingsGiveTheSeasonsLookByDateAndTheThemedEventRunsOnlyInTheSeasonsOfItsLooks()
     {
         var plan = SeasonPlan.BuiltIn;
-        var (themed, skin) = (plan.Find("themed event")!, plan.Find("season skin")!);
-        var days = Enumerable.Range(0, 2 * 366).Select(day => new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc).AddDays(day));
-        var looks = days.Select(day => plan.Current(themed, day)).Where(run => run.IsLiveAt(run.Start)).DistinctBy(run => run.Version)
-            .Select(run => (run.Start.Month, Skin: plan.Current(skin, run.Start).Run.Row!["skinTheme"].GetInt32())).ToList();
-        Assert.Contains(looks, look => look is { Month: 12, Skin: 15 });
-        Assert.Contains(looks, look => look is { Month: 10, Skin: 7 });
-        Assert.All(looks, look => Assert.Equal(look.Month == 12 ? 15 : 7, look.Skin));
+        var (themed, ranking, skin) = (plan.Find("themed event")!, plan.Find("ranking event")!, plan.Find("season skin")!);
+        var hours = Enumerable.Range(0, 2 * 365 * 24).Select(hour => new DateTime(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddHours(hour)).ToList();
+        int SkinAt(DateTime utc) => plan.Current(skin, utc).Run.Row!["skinTheme"].GetInt32();
+        List<PlanRun.Timed> Held(PlanFeature feature) =>
+            [.. hours.Select(hour => (Hour: hour, Run: plan.Current(feature, hour))).Where(sent => sent.Run.IsLiveAt(sent.Hour))
+                .Select(sent => sent.Run).DistinctBy(run => run.Version)];
+        int LookOf(PlanRun.Timed run)
+        {
+            var looks = Enumerable.Range(0, (int)(run.End - run.Start).TotalHours).Select(hour => SkinAt(run.Start.AddHours(hour))).Distinct();
+            return Assert.Single(looks);
+        }
+
+        var themedRuns = Held(themed);
+        foreach (var run in themedRuns)
+        {
+            var (start, last) = (run.Start, run.End.AddHours(-1));
+            if (LookOf(run) == 15)
+                Assert.True(start.Month == 12 && last.Month == 12, $"a Christmas run from {start:MM-dd} to {last:MM-dd}");
+            else
+                Assert.True(start >= new DateTime(start.Year, 10, 1) && last < new DateTime(start.Year, 11, 16),
+                    $"a Halloween run from {start:MM-dd} to {last:MM-dd}");
+        }
+        foreach (var year in (int[])[2027, 2028])
+        {
+            Assert.True(themedRuns.Count(run => run.Start.Year == year && LookOf(run) == 7) >= 2, $"Halloween runs in {year}");
+            Assert.True(themedRuns.Count(run => run.Start.Year == year && LookOf(run) == 15) >= 2, $"Christmas runs in {year}");
+        }
+        Assert.Equal(themedRuns.Select(run => run.Version).Order(), themedRuns.Select(run => run.Version));
+
+        var rankingRuns = Held(ranking);
+        Assert.All(rankingRuns, run => Assert.Equal(run.Start.Month == 12 ? 15 : 7, LookOf(run)));
+        Assert.Contains(rankingRuns, run => run.Start.Month == 12);
 
         foreach (var (date, expected) in ((DateTime, long)[])[(new(2026, 12, 25, 12, 0, 0), 15), (new(2028, 11, 30, 12, 0, 0), 7), (new(2029, 1, 1, 0, 0, 0), 7)])
         {

@@ -20,14 +20,20 @@ public sealed class ChristmasPuzzlePopup : Popup
     readonly PuzzlePiece[] _puzzlePieces = new PuzzlePiece[PuzzleArt.Columns * PuzzleArt.Rows];
     Node rewardsRoot = null!, choosePieceRoot = null!, btnShare = null!, playButton = null!, backButton = null!, rewardView = null!;
     Label textTimer = null!;
+
+    /// <summary>What has no more use once the counter is at the last gate: the way on to the next level, and the clock.</summary>
+    Node[] onCompleteDisabledObjects = [];
+
     PuzzleBar presentsOnBar = null!;
+    Node? closeButton;
     bool blockAll;
 
     [Template("Popup/Puzzle")]
-    static Node Build(ChristmasPuzzlePopup popup) =>
-        Kit.Dialog(popup, "puzzle_title", new DialogLook { Width = 900, Ribbon = Tone.Red, Field = Tone.Green, OnClose = popup.Back_Clicked },
+    static Node Build(ChristmasPuzzlePopup popup)
+    {
+        var dialog = Kit.Dialog(popup, "puzzle_title", new DialogLook { Width = 900, Ribbon = Tone.Red, Field = Tone.Green, OnClose = popup.Back_Clicked },
             Kit.Row(
-                Kit.Counter(Kit.Icon("Icons/clock", 34), out popup.textTimer, null, 300),
+                Kit.Counter(Kit.Icon("Icons/clock", 34), out popup.textTimer, null, 300).Bind(out var clock),
                 Kit.Round(Glyph.Info, popup.ShowPuzzleInfo_Clicked, 56, Tone.Blue).Named("PuzzleInfo")),
             Kit.Layers(
                 popup.PictureBoard(),
@@ -42,6 +48,10 @@ public sealed class ChristmasPuzzlePopup : Popup
                 Kit.Secondary("back", popup.Back_Clicked).Bind(out popup.backButton),
                 Kit.Primary("play", popup.Play_Clicked).Bind(out popup.playButton),
                 Kit.Labelled(Glyph.Share, "share", popup.Share_Clicked, 220, Tone.Blue).Bind(out popup.btnShare).Hidden()));
+        popup.onCompleteDisabledObjects = [popup.playButton, clock];
+        popup.closeButton = dialog.Find(nameof(Glyph.Close));
+        return dialog;
+    }
 
     Node PictureBoard()
     {
@@ -85,10 +95,19 @@ public sealed class ChristmasPuzzlePopup : Popup
         }
     }
 
-    void SetEscapes(bool shown) => (backButton.Active, playButton.Active) = (shown, shown);
+    void SetEscapes(bool shown)
+    {
+        (backButton.Active, playButton.Active) = (shown, shown);
+        closeButton?.Active = shown;
+    }
 
-    void ShowCompletion() =>
-        btnShare.Active = myUser.PuzzleCounter == GameSettings.puzzleEventGates[^1] && myUser.IsPuzzleShareAvailable;
+    void ShowCompletion()
+    {
+        bool complete = myUser.PuzzleCounter == GameSettings.puzzleEventGates[^1];
+        foreach (var node in onCompleteDisabledObjects)
+            node.Active = !complete;
+        btnShare.Active = complete && myUser.IsPuzzleShareAvailable;
+    }
 
     public void SetPuzzlePieceStates(bool allowReady, bool skipAnimation)
     {
@@ -145,7 +164,8 @@ public sealed class ChristmasPuzzlePopup : Popup
             else if (myUser.IsPuzzleRewardAvailable)
             {
                 // Several gates passed at once: the next present follows.
-                (blockAll, backButton.Active, playButton.Active) = (true, false, false);
+                blockAll = true;
+                SetEscapes(false);
                 ShowReward();
             }
             if (myUser.ShowPuzzleFinished)
@@ -172,7 +192,14 @@ public sealed class ChristmasPuzzlePopup : Popup
         Map.LoadNextLevel();
     });
 
-    public void Back_Clicked() => PlayOut(() =>
+    /// <summary>No way out while a present waits to be collected or a cover is lifting.</summary>
+    public void Back_Clicked()
+    {
+        if (!blockAll)
+            PlayOut(GoBack);
+    }
+
+    void GoBack()
     {
         Popups.HidePuzzlePopup();
         if (GoToMainMenu)
@@ -182,7 +209,7 @@ public sealed class ChristmasPuzzlePopup : Popup
             return;
         }
         ResumeMapEntering();
-    });
+    }
 
     public void Share_Clicked()
     {

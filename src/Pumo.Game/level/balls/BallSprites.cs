@@ -20,7 +20,7 @@ public sealed class BallSprites(Ball parent) : Component
 
     static TextureResources Textures => TextureResources.instance;
 
-    static readonly Dictionary<string, Stack<Node>> spareShadows = [], spareBodies = [];
+    static readonly Dictionary<string, Stack<Node>> spareShadows = [], spareBodies = [], spareTrails = [];
     static Node? keeper;
 
     bool IsLoaded => !parent.isBallShooted && !parent.isInPath;
@@ -61,7 +61,8 @@ public sealed class BallSprites(Ball parent) : Component
         ballExtraSprite.Show(look, parent.hasPumpkin, this, static (_, sprites) => sprites.Collectible());
         ballPowerSprite.Show(look, parent.ShownPowerUp, this, static (name, sprites) => sprites.PowerIcon(name));
         fuse.Show(look, parent.IsFuseLit, this, static (_, sprites) => Effects.fuse.On(sprites.look));
-        trail.Show(look, IsFlying || LeadsReturn, this, static (_, sprites) => Beneath(sprites.Trail()));
+        trail.Show(look, IsFlying || LeadsReturn, this, static (_, sprites) => sprites.SpareTrail() ?? Beneath(sprites.Trail()),
+            KeepTrail);
         rolling?.Rotation = parent.Heading;
     }
 
@@ -87,6 +88,32 @@ public sealed class BallSprites(Ball parent) : Component
     {
         Keep(ref ballShadowTexture, spareShadows);
         Keep(ref ballRenderer, spareBodies);
+        if (trail.Release() is (_, { IsDestroyed: false } left))
+            KeepTrail(left);
+    }
+
+    /// <summary>A trail that has been left behind waits for the next ball of its colour that flies.</summary>
+    static void KeepTrail(Node left)
+    {
+        if (left.Get<TrailTurn>() is not { } turn || Keeper() is not { } keeper)
+        {
+            left.Destroy();
+            return;
+        }
+        keeper.Add(left);
+        if (!spareTrails.TryGetValue(turn.Kind, out var waiting))
+            spareTrails[turn.Kind] = waiting = new();
+        waiting.Push(left);
+    }
+
+    Node? SpareTrail()
+    {
+        if (Spare(spareTrails, parent.ShownKind) is not { } left || left.Get<TrailTurn>() is not { } turn)
+            return null;
+        turn.Owner = parent;
+        turn.Turn();
+        Poser.RestartAll(left);
+        return left;
     }
 
     static void Keep(ref Slot<string> slot, Dictionary<string, Stack<Node>> spares)
@@ -108,6 +135,7 @@ public sealed class BallSprites(Ball parent) : Component
             return keeper;
         spareShadows.Clear();
         spareBodies.Clear();
+        spareTrails.Clear();
         keeper = main.Node.Add(new Node("Spares") { Active = false });
         return keeper;
     }
@@ -165,6 +193,21 @@ public sealed class BallSprites(Ball parent) : Component
         var streak = Picture(Streak, colour)
             .Posed((node, age) => node.Scaled(Calc.Clamp01(age * 10), 1).At(-0.64f * node.Scale.X, 0));
         return Group(streak, new Spray(Spark, colour) { Size = 0.2f, Speed = 0.6f, Life = 0.35f }.Stream(45))
-            .Posed((node, _) => node.Rotated(parent.Heading + (parent.isInPath ? 180 : 0)));
+            .Having(new TrailTurn(parent, parent.ShownKind));
+    }
+
+    /// <summary>Turns a trail to stream away behind the ball that it follows.</summary>
+    sealed class TrailTurn(Ball owner, string kind) : Component
+    {
+        public Ball Owner { get; set; } = owner;
+
+        /// <summary>The kind of ball whose colour it has.</summary>
+        public string Kind => kind;
+
+        public void Turn() => Node.Rotated(Owner.Heading + (Owner.isInPath ? 180 : 0));
+
+        protected override void OnCreated() => Turn();
+
+        protected override void OnFrame() => Turn();
     }
 }

@@ -169,9 +169,19 @@ public sealed partial class QuestsSidebar
         Kit.Enamel(128, 128, tone).Anchored(Anchors.Left, 78, 0).With(Kit.Icon(icon, 96).Floating()),
         Kit.Text(Language.Get(title), 27, 270, colour: Kit.Gold).Named("Title").At(58, 56));
 
-    Node Puzzle() => Frame("Puzzle", "Icons/puzzle", "sidebar_puzzle", Tone.Purple).With(
-        Kit.Caption("sidebar_puzzle_text", 20, 260).At(58, 4),
-        Kit.Small("quest_go", () => TheMap?.GoToPuzzle(), 150, Tone.Green).At(58, -62)).Hidden();
+    /// <summary>The puzzle's section, whose own countdown runs to the season's start and then to the event's end.</summary>
+    Node Puzzle()
+    {
+        var frame = Frame("Puzzle", "Icons/puzzle", "sidebar_puzzle", Tone.Purple);
+        var time = Kit.Text("", 24, 200, colour: Kit.Gold);
+        var go = Kit.Small("quest_go", () => TheMap?.GoToPuzzle(), 150, Tone.Green);
+        var timer = new PuzzleTimer { chestsTitle = frame.Find("Title")!.Get<Label>()!, goButton = go.Get<Button>()! };
+        timer.chestsTime.Add(time.Get<Label>()!);
+        return frame.Having(timer).With(
+            Kit.Caption("sidebar_puzzle_text", 18, 270).At(58, 20),
+            Kit.IconText(Kit.Icon("Icons/clock", 36), time, 258).Named("Time").At(58, -20),
+            go.At(58, -64)).Hidden();
+    }
 
     Node NoEvent() => new Node("NoEvent").Sized(SectionWidth, SectionHeight).With(
         Kit.Well(SectionWidth, SectionHeight).Named(WellName),

@@ -55,9 +55,9 @@ public sealed partial class WheelOfFortunePopup : NewPopup
             return;
 
         Map.instance?.SetWheelOfFortuneIcon();
-        ResumeMapEntering();
         canClosePopup = false;
         base.Hide();
+        ResumeMapEntering();
         Instance.FbEventNewWheelOfFortuneOpened(AutoOpen, spinned);
     }
 

@@ -18,6 +18,13 @@ public sealed class LaserEffect(Vector2[] dotPositions) : Component
         Node.With(laserLine.Node).Destroy(EffectTime);
     }
 
-    protected override void OnPhysicsStep() =>
-        laserLine.Draw(Array.ConvertAll(dotPositions, dot => CameraShake.GetRndCloseVector(dot, Scatter)));
+    // Refilled every step, where the line crackles anew.
+    readonly Vector2[] scattered = new Vector2[dotPositions.Length];
+
+    protected override void OnPhysicsStep()
+    {
+        for (var i = 0; i < dotPositions.Length; i++)
+            scattered[i] = CameraShake.GetRndCloseVector(dotPositions[i], Scatter);
+        laserLine.Draw(scattered);
+    }
 }

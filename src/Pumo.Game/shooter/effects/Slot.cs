@@ -12,12 +12,16 @@ struct Slot<T>(int height)
     /// <summary>
     /// The default value shows nothing. The owner is handed on so that <paramref name="build"/> need capture nothing.
     /// </summary>
-    public void Show<TOwner>(Node look, T value, TOwner owner, Func<T, TOwner, Node?> build)
+    /// <param name="keep">Takes what the slot showed before, in place of destroying it.</param>
+    public void Show<TOwner>(Node look, T value, TOwner owner, Func<T, TOwner, Node?> build, Action<Node>? keep = null)
     {
         if (EqualityComparer<T>.Default.Equals(value, shown))
             return;
         shown = value;
-        content?.Destroy();
+        if (keep is not null && content is not null)
+            keep(content);
+        else
+            content?.Destroy();
         content = EqualityComparer<T>.Default.Equals(value, default) ? null : build(value, owner);
         if (content is not null)
             look.Add(content).Depth = -height;

@@ -11,6 +11,10 @@ public sealed class ReferralsInfoPopup : Popup
     {
         Popups.HideReferralsInfoPopup();
         ReferralController.Instance.StartTutorial();
+
+        // The tutorial, once it is over, lets the map's greeting go on; with the programme not loaded there is none.
+        if (!ReferralController.Instance.IsInTutorial())
+            ResumeMapEntering();
     }
 
     [Template("Popup/ReferralsInfo")]

@@ -19,6 +19,12 @@ public sealed partial class SettingsPopup : Popup
 
     bool offersReferrals = Scenes.ActiveName == SceneNames.Map && Referrals.IsAvailable();
 
+    /// <summary>
+    /// Opened by the programme's tutorial, which held up the map's first greeting: back on the map, whether the player followed
+    /// the spotlight to the programme or closed this popup before, the greeting goes on.
+    /// </summary>
+    bool leadsTutorial;
+
     static ReferralController Referrals => ReferralController.Instance;
 
     static string MoreGamesAddress =>
@@ -35,6 +41,8 @@ public sealed partial class SettingsPopup : Popup
         closeAction?.Invoke();
         Main.isGamePaused &= skipResuming;
         Popups.HideSettingsPopup();
+        if (leadsTutorial && Popups.GetOpenedPopupsCount() == 0)
+            ResumeMapEntering();
     }
 
     protected override void OnCreated()
@@ -96,7 +104,8 @@ public sealed partial class SettingsPopup : Popup
 
     void CheckReferralsTutorial()
     {
-        if (Referrals.IsInTutorial())
+        leadsTutorial = Referrals.IsInTutorial();
+        if (leadsTutorial)
             Run(ShowReferralsSpotlight());
         referralsSettingsShine.Active = Referrals.IsReminderActive();
     }

@@ -41,13 +41,15 @@ public static partial class Kit
     public static Node Number(float size, float width) => Text("0", size, width).Having(new RollingNumber());
 
     /// <summary>
-    /// An icon just before a line of text, however long the text is: <paramref name="width"/> is the room of both together.
+    /// An icon just before a line of text, and <paramref name="after"/> just after it, however long the text is:
+    /// <paramref name="width"/> is the room of them all together.
     /// </summary>
-    public static Node IconText(Node icon, Node text, float width)
+    public static Node IconText(Node icon, Node text, float width, Node? after = null)
     {
-        var pair = new IconBeforeText { icon = icon, text = text.Get<Label>()! };
-        text.Size = text.Size with { X = width - icon.Size.X - Gap };
-        return new Node("IconText").Sized(width, Math.Max(icon.Size.Y, text.Size.Y)).With(icon, text).Having(pair);
+        var pair = new IconBeforeText { icon = icon, text = text.Get<Label>()!, after = after };
+        text.Size = text.Size with { X = width - icon.Size.X - Gap - (after is null ? 0 : after.Size.X + Gap) };
+        float height = Math.Max(Math.Max(icon.Size.Y, text.Size.Y), after?.Size.Y ?? 0);
+        return new Node("IconText").Sized(width, height).With(icon, text, after).Having(pair);
     }
 
     /// <summary>Bind its <see cref="PopupTimer"/> and call <c>SetCountdown</c>.</summary>

@@ -30,8 +30,8 @@ public sealed class ArenaPopupVariation
         Timer = new PopupTimer { TextTimer = clock.Get<Label>()! };
         NormalObject = Face("Normal", words.Welcome, Kit.IconText(Kit.Icon("Icons/clock", 40), clock, 420)).Having(Timer);
         FailedObject = Face("Failed", words.Failed, Kit.IconText(Kit.Icon("Icons/lock", 40), Kit.Caption("time_up", 26, 0), 420));
-        CompletedObject = Face("Completed", words.Completed,
-            Kit.Row(Kit.Icon(mode.CollectibleIcon(), 44), Kit.Caption("gate_txt3", 26, 300), Kit.Icon(mode.CollectibleIcon(), 44)));
+        var (icon, done) = (mode.CollectibleIcon(), Kit.Caption("gate_txt3", 26, 0));
+        CompletedObject = Face("Completed", words.Completed, Kit.IconText(Kit.Icon(icon, 44), done, 420, Kit.Icon(icon, 44)));
         Node = new Node(mode + "Arena").Sized(640, 150).With(NormalObject, FailedObject, CompletedObject);
     }
 

@@ -83,6 +83,9 @@ public sealed partial class ArenaTreasuresPopup
     [Sample("popup-arena-completed-spring")]
     static void SampleSpringCompleted() => ShowEndOfWon(Arena.ArenaMode.EASTER);
 
+    [Sample("popup-arena-completed-pumpkin")]
+    static void SamplePumpkinCompleted() => ShowEndOfWon(Arena.ArenaMode.HALLOWEEN);
+
     [Sample("popup-arena-completed-hearts")]
     static void SampleHeartsCompleted() => ShowEndOfWon(Arena.ArenaMode.VALENTINE);
 
