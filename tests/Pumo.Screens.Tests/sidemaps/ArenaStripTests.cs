@@ -15,10 +15,7 @@ public sealed class ArenaStripTests
         using var game = MapGame.Passed(40);
         Screen.Resize(width, 768);
         ArenaSamples.Arena(mode, passed: 3);
-        var load = Scenes.LoadAsync(SceneNames.Arena);
-        game.RunUntil(() => load.IsDone, 30);
-        game.RunSeconds(3);
-        var arena = SceneArena.instance!;
+        var arena = Enter(game);
         var slots = arena.Node.Find("FriendsStrip")!.GetAllInChildren<ArenaFriendScore>()
             .Where(slot => slot.Node.IsActiveInTree).Select(slot => slot.Node.WorldBox).ToList();
         Assert.NotEmpty(slots);
@@ -53,10 +50,7 @@ public sealed class ArenaStripTests
         Screen.Resize(width, 768);
         ArenaSamples.Arena(mode, passed);
         SceneBase.playMovingPlayerAnimation = false;
-        var load = Scenes.LoadAsync(SceneNames.Arena);
-        game.RunUntil(() => load.IsDone, 30);
-        game.RunSeconds(3);
-        var arena = SceneArena.instance!;
+        var arena = Enter(game);
         var sides = new[] { "SideButtons", "FriendsButtons" }.SelectMany(name => arena.Node.Find(name)!.GetAllInChildren<Button>())
             .Where(button => button.Node.IsActiveInTree).Select(button => (button.Node.Name, Box: button.Node.WorldBox)).ToList();
         Assert.NotEmpty(sides);
@@ -94,11 +88,7 @@ public sealed class ArenaStripTests
         ArenaSamples.Arena(mode, passed);
         SceneBase.playMovingPlayerAnimation = false;
         SceneArena.lastPlayedLevel = -1;
-        var load = Scenes.LoadAsync(SceneNames.Arena);
-        game.RunUntil(() => load.IsDone, 30);
-        game.RunSeconds(3);
-
-        var face = SceneArena.instance!.buttonsArena[passed].Node.Find("Face")!.WorldBox;
+        var face = Enter(game).buttonsArena[passed].Node.Find("Face")!.WorldBox;
         var (left, right) = (Camera.WorldToScreen(face.Min).X, Camera.WorldToScreen(face.Max).X);
         Assert.True(left >= 0 && right <= width, $"level {passed + 1} spans x {left:0} to {right:0} in a {width} window");
     }
@@ -110,11 +100,16 @@ public sealed class ArenaStripTests
         using var game = MapGame.Passed(40);
         ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: 2);
         myUser.FBName = "";
+        var me = Enter(game).sortedHighscoreList.Single(user => user.FBID == "me");
+        Assert.Equal(Language.Get("player_me"), me.FBName);
+    }
+
+    /// <summary>Opens the arena's map and lets its path, strip and friends settle.</summary>
+    static SceneArena Enter(HeadlessGame game)
+    {
         var load = Scenes.LoadAsync(SceneNames.Arena);
         game.RunUntil(() => load.IsDone, 30);
         game.RunSeconds(3);
-
-        var me = SceneArena.instance!.sortedHighscoreList.Single(user => user.FBID == "me");
-        Assert.Equal(Language.Get("player_me"), me.FBName);
+        return SceneArena.instance!;
     }
 }
