@@ -192,8 +192,11 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         device.SamplerStates[0] = SamplerState.PointClamp;
         var count = 0;
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
-        foreach (var rect in damage.Rects)
+        // Indexed, as the lists are: walking them as enumerables would make an enumerator a frame.
+        var rects = damage.Rects;
+        for (var r = 0; r < rects.Count; r++)
         {
+            var rect = rects[r];
             foreach (var corner in corners)
             {
                 var position = rect.Min + corner * rect.Size;
@@ -204,8 +207,9 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         device.SamplerStates[0] = SamplerState.LinearClamp;
 
         var bounds = damage.QuadBounds;
-        foreach (var rect in damage.Rects)
+        for (var r = 0; r < rects.Count; r++)
         {
+            var rect = rects[r];
             for (var i = 0; i < list.Batches.Count; i++)
             {
                 var (texture, clip, isOpaque, firstQuad, quads) = list.Batches[i];

@@ -63,8 +63,9 @@ public sealed class Damage
         (tiles, lastTiles) = (lastTiles, tiles);
         Array.Fill(tiles, 0UL);
         var screen = new Rect(Vector2.Zero, window);
-        foreach (var batch in list.Batches)
+        for (var i = 0; i < list.Batches.Count; i++)
         {
+            var batch = list.Batches[i];
             var clip = Scissor(batch.Clip).Intersection(screen);
             var state = Mix((ulong)RuntimeHelpers.GetHashCode(batch.Texture), Mix(Bits(clip), batch.IsOpaque ? 1UL : 2UL));
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.Quads; quad++)
