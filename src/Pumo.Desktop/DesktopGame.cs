@@ -15,6 +15,7 @@ public sealed partial class DesktopGame : IDisposable
     {
         this.options = options;
         StartUpCompilation.Begin(Path.Combine(options.DataFolder, DesktopPlatform.CacheFolder));
+        PumoGame.BeginCataloguing();
         NativeHeap.Configure();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += Print;
