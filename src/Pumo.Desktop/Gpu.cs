@@ -294,6 +294,6 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             damage.Written(this, new Rect(x, y, pixels.Width, pixels.Height), new Vector2(handle.Width, handle.Height));
         }
 
-        public void Dispose() => handle.Dispose();
+        public void Dispose() => TextureRelease.Dispose(handle);
     }
 }
