@@ -18,6 +18,10 @@ sealed class Picture(Art art, int width, int height)
 
     public bool HasFailed { get; set; }
     public bool HasOwnTexture => Math.Max(width, height) > LargestInAtlas;
+
+    /// <summary>Drawn into the one array kept for large pictures, which it holds until its texture has its pixels.</summary>
+    public bool IsDrawnInTurn { get; set; }
+
     /// <summary>The frame in which it was last drawn or asked for.</summary>
     public long LastUsed { get; private set; }
 

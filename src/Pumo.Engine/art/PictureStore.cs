@@ -23,6 +23,9 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     /// </summary>
     const int WindowsKeptFromEarlierScenes = 1;
 
+    /// <summary>The scene of a picture made ready for one that has not opened yet.</summary>
+    const int SceneToCome = int.MaxValue;
+
     readonly Dictionary<Art, List<Picture>> sizes = [];
     readonly List<Picture> large = [];
     readonly Rasteriser rasteriser = new(cache);
@@ -46,11 +49,20 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         (HasGaps, IsIncomplete) = (false, false);
         while (Receive(TimeSpan.Zero))
             continue;
-        Evict();
     }
 
+    /// <summary>
+    /// Lets go of what is no longer wanted, once the frame has asked for what it draws: in the first frame of a new scene, the
+    /// pictures made ready for it before it opened (its backdrop, say) count as its own only from then on.
+    /// </summary>
+    public void EndFrame() => Evict();
+
     /// <summary>The art at that size if it is ready; meanwhile any other size of it, or null.</summary>
-    public Region? Find(Art art, Vector2 pixels, bool inSight)
+    /// <param name="isForSceneToCome">
+    /// It is made ready for a scene that has not opened yet, as the title's backdrop is behind the loading screen: it is not let
+    /// go with the scenes left behind until a scene has drawn it.
+    /// </param>
+    public Region? Find(Art art, Vector2 pixels, bool inSight, bool isForSceneToCome = false)
     {
         if (!art.Exists)
             return null;
@@ -74,7 +86,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
             sceneArt.Note(exact, Scale?.RasterStep ?? 1);
         }
 
-        exact.Use(frame, scene);
+        exact.Use(frame, isForSceneToCome ? SceneToCome : scene);
         if (exact.Region is not null || exact.HasFailed)
             return exact.Region;
         IsIncomplete |= inSight;
@@ -84,10 +96,15 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         return standIn?.Region;
     }
 
-    /// <summary>A new scene has opened: what it asked for before, once under way, is made ready in the background.</summary>
+    /// <summary>
+    /// A new scene has opened: what it asked for before, once under way, is made ready in the background. From the second on,
+    /// large pictures are drawn one at a time; the start-up screen's, and those that it makes ready for the scene after it, side
+    /// by side.
+    /// </summary>
     public void OpenScene(string name)
     {
         scene++;
+        rasteriser.DrawsLargeInTurn |= scene > 1;
         sceneArt.Open(name);
         preparing = [.. sceneArt.Remembered.Select(Prepare).OfType<Picture>()];
     }
@@ -187,7 +204,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         var (oldest, area) = ((Picture?)null, 0L);
         foreach (var picture in large)
         {
-            if (leftBehind ? picture.Scene == scene : picture.LastUsed >= frame - 1)
+            if (leftBehind ? picture.Scene >= scene : picture.LastUsed >= frame - 1)
                 continue;
             area += picture.Area;
             if (picture.LastUsed < (oldest?.LastUsed ?? long.MaxValue))

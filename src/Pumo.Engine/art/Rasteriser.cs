@@ -11,6 +11,8 @@ namespace Pumo.Engine;
 /// the picture gets there, where it is drawn in place. Pictures with a texture of their own
 /// are drawn one at a time, on a thread of their own, into one array kept for them: drawn side by side, the backgrounds of a
 /// level and of its loading screen held some 7 MB each at once, and each array lay in the heap long after it was uploaded.
+/// Until <see cref="DrawsLargeInTurn"/> is set, as the game starts, they are drawn side by side all the same, each into an
+/// array of its own: the first screens wait for their few large pictures, while the heap is still small.
 /// </remarks>
 sealed class Rasteriser
 {
@@ -36,7 +38,14 @@ sealed class Rasteriser
         Start(large);
     }
 
-    public void Request(Picture picture, bool urgent) => (picture.HasOwnTexture ? large : small).Add(picture, urgent);
+    /// <summary>From now on, pictures with a texture of their own are drawn one at a time into the array kept for them.</summary>
+    public bool DrawsLargeInTurn { get; set; }
+
+    public void Request(Picture picture, bool urgent)
+    {
+        picture.IsDrawnInTurn = picture.HasOwnTexture && DrawsLargeInTurn;
+        (picture.IsDrawnInTurn ? large : small).Add(picture, urgent);
+    }
 
     /// <summary>The pixels are null for a picture that could not be drawn.</summary>
     public bool TryTake(out (Picture Picture, Pixels? Pixels, bool IsOpaque) result, TimeSpan patience) =>
@@ -47,7 +56,7 @@ sealed class Rasteriser
     {
         if (!picture.HasOwnTexture)
             atlasArrays.Return(pixels.Bytes);
-        else
+        else if (picture.IsDrawnInTurn)
             largeArrayIsFree.Release();
     }
 
@@ -95,6 +104,8 @@ sealed class Rasteriser
         var (width, height) = (picture.Width, picture.Height);
         if (!picture.HasOwnTexture)
             return new(width, height, atlasArrays.Rent((width + 2) * (height + 2) * 4));
+        if (!picture.IsDrawnInTurn)
+            return new(width, height, GC.AllocateUninitializedArray<byte>(width * height * 4));
 
         var length = width * height * 4;
         // Given back by the main thread once the last one is uploaded.

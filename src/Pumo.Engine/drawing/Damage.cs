@@ -39,7 +39,11 @@ public sealed class Damage
     public ReadOnlySpan<Rect> QuadBounds => quadBounds;
 
     /// <summary>From the next frame on, nothing is known of what the window shows, and all of it is drawn again.</summary>
-    public void Forget() => isKnown = false;
+    public void Forget()
+    {
+        isKnown = false;
+        writes.Clear();
+    }
 
     /// <summary>Texels of a texture have been written: any quad that samples them looks otherwise.</summary>
     public void Written(ITexture texture, Rect texels, Vector2 textureSize) => writes.Add((texture, texels.Grown(1), textureSize));
@@ -59,8 +63,9 @@ public sealed class Damage
         (tiles, lastTiles) = (lastTiles, tiles);
         Array.Fill(tiles, 0UL);
         var screen = new Rect(Vector2.Zero, window);
-        foreach (var batch in list.Batches)
+        for (var i = 0; i < list.Batches.Count; i++)
         {
+            var batch = list.Batches[i];
             var clip = Scissor(batch.Clip).Intersection(screen);
             var state = Mix((ulong)RuntimeHelpers.GetHashCode(batch.Texture), Mix(Bits(clip), batch.IsOpaque ? 1UL : 2UL));
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.Quads; quad++)

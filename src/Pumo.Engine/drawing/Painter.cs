@@ -118,7 +118,8 @@ public sealed class Painter : PictureStore.IScale
     }
 
     /// <summary>Asks for the art at its natural size; true once it is there.</summary>
-    internal bool Preload(Art art) => pictures.Find(art, PixelsFor(art, art.Size), inSight: false) is not null;
+    internal bool Preload(Art art) =>
+        pictures.Find(art, PixelsFor(art, art.Size), inSight: false, isForSceneToCome: true) is not null;
 
     // Sizes come in steps, so that neither a resized window nor similar boxes each need pixels of their own.
     Vector2 PixelsFor(Art art, Vector2 size)

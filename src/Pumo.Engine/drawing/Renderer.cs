@@ -165,6 +165,7 @@ public sealed class Renderer
             Sources?.Observe(item.Drawable, list.Vertices.AsSpan(firstQuad * 4, (list.Quads - firstQuad) * 4));
         }
         Sources?.EndFrame();
+        pictures.EndFrame();
     }
 
     void Collect(Node node, in Matrix3x2 parentMatrix, SortKey key, float opacity, Rect clip)

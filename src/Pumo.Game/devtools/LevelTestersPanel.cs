@@ -1,13 +1,20 @@
 namespace Pumo.Game;
 
-/// <summary>The controls of the harness and the automatic player. They show on the map, under the debug switch only.</summary>
+/// <summary>
+/// The controls of the harness and the automatic player. They show on the map, under the debug switch only, folded into a
+/// button under the testing tools' gear; unfolded, the bar stands above the map's bottom row of buttons, so that it covers
+/// none of them.
+/// </summary>
 public sealed class LevelTestersPanel : Component
 {
     const int Layer = 900;
+    const float FoldSize = 64, FoldMargin = 14, FoldBelowMiddle = -200, BoardHeight = 96, AboveBottomRow = 112;
 
     PlayTestLevel player = null!;
     TextInput level = null!;
+    Node? fold;
     Node? board;
+    bool unfolded;
 
     /// <summary>The typed level, or else the first that the player has not passed.</summary>
     int Level => Math.Clamp(
@@ -17,7 +24,8 @@ public sealed class LevelTestersPanel : Component
     {
         var (testers, panel) = (TestLevel.Instance.Node, new LevelTestersPanel());
         panel.player = testers.Attach<PlayTestLevel>();
-        testers.Add(Canvas.Create("LevelTesters", Layer).Having(panel));
+        // Scaled as the map's own buttons are, so that it keeps clear of them in every window.
+        testers.Add(Canvas.Create("LevelTesters", Layer, match: 1).Having(panel));
         TestLevel.Instance.DisableOnBuild();
         return panel;
     }
@@ -25,13 +33,18 @@ public sealed class LevelTestersPanel : Component
     // The bar is built when it is first needed: at installation the texts are not loaded yet.
     protected override void OnFrame()
     {
-        // It stands aside for the sidebar and the popups, whose buttons it would cover.
-        var isShown = Scenes.ActiveName == SceneNames.Map && !TestLevel.Instance.IsTesting
+        // It stands aside for the sidebar, the popups and the spotlights, whose buttons it would cover.
+        var isShown = Scenes.ActiveName == SceneNames.Map && !TestLevel.Instance.IsTesting && !SpotlightUI.IsStanding
             && SingletonePopupMain.Instance.GetOpenedPopupsCount() == 0 && Map._instance?.sideBar?.IsOpen != true;
         if (isShown)
+            fold ??= Node.Add(BuildFold());
+        if (isShown && unfolded)
             board ??= Node.Add(BuildBoard());
-        board?.Active = isShown;
+        fold?.Active = isShown;
+        board?.Active = isShown && unfolded;
     }
+
+    void Toggle() => unfolded = !unfolded;
 
     void AutoPlay()
     {
@@ -47,7 +60,10 @@ public sealed class LevelTestersPanel : Component
         harness.StartTesting();
     }
 
-    Node BuildBoard() => Kit.Plank(800, 96).Docked(Anchors.Bottom, 0, 8).With(Kit.Row(
+    Node BuildFold() => Kit.Round(Glyph.List, Toggle, FoldSize).Named("LevelTestersButton")
+        .Docked(Anchors.Right, -FoldMargin, FoldBelowMiddle);
+
+    Node BuildBoard() => Kit.Plank(800, BoardHeight).Named("LevelTesters").Docked(Anchors.Bottom, 0, AboveBottomRow).With(Kit.Row(
         Kit.Field("testers_level", 130, maxLength: 4).Bind(out level),
         Kit.Small("testers_play", AutoPlay, 180),
         Kit.Small("testers_from", () => Test(onePerPart: false), 190),
@@ -58,6 +74,7 @@ public sealed class LevelTestersPanel : Component
     {
         PumoDebug.isPumoDebugActive = true;
         var panel = Install();
+        panel.Node.Add(panel.BuildFold());
         panel.Node.Add(panel.BuildBoard());
     }
 }

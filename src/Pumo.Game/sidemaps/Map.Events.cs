@@ -101,6 +101,19 @@ public partial class Map
     }
 
     /// <summary>
+    /// The greeting that waits for an announced trip, and the map that gives the trip its turn once it has come: until then
+    /// a popup that the player opens and closes meanwhile does not move the greeting past the trip.
+    /// </summary>
+    static (Queue<CheckPopup> Greeting, Map? TakesTurn)? tripHold;
+
+    /// <summary>The side events' part of the greeting that goes on without a popup: chests flying in, a trip on its way.</summary>
+    static bool IsSideEventArriving => ChestsPopupSplash.IsPlaying || IsHeldForTrip;
+
+    /// <summary>The live greeting waits for a trip that is on its way, or for its turn on a map that is still there.</summary>
+    static bool IsHeldForTrip => tripHold is var (greeting, map) && greeting == firstEnteringCheckPopups
+        && (SingletoneDBWebService.Instance.IsTripOnItsWay || map.IsAlive());
+
+    /// <summary>
     /// The first greeting's trip check. While an announced trip's definition is still on its way, the greeting waits for it
     /// and then goes on from here, so that the trip starts from the map and not only from the sidebar.
     /// </summary>
@@ -113,6 +126,8 @@ public partial class Map
         // The greeting that waits, and where: one begun anew since, or gone on by another way, has had the trip's turn.
         var greeting = firstEnteringCheckPopups;
         var next = Next();
+        if (greeting is not null)
+            tripHold = (greeting, null);
         service.TripArrived += GoOn;
         return true;
 
@@ -122,7 +137,14 @@ public partial class Map
                 return;
             service.TripArrived -= GoOn;
             if (_instance.IsAlive() && IsWaiting())
-                _instance!.Run(_instance.GoingOnWhenFree(IsWaiting));
+            {
+                tripHold = (greeting!, _instance);
+                _instance.Run(_instance.GoingOnWhenFree(IsWaiting));
+            }
+            else if (tripHold?.Greeting == greeting)
+            {
+                tripHold = null;
+            }
         }
 
         bool IsWaiting() => firstEnteringCheckPopups == greeting && Next() == next;
@@ -134,6 +156,7 @@ public partial class Map
     Routine GoingOnWhenFree(Func<bool> isWaiting)
     {
         yield return Wait.Until(() => Popups.GetOpenedPopupsCount() == 0);
+        tripHold = null;
         if (isWaiting() && !LiveEvents.Journey.CheckEntering(this))
             CheckFirstEnteringPopups();
     }

@@ -12,6 +12,13 @@ public static class StoreGoods
         _ when productId.StartsWith("gamepass", StringComparison.Ordinal) => "Icons/pass",
         _ when productId.StartsWith("decoy", StringComparison.Ordinal) || productId.StartsWith("blackfriday", StringComparison.Ordinal)
             => "Icons/chest",
+        _ when productId.StartsWith("sticker", StringComparison.Ordinal) => "Icons/sticker_album",
+        "valentinesoffer" => "Icons/offer_heart",
+        _ when productId.StartsWith("supersale", StringComparison.Ordinal) || productId.StartsWith("specialoffer", StringComparison.Ordinal)
+            => "Icons/sale_tag",
+        // The bundles of several goods.
+        "starter_0" or "pro_0" or "early_0" => "Icons/chest_open",
+        _ when productId.StartsWith("sec_exp", StringComparison.Ordinal) => "Icons/chest_open",
         _ => "Icons/gift",
     };
 

@@ -252,14 +252,24 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// Pictures with a texture of their own are drawn one at a time into one kept array: each must reach the graphics card
-    /// before the next is drawn over it, and one that cannot be drawn must not hold up the rest.
+    /// Pictures with a texture of their own are drawn one at a time into one kept array once a second scene has opened, and side
+    /// by side before: each must reach the graphics card before the next is drawn over it, and one that cannot be drawn must not
+    /// hold up the rest.
     /// </summary>
-    [Fact]
-    public void Large_pictures_drawn_in_turn_each_reach_their_texture_whole_even_after_one_fails()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Large_pictures_each_reach_their_texture_whole_even_after_one_fails(int scenes)
     {
         var graphics = new RecordingGraphics();
         var renderer = new Renderer(graphics, cache: null);
+        for (var scene = 1; scene <= scenes; scene++)
+        {
+            Templates.Define($"Scenes/Scene {scene}", () => new Node());
+            Scenes.Load($"Scene {scene}");
+            game.RunFrames();
+            renderer.Render();
+        }
         string[] colours = ["#ff0000", "#00ff00", "#0000ff"];
         var pictures = colours.Select((colour, i) => Art.Define($"Tests/large {colour}", 500 + i * 50, 500, () =>
             $"""<svg xmlns="http://www.w3.org/2000/svg" width="{500 + i * 50}" height="500"><rect width="100%" height="100%" fill="{colour}"/></svg>"""));
@@ -279,6 +289,56 @@ public sealed class RendererTests : IDisposable
             ["500x500 ff0000 ff0000", "550x500 00ff00 00ff00", "600x500 0000ff 0000ff"],
             graphics.Written.Order());
         Assert.Contains(game.Logged, entry => entry.Exception?.Message == "The picture \"Tests/large broken\" cannot be drawn.");
+    }
+
+    /// <summary>
+    /// A new scene lets go of the large pictures that the scenes before left behind, but not of one that it draws itself: not
+    /// when the scene before last showed it some frames ago, and not when it was made ready before any scene opened (as the
+    /// title's backdrop is, behind the loading screen).
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_scene_keeps_the_large_picture_that_it_draws_and_lets_go_of_those_left_behind(bool isPreloaded)
+    {
+        var graphics = new RecordingGraphics();
+        var renderer = new Renderer(graphics, cache: null);
+        Art Large(string colour) => Art.Define($"Tests/left behind {colour}", 1200, 900, () =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="1200" height="900"><rect width="100%" height="100%" fill="{colour}"/></svg>""");
+        var (kept, left) = (Large("#ff0000"), Large("#00ff00"));
+        Templates.Define("Scenes/Before", () => new Node().With(
+            isPreloaded ? null : new Node("kept").Having(new Sprite(kept)), new Node().Having(new Sprite(left))));
+        Templates.Define("Scenes/After", () => new Node().Having(new Sprite(kept)));
+
+        if (isPreloaded)
+        {
+            Screen.IsHeadless = false;
+            Assert.False(kept.IsPreloaded());
+        }
+        Scenes.Load("Before");
+        ShowWhole();
+        if (!isPreloaded)
+        {
+            Scenes.FindNode("kept")!.Active = false;
+            game.RunFrames();
+        }
+        for (var frame = 0; frame < 3; frame++)
+            renderer.Render();
+        Scenes.Load("After");
+        ShowWhole();
+
+        Assert.Equal(["1200x900 00ff00 00ff00", "1200x900 ff0000 ff0000"], graphics.Written.Order());
+        Assert.Equal(["1200x900 00ff00"], graphics.Disposed);
+
+        void ShowWhole()
+        {
+            game.RunFrames();
+            var watch = Stopwatch.StartNew();
+            do
+                renderer.Render();
+            while (!renderer.IsComplete && watch.Elapsed < TimeSpan.FromSeconds(10));
+            Assert.True(renderer.IsComplete);
+        }
     }
 
     [Theory]
@@ -320,24 +380,37 @@ public sealed class RendererTests : IDisposable
 
     static Node Square(int red) => new Image(Color.Bytes(red, 0, 0)).Node.Sized(1, 1);
 
-    /// <summary>Tells, of each large picture that reaches its texture, its size and the colours of its first and last pixels.</summary>
+    /// <summary>
+    /// Tells, of each large picture that reaches its texture, its size and the colours of its first and last pixels, and of each
+    /// that is let go, its size and first colour.
+    /// </summary>
     sealed class RecordingGraphics : IGraphics
     {
         public List<string> Written { get; } = [];
+        public List<string> Disposed { get; } = [];
 
         public ITexture CreateTexture(int width, int height) => new Texture(this, width, height);
 
         sealed class Texture(RecordingGraphics graphics, int width, int height) : ITexture
         {
+            string? first;
+
             public void Write(int x, int y, Pixels pixels)
             {
                 if (width == pixels.Width && height == pixels.Height)
-                    graphics.Written.Add($"{width}x{height} {Colour(0)} {Colour(width * height - 1)}");
+                {
+                    first = Colour(0);
+                    graphics.Written.Add($"{width}x{height} {first} {Colour(width * height - 1)}");
+                }
 
                 string Colour(int pixel) => Convert.ToHexStringLower(pixels.Bytes.AsSpan(pixel * 4, 3));
             }
 
-            public void Dispose() { }
+            public void Dispose()
+            {
+                if (first is not null)
+                    graphics.Disposed.Add($"{width}x{height} {first}");
+            }
         }
     }
 

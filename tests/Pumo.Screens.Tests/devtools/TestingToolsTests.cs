@@ -251,6 +251,31 @@ public sealed class TestingToolsTests : IDisposable
         Assert.Empty(hidden);
     }
 
+    /// <summary>On the map the testers' bar, folded or not, covers none of the map's own buttons, in both window widths.</summary>
+    [Theory]
+    [InlineData(1366)]
+    [InlineData(1024)]
+    public void On_the_map_the_testers_bar_covers_none_of_its_buttons(int width)
+    {
+        Screen.Resize(width, 768);
+        var testers = LevelTestersPanel.Install();
+        game.RunSeconds(1);
+        game.Click("LevelTestersButton");
+        game.RunSeconds(1);
+
+        var mine = testers.Node.Descendants().Where(node => node.IsActiveInTree && node.Name is "LevelTestersButton" or "LevelTesters")
+            .Select(node => node.WorldBox).ToList();
+        Assert.Equal(2, mine.Count);
+        var covered = Map._instance!.canvasHUD.Node.Descendants().Concat(tools.Node.Descendants())
+            .Where(node => node.IsActiveInTree && node.Get<Button>() is not null && mine.Any(box => node.WorldBox.Overlaps(box)))
+            .Select(node => $"{node.Parent?.Name}/{node.Name}");
+        Assert.Empty(covered);
+
+        game.Click("LevelTestersButton");
+        game.RunSeconds(0.5);
+        Assert.False(game.CanClick("testers_play"));
+    }
+
     [Fact]
     public void Passing_levels_brings_the_map_back_as_after_a_return_to_the_game()
     {

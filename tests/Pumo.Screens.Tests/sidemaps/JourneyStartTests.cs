@@ -141,6 +141,49 @@ public sealed class JourneyStartTests
         Assert.True(wentOn);
     }
 
+    /// <summary>
+    /// A popup that the player opens and closes while the greeting waits for its trip does not move the greeting past the trip:
+    /// the trip has its turn once it has come and the player's popups are closed, and only then does the greeting go on.
+    /// </summary>
+    [Fact]
+    public void A_popup_of_the_player_s_own_does_not_take_the_greeting_past_the_trip_it_waits_for()
+    {
+        using var game = MapGame.Passed(40);
+        game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        myUser.scrapebook.IsTutorialWatched = true;
+        var held = new HeldTrip(Http.Transport);
+        Http.Transport = held;
+        bool wentOn = false;
+        Map.firstEnteringCheckPopups = new([() => wentOn = true]);
+        SingletoneDBWebService.Instance.SetArenaAroundTheWorld(JsonText.Read("""{"Version":99}""").As<JsonMap>());
+        Assert.True(Map.instance!.CheckJourneyOnFirstEntry());
+
+        // One closed before the trip comes, one still open as it comes.
+        Popups.ShowWelcomePopup();
+        game.RunSeconds(1);
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.False(wentOn);
+        Assert.True(Map.IsGreetingUnderway);
+        Popups.ShowWelcomePopup();
+        game.RunSeconds(1);
+        held.Answer(true);
+        for (int frame = 0; frame < 300 && SingletoneDBWebService.Instance.IsTripOnItsWay; frame++)
+        {
+            Thread.Sleep(10);
+            game.RunFrames();
+        }
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.Welcome], MapGame.OpenPopups);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.AroundTheWorldIntroduction], MapGame.OpenPopups);
+        Assert.False(wentOn);
+    }
+
     /// <summary>Holds back the trip's definition until the test lets it come; every other call goes through.</summary>
     internal sealed class HeldTrip(IHttpTransport inner) : IHttpTransport
     {

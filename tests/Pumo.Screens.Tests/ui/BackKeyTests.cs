@@ -225,6 +225,43 @@ public class BackKeyTests
         Assert.Equal([PopupType.QuitApp], MapGame.OpenPopups);
     }
 
+    /// <summary>
+    /// Where the greeting goes on over a bare map (chests flying in before their popup, a spotlight that waits for its tap), the
+    /// key waits too: the player meant to get past the greeting, not to quit. What the greeting leads to still comes.
+    /// </summary>
+    [Theory]
+    [InlineData("chests")]
+    [InlineData("spotlight")]
+    public void WhileTheGreetingGoesOnOverTheBareMapItWaits(string what)
+    {
+        using var game = MapGame.Passed(40);
+        var map = game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        if (what == "chests")
+        {
+            myUser.TreasureChests = new TreasureChests(60, Clock.Now, Clock.Now.AddHours(2), 120,
+                [.. new[] { 2, 5, 9 }.Select(level => new Chest { rewards = ["Gold"], rewardAmounts = [50], level = level })],
+                TreasureChests.State.READY);
+            map.ActivateTreasureChests();
+        }
+        else
+        {
+            map.ReferralsTutorialSetButton();
+        }
+        game.RunSeconds(0.5f);
+        Assert.True(Map.IsGreetingUnderway);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(what == "chests" ? 5 : 1);
+
+        Assert.False(Popups.IsPopupOpened(PopupType.QuitApp));
+        if (what == "chests")
+            Assert.Equal([PopupType.TreasureChests], MapGame.OpenPopups);
+        else
+            Assert.True(game.CanClick("Spot"));
+    }
+
     static HeadlessGame Showing(PopupType type, string sampleName)
     {
         var game = NewGame();

@@ -13,6 +13,15 @@ public sealed class StoreCatalogueTests
         Assert.All(ids, id => Assert.NotEqual(0.01m, SingletoneStore.ListPrice(id)));
     }
 
+    /// <summary>The test payment sheet shows what is bought: no product the store sells falls back to a plain gift box.</summary>
+    [Fact]
+    public void Every_product_is_pictured_by_its_own_goods()
+    {
+        Assert.All(SingletoneStore.RegisteredIds, id => Assert.NotEqual("Icons/gift", StoreGoods.Picture(id)));
+        Assert.Equal(["Icons/gold_pack4", "Icons/sticker_album", "Icons/sale_tag", "Icons/chest_open", "Icons/offer_heart"],
+            new[] { "coins_4", "sticker_2_1", "supersale_3", "early_0", "valentinesoffer" }.Select(StoreGoods.Picture));
+    }
+
     [Theory]
     [InlineData("sec_exp_a0", "sec_expa0")]
     [InlineData("sec_exp_3", "sec_exp3")]

@@ -139,6 +139,8 @@ static class Probes
         var twoPaths = Enumerable.Range(AllLevels / 2, AllLevels / 2)
             .First(level => MetaData.DeserializeLevelsFromJSON(level - 1, null)
                 is { pathsNumbers: 29 or 68 or 134, numberOfBalls: >= 70 });
+        foreach (var frames in ArriveAsReturning(twoPaths))
+            yield return frames;
         Trial.Start(twoPaths);
         Array.Fill(myUser.Boosters, LevelFrames);
         Array.Fill(myUser.SuperBalls, 1);
@@ -170,6 +172,19 @@ static class Probes
         ReportDrawing(window.Gpu, drawn);
         ReportThreads(threads, times.Count);
         ReportTimes(times);
+    }
+
+    /// <summary>
+    /// A player who has come as far as <paramref name="level"/> has had the levels before it sent to the server long ago, so
+    /// that their first sync is no part of the level played.
+    /// </summary>
+    static IEnumerable<int> ArriveAsReturning(int level)
+    {
+        for (var passed = 1; passed < level; passed++)
+            myUser.LevelsScores[passed] = Math.Max(1, myUser.LevelsScores.GetValueOrDefault(passed));
+        SaveLoadData.SyncLevelDataWithDB();
+        while (SingletoneDBWebService.Instance.HasUnsentSaves)
+            yield return 1;
     }
 
     /// <summary>

@@ -40,8 +40,15 @@ public sealed class SpotlightUI : Component
     bool handFits = true;
     float shownFor;
 
+    /// <summary>The spotlight that stands now, if any: they come one at a time.</summary>
+    static SpotlightUI? standing;
+
+    /// <summary>A spotlight waits for the player's tap.</summary>
+    public static bool IsStanding => standing.IsAlive() && standing.Node.IsActiveInTree;
+
     public void SetSpotlight(Node targetPoint, Action buttonAction, Node parent, string? hintKey = null, string? titleKey = null)
     {
+        standing = this;
         parent.Add(Node);
         parent.BringToFront();
         ResetPosition();

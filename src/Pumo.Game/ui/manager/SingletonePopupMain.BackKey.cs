@@ -42,6 +42,8 @@ public sealed partial class SingletonePopupMain
             case "SceneMap" when Map.instance is { } map && map.IsSidebarOpened():
                 map.SidebarClose();
                 break;
+            case "SceneMap" when Map.IsGreetingUnderway:
+                break;
             case "SceneMap":
                 ShowQuitAppPopup();
                 break;

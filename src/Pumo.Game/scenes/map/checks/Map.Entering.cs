@@ -60,12 +60,21 @@ public partial class Map
 
     public void CheckFirstEnteringPopups()
     {
+        if (IsHeldForTrip)
+            return;
+
         while (_instance.IsAlive() && firstEnteringCheckPopups?.Count > 0)
         {
             if (firstEnteringCheckPopups.Dequeue()())
                 return;
         }
     }
+
+    /// <summary>
+    /// The greeting goes on while the map stands bare: a spotlight waits for its tap, or the next popup is on its way. The back
+    /// key then waits too, rather than asking whether the player is leaving.
+    /// </summary>
+    public static bool IsGreetingUnderway => SpotlightUI.IsStanding || IsSideEventArriving;
 
     /// <summary>
     /// Gives something that has just come from the server (an event started early, a gift) its entering check while the player

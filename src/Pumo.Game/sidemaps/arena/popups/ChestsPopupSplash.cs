@@ -32,7 +32,16 @@ public sealed class ChestsPopupSplash : Component
         return splash.Node.Named("ChestsSplash").Filling().With(Kit.Layers(Kit.Confetti(), row));
     }
 
-    protected override void OnStarted() => Run(Arrive());
+    static ChestsPopupSplash? playing;
+
+    /// <summary>Chests are flying in, and the event's popup follows them.</summary>
+    public static bool IsPlaying => playing.IsAlive();
+
+    protected override void OnStarted()
+    {
+        playing = this;
+        Run(Arrive());
+    }
 
     Routine Arrive()
     {
