@@ -26,6 +26,26 @@ static class Cast
     /// <summary>A name by its place in the list, which wraps round: places that differ by less than the list's length differ in name.</summary>
     public static string NameAt(int place) => Names[((place % Names.Length) + Names.Length) % Names.Length];
 
+    /// <summary>
+    /// Names for the rows of one board, all different while the board has no more rows than there are names: each row keeps
+    /// the name it asks for while that is free, else takes the next free one after it in the list.
+    /// </summary>
+    public static string[] Apart(IReadOnlyList<string> wanted)
+    {
+        var taken = new HashSet<string>();
+        var names = new string[wanted.Count];
+        for (int row = 0; row < wanted.Count; row++)
+        {
+            string name = wanted[row];
+            int at = Math.Max(0, Array.IndexOf(Names, name));
+            for (int step = 1; taken.Contains(name) && step <= Names.Length; step++)
+                name = NameAt(at + step);
+            taken.Add(name);
+            names[row] = name;
+        }
+        return names;
+    }
+
     /// <summary>The name of the made-up player of that number.</summary>
     public static string NameOf(long member) => Names[(int)(Mix((ulong)member) % (ulong)Names.Length)];
 

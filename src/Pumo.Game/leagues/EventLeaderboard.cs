@@ -68,8 +68,26 @@ public sealed class LeagueBoard(EventLeaderboard board, IEventStandings owner)
     {
         for (int i = 0; i < numberOfFakeEntries - 1; i++)
             entries.Add(Fake(i));
+        NameFakesApart();
         if (fakeUpdateTime)
             board.nextFakeUpdateTime = Clock.Now.AddDays(1);
+    }
+
+    /// <summary>
+    /// Gives each made-up player a name that no other row has: the server's players and the player keep theirs, and a made-up
+    /// player whose name is taken, or lower on the board than another of that name, takes the next free one in the names.
+    /// </summary>
+    void NameFakesApart()
+    {
+        var names = GameSettings.fbFakeFriendsNames;
+        var taken = entries.Where(entry => !entry.fake).Select(entry => entry.displayName).ToHashSet();
+        foreach (var fake in entries.Where(entry => entry.fake))
+        {
+            int at = Math.Max(0, Array.IndexOf(names, fake.displayName));
+            for (int step = 1; taken.Contains(fake.displayName) && step <= names.Length; step++)
+                fake.displayName = names[(at + step) % names.Length];
+            taken.Add(fake.displayName);
+        }
     }
 
     EventLeaderboardEntry Fake(int index) => new(
@@ -110,6 +128,7 @@ public sealed class LeagueBoard(EventLeaderboard board, IEventStandings owner)
         entries.AddRange(entriesPlayers);
         AddSelfToLeaderboard();
         CalculatePositions();
+        NameFakesApart();
     }
 
     public void CalculatePositions()
@@ -133,7 +152,10 @@ public sealed class LeagueBoard(EventLeaderboard board, IEventStandings owner)
         owner.PositionChange = me.position - before;
     }
 
-    /// <summary>The rows to show: exactly the board's size while there are fewer real players than that.</summary>
+    /// <summary>
+    /// The rows to show: exactly the board's size while there are fewer real players than that, and no two of one name, a
+    /// board kept from before included.
+    /// </summary>
     public List<EventLeaderboardEntry> GetEntries()
     {
         if (entries.Count != owner.MaxPlayers)
@@ -142,6 +164,7 @@ public sealed class LeagueBoard(EventLeaderboard board, IEventStandings owner)
                 entries.Add(Fake(index));
             CalculatePositions();
         }
+        NameFakesApart();
         return entries.Take(owner.MaxPlayers).ToList();
     }
 }

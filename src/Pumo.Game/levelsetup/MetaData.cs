@@ -85,6 +85,7 @@ public partial class MetaData : Component
             path.rootOfBalls.Depth = BallsDepth;
             mainGame.bgRootObj.Add(path.Node.Named("LevelPath" + (i + 1)));
         }
+        Ball.ReserveFor(mainGame.pathsInLevel);
         ActivateSuperBallsInGame();
     }
 

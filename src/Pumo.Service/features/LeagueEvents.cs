@@ -53,15 +53,19 @@ static class LeagueEvents
             "SELECT Category, League FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3", feature, device, version)[0];
         var group = call.Db.Query(
             """
-            SELECT DeviceID, Score, FBID FROM league_players
+            SELECT DeviceID, Score, FBID, rowid AS Joined FROM league_players
             WHERE Event = $1 AND Version = $2 AND Category = $3 AND League = $4 AND DeviceID <> $5
             ORDER BY Score DESC, rowid LIMIT $6
             """,
             feature, version, own["Category"], own["League"], device, others);
+        // No two share a name; the names go by the order of joining, so a place won or lost renames no one.
+        var joined = group.OrderBy(row => (long)row["Joined"]!).ToList();
+        var names = joined.Zip(Cast.Apart([.. joined.Select(row => Cast.NameOf((string)row["DeviceID"]!))]))
+            .ToDictionary(pair => (string)pair.First["DeviceID"]!, pair => pair.Second);
         var players = new Table();
         players.AddRange(group.Select(row => new Dictionary<string, object?>
         {
-            ["PublicName"] = Cast.NameOf((string)row["DeviceID"]!),
+            ["PublicName"] = names[(string)row["DeviceID"]!],
             ["Score"] = row["Score"],
             ["FBUserID"] = row["FBID"],
         }));

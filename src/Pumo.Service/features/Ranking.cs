@@ -185,12 +185,15 @@ static class Ranking
         return [Table.Single("ShouldCollect", agreed)];
     }
 
-    /// <summary>The real players of a group and as many made-up ones as fill it, best first, as they stand at a time.</summary>
+    /// <summary>
+    /// The real players of a group and as many made-up ones as fill it, best first, as they stand at a time. No two of them
+    /// share a name; the names are given in the order of the ids, so a place won or lost renames no one.
+    /// </summary>
     static Table Board(Call call, Run run, string group, DateTime at)
     {
         var rows = new Table();
         rows.AddRange(call.Db.Query(
-            "SELECT ID, Score, FBID FROM ranking_players WHERE Version = $1 AND SubLeaderboardID = $2", run.Version, group)
+            "SELECT ID, Score, FBID FROM ranking_players WHERE Version = $1 AND SubLeaderboardID = $2 ORDER BY ID", run.Version, group)
             .Select(row => Row((long)row["ID"]!, (long)row["Score"]!, Cast.NameOf($"ranking{row["ID"]}"), (string)row["FBID"]!)));
         long contest = Cast.SeedOf(group);
         for (int member = 0; rows.Count < BoardSize; member++)
@@ -199,6 +202,8 @@ static class Ranking
             int score = Math.Max(run.Requirement, Cast.ScoreAt(castId, run.Version, run.Start, at, LeastPace, MostPace));
             rows.Add(Row(castId, score, Cast.NameOf(castId), ""));
         }
+        foreach (var (row, name) in rows.Zip(Cast.Apart([.. rows.Select(row => (string)row["PublicName"]!)])))
+            row["PublicName"] = name;
         return [.. rows.OrderByDescending(row => (long)row["Score"]!).ThenBy(row => (long)row["ID"]!)];
     }
 

@@ -41,11 +41,11 @@ public sealed class PuzzleScreenTests
     public void The_sidebar_counts_to_the_seasons_start_and_the_map_then_announces_the_puzzle()
     {
         using var game = MapGame.Passed(30);
+        (GameSettings.puzzleType, GameSettings.puzzleVersion) = (GameSettings.includedPuzzleType, 5);
+        (GameSettings.puzzleEventStart, GameSettings.puzzleEventEnd) = (Clock.UtcNow.AddSeconds(20), Clock.UtcNow.AddDays(9));
         var map = game.EnterMap();
         game.RunSeconds(1);
         Popups.CloseAllPopups();
-        (GameSettings.puzzleType, GameSettings.puzzleVersion) = (GameSettings.includedPuzzleType, 5);
-        (GameSettings.puzzleEventStart, GameSettings.puzzleEventEnd) = (Clock.UtcNow.AddSeconds(20), Clock.UtcNow.AddDays(9));
         var section = map.sideBar.eventPuzzleRoot;
         var go = section.Find("quest_go")!;
         string Title() => section.Find("Title")!.Get<Label>()!.Text;

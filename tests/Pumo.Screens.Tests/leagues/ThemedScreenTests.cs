@@ -133,6 +133,47 @@ public sealed class ThemedScreenTests
         Assert.Equal(2, Themed.UserData.HalloweenStickerIndexesCollected.Count + Themed.UserData.XmasStickerIndexesCollected.Count);
     }
 
+    [Theory]
+    [InlineData(true, SpecialSkinEdition.SkinType.NORMAL)]
+    [InlineData(false, SpecialSkinEdition.SkinType.XMAS)]
+    public void A_run_wears_the_look_it_started_in_to_its_claim_though_the_seasons_skin_has_changed(
+        bool christmasRun, SpecialSkinEdition.SkinType laterSkin)
+    {
+        using var game = MapGame.Passed(60);
+        var map = game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        GameSettings.skinType = christmasRun ? SpecialSkinEdition.SkinType.XMAS : SpecialSkinEdition.SkinType.NORMAL;
+        Running();
+        var (title, candy, field) = christmasRun
+            ? ("Sweet Christmas", ThemedLook.XmasCandy, $"UI/board_{Tone.Green.Name}_")
+            : ("Fright Night", "Icons/candy", $"UI/board_{Tone.Purple.Name}_");
+        GameSettings.skinType = laterSkin;
+
+        LiveEvents.Pin(map);
+        Assert.NotEmpty(CandyPins());
+        Assert.All(CandyPins(), pin => Assert.Equal(candy, pin.Get<Image>()!.Art!.Path));
+
+        (Themed.State, Themed.EndDate) = (ThemedEventState.FINALISATION, Clock.Now.AddMinutes(-1));
+        Themed.UserData.SpecialCandiesWaitingToBeAdded = [2];
+        Popups.ShowThemedEventLeaderboard();
+        game.RunSeconds(1);
+        Assert.Contains(title, game.Texts);
+        Assert.StartsWith(field, Board<ThemedEventLeaderboardPopup>());
+        Assert.Contains(Scenes.Find<ThemedEventLeaderboardPopup>()!.Node.GetAllInChildren<Image>(), image => image.Art?.Path == candy);
+
+        game.Click("qff_claim");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventFinalReward), 5);
+        game.RunSeconds(1);
+        Assert.StartsWith(field, Board<ThemedEventFinalRewardPopup>());
+        game.Click("collect");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventScrapbook), 5);
+        Assert.Equal(christmasRun ? 1 : 0, Scenes.Find<ThemedEventScrapbookPopup>()!.activePage);
+        Assert.Equal([2], christmasRun ? Themed.UserData.XmasStickerIndexesCollected : Themed.UserData.HalloweenStickerIndexesCollected);
+    }
+
+    static string Board<T>() where T : Popup => Scenes.Find<T>()!.Node.GetAllInChildren<DialogBoard>().Single().field.Art!.Path;
+
     [Fact]
     public void The_sticker_book_opens_at_the_seasons_page_and_its_tab_leads_to_the_journeys_scrapbook_and_back()
     {

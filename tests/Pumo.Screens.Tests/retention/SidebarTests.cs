@@ -259,6 +259,38 @@ public sealed class SidebarTests : IDisposable
         Assert.False(sidebar.EventsSection.Active);
     }
 
+    /// <summary>Counts the times that a section is switched on, which starts its countdown afresh.</summary>
+    sealed class Rebuilds : Component
+    {
+        public int Count;
+
+        protected override void OnEnabled() => Count++;
+    }
+
+    [Theory]
+    [InlineData(StickerOfferState.COMPLETED)]
+    [InlineData(StickerOfferState.START_1)]
+    [InlineData(StickerOfferState.COLLECTION_1)]
+    [InlineData(StickerOfferState.OFFER_1)]
+    public void A_second_passing_with_nothing_changed_rebuilds_nothing_in_the_sidebar(StickerOfferState sticker)
+    {
+        var offer = myUser.userStickerOffer;
+        (offer.state, offer.firstOfferReceivedTime, offer.hoursOfferIsAvailable) = (sticker, Clock.Now, 24);
+        Arena(Pumo.Game.Arena.ArenaMode.STANDARD);
+        var sidebar = EnterQuietly();
+        sidebar.OpenSidebar();
+        game.RunSeconds(1);
+        var rebuilds = sidebar.rootEventsCanvasGroup.Children.Append(sidebar.rootEventsCanvasGroup)
+            .Select(node => node.Attach(new Rebuilds())).ToList();
+        game.RunSeconds(0.1);
+        (int before, var shown) = (rebuilds.Sum(counter => counter.Count), Shown(sidebar));
+
+        game.RunSeconds(3);
+
+        Assert.Equal(before, rebuilds.Sum(counter => counter.Count));
+        Assert.Equal(shown, Shown(sidebar));
+    }
+
     [Fact]
     public void A_go_button_leads_to_its_event()
     {
@@ -348,7 +380,7 @@ public sealed class SidebarTests : IDisposable
         Assert.Equal("Soon", StateOf(sidebar.eventArenaChallengeRoot));
         Assert.Contains(TextsOf(sidebar.eventArenaChallengeRoot), text => Regex.IsMatch(text, @"^2\ds$"));
         var marble = sidebar.eventArenaMarbleRoot.Get<ArenaTimer>()!;
-        Assert.All(marble.arenaTime, text => Assert.False(text.Node.Active));
+        Assert.All(marble.arenaTime, text => Assert.False(text.Node.IsActiveInTree));
 
         game.RunSeconds(30);
         Assert.Equal(Pumo.Game.Arena.ArenaState.ACTIVE, myUser.arena.State);

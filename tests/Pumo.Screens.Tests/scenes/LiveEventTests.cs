@@ -87,7 +87,10 @@ public sealed class LiveEventTests
         }
 
         if (candy)
+        {
             (myUser.userThemedEvent.State, myUser.userThemedEvent.UserData.CompletedLevels[PlayedLevel.Number]) = (ThemedEventState.IN_PROGRESS, false);
+            myUser.userThemedEvent.lastActiveTheme = ThemedEventActiveThemes.HALLOWEEN;
+        }
 
         Main.instance.pumpkinsInCurrentLevel = 7;
 

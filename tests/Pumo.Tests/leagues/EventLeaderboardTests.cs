@@ -37,6 +37,29 @@ public sealed class EventLeaderboardTests : ProfileTest
     }
 
     [Fact]
+    public void No_two_rows_share_a_name_through_syncs_that_bring_the_made_up_players_names_and_leave_the_board_short()
+    {
+        var names = GameSettings.fbFakeFriendsNames;
+        for (int group = 0; group < 200; group++)
+        {
+            var standings = new Standings(group % 2 == 0 ? 30 : 50, 0);
+            var board = new LeagueBoard(new EventLeaderboard(), standings);
+            board.AddSelfToLeaderboard();
+            board.GenerateFakeEntries(standings.MaxPlayers, fakeUpdateTime: true);
+            board.CalculatePositions();
+            // Each answer names its players apart, but with any names, the made-up players' own among them; a large one
+            // trims the made-up players, and a small one after it leaves the board to be filled again.
+            foreach (int players in new[] { group % 12, group * 13 % 45, group % 7 })
+            {
+                board.UpdatePlayerEntries([.. Enumerable.Range(0, players)
+                    .Select(n => Real(names[(group * 7 + n) % names.Length], 20 * n))]);
+                var shown = board.GetEntries().Select(entry => entry.displayName).ToList();
+                Assert.Equal(shown.Count, shown.Distinct().Count());
+            }
+        }
+    }
+
+    [Fact]
     public void A_climb_is_counted_against_the_place_before()
     {
         var standings = new Standings(5, 0);

@@ -37,6 +37,29 @@ public sealed class LeagueServiceTests : IDisposable
         Assert.Empty(answer.Rows("Table2"));
     }
 
+    [Fact]
+    public void No_two_players_of_a_group_share_a_name_in_the_hunt_the_themed_event_or_the_ranking_event()
+    {
+        foreach (var (method, others) in new[] { ("QuestForFortuneSyncLoading", 49), ("ThemedEventSyncLoading", 29) })
+        {
+            var boards = Enumerable.Range(0, 60)
+                .Select(n => Ask(method, $$"""{"deviceID":"player{{n}}","fbid":"0","userLevelCategory":1}"""))
+                .Select(answer => answer.Rows("Table1").Select(row => row.Words("PublicName")).ToList()).ToList();
+            Assert.Equal(others, boards[^1].Count);
+            Assert.All(boards, names => Assert.Equal(names.Count, names.Distinct().Count()));
+        }
+
+        int version = Ask("REStartNewRankedEventVersion", """{"deviceID":"r","fbid":"0","startingLevel":0,"maxLevel":100}""")
+            .FirstRow().Integer("Version");
+        foreach (int group in Enumerable.Range(1, 300))
+        {
+            var names = Ask("REGetSubLeaderboard", $$"""{"id":1,"subLeaderboardID":"{{version}}_{{group % 5}}_{{group}}"}""")
+                .Rows("Table").Select(row => row.Words("PublicName")).ToList();
+            Assert.Equal(50, names.Count);
+            Assert.Equal(50, names.Distinct().Count());
+        }
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0)] // Two steps at once are refused.

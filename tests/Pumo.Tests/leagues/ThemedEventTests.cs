@@ -88,12 +88,15 @@ public sealed class ThemedEventTests : ProfileTest
     }
 
     [Theory]
-    [InlineData(15, ThemedEventActiveThemes.XMAS)]
-    [InlineData(7, ThemedEventActiveThemes.HALLOWEEN)]
-    [InlineData(3, ThemedEventActiveThemes.HALLOWEEN)]
-    public void The_servers_skin_setting_chooses_the_seasons_look_and_its_stickers(long setting, ThemedEventActiveThemes theme)
+    [InlineData(15, ThemedEventActiveThemes.XMAS, false)]
+    [InlineData(15, ThemedEventActiveThemes.XMAS, true)]
+    [InlineData(7, ThemedEventActiveThemes.HALLOWEEN, false)]
+    [InlineData(3, ThemedEventActiveThemes.HALLOWEEN, true)]
+    public void The_servers_skin_setting_chooses_the_seasons_look_and_its_stickers_in_a_testing_build_too(
+        long setting, ThemedEventActiveThemes theme, bool testing)
     {
         GameSettings.skinType = SpecialSkinEdition.SkinType.XMAS;
+        PumoDebug.isPumoDebugActive = testing;
         SingletoneDBWebService.SettingsSetSkinTheme(setting);
         Assert.Equal((theme, (int)setting), (ThemedEvent.ThemeOfSkin, StoredSettings.GetInt("w_skinTheme")));
     }

@@ -51,14 +51,24 @@ public sealed class LeaderboardEntry(long id, int score, string publicName, stri
         return rows;
     }
 
-    /// <summary>Each filler among the first fifty takes the made-up name of its place.</summary>
+    /// <summary>
+    /// Each filler among the first fifty takes the made-up name of its place, or the next one that no other row has: no two
+    /// rows of the group share a name.
+    /// </summary>
     public static void NameFillers(List<LeaderboardEntry> rows)
     {
         var names = GameSettings.fbFakeFriendsNames;
-        for (int index = 0; index < Math.Min(rows.Count, myUser.RankingEvent.BoardSize); index++)
+        int named = Math.Min(rows.Count, myUser.RankingEvent.BoardSize);
+        var taken = rows.Take(named).Where(row => row.id != Filler).Select(row => row.publicName).ToHashSet();
+        for (int index = 0; index < named; index++)
         {
-            if (rows[index].id == Filler)
-                rows[index].publicName = names[index % names.Length];
+            if (rows[index].id != Filler)
+                continue;
+            var name = names[index % names.Length];
+            for (int step = 1; taken.Contains(name) && step <= names.Length; step++)
+                name = names[(index + step) % names.Length];
+            taken.Add(name);
+            rows[index].publicName = name;
         }
     }
 

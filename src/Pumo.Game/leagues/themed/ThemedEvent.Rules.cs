@@ -35,6 +35,11 @@ public sealed partial class ThemedEvent
     public static ThemedEventActiveThemes ThemeOfSkin =>
         GameSettings.skinType == SpecialSkinEdition.SkinType.XMAS ? ThemedEventActiveThemes.XMAS : ThemedEventActiveThemes.HALLOWEEN;
 
+    /// <summary>
+    /// The look of the run: the theme it started in once it is under way (the end and the claim included), the season's before.
+    /// </summary>
+    public ThemedEventActiveThemes Theme => IsEventInFinalizationOrProgress() ? lastActiveTheme : ThemeOfSkin;
+
     /// <param name="level">Not used: a won level's candy counts wherever it was gathered on the event's levels.</param>
     public void AddToScore(int candyCollected, int level) => UserData.CandyCollected += candyCollected;
 

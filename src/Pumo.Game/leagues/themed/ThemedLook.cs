@@ -1,9 +1,12 @@
 namespace Pumo.Game;
 
-/// <summary>The themed event's two looks: Halloween's purple night of pumpkins, and Christmas's red and green.</summary>
+/// <summary>
+/// The themed event's two looks: Halloween's purple night of pumpkins, and Christmas's red and green. A run wears the look it
+/// started in to its end and its claim, though the season's skin may have changed since.
+/// </summary>
 public static class ThemedLook
 {
-    public static bool IsXmas => GameSettings.skinType == SpecialSkinEdition.SkinType.XMAS;
+    public static bool IsXmas => myUser.userThemedEvent.Theme == ThemedEventActiveThemes.XMAS;
 
     public static string Title => IsXmas ? "themed_title_xmas" : "themed_title_halloween";
 
@@ -14,7 +17,7 @@ public static class ThemedLook
     public static string Sticker(ThemedEventActiveThemes theme, int index) =>
         $"Stickers/{(theme == ThemedEventActiveThemes.XMAS ? "xmas" : "halloween")}{Math.Clamp(index, 0, 7)}";
 
-    public static string Sticker(int index) => Sticker(IsXmas ? ThemedEventActiveThemes.XMAS : ThemedEventActiveThemes.HALLOWEEN, index);
+    public static string Sticker(int index) => Sticker(myUser.userThemedEvent.Theme, index);
 
     public const string XmasCandy = "Stickers/candy_xmas", XmasSpecialCandy = "Stickers/special_candy_xmas";
 

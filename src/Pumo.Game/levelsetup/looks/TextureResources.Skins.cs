@@ -7,14 +7,15 @@ public partial class TextureResources
 {
     static readonly string[] NormalFlowers = ["hibiscus", "sunflower"];
 
-    static bool IsWinter => GameSettings.skinType == SkinType.XMAS;
+    /// <summary>The themed run's candy is of the look the run started in, though the season's skin may have changed since.</summary>
+    static bool IsXmasRun => myUser.userThemedEvent.Theme == ThemedEventActiveThemes.XMAS;
 
     static string CollectibleName => PlayedArena.Mode switch
     {
         { } mode => mode.Collectible().Charm,
         _ when MetaData.IsJourney =>
             myUser.aroundTheWorldEvent.IsGoldLevel(MetaData.currentArenaLevel + 1) ? "plane_gold" : "plane",
-        _ when myUser.userThemedEvent.IsEventInFinalizationOrProgress() => IsWinter ? "candy_winter" : "candy",
+        _ when myUser.userThemedEvent.IsEventInFinalizationOrProgress() => IsXmasRun ? "candy_winter" : "candy",
         _ => SeasonCharm,
     };
 
@@ -34,12 +35,8 @@ public partial class TextureResources
         Arena.ArenaMode.EASTER => ["crocus"],
         not null => NormalFlowers,
         _ when MetaData.IsJourney => NormalFlowers,
-        _ when myUser.userThemedEvent.IsLevelEligible(MetaData.currentLevel + 1) => GameSettings.skinType switch
-        {
-            SkinType.XMAS => ["candy_winter", "present"],
-            SkinType.HALLOWEEN => ["candy", "pumpkin"],
-            _ => ["candy"],
-        },
+        _ when myUser.userThemedEvent.IsLevelEligible(MetaData.currentLevel + 1) =>
+            IsXmasRun ? ["candy_winter", "present"] : ["candy", "pumpkin"],
         _ when myUser.RankingEvent.GetAreShellsActive(MetaData.currentLevel) => [SeasonCharm],
         _ => NormalFlowers,
     };

@@ -17,7 +17,7 @@ public partial class TextureResources : Component
     public Art GetSpriteByBallType(string name) => name switch
     {
         "pumpkin" => Collectible(CollectibleName),
-        "specialCandy" => Collectible(IsWinter ? "special_candy_winter" : "special_candy"),
+        "specialCandy" => Collectible(IsXmasRun ? "special_candy_winter" : "special_candy"),
         "ball_flower" => Flower(GameSettings.skinType == SpecialSkinEdition.SkinType.VALENTINES ? "rose" : NormalFlowers[0]),
         _ => Pictures.Flat.GetValueOrDefault(name) ?? Pictures.Flat["ball_red"],
     };

@@ -134,4 +134,10 @@ public sealed partial class QuestsSidebar : Component
         Run(SlideShow());
         Run(Countdowns());
     }
+
+    // Settings that arrive while the map shows, such as the puzzle's season, are listed as they come: the sections change
+    // only when what they show does.
+    protected override void OnEnabled() => RemoteSettings.Updated += SetAvailableEvents;
+
+    protected override void OnDisabled() => RemoteSettings.Updated -= SetAvailableEvents;
 }

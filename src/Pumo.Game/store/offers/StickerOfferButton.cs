@@ -14,6 +14,12 @@ public sealed class StickerOfferButton : Component
 
     public TimeSpan timePassed;
 
+    /// <summary>
+    /// Whether the sidebar was last told that the button shows; it hears only of a change, since each telling lays its sections
+    /// out anew and starts their countdowns afresh.
+    /// </summary>
+    bool? toldShown;
+
     readonly Label counter;
     readonly Node albumIcon, offerIcon;
 
@@ -66,15 +72,23 @@ public sealed class StickerOfferButton : Component
 
     public void DisableGameObject()
     {
-        onStickerDisable?.Invoke();
+        Tell(shown: false);
         Node.Active = false;
     }
 
     public void EnableGameObject()
     {
-        onStickerEnabled?.Invoke();
+        Tell(shown: true);
         Node.Active = true;
         (albumIcon.Active, offerIcon.Active) = (true, false);
+    }
+
+    void Tell(bool shown)
+    {
+        if (toldShown == shown)
+            return;
+        toldShown = shown;
+        (shown ? onStickerEnabled : onStickerDisable)?.Invoke();
     }
 
     /// <summary>The offer's window closes once its hours have passed.</summary>

@@ -125,7 +125,7 @@ public sealed partial class LevelPlayPopup : Popup
         Board.Title.Text = $"{Language.Get("boss_level").Replace('\n', ' ')} {numberOfLevel + 1}";
         ShowSticker();
         if (!myUser.userThemedEvent.IsLevelEligible(numberOfLevel + 1)
-            || GameSettings.skinType != SpecialSkinEdition.SkinType.XMAS)
+            || !ThemedLook.IsXmas)
         {
             Board.Paint(Tone.Purple, Tone.Red);
         }
