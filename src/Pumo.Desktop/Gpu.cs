@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -11,6 +10,12 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
 
     /// <summary>Above this share of the window drawn again, the whole is drawn at once.</summary>
     const float MostWorthRedrawingInParts = 0.6f;
+
+    /// <summary>
+    /// After so many frames in a row drawn whole because most of them changed (a map that scrolls, a view that shakes), frames
+    /// are compared tile by tile only in one pair of each <see cref="ComparedEvery"/>, to learn when drawing parts pays again.
+    /// </summary>
+    const int WholeFramesToRest = 8, ComparedEvery = 8;
 
     static readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -26,10 +31,21 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     readonly Texture2D black = Black(device);
     RenderTarget2D? still;
     Vertex[] part = [];
-    int keptQuads;
+    int keptQuads, wholeFrames;
+    (int Width, int Height) lastSize;
 
-    /// <summary>Whether what was drawn in the window is still there after it is shown; learnt from the first frames.</summary>
-    readonly KeepingCheck keeping = new();
+    /// <summary>Something other than a frame drew in the window since the last.</summary>
+    bool isDisturbed;
+
+    /// <summary>Whether what was drawn in the window is still there after it is shown; learnt once the game is under way.</summary>
+    KeepingCheck? keeping;
+
+    KeepingCheck Keeping => keeping ??= new KeepingCheck(piece =>
+    {
+        var pixels = new uint[piece.Area];
+        device.GetBackBufferData(new Xna.Rectangle(piece.X, piece.Y, piece.Width, piece.Height), pixels, 0, pixels.Length);
+        return pixels;
+    });
 
     /// <summary>What the frames submitted so far cost to draw.</summary>
     public Counts Drawn { get; } = new();
@@ -46,7 +62,8 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         var stillQuads = stillness.Observe(list);
         if (stillness.IsUnchanged && !evenIfUnchanged)
             return false;
-        keeping.Drawing(device, damage);
+        var size = (Screen.Width, Screen.Height);
+        (isDisturbed, lastSize) = (isDisturbed || evenIfUnchanged || size != lastSize, size);
         if (stillQuads < keptQuads || still?.Width != Screen.Width || still.Height != Screen.Height)
             keptQuads = 0;
         if (stillQuads >= keptQuads + QuadsWorthKeeping)
@@ -55,23 +72,37 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             Drawn.KeptPictures++;
 
             // Going back to the window from another target may have cleared it.
+            (isDisturbed, wholeFrames) = (true, 0);
             damage.Forget();
         }
 
         // Where the window still shows the last frame, what is the same in this one need not be drawn again.
-        damage.Observe(list, Screen.Size);
-        var isWhole = evenIfUnchanged || keeping.Knows != true || damage.Share > MostWorthRedrawingInParts;
+        var isCompared = Keeping.Knows switch
+        {
+            null => true,
+            true => wholeFrames < WholeFramesToRest || Drawn.Frames % ComparedEvery < 2,
+            false => false,
+        };
+        if (isCompared)
+            damage.Observe(list, Screen.Size);
+        else
+            damage.Forget();
+        Keeping.Drawing(damage.Rects, size, isDisturbed);
+        isDisturbed = false;
+        var isMostlyChanged = isCompared && damage.Share > MostWorthRedrawingInParts;
+        var isWhole = evenIfUnchanged || !isCompared || Keeping.Knows != true || isMostlyChanged;
+        wholeFrames = isMostlyChanged ? wholeFrames + 1 : isWhole ? wholeFrames : 0;
         if (isWhole)
             Draw(list, keptQuads, list.Quads);
         else if (damage.Rects.Count > 0)
             DrawParts(list);
-        keeping.Drawn(device);
+        Keeping.Drawn();
         Drawn.Add(list.Quads - keptQuads, keptQuads, isWhole ? 1 : damage.Share);
         return true;
     }
 
     /// <summary>Whether the window has been found to hold its last frame while the next is drawn; null until that is known.</summary>
-    public bool? KeepsFrames => keeping.Knows;
+    public bool? KeepsFrames => Keeping.Knows;
 
     /// <summary>The last list submitted differed from the one before it.</summary>
     public bool HasChanged => !stillness.IsUnchanged;
@@ -87,6 +118,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     /// <summary>Draws the last list submitted again, whole, in the window, and reads that back, for what drew only a part to be held against.</summary>
     public Pixels ReadWindowDrawnWhole(DrawList list)
     {
+        isDisturbed = true;
         Draw(list, keptQuads, list.Quads);
         return ReadWindow();
     }
@@ -99,6 +131,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         Draw(list, 0, list.Quads);
         device.SetRenderTarget(null);
         damage.Forget();
+        isDisturbed = true;
         var pixels = new Pixels(Screen.Width, Screen.Height);
         target.GetData(pixels.Bytes);
         return pixels;
@@ -241,52 +274,6 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             (Frames, LiveQuads, KeptQuads, Redrawn) = (Frames + 1, LiveQuads + live, KeptQuads + kept, Redrawn + redrawn);
     }
 
-    /// <summary>
-    /// Whether the window still holds the last frame when the next is drawn, as a driver that copies its frames out does, and
-    /// one that swaps buffers does not. Two frames that differ are read back once drawn, and the window once the second has
-    /// been shown: only if it holds the second does the window keep its frames.
-    /// </summary>
-    sealed class KeepingCheck
-    {
-        byte[]? first, second;
-
-        public bool? Knows { get; private set; }
-
-        /// <summary>Called once a frame has been drawn, before it is shown.</summary>
-        public void Drawn(GraphicsDevice device)
-        {
-            if (Knows is not null || second is not null)
-                return;
-            var pixels = new byte[device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight * 4];
-            device.GetBackBufferData(pixels);
-            if (IsPlain(pixels))
-                return;
-            if (first is null || pixels.AsSpan().SequenceEqual(first))
-                first = pixels;
-            else
-                second = pixels;
-        }
-
-        /// <summary>Called before a frame is drawn, once the last has been shown.</summary>
-        public void Drawing(GraphicsDevice device, Damage damage)
-        {
-            if (Knows is not null || second is null)
-                return;
-            var pixels = new byte[second.Length];
-            device.GetBackBufferData(pixels);
-            Knows = pixels.AsSpan().SequenceEqual(second);
-            (first, second) = (null, null);
-            damage.Forget();
-        }
-
-        /// <summary>All of one colour, as a cleared window is, whether it was kept or not.</summary>
-        static bool IsPlain(byte[] pixels)
-        {
-            var words = MemoryMarshal.Cast<byte, uint>(pixels);
-            return !words.ContainsAnyExcept(words[0]);
-        }
-    }
-
     sealed class Texture(Texture2D handle, Damage damage) : ITexture
     {
         public Texture2D Handle => handle;
@@ -298,6 +285,6 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             damage.Written(this, new Rect(x, y, pixels.Width, pixels.Height), new Vector2(handle.Width, handle.Height));
         }
 
-        public void Dispose() => handle.Dispose();
+        public void Dispose() => TextureRelease.Dispose(handle);
     }
 }
