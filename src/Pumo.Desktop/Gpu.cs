@@ -288,6 +288,6 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             gpu.kept.Written(this, texels, size);
         }
 
-        public void Dispose() => handle.Dispose();
+        public void Dispose() => TextureRelease.Dispose(handle);
     }
 }

@@ -168,6 +168,9 @@ public sealed class Window : IDisposable
         Loop.RunFrame(FixedFrameTime ?? seconds);
         var looped = Stopwatch.GetTimestamp();
         var list = isOutOfSight ? null : Renderer.Render();
+        // The window is not on the desktop yet: the first scene's art is drawn meanwhile, to be ready once it is.
+        if (isOutOfSight && FramesShown == 0)
+            Renderer.IsReadyToShow(Scenes.Stage);
         var rendered = Stopwatch.GetTimestamp();
         ShowWhatIsDue();
         if (list is not null)

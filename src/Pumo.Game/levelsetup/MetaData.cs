@@ -86,6 +86,7 @@ public partial class MetaData : Component
             mainGame.bgRootObj.Add(path.Node.Named("LevelPath" + (i + 1)));
         }
         Ball.ReserveFor(mainGame.pathsInLevel);
+        Effects.PrepareBursts(mainGame.Node, typeOfballsInCurentLevel.Select(colour => colour.image));
         ActivateSuperBallsInGame();
     }
 
