@@ -12,7 +12,7 @@ public sealed class Particles(Art? art = null) : Drawable
 
     // Effects come and go all through a level, so the lists of their particles are kept for the next ones.
     [KeptAcrossGames]
-    static readonly Stack<List<Particle>> spares = new();
+    static readonly List<List<Particle>> spares = [];
 
     List<Particle>? alive;
     float age;
@@ -96,7 +96,7 @@ public sealed class Particles(Art? art = null) : Drawable
         {
             var direction = Vector2.UnitX.Rotated(Pick(Angle) + Node.WorldRotation);
             var place = new Vector2(chance.Value() - 0.5f, chance.Value() - 0.5f) * Area + direction * Radius;
-            alive ??= spares.TryPop(out var spare) ? spare : new(Math.Max(count, Room)); // It needs no growing.
+            alive ??= Borrow(Math.Max(count, Room));
             alive.Add(new Particle
             {
                 Position = LeavesTrail ? Origin + place : place,
@@ -116,13 +116,38 @@ public sealed class Particles(Art? art = null) : Drawable
         playIsDue = true;
     }
 
-    protected override void OnDestroyed()
+    protected override void OnDisabled() => GiveBack();
+
+    protected override void OnDestroyed() => GiveBack();
+
+    /// <summary>A list with room for as many particles as are ever in the air at once, so that it needs no growing.</summary>
+    static List<Particle> Borrow(int room)
+    {
+        // The smallest that is large enough, so that the large ones stay for the large effects.
+        var best = -1;
+        for (var i = 0; i < spares.Count; i++)
+        {
+            if (spares[i].Capacity >= room && (best < 0 || spares[i].Capacity < spares[best].Capacity))
+                best = i;
+        }
+        if (best < 0)
+            return new(room);
+        var spare = spares[best];
+        spares[best] = spares[^1];
+        spares.RemoveAt(spares.Count - 1);
+        return spare;
+    }
+
+    // A list with no particle left in it goes to the next effect that emits, so that as many are made as play at once.
+    void GiveBack()
     {
         if (alive is null)
             return;
         alive.Clear();
         if (spares.Count < SparesKept)
-            spares.Push(alive);
+            spares.Add(alive);
+        else if (MinCapacity() is var smallest && spares[smallest].Capacity < alive.Capacity)
+            spares[smallest] = alive;
         alive = null;
     }
 
@@ -154,6 +179,8 @@ public sealed class Particles(Art? art = null) : Drawable
             particle.Rotation = FacesTravel ? particle.Velocity.Angle() : particle.Rotation + particle.Spin * delta;
         }
         alive?.RemoveAll(static particle => particle.Age >= particle.Life);
+        if (alive is { Count: 0 } && !emitting)
+            GiveBack();
         if (DestroysNodeWhenDone && !emitting && alive is not { Count: > 0 } && age >= Life.Max)
             Node.Destroy();
     }
@@ -185,6 +212,17 @@ public sealed class Particles(Art? art = null) : Drawable
                 new(centre + right + up, Anchors.TopRight, color),
                 new(centre - right + up, Anchors.TopLeft, color));
         }
+    }
+
+    static int MinCapacity()
+    {
+        var smallest = 0;
+        for (var i = 1; i < spares.Count; i++)
+        {
+            if (spares[i].Capacity < spares[smallest].Capacity)
+                smallest = i;
+        }
+        return smallest;
     }
 
     /// <summary>About as many particles as are ever in the air at once.</summary>

@@ -214,8 +214,7 @@ public sealed partial class TestingTools
         MapSamples.Advance(passed);
         Map.lastPlayedLevel = passed;
         SaveLoadData.SaveUserDataInstance("Debug", false);
-        myUser.superSaleCheckTimer = DateTime.MinValue;
-        Loading.LoadSuperSale();
+        Loading.LoadSuperSaleNow();
         (Map.firstEnterInMap, Map.firstEnteringCheckPopups) = (false, null);
         LoadingScene.LoadScene(SceneNames.Map);
     }

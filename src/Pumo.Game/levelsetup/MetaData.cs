@@ -85,6 +85,8 @@ public partial class MetaData : Component
             path.rootOfBalls.Depth = BallsDepth;
             mainGame.bgRootObj.Add(path.Node.Named("LevelPath" + (i + 1)));
         }
+        Ball.ReserveFor(mainGame.pathsInLevel);
+        Effects.PrepareBursts(mainGame.Node, typeOfballsInCurentLevel.Select(colour => colour.image));
         ActivateSuperBallsInGame();
     }
 

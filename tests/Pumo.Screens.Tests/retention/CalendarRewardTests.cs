@@ -21,4 +21,30 @@ public class CalendarRewardTests
 
         game.RunUntil(() => !Popups.IsPopupOpened(PopupType.CalendarEventDailyRewardPopup), 5);
     }
+
+    /// <summary>
+    /// A seventh day in a row pays the streak's chest: a tap opens it and no longer asks for a tap, its collect then closes it
+    /// (and only then), and today's prize follows.
+    /// </summary>
+    [Fact]
+    public void The_streak_s_chest_opens_on_a_tap_and_its_collect_goes_on_to_today_s_prize()
+    {
+        using var game = new HeadlessGame(clock: new VirtualClock(new DateTimeOffset(2027, 2, 10, 12, 0, 0, TimeSpan.Zero)));
+        PumoGame.Prepare();
+        CalendarSamples.Prepare();
+        Popups.ShowCalendarEventDays();
+        game.RunUntil(() => game.CanClick("chest"), 10);
+        Assert.False(game.CanClick("collect"));
+        game.Press(Key.Escape);
+        Assert.True(Popups.IsPopupOpened(PopupType.CalendarEventConsecutiveRewardPopup));
+
+        game.Click("chest");
+        game.RunUntil(() => game.CanClick("collect"), 5);
+        Assert.DoesNotContain(Language.Get("calendar_streak_chest"), game.Texts);
+        game.Click("collect");
+
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.CalendarEventDailyRewardPopup), 10);
+        Assert.False(Popups.IsPopupOpened(PopupType.CalendarEventConsecutiveRewardPopup));
+        Assert.Equal(7, myUser.personalCalendarData.ConsecutiveDays);
+    }
 }

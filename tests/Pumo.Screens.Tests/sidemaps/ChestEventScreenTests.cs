@@ -17,6 +17,30 @@ public sealed class ChestEventScreenTests
         ],
         TreasureChests.State.ACTIVE);
 
+    /// <summary>An opened chest shows what it held rising from it, and no coins where it held no gold, on either map.</summary>
+    [Theory]
+    [InlineData(false, "Booster2", RewardType.Torpedo)]
+    [InlineData(false, "SuperBall3", RewardType.SuperBall3New)]
+    [InlineData(true, "InfinityLives", RewardType.UnlimitedLives)]
+    [InlineData(false, "Gold", RewardType.Gold)]
+    public void An_opened_chest_shows_its_own_reward_rising_from_it(bool arena, string reward, RewardType kind)
+    {
+        using var game = NewGame();
+        if (arena)
+            Popups.ShowArenaChestRewardPopup([reward], [2], 0);
+        else
+            Popups.ShowTreasureChestRewardPopup([reward], [2], 0);
+        game.RunSeconds(0.5);
+        game.Click("open_chest");
+        game.RunSeconds(0.5);
+
+        var popup = Popups.publicGetPopupObject(arena ? PopupType.ArenaChestReward : PopupType.TreasureChestReward)!;
+        var shown = popup.GetAllInChildren<Image>().Where(image => image.Node.IsActiveInTree).Select(image => image.Art?.Path).ToList();
+        Assert.Equal(RewardLook.IconOf(kind), popup.Find("Treasure0")!.Get<Image>()!.Art!.Path);
+        Assert.DoesNotContain(shown, path => path is "Icons/chest_open" || path?.EndsWith("_open", StringComparison.Ordinal) == true);
+        Assert.Contains(shown, path => path?.EndsWith("open_empty", StringComparison.Ordinal) == true);
+    }
+
     static void OfferTrip()
     {
         var trip = JourneySamples.Trip(AroundTheWorldTownType.PARIS, 0);

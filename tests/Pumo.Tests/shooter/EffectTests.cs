@@ -33,6 +33,36 @@ public class EffectTests
     }
 
     [Fact]
+    public void BurstsPreparedBeforePlayAreWhatTheFirstPlaysTakeAndPlayAsNewOnesDo()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var burst = Effects.ballParticleCommon;
+        burst.Play(new(1, 1), BallKind.Blue);
+        var built = Bursts().Single();
+        rig.Game.RunFrames(1);
+        var fresh = Pose(built);
+
+        burst.Prepare(rig.Main.Node, BallKind.Red, 2);
+        var prepared = Bursts().Except([built]).ToList();
+        Assert.Equal(2, prepared.Count);
+        Assert.DoesNotContain(prepared, node => node.Active);
+        burst.Prepare(rig.Main.Node, BallKind.Red, 2);
+        Assert.Equal(3, Bursts().Count());
+
+        burst.Play(new(2, 2), BallKind.Red);
+        burst.Play(new(3, 3), BallKind.Red);
+        Assert.All(prepared, node => Assert.True(node.Active));
+        rig.Game.RunFrames(1);
+        Assert.All(prepared, node => Assert.Equal(fresh, Pose(node)));
+        Assert.All(prepared.SelectMany(node => node.GetAllInChildren<Particles>()), particles => Assert.True(particles.IsRunning));
+        burst.Play(new(4, 4), BallKind.Red);
+        Assert.Equal(4, Bursts().Count());
+
+        IEnumerable<Node> Bursts() => rig.Main.Node.Children.Where(node => node.Get<Effect.Rest>() is not null);
+    }
+
+    [Fact]
     public void ABallThatHasGoneLeavesItsShadowAndBodyToTheNextBallOfItsKindWhichRollsThem()
     {
         using var rig = new LevelRig();

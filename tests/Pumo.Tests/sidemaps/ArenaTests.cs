@@ -48,6 +48,34 @@ public sealed class ArenaTests : IDisposable
         Assert.Equal((friends, friends, warns), (stored.HighscoreFriends(), stored.DBSync(), stored.RewindWarningPopup()));
     }
 
+    /// <summary>
+    /// An arena that the service announced while the player was below its level is asked for again as soon as they reach it,
+    /// not only at the bundle's next re-check; other levels won ask for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, 1)]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, -1, 0)]
+    [InlineData(true, 1, 0)]
+    public void Reaching_the_arena_s_level_asks_again_for_an_arena_held_back_for_it(bool heldBack, int fromUnlock, int asked)
+    {
+        int passed = GameSettings.arenaUnlockLevel + fromUnlock;
+        myUser.LevelsScores.Clear();
+        PopupPlay.Pass(passed);
+        (QuestsSidebar.ArenaAvailableButNotHighEnoughLevel, myUser.superSaleCheckTimer) = (heldBack, Clock.Now.AddMinutes(10));
+        int bundles = 0;
+        Http.Transport = new LocalTransport(call =>
+        {
+            bundles += call.Address.Segments[^1].TrimEnd('/') == "GetSuperSaleV9" ? 1 : 0;
+            return HttpAnswer.Ok("""{"Table":[],"Request":[{"Status":"success"}]}""");
+        });
+
+        LiveEvents.LevelCompleted(passed);
+        game.RunSeconds(1);
+
+        Assert.Equal(asked, bundles);
+    }
+
     [Fact]
     public void A_cleared_arena_keeps_the_version_so_the_same_event_is_not_taken_again()
     {

@@ -5,15 +5,17 @@ namespace Pumo.Game;
 
 static partial class Icons
 {
-    static void Chest(Sketch s, bool open)
+    static void Chest(Sketch s, bool open, bool coins = true)
     {
         void Straps(Sketch _) => s.Line("M-56-20H56M-56 28H56", Wood.Shade(.5f), 2)
             .Mirrored(_ => s.Shape(Box(28, -70, 13, 130, 0), Gold));
         if (open)
         {
             s.Chunk("M-48 4L-54-40Q0-62 54-40L48 4Z", Gold).Fill("M-40 4L-45-35Q0-52 45-35L40 4Z", Wood.Shade(.6f))
-                .Glow(0, -10, 62, 52, Gold.Tint(.6f))
-                .Repeat(5, i => s.At(-32 + 16 * i, -14 * MathF.Sin(i * .78f), Coin, .3f, 30 * i)).Sparkle(26, -34, 14);
+                .Glow(0, -10, 62, 52, Gold.Tint(.6f));
+            if (coins)
+                s.Repeat(5, i => s.At(-32 + 16 * i, -14 * MathF.Sin(i * .78f), Coin, .3f, 30 * i));
+            s.Sparkle(26, -34, 14);
         }
         else
         {

@@ -23,6 +23,7 @@ static partial class Icons
             ("booster_twister", Twister), ("booster_smasher", Smasher), ("booster_laser", Laser),
             ("super_ball1", StickyBall), ("super_ball2", Bomb), ("super_ball3", ColourBomb),
             ("chest", s => Chest(s, false)), ("chest_open", s => Chest(s, true)),
+            ("chest_open_empty", s => Chest(s, true, coins: false)),
             ("gift", Gift), ("key", Key), ("lock", Lock), ("clock", Stopwatch), ("envelope", Envelope), ("trophy", Trophy),
             ("video", Video), ("pumpkin", Pumpkin), ("puzzle", Puzzle), ("piggy", Piggy), ("compass", Compass), ("candy", Candy),
             ("plane", Plane), ("wheel", Wheel), ("shop", Shop), ("friends", Friends),

@@ -6,7 +6,7 @@ namespace Pumo.Game;
 /// </summary>
 public sealed partial class Ball : Component
 {
-    public const string InPathName = "ballInPath";
+    public const string InPathName = "ballInPath", ShotName = "ballToShot";
 
     /// <summary>Canvas units that a ball's surface rolls in one path step.</summary>
     const float RollPerStep = Maths.StepLength * Maths.CanvasScale;
@@ -63,8 +63,14 @@ public sealed partial class Ball : Component
     /// <summary>Makes a ball that is not in the scene yet.</summary>
     public static Ball Build(string kind, string name)
     {
-        var ball = new Node(name) { Interpolated = true }.Attach(new Ball());
+        var ball = Reserved(name) ?? New(name);
         ball.SetKind(kind);
+        return ball;
+    }
+
+    static Ball New(string name)
+    {
+        var ball = new Node(name) { Interpolated = true }.Attach(new Ball());
         if (!Screen.IsHeadless)
             ball.Node.Attach(new BallSprites(ball));
         return ball;

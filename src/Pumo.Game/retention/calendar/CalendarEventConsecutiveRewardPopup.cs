@@ -9,6 +9,7 @@ public sealed class CalendarEventConsecutiveRewardPopup : Popup
     Node rootRewards = null!;
     Node chest = null!;
     Node closePopup = null!;
+    Node caption = null!;
     Animator chestAnimator = null!;
     List<CalendarSingleReward> rewardsList = [];
     bool opened;
@@ -25,7 +26,7 @@ public sealed class CalendarEventConsecutiveRewardPopup : Popup
             .AtEnd(triggers.chestOpen))
         { UnscaledTime = true };
         return Kit.Dialog(popup, "calendar_streak_title", new DialogLook { Width = 760, Closable = false, Ribbon = Tone.Purple },
-            Kit.Caption("calendar_streak_chest", 26, 620),
+            Kit.Caption("calendar_streak_chest", 26, 620).Bind(out popup.caption),
             Kit.Layers(
                 Kit.Space(660, 260),
                 Kit.Pressable("chest", popup.StartChestOpening, Kit.Shining(picture, reach: 1.5f))
@@ -56,6 +57,13 @@ public sealed class CalendarEventConsecutiveRewardPopup : Popup
             return;
         opened = true;
         chest.Active = false;
+
+        // The chest asked to be tapped; now it has been, the prize is named instead.
+        if (caption.Get<LocalizationElement>() is { } words)
+        {
+            words.localizedKey = "calendar_reward_title";
+            words.Translate();
+        }
         After(CloseButtonDelay, () => (closePopup.Active, canBeClosed) = (true, true));
         rootRewards.Add(Kit.Row(rewardsList.Select(CalendarObjectReward.Build)));
         rootRewards.Add(Kit.Sparkles());

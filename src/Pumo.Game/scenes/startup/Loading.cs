@@ -21,6 +21,13 @@ public sealed partial class Loading : Component
             WhenOnline(Service.GetSuperSale);
     }
 
+    /// <summary>Asks for the offers and events at once, whatever their re-check time: the player has unlocked some since.</summary>
+    public static void LoadSuperSaleNow()
+    {
+        myUser.superSaleCheckTimer = DateTime.MinValue;
+        LoadSuperSale();
+    }
+
     public static void SetMusicAndSound()
     {
         var sound = SingletoneFXManager.instance;

@@ -84,7 +84,7 @@ public sealed partial class Shooter
     void AddBallForShot()
     {
         currentBallToShoot?.Destroy();
-        currentBallToShoot = typeBallToShoot == "" ? null : Ball.Build(typeBallToShoot, "ballToShot");
+        currentBallToShoot = typeBallToShoot == "" ? null : Ball.Build(typeBallToShoot, Ball.ShotName);
         if (currentBallToShoot is not null)
             ballsRoot.Add(currentBallToShoot.Node.At(Reach, 0));
     }

@@ -47,6 +47,19 @@ sealed class ArenaEvent : ILiveEvent
         _ => null,
     };
 
+    /// <summary>
+    /// The player has just reached the arena's level while the service's arena was held back for being above them: it is asked
+    /// for at once, so that it starts at this return to the map rather than standing as "Coming soon" until the next re-check.
+    /// </summary>
+    public void LevelCompleted(int level)
+    {
+        if (!QuestsSidebar.ArenaAvailableButNotHighEnoughLevel || myUser.LevelsPassed != GameSettings.arenaUnlockLevel)
+            return;
+
+        QuestsSidebar.ArenaAvailableButNotHighEnoughLevel = false;
+        Loading.LoadSuperSaleNow();
+    }
+
     public string? CollectableIcon => PlayedLevel.InPumpkinArena ? Record.arenaMode.CollectibleIcon() : null;
 
     public bool LosesCollectablesOnFail => true;

@@ -7,6 +7,9 @@ public sealed class TreasureChestRewardPopup : Popup
     const float ChestSide = 230, ChestArea = 250, RaysShare = 1.5f;
     const float TallProp = 160, PropsApart = 620;
 
+    /// <summary>Where the chest's own rewards rise from its open mouth, and how far apart they fan out.</summary>
+    const float TreasureSize = 104, TreasureRise = 70, TreasureApart = 64, TreasureTurn = 12;
+
     public List<string> rewardsList = [];
     public List<int> countsList = [];
     public int chestNumber;
@@ -18,6 +21,7 @@ public sealed class TreasureChestRewardPopup : Popup
     Node closePopup = null!;
     Node chestClosed = null!;
     Node chestOpened = null!;
+    Node treasure = null!;
     bool granted;
 
     Node shine = null!;
@@ -36,7 +40,8 @@ public sealed class TreasureChestRewardPopup : Popup
                 new Node("Scenery").Sized(640, ChestArea).Bind(out popup.scenery),
                 Kit.SunRays(ChestSide * RaysShare).Bind(out popup.shine),
                 Kit.Icon("Icons/chest", ChestSide).Bind(out popup.chestClosed),
-                Kit.Icon("Icons/chest_open", ChestSide).Hidden().Bind(out popup.chestOpened)),
+                Kit.Icon("Icons/chest_open_empty", ChestSide).Hidden().Bind(out popup.chestOpened),
+                new Node("Treasure").At(0, TreasureRise).Bind(out popup.treasure)),
             new Node("Rewards").Sized(620, 150).Bind(out popup.rootRewards),
             Kit.Buttons(
                 Kit.Primary("open_chest", popup.OpenChest).Bind(out popup.openChest),
@@ -56,7 +61,7 @@ public sealed class TreasureChestRewardPopup : Popup
         var mode = myUser.arena.arenaMode;
         var look = ArenaChestAnimation.LookOf(mode, chest + 1);
         chestClosed.Get<Image>()!.Art = Art.Get(ArenaChestArt.Closed(look));
-        chestOpened.Get<Image>()!.Art = Art.Get(ArenaChestArt.Open(look));
+        chestOpened.Get<Image>()!.Art = Art.Get(ArenaChestArt.OpenEmpty(look));
         shine.Active = ArenaChestAnimation.Shines(mode, chest + 1);
         ArenaDress.Put(mode, Board, scenery, PropsApart, TallProp);
         SceneArena.instance?.ShowChestOpened(chest);
@@ -77,6 +82,7 @@ public sealed class TreasureChestRewardPopup : Popup
         int version = isFromArenaChest ? myUser.arena.version : myUser.TreasureChests.version;
         SingletoneAnalytics.Instance.EvFbChestOpened(version, chestNumber);
         SetPicture(rewardsList, countsList);
+        ShowTreasure(rewardsList);
         AddReward(rewardsList, countsList);
         After(CloseDelay, () => closePopup.Active = true);
     }
@@ -95,6 +101,19 @@ public sealed class TreasureChestRewardPopup : Popup
         });
         rootRewards.Add(Kit.Row(icons));
         rootRewards.Add(Kit.Confetti());
+    }
+
+    /// <summary>What the chest held rises from it as itself, fanned out, the first reward in front: no coins where it held none.</summary>
+    void ShowTreasure(List<string> rewards)
+    {
+        treasure.DestroyChildren();
+        var shown = rewards.Take(3).ToList();
+        for (int index = shown.Count - 1; index >= 0; index--)
+        {
+            float side = index == 0 ? 0 : (index % 2 == 1 ? -1 : 1);
+            treasure.Add(Kit.Icon(RewardLook.IconOf(KindOf(shown[index])), index == 0 ? TreasureSize : TreasureSize * 0.8f)
+                .Named("Treasure" + index).At(side * TreasureApart, index == 0 ? 12 : 0).Rotated(-side * TreasureTurn));
+        }
     }
 
     /// <summary>Grants the chest, marks it opened and keeps that on the device.</summary>
@@ -179,6 +198,14 @@ public sealed class TreasureChestRewardPopup : Popup
     static void Sample()
     {
         SingletonePopupMain.Instance.ShowTreasureChestRewardPopup(["Gold", "InfinityLives", "SuperBall3"], [250, 30, 1], 0);
+        Scenes.Find<TreasureChestRewardPopup>()?.OpenChest();
+    }
+
+    /// <summary>A chest without gold: what rises from it is the chest's own boosters, not coins.</summary>
+    [Sample("popup-treasure-chest-boosters")]
+    static void SampleBoosters()
+    {
+        SingletonePopupMain.Instance.ShowTreasureChestRewardPopup(["Booster2", "InfinityLives"], [2, 120], 1);
         Scenes.Find<TreasureChestRewardPopup>()?.OpenChest();
     }
 }

@@ -42,20 +42,24 @@ static class ArenaChestArt
 
     public static string Open(string look) => $"ArenaChests/{look}_open";
 
+    /// <summary>Open and glowing, with nothing in it: what it held is shown as itself, rising from it.</summary>
+    public static string OpenEmpty(string look) => $"ArenaChests/{look}_open_empty";
+
     [Catalog]
     static void Register()
     {
         foreach (var (look, wood, metal, gem, trim) in Looks)
         {
-            foreach (bool open in (bool[])[false, true])
+            foreach (var (name, open, coins) in (ReadOnlySpan<(string, bool, bool)>)
+                [(Closed(look), false, false), (Open(look), true, true), (OpenEmpty(look), true, false)])
             {
-                Art.Define(open ? Open(look) : Closed(look), Size, Size, () => new Sketch(Size, Size)
-                    .At(Size / 2, Size / 2 + 8, s => Chest(s, open, wood, metal, gem, trim), Size / 150).ToString());
+                Art.Define(name, Size, Size, () => new Sketch(Size, Size)
+                    .At(Size / 2, Size / 2 + 8, s => Chest(s, open, coins, wood, metal, gem, trim), Size / 150).ToString());
             }
         }
     }
 
-    static void Chest(Sketch s, bool open, Color wood, Color metal, Color gem, Action<Sketch>? trim)
+    static void Chest(Sketch s, bool open, bool coins, Color wood, Color metal, Color gem, Action<Sketch>? trim)
     {
         void Bands(Sketch _) => s.Line("M-56-20H56M-56 28H56", wood.Shade(.5f), 2)
             .Mirrored(_ => s.Shape(Box(28, -70, 13, 130, 0), metal));
@@ -63,9 +67,10 @@ static class ArenaChestArt
         if (open)
         {
             s.Solid("M-48 4L-54-40Q0-62 54-40L48 4Z", metal, 6, outline: 3).Fill("M-40 4L-45-35Q0-52 45-35L40 4Z", wood.Shade(.6f))
-                .Glow(0, -10, 66, 56, metal.Tint(.6f))
-                .Repeat(5, i => s.Orb(-32 + 16 * i, -6 - 14 * MathF.Sin(i * .78f), 9, Gold, 2)).Sparkle(26, -40, 16)
-                .Sparkle(-30, -44, 10);
+                .Glow(0, -10, 66, 56, metal.Tint(.6f));
+            if (coins)
+                s.Repeat(5, i => s.Orb(-32 + 16 * i, -6 - 14 * MathF.Sin(i * .78f), 9, Gold, 2));
+            s.Sparkle(26, -40, 16).Sparkle(-30, -44, 10);
         }
         else
         {
