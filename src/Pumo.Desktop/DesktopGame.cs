@@ -14,6 +14,8 @@ public sealed partial class DesktopGame : IDisposable
     public DesktopGame(LaunchOptions options)
     {
         this.options = options;
+        StartUpCompilation.Begin(Path.Combine(options.DataFolder, DesktopPlatform.CacheFolder));
+        PumoGame.BeginCataloguing();
         NativeHeap.Configure();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += Print;
@@ -38,6 +40,7 @@ public sealed partial class DesktopGame : IDisposable
         speaker = Speaker.Open();
         Window.FrameRun += () => speaker?.Feed();
         Window.OutOfSightChanged += outOfSight => speaker?.IsPaused = outOfSight;
+        Window.FrameRun += EndStartUp;
     }
 
     public Window Window { get; }
@@ -64,6 +67,15 @@ public sealed partial class DesktopGame : IDisposable
         builtInService?.Dispose();
         speaker?.Dispose();
         Window.Dispose();
+    }
+
+    /// <summary>The start is over once the scene after the loading screen has been drawn whole.</summary>
+    void EndStartUp()
+    {
+        if (Scenes.Changes < 2 || !Window.Renderer.IsComplete)
+            return;
+        StartUpCompilation.End();
+        Window.FrameRun -= EndStartUp;
     }
 
     static void QuitInOrder(PosixSignalContext signal)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -10,7 +9,13 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     const int QuadsWorthKeeping = 100;
 
     /// <summary>Above this share of the window drawn again, the whole is drawn at once.</summary>
-    const float MostWorthRedrawingInParts = 0.6f;
+    const float MostWorthRedrawingInParts = 0.85f;
+
+    /// <summary>
+    /// After so many frames in a row drawn whole because most of them changed (a map that scrolls, a view that shakes), frames
+    /// are compared tile by tile only in one pair of each <see cref="ComparedEvery"/>, to learn when drawing parts pays again.
+    /// </summary>
+    const int WholeFramesToRest = 8, ComparedEvery = 8;
 
     static readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -23,55 +28,81 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     readonly Stillness stillness = new();
     readonly Vertex[] wholeWindow = new Vertex[4];
     readonly Damage damage = new();
+    readonly KeptPicture kept = new();
     readonly Texture2D black = Black(device);
     RenderTarget2D? still;
     Vertex[] part = [];
-    int keptQuads;
+    int keptQuads, wholeFrames;
+    (int Width, int Height) lastSize;
 
-    /// <summary>Whether what was drawn in the window is still there after it is shown; learnt from the first frames.</summary>
-    readonly KeepingCheck keeping = new();
+    /// <summary>Something other than a frame drew in the window since the last.</summary>
+    bool isDisturbed;
+
+    /// <summary>Whether what was drawn in the window is still there after it is shown; learnt once the game is under way.</summary>
+    KeepingCheck? keeping;
+
+    KeepingCheck Keeping => keeping ??= new KeepingCheck(piece =>
+    {
+        var pixels = new uint[piece.Area];
+        device.GetBackBufferData(new Xna.Rectangle(piece.X, piece.Y, piece.Width, piece.Height), pixels, 0, pixels.Length);
+        return pixels;
+    });
 
     /// <summary>What the frames submitted so far cost to draw.</summary>
     public Counts Drawn { get; } = new();
 
-    public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(device, width, height), damage);
+    public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(device, width, height), this);
 
     /// <summary>
     /// Draws a frame, unless it is the same as the last and <paramref name="evenIfUnchanged"/> is false; true if it drew.
     /// Whatever stands still at the back of it (a level's ground and paths, all that lies behind a pause) is kept as one opaque
-    /// picture, which costs a software renderer a fraction of drawing it again.
+    /// picture, which costs a software renderer a fraction of drawing it again. The picture serves again as soon as a frame
+    /// starts with the same quads once more, as when the view comes back after a jolt.
     /// </summary>
     public bool Submit(DrawList list, bool evenIfUnchanged = true)
     {
         var stillQuads = stillness.Observe(list);
         if (stillness.IsUnchanged && !evenIfUnchanged)
             return false;
-        keeping.Drawing(device, damage);
-        if (stillQuads < keptQuads || still?.Width != Screen.Width || still.Height != Screen.Height)
-            keptQuads = 0;
+        var size = (Screen.Width, Screen.Height);
+        (isDisturbed, lastSize) = (isDisturbed || evenIfUnchanged || size != lastSize, size);
+        keptQuads = still?.Width == Screen.Width && still.Height == Screen.Height && kept.Holds(list) ? kept.Quads : 0;
         if (stillQuads >= keptQuads + QuadsWorthKeeping)
         {
+            // The window is not cleared on the way back from the kept picture (see Window), so that this frame too is drawn
+            // only where it changed.
             Keep(list, stillQuads);
             Drawn.KeptPictures++;
-
-            // Going back to the window from another target may have cleared it.
-            damage.Forget();
+            (isDisturbed, wholeFrames) = (true, 0);
         }
 
         // Where the window still shows the last frame, what is the same in this one need not be drawn again.
-        damage.Observe(list, Screen.Size);
-        var isWhole = evenIfUnchanged || keeping.Knows != true || damage.Share > MostWorthRedrawingInParts;
+        var isCompared = Keeping.Knows switch
+        {
+            null => true,
+            true => wholeFrames < WholeFramesToRest || Drawn.Frames % ComparedEvery < 2,
+            false => false,
+        };
+        if (isCompared)
+            damage.Observe(list, Screen.Size);
+        else
+            damage.Forget();
+        Keeping.Drawing(damage.Rects, size, isDisturbed);
+        isDisturbed = false;
+        var isMostlyChanged = isCompared && damage.Share > MostWorthRedrawingInParts;
+        var isWhole = evenIfUnchanged || !isCompared || Keeping.Knows != true || isMostlyChanged;
+        wholeFrames = isMostlyChanged ? wholeFrames + 1 : isWhole ? wholeFrames : 0;
         if (isWhole)
             Draw(list, keptQuads, list.Quads);
         else if (damage.Rects.Count > 0)
             DrawParts(list);
-        keeping.Drawn(device);
+        Keeping.Drawn();
         Drawn.Add(list.Quads - keptQuads, keptQuads, isWhole ? 1 : damage.Share);
         return true;
     }
 
     /// <summary>Whether the window has been found to hold its last frame while the next is drawn; null until that is known.</summary>
-    public bool? KeepsFrames => keeping.Knows;
+    public bool? KeepsFrames => Keeping.Knows;
 
     /// <summary>The last list submitted differed from the one before it.</summary>
     public bool HasChanged => !stillness.IsUnchanged;
@@ -87,6 +118,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     /// <summary>Draws the last list submitted again, whole, in the window, and reads that back, for what drew only a part to be held against.</summary>
     public Pixels ReadWindowDrawnWhole(DrawList list)
     {
+        isDisturbed = true;
         Draw(list, keptQuads, list.Quads);
         return ReadWindow();
     }
@@ -99,6 +131,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         Draw(list, 0, list.Quads);
         device.SetRenderTarget(null);
         damage.Forget();
+        isDisturbed = true;
         var pixels = new Pixels(Screen.Width, Screen.Height);
         target.GetData(pixels.Bytes);
         return pixels;
@@ -116,6 +149,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         }
         device.SetRenderTarget(still);
         Draw(list, 0, keptQuads = quads);
+        kept.Kept(list, quads);
         device.SetRenderTarget(null);
     }
 
@@ -241,53 +275,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             (Frames, LiveQuads, KeptQuads, Redrawn) = (Frames + 1, LiveQuads + live, KeptQuads + kept, Redrawn + redrawn);
     }
 
-    /// <summary>
-    /// Whether the window still holds the last frame when the next is drawn, as a driver that copies its frames out does, and
-    /// one that swaps buffers does not. Two frames that differ are read back once drawn, and the window once the second has
-    /// been shown: only if it holds the second does the window keep its frames.
-    /// </summary>
-    sealed class KeepingCheck
-    {
-        byte[]? first, second;
-
-        public bool? Knows { get; private set; }
-
-        /// <summary>Called once a frame has been drawn, before it is shown.</summary>
-        public void Drawn(GraphicsDevice device)
-        {
-            if (Knows is not null || second is not null)
-                return;
-            var pixels = new byte[device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight * 4];
-            device.GetBackBufferData(pixels);
-            if (IsPlain(pixels))
-                return;
-            if (first is null || pixels.AsSpan().SequenceEqual(first))
-                first = pixels;
-            else
-                second = pixels;
-        }
-
-        /// <summary>Called before a frame is drawn, once the last has been shown.</summary>
-        public void Drawing(GraphicsDevice device, Damage damage)
-        {
-            if (Knows is not null || second is null)
-                return;
-            var pixels = new byte[second.Length];
-            device.GetBackBufferData(pixels);
-            Knows = pixels.AsSpan().SequenceEqual(second);
-            (first, second) = (null, null);
-            damage.Forget();
-        }
-
-        /// <summary>All of one colour, as a cleared window is, whether it was kept or not.</summary>
-        static bool IsPlain(byte[] pixels)
-        {
-            var words = MemoryMarshal.Cast<byte, uint>(pixels);
-            return !words.ContainsAnyExcept(words[0]);
-        }
-    }
-
-    sealed class Texture(Texture2D handle, Damage damage) : ITexture
+    sealed class Texture(Texture2D handle, Gpu gpu) : ITexture
     {
         public Texture2D Handle => handle;
 
@@ -295,9 +283,11 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         {
             var area = new Xna.Rectangle(x, y, pixels.Width, pixels.Height);
             handle.SetData(0, area, pixels.Bytes, 0, pixels.Width * pixels.Height * 4);
-            damage.Written(this, new Rect(x, y, pixels.Width, pixels.Height), new Vector2(handle.Width, handle.Height));
+            var (texels, size) = (new Rect(x, y, pixels.Width, pixels.Height), new Vector2(handle.Width, handle.Height));
+            gpu.damage.Written(this, texels, size);
+            gpu.kept.Written(this, texels, size);
         }
 
-        public void Dispose() => handle.Dispose();
+        public void Dispose() => TextureRelease.Dispose(handle);
     }
 }

@@ -113,6 +113,21 @@ static class Sdl
 
     static Action? flush;
 
+    /// <summary>Deletes a texture on the graphics card by its name there; false where the driver offers no way to.</summary>
+    public static bool DeleteTexture(int name)
+    {
+        deleteTextures ??= SDL_GL_GetProcAddress("glDeleteTextures") is var address and not 0
+            ? Marshal.GetDelegateForFunctionPointer<DeleteTextures>(address)
+            : null;
+        deleteTextures?.Invoke(1, in name);
+        return deleteTextures is not null;
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void DeleteTextures(int count, in int names);
+
+    static DeleteTextures? deleteTextures;
+
     [DllImport(Library)]
     static extern nint SDL_GL_GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 

@@ -168,6 +168,9 @@ public sealed class Window : IDisposable
         Loop.RunFrame(FixedFrameTime ?? seconds);
         var looped = Stopwatch.GetTimestamp();
         var list = isOutOfSight ? null : Renderer.Render();
+        // The window is not on the desktop yet: the first scene's art is drawn meanwhile, to be ready once it is.
+        if (isOutOfSight && FramesShown == 0)
+            Renderer.IsReadyToShow(Scenes.Stage);
         var rendered = Stopwatch.GetTimestamp();
         ShowWhatIsDue();
         if (list is not null)
@@ -268,6 +271,10 @@ public sealed class Window : IDisposable
                 GraphicsProfile = GraphicsProfile.HiDef,
                 HardwareModeSwitch = false,
             };
+            // Drawing to a picture and back leaves the window as it was, instead of clearing it, so that what it keeps of the
+            // last frame is still there.
+            Graphics.PreparingDeviceSettings += (_, settings) =>
+                settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
             (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
             (Window.Title, Window.AllowUserResizing) = ("Pumo Pumo", true);
             ((Xna.IGraphicsDeviceManager)Graphics).CreateDevice();

@@ -3,6 +3,14 @@ namespace Pumo.Game;
 /// <summary>What a host calls to run the game, once it has installed a platform.</summary>
 public static partial class PumoGame
 {
+    static Task? cataloguing;
+
+    /// <summary>
+    /// Finds the game's scenes, art and samples on another thread, for a host to call while its window opens; nothing may ask
+    /// for them until <see cref="Start"/> or <see cref="Prepare"/>, which wait for it.
+    /// </summary>
+    public static void BeginCataloguing() => cataloguing = Task.Run(() => Catalog.Load(typeof(PumoGame).Assembly));
+
     /// <summary>Starts the game as a player does, from its first scene.</summary>
     public static void Start()
     {
@@ -27,6 +35,7 @@ public static partial class PumoGame
 
     static void CreateServices()
     {
+        cataloguing?.GetAwaiter().GetResult();
         Catalog.Load(typeof(PumoGame).Assembly);
         _ = SingletonePopupMain.Instance;
         _ = SingletoneFocusChange.instance;

@@ -13,7 +13,7 @@ public sealed class DesktopPlatform : IPlatform
     public DesktopPlatform(string? dataFolder = null, IClipboard? clipboard = null, DeviceLanguage? language = null)
     {
         folder = new DataFolder(dataFolder ?? DataFolder.DefaultPath);
-        Cache = new DiskCache(Path.Combine(folder.Path, "cache"));
+        Cache = new DiskCache(Path.Combine(folder.Path, CacheFolder));
         try
         {
             store = new FileSettingsStore(folder.Path, Cache.Clear);
@@ -29,6 +29,9 @@ public sealed class DesktopPlatform : IPlatform
         Notifications = new PendingNotifications(Path.Combine(folder.Path, "notifications.json"), DBusNotifier.ForSession());
         delivery = new Timer(_ => Notifications.Deliver(Clock.UtcNow), null, DeliveryPeriod, DeliveryPeriod);
     }
+
+    /// <summary>The folder, within the data folder, of what the game can make again.</summary>
+    public const string CacheFolder = "cache";
 
     static readonly TimeSpan DeliveryPeriod = TimeSpan.FromSeconds(1);
 

@@ -39,7 +39,11 @@ public sealed class Damage
     public ReadOnlySpan<Rect> QuadBounds => quadBounds;
 
     /// <summary>From the next frame on, nothing is known of what the window shows, and all of it is drawn again.</summary>
-    public void Forget() => isKnown = false;
+    public void Forget()
+    {
+        isKnown = false;
+        writes.Clear();
+    }
 
     /// <summary>Texels of a texture have been written: any quad that samples them looks otherwise.</summary>
     public void Written(ITexture texture, Rect texels, Vector2 textureSize) => writes.Add((texture, texels.Grown(1), textureSize));

@@ -56,6 +56,8 @@ public partial class Map
     public bool CheckQuestForFortuneState()
     {
         var hunt = myUser.questForFortuneEvent;
+        if (hunt.IsEndPopupDue)
+            CheckOnArrival(map => map.ShowQuestForFortuneEnd());
         if (hunt.IsEventInFinalizationOrProgress() && hunt.OwedChest is { } chest)
             return Opens(true, () => Popups.ShowQuestForFortuneReward(chest, fromEntering: true));
 
@@ -79,10 +81,45 @@ public partial class Map
     }
 
     /// <summary>
+    /// The hunt's change of league, owed since its end, whose answer may come while the map greets the player: it waits its
+    /// turn after every popup of the greeting, as what arrives from the server does, and never opens over another.
+    /// </summary>
+    public bool ShowQuestForFortuneEnd()
+    {
+        var hunt = myUser.questForFortuneEvent;
+        if (!hunt.IsEndPopupDue)
+            return false;
+        QuestForFortune.EndPopupShown();
+        return Opens(true, () => Popups.ShowQuestForFortuneEventEnd(hunt.UserData.Promotion, hunt.UserData.PreviousLeague));
+    }
+
+    /// <summary>
     /// The ranking event's part of the sidebar takes a clock step each time the map starts: so a window that has opened enters
     /// the player into its qualification, and a race that has ended goes on to its results.
     /// </summary>
-    static void StartRankingWidget() => myUser.RankingEvent.UpdateStatus();
+    static void StartRankingWidget()
+    {
+        myUser.RankingEvent.UpdateStatus();
+        ShowRankingPopupsWhenFree();
+    }
+
+    /// <summary>
+    /// What the ranking event owes the player (a prize ranked while the game was away, a result that a restart cut off) greets
+    /// them once the map is free: the first entry's chain asks only about the qualification, and the answer that raises a
+    /// claim may come after the chain has passed.
+    /// </summary>
+    public static void ShowRankingPopupsWhenFree()
+    {
+        if (_instance.IsAlive())
+            _instance!.Run(RankingPopupsWhenFree());
+    }
+
+    // A frame first: the map's widgets start before its greeting has begun, and a greeting not yet begun is not over.
+    static Routine RankingPopupsWhenFree()
+    {
+        yield return Wait.Frame;
+        CheckOnArrival(_ => myUser.RankingEvent.ShowStateChangePopups());
+    }
 
     /// <summary>
     /// A qualification under way greets the player on the first entry, and its popup lets the chain go on. So does a

@@ -14,17 +14,25 @@ public sealed class PendingNotifications : ILocalNotifications
 
     readonly Lock guard = new();
     readonly string? file;
-    readonly List<PendingNotification> pending;
+    readonly Task<List<PendingNotification>> reading;
 
     /// <param name="file">Null keeps the list in memory.</param>
     public PendingNotifications(string? file = null, IDesktopNotifier? notifier = null)
     {
         this.file = file;
         Notifier = notifier;
-        pending = [.. Read(file).Where(notification => notification.Due > Clock.UtcNow)];
-        if (file is not null)
-            Write();
+        var now = Clock.UtcNow;
+        // Read on another thread, for the serialiser's first use takes some 50 ms while the game's window opens.
+        reading = Task.Run(() =>
+        {
+            List<PendingNotification> kept = [.. Read(file).Where(notification => notification.Due > now)];
+            Write(kept);
+            return kept;
+        });
     }
+
+    /// <summary>Those that wait, once they have been read.</summary>
+    List<PendingNotification> Stored => reading.GetAwaiter().GetResult();
 
     public IDesktopNotifier? Notifier { get; set; }
 
@@ -36,7 +44,7 @@ public sealed class PendingNotifications : ILocalNotifications
         get
         {
             lock (guard)
-                return [.. pending];
+                return [.. Stored];
         }
     }
 
@@ -46,8 +54,8 @@ public sealed class PendingNotifications : ILocalNotifications
             id, Clock.UtcNow.AddMilliseconds(delayMilliseconds), title, bodyEncoding.GetString(body));
         lock (guard)
         {
-            pending.RemoveAll(other => other.Id == id);
-            pending.Add(notification);
+            Stored.RemoveAll(other => other.Id == id);
+            Stored.Add(notification);
             Write();
         }
     }
@@ -56,7 +64,7 @@ public sealed class PendingNotifications : ILocalNotifications
     {
         lock (guard)
         {
-            if (pending.RemoveAll(notification => notification.Id == id) > 0)
+            if (Stored.RemoveAll(notification => notification.Id == id) > 0)
                 Write();
         }
     }
@@ -65,7 +73,7 @@ public sealed class PendingNotifications : ILocalNotifications
     {
         lock (guard)
         {
-            pending.Clear();
+            Stored.Clear();
             Write();
         }
     }
@@ -76,10 +84,10 @@ public sealed class PendingNotifications : ILocalNotifications
         List<PendingNotification> due;
         lock (guard)
         {
-            due = [.. pending.Where(notification => notification.Due <= now).OrderBy(notification => notification.Due)];
+            due = [.. Stored.Where(notification => notification.Due <= now).OrderBy(notification => notification.Due)];
             if (due.Count == 0)
                 return;
-            pending.RemoveAll(due.Contains);
+            Stored.RemoveAll(due.Contains);
             Delivered.AddRange(due);
             Write();
         }
@@ -103,13 +111,15 @@ public sealed class PendingNotifications : ILocalNotifications
         }
     }
 
-    void Write()
+    void Write() => Write(Stored);
+
+    void Write(List<PendingNotification> list)
     {
         if (file is null)
             return;
         try
         {
-            File.WriteAllText(file, JsonSerializer.Serialize(pending));
+            File.WriteAllText(file, JsonSerializer.Serialize(list));
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {

@@ -1,3 +1,5 @@
+using Pumo.Desktop;
+
 namespace Pumo.Tests;
 
 /// <summary>The real program in its real window. A headless twin is asked where the buttons are.</summary>
@@ -31,6 +33,8 @@ public sealed class WindowTests : IDisposable
 
             var analytics = Path.Combine(data.FullName, "analytics.jsonl");
             window.WaitUntil(() => File.ReadAllText(analytics).Contains("w_level_play"), "the level starts");
+            // What the way to the title compiled is written down for the next start as soon as the title is shown.
+            Assert.True(File.Exists(Path.Combine(data.FullName, DesktopPlatform.CacheFolder, StartUpCompilation.ProfileName)));
             Assert.Equal("", window.Close());
         }
 

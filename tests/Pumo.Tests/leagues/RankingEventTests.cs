@@ -124,6 +124,33 @@ public sealed class RankingEventTests : ProfileTest
     }
 
     [Fact]
+    public void A_prize_ranked_while_the_game_was_away_is_claimed_once_the_first_greeting_is_over()
+    {
+        JoinTheRace();
+        Ranking.AddToScore(Ranking.QualificationRequirement + 2, level: 40);
+        Ranking.UpdateStatus();
+        Settle();
+        Ranking.QualificationRewardCollected = true;
+        Save();
+        Restart();
+        Game.WallClock.Advance(Ranking.DateEnd - Clock.UtcNow + TimeSpan.FromHours(2));
+        // The title's clock step closes the race; the map's asks for its places.
+        Ranking.UpdateStatus();
+
+        // The chain of the first entry has no step for a prize: it comes once the greeting is over.
+        Game.EnterMap();
+        Assert.NotEmpty(Map.firstEnteringCheckPopups!);
+        Settle();
+        Assert.True(Ranking.ShowClaimRewardPopup && !Ranking.RewardGranted);
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Map.firstEnteringCheckPopups!.Clear();
+
+        Game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.RankingEventLeaderBoard), 5);
+        Assert.True(Ranking.RewardGranted);
+        Assert.False(Ranking.ShowClaimRewardPopup);
+    }
+
+    [Fact]
     public void A_qualification_reward_left_owed_at_a_restart_is_offered_by_the_first_map_entry_and_paid_once()
     {
         JoinTheRace();

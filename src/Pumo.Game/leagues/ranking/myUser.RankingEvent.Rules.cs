@@ -158,8 +158,10 @@ public static partial class myUser
 
         static void CheckClaim(bool calculated)
         {
-            if (calculated && !RewardCollected && Clock.UtcNow < DateEnd + ClaimTime)
-                ShowClaimRewardPopup = true;
+            if (!calculated || RewardCollected || Clock.UtcNow >= DateEnd + ClaimTime || ShowClaimRewardPopup)
+                return;
+            ShowClaimRewardPopup = true;
+            Map.ShowRankingPopupsWhenFree();
         }
 
         /// <summary>Offline or unanswered: the player hears of it at most once every few minutes, and never between events.</summary>
