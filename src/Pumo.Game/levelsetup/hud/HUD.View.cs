@@ -105,6 +105,12 @@ public partial class HUD
         if (fittedScreen == Screen.Size)
             return;
         fittedScreen = Screen.Size;
+        PlaceButtons();
+    }
+
+    // Apart from the check of every frame, as the queries capture what they use in an object made on entering the method.
+    void PlaceButtons()
+    {
         var towardsFirst = MetaData.IsNarrowScreen ? -Vector2.UnitX : Vector2.UnitY;
         var clear = Enumerable.Range(0, RowSlots).OrderBy(HidesPath).ToArray();
         var slots = clear.Take(Boosters).OrderDescending().ToArray();

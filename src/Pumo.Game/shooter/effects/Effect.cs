@@ -38,8 +38,7 @@ public sealed class Effect(float life, Func<string, Node> build)
             return;
 
         var field = Main.instance.Node;
-        if (!spares.TryGetValue(kind, out var waiting))
-            spares[kind] = waiting = new();
+        var waiting = Spares(kind);
         while (waiting.TryPop(out var spare))
         {
             // Those of a scene that has gone are dropped.
@@ -51,11 +50,47 @@ public sealed class Effect(float life, Func<string, Node> build)
             return;
         }
 
+        field.Add(Build(kind, waiting).At(position).Rotated(rotation));
+    }
+
+    /// <summary>
+    /// Builds the nodes of as many plays of a kind ahead, switched off in <paramref name="field"/>, so that the bursts that a
+    /// level sets off at once are not built while it plays.
+    /// </summary>
+    public void Prepare(Node field, string kind, int count)
+    {
+        if (life == Lasting || Screen.IsHeadless)
+            return;
+        var waiting = Spares(kind);
+        if (waiting.Any(spare => spare.IsDestroyed || spare.Parent != field))
+        {
+            // Those of a scene that has gone.
+            var live = waiting.Where(spare => !spare.IsDestroyed && spare.Parent == field).Reverse().ToList();
+            waiting.Clear();
+            live.ForEach(waiting.Push);
+        }
+        for (var i = waiting.Count; i < count; i++)
+        {
+            var node = Build(kind, waiting);
+            node.Active = false;
+            waiting.Push(field.Add(node));
+        }
+    }
+
+    Stack<Node> Spares(string kind)
+    {
+        if (!spares.TryGetValue(kind, out var waiting))
+            spares[kind] = waiting = new();
+        return waiting;
+    }
+
+    Node Build(string kind, Stack<Node> waiting)
+    {
         var node = build(kind);
         node.Attach(new Rest(life, waiting));
         node.Interpolated = true;
         node.SortingLayer ??= Layers.BallOver;
-        field.Add(node.At(position).Rotated(rotation));
+        return node;
     }
 
     /// <summary>Plays on a node, and moves and ends with it.</summary>

@@ -34,6 +34,16 @@ public static partial class Effects
             new Spray(Spark, sparks.WithAlpha(1).Lighter(0.4f)) { Size = 0.32f, Speed = 2.2f, Life = 0.7f }.Burst(5));
     });
 
+    /// <summary>About as many bursts of one colour as a long run sets off at once.</summary>
+    const int BurstsAtOnce = 12;
+
+    /// <summary>Builds ahead the bursts that runs of the level's colours set off, before it plays.</summary>
+    public static void PrepareBursts(Node field, IEnumerable<string> kinds)
+    {
+        foreach (var kind in kinds)
+            ballParticleCommon.Prepare(field, kind, BurstsAtOnce);
+    }
+
     public static readonly Effect colorBombParticle = new(0.7f, kind => Group(
         Flash(Rays, Tint(kind).Lighter(0.4f), 0.6f, 2.2f, 0.6f).Spinning(120),
         new Spray(Star, Tint(kind).Lighter(0.3f)) { Size = 0.26f, Speed = 3 }.Burst(8)));
