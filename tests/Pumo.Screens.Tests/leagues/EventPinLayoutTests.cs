@@ -9,6 +9,8 @@ namespace Pumo.Tests;
 public sealed class EventPinLayoutTests
 {
     [Theory]
+    [InlineData(1366, 30)]
+    [InlineData(1024, 45)]
     [InlineData(1366, 60)]
     [InlineData(1024, 60)]
     [InlineData(1366, 130)]
