@@ -9,7 +9,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     const int QuadsWorthKeeping = 100;
 
     /// <summary>Above this share of the window drawn again, the whole is drawn at once.</summary>
-    const float MostWorthRedrawingInParts = 0.6f;
+    const float MostWorthRedrawingInParts = 0.85f;
 
     /// <summary>
     /// After so many frames in a row drawn whole because most of them changed (a map that scrolls, a view that shakes), frames
@@ -28,6 +28,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     readonly Stillness stillness = new();
     readonly Vertex[] wholeWindow = new Vertex[4];
     readonly Damage damage = new();
+    readonly KeptPicture kept = new();
     readonly Texture2D black = Black(device);
     RenderTarget2D? still;
     Vertex[] part = [];
@@ -50,12 +51,13 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     /// <summary>What the frames submitted so far cost to draw.</summary>
     public Counts Drawn { get; } = new();
 
-    public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(device, width, height), damage);
+    public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(device, width, height), this);
 
     /// <summary>
     /// Draws a frame, unless it is the same as the last and <paramref name="evenIfUnchanged"/> is false; true if it drew.
     /// Whatever stands still at the back of it (a level's ground and paths, all that lies behind a pause) is kept as one opaque
-    /// picture, which costs a software renderer a fraction of drawing it again.
+    /// picture, which costs a software renderer a fraction of drawing it again. The picture serves again as soon as a frame
+    /// starts with the same quads once more, as when the view comes back after a jolt.
     /// </summary>
     public bool Submit(DrawList list, bool evenIfUnchanged = true)
     {
@@ -64,16 +66,14 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             return false;
         var size = (Screen.Width, Screen.Height);
         (isDisturbed, lastSize) = (isDisturbed || evenIfUnchanged || size != lastSize, size);
-        if (stillQuads < keptQuads || still?.Width != Screen.Width || still.Height != Screen.Height)
-            keptQuads = 0;
+        keptQuads = still?.Width == Screen.Width && still.Height == Screen.Height && kept.Holds(list) ? kept.Quads : 0;
         if (stillQuads >= keptQuads + QuadsWorthKeeping)
         {
+            // The window is not cleared on the way back from the kept picture (see Window), so that this frame too is drawn
+            // only where it changed.
             Keep(list, stillQuads);
             Drawn.KeptPictures++;
-
-            // Going back to the window from another target may have cleared it.
             (isDisturbed, wholeFrames) = (true, 0);
-            damage.Forget();
         }
 
         // Where the window still shows the last frame, what is the same in this one need not be drawn again.
@@ -149,6 +149,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         }
         device.SetRenderTarget(still);
         Draw(list, 0, keptQuads = quads);
+        kept.Kept(list, quads);
         device.SetRenderTarget(null);
     }
 
@@ -274,7 +275,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             (Frames, LiveQuads, KeptQuads, Redrawn) = (Frames + 1, LiveQuads + live, KeptQuads + kept, Redrawn + redrawn);
     }
 
-    sealed class Texture(Texture2D handle, Damage damage) : ITexture
+    sealed class Texture(Texture2D handle, Gpu gpu) : ITexture
     {
         public Texture2D Handle => handle;
 
@@ -282,7 +283,9 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         {
             var area = new Xna.Rectangle(x, y, pixels.Width, pixels.Height);
             handle.SetData(0, area, pixels.Bytes, 0, pixels.Width * pixels.Height * 4);
-            damage.Written(this, new Rect(x, y, pixels.Width, pixels.Height), new Vector2(handle.Width, handle.Height));
+            var (texels, size) = (new Rect(x, y, pixels.Width, pixels.Height), new Vector2(handle.Width, handle.Height));
+            gpu.damage.Written(this, texels, size);
+            gpu.kept.Written(this, texels, size);
         }
 
         public void Dispose() => TextureRelease.Dispose(handle);

@@ -271,6 +271,10 @@ public sealed class Window : IDisposable
                 GraphicsProfile = GraphicsProfile.HiDef,
                 HardwareModeSwitch = false,
             };
+            // Drawing to a picture and back leaves the window as it was, instead of clearing it, so that what it keeps of the
+            // last frame is still there.
+            Graphics.PreparingDeviceSettings += (_, settings) =>
+                settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
             (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
             (Window.Title, Window.AllowUserResizing) = ("Pumo Pumo", true);
             ((Xna.IGraphicsDeviceManager)Graphics).CreateDevice();

@@ -56,6 +56,8 @@ public partial class Map
     public bool CheckQuestForFortuneState()
     {
         var hunt = myUser.questForFortuneEvent;
+        if (hunt.IsEndPopupDue)
+            CheckOnArrival(map => map.ShowQuestForFortuneEnd());
         if (hunt.IsEventInFinalizationOrProgress() && hunt.OwedChest is { } chest)
             return Opens(true, () => Popups.ShowQuestForFortuneReward(chest, fromEntering: true));
 
@@ -76,6 +78,19 @@ public partial class Map
         AddCompassesToLevelButtons();
         bool climbed = HasClimbedQuestForFortune() && !IsFirstOf(hunt.UserData.CurrentLevelTries.Keys, hunt.GetNextLevel());
         return Opens(climbed, Popups.ShowQuestForFortuneLeaderboard);
+    }
+
+    /// <summary>
+    /// The hunt's change of league, owed since its end, whose answer may come while the map greets the player: it waits its
+    /// turn after every popup of the greeting, as what arrives from the server does, and never opens over another.
+    /// </summary>
+    public bool ShowQuestForFortuneEnd()
+    {
+        var hunt = myUser.questForFortuneEvent;
+        if (!hunt.IsEndPopupDue)
+            return false;
+        QuestForFortune.EndPopupShown();
+        return Opens(true, () => Popups.ShowQuestForFortuneEventEnd(hunt.UserData.Promotion, hunt.UserData.PreviousLeague));
     }
 
     /// <summary>

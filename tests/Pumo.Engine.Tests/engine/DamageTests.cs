@@ -52,6 +52,32 @@ public sealed class DamageTests : IDisposable
         Assert.Contains(damage.Rects, rect => rect.Contains(drawn.Centre));
     }
 
+    [Fact]
+    public void A_kept_picture_serves_every_frame_that_starts_with_its_quads_until_texels_under_them_are_written()
+    {
+        var kept = new KeptPicture();
+        Node ground = Square(1).Sized(20, 10), mover = Square(2).At(3, -1);
+        Scenes.Spawn(new Node().With(ground, mover));
+        var list = renderer.Render();
+        kept.Kept(list, quads: 1);
+        mover.At(4, -1);
+        Assert.True(kept.Holds(renderer.Render()));
+
+        // A jolt of the view moves the ground too, and once it is back the picture holds it again.
+        ground.At(0.5f, 0);
+        Assert.False(kept.Holds(renderer.Render()));
+        ground.At(0, 0);
+        list = renderer.Render();
+        Assert.True(kept.Holds(list));
+
+        var (texture, size) = (list.Batches[0].Texture, new Vector2(256));
+        var sampled = list.Vertices[0].Texture * size;
+        kept.Written(texture, new Rect(sampled + new Vector2(100), Vector2.One), size);
+        Assert.True(kept.Holds(list));
+        kept.Written(texture, new Rect(sampled, Vector2.One), size);
+        Assert.False(kept.Holds(list));
+    }
+
     static Rect Bounds(DrawList list, int quad)
     {
         var corners = list.Vertices.AsSpan(quad * 4, 4).ToArray().Select(corner => corner.Position).ToList();

@@ -146,8 +146,14 @@ public sealed partial class QuestForFortune : IEventStandings
         if ((promotion < 0 && league == QuestForFortuneLeague.RAFT) || (promotion > 0 && league == QuestForFortuneLeague.BLACK_PEARL))
             promotion = 0;
         (UserData.PreviousLeague, UserData.League, UserData.Promotion) = (league, league + promotion, promotion);
-        SingletonePopupMain.Instance.ShowQuestForFortuneEventEnd(promotion, league);
+        endPopupDue = true;
+        Map.CheckOnArrival(map => map.ShowQuestForFortuneEnd());
     }
+
+    /// <summary>The change of league is owed to the player: it is shown once, and only while its prize waits.</summary>
+    public bool IsEndPopupDue => endPopupDue && State == QuestForFortuneState.FINALISATION;
+
+    public static void EndPopupShown() => endPopupDue = false;
 
     /// <summary>The tier of the final reward for a place: 1, 2, 3, 4 to 10, or lower.</summary>
     public static int RewardTier(int place) => place switch

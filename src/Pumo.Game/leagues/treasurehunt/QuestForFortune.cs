@@ -29,6 +29,12 @@ public sealed partial class QuestForFortune
     /// </summary>
     public bool EndApplied;
 
+    /// <summary>
+    /// The change of league of the hunt that has ended waits to be shown, in its turn after the map's other popups; for the
+    /// run, not kept, since after a restart the board's own row leads to it.
+    /// </summary>
+    static bool endPopupDue;
+
     /// <summary>The earliest time of the next end attempt by the countdown; for the run, not kept.</summary>
     static DateTime endTimer = DateTime.MinValue;
 }

@@ -93,8 +93,9 @@ public sealed class QuestForFortuneLeaderboardPopup : Popup
     /// <summary>The end popup again, from the change that the end stored.</summary>
     public void OnClaim()
     {
-        var data = myUser.questForFortuneEvent.UserData;
-        Popups.ShowQuestForFortuneEventEnd(data.Promotion, data.PreviousLeague);
+        var hunt = myUser.questForFortuneEvent;
+        QuestForFortune.EndPopupShown();
+        Popups.ShowQuestForFortuneEventEnd(hunt.UserData.Promotion, hunt.UserData.PreviousLeague);
     }
 
     public void OnInfoButtonAction() => Popups.ShowQuestForFortuneTreasureHunt();

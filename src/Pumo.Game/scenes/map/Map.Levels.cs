@@ -43,7 +43,12 @@ public partial class Map
             shell.Destroy();
 
         if (IsRankingEventRunning && myUser.RankingEvent.GetAreShellsActive(level))
+        {
+            // The shell is the level's one badge, as the shells win the level's count.
+            foreach (var pin in button.Node.Children.Where(child => child.Name is MapPins.CandyName or MapPins.CompassName).ToList())
+                pin.Destroy();
             button.Node.Add(MapPins.Shell(myUser.RankingEvent.IsLevelCompleted(level), myUser.RankingEvent.MapPin));
+        }
 
         button.Look = MetaData.allLevels[level].bossLevel ? LevelLook.Boss : LevelLook.Plain;
     }

@@ -3,7 +3,8 @@ namespace Pumo.Game;
 // The chests that the treasure-chest event sets along the road.
 public partial class Map
 {
-    const float EventChestScale = 0.7f;
+    /// <summary>Small enough to stand below its level beside the level's other marks.</summary>
+    const float EventChestScale = MapPins.ChestSide / MapChest.Side;
 
     readonly List<MapChest> chests = [];
     Node chestsRoot = null!;

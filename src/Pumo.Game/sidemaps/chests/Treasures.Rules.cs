@@ -3,7 +3,7 @@ namespace Pumo.Game;
 // The course of the treasure-chest event: its chests become levels ahead of the player, open when reached, and end on time.
 public partial class Treasures
 {
-    static readonly Vector2 BelowButton = new(-4, -40);
+    static readonly Vector2 BelowButton = MapPins.ChestPlace;
     static readonly Vector2 OutOfSight = new(0, 1000);
 
     /// <summary>Where each chest stands on the map that is shown.</summary>

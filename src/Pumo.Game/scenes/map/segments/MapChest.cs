@@ -3,7 +3,7 @@ namespace Pumo.Game;
 /// <summary>A chest by the road.</summary>
 public sealed class MapChest : Component
 {
-    const float Side = 88;
+    public const float Side = 88;
     const float ShakePeriod = 3;
 
     Node closed = null!;

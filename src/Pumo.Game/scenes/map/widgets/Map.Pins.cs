@@ -17,8 +17,13 @@ public partial class Map
         foreach (int level in LoadedLevels)
         {
             var button = buttonsMap[level]!;
-            if (themed.IsLevelEligible(level + 1) && !button.Node.Children.Any(child => child.Name == MapPins.CandyName))
+            if (themed.IsLevelEligible(level + 1) && !button.Node.Children.Any(child => child.Name is MapPins.CandyName or MapPins.ShellName))
+            {
+                // A level wears one badge: the candy wins over a compass, as it wins the level's count.
+                foreach (var compass in button.Node.Children.Where(child => child.Name == MapPins.CompassName).ToList())
+                    compass.Destroy();
                 instantiatedCandyPins.Add(button.Node.Add(MapPins.Candy()));
+            }
 
             if (themed.UserData.CompletedLevels.ContainsKey(level + 1))
                 button.Look = MetaData.allLevels[level].bossLevel ? LevelLook.HauntedBoss : LevelLook.Haunted;
@@ -42,9 +47,9 @@ public partial class Map
         if (!myUser.IsRegularGameMode() || hunt.DurationInSeconds < 0)
             return;
 
-        // The entering checks run again after each popup; a level keeps the one compass it has.
-        foreach (int level in LoadedLevels.Where(level => hunt.IsLevelEligible(level + 1)
-            && !buttonsMap[level]!.Node.Children.Any(child => child.Get<QuestForFortunePinCompass>() is not null)))
+        // The entering checks run again after each popup; a level keeps the one compass it has, and one that wears another
+        // event's badge takes none.
+        foreach (int level in LoadedLevels.Where(level => hunt.IsLevelEligible(level + 1) && !MapPins.HasPin(buttonsMap[level]!.Node)))
         {
             var pin = buttonsMap[level]!.Node.Add(MapPins.Compass());
             pin.Get<QuestForFortunePinCompass>()!.SetImage(hunt.UserData.CurrentLevelTries.GetValueOrDefault(level + 1));
