@@ -55,8 +55,15 @@ public partial class Map
 
         // The queue outlives this map, so each check looks up the live one when its turn comes.
         firstEnteringCheckPopups = new(FirstEnteringChecks.Select(check => new CheckPopup(() => check(_instance!))));
-        CheckFirstEnteringPopups();
+        if (!IsChestsEndShown)
+            CheckFirstEnteringPopups();
     }
+
+    /// <summary>
+    /// Setting out its chests, the map has told the player that they went past the last one. That popup stands first: the
+    /// first greeting begins when it closes, and a later entry's checks wait for the next, so that nothing opens over it.
+    /// </summary>
+    static bool IsChestsEndShown => Popups.IsPopupOpened(PopupType.TreasureChests);
 
     public void CheckFirstEnteringPopups()
     {
@@ -136,7 +143,7 @@ public partial class Map
         bool pastFirstGroup = false;
         if (firstEnterInMap)
         {
-            pastFirstGroup = LaterEntering();
+            pastFirstGroup = !IsChestsEndShown && LaterEntering();
             KeepDueChestForLater();
             AddEventPins();
         }
