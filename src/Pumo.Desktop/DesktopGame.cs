@@ -22,21 +22,20 @@ public sealed partial class DesktopGame : IDisposable
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine(CrashLog.Write(options.DataFolder, (Exception)crash.ExceptionObject));
 
-        var platform = new DesktopPlatform(options.DataFolder, new SdlClipboard(), options.Language);
-        PlatformHost.Install(platform);
+        // The data folder is opened, and the service readied, on another thread while the window opens.
+        var cache = new DiskCache(Path.Combine(options.DataFolder, DesktopPlatform.CacheFolder));
+        var opening = Task.Run(() => OpenPlatform(cache));
+        Window = OpenWindow(cache, opening);
+        var platform = opening.GetAwaiter().GetResult();
         mailbox = LinkMailbox.Open(options.DataFolder);
         if (options.Link is { } link && !IncomingLinks.Arrive(link))
             Console.Error.WriteLine($"Ignoring the link, which is empty, too long or not one line.");
         Device.IsOnline = !options.Offline;
-        Service.PumoService.WarmUp();
-        ConnectService();
-        SaveLoadData.WarmUp();
         Input.ReadClipboard = () => Device.Clipboard;
         PumoDebug.isPumoDebugActive = options.Debug;
         Chance.Seed(Random.Shared.NextInt64());
 
         Task.Run(platform.Cache.Trim);
-        Window = new Window(Screen.FieldWidth, Screen.FieldHeight, platform.Cache);
         speaker = Speaker.Open();
         Window.FrameRun += () => speaker?.Feed();
         Window.OutOfSightChanged += outOfSight => speaker?.IsPaused = outOfSight;
@@ -44,6 +43,41 @@ public sealed partial class DesktopGame : IDisposable
     }
 
     public Window Window { get; }
+
+    DesktopPlatform OpenPlatform(DiskCache cache)
+    {
+        var platform = new DesktopPlatform(options.DataFolder, new SdlClipboard(), options.Language, cache);
+        PlatformHost.Install(platform);
+        Service.PumoService.WarmUp();
+        ConnectService();
+        SaveLoadData.WarmUp();
+        return platform;
+    }
+
+    /// <summary>A data folder that cannot be used is said first, and then a missing display.</summary>
+    static Window OpenWindow(DiskCache cache, Task<DesktopPlatform> opening)
+    {
+        Window window;
+        try
+        {
+            window = new Window(Screen.FieldWidth, Screen.FieldHeight, cache);
+        }
+        catch (LaunchException)
+        {
+            opening.GetAwaiter().GetResult();
+            throw;
+        }
+        try
+        {
+            opening.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+        return window;
+    }
 
     /// <summary>Returns when the window is closed or the game quits.</summary>
     public void Play()

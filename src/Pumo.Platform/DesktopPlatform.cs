@@ -9,11 +9,13 @@ public sealed class DesktopPlatform : IPlatform
 
     /// <param name="dataFolder">Null for the operating system's usual place.</param>
     /// <param name="language">Null for the language that the computer is set to.</param>
+    /// <param name="cache">Null for the one in the data folder's <see cref="CacheFolder"/>.</param>
     /// <exception cref="DataFolderException">The folder cannot be used, or another game is using it.</exception>
-    public DesktopPlatform(string? dataFolder = null, IClipboard? clipboard = null, DeviceLanguage? language = null)
+    public DesktopPlatform(
+        string? dataFolder = null, IClipboard? clipboard = null, DeviceLanguage? language = null, DiskCache? cache = null)
     {
         folder = new DataFolder(dataFolder ?? DataFolder.DefaultPath);
-        Cache = new DiskCache(Path.Combine(folder.Path, CacheFolder));
+        Cache = cache ?? new DiskCache(Path.Combine(folder.Path, CacheFolder));
         try
         {
             store = new FileSettingsStore(folder.Path, Cache.Clear);

@@ -8,7 +8,12 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
 {
     /// <summary>Room for the properties of most events, which would otherwise grow the table again and again.</summary>
     public EventProperties()
-        : base(16)
+        : this(16)
+    {
+    }
+
+    public EventProperties(int capacity)
+        : base(capacity)
     {
     }
 

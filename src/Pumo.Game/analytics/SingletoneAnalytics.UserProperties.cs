@@ -36,9 +36,14 @@ public sealed partial class SingletoneAnalytics
         SetUserPropertiesFirebase(label);
     }
 
-    public void SetDefaultUserProperties() => Attempt(() => SetUserPropetiesAmplitude(new EventProperties()
+    /// <summary>The player's own user properties, the stock's among them, apart from those of the remote settings.</summary>
+    const int DefaultUserProperties = 20;
+
+    // Made at its full size, as it holds every remote setting too and is sent with each event of the product analytics.
+    public void SetDefaultUserProperties() => Attempt(() => SetUserPropetiesAmplitude(
+        new EventProperties(DefaultUserProperties + fremoteConfigUserPorperties.Count)
         .SetAll(
-            Stock("superBallColorBomb")
+            Stock("superBallColorBomb", DefaultUserProperties)
                 .Set("purpleStars", myUser.PurpleStars)
                 .Set("deviceID", myUser.DeviceID)
                 .Set("fbid", myUser.FBID)
@@ -78,7 +83,7 @@ public sealed partial class SingletoneAnalytics
     }
 
     /// <param name="colourBombKey">The one key that the two services spell differently.</param>
-    static EventProperties Stock(string colourBombKey) => new EventProperties()
+    static EventProperties Stock(string colourBombKey, int room = 16) => new EventProperties(room)
         .Set("boosterRapid", myUser.Boosters[0])
         .Set("boosterTorpedo", myUser.Boosters[1])
         .Set("boosterTornado", myUser.Boosters[2])

@@ -85,9 +85,19 @@ public partial class MetaData : Component
             path.rootOfBalls.Depth = BallsDepth;
             mainGame.bgRootObj.Add(path.Node.Named("LevelPath" + (i + 1)));
         }
-        Ball.ReserveFor(mainGame.pathsInLevel);
-        Effects.PrepareBursts(mainGame.Node, typeOfballsInCurentLevel.Select(colour => colour.image));
+        PrepareBalls();
         ActivateSuperBallsInGame();
+    }
+
+    /// <summary>The balls, their looks and their bursts, for as many as the chains bring, are made before the level plays.</summary>
+    void PrepareBalls()
+    {
+        const int MostLooksOfAColour = 60;
+        var colours = typeOfballsInCurentLevel.Select(colour => colour.image).Distinct().ToList();
+        var fed = Ball.ReserveFor(mainGame.pathsInLevel);
+        Effects.PrepareBursts(mainGame.Node, colours);
+        if (colours.Count > 0)
+            BallSprites.Prepare(colours, Math.Min(MostLooksOfAColour, (fed + colours.Count - 1) / colours.Count));
     }
 
     static Level Balanced(int number, Level level)

@@ -62,6 +62,34 @@ public sealed class ChestEventScreenTests
         }
     }
 
+    /// <summary>
+    /// A player who went past the last chest away from the map is told so as the map sets its chests. Nothing of the greeting
+    /// opens over that popup, on the run's first entry or a later one; the first greeting begins once it is closed.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_chests_end_told_at_the_map_s_start_comes_alone_and_the_greeting_follows_it(bool firstEntry)
+    {
+        using var game = MapGame.Passed(60, firstEntry);
+        myUser.TreasureChests = new TreasureChests(60, Clock.Now.AddHours(-2), Clock.Now.AddHours(20), 24 * 60,
+            [.. new[] { 45, 50, 55 }.Select(level => new Chest { rewards = ["Gold"], rewardAmounts = [10], level = level })],
+            TreasureChests.State.ACTIVE);
+        ReferralController.Instance.Initialize($"{myUser.DeviceID}|", false);
+
+        game.EnterMap();
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.TreasureChests], MapGame.OpenPopups);
+        Assert.Equal(TreasureChests.State.INACTIVE, myUser.TreasureChests.state);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1.5);
+        Assert.DoesNotContain(PopupType.TreasureChests, MapGame.OpenPopups);
+        Assert.True(MapGame.OpenPopups.Count() <= 1);
+        if (firstEntry)
+            Assert.NotEmpty(MapGame.OpenPopups);
+    }
+
     [Fact]
     public void A_chest_reached_behind_a_trips_invitation_is_still_paid_once_when_the_player_plays_on()
     {

@@ -93,16 +93,39 @@ public class EffectTests
         Assert.True(trail.IsUnder(flying.Node) && trail.IsActiveInTree);
         Assert.Equal(flying.Heading, trail.Rotation, 0.01f);
 
-        Ball Show(string kind)
-        {
-            var ball = Ball.Build(kind, kind);
-            rig.Main.Node.Add(ball.Node);
-            rig.Game.RunFrames(1);
-            return ball;
-        }
-
-        static Node Look(Ball ball) => ball.Node.Find("Look")!;
+        Ball Show(string kind) => Shown(rig, kind);
     }
+
+    [Fact]
+    public void LooksMadeBeforePlayAreWornByTheFirstBallsOfTheirKindAndRollWithThem()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        BallSprites.Prepare([BallKind.Red], each: 2);
+        var spares = rig.Main.Node.Find("Spares")!;
+        var made = spares.Children.ToList();
+        Assert.Equal(4, made.Count);
+        Assert.False(spares.Active);
+
+        foreach (var ball in new[] { Shown(rig, BallKind.Red), Shown(rig, BallKind.Red) })
+        {
+            Assert.Equal(2, Look(ball).Children.Intersect(made).Count());
+            var surface = Look(ball).GetAllInChildren<RollingSprite>().Single();
+            Assert.Same(ball.Node.Get<BallSprites>(), surface.DistanceSource!.Target);
+        }
+        Assert.Empty(spares.Children);
+        Assert.Empty(Look(Shown(rig, BallKind.Red)).Children.Intersect(made));
+    }
+
+    static Ball Shown(LevelRig rig, string kind)
+    {
+        var ball = Ball.Build(kind, kind);
+        rig.Main.Node.Add(ball.Node);
+        rig.Game.RunFrames(1);
+        return ball;
+    }
+
+    static Node Look(Ball ball) => ball.Node.Find("Look")!;
 
     static string Pose(Node effect) => string.Join(' ', effect.Descendants().Select(node => $"{node.Scale.X:0.00}/{node.Opacity:0.00}"));
 }

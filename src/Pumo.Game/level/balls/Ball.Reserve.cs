@@ -9,12 +9,13 @@ public sealed partial class Ball
 
     static readonly Dictionary<string, Stack<Ball>> reserve = [];
 
-    /// <summary>As many balls as the chains hold, and as many shots, up to a limit.</summary>
-    public static void ReserveFor(IEnumerable<LevelPath> paths)
+    /// <summary>As many balls as the chains hold, and as many shots, up to a limit: that many, which it returns.</summary>
+    public static int ReserveFor(IEnumerable<LevelPath> paths)
     {
         var fed = Math.Min(paths.Sum(path => path.arrayOfBallsForPathCurrentLevel.Length), MostReserved);
         Reserve(InPathName, fed);
         Reserve(ShotName, fed);
+        return fed;
     }
 
     /// <summary>Makes balls of a name until <paramref name="count"/> of them wait.</summary>

@@ -100,10 +100,7 @@ public sealed class BallSprites(Ball parent) : Component
             left.Destroy();
             return;
         }
-        keeper.Add(left);
-        if (!spareTrails.TryGetValue(turn.Kind, out var waiting))
-            spareTrails[turn.Kind] = waiting = new();
-        waiting.Push(left);
+        Waiting(spareTrails, turn.Kind).Push(keeper.Add(left));
     }
 
     Node? SpareTrail()
@@ -120,10 +117,7 @@ public sealed class BallSprites(Ball parent) : Component
     {
         if (slot.Release() is not ({ } kind, { IsDestroyed: false } content) || Keeper() is not { } keeper)
             return;
-        keeper.Add(content);
-        if (!spares.TryGetValue(kind, out var waiting))
-            spares[kind] = waiting = new();
-        waiting.Push(content);
+        Waiting(spares, kind).Push(keeper.Add(content));
     }
 
     /// <summary>The switched-off node of the level that holds what balls have left, or null outside a level.</summary>
@@ -164,12 +158,40 @@ public sealed class BallSprites(Ball parent) : Component
 
     bool IsUnderBridge() => parent.pathLevel.IsUnderCrossing(parent.positionInPath, CrossingMargin);
 
-    Node Body(string kind)
+    Node Body(string kind) => NewBody(kind, SmoothRoll, ref rolling);
+
+    /// <summary>A rolling surface under its mask, or the flat picture of a kind that does not roll.</summary>
+    static Node NewBody(string kind, Func<float>? roll, ref Node? rolling)
     {
         if (Textures.GetTextureByBallType(kind) is not { } texture)
             return Flat(kind);
-        var surface = new RollingSprite(texture) { DistanceSource = SmoothRoll };
+        var surface = new RollingSprite(texture) { DistanceSource = roll };
         return Group(rolling = surface.Node, Picture(Textures.GetMaskTexture(kind)));
+    }
+
+    /// <summary>
+    /// Makes shadows and bodies of these kinds ahead, switched off among those that balls leave, so that the chains that roll in
+    /// when the level starts do not build their looks while it plays.
+    /// </summary>
+    public static void Prepare(IEnumerable<string> kinds, int each)
+    {
+        if (Screen.IsHeadless || Keeper() is not { } keeper)
+            return;
+        foreach (var kind in kinds)
+        {
+            for (var i = Waiting(spareShadows, kind).Count; i < each; i++)
+                Waiting(spareShadows, kind).Push(keeper.Add(Beneath(Picture(Textures.GetShadowBall(kind)))));
+            Node? surface = null;
+            for (var i = Waiting(spareBodies, kind).Count; i < each; i++)
+                Waiting(spareBodies, kind).Push(keeper.Add(NewBody(kind, null, ref surface)));
+        }
+    }
+
+    static Stack<Node> Waiting(Dictionary<string, Stack<Node>> spares, string kind)
+    {
+        if (!spares.TryGetValue(kind, out var waiting))
+            spares[kind] = waiting = new();
+        return waiting;
     }
 
     /// <summary>The roll between its last two physics steps, to go with the position that is drawn.</summary>

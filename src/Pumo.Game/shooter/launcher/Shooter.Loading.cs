@@ -133,9 +133,18 @@ public sealed partial class Shooter
             return BallKind.White;
         if (MetaData.silverBallsInLevel.Length > 0)
             return BallKind.Black;
-        return Array.Find([BallKind.White, BallKind.Black], kind =>
-            MetaData.typeOfballsInCurentLevel.Any(own => own.image == kind));
+        foreach (var kind in pairColours)
+        {
+            foreach (var (_, own) in MetaData.typeOfballsInCurentLevel)
+            {
+                if (own == kind)
+                    return kind;
+            }
+        }
+        return null;
     }
+
+    static readonly string[] pairColours = [BallKind.White, BallKind.Black];
 
     /// <summary>A colour to go with the pair colour: one that the shooter already holds, if there is one.</summary>
     string CompanionColour()

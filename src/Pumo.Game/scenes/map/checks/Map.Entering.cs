@@ -55,8 +55,15 @@ public partial class Map
 
         // The queue outlives this map, so each check looks up the live one when its turn comes.
         firstEnteringCheckPopups = new(FirstEnteringChecks.Select(check => new CheckPopup(() => check(_instance!))));
-        CheckFirstEnteringPopups();
+        if (!IsChestsEndShown)
+            CheckFirstEnteringPopups();
     }
+
+    /// <summary>
+    /// Setting out its chests, the map has told the player that they went past the last one. That popup stands first: the
+    /// first greeting begins when it closes, and a later entry's checks wait for the next, so that nothing opens over it.
+    /// </summary>
+    static bool IsChestsEndShown => Popups.IsPopupOpened(PopupType.TreasureChests);
 
     public void CheckFirstEnteringPopups()
     {
@@ -74,7 +81,7 @@ public partial class Map
     /// The greeting goes on while the map stands bare: a spotlight waits for its tap, or the next popup is on its way. The back
     /// key then waits too, rather than asking whether the player is leaving.
     /// </summary>
-    public static bool IsGreetingUnderway => SpotlightUI.IsStanding || IsSideEventArriving;
+    public static bool IsGreetingUnderway => IsSpotlightStanding || IsSideEventArriving;
 
     /// <summary>
     /// Gives something that has just come from the server (an event started early, a gift) its entering check while the player
@@ -136,7 +143,7 @@ public partial class Map
         bool pastFirstGroup = false;
         if (firstEnterInMap)
         {
-            pastFirstGroup = LaterEntering();
+            pastFirstGroup = !IsChestsEndShown && LaterEntering();
             KeepDueChestForLater();
             AddEventPins();
         }
