@@ -4,7 +4,7 @@ namespace Pumo.Tests;
 
 public sealed class AtlasTests
 {
-    const int PageWidth = 4096, PageHeight = 2048;
+    const int PageWidth = 4096, PageHeight = 1536;
 
     readonly Pages pages = new();
 
@@ -19,7 +19,9 @@ public sealed class AtlasTests
         _ = atlas.White;
         var sizes = Mixed(3000).ToList();
         long area = 0;
-        foreach (var (width, height) in sizes.TakeWhile(size => (area += size.Width * size.Height) < 0.8 * PageWidth * PageHeight))
+
+        // Three quarters: below the top of the page, a band about as high as the tallest pictures is left part empty.
+        foreach (var (width, height) in sizes.TakeWhile(size => (area += size.Width * size.Height) < 0.75 * PageWidth * PageHeight))
         {
             var region = atlas.Add(new Pixels(width, height));
             Assert.Equal(new Vector2(width - 2, height - 2), region.Bounds.Size * new Vector2(PageWidth, PageHeight), new Near());
@@ -36,7 +38,7 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void A_new_scene_starts_afresh_once_the_atlas_is_half_used_keeping_the_white_pixel()
+    public void A_new_scene_starts_afresh_once_a_quarter_of_the_atlas_is_used_keeping_the_white_pixel()
     {
         var atlas = new Atlas(pages);
         _ = atlas.White;
@@ -44,7 +46,7 @@ public sealed class AtlasTests
         Assert.False(atlas.ClearForScene());
 
         var sizes = Mixed(3000).GetEnumerator();
-        while (atlas.Used <= 0.5f && sizes.MoveNext())
+        while (atlas.Used <= Atlas.FullForScene && sizes.MoveNext())
             atlas.Add(new Pixels(sizes.Current.Width, sizes.Current.Height));
         Assert.True(atlas.ClearForScene());
         Assert.Equal((1, 0.0f), (atlas.Pages, atlas.Used), new Near());

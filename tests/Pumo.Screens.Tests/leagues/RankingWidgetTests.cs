@@ -82,6 +82,8 @@ public sealed class RankingWidgetTests : IDisposable
         var texts = widget.Node.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text);
         Assert.Contains(ribbonText.Contains('_') ? Language.Get(ribbonText) : ribbonText, texts);
         Assert.Equal(Language.Get("under_the_sea_title"), widget.chestsTitle!.Text);
+        // The section keeps its look's name after the end too, when the event lends it no live one.
+        Assert.Equal(Language.Get("under_the_sea_title"), section.Find("Title")!.Get<Label>()!.Text);
         Assert.NotEqual("", widget.chestsTime[0].Text);
     }
 

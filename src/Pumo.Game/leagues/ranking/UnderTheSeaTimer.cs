@@ -77,9 +77,12 @@ public sealed class UnderTheSeaTimer : Component
         var status = Ranking.Status;
         if (status == RankingEventStatus.Unavailable && !IsShownAfterEnd)
             return;
-        // An ended race has no live section to lend the picture its shell.
+        // An ended race has no live section to lend the picture its shell and the section its look's name.
         if (status == RankingEventStatus.Unavailable)
+        {
             Node.Find("Icon")?.Get<Image>()?.Art = Art.Get(RankingLook.Current.Collectable);
+            Node.Find("Title")?.Get<Label>()?.Text = Language.Get(RankingLook.Current.Title);
+        }
         var ribbon = Ribbon(status);
         RibbonNode(ribbon)?.Active = true;
         ribbonEndText?.Text = Language.Get("under_the_sea_results");

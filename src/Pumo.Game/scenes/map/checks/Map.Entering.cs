@@ -81,7 +81,7 @@ public partial class Map
     /// The greeting goes on while the map stands bare: a spotlight waits for its tap, or the next popup is on its way. The back
     /// key then waits too, rather than asking whether the player is leaving.
     /// </summary>
-    public static bool IsGreetingUnderway => SpotlightUI.IsStanding || IsSideEventArriving;
+    public static bool IsGreetingUnderway => IsSpotlightStanding || IsSideEventArriving;
 
     /// <summary>
     /// Gives something that has just come from the server (an event started early, a gift) its entering check while the player
