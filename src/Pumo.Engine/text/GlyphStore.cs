@@ -20,9 +20,11 @@ sealed class GlyphStore(Atlas atlas)
 
     /// <summary>More sizes asked for and not yet settled than this are forgotten, and wait afresh.</summary>
     const int MostAsked = 4096;
+    const int RoomForGlyphs = 1024;
 
-    readonly Dictionary<(Face, ushort, int, int), Glyph?> glyphs = [];
-    readonly Dictionary<(Face, ushort, int, int), long> askedSince = [];
+    // Made with room for the glyphs of a busy scene, so that a level whose labels grow does not grow them as it plays.
+    readonly Dictionary<(Face, ushort, int, int), Glyph?> glyphs = new(RoomForGlyphs);
+    readonly Dictionary<(Face, ushort, int, int), long> askedSince = new(RoomForGlyphs);
     readonly SKPaint paint = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     SKSurface? surface;
     SKCanvas? canvas;
