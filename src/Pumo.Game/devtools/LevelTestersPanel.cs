@@ -34,7 +34,7 @@ public sealed class LevelTestersPanel : Component
     protected override void OnFrame()
     {
         // It stands aside for the sidebar, the popups and the spotlights, whose buttons it would cover.
-        var isShown = Scenes.ActiveName == SceneNames.Map && !TestLevel.Instance.IsTesting && !SpotlightUI.IsStanding
+        var isShown = Scenes.ActiveName == SceneNames.Map && !TestLevel.Instance.IsTesting && !Map.IsSpotlightStanding
             && SingletonePopupMain.Instance.GetOpenedPopupsCount() == 0 && Map._instance?.sideBar?.IsOpen != true;
         if (isShown)
             fold ??= Node.Add(BuildFold());

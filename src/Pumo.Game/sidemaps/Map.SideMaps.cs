@@ -82,7 +82,12 @@ public partial class Map
         if (state == "In")
         {
             NoteSpotlight();
-            After(ScrapbookTutorialDelay, () => SpotlightScrapbook(true));
+            scrapbookSpotlightComing = true;
+            After(ScrapbookTutorialDelay, () =>
+            {
+                scrapbookSpotlightComing = false;
+                SpotlightScrapbook(true);
+            });
         }
         else if (state == "Out")
         {

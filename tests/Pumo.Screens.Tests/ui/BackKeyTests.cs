@@ -232,6 +232,7 @@ public class BackKeyTests
     [Theory]
     [InlineData("chests")]
     [InlineData("spotlight")]
+    [InlineData("scrapbook")]
     public void WhileTheGreetingGoesOnOverTheBareMapItWaits(string what)
     {
         using var game = MapGame.Passed(40);
@@ -245,21 +246,28 @@ public class BackKeyTests
                 TreasureChests.State.READY);
             map.ActivateTreasureChests();
         }
-        else
+        else if (what == "spotlight")
         {
             map.ReferralsTutorialSetButton();
         }
-        game.RunSeconds(0.5f);
+        else
+        {
+            // The key is pressed in the pause before the spotlight, and again once it stands.
+            map.StartScrapbookTutorial("In");
+        }
+        game.RunSeconds(0.2f);
         Assert.True(Map.IsGreetingUnderway);
 
         game.Press(Key.Escape);
         game.RunSeconds(what == "chests" ? 5 : 1);
+        if (what == "scrapbook")
+            game.Press(Key.Escape);
 
         Assert.False(Popups.IsPopupOpened(PopupType.QuitApp));
         if (what == "chests")
             Assert.Equal([PopupType.TreasureChests], MapGame.OpenPopups);
         else
-            Assert.True(game.CanClick("Spot"));
+            Assert.True(game.CanClick(what == "spotlight" ? "Spot" : "ScrapbookTutorial"));
     }
 
     static HeadlessGame Showing(PopupType type, string sampleName)

@@ -11,4 +11,11 @@ public partial class Map
     public static bool IsSpotlightFresh => spotlightAtLevels == Passed;
 
     public static void NoteSpotlight() => spotlightAtLevels = Passed;
+
+    /// <summary>The scrapbook's spotlight comes after a short pause, which has begun.</summary>
+    bool scrapbookSpotlightComing;
+
+    /// <summary>A spotlight tutorial stands on the map, or is about to, and waits for the player's tap.</summary>
+    public static bool IsSpotlightStanding => SpotlightUI.IsStanding
+        || (_instance.IsAlive() && (_instance.scrapbookSpotlightComing || _instance.spotlight.Node.IsActiveInTree));
 }

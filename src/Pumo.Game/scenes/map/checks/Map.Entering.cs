@@ -81,17 +81,20 @@ public partial class Map
     /// The greeting goes on while the map stands bare: a spotlight waits for its tap, or the next popup is on its way. The back
     /// key then waits too, rather than asking whether the player is leaving.
     /// </summary>
-    public static bool IsGreetingUnderway => SpotlightUI.IsStanding || IsSideEventArriving;
+    public static bool IsGreetingUnderway => IsSpotlightStanding || IsSideEventArriving;
 
     /// <summary>
     /// Gives something that has just come from the server (an event started early, a gift) its entering check while the player
     /// is on the map, once the greeting is over and nothing is open, rather than leaving it for the next entry. A check that
     /// already had its turn in the greeting finds nothing more to do.
     /// </summary>
-    public static void CheckOnArrival(Func<Map, bool> check)
+    /// <returns>Whether the map is there to run it.</returns>
+    public static bool CheckOnArrival(Func<Map, bool> check)
     {
-        if (_instance.IsAlive() && Scenes.ActiveName == SceneNames.Map)
-            _instance!.Run(_instance.CheckingWhenFree(check));
+        if (!_instance.IsAlive() || Scenes.ActiveName != SceneNames.Map)
+            return false;
+        _instance!.Run(_instance.CheckingWhenFree(check));
+        return true;
     }
 
     Routine CheckingWhenFree(Func<Map, bool> check)
