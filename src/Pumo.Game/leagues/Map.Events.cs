@@ -28,6 +28,8 @@ public partial class Map
     public bool CheckThemedEventActivation()
     {
         var themed = myUser.userThemedEvent;
+        if (themed.IsEndBoardDue)
+            CheckOnArrival(map => map.ShowThemedEventEnd());
         LiveEvents.Themed.End();
         if (LiveEvents.Themed.Start())
         {
@@ -78,6 +80,19 @@ public partial class Map
         AddCompassesToLevelButtons();
         bool climbed = HasClimbedQuestForFortune() && !IsFirstOf(hunt.UserData.CurrentLevelTries.Keys, hunt.GetNextLevel());
         return Opens(climbed, Popups.ShowQuestForFortuneLeaderboard);
+    }
+
+    /// <summary>
+    /// The themed event's board of final places, owed since its end, whose answer may come while the map greets the player:
+    /// like the hunt's change of league it waits its turn after every popup of the greeting.
+    /// </summary>
+    public bool ShowThemedEventEnd()
+    {
+        var themed = myUser.userThemedEvent;
+        if (!themed.IsEndBoardDue)
+            return false;
+        ThemedEvent.EndBoardShown();
+        return !themed.IsLeaderboardShowing && Opens(true, Popups.ShowThemedEventLeaderboard);
     }
 
     /// <summary>

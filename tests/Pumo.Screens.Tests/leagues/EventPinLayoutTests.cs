@@ -2,14 +2,21 @@ using static Pumo.Tests.PopupPlay;
 
 namespace Pumo.Tests;
 
-/// <summary>The marks that the events put on the map's levels stand clear of each other, in both window widths that the game supports.</summary>
+/// <summary>
+/// The marks that the events put on the map's levels stand clear of each other and of a challenge's purple star, in both window
+/// widths that the game supports.
+/// </summary>
 public sealed class EventPinLayoutTests
 {
     [Theory]
+    [InlineData(1366, 30)]
+    [InlineData(1024, 45)]
     [InlineData(1366, 60)]
     [InlineData(1024, 60)]
     [InlineData(1366, 130)]
     [InlineData(1024, 300)]
+    [InlineData(1366, 720)]
+    [InlineData(1024, 1500)]
     public void No_two_event_marks_touch_on_any_stop_of_the_part(int width, int passed)
     {
         using var game = MapGame.Passed(passed);
@@ -61,6 +68,9 @@ public sealed class EventPinLayoutTests
             marks.AddRange(button.Node.Children
                 .Where(child => child.IsActiveInTree && MapPins.Names.Contains(child.Name))
                 .Select(pin => ($"{pin.Name} of {level}", pin.WorldBox)));
+            marks.AddRange(button.Node.GetAllInChildren<Image>()
+                .Where(image => image.Node.IsActiveInTree && image.Art?.Path == "Icons/purple_star")
+                .Select(star => ($"purple star of {level}", star.Node.WorldBox)));
         }
 
         marks.AddRange(Scenes.FindAll<MapChest>().Where(chest => chest.Node.IsActiveInTree)

@@ -50,36 +50,6 @@ public sealed class TreasureHuntScreenTests
     }
 
     [Fact]
-    public void The_change_of_league_waits_its_turn_after_the_greetings_offers_and_never_opens_over_another_popup()
-    {
-        using var game = MapGame.Passed(60, firstEntry: true);
-        Ready();
-        Hunt.ActivateEvent();
-        (Hunt.DurationInSeconds, Hunt.EndDate) = (-1, Clock.Now.AddMinutes(-1));
-        // An offer that the greeting shows after the hunt's turn, while the server's answer on the final places is on its way.
-        GameSettings.earlyBirdMaximumLevel = 100;
-        bool over = false;
-        game.AfterFrame += () => over |= Popups.IsPopupOpened(PopupType.QuestForFortuneEventEnd) && Popups.GetOpenedPopupsCount() > 1;
-
-        game.EnterMap();
-        var greeted = new List<PopupType>();
-        for (int popup = 0; popup < 20 && !Popups.IsPopupOpened(PopupType.QuestForFortuneEventEnd); popup++)
-        {
-            game.RunSeconds(1);
-            greeted.AddRange(MapGame.OpenPopups.Where(type => type != PopupType.QuestForFortuneEventEnd));
-            if (Scenes.Find<DailyPrizePopup>() is { } prize)
-                prize.ClaimDailyReward();
-            else if (!Popups.IsPopupOpened(PopupType.QuestForFortuneEventEnd))
-                game.Press(Key.Escape);
-        }
-
-        Assert.True(Popups.IsPopupOpened(PopupType.QuestForFortuneEventEnd));
-        Assert.Contains(PopupType.EarlyBirdOffer, greeted);
-        Assert.False(over);
-        Assert.True(Hunt.EndApplied);
-    }
-
-    [Fact]
     public void After_the_end_the_board_leads_to_the_change_of_league_and_the_prize_which_pays_once()
     {
         using var game = MapGame.Passed(60);

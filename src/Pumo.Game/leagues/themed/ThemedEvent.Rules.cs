@@ -132,13 +132,23 @@ public sealed partial class ThemedEvent
             EndEvent();
     }
 
+    /// <summary>The board that shows the final places is owed to the player, since the end: it is shown once.</summary>
+    public bool IsEndBoardDue => endBoardDue && State == ThemedEventState.FINALISATION;
+
+    public static void EndBoardShown() => endBoardDue = false;
+
     public void EndEvent()
     {
         if (State != ThemedEventState.IN_PROGRESS)
             return;
         State = ThemedEventState.FINALISATION;
+        // On the map the board waits its turn after the map's other popups; anywhere else it shows at once.
         if (!IsLeaderboardShowing)
-            SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
+        {
+            endBoardDue = true;
+            if (!Map.CheckOnArrival(map => map.ShowThemedEventEnd()))
+                SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
+        }
         SingletoneAnalytics.Instance.EvThemedEventEnd();
         SaveLoadData.SaveUserDataInstance("ThemedEventWaitToCollectReward", true);
     }

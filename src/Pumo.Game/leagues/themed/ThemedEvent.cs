@@ -35,4 +35,10 @@ public sealed partial class ThemedEvent
 
     /// <summary>The earliest time of the next end attempt by the countdown; for the run, not kept.</summary>
     static DateTime endTimer = DateTime.MinValue;
+
+    /// <summary>
+    /// The board of the final places waits to be shown, in its turn after the map's other popups; for the run, not kept, since
+    /// after a restart the map's button leads to it.
+    /// </summary>
+    static bool endBoardDue;
 }

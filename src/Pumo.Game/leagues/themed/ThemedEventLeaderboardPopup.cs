@@ -29,6 +29,8 @@ public sealed class ThemedEventLeaderboardPopup : Popup
     public void OnShow()
     {
         var themed = myUser.userThemedEvent;
+        // Shown, however it was opened: the end owes it no more.
+        ThemedEvent.EndBoardShown();
         if (themed.Board.me is { } own)
         {
             if (myUser.FBID is not ("" or "0"))

@@ -86,8 +86,20 @@ public sealed partial class LoadingScene : Component
 
         // Better to collect now than in the middle of a level.
         if (!Screen.IsHeadless)
-            GC.Collect();
-
+        {
+            Scenes.Loaded -= CollectOnceBuilt;
+            Scenes.Loaded += CollectOnceBuilt;
+        }
         Scenes.LoadAsync(sceneToLoad!);
+    }
+
+    /// <summary>
+    /// Collects what the scene left and what building the next one threw away, and gives the memory back, before the new
+    /// scene's pictures come in: else the two would sit side by side until the heap grew full again.
+    /// </summary>
+    static void CollectOnceBuilt(string scene)
+    {
+        Scenes.Loaded -= CollectOnceBuilt;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

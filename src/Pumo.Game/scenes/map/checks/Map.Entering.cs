@@ -88,10 +88,13 @@ public partial class Map
     /// is on the map, once the greeting is over and nothing is open, rather than leaving it for the next entry. A check that
     /// already had its turn in the greeting finds nothing more to do.
     /// </summary>
-    public static void CheckOnArrival(Func<Map, bool> check)
+    /// <returns>Whether the map is there to run it.</returns>
+    public static bool CheckOnArrival(Func<Map, bool> check)
     {
-        if (_instance.IsAlive() && Scenes.ActiveName == SceneNames.Map)
-            _instance!.Run(_instance.CheckingWhenFree(check));
+        if (!_instance.IsAlive() || Scenes.ActiveName != SceneNames.Map)
+            return false;
+        _instance!.Run(_instance.CheckingWhenFree(check));
+        return true;
     }
 
     Routine CheckingWhenFree(Func<Map, bool> check)

@@ -18,6 +18,10 @@ public sealed class MapLayout
     public const string Snowman = "snowman";
 
     const float ExitRadius = 135;
+    const float BridgeRoom = 72;
+
+    /// <summary>The rings about its level in which an unlock chest may stand, nearest first.</summary>
+    static readonly float[] ChestGaps = [6, 20, 34, 48, 62, 76];
     const float WidthPerProp = 34;
 
     [KeptAcrossGames]
@@ -116,12 +120,29 @@ public sealed class MapLayout
                 continue;
 
             var stop = Road.Stops[passed - MapParts.FirstLevel(Part)];
-            var centre = Figure.Ring(24, (_, direction) => stop + direction * (StopRadius + ChestRadius + 6))
-                .Where(point => (point.Y > stop.Y || Math.Abs(point.X - stop.X) > 85) && point.Y < Height - 2 * ChestRadius)
-                .MaxBy(RoomAt);
+            var centre = ChestGaps
+                .SelectMany((gap, ring) => Figure.Ring(24, (_, direction) => stop + direction * (StopRadius + ChestRadius + gap))
+                    .Select(point => (Point: point, Ring: ring)))
+                .Where(place => (place.Point.Y > stop.Y || Math.Abs(place.Point.X - stop.X) > 85)
+                    && place.Point.Y < Height - 2 * ChestRadius)
+                .MaxBy(place => (ClearOfMarks(place.Point), -place.Ring, RoomAt(place.Point))).Point;
             taken.Add(new Spot(centre, ChestRadius));
             yield return (index + 1, centre);
         }
+    }
+
+    /// <summary>
+    /// A chest there leaves room for the marks that the events give the levels around it, for the bridges' banks and for
+    /// the part's edges. The nearest ring that has such a place gives the roomiest of them; where none has, the roomiest place
+    /// next to the level is taken, as before the events had marks.
+    /// </summary>
+    bool ClearOfMarks(Vector2 centre)
+    {
+        var chest = Rect.Around(ToContent(centre), new(MapChest.Side));
+        return Road.Stops.All(stop => !MapPins.Marks(ToContent(stop)).Any(mark => mark.Overlaps(chest)))
+            && Road.Bridges.All(bridge => Vector2.Distance(bridge, centre) >= BridgeRoom + ChestRadius)
+            && RoomAt(centre) >= ChestRadius
+            && centre.Y >= Horizon + ChestRadius && centre.X >= ChestRadius && centre.X <= Width - ChestRadius;
     }
 
     /// <summary>Gives the roomiest place of each stretch to a pool or a knoll, by turns.</summary>

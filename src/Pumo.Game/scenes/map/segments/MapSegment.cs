@@ -6,7 +6,8 @@ public sealed partial class MapSegment : BaseSegment
     const int ChallengeLevelType = 6;
     const float LongestWaitBeforeShake = 4;
 
-    static readonly Vector2 PurpleStarPlace = new(0, -28.6f);
+    /// <summary>Low on the right of a challenge's button, clear of an event's badge at its left and of the chests event's chest below.</summary>
+    static readonly Vector2 PurpleStarPlace = new(30, -20);
 
     /// <summary>The unlock chests of this part, by their number over the whole map (from 1).</summary>
     public readonly Dictionary<int, MapChest> treasuresOnMap = [];
