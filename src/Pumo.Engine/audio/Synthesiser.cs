@@ -10,10 +10,19 @@ static class Synthesiser
     const float LoopOverhangSeconds = 4;
     const float LoudnessSeconds = 0.2f;
 
+    // A tune is seconds of samples, so the mix is worked out in an array that each thread keeps for its next clip: only the
+    // clip's own samples are made anew.
+    [ThreadStatic]
+    static Vector2[]? kept;
+
     public static short[] Render(Recipe recipe)
     {
         var length = (int)(recipe.Length * Rate);
-        var mix = new Vector2[length + (recipe.Loops ? (int)(LoopOverhangSeconds * Rate) : 0)];
+        var frames = length + (recipe.Loops ? (int)(LoopOverhangSeconds * Rate) : 0);
+        if (kept is null || kept.Length < frames)
+            kept = new Vector2[Math.Max(frames, 2 * (kept?.Length ?? 0))];
+        var mix = kept.AsSpan(0, frames);
+        mix.Clear();
         var chance = new Chance(recipe.Notes.Count);
         foreach (var note in recipe.Notes)
             Play(note, mix, chance);
@@ -23,7 +32,7 @@ static class Synthesiser
             mix[i % length] += mix[i];
         for (var i = 0; !recipe.Loops && i < Math.Min(length, FadeSeconds * Rate); i++)
             mix[length - 1 - i] *= i / (FadeSeconds * Rate);
-        return Master(mix.AsSpan(0, length), AudioClip.LoudnessTarget + recipe.Level);
+        return Master(mix[..length], AudioClip.LoudnessTarget + recipe.Level);
     }
 
     static void Play(Note note, Span<Vector2> mix, Chance chance)
@@ -32,8 +41,10 @@ static class Synthesiser
         var start = Math.Min((int)(note.Start * Rate), mix.Length);
         var stretch = mix.Slice(start, Math.Min((int)(note.Duration * Rate), mix.Length - start));
         var balance = Vector2.UnitX.Rotated(45 + 45 * note.Pan) * note.Gain;
-        var levels = instrument.Overtones.Select(tone => tone.Level).ToArray();
-        var falls = instrument.Overtones.Select(Fall).ToArray();
+        var overtones = instrument.Overtones.Length;
+        Span<float> levels = stackalloc float[overtones], falls = stackalloc float[overtones];
+        for (var k = 0; k < overtones; k++)
+            (levels[k], falls[k]) = (instrument.Overtones[k].Level, Fall(instrument.Overtones[k]));
         var (noise, noiseFall) = (instrument.Noise, Fall(new(1, 1, instrument.NoiseDamping)));
         var (pitch, envelope, low, band) = (0f, 0f, 0f, 0f);
         double phase = 0;
@@ -81,21 +92,31 @@ static class Synthesiser
         return release > 0 && time > note.Length ? rise * MathF.Exp((note.Length - time) / release) : rise;
     }
 
-    // Damped echoes of unrelated lengths, each of which crosses to the other ear as it comes round.
+    static readonly float[] echoMilliseconds = [23.3f, 29.7f, 37.1f, 41.1f, 43.7f, 53.9f];
+
+    // Damped echoes of unrelated lengths, each of which crosses to the other ear as it comes round. Each is fed from the dry
+    // sample, which is read before any echo is added to it, so all of them run in one pass and no copy of the mix is needed.
     static void AddRoom(Span<Vector2> mix, float amount)
     {
         const float Feedback = 0.74f, Brightness = 0.45f;
-        Vector2[] dry = [.. mix];
-        foreach (var (index, milliseconds) in new[] { 23.3f, 29.7f, 37.1f, 41.1f, 43.7f, 53.9f }.Index())
+        var echoes = echoMilliseconds.Length;
+        var lines = new Vector2[echoes][];
+        Span<Vector2> damped = stackalloc Vector2[echoes], spread = stackalloc Vector2[echoes];
+        for (var index = 0; index < echoes; index++)
         {
-            var (line, damped) = (new Vector2[(int)(milliseconds * Rate / 1000)], Vector2.Zero);
-            var spread = (index % 2 == 0 ? new Vector2(0.45f, -0.15f) : new Vector2(0.15f, 0.45f)) * amount;
-            for (var i = 0; i < mix.Length; i++)
+            lines[index] = new Vector2[(int)(echoMilliseconds[index] * Rate / 1000)];
+            spread[index] = (index % 2 == 0 ? new Vector2(0.45f, -0.15f) : new Vector2(0.15f, 0.45f)) * amount;
+        }
+        for (var i = 0; i < mix.Length; i++)
+        {
+            var dry = mix[i];
+            for (var index = 0; index < echoes; index++)
             {
+                var line = lines[index];
                 ref var echo = ref line[i % line.Length];
-                damped = Vector2.Lerp(damped, echo, Brightness);
-                mix[i] += damped * spread;
-                echo = dry[i] + new Vector2(damped.Y, damped.X) * Feedback;
+                damped[index] = Vector2.Lerp(damped[index], echo, Brightness);
+                mix[i] += damped[index] * spread[index];
+                echo = dry + new Vector2(damped[index].Y, damped[index].X) * Feedback;
             }
         }
     }

@@ -57,4 +57,24 @@ public sealed class RankingScreenTests
         Assert.True(Ranking.RewardCollected);
         Assert.Contains(Language.Get("league_gold"), game.Texts);
     }
+
+    [Theory]
+    [InlineData("", "player_me")]
+    [InlineData("Ada", "Ada")]
+    public void The_own_row_bears_the_players_own_name_rather_than_the_services(string name, string shown)
+    {
+        using var game = MapGame.Passed(40);
+        game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        Qualified();
+        (myUser.Name, myUser.FBName, Ranking.ID) = (name, "", 7);
+        Ranking.listOfPLayers = [new(7, 14, "Zeki", ""), new(-1, 10, "Kira", "")];
+
+        Popups.ShowRankingEventLeaderboardPopup();
+        game.RunSeconds(1);
+        Assert.Contains(shown.Contains('_') ? Language.Get(shown) : shown, game.Texts);
+        Assert.Contains("Kira", game.Texts);
+        Assert.DoesNotContain("Zeki", game.Texts);
+    }
 }

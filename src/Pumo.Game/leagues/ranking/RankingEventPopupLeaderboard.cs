@@ -45,10 +45,17 @@ public sealed class RankingEventPopupLeaderboard : Popup
     {
         int zone = Ranking.PlayerRank(place);
         var look = RankingLook.Current;
+        bool own = entry.id == Ranking.ID;
         entry.image ??= LeaguePictures.Avatar(entry.fbid, entry.publicName);
-        return new(place, entry.publicName, entry.score, entry.id == Ranking.ID, entry.image, look.Collectable,
+        return new(place, own ? OwnName : entry.publicName, entry.score, own, entry.image, look.Collectable,
             look.Medal((int)Ranking.PlayerLeague + zone), zone, Present(place));
     }
+
+    /// <summary>
+    /// The player's own row bears the name they know, as on the other boards: the service knows no name of theirs and lists
+    /// them under one of its own.
+    /// </summary>
+    static string OwnName => (myUser.FBName is "" ? myUser.Name : myUser.FBName) is { Length: > 0 } name ? name : Language.Get("player_me");
 
     /// <summary>The first ten places show what they win; the rest win the last tier, which the board leaves out.</summary>
     static string? Present(int place) => place <= 10 ? $"Leagues/present{UnderTheSeaRewards.Tier(place)}" : null;
