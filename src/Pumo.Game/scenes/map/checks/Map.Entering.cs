@@ -55,6 +55,7 @@ public partial class Map
 
         // The queue outlives this map, so each check looks up the live one when its turn comes.
         firstEnteringCheckPopups = new(FirstEnteringChecks.Select(check => new CheckPopup(() => check(_instance!))));
+        greetingMap = this;
         if (!IsChestsEndShown)
             CheckFirstEnteringPopups();
     }
@@ -65,10 +66,15 @@ public partial class Map
     /// </summary>
     static bool IsChestsEndShown => Popups.IsPopupOpened(PopupType.TreasureChests);
 
+    /// <summary>The map on which the greeting last went on. Once the player has left that map, its greeting counts as over.</summary>
+    static Map? greetingMap;
+
     public void CheckFirstEnteringPopups()
     {
         if (IsHeldForTrip)
             return;
+
+        greetingMap = _instance;
 
         while (_instance.IsAlive() && firstEnteringCheckPopups?.Count > 0)
         {
@@ -99,10 +105,15 @@ public partial class Map
 
     Routine CheckingWhenFree(Func<Map, bool> check)
     {
-        yield return Wait.Until(() => firstEnteringCheckPopups is not { Count: > 0 } && !playMovingPlayerAnimation
-            && Popups.GetOpenedPopupsCount() == 0);
+        yield return Wait.Until(() => !IsGreetingLive && !playMovingPlayerAnimation && Popups.GetOpenedPopupsCount() == 0);
         check(this);
     }
+
+    /// <summary>
+    /// The greeting still has checks to run on this map. One that the player left half-way (a tutorial that took them to a
+    /// trip, a level started from a popup) is over for what waits on it, unless it goes on again here.
+    /// </summary>
+    bool IsGreetingLive => firstEnteringCheckPopups is { Count: > 0 } && (greetingMap == this || IsHeldForTrip);
 
     public void CheckLastLevelPassed()
     {
