@@ -11,6 +11,31 @@ public sealed class TreasureHuntScreenTests
         30, 3 * 86400, QuestForFortuneState.READY, new QuestForFortuneUserData(), promotionRequirement: 10, demotionRequirement: 26);
 
     [Fact]
+    public void The_hunts_rules_wait_for_the_level_popup_to_close_and_open_once()
+    {
+        using var game = MapGame.Passed(60);
+        Ready();
+        StoredSettings.SetInt("TreasureHuntExplanationSeen", 0);
+        game.EnterMap();
+        game.Click("play");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.LevelPlay), 5);
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.QuestForFortuneTreasureHunt), 5);
+        Assert.Equal([PopupType.QuestForFortuneTreasureHunt], MapGame.OpenPopups);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Popups.ShowLevelPlayPopup(61, "SelectLevel");
+        game.RunSeconds(1);
+        game.Press(Key.Escape);
+        game.RunSeconds(2);
+        Assert.Empty(MapGame.OpenPopups);
+    }
+
+    [Fact]
     public void Entering_the_map_starts_a_ready_hunt_pins_its_levels_and_play_offers_the_next_one()
     {
         using var game = MapGame.Passed(60);

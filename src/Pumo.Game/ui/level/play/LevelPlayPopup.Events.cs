@@ -44,11 +44,28 @@ public sealed partial class LevelPlayPopup
             Board.Paint(Tone.Pink, Tone.Purple);
         }
 
-        if (StoredSettings.GetInt(HuntExplainedKey) == 0 && myUser.questForFortuneEvent.IsActive())
-        {
-            Popups.ShowQuestForFortuneTreasureHunt();
-            StoredSettings.SetInt(HuntExplainedKey, 1);
-        }
+    }
+
+    static bool IsHuntExplanationDue => StoredSettings.GetInt(HuntExplainedKey) == 0 && myUser.questForFortuneEvent.IsActive();
+
+    /// <summary>
+    /// The hunt's rules wait their turn rather than standing over this popup: they open on the map once it has closed and
+    /// nothing else is open. A player who went on to play meets them the next time.
+    /// </summary>
+    static void ExplainHuntWhenFree()
+    {
+        if (IsHuntExplanationDue)
+            Map.CheckOnArrival(_ => ExplainHunt());
+    }
+
+    static bool ExplainHunt()
+    {
+        if (!IsHuntExplanationDue || Popups.GetOpenedPopupsCount() > 0)
+            return false;
+
+        Popups.ShowQuestForFortuneTreasureHunt();
+        StoredSettings.SetInt(HuntExplainedKey, 1);
+        return true;
     }
 
     void ShowSticker()

@@ -61,6 +61,7 @@ public sealed partial class LevelPlayPopup : Popup
         }
 
         Popups.HideLevelPlayPopup();
+        ExplainHuntWhenFree();
     }
 
     public override void ClosePopup() => CloseThen(BtnHidePlayPopup);
