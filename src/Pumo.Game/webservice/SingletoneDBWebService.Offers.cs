@@ -160,7 +160,9 @@ public sealed partial class SingletoneDBWebService
 
         if (secondsLeft <= 0)
         {
-            if (held.active && held.version == version)
+            // An event that ended while the player was away still owes its share when a newer one has ended since too.
+            bool owed = held.version == version || (held.version < version && held.EventEnd <= Clock.Now);
+            if (held.active && owed)
             {
                 SyncCashbackUserData(localShouldFinishEvent: true);
                 return;

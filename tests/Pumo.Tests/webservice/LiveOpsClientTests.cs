@@ -88,6 +88,23 @@ public class LiveOpsClientTests : ProfileTest
         Assert.Equal((version, active), (myUser.userCashbackData.version, myUser.userCashbackData.active));
     }
 
+    /// <summary>
+    /// An ended row keeps the event it names for its claim; an event of the player's that ended unclaimed while they were
+    /// away is kept for its claim too when the row names a newer one that has ended since, not ended without its share.
+    /// </summary>
+    [Theory]
+    [InlineData(2, -1, 2, true)]
+    [InlineData(5, -1, 2, true)]
+    [InlineData(5, 1, 5, false)]
+    public void AnEndedCashbackRowLeavesTheShareThatThePlayerIsOwed(int rowVersion, int hoursToEnd, int version, bool kept)
+    {
+        MapSamples.Advance(30);
+        var held = myUser.userCashbackData = new CashbackData(2, 10, "10,20,30,40", "1,2,3,4", Clock.Now.AddHours(1), 25);
+        (held.goldSpent, held.EventEnd) = (40, Clock.Now.AddHours(hoursToEnd));
+        AnswerBundle(("Table13", $$"""{"Version":{{rowVersion}},"SecondsLeft":0}"""));
+        Assert.Equal((version, kept), (myUser.userCashbackData.version, myUser.userCashbackData.active));
+    }
+
     [Theory]
     [InlineData("Gold:50, Booster2:1", "Gold Booster2", "50 1")]
     [InlineData("Gold", "", "")]
