@@ -187,7 +187,7 @@ public sealed class SeasonPlanTests : IDisposable
     [InlineData("2026-12-07T12:00:00Z", "MarbleArena")]
     [InlineData("2026-12-08T20:00:00Z", "QuestForFortune")]
     [InlineData("2026-12-10T05:00:00Z", "TreasureChests")]
-    [InlineData("2026-12-10T12:00:00Z", "RankingEvent")]
+    [InlineData("2026-12-11T12:00:00Z", "RankingEvent")]
     [InlineData("2026-12-12T00:00:00Z", "MarbleChallenge")]
     [InlineData("2026-12-16T17:59:00Z", "XmasArena")]
     [InlineData("2026-12-16T18:00:00Z", "MarbleArena")]
