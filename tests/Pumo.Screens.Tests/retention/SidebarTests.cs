@@ -185,7 +185,7 @@ public sealed class SidebarTests : IDisposable
     [Theory]
     [InlineData("2026-12-08T06:00:00Z", "ArenaMarble", "11h : 59m")]
     [InlineData("2026-12-10T05:00:00Z", "TreasureChests", "3h : 59m")]
-    [InlineData("2026-12-11T12:00:00Z", "ArenaChallenge", null)]
+    [InlineData("2026-12-11T12:00:00Z", "RankingEvent", null)]
     [InlineData("2026-12-12T00:00:00Z", "ArenaChallenge", "17h : 59m")]
     [InlineData("2026-12-15T19:00:00Z", "ArenaXmas", "22h : 59m")]
     [InlineData("2026-11-17T19:00:00Z", "ArenaHalloween", "22h : 59m")]

@@ -5,8 +5,8 @@ namespace Pumo.Tests;
 /// <summary>The ranking event against our own service: qualified, raced, ranked and paid; and the rules of its state.</summary>
 public sealed class RankingEventTests : ProfileTest
 {
-    /// <summary>A day into the plan's ranking event of the cycle.</summary>
-    static readonly DateTimeOffset DuringRace = new(2026, 6, 6, 12, 0, 0, TimeSpan.Zero);
+    /// <summary>A day into the plan's ranking race of June.</summary>
+    static readonly DateTimeOffset DuringRace = new(2026, 6, 12, 12, 0, 0, TimeSpan.Zero);
 
     void Settle() => Game.RunSeconds(1);
 

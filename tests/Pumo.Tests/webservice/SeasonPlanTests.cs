@@ -148,6 +148,31 @@ public sealed class SeasonPlanTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Through two years, hour by hour: the ranking race never runs while a themed run does, since candy counts on no shell
+    /// level; it still comes every month, December's included, and its versions rise past those of the races that came before.
+    /// </summary>
+    [Fact]
+    public void TheRankingRaceNeverRunsBesideAThemedRunAndStillComesEveryMonth()
+    {
+        var plan = SeasonPlan.BuiltIn;
+        var (themed, ranking) = (plan.Find("themed event")!, plan.Find("ranking event")!);
+        var hours = Enumerable.Range(0, 2 * 365 * 24).Select(hour => new DateTime(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddHours(hour));
+        var races = new List<PlanRun.Timed>();
+        foreach (var hour in hours)
+        {
+            var (race, run) = (plan.Current(ranking, hour), plan.Current(themed, hour));
+            Assert.False(race.IsLiveAt(hour) && run.IsLiveAt(hour), $"a race and a themed run both live at {hour:yyyy-MM-dd HH}:00");
+            if (race.IsLiveAt(hour) && (races.Count == 0 || races[^1].Version != race.Version))
+                races.Add(race);
+        }
+
+        Assert.Equal(24, races.Select(race => (race.Start.Year, race.Start.Month)).Distinct().Count());
+        Assert.Equal(races.Select(race => race.Version).Order(), races.Select(race => race.Version));
+        var sentInLate2026 = plan.Current(ranking, new DateTime(2026, 12, 29, 12, 0, 0, DateTimeKind.Utc));
+        Assert.True(sentInLate2026.Version > 312, "saves that joined the races of 2026, numbered up to 312, accept the runs sent now");
+    }
+
     [Fact]
     public void TheSameDateGivesTheSameAnswers()
     {
@@ -162,9 +187,10 @@ public sealed class SeasonPlanTests : IDisposable
     [InlineData("2026-12-07T12:00:00Z", "MarbleArena")]
     [InlineData("2026-12-08T20:00:00Z", "QuestForFortune")]
     [InlineData("2026-12-10T05:00:00Z", "TreasureChests")]
+    [InlineData("2026-12-11T12:00:00Z", "RankingEvent")]
     [InlineData("2026-12-12T00:00:00Z", "MarbleChallenge")]
     [InlineData("2026-12-16T17:59:00Z", "XmasArena")]
-    [InlineData("2026-12-16T18:00:00Z", "RankingEvent")]
+    [InlineData("2026-12-16T18:00:00Z", "MarbleArena")]
     [InlineData("2026-12-19T12:00:00Z", "MarbleArena")]
     [InlineData("2026-12-24T10:00:00Z", "MarbleChallenge")]
     [InlineData("2026-12-28T00:00:00Z", "XmasArena")]
