@@ -139,9 +139,16 @@ public sealed partial class ThemedEvent
     }
 
     /// <summary>The board that shows the final places is owed to the player, since the end: it is shown once.</summary>
-    public bool IsEndBoardDue => endBoardDue && State == ThemedEventState.FINALISATION;
+    public bool IsEndBoardDue => endBoardOwed && State == ThemedEventState.FINALISATION;
 
-    public static void EndBoardShown() => endBoardDue = false;
+    /// <summary>The board has shown, however it was opened: saved at once, so that no restart shows it again.</summary>
+    public void EndBoardShown()
+    {
+        if (!endBoardOwed)
+            return;
+        endBoardOwed = false;
+        SaveLoadData.SaveUserDataInstance("ThemedEventEndShown", true);
+    }
 
     public void EndEvent()
     {
@@ -151,7 +158,7 @@ public sealed partial class ThemedEvent
         // On the map the board waits its turn after the map's other popups; anywhere else it shows at once.
         if (!IsLeaderboardShowing)
         {
-            endBoardDue = true;
+            endBoardOwed = true;
             if (!Map.CheckOnArrival(map => map.ShowThemedEventEnd()))
                 SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
         }
