@@ -55,11 +55,13 @@ public sealed class AudioClip
         var next = -1;
         for (var i = 0; i < threads; i++)
         {
-            new Thread(() => Log.Guard(() =>
+            var thread = new Thread(() => Log.Guard(() =>
             {
                 for (int at; (at = Interlocked.Increment(ref next)) < listed.Value.Length;)
                     listed.Value[at].Render();
-            })) { IsBackground = true, Name = "Synthesiser", Priority = priority }.Start();
+            }));
+            (thread.IsBackground, thread.Name, thread.Priority) = (true, "Synthesiser", priority);
+            thread.Start();
         }
     }
 }
