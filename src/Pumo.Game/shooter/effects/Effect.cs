@@ -129,12 +129,12 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
     public Node? On(Node parent, string kind = "") => Make(kind) is { } node ? parent.Add(node) : null;
 
     /// <summary>Flies at a ball, and follows it. It goes out early if the ball does.</summary>
-    public void Fly(Vector2 from, Ball target, float seconds) =>
-        Fly(from, () => target.IsGone ? null : target.scenePosition, seconds);
+    public void Fly(Vector2 from, Ball target, float seconds, string kind = "") =>
+        Fly(from, () => target.IsGone ? null : target.scenePosition, seconds, kind);
 
-    public void Fly(Vector2 from, Func<Vector2?> target, float seconds)
+    public void Fly(Vector2 from, Func<Vector2?> target, float seconds, string kind = "")
     {
-        if (At(from) is { } node)
+        if (At(from, kind) is { } node)
             GameLogic.instance.Run(Flight(node, from, target, seconds));
     }
 
