@@ -46,12 +46,16 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     /// <summary>Whether what was drawn in the window is still there after it is shown; learnt once the game is under way.</summary>
     KeepingCheck? keeping;
 
-    KeepingCheck Keeping => keeping ??= new KeepingCheck(piece =>
+    KeepingCheck Keeping => keeping ??= new KeepingCheck((piece, pixels) =>
     {
-        var pixels = new uint[piece.Area];
-        device.GetBackBufferData(new Xna.Rectangle(piece.X, piece.Y, piece.Width, piece.Height), pixels, 0, pixels.Length);
-        return pixels;
+        if (piece.Area > readBack.Length)
+            readBack = new uint[piece.Area];
+        device.GetBackBufferData(new Xna.Rectangle(piece.X, piece.Y, piece.Width, piece.Height), readBack, 0, piece.Area);
+        readBack.AsSpan(0, piece.Area).CopyTo(pixels);
     });
+
+    /// <summary>What the check of <see cref="Keeping"/> last read back from the window.</summary>
+    uint[] readBack = [];
 
     /// <summary>What the frames submitted so far cost to draw.</summary>
     public Counts Drawn { get; } = new();
@@ -257,8 +261,9 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     void DrawParts(DrawList list)
     {
         var needed = Math.Max(list.Vertices.Length, damage.Rects.Count * 4);
+        // With room to spare, so that a scene whose list grows by a few quads at a time does not make a new array for each.
         if (part.Length < needed)
-            part = new Vertex[needed];
+            part = new Vertex[Math.Max(needed, part.Length * 2)];
         BeginDrawing();
         device.SamplerStates[0] = SamplerState.PointClamp;
         var count = 0;
