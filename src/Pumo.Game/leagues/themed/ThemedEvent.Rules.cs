@@ -25,6 +25,9 @@ public sealed partial class ThemedEvent
     public bool IsEarlyOpenStickerShowing =>
         collectStickerWithADIsOpened && SingletonePopupMain.Instance.IsPopupOpened(PopupType.ThemedEventEarlyOpenSticker);
 
+    /// <summary>The book holds stickers of this run, which stay there to be looked at after its claim until the next run.</summary>
+    public bool HoldsStickers => UserData.XmasStickerIndexesCollected.Count + UserData.HalloweenStickerIndexesCollected.Count > 0;
+
     public bool IsEventInFinalizationOrProgress() => State is ThemedEventState.IN_PROGRESS or ThemedEventState.FINALISATION;
 
     public bool IsLevelEligible(int level) =>
