@@ -101,6 +101,9 @@ public sealed class ThemedScreenTests
 
         Assert.Equal([3], Themed.UserData.SpecialCandiesWaitingToBeAdded);
         Assert.False(Themed.collectStickerWithADIsOpened || Themed.showStickerEarlyOpenPopup);
+        var saved = Saved().ThemedEvent;
+        Assert.Equal([3], saved.UserData.SpecialCandiesWaitingToBeAdded);
+        Assert.False(saved.showStickerEarlyOpenPopup);
     }
 
     [Fact]
