@@ -158,11 +158,12 @@ public sealed partial class ThemedEvent
         if (State != ThemedEventState.IN_PROGRESS)
             return;
         State = ThemedEventState.FINALISATION;
-        // On the map the board waits its turn after the map's other popups; anywhere else it shows at once.
+        // On the map the board waits its turn after the map's other popups; during play it waits for the map; anywhere else
+        // it shows at once.
         if (!IsLeaderboardShowing)
         {
             endBoardOwed = true;
-            if (!Map.CheckOnArrival(map => map.ShowThemedEventEnd()))
+            if (!Map.CheckOnArrival(map => map.ShowThemedEventEnd()) && !LoadingScene.IsSceneLoaded(SceneNames.Game))
                 SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
         }
         SingletoneAnalytics.Instance.EvThemedEventEnd();
