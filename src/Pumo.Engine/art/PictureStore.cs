@@ -33,6 +33,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     List<Picture> preparing = [];
     long frame;
     int scene;
+    bool isSettled;
 
     /// <summary>Times that art in sight was not ready at the size asked for.</summary>
     public long Misses { get; private set; }
@@ -104,6 +105,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     public void OpenScene(string name)
     {
         scene++;
+        isSettled = false;
         rasteriser.DrawsLargeInTurn |= scene > 1;
         sceneArt.Open(name);
         preparing = [.. sceneArt.Remembered.Select(Prepare).OfType<Picture>()];
@@ -126,6 +128,19 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     {
         if (!sceneArt.IsUnderWay && !IsIncomplete)
             sceneArt.MarkUnderWay();
+    }
+
+    /// <summary>
+    /// True once for each scene, in the first frame in which it is under way with all that was made ready for it in. The
+    /// rasterisers' kept arrays are let go then: a scene under way seldom asks for more.
+    /// </summary>
+    public bool Settle()
+    {
+        if (isSettled || !sceneArt.IsUnderWay || !IsScenePrepared())
+            return false;
+        isSettled = true;
+        rasteriser.LetGoOfArrays();
+        return true;
     }
 
     /// <summary>All that the scene asked for once under way, the last times it was shown, is ready.</summary>
