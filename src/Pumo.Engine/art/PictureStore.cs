@@ -16,13 +16,6 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     /// <summary>Large pictures that are out of sight are dropped beyond this many windows' worth of pixels.</summary>
     const int WindowsKept = 8;
 
-    /// <summary>
-    /// Those that the scene in sight has not used are dropped, the oldest first, beyond this many: a level's background and its
-    /// loading screen's are some 7 MB each, and the map's ground as much again, and a scene that comes back reads them from the
-    /// cache faster than it would draw them.
-    /// </summary>
-    const int WindowsKeptFromEarlierScenes = 1;
-
     /// <summary>The scene of a picture made ready for one that has not opened yet.</summary>
     const int SceneToCome = int.MaxValue;
 
@@ -203,9 +196,11 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
 
     void Evict()
     {
-        var window = (long)Screen.Width * Screen.Height;
-        while (Oldest(leftBehind: true) is ({ } left, var area) && area > WindowsKeptFromEarlierScenes * window)
+        // Those that the scene in sight has not used go at once: a level's background and its loading screen's are some 7 MB
+        // each, and a part of the map's ground 3 MB, and a scene that comes back reads them from the cache in a few milliseconds.
+        while (Oldest(leftBehind: true) is ({ } left, _))
             Drop(left);
+        var window = (long)Screen.Width * Screen.Height;
         while (Oldest(leftBehind: false) is ({ } unseen, _) && Area() > WindowsKept * window)
             Drop(unseen);
     }

@@ -337,17 +337,18 @@ public sealed class RendererTests : IDisposable
     /// <summary>
     /// A new scene lets go of the large pictures that the scenes before left behind, but not of one that it draws itself: not
     /// when the scene before last showed it some frames ago, and not when it was made ready before any scene opened (as the
-    /// title's backdrop is, behind the loading screen).
+    /// title's backdrop is, behind the loading screen). Those left behind go however small they are.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_new_scene_keeps_the_large_picture_that_it_draws_and_lets_go_of_those_left_behind(bool isPreloaded)
+    [InlineData(false, 900)]
+    [InlineData(true, 900)]
+    [InlineData(false, 420)]
+    public void A_new_scene_keeps_the_large_picture_that_it_draws_and_lets_go_of_those_left_behind(bool isPreloaded, int height)
     {
         var graphics = new RecordingGraphics();
         var renderer = new Renderer(graphics, cache: null);
-        Art Large(string colour) => Art.Define($"Tests/left behind {colour}", 1200, 900, () =>
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="1200" height="900"><rect width="100%" height="100%" fill="{colour}"/></svg>""");
+        Art Large(string colour) => Art.Define($"Tests/left behind {colour} {height}", 1200, height, () =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="1200" height="{height}"><rect width="100%" height="100%" fill="{colour}"/></svg>""");
         var (kept, left) = (Large("#ff0000"), Large("#00ff00"));
         Templates.Define("Scenes/Before", () => new Node().With(
             isPreloaded ? null : new Node("kept").Having(new Sprite(kept)), new Node().Having(new Sprite(left))));
@@ -370,8 +371,8 @@ public sealed class RendererTests : IDisposable
         Scenes.Load("After");
         ShowWhole();
 
-        Assert.Equal(["1200x900 00ff00 00ff00", "1200x900 ff0000 ff0000"], graphics.Written.Order());
-        Assert.Equal(["1200x900 00ff00"], graphics.Disposed);
+        Assert.Equal([$"1200x{height} 00ff00 00ff00", $"1200x{height} ff0000 ff0000"], graphics.Written.Order());
+        Assert.Equal([$"1200x{height} 00ff00"], graphics.Disposed);
 
         void ShowWhole()
         {
