@@ -33,6 +33,9 @@ public sealed class Window : IDisposable
     /// <summary>A frame has been drawn, and waits to be shown until the work of the next is done.</summary>
     bool isShowDue;
 
+    /// <summary>Time spent putting frames on the screen in the frame being run.</summary>
+    long presenting;
+
     /// <exception cref="LaunchException">There is no display to open it on.</exception>
     public Window(int width, int height, DiskCache? cache)
     {
@@ -172,10 +175,11 @@ public sealed class Window : IDisposable
         if (isOutOfSight && FramesShown == 0)
             Renderer.IsReadyToShow(Scenes.Stage);
         var rendered = Stopwatch.GetTimestamp();
+        presenting = 0;
         ShowWhatIsDue();
         if (list is not null)
             Show(list, isBehind);
-        Spent.Add(looped - start, rendered - looped, Stopwatch.GetTimestamp() - rendered);
+        Spent.Add(looped - start, rendered - looped, Stopwatch.GetTimestamp() - rendered, presenting);
         FrameRun?.Invoke();
         if (Loop.IsQuitting && isOpen)
             shell.Exit();
@@ -202,7 +206,7 @@ public sealed class Window : IDisposable
                 isShowDue = true;
             }
             else
-                shell.Present();
+                Present();
             FramesShown++;
             cost = (Environment.CpuUsage.TotalTime - start).TotalSeconds;
         }
@@ -212,8 +216,16 @@ public sealed class Window : IDisposable
     void ShowWhatIsDue()
     {
         if (isShowDue)
-            shell.Present();
+            Present();
         isShowDue = false;
+    }
+
+    /// <summary>Puts the frame drawn on the screen, which waits for the driver to finish drawing it.</summary>
+    void Present()
+    {
+        var start = Stopwatch.GetTimestamp();
+        shell.Present();
+        presenting += Stopwatch.GetTimestamp() - start;
     }
 
     // A little faster than the display, so that where the driver waits for it, that wait sets the pace and not our sleep.
@@ -239,22 +251,27 @@ public sealed class Window : IDisposable
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
-    /// <summary>Wall time in the game's loop, in turning the scene into a draw list, and in drawing and showing that.</summary>
+    /// <summary>
+    /// Wall time in the game's loop, in turning the scene into a draw list, and in drawing and showing that; of the last, the
+    /// part spent putting frames on the screen, which waits for the driver to have drawn them.
+    /// </summary>
     public sealed class FrameSpending
     {
         public long Frames { get; private set; }
         public TimeSpan Loop { get; private set; }
         public TimeSpan Render { get; private set; }
         public TimeSpan Show { get; private set; }
+        public TimeSpan Present { get; private set; }
 
         public FrameSpending Copy() => (FrameSpending)MemberwiseClone();
 
-        internal void Add(long loop, long render, long show)
+        internal void Add(long loop, long render, long show, long present)
         {
             Frames++;
             Loop += Stopwatch.GetElapsedTime(0, loop);
             Render += Stopwatch.GetElapsedTime(0, render);
             Show += Stopwatch.GetElapsedTime(0, show);
+            Present += Stopwatch.GetElapsedTime(0, present);
         }
     }
 
@@ -279,6 +296,10 @@ public sealed class Window : IDisposable
             (Window.Title, Window.AllowUserResizing) = ("Pumo Pumo", true);
             ((Xna.IGraphicsDeviceManager)Graphics).CreateDevice();
             Graphics.ApplyChanges();
+            // The device was made while the window had the library's own small size, and the driver draws at the size it
+            // knew until a frame has been shown. One shown now, while the window is still off the desktop, lets the first
+            // frame there fill it, not a corner of that size.
+            EndDraw();
         }
 
         public Xna.GraphicsDeviceManager Graphics { get; }

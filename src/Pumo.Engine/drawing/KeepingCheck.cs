@@ -7,9 +7,14 @@ namespace Pumo.Engine;
 /// is still there when the next is about to be drawn. It waits until the game is under way, so that the start pays nothing,
 /// and each reading costs the driver no more than a tile's worth of copying.
 /// </summary>
-/// <param name="read">Reads the window's pixels in a rectangle of whole pixels, a row after another from its top.</param>
-public sealed class KeepingCheck(Func<PixelRect, uint[]> read)
+/// <param name="read">
+/// Reads the window's pixels in a rectangle of whole pixels into the span given, which is the rectangle's area long, a row after
+/// another from its top.
+/// </param>
+public sealed class KeepingCheck(KeepingCheck.Reading read)
 {
+    public delegate void Reading(PixelRect piece, Span<uint> pixels);
+
     /// <summary>Frames drawn before the check begins: a start is over by then, and a player's first look at it too.</summary>
     public const int FramesFirst = 120;
 
@@ -19,7 +24,8 @@ public sealed class KeepingCheck(Func<PixelRect, uint[]> read)
     /// <summary>Pieces found still in the window before it is trusted to keep them; one found gone settles it at once.</summary>
     const int Agreeing = 3;
 
-    uint[] before = [], drawn = [];
+    // Kept from one reading to the next, so that the check makes no garbage in the frames that it watches.
+    readonly uint[] before = new uint[Side * Side], drawn = new uint[Side * Side], shown = new uint[Side * Side];
     PixelRect? piece;
     bool isDrawn;
     int frames, agreed;
@@ -43,7 +49,8 @@ public sealed class KeepingCheck(Func<PixelRect, uint[]> read)
         frames++;
         if (piece is { } last && isDrawn && !isDisturbed && last.Fits(window))
         {
-            if (!read(last).AsSpan().SequenceEqual(drawn))
+            read(last, shown.AsSpan(0, last.Area));
+            if (!shown.AsSpan(0, last.Area).SequenceEqual(drawn.AsSpan(0, last.Area)))
                 Knows = false;
             else if (++agreed == Agreeing)
                 Knows = true;
@@ -54,7 +61,8 @@ public sealed class KeepingCheck(Func<PixelRect, uint[]> read)
         var next = PixelRect.Within(changed[0], Side, window);
         if (next.Area == 0)
             return;
-        (before, piece) = (read(next), next);
+        read(next, before.AsSpan(0, next.Area));
+        piece = next;
     }
 
     /// <summary>Called once a frame has been drawn, before it is shown.</summary>
@@ -62,10 +70,12 @@ public sealed class KeepingCheck(Func<PixelRect, uint[]> read)
     {
         if (piece is not { } now)
             return;
-        drawn = read(now);
+        var pixels = drawn.AsSpan(0, now.Area);
+        var earlier = before.AsSpan(0, now.Area);
+        read(now, pixels);
 
         // A piece that the frame left as it was, or of one colour as a cleared window is, would be there whether kept or not.
-        isDrawn = !drawn.AsSpan().SequenceEqual(before) && drawn.AsSpan().ContainsAnyExcept(drawn[0]);
+        isDrawn = !pixels.SequenceEqual(earlier) && pixels.ContainsAnyExcept(pixels[0]);
         if (!isDrawn)
             piece = null;
     }

@@ -6,10 +6,18 @@ namespace Pumo.Engine;
 public static class NativeHeap
 {
     // The C library's names for its settings.
-    const int MmapThreshold = -3, ArenaMax = -8;
+    const int TrimThreshold = -1, TopPad = -2, MmapThreshold = -3, ArenaMax = -8;
 
     /// <summary>Blocks this large or larger get pages of their own, which go back to the system as soon as they are freed.</summary>
     const int OwnPagesFrom = 1024 * 1024;
+
+    /// <summary>
+    /// Free memory at the top of the heap is kept up to this much, and the heap grows by this much more than it is asked for:
+    /// a software renderer makes and frees a few megabytes for each frame that it draws, and with the C library's own 128 kB
+    /// each frame handed them back to the system and took them anew, page by page, stopping every thread of the game on the
+    /// way. Scenes left behind still give theirs back (<see cref="GiveBack"/>).
+    /// </summary>
+    const int KeptAtTop = 16 * 1024 * 1024, GrownBy = 4 * 1024 * 1024;
 
     /// <summary>Heaps that the threads share. Each thread that the C library sees contending would otherwise get one of its own.</summary>
     const int Arenas = 2;
@@ -29,6 +37,8 @@ public static class NativeHeap
         try
         {
             mallopt(MmapThreshold, OwnPagesFrom);
+            mallopt(TrimThreshold, KeptAtTop);
+            mallopt(TopPad, GrownBy);
             mallopt(ArenaMax, Arenas);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)

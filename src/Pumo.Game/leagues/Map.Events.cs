@@ -91,8 +91,10 @@ public partial class Map
         var themed = myUser.userThemedEvent;
         if (!themed.IsEndBoardDue)
             return false;
-        ThemedEvent.EndBoardShown();
-        return !themed.IsLeaderboardShowing && Opens(true, Popups.ShowThemedEventLeaderboard);
+        if (!themed.IsLeaderboardShowing)
+            return Opens(true, Popups.ShowThemedEventLeaderboard);
+        themed.EndBoardShown();
+        return false;
     }
 
     /// <summary>
@@ -104,7 +106,6 @@ public partial class Map
         var hunt = myUser.questForFortuneEvent;
         if (!hunt.IsEndPopupDue)
             return false;
-        QuestForFortune.EndPopupShown();
         return Opens(true, () => Popups.ShowQuestForFortuneEventEnd(hunt.UserData.Promotion, hunt.UserData.PreviousLeague));
     }
 

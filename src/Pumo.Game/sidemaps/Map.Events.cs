@@ -44,10 +44,22 @@ public partial class Map
     public bool CheckAroundTheWorldState() => CheckAroundTheWorldState(showsTheWayNow: true);
 
     /// <summary>
+    /// The player closed the choice of a town without choosing while this map stood. Its greetings then offer that trip no
+    /// more: a greeting left half-way and taken up again as the choice closes would otherwise offer it at once anew, and the
+    /// player could not get back to the map. The trip button, and the next entry, offer it again.
+    /// </summary>
+    bool tripPassedOver;
+
+    /// <summary>The choice of a town closed without a choice.</summary>
+    public void PassOverTrip() => tripPassedOver = true;
+
+    /// <summary>
     /// The trip's check in the map's greetings. A player's first trip ever begins here, but the scrapbook's spotlight, which
     /// shows the way to it and would hold up whatever is owed after it, waits for the greeting's own turn for it, near its end.
     /// </summary>
-    public bool CheckJourneyEntering() => CheckAroundTheWorldState(showsTheWayNow: false);
+    public bool CheckJourneyEntering() => !IsTripPassedOver && CheckAroundTheWorldState(showsTheWayNow: false);
+
+    bool IsTripPassedOver => tripPassedOver && myUser.aroundTheWorldEvent.State == Arena.ArenaState.READY;
 
     /// <summary>Shows a player whose first trip has begun the way to it through the scrapbook, once.</summary>
     public bool CheckScrapbookTutorial()

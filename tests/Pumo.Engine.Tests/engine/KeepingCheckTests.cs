@@ -58,14 +58,13 @@ public sealed class KeepingCheckTests
 
         public long PixelsRead { get; private set; }
 
-        public uint[] Read(PixelRect piece)
+        public void Read(PixelRect piece, Span<uint> pixels)
         {
             Assert.True(piece.Fits((Width, Height)));
-            var pixels = new uint[piece.Area];
+            Assert.Equal(piece.Area, pixels.Length);
             for (var y = 0; y < piece.Height; y++)
-                back.AsSpan((piece.Y + y) * Width + piece.X, piece.Width).CopyTo(pixels.AsSpan(y * piece.Width));
+                back.AsSpan((piece.Y + y) * Width + piece.X, piece.Width).CopyTo(pixels[(y * piece.Width)..]);
             PixelsRead += pixels.Length;
-            return pixels;
         }
 
         public void Clear() => Array.Fill(back, 0u);

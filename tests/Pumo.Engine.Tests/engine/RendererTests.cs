@@ -66,6 +66,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_lies_in_front_of_the_last_change_counts_as_still_until_it_changes_too()
+    {
+        Node land = Square(1), counter = Square(3);
+        Scenes.Spawn(new Node().With(land, Square(2), counter, Square(4), Square(5)));
+        var stillness = new Stillness();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            land.At(frame / 100f, 0);
+            stillness.Observe(renderer.Render());
+        }
+        Assert.Equal(4, stillness.Front);
+
+        // Trusted only once it has held for a while: a counter that ticked a frame ago is not yet in front of the change.
+        counter.Faded(0.5f);
+        stillness.Observe(renderer.Render());
+        Assert.Equal(2, stillness.Front);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            land.At(frame / 100f, 0);
+            stillness.Observe(renderer.Render());
+        }
+        Assert.Equal(4, stillness.Front);
+    }
+
+    [Fact]
     public void On_a_screen_that_changes_now_and_then_the_still_part_is_what_those_changes_leave_alone()
     {
         var ticker = Square(3);

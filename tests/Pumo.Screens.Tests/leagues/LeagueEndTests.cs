@@ -78,6 +78,79 @@ public sealed class LeagueEndTests
         Assert.Equal(1, Popups.GetOpenedPopupsCount());
     }
 
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void An_end_owed_when_the_game_is_closed_shows_once_after_the_restart_and_moves_the_league_once(string ended)
+    {
+        var game = MapGame.Passed(60, firstEntry: true);
+        try
+        {
+            var end = Ended(ended);
+            // First place: promoted, so that a second end would move the hunt's league again.
+            if (ended == "hunt")
+                (Hunt.Board.me!.score, Hunt.UserData.TotalScore) = (99_999, 99_999);
+            // An offer that the greeting shows after the event's turn, so that the end waits behind it.
+            GameSettings.earlyBirdMaximumLevel = 100;
+            game.EnterMap();
+            Func<bool> applied = ended == "hunt" ? () => Hunt.EndApplied : () => Themed.State == ThemedEventState.FINALISATION;
+            for (int popup = 0; popup < 20 && !applied(); popup++)
+                Answer(game, until: applied);
+            Assert.True(applied());
+            Assert.False(Popups.IsPopupOpened(end));
+            Assert.NotEmpty(MapGame.OpenPopups);
+            var league = Hunt.UserData.League;
+
+            // Closed with the greeting's first popup up, before the end had its turn.
+            game = game.Restart();
+            Assert.Equal(1, GreetUntil(game, end));
+            Assert.Equal(league, Hunt.UserData.League);
+
+            // Closed again with the end on screen: it has been seen, and the next start greets without it.
+            game = game.Restart();
+            Assert.Equal(0, GreetUntil(game, end));
+            Assert.Equal(league, Hunt.UserData.League);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    static QuestForFortune Hunt => myUser.questForFortuneEvent;
+
+    static ThemedEvent Themed => myUser.userThemedEvent;
+
+    /// <summary>Starts the game again and plays through the first entry's greeting; returns how often the end opened.</summary>
+    static int GreetUntil(HeadlessGame game, PopupType end)
+    {
+        PumoGame.Prepare();
+        int opened = 0;
+        bool was = false;
+        game.AfterFrame += () =>
+        {
+            bool now = Popups.IsPopupOpened(end);
+            opened += now && !was ? 1 : 0;
+            was = now;
+        };
+        game.EnterMap();
+        for (int popup = 0; popup < 20 && opened == 0; popup++)
+            Answer(game, until: () => Popups.IsPopupOpened(end));
+        game.RunSeconds(2);
+        return opened;
+    }
+
+    /// <summary>A second of the greeting; then its popup is answered, unless what is awaited has come.</summary>
+    static void Answer(HeadlessGame game, Func<bool> until)
+    {
+        game.RunSeconds(1);
+        if (until())
+            return;
+        if (Scenes.Find<DailyPrizePopup>() is { } prize)
+            prize.ClaimDailyReward();
+        else
+            game.Press(Key.Escape);
+    }
+
     /// <summary>Ends the event whose final places the server is about to send; returns the popup that shows them.</summary>
     static PopupType Ended(string ended)
     {

@@ -35,6 +35,38 @@ public sealed class JourneyStartTests
         Assert.Equal(Arena.ArenaState.ACTIVE, Saved().AroundTheWorld.State);
     }
 
+    /// <summary>
+    /// A greeting left half-way (here for the title) is taken up again when a popup of a later entry closes. A trip turned
+    /// down there is not offered again by the old greeting's own trip check, so the player gets back to the map; the trip
+    /// button still offers it.
+    /// </summary>
+    [Fact]
+    public void A_trip_turned_down_is_not_offered_again_by_a_greeting_taken_up_as_it_closes()
+    {
+        using var game = MapGame.Passed(40, firstEntry: true);
+        myUser.personalCalendarData.CollectedDays.Add(Clock.Now.Date);
+        game.EnterMap();
+        game.RunSeconds(2);
+        Assert.NotEmpty(MapGame.OpenPopups);
+        Popups.CloseAllPopups();
+        LoadingScene.LoadScene(SceneNames.Title);
+        game.RunSeconds(2);
+        Offered(travelledBefore: true);
+        var map = game.EnterMap();
+        game.Await(PopupType.AroundTheWorldIntroduction);
+
+        game.Press(Key.Escape);
+        game.Await(PopupType.AroundTheWorldChooseTown);
+        game.Press(Key.Escape);
+        game.RunSeconds(3);
+        Assert.DoesNotContain(PopupType.AroundTheWorldIntroduction, MapGame.OpenPopups);
+        Assert.DoesNotContain(PopupType.AroundTheWorldChooseTown, MapGame.OpenPopups);
+
+        Popups.CloseAllPopups();
+        map.BtnGoToAroundTheWorld();
+        game.Await(PopupType.AroundTheWorldIntroduction);
+    }
+
     [Fact]
     public void The_first_trip_ever_starts_at_once_and_the_scrapbook_shows_the_way_to_it()
     {

@@ -72,6 +72,9 @@ public sealed class FriendsPopupTests : IDisposable
         Popups.ShowLeaderbordPopup();
         game.RunSeconds(1);
         Assert.Contains(Language.Get(hint), game.Texts);
+        // A player without a name is called what the story calls them, in their own language.
+        if (!signedIn)
+            Assert.Contains(game.Texts, text => text.StartsWith(Language.Get("player_name"), StringComparison.Ordinal));
 
         game.Click(button);
         game.RunSeconds(1);

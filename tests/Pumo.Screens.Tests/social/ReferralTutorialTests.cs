@@ -70,6 +70,26 @@ public sealed class ReferralTutorialTests
     }
 
     [Fact]
+    public void A_tutorial_left_on_its_first_spotlight_is_not_offered_again_after_a_restart()
+    {
+        var first = MapGame.Passed(40);
+        ReferralController.Instance.Initialize($"{myUser.DeviceID}|", false);
+        first.RunSeconds(1);
+        first.EnterMap();
+        first.Click("Close");
+        first.RunUntil(() => first.CanClick("Spot"), 5);
+
+        using var game = first.Restart();
+        PumoGame.Prepare();
+        MapSamples.Advance(41);
+        ReferralController.Instance.Initialize($"{myUser.DeviceID}|", false);
+        game.RunSeconds(1);
+        game.EnterMap();
+        Assert.DoesNotContain(PopupType.ReferralsInfo, MapGame.OpenPopups);
+        Assert.False(game.CanClick("Spot"));
+    }
+
+    [Fact]
     public void Each_spotlight_of_the_tutorial_says_what_it_leads_to_and_a_hand_taps_it()
     {
         using var game = MapGame.Passed(40);

@@ -54,6 +54,18 @@ public class WidgetTests
     }
 
     [Fact]
+    public void TheNextLifeBehindAClockSetBackIsHalfAnHourAwayAndNoMore()
+    {
+        using var game = NewGame();
+        myUser.RemoveUserLives(1, "LevelStarted");
+        myUser.Last5LivesTime = Clock.Now.AddDays(45).AddMinutes(7);
+        Popups.Open<ClickableLivesPopup>(PopupType.ClickableLives)!.OnShow();
+        game.RunSeconds(1);
+
+        Assert.Contains("30:00", game.Texts);
+    }
+
+    [Fact]
     public void ACountdownThatIsSetAgainEndsOnce()
     {
         using var game = NewGame();

@@ -125,4 +125,43 @@ public sealed class ThemedEventTests : ProfileTest
         client.SetThemedEvent(new JsonMap { ["Version"] = 5, ["SecondsLeft"] = 3600 });
         Assert.Equal((ThemedEventState.READY, 0), (Themed.State, Themed.UserData.CandyCollected));
     }
+
+    [Theory]
+    [InlineData(false, 66)]
+    [InlineData(true, 61)]
+    public void A_sticker_won_is_kept_by_the_completions_own_save_and_a_testing_build_puts_the_stickers_first(bool testing, int first)
+    {
+        PassLevels(60);
+        PumoDebug.isPumoDebugActive = testing;
+        Ready();
+        Themed.ActivateEvent();
+        Assert.Equal(first, Themed.specialCandyLevels!.Keys.Min());
+
+        LiveEvents.Themed.LevelCompleted(first);
+        Restart();
+
+        Assert.Equal([0], Themed.UserData.SpecialCandiesWaitingToBeAdded);
+        Assert.True(Themed.showStickerEarlyOpenPopup);
+        Assert.True(Themed.UserData.CompletedLevels[first]);
+    }
+
+    [Fact]
+    public void Collecting_the_prize_puts_the_waiting_stickers_in_the_book_in_its_own_save()
+    {
+        PassLevels(60);
+        Ready();
+        Themed.ActivateEvent();
+        Themed.UserData.SpecialCandiesWaitingToBeAdded = [4, 1];
+        Themed.UserData.XmasStickerIndexesCollected = [1, 2];
+        (Themed.State, Themed.lastActiveTheme) = (ThemedEventState.FINALISATION, ThemedEventActiveThemes.XMAS);
+        int superBalls = myUser.SuperBalls.Sum();
+
+        Themed.CollectFinalReward(GameSettings.ThemedEventFinalRewards[5]);
+        Restart();
+
+        Assert.Equal(ThemedEventState.UNAVAILABLE, Themed.State);
+        Assert.Empty(Themed.UserData.SpecialCandiesWaitingToBeAdded);
+        Assert.Equal([1, 2, 4], Themed.UserData.XmasStickerIndexesCollected);
+        Assert.Equal(superBalls + 1, myUser.SuperBalls.Sum());
+    }
 }

@@ -39,6 +39,30 @@ public class ProfileRulesTests : ProfileTest
         Assert.Equal(0, myUser.GetLivesByGameMode());
     }
 
+    /// <summary>
+    /// A clock set back behind the last save, or behind the last look at the lives, does not make unlimited lives last longer
+    /// than they were granted for: what was left of them is left, and it counts down from there.
+    /// </summary>
+    [Fact]
+    public void UnlimitedLivesKeepWhatWasLeftOfThemWhenTheClockIsSetBack()
+    {
+        myUser.SetInfinityLivesPlay(3600);
+        Pass(minutes: 10);
+        Save();
+        Pass(hours: -45 * 24);
+        Restart();
+        // The game saves as it starts, before anything looks at the lives.
+        Save();
+        Assert.Equal("50:00", myUser.InfinityLivesTimeLeftByGameMode());
+
+        Pass(minutes: 20);
+        Assert.Equal("30:00", myUser.InfinityLivesTimeLeftByGameMode());
+        Pass(hours: -3);
+        Assert.Equal("30:00", myUser.InfinityLivesTimeLeftByGameMode());
+        Pass(minutes: 31);
+        Assert.False(myUser.InfinityLivesPlayON());
+    }
+
     [Fact]
     public void ABundleIsGrantedKindByKind()
     {

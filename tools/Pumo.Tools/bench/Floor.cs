@@ -43,6 +43,14 @@ sealed class Floor : Xna.Game
 
     public Dictionary<string, double> ThreadsAtPacing { get; private set; } = [];
 
+    /// <summary>
+    /// Of the frames timed, the main thread's time in handing their sprites to the driver, and in putting them on the screen,
+    /// which waits for the driver to have drawn them.
+    /// </summary>
+    public TimeSpan Drawing { get; private set; }
+
+    public TimeSpan Presenting { get; private set; }
+
     /// <summary>Processor time a second while it drew at 60 frames a second, all threads counted.</summary>
     public double ProcessorShare { get; private set; }
 
@@ -61,12 +69,21 @@ sealed class Floor : Xna.Game
         batch.Draw(picture, Xna.Vector2.Zero, Xna.Color.White);
         for (var i = 0; i < Balls; i++)
             batch.Draw(ball, new Xna.Vector2((i * 53 + frame * 0.7f) % 1300, i * 31 % 700), Xna.Color.White);
+        var start = Stopwatch.GetTimestamp();
         batch.End();
+        if (IsTimed)
+            Drawing += Stopwatch.GetElapsedTime(start);
     }
+
+    bool IsTimed => times.Count >= WarmUpFrames && times.Count < frames;
 
     protected override void EndDraw()
     {
+        var start = Stopwatch.GetTimestamp();
+        var isTimed = IsTimed;
         base.EndDraw();
+        if (isTimed)
+            Presenting += Stopwatch.GetElapsedTime(start);
         if (times.Count < frames)
         {
             if (times.Count == 0)

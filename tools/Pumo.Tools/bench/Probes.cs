@@ -82,6 +82,8 @@ static class Probes
         {
             ReportTimes([.. floor.FrameTimes]);
             ReportThreads(floor.ThreadsAfterWarmUp, floor.FrameTimes.Count(), floor.ThreadsAtPacing);
+            Report("draw_ms", floor.Drawing.TotalMilliseconds / floor.FrameTimes.Count());
+            Report("present_ms", floor.Presenting.TotalMilliseconds / floor.FrameTimes.Count());
             Report("cpu", floor.ProcessorShare);
         }
         ReportMemory();
@@ -435,13 +437,17 @@ static class Probes
         Report("worst", times[(int)(0.999 * (times.Count - 1))]);
     }
 
-    /// <summary>The main thread's time a frame, by stage, since <paramref name="before"/>.</summary>
+    /// <summary>
+    /// The main thread's time a frame, by stage, since <paramref name="before"/>. Of showing, the part in putting frames on the
+    /// screen, which waits for the driver's pixel threads, is told apart, as the floor tells it.
+    /// </summary>
     static void ReportSpending(Window.FrameSpending now, Window.FrameSpending before)
     {
         var frames = now.Frames - before.Frames;
         Report("loop_ms", (now.Loop - before.Loop).TotalMilliseconds / frames);
         Report("render_ms", (now.Render - before.Render).TotalMilliseconds / frames);
         Report("show_ms", (now.Show - before.Show).TotalMilliseconds / frames);
+        Report("present_ms", (now.Present - before.Present).TotalMilliseconds / frames);
     }
 
     /// <summary>

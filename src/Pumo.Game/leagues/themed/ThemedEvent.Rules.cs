@@ -9,6 +9,9 @@ public sealed partial class ThemedEvent
 
     const int EndAttemptPause = 15;
 
+    /// <summary>A testing build puts the stickers on the first eight candy levels, so that a tester fills the book in a sitting.</summary>
+    static readonly List<int> TestingStickerOffsets = [1, 2, 3, 4, 5, 6, 7, 8];
+
     public bool IsActive() => State != ThemedEventState.UNAVAILABLE;
 
     /// <summary>
@@ -21,6 +24,9 @@ public sealed partial class ThemedEvent
     /// <summary>The offer to open a sticker early is showing; as with the board, a mark left by the last run does not count.</summary>
     public bool IsEarlyOpenStickerShowing =>
         collectStickerWithADIsOpened && SingletonePopupMain.Instance.IsPopupOpened(PopupType.ThemedEventEarlyOpenSticker);
+
+    /// <summary>The book holds stickers of this run, which stay there to be looked at after its claim until the next run.</summary>
+    public bool HoldsStickers => UserData.XmasStickerIndexesCollected.Count + UserData.HalloweenStickerIndexesCollected.Count > 0;
 
     public bool IsEventInFinalizationOrProgress() => State is ThemedEventState.IN_PROGRESS or ThemedEventState.FINALISATION;
 
@@ -45,6 +51,9 @@ public sealed partial class ThemedEvent
 
     public void ActivateEvent()
     {
+        if (PumoDebug.isPumoDebugActive)
+            GameSettings.specialCandyLevels = [.. TestingStickerOffsets];
+        PumoDebug.Log("Activating ThemedEvent!");
         SetPlayableLevels();
         (UserData.CandyCollected, UserData.SpecialCandiesWaitingToBeAdded, UserData.WatchedTutorial) = (0, [], false);
         UserData.LevelCategory = myUser.LevelsPassed / 100 + 1;
@@ -133,20 +142,28 @@ public sealed partial class ThemedEvent
     }
 
     /// <summary>The board that shows the final places is owed to the player, since the end: it is shown once.</summary>
-    public bool IsEndBoardDue => endBoardDue && State == ThemedEventState.FINALISATION;
+    public bool IsEndBoardDue => endBoardOwed && State == ThemedEventState.FINALISATION;
 
-    public static void EndBoardShown() => endBoardDue = false;
+    /// <summary>The board has shown, however it was opened: saved at once, so that no restart shows it again.</summary>
+    public void EndBoardShown()
+    {
+        if (!endBoardOwed)
+            return;
+        endBoardOwed = false;
+        SaveLoadData.SaveUserDataInstance("ThemedEventEndShown", true);
+    }
 
     public void EndEvent()
     {
         if (State != ThemedEventState.IN_PROGRESS)
             return;
         State = ThemedEventState.FINALISATION;
-        // On the map the board waits its turn after the map's other popups; anywhere else it shows at once.
+        // On the map the board waits its turn after the map's other popups; during play it waits for the map; anywhere else
+        // it shows at once.
         if (!IsLeaderboardShowing)
         {
-            endBoardDue = true;
-            if (!Map.CheckOnArrival(map => map.ShowThemedEventEnd()))
+            endBoardOwed = true;
+            if (!Map.CheckOnArrival(map => map.ShowThemedEventEnd()) && !LoadingScene.IsSceneLoaded(SceneNames.Game))
                 SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
         }
         SingletoneAnalytics.Instance.EvThemedEventEnd();
@@ -156,11 +173,23 @@ public sealed partial class ThemedEvent
     /// <summary>Moves the stickers won into the book of the season's theme, and shows them arriving.</summary>
     public void AddStickerToScrapbook(bool addAll)
     {
+        if (PutWaitingStickersInBook(addAll) is not { } shown)
+            return;
+        SingletonePopupMain.Instance.ShowThemedEventScrapbook(shown);
+        SaveLoadData.SaveUserDataInstance("ThemedEventCollectedStickers", true);
+    }
+
+    /// <summary>
+    /// Moves every waiting sticker, or the last one won, onto the page of the run's theme; the stickers moved, or null with
+    /// an error line when none waits.
+    /// </summary>
+    List<int>? PutWaitingStickersInBook(bool addAll)
+    {
         var waiting = UserData.SpecialCandiesWaitingToBeAdded;
         if (waiting.Count == 0)
         {
             PumoDebug.LogError("ThemedEvent: There is no SpecialCandy to add! This shouldnt happen");
-            return;
+            return null;
         }
         var target = lastActiveTheme == ThemedEventActiveThemes.XMAS ? UserData.XmasStickerIndexesCollected : UserData.HalloweenStickerIndexesCollected;
         List<int> shown = addAll ? [.. waiting] : [waiting[^1]];
@@ -169,8 +198,7 @@ public sealed partial class ThemedEvent
             waiting.Clear();
         else
             waiting.RemoveAt(waiting.Count - 1);
-        SingletonePopupMain.Instance.ShowThemedEventScrapbook(shown);
-        SaveLoadData.SaveUserDataInstance("ThemedEventCollectedStickers", true);
+        return shown;
     }
 
     /// <summary>The bundle of a final place: 1, 2, 3, 4 or 5, 6 to 10, and the rest.</summary>
@@ -182,10 +210,16 @@ public sealed partial class ThemedEvent
         _ => 5,
     };
 
-    public void CollectFinalReward(DailyReward reward)
+    /// <summary>
+    /// Pays the prize and closes the event; the stickers still waiting go into the book in the same save, so that a game that
+    /// stops before the book has shown them keeps them. Returns the stickers to show arriving.
+    /// </summary>
+    public List<int> CollectFinalReward(DailyReward reward)
     {
         LeagueRewards.Grant(reward, SingletoneAnalytics.EnumEventBoosterGet.ThemedEvent);
         State = ThemedEventState.UNAVAILABLE;
+        var arriving = UserData.SpecialCandiesWaitingToBeAdded.Count > 0 ? PutWaitingStickersInBook(addAll: true)! : [];
         SaveLoadData.SaveUserDataInstance("ThemedEventFinished");
+        return arriving;
     }
 }

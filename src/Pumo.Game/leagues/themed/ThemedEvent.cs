@@ -33,12 +33,13 @@ public sealed partial class ThemedEvent
     public ThemedEventState State;
     public ThemedEventUserData UserData = new();
 
+    /// <summary>
+    /// The board of the final places waits to be shown, in its turn after the map's other popups. It is kept, so that a game
+    /// closed before it showed still shows it once on the next start. A record saved before the mark existed owes none: the
+    /// map's button leads to it.
+    /// </summary>
+    public bool endBoardOwed;
+
     /// <summary>The earliest time of the next end attempt by the countdown; for the run, not kept.</summary>
     static DateTime endTimer = DateTime.MinValue;
-
-    /// <summary>
-    /// The board of the final places waits to be shown, in its turn after the map's other popups; for the run, not kept, since
-    /// after a restart the map's button leads to it.
-    /// </summary>
-    static bool endBoardDue;
 }

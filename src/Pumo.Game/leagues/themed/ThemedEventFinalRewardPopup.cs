@@ -10,6 +10,9 @@ public sealed class ThemedEventFinalRewardPopup : Popup
     Label placeText = null!;
     bool collected;
 
+    /// <summary>The stickers that collecting put in the book, to show arriving.</summary>
+    List<int> arriving = [];
+
     const float PrizesWidth = 450;
 
     /// <summary>The final place over Pumo cheering beside the present of that place and the prizes, large, in one shine.</summary>
@@ -49,29 +52,32 @@ public sealed class ThemedEventFinalRewardPopup : Popup
         if (collected || IsClosing)
             return;
         collected = true;
-        myUser.userThemedEvent.CollectFinalReward(rewardToUnlock);
+        arriving = myUser.userThemedEvent.CollectFinalReward(rewardToUnlock);
         PlayOut();
     }
 
     public override void ClosePopup() => TapToCollect();
 
-    /// <summary>With the pass doubling the prize, the stickers wait until its popup has shown the second share.</summary>
+    /// <summary>
+    /// The book then shows the stickers that the prize put in it; with the pass doubling the prize, once its popup has shown
+    /// the second share.
+    /// </summary>
     public override void OnClosePopup()
     {
         Popups.HideThemedEventFinalReward();
         var themed = myUser.userThemedEvent;
-        themed.shouldAddStickers = themed.UserData.SpecialCandiesWaitingToBeAdded.Count > 0;
-        if (!LeagueRewards.DoubledByPass(rewardToUnlock, AddWaitingStickers))
-            AddWaitingStickers();
+        themed.shouldAddStickers = arriving.Count > 0;
+        if (!LeagueRewards.DoubledByPass(rewardToUnlock, ShowArrivingStickers))
+            ShowArrivingStickers();
     }
 
-    static void AddWaitingStickers()
+    void ShowArrivingStickers()
     {
         var themed = myUser.userThemedEvent;
         if (!themed.shouldAddStickers)
             return;
         themed.shouldAddStickers = false;
-        themed.AddStickerToScrapbook(addAll: true);
+        Popups.ShowThemedEventScrapbook(arriving);
     }
 
     [Sample("popup-themed-final-reward")]

@@ -30,7 +30,7 @@ public sealed class ThemedEventLeaderboardPopup : Popup
     {
         var themed = myUser.userThemedEvent;
         // Shown, however it was opened: the end owes it no more.
-        ThemedEvent.EndBoardShown();
+        themed.EndBoardShown();
         if (themed.Board.me is { } own)
         {
             if (myUser.FBID is not ("" or "0"))

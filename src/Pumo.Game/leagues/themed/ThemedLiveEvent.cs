@@ -49,12 +49,13 @@ sealed class ThemedLiveEvent : ILiveEvent
         if (!PlayedLevel.IsThemed(level))
             return;
 
-        Record.ThemedEventLevelCompleted(level);
+        // The sticker is won before the completion saves, so that the same save keeps it.
         if (Record.LevelHasSpecialCandy(level) is var sticker and not -1)
         {
             Record.UserData.SpecialCandiesWaitingToBeAdded.Add(sticker);
             Record.showStickerEarlyOpenPopup = true;
         }
+        Record.ThemedEventLevelCompleted(level);
     }
 
     public bool Pin(Map map)

@@ -146,14 +146,21 @@ public sealed partial class QuestForFortune : IEventStandings
         if ((promotion < 0 && league == QuestForFortuneLeague.RAFT) || (promotion > 0 && league == QuestForFortuneLeague.BLACK_PEARL))
             promotion = 0;
         (UserData.PreviousLeague, UserData.League, UserData.Promotion) = (league, league + promotion, promotion);
-        endPopupDue = true;
+        EndPopupOwed = true;
         Map.CheckOnArrival(map => map.ShowQuestForFortuneEnd());
     }
 
     /// <summary>The change of league is owed to the player: it is shown once, and only while its prize waits.</summary>
-    public bool IsEndPopupDue => endPopupDue && State == QuestForFortuneState.FINALISATION;
+    public bool IsEndPopupDue => EndPopupOwed && State == QuestForFortuneState.FINALISATION;
 
-    public static void EndPopupShown() => endPopupDue = false;
+    /// <summary>The change of league has shown, however it was opened: saved at once, so that no restart shows it again.</summary>
+    public void EndPopupShown()
+    {
+        if (!EndPopupOwed)
+            return;
+        EndPopupOwed = false;
+        SaveLoadData.SaveUserDataInstance("QFFEndShown", true);
+    }
 
     /// <summary>The tier of the final reward for a place: 1, 2, 3, 4 to 10, or lower.</summary>
     public static int RewardTier(int place) => place switch
@@ -178,6 +185,6 @@ public sealed partial class QuestForFortune : IEventStandings
     public void ResetEventData()
     {
         (Version, DurationInSeconds, EndDate, State) = (0, 0, Clock.Now, QuestForFortuneState.UNAVAILABLE);
-        (UserData, PromotionRequirement, DemotionRequirement, EndApplied) = (new(), 10, 26, false);
+        (UserData, PromotionRequirement, DemotionRequirement, EndApplied, EndPopupOwed) = (new(), 10, 26, false, false);
     }
 }

@@ -30,10 +30,11 @@ public sealed partial class QuestForFortune
     public bool EndApplied;
 
     /// <summary>
-    /// The change of league of the hunt that has ended waits to be shown, in its turn after the map's other popups; for the
-    /// run, not kept, since after a restart the board's own row leads to it.
+    /// The change of league of the hunt that has ended waits to be shown, in its turn after the map's other popups. It is kept,
+    /// so that a game closed before it showed still shows it once on the next start. A record saved before the mark existed
+    /// owes none: its board's own row leads to it.
     /// </summary>
-    static bool endPopupDue;
+    public bool EndPopupOwed;
 
     /// <summary>The earliest time of the next end attempt by the countdown; for the run, not kept.</summary>
     static DateTime endTimer = DateTime.MinValue;

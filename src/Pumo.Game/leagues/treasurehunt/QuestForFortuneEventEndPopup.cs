@@ -42,6 +42,7 @@ public sealed class QuestForFortuneEventEndPopup : Popup
         promotedRightImage.Art = demotedRightImage.Art = Art.Get(HuntArt.LeagueIcon(now));
         int place = myUser.questForFortuneEvent.Board.me?.position ?? 0;
         placeText.Text = QuestForFortuneFinalRewardPopup.Place(place);
+        myUser.questForFortuneEvent.EndPopupShown();
     }
 
     public void OnOkBtnClick() => CloseThen(Popups.ShowQuestForFortuneFinalReward);

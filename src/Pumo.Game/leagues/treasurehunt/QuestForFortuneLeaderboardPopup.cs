@@ -94,7 +94,6 @@ public sealed class QuestForFortuneLeaderboardPopup : Popup
     public void OnClaim()
     {
         var hunt = myUser.questForFortuneEvent;
-        QuestForFortune.EndPopupShown();
         Popups.ShowQuestForFortuneEventEnd(hunt.UserData.Promotion, hunt.UserData.PreviousLeague);
     }
 

@@ -21,9 +21,56 @@ public static partial class myUser
     /// <summary>The server's switch of the beginner's gift: on unless 0.</summary>
     public static int twoHoursFlagFromDBWebService;
 
-    static LifeStock StandardStock => new(ref Lives, ref Last5LivesTime, ref InfinityLivesPlayTimeEnd);
+    static LifeStock StandardStock
+    {
+        get
+        {
+            KeepUnlimitedSpansWhenTheClockGoesBack();
+            return new(ref Lives, ref Last5LivesTime, ref InfinityLivesPlayTimeEnd);
+        }
+    }
 
-    static LifeStock ArenaStock => new(ref ArenaLives, ref Last5ArenaLivesTime, ref InfinityArenaLivesPlayTimeEnd);
+    static LifeStock ArenaStock
+    {
+        get
+        {
+            KeepUnlimitedSpansWhenTheClockGoesBack();
+            return new(ref ArenaLives, ref Last5ArenaLivesTime, ref InfinityArenaLivesPlayTimeEnd);
+        }
+    }
+
+    /// <summary>The latest reading of the clock that the ends of the unlimited spans have been held against.</summary>
+    static DateTime clockSeen;
+
+    /// <summary>The last save's time that <see cref="clockSeen"/> has taken in.</summary>
+    static DateTime saveSeen;
+
+    /// <summary>
+    /// Unlimited lives run by the device's clock. When it has been set back, behind the last save or the last look at the
+    /// lives, the ends of the spans go back with it, so that what is left of them is what was left then: never more than the
+    /// grants gave, and counting down from there. Lives refill as the clock says, a base ahead of it counting as no time.
+    /// Each save asks first, before it writes the time of its own.
+    /// </summary>
+    public static void KeepUnlimitedSpansWhenTheClockGoesBack()
+    {
+        if (LastSaveTime != saveSeen)
+        {
+            saveSeen = LastSaveTime;
+            if (LastSaveTime > clockSeen)
+                clockSeen = LastSaveTime;
+        }
+
+        var now = Clock.Now;
+        if (now < clockSeen)
+        {
+            var back = clockSeen - now;
+            InfinityLivesPlayTimeEnd = Back(InfinityLivesPlayTimeEnd);
+            InfinityArenaLivesPlayTimeEnd = Back(InfinityArenaLivesPlayTimeEnd);
+
+            DateTime Back(DateTime end) => end == DateTime.MinValue ? end : end - back;
+        }
+        clockSeen = now;
+    }
 
     static LifeStock StockOfMode => IsArenaGameMode() ? ArenaStock : StandardStock;
 

@@ -59,12 +59,10 @@ public sealed partial class LeaderboardPopup
         ListOf(parent).Add(row);
     }
 
-    const string DefaultName = "Player";
-
-    /// <summary>The row of a player who has no name yet.</summary>
+    /// <summary>The row of a player who has no name yet: the name that the story calls them by, in their language.</summary>
     static string MeUnnamed => Language.Get("name_you")
         .Replace("[you]", Language.Get("you"), StringComparison.Ordinal)
-        .Replace("[name]", DefaultName, StringComparison.Ordinal);
+        .Replace("[name]", Language.Get("player_name"), StringComparison.Ordinal);
 
     /// <summary>Under the player alone in the friends' list: who else could be there, and the way to bring them in.</summary>
     Node NoFriends(bool signedIn) => Kit.Space(RowWidth - 20, ListHeight - RowHeight - 40).Named("NoFriends").With(Kit.Column(

@@ -11,11 +11,16 @@ public partial class ReferralController
         isInitialized && StoredSettings.GetInt("referralsTutorialIsWatched") <= 0 && (Util.IsAndroid() || Util.IsIOS())
         && Manager.IsTutorialConditionMet();
 
+    /// <summary>
+    /// Counts the tutorial as watched from its first spotlight: a player who leaves it half-way, or whose game ends on it, is not
+    /// led through it again at every start. The spotlights still lead on for the rest of this run.
+    /// </summary>
     public void StartTutorial()
     {
         if (!IsInitialized)
             return;
-        Data.IsInTutorial = true;
+        (Data.IsInTutorial, Data.TutorialIsWatched) = (true, true);
+        Manager.SetLocalSaveData(Data);
         Manager.StartTutorial();
     }
 

@@ -56,12 +56,33 @@ public sealed class CashbackEndPopup : Popup
     {
         myUser.userCashbackData.ClaimRewards(true);
         Popups.HideCashbackEndPopup();
+        ResumeWhenClaimed();
     }
 
     public void BtnOkAction()
     {
         myUser.userCashbackData.ClaimRewards(false);
         Popups.HideCashbackEndPopup();
+        ResumeWhenClaimed();
+    }
+
+    /// <summary>
+    /// The claim takes this popup away at once, without its closing, and shows what it does in its place (the wait for the
+    /// server, an answer that it was paid before, a missing connection). The map's first greeting goes on once those are gone
+    /// too, rather than at the next entry.
+    /// </summary>
+    void ResumeWhenClaimed()
+    {
+        if (firstEntering && Map.instance is { } map)
+            map.Run(WhenNothingIsOpen());
+    }
+
+    // A frame first: the loading popup and the server's answer come in after the button's frame.
+    static Routine WhenNothingIsOpen()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => Popups.GetOpenedPopupsCount() == 0);
+        ResumeMapEntering();
     }
 
     public override void ClosePopup() => PlayOut();

@@ -72,8 +72,10 @@ public sealed partial class UserLivesUI : Component
         }
         else
         {
+            // A refill base ahead of a clock that was set back counts as no time waited: the whole wait, not more.
             double seconds = myUser.TimeToNextLifeInSecondsByMode();
-            timeToNextLifeTxt.Text = TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+            timeToNextLifeTxt.Text = TimeSpan.FromSeconds(Math.Min(seconds, SecondsPerLife))
+                .ToString(@"mm\:ss", CultureInfo.InvariantCulture);
             Map.livesNotificationTime = seconds + (UsualMaxLives - 1 - lives) * SecondsPerLife;
         }
     }

@@ -104,10 +104,14 @@ public sealed partial class AroundTheWorldChooseTownPopup : Popup
 
     public override void ClosePopup() => PlayOut();
 
-    /// <summary>Closed without a choice: the trip waits for the next visit, and the map goes on with its checks.</summary>
+    /// <summary>
+    /// Closed without a choice: the trip waits for the next visit or the trip button, and the map goes on with its checks,
+    /// which offer it no more meanwhile.
+    /// </summary>
     public override void OnClosePopup()
     {
         Popups.HideAroundTheWorldChooseTown();
+        Map.instance?.PassOverTrip();
         ResumeMapEntering();
     }
 
