@@ -30,7 +30,7 @@ sealed class Speaker : IDisposable
         {
             var speaker = new Speaker();
             speaker.stream.Play();
-            new Thread(SynthesiseAll) { IsBackground = true, Name = "Synthesiser", Priority = ThreadPriority.Lowest }.Start();
+            AudioClip.SynthesiseAhead(SingletoneFXManager.ClipsByNeed, threads: 2, ThreadPriority.Lowest);
             return speaker;
         }
         catch (Exception exception) when (exception is NoAudioHardwareException or InstancePlayLimitException)
@@ -80,10 +80,4 @@ sealed class Speaker : IDisposable
             Marshal.GetDelegateForFunctionPointer<SetErrorHandler>(export)(ignore);
         }
     }
-
-    static void SynthesiseAll() => Log.Guard(() =>
-    {
-        foreach (var clip in AudioClip.In(SingletoneFXManager.Folder).OrderBy(clip => clip.Length))
-            clip.Render();
-    });
 }

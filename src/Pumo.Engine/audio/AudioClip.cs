@@ -35,10 +35,33 @@ public sealed class AudioClip
     /// <summary>Interleaved stereo, or null while it is not synthesised yet.</summary>
     internal short[]? Ready => samples.IsValueCreated ? samples.Value : null;
 
+    /// <summary>Synthesised, so that it is heard when played.</summary>
+    public bool IsReady => samples.IsValueCreated;
+
     public static AudioClip Get(string path) => byPath.GetOrAdd(path, static path => new AudioClip(path));
 
     public static IEnumerable<AudioClip> In(string folder) => Content.List(folder).Select(Get);
 
     /// <summary>Synthesises the clip now, on this thread, unless that is already done.</summary>
     public short[] Render() => samples.Value;
+
+    /// <summary>
+    /// Synthesises clips on threads of their own, in their order, and returns at once. The clips are listed on the first of the
+    /// threads, since that reads their recipes. A clip that is ready already, or under way on another thread, costs nothing more.
+    /// </summary>
+    public static void SynthesiseAhead(Func<IEnumerable<AudioClip>> clips, int threads, ThreadPriority priority)
+    {
+        var listed = new Lazy<AudioClip[]>(() => [.. clips().Where(clip => !clip.IsReady)]);
+        var next = -1;
+        for (var i = 0; i < threads; i++)
+        {
+            var thread = new Thread(() => Log.Guard(() =>
+            {
+                for (int at; (at = Interlocked.Increment(ref next)) < listed.Value.Length;)
+                    listed.Value[at].Render();
+            }));
+            (thread.IsBackground, thread.Name, thread.Priority) = (true, "Synthesiser", priority);
+            thread.Start();
+        }
+    }
 }

@@ -15,7 +15,10 @@ public sealed class DrawList
     public const int MaxQuadsInBatch = 16_000;
 
     readonly List<Batch> batches = [];
-    Vertex[] vertices = new Vertex[8192];
+
+    // With room for the 4,096 quads of a busy level, so that neither the list nor the window's copies of it grow in the middle
+    // of play.
+    Vertex[] vertices = new Vertex[16_384];
 
     public IReadOnlyList<Batch> Batches => batches;
 

@@ -101,6 +101,9 @@ public sealed class ThemedScreenTests
 
         Assert.Equal([3], Themed.UserData.SpecialCandiesWaitingToBeAdded);
         Assert.False(Themed.collectStickerWithADIsOpened || Themed.showStickerEarlyOpenPopup);
+        var saved = Saved().ThemedEvent;
+        Assert.Equal([3], saved.UserData.SpecialCandiesWaitingToBeAdded);
+        Assert.False(saved.showStickerEarlyOpenPopup);
     }
 
     [Fact]
@@ -204,5 +207,31 @@ public sealed class ThemedScreenTests
         game.Click("atw_book_stickers");
         game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventScrapbook), 5);
         Assert.False(Popups.IsPopupOpened(PopupType.AroundTheWorldScrapebook));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_prize_is_claimed_the_journeys_scrapbook_still_leads_to_a_sticker_book_that_holds_stickers(bool held)
+    {
+        using var game = MapGame.Passed(60);
+        game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        Running();
+        Themed.lastActiveTheme = ThemedEventActiveThemes.XMAS;
+        Themed.UserData.XmasStickerIndexesCollected = held ? [.. Enumerable.Range(0, 8)] : [];
+        Themed.State = ThemedEventState.UNAVAILABLE;
+        JourneySamples.Trip(AroundTheWorldTownType.LONDON, 3);
+
+        game.Click("Scrapbook");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.AroundTheWorldScrapebook), 5);
+        game.RunSeconds(1);
+        Assert.Equal(held, game.CanClick("atw_book_stickers"));
+        if (!held)
+            return;
+        game.Click("atw_book_stickers");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.ThemedEventScrapbook), 5);
+        Assert.Equal(1, Scenes.Find<ThemedEventScrapbookPopup>()!.activePage);
     }
 }

@@ -65,6 +65,24 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(position, Player.music.audioSrc.Position, 0.01f);
     }
 
+    /// <summary>With a sound card, a level started before the start-up's synthesis is over does not play its first sounds in silence.</summary>
+    [Fact]
+    public void With_a_sound_card_play_begins_once_all_that_the_level_can_play_is_synthesised()
+    {
+        Mixer.Current = new Mixer();
+        try
+        {
+            Trial.Start(1);
+            game.RunUntil(() => Main.instance is { gameIsStarted: true }, limit: 3600);
+            Assert.All(LevelAudio.Clips(), clip => Assert.True(clip.IsReady, clip.Path));
+            Assert.Contains(LevelAudio.Clips(), clip => clip.Path == "FX/Music/normalLoop");
+        }
+        finally
+        {
+            Mixer.Current = null;
+        }
+    }
+
     [Fact]
     public void Effects_are_heard_until_the_sound_is_switched_off()
     {

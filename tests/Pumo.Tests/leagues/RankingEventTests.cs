@@ -151,6 +151,48 @@ public sealed class RankingEventTests : ProfileTest
     }
 
     [Fact]
+    public void A_prize_owed_when_the_game_is_closed_before_it_shows_comes_once_after_the_restart_and_pays_once()
+    {
+        JoinTheRace();
+        Ranking.AddToScore(Ranking.QualificationRequirement + 2, level: 40);
+        Ranking.UpdateStatus();
+        Settle();
+        Ranking.QualificationRewardCollected = true;
+        Game.WallClock.Advance(Ranking.DateEnd - Clock.UtcNow + TimeSpan.FromHours(2));
+        Ranking.UpdateStatus();
+        Ranking.UpdateStatus();
+        Settle();
+        Assert.True(Ranking.ShowClaimRewardPopup && !Ranking.RewardGranted);
+        Save();
+
+        // Closed while the claim waited for the greeting to end; the start-up's score sync asks the service again.
+        Restart();
+        Ranking.GetWebSave();
+        Game.EnterMap();
+        Settle();
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Map.firstEnteringCheckPopups!.Clear();
+        int before = Boosters;
+        Game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.RankingEventLeaderBoard), 5);
+        Settle();
+        Game.Click("ranking_claim");
+        Game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.RankingEventClaimRewardsPopup), 5);
+        SingletonePopupMain.Instance.Node.GetInChildren<RankingEventClaimRewards>()!.TapToCollect();
+        Game.RunUntil(() => SingletonePopupMain.Instance.IsPopupOpened(PopupType.RankingEventEnd), 5);
+        int paid = Boosters;
+        Assert.True(Ranking.RewardGranted && paid > before);
+
+        Save();
+        Restart();
+        Ranking.GetWebSave();
+        Game.EnterMap();
+        Settle();
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Assert.False(Ranking.ShowStateChangePopups());
+        Assert.Equal(paid, Boosters);
+    }
+
+    [Fact]
     public void A_qualification_reward_left_owed_at_a_restart_is_offered_by_the_first_map_entry_and_paid_once()
     {
         JoinTheRace();

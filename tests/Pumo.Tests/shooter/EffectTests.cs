@@ -63,6 +63,44 @@ public class EffectTests
     }
 
     [Fact]
+    public void ALastingEffectPutOutFadesAsBeforeAndThenLightsTheNextOfItsKindAsItWasBuilt()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var look = Effects.ballCannon;
+        var first = look.At(new(1, 1))!;
+        rig.Game.RunFrames(1);
+        var built = Tints(first);
+        first.Scaled(0.5f);
+        Effect.Extinguish(first);
+        Effect.Extinguish(first);
+        rig.Game.RunSeconds(0.1);
+        Assert.True(first.Active);
+        Assert.NotEqual(built, Tints(first));
+
+        // While the first one fades and its particles live out their time, the next is built afresh.
+        var second = look.At(new(2, 2))!;
+        Assert.NotSame(first, second);
+        rig.Game.RunSeconds(1);
+        Assert.False(first.Active);
+        Assert.All(first.GetAllInChildren<Sprite>(), sprite => Assert.Equal(0, sprite.Tint.A));
+
+        var again = look.At(new(-2, 1))!;
+        Assert.Same(first, again);
+        Assert.True(again.Active);
+        Assert.Equal(new Vector2(-2, 1), again.LocalPosition);
+        Assert.Equal(Vector2.One, again.Scale);
+        Assert.Equal(built, Tints(again));
+        rig.Game.RunFrames(1);
+        Assert.All(again.GetAllInChildren<Particles>(), particles => Assert.True(particles.IsRunning));
+
+        // Put out twice, it was kept once.
+        Assert.DoesNotContain(look.At(new(0, 0)), new[] { first, second });
+
+        static string Tints(Node effect) => string.Join(" ", effect.GetAllInChildren<Sprite>().Select(sprite => $"{sprite.Tint}/{sprite.Tint.A:0.00}"));
+    }
+
+    [Fact]
     public void ABallThatHasGoneLeavesItsShadowAndBodyToTheNextBallOfItsKindWhichRollsThem()
     {
         using var rig = new LevelRig();

@@ -25,6 +25,9 @@ public sealed partial class ThemedEvent
     public bool IsEarlyOpenStickerShowing =>
         collectStickerWithADIsOpened && SingletonePopupMain.Instance.IsPopupOpened(PopupType.ThemedEventEarlyOpenSticker);
 
+    /// <summary>The book holds stickers of this run, which stay there to be looked at after its claim until the next run.</summary>
+    public bool HoldsStickers => UserData.XmasStickerIndexesCollected.Count + UserData.HalloweenStickerIndexesCollected.Count > 0;
+
     public bool IsEventInFinalizationOrProgress() => State is ThemedEventState.IN_PROGRESS or ThemedEventState.FINALISATION;
 
     public bool IsLevelEligible(int level) =>
@@ -155,11 +158,12 @@ public sealed partial class ThemedEvent
         if (State != ThemedEventState.IN_PROGRESS)
             return;
         State = ThemedEventState.FINALISATION;
-        // On the map the board waits its turn after the map's other popups; anywhere else it shows at once.
+        // On the map the board waits its turn after the map's other popups; during play it waits for the map; anywhere else
+        // it shows at once.
         if (!IsLeaderboardShowing)
         {
             endBoardOwed = true;
-            if (!Map.CheckOnArrival(map => map.ShowThemedEventEnd()))
+            if (!Map.CheckOnArrival(map => map.ShowThemedEventEnd()) && !LoadingScene.IsSceneLoaded(SceneNames.Game))
                 SingletonePopupMain.Instance.ShowThemedEventLeaderboard();
         }
         SingletoneAnalytics.Instance.EvThemedEventEnd();

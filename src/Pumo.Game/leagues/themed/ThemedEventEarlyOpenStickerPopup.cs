@@ -23,6 +23,9 @@ public sealed class ThemedEventEarlyOpenStickerPopup : Popup
         var themed = myUser.userThemedEvent;
         adType = AdsController.Instance.GetNextService();
         (themed.showStickerEarlyOpenPopup, themed.collectStickerWithADIsOpened) = (false, true);
+
+        // Kept at once, so that a sticker declined here is not offered again after a restart: it waits for the end.
+        SaveLoadData.SaveUserDataInstance("ThemedEventStickerOffered", true);
         if (themed.UserData.SpecialCandiesWaitingToBeAdded is [.., int last])
             stickerImage.Art = Art.Get(ThemedLook.Sticker(last));
     }

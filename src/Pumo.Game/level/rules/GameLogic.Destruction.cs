@@ -15,8 +15,13 @@ public sealed partial class GameLogic
     public static void CheckGapMeargingBalls2(BallDestroyQueueItem item)
     {
         var path = item.levelPath;
-        List<int> indices =
-            [.. item.ballsToDestroy.Select(ball => ball.IndexInChain).Where(i => i >= 0).Distinct().OrderDescending()];
+        var indices = new List<int>(item.ballsToDestroy.Length);
+        foreach (var ball in item.ballsToDestroy)
+        {
+            if (ball.IndexInChain is >= 0 and var index && !indices.Contains(index))
+                indices.Add(index);
+        }
+        indices.Sort(static (one, other) => other.CompareTo(one));
         if (indices.Count == 0)
             return;
         StopAround(path, item.isFirst ? indices[0] : indices[^1]);
@@ -38,7 +43,8 @@ public sealed partial class GameLogic
         Collectibles.AddPumpkins(balls);
 
         var tail = path.Tail!;
-        balls.ForEach(DBINP_LoopForballDestroy);
+        foreach (var ball in balls)
+            DBINP_LoopForballDestroy(ball);
         if (metal is not null)
             CreateMetalBall(path, metal, balls, ballindexesInList[^1]);
         if (balls.Find(ball => ball.ballType == BallKind.Gold) is { } gold)
@@ -47,7 +53,12 @@ public sealed partial class GameLogic
             DestroySilverBalls();
 
         PlayParticlesOnDestroyedBalls(balls, particleType);
-        UpdateBallsCounter(balls.Select(ball => ball.ballType), isException: true);
+        foreach (var ball in balls)
+        {
+            if (ball.ballType is not (BallKind.Colourful or BallKind.Bomb))
+                Level.CountDestroyed(ball.ballType);
+        }
+        HUD.instance.UpdatePumoOrderBalls();
         AddScore(balls.Count, labelPosition, IsAnyBoosterActive());
         DBINP_StartPathAgain(path, lostLead: ballindexesInList[^1] == 0, lostTail: tail.IsGone);
         LevelAudio.Play("ballsDestroyed");
@@ -58,8 +69,11 @@ public sealed partial class GameLogic
     /// </summary>
     public static void UpdateBallsCounter(IEnumerable<string> kinds, bool isException)
     {
-        foreach (var kind in kinds.Where(kind => !isException || kind is not (BallKind.Colourful or BallKind.Bomb)))
-            Level.CountDestroyed(kind);
+        foreach (var kind in kinds)
+        {
+            if (!isException || kind is not (BallKind.Colourful or BallKind.Bomb))
+                Level.CountDestroyed(kind);
+        }
         HUD.instance.UpdatePumoOrderBalls();
     }
 

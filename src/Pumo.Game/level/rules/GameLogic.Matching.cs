@@ -53,16 +53,34 @@ public sealed partial class GameLogic
     /// <summary>Three or more match. So do two white, black or wild balls that a closing gap has brought together.</summary>
     public static bool Is3InARow(LevelPath path, int indexOfBall, bool isFromShooter)
     {
-        var run = GetIndexesOfSameBallType(path, indexOfBall);
-        if (run.Count < 2)
+        var (front, rear) = RunAround(path, indexOfBall);
+        if (rear - front + 1 < 2)
             return false;
         Level.gameplayData.RecordInsertedBesideSameColor();
-        return run.Count >= MatchLength
-            || (!isFromShooter && run.Select(i => path.listOfAllBallsInPath[i].ballType).All(MatchesInPairs));
+        if (rear - front + 1 >= MatchLength)
+            return true;
+        if (isFromShooter)
+            return false;
+        for (var i = rear; i >= front; i--)
+        {
+            if (!MatchesInPairs(path.listOfAllBallsInPath[i].ballType))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The run around a ball. Each ball is compared with its neighbour, so a wildcard bridges two colours.</summary>
     public static List<int> GetIndexesOfSameBallType(LevelPath path, int indexOfBall)
+    {
+        var (front, rear) = RunAround(path, indexOfBall);
+        var run = new List<int>(rear - front + 1);
+        for (var i = rear; i >= front; i--)
+            run.Add(i);
+        return run;
+    }
+
+    /// <summary>The first and the last index of the run around a ball.</summary>
+    static (int Front, int Rear) RunAround(LevelPath path, int indexOfBall)
     {
         var chain = path.listOfAllBallsInPath;
         int front = indexOfBall, rear = indexOfBall;
@@ -70,14 +88,15 @@ public sealed partial class GameLogic
             front--;
         while (rear + 1 < chain.Count && Continues(chain[rear], chain[rear + 1], towardsHole: false))
             rear++;
-        return [.. Enumerable.Range(front, rear - front + 1).Reverse()];
+        return (front, rear);
     }
 
     /// <summary>Halts the balls in front of <paramref name="index"/>, towards the hole.</summary>
-    public static void StopAllBallsAfter(LevelPath path, int index) => Halt(path, path.listOfAllBallsInPath.Take(index));
+    public static void StopAllBallsAfter(LevelPath path, int index) => Halt(path, 0, Math.Min(index, path.listOfAllBallsInPath.Count));
 
     /// <summary>Halts the balls behind <paramref name="index"/>.</summary>
-    public static void StopAllBallsBefore(LevelPath path, int index) => Halt(path, path.listOfAllBallsInPath.Skip(index + 1));
+    public static void StopAllBallsBefore(LevelPath path, int index) =>
+        Halt(path, Math.Max(0, index + 1), path.listOfAllBallsInPath.Count);
 
     static bool MatchesInPairs(string kind) => kind is BallKind.White or BallKind.Black || BallKind.IsWildcard(kind);
 
@@ -99,10 +118,15 @@ public sealed partial class GameLogic
         return ball is not null && BallKind.IsTouchDestroyed(ball.ballType) && Maths.AreBallsCollided(shot, ball) ? ball : null;
     }
 
-    static void Halt(LevelPath path, IEnumerable<Ball> balls)
+    /// <summary>Halts the balls from index <paramref name="from"/> up to <paramref name="to"/>, walked by index.</summary>
+    static void Halt(LevelPath path, int from, int to)
     {
-        foreach (var ball in balls.Where(path.IsUndisturbed))
-            ball.isBallMoving = false;
+        var chain = path.listOfAllBallsInPath;
+        for (var i = from; i < to; i++)
+        {
+            if (path.IsUndisturbed(chain[i]))
+                chain[i].isBallMoving = false;
+        }
     }
 
     /// <summary>Halts what loses its push when the ball at <paramref name="index"/> goes.</summary>

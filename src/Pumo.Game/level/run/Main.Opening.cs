@@ -24,7 +24,7 @@ public partial class Main
 
     /// <summary>
     /// One more path has been drawn to its end. Play starts with the last, once the art that play will need (balls, boosters,
-    /// effects) is ready, so that none of it is made in the middle of play.
+    /// effects) and its sounds are ready, so that none of it is made in the middle of play.
     /// </summary>
     public void CheckAreParticlesOnEnd()
     {
@@ -35,7 +35,9 @@ public partial class Main
     Routine StartWhenArtIsReady()
     {
         var since = Time.RealElapsed;
-        while (!Art.IsScenePrepared() && Time.RealElapsed - since < ArtPatience)
+        // Synthesis takes the time that it takes on this machine, whatever the game's clock says.
+        var waiting = System.Diagnostics.Stopwatch.StartNew();
+        while ((!Art.IsScenePrepared() && Time.RealElapsed - since < ArtPatience) || !LevelAudio.IsReady(waiting.Elapsed))
             yield return Wait.Frame;
         InitStartGame();
     }
@@ -45,6 +47,7 @@ public partial class Main
 
     protected override void OnStarted()
     {
+        LevelAudio.Prepare();
         MetaData.SetBkgRatio();
         if (MetaData.currentLevel == 1 && myUser.GetFirstLevelEntered())
             SingletoneAnalytics.Instance.EvQuestEnterLevel1();

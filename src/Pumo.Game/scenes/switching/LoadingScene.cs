@@ -36,6 +36,7 @@ public sealed partial class LoadingScene : Component
         // A pause belongs to the scene that was left: the next one would never move under it.
         if (Time.Scale == 0)
             SingletonePopupMain.UnPauseGameTime();
+        ClearForLevel();
 
         pumoSign.Active = sceneToLoad != SceneNames.Game;
         if (pumoSign.Active)
@@ -75,8 +76,19 @@ public sealed partial class LoadingScene : Component
         DoSceneLoad();
     }
 
+    /// <summary>
+    /// Popups outlive the scenes, and a map-like scene closes them as it starts. A level starts clear too: whatever the scene
+    /// left behind, or what opened while it was being left (an answer, a popup waiting its turn), never stands over play.
+    /// </summary>
+    static void ClearForLevel()
+    {
+        if (sceneToLoad == SceneNames.Game)
+            SingletonePopupMain.Instance.CloseAllPopups();
+    }
+
     static void DoSceneLoad()
     {
+        ClearForLevel();
         Main.instance = null!;
         TextureResources.instance = null!;
         GameLogic.instance = null!;
@@ -89,6 +101,8 @@ public sealed partial class LoadingScene : Component
         {
             Scenes.Loaded -= CollectOnceBuilt;
             Scenes.Loaded += CollectOnceBuilt;
+            Scenes.Settled -= CollectOnceSettled;
+            Scenes.Settled += CollectOnceSettled;
         }
         Scenes.LoadAsync(sceneToLoad!);
     }
@@ -100,6 +114,20 @@ public sealed partial class LoadingScene : Component
     static void CollectOnceBuilt(string scene)
     {
         Scenes.Loaded -= CollectOnceBuilt;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackHeap();
     }
+
+    /// <summary>
+    /// Collects again once the scene has its art, while its opening still plays: the pictures' arrays have just been let go,
+    /// and what the rasterisers and the scene's first frames threw away would sit in the heap through the whole scene.
+    /// </summary>
+    static void CollectOnceSettled(string scene)
+    {
+        if (scene == SceneNames.InBetween)
+            return;
+        Scenes.Settled -= CollectOnceSettled;
+        GiveBackHeap();
+    }
+
+    static void GiveBackHeap() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -3,7 +3,11 @@ namespace Pumo.Game;
 /// <summary>A piece of pure decoration on the play field. Where nothing is drawn it makes nothing, and answers null.</summary>
 /// <param name="life">Seconds until it removes itself; <see cref="Lasting"/> for one that its owner ends.</param>
 /// <param name="build">Makes its nodes, for the ball kind that it is about.</param>
-public sealed class Effect(float life, Func<string, Node> build)
+/// <param name="isKept">
+/// A lasting effect played at a point and put out keeps its nodes for the next of its kind, unless it looks different each
+/// time that it is built.
+/// </param>
+public sealed class Effect(float life, Func<string, Node> build, bool isKept = true)
 {
     public const float Lasting = 0;
 
@@ -12,14 +16,42 @@ public sealed class Effect(float life, Func<string, Node> build)
     // The nodes of each kind that have played out, which the next play of that kind takes up again.
     readonly Dictionary<string, Stack<Node>> spares = [];
 
-    /// <summary>Plays at a point of the world, over the balls.</summary>
+    bool IsKept => life == Lasting && isKept;
+
+    /// <summary>
+    /// Plays at a point of the world, over the balls. A lasting one is the caller's until it puts it out with
+    /// <see cref="Extinguish"/>, and must not be touched after that: its nodes may play the next of its kind by then.
+    /// </summary>
     public Node? At(Vector2 position, string kind = "")
     {
+        if (IsKept && Rekindled(position, kind) is { } spare)
+            return spare;
         if (Make(kind) is not { } node)
             return null;
         node.Interpolated = true;
         node.SortingLayer ??= Layers.BallOver;
+        if (IsKept)
+            node.Attach(new Kept(Spares(kind)));
         return Main.instance.Node.Add(node.At(position));
+    }
+
+    Node? Rekindled(Vector2 position, string kind)
+    {
+        var field = Main.instance.Node;
+        var waiting = Spares(kind);
+        while (waiting.TryPop(out var spare))
+        {
+            // Those of a scene that has gone are dropped.
+            if (spare.IsDestroyed || spare.Parent != field || spare.Get<Kept>() is not { } kept)
+                continue;
+            spare.LocalPosition = position;
+            kept.Rekindle();
+            spare.Settle();
+            Poser.RestartAll(spare);
+            spare.Active = true;
+            return spare;
+        }
+        return null;
     }
 
     /// <summary>
@@ -97,12 +129,12 @@ public sealed class Effect(float life, Func<string, Node> build)
     public Node? On(Node parent, string kind = "") => Make(kind) is { } node ? parent.Add(node) : null;
 
     /// <summary>Flies at a ball, and follows it. It goes out early if the ball does.</summary>
-    public void Fly(Vector2 from, Ball target, float seconds) =>
-        Fly(from, () => target.IsGone ? null : target.scenePosition, seconds);
+    public void Fly(Vector2 from, Ball target, float seconds, string kind = "") =>
+        Fly(from, () => target.IsGone ? null : target.scenePosition, seconds, kind);
 
-    public void Fly(Vector2 from, Func<Vector2?> target, float seconds)
+    public void Fly(Vector2 from, Func<Vector2?> target, float seconds, string kind = "")
     {
-        if (At(from) is { } node)
+        if (At(from, kind) is { } node)
             GameLogic.instance.Run(Flight(node, from, target, seconds));
     }
 
@@ -111,6 +143,11 @@ public sealed class Effect(float life, Func<string, Node> build)
     {
         if (effect is null)
             return;
+        if (effect.Get<Kept>() is { } kept)
+        {
+            kept.PutOut();
+            return;
+        }
         foreach (var particles in effect.GetAllInChildren<Particles>())
             particles.Stop();
         foreach (var sprite in effect.GetAllInChildren<Sprite>())
@@ -140,6 +177,78 @@ public sealed class Effect(float life, Func<string, Node> build)
         if (life != Lasting)
             node.Destroy(life);
         return node;
+    }
+
+    /// <summary>
+    /// Fades a lasting effect that was put out as <see cref="Extinguish"/> does, without a task for each of its pictures, and
+    /// then, where that would destroy it, switches it off and puts it among the spares, to be lit again as it was built.
+    /// </summary>
+    sealed class Kept(Stack<Node> spares) : Component
+    {
+        Sprite[] sprites = [];
+        Particles[] streams = [];
+        Color[] built = [], fadingFrom = [];
+        float rotation;
+        Vector2 scale;
+
+        State state;
+
+        /// <summary>Seconds since it was put out.</summary>
+        float fading;
+
+        enum State { Playing, JustPutOut, Fading, Spare }
+
+        protected override void OnCreated()
+        {
+            sprites = [.. Node.GetAllInChildren<Sprite>()];
+            streams = [.. Node.GetAllInChildren<Particles>()];
+            built = [.. sprites.Select(sprite => sprite.Tint)];
+            fadingFrom = new Color[sprites.Length];
+            (rotation, scale) = (Node.Rotation, Node.Scale);
+        }
+
+        public void PutOut()
+        {
+            // Put out twice, it would be a spare twice over.
+            if (state != State.Playing)
+                return;
+            (state, fading) = (State.JustPutOut, 0);
+            foreach (var stream in streams)
+                stream.Stop();
+            for (var i = 0; i < sprites.Length; i++)
+                fadingFrom[i] = sprites[i].Tint;
+        }
+
+        /// <summary>As it was built, switched off still.</summary>
+        public void Rekindle()
+        {
+            state = State.Playing;
+            for (var i = 0; i < sprites.Length; i++)
+                sprites[i].Tint = built[i];
+            (Node.Rotation, Node.Scale) = (rotation, scale);
+        }
+
+        protected override void OnFrame()
+        {
+            switch (state)
+            {
+                case State.JustPutOut:
+                    // As a task begun then would, it fades from the frame after.
+                    state = State.Fading;
+                    return;
+                case not State.Fading:
+                    return;
+            }
+            fading += Time.Delta;
+            var t = Math.Min(1, fading / FadeTime);
+            for (var i = 0; i < sprites.Length; i++)
+                sprites[i].Tint = fadingFrom[i].WithAlpha(fadingFrom[i].A * (1 - t));
+            if (fading < Afterglow)
+                return;
+            state = State.Spare;
+            Node.Active = false;
+            spares.Push(Node);
+        }
     }
 
     /// <summary>Switches its node off when its effect has played, and puts it among the spares.</summary>

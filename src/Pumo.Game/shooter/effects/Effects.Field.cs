@@ -63,9 +63,9 @@ public static partial class Effects
     public static readonly Effect gemFlyEffectParticle = new(Effect.Lasting, _ =>
         Comet(Teal, 0.9f).With(Picture(Shard, Ice, 0.4f).Spinning(700)));
 
-    public static readonly Effect fireworkFlyEffectParticle = new(Effect.Lasting, _ =>
-        Comet(Tint(Chance.Looks.Pick(GameSettings.typesOfAllRegularBalls)).Lighter(0.3f), 0.9f)
-            .With(Picture(Star, Cream, 0.4f).Spinning(700)));
+    /// <summary>Of the colour of the ball kind that it is played for, which its launcher draws for each rocket.</summary>
+    public static readonly Effect fireworkFlyEffectParticle = new(Effect.Lasting, kind =>
+        Comet(Tint(kind).Lighter(0.3f), 0.9f).With(Picture(Star, Cream, 0.4f).Spinning(700)));
 
     public static readonly Effect lavaFlyEffectParticle = new(Effect.Lasting, _ => Comet(Fire, 0.9f).With(Flames(60, 0.35f)));
 

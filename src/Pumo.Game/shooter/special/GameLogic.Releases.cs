@@ -93,14 +93,17 @@ public sealed partial class GameLogic
     static void GemBallEffect(Vector2 from, List<Ball> targets) =>
         LaunchRockets(from, targets, Effects.gemFlyEffectParticle, Tutorial.ActivateConditionGemBallInHole);
 
+    // Each rocket is of a colour drawn for it, where rockets are drawn at all.
     static void FireworkBallEffect(Vector2 from, List<Ball> targets) =>
-        LaunchRockets(from, targets, Effects.fireworkFlyEffectParticle, Tutorial.ActivateConditionFireworkBallDestroyed);
+        LaunchRockets(from, targets, Effects.fireworkFlyEffectParticle, Tutorial.ActivateConditionFireworkBallDestroyed,
+            static () => Screen.IsHeadless ? "" : Chance.Looks.Pick(GameSettings.typesOfAllRegularBalls));
 
-    static void LaunchRockets(Vector2 from, List<Ball> targets, Effect look, Action onFinished)
+    static void LaunchRockets(Vector2 from, List<Ball> targets, Effect look, Action onFinished, Func<string>? kind = null)
     {
         if (targets.Count == 0)
             return;
-        targets.ForEach(target => look.Fly(from, target, RocketTime));
+        foreach (var target in targets)
+            look.Fly(from, target, RocketTime, kind?.Invoke() ?? "");
         instance.After(RocketTime, () => DoGemBallsExplode(targets));
         instance.After(RocketTime + RocketAfterglow, onFinished);
     }

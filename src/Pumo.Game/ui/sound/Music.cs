@@ -32,6 +32,11 @@ public sealed class Music : Component
         [clipChallengeStart] = clipChallengeLoop,
     };
 
+    public static readonly AudioClip[] TitleTracks = [clipTitleStart, clipTitleLoop];
+
+    /// <summary>Those that a level plays, whether a challenge or not.</summary>
+    public static readonly AudioClip[] LevelTracks = [clipNormalStart, clipNormalLoop, clipChallengeStart, clipChallengeLoop];
+
     public static string playingMusic = "";
 
     /// <summary>Whole seconds: into the map's loop if positive, else minus those into its intro.</summary>

@@ -19,6 +19,13 @@ public sealed class SingletoneFXManager : Component
         instance.voiceOver.InitLoad();
     }
 
+    /// <summary>
+    /// Every clip, in the order in which the game comes to need them: the title's tune, which plays at once, then what a level
+    /// can play, then the rest, shortest first.
+    /// </summary>
+    public static IEnumerable<AudioClip> ClipsByNeed() =>
+        Music.TitleTracks.Concat(LevelAudio.Clips()).Concat(AudioClip.In(Folder).OrderBy(clip => clip.Length)).Distinct();
+
     public void PlaySoundFX(string fxFilename) => sound.PlaySound(fxFilename);
 
     public void StopSoundFX(string fxFilename) => sound.StopSound(fxFilename);

@@ -27,7 +27,7 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
         (this.townType, this.souvenierIndex) = (townType, souvenierIndex);
         var book = myUser.scrapebook;
         comingSoon.Active = !book.IsTutorialWatched;
-        tabSpecial.Active = myUser.userThemedEvent.IsActive();
+        tabSpecial.Active = myUser.userThemedEvent.IsActive() || myUser.userThemedEvent.HoldsStickers;
         if (book.IsTutorialWatched)
             ChoosePage(book);
         FillPages(book);
