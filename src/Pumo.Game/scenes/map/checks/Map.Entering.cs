@@ -74,6 +74,15 @@ public partial class Map
         if (IsHeldForTrip)
             return;
 
+        // A popup that closes while others stay open (the retry popup and the wheel of a later entry, beside a greeting left
+        // half-way) lets the greeting go on only once they have closed too, so that none of it opens over them.
+        if (Popups.GetOpenedPopupsCount() > 0 && _instance.IsAlive())
+        {
+            if (!_instance!.resumesWhenFree)
+                _instance.Run(_instance.ResumingWhenFree());
+            return;
+        }
+
         greetingMap = _instance;
 
         while (_instance.IsAlive() && firstEnteringCheckPopups?.Count > 0)
@@ -81,6 +90,16 @@ public partial class Map
             if (firstEnteringCheckPopups.Dequeue()())
                 return;
         }
+    }
+
+    bool resumesWhenFree;
+
+    Routine ResumingWhenFree()
+    {
+        resumesWhenFree = true;
+        yield return Wait.Until(() => Popups.GetOpenedPopupsCount() == 0);
+        resumesWhenFree = false;
+        CheckFirstEnteringPopups();
     }
 
     /// <summary>
