@@ -79,8 +79,14 @@ public sealed class DesktopPlatform : IPlatform
 
     public void Dispose()
     {
-        delivery.Dispose();
+        // A delivery under way still writes the list: wait for it.
+        using (var stopped = new ManualResetEvent(false))
+        {
+            if (delivery.Dispose(stopped))
+                stopped.WaitOne();
+        }
         (Notifications.Notifier as IDisposable)?.Dispose();
+        Notifications.Settle();
         store.Flush();
         journal.Dispose();
         folder.Dispose();

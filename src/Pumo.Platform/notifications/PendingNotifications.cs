@@ -36,6 +36,9 @@ public sealed class PendingNotifications : ILocalNotifications
 
     public IDesktopNotifier? Notifier { get; set; }
 
+    /// <summary>Waits until the list has been read and written back, so that nothing writes to the data folder once it is closed.</summary>
+    public void Settle() => reading.Wait();
+
     /// <summary>Those that were handed to the desktop, oldest first.</summary>
     public List<PendingNotification> Delivered { get; } = [];
 
