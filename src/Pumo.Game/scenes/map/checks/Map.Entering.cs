@@ -75,12 +75,42 @@ public partial class Map
             return;
 
         greetingMap = _instance;
+        if (_instance.IsAlive() && firstEnteringCheckPopups?.Count > 0 && Popups.IsAnyPopupOpened())
+        {
+            // One popup at a time: what closed may have opened another (the retry popup's "retry" opens the level's), and
+            // the next check waits for it to go.
+            ResumeWhenFree();
+            return;
+        }
 
         while (_instance.IsAlive() && firstEnteringCheckPopups?.Count > 0)
         {
             if (firstEnteringCheckPopups.Dequeue()())
                 return;
         }
+    }
+
+    /// <summary>The map on which the greeting waits for its popups to close, so that it goes on once.</summary>
+    static Map? resumingOn;
+
+    void ResumeWhenFree()
+    {
+        if (resumingOn == _instance)
+            return;
+
+        resumingOn = _instance;
+        _instance!.Run(WhenFree(() =>
+        {
+            resumingOn = null;
+            CheckFirstEnteringPopups();
+        }));
+    }
+
+    /// <summary>Runs <paramref name="action"/> once no popup stands on this map.</summary>
+    Routine WhenFree(Action action)
+    {
+        yield return Wait.Until(() => !Popups.IsAnyPopupOpened());
+        action();
     }
 
     /// <summary>
@@ -179,10 +209,31 @@ public partial class Map
             Popups.ShowQuestsPopup();
 
         SingletoneNotifications.instance.checkingNotifications = true;
-        if (CheckLevelRetryPopup() && pastFirstGroup && IsWheelDueAfterRetry)
-            CheckWheelOfFortune();
+        if (Popups.IsAnyPopupOpened())
+            Run(WhenFree(() => OfferRetry(pastFirstGroup)));
+        else
+            OfferRetry(pastFirstGroup);
 
         CheckUnplayableLevel();
+    }
+
+    /// <summary>
+    /// The retry of a quit level comes after what the entering checks opened, and the wheel that it brings after the retry
+    /// popup, each alone.
+    /// </summary>
+    void OfferRetry(bool pastFirstGroup)
+    {
+        if (CheckLevelRetryPopup() && pastFirstGroup && IsWheelDueAfterRetry)
+            Run(WheelAfterRetry());
+    }
+
+    /// <summary>Closing the retry popup may bring the wheel by itself; then it is not offered twice.</summary>
+    Routine WheelAfterRetry()
+    {
+        bool shown = false;
+        yield return Wait.Until(() => (shown |= Popups.IsPopupOpened(PopupType.WheelOfFortune)) || !Popups.IsAnyPopupOpened());
+        if (!shown)
+            CheckWheelOfFortune();
     }
 
     static void CheckUnplayableLevel()
