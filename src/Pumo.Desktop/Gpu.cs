@@ -29,10 +29,15 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     readonly Vertex[] wholeWindow = new Vertex[4];
     readonly Damage damage = new();
     readonly KeptPicture kept = new();
+    readonly KeptPicture front = new();
+    readonly List<Rect> frontCover = [];
     readonly Texture2D black = Black(device);
     RenderTarget2D? still;
-    Vertex[] part = [];
-    int keptQuads, wholeFrames;
+
+    /// <summary>The still front of frames drawn whole one after another, drawn once over nothing, to be laid over the rest.</summary>
+    RenderTarget2D? frontPicture;
+    Vertex[] part = [], frontCorners = [];
+    int keptQuads, frontQuads, wholeFrames;
     (int Width, int Height) lastSize;
 
     /// <summary>Something other than a frame drew in the window since the last.</summary>
@@ -61,7 +66,9 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     /// Draws a frame, unless it is the same as the last and <paramref name="evenIfUnchanged"/> is false; true if it drew.
     /// Whatever stands still at the back of it (a level's ground and paths, all that lies behind a pause) is kept as one opaque
     /// picture, which costs a software renderer a fraction of drawing it again. The picture serves again as soon as a frame
-    /// starts with the same quads once more, as when the view comes back after a jolt.
+    /// starts with the same quads once more, as when the view comes back after a jolt. While frame after frame changes most of
+    /// the window, what stands still at its front (the buttons and counters over a map that scrolls) is drawn once too, into a
+    /// picture of its own that is laid over the rest.
     /// </summary>
     public bool Submit(DrawList list, bool evenIfUnchanged = true)
     {
@@ -96,12 +103,17 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         var isMostlyChanged = isCompared && damage.Share > MostWorthRedrawingInParts;
         var isWhole = evenIfUnchanged || !isCompared || Keeping.Knows != true || isMostlyChanged;
         wholeFrames = isMostlyChanged ? wholeFrames + 1 : isWhole ? wholeFrames : 0;
+        frontQuads = isWhole && wholeFrames >= WholeFramesToRest ? Front(list, stillness.Front) : 0;
         if (isWhole)
-            Draw(list, keptQuads, list.Quads);
+        {
+            Draw(list, keptQuads, list.Quads - frontQuads);
+            if (frontQuads > 0)
+                DrawFront();
+        }
         else if (damage.Rects.Count > 0)
             DrawParts(list);
         Keeping.Drawn();
-        Drawn.Add(list.Quads - keptQuads, keptQuads, isWhole ? 1 : damage.Share);
+        Drawn.Add(list.Quads - keptQuads - frontQuads, keptQuads + frontQuads, isWhole ? 1 : damage.Share);
         return true;
     }
 
@@ -157,12 +169,60 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         device.SetRenderTarget(null);
     }
 
+    /// <summary>
+    /// How many quads at the end of the list the picture of the front lays over the rest, drawing it first where it does not
+    /// hold them yet; 0 where they are too few to be worth it. While frame after frame changes most of the window (a map that
+    /// scrolls), the buttons and counters over it that stand still are drawn once, and cost a few rectangles a frame.
+    /// </summary>
+    int Front(DrawList list, int stillAtEnd)
+    {
+        if (frontPicture?.Width != Screen.Width || frontPicture.Height != Screen.Height)
+            front.Forget();
+        if (front.Quads > 0 && list.Quads - front.Quads >= keptQuads && front.Holds(list, list.Quads - front.Quads))
+            return front.Quads;
+        if (stillAtEnd < QuadsWorthKeeping || list.Quads - stillAtEnd < keptQuads)
+            return 0;
+
+        if (frontPicture?.Width != Screen.Width || frontPicture.Height != Screen.Height)
+        {
+            frontPicture?.Dispose();
+            frontPicture = new RenderTarget2D(device, Screen.Width, Screen.Height);
+        }
+        device.SetRenderTarget(frontPicture);
+        device.Clear(ClearOptions.Target, Xna.Color.Transparent, 0, 0);
+        BeginDrawing();
+        DrawBatches(list, list.Quads - stillAtEnd, list.Quads);
+        device.SetRenderTarget(null);
+        front.Kept(list, stillAtEnd, list.Quads - stillAtEnd);
+        Drawn.KeptPictures++;
+
+        front.Cover(Screen.Size, frontCover);
+        if (frontCorners.Length < frontCover.Count * 4)
+            frontCorners = new Vertex[frontCover.Count * 4];
+        ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        for (var r = 0; r < frontCover.Count; r++)
+        {
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var position = frontCover[r].Min + corners[i] * frontCover[r].Size;
+                frontCorners[r * 4 + i] = new Vertex(position, uint.MaxValue, position / Screen.Size);
+            }
+        }
+        return stillAtEnd;
+    }
+
+    /// <summary>Lays the picture of the still front over the window, where it holds anything.</summary>
+    void DrawFront()
+    {
+        device.SamplerStates[0] = SamplerState.PointClamp;
+        DrawQuads(frontPicture!, new Rect(Vector2.Zero, Screen.Size), isOpaque: false, frontCorners, 0, frontCover.Count);
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+    }
+
     /// <summary>Draws a range of the quads, over the kept picture of those before it.</summary>
     void Draw(DrawList list, int from, int to)
     {
-        device.RasterizerState = clipped;
-        device.DepthStencilState = DepthStencilState.None;
-        effect.CurrentTechnique.Passes[0].Apply();
+        BeginDrawing();
         if (from > 0)
         {
             // Pixel for pixel, the nearest texel is what filtering would give, at a quarter of the reads.
@@ -171,8 +231,20 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         }
         else
             device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
-        device.SamplerStates[0] = SamplerState.LinearClamp;
+        DrawBatches(list, from, to);
+    }
 
+    void BeginDrawing()
+    {
+        device.RasterizerState = clipped;
+        device.DepthStencilState = DepthStencilState.None;
+        effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    /// <summary>Draws a range of the quads over what the target holds.</summary>
+    void DrawBatches(DrawList list, int from, int to)
+    {
+        device.SamplerStates[0] = SamplerState.LinearClamp;
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var (texture, clip, isOpaque, firstQuad, quads) = list.Batches[i];
@@ -192,9 +264,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         // With room to spare, so that a scene whose list grows by a few quads at a time does not make a new array for each.
         if (part.Length < needed)
             part = new Vertex[Math.Max(needed, part.Length * 2)];
-        device.RasterizerState = clipped;
-        device.DepthStencilState = DepthStencilState.None;
-        effect.CurrentTechnique.Passes[0].Apply();
+        BeginDrawing();
         device.SamplerStates[0] = SamplerState.PointClamp;
         var count = 0;
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
@@ -291,6 +361,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             var (texels, size) = (new Rect(x, y, pixels.Width, pixels.Height), new Vector2(handle.Width, handle.Height));
             gpu.damage.Written(this, texels, size);
             gpu.kept.Written(this, texels, size);
+            gpu.front.Written(this, texels, size);
         }
 
         public void Dispose() => TextureRelease.Dispose(handle);

@@ -296,6 +296,10 @@ public sealed class Window : IDisposable
             (Window.Title, Window.AllowUserResizing) = ("Pumo Pumo", true);
             ((Xna.IGraphicsDeviceManager)Graphics).CreateDevice();
             Graphics.ApplyChanges();
+            // The device was made while the window had the library's own small size, and the driver draws at the size it
+            // knew until a frame has been shown. One shown now, while the window is still off the desktop, lets the first
+            // frame there fill it, not a corner of that size.
+            EndDraw();
         }
 
         public Xna.GraphicsDeviceManager Graphics { get; }

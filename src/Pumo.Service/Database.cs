@@ -31,10 +31,13 @@ public sealed class Database : IDisposable
         using var reader = Command(statement, values).ExecuteReader();
         var rows = new Table();
         while (reader.Read())
-            rows.Add(Enumerable.Range(0, reader.FieldCount).ToDictionary(reader.GetName, Cell));
+        {
+            var row = new Dictionary<string, object?>(reader.FieldCount);
+            for (var column = 0; column < reader.FieldCount; column++)
+                row.Add(reader.GetName(column), reader.IsDBNull(column) ? null : reader.GetValue(column));
+            rows.Add(row);
+        }
         return rows;
-
-        object? Cell(int column) => reader.IsDBNull(column) ? null : reader.GetValue(column);
     }
 
     /// <summary>Keeps all of the work's changes or, when it throws, none.</summary>

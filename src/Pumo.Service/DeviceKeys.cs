@@ -47,10 +47,20 @@ static class DeviceKeys
         }
     }
 
-    static IEnumerable<string> Named(Call call) => DeviceFields.Where(call.Has)
-        .Select(field => field == "userID" ? call.Text(field).Split('|')[0] : call.Text(field))
-        .Where(device => device != "")
-        .Distinct();
+    static List<string> Named(Call call)
+    {
+        var devices = new List<string>(DeviceFields.Length);
+        foreach (var field in DeviceFields)
+        {
+            if (!call.Has(field))
+                continue;
+            var text = call.Text(field);
+            var device = field == "userID" && text.IndexOf('|') is >= 0 and var bar ? text[..bar] : text;
+            if (device != "" && !devices.Contains(device))
+                devices.Add(device);
+        }
+        return devices;
+    }
 
     static string Digest(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)));
 }

@@ -61,14 +61,22 @@ sealed class RealWindow : IDisposable
 
     public Color[] Photograph()
     {
+        var dump = Dump();
+        return [.. Enumerable.Range(0, Screen.FieldWidth * Screen.FieldHeight)
+            .Select(i => PixelOf(dump, i % Screen.FieldWidth, i / Screen.FieldWidth))];
+    }
+
+    /// <summary>The window's picture as the display holds it, not yet read: quick enough to catch a frame that stays a moment.</summary>
+    public byte[] Dump() => Run("xwd", "-silent", "-id", id);
+
+    /// <summary>A pixel of such a picture, counted from the top left.</summary>
+    public static Color PixelOf(byte[] dump, int x, int y)
+    {
         // The dump ends with the pixels, row by row, as blue, green, red and a spare byte.
         const int BytesPerLineField = 48;
-        var dump = Run("xwd", "-silent", "-id", id);
         var stride = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(BytesPerLineField));
-        var start = dump.Length - stride * Screen.FieldHeight;
-        return [.. Enumerable.Range(0, Screen.FieldWidth * Screen.FieldHeight)
-            .Select(i => start + i / Screen.FieldWidth * stride + i % Screen.FieldWidth * 4)
-            .Select(at => Color.Bytes(dump[at + 2], dump[at + 1], dump[at]))];
+        var at = dump.Length - stride * (Screen.FieldHeight - y) + x * 4;
+        return Color.Bytes(dump[at + 2], dump[at + 1], dump[at]);
     }
 
     /// <summary>All that the game printed on its error stream, once it has ended.</summary>

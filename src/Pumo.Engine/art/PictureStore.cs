@@ -16,13 +16,6 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     /// <summary>Large pictures that are out of sight are dropped beyond this many windows' worth of pixels.</summary>
     const int WindowsKept = 8;
 
-    /// <summary>
-    /// Those that the scene in sight has not used are dropped, the oldest first, beyond this many: a level's background and its
-    /// loading screen's are some 7 MB each, and the map's ground as much again, and a scene that comes back reads them from the
-    /// cache faster than it would draw them.
-    /// </summary>
-    const int WindowsKeptFromEarlierScenes = 1;
-
     /// <summary>The scene of a picture made ready for one that has not opened yet.</summary>
     const int SceneToCome = int.MaxValue;
 
@@ -33,6 +26,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     List<Picture> preparing = [];
     long frame;
     int scene;
+    bool isSettled;
 
     /// <summary>Times that art in sight was not ready at the size asked for.</summary>
     public long Misses { get; private set; }
@@ -104,6 +98,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     public void OpenScene(string name)
     {
         scene++;
+        isSettled = false;
         rasteriser.DrawsLargeInTurn |= scene > 1;
         sceneArt.Open(name);
         preparing = [.. sceneArt.Remembered.Select(Prepare).OfType<Picture>()];
@@ -126,6 +121,19 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     {
         if (!sceneArt.IsUnderWay && !IsIncomplete)
             sceneArt.MarkUnderWay();
+    }
+
+    /// <summary>
+    /// True once for each scene, in the first frame in which it is under way with all that was made ready for it in. The
+    /// rasterisers' kept arrays are let go then: a scene under way seldom asks for more.
+    /// </summary>
+    public bool Settle()
+    {
+        if (isSettled || !sceneArt.IsUnderWay || !IsScenePrepared())
+            return false;
+        isSettled = true;
+        rasteriser.LetGoOfArrays();
+        return true;
     }
 
     /// <summary>All that the scene asked for once under way, the last times it was shown, is ready.</summary>
@@ -188,9 +196,11 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
 
     void Evict()
     {
-        var window = (long)Screen.Width * Screen.Height;
-        while (Oldest(leftBehind: true) is ({ } left, var area) && area > WindowsKeptFromEarlierScenes * window)
+        // Those that the scene in sight has not used go at once: a level's background and its loading screen's are some 7 MB
+        // each, and a part of the map's ground 3 MB, and a scene that comes back reads them from the cache in a few milliseconds.
+        while (Oldest(leftBehind: true) is ({ } left, _))
             Drop(left);
+        var window = (long)Screen.Width * Screen.Height;
         while (Oldest(leftBehind: false) is ({ } unseen, _) && Area() > WindowsKept * window)
             Drop(unseen);
     }

@@ -12,7 +12,8 @@ namespace Pumo.Engine;
 /// are drawn one at a time, on a thread of their own, into one array kept for them: drawn side by side, the backgrounds of a
 /// level and of its loading screen held some 7 MB each at once, and each array lay in the heap long after it was uploaded.
 /// Until <see cref="DrawsLargeInTurn"/> is set, as the game starts, they are drawn side by side all the same, each into an
-/// array of its own: the first screens wait for their few large pictures, while the heap is still small.
+/// array of its own: the first screens wait for their few large pictures, while the heap is still small. Once a scene's art is
+/// in, the kept arrays are let go (<see cref="LetGoOfArrays"/>): some 15 MB that would otherwise lie idle until the next scene.
 /// </remarks>
 sealed class Rasteriser
 {
@@ -24,8 +25,7 @@ sealed class Rasteriser
 
     readonly Queue small = new(), large = new();
     readonly BlockingCollection<(Picture, Pixels?, bool)> finished = [];
-    readonly ArrayPool<byte> atlasArrays =
-        ArrayPool<byte>.Create(maxArrayLength: Picture.LargestPadded * Picture.LargestPadded * 4, ArraysOfASize);
+    volatile ArrayPool<byte> atlasArrays = NewPool();
     readonly SemaphoreSlim largeArrayIsFree = new(1);
     readonly DiskCache? cache;
     byte[] largeArray = [];
@@ -47,6 +47,22 @@ sealed class Rasteriser
         (picture.IsDrawnInTurn ? large : small).Add(picture, urgent);
     }
 
+    /// <summary>
+    /// Lets go of the arrays kept for pictures to come, but for the large one while a picture is drawn into it; those borrowed
+    /// now are kept when given back. New ones are made as pictures need them.
+    /// </summary>
+    public void LetGoOfArrays()
+    {
+        atlasArrays = NewPool();
+        if (!largeArrayIsFree.Wait(0))
+            return;
+        largeArray = [];
+        largeArrayIsFree.Release();
+    }
+
+    static ArrayPool<byte> NewPool() =>
+        ArrayPool<byte>.Create(maxArrayLength: Picture.LargestPadded * Picture.LargestPadded * 4, ArraysOfASize);
+
     /// <summary>The pixels are null for a picture that could not be drawn.</summary>
     public bool TryTake(out (Picture Picture, Pixels? Pixels, bool IsOpaque) result, TimeSpan patience) =>
         finished.TryTake(out result, patience);
@@ -66,21 +82,24 @@ sealed class Rasteriser
     void Work(Queue queue)
     {
         while (true)
+            Draw(queue.Take());
+    }
+
+    // A method of its own, so that a thread waiting for the next picture holds no array.
+    void Draw(Picture picture)
+    {
+        Pixels? pixels = null;
+        try
         {
-            var picture = queue.Take();
-            Pixels? pixels = null;
-            try
-            {
-                pixels = Borrow(picture);
-                Rasterise(picture, pixels);
-            }
-            catch (Exception exception)
-            {
-                if (pixels is not null)
-                    Recycle(picture, pixels);
-                Log.Exception(new InvalidDataException($"The picture \"{picture.Art}\" cannot be drawn.", exception));
-                finished.Add((picture, null, false));
-            }
+            pixels = Borrow(picture);
+            Rasterise(picture, pixels);
+        }
+        catch (Exception exception)
+        {
+            if (pixels is not null)
+                Recycle(picture, pixels);
+            Log.Exception(new InvalidDataException($"The picture \"{picture.Art}\" cannot be drawn.", exception));
+            finished.Add((picture, null, false));
         }
     }
 

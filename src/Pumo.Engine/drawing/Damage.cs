@@ -20,6 +20,7 @@ public sealed class Damage
     const int RectCost = 4;
 
     readonly List<Rect> rects = [];
+    readonly TileRuns runs = new();
     readonly List<(ITexture Texture, Rect Texels, Vector2 Size)> writes = [];
     ulong[] tiles = [], lastTiles = [];
     bool[] dirty = [];
@@ -95,7 +96,7 @@ public sealed class Damage
         for (var i = 0; i < tiles.Length; i++)
             dirty[i] = !isKnown || tiles[i] != lastTiles[i];
         isKnown = true;
-        Gather();
+        runs.Gather(dirty, columns, rows, Tile, window, rects);
         Join();
         var area = 0f;
         foreach (var rect in rects)
@@ -110,7 +111,7 @@ public sealed class Damage
         return new Rect(min, max - min);
     }
 
-    static Rect Bounds(ReadOnlySpan<Vertex> corners)
+    internal static Rect Bounds(ReadOnlySpan<Vertex> corners)
     {
         var (min, max) = (corners[0].Position, corners[0].Position);
         for (var i = 1; i < corners.Length; i++)
@@ -132,45 +133,6 @@ public sealed class Damage
         }
         return false;
     }
-
-    /// <summary>Covers the dirty tiles with runs along each row, each joined with the run above it where they match.</summary>
-    void Gather()
-    {
-        rects.Clear();
-        openRuns.Clear();
-        for (var y = 0; y < rows; y++)
-        {
-            (runsAbove, openRuns) = (openRuns, runsAbove);
-            openRuns.Clear();
-            for (var x = 0; x < columns; x++)
-            {
-                if (!dirty[y * columns + x])
-                    continue;
-                var left = x;
-                while (x + 1 < columns && dirty[y * columns + x + 1])
-                    x++;
-                var match = runsAbove.Count - 1;
-                while (match >= 0 && (runsAbove[match].Left, runsAbove[match].Right) != (left, x))
-                    match--;
-                if (match >= 0)
-                {
-                    var index = runsAbove[match].Index;
-                    rects[index] = rects[index] with { Size = rects[index].Size + new Vector2(0, Tile) };
-                    openRuns.Add(runsAbove[match]);
-                }
-                else
-                {
-                    openRuns.Add((left, x, rects.Count));
-                    rects.Add(new Rect(left * Tile, y * Tile, (x - left + 1) * Tile, Tile));
-                }
-            }
-        }
-        var screen = new Rect(Vector2.Zero, window);
-        for (var i = 0; i < rects.Count; i++)
-            rects[i] = rects[i].Intersection(screen);
-    }
-
-    List<(int Left, int Right, int Index)> openRuns = [], runsAbove = [];
 
     /// <summary>
     /// Draws two rectangles as the one around them, where that is cheaper than drawing both and overlaps no other. Past so many

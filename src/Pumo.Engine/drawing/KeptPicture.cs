@@ -3,46 +3,60 @@ using System.Runtime.InteropServices;
 namespace Pumo.Engine;
 
 /// <summary>
-/// The quads that the kept picture of a frame's still back was drawn from. The picture serves any later frame that starts with
-/// the very same quads: the level's ground once a jolt of the view is over, as soon as the view is back where it was, without
-/// drawing it again. Texels written under any of them make the picture stale.
+/// The quads that the kept picture of a frame's still back, or of its still front, was drawn from. The picture serves any later
+/// frame that has the very same quads in that place: the level's ground once a jolt of the view is over, as soon as the view is
+/// back where it was, without drawing it again. Texels written under any of them make the picture stale.
 /// </summary>
 public sealed class KeptPicture
 {
+    /// <summary>Pixels a side of the tiles that <see cref="Cover"/> counts in.</summary>
+    public const int CoverTile = 16;
+
     readonly List<Batch> batches = [];
+    readonly TileRuns runs = new();
     Vertex[] vertices = [];
+    bool[] marked = [];
 
     /// <summary>Per quad, the part of its texture that it samples, from 0 to 1.</summary>
     Rect[] sampled = [];
 
-    /// <summary>How many quads at the start of a frame the picture holds; 0 while it holds none.</summary>
+    /// <summary>How many quads of a frame the picture holds; 0 while it holds none.</summary>
     public int Quads { get; private set; }
 
-    /// <summary>The picture has been drawn from the first <paramref name="quads"/> quads of a list.</summary>
-    public void Kept(DrawList list, int quads)
+    /// <summary>
+    /// The picture has been drawn from <paramref name="quads"/> quads of a list, from its quad <paramref name="first"/> on.
+    /// </summary>
+    public void Kept(DrawList list, int quads, int first = 0)
     {
         Quads = quads;
         if (vertices.Length < quads * 4)
             (vertices, sampled) = (new Vertex[list.Vertices.Length], new Rect[list.Vertices.Length / 4]);
-        list.Vertices.AsSpan(0, quads * 4).CopyTo(vertices);
+        list.Vertices.AsSpan(first * 4, quads * 4).CopyTo(vertices);
         for (var quad = 0; quad < quads; quad++)
-            sampled[quad] = Sampled(list.Vertices.AsSpan(quad * 4, 4));
+            sampled[quad] = Sampled(vertices.AsSpan(quad * 4, 4));
         batches.Clear();
-        for (var i = 0; i < list.Batches.Count && list.Batches[i].FirstQuad < quads; i++)
-            batches.Add(Within(list.Batches[i], quads));
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            if (Within(list.Batches[i], first, quads) is { Quads: > 0 } part)
+                batches.Add(part);
+        }
     }
 
-    /// <summary>Whether a list starts with the quads that the picture was drawn from.</summary>
-    public bool Holds(DrawList list)
+    /// <summary>Whether a list has the quads that the picture was drawn from, from its quad <paramref name="first"/> on.</summary>
+    public bool Holds(DrawList list, int first = 0)
     {
-        if (Quads == 0 || list.Quads < Quads || list.Batches.Count < batches.Count)
+        if (Quads == 0 || first < 0 || list.Quads < first + Quads)
             return false;
-        for (var i = 0; i < batches.Count; i++)
+        var matched = 0;
+        for (var i = 0; i < list.Batches.Count; i++)
         {
-            if (Within(list.Batches[i], Quads) != batches[i])
+            if (Within(list.Batches[i], first, Quads) is not { Quads: > 0 } part)
+                continue;
+            if (matched == batches.Count || part != batches[matched++])
                 return false;
         }
-        return MemoryMarshal.AsBytes(list.Vertices.AsSpan(0, Quads * 4)).SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(0, Quads * 4)));
+        return matched == batches.Count && MemoryMarshal.AsBytes(list.Vertices.AsSpan(first * 4, Quads * 4))
+            .SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(0, Quads * 4)));
     }
 
     /// <summary>Texels of a texture have been written.</summary>
@@ -66,7 +80,42 @@ public sealed class KeptPicture
 
     public void Forget() => Quads = 0;
 
-    static Batch Within(Batch batch, int quads) => batch with { Quads = Math.Min(batch.Quads, quads - batch.FirstQuad) };
+    /// <summary>
+    /// Rectangles of window pixels that overlap nowhere and hold all that the picture's quads draw, within their clips, in tiles
+    /// of <see cref="CoverTile"/> pixels: where a picture of the front drawn once is laid over the rest of a frame.
+    /// </summary>
+    public void Cover(Vector2 window, List<Rect> rects)
+    {
+        var (columns, rows) = ((int)MathF.Ceiling(window.X / CoverTile), (int)MathF.Ceiling(window.Y / CoverTile));
+        if (marked.Length < columns * rows)
+            marked = new bool[columns * rows];
+        Array.Clear(marked);
+        var screen = new Rect(Vector2.Zero, window);
+        foreach (var batch in batches)
+        {
+            var clip = Damage.Scissor(batch.Clip).Intersection(screen);
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.Quads; quad++)
+            {
+                var bounds = Damage.Bounds(vertices.AsSpan(quad * 4, 4)).Grown(1).Intersection(clip);
+                if (bounds.Width <= 0 || bounds.Height <= 0)
+                    continue;
+                var (right, bottom) = ((int)MathF.Ceiling(bounds.Max.X / CoverTile), (int)MathF.Ceiling(bounds.Max.Y / CoverTile));
+                for (var y = (int)(bounds.Min.Y / CoverTile); y < Math.Min(rows, bottom); y++)
+                {
+                    for (var x = (int)(bounds.Min.X / CoverTile); x < Math.Min(columns, right); x++)
+                        marked[y * columns + x] = true;
+                }
+            }
+        }
+        runs.Gather(marked.AsSpan(0, columns * rows), columns, rows, CoverTile, window, rects);
+    }
+
+    /// <summary>The part of a batch among the quads from <paramref name="first"/> on, counted from there.</summary>
+    static Batch Within(Batch batch, int first, int quads)
+    {
+        var (start, end) = (Math.Max(batch.FirstQuad, first), Math.Min(batch.FirstQuad + batch.Quads, first + quads));
+        return batch with { FirstQuad = start - first, Quads = Math.Max(0, end - start) };
+    }
 
     static Rect Sampled(ReadOnlySpan<Vertex> corners)
     {

@@ -66,6 +66,8 @@ public sealed class Renderer
         if (isNew)
             PaintWhile(static pictures => pictures.HasGaps, patienceWithNewScene);
         pictures.MarkSceneUnderWay();
+        if (pictures.Settle())
+            Scenes.RaiseSettled();
         return list;
     }
 

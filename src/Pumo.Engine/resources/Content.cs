@@ -5,8 +5,11 @@ public static class Content
 {
     static readonly string[] extensions = [".json", ".xml", ".svg", ".txt"];
 
-    /// <summary>The nearest folder named "content" at or above the program.</summary>
-    public static string Root { get; set; } = FindRoot();
+    /// <summary>
+    /// The content of the checkout that the program was built in, as its developers change it; or else the nearest folder
+    /// named "content" at or above the program, such as the copy that a published game carries beside it.
+    /// </summary>
+    public static string Root { get; set; } = FindRoot(AppContext.BaseDirectory);
 
     /// <summary>Raised with the path of every file that is read, for the check on unused content.</summary>
     [KeptAcrossGames]
@@ -39,13 +42,21 @@ public static class Content
         ? null
         : extensions.Select(extension => Path.Combine(Root, path + extension)).FirstOrDefault(File.Exists);
 
-    static string FindRoot()
+    /// <summary>A checkout is known by its solution beside its content.</summary>
+    const string CheckoutMark = "Pumo.slnx";
+
+    public static string FindRoot(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        string? nearest = null;
+        for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
         {
-            if (Directory.Exists(Path.Combine(folder.FullName, "content")))
-                return Path.Combine(folder.FullName, "content");
+            var content = Path.Combine(folder.FullName, "content");
+            if (!Directory.Exists(content))
+                continue;
+            if (File.Exists(Path.Combine(folder.FullName, CheckoutMark)))
+                return content;
+            nearest ??= content;
         }
-        return Path.GetFullPath("content");
+        return nearest ?? Path.GetFullPath("content");
     }
 }

@@ -20,6 +20,15 @@ public static class Scenes
     /// <summary>Raised with a scene's name once its components are created and before they start.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>
+    /// Raised with a scene's name once, in the first frame in which the window shows it whole with all the art made ready for it,
+    /// which is when it has done with the most of its pictures and of the garbage of its opening. A host that shows nothing
+    /// never raises it.
+    /// </summary>
+    public static event Action<string>? Settled;
+
+    internal static void RaiseSettled() => Settled?.Invoke(ActiveName);
+
     /// <summary>Loads a scene at the start of the next frame, in place of the loaded ones unless additive.</summary>
     public static void Load(string name, bool additive = false) => LoadAsync(name, additive);
 

@@ -158,11 +158,13 @@ public sealed partial class SingletoneDBWebService
             return;
         }
 
-        if (secondsLeft <= 0)
+        // An event of the player's that ended unclaimed still owes its share when the service has moved on to a newer one,
+        // ended or running: it gets its finishing sync and its claim first, and a newer one that runs starts with the answer
+        // after that. The service keeps every version and answers for each.
+        bool endedUnclaimed = held.active && held.version < version && held.EventEnd <= Clock.Now;
+        if (secondsLeft <= 0 || endedUnclaimed)
         {
-            // An event that ended while the player was away still owes its share when a newer one has ended since too.
-            bool owed = held.version == version || (held.version < version && held.EventEnd <= Clock.Now);
-            if (held.active && owed)
+            if (held.active && (held.version == version || endedUnclaimed))
             {
                 SyncCashbackUserData(localShouldFinishEvent: true);
                 return;

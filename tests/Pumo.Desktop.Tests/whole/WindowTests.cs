@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pumo.Desktop;
 
 namespace Pumo.Tests;
@@ -62,6 +63,44 @@ public sealed class WindowTests : IDisposable
         window.WaitUntil(() => RealWindow.Difference(black, window.Photograph()) > 0.5, "the screen is drawn again");
         window.Hide();
         Assert.Equal("", window.Close());
+    }
+
+    /// <summary>
+    /// The graphics library makes the window at a small size of its own before giving it the game's. The first frame on the
+    /// desktop fills the window, rather than a corner of that small size with the rest left black.
+    /// </summary>
+    [DisplayFact]
+    public void The_first_frame_on_the_desktop_fills_the_window()
+    {
+        const int CornerWidth = 800, CornerHeight = 480;
+        using var window = new RealWindow(data.FullName);
+        var watch = Stopwatch.StartNew();
+        byte[] screen;
+        do
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(2), "Nothing was drawn.");
+            screen = window.Dump();
+        }
+        while (!Drawn(0, 0, CornerWidth, CornerHeight));
+
+        Assert.True(Drawn(CornerWidth, 0, Screen.FieldWidth, Screen.FieldHeight) && Drawn(0, CornerHeight, CornerWidth, Screen.FieldHeight),
+            "The first frame stood in the top left corner alone.");
+        Assert.Equal("", window.Close());
+
+        // Whether any pixel of that part of the photograph, from the top left, is plainly not black.
+        bool Drawn(int left, int top, int right, int bottom)
+        {
+            for (int y = top; y < bottom; y += 16)
+            {
+                for (int x = left; x < right; x += 16)
+                {
+                    var pixel = RealWindow.PixelOf(screen, x, y);
+                    if (pixel.R + pixel.G + pixel.B > 0.15f)
+                        return true;
+                }
+            }
+            return false;
+        }
     }
 
     [Theory]

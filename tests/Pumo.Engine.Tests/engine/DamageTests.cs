@@ -78,6 +78,35 @@ public sealed class DamageTests : IDisposable
         Assert.False(kept.Holds(list));
     }
 
+    [Fact]
+    public void A_picture_kept_of_the_front_serves_while_only_what_lies_behind_it_moves_and_covers_just_where_it_draws()
+    {
+        var kept = new KeptPicture();
+        Node land = Square(1).Sized(20, 10), button = Square(2).At(-3, 2), counter = Square(3).At(4, -1);
+        Scenes.Spawn(new Node().With(land, button, counter));
+        var list = renderer.Render();
+        kept.Kept(list, quads: 2, first: 1);
+        land.At(0.5f, 0);
+        Assert.True(kept.Holds(renderer.Render(), first: 1));
+        Assert.False(kept.Holds(renderer.Render(), first: 0));
+
+        // Tiles hold the two squares, and little more than them.
+        var cover = new List<Rect>();
+        kept.Cover(Screen.Size, cover);
+        var drawn = new[] { Bounds(list, 1), Bounds(list, 2) };
+        foreach (var square in drawn)
+        {
+            var inside = square.Grown(-0.5f);
+            foreach (var corner in (Vector2[])[inside.Min, inside.Max, new(inside.Min.X, inside.Max.Y), new(inside.Max.X, inside.Min.Y)])
+                Assert.Contains(cover, rect => rect.Contains(corner));
+        }
+        Assert.All(cover, rect => Assert.Single(cover, other => other.Overlaps(rect)));
+        Assert.InRange(cover.Sum(rect => rect.Width * rect.Height), 0, 2 * drawn.Sum(square => square.Width * square.Height));
+
+        counter.At(4.5f, -1);
+        Assert.False(kept.Holds(renderer.Render(), first: 1));
+    }
+
     static Rect Bounds(DrawList list, int quad)
     {
         var corners = list.Vertices.AsSpan(quad * 4, 4).ToArray().Select(corner => corner.Position).ToList();

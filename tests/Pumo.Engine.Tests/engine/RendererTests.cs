@@ -66,6 +66,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_lies_in_front_of_the_last_change_counts_as_still_until_it_changes_too()
+    {
+        Node land = Square(1), counter = Square(3);
+        Scenes.Spawn(new Node().With(land, Square(2), counter, Square(4), Square(5)));
+        var stillness = new Stillness();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            land.At(frame / 100f, 0);
+            stillness.Observe(renderer.Render());
+        }
+        Assert.Equal(4, stillness.Front);
+
+        // Trusted only once it has held for a while: a counter that ticked a frame ago is not yet in front of the change.
+        counter.Faded(0.5f);
+        stillness.Observe(renderer.Render());
+        Assert.Equal(2, stillness.Front);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            land.At(frame / 100f, 0);
+            stillness.Observe(renderer.Render());
+        }
+        Assert.Equal(4, stillness.Front);
+    }
+
+    [Fact]
     public void On_a_screen_that_changes_now_and_then_the_still_part_is_what_those_changes_leave_alone()
     {
         var ticker = Square(3);
@@ -292,19 +317,63 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// A new scene lets go of the large pictures that the scenes before left behind, but not of one that it draws itself: not
-    /// when the scene before last showed it some frames ago, and not when it was made ready before any scene opened (as the
-    /// title's backdrop is, behind the loading screen).
+    /// Once a scene shows all its art, it says so once, and the arrays that its pictures were drawn in are let go, a large one and
+    /// an atlas's alike; pictures asked for after that are drawn whole all the same, in new arrays.
     /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_new_scene_keeps_the_large_picture_that_it_draws_and_lets_go_of_those_left_behind(bool isPreloaded)
+    [Fact]
+    public void A_scene_settles_once_its_art_is_in_and_the_arrays_its_pictures_were_drawn_in_are_let_go()
     {
         var graphics = new RecordingGraphics();
         var renderer = new Renderer(graphics, cache: null);
-        Art Large(string colour) => Art.Define($"Tests/left behind {colour}", 1200, 900, () =>
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="1200" height="900"><rect width="100%" height="100%" fill="{colour}"/></svg>""");
+        var settled = new List<string>();
+        void Note(string scene) => settled.Add(scene);
+        Art Square(string name, int side, string colour) => Art.Define($"Tests/settling {name}", side, side, () =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="100%" height="100%" fill="{colour}"/></svg>""");
+        Node Showing(params Art[] pictures) => new Node().With(pictures.Select(art => new Node().Having(new Sprite(art))));
+        Templates.Define("Scenes/First", () => new Node());
+        Templates.Define("Scenes/Second", () => Showing(Square("large", 600, "#ff0000"), Square("small", 60, "#00ff00")));
+        Scenes.Settled += Note;
+        try
+        {
+            foreach (var scene in new[] { "First", "Second" })
+            {
+                Scenes.Load(scene);
+                ShowWhole(renderer);
+            }
+            Assert.Equal(["First", "Second"], settled);
+            var drawnIn = graphics.Arrays.ToList();
+            Assert.True(drawnIn.Count >= 2);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.All(drawnIn, array => Assert.False(array.IsAlive));
+
+            Scenes.Spawn(Showing(Square("large after", 640, "#0000ff"), Square("small after", 64, "#ffff00")));
+            ShowWhole(renderer);
+            Assert.Contains("640x640 0000ff 0000ff", graphics.Written);
+            Assert.Contains("64x64 ffff00 ffff00", graphics.Small);
+            Assert.Equal(["First", "Second"], settled);
+        }
+        finally
+        {
+            Scenes.Settled -= Note;
+        }
+    }
+
+    /// <summary>
+    /// A new scene lets go of the large pictures that the scenes before left behind, but not of one that it draws itself: not
+    /// when the scene before last showed it some frames ago, and not when it was made ready before any scene opened (as the
+    /// title's backdrop is, behind the loading screen). Those left behind go however small they are.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 900)]
+    [InlineData(true, 900)]
+    [InlineData(false, 420)]
+    public void A_new_scene_keeps_the_large_picture_that_it_draws_and_lets_go_of_those_left_behind(bool isPreloaded, int height)
+    {
+        var graphics = new RecordingGraphics();
+        var renderer = new Renderer(graphics, cache: null);
+        Art Large(string colour) => Art.Define($"Tests/left behind {colour} {height}", 1200, height, () =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="1200" height="{height}"><rect width="100%" height="100%" fill="{colour}"/></svg>""");
         var (kept, left) = (Large("#ff0000"), Large("#00ff00"));
         Templates.Define("Scenes/Before", () => new Node().With(
             isPreloaded ? null : new Node("kept").Having(new Sprite(kept)), new Node().Having(new Sprite(left))));
@@ -327,8 +396,8 @@ public sealed class RendererTests : IDisposable
         Scenes.Load("After");
         ShowWhole();
 
-        Assert.Equal(["1200x900 00ff00 00ff00", "1200x900 ff0000 ff0000"], graphics.Written.Order());
-        Assert.Equal(["1200x900 00ff00"], graphics.Disposed);
+        Assert.Equal([$"1200x{height} 00ff00 00ff00", $"1200x{height} ff0000 ff0000"], graphics.Written.Order());
+        Assert.Equal([$"1200x{height} 00ff00"], graphics.Disposed);
 
         void ShowWhole()
         {
@@ -389,6 +458,12 @@ public sealed class RendererTests : IDisposable
         public List<string> Written { get; } = [];
         public List<string> Disposed { get; } = [];
 
+        /// <summary>Every array that pixels were written from.</summary>
+        public List<WeakReference> Arrays { get; } = [];
+
+        /// <summary>Pictures written into a part of a texture, with their borders.</summary>
+        public List<string> Small { get; } = [];
+
         public ITexture CreateTexture(int width, int height) => new Texture(this, width, height);
 
         sealed class Texture(RecordingGraphics graphics, int width, int height) : ITexture
@@ -397,10 +472,15 @@ public sealed class RendererTests : IDisposable
 
             public void Write(int x, int y, Pixels pixels)
             {
+                graphics.Arrays.Add(new WeakReference(pixels.Bytes));
                 if (width == pixels.Width && height == pixels.Height)
                 {
                     first = Colour(0);
                     graphics.Written.Add($"{width}x{height} {first} {Colour(width * height - 1)}");
+                }
+                else
+                {
+                    graphics.Small.Add($"{pixels.Width - 2}x{pixels.Height - 2} {Colour(0)} {Colour(pixels.Width * pixels.Height - 1)}");
                 }
 
                 string Colour(int pixel) => Convert.ToHexStringLower(pixels.Bytes.AsSpan(pixel * 4, 3));
@@ -412,6 +492,16 @@ public sealed class RendererTests : IDisposable
                     graphics.Disposed.Add($"{width}x{height} {first}");
             }
         }
+    }
+
+    void ShowWhole(Renderer renderer)
+    {
+        game.RunFrames();
+        var watch = Stopwatch.StartNew();
+        do
+            renderer.Render();
+        while (!renderer.IsComplete && watch.Elapsed < TimeSpan.FromSeconds(10));
+        Assert.True(renderer.IsComplete);
     }
 
     sealed class NoGraphics : IGraphics, ITexture

@@ -96,6 +96,40 @@ public sealed class EnteringTests
         Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
     }
 
+    /// <summary>
+    /// A greeting left half-way is taken up again as a popup of a later entry closes. While the retry popup that the quit
+    /// level left stands after it, what the greeting still has to show waits for that to close too, not opening over it.
+    /// </summary>
+    [Fact]
+    public void A_greeting_taken_up_again_waits_for_the_popups_that_are_still_open()
+    {
+        using var game = MapGame.Passed(40, firstEntry: true);
+        myUser.personalCalendarData.CollectedDays.Add(Clock.Now.Date);
+        game.EnterMap();
+        Assert.NotEmpty(MapGame.OpenPopups);
+        SingletonePopupMain.Instance.CloseAllPopups();
+        LoadingScene.LoadScene(SceneNames.Title);
+        game.RunSeconds(2);
+        var trip = JourneySamples.Trip(AroundTheWorldTownType.PARIS, 0);
+        (trip.State, trip.EndDate, trip.UserData.EnterInEvent) = (Arena.ArenaState.READY, Clock.Now.AddDays(-1), false);
+        myUser.scrapebook.IsTutorialWatched = true;
+        SceneBase.showLevelRetryPopupOnMap = true;
+        game.EnterMap();
+        game.RunSeconds(2);
+        // The retry popup waits for the popups that the entry opened.
+        Assert.Equal([PopupType.AroundTheWorldIntroduction], MapGame.OpenPopups);
+
+        Scenes.Find<AroundTheWorldIntroductionPopup>()!.ClosePopup();
+        game.RunSeconds(2);
+        Scenes.Find<AroundTheWorldChooseTownPopup>()!.ClosePopup();
+        game.RunSeconds(3);
+        Assert.Equal([PopupType.LevelFail], MapGame.OpenPopups);
+
+        Scenes.Find<LevelFailPopup>()!.ClosePopup();
+        game.RunSeconds(3);
+        Assert.NotEmpty(MapGame.OpenPopups.Except([PopupType.LevelFail]));
+    }
+
     [Theory]
     [InlineData(25, 3)]
     [InlineData(80, 5)]

@@ -51,6 +51,8 @@ public class ProfileRulesTests : ProfileTest
         Save();
         Pass(hours: -45 * 24);
         Restart();
+        // The game saves as it starts, before anything looks at the lives.
+        Save();
         Assert.Equal("50:00", myUser.InfinityLivesTimeLeftByGameMode());
 
         Pass(minutes: 20);

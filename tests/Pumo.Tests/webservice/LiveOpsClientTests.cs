@@ -105,6 +105,24 @@ public class LiveOpsClientTests : ProfileTest
         Assert.Equal((version, kept), (myUser.userCashbackData.version, myUser.userCashbackData.active));
     }
 
+    /// <summary>
+    /// A row of a newer event that runs waits while the player's own event has ended unclaimed, which is kept for its claim;
+    /// one that runs still, or has been claimed, gives way to the newer event at once.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, true, 2)]
+    [InlineData(1, true, 5)]
+    [InlineData(-1, false, 5)]
+    public void ANewerCashbackThatRunsWaitsForTheShareThatThePlayerIsOwed(int hoursToEnd, bool active, int version)
+    {
+        MapSamples.Advance(30);
+        var held = myUser.userCashbackData = new CashbackData(2, 10, "10,20,30,40", "1,2,3,4", Clock.Now.AddHours(1), 25);
+        (held.goldSpent, held.EventEnd, held.active) = (40, Clock.Now.AddHours(hoursToEnd), active);
+        AnswerBundle(("Table13", """{"Version":5,"SecondsLeft":3600}"""));
+        var now = myUser.userCashbackData;
+        Assert.Equal((version, true, version == 2 ? 40 : 0), (now.version, now.active, now.GetGoldSpent()));
+    }
+
     [Theory]
     [InlineData("Gold:50, Booster2:1", "Gold Booster2", "50 1")]
     [InlineData("Gold", "", "")]

@@ -40,6 +40,9 @@ public sealed partial class Sketch(float width, float height)
     public Sketch At(Vector2 point, Action<Sketch> draw, float scale = 1, float turn = 0) =>
         At(point.X, point.Y, draw, scale, turn);
 
+    /// <summary>Draws see-through, as a faint outline of what is still to come.</summary>
+    public Sketch Faded(float opacity, Action<Sketch> draw) => Group($"opacity='{opacity}'", draw);
+
     /// <summary>Draws twice, the second time mirrored about x = 0.</summary>
     public Sketch Mirrored(Action<Sketch> draw)
     {

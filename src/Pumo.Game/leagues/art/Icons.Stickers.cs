@@ -21,6 +21,12 @@ static partial class Icons
                 Art.Define($"Stickers/{theme}{index}", Size, Size, () => new Sketch(Size, Size).At(Size / 2, Size / 2, s => s
                     .Fill(Circle(0, 2, 58), White).Line(Circle(0, 2, 58), Stone.Shade(.2f), 1.5f)
                     .At(0, 2, draw, .82f)).ToString());
+
+                // Its place in the book before it is won: a pressed-in disc with the sticker's faint outline.
+                Art.Define($"Stickers/{theme}{index}_slot", Size, Size, () => new Sketch(Size, Size).At(Size / 2, Size / 2, s => s
+                    .Fill(Circle(0, 2, 58), Marble.Shade(.12f)).Fill(Circle(0, 5, 55), Marble)
+                    .Line(Circle(0, 2, 52), Stone.Shade(.1f), 2.5f)
+                    .Faded(.22f, _ => s.At(0, 2, draw, .74f))).ToString());
             }
         }
         Art.Define("Stickers/special_candy", Size, Size, () => new Sketch(Size, Size).At(Size / 2, Size / 2, s => s

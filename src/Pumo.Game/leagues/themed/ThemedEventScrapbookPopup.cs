@@ -2,7 +2,7 @@ namespace Pumo.Game;
 
 /// <summary>
 /// The sticker book: a page of eight stickers for each look, the season's page open first. Stickers just added arrive one by
-/// one; those not won yet show as their shadows.
+/// one; those not won yet show as faint outlines in their places.
 /// </summary>
 public sealed class ThemedEventScrapbookPopup : Popup
 {
@@ -30,7 +30,7 @@ public sealed class ThemedEventScrapbookPopup : Popup
     {
         var slots = Enumerable.Range(0, StickersOnPage).Select(index => ScrapebookSouvenirUI.Build(
             ThemedLook.Sticker(theme, index), Sticker,
-            Kit.Picture(Art.Get(ThemedLook.Sticker(theme, index)), Sticker, Sticker, Color.Hex("#00000040")))).ToList();
+            Kit.Picture(Art.Get(ThemedLook.StickerSlot(theme, index)), Sticker, Sticker))).ToList();
         var look = Kit.Card(640, 330).With(Kit.Column(
             Kit.Caption(theme == ThemedEventActiveThemes.XMAS ? "themed_title_xmas" : "themed_title_halloween", 26, 500),
             Kit.Row(slots.Take(4)),

@@ -19,6 +19,9 @@ public static class ThemedLook
 
     public static string Sticker(int index) => Sticker(myUser.userThemedEvent.Theme, index);
 
+    /// <summary>The sticker's place in the book while it is still to be won.</summary>
+    public static string StickerSlot(ThemedEventActiveThemes theme, int index) => Sticker(theme, index) + "_slot";
+
     public const string XmasCandy = "Stickers/candy_xmas", XmasSpecialCandy = "Stickers/special_candy_xmas";
 
     /// <summary>What the look's levels gather: Halloween's wrapped sweet, or Christmas's striped cane.</summary>

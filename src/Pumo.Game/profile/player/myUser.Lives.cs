@@ -49,8 +49,9 @@ public static partial class myUser
     /// Unlimited lives run by the device's clock. When it has been set back, behind the last save or the last look at the
     /// lives, the ends of the spans go back with it, so that what is left of them is what was left then: never more than the
     /// grants gave, and counting down from there. Lives refill as the clock says, a base ahead of it counting as no time.
+    /// Each save asks first, before it writes the time of its own.
     /// </summary>
-    static void KeepUnlimitedSpansWhenTheClockGoesBack()
+    public static void KeepUnlimitedSpansWhenTheClockGoesBack()
     {
         if (LastSaveTime != saveSeen)
         {

@@ -8,6 +8,7 @@ public sealed partial class SaveLoadData
     /// <summary>Ends every change that is worth keeping. The reason travels to the server's log.</summary>
     public static void SaveUserDataInstance(string logActionDescription, bool saveOnlyOnDevice = false)
     {
+        myUser.KeepUnlimitedSpansWhenTheClockGoesBack();
         myUser.LastSaveTime = Clock.Now;
         SaveUserDataOnDevice(CopyLive(saved ??= new User()));
         if (saveOnlyOnDevice || AwaitsServerCopy || !Loading.CheckInternetConnectivity())

@@ -101,6 +101,8 @@ public sealed partial class LoadingScene : Component
         {
             Scenes.Loaded -= CollectOnceBuilt;
             Scenes.Loaded += CollectOnceBuilt;
+            Scenes.Settled -= CollectOnceSettled;
+            Scenes.Settled += CollectOnceSettled;
         }
         Scenes.LoadAsync(sceneToLoad!);
     }
@@ -112,6 +114,20 @@ public sealed partial class LoadingScene : Component
     static void CollectOnceBuilt(string scene)
     {
         Scenes.Loaded -= CollectOnceBuilt;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackHeap();
     }
+
+    /// <summary>
+    /// Collects again once the scene has its art, while its opening still plays: the pictures' arrays have just been let go,
+    /// and what the rasterisers and the scene's first frames threw away would sit in the heap through the whole scene.
+    /// </summary>
+    static void CollectOnceSettled(string scene)
+    {
+        if (scene == SceneNames.InBetween)
+            return;
+        Scenes.Settled -= CollectOnceSettled;
+        GiveBackHeap();
+    }
+
+    static void GiveBackHeap() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

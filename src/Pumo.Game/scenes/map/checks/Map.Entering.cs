@@ -74,14 +74,16 @@ public partial class Map
         if (IsHeldForTrip)
             return;
 
-        greetingMap = _instance;
-        if (_instance.IsAlive() && firstEnteringCheckPopups?.Count > 0 && Popups.IsAnyPopupOpened())
+        // A popup that closes while others stay open (the retry popup and the wheel of a later entry, beside a greeting left
+        // half-way) lets the greeting go on only once they have closed too, so that none of it opens over them.
+        if ((Popups.GetOpenedPopupsCount() > 0 || _instance?.retryWaiting == true) && _instance.IsAlive())
         {
-            // One popup at a time: what closed may have opened another (the retry popup's "retry" opens the level's), and
-            // the next check waits for it to go.
-            ResumeWhenFree();
+            if (!_instance!.resumesWhenFree)
+                _instance.Run(_instance.ResumingWhenFree());
             return;
         }
+
+        greetingMap = _instance;
 
         while (_instance.IsAlive() && firstEnteringCheckPopups?.Count > 0)
         {
@@ -90,27 +92,14 @@ public partial class Map
         }
     }
 
-    /// <summary>The map on which the greeting waits for its popups to close, so that it goes on once.</summary>
-    static Map? resumingOn;
+    bool resumesWhenFree;
 
-    void ResumeWhenFree()
+    Routine ResumingWhenFree()
     {
-        if (resumingOn == _instance)
-            return;
-
-        resumingOn = _instance;
-        _instance!.Run(WhenFree(() =>
-        {
-            resumingOn = null;
-            CheckFirstEnteringPopups();
-        }));
-    }
-
-    /// <summary>Runs <paramref name="action"/> once no popup stands on this map.</summary>
-    Routine WhenFree(Action action)
-    {
-        yield return Wait.Until(() => !Popups.IsAnyPopupOpened());
-        action();
+        resumesWhenFree = true;
+        yield return Wait.Until(() => Popups.GetOpenedPopupsCount() == 0 && !retryWaiting);
+        resumesWhenFree = false;
+        CheckFirstEnteringPopups();
     }
 
     /// <summary>
@@ -209,12 +198,31 @@ public partial class Map
             Popups.ShowQuestsPopup();
 
         SingletoneNotifications.instance.checkingNotifications = true;
-        if (Popups.IsAnyPopupOpened())
-            Run(WhenFree(() => OfferRetry(pastFirstGroup)));
+        if (Popups.IsAnyPopupOpened() && showLevelRetryPopupOnMap)
+        {
+            retryWaiting = true;
+            Run(WhenFree(() =>
+            {
+                retryWaiting = false;
+                OfferRetry(pastFirstGroup);
+            }));
+        }
         else
+        {
             OfferRetry(pastFirstGroup);
+        }
 
         CheckUnplayableLevel();
+    }
+
+    /// <summary>The retry of a quit level waits for the entry's popups; what is left of the greeting waits for it.</summary>
+    bool retryWaiting;
+
+    /// <summary>Runs <paramref name="action"/> once no popup stands on this map.</summary>
+    Routine WhenFree(Action action)
+    {
+        yield return Wait.Until(() => !Popups.IsAnyPopupOpened());
+        action();
     }
 
     /// <summary>
