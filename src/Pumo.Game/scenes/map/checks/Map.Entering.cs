@@ -198,7 +198,7 @@ public partial class Map
             Popups.ShowQuestsPopup();
 
         SingletoneNotifications.instance.checkingNotifications = true;
-        if (Popups.IsAnyPopupOpened() && showLevelRetryPopupOnMap)
+        if (!IsMapFree && showLevelRetryPopupOnMap)
         {
             retryWaiting = true;
             Run(WhenFree(() =>
@@ -218,10 +218,13 @@ public partial class Map
     /// <summary>The retry of a quit level waits for the entry's popups; what is left of the greeting waits for it.</summary>
     bool retryWaiting;
 
-    /// <summary>Runs <paramref name="action"/> once no popup stands on this map.</summary>
+    /// <summary>No popup stands on the map, nor a spotlight that waits for its tap.</summary>
+    static bool IsMapFree => !Popups.IsAnyPopupOpened() && !IsSpotlightStanding;
+
+    /// <summary>Runs <paramref name="action"/> once the map is free.</summary>
     Routine WhenFree(Action action)
     {
-        yield return Wait.Until(() => !Popups.IsAnyPopupOpened());
+        yield return Wait.Until(() => IsMapFree);
         action();
     }
 
@@ -239,7 +242,7 @@ public partial class Map
     Routine WheelAfterRetry()
     {
         bool shown = false;
-        yield return Wait.Until(() => (shown |= Popups.IsPopupOpened(PopupType.WheelOfFortune)) || !Popups.IsAnyPopupOpened());
+        yield return Wait.Until(() => (shown |= Popups.IsPopupOpened(PopupType.WheelOfFortune)) || IsMapFree);
         if (!shown)
             CheckWheelOfFortune();
     }
