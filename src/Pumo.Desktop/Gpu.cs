@@ -40,6 +40,15 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     int keptQuads, frontQuads, wholeFrames;
     (int Width, int Height) lastSize;
 
+    /// <summary>The frame prepared and not drawn yet, and how: whether it must be drawn whole, and the still quads to keep.</summary>
+    DrawList? prepared;
+    bool isForced, isCompared;
+    int toKeep;
+
+    /// <summary>The calls that draw the prepared frame's parts, once worked out; their quads are in <see cref="part"/>.</summary>
+    readonly List<Call> calls = [];
+    bool isPlanned;
+
     /// <summary>Something other than a frame drew in the window since the last.</summary>
     bool isDisturbed;
 
@@ -72,23 +81,31 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     /// </summary>
     public bool Submit(DrawList list, bool evenIfUnchanged = true)
     {
+        if (!Prepare(list, evenIfUnchanged))
+            return false;
+        Draw();
+        return true;
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Submit"/>, which draws nothing: finds what in the frame is the same as in the last, and
+    /// works out the calls that draw the rest. It may run while the driver still draws the last frame, and before that is
+    /// shown; <see cref="Draw()"/> then draws it. False if there is nothing to draw.
+    /// </summary>
+    public bool Prepare(DrawList list, bool evenIfUnchanged = true)
+    {
         var stillQuads = stillness.Observe(list);
         if (stillness.IsUnchanged && !evenIfUnchanged)
             return false;
         var size = (Screen.Width, Screen.Height);
         (isDisturbed, lastSize) = (isDisturbed || evenIfUnchanged || size != lastSize, size);
         keptQuads = still?.Width == Screen.Width && still.Height == Screen.Height && kept.Holds(list) ? kept.Quads : 0;
-        if (stillQuads >= keptQuads + QuadsWorthKeeping)
-        {
-            // The window is not cleared on the way back from the kept picture (see Window), so that this frame too is drawn
-            // only where it changed.
-            Keep(list, stillQuads);
-            Drawn.KeptPictures++;
-            (isDisturbed, wholeFrames) = (true, 0);
-        }
+        toKeep = stillQuads >= keptQuads + QuadsWorthKeeping ? stillQuads : 0;
+        if (toKeep > 0)
+            (keptQuads, wholeFrames) = (toKeep, 0);
 
         // Where the window still shows the last frame, what is the same in this one need not be drawn again.
-        var isCompared = Keeping.Knows switch
+        isCompared = Keeping.Knows switch
         {
             null => true,
             true => wholeFrames < WholeFramesToRest || Drawn.Frames % ComparedEvery < 2,
@@ -98,10 +115,31 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             damage.Observe(list, Screen.Size);
         else
             damage.Forget();
-        Keeping.Drawing(damage.Rects, size, isDisturbed);
+        (prepared, isForced, isPlanned) = (list, evenIfUnchanged, false);
+
+        // Until the window is known to keep its frames, whether parts will do is learnt only as the frame is drawn.
+        if (Keeping.Knows == true && !IsWhole())
+            Plan(list);
+        return true;
+    }
+
+    /// <summary>Draws the frame that <see cref="Prepare"/> last made ready.</summary>
+    public void Draw()
+    {
+        var list = prepared ?? throw new InvalidOperationException("No frame has been prepared.");
+        prepared = null;
+        if (toKeep > 0)
+        {
+            // The window is not cleared on the way back from the kept picture (see Window), so that this frame too is drawn
+            // only where it changed.
+            Keep(list, toKeep);
+            Drawn.KeptPictures++;
+            isDisturbed = true;
+        }
+        Keeping.Drawing(damage.Rects, lastSize, isDisturbed);
         isDisturbed = false;
         var isMostlyChanged = isCompared && damage.Share > MostWorthRedrawingInParts;
-        var isWhole = evenIfUnchanged || !isCompared || Keeping.Knows != true || isMostlyChanged;
+        var isWhole = IsWhole();
         wholeFrames = isMostlyChanged ? wholeFrames + 1 : isWhole ? wholeFrames : 0;
         frontQuads = isWhole && wholeFrames >= WholeFramesToRest ? Front(list, stillness.Front) : 0;
         if (isWhole)
@@ -111,11 +149,16 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
                 DrawFront();
         }
         else if (damage.Rects.Count > 0)
-            DrawParts(list);
+        {
+            if (!isPlanned)
+                Plan(list);
+            DrawParts();
+        }
         Keeping.Drawn();
         Drawn.Add(list.Quads - keptQuads - frontQuads, keptQuads + frontQuads, isWhole ? 1 : damage.Share);
-        return true;
     }
+
+    bool IsWhole() => isForced || !isCompared || Keeping.Knows != true || damage.Share > MostWorthRedrawingInParts;
 
     /// <summary>Whether the window has been found to hold its last frame while the next is drawn; null until that is known.</summary>
     public bool? KeepsFrames => Keeping.Knows;
@@ -255,21 +298,17 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     }
 
     /// <summary>
-    /// Draws again the parts of the window that differ from the last frame: the kept picture, or black, in their place, and over
-    /// it, part by part, the quads that reach into each, clipped to it.
+    /// Works out the calls that draw again the parts of the window that differ from the last frame: the kept picture, or black,
+    /// in their place, and over it, part by part, the quads that reach into each, clipped to it.
     /// </summary>
-    void DrawParts(DrawList list)
+    void Plan(DrawList list)
     {
-        var needed = Math.Max(list.Vertices.Length, damage.Rects.Count * 4);
-        // With room to spare, so that a scene whose list grows by a few quads at a time does not make a new array for each.
-        if (part.Length < needed)
-            part = new Vertex[Math.Max(needed, part.Length * 2)];
-        BeginDrawing();
-        device.SamplerStates[0] = SamplerState.PointClamp;
+        calls.Clear();
+        var rects = damage.Rects;
         var count = 0;
+        Room(rects.Count);
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
         // Indexed, as the lists are: walking them as enumerables would make an enumerator a frame.
-        var rects = damage.Rects;
         for (var r = 0; r < rects.Count; r++)
         {
             var rect = rects[r];
@@ -279,8 +318,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
                 part[count++] = new Vertex(position, uint.MaxValue, position / Screen.Size);
             }
         }
-        DrawQuads(keptQuads > 0 ? still! : black, new Rect(Vector2.Zero, Screen.Size), isOpaque: true, part, 0, count / 4);
-        device.SamplerStates[0] = SamplerState.LinearClamp;
+        calls.Add(new Call(null, new Rect(Vector2.Zero, Screen.Size), IsOpaque: true, 0, rects.Count));
 
         var bounds = damage.QuadBounds;
         for (var r = 0; r < rects.Count; r++)
@@ -292,17 +330,44 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
                 var within = Damage.Scissor(clip).Intersection(rect);
                 if (within.Width <= 0 || within.Height <= 0)
                     continue;
-                count = 0;
+                var first = count / 4;
+                Room(first + quads);
                 for (var quad = Math.Max(firstQuad, keptQuads); quad < firstQuad + quads; quad++)
                 {
-                    if (bounds[quad].Overlaps(within))
-                        list.Vertices.AsSpan(quad * 4, 4).CopyTo(part.AsSpan(count++ * 4));
+                    if (!bounds[quad].Overlaps(within))
+                        continue;
+                    list.Vertices.AsSpan(quad * 4, 4).CopyTo(part.AsSpan(count));
+                    count += 4;
                 }
-                if (count > 0)
-                    DrawQuads(((Texture)texture).Handle, within, isOpaque, part, 0, count);
+                if (count / 4 > first)
+                    calls.Add(new Call(((Texture)texture).Handle, within, isOpaque, first, count / 4 - first));
             }
         }
+        isPlanned = true;
+
+        // With room to spare, so that a scene whose list grows by a few quads at a time does not make a new array for each.
+        void Room(int quads)
+        {
+            if (part.Length < quads * 4)
+                Array.Resize(ref part, Math.Max(quads * 4, part.Length * 2));
+        }
     }
+
+    /// <summary>Makes the calls that <see cref="Plan"/> worked out.</summary>
+    void DrawParts()
+    {
+        BeginDrawing();
+        for (var i = 0; i < calls.Count; i++)
+        {
+            var (texture, clip, isOpaque, first, quads) = calls[i];
+            // Pixel for pixel, the nearest texel of the kept picture is what filtering would give, at a quarter of the reads.
+            device.SamplerStates[0] = texture is null ? SamplerState.PointClamp : SamplerState.LinearClamp;
+            DrawQuads(texture ?? (keptQuads > 0 ? still! : black), clip, isOpaque, part, first, quads);
+        }
+    }
+
+    /// <summary>A call that draws a run of quads with one texture, clip and blending; the kept picture or black where null.</summary>
+    readonly record struct Call(Texture2D? Texture, Rect Clip, bool IsOpaque, int First, int Quads);
 
     void DrawQuads(Texture2D texture, Rect clip, bool isOpaque, Vertex[] vertices, int first, int count)
     {

@@ -176,9 +176,13 @@ public sealed class Window : IDisposable
             Renderer.IsReadyToShow(Scenes.Stage);
         var rendered = Stopwatch.GetTimestamp();
         presenting = 0;
+        // The frame is worked out while the driver may still be drawing the last, and drawn once that is on the screen.
+        var preparing = Environment.CpuUsage.TotalTime;
+        var isDue = list is not null && Gpu.Prepare(list, evenIfUnchanged: WindowInput.TakeUncovered());
+        var prepared = Environment.CpuUsage.TotalTime - preparing;
         ShowWhatIsDue();
         if (list is not null)
-            Show(list, isBehind);
+            Show(isDue, prepared, isBehind);
         Spent.Add(looped - start, rendered - looped, Stopwatch.GetTimestamp() - rendered, presenting);
         FrameRun?.Invoke();
         if (Loop.IsQuitting && isOpen)
@@ -186,20 +190,23 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>
-    /// Puts the frame on the screen if it differs from the last, or if the desktop has shown the window again. Where only
-    /// decoration moves, it moves at its own slow rate; once anything else does, at the rate of play.
+    /// Puts the frame prepared on the screen, if it differs from the last or the desktop has shown the window again
+    /// (<paramref name="isDue"/>). Where only decoration moves, it moves at its own slow rate; once anything else does, at the
+    /// rate of play.
     /// </summary>
+    /// <param name="prepared">The processor time that preparing the frame took.</param>
     /// <param name="isBehind">
     /// Frames come as fast as they can be drawn. Then the frame is shown only once the next has been worked out, so that the
     /// driver's pixel threads fill it while the main thread runs the game, instead of each waiting for the other. With time to
     /// spare, it is shown at once, and what the player does appears a frame sooner.
     /// </param>
-    void Show(DrawList list, bool isBehind)
+    void Show(bool isDue, TimeSpan prepared, bool isBehind)
     {
         var start = Environment.CpuUsage.TotalTime;
         double? cost = null;
-        if (Gpu.Submit(list, evenIfUnchanged: WindowInput.TakeUncovered()))
+        if (isDue)
         {
+            Gpu.Draw();
             if (isBehind)
             {
                 Sdl.FlushDrawing();
@@ -208,7 +215,7 @@ public sealed class Window : IDisposable
             else
                 Present();
             FramesShown++;
-            cost = (Environment.CpuUsage.TotalTime - start).TotalSeconds;
+            cost = (Environment.CpuUsage.TotalTime - start + prepared).TotalSeconds;
         }
         ambientPace.Observe(Seconds(), Gpu.HasChanged, cost);
     }

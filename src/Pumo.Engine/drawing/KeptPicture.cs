@@ -10,7 +10,7 @@ namespace Pumo.Engine;
 public sealed class KeptPicture
 {
     /// <summary>Pixels a side of the tiles that <see cref="Cover"/> counts in.</summary>
-    public const int CoverTile = 16;
+    public const int CoverTile = 8;
 
     readonly List<Batch> batches = [];
     readonly TileRuns runs = new();

@@ -17,7 +17,7 @@ public static class NativeHeap
     /// each frame handed them back to the system and took them anew, page by page, stopping every thread of the game on the
     /// way. Scenes left behind still give theirs back (<see cref="GiveBack"/>).
     /// </summary>
-    const int KeptAtTop = 16 * 1024 * 1024, GrownBy = 4 * 1024 * 1024;
+    const int KeptAtTop = 4 * 1024 * 1024, GrownBy = 1024 * 1024;
 
     /// <summary>Heaps that the threads share. Each thread that the C library sees contending would otherwise get one of its own.</summary>
     const int Arenas = 2;

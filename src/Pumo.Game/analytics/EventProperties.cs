@@ -71,6 +71,29 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
         }
     }
 
+    /// <summary>
+    /// Sets a value in a table that is kept from one sending to the next, in place and only when it changed, so that an
+    /// unchanged value costs nothing.
+    /// </summary>
+    public EventProperties Keep<T>(string prefix, string key, T value)
+        where T : IEquatable<T>
+    {
+        key = Prefixed(prefix, key);
+        if (!(TryGetValue(key, out var kept) && kept is T old && old.Equals(value)))
+            this[key] = value;
+        return this;
+    }
+
+    /// <summary>Keeps a number as its digits, written again only when they changed.</summary>
+    public EventProperties KeepText(string key, int value)
+    {
+        Span<char> digits = stackalloc char[11];
+        value.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        if (!(TryGetValue(key, out var kept) && kept is string old && old.AsSpan().SequenceEqual(digits[..length])))
+            this[key] = TextOf(value);
+        return this;
+    }
+
     public IEnumerable<KeyValuePair<string, object?>> AsTexts() =>
         this.Select(pair => KeyValuePair.Create<string, object?>(pair.Key, TextOf(pair.Value)));
 }

@@ -39,23 +39,31 @@ public sealed partial class SingletoneAnalytics
     /// <summary>The player's own user properties, the stock's among them, apart from those of the remote settings.</summary>
     const int DefaultUserProperties = 20;
 
-    // Made at its full size, as it holds every remote setting too and is sent with each event of the product analytics.
-    public void SetDefaultUserProperties() => Attempt(() => SetUserPropetiesAmplitude(
-        new EventProperties(DefaultUserProperties + fremoteConfigUserPorperties.Count)
-        .SetAll(
-            Stock("superBallColorBomb", DefaultUserProperties)
-                .Set("purpleStars", myUser.PurpleStars)
-                .Set("deviceID", myUser.DeviceID)
-                .Set("fbid", myUser.FBID)
-                .Set("retensionDays", GetRetentionDayLocal())
-                .Set("sessionsCount", myUser.UserSessionCount)
-                .Set("lastDateOpen", Clock.Now)
-                .Set("levelsPassed", LevelsPassed)
-                .Set("installDate", myUser.InstallDate)
-                .Set("maxTransactionValue", 0)
-                .Set("isUnlimitedLivesActive", myUser.InfinityLivesPlayON()),
-            prefix: "[User] ")
-        .SetAll(fremoteConfigUserPorperties)));
+    const string UserPrefix = "[User] ";
+
+    // The two tables of the player's own properties go out with every event of their service. Each is kept from one
+    // sending to the next and only what changed is set again; the services receive a copy of the whole, as before.
+    readonly EventProperties defaultUserProperties = new(DefaultUserProperties);
+    readonly EventProperties mobileUserProperties = new(16);
+
+    public void SetDefaultUserProperties() => Attempt(() =>
+    {
+        var properties = defaultUserProperties;
+        properties.EnsureCapacity(DefaultUserProperties + fremoteConfigUserPorperties.Count);
+        KeepStock(properties, UserPrefix, "superBallColorBomb")
+            .Keep(UserPrefix, "purpleStars", myUser.PurpleStars)
+            .Keep(UserPrefix, "deviceID", myUser.DeviceID)
+            .Keep(UserPrefix, "fbid", myUser.FBID)
+            .Keep(UserPrefix, "retensionDays", GetRetentionDayLocal())
+            .Keep(UserPrefix, "sessionsCount", myUser.UserSessionCount)
+            .Keep(UserPrefix, "lastDateOpen", Clock.Now)
+            .Keep(UserPrefix, "levelsPassed", LevelsPassed)
+            .Keep(UserPrefix, "installDate", myUser.InstallDate)
+            .Keep(UserPrefix, "maxTransactionValue", 0)
+            .Keep(UserPrefix, "isUnlimitedLivesActive", myUser.InfinityLivesPlayON())
+            .SetAll(fremoteConfigUserPorperties);
+        SetUserPropetiesAmplitude(properties);
+    });
 
     /// <summary>Takes the attribution service's report on where the install came from, a JSON object.</summary>
     public void onConversionDataSuccess(string conversionData)
@@ -70,30 +78,41 @@ public sealed partial class SingletoneAnalytics
         });
     }
 
-    static void SetFirebaseUserProperties()
+    // As texts within the mobile service's limits, which every key here keeps.
+    void SetFirebaseUserProperties()
     {
-        var properties = Stock("superBallColor")
-            .Set("deviceID", myUser.DeviceID)
-            .Set("fbid", myUser.FBID)
-            .Set("sessionsCount", myUser.UserSessionCount)
-            .Set("levelsPassed", LevelsPassed)
-            .Set("isUnlimitedLivesActive", myUser.InfinityLivesPlayON());
+        var properties = mobileUserProperties
+            .KeepText("boosterRapid", myUser.Boosters[0])
+            .KeepText("boosterTorpedo", myUser.Boosters[1])
+            .KeepText("boosterTornado", myUser.Boosters[2])
+            .KeepText("boosterSmasher", myUser.Boosters[3])
+            .KeepText("boosterLaser", myUser.Boosters[4])
+            .KeepText("superBallSticky", myUser.SuperBalls[0])
+            .KeepText("superBallBomb", myUser.SuperBalls[1])
+            .KeepText("superBallColor", myUser.SuperBalls[2])
+            .KeepText("coins", myUser.Gold)
+            .KeepText("lives", myUser.GetUserLives())
+            .Keep("", "deviceID", CutText(myUser.DeviceID))
+            .Keep("", "fbid", CutText(myUser.FBID))
+            .KeepText("sessionsCount", myUser.UserSessionCount)
+            .KeepText("levelsPassed", LevelsPassed)
+            .Keep("", "isUnlimitedLivesActive", EventProperties.TextOf(myUser.InfinityLivesPlayON()));
         Attempt(() => AnalyticsSink.Mobile.SetUserId(myUser.DeviceID));
-        SetUserPropertiesFirebase(properties);
+        Attempt(() => AnalyticsSink.Mobile.SetUserProperties(properties));
     }
 
     /// <param name="colourBombKey">The one key that the two services spell differently.</param>
-    static EventProperties Stock(string colourBombKey, int room = 16) => new EventProperties(room)
-        .Set("boosterRapid", myUser.Boosters[0])
-        .Set("boosterTorpedo", myUser.Boosters[1])
-        .Set("boosterTornado", myUser.Boosters[2])
-        .Set("boosterSmasher", myUser.Boosters[3])
-        .Set("boosterLaser", myUser.Boosters[4])
-        .Set("superBallSticky", myUser.SuperBalls[0])
-        .Set("superBallBomb", myUser.SuperBalls[1])
-        .Set(colourBombKey, myUser.SuperBalls[2])
-        .Set("coins", myUser.Gold)
-        .Set("lives", myUser.GetUserLives());
+    static EventProperties KeepStock(EventProperties properties, string prefix, string colourBombKey) => properties
+        .Keep(prefix, "boosterRapid", myUser.Boosters[0])
+        .Keep(prefix, "boosterTorpedo", myUser.Boosters[1])
+        .Keep(prefix, "boosterTornado", myUser.Boosters[2])
+        .Keep(prefix, "boosterSmasher", myUser.Boosters[3])
+        .Keep(prefix, "boosterLaser", myUser.Boosters[4])
+        .Keep(prefix, "superBallSticky", myUser.SuperBalls[0])
+        .Keep(prefix, "superBallBomb", myUser.SuperBalls[1])
+        .Keep(prefix, colourBombKey, myUser.SuperBalls[2])
+        .Keep(prefix, "coins", myUser.Gold)
+        .Keep(prefix, "lives", myUser.GetUserLives());
 
     static void SetUserPropertiesFirebase(EventProperties userProperties) =>
         Attempt(() => AnalyticsSink.Mobile.SetUserProperties(ValidateUserProperties(userProperties).AsTexts()));
@@ -109,10 +128,11 @@ public sealed partial class SingletoneAnalytics
     {
         var valid = new EventProperties();
         foreach (var (key, value) in dictionary.Where(entry => entry.Key.Length > 0))
-            valid.TryAdd(
-                Cut(key, MaxPropertyKeyLength), value is string text ? Cut(text, MaxPropertyTextLength) : value ?? "null");
+            valid.TryAdd(Cut(key, MaxPropertyKeyLength), value is string text ? CutText(text) : value ?? "null");
         return valid;
-
-        static string Cut(string text, int length) => text[..Math.Min(length, text.Length)];
     }
+
+    static string CutText(string? text) => text is null ? "null" : Cut(text, MaxPropertyTextLength);
+
+    static string Cut(string text, int length) => text[..Math.Min(length, text.Length)];
 }

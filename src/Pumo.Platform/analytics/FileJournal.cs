@@ -95,11 +95,13 @@ public sealed class FileJournal : IEventJournal, IDisposable
 
     static void WriteValue(Utf8JsonWriter json, object? value)
     {
-        var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
         switch (value)
         {
             case null:
                 json.WriteNullValue();
+                break;
+            case string text:
+                json.WriteStringValue(text);
                 break;
             case bool flag:
                 json.WriteBooleanValue(flag);
@@ -110,16 +112,29 @@ public sealed class FileJournal : IEventJournal, IDisposable
             case JsonElement element:
                 element.WriteTo(json);
                 break;
+
+            // Whole numbers are written as their digits without a text between.
+            case int number:
+                json.WriteNumberValue(number);
+                break;
+            case long number:
+                json.WriteNumberValue(number);
+                break;
+            case ushort number:
+                json.WriteNumberValue(number);
+                break;
             case float.NaN or double.NaN or float.PositiveInfinity or double.PositiveInfinity:
             case float.NegativeInfinity or double.NegativeInfinity:
-                json.WriteStringValue(text);
+                json.WriteStringValue(TextOf(value));
                 break;
-            case int or long or ushort or float or double or decimal:
-                json.WriteRawValue(text);
+            case float or double or decimal:
+                json.WriteRawValue(TextOf(value));
                 break;
             default:
-                json.WriteStringValue(text);
+                json.WriteStringValue(TextOf(value));
                 break;
         }
+
+        static string TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
     }
 }

@@ -84,6 +84,32 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void The_user_properties_sent_with_each_event_follow_every_change_in_a_fixed_order()
+    {
+        Start();
+        var (product, mobile) = (new List<JournalEntry>(), new List<JournalEntry>());
+        foreach (var coins in new[] { 12, 12, 30 })
+        {
+            myUser.Gold = coins;
+            myUser.Boosters[4] = coins / 2;
+            Instance.SetDefaultUserProperties();
+            product.Add(Sent("product", "$userProperties"));
+            Instance.EvFbShowPopup(EnumFBEvents.shwPop_refill, "clk_refillX", "", -1, -1, 0);
+            mobile.Add(Sent("mobile", "$userProperties"));
+        }
+
+        Assert.Equal([12, 12, 30], product.Select(entry => entry["[User] coins"]));
+        Assert.Equal([6, 6, 15], product.Select(entry => entry["[User] boosterLaser"]));
+        Assert.Equal(["12", "12", "30"], mobile.Select(entry => entry["coins"]));
+        Assert.Equal(["6", "6", "15"], mobile.Select(entry => entry["boosterLaser"]));
+        Assert.All(product, entry => Assert.Equal(product[0].Properties.Select(p => p.Key), entry.Properties.Select(p => p.Key)));
+        Assert.All(mobile, entry => Assert.Equal(mobile[0].Properties.Select(p => p.Key), entry.Properties.Select(p => p.Key)));
+        Assert.Equal(
+            "boosterRapid boosterTorpedo boosterTornado boosterSmasher boosterLaser superBallSticky superBallBomb superBallColor coins lives deviceID fbid sessionsCount levelsPassed isUnlimitedLivesActive".Split(' '),
+            mobile[0].Properties.Select(p => p.Key));
+    }
+
+    [Fact]
     public void An_event_that_cannot_be_built_goes_out_with_what_it_has_and_the_failure()
     {
         Instance.EvRewindLevel(9, adWatched: false, isGold: true, "Gold");

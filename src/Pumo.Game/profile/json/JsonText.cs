@@ -70,8 +70,8 @@ public static class JsonText
             json.Quoted(key).Append(':');
             _ = value switch
             {
-                int number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
-                long number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
+                int number => json.Formatted(number),
+                long number => json.Formatted(number),
                 bool flag => json.Append(flag ? "true" : "false"),
                 DateTime date => json.Date(date),
                 _ => json.Value(value),
@@ -80,16 +80,14 @@ public static class JsonText
         }
 
         /// <summary>A number that is stored as a text.</summary>
-        public void AddAsText(string key, int number) =>
-            json.Quoted(key).Append(CultureInfo.InvariantCulture, $":\"{number}\",");
+        public void AddAsText(string key, int number) => json.Quoted(key).Append(":\"").Formatted(number).Append("\",");
 
         /// <summary>A number that is stored as a text, under a number.</summary>
         public void AddAsText(int key, int number) =>
-            json.Append(CultureInfo.InvariantCulture, $"\"{key}\":\"{number}\",");
+            json.Append('"').Formatted(key).Append("\":\"").Formatted(number).Append("\",");
 
         /// <summary>A real number that is stored as a text, in its shortest form.</summary>
-        public void AddAsText(string key, float number) =>
-            json.Quoted(key).Append(CultureInfo.InvariantCulture, $":\"{number}\",");
+        public void AddAsText(string key, float number) => json.Quoted(key).Append(":\"").Formatted(number).Append("\",");
 
         /// <summary>
         /// A text that holds JSON of its own, which <paramref name="write"/> writes, in ASCII, into the builder that it is given.
@@ -216,7 +214,7 @@ public static class JsonText
         bool flag => json.Append(flag ? "true" : "false"),
         DateTime date => json.Date(date),
         Enum member => json.Quoted(member.ToString()),
-        float real => float.IsFinite(real) ? json.Append(CultureInfo.InvariantCulture, $"{real:G7}") : json.Append('0'),
+        float real => float.IsFinite(real) ? json.Formatted(real, "G7") : json.Append('0'),
         IFormattable number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
         Dictionary<int, int> scores => json.Scores(scores),
         JsonMap map => json.Members(map),
@@ -230,7 +228,7 @@ public static class JsonText
     {
         json.Append('{');
         foreach (var (level, score) in scores)
-            json.Append(CultureInfo.InvariantCulture, $"\"{level}\":{score},");
+            json.Append('"').Formatted(level).Append("\":").Formatted(score).Append(',');
         return json.Close('}');
     }
 
@@ -276,7 +274,7 @@ public static class JsonText
     {
         json.Append('{');
         foreach (var (name, amount) in amounts)
-            json.Quoted(name.ToString()).Append(CultureInfo.InvariantCulture, $":{amount},");
+            json.Quoted(name.ToString()).Append(':').Formatted(amount).Append(',');
         return json.Close('}');
     }
 
@@ -285,13 +283,23 @@ public static class JsonText
     {
         json.Append('"');
         for (var i = 0; i < numbers.Count; i++)
-            json.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? "" : ",")}{numbers[i]}");
+            json.Append(i == 0 ? "" : ",").Formatted(numbers[i]);
         return json.Append('"');
     }
 
     // As DateText.From writes it, whose digits and marks need no escaping.
     static StringBuilder Date(this StringBuilder json, DateTime date) =>
-        json.Append(CultureInfo.InvariantCulture, $"\"{date:MM/dd/yyyy HH:mm:ss}\"");
+        json.Append('"').Formatted(date, "MM/dd/yyyy HH:mm:ss").Append('"');
+
+    // Numbers and dates go straight into the builder: a save is mostly numbers, and a text or a box for each adds up.
+    static StringBuilder Formatted<T>(this StringBuilder json, T value, ReadOnlySpan<char> format = default)
+        where T : ISpanFormattable
+    {
+        Span<char> room = stackalloc char[32];
+        return value.TryFormat(room, out var length, format, CultureInfo.InvariantCulture)
+            ? json.Append(room[..length])
+            : json.Append(value.ToString(format.ToString(), CultureInfo.InvariantCulture));
+    }
 
     static StringBuilder Close(this StringBuilder json, char bracket)
     {

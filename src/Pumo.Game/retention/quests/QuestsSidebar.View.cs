@@ -85,7 +85,7 @@ public sealed partial class QuestsSidebar
         panel = Kit.Board(PanelWidth, Height, Tone.Teal).Named("Panel").With(
             ScrollView.Create(list).Sized(PanelWidth - 30, ScrollHeight).Docked(Anchors.Bottom, 0, 34),
             Kit.Plank(PanelWidth - 80, 62).Anchored(Anchors.Top, 0, -8).With(Kit.Caption("quests_title", 30, PanelWidth - 130)),
-            Tab().Anchored(Anchors.Right, 58, 90));
+            Tab().Anchored(Anchors.Right, 58, TabHeight).Bind(out tab));
         anim = new Animator(
             new Clip(OpenClip, Motion.PopupIn).Event(0, OnSideBarOpenAminStart).Tween(Slide(Folded, Unfolded), Ease.OutBack),
             new Clip(CloseClip, Motion.PopupOut).Tween(Slide(Unfolded, Folded)).AtEnd(OnSideBarCloseAminEnd))

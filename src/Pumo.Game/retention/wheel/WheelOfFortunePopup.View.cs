@@ -88,7 +88,8 @@ public sealed partial class WheelOfFortunePopup
     {
         const float Width = 450, Height = 560;
         var spinFace = Kit.Enamel(330, 96, Tone.Green).With(
-            Kit.Text("", 36, 190).Bind(out popup.spinButtonText).At(-30, 3),
+            // The word stays left of the price, however long it runs in a language.
+            Kit.Text("", 36, 170).Bind(out popup.spinButtonText).At(-62, 3),
             Kit.Row(Kit.Icon(Glyph.Video, 50), Kit.Caption("free_spin", 34, 200)).Bind(out popup.adSpinAddon),
             Kit.Well(112, 52).Anchored(Anchors.Right, -72, 2).Bind(out popup.goldAddon).With(
                 Kit.Icon("Icons/gold", 52).At(-34, 0),

@@ -163,6 +163,7 @@ public sealed partial class WheelOfFortunePopup : NewPopup
         adSpinAddon.Active = state == WofState.AvailableAd;
         goldAddon.Active = state == WofState.AvailableGold;
         spinButtonText.Node.Active = state != WofState.AvailableAd;
+        spinButtonText.Node.LocalPosition = new(goldAddon.Active ? -62 : 0, 3);
         spinButtonText.Text = Language.Get(state == WofState.AvailableGold ? "spin" : "stop");
         goldText.Text = $"x{GameSettings.wofGoldCost}";
         TurnButton.Active = !comeBackLater.Active && !connectToFacebook.Active;

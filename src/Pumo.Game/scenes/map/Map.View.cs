@@ -32,7 +32,7 @@ public partial class Map
                 Kit.Round(Glyph.Trophy, BtnShowAchievements), ScrapbookButton(BtnShowScrapbook).Bind(out scrapbookIconPosition),
                 SocialPanel().ShownFor(PopupType.FBConnect))
             .Docked(Anchors.BottomLeft, Margin, Margin),
-        Offers().Docked(Anchors.TopRight, -Margin, -110),
+        Offers().Named("Offers").Docked(Anchors.TopRight, -Margin, -110),
         (sideBar = new QuestsSidebar()).Node.Docked(Anchors.BottomLeft),
         // The spotlight takes every click outside its hole, where the tutorial's own button stands over it.
         new Spotlight().Node.Filling().Having(new PointerTarget()).Hidden().Bind(out spotlight),

@@ -1,0 +1,58 @@
+using static Pumo.Tests.PopupPlay;
+
+namespace Pumo.Tests;
+
+/// <summary>
+/// Wherever the map stands centred on a level, the buttons down the window's sides cover no level's button in sight, in both
+/// window widths that the game supports.
+/// </summary>
+public sealed class MapHudLayoutTests
+{
+    [Theory]
+    [InlineData(1024, 14)]
+    [InlineData(1366, 14)]
+    [InlineData(1024, 60)]
+    [InlineData(1366, 60)]
+    [InlineData(1024, 130)]
+    [InlineData(1366, 300)]
+    [InlineData(1024, 720)]
+    public void No_side_button_covers_a_level_of_the_part_wherever_the_map_centres(int width, int passed)
+    {
+        using var game = MapGame.Passed(passed);
+        Screen.Resize(width, 768);
+        SceneBase.playMovingPlayerAnimation = false;
+        // The piggy bank runs, so that the offers' column down the right edge has a button.
+        GameSettings.piggyEnabled = true;
+        (myUser.PiggyState, myUser.PiggyProgress, myUser.PiggyTimer) = (PiggyState.Progressing, 21, Clock.Now);
+        var map = game.EnterMap();
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+
+        var sides = new[] { "QuestsSidebar", "Offers" }.SelectMany(name => map.canvasHUD.Node.Find(name)!.GetAllInChildren<Button>())
+            .ToList();
+        Assert.Contains(sides, side => side.Node.Name == "Sidebar" && side.Node.IsActiveInTree);
+
+        var others = map.canvasHUD.Node.GetAllInChildren<Button>().Except(sides).ToList();
+        var segment = map.currentMapSegment;
+        var problems = new List<string>();
+        foreach (var (index, centred) in segment.buttonsMap.Index())
+        {
+            map.SetMapBkgXPosition(centred.Node.LocalPosition.X);
+            game.RunFrames(2);
+            var shown = sides.Where(side => side.Node.IsActiveInTree && side.Node.Size != Vector2.Zero && InWindow(side.Node.WorldBox, width)).ToList();
+            var tab = sides.Single(side => side.Node.Name == "Sidebar").Node.WorldBox;
+            problems.AddRange(others.Where(other => other.Node.IsActiveInTree && other.Node.WorldBox.Overlaps(tab))
+                .Select(other => $"{other.Node.Name} under the sidebar's button with level {segment.firstLevelInSegment + index + 1} centred"));
+            foreach (var (other, button) in segment.buttonsMap.Index())
+            {
+                var face = button.Node.Find("Face")!.WorldBox;
+                problems.AddRange(shown.Where(side => side.Node.WorldBox.Overlaps(face)).Select(side =>
+                    $"level {segment.firstLevelInSegment + other + 1} under {side.Node.Name} with level {segment.firstLevelInSegment + index + 1} centred"));
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join("; ", problems));
+    }
+
+    static bool InWindow(Rect box, int width) => Camera.WorldToScreen(box.Max).X > 0 && Camera.WorldToScreen(box.Min).X < width;
+}
