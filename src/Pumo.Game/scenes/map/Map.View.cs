@@ -34,8 +34,7 @@ public partial class Map
             .Docked(Anchors.BottomLeft, Margin, Margin),
         Offers().Named("Offers").Docked(Anchors.TopRight, -Margin, -110),
         (sideBar = new QuestsSidebar()).Node.Docked(Anchors.BottomLeft),
-        // The spotlight takes every click outside its hole, where the tutorial's own button stands over it.
-        new Spotlight().Node.Filling().Having(new PointerTarget()).Hidden().Bind(out spotlight),
+        new Spotlight().Node.Hidden().Bind(out spotlight),
         ScrapbookButton(() => StartScrapbookTutorial("Out")).Named("ScrapbookTutorial").Hidden().Bind(out scrapbookTutorialButton)
             .With(TappingHand()));
 
