@@ -25,6 +25,8 @@ public partial class Map
 
     public void SidebarDisableRankingEvent() => sideBar.DisableRankingEventButton();
 
+    public void SidebarDisableQuestForFortune() => sideBar.DisableQuestForFortuneButton();
+
     public void SidebarEnableTreasureChests() => sideBar.EnableTreasureChestsButton();
 
     public void SidebarDisableTreasureChests() => sideBar.DisableTreasureChestsButton();

@@ -110,10 +110,10 @@ public sealed class TreasureHuntScreenTests
     }
 
     [Fact]
-    public void A_prize_left_waiting_past_the_end_date_is_reached_again_from_the_sidebar_and_moves_no_league()
+    public void A_prize_left_waiting_past_the_end_date_is_reached_again_from_the_sidebar_which_lets_it_go_once_paid()
     {
         using var game = MapGame.Passed(60);
-        game.EnterMap();
+        var map = game.EnterMap();
         Popups.CloseAllPopups();
         Ready();
         Hunt.ActivateEvent();
@@ -136,6 +136,18 @@ public sealed class TreasureHuntScreenTests
         game.RunSeconds(1);
         Assert.True(Popups.IsPopupOpened(PopupType.QuestForFortuneEventEnd));
         Assert.Equal(QuestForFortuneLeague.BOAT, Hunt.UserData.League);
+
+        // Paid with the sidebar open: the hunt's section goes at once, not when the sidebar next looks at the events.
+        map.SidebarOpen();
+        game.Click("ok");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.QuestForFortuneFinalReward), 5);
+        game.RunSeconds(1);
+        Assert.True(sidebar.eventQuestForFortuneRoot.Active);
+        game.Click("collect");
+        game.RunSeconds(1);
+        Assert.Equal(QuestForFortuneState.UNAVAILABLE, Hunt.State);
+        Assert.False(sidebar.isQuestForFortuneActive);
+        Assert.False(sidebar.eventQuestForFortuneRoot.Active);
     }
 
     [Fact]

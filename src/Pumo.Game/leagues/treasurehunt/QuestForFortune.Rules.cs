@@ -180,6 +180,8 @@ public sealed partial class QuestForFortune : IEventStandings
             myUser.UnlockReward(kind, count, SingletoneAnalytics.EnumEventBoosterGet.QuestForFortune);
         State = QuestForFortuneState.UNAVAILABLE;
         SaveLoadData.SaveUserDataInstance("QuestForFortuneFinished", false);
+        // An open sidebar would otherwise keep offering the finished hunt until it next looks at the events.
+        Map.instance?.SidebarDisableQuestForFortune();
     }
 
     public void ResetEventData()
