@@ -18,6 +18,66 @@ public sealed class EnteringTests
         Assert.Empty(MapGame.OpenPopups);
     }
 
+    /// <summary>A later entry after a quit level, with the wheel due once the retry popup has been offered.</summary>
+    static HeadlessGame QuitLevelWithWheelDue()
+    {
+        var game = MapGame.Passed(30);
+        (SceneBase.showLevelRetryPopupOnMap, myUser.Wheel.LevelsPassedForWheel, myUser.Wheel.State) = (true, 0, WofState.AvailableStar);
+        return game;
+    }
+
+    [Fact]
+    public void The_retry_of_a_quit_level_waits_for_the_entering_checks_popup_and_the_wheel_for_the_retry()
+    {
+        using var game = QuitLevelWithWheelDue();
+        DeepLinksController.LinkPartInfoPopupShow = 2;
+        game.EnterMap();
+        Assert.Equal([PopupType.Info], MapGame.OpenPopups);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.LevelFail], MapGame.OpenPopups);
+
+        game.Click("retry");
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.WheelOfFortune], MapGame.OpenPopups);
+    }
+
+    [Fact]
+    public void A_greeting_resumed_under_another_popup_waits_for_the_map_to_be_free()
+    {
+        using var game = QuitLevelWithWheelDue();
+        List<PopupType>? standingWhenGreeted = null;
+        Map.firstEnteringCheckPopups = new([() => (standingWhenGreeted = [.. MapGame.OpenPopups]) is null]);
+        var map = game.EnterMap();
+        Assert.Equal([PopupType.LevelFail], MapGame.OpenPopups);
+
+        // As when a popup of the greeting closes over the retry popup.
+        map.CheckFirstEnteringPopups();
+        Assert.Null(standingWhenGreeted);
+
+        // Closing the retry popup brings the wheel by itself, and only once.
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.WheelOfFortune], MapGame.OpenPopups);
+        Assert.Null(standingWhenGreeted);
+
+        // A star spin must be used before the wheel closes.
+        game.Click("Spin");
+        game.RunSeconds(6);
+        game.Click("collect");
+        game.RunSeconds(1);
+        Assert.Null(standingWhenGreeted);
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal([], standingWhenGreeted);
+        Assert.Empty(MapGame.OpenPopups);
+    }
+
     [Fact]
     public void Checks_left_in_the_queue_wait_for_a_map_and_run_on_the_live_one()
     {
@@ -38,7 +98,7 @@ public sealed class EnteringTests
 
     /// <summary>
     /// A greeting left half-way is taken up again as a popup of a later entry closes. While the retry popup that the quit
-    /// level left stands beside it, what the greeting still has to show waits for that to close too, not opening over it.
+    /// level left stands after it, what the greeting still has to show waits for that to close too, not opening over it.
     /// </summary>
     [Fact]
     public void A_greeting_taken_up_again_waits_for_the_popups_that_are_still_open()
@@ -56,7 +116,8 @@ public sealed class EnteringTests
         SceneBase.showLevelRetryPopupOnMap = true;
         game.EnterMap();
         game.RunSeconds(2);
-        Assert.Contains(PopupType.LevelFail, MapGame.OpenPopups);
+        // The retry popup waits for the popups that the entry opened.
+        Assert.Equal([PopupType.AroundTheWorldIntroduction], MapGame.OpenPopups);
 
         Scenes.Find<AroundTheWorldIntroductionPopup>()!.ClosePopup();
         game.RunSeconds(2);

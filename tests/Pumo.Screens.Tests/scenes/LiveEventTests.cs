@@ -98,6 +98,29 @@ public sealed class LiveEventTests
     }
 
     [Theory]
+    [InlineData(SpecialSkinEdition.SkinType.NORMAL, "Ranking/shell")]
+    [InlineData(SpecialSkinEdition.SkinType.VALENTINES, "Ranking/rose")]
+    [InlineData(SpecialSkinEdition.SkinType.EASTER, "Ranking/egg")]
+    [InlineData(SpecialSkinEdition.SkinType.XMAS, "Ranking/snowflake")]
+    public void TheResultShowsTheRankingCountWithItsOwnLooksCollectable(SpecialSkinEdition.SkinType skin, string collectable)
+    {
+        using var game = NewGame();
+        game.Enter(Easy);
+        GameSettings.skinType = skin;
+        myUser.RankingEvent.Status = RankingEventStatus.Rankings;
+        (myUser.RankingEvent.LevelStarting, myUser.RankingEvent.LevelsCount) = ((ushort)MetaData.currentLevel, 2000);
+        Main.instance.pumpkinsInCurrentLevel = 7;
+
+        game.WinWith(3000);
+        game.RunFrames(240);
+
+        var result = Scenes.Find<LevelCompletePopup>()!.Node;
+        var pictures = result.Descendants().Select(part => part.Get<Image>()?.Art?.Path ?? "").ToList();
+        Assert.Contains(pictures, path => path.EndsWith(collectable, StringComparison.Ordinal));
+        Assert.DoesNotContain(pictures, path => path.EndsWith("UI/shell", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(GameMode.MarbleArena, 2, 1, false)]
     [InlineData(GameMode.MarbleArena, 1, 0, false)]
     [InlineData(GameMode.AroundTheWorld, 2, 0, true)]

@@ -114,6 +114,22 @@ public sealed class JourneyStartTests
     }
 
     [Fact]
+    public void The_retry_of_a_quit_level_waits_for_the_scrapbooks_spotlight()
+    {
+        using var game = MapGame.Passed(40);
+        Offered(travelledBefore: false);
+        SceneBase.showLevelRetryPopupOnMap = true;
+        game.EnterMap();
+        game.RunUntil(() => game.CanClick("ScrapbookTutorial"), 10);
+        Assert.Empty(MapGame.OpenPopups);
+
+        game.Click("ScrapbookTutorial");
+        game.Await(PopupType.AroundTheWorldScrapebook);
+        Assert.DoesNotContain(PopupType.LevelFail, MapGame.OpenPopups);
+        Assert.True(SceneBase.showLevelRetryPopupOnMap);
+    }
+
+    [Fact]
     public void The_scrapbooks_spotlight_folds_away_a_sidebar_that_is_out()
     {
         using var game = MapGame.Passed(40);

@@ -76,7 +76,7 @@ public partial class Map
 
         // A popup that closes while others stay open (the retry popup and the wheel of a later entry, beside a greeting left
         // half-way) lets the greeting go on only once they have closed too, so that none of it opens over them.
-        if (Popups.GetOpenedPopupsCount() > 0 && _instance.IsAlive())
+        if ((Popups.GetOpenedPopupsCount() > 0 || _instance?.retryWaiting == true) && _instance.IsAlive())
         {
             if (!_instance!.resumesWhenFree)
                 _instance.Run(_instance.ResumingWhenFree());
@@ -97,7 +97,7 @@ public partial class Map
     Routine ResumingWhenFree()
     {
         resumesWhenFree = true;
-        yield return Wait.Until(() => Popups.GetOpenedPopupsCount() == 0);
+        yield return Wait.Until(() => Popups.GetOpenedPopupsCount() == 0 && !retryWaiting);
         resumesWhenFree = false;
         CheckFirstEnteringPopups();
     }
@@ -198,10 +198,53 @@ public partial class Map
             Popups.ShowQuestsPopup();
 
         SingletoneNotifications.instance.checkingNotifications = true;
-        if (CheckLevelRetryPopup() && pastFirstGroup && IsWheelDueAfterRetry)
-            CheckWheelOfFortune();
+        if (!IsMapFree && showLevelRetryPopupOnMap)
+        {
+            retryWaiting = true;
+            Run(WhenFree(() =>
+            {
+                retryWaiting = false;
+                OfferRetry(pastFirstGroup);
+            }));
+        }
+        else
+        {
+            OfferRetry(pastFirstGroup);
+        }
 
         CheckUnplayableLevel();
+    }
+
+    /// <summary>The retry of a quit level waits for the entry's popups; what is left of the greeting waits for it.</summary>
+    bool retryWaiting;
+
+    /// <summary>No popup stands on the map, nor a spotlight that waits for its tap.</summary>
+    static bool IsMapFree => !Popups.IsAnyPopupOpened() && !IsSpotlightStanding;
+
+    /// <summary>Runs <paramref name="action"/> once the map is free.</summary>
+    Routine WhenFree(Action action)
+    {
+        yield return Wait.Until(() => IsMapFree);
+        action();
+    }
+
+    /// <summary>
+    /// The retry of a quit level comes after what the entering checks opened, and the wheel that it brings after the retry
+    /// popup, each alone.
+    /// </summary>
+    void OfferRetry(bool pastFirstGroup)
+    {
+        if (CheckLevelRetryPopup() && pastFirstGroup && IsWheelDueAfterRetry)
+            Run(WheelAfterRetry());
+    }
+
+    /// <summary>Closing the retry popup may bring the wheel by itself; then it is not offered twice.</summary>
+    Routine WheelAfterRetry()
+    {
+        bool shown = false;
+        yield return Wait.Until(() => (shown |= Popups.IsPopupOpened(PopupType.WheelOfFortune)) || IsMapFree);
+        if (!shown)
+            CheckWheelOfFortune();
     }
 
     static void CheckUnplayableLevel()

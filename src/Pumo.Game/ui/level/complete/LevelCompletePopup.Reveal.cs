@@ -117,10 +117,12 @@ public sealed partial class LevelCompletePopup
         bank.ShowProgress((float)coins / limit);
     }
 
+    string CollectedIcon => gatheredIcon ?? PlayedLevel.CollectableIcon;
+
     void ShowCollected(int count)
     {
         collectedLine = (tags.Add(), count);
-        collectedLine.Value.Tag.Show(PlayedLevel.CollectableIcon, $"x{count}");
+        collectedLine.Value.Tag.Show(CollectedIcon, $"x{count}");
     }
 
     /// <summary>Counts up the level's shells, pumpkins or paper planes.</summary>
@@ -129,7 +131,7 @@ public sealed partial class LevelCompletePopup
         if (collectedLine is (var tag, > 0 and var count))
         {
             tag.Celebrate();
-            Run(CountUp(count, shown => tag.Show(PlayedLevel.CollectableIcon, $"x{shown}")));
+            Run(CountUp(count, shown => tag.Show(CollectedIcon, $"x{shown}")));
         }
     }
 

@@ -48,8 +48,19 @@ public sealed partial class LevelCompletePopup
         }
     }
 
+    /// <summary>
+    /// The picture of what the level gathered, read before the event takes the count: the ranking event stops gathering in a
+    /// level once it has counted it, and the result must still show its own collectable.
+    /// </summary>
+    string? gatheredIcon;
+
     /// <summary>The level's one count of collectables goes to the event that gathers in it.</summary>
-    void AddPumpkins() => LiveEvents.Gathering?.TakeCollected(this, PlayedLevel.Collected);
+    void AddPumpkins()
+    {
+        var gathering = LiveEvents.Gathering;
+        gatheredIcon = gathering?.CollectableIcon;
+        gathering?.TakeCollected(this, PlayedLevel.Collected);
+    }
 
     void AddPuzzlePieces()
     {
