@@ -10,6 +10,26 @@ public sealed class RankingEventTests : ProfileTest
 
     void Settle() => Game.RunSeconds(1);
 
+    /// <summary>Joins the race, scores past its requirement and has the qualification's prize paid.</summary>
+    void Qualify()
+    {
+        JoinTheRace();
+        Ranking.AddToScore(Ranking.QualificationRequirement + 2, level: 40);
+        Ranking.UpdateStatus();
+        Settle();
+        Ranking.QualificationRewardCollected = true;
+    }
+
+    /// <summary>Qualifies, then lets the race end and the service rank its groups.</summary>
+    void QualifyAndSeeTheRaceEnd()
+    {
+        Qualify();
+        Game.WallClock.Advance(Ranking.DateEnd - Clock.UtcNow + TimeSpan.FromHours(2));
+        Ranking.UpdateStatus();
+        Ranking.UpdateStatus();
+        Settle();
+    }
+
     void JoinTheRace()
     {
         Game.WallClock.Advance(DuringRace - Game.WallClock.GetUtcNow());
@@ -84,15 +104,7 @@ public sealed class RankingEventTests : ProfileTest
     [Fact]
     public void A_claim_cut_off_by_a_restart_shows_its_prize_and_change_of_league_once_and_pays_nothing_more()
     {
-        JoinTheRace();
-        Ranking.AddToScore(Ranking.QualificationRequirement + 2, level: 40);
-        Ranking.UpdateStatus();
-        Settle();
-        Ranking.QualificationRewardCollected = true;
-        Game.WallClock.Advance(Ranking.DateEnd - Clock.UtcNow + TimeSpan.FromHours(2));
-        Ranking.UpdateStatus();
-        Ranking.UpdateStatus();
-        Settle();
+        QualifyAndSeeTheRaceEnd();
         var (league, change) = (Ranking.PlayerLeague, Ranking.RankingChanges);
         int before = Boosters;
         Ranking.ClaimReward();
@@ -126,11 +138,7 @@ public sealed class RankingEventTests : ProfileTest
     [Fact]
     public void A_prize_ranked_while_the_game_was_away_is_claimed_once_the_first_greeting_is_over()
     {
-        JoinTheRace();
-        Ranking.AddToScore(Ranking.QualificationRequirement + 2, level: 40);
-        Ranking.UpdateStatus();
-        Settle();
-        Ranking.QualificationRewardCollected = true;
+        Qualify();
         Save();
         Restart();
         Game.WallClock.Advance(Ranking.DateEnd - Clock.UtcNow + TimeSpan.FromHours(2));
@@ -153,15 +161,7 @@ public sealed class RankingEventTests : ProfileTest
     [Fact]
     public void A_prize_owed_when_the_game_is_closed_before_it_shows_comes_once_after_the_restart_and_pays_once()
     {
-        JoinTheRace();
-        Ranking.AddToScore(Ranking.QualificationRequirement + 2, level: 40);
-        Ranking.UpdateStatus();
-        Settle();
-        Ranking.QualificationRewardCollected = true;
-        Game.WallClock.Advance(Ranking.DateEnd - Clock.UtcNow + TimeSpan.FromHours(2));
-        Ranking.UpdateStatus();
-        Ranking.UpdateStatus();
-        Settle();
+        QualifyAndSeeTheRaceEnd();
         Assert.True(Ranking.ShowClaimRewardPopup && !Ranking.RewardGranted);
         Save();
 
