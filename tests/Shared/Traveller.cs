@@ -5,7 +5,7 @@ sealed class Traveller : IDisposable
 {
     /// <summary>What moves a popup on, by preference.</summary>
     static readonly string[] agreeableButtons =
-        ["privacy_agree", "accept", "next", "open_chest", "collect", "Spin", "lets_go", "gate_go_on", "no_thanks", "give_up", "ok", "Close"];
+        ["privacy_agree", "accept", "next", "open_chest", "collect", "Spin", "lets_go", "gate_go_on", "no_thanks", "give_up", "ok", "atw_book_go", "Close"];
 
     int attempts;
 
@@ -42,10 +42,13 @@ sealed class Traveller : IDisposable
         Game.RunSeconds(5);
     }
 
-    /// <summary>Clicks through whatever comes, and for the next level, until that popup is on top.</summary>
+    /// <summary>
+    /// Clicks through whatever comes, and for the next level, until that popup is on top. A trip that the scrapbook's tutorial
+    /// leads to is only looked in on: its own popups are closed on the way back to the map.
+    /// </summary>
     public void Reach(PopupType goal)
     {
-        for (var (steps, idle) = (0, 0); TopPopup != goal; steps++)
+        for (var (steps, idle) = (0, 0); TopPopup != goal || Scenes.ActiveName == SceneNames.AroundTheWorld; steps++)
         {
             Assert.True(steps < 400, $"Stuck at {TopPopup} in {Scenes.ActiveName} after {Passed} levels, on the way to {goal}.");
             idle = TopPopup is null && Scenes.ActiveName == SceneNames.Map ? idle + 1 : 0;
@@ -53,8 +56,12 @@ sealed class Traveller : IDisposable
                 Answer(popup);
             else if (Scenes.ActiveName == SceneNames.Title)
                 Game.Click("play");
+            else if (Scenes.ActiveName == SceneNames.AroundTheWorld && Game.CanClick("BackToMap"))
+                Game.Click("BackToMap");
             else if (Game.CanClick("Spot"))
                 Game.Click("Spot");
+            else if (Game.CanClick("ScrapbookTutorial"))
+                Game.Click("ScrapbookTutorial");
             else if (idle > 12)
                 ClickOnMap();
             Game.RunSeconds(0.5);

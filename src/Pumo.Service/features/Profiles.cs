@@ -56,9 +56,9 @@ static class Profiles
     static Table[] SaveUserData(Call call)
     {
         call.Date("lastSaveTime");
-        var device = Register(call);
-        Purchases.Note(call, device, call.Text("log"));
-        Arena.Note(call, device, call.Text("log"));
+        var (device, log) = (Register(call), call.Text("log"));
+        Purchases.Note(call, device, log);
+        Arena.Note(call, device, log);
         call.Db.Execute(
             """
             UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4, Lives = $5, Gold = $6, PurpleStars = $7,
@@ -66,7 +66,7 @@ static class Profiles
                 SuperBall1 = $13, SuperBall2 = $14, SuperBall3 = $15
             WHERE DeviceID = $1
             """,
-            device, call.Text("lastSaveTime"), call.Text("log"), call.Text("campaignID"),
+            device, call.Text("lastSaveTime"), log, call.Text("campaignID"),
             call.Number("lives"), call.Number("gold"), call.Number("purpleStars"),
             call.Number("booster1"), call.Number("booster2"), call.Number("booster3"),
             call.Number("booster4"), call.Number("booster5"),

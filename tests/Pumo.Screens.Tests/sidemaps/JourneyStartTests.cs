@@ -76,6 +76,9 @@ public sealed class JourneyStartTests
         game.RunUntil(() => game.CanClick("ScrapbookTutorial"), 10);
 
         Assert.True(Map._instance!.Node.Find("ScrapbookTutorial")!.Find("Hand")!.IsActiveInTree);
+        // The spotlight takes every click outside its hole: the level buttons and the map's sign wait.
+        Assert.False(game.CanClick("Medallion"));
+        Assert.False(game.CanClick("Chapters"));
         Assert.Equal(Arena.ArenaState.ACTIVE, trip.State);
         Assert.True(myUser.scrapebook.IsTutorialWatched);
         game.Click("ScrapbookTutorial");
@@ -144,8 +147,9 @@ public sealed class JourneyStartTests
         game.RunSeconds(1);
         Assert.False(map.IsSidebarOpened());
 
-        // Folded out again, it puts the spotlight aside until it folds.
-        game.Click("Sidebar");
+        // The spotlight takes the sidebar's click too; folded out by the game, it puts the spotlight aside until it folds.
+        Assert.False(game.CanClick("Sidebar"));
+        map.SidebarOpen();
         game.RunSeconds(1);
         Assert.True(map.IsSidebarOpened());
         Assert.False(game.CanClick("ScrapbookTutorial"));

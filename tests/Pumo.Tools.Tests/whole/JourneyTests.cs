@@ -29,6 +29,7 @@ public sealed class JourneyTests : IDisposable
             new HashSet<PopupType>
             {
                 PopupType.PrivacyPolicy, PopupType.DialogPopup, PopupType.EnterName, PopupType.Question, PopupType.Treasure,
+                PopupType.AroundTheWorldScrapebook,
             },
             player.Seen);
     }

@@ -34,7 +34,8 @@ public partial class Map
             .Docked(Anchors.BottomLeft, Margin, Margin),
         Offers().Named("Offers").Docked(Anchors.TopRight, -Margin, -110),
         (sideBar = new QuestsSidebar()).Node.Docked(Anchors.BottomLeft),
-        new Spotlight().Node.Hidden().Bind(out spotlight),
+        // The spotlight takes every click outside its hole, where the tutorial's own button stands over it.
+        new Spotlight().Node.Filling().Having(new PointerTarget()).Hidden().Bind(out spotlight),
         ScrapbookButton(() => StartScrapbookTutorial("Out")).Named("ScrapbookTutorial").Hidden().Bind(out scrapbookTutorialButton)
             .With(TappingHand()));
 
