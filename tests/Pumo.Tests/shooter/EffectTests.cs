@@ -165,5 +165,56 @@ public class EffectTests
 
     static Node Look(Ball ball) => ball.Node.Find("Look")!;
 
+    [Fact]
+    public void AGlowThatHasPlayedOutOnANodeIsPlayedAgainFromItsStartOnTheNextButNotFromANodeThatHasGone()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var glow = Effects.powerGlow;
+        var (shooter, other, gone) = (rig.Main.Node.Add(new Node()), rig.Main.Node.Add(new Node()), rig.Main.Node.Add(new Node()));
+        var first = glow.On(shooter)!;
+        var atStart = Pose(first);
+        var second = glow.On(gone)!;
+        rig.Game.RunSeconds(1.5);
+        Assert.False(first.Active);
+        Assert.Same(shooter, first.Parent);
+        gone.Destroy();
+        rig.Game.RunFrames(1);
+
+        // The glow of the node that has gone went with it; the other is taken up again, wherever it plays next.
+        var again = glow.On(other)!;
+        Assert.Same(first, again);
+        Assert.Same(other, again.Parent);
+        Assert.True(again.Active);
+        Assert.Equal(atStart, Pose(again));
+        Assert.DoesNotContain(glow.On(shooter), new[] { first, second });
+    }
+
+    [Fact]
+    public void TheLightningsLightOutlivesItsStrikeAndLightsTheNextWhereverThatFalls()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var strike = rig.Main.Node.Add(new LightBooster().Node.At(new(1, 2)).Rotated(30));
+        rig.Game.RunFrames(1);
+        var light = Lights().Single();
+        var atStart = Steady(light);
+        rig.Game.RunSeconds(LightBooster.Duration + 0.1);
+        Assert.True(strike.IsDestroyed);
+        Assert.False(light.Active);
+
+        rig.Main.Node.Add(new LightBooster().Node.At(new(-3, 1)).Rotated(-60));
+        rig.Game.RunFrames(1);
+        Assert.Same(light, Lights().Single());
+        Assert.Equal((new Vector2(-3, 1), -60f, true), (light.LocalPosition, light.Rotation, light.Active));
+        Assert.Equal(atStart, Steady(light));
+
+        // The bolts flicker at random.
+        static string Steady(Node light) => string.Join(' ', light.Descendants()
+            .Where(node => node.Parent?.Get<WLineRendererBolt>() is null).Select(node => $"{node.Scale.X:0.00}/{node.Opacity:0.00}"));
+        IEnumerable<Node> Lights() => rig.Main.Node.Children.Where(node => node.Get<Effect.Rest>() is not null
+            && node.GetAllInChildren<WLineRendererBolt>().Any());
+    }
+
     static string Pose(Node effect) => string.Join(' ', effect.Descendants().Select(node => $"{node.Scale.X:0.00}/{node.Opacity:0.00}"));
 }

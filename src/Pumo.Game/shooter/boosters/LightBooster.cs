@@ -13,7 +13,8 @@ public sealed class LightBooster : Component
 
     protected override void OnStarted()
     {
-        Effects.booster1Light.On(Node);
+        // Played in the field, not on this node, which goes with the strike: the light's nodes wait there for the next.
+        Effects.booster1Light.Play(Node.LocalPosition, rotation: Node.Rotation);
         TriggerBallCollision();
         After(Duration, FinishLightning);
     }

@@ -125,8 +125,42 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
         return node;
     }
 
-    /// <summary>Plays on a node, and moves and ends with it.</summary>
-    public Node? On(Node parent, string kind = "") => Make(kind) is { } node ? parent.Add(node) : null;
+    /// <summary>
+    /// Plays on a node, and moves and ends with it. One that has a life waits, once it has played, to play the next of its
+    /// kind on whichever node that is, as those played at a point do.
+    /// </summary>
+    public Node? On(Node parent, string kind = "")
+    {
+        if (life == Lasting)
+            return Make(kind) is { } lasting ? parent.Add(lasting) : null;
+        if (Screen.IsHeadless)
+            return null;
+
+        var waiting = SparesOnNodes(kind);
+        while (waiting.TryPop(out var spare))
+        {
+            // Those whose node has gone went with it.
+            if (spare.IsDestroyed || spare.Parent is null)
+                continue;
+            Poser.RestartAll(parent.Add(spare)); // Switched off, it is not drawn on its way there.
+            spare.Active = true;
+            return spare;
+        }
+
+        var node = build(kind);
+        node.Attach(new Rest(life, waiting));
+        return parent.Add(node);
+    }
+
+    // Apart from those played at a point, which wait in the field.
+    readonly Dictionary<string, Stack<Node>> sparesOnNodes = [];
+
+    Stack<Node> SparesOnNodes(string kind)
+    {
+        if (!sparesOnNodes.TryGetValue(kind, out var waiting))
+            sparesOnNodes[kind] = waiting = new();
+        return waiting;
+    }
 
     /// <summary>Flies at a ball, and follows it. It goes out early if the ball does.</summary>
     public void Fly(Vector2 from, Ball target, float seconds, string kind = "") =>

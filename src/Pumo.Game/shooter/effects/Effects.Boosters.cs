@@ -8,7 +8,7 @@ public static partial class Effects
     const int Bolts = 7;
 
     /// <summary>A fan of bolts along its x axis that fills the box of the strike.</summary>
-    public static readonly Effect booster1Light = new(Effect.Lasting, _ => Group(
+    public static readonly Effect booster1Light = new(LightBooster.Duration, _ => Group(
             Picture(Glow, Color.Hex("#2a3cff77"), 1.4f).Scaled(LightBooster.Length, LightBooster.Width)
                 .At(LightBooster.Length / 2, 0),
             Flash(Rays, Ice, 1.5f, 3.5f, LightBooster.Duration))
