@@ -18,6 +18,9 @@ sealed class SceneArt(DiskCache? cache)
 
     const int MostRemembered = 4000;
 
+    /// <summary>Room for the glyphs that a scene meets anew as it plays, so that remembering them grows no table.</summary>
+    const int GlyphsMetInPlay = 512;
+
     /// <summary>Seconds between writes of what has been learnt, so that a game that is killed keeps most of it.</summary>
     const double WriteEvery = 5;
 
@@ -46,6 +49,7 @@ sealed class SceneArt(DiskCache? cache)
             text = Content.Text($"{ShippedFolder}/{scene}");
             (remembered, glyphs) = ([.. Parse(text)], [.. ParseGlyphs(text)]);
         }
+        glyphs.EnsureCapacity(glyphs.Count + GlyphsMetInPlay);
     }
 
     /// <summary>The name under which the cache keeps what was learnt of a scene.</summary>
@@ -70,8 +74,9 @@ sealed class SceneArt(DiskCache? cache)
         if (isUnderWay && remembered.Count + glyphs.Count < MostRemembered
             && glyphs.Add(Sized.Of(glyph, pixelSize, swellQuarterPixels, windowScale)))
             isChanged = true;
-        if (isChanged && Time.RealElapsed - lastWritten > WriteEvery)
-            Write();
+
+        // Not written for each, as pictures are: play meets sizes now and then all through a level, and they are written
+        // with the next picture or when the scene goes.
     }
 
     void Write()
