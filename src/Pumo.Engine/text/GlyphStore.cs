@@ -42,6 +42,9 @@ sealed class GlyphStore(Atlas atlas)
     /// <summary>Rasterises ahead the glyphs of our font that a scene came to need, for a window of this scale.</summary>
     public void Prepare(IEnumerable<SceneArt.Sized> wanted, float windowScale)
     {
+        // Texts in another font, the language's or one downloaded, draw none of ours that it has.
+        if ((Fonts.Language is { } language && language.Face != Face.Main) || Fonts.Chosen is not null)
+            return;
         foreach (var glyph in wanted)
         {
             var (pixels, swell) = glyph.At(windowScale);
