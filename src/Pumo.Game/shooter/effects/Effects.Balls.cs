@@ -39,9 +39,9 @@ public static partial class Effects
 
     /// <summary>
     /// The particle lists of the effects that a busy level has in the air at once, boosters included (about 75 were seen), by
-    /// the room that they need: a few streams of a booster need many, most bursts a handful.
+    /// the room that they need: a few streams of a booster need many, some effects a few dozen, most bursts a handful.
     /// </summary>
-    static readonly (int Lists, int Room)[] ParticlesAtOnce = [(8, 72), (96, 20)];
+    static readonly (int Lists, int Room)[] ParticlesAtOnce = [(12, 72), (24, 40), (96, 20)];
 
     /// <summary>Builds ahead the bursts that runs of the level's colours set off, and the lists of their particles, before it plays.</summary>
     public static void PrepareBursts(Node field, IEnumerable<string> kinds)
