@@ -8,10 +8,21 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
     readonly PumoService service = new(dataFolder, TimeProvider.System);
     readonly Lazy<NetworkTransport> network = new();
 
+    /// <summary>The service's address, and the host and port in it, which every call is held against.</summary>
+    Served served = new("", "");
+
     public Task<HttpAnswer> Send(HttpCall call, CancellationToken cancel) =>
-        call.Address.Authority == new Uri(AppSettings.ServiceAddress).Authority
+        call.Address.Authority == ServedAuthority()
             ? Task.Run(() => Answer(service, call), cancel)
             : network.Value.Send(call, cancel);
+
+    string ServedAuthority()
+    {
+        var address = AppSettings.ServiceAddress;
+        if (!ReferenceEquals(address, served.Address))
+            served = new(address, new Uri(address).Authority);
+        return served.Authority;
+    }
 
     /// <summary>What a server that runs nothing but the service would answer.</summary>
     public static HttpAnswer Answer(PumoService service, HttpCall call)
@@ -22,7 +33,7 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
         if (Wallpapers.Serves(path))
             return Wallpapers.Picture(path) is { } picture ? new HttpAnswer(200, picture) : new HttpAnswer(404, "");
         return path.StartsWith($"/{PumoService.PathName}/", StringComparison.Ordinal)
-            ? HttpAnswer.Ok(service.Answer(path, call.Text, call.Headers.GetValueOrDefault(PumoService.DeviceKeyHeader)))
+            ? new HttpAnswer(200, service.Answer(path, call.Body, call.Headers.GetValueOrDefault(PumoService.DeviceKeyHeader)))
             : new HttpAnswer(404, "");
     }
 
@@ -30,4 +41,6 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
     public void WarmUp() => Task.Run(() => service.Answer("GetUTCTime", ""));
 
     public void Dispose() => service.Dispose();
+
+    sealed record Served(string Address, string Authority);
 }

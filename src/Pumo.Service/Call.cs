@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Pumo.Service;
@@ -63,7 +64,20 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
 
     public string ID(string key) => Text(key) is not "" and var id ? id : throw new RefusedException($"\"{key}\" is empty.");
 
-    public int Number(string key) => ToNumber(Text(key));
+    /// <remarks>A number with no escape in it is read where it lies in the request, as most are, without a text.</remarks>
+    public int Number(string key)
+    {
+        if (body.ValueKind == JsonValueKind.Object && body.TryGetProperty(key, out var value)
+            && value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+        {
+            var raw = JsonMarshal.GetRawUtf8Value(value);
+            if (value.ValueKind == JsonValueKind.String && raw is [(byte)'"', .., (byte)'"'])
+                raw = raw[1..^1];
+            if (raw.Length <= bounds.Text && raw.IndexOf((byte)'\\') < 0)
+                return int.TryParse(raw, CultureInfo.InvariantCulture, out var number) ? number : throw new RefusedException("Not an integer.");
+        }
+        return ToNumber(Text(key));
+    }
 
     public DateTime Date(string key) => DateTime.TryParse(Text(key), CultureInfo.InvariantCulture, out var date)
         ? date

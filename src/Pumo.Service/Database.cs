@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Pumo.Service;
 
@@ -12,8 +13,6 @@ public sealed class Database : IDisposable
 
     /// <summary>Each statement is prepared once and run again with new values, as a save sends many of the same.</summary>
     readonly Dictionary<string, SqliteCommand> prepared = [];
-
-    SqliteTransaction? transaction;
 
     /// <param name="path">None keeps everything in memory.</param>
     internal Database(string? path)
@@ -40,19 +39,30 @@ public sealed class Database : IDisposable
         return rows;
     }
 
-    /// <summary>Keeps all of the work's changes or, when it throws, none.</summary>
-    internal T Atomically<T>(Func<T> work)
+    /// <summary>The first column of the first row, or null when there is no row.</summary>
+    public object? Scalar(string statement, params object?[] values) => Command(statement, values).ExecuteScalar() switch
     {
-        using var transaction = this.transaction = connection.BeginTransaction();
+        DBNull => null,
+        var value => value,
+    };
+
+    /// <summary>Keeps all of the work's changes or, when it throws, none.</summary>
+    /// <remarks>The transaction's own statements are kept prepared as every other, as a save runs them all again.</remarks>
+    internal TResult Atomically<TState, TResult>(TState state, Func<TState, TResult> work)
+    {
+        Execute("BEGIN IMMEDIATE");
         try
         {
-            var result = work();
-            transaction.Commit();
+            var result = work(state);
+            Execute("COMMIT");
             return result;
         }
-        finally
+        catch
         {
-            this.transaction = null;
+            // Some failures, such as a full disk, have ended the transaction already.
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                Execute("ROLLBACK");
+            throw;
         }
     }
 
@@ -71,7 +81,6 @@ public sealed class Database : IDisposable
             prepared[statement] = command = connection.CreateCommand();
             command.CommandText = statement;
         }
-        command.Transaction = transaction;
         var parameters = command.Parameters;
         while (parameters.Count > values.Length)
             parameters.RemoveAt(parameters.Count - 1);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -28,39 +29,60 @@ static class DeviceKeys
     {
         if (key is { Length: > LongestKey })
             throw new RefusedException("The device key is too long.");
-        foreach (var device in Named(call))
-        {
-            var kept = call.Db.Query("SELECT Digest FROM device_keys WHERE DeviceID = $1", device) is [var row] ? (string)row["Digest"]! : null;
-            if (kept is null)
-            {
-                if (!string.IsNullOrEmpty(key))
-                {
-                    call.Db.Execute("INSERT INTO device_keys VALUES ($1, $2)", device, Digest(key));
-                    Accounts.KeyTied(call, device);
-                }
-            }
-            else if (string.IsNullOrEmpty(key) || !CryptographicOperations.FixedTimeEquals(
-                Encoding.ASCII.GetBytes(kept), Encoding.ASCII.GetBytes(Digest(key))))
-            {
-                throw new RefusedException("The call does not carry that device's key.");
-            }
-        }
-    }
 
-    static List<string> Named(Call call)
-    {
-        var devices = new List<string>(DeviceFields.Length);
+        // There are three fields, so the last need not be remembered.
+        string? first = null, second = null;
         foreach (var field in DeviceFields)
         {
             if (!call.Has(field))
                 continue;
             var text = call.Text(field);
             var device = field == "userID" && text.IndexOf('|') is >= 0 and var bar ? text[..bar] : text;
-            if (device != "" && !devices.Contains(device))
-                devices.Add(device);
+            if (device == "" || device == first || device == second)
+                continue;
+            if (first is null)
+                first = device;
+            else
+                second = device;
+            Check(call, device, key);
         }
-        return devices;
     }
 
-    static string Digest(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)));
+    static void Check(Call call, string device, string? key)
+    {
+        if (call.Db.Scalar("SELECT Digest FROM device_keys WHERE DeviceID = $1", device) is not string kept)
+        {
+            if (!string.IsNullOrEmpty(key))
+            {
+                Span<char> digest = stackalloc char[DigestLength];
+                Digest(key, digest);
+                call.Db.Execute("INSERT INTO device_keys VALUES ($1, $2)", device, new string(digest));
+                Accounts.KeyTied(call, device);
+            }
+        }
+        else if (string.IsNullOrEmpty(key) || !Matches(kept, key))
+        {
+            throw new RefusedException("The call does not carry that device's key.");
+        }
+    }
+
+    const int DigestLength = SHA256.HashSizeInBytes * 2;
+
+    /// <summary>Compares in a time that does not tell how much of the digest matched.</summary>
+    static bool Matches(string kept, string key)
+    {
+        Span<char> digest = stackalloc char[DigestLength];
+        Digest(key, digest);
+        return CryptographicOperations.FixedTimeEquals(
+            MemoryMarshal.AsBytes(kept.AsSpan()), MemoryMarshal.AsBytes((ReadOnlySpan<char>)digest));
+    }
+
+    /// <summary>The SHA-256 of the key's UTF-8, in lowercase hexadecimal.</summary>
+    static void Digest(string key, Span<char> digest)
+    {
+        Span<byte> utf8 = stackalloc byte[Encoding.UTF8.GetMaxByteCount(LongestKey)];
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(utf8[..Encoding.UTF8.GetBytes(key, utf8)], hash);
+        Convert.TryToHexStringLower(hash, digest, out _);
+    }
 }

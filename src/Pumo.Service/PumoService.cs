@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -55,16 +56,37 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     /// <param name="path">The request's path, whose last segment names the method.</param>
     /// <param name="body">JSON; empty for a GET.</param>
     /// <param name="deviceKey">The secret that the calling device sent beside the body, if any.</param>
-    public string Answer(string path, string body, string? deviceKey = null)
+    public string Answer(string path, string body, string? deviceKey = null) =>
+        Answer(path, body.Length, () => JsonDocument.Parse(body == "" ? "{}" : body), deviceKey) switch
+        {
+            string text => text,
+            var bytes => Encoding.UTF8.GetString((byte[])bytes),
+        };
+
+    /// <summary>The same answer, in UTF-8, to a body in UTF-8.</summary>
+    /// <remarks>The array may be shared with other answers: it is for reading only.</remarks>
+    public byte[] Answer(string path, ReadOnlyMemory<byte> body, string? deviceKey = null) =>
+        Answer(path, Encoding.UTF8.GetCharCount(body.Span), () => JsonDocument.Parse(body.IsEmpty ? "{}"u8.ToArray() : body), deviceKey)
+            switch
+        {
+            byte[] bytes => bytes,
+            var text => Encoding.UTF8.GetBytes((string)text),
+        };
+
+    /// <returns>The text of the answer, or its UTF-8 when it is one that every such call gives.</returns>
+    object Answer(string path, int characters, Func<JsonDocument> parse, string? deviceKey)
     {
         try
         {
-            var (handler, bounds) = Find(Path.GetFileName(path.TrimEnd('/')));
-            if (body.Length > bounds.Body)
+            var (handler, bounds) = Find(MethodName(path));
+            if (characters > bounds.Body)
                 throw new RefusedException($"The request is above {bounds.Body} characters.");
-            using var request = JsonDocument.Parse(body == "" ? "{}" : body);
+            using var request = parse();
             lock (turn)
-                return Envelope(CarryOutOnSoundFile(handler, bounds, request.RootElement, deviceKey), new() { ["Status"] = "success" });
+            {
+                var tables = CarryOutOnSoundFile(handler, bounds, request.RootElement, deviceKey);
+                return tables.Length == 0 ? BareSuccess : Envelope(tables, new() { ["Status"] = "success" });
+            }
         }
         catch (Exception failure)
             when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException
@@ -72,6 +94,25 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
         {
             return Envelope([], new() { ["Status"] = "failure", ["Message"] = failure.Message });
         }
+    }
+
+    /// <summary>The answer of a call that succeeds with no table, as most saves do.</summary>
+    static readonly byte[] BareSuccess = Encoding.UTF8.GetBytes(Envelope([], new() { ["Status"] = "success" }));
+
+    /// <summary>The last segment of the path, which names the method.</summary>
+    static string MethodName(string path)
+    {
+        var trimmed = path.AsSpan().TrimEnd('/');
+        var name = trimmed[(trimmed.LastIndexOf('/') + 1)..];
+        foreach (var feature in Features)
+        {
+            foreach (var method in feature.Methods.Keys)
+            {
+                if (name.SequenceEqual(method))
+                    return method;
+            }
+        }
+        return name.ToString();
     }
 
     public void Dispose()
@@ -101,9 +142,12 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
 
     static (Handler, Bounds) Find(string method)
     {
-        var feature = Features.FirstOrDefault(feature => feature.Methods.ContainsKey(method))
-            ?? throw new RefusedException("No such method.");
-        return (feature.Methods[method], feature.WiderBounds.GetValueOrDefault(method, Bounds.Usual));
+        foreach (var feature in Features)
+        {
+            if (feature.Methods.TryGetValue(method, out var handler))
+                return (handler, feature.WiderBounds.GetValueOrDefault(method, Bounds.Usual));
+        }
+        throw new RefusedException("No such method.");
     }
 
     static string Envelope(Table[] tables, Dictionary<string, object?> status)
@@ -128,12 +172,13 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
             return CarryOut();
         }
 
-        Table[] CarryOut() => Database.Atomically(() =>
-        {
-            var call = new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan, bounds);
-            DeviceKeys.Check(call, deviceKey);
-            return handler(call);
-        });
+        Table[] CarryOut() => Database.Atomically(
+            (Call: new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan, bounds), handler, deviceKey),
+            static work =>
+            {
+                DeviceKeys.Check(work.Call, work.deviceKey);
+                return work.handler(work.Call);
+            });
     }
 
     /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>

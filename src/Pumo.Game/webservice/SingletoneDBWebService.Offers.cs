@@ -160,13 +160,18 @@ public sealed partial class SingletoneDBWebService
 
         // An event of the player's that ended unclaimed still owes its share when the service has moved on to a newer one,
         // ended or running: it gets its finishing sync and its claim first, and a newer one that runs starts with the answer
-        // after that. The service keeps every version and answers for each.
+        // asked for as soon as the claim has gone through. The service keeps every version and answers for each.
         bool endedUnclaimed = held.active && held.version < version && held.EventEnd <= Clock.Now;
         if (secondsLeft <= 0 || endedUnclaimed)
         {
-            if (held.active && (held.version == version || endedUnclaimed))
+            if (held.active && held.version == version)
             {
                 SyncCashbackUserData(localShouldFinishEvent: true);
+                return;
+            }
+            if (endedUnclaimed)
+            {
+                Run(FinishingForNewerCashback(version));
                 return;
             }
             held.version = version;

@@ -123,6 +123,33 @@ public class LiveOpsClientTests : ProfileTest
         Assert.Equal((version, true, version == 2 ? 40 : 0), (now.version, now.active, now.GetGoldSpent()));
     }
 
+    /// <summary>
+    /// The newer event that waited starts as soon as the owed share is claimed, collected or with nothing earned, without
+    /// waiting for the next re-check.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 16)]
+    [InlineData(0, 0)]
+    public void ANewerCashbackStartsAsSoonAsTheOwedShareIsClaimed(int spent, int paid)
+    {
+        MapSamples.Advance(30);
+        (Device.IsOnline, GameSettings.cashbackRemoteActive) = (true, true);
+        var held = myUser.userCashbackData = new CashbackData(2, 10, "10,20,30,40", "1,2,3,4", Clock.Now.AddHours(1), 25);
+        (held.goldSpent, held.EventEnd) = (spent, Clock.Now.AddHours(-1));
+        int gold = myUser.Gold;
+        var synced = JsonText.Write($$"""{"Claimed":0,"GoldSpent":{{spent}}}""");
+        AnswerBundle(("Table13", """{"Version":5,"SecondsLeft":3600}"""), ("SyncCashbackUserData", $"\"Table1\":[{{\"Data\":{synced}}}]"));
+        Game.RunSeconds(1);
+        Assert.True(held.IsFinished());
+
+        held.ClaimRewards(held.ReachedThreshold(spent) >= 0);
+        Game.RunSeconds(2);
+
+        var now = myUser.userCashbackData;
+        Assert.Equal((2, 5, true), (bundlesAsked, now.version, now.active));
+        Assert.Equal(gold + paid, myUser.Gold);
+    }
+
     [Theory]
     [InlineData("Gold:50, Booster2:1", "Gold Booster2", "50 1")]
     [InlineData("Gold", "", "")]
@@ -322,6 +349,8 @@ public class LiveOpsClientTests : ProfileTest
                 return HttpAnswer.Ok(Envelope(string.Join(',', tables)));
             }
             var table = given.GetValueOrDefault(method, "");
+            if (table.StartsWith('"'))
+                return HttpAnswer.Ok(Envelope(table));
             return HttpAnswer.Ok(Envelope($"\"Table\":{(table.TrimStart().StartsWith('[') ? table : $"[{table}]")}"));
         });
         Client.GetSuperSale();

@@ -23,6 +23,27 @@ public sealed class ServiceTests : IDisposable
     {
         Assert.Equal("failure", Ask(method, body).FirstRow("Request").Text("Status"));
         Assert.Empty(service.Database.Query("SELECT DeviceID FROM players UNION SELECT DeviceID FROM level_scores"));
+        Assert.Equal("success", Ask("GetAllUserData", """{"deviceID":"d","maxlevel":"9"}""").FirstRow("Request").Text("Status"));
+    }
+
+    [Fact]
+    public void ASavesNumbersAreReadAsTextsAsJsonNumbersAndWithEscapes()
+    {
+        const string Body = """
+            {"deviceID":"d","lives":3,"gold":"\u0031\u0032","booster1":"-4","booster2":"+0","booster3":"7","booster4":"8",
+             "booster5":"9","lastSaveTime":"06/10/2026 12:00:00 PM","log":"Point: BoosterUsed1","purpleStars":"2147483647",
+             "superBall1":"1","superBall2":"2","campaignID":"","superBall3":"3"}
+            """;
+        Assert.Equal("success", Ask("SaveUserData", Body).FirstRow("Request").Text("Status"));
+        var row = service.Database.Query(
+            "SELECT Lives, Gold, Booster1, Booster2, Booster5, PurpleStars, SuperBall3, Log FROM players").Single();
+        Assert.Equal("3 12 -4 0 9 2147483647 3 Point: BoosterUsed1", string.Join(' ', row.Values));
+        Assert.All(row.Values.SkipLast(1), value => Assert.IsType<long>(value));
+
+        Assert.Equal("failure", Ask("SaveUserData", Body.Replace("\"-4\"", "\"4.5\"")).FirstRow("Request").Text("Status"));
+        Assert.Equal(-4L, service.Database.Query("SELECT Booster1 FROM players").Single()["Booster1"]);
+        Assert.Equal("success", Ask("SaveUserData", Body.Replace("\"-4\"", "\"6\"")).FirstRow("Request").Text("Status"));
+        Assert.Equal(6L, service.Database.Query("SELECT Booster1 FROM players").Single()["Booster1"]);
     }
 
     [Fact]

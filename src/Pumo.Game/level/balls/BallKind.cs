@@ -16,7 +16,16 @@ public static class BallKind
     public const string CloudSuffix = "_cloud", ReplacerSuffix = "_replacer", SwapSuffix = "_swap", EndSuffix = "_end";
 
     /// <summary>One of the eight colours: the only kinds that the shooter chooses, replaces and counts.</summary>
-    public static bool IsPlain(string kind) => GameSettings.typesOfAllBalls.Contains(kind);
+    public static bool IsPlain(string kind)
+    {
+        var plain = GameSettings.typesOfAllBalls;
+        for (var i = 0; i < plain.Count; i++)
+        {
+            if (plain[i] == kind)
+                return true;
+        }
+        return false;
+    }
 
     public static bool IsWildcard(string kind) => kind is Colourful or Glass;
 

@@ -112,19 +112,47 @@ public sealed partial class Shooter
             var sequence = path.arrayOfBallsForPathCurrentLevel;
             for (var i = path.NumberOfCreatedBalls; i < sequence.Length; i++)
                 Note(sequence[i].image);
-            foreach (var ball in path.listOfAllBallsInPath)
-                Note(ball.ballType);
+            var chain = path.listOfAllBallsInPath;
+            for (var i = 0; i < chain.Count; i++)
+                Note(chain[i].ballType);
         }
         return remaining;
 
+        // Most kinds met are already on the list, which holds a few colours at most: it is asked first.
         static void Note(string kind)
         {
-            if (BallKind.IsPlain(kind) && !remaining.Contains(kind))
+            for (var i = 0; i < remaining.Count; i++)
+            {
+                if (remaining[i] == kind)
+                    return;
+            }
+            if (BallKind.IsPlain(kind))
                 remaining.Add(kind);
         }
     }
 
-    static bool HasLeftTheGame(string kind) => BallKind.IsPlain(kind) && !RemainingColours().Contains(kind);
+    /// <summary>Whether a plain colour is nowhere still to come or in a chain. The search ends at the first ball of it.</summary>
+    static bool HasLeftTheGame(string kind)
+    {
+        if (!BallKind.IsPlain(kind))
+            return false;
+        foreach (var path in Level.pathsInLevel)
+        {
+            var sequence = path.arrayOfBallsForPathCurrentLevel;
+            for (var i = path.NumberOfCreatedBalls; i < sequence.Length; i++)
+            {
+                if (sequence[i].image == kind)
+                    return false;
+            }
+            var chain = path.listOfAllBallsInPath;
+            for (var i = 0; i < chain.Count; i++)
+            {
+                if (chain[i].ballType == kind)
+                    return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>The colour that the level's gold or silver balls are made from, which the player must not run out of.</summary>
     static string? PairColourOfLevel()

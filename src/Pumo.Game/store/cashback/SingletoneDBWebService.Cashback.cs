@@ -10,11 +10,46 @@ public sealed partial class SingletoneDBWebService
     /// <summary>The sync that ends the event, and then the payment, whether or not the sync got through.</summary>
     public void TryFinalSyncCashbackUserData() => Run(FinalSyncCashbackUserData());
 
-    public void StartClaimCashbackUserData() => Run(Request("ClaimCashbackUserData", CashbackCall(withGold: false), answer =>
+    /// <summary>
+    /// The version of a newer event that the service announced while the player's own ended one still waited for its claim;
+    /// 0 for none. Kept for the run only: the first answer after a start tells it again.
+    /// </summary>
+    int newerCashbackWaiting;
+
+    public void StartClaimCashbackUserData() => Run(ClaimingCashback(myUser.userCashbackData.version));
+
+    /// <summary>
+    /// The claim, and once the service has taken it, the offers and events asked for again at once when a newer event waits
+    /// for it, so that the newer one starts now rather than at the next re-check. An answer that comes after the newer event
+    /// has started leaves the newer one's total alone.
+    /// </summary>
+    Routine ClaimingCashback(int version)
     {
-        if (CashbackAnswer(answer, "ClaimCashbackUserData") is { } data)
-            myUser.userCashbackData.SetGoldSpent(data.Integer("GoldSpent"));
-    }));
+        yield return Wait.For(Request("ClaimCashbackUserData", CashbackCall(withGold: false), answer =>
+        {
+            if (CashbackAnswer(answer, "ClaimCashbackUserData") is { } data && myUser.userCashbackData.version == version)
+                myUser.userCashbackData.SetGoldSpent(data.Integer("GoldSpent"));
+        }));
+        AskForTheWaitingCashback(version);
+    }
+
+    /// <summary>The finishing sync of an ended event while a newer one waits: an answer that it was paid before frees the newer.</summary>
+    Routine FinishingForNewerCashback(int newer)
+    {
+        newerCashbackWaiting = Math.Max(newerCashbackWaiting, newer);
+        int version = myUser.userCashbackData.version;
+        yield return Wait.For(WSyncCashbackUserData(shouldFinish: true));
+        if (!myUser.userCashbackData.active)
+            AskForTheWaitingCashback(version);
+    }
+
+    void AskForTheWaitingCashback(int claimed)
+    {
+        if (newerCashbackWaiting <= claimed)
+            return;
+        newerCashbackWaiting = 0;
+        Loading.LoadSuperSaleNow();
+    }
 
     Routine FinalSyncCashbackUserData()
     {
