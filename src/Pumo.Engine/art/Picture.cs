@@ -1,7 +1,13 @@
 namespace Pumo.Engine;
 
-/// <summary>A piece of art at one size in pixels.</summary>
-sealed class Picture(Art art, int width, int height)
+/// <summary>
+/// The part of a picture that is rasterised: the art is drawn at <paramref name="WholeWidth"/> × <paramref name="WholeHeight"/>
+/// pixels, of which those from (<paramref name="Left"/>, <paramref name="Top"/>), the top row first, are kept.
+/// </summary>
+readonly record struct Cut(int Left, int Top, int WholeWidth, int WholeHeight);
+
+/// <summary>A piece of art at one size in pixels, or a part of it (<see cref="Cut"/>).</summary>
+sealed class Picture(Art art, int width, int height, Cut? cut = null)
 {
     const int LargestInAtlas = 400;
 
@@ -12,6 +18,22 @@ sealed class Picture(Art art, int width, int height)
     public int Width => width;
     public int Height => height;
     public int Area => width * height;
+    public Cut? Cut => cut;
+
+    /// <summary>Where the pixels come from: their size, and for a part, where it lies in the whole.</summary>
+    public string Label => cut is { } part
+        ? $"{width}x{height}+{part.Left}+{part.Top}of{part.WholeWidth}x{part.WholeHeight}"
+        : $"{width}x{height}";
+
+    /// <summary>
+    /// Where the whole art lies over the pixels, from (0, 0) their top left to (1, 1): a point of the art, from (0, 0) its bottom
+    /// left, is found as a <see cref="Region"/> finds it.
+    /// </summary>
+    public Rect Bounds => cut is { } part
+        ? new Rect(new Vector2(-part.Left, -part.Top) / Size, new Vector2(part.WholeWidth, part.WholeHeight) / Size)
+        : new Rect(0, 0, 1, 1);
+
+    Vector2 Size => new(width, height);
 
     /// <summary>Null until the pixels have arrived.</summary>
     public Region? Region { get; set; }

@@ -56,7 +56,11 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     /// It is made ready for a scene that has not opened yet, as the title's backdrop is behind the loading screen: it is not let
     /// go with the scenes left behind until a scene has drawn it.
     /// </param>
-    public Region? Find(Art art, Vector2 pixels, bool inSight, bool isForSceneToCome = false)
+    /// <param name="part">
+    /// Only this part of the art is wanted, from (0, 0) bottom left to (1, 1) top right: only the pixels that it touches are
+    /// rasterised, and the region still takes the points of the whole art.
+    /// </param>
+    public Region? Find(Art art, Vector2 pixels, bool inSight, bool isForSceneToCome = false, Rect? part = null)
     {
         if (!art.Exists)
             return null;
@@ -64,20 +68,24 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
             sizes[art] = known = [];
 
         var (width, height) = (Side(pixels.X), Side(pixels.Y));
+        var cut = part is { } shown ? CutFor(shown, ref width, ref height) : null;
         Picture? exact = null;
         Picture? standIn = null;
         foreach (var picture in known)
         {
-            if (picture.Width == width && picture.Height == height)
+            if (picture.Width == width && picture.Height == height && picture.Cut == cut)
                 exact = picture;
-            else if (picture.Region is not null && picture.Area > (standIn?.Area ?? 0))
+            // A part would show its neighbourhood smeared.
+            else if (picture is { Region: not null, Cut: null } && picture.Area > (standIn?.Area ?? 0))
                 standIn = picture;
         }
         if (exact is null)
         {
-            known.Add(exact = new Picture(art, width, height));
+            known.Add(exact = new Picture(art, width, height, cut));
             rasteriser.Request(exact, urgent: inSight);
-            sceneArt.Note(exact, Scale?.RasterStep ?? 1);
+            // A part belongs to the view of one window.
+            if (cut is null)
+                sceneArt.Note(exact, Scale?.RasterStep ?? 1);
         }
 
         exact.Use(frame, isForSceneToCome ? SceneToCome : scene);
@@ -117,6 +125,13 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     }
 
     /// <summary>The scene has shown itself whole; what it asks for from now on is remembered for the next time.</summary>
+    /// <summary>The glyphs that the scene that has just opened came to need the last times it was shown.</summary>
+    public IReadOnlyCollection<SceneArt.Sized> RememberedGlyphs => sceneArt.Glyphs;
+
+    /// <summary>Remembers a glyph of our font that the scene needs once under way.</summary>
+    public void NoteGlyph(ushort glyph, int pixelSize, int swellQuarterPixels, float windowScale) =>
+        sceneArt.Note(glyph, pixelSize, swellQuarterPixels, windowScale);
+
     public void MarkSceneUnderWay()
     {
         if (!sceneArt.IsUnderWay && !IsIncomplete)
@@ -155,13 +170,15 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         }
         else if (!picture.HasOwnTexture)
         {
-            picture.Region = atlas.Add(pixels);
+            var (region, part) = (atlas.Add(pixels), picture.Bounds);
+            var (corner, size) = (region.Bounds.Min, region.Bounds.Size);
+            picture.Region = region with { Bounds = new(corner + part.Min * size, part.Size * size) };
         }
         else
         {
             var texture = graphics.CreateTexture(pixels.Width, pixels.Height);
             texture.Write(0, 0, pixels);
-            picture.Region = new Region(texture, new Rect(0, 0, 1, 1), isOpaque);
+            picture.Region = new Region(texture, picture.Bounds, isOpaque);
             large.Add(picture);
         }
         if (pixels is not null)
@@ -193,6 +210,25 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     }
 
     static int Side(float pixels) => Math.Clamp(Calc.RoundToInt(pixels), 1, LongestSide);
+
+    /// <summary>
+    /// The pixels that a part of a picture of that size touches, and their size; null, and the size unchanged, when that is all of
+    /// them.
+    /// </summary>
+    static Cut? CutFor(Rect part, ref int width, ref int height)
+    {
+        // A part that reaches into a pixel by less than this is taken not to touch it.
+        const float Snap = 1e-3f;
+        var left = Math.Clamp((int)MathF.Floor(part.Min.X * width + Snap), 0, width - 1);
+        var top = Math.Clamp((int)MathF.Floor((1 - part.Max.Y) * height + Snap), 0, height - 1);
+        var right = Math.Clamp((int)MathF.Ceiling(part.Max.X * width - Snap), left + 1, width);
+        var bottom = Math.Clamp((int)MathF.Ceiling((1 - part.Min.Y) * height - Snap), top + 1, height);
+        if (left == 0 && top == 0 && right == width && bottom == height)
+            return null;
+        var cut = new Cut(left, top, width, height);
+        (width, height) = (right - left, bottom - top);
+        return cut;
+    }
 
     void Evict()
     {

@@ -30,19 +30,24 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
     public static Pixels FromSvg(string text, int width, int height) => new Pixels(width, height).DrawSvg(text);
 
     /// <summary>Paints the art over these pixels, which are cleared first.</summary>
-    public Pixels DrawSvg(string text)
+    public Pixels DrawSvg(string text) => DrawSvg(text, 0, 0, Width, Height);
+
+    /// <summary>
+    /// Paints over these pixels, which are cleared first, the part of the art from (<paramref name="left"/>,
+    /// <paramref name="top"/>) in pixels, were all of it drawn at <paramref name="wholeWidth"/> × <paramref name="wholeHeight"/>.
+    /// </summary>
+    public Pixels DrawSvg(string text, int left, int top, int wholeWidth, int wholeHeight)
     {
         Used.Clear();
-        return PaintOver(canvas => DrawSvg(canvas, text, Width, Height));
-    }
-
-    static void DrawSvg(SKCanvas canvas, string text, int width, int height)
-    {
-        using var svg = new Svg.Skia.SKSvg();
-        if (svg.FromSvg(text) is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
-            return;
-        canvas.Scale(width / bounds.Width, height / bounds.Height);
-        canvas.DrawPicture(picture);
+        return PaintOver(canvas =>
+        {
+            using var svg = new Svg.Skia.SKSvg();
+            if (svg.FromSvg(text) is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
+                return;
+            canvas.Translate(-left, -top);
+            canvas.Scale(wholeWidth / bounds.Width, wholeHeight / bounds.Height);
+            canvas.DrawPicture(picture);
+        });
     }
 
     /// <summary>The bytes of the pixels themselves, without what the array holds beyond them.</summary>

@@ -106,11 +106,12 @@ sealed class Rasteriser
     void Rasterise(Picture picture, Pixels pixels)
     {
         var svg = picture.Art.ReadSvg() ?? "";
-        var size = $"{picture.Width}x{picture.Height}";
-        if (!(cache?.TryRead(size, svg, pixels.Used) ?? false))
+        var label = picture.Label;
+        if (!(cache?.TryRead(label, svg, pixels.Used) ?? false))
         {
-            pixels.DrawSvg(svg);
-            cache?.Write(size, svg, pixels.Used);
+            var cut = picture.Cut ?? new Cut(0, 0, picture.Width, picture.Height);
+            pixels.DrawSvg(svg, cut.Left, cut.Top, cut.WholeWidth, cut.WholeHeight);
+            cache?.Write(label, svg, pixels.Used);
         }
 
         var isOpaque = pixels.IsOpaque();

@@ -46,7 +46,16 @@ public sealed class Painter : PictureStore.IScale
     /// <summary>Window pixels to one of the drawable's units, ignoring any animation of its scale.</summary>
     public float Density => windowScale * zoom;
 
+    /// <summary>
+    /// Pixels of art rasterised now to one of the drawable's units: unlike <see cref="Density"/>, it waits for a new zoom of the
+    /// camera to last.
+    /// </summary>
+    public float RasterDensity => RasterStep * zoom;
+
     internal GlyphStore Glyphs { get; }
+
+    /// <summary>Window pixels to a canvas unit, whatever the scale of what is drawn.</summary>
+    internal float WindowScale => windowScale;
 
     /// <summary>While set, art is looked for and asked for, but nothing is drawn.</summary>
     internal bool IsDry { get; set; }
@@ -68,6 +77,28 @@ public sealed class Painter : PictureStore.IScale
             return null;
         var region = pictures.Find(art, PixelsFor(art, size * zoom), inSight);
         return inSight ? region : null;
+    }
+
+    /// <summary>
+    /// Like <see cref="Find(Art, Vector2, Rect)"/>, but only the part of the art that <paramref name="shown"/> gives, from (0, 0)
+    /// bottom left to (1, 1), is rasterised, and at the very size at which it is drawn rather than at the nearest step. For a
+    /// picture that fills a scene and never grows.
+    /// </summary>
+    public Region? Find(Art art, Vector2 size, Rect bounds, Rect shown)
+    {
+        var inSight = bounds.Transformed(matrix).Overlaps(clip);
+        if (!inSight)
+            return null;
+        return pictures.Find(art, PixelsAt(art, Vector2.Abs(size) * zoom / art.Size), inSight, part: shown);
+    }
+
+    /// <summary>The part of a rectangle in the drawable's units that is in sight, or null for none.</summary>
+    public Rect? InSight(Rect rect)
+    {
+        if (!Matrix3x2.Invert(matrix, out var toUnits))
+            return null;
+        var seen = clip.Transformed(toUnits).Intersection(rect);
+        return seen.Width > 0 && seen.Height > 0 ? seen : null;
     }
 
     /// <summary>The art, sharp at a size in canvas units whatever the node's scale, if it is ready.</summary>

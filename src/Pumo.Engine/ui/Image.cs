@@ -33,6 +33,16 @@ public sealed class Image : Drawable
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>
+    /// When set, only the part of the art in sight, and this much about it in the art's own units, is rasterised, and at the very
+    /// size at which it is drawn: for a picture that fills a scene, never grows and moves by no more than the margin. The part
+    /// is kept while what is in sight stays within it.
+    /// </summary>
+    public float? ShownMargin { get; set; }
+
+    /// <summary>The part rasterised, and the pixels that all of the art would take at its size.</summary>
+    (Rect Part, Vector2 Pixels)? shown;
+
     /// <summary>The share that is drawn, 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -62,12 +72,32 @@ public sealed class Image : Drawable
             _ => box.Size,
         };
         var rect = Rect.Around(box.Centre, Vector2.Min(size, box.Size));
-        if (painter.Find(art, size, rect) is not { } region)
+        var found = ShownMargin is { } margin && FillAmount >= 1
+            ? painter.Find(art, size, rect, ShownPart(painter, Rect.Around(box.Centre, size), rect, margin))
+            : painter.Find(art, size, rect);
+        if (found is not { } region)
             return;
         if (FillMode == FillMode.Clockwise && FillAmount < 1)
             DrawSweep(painter, region, rect);
         else
             DrawPart(painter, region, rect, rect, Rect.Around(Anchors.Centre, rect.Size / size));
+    }
+
+    /// <summary>
+    /// The part of the art, from (0, 0) bottom left to (1, 1), to rasterise: what is in sight of the rectangle drawn, with the
+    /// margin, unless the part taken before still holds it. <paramref name="whole"/> is where all of the art would lie.
+    /// </summary>
+    Rect ShownPart(Painter painter, Rect whole, Rect rect, float margin)
+    {
+        const float Slack = 1e-3f;
+        Rect PartOf(Rect units) => new((units.Min - whole.Min) / whole.Size, units.Size / whole.Size);
+
+        if (painter.InSight(rect) is not { } seen)
+            return shown?.Part ?? PartOf(rect);
+        var (inSight, kept, pixels) = (PartOf(seen), shown?.Part.Grown(Slack), whole.Size * painter.RasterDensity);
+        if (shown?.Pixels != pixels || kept?.Contains(inSight.Min) != true || kept?.Contains(inSight.Max) != true)
+            shown = (PartOf(seen.Grown(margin).Intersection(rect)), pixels);
+        return shown.Value.Part;
     }
 
     void DrawSliced(Painter painter, Art art, Slice slice, Rect box)

@@ -58,7 +58,8 @@ public partial class MetaData
         TextureResources.instance = textures;
         var main = loader.mainGame = Main.Build();
         main.tutorialManager = tutorial;
-        main.gameBackground = new Image();
+        // The ground is rasterised only as far as the view can reach once it jolts.
+        main.gameBackground = new Image { ShownMargin = CameraShake.BombReach * Maths.CanvasScale };
         return new Node().With(
             main.gameBackground.Node.Named("Background").Sorted(Layers.Background),
             new Node("Decorations").Bind(out loader.addonRoot),

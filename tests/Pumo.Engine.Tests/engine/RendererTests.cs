@@ -182,6 +182,47 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Glyphs_that_a_scene_came_to_need_once_under_way_are_rasterised_as_it_opens_the_next_time()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        Templates.Define("Scenes/Level", () => new Node());
+        Templates.Define("Scenes/Elsewhere", () => new Node());
+        try
+        {
+            var before = new Renderer(new NoGraphics(), new DiskCache(folder.FullName));
+            Show("Level", before);
+            Points();
+            before.Render();
+            Show("Elsewhere", before);
+
+            var next = new Renderer(new NoGraphics(), new DiskCache(folder.FullName));
+            Show("Level", next);
+            var written = NoGraphics.Writes;
+            Points();
+            Assert.NotEqual(0, next.Render().Quads);
+            Assert.Equal(written, NoGraphics.Writes);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        // Points float up at a size that grows with them, and in an outline.
+        void Points()
+        {
+            Scenes.Spawn(new Node()).Attach(new Label("+1250", 0.37f) { OutlineWidth = 0.16f });
+            game.RunFrames();
+        }
+
+        void Show(string scene, Renderer renderer)
+        {
+            Scenes.Load(scene);
+            game.RunFrames();
+            renderer.Photograph();
+        }
+    }
+
+    [Fact]
     public void Art_learnt_in_one_window_is_ready_in_a_larger_one_and_a_scene_never_learnt_takes_the_list_that_comes_with_the_game()
     {
         const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="18"/></svg>""";
@@ -410,6 +451,86 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Art larger than the window, shown in part, is rasterised only as far as the window reaches with the margin, and every
+    /// point of the window shows the art's own colour there. A jolt within the margin draws from the same pixels; a move beyond
+    /// it rasterises the part that then shows, and so does the art at another size.
+    /// </summary>
+    [Fact]
+    public void Art_shown_in_part_is_rasterised_only_where_it_shows_and_each_point_of_the_window_shows_its_own_part()
+    {
+        const int Columns = 20, Rows = 12, Cell = 100;
+        var graphics = new RecordingGraphics();
+        var renderer = new Renderer(graphics, cache: null);
+        var cells = string.Concat(Enumerable.Range(0, Columns * Rows).Select(cell => (X: cell % Columns, Y: cell / Columns)).Select(cell =>
+            $"""<rect x="{cell.X * Cell}" y="{cell.Y * Cell}" width="{Cell}" height="{Cell}" fill="#{Colour(cell.X, cell.Y)}"/>"""));
+        var art = Art.Define("Tests/shown in part", Columns * Cell, Rows * Cell, () =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Columns * Cell}" height="{Rows * Cell}">{cells}</svg>""");
+        var image = new Image(art) { ShownMargin = 20 };
+        // A unit of the art to a pixel, its centre at the window's.
+        Templates.Define("Scenes/Shown in part", () => new Node().Scaled(1 / Camera.UnitsPerWorldUnit).Having(image));
+        Scenes.Load("Shown in part");
+
+        ShowWhole(renderer);
+        Assert.Equal([$"{1366 + 40}x{768 + 40}"], graphics.Pictures.Select(picture => $"{picture.Width}x{picture.Height}"));
+        AssertEachPointShowsItsCell(shift: Vector2.Zero);
+
+        // The view zoomed in while it shakes.
+        Camera.HalfHeight -= 0.5f;
+        foreach (var shift in new[] { 15f, -15f })
+        {
+            Camera.Position = new(shift / Camera.UnitsPerWorldUnit, 0);
+            game.RunFrames();
+            ShowWhole(renderer);
+        }
+        (Camera.Position, Camera.HalfHeight) = (Vector2.Zero, Camera.DefaultHalfHeight);
+        Assert.Single(graphics.Pictures);
+
+        foreach (var (move, pictures) in new[] { (15f, 1), (-15f, 1), (60f, 2) })
+        {
+            image.Node.LocalPosition = new Vector2(move, 0) / Camera.UnitsPerWorldUnit;
+            game.RunFrames();
+            ShowWhole(renderer);
+            Assert.Equal(pictures, graphics.Pictures.Count);
+            AssertEachPointShowsItsCell(shift: new(move, 0));
+        }
+
+        // A new zoom is taken once it has lasted.
+        image.Node.Scaled(1.5f / Camera.UnitsPerWorldUnit);
+        game.RunFrames();
+        renderer.Render();
+        game.RunSeconds(1);
+        ShowWhole(renderer);
+        Assert.Equal((1366 + 60, 768 + 60), (graphics.Pictures[^1].Width, graphics.Pictures[^1].Height));
+
+        static string Colour(int column, int row) => $"{column * 12:x2}{row * 20:x2}80";
+
+        // Points well inside cells, over the whole window, against the pixels that the quad's texture coordinates reach.
+        void AssertEachPointShowsItsCell(Vector2 shift)
+        {
+            var (list, pixels) = (renderer.LastList, graphics.Pictures[^1]);
+            var corners = list.Vertices.AsSpan(0, 4).ToArray();
+            var (low, high) = (corners.MinBy(Sum), corners.MaxBy(Sum));
+            foreach (var x in new[] { 0, 333, 683, 1000, 1365 })
+            {
+                foreach (var y in new[] { 0, 384, 767 })
+                {
+                    // Window pixels lie under the art's units, y down, with the art's centre at the window's.
+                    var unit = new Vector2(x + 0.5f, y + 0.5f) - shift * new Vector2(1, -1)
+                        + (new Vector2(Columns, Rows) * Cell - Screen.Size) / 2;
+                    if (unit.X % Cell is < 5 or > Cell - 5 || unit.Y % Cell is < 5 or > Cell - 5)
+                        continue;
+                    var t = (new Vector2(x + 0.5f, y + 0.5f) - low.Position) / (high.Position - low.Position);
+                    var texel = (low.Texture + t * (high.Texture - low.Texture)) * new Vector2(pixels.Width, pixels.Height);
+                    var index = ((int)texel.Y * pixels.Width + (int)texel.X) * 4;
+                    Assert.Equal(Colour((int)(unit.X / Cell), (int)(unit.Y / Cell)), Convert.ToHexStringLower(pixels.Bytes.AsSpan(index, 3)));
+                }
+            }
+
+            static float Sum(Vertex corner) => corner.Position.X + corner.Position.Y;
+        }
+    }
+
     [Theory]
     [InlineData("+1230")]
     [InlineData("47118")]
@@ -464,6 +585,9 @@ public sealed class RendererTests : IDisposable
         /// <summary>Pictures written into a part of a texture, with their borders.</summary>
         public List<string> Small { get; } = [];
 
+        /// <summary>The pixels of each picture written whole into a texture of its own, in turn.</summary>
+        public List<Pixels> Pictures { get; } = [];
+
         public ITexture CreateTexture(int width, int height) => new Texture(this, width, height);
 
         sealed class Texture(RecordingGraphics graphics, int width, int height) : ITexture
@@ -476,6 +600,7 @@ public sealed class RendererTests : IDisposable
                 if (width == pixels.Width && height == pixels.Height)
                 {
                     first = Colour(0);
+                    graphics.Pictures.Add(new Pixels(width, height, pixels.Used.ToArray()));
                     graphics.Written.Add($"{width}x{height} {first} {Colour(width * height - 1)}");
                 }
                 else
@@ -506,8 +631,11 @@ public sealed class RendererTests : IDisposable
 
     sealed class NoGraphics : IGraphics, ITexture
     {
+        /// <summary>Pictures and glyphs written to any texture, by every renderer.</summary>
+        public static int Writes { get; private set; }
+
         public ITexture CreateTexture(int width, int height) => new NoGraphics();
-        public void Write(int x, int y, Pixels pixels) { }
+        public void Write(int x, int y, Pixels pixels) => Writes++;
         public void Dispose() { }
     }
 }

@@ -96,9 +96,11 @@ public sealed partial class LoadingScene : Component
         Shooter.instance = null!;
         HUD.instance = null!;
 
-        // Better to collect now than in the middle of a level.
+        // Better to collect now than in the middle of a level. What the last scene and this one left goes before the next is
+        // built, so that the garbage of building it does not come on top.
         if (!Screen.IsHeadless)
         {
+            GiveBackHeap();
             Scenes.Loaded -= CollectOnceBuilt;
             Scenes.Loaded += CollectOnceBuilt;
             Scenes.Settled -= CollectOnceSettled;

@@ -11,7 +11,7 @@ public sealed partial class Play
 
     [Template(Scenes.TemplateFolder + SceneNames.Title)]
     static Node Build(Play title) => Canvas.Create("Title", 0).Bind(out title.uiCanvas).Having(new SceneNotchFix()).With(
-        Backdrop.Of("Title/backdrop"),
+        Backdrop.Of("Title/backdrop", madeReadyAhead: true),
         Bird(-330, 130, 0),
         Bird(380, 250, 2.2f),
         new Image("Title/logo").Node.Sized(660, 385).At(0, 178).Floating(),

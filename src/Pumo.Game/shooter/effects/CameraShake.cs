@@ -3,7 +3,10 @@ namespace Pumo.Game;
 /// <summary>The jolt of the view when a bomb goes off, and the smaller ones of a hole or a hammer.</summary>
 static class CameraShake
 {
-    const float Zoom = 0.5f, ZoomTime = 0.1f, BombReach = 0.2f, BombTime = 0.75f, MoveTime = 0.05f;
+    const float Zoom = 0.5f, ZoomTime = 0.1f, BombTime = 0.75f, MoveTime = 0.05f;
+
+    /// <summary>How far, in world units, the view moves beyond its place at rest; it only ever zooms in.</summary>
+    public const float BombReach = 0.2f;
 
     static Job? running;
 
