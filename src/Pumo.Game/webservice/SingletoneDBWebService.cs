@@ -121,11 +121,25 @@ public sealed partial class SingletoneDBWebService : Component
         return sentHeaders.Headers;
     }
 
+    /// <summary>Each method's address and whether it may be called, for as long as the service's address stays the same.</summary>
+    static readonly Dictionary<string, (string Service, string Address, bool IsSafe)> addresses = [];
+
+    static (string Address, bool IsSafe) AddressOf(string method)
+    {
+        var service = AppSettings.ServiceAddress;
+        if (!addresses.TryGetValue(method, out var known) || !ReferenceEquals(known.Service, service))
+        {
+            var address = service + method;
+            addresses[method] = known = (service, address, IsSafeAddress(address));
+        }
+        return (known.Address, known.IsSafe);
+    }
+
     /// <param name="json">The body, in ASCII; none for a GET.</param>
     static HttpTransfer? Send(string method, byte[]? json)
     {
-        var address = AppSettings.ServiceAddress + method;
-        if (!IsSafeAddress(address))
+        var (address, isSafe) = AddressOf(method);
+        if (!isSafe)
         {
             Log.Warning($"{method} was not sent: the web service's address must be an HTTPS one, or on this machine.");
             return null;
@@ -142,16 +156,19 @@ public sealed partial class SingletoneDBWebService : Component
     /// <summary>The body is a JSON string, whose content is the JSON of the answer.</summary>
     static Decoded Decode(string method, byte[] body)
     {
-        var decoded = new Decoded([], WWWResponce.ExceptionError);
-        Succeeds(method, () =>
+        try
         {
             var text = JsonText.Read(Encoding.UTF8.GetString(body)) as string
                 ?? throw new FormatException("The body is not a JSON string.");
             PumoDebug.Log($"{method} SUCCESS: {text}");
             var document = JsonText.Read(text).As<JsonMap>();
-            decoded = new(document, JsonCheckIsRequestSuccess(document) ? WWWResponce.OK : WWWResponce.RequestError);
-        });
-        return decoded;
+            return new(document, JsonCheckIsRequestSuccess(document) ? WWWResponce.OK : WWWResponce.RequestError);
+        }
+        catch (FormatException failure)
+        {
+            PumoDebug.LogWarning($"www error {method}: {failure.Message}");
+            return new([], WWWResponce.ExceptionError);
+        }
     }
 
     static bool Succeeds(string method, Action reading)
