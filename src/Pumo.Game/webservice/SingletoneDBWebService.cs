@@ -122,24 +122,25 @@ public sealed partial class SingletoneDBWebService : Component
     }
 
     /// <summary>Each method's address and whether it may be called, for as long as the service's address stays the same.</summary>
-    static readonly Dictionary<string, (string Service, string Address, bool IsSafe)> addresses = [];
+    static readonly Dictionary<string, (string Service, string Address, Uri? Safe)> addresses = [];
 
-    static (string Address, bool IsSafe) AddressOf(string method)
+    /// <returns>The address, and the same as a <see cref="Uri"/> when it may be called.</returns>
+    static (string Address, Uri? Safe) AddressOf(string method)
     {
         var service = AppSettings.ServiceAddress;
         if (!addresses.TryGetValue(method, out var known) || !ReferenceEquals(known.Service, service))
         {
             var address = service + method;
-            addresses[method] = known = (service, address, IsSafeAddress(address));
+            addresses[method] = known = (service, address, IsSafeAddress(address) ? new Uri(address) : null);
         }
-        return (known.Address, known.IsSafe);
+        return (known.Address, known.Safe);
     }
 
     /// <param name="json">The body, in ASCII; none for a GET.</param>
     static HttpTransfer? Send(string method, byte[]? json)
     {
-        var (address, isSafe) = AddressOf(method);
-        if (!isSafe)
+        var (address, safe) = AddressOf(method);
+        if (safe is null)
         {
             Log.Warning($"{method} was not sent: the web service's address must be an HTTPS one, or on this machine.");
             return null;
@@ -150,7 +151,7 @@ public sealed partial class SingletoneDBWebService : Component
         if (json is null)
             return Http.Get(address + "/", reading);
         PumoDebug.Log($"jsonData = {Encoding.ASCII.GetString(json)}");
-        return Http.Post(address, json, Headers(), reading);
+        return Http.Post(safe, json, Headers(), reading);
     }
 
     /// <summary>The body is a JSON string, whose content is the JSON of the answer.</summary>
