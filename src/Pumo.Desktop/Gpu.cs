@@ -12,6 +12,12 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     const float MostWorthRedrawingInParts = 0.85f;
 
     /// <summary>
+    /// The most of the window that the kept picture, drawn moved, may leave bare at its edges, where the quads that it holds are
+    /// drawn themselves.
+    /// </summary>
+    const float MostBareOfMovedPicture = 0.2f;
+
+    /// <summary>
     /// After so many frames in a row drawn whole because most of them changed (a map that scrolls, a view that shakes), frames
     /// are compared tile by tile only in one pair of each <see cref="ComparedEvery"/>, to learn when drawing parts pays again.
     /// </summary>
@@ -36,8 +42,16 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
 
     /// <summary>The still front of frames drawn whole one after another, drawn once over nothing, to be laid over the rest.</summary>
     RenderTarget2D? frontPicture;
-    Vertex[] part = [], frontCorners = [];
+    Vertex[] part = [], frontCorners = [], movedCorners = new Vertex[4];
     int keptQuads, frontQuads, wholeFrames;
+
+    /// <summary>
+    /// Quads at the start of the frame that the kept picture, scaled and shifted, stands for, as while the view jolts; 0 for none.
+    /// </summary>
+    int movedQuads;
+
+    /// <summary>The parts of the window that the moved picture leaves bare.</summary>
+    readonly List<Rect> bare = [];
     (int Width, int Height) lastSize;
 
     /// <summary>The frame prepared and not drawn yet, and how: whether it must be drawn whole, and the still quads to keep.</summary>
@@ -75,9 +89,9 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     /// Draws a frame, unless it is the same as the last and <paramref name="evenIfUnchanged"/> is false; true if it drew.
     /// Whatever stands still at the back of it (a level's ground and paths, all that lies behind a pause) is kept as one opaque
     /// picture, which costs a software renderer a fraction of drawing it again. The picture serves again as soon as a frame
-    /// starts with the same quads once more, as when the view comes back after a jolt. While frame after frame changes most of
-    /// the window, what stands still at its front (the buttons and counters over a map that scrolls) is drawn once too, into a
-    /// picture of its own that is laid over the rest.
+    /// starts with the same quads once more, as when the view comes back after a jolt; while the view jolts, it is drawn scaled
+    /// and shifted with it. While frame after frame changes most of the window, what stands still at its front (the buttons and
+    /// counters over a map that scrolls) is drawn once too, into a picture of its own that is laid over the rest.
     /// </summary>
     public bool Submit(DrawList list, bool evenIfUnchanged = true)
     {
@@ -99,8 +113,10 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             return false;
         var size = (Screen.Width, Screen.Height);
         (isDisturbed, lastSize) = (isDisturbed || evenIfUnchanged || size != lastSize, size);
-        keptQuads = still?.Width == Screen.Width && still.Height == Screen.Height && kept.Holds(list) ? kept.Quads : 0;
+        var isStillSized = still?.Width == Screen.Width && still.Height == Screen.Height;
+        keptQuads = isStillSized && kept.Holds(list) ? kept.Quads : 0;
         toKeep = stillQuads >= keptQuads + QuadsWorthKeeping ? stillQuads : 0;
+        movedQuads = isStillSized && keptQuads == 0 && toKeep == 0 ? Moved(list) : 0;
         if (toKeep > 0)
             (keptQuads, wholeFrames) = (toKeep, 0);
 
@@ -142,7 +158,18 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         var isWhole = IsWhole();
         wholeFrames = isMostlyChanged ? wholeFrames + 1 : isWhole ? wholeFrames : 0;
         frontQuads = isWhole && wholeFrames >= WholeFramesToRest ? Front(list, stillness.Front) : 0;
-        if (isWhole)
+        if (movedQuads > 0)
+        {
+            DrawMoved(list);
+            DrawBatches(list, movedQuads, list.Quads - frontQuads);
+            if (frontQuads > 0)
+                DrawFront();
+
+            // The window holds the moved picture's likeness of those quads, not what they draw, so nothing is known to be the same.
+            damage.Forget();
+            Drawn.MovedPictures++;
+        }
+        else if (isWhole)
         {
             Draw(list, keptQuads, list.Quads - frontQuads);
             if (frontQuads > 0)
@@ -155,10 +182,71 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             DrawParts();
         }
         Keeping.Drawn();
-        Drawn.Add(list.Quads - keptQuads - frontQuads, keptQuads + frontQuads, isWhole ? 1 : damage.Share);
+        var stood = keptQuads + movedQuads + frontQuads;
+        Drawn.Add(list.Quads - stood, stood, isWhole ? 1 : damage.Share);
     }
 
-    bool IsWhole() => isForced || !isCompared || Keeping.Knows != true || damage.Share > MostWorthRedrawingInParts;
+    bool IsWhole() =>
+        isForced || movedQuads > 0 || !isCompared || Keeping.Knows != true || damage.Share > MostWorthRedrawingInParts;
+
+    /// <summary>
+    /// How many quads at the start of the list the kept picture stands for, scaled and shifted as the view is, with the corners
+    /// to draw it so, and the parts of the window that it leaves bare; 0 where it stands for none, or would leave much bare.
+    /// </summary>
+    int Moved(DrawList list)
+    {
+        var quads = kept.Moved(list, Screen.Size, out var scale, out var shift);
+        if (quads == 0)
+            return 0;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var drawn = Damage.Scissor(new Rect(shift, scale * Screen.Size)).Grown(-1).Intersection(window);
+        bare.Clear();
+        if (drawn.Width <= 0 || drawn.Height <= 0)
+            return 0;
+        var (min, max) = (drawn.Min, drawn.Max);
+        ReadOnlySpan<Rect> edges =
+        [
+            new(0, 0, min.X, Screen.Height), new(max.X, 0, Screen.Width - max.X, Screen.Height),
+            new(min.X, 0, max.X - min.X, min.Y), new(min.X, max.Y, max.X - min.X, Screen.Height - max.Y),
+        ];
+        var bareArea = 0f;
+        foreach (var edge in edges)
+        {
+            if (edge.Width <= 0 || edge.Height <= 0)
+                continue;
+            bare.Add(edge);
+            bareArea += edge.Width * edge.Height;
+        }
+        if (bareArea > MostBareOfMovedPicture * Screen.Width * Screen.Height)
+            return 0;
+        ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        for (var i = 0; i < corners.Length; i++)
+            movedCorners[i] = new Vertex(shift + scale * corners[i] * Screen.Size, uint.MaxValue, corners[i]);
+        return quads;
+    }
+
+    /// <summary>
+    /// Draws the kept picture scaled and shifted, and in the parts of the window that it leaves bare, the quads that it stands
+    /// for.
+    /// </summary>
+    void DrawMoved(DrawList list)
+    {
+        BeginDrawing();
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        DrawQuads(still!, new Rect(Vector2.Zero, Screen.Size), isOpaque: true, movedCorners, 0, 1);
+        foreach (var edge in bare)
+        {
+            // A clear would clear the whole window, whatever the scissor.
+            DrawQuads(black, edge, isOpaque: true, wholeWindow, 0, 1);
+            for (var i = 0; i < list.Batches.Count; i++)
+            {
+                var (texture, clip, isOpaque, firstQuad, quads) = list.Batches[i];
+                var (within, end) = (Damage.Scissor(clip).Intersection(edge), Math.Min(firstQuad + quads, movedQuads));
+                if (firstQuad < end && within.Width > 0 && within.Height > 0)
+                    DrawQuads(((Texture)texture).Handle, within, isOpaque, list.Vertices, firstQuad, end - firstQuad);
+            }
+        }
+    }
 
     /// <summary>Whether the window has been found to hold its last frame while the next is drawn; null until that is known.</summary>
     public bool? KeepsFrames => Keeping.Knows;
@@ -404,6 +492,9 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     {
         public long Frames { get; private set; }
         public long KeptPictures { get; internal set; }
+
+        /// <summary>Frames drawn over the kept picture scaled and shifted with the view.</summary>
+        public long MovedPictures { get; internal set; }
         public long LiveQuads { get; private set; }
         public long KeptQuads { get; private set; }
         public double Redrawn { get; private set; }

@@ -59,6 +59,67 @@ public sealed class KeptPicture
             .SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(0, Quads * 4)));
     }
 
+    /// <summary>
+    /// How many quads at the start of a list are the picture's, as a view that has moved and zoomed (a jolt) draws them: each the
+    /// same but for its corners, which one scale and shift carry, given in window pixels; 0 where the list does not start so.
+    /// Quads of the picture that the moved view leaves out of sight may be missing from the list. Only a picture whose quads
+    /// no clip inside the window cut can be moved so, since a clip stays where it is as the view moves.
+    /// </summary>
+    public int Moved(DrawList list, Vector2 window, out float scale, out Vector2 shift)
+    {
+        (scale, shift) = (1, Vector2.Zero);
+        if (Quads == 0 || list.Quads == 0 || list.Batches[0] with { Quads = 0 } != batches[0] with { Quads = 0 })
+            return 0;
+        var screen = new Rect(Vector2.Zero, window);
+        foreach (var batch in batches)
+        {
+            if (Damage.Scissor(batch.Clip).Intersection(screen) != screen)
+                return 0;
+        }
+
+        // The first quad lies under all the rest, and is in sight wherever the rest is: it gives the scale and shift.
+        var (from, to) = (vertices[2].Position - vertices[0].Position, list.Vertices[2].Position - list.Vertices[0].Position);
+        if (from.LengthSquared() < 1)
+            return 0;
+        scale = to.Length() / from.Length();
+        shift = list.Vertices[0].Position - scale * vertices[0].Position;
+
+        var (quad, batchOfQuad) = (0, 0);
+        foreach (var batch in batches)
+        {
+            for (var mine = batch.FirstQuad; mine < batch.FirstQuad + batch.Quads; mine++)
+            {
+                while (batchOfQuad < list.Batches.Count && quad >= list.Batches[batchOfQuad].FirstQuad + list.Batches[batchOfQuad].Quads)
+                    batchOfQuad++;
+                if (quad < list.Quads && list.Batches[batchOfQuad] with { FirstQuad = 0, Quads = 0 } == batch with { FirstQuad = 0, Quads = 0 }
+                    && IsMoved(vertices.AsSpan(mine * 4, 4), list.Vertices.AsSpan(quad * 4, 4), scale, shift))
+                    quad++;
+                else if (Moved(Damage.Bounds(vertices.AsSpan(mine * 4, 4)), scale, shift).Overlaps(screen))
+                    return 0;
+            }
+        }
+        return quad;
+    }
+
+    /// <summary>Window pixels that a corner may lie off where the scale and shift put it, from the rounding of its transforms.</summary>
+    const float MovedSlack = 0.05f;
+
+    static bool IsMoved(ReadOnlySpan<Vertex> kept, ReadOnlySpan<Vertex> now, float scale, Vector2 shift)
+    {
+        for (var i = 0; i < kept.Length; i++)
+        {
+            var (before, after) = (kept[i], now[i]);
+            if (before.Color != after.Color || before.Texture != after.Texture)
+                return false;
+            var off = Vector2.Abs(after.Position - (scale * before.Position + shift));
+            if (off.X > MovedSlack || off.Y > MovedSlack)
+                return false;
+        }
+        return true;
+    }
+
+    static Rect Moved(Rect rect, float scale, Vector2 shift) => new(scale * rect.Min + shift, scale * rect.Size);
+
     /// <summary>Texels of a texture have been written.</summary>
     public void Written(ITexture texture, Rect texels, Vector2 textureSize)
     {

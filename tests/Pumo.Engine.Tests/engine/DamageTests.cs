@@ -79,6 +79,42 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void While_the_view_jolts_the_kept_picture_stands_for_its_quads_scaled_and_shifted_as_long_as_none_comes_into_sight()
+    {
+        var kept = new KeptPicture();
+        Node ground = Square(1).Sized(20, 10), rock = Square(2).At(-3, 2), edge = Square(3).At(6.5f, 0), mover = Square(4).At(3, -1);
+        Scenes.Spawn(new Node().With(ground, rock, edge, mover));
+        var atRest = renderer.Render();
+        var (rest, window, zoom) = (atRest.Vertices[..12], Screen.Size, Camera.PixelsPerWorldUnit);
+        kept.Kept(atRest, quads: 3);
+
+        // Zoomed in and shifted, the view leaves the square at the edge out of sight: the list may draw it or not.
+        (Camera.HalfHeight, Camera.Position) = (3.34f, new Vector2(-0.2f, 0.1f));
+        zoom = Camera.PixelsPerWorldUnit / zoom;
+        Assert.InRange(zoom, 1.05f, 1.2f);
+        mover.At(2, -1);
+        foreach (var isDrawn in new[] { true, false })
+        {
+            edge.Active = isDrawn;
+            var list = renderer.Render();
+            Assert.Equal(isDrawn ? 3 : 2, kept.Moved(list, window, out var scale, out var shift));
+            Assert.Equal(zoom, scale, 0.001f);
+            for (var corner = 0; corner < 8; corner++)
+                Assert.True(Vector2.Distance(scale * rest[corner].Position + shift, list.Vertices[corner].Position) < 0.01f);
+        }
+
+        // Shifted the other way, the view brings it into sight: the picture, which holds it, cannot stand for it missing.
+        Camera.Position = new Vector2(0.9f, 0);
+        Assert.Equal(0, kept.Moved(renderer.Render(), window, out _, out _));
+        edge.Active = true;
+        Assert.Equal(3, kept.Moved(renderer.Render(), window, out _, out _));
+
+        // Moved otherwise than the view moves, the rock is not the picture's any more.
+        rock.At(-3, 2.5f);
+        Assert.Equal(0, kept.Moved(renderer.Render(), window, out _, out _));
+    }
+
+    [Fact]
     public void A_picture_kept_of_the_front_serves_while_only_what_lies_behind_it_moves_and_covers_just_where_it_draws()
     {
         var kept = new KeptPicture();

@@ -192,34 +192,58 @@ static class Probes
     /// <summary>
     /// Runs a script, and now and then holds what the window shows against the same frame drawn whole in it again: drawing only
     /// what changed should change no pixel. It tells the frames compared, the pixels that differ in each, and the most that a
-    /// colour channel of one differs, in levels of 255.
+    /// colour channel of one differs, in levels of 255. Frames drawn over the kept picture moved with a jolting view are told
+    /// apart, as that picture is a likeness of what it stands for, resampled: of them it tells also the mean difference of a
+    /// channel where they differ.
     /// </summary>
     static IEnumerable<int> Compare(Window window, IEnumerable<int> script)
     {
-        const int Every = 40;
-        var (compared, differing, largest) = (0, 0L, 0);
+        const int Every = 40, EveryMoved = 4;
+        var (exact, moved) = (new Difference(), new Difference());
+        var movedBefore = window.Gpu.Drawn.MovedPictures;
         void Check()
         {
-            if (window.Gpu.Drawn.Frames % Every != Every - 1 || window.Gpu.KeepsFrames != true)
+            var isMoved = window.Gpu.Drawn.MovedPictures != movedBefore;
+            movedBefore = window.Gpu.Drawn.MovedPictures;
+            var frame = window.Gpu.Drawn.Frames;
+            if (window.Gpu.KeepsFrames != true || (isMoved ? frame % EveryMoved != 0 : frame % Every != Every - 1))
                 return;
             var (shown, whole) = (window.Gpu.ReadWindow().Bytes, window.Gpu.ReadWindowDrawnWhole(window.Renderer.LastList).Bytes);
-            for (var i = 0; i < shown.Length; i += 4)
-            {
-                if (shown.AsSpan(i, 3).SequenceEqual(whole.AsSpan(i, 3)))
-                    continue;
-                differing++;
-                for (var channel = i; channel < i + 3; channel++)
-                    largest = Math.Max(largest, Math.Abs(shown[channel] - whole[channel]));
-            }
-            compared++;
+            (isMoved ? moved : exact).Add(shown, whole);
         }
         window.FrameRun += Check;
         foreach (var frames in script)
             yield return frames;
         window.FrameRun -= Check;
-        Report("compared", compared);
-        Report("differing_pixels", differing / (double)Math.Max(1, compared));
-        Report("largest_difference", largest);
+        Report("compared", exact.Frames);
+        Report("differing_pixels", exact.Pixels / (double)Math.Max(1, exact.Frames));
+        Report("largest_difference", exact.Largest);
+        Report("compared_moved", moved.Frames);
+        Report("moved_differing_pixels", moved.Pixels / (double)Math.Max(1, moved.Frames));
+        Report("moved_largest_difference", moved.Largest);
+        Report("moved_mean_difference", moved.Sum / (double)Math.Max(1, 3 * moved.Pixels));
+    }
+
+    sealed class Difference
+    {
+        public int Frames, Largest;
+        public long Pixels, Sum;
+
+        public void Add(byte[] shown, byte[] whole)
+        {
+            for (var i = 0; i < shown.Length; i += 4)
+            {
+                if (shown.AsSpan(i, 3).SequenceEqual(whole.AsSpan(i, 3)))
+                    continue;
+                Pixels++;
+                for (var channel = i; channel < i + 3; channel++)
+                {
+                    var off = Math.Abs(shown[channel] - whole[channel]);
+                    (Largest, Sum) = (Math.Max(Largest, off), Sum + off);
+                }
+            }
+            Frames++;
+        }
     }
 
     /// <summary>Goes to the map, so that the level's scene writes down all the art that it learnt.</summary>
@@ -463,6 +487,7 @@ static class Probes
         Report("redrawn", (now.Redrawn - before.Redrawn) / frames);
         Report("draw_calls", (now.DrawCalls - before.DrawCalls) / (double)frames);
         Report("kept_pictures", now.KeptPictures - before.KeptPictures);
+        Report("moved_pictures", now.MovedPictures - before.MovedPictures);
         Report("live_quads", (now.LiveQuads - before.LiveQuads) / (double)frames);
         Report("kept_quads", (now.KeptQuads - before.KeptQuads) / (double)frames);
     }
