@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pumo.Game;
 
 // The profile's way to the server. The queues live in memory only: what is lost with them goes with the next start's save.
@@ -19,7 +21,7 @@ public sealed partial class SingletoneDBWebService
     {
         if (log.Contains(GameSettings.logArenaLevelPassed) && myUser.FBID != User.NoID && myUser.arena.DBSync())
             WSSyncArenaLevelData();
-        RunQueued("SaveUserData", SaveBody(lastSaveTime, log), onEnd);
+        Run(RequestJson("SaveUserData", SaveBody(lastSaveTime, log), _ => onEnd(true), () => onEnd(false)));
     });
 
     public void AddSyncingLevelData(Dictionary<int, int> levelChanges) => syncingLevelList.Add(onEnd =>
@@ -82,24 +84,34 @@ public sealed partial class SingletoneDBWebService
         timeStart += Time.Delta;
     }
 
-    static JsonMap SaveBody(DateTime saveTime, string log) => new()
+    /// <summary>Kept between saves, each of which writes its body in it.</summary>
+    [ThreadStatic, KeptAcrossGames]
+    static ArrayBufferWriter<byte>? saveBody;
+
+    /// <summary>The save's request in JSON, written straight from the values of the moment.</summary>
+    static byte[] SaveBody(DateTime saveTime, string log)
     {
-        ["deviceID"] = myUser.DeviceID,
-        ["lives"] = myUser.Lives.AsText(),
-        ["gold"] = myUser.Gold.AsText(),
-        ["booster1"] = myUser.Boosters[0].AsText(),
-        ["booster2"] = myUser.Boosters[1].AsText(),
-        ["booster3"] = myUser.Boosters[2].AsText(),
-        ["booster4"] = myUser.Boosters[3].AsText(),
-        ["booster5"] = myUser.Boosters[4].AsText(),
-        ["lastSaveTime"] = saveTime.ToString("MM/dd/yyyy HH:mm:ss tt", CultureInfo.InvariantCulture),
-        ["log"] = log,
-        ["purpleStars"] = myUser.PurpleStars.AsText(),
-        ["superBall1"] = myUser.SuperBalls[0].AsText(),
-        ["superBall2"] = myUser.SuperBalls[1].AsText(),
-        ["campaignID"] = SaveLoadData.UA_LoadAdCampaignIDPref(),
-        ["superBall3"] = myUser.SuperBalls[2].AsText(),
-    };
+        var json = saveBody ??= new ArrayBufferWriter<byte>(1 << 10);
+        json.ResetWrittenCount();
+        JsonText.WriteObject((saveTime, log), static (save, body) =>
+        {
+            body.Add("deviceID", myUser.DeviceID);
+            body.AddAsText("lives", myUser.Lives);
+            body.AddAsText("gold", myUser.Gold);
+            for (var index = 0; index < 5; index++)
+                body.AddAsText(BoosterKeys[index], myUser.Boosters[index]);
+            body.Add("lastSaveTime", save.saveTime.ToString("MM/dd/yyyy HH:mm:ss tt", CultureInfo.InvariantCulture));
+            body.Add("log", save.log);
+            body.AddAsText("purpleStars", myUser.PurpleStars);
+            body.AddAsText("superBall1", myUser.SuperBalls[0]);
+            body.AddAsText("superBall2", myUser.SuperBalls[1]);
+            body.Add("campaignID", SaveLoadData.UA_LoadAdCampaignIDPref());
+            body.AddAsText("superBall3", myUser.SuperBalls[2]);
+        }, json);
+        return json.WrittenSpan.ToArray();
+    }
+
+    static readonly string[] BoosterKeys = ["booster1", "booster2", "booster3", "booster4", "booster5"];
 
     // The server expects no separator after the lives here, and the refill's time in place of the save's.
     static string LevelLog(string point) =>

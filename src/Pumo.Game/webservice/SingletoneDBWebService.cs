@@ -67,15 +67,26 @@ public sealed partial class SingletoneDBWebService : Component
     /// <param name="timeOut">In seconds of game time.</param>
     static Routine Request(
         string method, JsonMap? body, Action<JsonMap>? onSuccess = null, Action? onFailure = null, float timeOut = LongestWait) =>
-        Exchange(method, body, timeOut, (answer, result) =>
+        Exchange(method, body, null, timeOut, Ended(method, onSuccess, onFailure));
+
+    /// <summary>The same call, with its body already written as JSON in ASCII.</summary>
+    static Routine RequestJson(string method, byte[] json, Action<JsonMap>? onSuccess = null, Action? onFailure = null) =>
+        Exchange(method, null, json, LongestWait, Ended(method, onSuccess, onFailure));
+
+    static Action<JsonMap, WWWResponce> Ended(string method, Action<JsonMap>? onSuccess, Action? onFailure) =>
+        (answer, result) =>
         {
             if (result != WWWResponce.OK || !Succeeds(method, () => onSuccess?.Invoke(answer)))
                 onFailure?.Invoke();
-        });
+        };
 
-    static Routine Exchange(string method, JsonMap? body, float timeOut, Action<JsonMap, WWWResponce> onEnd)
+    static Routine Exchange(string method, JsonMap? body, float timeOut, Action<JsonMap, WWWResponce> onEnd) =>
+        Exchange(method, body, null, timeOut, onEnd);
+
+    /// <param name="json">The body, when it is written already; else <paramref name="body"/> is written as the call starts.</param>
+    static Routine Exchange(string method, JsonMap? body, byte[]? json, float timeOut, Action<JsonMap, WWWResponce> onEnd)
     {
-        using var transfer = Send(method, body);
+        using var transfer = Send(method, json ?? (body is null ? null : Encoding.ASCII.GetBytes(JsonText.Write(body))));
         var (waited, reallyWaited) = (0f, 0f);
         while (transfer is { IsDone: false } && waited <= timeOut && reallyWaited <= LongestWait)
         {
@@ -94,7 +105,24 @@ public sealed partial class SingletoneDBWebService : Component
         onEnd([], isLate ? WWWResponce.TimeOut : WWWResponce.WWWError);
     }
 
-    static HttpTransfer? Send(string method, JsonMap? body)
+    /// <summary>The headers of every call with a body, kept for as long as the device's key stays the same.</summary>
+    static (string Key, IReadOnlyDictionary<string, string> Headers) sentHeaders;
+
+    static IReadOnlyDictionary<string, string> Headers()
+    {
+        var key = Device.Key;
+        if (sentHeaders.Headers is null || !ReferenceEquals(key, sentHeaders.Key))
+        {
+            var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
+            if (key != "")
+                headers[DeviceKeyHeader] = key;
+            sentHeaders = (key, headers);
+        }
+        return sentHeaders.Headers;
+    }
+
+    /// <param name="json">The body, in ASCII; none for a GET.</param>
+    static HttpTransfer? Send(string method, byte[]? json)
     {
         var address = AppSettings.ServiceAddress + method;
         if (!IsSafeAddress(address))
@@ -105,14 +133,10 @@ public sealed partial class SingletoneDBWebService : Component
 
         // A large answer takes longer to read than a frame lasts.
         var reading = new AnswerReading(LargestAnswer, answer => Decode(method, answer));
-        if (body is null)
+        if (json is null)
             return Http.Get(address + "/", reading);
-        var json = JsonText.Write(body);
-        PumoDebug.Log($"jsonData = {json}");
-        var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
-        if (Device.Key != "")
-            headers[DeviceKeyHeader] = Device.Key;
-        return Http.Post(address, Encoding.ASCII.GetBytes(json), headers, reading);
+        PumoDebug.Log($"jsonData = {Encoding.ASCII.GetString(json)}");
+        return Http.Post(address, json, Headers(), reading);
     }
 
     /// <summary>The body is a JSON string, whose content is the JSON of the answer.</summary>

@@ -14,8 +14,14 @@ public sealed class FileSettingsStore : ISettingsStore
     /// <summary>How many damaged copies of each file are kept for a rescue by hand.</summary>
     const int DamagedKept = 5;
 
-    readonly string folder;
+    readonly string folder, currentPath, backupPath;
     readonly Action? makeRoom;
+
+    /// <summary>
+    /// The drafts that may lie in the folder, oldest first: those found at the start and those written since that were not yet
+    /// put in place. The writer and the worker share it under its lock.
+    /// </summary>
+    readonly List<long> drafts = [];
     readonly SettingsFile.Encoder encoder = new();
     ReadOnlyMemory<byte> newest;
     long lastDraft;
@@ -25,7 +31,9 @@ public sealed class FileSettingsStore : ISettingsStore
     public FileSettingsStore(string folder, Action? makeRoom = null)
     {
         (this.folder, this.makeRoom) = (folder, makeRoom);
-        foreach (var number in DraftNumbers())
+        (currentPath, backupPath) = (Path.Combine(folder, "settings.save"), Path.Combine(folder, "settings.backup"));
+        drafts.AddRange(DraftNumbers());
+        foreach (var number in drafts)
         {
             lastDraft = number;
             if (ReadIntact(DraftPath(number)) is null)
@@ -41,9 +49,9 @@ public sealed class FileSettingsStore : ISettingsStore
         }
     }
 
-    string CurrentPath => Path.Combine(folder, "settings.save");
+    string CurrentPath => currentPath;
 
-    string BackupPath => Path.Combine(folder, "settings.backup");
+    string BackupPath => backupPath;
 
     public Dictionary<string, object> Read() => SettingsFile.Decode(newest) ?? [];
 
@@ -51,6 +59,8 @@ public sealed class FileSettingsStore : ISettingsStore
     {
         var bytes = encoder.Encode(values);
         var number = ++lastDraft;
+        lock (drafts)
+            drafts.Add(number);
         try
         {
             WriteDraft(number, bytes);
@@ -87,16 +97,22 @@ public sealed class FileSettingsStore : ISettingsStore
     {
         try
         {
-            using (var draft = File.OpenHandle(DraftPath(number), FileMode.Open, FileAccess.Write))
+            var draftPath = DraftPath(number);
+            using (var draft = File.OpenHandle(draftPath, FileMode.Open, FileAccess.Write))
                 RandomAccess.FlushToDisk(draft);
 
             // A draft that an earlier failure left behind would otherwise pass for newer than the current file.
-            foreach (var older in DraftNumbers().Where(other => other < number))
-                File.Delete(DraftPath(older));
+            while (Oldest() is { } older && older < number)
+            {
+                if (File.Exists(DraftPath(older)))
+                    File.Delete(DraftPath(older));
+                Forget(older);
+            }
 
             if (File.Exists(CurrentPath))
                 File.Move(CurrentPath, BackupPath, overwrite: true);
-            File.Move(DraftPath(number), CurrentPath);
+            File.Move(draftPath, CurrentPath);
+            Forget(number);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
@@ -104,9 +120,21 @@ public sealed class FileSettingsStore : ISettingsStore
         }
     }
 
+    long? Oldest()
+    {
+        lock (drafts)
+            return drafts.Count > 0 ? drafts[0] : null;
+    }
+
+    void Forget(long number)
+    {
+        lock (drafts)
+            drafts.Remove(number);
+    }
+
     string DraftPath(long number) => Path.Combine(folder, DraftPrefix + number.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>The drafts in the folder, oldest first.</summary>
+    /// <summary>The drafts in the folder, oldest first. Only the start looks: from then on the store knows what it wrote.</summary>
     List<long> DraftNumbers() =>
     [
         .. Directory.EnumerateFiles(folder, DraftPrefix + "*")

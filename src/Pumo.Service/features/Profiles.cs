@@ -52,26 +52,56 @@ static class Profiles
         return [player, levels, superBalls, Passes.Running(call, device)];
     }
 
+    /// <summary>The numbers of a save, in the order in which its statement takes them from their list.</summary>
+    static readonly string[] SavedNumbers =
+    [
+        "lives", "gold", "purpleStars", "booster1", "booster2", "booster3", "booster4", "booster5",
+        "superBall1", "superBall2", "superBall3",
+    ];
+
     // The save time is kept exactly as sent: any later one would make this copy replace the device's at the next start.
+    // The numbers go as one list, which the statement takes apart itself: a parameter each would cost the driver more than
+    // the rest of the save. A device seen before is not registered again.
     static Table[] SaveUserData(Call call)
     {
         call.Date("lastSaveTime");
-        var (device, log) = (Register(call), call.Text("log"));
+        var (device, log) = (call.ID("deviceID"), call.Text("log"));
+        var values = (device, time: call.Text("lastSaveTime"), log, campaign: call.Text("campaignID"), NumberList(call, SavedNumbers));
+        if (Update() == 0)
+        {
+            Register(call);
+            Update();
+        }
         Purchases.Note(call, device, log);
         Arena.Note(call, device, log);
-        call.Db.Execute(
+        return [];
+
+        int Update() => call.Db.Execute(
             """
-            UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4, Lives = $5, Gold = $6, PurpleStars = $7,
-                Booster1 = $8, Booster2 = $9, Booster3 = $10, Booster4 = $11, Booster5 = $12,
-                SuperBall1 = $13, SuperBall2 = $14, SuperBall3 = $15
+            UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4,
+                Lives = $5 ->> 0, Gold = $5 ->> 1, PurpleStars = $5 ->> 2,
+                Booster1 = $5 ->> 3, Booster2 = $5 ->> 4, Booster3 = $5 ->> 5, Booster4 = $5 ->> 6, Booster5 = $5 ->> 7,
+                SuperBall1 = $5 ->> 8, SuperBall2 = $5 ->> 9, SuperBall3 = $5 ->> 10
             WHERE DeviceID = $1
             """,
-            device, call.Text("lastSaveTime"), log, call.Text("campaignID"),
-            call.Number("lives"), call.Number("gold"), call.Number("purpleStars"),
-            call.Number("booster1"), call.Number("booster2"), call.Number("booster3"),
-            call.Number("booster4"), call.Number("booster5"),
-            call.Number("superBall1"), call.Number("superBall2"), call.Number("superBall3"));
-        return [];
+            values.device, values.time, values.log, values.campaign, values.Item5);
+    }
+
+    /// <summary>The numbers under the keys, as the JSON list "[5,120,0]".</summary>
+    static string NumberList(Call call, string[] keys)
+    {
+        Span<char> list = stackalloc char[keys.Length * 12 + 2];
+        var length = 0;
+        list[length++] = '[';
+        foreach (var key in keys)
+        {
+            if (length > 1)
+                list[length++] = ',';
+            call.Number(key).TryFormat(list[length..], out var written, provider: CultureInfo.InvariantCulture);
+            length += written;
+        }
+        list[length++] = ']';
+        return new string(list[..length]);
     }
 
     // A list of every level of the game is stored by one statement, which takes the list apart itself: a long one makes no text

@@ -38,9 +38,12 @@ public sealed class ServiceTests : IDisposable
         var row = service.Database.Query(
             "SELECT Lives, Gold, Booster1, Booster2, Booster5, PurpleStars, SuperBall3, Log FROM players").Single();
         Assert.Equal("3 12 -4 0 9 2147483647 3 Point: BoosterUsed1", string.Join(' ', row.Values));
+        Assert.All(row.Values.SkipLast(1), value => Assert.IsType<long>(value));
 
         Assert.Equal("failure", Ask("SaveUserData", Body.Replace("\"-4\"", "\"4.5\"")).FirstRow("Request").Text("Status"));
         Assert.Equal(-4L, service.Database.Query("SELECT Booster1 FROM players").Single()["Booster1"]);
+        Assert.Equal("success", Ask("SaveUserData", Body.Replace("\"-4\"", "\"6\"")).FirstRow("Request").Text("Status"));
+        Assert.Equal(6L, service.Database.Query("SELECT Booster1 FROM players").Single()["Booster1"]);
     }
 
     [Fact]

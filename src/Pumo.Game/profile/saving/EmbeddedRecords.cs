@@ -5,8 +5,12 @@ using System.Text.Json.Serialization;
 namespace Pumo.Game;
 
 /// <summary>The records that the profile holds as JSON texts of their own: their public fields and settable properties.</summary>
+/// <remarks>
+/// They are written by the code generated for each, which needs no stack of frames for every record in every save, as the
+/// serialiser's general walk does; they are read by that walk.
+/// </remarks>
 [JsonSourceGenerationOptions(
-    GenerationMode = JsonSourceGenerationMode.Metadata,
+    GenerationMode = JsonSourceGenerationMode.Default,
     IncludeFields = true,
     IgnoreReadOnlyProperties = true,
     RespectNullableAnnotations = true)]

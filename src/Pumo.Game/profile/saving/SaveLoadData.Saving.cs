@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pumo.Game;
 
 public sealed partial class SaveLoadData
@@ -36,32 +38,60 @@ public sealed partial class SaveLoadData
     /// <summary>Queues the scores that differ from the server's, and from then on takes the server to have them.</summary>
     public static void SyncLevelDataWithDB()
     {
-        var changed = new Dictionary<int, int>();
+        Dictionary<int, int>? changed = null;
         foreach (var (level, score) in myUser.LevelsScores)
         {
             if (myUser.LevelsScoresFromDB.GetValueOrDefault(level) != score)
-                changed[level] = myUser.LevelsScoresFromDB[level] = score;
+                (changed ??= [])[level] = myUser.LevelsScoresFromDB[level] = score;
         }
 
-        if (changed.Count > 0)
+        if (changed is not null)
             SingletoneDBWebService.Instance.AddSyncingLevelData(changed);
     }
 
+    /// <summary>Kept between saves, each of which makes its log line in it.</summary>
+    [ThreadStatic, KeptAcrossGames]
+    static StringBuilder? logLine;
+
     /// <summary>The part of the server's log lines that tells what the player owns.</summary>
-    internal static string StockLog(DateTime time) =>
-        $"ArenaLives: {myUser.ArenaLives};Gold: {myUser.Gold};"
-        + string.Concat(myUser.Boosters.Select((count, index) => $"Booster{index + 1}: {count};"))
-        + $"LastSaveTime: {DateText.From(time)};Platform: {Util.GetPlayingStore()}";
+    internal static string StockLog(DateTime time) => Finished(AppendStock(LogLine(), time));
+
+    static StringBuilder AppendStock(StringBuilder line, DateTime time)
+    {
+        line.Append("ArenaLives: ").Append(myUser.ArenaLives).Append(";Gold: ").Append(myUser.Gold).Append(';');
+        for (var index = 0; index < myUser.Boosters.Length; index++)
+            line.Append("Booster").Append(index + 1).Append(": ").Append(myUser.Boosters[index]).Append(';');
+        Span<char> date = stackalloc char[32];
+        time.TryFormat(date, out var length, DateText.Format, CultureInfo.InvariantCulture);
+        return line.Append("LastSaveTime: ").Append(date[..length]).Append(";Platform: ").Append(Util.GetPlayingStore());
+    }
 
     /// <summary>A level's reason with no level to time it keeps only the items made before that time.</summary>
     internal static string StateLog(string reason)
     {
-        var line = $"Lives: {myUser.Lives};{StockLog(myUser.LastSaveTime)};Point: {reason}";
+        var line = LogLine().Append("Lives: ").Append(myUser.Lives).Append(';');
+        AppendStock(line, myUser.LastSaveTime).Append(";Point: ").Append(reason);
         var endsLevel = reason.StartsWith(GameSettings.logLevelPassed, StringComparison.Ordinal)
             || reason.StartsWith(GameSettings.logLevelFail, StringComparison.Ordinal);
         if (endsLevel && !HUD.instance.IsAlive())
-            return line;
-        var timePassed = endsLevel ? $";TimePassed: {JsonText.Write(HUD.instance.GetTimePassedForCurrentLevel(reason))}" : "";
-        return $"{line}{timePassed};MaxLVL: {myUser.LevelsPassed};AppVersion: {myUser.applicationVersion}";
+            return Finished(line);
+        if (endsLevel)
+            line.Append(";TimePassed: ").Append(JsonText.Write(HUD.instance.GetTimePassedForCurrentLevel(reason)));
+        line.Append(";MaxLVL: ").Append(myUser.LevelsPassed).Append(";AppVersion: ").Append(myUser.applicationVersion);
+        return Finished(line);
+    }
+
+    static StringBuilder LogLine()
+    {
+        var line = logLine ?? new StringBuilder(256);
+        logLine = null;
+        return line;
+    }
+
+    static string Finished(StringBuilder line)
+    {
+        var text = line.ToString();
+        logLine = line.Clear();
+        return text;
     }
 }
