@@ -27,6 +27,7 @@ public sealed class Renderer
         pictures = new PictureStore(graphics, atlas, cache);
         glyphs = new GlyphStore(atlas);
         painter = new Painter(list, atlas, pictures, glyphs);
+        glyphs.Rasterised = (glyph, size, swell) => pictures.NoteGlyph(glyph, size, swell, painter.WindowScale);
         painter.BeginFrame(View());
         pictures.Scale = painter;
         Current = this;
@@ -61,6 +62,7 @@ public sealed class Renderer
             painter.SettleZoom();
             painter.BeginFrame(View());
             pictures.OpenScene(Scenes.ActiveName);
+            glyphs.Prepare(pictures.RememberedGlyphs, painter.WindowScale);
         }
         Paint();
         if (isNew)
