@@ -210,7 +210,27 @@ public sealed class EnteringTests
         game.RunSeconds(1);
         Assert.Equal([PopupType.LevelPlay], MapGame.OpenPopups);
 
+        // The level that collecting offered is not offered again once it is closed.
+        game.Press(Key.Escape);
+        game.RunSeconds(2);
+        Assert.Empty(MapGame.OpenPopups);
+
         game.EnterMap();
         Assert.Equal(gold + 50, myUser.Gold);
+    }
+
+    [Fact]
+    public void What_the_entry_opened_during_the_walk_closes_before_what_follows_the_walk_opens()
+    {
+        using var game = MapGame.Passed(6);
+        (myUser.PiggyState, SceneBase.playMovingPlayerAnimation) = (PiggyState.Ready, true);
+        game.EnterMap();
+        game.RunSeconds(3);
+        Assert.False(SceneBase.playMovingPlayerAnimation);
+        Assert.Equal([PopupType.PiggyBank], MapGame.OpenPopups);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.Treasure], MapGame.OpenPopups);
     }
 }

@@ -5,6 +5,29 @@ public partial class Map
 {
     public override void OnAvatarEndMoving()
     {
+        if (IsMapFree)
+            CheckAfterWalk(offerNextLevel: true);
+        else
+            Run(AfterWalkWhenFree());
+    }
+
+    /// <summary>
+    /// What the entry opened during the walk (the piggy bank, a sale, the starting gold) still stands when it ends: what follows
+    /// the walk waits until it has closed, so that each comes alone. A level popup that closing it offered is not offered again.
+    /// </summary>
+    Routine AfterWalkWhenFree()
+    {
+        bool levelOffered = false;
+        yield return Wait.Until(() =>
+        {
+            levelOffered |= Popups.IsPopupOpened(PopupType.LevelPlay);
+            return IsMapFree;
+        });
+        CheckAfterWalk(offerNextLevel: !levelOffered);
+    }
+
+    void CheckAfterWalk(bool offerNextLevel)
+    {
         RunUntilPopup(
             () => LiveEvents.Themed.CheckEntering(this),
             () => LiveEvents.TreasureHunt.CheckEntering(this),
@@ -27,7 +50,7 @@ public partial class Map
             CheckWheelAfterWalk,
             CheckFriendBeaten,
             CheckQuestsSidebar,
-            OfferNextLevel);
+            () => offerNextLevel && OfferNextLevel());
         KeepDueChestForLater();
     }
 
