@@ -151,6 +151,16 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         return true;
     }
 
+    /// <summary>
+    /// The scene is being replaced. If it never settled, as when it is left before all its art is in, the rasterisers let go of
+    /// their kept arrays now, so that they are not kept through the scenes that follow for want of a moment to let go.
+    /// </summary>
+    public void LeaveScene()
+    {
+        if (!isSettled)
+            rasteriser.LetGoOfArrays();
+    }
+
     /// <summary>All that the scene asked for once under way, the last times it was shown, is ready.</summary>
     public bool IsScenePrepared()
     {

@@ -92,6 +92,9 @@ public sealed class Renderer
 
     internal bool Preload(Art art) => painter.Preload(art);
 
+    /// <summary>The scene is replaced, before the next is built: see <see cref="PictureStore.LeaveScene"/>.</summary>
+    internal void LeaveScene() => pictures.LeaveScene();
+
     /// <summary>Where the game keeps, for each scene, the art it prepares before that scene is first shown on a computer.</summary>
     public const string ShippedSceneArt = SceneArt.ShippedFolder;
 
