@@ -42,7 +42,13 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
 
     /// <summary>The still front of frames drawn whole one after another, drawn once over nothing, to be laid over the rest.</summary>
     RenderTarget2D? frontPicture;
-    Vertex[] part = [], frontCorners = [], movedCorners = new Vertex[4];
+    Vertex[] frontCorners = [], movedCorners = new Vertex[4];
+
+    /// <summary>
+    /// The quads of the calls that draw a frame's parts, some of them in several parts. Made as large as a busy level's list from the
+    /// start, so that it seldom grows in play.
+    /// </summary>
+    Vertex[] part = new Vertex[DrawList.UsualVertices];
     int keptQuads, frontQuads, wholeFrames;
 
     /// <summary>
@@ -52,6 +58,12 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
 
     /// <summary>The parts of the window that the moved picture leaves bare.</summary>
     readonly List<Rect> bare = [];
+
+    /// <summary>The moved picture is only shifted, by whole pixels.</summary>
+    bool isMovedWhole;
+
+    /// <summary>How far from 1 a scale of the view may be and count as none: a thousandth of a pixel across the window.</summary>
+    const float ScaleSlack = 1e-6f;
     (int Width, int Height) lastSize;
 
     /// <summary>The frame prepared and not drawn yet, and how: whether it must be drawn whole, and the still quads to keep.</summary>
@@ -198,6 +210,12 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         var quads = kept.Moved(list, Screen.Size, out var scale, out var shift);
         if (quads == 0)
             return 0;
+
+        // Only shifted, as by a thud, the picture is laid on whole pixels, each texel on one: the same pixels, at most half a
+        // pixel off, at a third less cost than filtering. Zoomed, it is filtered.
+        isMovedWhole = MathF.Abs(scale - 1) < ScaleSlack;
+        if (isMovedWhole)
+            (scale, shift) = (1, Vector2.Round(shift));
         var window = new Rect(Vector2.Zero, Screen.Size);
         var drawn = Damage.Scissor(new Rect(shift, scale * Screen.Size)).Grown(-1).Intersection(window);
         bare.Clear();
@@ -232,7 +250,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     void DrawMoved(DrawList list)
     {
         BeginDrawing();
-        device.SamplerStates[0] = SamplerState.LinearClamp;
+        device.SamplerStates[0] = isMovedWhole ? SamplerState.PointClamp : SamplerState.LinearClamp;
         DrawQuads(still!, new Rect(Vector2.Zero, Screen.Size), isOpaque: true, movedCorners, 0, 1);
         foreach (var edge in bare)
         {
@@ -419,11 +437,11 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
                 if (within.Width <= 0 || within.Height <= 0)
                     continue;
                 var first = count / 4;
-                Room(first + quads);
                 for (var quad = Math.Max(firstQuad, keptQuads); quad < firstQuad + quads; quad++)
                 {
                     if (!bounds[quad].Overlaps(within))
                         continue;
+                    Room(count / 4 + 1);
                     list.Vertices.AsSpan(quad * 4, 4).CopyTo(part.AsSpan(count));
                     count += 4;
                 }
@@ -433,7 +451,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         }
         isPlanned = true;
 
-        // With room to spare, so that a scene whose list grows by a few quads at a time does not make a new array for each.
+        // Doubling, so that a scene whose rectangles take more quads by a few at a time does not make a new array for each.
         void Room(int quads)
         {
             if (part.Length < quads * 4)

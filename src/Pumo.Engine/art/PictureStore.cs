@@ -125,6 +125,13 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     }
 
     /// <summary>The scene has shown itself whole; what it asks for from now on is remembered for the next time.</summary>
+    /// <summary>The glyphs that the scene that has just opened came to need the last times it was shown.</summary>
+    public IReadOnlyCollection<SceneArt.Sized> RememberedGlyphs => sceneArt.Glyphs;
+
+    /// <summary>Remembers a glyph of our font that the scene needs once under way.</summary>
+    public void NoteGlyph(ushort glyph, int pixelSize, int swellQuarterPixels, float windowScale) =>
+        sceneArt.Note(glyph, pixelSize, swellQuarterPixels, windowScale);
+
     public void MarkSceneUnderWay()
     {
         if (!sceneArt.IsUnderWay && !IsIncomplete)
@@ -142,6 +149,16 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         isSettled = true;
         rasteriser.LetGoOfArrays();
         return true;
+    }
+
+    /// <summary>
+    /// The scene is being replaced. If it never settled, as when it is left before all its art is in, the rasterisers let go of
+    /// their kept arrays now, so that they are not kept through the scenes that follow for want of a moment to let go.
+    /// </summary>
+    public void LeaveScene()
+    {
+        if (!isSettled)
+            rasteriser.LetGoOfArrays();
     }
 
     /// <summary>All that the scene asked for once under way, the last times it was shown, is ready.</summary>

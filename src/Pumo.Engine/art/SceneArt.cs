@@ -3,7 +3,8 @@ namespace Pumo.Engine;
 /// <summary>
 /// Remembers the pictures that a scene asked for once it was under way (a level's balls, labels and effects, the large flashes of
 /// its boosters too), by the scene's name, so that the next time the scene is shown they can be made ready before play needs them. What a scene shows when
-/// it opens is asked for at once anyway, so it is not remembered.
+/// it opens is asked for at once anyway, so it is not remembered. The glyphs of our font that its texts came to need, at the
+/// sizes that they took (the points that float up grow with the points), are remembered with them.
 /// </summary>
 /// <remarks>
 /// A picture is remembered by how much it is stretched from its art's size, in half octaves beyond the window's own scale, so that
@@ -17,10 +18,14 @@ sealed class SceneArt(DiskCache? cache)
 
     const int MostRemembered = 4000;
 
+    /// <summary>Room for the glyphs that a scene meets anew as it plays, so that remembering them grows no table.</summary>
+    const int GlyphsMetInPlay = 512;
+
     /// <summary>Seconds between writes of what has been learnt, so that a game that is killed keeps most of it.</summary>
     const double WriteEvery = 5;
 
     HashSet<Stretched> remembered = [];
+    HashSet<Sized> glyphs = [];
     string name = "";
     bool isUnderWay, isChanged;
     double lastWritten;
@@ -30,13 +35,21 @@ sealed class SceneArt(DiskCache? cache)
     /// <summary>What is remembered of the scene that has just opened.</summary>
     public IReadOnlyCollection<Stretched> Remembered => remembered;
 
+    /// <summary>The glyphs remembered of the scene that has just opened.</summary>
+    public IReadOnlyCollection<Sized> Glyphs => glyphs;
+
     public void Open(string scene)
     {
         Write();
         (name, isUnderWay) = (CacheName(scene), false);
-        remembered = [.. Parse(cache?.ReadText(name))];
-        if (remembered.Count == 0)
-            remembered = [.. Parse(Content.Text($"{ShippedFolder}/{scene}"))];
+        var text = cache?.ReadText(name);
+        (remembered, glyphs) = ([.. Parse(text)], [.. ParseGlyphs(text)]);
+        if (remembered.Count + glyphs.Count == 0)
+        {
+            text = Content.Text($"{ShippedFolder}/{scene}");
+            (remembered, glyphs) = ([.. Parse(text)], [.. ParseGlyphs(text)]);
+        }
+        glyphs.EnsureCapacity(glyphs.Count + GlyphsMetInPlay);
     }
 
     /// <summary>The name under which the cache keeps what was learnt of a scene.</summary>
@@ -55,12 +68,24 @@ sealed class SceneArt(DiskCache? cache)
             Write();
     }
 
+    /// <param name="windowScale">Of the window in which it was rasterised.</param>
+    public void Note(ushort glyph, int pixelSize, int swellQuarterPixels, float windowScale)
+    {
+        if (isUnderWay && remembered.Count + glyphs.Count < MostRemembered
+            && glyphs.Add(Sized.Of(glyph, pixelSize, swellQuarterPixels, windowScale)))
+            isChanged = true;
+
+        // Not written for each, as pictures are: play meets sizes now and then all through a level, and they are written
+        // with the next picture or when the scene goes.
+    }
+
     void Write()
     {
         if (!isChanged)
             return;
         (isChanged, lastWritten) = (false, Time.RealElapsed);
-        cache?.WriteText(name, string.Join('\n', remembered.Order().Select(art => art.ToString())));
+        cache?.WriteText(name, string.Join('\n',
+            remembered.Order().Select(art => art.ToString()).Concat(glyphs.Order().Select(glyph => glyph.ToString()))));
     }
 
     static IEnumerable<Stretched> Parse(string? text)
@@ -72,6 +97,43 @@ sealed class SceneArt(DiskCache? cache)
                 && int.TryParse(down, CultureInfo.InvariantCulture, out var y))
                 yield return new Stretched(path, x, y);
         }
+    }
+
+    static IEnumerable<Sized> ParseGlyphs(string? text)
+    {
+        foreach (var line in (text ?? "").Split('\n'))
+        {
+            if (line.Split('\t') is [Sized.Mark, var glyph, var size, var swell]
+                && ushort.TryParse(glyph, CultureInfo.InvariantCulture, out var id)
+                && int.TryParse(size, CultureInfo.InvariantCulture, out var hundredths)
+                && int.TryParse(swell, CultureInfo.InvariantCulture, out var thousandths))
+                yield return new Sized(id, hundredths, thousandths);
+        }
+    }
+
+    /// <summary>
+    /// A glyph of our font at a size in hundredths of a pixel of a window of scale 1, grown on every side by thousandths of that
+    /// size, so that what was learnt in one window serves in any other.
+    /// </summary>
+    public readonly record struct Sized(ushort Glyph, int SizeHundredths, int SwellThousandths) : IComparable<Sized>
+    {
+        /// <summary>The first field of its line, which tells it from a picture's.</summary>
+        public const string Mark = "glyph";
+
+        public static Sized Of(ushort glyph, int pixelSize, int swellQuarterPixels, float windowScale) =>
+            new(glyph, Calc.RoundToInt(pixelSize * 100 / windowScale), Calc.RoundToInt(swellQuarterPixels * 250f / pixelSize));
+
+        /// <summary>The size in pixels in a window of this scale, and the swell in quarters of a pixel, as glyphs are kept.</summary>
+        public (int PixelSize, int SwellQuarterPixels) At(float windowScale)
+        {
+            var size = Calc.RoundToInt(SizeHundredths * windowScale / 100);
+            return (size, Calc.RoundToInt(SwellThousandths * size / 250f));
+        }
+
+        public int CompareTo(Sized other) => (Glyph, SizeHundredths, SwellThousandths).CompareTo(
+            (other.Glyph, other.SizeHundredths, other.SwellThousandths));
+
+        public override string ToString() => $"{Mark}\t{Glyph}\t{SizeHundredths}\t{SwellThousandths}";
     }
 
     /// <summary>A picture of some art, stretched by 2 to the power of half of <paramref name="Across"/> and <paramref name="Down"/>.</summary>

@@ -16,9 +16,13 @@ public sealed class DrawList
 
     readonly List<Batch> batches = [];
 
-    // With room for the 4,096 quads of a busy level, so that neither the list nor the window's copies of it grow in the middle
-    // of play.
-    Vertex[] vertices = new Vertex[16_384];
+    /// <summary>
+    /// Room for the 4,096 quads of a busy level, which a list has from the start, so that neither it nor the window's copies of
+    /// it grow in the middle of play.
+    /// </summary>
+    public const int UsualVertices = 16_384;
+
+    Vertex[] vertices = new Vertex[UsualVertices];
 
     public IReadOnlyList<Batch> Batches => batches;
 

@@ -54,6 +54,9 @@ public sealed class Painter : PictureStore.IScale
 
     internal GlyphStore Glyphs { get; }
 
+    /// <summary>Window pixels to a canvas unit, whatever the scale of what is drawn.</summary>
+    internal float WindowScale => windowScale;
+
     /// <summary>While set, art is looked for and asked for, but nothing is drawn.</summary>
     internal bool IsDry { get; set; }
 

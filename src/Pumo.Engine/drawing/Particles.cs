@@ -8,7 +8,7 @@ namespace Pumo.Engine;
 /// </summary>
 public sealed class Particles(Art? art = null) : Drawable
 {
-    const int SparesKept = 64;
+    const int SparesKept = 128;
 
     // Effects come and go all through a level, so the lists of their particles are kept for the next ones.
     [KeptAcrossGames]
@@ -119,6 +119,22 @@ public sealed class Particles(Art? art = null) : Drawable
     protected override void OnDisabled() => GiveBack();
 
     protected override void OnDestroyed() => GiveBack();
+
+    /// <summary>
+    /// Has at least <paramref name="lists"/> lists with room for <paramref name="room"/> particles wait for the effects to come,
+    /// those already waiting included, so that a scene that sets off many effects at once makes none of them as it plays.
+    /// </summary>
+    public static void Reserve(int lists, int room)
+    {
+        var fitting = 0;
+        foreach (var spare in spares)
+        {
+            if (spare.Capacity >= room)
+                fitting++;
+        }
+        for (; fitting < lists && spares.Count < SparesKept; fitting++)
+            spares.Add(new(room));
+    }
 
     /// <summary>A list with room for as many particles as are ever in the air at once, so that it needs no growing.</summary>
     static List<Particle> Borrow(int room)

@@ -27,6 +27,7 @@ public sealed class Renderer
         pictures = new PictureStore(graphics, atlas, cache);
         glyphs = new GlyphStore(atlas);
         painter = new Painter(list, atlas, pictures, glyphs);
+        glyphs.Rasterised = (glyph, size, swell) => pictures.NoteGlyph(glyph, size, swell, painter.WindowScale);
         painter.BeginFrame(View());
         pictures.Scale = painter;
         Current = this;
@@ -61,6 +62,7 @@ public sealed class Renderer
             painter.SettleZoom();
             painter.BeginFrame(View());
             pictures.OpenScene(Scenes.ActiveName);
+            glyphs.Prepare(pictures.RememberedGlyphs, painter.WindowScale);
         }
         Paint();
         if (isNew)
@@ -89,6 +91,9 @@ public sealed class Renderer
     }
 
     internal bool Preload(Art art) => painter.Preload(art);
+
+    /// <summary>The scene is replaced, before the next is built: see <see cref="PictureStore.LeaveScene"/>.</summary>
+    internal void LeaveScene() => pictures.LeaveScene();
 
     /// <summary>Where the game keeps, for each scene, the art it prepares before that scene is first shown on a computer.</summary>
     public const string ShippedSceneArt = SceneArt.ShippedFolder;

@@ -49,6 +49,16 @@ public sealed partial class Node(string name = "Node")
 
     internal static Node CreateStage() => new("Stage") { isStage = true, IsActiveInTree = true };
 
+    /// <summary>Has room for this many children, so that a node made ahead does not grow its list as they come.</summary>
+    public Node WithRoomFor(int count)
+    {
+        if (children == noChildren)
+            children = new(count);
+        else
+            children.EnsureCapacity(count);
+        return this;
+    }
+
     /// <summary>Makes <paramref name="child"/> the last child, keeping its local transform, and returns it.</summary>
     public Node Add(Node child)
     {

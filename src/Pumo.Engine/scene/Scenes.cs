@@ -75,6 +75,7 @@ public static class Scenes
         var template = Templates.Get(TemplateFolder + load.Name);
         if (!load.Additive)
         {
+            Renderer.Current?.LeaveScene();
             foreach (var node in loaded.Children.ToArray())
                 node.DestroyNow();
             Camera.Reset();

@@ -36,6 +36,24 @@ sealed class GlyphStore(Atlas atlas)
     /// <summary>While set, every size gets glyphs of its own at once, as a photograph wants.</summary>
     public bool IsExact { get; set; }
 
+    /// <summary>Hears of each glyph of our font rasterised: its id, its size in pixels, and its swell in quarters of a pixel.</summary>
+    public Action<ushort, int, int>? Rasterised { get; set; }
+
+    /// <summary>Rasterises ahead the glyphs of our font that a scene came to need, for a window of this scale.</summary>
+    public void Prepare(IEnumerable<SceneArt.Sized> wanted, float windowScale)
+    {
+        // Texts in another font, the language's or one downloaded, draw none of ours that it has.
+        if ((Fonts.Language is { } language && language.Face != Face.Main) || Fonts.Chosen is not null)
+            return;
+        foreach (var glyph in wanted)
+        {
+            var (pixels, swell) = glyph.At(windowScale);
+            var key = (Face.Main, glyph.Glyph, Math.Clamp(pixels, 4, LargestSize), swell);
+            if (!glyphs.ContainsKey(key))
+                glyphs[key] = Rasterise(Face.Main, glyph.Glyph, key.Item3, swell / 4f);
+        }
+    }
+
     public void Forget()
     {
         glyphs.Clear();
@@ -61,6 +79,8 @@ sealed class GlyphStore(Atlas atlas)
         if (!IsExact && frame - since < SizeSettles && TryNear(face, id, size, swell, out var near))
             return near;
         askedSince.Remove(key);
+        if (face == Face.Main)
+            Rasterised?.Invoke(id, size, key.Item4);
         return glyphs[key] = Rasterise(face, id, size, key.Item4 / 4f);
     }
 

@@ -94,7 +94,8 @@ public sealed class Image : Drawable
 
         if (painter.InSight(rect) is not { } seen)
             return shown?.Part ?? PartOf(rect);
-        var (inSight, kept, pixels) = (PartOf(seen), shown?.Part.Grown(Slack), whole.Size * painter.RasterDensity);
+        // In whole pixels, as the picture is rasterised: the rounding of a jolt's zoom would otherwise cut it anew frame after frame.
+        var (inSight, kept, pixels) = (PartOf(seen), shown?.Part.Grown(Slack), Vector2.Round(whole.Size * painter.RasterDensity));
         if (shown?.Pixels != pixels || kept?.Contains(inSight.Min) != true || kept?.Contains(inSight.Max) != true)
             shown = (PartOf(seen.Grown(margin).Intersection(rect)), pixels);
         return shown.Value.Part;

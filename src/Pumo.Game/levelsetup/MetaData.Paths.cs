@@ -32,15 +32,24 @@ public partial class MetaData
     public static PathStep[] SetPointsOfPath(IReadOnlyList<Vector2> cordinatesFromJson)
     {
         Vector2[] corners = [.. cordinatesFromJson.Where((_, at) => at % PointsPerCorner == 0)];
-        var steps = new List<PathStep>();
-        for (var i = 0; i < corners.Length - 2; i++)
+        var pieces = new BezierPiece[Math.Max(0, corners.Length - 2)];
+        var count = 0;
+        for (var i = 0; i < pieces.Length; i++)
         {
             var start = i == 0 ? corners[0] : (corners[i] + corners[i + 1]) * 0.5f;
             var end = i == corners.Length - 3 ? corners[i + 2] : (corners[i + 1] + corners[i + 2]) * 0.5f;
-            var piece = Maths.GetSteps(start, corners[i + 1], end, Maths.StepLength);
-            for (var step = 1; step <= piece.step; step++)
-                steps.Add(piece.getAnchorPoint(step)!.Value);
+            pieces[i] = Maths.GetSteps(start, corners[i + 1], end, Maths.StepLength);
+            count += pieces[i].step;
         }
-        return [.. steps];
+
+        // Tens of thousands of steps: the table is made at its size rather than grown.
+        var steps = new PathStep[count];
+        var next = 0;
+        foreach (var piece in pieces)
+        {
+            for (var step = 1; step <= piece.step; step++)
+                steps[next++] = piece.getAnchorPoint(step)!.Value;
+        }
+        return steps;
     }
 }

@@ -15,6 +15,9 @@ public sealed class FileJournal : IEventJournal, IDisposable
     readonly Task worker;
     bool isFailing;
 
+    // Kept open by the worker from one write to the next, which would otherwise open it and ask its length every time.
+    FileStream? file;
+
     public FileJournal(string path, int maxBytes = 4 << 20)
     {
         this.path = path;
@@ -33,6 +36,18 @@ public sealed class FileJournal : IEventJournal, IDisposable
     }
 
     async Task Drain()
+    {
+        try
+        {
+            await DrainLines();
+        }
+        finally
+        {
+            file?.Dispose();
+        }
+    }
+
+    async Task DrainLines()
     {
         // Most events come one at a time, so the worker keeps its buffer and its writer, unless a burst made the buffer large.
         const int KeptBytes = 64 << 10;
@@ -53,18 +68,30 @@ public sealed class FileJournal : IEventJournal, IDisposable
     {
         try
         {
-            if (File.Exists(path) && new FileInfo(path).Length + lines.Length > maxBytes)
+            file ??= Open();
+            if (file.Length + lines.Length > maxBytes)
+            {
+                file.Dispose();
+                file = null;
                 DropOlderHalf();
-            File.AppendAllBytes(path, lines);
+                file = Open();
+            }
+            file.Write(lines);
             isFailing = false;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
+            // Opened afresh next time, in case the folder has come back.
+            file?.Dispose();
+            file = null;
             if (!isFailing)
                 Log.Warning($"Analytics events are being lost: {failure.Message}");
             isFailing = true;
         }
     }
+
+    // Unbuffered, so that every line is in the file once it is written.
+    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
     void DropOlderHalf()
     {

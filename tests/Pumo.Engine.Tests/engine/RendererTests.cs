@@ -182,6 +182,47 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Glyphs_that_a_scene_came_to_need_once_under_way_are_rasterised_as_it_opens_the_next_time()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        Templates.Define("Scenes/Level", () => new Node());
+        Templates.Define("Scenes/Elsewhere", () => new Node());
+        try
+        {
+            var before = new Renderer(new NoGraphics(), new DiskCache(folder.FullName));
+            Show("Level", before);
+            Points();
+            before.Render();
+            Show("Elsewhere", before);
+
+            var next = new Renderer(new NoGraphics(), new DiskCache(folder.FullName));
+            Show("Level", next);
+            var written = NoGraphics.Writes;
+            Points();
+            Assert.NotEqual(0, next.Render().Quads);
+            Assert.Equal(written, NoGraphics.Writes);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        // Points float up at a size that grows with them, and in an outline.
+        void Points()
+        {
+            Scenes.Spawn(new Node()).Attach(new Label("+1250", 0.37f) { OutlineWidth = 0.16f });
+            game.RunFrames();
+        }
+
+        void Show(string scene, Renderer renderer)
+        {
+            Scenes.Load(scene);
+            game.RunFrames();
+            renderer.Photograph();
+        }
+    }
+
+    [Fact]
     public void Art_learnt_in_one_window_is_ready_in_a_larger_one_and_a_scene_never_learnt_takes_the_list_that_comes_with_the_game()
     {
         const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="18"/></svg>""";
@@ -590,8 +631,11 @@ public sealed class RendererTests : IDisposable
 
     sealed class NoGraphics : IGraphics, ITexture
     {
+        /// <summary>Pictures and glyphs written to any texture, by every renderer.</summary>
+        public static int Writes { get; private set; }
+
         public ITexture CreateTexture(int width, int height) => new NoGraphics();
-        public void Write(int x, int y, Pixels pixels) { }
+        public void Write(int x, int y, Pixels pixels) => Writes++;
         public void Dispose() { }
     }
 }

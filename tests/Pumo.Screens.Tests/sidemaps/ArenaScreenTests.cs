@@ -48,6 +48,26 @@ public sealed class ArenaScreenTests : IDisposable
         game.RunUntil(() => Popups.IsPopupOpened(PopupType.LevelPlay), 5);
     }
 
+    /// <summary>The lives counter wears the heart of the lives it counts: the arena's there, the main map's again back home.</summary>
+    [Fact]
+    public void Back_from_the_arena_the_maps_lives_show_the_main_maps_heart()
+    {
+        Running(Arena.ArenaMode.STANDARD, passed: 2);
+        EnterArena();
+        Assert.Equal(["Icons/arena_life"], Hearts());
+
+        Popups.CloseAllPopups();
+        game.RunSeconds(1);
+        game.Click("Home");
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Map, 10);
+        game.RunSeconds(0.5);
+
+        Assert.Equal(["Icons/life"], Hearts());
+
+        static IEnumerable<string> Hearts() => Scenes.Find<UserLivesUI>()!.Node.GetAllInChildren<Image>()
+            .Select(image => image.Art?.Path ?? "").Where(path => path.Contains("life")).Distinct();
+    }
+
     [Fact]
     public void A_chest_reached_in_the_arena_is_the_arenas_and_its_chests_button_leaves_the_main_maps_alone()
     {

@@ -18,6 +18,20 @@ public class LanguageTests
         Assert.NotEqual("level_name", Language.Get("level_name"));
     }
 
+    [Fact]
+    public void WhatOneGameDoesToItsTextsNoLaterGameReads()
+    {
+        using (NewGame())
+        {
+            Language.InitLanguage(DeviceLanguage.German);
+            Language.languageKeys["level_name"] = "changed";
+        }
+        using var game = NewGame();
+        Language.InitLanguage(DeviceLanguage.German);
+
+        Assert.NotEqual("changed", Language.Get("level_name"));
+    }
+
     [Theory]
     [InlineData(DeviceLanguage.Japanese, "Noto Sans CJK JP", "mainjapan")]
     [InlineData(DeviceLanguage.Korean, "Noto Sans CJK KR", "mainkorean")]

@@ -71,6 +71,24 @@ public sealed class LevelFileTests : IDisposable
     }
 
     [Fact]
+    public void AnIndexReadAgainIsDescribedInTheLanguageThenInUse()
+    {
+        const string index = """
+            {"level1": {"levelDescription": ["goal_moves"], "levelType": 2, "bossLevel": false, "scoreStars": [1, 2]}}
+            """;
+        MetaData.OverrideNumberOfLevels = 1;
+        MetaData.LoadAllLevels(index);
+        var english = MetaData.allLevels[0];
+
+        Language.InitLanguage(DeviceLanguage.German);
+        MetaData.LoadAllLevels(index);
+
+        Assert.StartsWith("Earn a star", english.levelDescription);
+        Assert.StartsWith("Hol dir einen Stern", MetaData.allLevels[0].levelDescription);
+        Assert.NotSame(english.scoreStars, MetaData.allLevels[0].scoreStars);
+    }
+
+    [Fact]
     public void APathIsShapedByEveryThirdPointAndCutIntoEvenSteps()
     {
         // Points 0, 3 and 6 make the curve; the stray points between and after them must not.

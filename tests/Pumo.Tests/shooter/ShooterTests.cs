@@ -70,4 +70,33 @@ public class ShooterTests
 
         Assert.Equal([list[1], list[2], list[0]], fired);
     }
+
+    [Fact]
+    public void TheNextBallsLookOfAKindIsBuiltOnceAndPopsInAgainWhenThatKindIsNextAgain()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var seat = rig.Shooter.Node.Find("NextBall")!;
+        Node Next(string kind)
+        {
+            rig.Shooter.typeBallNextToShoot = kind;
+            rig.Game.RunFrames(1);
+            return Assert.Single(seat.Children, look => look.Active);
+        }
+
+        var red = Next(BallKind.Red);
+        var popping = red.Scale;
+        rig.Game.RunSeconds(0.5);
+        Assert.NotEqual(popping, red.Scale);
+        var blue = Next(BallKind.Blue);
+        Assert.NotSame(red, blue);
+
+        Assert.Same(red, Next(BallKind.Red));
+        Assert.Equal(popping, red.Scale);
+        Assert.Equal(2, seat.Children.Count);
+        Assert.Same(red, Next(BallKind.Red));
+        rig.Shooter.typeBallNextToShoot = "";
+        rig.Game.RunFrames(1);
+        Assert.DoesNotContain(seat.Children, look => look.Active);
+    }
 }

@@ -3,15 +3,15 @@ using System.CommandLine;
 namespace Pumo.Tools;
 
 /// <summary>
-/// Plays the bench's busy level in a window, boosters and super balls included, and keeps the art that it asked for once under
-/// way as the list that the game prepares before a player's very first level.
+/// Plays the bench's busy level in a window, boosters and super balls included, and keeps the art and the glyphs that it asked for
+/// once under way as the list that the game prepares before a player's very first level.
 /// </summary>
 static class SceneArtVerb
 {
     [Verb]
     static Command Create()
     {
-        Command command = new("sceneart", "Learn the art that a level uses in play, for the game to prepare before a first level.");
+        Command command = new("sceneart", "Learn the art and glyphs that a level uses in play, for the game to prepare before a first level.");
         command.SetAction(_ =>
         {
             var data = Directory.CreateTempSubdirectory("pumo-scene-art");
@@ -24,7 +24,7 @@ static class SceneArtVerb
                 var file = Path.Combine(Content.Root, Renderer.ShippedSceneArt, SceneNames.Game + ".txt");
                 Directory.CreateDirectory(Path.GetDirectoryName(file)!);
                 File.WriteAllText(file, learnt + "\n");
-                Console.WriteLine($"{learnt.Split('\n').Length} pictures written to {Path.GetRelativePath(Environment.CurrentDirectory, file)}");
+                Console.WriteLine($"{learnt.Split('\n').Length} pictures and glyphs written to {Path.GetRelativePath(Environment.CurrentDirectory, file)}");
                 return 0;
             }
             finally

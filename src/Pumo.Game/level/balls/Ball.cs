@@ -70,7 +70,8 @@ public sealed partial class Ball : Component
 
     static Ball New(string name)
     {
-        var ball = new Node(name) { Interpolated = true }.Attach(new Ball());
+        // With room for its look and an effect on it, so that a ball made ahead grows no list in play.
+        var ball = new Node(name) { Interpolated = true }.WithRoomFor(2).Attach(new Ball());
         if (!Screen.IsHeadless)
             ball.Node.Attach(new BallSprites(ball));
         return ball;

@@ -10,7 +10,9 @@ public sealed class BallSprites(Ball parent) : Component
 
     const float GrowTime = 0.18f;
 
-    readonly Node look = new("Look");
+    const int UsualSlotsShown = 6;
+
+    readonly Node look = new Node("Look").WithRoomFor(UsualSlotsShown);
     Slot<string> ballShadowTexture = new(0), ballRenderer = new(2), addon = new(3), ballPowerSprite = new(7);
     Slot<(string Overlay, int Layers)> ballSpecialSprite = new(5);
     Slot<bool> trail = new(1), swapAddon = new(4), ballExtraSprite = new(6), fuse = new(8);

@@ -13,6 +13,9 @@ public sealed class BezierPiece
     readonly double A, B, C;
     readonly bool isStraight;
 
+    // The parts of the length's closed form that do not depend on the parameter, worked out as it would work them out.
+    readonly double twoA, rootC, twoRootA, logNumerator, discriminant, lengthDenominator;
+
     public BezierPiece(Vector2 start, Vector2 control, Vector2 end, float stepLength)
     {
         (p0, p1, p2) = (start, control, end);
@@ -22,6 +25,9 @@ public sealed class BezierPiece
         B = 4 * (ax * bx + ay * by);
         C = bx * bx + by * by;
         isStraight = A < StraightBend || 4 * A * C - B * B <= StraightBend * A * C;
+        double rootA = Math.Sqrt(A);
+        (twoA, rootC, twoRootA) = (2 * A, Math.Sqrt(C), 2 * rootA);
+        (logNumerator, discriminant, lengthDenominator) = (B + twoRootA * rootC, B * B - 4 * A * C, 8 * A * rootA);
         total_length = isStraight ? Vector2.Distance(p0, p2) : Length(1);
         step = (int)(total_length / stepLength) + (total_length % stepLength > stepLength / 2 ? 1 : 0);
     }
@@ -50,9 +56,9 @@ public sealed class BezierPiece
 
     double Length(double t)
     {
-        double s = speed(t), rootA = Math.Sqrt(A), rootC = Math.Sqrt(C);
-        double logarithm = Math.Log((B + 2 * rootA * rootC) / (2 * A * t + B + 2 * rootA * s));
-        return (2 * rootA * (2 * A * t * s + B * (s - rootC)) + (B * B - 4 * A * C) * logarithm) / (8 * A * rootA);
+        double s = speed(t);
+        double logarithm = Math.Log(logNumerator / (twoA * t + B + twoRootA * s));
+        return (twoRootA * (twoA * t * s + B * (s - rootC)) + discriminant * logarithm) / lengthDenominator;
     }
 
     /// <summary>Finds by Newton's method the parameter at which the arc is <paramref name="length"/> long.</summary>

@@ -14,10 +14,13 @@ public static partial class Collectibles
     static bool HasShells => myUser.RankingEvent.GetAreShellsActive(MetaData.currentLevel);
 
     /// <summary>Collects what the balls carry. Gum holds on to it.</summary>
-    public static void AddPumpkins(IEnumerable<Ball> balls)
+    public static void AddPumpkins(IReadOnlyList<Ball> balls)
     {
-        foreach (var ball in balls.Where(ball => ball.hasPumpkin && ball.specialBallType != Overlay.Gummy))
+        for (var i = 0; i < balls.Count; i++)
         {
+            var ball = balls[i];
+            if (!ball.hasPumpkin || ball.specialBallType == Overlay.Gummy)
+                continue;
             if (MetaData.IsJourney)
                 Collect(IsGoldJourneyLevel ? GoldPlaneValue : 1, ball.scenePosition);
             else if (IsThemedLevel && ball.hasSpecialCandy)

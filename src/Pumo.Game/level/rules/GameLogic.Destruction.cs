@@ -11,11 +11,15 @@ public sealed partial class GameLogic
             Level.AddBallsToDestroy(path, balls, isFirst: true, particleType);
     }
 
+    // Kept from one queued destruction to the next, of which the physics step carries out one at most.
+    static readonly List<int> queuedIndices = [];
+
     /// <summary>Carries out a queued destruction on those of its balls that are still in the chain, each of them once.</summary>
     public static void CheckGapMeargingBalls2(BallDestroyQueueItem item)
     {
         var path = item.levelPath;
-        var indices = new List<int>(item.ballsToDestroy.Length);
+        var indices = queuedIndices;
+        indices.Clear();
         foreach (var ball in item.ballsToDestroy)
         {
             if (ball.IndexInChain is >= 0 and var index && !indices.Contains(index))
@@ -33,7 +37,9 @@ public sealed partial class GameLogic
     public static void DestroyBallsInPath(
         LevelPath path, List<int> ballindexesInList, string particleType, bool isFromShooter, bool testForPearls)
     {
-        var balls = ballindexesInList.ConvertAll(index => path.listOfAllBallsInPath[index]);
+        var balls = new List<Ball>(ballindexesInList.Count);
+        foreach (var index in ballindexesInList)
+            balls.Add(path.listOfAllBallsInPath[index]);
         Level.gameplayData.RecordNumberOfMatch(balls.Count);
         var labelPosition = DBINP_SetPositionOfScoreLabel(balls);
         path.lastDestroyedBallPositionInPath = path.Lead!.positionInPath;

@@ -5,31 +5,77 @@ public static class MetaDataLevels
 {
     public const string IndexFile = "LevelsJSON/Android/levelsData";
 
+    /// <summary>
+    /// The last index read, taken apart. A game started again, as every headless one is, finds the same text, and so reads no
+    /// JSON; only the descriptions are looked up again, in the language of that game.
+    /// </summary>
+    [KeptAcrossGames]
+    static (string Text, Entry[] Entries)? lastRead;
+
     /// <summary>Reads <paramref name="text"/>, or the built-in index when there is none.</summary>
     public static LevelData[] DeserializeLevelsDataFromJSON(string? text)
     {
-        // Looking a member up in the document walks it from the start, which is too slow for thousands of them.
-        var entries = new Dictionary<string, FileValue>();
-        foreach (var (name, entry) in FileValue.Parse(IndexFile, text).Members())
-            entries[name] = entry;
+        text ??= Content.Text(IndexFile);
+        var entries = lastRead is { } known && known.Text == text && known.Entries.Length == MetaData.GetNumberOfAllLevels()
+            ? known.Entries
+            : Parse(text);
 
-        var levels = new LevelData[MetaData.GetNumberOfAllLevels()];
+        // A handful of descriptions serve thousands of levels.
+        var descriptions = new Dictionary<string, string>();
+        var levels = new LevelData[entries.Length];
         for (var index = 0; index < levels.Length; index++)
         {
-            var name = "level" + (index + 1);
-            levels[index] = entries.TryGetValue(name, out var entry)
-                ? Read(entry)
-                : throw new LevelFileException(IndexFile, name, "is missing");
+            var entry = entries[index];
+            levels[index] = new()
+            {
+                levelDescription = entry.Description is { } keys ? Describe(keys, descriptions) : "",
+                levelType = entry.Type,
+                bossLevel = entry.Boss,
+                scoreStars = [.. entry.Stars],
+            };
         }
 
         return levels;
     }
 
-    static LevelData Read(FileValue entry) => new()
+    static Entry[] Parse(string? text)
     {
-        levelDescription = string.Concat(entry["levelDescription"].ListOrNone(key => Language.Get(key.Text())) ?? []),
-        levelType = entry["levelType"].Int(),
-        bossLevel = entry["bossLevel"].Bool(),
-        scoreStars = Level.GetIntArray(entry["scoreStars"]) ?? [],
-    };
+        // Looking a member up in the document walks it from the start, which is too slow for thousands of them.
+        var members = new Dictionary<string, FileValue>();
+        foreach (var (name, member) in FileValue.Parse(IndexFile, text).Members())
+            members[name] = member;
+
+        var entries = new Entry[MetaData.GetNumberOfAllLevels()];
+        for (var index = 0; index < entries.Length; index++)
+        {
+            var name = "level" + (index + 1);
+            entries[index] = members.TryGetValue(name, out var member)
+                ? Read(member)
+                : throw new LevelFileException(IndexFile, name, "is missing");
+        }
+
+        lastRead = (text!, entries);
+        return entries;
+    }
+
+    static string Describe(string[] keys, Dictionary<string, string> known)
+    {
+        var parts = new string[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (!known.TryGetValue(keys[i], out var part))
+                known[keys[i]] = part = Language.Get(keys[i]);
+            parts[i] = part;
+        }
+        return string.Concat(parts);
+    }
+
+    static Entry Read(FileValue entry) => new(
+        entry["levelDescription"].ListOrNone(key => key.Text()),
+        entry["levelType"].Int(),
+        entry["bossLevel"].Bool(),
+        Level.GetIntArray(entry["scoreStars"]) ?? []);
+
+    /// <param name="Description">The keys of the texts that make up the description, or null for none.</param>
+    readonly record struct Entry(string[]? Description, int Type, bool Boss, int[] Stars);
 }

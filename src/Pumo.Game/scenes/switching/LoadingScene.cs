@@ -22,6 +22,7 @@ public sealed partial class LoadingScene : Component
     public static void LoadScene(string sceneName)
     {
         sceneToLoad = IsSceneLoaded(SceneNames.Game) && sceneName == SceneNames.Map ? MapOfGameMode() : sceneName;
+        CollectOnceBuiltNext();
         Scenes.Load(SceneNames.InBetween);
     }
 
@@ -101,12 +102,23 @@ public sealed partial class LoadingScene : Component
         if (!Screen.IsHeadless)
         {
             GiveBackHeap();
-            Scenes.Loaded -= CollectOnceBuilt;
-            Scenes.Loaded += CollectOnceBuilt;
+            CollectOnceBuiltNext();
             Scenes.Settled -= CollectOnceSettled;
             Scenes.Settled += CollectOnceSettled;
         }
         Scenes.LoadAsync(sceneToLoad!);
+    }
+
+    /// <summary>
+    /// The scene left behind, whether the one that this scene replaces or this one itself, goes with the garbage of building
+    /// the next.
+    /// </summary>
+    static void CollectOnceBuiltNext()
+    {
+        if (Screen.IsHeadless)
+            return;
+        Scenes.Loaded -= CollectOnceBuilt;
+        Scenes.Loaded += CollectOnceBuilt;
     }
 
     /// <summary>

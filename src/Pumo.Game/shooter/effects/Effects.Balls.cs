@@ -37,11 +37,21 @@ public static partial class Effects
     /// <summary>About as many bursts of one colour as a long run sets off at once.</summary>
     const int BurstsAtOnce = 12;
 
-    /// <summary>Builds ahead the bursts that runs of the level's colours set off, before it plays.</summary>
+    /// <summary>
+    /// The particle lists of the effects that a busy level has in the air at once, boosters included (about 75 were seen), by
+    /// the room that they need: a few streams of a booster need many, some effects a few dozen, most bursts a handful.
+    /// </summary>
+    static readonly (int Lists, int Room)[] ParticlesAtOnce = [(12, 72), (24, 40), (96, 20)];
+
+    /// <summary>Builds ahead the bursts that runs of the level's colours set off, and the lists of their particles, before it plays.</summary>
     public static void PrepareBursts(Node field, IEnumerable<string> kinds)
     {
         foreach (var kind in kinds)
             ballParticleCommon.Prepare(field, kind, BurstsAtOnce);
+        if (Screen.IsHeadless)
+            return;
+        foreach (var (lists, room) in ParticlesAtOnce)
+            Particles.Reserve(lists, room);
     }
 
     public static readonly Effect colorBombParticle = new(0.7f, kind => Group(

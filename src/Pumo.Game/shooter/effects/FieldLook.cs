@@ -25,7 +25,8 @@ static class FieldLook
     {
         Tint = tint ?? Color.White,
         Additive = IsLight(art?.Path),
-        IsSoft = art?.Path is Glow or Rays or Ring or Puff,
+        // The beam changes only across, so a stretched raster draws it as sharp as one of its own size would.
+        IsSoft = art?.Path is Glow or Rays or Ring or Puff or Beam,
         Size = width is null || art is null ? null : art.Size * (width.Value * Maths.CanvasScale / art.Size.X),
     }.Node;
 

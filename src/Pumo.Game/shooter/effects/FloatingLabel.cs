@@ -137,7 +137,7 @@ public static class FloatingLabel
             }
 
             (this.keepOut, this.seconds, age, start) = (keepOut, seconds, 0, null);
-            shown.RemoveAll(other => other.Block == block);
+            Unlist(block);
             Pose();
         }
 
@@ -163,6 +163,16 @@ public static class FloatingLabel
         }
     }
 
+    /// <summary>Takes a label off the list of those that are up, without a closure for the test.</summary>
+    static void Unlist(Node block)
+    {
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].Block == block)
+                shown.RemoveAt(i);
+        }
+    }
+
     /// <summary>
     /// The shift from where a label was asked for to where it starts: inside the window with room for its rise, and off the
     /// boxes that it must keep out of and the labels still up. Of the places beside them that are free, it takes the nearest,
@@ -179,8 +189,8 @@ public static class FloatingLabel
         taken.Clear();
         foreach (var other in shown)
             taken.Add(Rect.Around(other.Block.Position * Maths.CanvasScale, 2 * other.Half));
-        foreach (var box in keepOut)
-            taken.Add(new Rect(box.Min - new Vector2(0, rise), box.Size + new Vector2(0, rise)));
+        for (var i = 0; i < keepOut.Count; i++)
+            taken.Add(new Rect(keepOut[i].Min - new Vector2(0, rise), keepOut[i].Size + new Vector2(0, rise)));
 
         // The nearest free place among where it was asked to stand and beside each box, the first of the nearest winning.
         var wanted = Vector2.Clamp(asked, low, high);

@@ -12,6 +12,9 @@ public sealed partial class Shooter
 
     readonly Node nextBallSeat = new("NextBall");
     Slot<string> nextBallToShoot;
+
+    // The looks of the next ball by kind, switched off in the seat while another kind is next, so that a shot builds none.
+    readonly Dictionary<string, Node> nextLooks = [];
     Node body = null!;
 
     /// <summary>
@@ -45,10 +48,22 @@ public sealed partial class Shooter
         if (Screen.IsHeadless)
             return;
         nextBallSeat.Rotation = -turret.Rotation;
-        nextBallToShoot.Show(nextBallSeat, typeBallNextToShoot, this, static (kind, _) => kind == ""
-            ? null
-            : Group(BallSprites.Flat(kind), Effects.AddonFor(kind))
-                .Posed((node, age) => node.Scaled(NextBallSize * Ease.OutBack(Calc.Clamp01(age / RecoilTime)))));
+        nextBallToShoot.Show(nextBallSeat, typeBallNextToShoot, this, static (kind, shooter) => shooter.NextLook(kind),
+            static look => look.Active = false);
+    }
+
+    Node? NextLook(string kind)
+    {
+        if (kind == "")
+            return null;
+        if (nextLooks.TryGetValue(kind, out var kept) && !kept.IsDestroyed)
+        {
+            kept.Active = true;
+            Poser.RestartAll(kept);
+            return kept;
+        }
+        return nextLooks[kind] = Group(BallSprites.Flat(kind), Effects.AddonFor(kind))
+            .Posed((node, age) => node.Scaled(NextBallSize * Ease.OutBack(Calc.Clamp01(age / RecoilTime))));
     }
 
     void Recoil() => Animate(RecoilTime, t => body.At(-RecoilReach * Ease.ThereAndBack(MathF.Sqrt(t)), 0));

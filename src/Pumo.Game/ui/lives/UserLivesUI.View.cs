@@ -41,7 +41,7 @@ public sealed partial class UserLivesUI
     Node BuildHeart(float size)
     {
         var empty = Kit.Icon(PlayedLevel.LifeIcon, size);
-        empty.Get<Image>()!.Tint = Color.Hex("#5c4a58");
+        (emptyHeartSprite = empty.Get<Image>()!).Tint = Color.Hex("#5c4a58");
         empty.With(
             Kit.Icon(PlayedLevel.LifeIcon, size).Bind(out livesHeartSprite),
             Kit.Text("", size * 0.4f, size * 0.7f).Bind(out livesCountTxt).At(0, size * 0.02f),

@@ -9,7 +9,7 @@ public sealed partial class UserLivesUI : Component
 
     Label livesCountTxt = null!;
     Label timeToNextLifeTxt = null!;
-    Image livesHeartSprite = null!;
+    Image livesHeartSprite = null!, emptyHeartSprite = null!;
     Node livesInfinitySprite = null!;
     Node? indicator;
     Node? shineParticle;
@@ -38,6 +38,20 @@ public sealed partial class UserLivesUI : Component
 
     protected override void OnEnabled() => Run(Refresh());
 
+    /// <summary>
+    /// A scene sets its game mode as it is created, after a widget kept with it or built with it has chosen its heart, so
+    /// the heart is the mode's once every component of the scene has been created.
+    /// </summary>
+    protected override void OnStarted() => ShowHeartOfMode();
+
+    void ShowHeartOfMode()
+    {
+        var heart = Art.Get(PlayedLevel.LifeIcon);
+        if (livesHeartSprite.Art == heart)
+            return;
+        (livesHeartSprite.Art, emptyHeartSprite.Art) = (heart, heart);
+    }
+
     Routine Refresh()
     {
         while (true)
@@ -51,6 +65,7 @@ public sealed partial class UserLivesUI : Component
 
     void CheckingTimeOfLives()
     {
+        ShowHeartOfMode();
         myUser.CheckUserLives();
         int lives = myUser.GetLivesByGameMode();
         bool unlimited = myUser.InfinityLivesOnByGameMode();

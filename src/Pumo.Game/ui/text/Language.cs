@@ -129,6 +129,24 @@ public static partial class Language
         }
     }
 
-    internal static Dictionary<string, string>? Read(string code) =>
-        Content.Text($"Languages/{code}/strings") is { } xml ? Parse(xml) : null;
+    /// <summary>A copy of the texts of the file, which is parsed again only when its text has changed since the last time.</summary>
+    internal static Dictionary<string, string>? Read(string code)
+    {
+        if (Content.Text($"Languages/{code}/strings") is not { } xml)
+            return null;
+        lock (lastRead)
+        {
+            if (lastRead.TryGetValue(code, out var known) && known.Xml == xml)
+                return new(known.Texts);
+        }
+        if (Parse(xml) is not { } texts)
+            return null;
+        lock (lastRead)
+            lastRead[code] = (xml, new(texts));
+        return texts;
+    }
+
+    /// <summary>The last reading of each language file. A game started again, as every headless one is, parses none.</summary>
+    [KeptAcrossGames]
+    static readonly Dictionary<string, (string Xml, Dictionary<string, string> Texts)> lastRead = [];
 }

@@ -22,9 +22,10 @@ readonly struct Landing(LevelPath path, int hit, bool inFront)
     {
         var struck = path.listOfAllBallsInPath[hit].ballType;
         var (alike, around) = (0, 0);
-        foreach (var (index, ball) in path.listOfAllBallsInPath.Index())
+        var balls = path.listOfAllBallsInPath;
+        for (var index = 0; index < balls.Count; index++)
         {
-            alike += ball.ballType == struck && BallKind.IsPlain(struck) ? 1 : 0;
+            alike += balls[index].ballType == struck && BallKind.IsPlain(struck) ? 1 : 0;
             around += Math.Abs(index - hit) <= 3 ? 1 : 0;
         }
         return MegaBall + alike / 2f + around;

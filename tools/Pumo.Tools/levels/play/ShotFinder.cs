@@ -22,6 +22,9 @@ sealed class ShotFinder(Chance chance)
     const float FlowerWorth = 4;
 
     readonly List<Target> targets = [];
+
+    // Kept from shot to shot, as the targets are, so that looking for one makes nothing.
+    readonly List<float> aims = [];
     Vector2 origin;
 
     /// <summary>The best shot from a place, which may be a throw-away; null while no ball can be hit.</summary>
@@ -33,7 +36,8 @@ sealed class ShotFinder(Chance chance)
             return null;
 
         var best = new Shot(0, float.MinValue);
-        foreach (var angle in Aims())
+        Aim();
+        foreach (var angle in aims)
         {
             var worth = Worth(angle, kind);
             if (worth > best.Worth)
@@ -44,17 +48,20 @@ sealed class ShotFinder(Chance chance)
         return best;
     }
 
-    IEnumerable<float> Aims()
+    void Aim()
     {
-        foreach (var target in targets.Where(_ => targets.Count <= FewBalls || chance.Happens(Attention)))
+        aims.Clear();
+        foreach (var target in targets)
         {
-            yield return (target.Offset + target.Heading * Side).Angle();
-            yield return (target.Offset - target.Heading * Side).Angle();
+            if (targets.Count > FewBalls && !chance.Happens(Attention))
+                continue;
+            aims.Add((target.Offset + target.Heading * Side).Angle());
+            aims.Add((target.Offset - target.Heading * Side).Angle());
         }
         foreach (var flower in MetaData.flowerCordinates)
-            yield return (flower - origin).Angle();
+            aims.Add((flower - origin).Angle());
         for (var angle = 0; angle < 360; angle += 30)
-            yield return angle;
+            aims.Add(angle);
     }
 
     void Survey(Vector2 place)
@@ -63,8 +70,10 @@ sealed class ShotFinder(Chance chance)
         targets.Clear();
         foreach (var path in Main.instance.pathsInLevel)
         {
-            foreach (var (index, ball) in path.listOfAllBallsInPath.Index())
+            var balls = path.listOfAllBallsInPath;
+            for (var index = 0; index < balls.Count; index++)
             {
+                var ball = balls[index];
                 var flight = Vector2.Distance(place, ball.positionOfBall) - Shooter.Reach - HitDistance;
                 var pace = ball.isBallMoving ? (ball.isMovingForward ? 1 : -1) * MetaData.speedOfBallInPath : 0;
                 var step = ball.positionInPath + (int)(pace * (ClickSteps + flight / (FlightPerStep * MetaData.speedOfBallShot)));
