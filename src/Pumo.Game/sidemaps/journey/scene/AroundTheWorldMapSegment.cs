@@ -18,7 +18,7 @@ public sealed class AroundTheWorldMapSegment : BaseSegment
 
     public static string TemplatePath(AroundTheWorldTownType town) => GameSettings.aroundTheWorldResourceArenaSegment + (int)town;
 
-    static MapLayout Layout(JourneyTown town) => MapLayout.OfLand(town.Land, Seed + (int)town.Type, Levels);
+    static MapLayout Layout(JourneyTown town) => MapLayout.OfLand(town.Land, Seed + (int)town.Type, Levels, SceneAroundTheWorld.LowestStop);
 
     static int Levels => GameSettings.aroundTheWorldPapaerPlanesByLevel.Count;
 

@@ -5,6 +5,15 @@ public sealed partial class SceneAroundTheWorld
     const float Margin = 20;
     const float BarWidth = 380;
 
+    /// <summary>The tallest of the trip's buttons in the bottom right corner: the rewards' chest.</summary>
+    const float BottomButton = 110;
+
+    /// <summary>
+    /// The lowest that a town's road takes a level, from the top of the window. The bottom row stands wherever the town scrolls,
+    /// so a level any lower would pass under it; its button stays a little above the row's top.
+    /// </summary>
+    public const float LowestStop = MapLayout.Height - Margin - BottomButton - LevelButton.FaceSize / 2 - 8;
+
     public Node rewardsIcon = null!;
     public Node specialOfferIcon = null!;
 
@@ -33,7 +42,7 @@ public sealed partial class SceneAroundTheWorld
                 Kit.Round("Scrapbook", JourneyArt.Souvenir(Trip.TownType, 0, 0), BtnOpenScrapebook, 96, Tone.Wood),
                 Kit.Round("Offer", JourneyArt.Suitcase(Trip.TownType), BtnOpenAroundTheWorldOffer, 96, town.Tone)
                     .Bind(out specialOfferIcon),
-                Kit.Round("Rewards", "Icons/chest", BtnOpenRewardsProgressPopup, 110, town.Tone).Pulsing()
+                Kit.Round("Rewards", "Icons/chest", BtnOpenRewardsProgressPopup, BottomButton, town.Tone).Pulsing()
                     .Bind(out rewardsIcon)).Docked(Anchors.BottomRight, -Margin, Margin));
     }
 
