@@ -27,14 +27,22 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
 
     public bool Has(string key) => body.ValueKind == JsonValueKind.Object && body.TryGetProperty(key, out _);
 
+    /// <summary>The last text read, as a handler most often reads a value again at once: the device, or the save's time.</summary>
+    (string? Key, string Text) last = (null, "");
+
     public string Text(string key)
     {
+        if (key == last.Key)
+            return last.Text;
         var text = body.ValueKind == JsonValueKind.Object
             && body.TryGetProperty(key, out var value)
             && value.ValueKind is JsonValueKind.String or JsonValueKind.Number
                 ? value.ToString()
                 : throw new RefusedException($"\"{key}\" is missing.");
-        return text.Length <= bounds.Text ? text : throw new RefusedException($"\"{key}\" is above {bounds.Text} characters.");
+        if (text.Length > bounds.Text)
+            throw new RefusedException($"\"{key}\" is above {bounds.Text} characters.");
+        last = (key, text);
+        return text;
     }
 
     /// <summary>The parts of a text that joins them with a separator.</summary>

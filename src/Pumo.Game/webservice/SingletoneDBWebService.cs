@@ -121,11 +121,26 @@ public sealed partial class SingletoneDBWebService : Component
         return sentHeaders.Headers;
     }
 
+    /// <summary>Each method's address and whether it may be called, for as long as the service's address stays the same.</summary>
+    static readonly Dictionary<string, (string Service, string Address, Uri? Safe)> addresses = [];
+
+    /// <returns>The address, and the same as a <see cref="Uri"/> when it may be called.</returns>
+    static (string Address, Uri? Safe) AddressOf(string method)
+    {
+        var service = AppSettings.ServiceAddress;
+        if (!addresses.TryGetValue(method, out var known) || !ReferenceEquals(known.Service, service))
+        {
+            var address = service + method;
+            addresses[method] = known = (service, address, IsSafeAddress(address) ? new Uri(address) : null);
+        }
+        return (known.Address, known.Safe);
+    }
+
     /// <param name="json">The body, in ASCII; none for a GET.</param>
     static HttpTransfer? Send(string method, byte[]? json)
     {
-        var address = AppSettings.ServiceAddress + method;
-        if (!IsSafeAddress(address))
+        var (address, safe) = AddressOf(method);
+        if (safe is null)
         {
             Log.Warning($"{method} was not sent: the web service's address must be an HTTPS one, or on this machine.");
             return null;
@@ -136,22 +151,25 @@ public sealed partial class SingletoneDBWebService : Component
         if (json is null)
             return Http.Get(address + "/", reading);
         PumoDebug.Log($"jsonData = {Encoding.ASCII.GetString(json)}");
-        return Http.Post(address, json, Headers(), reading);
+        return Http.Post(safe, json, Headers(), reading);
     }
 
     /// <summary>The body is a JSON string, whose content is the JSON of the answer.</summary>
     static Decoded Decode(string method, byte[] body)
     {
-        var decoded = new Decoded([], WWWResponce.ExceptionError);
-        Succeeds(method, () =>
+        try
         {
             var text = JsonText.Read(Encoding.UTF8.GetString(body)) as string
                 ?? throw new FormatException("The body is not a JSON string.");
             PumoDebug.Log($"{method} SUCCESS: {text}");
             var document = JsonText.Read(text).As<JsonMap>();
-            decoded = new(document, JsonCheckIsRequestSuccess(document) ? WWWResponce.OK : WWWResponce.RequestError);
-        });
-        return decoded;
+            return new(document, JsonCheckIsRequestSuccess(document) ? WWWResponce.OK : WWWResponce.RequestError);
+        }
+        catch (FormatException failure)
+        {
+            PumoDebug.LogWarning($"www error {method}: {failure.Message}");
+            return new([], WWWResponce.ExceptionError);
+        }
     }
 
     static bool Succeeds(string method, Action reading)

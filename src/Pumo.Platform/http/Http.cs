@@ -23,6 +23,11 @@ public static class Http
         string address, byte[] body, IReadOnlyDictionary<string, string>? headers = null, AnswerReading? reading = null) =>
         Start(HttpMethod.Post, address, body, headers, reading);
 
+    /// <summary>The same, to an address already known to be an absolute http or https one.</summary>
+    public static HttpTransfer Post(
+        Uri address, byte[] body, IReadOnlyDictionary<string, string>? headers = null, AnswerReading? reading = null) =>
+        Start(HttpMethod.Post, address.OriginalString, body, headers, reading, address);
+
     public static HttpTransfer PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields)
     {
         var form =
@@ -35,17 +40,20 @@ public static class Http
     internal static Uri? WebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
+    /// <param name="uri">The address, when the caller has it as one already.</param>
     static HttpTransfer Start(
-        HttpMethod method, string address, byte[]? body, IReadOnlyDictionary<string, string>? headers, AnswerReading? reading)
+        HttpMethod method, string address, byte[]? body, IReadOnlyDictionary<string, string>? headers, AnswerReading? reading,
+        Uri? uri = null)
     {
         var maxBytes = reading?.MaxBytes ?? LargestAnswer;
         return new(reading, cancel =>
         {
-            var uri = WebAddress(address) ?? throw new HttpRequestException($"\"{address}\" is not a web address.");
+            var target = (uri is { IsAbsoluteUri: true, Scheme: "http" or "https" } ? uri : WebAddress(address))
+                ?? throw new HttpRequestException($"\"{address}\" is not a web address.");
             if (!Device.IsOnline)
                 throw new HttpRequestException("The device is offline.");
 
-            return Transport.Send(new HttpCall(method, uri, body, headers ?? new Dictionary<string, string>(), maxBytes), cancel);
+            return Transport.Send(new HttpCall(method, target, body, headers ?? new Dictionary<string, string>(), maxBytes), cancel);
         });
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pumo.Platform;
 
 /// <summary>Sends calls over the network, away from the frame's thread.</summary>
@@ -22,12 +24,19 @@ public sealed class NetworkTransport : IHttpTransport
 
         await using var stream = await content.ReadAsStreamAsync(cancel);
         using var body = new MemoryStream();
-        var chunk = new byte[ChunkBytes];
-        for (int read; (read = await stream.ReadAsync(chunk, cancel)) > 0;)
+        var chunk = ArrayPool<byte>.Shared.Rent(ChunkBytes);
+        try
         {
-            if (body.Length + read > maxBytes)
-                throw new HttpRequestException($"The answer is above {maxBytes} bytes.");
-            body.Write(chunk, 0, read);
+            for (int read; (read = await stream.ReadAsync(chunk.AsMemory(0, ChunkBytes), cancel)) > 0;)
+            {
+                if (body.Length + read > maxBytes)
+                    throw new HttpRequestException($"The answer is above {maxBytes} bytes.");
+                body.Write(chunk, 0, read);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(chunk);
         }
         return body.ToArray();
     }

@@ -14,7 +14,7 @@ public sealed class FileSettingsStore : ISettingsStore
     /// <summary>How many damaged copies of each file are kept for a rescue by hand.</summary>
     const int DamagedKept = 5;
 
-    readonly string folder, currentPath, backupPath;
+    readonly string folder, currentPath, backupPath, draftStart;
     readonly Action? makeRoom;
 
     /// <summary>
@@ -32,6 +32,7 @@ public sealed class FileSettingsStore : ISettingsStore
     {
         (this.folder, this.makeRoom) = (folder, makeRoom);
         (currentPath, backupPath) = (Path.Combine(folder, "settings.save"), Path.Combine(folder, "settings.backup"));
+        draftStart = Path.Combine(folder, DraftPrefix);
         drafts.AddRange(DraftNumbers());
         foreach (var number in drafts)
         {
@@ -132,7 +133,7 @@ public sealed class FileSettingsStore : ISettingsStore
             drafts.Remove(number);
     }
 
-    string DraftPath(long number) => Path.Combine(folder, DraftPrefix + number.ToString(CultureInfo.InvariantCulture));
+    string DraftPath(long number) => string.Create(CultureInfo.InvariantCulture, $"{draftStart}{number}");
 
     /// <summary>The drafts in the folder, oldest first. Only the start looks: from then on the store knows what it wrote.</summary>
     List<long> DraftNumbers() =>

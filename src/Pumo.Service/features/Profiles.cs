@@ -64,8 +64,8 @@ static class Profiles
     // the rest of the save. A device seen before is not registered again.
     static Table[] SaveUserData(Call call)
     {
-        call.Date("lastSaveTime");
         var (device, log) = (call.ID("deviceID"), call.Text("log"));
+        call.Date("lastSaveTime");
         var values = (device, time: call.Text("lastSaveTime"), log, campaign: call.Text("campaignID"), NumberList(call, SavedNumbers));
         if (Update() == 0)
         {

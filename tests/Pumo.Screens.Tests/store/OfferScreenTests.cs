@@ -42,7 +42,9 @@ public sealed class OfferScreenTests : IDisposable
         TestPurchaseSheet.Show(purchase);
         game.RunSeconds(0.5);
         var sheet = Popups.rootEl.GetInChildren<TestPurchaseSheet>()!.Node;
-        Assert.Contains(Language.Get(name).Replace("[n]", "120", StringComparison.Ordinal), TextsIn(sheet));
+        var texts = TextsIn(sheet);
+        Assert.Contains(Language.Get(name).Replace("[n]", "120", StringComparison.Ordinal), texts);
+        Assert.DoesNotContain(texts, text => text.Contains(product, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -72,6 +73,9 @@ public static class JsonText
             {
                 int number => json.Formatted(number),
                 long number => json.Formatted(number),
+                uint number => json.Formatted(number),
+                ushort number => json.Formatted(number),
+                ulong number => json.Formatted(number),
                 bool flag => json.Append(flag ? "true" : "false"),
                 DateTime date => json.Date(date),
                 _ => json.Value(value),
@@ -217,6 +221,14 @@ public static class JsonText
         float real => float.IsFinite(real) ? json.Formatted(real, "G7") : json.Append('0'),
         IFormattable number => json.Append(CultureInfo.InvariantCulture, $"{number}"),
         Dictionary<int, int> scores => json.Scores(scores),
+        Dictionary<int, bool> map => json.Members(map),
+        Dictionary<int, float> map => json.Members(map),
+        Dictionary<int, string> map => json.Members(map),
+        Dictionary<string, string> map => json.Members(map),
+        int[] numbers => json.Items<int>(numbers),
+        bool[] flags => json.Items<bool>(flags),
+        List<int> numbers => json.Items<int>(CollectionsMarshal.AsSpan(numbers)),
+        List<bool> flags => json.Items<bool>(CollectionsMarshal.AsSpan(flags)),
         JsonMap map => json.Members(map),
         IDictionary map => json.Members(map),
         IEnumerable list => json.Items(list),
@@ -231,6 +243,39 @@ public static class JsonText
             json.Append('"').Formatted(level).Append("\":").Formatted(score).Append(',');
         return json.Close('}');
     }
+
+    // The profile's typed maps and lists are written as the general walk below writes them, without a box for each member.
+    static StringBuilder Members<T>(this StringBuilder json, Dictionary<int, T> map)
+    {
+        json.Append('{');
+        foreach (var (key, value) in map)
+            json.Append('"').Formatted(key).Append("\":").Member(value).Append(',');
+        return json.Close('}');
+    }
+
+    static StringBuilder Members(this StringBuilder json, Dictionary<string, string> map)
+    {
+        json.Append('{');
+        foreach (var (key, value) in map)
+            json.Quoted(key).Append(':').Value(value).Append(',');
+        return json.Close('}');
+    }
+
+    static StringBuilder Items<T>(this StringBuilder json, ReadOnlySpan<T> items)
+    {
+        json.Append('[');
+        foreach (var item in items)
+            json.Member(item).Append(',');
+        return json.Close(']');
+    }
+
+    static StringBuilder Member<T>(this StringBuilder json, T value) => value switch
+    {
+        int number => json.Formatted(number),
+        bool flag => json.Append(flag ? "true" : "false"),
+        float real => float.IsFinite(real) ? json.Formatted(real, "G7") : json.Append('0'),
+        _ => json.Value(value),
+    };
 
     // The profile is mostly maps of texts, so these are walked without boxing each member.
     static StringBuilder Members(this StringBuilder json, JsonMap map)

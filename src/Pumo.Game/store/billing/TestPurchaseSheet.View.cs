@@ -3,7 +3,7 @@ namespace Pumo.Game;
 public sealed partial class TestPurchaseSheet
 {
     Image picture = null!;
-    Label productName = null!, productId = null!, price = null!;
+    Label productName = null!, price = null!;
 
     [Template(Path)]
     static Node Build(TestPurchaseSheet sheet) =>
@@ -14,7 +14,6 @@ public sealed partial class TestPurchaseSheet
                     Kit.Picture(null, 160, 160).Bind(out sheet.picture).Floating()),
                 Kit.Column(
                     Kit.Text("", 34, 330).Bind(out sheet.productName),
-                    Kit.Text("", 20, 330, colour: Kit.Muted).Bind(out sheet.productId),
                     Kit.Plank(220, 70).With(Kit.Text("", 38, 190, colour: Kit.Gold).Bind(out sheet.price)))),
             Kit.Bubble(540, 96, Tone.Paper).With(Kit.Writing(Language.Get("test_purchase_note"), 24, 500, 70)),
             Kit.Buttons(

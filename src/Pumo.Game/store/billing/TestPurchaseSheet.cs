@@ -37,7 +37,6 @@ public sealed partial class TestPurchaseSheet : Popup
         var id = pending.Product.Id;
         picture.Art = Art.Get(StoreGoods.Picture(id));
         productName.Text = StoreGoods.Name(id);
-        productId.Text = id;
         price.Text = pending.Product.PriceText;
     }
 
