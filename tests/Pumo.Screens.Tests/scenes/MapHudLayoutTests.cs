@@ -3,8 +3,8 @@ using static Pumo.Tests.PopupPlay;
 namespace Pumo.Tests;
 
 /// <summary>
-/// Wherever the map stands centred on a level, the buttons down the window's sides cover no level's button in sight, in both
-/// window widths that the game supports.
+/// Wherever the map stands centred on a level, the buttons over it (down the window's sides and along its bottom edge) cover
+/// no level's button in sight, in both window widths that the game supports.
 /// </summary>
 public sealed class MapHudLayoutTests
 {
@@ -16,7 +16,7 @@ public sealed class MapHudLayoutTests
     [InlineData(1024, 130)]
     [InlineData(1366, 300)]
     [InlineData(1024, 720)]
-    public void No_side_button_covers_a_level_of_the_part_wherever_the_map_centres(int width, int passed)
+    public void No_button_covers_a_level_of_the_part_wherever_the_map_centres(int width, int passed)
     {
         using var game = MapGame.Passed(passed);
         Screen.Resize(width, 768);
@@ -32,14 +32,17 @@ public sealed class MapHudLayoutTests
             .ToList();
         Assert.Contains(sides, side => side.Node.Name == "Sidebar" && side.Node.IsActiveInTree);
 
-        var others = map.canvasHUD.Node.GetAllInChildren<Button>().Except(sides).ToList();
+        var all = map.canvasHUD.Node.GetAllInChildren<Button>().ToList();
+        var others = all.Except(sides).ToList();
+        Assert.Contains(others, other => other.Node.Name == "Shop" && other.Node.IsActiveInTree);
         var segment = map.currentMapSegment;
         var problems = new List<string>();
         foreach (var (index, centred) in segment.buttonsMap.Index())
         {
             map.SetMapBkgXPosition(centred.Node.LocalPosition.X);
             game.RunFrames(2);
-            var shown = sides.Where(side => side.Node.IsActiveInTree && side.Node.Size != Vector2.Zero && InWindow(side.Node.WorldBox, width)).ToList();
+            var shown = all.Where(over => over.Node.IsActiveInTree && over.Node.Size != Vector2.Zero && InWindow(over.Node.WorldBox, width))
+                .ToList();
             var tab = sides.Single(side => side.Node.Name == "Sidebar").Node.WorldBox;
             problems.AddRange(others.Where(other => other.Node.IsActiveInTree && other.Node.WorldBox.Overlaps(tab))
                 .Select(other => $"{other.Node.Name} under the sidebar's button with level {segment.firstLevelInSegment + index + 1} centred"));

@@ -4,6 +4,15 @@ public partial class Map
 {
     const float Margin = 20;
 
+    /// <summary>The tallest of the buttons along the window's bottom edge: the shop, the wheel, the teams and the trophy.</summary>
+    const float BottomButton = 84;
+
+    /// <summary>
+    /// The lowest that the road takes a level, from the top of the window. The buttons along the bottom edge stand wherever the
+    /// map scrolls, so a level any lower would pass under one of them; its button stays a little above their tops.
+    /// </summary>
+    public const float LowestStop = MapLayout.Height - Margin - BottomButton - LevelButton.FaceSize / 2 - 8;
+
     [Template(Scenes.TemplateFolder + SceneNames.Map)]
     static Node Build(Map map) => new Node().Having(new SceneNotchFix()).With(map.BuildWorld(), map.BuildHud());
 
@@ -52,7 +61,7 @@ public partial class Map
     }
 
     Node FeatureButtons() => Kit.Row(
-        Kit.Round(Glyph.Trophy, BtnOpenLBPopup, 84).ShownFor(PopupType.Leaderboard),
+        Kit.Round(Glyph.Trophy, BtnOpenLBPopup, BottomButton).ShownFor(PopupType.Leaderboard),
         new TeamsOpenPopupButton().Node,
         Kit.Round("Wheel", "Icons/wheel", BtnOpenWheelOfFortune).ShownFor(PopupType.WheelOfFortune).With(
             Indicator(out wheelOfFortuneIndicator),

@@ -74,8 +74,9 @@ public sealed class MapLayout
 
     public Vector2 Exit => new(Width - 170, MapRoad.EndHeight);
 
+    /// <summary>A part of the map, whose road keeps its levels above the buttons along the window's bottom edge.</summary>
     public static MapLayout Of(int part) =>
-        known.GetOrAdd((part, MapParts.LevelsIn(part)), key => new(key.Part, key.Levels, Lands.OfMapPart(key.Part)));
+        known.GetOrAdd((part, MapParts.LevelsIn(part)), key => new(key.Part, key.Levels, Lands.OfMapPart(key.Part), Map.LowestStop));
 
     /// <summary>
     /// The road of a map-like scene in a land of its own, such as a town of the journey. Its seed must lie beyond the map's

@@ -3,6 +3,9 @@ namespace Pumo.Game;
 /// <summary>A level's medallion on the road, with its number and the stars won on it.</summary>
 public sealed class LevelButton : Component
 {
+    /// <summary>The width of the round face that takes the level's click.</summary>
+    public const float FaceSize = 88;
+
     const int Stars = 3;
     const float StarReach = 47;
     const float StarSpread = 39;
@@ -35,7 +38,7 @@ public sealed class LevelButton : Component
         level.stars.AddRange(Enumerable.Range(-1, Stars).Select(place => MapArt.Show("star").Hidden()
             .At(new Vector2(0, StarReach).Rotated(-place * StarSpread)).Rotated(-place * StarSpread / 2)
             .Scaled(place == 0 ? 1 : 0.85f)));
-        var face = new Node("Face").Sized(88, 88).With(
+        var face = new Node("Face").Sized(FaceSize, FaceSize).With(
             MapArt.Show(LevelLook.Plain.LockedPicture).Bind(out level.face),
             Kit.Text("", 28, 58).Bind(out level.number));
         level.Node.Tag = "LevelButton";
