@@ -124,7 +124,6 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         return Prepare(art, Side(pixels.X), Side(pixels.Y));
     }
 
-    /// <summary>The scene has shown itself whole; what it asks for from now on is remembered for the next time.</summary>
     /// <summary>The glyphs that the scene that has just opened came to need the last times it was shown.</summary>
     public IReadOnlyCollection<SceneArt.Sized> RememberedGlyphs => sceneArt.Glyphs;
 
@@ -132,6 +131,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     public void NoteGlyph(ushort glyph, int pixelSize, int swellQuarterPixels, float windowScale) =>
         sceneArt.Note(glyph, pixelSize, swellQuarterPixels, windowScale);
 
+    /// <summary>The scene has shown itself whole; what it asks for from now on is remembered for the next time.</summary>
     public void MarkSceneUnderWay()
     {
         if (!sceneArt.IsUnderWay && !IsIncomplete)

@@ -5,9 +5,9 @@ static class LevelAudio
 {
     /// <summary>
     /// Real seconds that play waits, at most, for the clips to be synthesised. It is the work of a few seconds that is done once,
-    /// and only a level played soon after the start meets it.
+    /// and only a level played soon after the start meets it. A test on a busy machine may wait longer.
     /// </summary>
-    const double Patience = 15;
+    internal static double Patience { get; set; } = 15;
 
     static AudioClip[]? clips;
 

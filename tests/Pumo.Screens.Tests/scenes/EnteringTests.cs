@@ -233,4 +233,39 @@ public sealed class EnteringTests
         game.RunSeconds(1);
         Assert.Equal([PopupType.Treasure], MapGame.OpenPopups);
     }
+
+    /// <summary>What a level left behind for the map, each beside a popup of the later entry's checks.</summary>
+    public static TheoryData<string, PopupType> LeftBehind => new()
+    {
+        { "more lives", PopupType.MoreLives },
+        { "last level passed", PopupType.PumoMaster },
+        { "gate", PopupType.UnlockGate },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftBehind))]
+    public void What_a_level_left_behind_and_the_entrys_checks_come_one_at_a_time_and_once(string what, PopupType left)
+    {
+        using var game = MapGame.Passed(30);
+        DeepLinksController.LinkPartInfoPopupShow = 2;
+        switch (what)
+        {
+            case "more lives": SceneBase.showingMoreLivesPopup = true; break;
+            case "last level passed": Map.isLastLevelPassed = true; break;
+            default: Map.isPopupGateShowing = true; break;
+        }
+
+        game.EnterMap();
+        List<PopupType> shown = [];
+        for (int i = 0; i < 5 && MapGame.OpenPopups.Any(); i++)
+        {
+            shown.Add(Assert.Single(MapGame.OpenPopups));
+            game.Press(Key.Escape);
+            game.RunSeconds(1);
+        }
+
+        Assert.Empty(MapGame.OpenPopups);
+        Assert.Single(shown, left);
+        Assert.Single(shown, PopupType.Info);
+    }
 }

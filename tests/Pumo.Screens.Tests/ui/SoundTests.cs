@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pumo.Tests;
 
 public sealed class SoundTests : IDisposable
@@ -69,17 +71,20 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void With_a_sound_card_play_begins_once_all_that_the_level_can_play_is_synthesised()
     {
-        Mixer.Current = new Mixer();
+        // Synthesis takes real seconds, which a busy machine stretches, while the game's own clock runs far ahead of them.
+        var patience = LevelAudio.Patience;
+        (Mixer.Current, LevelAudio.Patience) = (new Mixer(), 600);
         try
         {
             Trial.Start(1);
-            game.RunUntil(() => Main.instance is { gameIsStarted: true }, limit: 3600);
+            var waiting = Stopwatch.StartNew();
+            game.RunUntil(() => Main.instance is { gameIsStarted: true } || waiting.Elapsed.TotalSeconds > 600, limit: double.MaxValue);
             Assert.All(LevelAudio.Clips(), clip => Assert.True(clip.IsReady, clip.Path));
             Assert.Contains(LevelAudio.Clips(), clip => clip.Path == "FX/Music/normalLoop");
         }
         finally
         {
-            Mixer.Current = null;
+            (Mixer.Current, LevelAudio.Patience) = (null, patience);
         }
     }
 

@@ -173,10 +173,11 @@ public partial class Map
     void Greet()
     {
         CheckShowMoreLivesOrSpecialOfferPopup();
-        bool pastFirstGroup = false;
         if (firstEnterInMap)
         {
-            pastFirstGroup = !IsChestsEndShown && LaterEntering();
+            // What the last level left behind stands first; the checks come when it has closed.
+            if (!IsChestsEndShown)
+                WhenMapFree(() => laterPastFirstGroup = LaterEntering());
             KeepDueChestForLater();
             AddEventPins();
         }
@@ -191,9 +192,9 @@ public partial class Map
         if (themed.IsEventInFinalizationOrProgress() && themed.IsEarlyOpenStickerShowing)
             themed.showPumoMaster = true;
         else
-            CheckLastLevelPassed();
+            WhenMapFree(CheckLastLevelPassed);
 
-        CheckGatePopupShowingAutomatic();
+        WhenMapFree(CheckGatePopupShowingAutomatic);
         if (showQuestsPopup && !playMovingPlayerAnimation)
             Popups.ShowQuestsPopup();
 
@@ -204,15 +205,41 @@ public partial class Map
             Run(WhenFree(() =>
             {
                 retryWaiting = false;
-                OfferRetry(pastFirstGroup);
+                OfferRetry(laterPastFirstGroup);
             }));
         }
         else
         {
-            OfferRetry(pastFirstGroup);
+            OfferRetry(laterPastFirstGroup);
         }
 
-        CheckUnplayableLevel();
+        WhenMapFree(CheckUnplayableLevel);
+    }
+
+    /// <summary>This later entry's checks went past their first group (false until they have run, and on a first entry).</summary>
+    bool laterPastFirstGroup;
+
+    /// <summary>
+    /// Opens what the entry owes now, or once nothing stands on the map any more, so that it comes after what stands there
+    /// rather than over it, and each alone. A flag that a popup clears as it shows stays set until then, so nothing is lost
+    /// if the player leaves the map first, and nothing is offered twice.
+    /// </summary>
+    void WhenMapFree(Action open)
+    {
+        if (IsFreeButForTheWalk)
+            open();
+        else
+            Run(WhenFreeButForTheWalk(open));
+    }
+
+    /// <summary>Nothing stands on the map but the blocker that keeps hands off it while the avatar walks.</summary>
+    static bool IsFreeButForTheWalk =>
+        Popups.GetOpenedPopupsCount() == (Popups.IsPopupOpened(PopupType.Blocker) ? 1 : 0) && !IsSpotlightStanding;
+
+    Routine WhenFreeButForTheWalk(Action action)
+    {
+        yield return Wait.Until(() => IsFreeButForTheWalk);
+        action();
     }
 
     /// <summary>The retry of a quit level waits for the entry's popups; what is left of the greeting waits for it.</summary>
