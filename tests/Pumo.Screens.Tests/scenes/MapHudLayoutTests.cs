@@ -36,26 +36,11 @@ public sealed class MapHudLayoutTests
         var others = all.Except(sides).ToList();
         Assert.Contains(others, other => other.Node.Name == "Shop" && other.Node.IsActiveInTree);
         var segment = map.currentMapSegment;
-        var problems = new List<string>();
-        foreach (var (index, centred) in segment.buttonsMap.Index())
-        {
-            map.SetMapBkgXPosition(centred.Node.LocalPosition.X);
-            game.RunFrames(2);
-            var shown = all.Where(over => over.Node.IsActiveInTree && over.Node.Size != Vector2.Zero && InWindow(over.Node.WorldBox, width))
-                .ToList();
-            var tab = sides.Single(side => side.Node.Name == "Sidebar").Node.WorldBox;
-            problems.AddRange(others.Where(other => other.Node.IsActiveInTree && other.Node.WorldBox.Overlaps(tab))
-                .Select(other => $"{other.Node.Name} under the sidebar's button with level {segment.firstLevelInSegment + index + 1} centred"));
-            foreach (var (other, button) in segment.buttonsMap.Index())
-            {
-                var face = button.Node.Find("Face")!.WorldBox;
-                problems.AddRange(shown.Where(side => side.Node.WorldBox.Overlaps(face)).Select(side =>
-                    $"level {segment.firstLevelInSegment + other + 1} under {side.Node.Name} with level {segment.firstLevelInSegment + index + 1} centred"));
-            }
-        }
+        var tab = sides.Single(side => side.Node.Name == "Sidebar").Node;
+        var problems = CoveredLevels.Of(game, map, segment, all, width, segment.firstLevelInSegment + 1, level =>
+            others.Where(other => other.Node.IsActiveInTree && other.Node.WorldBox.Overlaps(tab.WorldBox))
+                .Select(other => $"{other.Node.Name} under the sidebar's button with level {level} centred"));
 
         Assert.True(problems.Count == 0, string.Join("; ", problems));
     }
-
-    static bool InWindow(Rect box, int width) => Camera.WorldToScreen(box.Max).X > 0 && Camera.WorldToScreen(box.Min).X < width;
 }

@@ -40,24 +40,8 @@ public sealed class JourneyHudLayoutTests
         Assert.Contains(buttons, button => button.Node.Name == "Rewards" && button.Node.IsActiveInTree);
         var segment = scene.currentMapSegment;
         Assert.Equal(10, segment.buttonsMap.Count());
-        var problems = new List<string>();
-        foreach (var (index, centred) in segment.buttonsMap.Index())
-        {
-            scene.SetMapBkgXPosition(centred.Node.LocalPosition.X);
-            game.RunFrames(2);
-            var shown = buttons.Where(over => over.Node.IsActiveInTree && over.Node.Size != Vector2.Zero).ToList();
-            foreach (var (other, button) in segment.buttonsMap.Index())
-            {
-                var face = button.Node.Find("Face")!.WorldBox;
-                if (!InWindow(face, width))
-                    continue;
-                problems.AddRange(shown.Where(over => over.Node.WorldBox.Overlaps(face))
-                    .Select(over => $"level {other + 1} under {over.Node.Name} with level {index + 1} centred"));
-            }
-        }
+        var problems = CoveredLevels.Of(game, scene, segment, buttons, width, firstLevel: 1);
 
         Assert.True(problems.Count == 0, string.Join("; ", problems));
     }
-
-    static bool InWindow(Rect box, int width) => Camera.WorldToScreen(box.Max).X > 0 && Camera.WorldToScreen(box.Min).X < width;
 }

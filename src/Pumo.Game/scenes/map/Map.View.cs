@@ -7,11 +7,8 @@ public partial class Map
     /// <summary>The tallest of the buttons along the window's bottom edge: the shop, the wheel, the teams and the trophy.</summary>
     const float BottomButton = 84;
 
-    /// <summary>
-    /// The lowest that the road takes a level, from the top of the window. The buttons along the bottom edge stand wherever the
-    /// map scrolls, so a level any lower would pass under one of them; its button stays a little above their tops.
-    /// </summary>
-    public const float LowestStop = MapLayout.Height - Margin - BottomButton - LevelButton.FaceSize / 2 - 8;
+    /// <summary>The lowest that the road takes a level, clear of the buttons along the bottom edge.</summary>
+    public static readonly float LowestStop = MapLayout.LowestStopAbove(Margin, BottomButton);
 
     [Template(Scenes.TemplateFolder + SceneNames.Map)]
     static Node Build(Map map) => new Node().Having(new SceneNotchFix()).With(map.BuildWorld(), map.BuildHud());

@@ -11,6 +11,13 @@ public sealed class MapLayout
     /// <summary>Where the ground meets the hills.</summary>
     public const float Horizon = 196;
 
+    /// <summary>
+    /// The lowest that a road may take a level, from the top of the window, when a row of buttons stands along the bottom edge
+    /// wherever the road scrolls: the level's button stays a little above the row's top.
+    /// </summary>
+    public static float LowestStopAbove(float margin, float tallestBottomButton) =>
+        Height - margin - tallestBottomButton - LevelButton.FaceSize / 2 - 8;
+
     /// <summary>The room that a level button takes up with its stars.</summary>
     public const float StopRadius = 60;
     public const float ChestRadius = 42;

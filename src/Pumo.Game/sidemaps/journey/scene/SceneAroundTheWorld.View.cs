@@ -8,11 +8,8 @@ public sealed partial class SceneAroundTheWorld
     /// <summary>The tallest of the trip's buttons in the bottom right corner: the rewards' chest.</summary>
     const float BottomButton = 110;
 
-    /// <summary>
-    /// The lowest that a town's road takes a level, from the top of the window. The bottom row stands wherever the town scrolls,
-    /// so a level any lower would pass under it; its button stays a little above the row's top.
-    /// </summary>
-    public const float LowestStop = MapLayout.Height - Margin - BottomButton - LevelButton.FaceSize / 2 - 8;
+    /// <summary>The lowest that a town's road takes a level, clear of the trip's bottom row.</summary>
+    public static readonly float LowestStop = MapLayout.LowestStopAbove(Margin, BottomButton);
 
     public Node rewardsIcon = null!;
     public Node specialOfferIcon = null!;
