@@ -7,10 +7,15 @@ sealed class SendQueue
 
     readonly Queue<Call> calls = [];
     bool isInFlight;
+
+    /// <summary>Made once, as every call is handed it.</summary>
+    readonly Action<bool> end;
     int failures;
 
     /// <summary>Starts the request, and later tells whether it succeeded.</summary>
     public delegate void Call(Action<bool> onEnd);
+
+    public SendQueue() => end = End;
 
     public int Count => calls.Count;
 
@@ -27,7 +32,7 @@ sealed class SendQueue
         }
 
         isInFlight = true;
-        calls.Peek()(End);
+        calls.Peek()(end);
     }
 
     void End(bool succeeded)

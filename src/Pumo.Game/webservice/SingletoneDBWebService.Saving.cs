@@ -21,7 +21,7 @@ public sealed partial class SingletoneDBWebService
     {
         if (log.Contains(GameSettings.logArenaLevelPassed) && myUser.FBID != User.NoID && myUser.arena.DBSync())
             WSSyncArenaLevelData();
-        Run(RequestJson("SaveUserData", SaveBody(lastSaveTime, log), _ => onEnd(true), () => onEnd(false)));
+        Run(RequestJson("SaveUserData", SaveBody(lastSaveTime, log), onEnd));
     });
 
     public void AddSyncingLevelData(Dictionary<int, int> levelChanges) => syncingLevelList.Add(onEnd =>

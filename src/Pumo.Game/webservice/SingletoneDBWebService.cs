@@ -69,9 +69,9 @@ public sealed partial class SingletoneDBWebService : Component
         string method, JsonMap? body, Action<JsonMap>? onSuccess = null, Action? onFailure = null, float timeOut = LongestWait) =>
         Exchange(method, body, null, timeOut, Ended(method, onSuccess, onFailure));
 
-    /// <summary>The same call, with its body already written as JSON in ASCII.</summary>
-    static Routine RequestJson(string method, byte[] json, Action<JsonMap>? onSuccess = null, Action? onFailure = null) =>
-        Exchange(method, null, json, LongestWait, Ended(method, onSuccess, onFailure));
+    /// <summary>A call whose body is already written as JSON in ASCII, and whose answer only tells whether it succeeded.</summary>
+    static Routine RequestJson(string method, byte[] json, Action<bool> onEnd) =>
+        Exchange(method, null, json, LongestWait, onEnd, static (onEnd, decoded) => onEnd(decoded.Result == WWWResponce.OK));
 
     static Action<JsonMap, WWWResponce> Ended(string method, Action<JsonMap>? onSuccess, Action? onFailure) =>
         (answer, result) =>
@@ -83,8 +83,13 @@ public sealed partial class SingletoneDBWebService : Component
     static Routine Exchange(string method, JsonMap? body, float timeOut, Action<JsonMap, WWWResponce> onEnd) =>
         Exchange(method, body, null, timeOut, onEnd);
 
+    static Routine Exchange(string method, JsonMap? body, byte[]? json, float timeOut, Action<JsonMap, WWWResponce> onEnd) =>
+        Exchange(method, body, json, timeOut, onEnd, static (onEnd, decoded) => onEnd(decoded.Answer, decoded.Result));
+
     /// <param name="json">The body, when it is written already; else <paramref name="body"/> is written as the call starts.</param>
-    static Routine Exchange(string method, JsonMap? body, byte[]? json, float timeOut, Action<JsonMap, WWWResponce> onEnd)
+    /// <param name="ended">Given <paramref name="state"/> and the answer, once the call has ended in any way.</param>
+    static Routine Exchange<TState>(
+        string method, JsonMap? body, byte[]? json, float timeOut, TState state, Action<TState, Decoded> ended)
     {
         using var transfer = Send(method, json ?? (body is null ? null : Encoding.ASCII.GetBytes(JsonText.Write(body))));
         var (waited, reallyWaited) = (0f, 0f);
@@ -96,13 +101,13 @@ public sealed partial class SingletoneDBWebService : Component
 
         if (transfer is { IsDone: true, Error: null, Content: Decoded decoded })
         {
-            onEnd(decoded.Answer, decoded.Result);
+            ended(state, decoded);
             yield break;
         }
 
         var isLate = transfer is { IsDone: false };
         PumoDebug.LogWarning($"www error {method}: {(isLate ? $"TimeOut: {waited}s" : transfer?.Error)}");
-        onEnd([], isLate ? WWWResponce.TimeOut : WWWResponce.WWWError);
+        ended(state, new([], isLate ? WWWResponce.TimeOut : WWWResponce.WWWError));
     }
 
     /// <summary>The headers of every call with a body, kept for as long as the device's key stays the same.</summary>
@@ -155,8 +160,17 @@ public sealed partial class SingletoneDBWebService : Component
     }
 
     /// <summary>The body is a JSON string, whose content is the JSON of the answer.</summary>
+    /// <remarks>
+    /// The answer of our own service to a call that succeeds with no table, as most saves do, is known by its bytes, and its
+    /// document is made only for a caller that reads it. Any other answer is read and checked whole.
+    /// </remarks>
     static Decoded Decode(string method, byte[] body)
     {
+        if (body.AsSpan().SequenceEqual(BareSuccessBody))
+        {
+            PumoDebug.Log($"{method} SUCCESS: {BareSuccessText}");
+            return Decoded.BareSuccess;
+        }
         try
         {
             var text = JsonText.Read(Encoding.UTF8.GetString(body)) as string
@@ -186,5 +200,21 @@ public sealed partial class SingletoneDBWebService : Component
         }
     }
 
-    sealed record Decoded(JsonMap Answer, WWWResponce Result);
+    const string BareSuccessText = """{"Request":[{"Status":"success"}]}""";
+
+    /// <summary>The body in which our service sends <see cref="BareSuccessText"/>, as a JSON string.</summary>
+    static readonly byte[] BareSuccessBody = Encoding.UTF8.GetBytes(AsJsonString(BareSuccessText));
+
+    /// <summary>A JSON string of the text, as the service writes one: every quote as its escaped code.</summary>
+    static string AsJsonString(string text) => $"\"{text.Replace("\"", "\\u0022", StringComparison.Ordinal)}\"";
+
+    /// <param name="answer">None for <see cref="BareSuccess"/>, whose document each reader gets afresh.</param>
+    sealed class Decoded(JsonMap? answer, WWWResponce result)
+    {
+        public static readonly Decoded BareSuccess = new(null, WWWResponce.OK);
+
+        public JsonMap Answer => answer ?? new() { ["Request"] = new List<JsonMap> { new() { ["Status"] = "success" } } };
+
+        public WWWResponce Result => result;
+    }
 }

@@ -31,14 +31,16 @@ static class SettingsFile
             file.Advance(file.GetSpan(HeaderLength)[..HeaderLength].Length);
             json.Reset(file);
             json.WriteStartObject();
-            foreach (var (key, value) in values)
+            if (values is Dictionary<string, object> map)
             {
-                if (value is int number)
-                    json.WriteNumber(key, number);
-                else if (value is StoredText text)
-                    json.WriteString(key, text.Utf8);
-                else
-                    json.WriteString(key, value as string ?? "");
+                // Walked as what it is, so that no enumerator is boxed.
+                foreach (var (key, value) in map)
+                    Write(key, value);
+            }
+            else
+            {
+                foreach (var (key, value) in values)
+                    Write(key, value);
             }
 
             json.WriteEndObject();
@@ -46,6 +48,16 @@ static class SettingsFile
             var written = MemoryMarshal.AsMemory(file.WrittenMemory).Span;
             Header(written[HeaderLength..], written[..HeaderLength]);
             return file.WrittenMemory;
+        }
+
+        void Write(string key, object value)
+        {
+            if (value is int number)
+                json.WriteNumber(key, number);
+            else if (value is StoredText text)
+                json.WriteString(key, text.Utf8);
+            else
+                json.WriteString(key, value as string ?? "");
         }
 
         /// <summary>Keeps the last file that was encoded whole while the next is written.</summary>

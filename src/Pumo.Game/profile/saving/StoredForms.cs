@@ -17,14 +17,17 @@ static class StoredForms
     const int OldestChestsVersion = 50;
     const int OldestArenaVersion = 56;
 
-    public static readonly StoredForm<DateTime> Date = new(date => date, stored => stored.As<DateTime>());
+    // Dates and their ticks are written as what they are, without a box for each in every save.
+    public static readonly StoredForm<DateTime> Date = new(
+        static (text, key, date) => text.Add(key, date),
+        stored => stored.As<DateTime>());
 
     public static readonly StoredForm<DateTime> Ticks = new(
-        date => date.Ticks,
+        static (text, key, date) => text.Add(key, date.Ticks),
         stored => new DateTime(Math.Clamp(stored.As<long>(), 0, DateTime.MaxValue.Ticks)));
 
     public static readonly StoredForm<bool[]> Switches = new(
-        switches => switches,
+        static (text, key, switches) => text.Add(key, switches),
         stored => [.. stored.AsList<bool>().Concat([false, false]).Take(2)]);
 
     public static readonly StoredForm<List<Message>> Inbox = new(
@@ -39,13 +42,13 @@ static class StoredForms
         new((text, key, model) => text.AddObject(key, model, static (model, members) => model.WriteTo(members)), GetModelDataFromJSON);
 
     public static readonly StoredForm<TreasureChests> Chests =
-        new((text, key, treasures) => text.AddObject(key, treasures, WriteTreasures), stored => GetTreasuresFromJSON(stored.As<JsonMap>()));
+        new((text, key, treasures) => text.AddObject(key, treasures, static (treasures, stored) => WriteTreasures(treasures, stored)), stored => GetTreasuresFromJSON(stored.As<JsonMap>()));
 
     public static readonly StoredForm<Arena> Arena =
-        new((text, key, arena) => text.AddObject(key, arena, WriteArena), stored => GetArenaFromJSON(stored.As<JsonMap>()));
+        new((text, key, arena) => text.AddObject(key, arena, static (arena, stored) => WriteArena(arena, stored)), stored => GetArenaFromJSON(stored.As<JsonMap>()));
 
     public static readonly StoredForm<WheelOfFortune> Wheel = new(
-        (text, key, wheel) => text.AddObject(key, wheel, WriteWheel), stored => GetWheelOfFortuneFromJSON(stored.As<JsonMap>()));
+        (text, key, wheel) => text.AddObject(key, wheel, static (wheel, stored) => WriteWheel(wheel, stored)), stored => GetWheelOfFortuneFromJSON(stored.As<JsonMap>()));
 
     static ModelUserData GetModelDataFromJSON(object? stored)
     {

@@ -28,7 +28,7 @@ public sealed partial class SingletoneDBWebService
             SaveLoadData.SaveUserDataInstance(GameSettings.logGamePassBought, saveOnlyOnDevice: true);
             var purchase = SaveBody(myUser.LastSaveTime, SaveLoadData.StateLog(GameSettings.logGamePassBought));
             bool known = false;
-            yield return Wait.For(RequestJson("SaveUserData", purchase, _ => known = true));
+            yield return Wait.For(RequestJson("SaveUserData", purchase, succeeded => known = succeeded));
             if (!known)
             {
                 PumoDebug.LogError("WSetUserGamePassData Error!");
