@@ -71,8 +71,11 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     bool isForced, isCompared;
     int toKeep;
 
-    /// <summary>The calls that draw the prepared frame's parts, once worked out; their quads are in <see cref="part"/>.</summary>
-    readonly List<Call> calls = [];
+    /// <summary>
+    /// The calls that draw the prepared frame's parts, once worked out; their quads are in <see cref="part"/>. Made with room for
+    /// a jolting level's frames, which draw in many parts, so that the list does not grow during play.
+    /// </summary>
+    readonly List<Call> calls = new(1024);
     bool isPlanned;
 
     /// <summary>Something other than a frame drew in the window since the last.</summary>

@@ -1,4 +1,7 @@
 using System.Collections.Concurrent;
+using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Pumo.Engine;
@@ -18,8 +21,10 @@ public sealed partial class Art
 {
     static readonly ConcurrentDictionary<string, Art> byPath = [];
     static readonly Lock composing = new();
+    static readonly ConcurrentDictionary<Assembly, string> versions = [];
 
     Func<string>? compose;
+    string? madeOf;
     Header? header;
 
     Art(string path) => Path = path;
@@ -46,18 +51,78 @@ public sealed partial class Art
     /// Defines a picture in code; the first definition of a path holds. <paramref name="svg"/> is called on another thread, so
     /// it must not read the state of the game.
     /// </summary>
-    public static Art Define(string path, float width, float height, Func<string> svg, Slice? slice = null)
+    /// <param name="madeOf">
+    /// All that <paramref name="svg"/> composes the picture from besides the game's code (a number, a name), where that is known
+    /// without composing it: its pixels are then kept under this, the path and the version of the code, and a picture found in
+    /// the cache is not composed at all. Null where the text may change while the code does not (it comes from a download, or
+    /// from the settings): the pixels are then kept under the composed text.
+    /// </param>
+    public static Art Define(string path, float width, float height, Func<string> svg, Slice? slice = null, string? madeOf = null)
     {
         var art = Get(path);
         if (art.compose is null)
-            (art.compose, art.header) = (svg, new Header(new(width, height), slice));
+            (art.compose, art.madeOf, art.header) = (svg, madeOf, new Header(new(width, height), slice));
         return art;
     }
+
+    /// <summary>
+    /// What its pixels at a size (and part) are kept under, where they follow from what the picture is made of and the code
+    /// alone; null where they are kept under its text.
+    /// </summary>
+    public string? RecipeAt(string size) =>
+        compose is not null && madeOf is not null ? Recipe(Path, madeOf, size, VersionOf(compose.Method.Module.Assembly)) : null;
+
+    /// <summary>Names each part at its length, so that no two sets of parts name one recipe.</summary>
+    public static string Recipe(string path, string madeOf, string size, string version) =>
+        string.Concat(((string[])["composed", path, madeOf, size, version]).Select(part => $"{part.Length}:{part};"));
+
+    /// <summary>
+    /// The version of the code that composes art in an assembly and draws it: the build of that assembly and of every one it
+    /// rests on, but for the runtime's own. Any change to any of them gives another.
+    /// </summary>
+    public static string VersionOf(Assembly assembly) => versions.GetOrAdd(assembly, static assembly =>
+    {
+        var runtime = System.IO.Path.GetDirectoryName(typeof(object).Assembly.Location) ?? "";
+        var builds = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        var waiting = new Queue<Assembly>([assembly]);
+        while (waiting.TryDequeue(out var next))
+        {
+            if (!builds.TryAdd(next.GetName().Name ?? "", next.ManifestModule.ModuleVersionId.ToString()))
+                continue;
+            foreach (var reference in next.GetReferencedAssemblies())
+            {
+                if (builds.ContainsKey(reference.Name ?? "") || File.Exists(System.IO.Path.Combine(runtime, reference.Name + ".dll")))
+                    continue;
+                try
+                {
+                    waiting.Enqueue(Assembly.Load(reference));
+                }
+                catch (FileNotFoundException)
+                {
+                    // Named but not shipped, so never run: its name and version are all there is to tell.
+                    builds[reference.Name ?? ""] = reference.FullName;
+                }
+            }
+        }
+        var named = string.Join('\n', builds.Select(build => $"{build.Key} {build.Value}"));
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(named)));
+    });
 
     /// <summary>Starts rasterising at the natural size, so that the first use does not have to wait.</summary>
     public void Preload() => IsPreloaded();
 
-    /// <summary>Like <see cref="Preload"/>, and tells whether the pixels are there; without a screen none are needed.</summary>
+    /// <summary>
+    /// Starts rasterising the art under a node for a scene that has not opened yet, at the sizes, and for a picture shown in part
+    /// (<see cref="Image.ShownMargin"/>) the part, at which it will be drawn: the node is built and laid out as that scene lays it
+    /// out, and is not shown itself.
+    /// </summary>
+    public static void Preload(Node node)
+    {
+        if (!Screen.IsHeadless)
+            Renderer.Current?.Preload(node);
+    }
+
+    /// <summary>Like <see cref="Preload()"/>, and tells whether the pixels are there; without a screen none are needed.</summary>
     public bool IsPreloaded() => Screen.IsHeadless || Renderer.Current?.Preload(this) != false;
 
     /// <summary>

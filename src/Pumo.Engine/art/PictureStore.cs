@@ -24,6 +24,9 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     readonly Rasteriser rasteriser = new(cache);
     readonly SceneArt sceneArt = new(cache);
     List<Picture> preparing = [];
+
+    /// <summary>Those made ready for the scene from what it remembers, until it asks for them.</summary>
+    readonly Dictionary<Picture, SceneArt.Stretched> unasked = [];
     long frame;
     int scene;
     bool isSettled;
@@ -88,6 +91,8 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
                 sceneArt.Note(exact, Scale?.RasterStep ?? 1);
         }
 
+        if (unasked.Count > 0 && !isForSceneToCome && unasked.Remove(exact, out var remembered))
+            sceneArt.Ask(remembered);
         exact.Use(frame, isForSceneToCome ? SceneToCome : scene);
         if (exact.Region is not null || exact.HasFailed)
             return exact.Region;
@@ -109,7 +114,13 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         isSettled = false;
         rasteriser.DrawsLargeInTurn |= scene > 1;
         sceneArt.Open(name);
-        preparing = [.. sceneArt.Remembered.Select(Prepare).OfType<Picture>()];
+        unasked.Clear();
+        foreach (var remembered in sceneArt.Remembered)
+        {
+            if (Prepare(remembered) is { } picture)
+                unasked.TryAdd(picture, remembered);
+        }
+        preparing = [.. unasked.Keys];
     }
 
     /// <summary>Tells what size the remembered pictures are to be made at.</summary>

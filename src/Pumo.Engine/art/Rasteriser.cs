@@ -105,13 +105,31 @@ sealed class Rasteriser
 
     void Rasterise(Picture picture, Pixels pixels)
     {
-        var svg = picture.Art.ReadSvg() ?? "";
         var label = picture.Label;
-        if (!(cache?.TryRead(label, svg, pixels.Used) ?? false))
+        // Composing a level's ground takes as long as drawing it, and some 10 MB: a picture known by what it is made of is
+        // looked for first.
+        if (picture.Art.RecipeAt(label) is { } recipe)
+        {
+            if (!(cache?.TryRead(recipe, pixels.Used) ?? false))
+            {
+                Draw(picture.Art.ReadSvg() ?? "");
+                cache?.Write(recipe, pixels.Used);
+            }
+        }
+        else
+        {
+            var svg = picture.Art.ReadSvg() ?? "";
+            if (!(cache?.TryRead(label, svg, pixels.Used) ?? false))
+            {
+                Draw(svg);
+                cache?.Write(label, svg, pixels.Used);
+            }
+        }
+
+        void Draw(string svg)
         {
             var cut = picture.Cut ?? new Cut(0, 0, picture.Width, picture.Height);
             pixels.DrawSvg(svg, cut.Left, cut.Top, cut.WholeWidth, cut.WholeHeight);
-            cache?.Write(label, svg, pixels.Used);
         }
 
         var isOpaque = pixels.IsOpaque();

@@ -10,13 +10,18 @@ namespace Pumo.Engine;
 /// A picture is remembered by how much it is stretched from its art's size, in half octaves beyond the window's own scale, so that
 /// what was learnt in one window serves in any other. Until a scene has been learnt on this computer, the list that comes with
 /// the game (content/Config/SceneArt, written by <c>./dev sceneart</c>) stands in for it, so that even a player's very first
-/// level has its art ready before play.
+/// level has its art ready before play; that list is made ready every time, beside what has been learnt. What was learnt but
+/// has not been asked for in several openings of the scene in a row (the props of lands left behind, the sizes of an older
+/// window) is forgotten, so that it is not made ready for every opening to come.
 /// </remarks>
 sealed class SceneArt(DiskCache? cache)
 {
     public const string ShippedFolder = "Config/SceneArt";
 
     const int MostRemembered = 4000;
+
+    /// <summary>Openings under way in a row in which a picture learnt was not asked for, after which it is forgotten.</summary>
+    const int OpeningsUnasked = 4;
 
     /// <summary>Room for the glyphs that a scene meets anew as it plays, so that remembering them grows no table.</summary>
     const int GlyphsMetInPlay = 512;
@@ -25,6 +30,11 @@ sealed class SceneArt(DiskCache? cache)
     const double WriteEvery = 5;
 
     HashSet<Stretched> remembered = [];
+
+    /// <summary>What has been learnt, with the openings under way in a row in which each was not asked for.</summary>
+    Dictionary<Stretched, int> learnt = [];
+
+    readonly HashSet<Stretched> asked = [];
     HashSet<Sized> glyphs = [];
     string name = "";
     bool isUnderWay, isChanged;
@@ -40,16 +50,25 @@ sealed class SceneArt(DiskCache? cache)
 
     public void Open(string scene)
     {
-        Write();
+        Close();
         (name, isUnderWay) = (CacheName(scene), false);
-        var text = cache?.ReadText(name);
-        (remembered, glyphs) = ([.. Parse(text)], [.. ParseGlyphs(text)]);
-        if (remembered.Count + glyphs.Count == 0)
-        {
-            text = Content.Text($"{ShippedFolder}/{scene}");
-            (remembered, glyphs) = ([.. Parse(text)], [.. ParseGlyphs(text)]);
-        }
+        asked.Clear();
+        var (text, shipped) = (cache?.ReadText(name), Content.Text($"{ShippedFolder}/{scene}"));
+        learnt = [];
+        foreach (var (picture, unasked) in Parse(text))
+            learnt.TryAdd(picture, unasked);
+        remembered = [.. learnt.Keys, .. Parse(shipped).Select(line => line.Picture)];
+        glyphs = [.. ParseGlyphs(text)];
+        if (learnt.Count + glyphs.Count == 0)
+            glyphs = [.. ParseGlyphs(shipped)];
         glyphs.EnsureCapacity(glyphs.Count + GlyphsMetInPlay);
+    }
+
+    /// <summary>A picture made ready for the scene, from what it remembers, has been asked for.</summary>
+    public void Ask(Stretched picture)
+    {
+        if (asked.Add(picture) && learnt.TryGetValue(picture, out var unasked) && unasked > 0)
+            (learnt[picture], isChanged) = (0, true);
     }
 
     /// <summary>The name under which the cache keeps what was learnt of a scene.</summary>
@@ -61,9 +80,10 @@ sealed class SceneArt(DiskCache? cache)
     /// <param name="scale">The scale at which the window rasterises its art.</param>
     public void Note(Picture picture, float scale)
     {
-        if (isUnderWay && remembered.Count < MostRemembered
-            && remembered.Add(Stretched.Of(picture, scale)))
-            isChanged = true;
+        var stretched = Stretched.Of(picture, scale);
+        Ask(stretched);
+        if (isUnderWay && learnt.Count < MostRemembered && learnt.TryAdd(stretched, 0))
+            (isChanged, _) = (true, remembered.Add(stretched));
         if (isChanged && Time.RealElapsed - lastWritten > WriteEvery)
             Write();
     }
@@ -71,7 +91,7 @@ sealed class SceneArt(DiskCache? cache)
     /// <param name="windowScale">Of the window in which it was rasterised.</param>
     public void Note(ushort glyph, int pixelSize, int swellQuarterPixels, float windowScale)
     {
-        if (isUnderWay && remembered.Count + glyphs.Count < MostRemembered
+        if (isUnderWay && learnt.Count + glyphs.Count < MostRemembered
             && glyphs.Add(Sized.Of(glyph, pixelSize, swellQuarterPixels, windowScale)))
             isChanged = true;
 
@@ -79,23 +99,51 @@ sealed class SceneArt(DiskCache? cache)
         // with the next picture or when the scene goes.
     }
 
+    /// <summary>
+    /// The scene is left: once it has been under way, what it did not ask for has gone one more opening unasked, and what has gone
+    /// too many is forgotten. What was learnt is written.
+    /// </summary>
+    void Close()
+    {
+        if (isUnderWay)
+        {
+            foreach (var (picture, unasked) in learnt.ToArray())
+            {
+                if (asked.Contains(picture))
+                    continue;
+                if (unasked + 1 >= OpeningsUnasked)
+                    learnt.Remove(picture);
+                else
+                    learnt[picture] = unasked + 1;
+                isChanged = true;
+            }
+        }
+        Write();
+    }
+
     void Write()
     {
         if (!isChanged)
             return;
         (isChanged, lastWritten) = (false, Time.RealElapsed);
-        cache?.WriteText(name, string.Join('\n',
-            remembered.Order().Select(art => art.ToString()).Concat(glyphs.Order().Select(glyph => glyph.ToString()))));
+        var pictures = learnt.OrderBy(line => line.Key).Select(line => line.Value == 0 ? $"{line.Key}" : $"{line.Key}\t{line.Value}");
+        cache?.WriteText(name, string.Join('\n', pictures.Concat(glyphs.Order().Select(glyph => glyph.ToString()))));
     }
 
-    static IEnumerable<Stretched> Parse(string? text)
+    /// <summary>Each picture, with the openings in a row in which it was not asked for after the path, where there were any.</summary>
+    static IEnumerable<(Stretched Picture, int Unasked)> Parse(string? text)
     {
         foreach (var line in (text ?? "").Split('\n'))
         {
-            if (line.Split('\t', 3) is [var across, var down, var path]
+            var fields = line.Split('\t');
+            if (fields is [var across, var down, var path, ..] and { Length: 3 or 4 }
                 && int.TryParse(across, CultureInfo.InvariantCulture, out var x)
                 && int.TryParse(down, CultureInfo.InvariantCulture, out var y))
-                yield return new Stretched(path, x, y);
+            {
+                var unasked = fields is [.., _, var count] && fields.Length == 4
+                    && int.TryParse(count, CultureInfo.InvariantCulture, out var openings) ? openings : 0;
+                yield return (new Stretched(path, x, y), unasked);
+            }
         }
     }
 

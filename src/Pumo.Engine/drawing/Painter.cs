@@ -60,6 +60,9 @@ public sealed class Painter : PictureStore.IScale
     /// <summary>While set, art is looked for and asked for, but nothing is drawn.</summary>
     internal bool IsDry { get; set; }
 
+    /// <summary>While set, art is asked for a scene that has not opened yet: see <see cref="PictureStore.Find"/>.</summary>
+    internal bool IsForSceneToCome { get; set; }
+
     /// <summary>From here on the drawable draws in world units, wherever its node is.</summary>
     public void UseWorldSpace() => matrix = worldToPixels;
 
@@ -75,7 +78,7 @@ public sealed class Painter : PictureStore.IScale
         var inSight = onScreen.Overlaps(clip);
         if (!inSight && !onScreen.Overlaps(clip.Grown(Screen.Width * 0.75f)))
             return null;
-        var region = pictures.Find(art, PixelsFor(art, size * zoom), inSight);
+        var region = pictures.Find(art, PixelsFor(art, size * zoom), inSight && !IsForSceneToCome, IsForSceneToCome);
         return inSight ? region : null;
     }
 
@@ -89,7 +92,7 @@ public sealed class Painter : PictureStore.IScale
         var inSight = bounds.Transformed(matrix).Overlaps(clip);
         if (!inSight)
             return null;
-        return pictures.Find(art, PixelsAt(art, Vector2.Abs(size) * zoom / art.Size), inSight, part: shown);
+        return pictures.Find(art, PixelsAt(art, Vector2.Abs(size) * zoom / art.Size), !IsForSceneToCome, IsForSceneToCome, shown);
     }
 
     /// <summary>The part of a rectangle in the drawable's units that is in sight, or null for none.</summary>
@@ -102,7 +105,7 @@ public sealed class Painter : PictureStore.IScale
     }
 
     /// <summary>The art, sharp at a size in canvas units whatever the node's scale, if it is ready.</summary>
-    public Region? Find(Art art, Vector2 size) => pictures.Find(art, PixelsFor(art, size), inSight: true);
+    public Region? Find(Art art, Vector2 size) => pictures.Find(art, PixelsFor(art, size), !IsForSceneToCome, IsForSceneToCome);
 
     public void Draw(Region region, Rect rect) => Draw(region, rect, whole, Color.White);
 

@@ -92,6 +92,20 @@ public sealed class Renderer
 
     internal bool Preload(Art art) => painter.Preload(art);
 
+    /// <summary>See <see cref="Art.Preload(Node)"/>.</summary>
+    internal void Preload(Node node)
+    {
+        painter.IsForSceneToCome = true;
+        try
+        {
+            IsReadyToShow(node);
+        }
+        finally
+        {
+            painter.IsForSceneToCome = false;
+        }
+    }
+
     /// <summary>The scene is replaced, before the next is built: see <see cref="PictureStore.LeaveScene"/>.</summary>
     internal void LeaveScene() => pictures.LeaveScene();
 

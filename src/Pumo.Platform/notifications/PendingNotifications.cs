@@ -87,9 +87,9 @@ public sealed class PendingNotifications : ILocalNotifications
         List<PendingNotification> due;
         lock (guard)
         {
-            due = [.. Stored.Where(notification => notification.Due <= now).OrderBy(notification => notification.Due)];
-            if (due.Count == 0)
+            if (!AnyDue(now))
                 return;
+            due = DueAt(now);
             Stored.RemoveAll(due.Contains);
             Delivered.AddRange(due);
             Write();
@@ -97,6 +97,22 @@ public sealed class PendingNotifications : ILocalNotifications
 
         foreach (var notification in due)
             _ = Notifier?.Show(notification.Title, notification.Body);
+    }
+
+    // Apart from Deliver, whose every call would otherwise make the closure that this needs.
+    List<PendingNotification> DueAt(DateTime now) =>
+        [.. Stored.Where(notification => notification.Due <= now).OrderBy(notification => notification.Due)];
+
+    /// <summary>Asked every second while the game runs, so the usual answer, none, is found without garbage.</summary>
+    bool AnyDue(DateTime now)
+    {
+        var stored = Stored;
+        for (var i = 0; i < stored.Count; i++)
+        {
+            if (stored[i].Due <= now)
+                return true;
+        }
+        return false;
     }
 
     static List<PendingNotification> Read(string? file)

@@ -278,6 +278,75 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// What a scene learnt once under way is made ready at each opening until it has gone unasked for in four openings in a row, so
+    /// that the props of lands left behind are not made ready for every level to come; the list that comes with the game is made
+    /// ready at every opening all the same.
+    /// </summary>
+    [Fact]
+    public void What_a_scene_learnt_is_forgotten_once_unasked_for_in_several_openings_but_the_list_that_comes_with_the_game_stays()
+    {
+        const int OpeningsUnasked = 4;
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="18"/></svg>""";
+        var (learnt, shipped) = (Art.Define("Tests/learnt dot", 40, 40, () => Dot), Art.Define("Tests/shipped dot", 40, 40, () => Dot));
+        Templates.Define("Scenes/Level", () => new Node());
+        Templates.Define("Scenes/Elsewhere", () => new Node());
+        var (folder, content, oldRoot) = (Directory.CreateTempSubdirectory(), Directory.CreateTempSubdirectory(), Content.Root);
+        var list = Path.Combine(content.FullName, Renderer.ShippedSceneArt, "Level.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(list)!);
+        File.WriteAllText(list, "0\t0\tTests/shipped dot\n");
+        Content.Root = content.FullName;
+        var cache = new DiskCache(folder.FullName);
+        var renderer = new Renderer(new NoGraphics(), cache);
+        try
+        {
+            Open(asking: true);
+            Assert.Equal(["0\t0\tTests/learnt dot"], Learnt());
+            for (var opening = 1; opening < OpeningsUnasked; opening++)
+                Open(asking: false);
+            Assert.Equal([$"0\t0\tTests/learnt dot\t{OpeningsUnasked - 1}"], Learnt());
+            Open(asking: true);
+            for (var opening = 1; opening < OpeningsUnasked; opening++)
+                Open(asking: false);
+            Assert.Single(Learnt());
+            Open(asking: false);
+            Assert.Empty(Learnt());
+
+            Scenes.Load("Level");
+            game.RunFrames();
+            var watch = Stopwatch.StartNew();
+            while (!renderer.IsScenePrepared() && watch.Elapsed < TimeSpan.FromSeconds(10))
+                renderer.Render();
+            Scenes.Spawn(new Node()).Attach(new Sprite(shipped));
+            game.RunFrames();
+            Assert.Equal(1, renderer.Render().Quads);
+        }
+        finally
+        {
+            Content.Root = oldRoot;
+            folder.Delete(recursive: true);
+            content.Delete(recursive: true);
+        }
+
+        string[] Learnt() => [.. (Renderer.LearntSceneArt(cache, "Level") ?? "").Split('\n').Where(line => line.Contains("learnt"))];
+
+        void Open(bool asking)
+        {
+            Scenes.Load("Level");
+            game.RunFrames();
+            renderer.Photograph();
+            if (asking)
+            {
+                Scenes.Spawn(new Node()).Attach(new Sprite(learnt));
+                game.RunFrames();
+                renderer.Photograph();
+            }
+            Scenes.Load("Elsewhere");
+            game.RunFrames();
+            renderer.Photograph();
+        }
+    }
+
     [Fact]
     public void A_hidden_node_is_ready_to_show_once_its_art_has_come_at_the_size_it_will_be_drawn_and_nothing_is_drawn_meanwhile()
     {
@@ -550,6 +619,68 @@ public sealed class RendererTests : IDisposable
             game.RunFrames(1);
             return [.. lefts.Order()];
         }
+    }
+
+    /// <summary>
+    /// Composing a level's ground is as slow as drawing it: art defined with what it is made of is composed only while the cache
+    /// lacks its pixels, and a miss that draws it again leaves the same pixels. Art kept under its text is composed each time.
+    /// </summary>
+    [Fact]
+    public void Art_known_by_what_it_is_made_of_is_composed_only_while_the_cache_lacks_it()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var composed = new Dictionary<string, int> { ["made of"] = 0, ["text"] = 0 };
+        Art Circle(string keyed, string? madeOf) => Art.Define($"Tests/composed by {keyed}", 600, 420, () =>
+        {
+            lock (composed)
+                composed[keyed]++;
+            return """<svg xmlns="http://www.w3.org/2000/svg" width="600" height="420"><rect width="100%" height="100%" fill="#2a6"/>"""
+                + """<circle cx="200" cy="150" r="120" fill="#e83"/></svg>""";
+        }, madeOf: madeOf);
+        var (known, text) = (Circle("made of", "one circle"), Circle("text", null));
+
+        List<Pixels> shown = [];
+        foreach (var cache in new[] { new DiskCache(folder.FullName), new DiskCache(folder.FullName), null })
+        {
+            var graphics = new RecordingGraphics();
+            var renderer = new Renderer(graphics, cache);
+            var pictures = Scenes.Spawn(new Node().With(new Node().Having(new Sprite(known)), new Node().Having(new Sprite(text))));
+            ShowWhole(renderer);
+            shown.AddRange(graphics.Pictures);
+            pictures.Destroy();
+            game.RunFrames();
+        }
+
+        Assert.Equal(new Dictionary<string, int> { ["made of"] = 2, ["text"] = 3 }, composed);
+        Assert.Equal(6, shown.Count);
+        Assert.All(shown, pixels => Assert.Equal(shown[0].Used.ToArray(), pixels.Used.ToArray()));
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>Wrong art from the cache would stay wrong: a change to any of what the pixels follow from names another recipe.</summary>
+    [Fact]
+    public void A_change_to_what_composed_art_is_made_of_or_to_the_code_that_composes_it_names_other_pixels()
+    {
+        string[] recipes =
+        [
+            Art.Recipe("Backgrounds/bkg3", "3", "1406x808", "v1"),
+            Art.Recipe("Backgrounds/bkg4", "3", "1406x808", "v1"),
+            Art.Recipe("Backgrounds/bkg3", "4", "1406x808", "v1"),
+            Art.Recipe("Backgrounds/bkg3", "3", "1406x809", "v1"),
+            Art.Recipe("Backgrounds/bkg3", "3", "1406x808+2+0of1840x920", "v1"),
+            Art.Recipe("Backgrounds/bkg3", "3", "1406x808", "v2"),
+            // Parts that would run together if they were only joined.
+            Art.Recipe("Backgrounds/bkg3", "31", "406x808", "v1"),
+        ];
+        Assert.Equal(recipes.Length, recipes.Distinct().Count());
+
+        // The code here composes with the engine's: its version covers both builds, and so differs from the engine's alone.
+        var (engine, tests) = (Art.VersionOf(typeof(Art).Assembly), Art.VersionOf(typeof(RendererTests).Assembly));
+        Assert.NotEqual(engine, tests);
+        Assert.Equal(tests, Art.VersionOf(typeof(RendererTests).Assembly));
+        var art = Art.Define("Tests/recipe of a dot", 8, 8, () => "<svg/>", madeOf: "dot");
+        Assert.Equal(Art.Recipe(art.Path, "dot", "8x8", tests), art.RecipeAt("8x8"));
+        Assert.Null(Art.Define("Tests/recipe of a text", 8, 8, () => "<svg/>").RecipeAt("8x8"));
     }
 
     [Fact]

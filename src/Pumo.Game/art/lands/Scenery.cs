@@ -42,23 +42,24 @@ public static class Scenery
     {
         foreach (var number in Enumerable.Range(1, Backgrounds))
         {
-            Art.Define($"Backgrounds/bkg{number}", Picture.Width, Picture.Height, () => Background(number));
-            Art.Define($"PathPatterns/pattern{number}", Land.BandLength, Land.BandWidth, Lands.OfBackground(number).Band);
+            Art.Define($"Backgrounds/bkg{number}", Picture.Width, Picture.Height, () => Background(number), madeOf: $"{number}");
+            Art.Define($"PathPatterns/pattern{number}", Land.BandLength, Land.BandWidth, Lands.OfBackground(number).Band,
+                madeOf: $"{number}");
             PathsAddonDataList.Define(
                 PathsAddonDataList.ResourceOf(PathsAddonDataList.Standard, number), layout => Decorations(number, layout));
         }
         foreach (var prop in Lands.All.SelectMany(land => land.Props))
-            Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
+            Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture, madeOf: prop.Name);
     }
 
     /// <summary>Names the level pictures of a land of its own, such as a town's; the number seeds them.</summary>
     public static void DefineOwn(Land land, int number, string background, string pattern, string decorations)
     {
-        Art.Define(background, Picture.Width, Picture.Height, () => Background(land, number));
-        Art.Define(pattern, Land.BandLength, Land.BandWidth, land.Band);
+        Art.Define(background, Picture.Width, Picture.Height, () => Background(land, number), madeOf: $"{land.Name} {number}");
+        Art.Define(pattern, Land.BandLength, Land.BandWidth, land.Band, madeOf: land.Name);
         PathsAddonDataList.Define(decorations, layout => Decorations(land, number, layout));
         foreach (var prop in land.Props)
-            Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture);
+            Art.Define(prop.Path, prop.Size, prop.Size, prop.Picture, madeOf: prop.Name);
     }
 
     static PathsAddonDataList Decorations(int number, PathLayout layout) => Decorations(Lands.OfBackground(number), number, layout);

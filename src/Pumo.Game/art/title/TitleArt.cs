@@ -11,9 +11,9 @@ static class TitleArt
     [Catalog]
     static void Register()
     {
-        Art.Define("Title/logo", LogoWidth, LogoHeight, Logo);
-        Art.Define("Title/backdrop", BackdropWidth, BackdropHeight, Backdrop);
-        Art.Define("Title/icon", IconSize, IconSize, Icon);
+        Art.Define("Title/logo", LogoWidth, LogoHeight, Logo, madeOf: "");
+        Art.Define("Title/backdrop", BackdropWidth, BackdropHeight, Backdrop, madeOf: "");
+        Art.Define("Title/icon", IconSize, IconSize, Icon, madeOf: "");
     }
 
     static string Icon()

@@ -25,7 +25,7 @@ public sealed class FreezePanel : Component
     protected override void OnStarted() => Run(Tween.Over(Motion.Roll, t => Node.Opacity = t));
 
     [Catalog]
-    static void Register() => Art.Define(Frost, 683, 384, () =>
+    static void Register() => Art.Define(Frost, 683, 384, madeOf: "", svg: () =>
     {
         var chance = new Chance(7);
         var flakes = Enumerable.Range(0, 46).Select(i =>

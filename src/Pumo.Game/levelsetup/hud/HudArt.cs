@@ -20,7 +20,7 @@ static class HudArt
     [Catalog]
     static void Register()
     {
-        Art.Define(Folder + "board", 240, BoardHeight + 8, BoardPicture, new Slice(44, 0, 44, 0));
+        Art.Define(Folder + "board", 240, BoardHeight + 8, BoardPicture, new Slice(44, 0, 44, 0), madeOf: "");
         Define("track", 308, 30, () => Trough(304, 26));
         Define("score", 296, 18, () => Filling(296, 18, "#c8fa72", "#5cc72c", "#2a8418"));
         Define("thin_track", 190, 12, () => Trough(187, 10));
@@ -40,7 +40,7 @@ static class HudArt
     }
 
     static void Define(string name, int width, int height, Func<string> body) =>
-        Art.Define(Folder + name, width, height, () => Document(width, height, body()));
+        Art.Define(Folder + name, width, height, () => Document(width, height, body()), madeOf: name);
 
     static string Upright(string id, string top, string middle, string bottom) => $"""
         <linearGradient id="{id}" x2="0" y2="1">

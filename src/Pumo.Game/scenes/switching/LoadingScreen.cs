@@ -23,7 +23,7 @@ public static class LoadingScreen
     public static Node Marble(string colour) => new Image(BallArt.Folder + colour);
 
     [Catalog]
-    static void Register() => Art.Define(BackdropPicture, Width, Height, Clearing);
+    static void Register() => Art.Define(BackdropPicture, Width, Height, Clearing, madeOf: "");
 
     static string Clearing()
     {

@@ -2,16 +2,25 @@ namespace Pumo.Game;
 
 public sealed partial class Play
 {
-    /// <summary>Has the two large pictures made while the start-up runs.</summary>
+    const string BackdropPicture = "Title/backdrop";
+
+    /// <summary>
+    /// Has the two large pictures made while the start-up runs: the backdrop laid out as the title lays it out, so that the part
+    /// made ready is the part that the title shows.
+    /// </summary>
     public static void Preload()
     {
-        Art.Get("Title/backdrop").Preload();
+        var canvas = TitleCanvas().With(Backdrop.Of(BackdropPicture));
+        canvas.Get<Canvas>()!.Fit();
+        Art.Preload(canvas);
         Art.Get("Title/logo").Preload();
     }
 
+    static Node TitleCanvas() => Canvas.Create("Title", 0);
+
     [Template(Scenes.TemplateFolder + SceneNames.Title)]
-    static Node Build(Play title) => Canvas.Create("Title", 0).Bind(out title.uiCanvas).Having(new SceneNotchFix()).With(
-        Backdrop.Of("Title/backdrop", madeReadyAhead: true),
+    static Node Build(Play title) => TitleCanvas().Bind(out title.uiCanvas).Having(new SceneNotchFix()).With(
+        Backdrop.Of(BackdropPicture),
         Bird(-330, 130, 0),
         Bird(380, 250, 2.2f),
         new Image("Title/logo").Node.Sized(660, 385).At(0, 178).Floating(),

@@ -24,7 +24,8 @@ static partial class BallArt
         {
             Define(name, Plain, () => ball.Whole);
             Define("Gloss/" + name, Plain, () => ball.Gloss);
-            Art.Define($"{Folder}Rolling/{name}", ball.StripWidth, Plain, () => Document(ball.StripWidth, Plain, ball.Strip));
+            Art.Define($"{Folder}Rolling/{name}", ball.StripWidth, Plain, () => Document(ball.StripWidth, Plain, ball.Strip),
+                madeOf: name);
         }
 
         foreach (var (name, draw) in MegaBalls.Concat(Coats))
@@ -41,5 +42,5 @@ static partial class BallArt
     }
 
     static void Define(string name, int size, Func<string> body) =>
-        Art.Define(Folder + name, size, size, () => Document(size, size, body()));
+        Art.Define(Folder + name, size, size, () => Document(size, size, body()), madeOf: name);
 }
