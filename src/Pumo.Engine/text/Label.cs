@@ -56,6 +56,16 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
         }
     }
 
+    /// <summary>Where the text stands as it is shown, in the node's own units.</summary>
+    public Rect TextBox
+    {
+        get
+        {
+            var (box, size) = (Node.Box, TextSize);
+            return new(box.Min + (box.Size - size) * Align, size);
+        }
+    }
+
     /// <summary>Even at its smallest the text is larger than its box.</summary>
     public bool Overflows => Exceeds(TextSize);
 

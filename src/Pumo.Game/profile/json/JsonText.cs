@@ -36,6 +36,7 @@ public static class JsonText
 
     /// <summary>The same text, in UTF-8 into <paramref name="utf8"/>, without a string of it.</summary>
     public static void WriteObject<TState>(TState state, Action<TState, ObjectWriter> members, IBufferWriter<byte> utf8)
+        where TState : allows ref struct
     {
         var json = Object(state, members);
 
@@ -45,7 +46,7 @@ public static class JsonText
         Keep(json);
     }
 
-    static StringBuilder Object<TState>(TState state, Action<TState, ObjectWriter> members)
+    static StringBuilder Object<TState>(TState state, Action<TState, ObjectWriter> members) where TState : allows ref struct
     {
         var json = spare ?? new StringBuilder();
         spare = null;
@@ -81,6 +82,19 @@ public static class JsonText
                 _ => json.Value(value),
             };
             json.Append(',');
+        }
+
+        /// <summary>A text, given as letters, as <see cref="Add{T}"/> writes it.</summary>
+        public void AddText(string key, ReadOnlySpan<char> text) =>
+            json.Quoted(key).Append(":\"").QuotedBody(text).Append("\",");
+
+        /// <summary>A time, as the text that <see cref="DateTime.ToString(string, IFormatProvider)"/> gives in this format.</summary>
+        public void AddTime(string key, DateTime time, string format)
+        {
+            Span<char> text = stackalloc char[64];
+            if (!time.TryFormat(text, out var length, format, CultureInfo.InvariantCulture))
+                throw new FormatException($"A time in \"{format}\" is longer than its room.");
+            AddText(key, text[..length]);
         }
 
         /// <summary>A number that is stored as a text.</summary>
@@ -355,7 +369,7 @@ public static class JsonText
 
     static StringBuilder Quoted(this StringBuilder json, string text) => json.Append('"').QuotedBody(text).Append('"');
 
-    static StringBuilder QuotedBody(this StringBuilder json, string text)
+    static StringBuilder QuotedBody(this StringBuilder json, ReadOnlySpan<char> text)
     {
         // Going by runes replaces half of a surrogate pair, which would make the whole text unreadable.
         Span<char> halves = stackalloc char[2];
