@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Pumo.Service;
@@ -44,6 +45,30 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
         last = (key, text);
         return text;
     }
+
+    /// <summary>
+    /// The text in UTF-8: where it lies in the request when it has no escape, as most have, else made from <see cref="Text"/>.
+    /// It is refused as that refuses it, and lasts as long as the call.
+    /// </summary>
+    public ReadOnlySpan<byte> Utf8(string key)
+    {
+        if (body.ValueKind == JsonValueKind.Object && body.TryGetProperty(key, out var value)
+            && value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+        {
+            var raw = JsonMarshal.GetRawUtf8Value(value);
+            if (value.ValueKind == JsonValueKind.String)
+                raw = raw[1..^1];
+
+            // No more bytes than the bounds allow letters means no more letters either.
+            if (raw.Length <= bounds.Text && raw.IndexOf((byte)'\\') < 0)
+                return raw;
+        }
+        return Encoding.UTF8.GetBytes(Text(key));
+    }
+
+    /// <summary>The same, refused when it is empty, as <see cref="ID"/> refuses it.</summary>
+    public ReadOnlySpan<byte> IDUtf8(string key) =>
+        Utf8(key) is { IsEmpty: false } id ? id : throw new RefusedException($"\"{key}\" is empty.");
 
     /// <summary>The parts of a text that joins them with a separator.</summary>
     public string[] Items(string key, char separator) => ItemsText(key, separator).Split(separator);
@@ -90,4 +115,15 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
     public DateTime Date(string key) => DateTime.TryParse(Text(key), CultureInfo.InvariantCulture, out var date)
         ? date
         : throw new RefusedException($"\"{key}\" is not a date.");
+
+    /// <summary>Refuses a value that <see cref="Date"/> would refuse, without a text of it.</summary>
+    public void CheckDate(string key)
+    {
+        var utf8 = Utf8(key);
+        Span<char> letters = stackalloc char[64];
+        if (utf8.Length > letters.Length || !Encoding.UTF8.TryGetChars(utf8, letters, out var length))
+            Date(key);
+        else if (!DateTime.TryParse(letters[..length], CultureInfo.InvariantCulture, out _))
+            throw new RefusedException($"\"{key}\" is not a date.");
+    }
 }

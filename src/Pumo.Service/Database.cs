@@ -14,6 +14,9 @@ public sealed class Database : IDisposable
     /// <summary>Each statement is prepared once and run again with new values, as a save sends many of the same.</summary>
     readonly Dictionary<string, SqliteCommand> prepared = [];
 
+    /// <summary>The statements of the busiest calls, run on the connection's own handle.</summary>
+    readonly Dictionary<string, KeptStatement> kept = [];
+
     /// <param name="path">None keeps everything in memory.</param>
     internal Database(string? path)
     {
@@ -46,22 +49,36 @@ public sealed class Database : IDisposable
         var value => value,
     };
 
+    /// <summary>
+    /// The statement, kept prepared, for values bound as they lie in a request: for the statements that every save runs.
+    /// </summary>
+    internal KeptStatement Keep(string statement)
+    {
+        if (!kept.TryGetValue(statement, out var known))
+        {
+            if (kept.Count >= MostPrepared)
+                Forget();
+            kept[statement] = known = new KeptStatement(connection.Handle!, statement);
+        }
+        return known;
+    }
+
     /// <summary>Keeps all of the work's changes or, when it throws, none.</summary>
-    /// <remarks>The transaction's own statements are kept prepared as every other, as a save runs them all again.</remarks>
+    /// <remarks>The transaction's own statements are kept as those of the busiest calls, as every call runs them.</remarks>
     internal TResult Atomically<TState, TResult>(TState state, Func<TState, TResult> work)
     {
-        Execute("BEGIN IMMEDIATE");
+        Keep("BEGIN IMMEDIATE").Run();
         try
         {
             var result = work(state);
-            Execute("COMMIT");
+            Keep("COMMIT").Run();
             return result;
         }
         catch
         {
             // Some failures, such as a full disk, have ended the transaction already.
             if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
-                Execute("ROLLBACK");
+                Keep("ROLLBACK").Run();
             throw;
         }
     }
@@ -96,5 +113,8 @@ public sealed class Database : IDisposable
         foreach (var command in prepared.Values)
             command.Dispose();
         prepared.Clear();
+        foreach (var statement in kept.Values)
+            statement.Dispose();
+        kept.Clear();
     }
 }

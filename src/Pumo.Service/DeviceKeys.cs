@@ -30,37 +30,48 @@ static class DeviceKeys
         if (key is { Length: > LongestKey })
             throw new RefusedException("The device key is too long.");
 
-        // There are three fields, so the last need not be remembered.
-        string? first = null, second = null;
+        // There are three fields, so the last need not be remembered. The ids are taken as the request holds them, in UTF-8.
+        ReadOnlySpan<byte> first = default, second = default;
+        var (hasFirst, hasSecond) = (false, false);
         foreach (var field in DeviceFields)
         {
             if (!call.Has(field))
                 continue;
-            var text = call.Text(field);
-            var device = field == "userID" && text.IndexOf('|') is >= 0 and var bar ? text[..bar] : text;
-            if (device == "" || device == first || device == second)
+            var text = call.Utf8(field);
+            var device = field == "userID" && text.IndexOf((byte)'|') is >= 0 and var bar ? text[..bar] : text;
+            if (device.IsEmpty || (hasFirst && device.SequenceEqual(first)) || (hasSecond && device.SequenceEqual(second)))
                 continue;
-            if (first is null)
+            if (!hasFirst)
+            {
                 first = device;
+                hasFirst = true;
+            }
             else
+            {
                 second = device;
+                hasSecond = true;
+            }
             Check(call, device, key);
         }
     }
 
-    static void Check(Call call, string device, string? key)
+    static void Check(Call call, ReadOnlySpan<byte> device, string? key)
     {
-        if (call.Db.Scalar("SELECT Digest FROM device_keys WHERE DeviceID = $1", device) is not string kept)
+        var matches = call.Db.Keep("SELECT Digest FROM device_keys WHERE DeviceID = $1")
+            .Text(1, device)
+            .FirstText(key, static (key, kept) => (bool?)(!string.IsNullOrEmpty(key) && Matches(kept, key)));
+        if (matches is null)
         {
             if (!string.IsNullOrEmpty(key))
             {
-                Span<char> digest = stackalloc char[DigestLength];
+                var id = Encoding.UTF8.GetString(device);
+                Span<byte> digest = stackalloc byte[DigestLength];
                 Digest(key, digest);
-                call.Db.Execute("INSERT INTO device_keys VALUES ($1, $2)", device, new string(digest));
-                Accounts.KeyTied(call, device);
+                call.Db.Execute("INSERT INTO device_keys VALUES ($1, $2)", id, Encoding.ASCII.GetString(digest));
+                Accounts.KeyTied(call, id);
             }
         }
-        else if (string.IsNullOrEmpty(key) || !Matches(kept, key))
+        else if (matches is false)
         {
             throw new RefusedException("The call does not carry that device's key.");
         }
@@ -69,16 +80,15 @@ static class DeviceKeys
     const int DigestLength = SHA256.HashSizeInBytes * 2;
 
     /// <summary>Compares in a time that does not tell how much of the digest matched.</summary>
-    static bool Matches(string kept, string key)
+    static bool Matches(ReadOnlySpan<byte> kept, string key)
     {
-        Span<char> digest = stackalloc char[DigestLength];
+        Span<byte> digest = stackalloc byte[DigestLength];
         Digest(key, digest);
-        return CryptographicOperations.FixedTimeEquals(
-            MemoryMarshal.AsBytes(kept.AsSpan()), MemoryMarshal.AsBytes((ReadOnlySpan<char>)digest));
+        return CryptographicOperations.FixedTimeEquals(kept, digest);
     }
 
-    /// <summary>The SHA-256 of the key's UTF-8, in lowercase hexadecimal.</summary>
-    static void Digest(string key, Span<char> digest)
+    /// <summary>The SHA-256 of the key's UTF-8, in lowercase hexadecimal, in ASCII.</summary>
+    static void Digest(string key, Span<byte> digest)
     {
         Span<byte> utf8 = stackalloc byte[Encoding.UTF8.GetMaxByteCount(LongestKey)];
         Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];

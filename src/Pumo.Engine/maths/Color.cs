@@ -17,13 +17,20 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static bool TryHex(string text, out Color color)
     {
-        var digits = text.TrimStart('#');
+        // Read without making a string, as play reads its colours while it runs.
+        var digits = text.AsSpan().TrimStart('#');
+        Span<char> full = stackalloc char[8];
+        full.Fill('f');
         if (digits.Length == 3)
-            digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
-        if (digits.Length == 6)
-            digits += "ff";
-        var valid = uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits)
-            && digits.Length == 8;
+        {
+            for (var i = 0; i < 3; i++)
+                full[2 * i] = full[2 * i + 1] = digits[i];
+        }
+        else if (digits.Length is 6 or 8)
+            digits.CopyTo(full);
+        else
+            full.Clear();
+        var valid = uint.TryParse(full, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits) && digits.Length is 3 or 6 or 8;
         color = Bytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
         return valid;
     }

@@ -17,11 +17,28 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
     {
     }
 
-    public static EventProperties Of(Action<EventProperties> fill)
+    // The table of an event that is done with serves the next, so that events in play make no new table.
+    static EventProperties? spare;
+
+    /// <summary>Held by a queue until it can be sent, and so never handed to another event.</summary>
+    public bool IsHeld { get; private set; }
+
+    /// <summary>An empty table: the one that the last event let go, if there is one.</summary>
+    public static EventProperties Take() => Interlocked.Exchange(ref spare, null) ?? new();
+
+    /// <summary>Lets the table go to the next event, once every service has read it, unless a queue holds it.</summary>
+    public void Release()
     {
-        var properties = new EventProperties();
-        fill(properties);
-        return properties;
+        if (IsHeld)
+            return;
+        Clear();
+        spare = this;
+    }
+
+    public EventProperties Held()
+    {
+        IsHeld = true;
+        return this;
     }
 
     /// <summary>A value as the services that take only texts receive it.</summary>

@@ -16,18 +16,18 @@ public sealed partial class SingletoneAnalytics
         PumoDebug.isPumoDebugActive || ABTestingController.GetValue<bool>(ABTestingVariable.ProductAnalyticsEvents);
 
     static void LogEventFacebook(string eventName, EventProperties parameters) =>
-        Attempt(() => AnalyticsSink.Social.LogEvent(eventName, parameters));
+        Attempt((eventName, parameters), static logged => AnalyticsSink.Social.LogEvent(logged.eventName, logged.parameters));
 
     static void LogEventPurchaseFacebook(float value, string currency, EventProperties dictionary) =>
         Attempt(() => AnalyticsSink.Social.LogPurchase(value, currency, dictionary));
 
     static void LogEventEngine(string eventName, EventProperties dictionary) =>
-        Attempt(() => AnalyticsSink.Engine.LogEvent(eventName, dictionary));
+        Attempt((eventName, dictionary), static logged => AnalyticsSink.Engine.LogEvent(logged.eventName, logged.dictionary));
 
     static void LogEventAppsFlyer(string eventName, EventProperties data)
     {
         if (!data.ContainsValue(null))
-            Attempt(() => AnalyticsSink.Attribution.LogEvent(eventName, data.AsTexts()));
+            Attempt((eventName, data), static logged => AnalyticsSink.Attribution.LogEvent(logged.eventName, logged.data.AsTexts()));
     }
 
     void LogEventFirebase(string eventName, EventProperties parameters)
@@ -69,7 +69,7 @@ public sealed partial class SingletoneAnalytics
         }
         else if (isInstall)
         {
-            untilRemoteConfigIsSet.Enqueue((evName, dictionary));
+            untilRemoteConfigIsSet.Enqueue((evName, dictionary.Held()));
         }
         else
         {
@@ -78,7 +78,7 @@ public sealed partial class SingletoneAnalytics
     }
 
     static void LogEventAmplitudeCall(string evName, EventProperties dictionary) =>
-        Attempt(() => AnalyticsSink.Product.LogEvent(evName, dictionary));
+        Attempt((evName, dictionary), static logged => AnalyticsSink.Product.LogEvent(logged.evName, logged.dictionary));
 
     /// <summary>Revenue goes out at once, whether or not the product analytics are on.</summary>
     static void LogRevenueAmplitude(string eventName, string productID, int quantity, double price, EventProperties eventProp)
@@ -90,16 +90,18 @@ public sealed partial class SingletoneAnalytics
     static void Hold(Queue<(string, EventProperties)> queue, string name, EventProperties properties)
     {
         if (queue.Count < MaxQueuedEvents)
-            queue.Enqueue((name, properties));
+            queue.Enqueue((name, properties.Held()));
     }
 
     /// <summary>Sends what is held, oldest first. A failure loses the rest.</summary>
     static void Flush(Queue<(string Name, EventProperties Properties)> queue, Action<string, EventProperties> send)
     {
-        Attempt(() =>
+        if (queue.Count == 0)
+            return;
+        Attempt((queue, send), static flushing =>
         {
-            while (queue.TryDequeue(out var held))
-                send(held.Name, held.Properties);
+            while (flushing.queue.TryDequeue(out var held))
+                flushing.send(held.Name, held.Properties);
         });
         queue.Clear();
     }

@@ -22,7 +22,19 @@ public sealed partial class SingletoneAnalytics
     void Report(EnumFBEvents name, Action<EventProperties>? fill = null, Service[]? to = null) =>
         Report(name.ToString(), fill, to);
 
-    void Report(string name, Action<EventProperties>? fill = null, Service[]? to = null) => Send(name, Build(fill), to ?? toAll);
+    void Report(string name, Action<EventProperties>? fill = null, Service[]? to = null) =>
+        Report(name, fill, static (properties, fill) => fill?.Invoke(properties), to);
+
+    /// <summary>Sends an event whose properties come from <paramref name="state"/>, so that a frequent one makes no closure.</summary>
+    void Report<TState>(EnumFBEvents name, TState state, Action<EventProperties, TState> fill, Service[]? to = null) =>
+        Report(name.ToString(), state, fill, to);
+
+    void Report<TState>(string name, TState state, Action<EventProperties, TState> fill, Service[]? to = null)
+    {
+        var properties = Build(state, fill);
+        Send(name, properties, to ?? toAll);
+        properties.Release();
+    }
 
     /// <summary>Sends an event that a device reports once, and its twin of the same name to the product analytics.</summary>
     void ReportFirstTime(EnumFBEvents name, AmplitudeEvents twin, Action<EventProperties> fill)
@@ -32,38 +44,65 @@ public sealed partial class SingletoneAnalytics
     }
 
     /// <summary>Sends an event to the product analytics alone, or drops it when its properties cannot be had.</summary>
-    void ReportProduct(AmplitudeEvents name, Action<EventProperties> fill) => Attempt(() =>
+    void ReportProduct(AmplitudeEvents name, Action<EventProperties> fill) =>
+        ReportProduct(name, fill, static (properties, fill) => fill(properties));
+
+    void ReportProduct<TState>(AmplitudeEvents name, TState state, Action<EventProperties, TState> fill)
     {
         SetDefaultUserProperties();
-        LogEventAmplitude(name.ToString(), EventProperties.Of(fill));
-    });
+        var properties = EventProperties.Take();
+        if (Attempt((properties, state, fill), static filling => filling.fill(filling.properties, filling.state)) is null)
+            Attempt((this, name, properties), static sending => sending.Item1.LogEventAmplitude(sending.name.ToString(), sending.properties));
+        properties.Release();
+    }
 
     /// <summary>Sends an event to the attribution service alone, or drops it when its properties cannot be had.</summary>
     static void ReportAttribution(string name, Action<EventProperties> fill) =>
-        Attempt(() => LogEventAppsFlyer(name, EventProperties.Of(fill)));
+        ReportAttribution(name, fill, static (properties, fill) => fill(properties));
+
+    static void ReportAttribution<TState>(string name, TState state, Action<EventProperties, TState> fill)
+    {
+        var properties = EventProperties.Take();
+        if (Attempt((properties, state, fill), static filling => filling.fill(filling.properties, filling.state)) is null)
+            Attempt((name, properties), static sending => LogEventAppsFlyer(sending.name, sending.properties));
+        properties.Release();
+    }
 
     void Send(string name, EventProperties properties, params Service[] to)
     {
         foreach (var service in to)
         {
-            Action<string, EventProperties> log = service switch
+            switch (service)
             {
-                Service.Social => LogEventFacebook,
-                Service.Mobile => LogEventFirebase,
-                Service.Engine => LogEventEngine,
-                _ => LogEventAppsFlyer,
-            };
-            log(name, properties);
+                case Service.Social:
+                    LogEventFacebook(name, properties);
+                    break;
+                case Service.Mobile:
+                    LogEventFirebase(name, properties);
+                    break;
+                case Service.Engine:
+                    LogEventEngine(name, properties);
+                    break;
+                default:
+                    LogEventAppsFlyer(name, properties);
+                    break;
+            }
         }
     }
 
     /// <summary>
     /// The properties as far as they could be filled. A failure travels with them instead of stopping the event.
     /// </summary>
-    static EventProperties Build(Action<EventProperties>? fill)
+    static EventProperties Build(Action<EventProperties>? fill) =>
+        Build(new EventProperties(), fill, static (properties, fill) => fill?.Invoke(properties));
+
+    /// <summary>As <see cref="Build(Action{EventProperties}?)"/>, in the spare table, which the caller lets go once sent.</summary>
+    static EventProperties Build<TState>(TState state, Action<EventProperties, TState> fill) =>
+        Build(EventProperties.Take(), state, fill);
+
+    static EventProperties Build<TState>(EventProperties properties, TState state, Action<EventProperties, TState> fill)
     {
-        var properties = new EventProperties();
-        if (Attempt(() => fill?.Invoke(properties)) is { } failure)
+        if (Attempt((properties, state, fill), static filling => filling.fill(filling.properties, filling.state)) is { } failure)
             properties.Set("stackTrace", failure.StackTrace).Set("exception", failure.Message);
         return properties;
     }
@@ -75,11 +114,14 @@ public sealed partial class SingletoneAnalytics
     }
 
     /// <summary>Runs an action, and returns what it threw.</summary>
-    static Exception? Attempt(Action action)
+    static Exception? Attempt(Action action) => Attempt(action, static action => action());
+
+    /// <summary>Runs an action on what it needs, which a static lambda takes without a closure, and returns what it threw.</summary>
+    static Exception? Attempt<TState>(TState state, Action<TState> action)
     {
         try
         {
-            action();
+            action(state);
             return null;
         }
         catch (Exception failure)

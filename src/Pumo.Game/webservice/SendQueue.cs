@@ -1,25 +1,27 @@
 namespace Pumo.Game;
 
 /// <summary>Calls that must reach the server in order, one at a time. One that keeps failing is dropped.</summary>
-sealed class SendQueue
+/// <typeparam name="T">What each call sends, kept as it is, so that a call queued makes no closure.</typeparam>
+sealed class SendQueue<T>
 {
     const int MaxAttempts = 4;
 
-    readonly Queue<Call> calls = [];
-    bool isInFlight;
+    readonly Queue<T> calls = [];
+    readonly Action<T, Action<bool>> send;
+    readonly Action<T>? done;
 
     /// <summary>Made once, as every call is handed it.</summary>
     readonly Action<bool> end;
+    bool isInFlight;
     int failures;
 
-    /// <summary>Starts the request, and later tells whether it succeeded.</summary>
-    public delegate void Call(Action<bool> onEnd);
-
-    public SendQueue() => end = End;
+    /// <param name="send">Starts the request for an item, and later tells whether it succeeded.</param>
+    /// <param name="done">Told of each item that leaves the queue, sent or dropped.</param>
+    public SendQueue(Action<T, Action<bool>> send, Action<T>? done = null) => (this.send, this.done, end) = (send, done, End);
 
     public int Count => calls.Count;
 
-    public void Add(Call call) => calls.Enqueue(call);
+    public void Add(T call) => calls.Enqueue(call);
 
     public void Check()
     {
@@ -32,7 +34,7 @@ sealed class SendQueue
         }
 
         isInFlight = true;
-        calls.Peek()(end);
+        send(calls.Peek(), end);
     }
 
     void End(bool succeeded)
@@ -46,7 +48,8 @@ sealed class SendQueue
 
     void DropHead()
     {
-        calls.Dequeue();
+        var call = calls.Dequeue();
         failures = 0;
+        done?.Invoke(call);
     }
 }

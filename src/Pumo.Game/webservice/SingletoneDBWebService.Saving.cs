@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 
 namespace Pumo.Game;
 
@@ -10,21 +11,32 @@ public sealed partial class SingletoneDBWebService
     /// <summary>The level number under which the pumpkins travel with an arena's scores.</summary>
     const int PumpkinsAsLevel = 1000;
 
-    readonly SendQueue savingList = new();
-    readonly SendQueue syncingLevelList = new();
+    readonly SendQueue<PendingSave> savingList;
+    readonly SendQueue<Dictionary<int, int>> syncingLevelList;
     float timeStart;
+
+    public SingletoneDBWebService()
+    {
+        savingList = new(SendSave, static save => save.GiveBack());
+        syncingLevelList = new(SendLevels);
+    }
 
     public bool HasUnsentSaves => savingList.Count + syncingLevelList.Count > 0;
 
     /// <summary>Only the time and the log are kept: the values sent are those of the moment of sending.</summary>
-    public void AddSavingAllData(DateTime lastSaveTime, string log) => savingList.Add(onEnd =>
-    {
-        if (log.Contains(GameSettings.logArenaLevelPassed) && myUser.FBID != User.NoID && myUser.arena.DBSync())
-            WSSyncArenaLevelData();
-        Run(RequestJson("SaveUserData", SaveBody(lastSaveTime, log), onEnd));
-    });
+    public void AddSavingAllData(DateTime lastSaveTime, StringBuilder log) => savingList.Add(PendingSave.Of(lastSaveTime, log));
 
-    public void AddSyncingLevelData(Dictionary<int, int> levelChanges) => syncingLevelList.Add(onEnd =>
+    void SendSave(PendingSave save, Action<bool> onEnd)
+    {
+        if (save.Log.Contains(GameSettings.logArenaLevelPassed, StringComparison.Ordinal) && myUser.FBID != User.NoID
+            && myUser.arena.DBSync())
+            WSSyncArenaLevelData();
+        Run(RequestJson("SaveUserData", SaveBody(save.Time, save.Log), onEnd));
+    }
+
+    public void AddSyncingLevelData(Dictionary<int, int> levelChanges) => syncingLevelList.Add(levelChanges);
+
+    void SendLevels(Dictionary<int, int> levelChanges, Action<bool> onEnd)
     {
         var body = new JsonMap
         {
@@ -33,7 +45,22 @@ public sealed partial class SingletoneDBWebService
             ["log"] = LevelLog(GameSettings.logLevelPassed),
         };
         RunQueued("SyncLevelData", body, onEnd);
-    });
+    }
+
+    /// <summary>A save waiting to be sent: its time, and its log line in a lent buffer, given back once the save leaves the queue.</summary>
+    readonly record struct PendingSave(DateTime Time, char[] Letters, int Length)
+    {
+        public ReadOnlySpan<char> Log => Letters.AsSpan(0, Length);
+
+        public static PendingSave Of(DateTime time, StringBuilder log)
+        {
+            var letters = ArrayPool<char>.Shared.Rent(log.Length);
+            log.CopyTo(0, letters, log.Length);
+            return new(time, letters, log.Length);
+        }
+
+        public void GiveBack() => ArrayPool<char>.Shared.Return(Letters);
+    }
 
     /// <summary>
     /// "level-score-challenge" for each level, joined by ";": one text, made at its length, for what may be every level of the
@@ -89,19 +116,19 @@ public sealed partial class SingletoneDBWebService
     static ArrayBufferWriter<byte>? saveBody;
 
     /// <summary>The save's request in JSON, written straight from the values of the moment.</summary>
-    static byte[] SaveBody(DateTime saveTime, string log)
+    static byte[] SaveBody(DateTime saveTime, ReadOnlySpan<char> log)
     {
         var json = saveBody ??= new ArrayBufferWriter<byte>(1 << 10);
         json.ResetWrittenCount();
-        JsonText.WriteObject((saveTime, log), static (save, body) =>
+        JsonText.WriteObject(new SaveValues(saveTime, log), static (save, body) =>
         {
             body.Add("deviceID", myUser.DeviceID);
             body.AddAsText("lives", myUser.Lives);
             body.AddAsText("gold", myUser.Gold);
             for (var index = 0; index < 5; index++)
                 body.AddAsText(BoosterKeys[index], myUser.Boosters[index]);
-            body.Add("lastSaveTime", save.saveTime.ToString("MM/dd/yyyy HH:mm:ss tt", CultureInfo.InvariantCulture));
-            body.Add("log", save.log);
+            body.AddTime("lastSaveTime", save.Time, "MM/dd/yyyy HH:mm:ss tt");
+            body.AddText("log", save.Log);
             body.AddAsText("purpleStars", myUser.PurpleStars);
             body.AddAsText("superBall1", myUser.SuperBalls[0]);
             body.AddAsText("superBall2", myUser.SuperBalls[1]);
@@ -109,6 +136,12 @@ public sealed partial class SingletoneDBWebService
             body.AddAsText("superBall3", myUser.SuperBalls[2]);
         }, json);
         return json.WrittenSpan.ToArray();
+    }
+
+    readonly ref struct SaveValues(DateTime time, ReadOnlySpan<char> log)
+    {
+        public readonly DateTime Time = time;
+        public readonly ReadOnlySpan<char> Log = log;
     }
 
     static readonly string[] BoosterKeys = ["booster1", "booster2", "booster3", "booster4", "booster5"];

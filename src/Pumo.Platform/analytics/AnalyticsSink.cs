@@ -29,7 +29,7 @@ public sealed class AnalyticsSink(string service)
         LogEvent("$setUp", [new("hasKey", key != ""), new("appId", appId), new("isTest", isTest)]);
 
     public void LogEvent(string name, Properties properties) =>
-        PlatformHost.Current.Journal.Append(new JournalEntry(Clock.UtcNow, service, name, [.. properties]));
+        PlatformHost.Current.Journal.Append(Clock.UtcNow, service, name, properties);
 
     public void LogPurchase(float value, string currency, Properties properties) =>
         LogEvent("$purchase", [new("value", value), new("currency", currency), .. properties]);

@@ -1,18 +1,32 @@
 using System.Buffers;
 using System.Text.Json;
-using System.Threading.Channels;
 
 namespace Pumo.Platform;
 
-/// <summary>Appends entries to a JSON-lines file from a worker. A file that reaches its cap loses its older half.</summary>
+/// <summary>
+/// Appends entries to a JSON-lines file. Each is written down as a line as it comes, and a worker carries the lines to the file.
+/// A file that reaches its cap loses its older half.
+/// </summary>
 public sealed class FileJournal : IEventJournal, IDisposable
 {
-    const int MaxWaitingEntries = 10_000;
+    /// <summary>Lines waiting for the disk beyond this are lost.</summary>
+    const int MaxWaitingBytes = 4 << 20;
 
-    readonly Channel<JournalEntry> waiting = Channel.CreateBounded<JournalEntry>(MaxWaitingEntries);
+    // Most events come one at a time, so buffers are kept from one line to the next, unless a burst made them large.
+    const int KeptBytes = 64 << 10;
+
+    readonly object gate = new();
     readonly string path;
     readonly int maxBytes;
-    readonly Task worker;
+    readonly Thread worker;
+
+    // Under the gate: the lines that wait for the worker, the line being written, and its writer.
+    ArrayBufferWriter<byte> waiting = new(), carried = new();
+    ArrayBufferWriter<byte> line = new();
+    readonly Utf8JsonWriter json;
+    bool isClosed;
+
+    // The worker's own.
     bool isFailing;
 
     // Kept open by the worker from one write to the next, which would otherwise open it and ask its length every time.
@@ -22,24 +36,49 @@ public sealed class FileJournal : IEventJournal, IDisposable
     {
         this.path = path;
         this.maxBytes = maxBytes;
-        worker = Task.Run(Drain);
+        json = new Utf8JsonWriter(line);
+        worker = new Thread(Drain) { IsBackground = true, Name = "Analytics journal" };
+        worker.Start();
     }
 
-    /// <summary>Never waits: when the disk cannot keep up, the entry is lost.</summary>
-    public void Append(JournalEntry entry) => waiting.Writer.TryWrite(entry);
+    /// <summary>Never waits for the disk: when it cannot keep up, the entry is lost.</summary>
+    public void Append(JournalEntry entry) => Append(entry.UtcTime, entry.Service, entry.Event, entry.Properties);
+
+    public void Append(DateTime utcTime, string service, string name, IEnumerable<KeyValuePair<string, object?>> properties)
+    {
+        lock (gate)
+        {
+            if (isClosed)
+                return;
+            line.ResetWrittenCount();
+            WriteLine(json, line, utcTime, service, name, properties);
+            if (waiting.WrittenCount + line.WrittenCount > MaxWaitingBytes)
+                return;
+            waiting.Write(line.WrittenSpan);
+            if (line.Capacity > KeptBytes)
+                line = new();
+            Monitor.Pulse(gate);
+        }
+    }
 
     /// <summary>Waits until every entry so far is written.</summary>
     public void Dispose()
     {
-        waiting.Writer.TryComplete();
-        worker.Wait();
+        lock (gate)
+        {
+            isClosed = true;
+            Monitor.Pulse(gate);
+        }
+        worker.Join();
+        json.Dispose();
     }
 
-    async Task Drain()
+    void Drain()
     {
         try
         {
-            await DrainLines();
+            while (Next() is { } lines)
+                StoreInParts(lines.WrittenSpan);
         }
         finally
         {
@@ -47,20 +86,38 @@ public sealed class FileJournal : IEventJournal, IDisposable
         }
     }
 
-    async Task DrainLines()
+    /// <summary>Waits for lines, and takes them all; null once the journal is closed and nothing waits.</summary>
+    ArrayBufferWriter<byte>? Next()
     {
-        // Most events come one at a time, so the worker keeps its buffer and its writer, unless a burst made the buffer large.
-        const int KeptBytes = 64 << 10;
-        var lines = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(lines);
-        while (await waiting.Reader.WaitToReadAsync())
+        lock (gate)
         {
-            if (lines.Capacity > KeptBytes)
-                lines = new();
-            lines.ResetWrittenCount();
-            while (lines.WrittenCount < maxBytes / 4 && waiting.Reader.TryRead(out var entry))
-                WriteLine(json, lines, entry);
-            Store(lines.WrittenSpan);
+            while (waiting.WrittenCount == 0 && !isClosed)
+                Monitor.Wait(gate);
+            if (waiting.WrittenCount == 0)
+                return null;
+            carried = carried.Capacity > KeptBytes ? new() : carried;
+            carried.ResetWrittenCount();
+            (waiting, carried) = (carried, waiting);
+            return carried;
+        }
+    }
+
+    // A quarter of the cap at most at a time, in whole lines, so that the file never grows far beyond it.
+    void StoreInParts(ReadOnlySpan<byte> lines)
+    {
+        while (!lines.IsEmpty)
+        {
+            var length = 0;
+            while (length < lines.Length && (length == 0 || length < maxBytes / 4))
+            {
+                var end = lines[length..].IndexOf((byte)'\n');
+                var next = end < 0 ? lines.Length : length + end + 1;
+                if (length > 0 && next > maxBytes / 4)
+                    break;
+                length = next;
+            }
+            Store(lines[..length]);
+            lines = lines[length..];
         }
     }
 
@@ -100,24 +157,39 @@ public sealed class FileJournal : IEventJournal, IDisposable
         File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
     }
 
-    static void WriteLine(Utf8JsonWriter json, ArrayBufferWriter<byte> lines, JournalEntry entry)
+    static void WriteLine(
+        Utf8JsonWriter json, ArrayBufferWriter<byte> lines, DateTime utcTime, string service, string name,
+        IEnumerable<KeyValuePair<string, object?>> properties)
     {
         json.Reset(lines);
         json.WriteStartObject();
-        json.WriteString("time", entry.UtcTime);
-        json.WriteString("service", entry.Service);
-        json.WriteString("event", entry.Event);
+        json.WriteString("time", utcTime);
+        json.WriteString("service", service);
+        json.WriteString("event", name);
         json.WriteStartObject("properties");
-        foreach (var (key, value) in entry.Properties)
+
+        // A table read by its places rather than by an enumerator, which would be made afresh for every line.
+        if (properties is IReadOnlyList<KeyValuePair<string, object?>> list)
         {
-            json.WritePropertyName(key);
-            WriteValue(json, value);
+            for (var i = 0; i < list.Count; i++)
+                WriteProperty(json, list[i]);
+        }
+        else
+        {
+            foreach (var property in properties)
+                WriteProperty(json, property);
         }
 
         json.WriteEndObject();
         json.WriteEndObject();
         json.Flush();
         lines.Write("\n"u8);
+    }
+
+    static void WriteProperty(Utf8JsonWriter json, KeyValuePair<string, object?> property)
+    {
+        json.WritePropertyName(property.Key);
+        WriteValue(json, property.Value);
     }
 
     static void WriteValue(Utf8JsonWriter json, object? value)

@@ -4,4 +4,11 @@ namespace Pumo.Platform;
 public interface IEventJournal
 {
     void Append(JournalEntry entry);
+
+    /// <summary>
+    /// Records an entry from properties that the caller goes on changing: they are read before this returns. A journal that
+    /// writes them down at once need not copy them.
+    /// </summary>
+    void Append(DateTime utcTime, string service, string name, IEnumerable<KeyValuePair<string, object?>> properties) =>
+        Append(new JournalEntry(utcTime, service, name, [.. properties]));
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pumo.Service;
 
 /// <summary>
@@ -40,6 +42,11 @@ static class Arena
         }
         return [definition];
     }
+
+    /// <summary>Whether the log, in UTF-8, may tell of an arena, for <see cref="Note"/>.</summary>
+    public static bool MayNote(ReadOnlySpan<byte> log) => log.IndexOf(ActivatedUtf8) >= 0;
+
+    static readonly byte[] ActivatedUtf8 = Encoding.UTF8.GetBytes(Activated);
 
     /// <summary>A save that says the arena started tells when it ends for this player: its whole length from now.</summary>
     public static void Note(Call call, string device, string log)

@@ -61,47 +61,65 @@ static class Profiles
 
     // The save time is kept exactly as sent: any later one would make this copy replace the device's at the next start.
     // The numbers go as one list, which the statement takes apart itself: a parameter each would cost the driver more than
-    // the rest of the save. A device seen before is not registered again.
+    // the rest of the save. The texts are bound as they lie in the request. A device seen before is not registered again.
     static Table[] SaveUserData(Call call)
     {
-        var (device, log) = (call.ID("deviceID"), call.Text("log"));
-        call.Date("lastSaveTime");
-        var values = (device, time: call.Text("lastSaveTime"), log, campaign: call.Text("campaignID"), NumberList(call, SavedNumbers));
-        if (Update() == 0)
+        call.IDUtf8("deviceID");
+        call.CheckDate("lastSaveTime");
+        if (Update(call) == 0)
         {
             Register(call);
-            Update();
+            Update(call);
         }
-        Purchases.Note(call, device, log);
-        Arena.Note(call, device, log);
-        return [];
 
-        int Update() => call.Db.Execute(
+        var log = call.Utf8("log");
+        if (Purchases.MayNote(log) || Arena.MayNote(log))
+        {
+            var (device, text) = (call.ID("deviceID"), call.Text("log"));
+            Purchases.Note(call, device, text);
+            Arena.Note(call, device, text);
+        }
+        return [];
+    }
+
+    static int Update(Call call)
+    {
+        var device = call.IDUtf8("deviceID");
+        var time = call.Utf8("lastSaveTime");
+        var log = call.Utf8("log");
+        var campaign = call.Utf8("campaignID");
+        Span<byte> numbers = stackalloc byte[SavedNumbers.Length * 12 + 2];
+        var list = NumberList(call, SavedNumbers, numbers);
+        return call.Db.Keep(
             """
             UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4,
                 Lives = $5 ->> 0, Gold = $5 ->> 1, PurpleStars = $5 ->> 2,
                 Booster1 = $5 ->> 3, Booster2 = $5 ->> 4, Booster3 = $5 ->> 5, Booster4 = $5 ->> 6, Booster5 = $5 ->> 7,
                 SuperBall1 = $5 ->> 8, SuperBall2 = $5 ->> 9, SuperBall3 = $5 ->> 10
             WHERE DeviceID = $1
-            """,
-            values.device, values.time, values.log, values.campaign, values.Item5);
+            """)
+            .Text(1, device)
+            .Text(2, time)
+            .Text(3, log)
+            .Text(4, campaign)
+            .Text(5, list)
+            .Run();
     }
 
-    /// <summary>The numbers under the keys, as the JSON list "[5,120,0]".</summary>
-    static string NumberList(Call call, string[] keys)
+    /// <summary>The numbers under the keys, as the JSON list "[5,120,0]" in ASCII, in <paramref name="list"/>.</summary>
+    static ReadOnlySpan<byte> NumberList(Call call, string[] keys, Span<byte> list)
     {
-        Span<char> list = stackalloc char[keys.Length * 12 + 2];
         var length = 0;
-        list[length++] = '[';
+        list[length++] = (byte)'[';
         foreach (var key in keys)
         {
             if (length > 1)
-                list[length++] = ',';
+                list[length++] = (byte)',';
             call.Number(key).TryFormat(list[length..], out var written, provider: CultureInfo.InvariantCulture);
             length += written;
         }
-        list[length++] = ']';
-        return new string(list[..length]);
+        list[length++] = (byte)']';
+        return list[..length];
     }
 
     // A list of every level of the game is stored by one statement, which takes the list apart itself: a long one makes no text

@@ -19,6 +19,10 @@ static partial class Purchases
         """,
         new() { ["GetPackagePower"] = GetPackagePower });
 
+    /// <summary>Whether the log, in UTF-8, may name a purchase: only then is <see cref="Note"/> worth its text.</summary>
+    public static bool MayNote(ReadOnlySpan<byte> log) =>
+        log.IndexOf("Point: Buy"u8) >= 0 || log.IndexOf("Point: GamePassBought"u8) >= 0;
+
     /// <summary>Keeps the purchase that a save's log names, if it names one.</summary>
     public static void Note(Call call, string device, string log)
     {

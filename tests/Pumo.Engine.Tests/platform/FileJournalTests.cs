@@ -21,6 +21,24 @@ public sealed class FileJournalTests : IDisposable
     }
 
     [Fact]
+    public void A_table_is_written_as_it_was_when_appended_though_its_owner_changes_it_at_once()
+    {
+        var table = new List<KeyValuePair<string, object?>> { new("n", 1) };
+        using (var journal = new FileJournal(folder["log"]))
+        {
+            for (var n = 2; n <= 200; n++)
+            {
+                ((IEventJournal)journal).Append(DateTime.UnixEpoch, "engine", "Test", table);
+                table[0] = new("n", n);
+            }
+        }
+
+        Assert.Equal(
+            Enumerable.Range(1, 199),
+            File.ReadLines(folder["log"]).Select(line => JsonElement.Parse(line).GetProperty("properties").GetProperty("n").GetInt32()));
+    }
+
+    [Fact]
     public void A_full_file_keeps_the_newest_entries_as_whole_lines()
     {
         using (var journal = new FileJournal(folder["log"], maxBytes: 2000))

@@ -47,6 +47,19 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void ASavesTextsAreStoredAsSentWithTheirEscapesReadAndAnEmptyOneKeptEmpty()
+    {
+        const string Body = """
+            {"deviceID":"d\u00e9","lives":"3","gold":"1","booster1":"0","booster2":"0","booster3":"0","booster4":"0",
+             "booster5":"0","lastSaveTime":"06/10/2026 12:00:00 PM","log":"Point: \"Bo\u00f6ster\"\nné","purpleStars":"0",
+             "superBall1":"1","superBall2":"2","campaignID":"","superBall3":"3"}
+            """;
+        Assert.Equal("success", Ask("SaveUserData", Body).FirstRow("Request").Text("Status"));
+        var row = service.Database.Query("SELECT DeviceID, LastSaveTime, Log, CampaignID FROM players").Single();
+        Assert.Equal(["dé", "06/10/2026 12:00:00 PM", "Point: \"Boöster\"\nné", ""], row.Values);
+    }
+
+    [Fact]
     public void ASyncStoresEachLevelAsSentAndALaterEntryForALevelWins()
     {
         Assert.Equal("success", Ask("SyncLevelData", """{"deviceID":"d","levelData":"3-700-1;1-+100-0;3-900-0;2-2147483647-1"}""")

@@ -55,6 +55,7 @@ static class ScreenLint
                 game.RunFrames();
                 var overflowing = Scenes.FindAll<Label>().Where(label => label.Overflows);
                 problems.AddRange(overflowing.Select(label => $"\"{label.Text}\" overflows {label.Node}"));
+                problems.AddRange(NearTheFrame().Select(label => $"\"{label.Text}\" stands on its dialog's frame at {width}"));
             }
             problems.AddRange(game.Logged
                 .Where(entry => entry.Level == LogLevel.Error && !sample.Name.Contains("error"))
@@ -66,6 +67,28 @@ static class ScreenLint
         }
         return problems;
     }
+
+    /// <summary>How near, in canvas units, a text of a dialog may come to the frame around its contents.</summary>
+    internal const float FrameClearance = 4;
+
+    /// <summary>
+    /// The texts of open dialogs that come nearer their frame than <see cref="FrameClearance"/>, or cross it. A list's rows
+    /// scroll out of sight behind its well's edge, and a button may sit on the frame, as the dialog's own buttons do.
+    /// </summary>
+    internal static IEnumerable<Label> NearTheFrame() =>
+        from board in Scenes.FindAll<DialogBoard>()
+        where board.Node.IsActiveInTree
+        let inside = board.Inside
+        let clearance = FrameClearance * inside.Width / (board.Node.Size.X - 2 * KitArt.Frame)
+        from label in board.Body.GetAllInChildren<Label>()
+        where label.Node.IsActiveInTree && label.Text.Length > 0
+        where label.Node.GetInParents<ScrollView>() is null && label.Node.GetInParents<KitButton>() is null
+        let text = label.TextBox.Transformed(label.Node.WorldMatrix)
+        where !Encloses(inside.Grown(-clearance), text)
+        select label;
+
+    static bool Encloses(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     static IEnumerable<string> CheckTexts(SourceIndex source, HashSet<string> asked)
     {

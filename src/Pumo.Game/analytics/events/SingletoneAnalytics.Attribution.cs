@@ -48,11 +48,12 @@ public sealed partial class SingletoneAnalytics
     /// <param name="boosterType">The booster's number, from 1.</param>
     public void AFWBoosterUse(int boosterType, int level)
     {
-        ReportAttribution("w_booster_use", Describe);
+        ReportAttribution("w_booster_use", (boosterType, level), Describe);
         if (myUser.TotalBoostersUsed is 1 or 3 or 5)
-            ReportAttribution($"BoosterUsed{myUser.TotalBoostersUsed}", Describe);
+            ReportAttribution($"BoosterUsed{myUser.TotalBoostersUsed}", (boosterType, level), Describe);
 
-        void Describe(EventProperties p) => p.ArenaFlag().Set("boosterType", boosterType).Set("inLevel", level);
+        static void Describe(EventProperties p, (int Type, int Level) booster) =>
+            p.ArenaFlag().Set("boosterType", booster.Type).Set("inLevel", booster.Level);
     }
 
     public void AFWGoldSpend(string packageType, EnumEventGoldWhereSpent where, int amount) => Attempt(() =>

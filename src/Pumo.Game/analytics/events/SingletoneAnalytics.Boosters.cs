@@ -9,11 +9,12 @@ public sealed partial class SingletoneAnalytics
     static readonly string[] superBallNames = ["Sticky", "Bomb", "ColorBomb"];
 
     /// <param name="boosterType">The booster's number, from 1.</param>
-    public void FbEventBoosterUsed(int boosterType, int level) => Report(EnumFBEvents.BoosterUsedNew, p => p
-        .ArenaName("arena")
-        .Text("boosterType", boosterType)
-        .Text("inLevel", level)
-        .GameMode());
+    public void FbEventBoosterUsed(int boosterType, int level) => Report(EnumFBEvents.BoosterUsedNew, (boosterType, level),
+        static (p, booster) => p
+            .ArenaName("arena")
+            .Text("boosterType", booster.boosterType)
+            .Text("inLevel", booster.level)
+            .GameMode());
 
     /// <param name="boosterNumber">The index of the booster or super ball, from 0.</param>
     /// <param name="isIn">True for a gain, false for a use.</param>
@@ -22,12 +23,13 @@ public sealed partial class SingletoneAnalytics
         bool isIn, int amount, string? shopPackage = "")
     {
         SetDefaultUserProperties();
-        Report(isIn ? nameof(EnumFBEvents.BoosterGet) : nameof(AmplitudeEvents.BoosterUsed), p => p
-            .Set("amountOfBooster", amount)
-            .Set("booster", $"{boosterType}{boosterNumber}")
-            .Text("where", where)
-            .ArenaName("arena")
-            .Set("lvl", isIn ? LevelsPassed : MetaData.currentLevel + 1));
+        Report(isIn ? nameof(EnumFBEvents.BoosterGet) : nameof(AmplitudeEvents.BoosterUsed), (boosterType, boosterNumber, where, isIn, amount),
+            static (p, booster) => p
+                .Set("amountOfBooster", booster.amount)
+                .Set("booster", $"{booster.boosterType}{booster.boosterNumber}")
+                .Text("where", booster.where)
+                .ArenaName("arena")
+                .Set("lvl", booster.isIn ? LevelsPassed : MetaData.currentLevel + 1));
 
         var names = boosterType == EnumEventBoosterType.Booster ? boosterNames : superBallNames;
         var name = names.ElementAtOrDefault(boosterNumber) ?? "";
@@ -55,7 +57,7 @@ public sealed partial class SingletoneAnalytics
                 .Set("placeOfReceiving", place);
         });
 
-    void AmplitudeBoosterUsed(string name) => ReportProduct(AmplitudeEvents.BoosterUsed, p => p
+    void AmplitudeBoosterUsed(string name) => ReportProduct(AmplitudeEvents.BoosterUsed, name, static (p, name) => p
         .Set("boosterType", name)
         .Set("levelOfUsingBooster", MetaData.currentLevel + 1)
         .Set("countOfUseDuringLevel", Play.boosterUsedInLevel)

@@ -12,9 +12,10 @@ public sealed class RankingEventHowToLeaguePopup : NewPopup
     static Node Build(RankingEventHowToLeaguePopup popup) =>
         Kit.Dialog(popup, "ranking_leagues_title", RankingLook.Current.Dialog(880),
             Kit.Well(800, 220).With(Kit.Row(Enumerable.Range(0, 5).Select(league => Kit.Column(
-                Kit.Layers(Kit.Icon(RankingLook.Current.MedalGlow, Medal * 1.7f).Named("Glow").Hidden(),
-                    Kit.Icon(RankingLook.Current.Medal(league), Medal)).Bind(out popup.medals[league]),
-                Kit.Caption(RankingLook.LeagueName(league), 20, 150))))),
+                // The glow spreads beyond its medal's place, so that the row keeps its names inside the well.
+                Kit.Space(Medal, Medal).With(Kit.Layers(Kit.Icon(RankingLook.Current.MedalGlow, Medal * 1.7f).Named("Glow").Hidden(),
+                    Kit.Icon(RankingLook.Current.Medal(league), Medal)).Bind(out popup.medals[league])),
+                Kit.Caption(RankingLook.LeagueName(league), 20, 144))))),
             Kit.Paragraph("ranking_leagues_text", lines: 3, width: 740),
             Kit.Buttons(Kit.Primary("ok", popup.Hide)));
 

@@ -3,7 +3,7 @@ using static Pumo.Game.FieldLook;
 namespace Pumo.Game;
 
 /// <summary>Draws a ball. It follows the ball's state after every frame, so no rule has to keep a picture up to date.</summary>
-public sealed class BallSprites(Ball parent) : Component
+public sealed class BallSprites : Component
 {
     /// <summary>A ball goes under a crossing this many steps early, so that it never overlaps the bridge from above.</summary>
     public const int CrossingMargin = 400;
@@ -12,6 +12,11 @@ public sealed class BallSprites(Ball parent) : Component
 
     const int UsualSlotsShown = 6;
 
+    readonly Ball parent;
+
+    /// <summary>Where its rolling body reads how far it has rolled: made with the ball, ahead of play.</summary>
+    readonly Func<float> smoothRoll;
+
     readonly Node look = new Node("Look").WithRoomFor(UsualSlotsShown);
     Slot<string> ballShadowTexture = new(0), ballRenderer = new(2), addon = new(3), ballPowerSprite = new(7);
     Slot<(string Overlay, int Layers)> ballSpecialSprite = new(5);
@@ -19,6 +24,12 @@ public sealed class BallSprites(Ball parent) : Component
     Node? rolling;
     float age, rollBeforeStep, rollAfterStep;
     long rolledInStep;
+
+    public BallSprites(Ball parent)
+    {
+        this.parent = parent;
+        smoothRoll = SmoothRoll;
+    }
 
     static TextureResources Textures => TextureResources.instance;
 
@@ -154,13 +165,13 @@ public sealed class BallSprites(Ball parent) : Component
         if (Spare(spareBodies, kind) is not { } body)
             return null;
         if (body.Children is [var surface, ..] && surface.Get<RollingSprite>() is { } sprite)
-            (sprite.DistanceSource, rolling) = (SmoothRoll, surface);
+            (sprite.DistanceSource, rolling) = (smoothRoll, surface);
         return body;
     }
 
     bool IsUnderBridge() => parent.pathLevel.IsUnderCrossing(parent.positionInPath, CrossingMargin);
 
-    Node Body(string kind) => NewBody(kind, SmoothRoll, ref rolling);
+    Node Body(string kind) => NewBody(kind, smoothRoll, ref rolling);
 
     /// <summary>A rolling surface under its mask, or the flat picture of a kind that does not roll.</summary>
     static Node NewBody(string kind, Func<float>? roll, ref Node? rolling)

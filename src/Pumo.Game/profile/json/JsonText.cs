@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
@@ -36,6 +37,7 @@ public static class JsonText
 
     /// <summary>The same text, in UTF-8 into <paramref name="utf8"/>, without a string of it.</summary>
     public static void WriteObject<TState>(TState state, Action<TState, ObjectWriter> members, IBufferWriter<byte> utf8)
+        where TState : allows ref struct
     {
         var json = Object(state, members);
 
@@ -45,7 +47,7 @@ public static class JsonText
         Keep(json);
     }
 
-    static StringBuilder Object<TState>(TState state, Action<TState, ObjectWriter> members)
+    static StringBuilder Object<TState>(TState state, Action<TState, ObjectWriter> members) where TState : allows ref struct
     {
         var json = spare ?? new StringBuilder();
         spare = null;
@@ -66,21 +68,45 @@ public static class JsonText
 
         internal ObjectWriter(StringBuilder json) => this.json = json;
 
+        /// <remarks>
+        /// The types are told apart as types, not by patterns: code that the runtime has not optimised yet boxes the value for
+        /// every pattern that it tries, and a save meets most of these types only once or twice.
+        /// </remarks>
         public void Add<T>(string key, T value)
         {
             json.Quoted(key).Append(':');
-            _ = value switch
-            {
-                int number => json.Formatted(number),
-                long number => json.Formatted(number),
-                uint number => json.Formatted(number),
-                ushort number => json.Formatted(number),
-                ulong number => json.Formatted(number),
-                bool flag => json.Append(flag ? "true" : "false"),
-                DateTime date => json.Date(date),
-                _ => json.Value(value),
-            };
+            if (typeof(T) == typeof(int))
+                json.Formatted(Unsafe.As<T, int>(ref value));
+            else if (typeof(T) == typeof(long))
+                json.Formatted(Unsafe.As<T, long>(ref value));
+            else if (typeof(T) == typeof(uint))
+                json.Formatted(Unsafe.As<T, uint>(ref value));
+            else if (typeof(T) == typeof(ushort))
+                json.Formatted(Unsafe.As<T, ushort>(ref value));
+            else if (typeof(T) == typeof(ulong))
+                json.Formatted(Unsafe.As<T, ulong>(ref value));
+            else if (typeof(T) == typeof(bool))
+                json.Append(Unsafe.As<T, bool>(ref value) ? "true" : "false");
+            else if (typeof(T) == typeof(DateTime))
+                json.Date(Unsafe.As<T, DateTime>(ref value));
+            else if (typeof(T).IsEnum)
+                json.Quoted(NameOf(value));
+            else
+                json.Value(value);
             json.Append(',');
+        }
+
+        /// <summary>A text, given as letters, as <see cref="Add{T}"/> writes it.</summary>
+        public void AddText(string key, ReadOnlySpan<char> text) =>
+            json.Quoted(key).Append(":\"").QuotedBody(text).Append("\",");
+
+        /// <summary>A time, as the text that <see cref="DateTime.ToString(string, IFormatProvider)"/> gives in this format.</summary>
+        public void AddTime(string key, DateTime time, string format)
+        {
+            Span<char> text = stackalloc char[64];
+            if (!time.TryFormat(text, out var length, format, CultureInfo.InvariantCulture))
+                throw new FormatException($"A time in \"{format}\" is longer than its room.");
+            AddText(key, text[..length]);
         }
 
         /// <summary>A number that is stored as a text.</summary>
@@ -319,7 +345,7 @@ public static class JsonText
     {
         json.Append('{');
         foreach (var (name, amount) in amounts)
-            json.Quoted(name.ToString()).Append(':').Formatted(amount).Append(',');
+            json.Quoted(NameOf(name)).Append(':').Formatted(amount).Append(',');
         return json.Close('}');
     }
 
@@ -346,6 +372,39 @@ public static class JsonText
             : json.Append(value.ToString(format.ToString(), CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The text of a member of an enumeration, without a box for it.</summary>
+    static string NameOf<T>(T member) =>
+        Unsafe.SizeOf<T>() == sizeof(int) ? EnumNames<T>.Of(Unsafe.As<T, int>(ref member)) : member!.ToString()!;
+
+    /// <summary>The names of an enumeration's values, as their own texts give them, each made once.</summary>
+    /// <typeparam name="T">An enumeration of 32 bits.</typeparam>
+    static class EnumNames<T>
+    {
+        const int MostKept = 256;
+
+        /// <summary>Replaced whole when a name is learnt, so that a thread that reads it meanwhile sees it as it was.</summary>
+        static string?[] names = [];
+
+        public static string Of(int value)
+        {
+            var known = names;
+            return (uint)value < (uint)known.Length && known[value] is { } name ? name : Learn(value);
+        }
+
+        static string Learn(int value)
+        {
+            var name = Enum.ToObject(typeof(T), value).ToString()!;
+            if ((uint)value < MostKept)
+            {
+                var grown = new string?[Math.Max(names.Length, value + 1)];
+                names.CopyTo(grown, 0);
+                grown[value] = name;
+                names = grown;
+            }
+            return name;
+        }
+    }
+
     static StringBuilder Close(this StringBuilder json, char bracket)
     {
         if (json[^1] == ',')
@@ -355,7 +414,7 @@ public static class JsonText
 
     static StringBuilder Quoted(this StringBuilder json, string text) => json.Append('"').QuotedBody(text).Append('"');
 
-    static StringBuilder QuotedBody(this StringBuilder json, string text)
+    static StringBuilder QuotedBody(this StringBuilder json, ReadOnlySpan<char> text)
     {
         // Going by runes replaces half of a surrogate pair, which would make the whole text unreadable.
         Span<char> halves = stackalloc char[2];

@@ -16,7 +16,9 @@ public sealed partial class SaveLoadData
         if (saveOnlyOnDevice || AwaitsServerCopy || !Loading.CheckInternetConnectivity())
             return;
 
-        SingletoneDBWebService.Instance.AddSavingAllData(myUser.LastSaveTime, StateLog(logActionDescription));
+        var line = StateLine(logActionDescription);
+        SingletoneDBWebService.Instance.AddSavingAllData(myUser.LastSaveTime, line);
+        logLine = line.Clear();
         SyncLevelDataWithDB();
     }
 
@@ -67,18 +69,20 @@ public sealed partial class SaveLoadData
     }
 
     /// <summary>A level's reason with no level to time it keeps only the items made before that time.</summary>
-    internal static string StateLog(string reason)
+    internal static string StateLog(string reason) => Finished(StateLine(reason));
+
+    /// <summary>The same line, in the kept builder, which its caller gives back.</summary>
+    static StringBuilder StateLine(string reason)
     {
         var line = LogLine().Append("Lives: ").Append(myUser.Lives).Append(';');
         AppendStock(line, myUser.LastSaveTime).Append(";Point: ").Append(reason);
         var endsLevel = reason.StartsWith(GameSettings.logLevelPassed, StringComparison.Ordinal)
             || reason.StartsWith(GameSettings.logLevelFail, StringComparison.Ordinal);
         if (endsLevel && !HUD.instance.IsAlive())
-            return Finished(line);
+            return line;
         if (endsLevel)
             line.Append(";TimePassed: ").Append(JsonText.Write(HUD.instance.GetTimePassedForCurrentLevel(reason)));
-        line.Append(";MaxLVL: ").Append(myUser.LevelsPassed).Append(";AppVersion: ").Append(myUser.applicationVersion);
-        return Finished(line);
+        return line.Append(";MaxLVL: ").Append(myUser.LevelsPassed).Append(";AppVersion: ").Append(myUser.applicationVersion);
     }
 
     static StringBuilder LogLine()

@@ -29,7 +29,8 @@ public sealed partial class CalendarEventDays
             new Clip(CalendarEventController.BarBlinkingAnimationName, 2).Tween(t => bar.Opacity = 0.6f + 0.4f * MathF.Cos(t * 6 * MathF.Tau)))
         { UnscaledTime = true };
 
-        var sky = new Node("Fireworks").Sized(900, 400);
+        // The fireworks burst over the well of days, and may spread beyond it.
+        var sky = new Node("Fireworks").Sized(Weekdays * ColumnStep + 20, Weeks * RowStep + 12);
         controller.fireworks = new Animator(new Clip(CalendarEventController.FireworksAnimationName, 0.6f)
             .Event(0, () => Burst(sky, -260, 80))
             .Event(0.25f, () => Burst(sky, 250, 120))

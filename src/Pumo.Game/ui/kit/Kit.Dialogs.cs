@@ -29,9 +29,12 @@ public static partial class Kit
         }
     }
 
+    /// <summary>From either side of a board to its contents, clear of the frame.</summary>
+    const float SideRoom = 45;
+
     /// <summary>
     /// A whole popup: a board under a title ribbon, with its contents from top to bottom. <see cref="Buttons"/> go on its lower
-    /// edge. The contents may be up to about 520 high and 90 narrower than the board.
+    /// edge. The contents may be up to about 520 high; a board grows wider than its look asks where they need it.
     /// </summary>
     public static Node Dialog(Popup popup, string title, params Node?[] contents) =>
         Dialog(popup, title, new DialogLook(), contents);
@@ -39,15 +42,16 @@ public static partial class Kit
     public static Node Dialog(Popup popup, string title, DialogLook look, params Node?[] contents)
     {
         var footer = contents.FirstOrDefault(node => node?.Tag == FooterTag);
-        var body = Column(contents.Where(node => node != footer));
+        var body = Column(contents.Where(node => node != footer)).Named("Body");
         float height = HeadRoom + body.Size.Y + (footer is null ? KitArt.Frame + 22 : FootRoom);
-        var board = new DialogBoard();
+        float width = Math.Max(look.Width, MathF.Ceiling(body.Size.X) + 2 * SideRoom);
+        var board = new DialogBoard { body = body };
         var close = look.Closable ? Round(Glyph.Close, look.OnClose ?? popup.ClosePopup, 68, Tone.Red) : null;
-        float ribbonWidth = Math.Clamp(look.Width - 110, 400, 640);
-        board.Node.Named("Board").Sized(look.Width, height).With(
+        float ribbonWidth = Math.Clamp(width - 110, 400, 640);
+        board.Node.Named("Board").Sized(width, height).With(
             Foliage(0).Rotated(28).Anchored(Anchors.TopLeft, 22, -128),
             Foliage(0.4f).Scaled(-0.72f, 0.72f).Rotated(-80).Anchored(Anchors.BottomRight, -34, 50),
-            Board(look.Width, height, look.Field).Bind(out board.field),
+            Board(width, height, look.Field).Bind(out board.field),
             body.Docked(Anchors.Top, 0, -HeadRoom),
             Picture(KitArt.Blossom, 50, 50).Anchored(Anchors.TopLeft, -4, -150),
             Ribbon(title, ribbonWidth, look.Ribbon).Bind(out board.ribbon).Bind(out board.title).Anchored(Anchors.Top, 0, -4),

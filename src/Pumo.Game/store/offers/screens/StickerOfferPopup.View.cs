@@ -23,10 +23,12 @@ public sealed partial class StickerOfferPopup
                     Kit.Halo(170, Color.Hex("#ffffff").WithAlpha(0.3f)).At(290, 70).Floating()).Bind(out popup.clouds),
                 Kit.Sparkles().Bind(out popup.stars).Hidden(),
                 Kit.Row(
-                    Kit.Layers(Enumerable.Range(0, Sets * 2).Select(i =>
-                        Kit.Character($"{Friends[i / 2]}_{(i % 2 == 0 ? "sad" : "happy")}", 190).Bind(out popup.characters[i])))
-                        .Bind(out popup.character),
-                    Kit.Icon("Icons/sticker_album", 170).Swaying().Bind(out popup.album),
+                    // The friend and the album take turns in one place.
+                    Kit.Layers(
+                        Kit.Layers(Enumerable.Range(0, Sets * 2).Select(i =>
+                            Kit.Character($"{Friends[i / 2]}_{(i % 2 == 0 ? "sad" : "happy")}", 190).Bind(out popup.characters[i])))
+                            .Bind(out popup.character),
+                        Kit.Icon("Icons/sticker_album", 170).Swaying().Bind(out popup.album)),
                     Kit.Text("", 26, 420, 130).Bind(out popup.description))),
             Kit.Layers(Enumerable.Range(0, Sets).Select(set => Kit.Well(680, StickerSize + 40).Bind(out popup.sets[set]).With(
                 Kit.Row(Enumerable.Range(0, StickerOffer.StickersPerSet).Select(i => Kit.Slot(StickerSize + 16, StickerSize + 16).With(
