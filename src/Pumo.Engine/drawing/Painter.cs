@@ -54,8 +54,14 @@ public sealed class Painter : PictureStore.IScale
 
     internal GlyphStore Glyphs { get; }
 
-    /// <summary>Window pixels to a canvas unit, whatever the scale of what is drawn.</summary>
-    internal float WindowScale => windowScale;
+    /// <summary>
+    /// The pixel size to take glyphs at for text of a size in the drawable's units. Like art, it waits for a new zoom of the
+    /// camera to last: a jolt of the view stretches the glyphs that there are, instead of rasterising a size at every step of it.
+    /// </summary>
+    internal float GlyphPixels(float size) => size * rasterScale * zoom;
+
+    /// <summary>Window pixels to a canvas unit that glyphs are rasterised for: see <see cref="GlyphPixels"/>.</summary>
+    internal float GlyphScale => rasterScale;
 
     /// <summary>While set, art is looked for and asked for, but nothing is drawn.</summary>
     internal bool IsDry { get; set; }

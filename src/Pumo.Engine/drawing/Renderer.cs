@@ -27,7 +27,7 @@ public sealed class Renderer
         pictures = new PictureStore(graphics, atlas, cache);
         glyphs = new GlyphStore(atlas);
         painter = new Painter(list, atlas, pictures, glyphs);
-        glyphs.Rasterised = (glyph, size, swell) => pictures.NoteGlyph(glyph, size, swell, painter.WindowScale);
+        glyphs.Rasterised = (glyph, size, swell) => pictures.NoteGlyph(glyph, size, swell, painter.GlyphScale);
         painter.BeginFrame(View());
         pictures.Scale = painter;
         Current = this;
@@ -62,7 +62,7 @@ public sealed class Renderer
             painter.SettleZoom();
             painter.BeginFrame(View());
             pictures.OpenScene(Scenes.ActiveName);
-            glyphs.Prepare(pictures.RememberedGlyphs, painter.WindowScale);
+            glyphs.Prepare(pictures.RememberedGlyphs, painter.GlyphScale);
         }
         Paint();
         if (isNew)

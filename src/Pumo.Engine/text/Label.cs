@@ -85,7 +85,7 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
     {
         foreach (var (face, id, pen, size, style) in placed)
         {
-            if (painter.Glyphs.Find(face, id, size * painter.Density, swell + (style.Bold ? BoldSwell : 0)) is not { } glyph)
+            if (painter.Glyphs.Find(face, id, painter.GlyphPixels(size), swell + (style.Bold ? BoldSwell : 0)) is not { } glyph)
                 continue;
             var low = pen + (glyph.Bounds.Min - Vector2.UnitY * drop) * size;
             var high = low + glyph.Bounds.Size * size;

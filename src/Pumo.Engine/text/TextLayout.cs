@@ -164,8 +164,8 @@ sealed class TextLayout
     }
 
     /// <summary>
-    /// Sets a number, such as a score, figure by figure, as the font sets figures side by side anyway: so a new one is neither
-    /// shaped nor kept. The figures hold together as one word. False for any other word.
+    /// Sets a number, such as a score or the time left ("1:25"), figure by figure, as the font sets figures side by side anyway:
+    /// so a new one is neither shaped nor kept. The figures hold together as one word. False for any other word.
     /// </summary>
     bool AddFigures(Face face, TextStyle style, float size, Before before)
     {
@@ -173,7 +173,7 @@ sealed class TextLayout
             return false;
         for (var i = 0; i < word.Length; i++)
         {
-            if (!char.IsAsciiDigit(word[i]) && word[i] != '+' || face.Shape(word[i]).Glyphs.Length != 1)
+            if (word[i] is not (>= '0' and <= '9' or '+' or ':') || face.Shape(word[i]).Glyphs.Length != 1)
                 return false;
         }
         for (var i = 0; i < word.Length; i++)

@@ -603,6 +603,7 @@ public sealed class RendererTests : IDisposable
     [Theory]
     [InlineData("+1230")]
     [InlineData("47118")]
+    [InlineData("1:25")]
     public void A_number_is_set_as_the_font_sets_its_figures_in_a_word(string number)
     {
         var alone = GlyphLefts(number);
@@ -618,6 +619,48 @@ public sealed class RendererTests : IDisposable
             node.Destroy();
             game.RunFrames(1);
             return [.. lefts.Order()];
+        }
+    }
+
+    /// <summary>
+    /// A bomb zooms the view in for a moment: the text grows with it, stretched from the glyphs that there are, and glyphs of
+    /// the new size are rasterised only once the zoom has lasted as art waits for it.
+    /// </summary>
+    [Fact]
+    public void Text_in_a_zoom_of_the_view_is_drawn_from_the_glyphs_that_there_are_until_the_zoom_lasts()
+    {
+        const float Zoom = 1.1f;
+        Scenes.Spawn(new Label("Level 1140", 0.3f).Node);
+        game.RunFrames();
+        var (width, written) = (Width(renderer.Render()), NoGraphics.Writes);
+        try
+        {
+            Camera.HalfHeight /= Zoom;
+            for (var frame = 0; frame < 50; frame++)
+            {
+                game.RunFrames();
+                renderer.Render();
+            }
+            Assert.Equal(written, NoGraphics.Writes);
+            Assert.Equal(width * Zoom, Width(renderer.LastList), width * 0.01f);
+
+            game.RunSeconds(2);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.RunFrames();
+                renderer.Render();
+            }
+            Assert.NotEqual(written, NoGraphics.Writes);
+        }
+        finally
+        {
+            Camera.HalfHeight = Camera.DefaultHalfHeight;
+        }
+
+        static float Width(DrawList list)
+        {
+            var xs = list.Vertices.AsSpan(0, list.Quads * 4).ToArray().Select(vertex => vertex.Position.X).ToList();
+            return xs.Max() - xs.Min();
         }
     }
 
