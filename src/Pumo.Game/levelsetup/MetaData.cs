@@ -87,17 +87,28 @@ public partial class MetaData : Component
         }
         PrepareBalls();
         ActivateSuperBallsInGame();
+        PrepareEffects();
     }
 
-    /// <summary>The balls, their looks and their bursts, for as many as the chains bring, are made before the level plays.</summary>
+    /// <summary>The balls and their looks, for as many as the chains bring, are made before the level plays.</summary>
     void PrepareBalls()
     {
         const int MostLooksOfAColour = 60;
         var colours = typeOfballsInCurentLevel.Select(colour => colour.image).Distinct().ToList();
         var fed = Ball.ReserveFor(mainGame.pathsInLevel);
-        Effects.PrepareBursts(mainGame.Node, colours);
         if (colours.Count > 0)
             BallSprites.Prepare(colours, Math.Min(MostLooksOfAColour, (fed + colours.Count - 1) / colours.Count));
+    }
+
+    /// <summary>The effects that play can set off are made before it plays, once the super balls are in the chains.</summary>
+    void PrepareEffects()
+    {
+        if (Screen.IsHeadless)
+            return;
+        var colours = typeOfballsInCurentLevel.Select(colour => colour.image).Distinct().ToList();
+        var kinds = mainGame.pathsInLevel.SelectMany(path => path.arrayOfBallsForPathCurrentLevel)
+            .Select(entry => entry.image).ToHashSet();
+        Effects.PrepareForPlay(mainGame.Node, colours, kinds, HUD.UsableBoosters());
     }
 
     static Level Balanced(int number, Level level)

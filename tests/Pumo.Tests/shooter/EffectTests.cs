@@ -96,9 +96,36 @@ public class EffectTests
 
         // Put out twice, it was kept once.
         Assert.DoesNotContain(look.At(new(0, 0)), new[] { first, second });
-
-        static string Tints(Node effect) => string.Join(" ", effect.GetAllInChildren<Sprite>().Select(sprite => $"{sprite.Tint}/{sprite.Tint.A:0.00}"));
     }
+
+    [Fact]
+    public void LastingEffectsMadeBeforePlayAreLitByTheFirstPlaysAsTheyWereBuiltAndKeptAsTheOthersAre()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var look = Effects.ballCannon;
+        var built = look.At(new(5, 5))!;
+        var before = rig.Main.Node.Children.ToList();
+        look.Prepare(rig.Main.Node, "", 2);
+        var made = rig.Main.Node.Children.Except(before).ToList();
+        Assert.Equal(2, made.Count);
+        Assert.DoesNotContain(made, node => node.Active);
+
+        var (first, second) = (look.At(new(1, 1))!, look.At(new(2, 2))!);
+        Assert.Equal(made.ToHashSet(), new[] { first, second }.ToHashSet());
+        Assert.Equal((new Vector2(1, 1), true), (first.LocalPosition, first.Active));
+        rig.Game.RunFrames(1);
+        Assert.All(made, node => Assert.Equal(Tints(built), Tints(node)));
+        Assert.All(made.SelectMany(node => node.GetAllInChildren<Particles>()), particles => Assert.True(particles.IsRunning));
+
+        Effect.Extinguish(first);
+        rig.Game.RunSeconds(1.1);
+        Assert.False(first.Active);
+        Assert.Same(first, look.At(new(3, 3)));
+        Assert.Equal(Tints(built), Tints(first));
+    }
+
+    static string Tints(Node effect) => string.Join(" ", effect.GetAllInChildren<Sprite>().Select(sprite => $"{sprite.Tint}/{sprite.Tint.A:0.00}"));
 
     [Fact]
     public void ABallThatHasGoneLeavesItsShadowAndBodyToTheNextBallOfItsKindWhichRollsThem()

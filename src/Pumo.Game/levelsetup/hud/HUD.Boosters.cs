@@ -51,6 +51,9 @@ public partial class HUD
     static bool IsUnlocked(int booster) =>
         IsFreeFirstUse(booster) || GameSettings.boostersUnlockingLevel[booster] < myUser.LevelsScores.Count;
 
+    /// <summary>The boosters that the level in play lets the player use, bought there or not.</summary>
+    public static IEnumerable<int> UsableBoosters() => Enumerable.Range(0, Boosters).Where(IsUnlocked);
+
     static bool AreThereBallsOnScreen() => Main.instance.pathsInLevel.Any(path => path.listOfAllBallsInPath.Count > 1);
 
     void ShowBoosterStock(int booster) =>

@@ -31,7 +31,7 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
         node.Interpolated = true;
         node.SortingLayer ??= Layers.BallOver;
         if (IsKept)
-            node.Attach(new Kept(Spares(kind)));
+            node.Attach(new Kept(Spares(kind))).Gather();
         return Main.instance.Node.Add(node.At(position));
     }
 
@@ -87,11 +87,11 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
 
     /// <summary>
     /// Builds the nodes of as many plays of a kind ahead, switched off in <paramref name="field"/>, so that the bursts that a
-    /// level sets off at once are not built while it plays.
+    /// level sets off at once are not built while it plays. Of the lasting effects, only those that are kept are made ahead.
     /// </summary>
     public void Prepare(Node field, string kind, int count)
     {
-        if (life == Lasting || Screen.IsHeadless)
+        if ((life == Lasting && !IsKept) || Screen.IsHeadless)
             return;
         var waiting = Spares(kind);
         if (waiting.Any(spare => spare.IsDestroyed || spare.Parent != field))
@@ -119,7 +119,10 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
     Node Build(string kind, Stack<Node> waiting)
     {
         var node = build(kind);
-        node.Attach(new Rest(life, waiting));
+        if (IsKept)
+            node.Attach(new Kept(waiting)).Gather();
+        else
+            node.Attach(new Rest(life, waiting));
         node.Interpolated = true;
         node.SortingLayer ??= Layers.BallOver;
         return node;
@@ -232,7 +235,8 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
 
         enum State { Playing, JustPutOut, Fading, Spare }
 
-        protected override void OnCreated()
+        /// <summary>Takes note of its pictures and streams as they were built, before it plays.</summary>
+        public void Gather()
         {
             sprites = [.. Node.GetAllInChildren<Sprite>()];
             streams = [.. Node.GetAllInChildren<Particles>()];
