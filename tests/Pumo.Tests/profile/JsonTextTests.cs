@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pumo.Tests;
 
 /// <summary>The saved game's JSON: pure ASCII, and read back as it was written.</summary>
@@ -39,5 +41,27 @@ public sealed class JsonTextTests
         var read = JsonText.Read(text).As<JsonMap>();
         Assert.Equal("Ana \"Lucía\"", read["name"]);
         Assert.Equal("x\\y", JsonText.Read(read["record"].AsText()).As<JsonMap>()["inner"]);
+    }
+
+    enum Shade { Red, Green, Blue = 300 }
+
+    enum Wide : long { Far = 1L << 40 }
+
+    [Fact]
+    public void Members_of_enumerations_are_written_as_their_own_texts_give_them()
+    {
+        var text = JsonText.WriteObject(0, static (_, members) =>
+        {
+            members.Add("green", Shade.Green);
+            members.Add("blue", Shade.Blue);
+            members.Add("again", Shade.Green);
+            members.Add("unnamed", (Shade)7);
+            members.Add("negative", (Shade)(-1));
+            members.Add("wide", Wide.Far);
+        });
+
+        Assert.Equal("""{"green":"Green","blue":"Blue","again":"Green","unnamed":"7","negative":"-1","wide":"Far"}""", text);
+        Assert.Equal("""{"Red":2,"Blue":5}""",
+            new StringBuilder().AppendJson(new Dictionary<Shade, int> { [Shade.Red] = 2, [Shade.Blue] = 5 }).ToString());
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
@@ -67,20 +68,31 @@ public static class JsonText
 
         internal ObjectWriter(StringBuilder json) => this.json = json;
 
+        /// <remarks>
+        /// The types are told apart as types, not by patterns: code that the runtime has not optimised yet boxes the value for
+        /// every pattern that it tries, and a save meets most of these types only once or twice.
+        /// </remarks>
         public void Add<T>(string key, T value)
         {
             json.Quoted(key).Append(':');
-            _ = value switch
-            {
-                int number => json.Formatted(number),
-                long number => json.Formatted(number),
-                uint number => json.Formatted(number),
-                ushort number => json.Formatted(number),
-                ulong number => json.Formatted(number),
-                bool flag => json.Append(flag ? "true" : "false"),
-                DateTime date => json.Date(date),
-                _ => json.Value(value),
-            };
+            if (typeof(T) == typeof(int))
+                json.Formatted(Unsafe.As<T, int>(ref value));
+            else if (typeof(T) == typeof(long))
+                json.Formatted(Unsafe.As<T, long>(ref value));
+            else if (typeof(T) == typeof(uint))
+                json.Formatted(Unsafe.As<T, uint>(ref value));
+            else if (typeof(T) == typeof(ushort))
+                json.Formatted(Unsafe.As<T, ushort>(ref value));
+            else if (typeof(T) == typeof(ulong))
+                json.Formatted(Unsafe.As<T, ulong>(ref value));
+            else if (typeof(T) == typeof(bool))
+                json.Append(Unsafe.As<T, bool>(ref value) ? "true" : "false");
+            else if (typeof(T) == typeof(DateTime))
+                json.Date(Unsafe.As<T, DateTime>(ref value));
+            else if (typeof(T).IsEnum)
+                json.Quoted(NameOf(value));
+            else
+                json.Value(value);
             json.Append(',');
         }
 
@@ -333,7 +345,7 @@ public static class JsonText
     {
         json.Append('{');
         foreach (var (name, amount) in amounts)
-            json.Quoted(name.ToString()).Append(':').Formatted(amount).Append(',');
+            json.Quoted(NameOf(name)).Append(':').Formatted(amount).Append(',');
         return json.Close('}');
     }
 
@@ -358,6 +370,39 @@ public static class JsonText
         return value.TryFormat(room, out var length, format, CultureInfo.InvariantCulture)
             ? json.Append(room[..length])
             : json.Append(value.ToString(format.ToString(), CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The text of a member of an enumeration, without a box for it.</summary>
+    static string NameOf<T>(T member) =>
+        Unsafe.SizeOf<T>() == sizeof(int) ? EnumNames<T>.Of(Unsafe.As<T, int>(ref member)) : member!.ToString()!;
+
+    /// <summary>The names of an enumeration's values, as their own texts give them, each made once.</summary>
+    /// <typeparam name="T">An enumeration of 32 bits.</typeparam>
+    static class EnumNames<T>
+    {
+        const int MostKept = 256;
+
+        /// <summary>Replaced whole when a name is learnt, so that a thread that reads it meanwhile sees it as it was.</summary>
+        static string?[] names = [];
+
+        public static string Of(int value)
+        {
+            var known = names;
+            return (uint)value < (uint)known.Length && known[value] is { } name ? name : Learn(value);
+        }
+
+        static string Learn(int value)
+        {
+            var name = Enum.ToObject(typeof(T), value).ToString()!;
+            if ((uint)value < MostKept)
+            {
+                var grown = new string?[Math.Max(names.Length, value + 1)];
+                names.CopyTo(grown, 0);
+                grown[value] = name;
+                names = grown;
+            }
+            return name;
+        }
     }
 
     static StringBuilder Close(this StringBuilder json, char bracket)
