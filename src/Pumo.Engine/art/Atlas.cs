@@ -3,18 +3,19 @@ namespace Pumo.Engine;
 /// <summary>Packs small pictures and glyphs onto a few shared textures, so that a frame needs few batches.</summary>
 /// <remarks>
 /// Each page is packed along its skyline: a picture goes where its bottom lies highest, against what is already there, so that
-/// pictures of every height share a page with little left empty. A new scene starts afresh once a quarter of the atlas is used,
+/// pictures of every height share a page with little left empty. A new scene starts afresh once a tenth of the atlas is used,
 /// so that what earlier scenes left does not keep a second page on the graphics card.
 /// </remarks>
 public sealed class Atlas(IGraphics graphics)
 {
-    // One page holds all of a busy level (some 30% of it) with what the scenes before it left, so that none has to be made, or
-    // switched to, in the middle of play; the map takes some 15%. Every row is in memory, written or not.
-    const int PageWidth = 4096, PageHeight = 1536;
+    // One page holds all of a busy level (its skyline reaches some 60% of the page's height), so that none has to be made, or
+    // switched to, in the middle of play; the map takes some 20% of the page, and is let go as the next scene opens. Every row
+    // is in memory, written or not: a page of 16 MB.
+    const int PageWidth = 4096, PageHeight = 1024;
     const int PageLimit = 2;
 
     /// <summary>The share of the atlas used from which a new scene starts afresh.</summary>
-    public const float FullForScene = 0.25f;
+    public const float FullForScene = 0.1f;
 
     static readonly Vector2 pageSize = new(PageWidth, PageHeight);
 
@@ -45,7 +46,7 @@ public sealed class Atlas(IGraphics graphics)
     }
 
     /// <summary>
-    /// A new scene is opening: if what earlier scenes left takes more than one page or a quarter of it, starts afresh, as
+    /// A new scene is opening: if what earlier scenes left takes more than one page or a tenth of it, starts afresh, as
     /// <see cref="ClearIfFull"/> does, so that the scene's own art has the room. True if it did.
     /// </summary>
     public bool ClearForScene()

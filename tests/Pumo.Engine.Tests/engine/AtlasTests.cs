@@ -4,7 +4,7 @@ namespace Pumo.Tests;
 
 public sealed class AtlasTests
 {
-    const int PageWidth = 4096, PageHeight = 1536;
+    const int PageWidth = 4096, PageHeight = 1024;
 
     readonly Pages pages = new();
 
@@ -20,8 +20,8 @@ public sealed class AtlasTests
         var sizes = Mixed(3000).ToList();
         long area = 0;
 
-        // Three quarters: below the top of the page, a band about as high as the tallest pictures is left part empty.
-        foreach (var (width, height) in sizes.TakeWhile(size => (area += size.Width * size.Height) < 0.75 * PageWidth * PageHeight))
+        // Three fifths: below the top of the page, a band about as high as the tallest pictures (a third of it) is left part empty.
+        foreach (var (width, height) in sizes.TakeWhile(size => (area += size.Width * size.Height) < 0.6 * PageWidth * PageHeight))
         {
             var region = atlas.Add(new Pixels(width, height));
             Assert.Equal(new Vector2(width - 2, height - 2), region.Bounds.Size * new Vector2(PageWidth, PageHeight), new Near());
@@ -38,7 +38,7 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void A_new_scene_starts_afresh_once_a_quarter_of_the_atlas_is_used_keeping_the_white_pixel()
+    public void A_new_scene_starts_afresh_once_a_tenth_of_the_atlas_is_used_keeping_the_white_pixel()
     {
         var atlas = new Atlas(pages);
         _ = atlas.White;
