@@ -12,7 +12,8 @@ public sealed class SpecialLevelRewardPopup : Popup
         Kit.Column(
             Kit.Ribbon("jubilee_title", 620, Tone.Purple),
             Kit.Layers(
-                Kit.SunRays(620),
+                // As tall as the window leaves room for between the ribbon and the caption.
+                Kit.SunRays(540),
                 Kit.Column(
                     Kit.Mascot(Mood.Cheer, 220),
                     new Node("Rewards").Sized(620, 170).Bind(out popup.rewardsRoot))),

@@ -11,6 +11,9 @@ public static partial class Kit
     /// <summary>From the contents to the bottom of a board, clear of the buttons that straddle its edge.</summary>
     const float FootRoom = 70;
 
+    /// <summary>More of it where a price button may show its usual price, struck out, on its upper edge.</summary>
+    const float OldPriceRoom = 28;
+
     extension(Node popup)
     {
         /// <summary>Adds nodes that come in and go out with a popup, placed from the middle of the window.</summary>
@@ -43,7 +46,9 @@ public static partial class Kit
     {
         var footer = contents.FirstOrDefault(node => node?.Tag == FooterTag);
         var body = Column(contents.Where(node => node != footer)).Named("Body");
-        float height = HeadRoom + body.Size.Y + (footer is null ? KitArt.Frame + 22 : FootRoom);
+        float footRoom = footer is null ? KitArt.Frame + 22
+            : footer.GetInChildren<PriceButton>() is null ? FootRoom : FootRoom + OldPriceRoom;
+        float height = HeadRoom + body.Size.Y + footRoom;
         float width = Math.Max(look.Width, MathF.Ceiling(body.Size.X) + 2 * SideRoom);
         var board = new DialogBoard { body = body };
         var close = look.Closable ? Round(Glyph.Close, look.OnClose ?? popup.ClosePopup, 68, Tone.Red) : null;

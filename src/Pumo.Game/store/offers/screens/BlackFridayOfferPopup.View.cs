@@ -43,8 +43,9 @@ public sealed partial class BlackFridayOfferPopup
                 new Node("Row" + row).Sized(CardWidth - 20, ItemSize + 22).Bind(out roots[pack][row]))).Docked(Anchors.Top, 0, -84),
             Kit.Bead(76, 76, Tone.Green).Named("Bought").Rotated(-12).Anchored(Anchors.TopRight, -6, -6).Bind(out stamps[pack])
                 .Hidden().With(Kit.Icon(Glyph.Check, 52)));
+        // The free pack says so where the others show their price, under the card: its three rows fill it.
         card.Add(free
-            ? Kit.Caption("seasonal_offer_free", 26, 200).Anchored(Anchors.Bottom, 0, 20)
+            ? Kit.Caption("seasonal_offer_free", 26, 200).Anchored(Anchors.Bottom, 0, -26)
             : Kit.Money("", () => BtnBuyOffer(pack), 190).Named("Buy" + pack).Bind(out buyButtons[pack]).Bind(out prices[pack])
                 .Anchored(Anchors.Bottom, 0, -26));
         return card;

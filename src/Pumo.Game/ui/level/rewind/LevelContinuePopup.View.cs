@@ -34,7 +34,7 @@ public sealed partial class LevelContinuePopup
         .WithHelp(PlayedLevel.ShowEventHowTo, out popup.helpButton)
         .Beside(
             EventTags.Build(BoardWidth - 40).Bind(out popup.tags),
-            Kit.Small("give_up", popup.QuitButton, 190, Tone.Red).Bind(out popup.cancelButton).At(0, -316));
+            Kit.Small("give_up", popup.QuitButton, 190, Tone.Red).Bind(out popup.cancelButton).At(0, -328));
 
     /// <summary>The rewind, with the time or the moves that come with it.</summary>
     static Node BuildRewindSign() => Kit.Icon("Icons/free_rewind", 170).With(MetaData.levelType switch
