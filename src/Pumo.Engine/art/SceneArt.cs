@@ -130,6 +130,17 @@ sealed class SceneArt(DiskCache? cache)
         cache?.WriteText(name, string.Join('\n', pictures.Concat(glyphs.Order().Select(glyph => glyph.ToString()))));
     }
 
+    /// <summary>
+    /// A list in the form that the game ships, grown by what a cache has learnt: each picture and glyph of either once, in order,
+    /// without the openings in a row in which a picture went unasked for.
+    /// </summary>
+    public static string Merge(string? shipped, string? learnt)
+    {
+        var pictures = new SortedSet<Stretched>([.. Parse(shipped).Select(line => line.Picture), .. Parse(learnt).Select(line => line.Picture)]);
+        var glyphs = new SortedSet<Sized>([.. ParseGlyphs(shipped), .. ParseGlyphs(learnt)]);
+        return string.Join('\n', pictures.Select(picture => $"{picture}").Concat(glyphs.Select(glyph => $"{glyph}")));
+    }
+
     /// <summary>Each picture, with the openings in a row in which it was not asked for after the path, where there were any.</summary>
     static IEnumerable<(Stretched Picture, int Unasked)> Parse(string? text)
     {

@@ -115,6 +115,9 @@ public sealed class Renderer
     /// <summary>What a cache has learnt of the art that a scene asks for once under way, in the form that the game ships.</summary>
     public static string? LearntSceneArt(DiskCache cache, string scene) => cache.ReadText(SceneArt.CacheName(scene));
 
+    /// <summary>The list of a scene's art that the game ships, grown by what a cache has learnt: see <see cref="SceneArt.Merge"/>.</summary>
+    public static string MergedSceneArt(string? shipped, string? learnt) => SceneArt.Merge(shipped, learnt);
+
     /// <summary>See <see cref="Art.IsScenePrepared"/>.</summary>
     public bool IsScenePrepared() => pictures.IsScenePrepared();
 

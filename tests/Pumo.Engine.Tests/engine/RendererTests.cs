@@ -222,6 +222,19 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>What a level learnt, which lists again much of what it was given and counts what it left unasked, only adds.</summary>
+    [Fact]
+    public void The_list_of_art_that_comes_with_the_game_grows_by_what_was_learnt_and_keeps_the_rest()
+    {
+        const string Shipped = "1\t1\tBalls/shadow\n0\t0\tBalls/red\nglyph\t20\t1700\t0\n";
+        const string Learnt = "-1\t0\tEffects/drop\t2\n0\t0\tBalls/red\nglyph\t21\t3400\t110\nglyph\t20\t1700\t0";
+
+        Assert.Equal(
+            "0\t0\tBalls/red\n1\t1\tBalls/shadow\n-1\t0\tEffects/drop\nglyph\t20\t1700\t0\nglyph\t21\t3400\t110",
+            Renderer.MergedSceneArt(Shipped, Learnt));
+        Assert.Equal(Renderer.MergedSceneArt(Shipped, null), Renderer.MergedSceneArt(Shipped, Shipped));
+    }
+
     [Fact]
     public void Art_learnt_in_one_window_is_ready_in_a_larger_one_and_a_scene_never_learnt_takes_the_list_that_comes_with_the_game()
     {

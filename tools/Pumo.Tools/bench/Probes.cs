@@ -24,9 +24,8 @@ static class Probes
             case "headless": PlayHeadless(); break;
             case "profile": InWindow(data, _ => AcceptTerms()); break;
             case "start": InWindow(data, Start); break;
-            case "level": InWindow(data, PlayLevel); break;
+            case "level" or "scene-art": InWindow(data, window => PlayLevel(window).Concat(LeaveLevel())); break;
             case "exact": InWindow(data, window => Compare(window, PlayLevel(window))); break;
-            case "scene-art": InWindow(data, window => PlayLevel(window).Concat(LeaveLevel())); break;
             case "map": InWindow(data, ScrollMap); break;
             case "idle": InWindow(data, Rest); break;
             case "tour": InWindow(data, Tour); break;
@@ -246,7 +245,10 @@ static class Probes
         }
     }
 
-    /// <summary>Goes to the map, so that the level's scene writes down all the art that it learnt.</summary>
+    /// <summary>
+    /// Goes to the map, as a player does once a level is over, so that the level's scene writes down all the art and glyphs that
+    /// it learnt, and the next round plays as one who has played before.
+    /// </summary>
     static IEnumerable<int> LeaveLevel()
     {
         Scenes.Load(SceneNames.Map);
