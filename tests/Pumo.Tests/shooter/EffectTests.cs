@@ -169,8 +169,10 @@ public class EffectTests
         BallSprites.Prepare([BallKind.Red], each: 2);
         var spares = rig.Main.Node.Find("Spares")!;
         var made = spares.Children.ToList();
-        Assert.Equal(4, made.Count);
+        Assert.Equal(6, made.Count);
         Assert.False(spares.Active);
+        var trails = made.Where(node => node.GetAllInChildren<Particles>().Any()).ToList();
+        Assert.Equal(2, trails.Count);
 
         foreach (var ball in new[] { Shown(rig, BallKind.Red), Shown(rig, BallKind.Red) })
         {
@@ -178,8 +180,15 @@ public class EffectTests
             var surface = Look(ball).GetAllInChildren<RollingSprite>().Single();
             Assert.Same(ball.Node.Get<BallSprites>(), surface.DistanceSource!.Target);
         }
-        Assert.Empty(spares.Children);
-        Assert.Empty(Look(Shown(rig, BallKind.Red)).Children.Intersect(made));
+        Assert.Equal(trails.ToHashSet(), spares.Children.ToHashSet());
+        var flying = Shown(rig, BallKind.Red);
+        Assert.Empty(Look(flying).Children.Intersect(made));
+
+        // The first shot of the colour flies with a trail made ahead, turned to stream away behind it.
+        flying.isBallShooted = true;
+        rig.Game.RunFrames(1);
+        var trail = Assert.Single(Look(flying).Children.Intersect(trails));
+        Assert.Equal(flying.Heading, trail.Rotation, 0.01f);
     }
 
     static Ball Shown(LevelRig rig, string kind)
