@@ -125,6 +125,32 @@ public class EffectTests
         Assert.Equal(Tints(built), Tints(first));
     }
 
+    [Fact]
+    public void TheLasersLinesArePlayedAgainByTheNextShotThroughAsManyGlowsAsItReaches()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var field = rig.Main.Node;
+        LaserEffect.Play(field, [new(0, 0), new(1, 0), new(2, 0)]);
+        var lines = Lasers().ToList();
+        Assert.Equal(LaserEffect.Copies, lines.Count);
+        Assert.All(lines, line => Assert.Equal(3, Glows(line)));
+        rig.Game.RunSeconds(0.6);
+        Assert.DoesNotContain(lines, line => line.Active);
+
+        LaserEffect.Play(field, [new(-1, 1), new(0, 1)]);
+        Assert.Equal(lines.ToHashSet(), Lasers().ToHashSet());
+        Assert.All(lines, line => Assert.True(line.Active));
+        Assert.All(lines, line => Assert.Equal(2, Glows(line)));
+        rig.Game.RunFrames(3);
+        Assert.All(lines.SelectMany(line => line.GetAllInChildren<Polyline>()), stroke => Assert.Equal(2, stroke.Points.Count));
+        rig.Game.RunSeconds(0.6);
+        Assert.DoesNotContain(lines, line => line.Active);
+
+        IEnumerable<Node> Lasers() => field.Children.Where(node => node.Get<LaserEffect>() is not null);
+        static int Glows(Node laser) => laser.Children.Count(child => child.Active && child.Get<Sprite>() is not null);
+    }
+
     static string Tints(Node effect) => string.Join(" ", effect.GetAllInChildren<Sprite>().Select(sprite => $"{sprite.Tint}/{sprite.Tint.A:0.00}"));
 
     [Fact]
