@@ -9,19 +9,25 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
     readonly Lazy<NetworkTransport> network = new();
 
     /// <summary>The service's address, and the host and port in it, which every call is held against.</summary>
-    Served served = new("", "");
+    Served served = new("", null);
 
+    /// <remarks>
+    /// A call to the service is carried out once it has been handed over, as a server carries out one that it has received,
+    /// even if the game stops waiting for its answer; so it needs no watch on the game's giving up, which would cost more
+    /// than the rest of the hand-over.
+    /// </remarks>
     public Task<HttpAnswer> Send(HttpCall call, CancellationToken cancel) =>
-        call.Address.Authority == ServedAuthority()
-            ? Task.Run(() => Answer(service, call), cancel)
+        IsServed(call.Address)
+            ? Task.Run(() => Answer(service, call))
             : network.Value.Send(call, cancel);
 
-    string ServedAuthority()
+    /// <remarks>By host and port, which an address keeps, where its authority would be made anew for each call.</remarks>
+    bool IsServed(Uri address)
     {
-        var address = AppSettings.ServiceAddress;
-        if (!ReferenceEquals(address, served.Address))
-            served = new(address, new Uri(address).Authority);
-        return served.Authority;
+        var service = AppSettings.ServiceAddress;
+        if (!ReferenceEquals(service, served.Address))
+            served = new(service, new Uri(service));
+        return served.Uri is { } uri && address.Port == uri.Port && address.Host == uri.Host;
     }
 
     /// <summary>What a server that runs nothing but the service would answer.</summary>
@@ -42,5 +48,5 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
 
     public void Dispose() => service.Dispose();
 
-    sealed record Served(string Address, string Authority);
+    sealed record Served(string Address, Uri? Uri);
 }

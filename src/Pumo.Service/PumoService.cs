@@ -22,6 +22,9 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     static readonly Feature[] Features = FindFeatures();
 
     readonly Lock turn = new();
+
+    /// <summary>An operator's season plan, which every call looks at in case it has changed.</summary>
+    readonly string? planFile = dataFolder is null ? null : Path.Combine(dataFolder, SeasonPlan.FileName);
     Database? database;
     (DateTime Written, SeasonPlan? Plan) plan;
 
@@ -33,9 +36,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     {
         get
         {
-            if (dataFolder is null)
+            if (planFile is not { } file)
                 return SeasonPlan.BuiltIn;
-            var file = Path.Combine(dataFolder, SeasonPlan.FileName);
             var written = File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
             if (written != plan.Written)
             {
@@ -57,7 +59,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     /// <param name="body">JSON; empty for a GET.</param>
     /// <param name="deviceKey">The secret that the calling device sent beside the body, if any.</param>
     public string Answer(string path, string body, string? deviceKey = null) =>
-        Answer(path, body.Length, () => JsonDocument.Parse(body == "" ? "{}" : body), deviceKey) switch
+        Answer(path, body.Length, body, static body => JsonDocument.Parse(body == "" ? "{}" : body), deviceKey) switch
         {
             string text => text,
             var bytes => Encoding.UTF8.GetString((byte[])bytes),
@@ -66,7 +68,9 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     /// <summary>The same answer, in UTF-8, to a body in UTF-8.</summary>
     /// <remarks>The array may be shared with other answers: it is for reading only.</remarks>
     public byte[] Answer(string path, ReadOnlyMemory<byte> body, string? deviceKey = null) =>
-        Answer(path, Encoding.UTF8.GetCharCount(body.Span), () => JsonDocument.Parse(body.IsEmpty ? "{}"u8.ToArray() : body), deviceKey)
+        Answer(
+                path, Encoding.UTF8.GetCharCount(body.Span), body,
+                static body => JsonDocument.Parse(body.IsEmpty ? "{}"u8.ToArray() : body), deviceKey)
             switch
         {
             byte[] bytes => bytes,
@@ -74,14 +78,14 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
         };
 
     /// <returns>The text of the answer, or its UTF-8 when it is one that every such call gives.</returns>
-    object Answer(string path, int characters, Func<JsonDocument> parse, string? deviceKey)
+    object Answer<TBody>(string path, int characters, TBody body, Func<TBody, JsonDocument> parse, string? deviceKey)
     {
         try
         {
             var (handler, bounds) = Find(MethodName(path));
             if (characters > bounds.Body)
                 throw new RefusedException($"The request is above {bounds.Body} characters.");
-            using var request = parse();
+            using var request = parse(body);
             lock (turn)
             {
                 var tables = CarryOutOnSoundFile(handler, bounds, request.RootElement, deviceKey);
@@ -163,23 +167,23 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     {
         try
         {
-            return CarryOut();
+            return CarryOut(handler, bounds, request, deviceKey);
         }
         catch (SqliteException failure)
             when (dataFolder is not null && failure.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
             SetAside(Path.Combine(dataFolder, FileName));
-            return CarryOut();
+            return CarryOut(handler, bounds, request, deviceKey);
         }
-
-        Table[] CarryOut() => Database.Atomically(
-            (Call: new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan, bounds), handler, deviceKey),
-            static work =>
-            {
-                DeviceKeys.Check(work.Call, work.deviceKey);
-                return work.handler(work.Call);
-            });
     }
+
+    Table[] CarryOut(Handler handler, Bounds bounds, JsonElement request, string? deviceKey) => Database.Atomically(
+        (Call: new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan, bounds), handler, deviceKey),
+        static work =>
+        {
+            DeviceKeys.Check(work.Call, work.deviceKey);
+            return work.handler(work.Call);
+        });
 
     /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>
     void SetAside(string path)

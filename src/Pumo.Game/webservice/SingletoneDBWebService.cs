@@ -141,6 +141,17 @@ public sealed partial class SingletoneDBWebService : Component
         return (known.Address, known.Safe);
     }
 
+    /// <summary>How each method's answer is read, made once, as every call of a method reads its answer alike.</summary>
+    static readonly Dictionary<string, AnswerReading> readings = [];
+
+    /// <remarks>A large answer takes longer to read than a frame lasts, so it is read on the transfer's thread.</remarks>
+    static AnswerReading ReadingOf(string method)
+    {
+        if (!readings.TryGetValue(method, out var reading))
+            readings[method] = reading = new AnswerReading(LargestAnswer, answer => Decode(method, answer));
+        return reading;
+    }
+
     /// <param name="json">The body, in ASCII; none for a GET.</param>
     static HttpTransfer? Send(string method, byte[]? json)
     {
@@ -151,8 +162,7 @@ public sealed partial class SingletoneDBWebService : Component
             return null;
         }
 
-        // A large answer takes longer to read than a frame lasts.
-        var reading = new AnswerReading(LargestAnswer, answer => Decode(method, answer));
+        var reading = ReadingOf(method);
         if (json is null)
             return Http.Get(address + "/", reading);
         PumoDebug.Log($"jsonData = {Encoding.ASCII.GetString(json)}");

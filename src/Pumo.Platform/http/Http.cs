@@ -45,15 +45,10 @@ public static class Http
         HttpMethod method, string address, byte[]? body, IReadOnlyDictionary<string, string>? headers, AnswerReading? reading,
         Uri? uri = null)
     {
+        var target = uri is { IsAbsoluteUri: true, Scheme: "http" or "https" } ? uri : WebAddress(address);
+        if (target is null)
+            return new(reading, null, $"\"{address}\" is not a web address.");
         var maxBytes = reading?.MaxBytes ?? LargestAnswer;
-        return new(reading, cancel =>
-        {
-            var target = (uri is { IsAbsoluteUri: true, Scheme: "http" or "https" } ? uri : WebAddress(address))
-                ?? throw new HttpRequestException($"\"{address}\" is not a web address.");
-            if (!Device.IsOnline)
-                throw new HttpRequestException("The device is offline.");
-
-            return Transport.Send(new HttpCall(method, target, body, headers ?? new Dictionary<string, string>(), maxBytes), cancel);
-        });
+        return new(reading, new HttpCall(method, target, body, headers ?? new Dictionary<string, string>(), maxBytes), null);
     }
 }

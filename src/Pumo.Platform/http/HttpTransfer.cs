@@ -9,10 +9,11 @@ public sealed class HttpTransfer : IDisposable
     readonly AnswerReading? reading;
     HttpAnswer? answer;
 
-    internal HttpTransfer(AnswerReading? reading, Func<CancellationToken, Task<HttpAnswer>> send)
+    /// <param name="call">None when <paramref name="refusal"/> says why the call cannot be made.</param>
+    internal HttpTransfer(AnswerReading? reading, HttpCall? call, string? refusal)
     {
         this.reading = reading;
-        _ = Carry(send);
+        _ = Carry(call, refusal);
     }
 
     public bool IsDone { get; private set; }
@@ -38,11 +39,16 @@ public sealed class HttpTransfer : IDisposable
     public void Dispose() => abandoned.Cancel();
 
     /// <summary>Whatever needs only the answer is done here, on the transport's thread; only the delivery waits for a frame.</summary>
-    async Task Carry(Func<CancellationToken, Task<HttpAnswer>> send)
+    async Task Carry(HttpCall? call, string? refusal)
     {
         try
         {
-            var received = await send(abandoned.Token).ConfigureAwait(false);
+            if (call is null)
+                throw new HttpRequestException(refusal);
+            if (!Device.IsOnline)
+                throw new HttpRequestException("The device is offline.");
+
+            var received = await Http.Transport.Send(call, abandoned.Token).ConfigureAwait(false);
             var maxBytes = reading?.MaxBytes ?? Http.LargestAnswer;
             var error = received switch
             {

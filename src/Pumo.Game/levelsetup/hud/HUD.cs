@@ -73,7 +73,12 @@ public partial class HUD : Component
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnStarted() => SetCompassForQuestForFortune(MetaData.currentLevel + 1);
+    protected override void OnStarted()
+    {
+        SetCompassForQuestForFortune(MetaData.currentLevel + 1);
+        FloatingLabel.Prepare(Node, lineCount: 1, PlainLabelsAtOnce);
+        FloatingLabel.Prepare(Node, lineCount: 2, WordedLabelsAtOnce);
+    }
 
     protected override void OnFrame()
     {

@@ -56,10 +56,15 @@ public partial class Quests
     }
 
     /// <summary>The active, unheld, unfinished quests of a kind, in list order.</summary>
-    static IEnumerable<(Quest Quest, int Index)> Advancing(string kind) =>
-        List.Select((quest, index) => (quest, index))
-            .Where(pair => pair.quest.isActive && !pair.quest.completed && pair.quest.questText == kind && !IsHeld(pair.index))
-            .ToList();
+    static IEnumerable<(Quest Quest, int Index)> Advancing(string kind)
+    {
+        for (var index = 0; index < List.Count; index++)
+        {
+            var quest = List[index];
+            if (quest.isActive && !quest.completed && quest.questText == kind && !IsHeld(index))
+                yield return (quest, index);
+        }
+    }
 
     static void Add(Quest quest, int step, int target) => SetProgress(quest, quest.completedCount + step, target);
 

@@ -42,13 +42,32 @@ public static class FloatingLabel
             if (text.AsSpan(line).Length > 0)
                 lines.Add(text[line]);
         }
-        if (!spares.TryGetValue(lines.Count, out var waiting))
-            spares[lines.Count] = waiting = new();
-        var label = Take(waiting, parent) ?? New(waiting, parent);
+        var waiting = Spares(lines.Count);
+        var label = Take(waiting, parent) ?? New(waiting, parent, lines.Count);
         label.Show(colour, fontSize, playType, keepOut, seconds);
         label.Node.Position = position / Maths.CanvasScale;
         label.Node.Active = true;
         return label.Node;
+    }
+
+    /// <summary>
+    /// Makes labels of as many lines ahead, switched off under <paramref name="parent"/>, so that the first that play puts up
+    /// are not built while it plays.
+    /// </summary>
+    public static void Prepare(Node parent, int lineCount, int count)
+    {
+        if (Screen.IsHeadless)
+            return;
+        var waiting = Spares(lineCount);
+        for (var i = waiting.Count(spare => !spare.IsDestroyed && spare.Node.Parent == parent); i < count; i++)
+            waiting.Push(New(waiting, parent, lineCount));
+    }
+
+    static Stack<Floating> Spares(int lineCount)
+    {
+        if (!spares.TryGetValue(lineCount, out var waiting))
+            spares[lineCount] = waiting = new();
+        return waiting;
     }
 
     /// <summary>A label of as many lines that has gone from this parent, or null; those of a scene that has gone are dropped.</summary>
@@ -62,9 +81,9 @@ public static class FloatingLabel
         return null;
     }
 
-    static Floating New(Stack<Floating> waiting, Node parent)
+    static Floating New(Stack<Floating> waiting, Node parent, int lineCount)
     {
-        var texts = new Label[lines.Count];
+        var texts = new Label[lineCount];
         for (var i = 0; i < texts.Length; i++)
             texts[i] = Line();
         var block = FieldLook.Group(texts.Select(text => text.Node)).Named("Block");

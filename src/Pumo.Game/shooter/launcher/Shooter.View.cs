@@ -17,6 +17,9 @@ public sealed partial class Shooter
     readonly Dictionary<string, Node> nextLooks = [];
     Node body = null!;
 
+    /// <summary>Seconds since the shot that the body recoils from; null at rest.</summary>
+    float? recoiling;
+
     /// <summary>
     /// The shooter. Its <see cref="replaceAreaRoot"/> stays behind when it jumps, so that needs a parent of its own.
     /// </summary>
@@ -47,6 +50,7 @@ public sealed partial class Shooter
     {
         if (Screen.IsHeadless)
             return;
+        PoseRecoil();
         nextBallSeat.Rotation = -turret.Rotation;
         nextBallToShoot.Show(nextBallSeat, typeBallNextToShoot, this, static (kind, shooter) => shooter.NextLook(kind),
             static look => look.Active = false);
@@ -66,7 +70,17 @@ public sealed partial class Shooter
             .Posed((node, age) => node.Scaled(NextBallSize * Ease.OutBack(Calc.Clamp01(age / RecoilTime))));
     }
 
-    void Recoil() => Animate(RecoilTime, t => body.At(-RecoilReach * Ease.ThereAndBack(MathF.Sqrt(t)), 0));
+    /// <summary>The body kicks back from a shot and returns, posed after each frame without a task for each shot.</summary>
+    void Recoil() => recoiling = 0;
+
+    void PoseRecoil()
+    {
+        if (recoiling is not { } age)
+            return;
+        var t = Math.Min(1, age / RecoilTime);
+        body.At(-RecoilReach * Ease.ThereAndBack(MathF.Sqrt(t)), 0);
+        recoiling = t < 1 ? age + Time.Delta : null;
+    }
 
     void Animate(float seconds, Action<float> pose)
     {

@@ -77,6 +77,13 @@ public sealed class MapLayout
 
     public float Width => Road.Length;
 
+    /// <summary>
+    /// What a part of the map's pictures are painted from besides the code: its seed, its number of levels, and where its chests
+    /// stand, which the settings decide (see <see cref="Art.Define"/>).
+    /// </summary>
+    public string MadeOf => field ??= string.Join(' ', [$"{Part}", $"{Road.Stops.Count}",
+        .. Chests.Select(chest => FormattableString.Invariant($"{chest.Centre.X},{chest.Centre.Y}"))]);
+
     public Vector2 Entrance => new(130, MapRoad.EndHeight);
 
     public Vector2 Exit => new(Width - 170, MapRoad.EndHeight);

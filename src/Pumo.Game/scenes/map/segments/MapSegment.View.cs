@@ -20,7 +20,7 @@ public sealed partial class MapSegment
     /// <summary>The pictures of a part's ground, from left to right.</summary>
     static IEnumerable<(Art Picture, Rect Place)> Ground(MapLayout layout) => MapPainter.Tiles(layout).Select(tile =>
         (Art.Define($"MapParts/Ground/part{layout.Part}_{tile.Min.X}", tile.Width, tile.Height,
-            () => MapPainter.Svg(layout, tile)), tile));
+            () => MapPainter.Svg(layout, tile), madeOf: layout.MadeOf), tile));
 
     static Node Build(MapLayout layout)
     {
