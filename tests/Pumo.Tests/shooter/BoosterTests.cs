@@ -116,6 +116,28 @@ public class BoosterTests
     }
 
     [Fact]
+    public void TheNextLaserIsTheFirstMountedAgainAndFiresAsIt()
+    {
+        using var rig = new LevelRig().Lay($"{Rainbow} {Rainbow} {Rainbow} {Rainbow}");
+        Screen.IsHeadless = false;
+        GameLogic.CreateBooster5Laser();
+        rig.Game.RunFrames(2);
+        var laser = rig.Shooter.Laser!;
+        rig.Shooter.DoBooster5LaserBoosterShot(rig.Balls[6].scenePosition);
+        rig.Game.RunSeconds(1);
+        Assert.Equal((24 - 11, false), (rig.Balls.Count, laser.Node.Active));
+
+        GameLogic.CreateBooster5Laser();
+        rig.Game.RunFrames(2);
+        Assert.Same(laser, rig.Shooter.Laser);
+        Assert.True(laser.Node.Active);
+        rig.Shooter.DoBooster5LaserBoosterShot(rig.Balls[6].scenePosition);
+        rig.Settle();
+        Assert.InRange(rig.Balls.Count, 1, 24 - 11 - 1);
+        Assert.Equal((false, true), (laser.Node.Active, rig.Shooter.canShot));
+    }
+
+    [Fact]
     public void ABoosterLeftLoadedDoesNotDoubleTheNextLevel()
     {
         using var rig = new LevelRig();
