@@ -167,14 +167,14 @@ public sealed class Window : IDisposable
         var backBuffer = shell.GraphicsDevice.PresentationParameters;
         Screen.Resize(backBuffer.BackBufferWidth, backBuffer.BackBufferHeight);
         input.Poll();
-        var start = Stopwatch.GetTimestamp();
+        var (start, bytesAtStart) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Loop.RunFrame(FixedFrameTime ?? seconds);
-        var looped = Stopwatch.GetTimestamp();
+        var (looped, bytesLooped) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         var list = isOutOfSight ? null : Renderer.Render();
         // The window is not on the desktop yet: the first scene's art is drawn meanwhile, to be ready once it is.
         if (isOutOfSight && FramesShown == 0)
             Renderer.IsReadyToShow(Scenes.Stage);
-        var rendered = Stopwatch.GetTimestamp();
+        var (rendered, bytesRendered) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         presenting = 0;
         // The frame is worked out while the driver may still be drawing the last, and drawn once that is on the screen.
         var preparing = Environment.CpuUsage.TotalTime;
@@ -184,6 +184,7 @@ public sealed class Window : IDisposable
         if (list is not null)
             Show(isDue, prepared, isBehind);
         Spent.Add(looped - start, rendered - looped, Stopwatch.GetTimestamp() - rendered, presenting);
+        Spent.AddBytes(bytesLooped - bytesAtStart, bytesRendered - bytesLooped, GC.GetAllocatedBytesForCurrentThread() - bytesRendered);
         FrameRun?.Invoke();
         if (Loop.IsQuitting && isOpen)
             shell.Exit();
@@ -260,7 +261,8 @@ public sealed class Window : IDisposable
 
     /// <summary>
     /// Wall time in the game's loop, in turning the scene into a draw list, and in drawing and showing that; of the last, the
-    /// part spent putting frames on the screen, which waits for the driver to have drawn them.
+    /// part spent putting frames on the screen, which waits for the driver to have drawn them. Beside the times, the bytes that
+    /// the main thread allocated in each of the three.
     /// </summary>
     public sealed class FrameSpending
     {
@@ -269,6 +271,9 @@ public sealed class Window : IDisposable
         public TimeSpan Render { get; private set; }
         public TimeSpan Show { get; private set; }
         public TimeSpan Present { get; private set; }
+        public long LoopBytes { get; private set; }
+        public long RenderBytes { get; private set; }
+        public long ShowBytes { get; private set; }
 
         public FrameSpending Copy() => (FrameSpending)MemberwiseClone();
 
@@ -280,6 +285,9 @@ public sealed class Window : IDisposable
             Show += Stopwatch.GetElapsedTime(0, show);
             Present += Stopwatch.GetElapsedTime(0, present);
         }
+
+        internal void AddBytes(long loop, long render, long show) =>
+            (LoopBytes, RenderBytes, ShowBytes) = (LoopBytes + loop, RenderBytes + render, ShowBytes + show);
     }
 
     /// <summary>MonoGame's game class, cut down to a window with a graphics device and an event pump.</summary>

@@ -16,11 +16,13 @@ public static class Catalog
     {
         if (!loaded.Add(assembly))
             return;
-        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Statics)))
+        var types = assembly.GetTypes();
+        foreach (var method in types.SelectMany(type => type.GetMethods(Statics)))
         {
             foreach (var attribute in method.GetCustomAttributes(inherit: false))
                 Register(method, attribute);
         }
+        Task.Run(() => Log.Guard(() => Roster.Learn(types)));
     }
 
     static void Register(MethodInfo method, object attribute)

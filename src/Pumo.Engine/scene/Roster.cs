@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Pumo.Engine;
@@ -5,14 +6,17 @@ namespace Pumo.Engine;
 /// <summary>The running components that handle one call, in the order in which they were enabled.</summary>
 sealed class Roster(Calls call)
 {
+    // Filled ahead from another thread as the game catalogues its types, so that no component type is looked up in play.
     [KeptAcrossGames]
-    static readonly Dictionary<(Type, Calls), bool> handlers = [];
+    static readonly ConcurrentDictionary<(Type, Calls), bool> handlers = new();
+
+    static readonly Calls[] listed = [Calls.PhysicsStep, Calls.Frame, Calls.AmbientFrame, Calls.AfterFrame, Calls.FocusChanged];
 
     readonly List<Component> members = [];
 
     public void Enlist(Component component)
     {
-        if ((component.Listed & call) != 0 || !Handles(component.GetType()))
+        if ((component.Listed & call) != 0 || !Handles(component.GetType(), call))
             return;
         component.Listed |= call;
         members.Add(component);
@@ -47,7 +51,19 @@ sealed class Roster(Calls call)
         members.RemoveRange(kept, members.Count - kept);
     }
 
-    bool Handles(Type type)
+    /// <summary>Finds which of the calls that rosters make each component type among these handles.</summary>
+    public static void Learn(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+        {
+            if (!type.IsSubclassOf(typeof(Component)) || type.ContainsGenericParameters)
+                continue;
+            foreach (var call in listed)
+                Handles(type, call);
+        }
+    }
+
+    static bool Handles(Type type, Calls call)
     {
         if (handlers.TryGetValue((type, call), out var handles))
             return handles;

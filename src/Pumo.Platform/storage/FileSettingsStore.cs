@@ -46,7 +46,7 @@ public sealed class FileSettingsStore : ISettingsStore
         {
             if (ReadIntact(DraftPath(number)) is { } draft)
                 newest = draft;
-            Promote(number);
+            Promote(number, DraftPath(number));
         }
     }
 
@@ -60,45 +60,46 @@ public sealed class FileSettingsStore : ISettingsStore
     {
         var bytes = encoder.Encode(values);
         var number = ++lastDraft;
+        var draftPath = DraftPath(number);
         lock (drafts)
             drafts.Add(number);
         try
         {
-            WriteDraft(number, bytes);
+            WriteDraft(draftPath, bytes);
         }
         catch (Exception failure) when (failure.IsDiskFull() && makeRoom is not null)
         {
             Log.Warning($"The disk is full, so the cache gives way to the saved game: {failure.Message}");
             makeRoom();
-            WriteDraft(number, bytes);
+            WriteDraft(draftPath, bytes);
         }
 
         newest = bytes;
         encoder.Keep();
-        worker = worker.ContinueWith(_ => Promote(number), TaskScheduler.Default);
+        worker = worker.ContinueWith(_ => Promote(number, draftPath), TaskScheduler.Default);
     }
 
     /// <summary>Waits until every write so far is on the disk.</summary>
     public void Flush() => worker.Wait();
 
-    void WriteDraft(long number, ReadOnlyMemory<byte> bytes)
+    static void WriteDraft(string draftPath, ReadOnlyMemory<byte> bytes)
     {
         try
         {
-            File.WriteAllBytes(DraftPath(number), bytes.Span);
+            File.WriteAllBytes(draftPath, bytes.Span);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            Discard(DraftPath(number));
+            Discard(draftPath);
             throw;
         }
     }
 
-    void Promote(long number)
+    /// <param name="draftPath">The draft's path, made once for its write and its promotion.</param>
+    void Promote(long number, string draftPath)
     {
         try
         {
-            var draftPath = DraftPath(number);
             using (var draft = File.OpenHandle(draftPath, FileMode.Open, FileAccess.Write))
                 RandomAccess.FlushToDisk(draft);
 

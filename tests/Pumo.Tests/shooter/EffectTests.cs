@@ -125,6 +125,32 @@ public class EffectTests
         Assert.Equal(Tints(built), Tints(first));
     }
 
+    [Fact]
+    public void TheLasersLinesArePlayedAgainByTheNextShotThroughAsManyGlowsAsItReaches()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var field = rig.Main.Node;
+        LaserEffect.Play(field, [new(0, 0), new(1, 0), new(2, 0)]);
+        var lines = Lasers().ToList();
+        Assert.Equal(LaserEffect.Copies, lines.Count);
+        Assert.All(lines, line => Assert.Equal(3, Glows(line)));
+        rig.Game.RunSeconds(0.6);
+        Assert.DoesNotContain(lines, line => line.Active);
+
+        LaserEffect.Play(field, [new(-1, 1), new(0, 1)]);
+        Assert.Equal(lines.ToHashSet(), Lasers().ToHashSet());
+        Assert.All(lines, line => Assert.True(line.Active));
+        Assert.All(lines, line => Assert.Equal(2, Glows(line)));
+        rig.Game.RunFrames(3);
+        Assert.All(lines.SelectMany(line => line.GetAllInChildren<Polyline>()), stroke => Assert.Equal(2, stroke.Points.Count));
+        rig.Game.RunSeconds(0.6);
+        Assert.DoesNotContain(lines, line => line.Active);
+
+        IEnumerable<Node> Lasers() => field.Children.Where(node => node.Get<LaserEffect>() is not null);
+        static int Glows(Node laser) => laser.Children.Count(child => child.Active && child.Get<Sprite>() is not null);
+    }
+
     static string Tints(Node effect) => string.Join(" ", effect.GetAllInChildren<Sprite>().Select(sprite => $"{sprite.Tint}/{sprite.Tint.A:0.00}"));
 
     [Fact]
@@ -169,8 +195,10 @@ public class EffectTests
         BallSprites.Prepare([BallKind.Red], each: 2);
         var spares = rig.Main.Node.Find("Spares")!;
         var made = spares.Children.ToList();
-        Assert.Equal(4, made.Count);
+        Assert.Equal(6, made.Count);
         Assert.False(spares.Active);
+        var trails = made.Where(node => node.GetAllInChildren<Particles>().Any()).ToList();
+        Assert.Equal(2, trails.Count);
 
         foreach (var ball in new[] { Shown(rig, BallKind.Red), Shown(rig, BallKind.Red) })
         {
@@ -178,8 +206,15 @@ public class EffectTests
             var surface = Look(ball).GetAllInChildren<RollingSprite>().Single();
             Assert.Same(ball.Node.Get<BallSprites>(), surface.DistanceSource!.Target);
         }
-        Assert.Empty(spares.Children);
-        Assert.Empty(Look(Shown(rig, BallKind.Red)).Children.Intersect(made));
+        Assert.Equal(trails.ToHashSet(), spares.Children.ToHashSet());
+        var flying = Shown(rig, BallKind.Red);
+        Assert.Empty(Look(flying).Children.Intersect(made));
+
+        // The first shot of the colour flies with a trail made ahead, turned to stream away behind it.
+        flying.isBallShooted = true;
+        rig.Game.RunFrames(1);
+        var trail = Assert.Single(Look(flying).Children.Intersect(trails));
+        Assert.Equal(flying.Heading, trail.Rotation, 0.01f);
     }
 
     static Ball Shown(LevelRig rig, string kind)

@@ -30,4 +30,20 @@ public class ScreenLintTests
         game.RunFrames();
         Assert.Equal([stray.Get<Label>()], ScreenLint.NearTheFrame());
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(12, true)]
+    [InlineData(28, false)]
+    public void TextsOfADialogThatCrossAreFoundButNotTheAccentsOfOneLineOverTheNext(float apart, bool overlap)
+    {
+        using var game = NewGame();
+        var popup = new Node().Having(new NewPopup()).Get<NewPopup>()!;
+        var (over, under) = (Kit.Caption("ok", 24, 200), Kit.Caption("give_up", 24, 200));
+        var dialog = Kit.Dialog(popup, "ok", Kit.Layers(Kit.Space(300, 100), under, over.At(0, apart)));
+        SingletonePopupMain.Instance.rootEl.Add(dialog);
+        game.RunFrames();
+
+        Assert.Equal(overlap ? [(over.Get<Label>()!, under.Get<Label>()!)] : [], ScreenLint.Overlapping());
+    }
 }

@@ -153,7 +153,7 @@ static class Probes
         var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(LevelFrames), 0, 0);
         var nextBooster = Time.Elapsed + BoosterEvery;
         var (spent, drawn, threads) = (window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var (allocated, allocatedHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         while (times.Count < LevelFrames && !Main.endGame)
         {
             if (Time.Elapsed > nextBooster && HUD.instance.boostersButtons.All(button => button.IsUsable)
@@ -167,7 +167,12 @@ static class Probes
             yield return 1;
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        Report("bytes", (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)times.Count);
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        var (here, measured) = (GC.GetAllocatedBytesForCurrentThread() - allocatedHere, (double)times.Count);
+        Report("bytes", bytes / measured);
+        ReportBytes(window.Spent, spent, measured);
+        Report("bytes_main", here / measured);
+        Report("bytes_other_threads", (bytes - here) / measured);
         Report("boosters", boostersUsed);
         ReportSpending(window.Spent, spent);
         ReportDrawing(window.Gpu, drawn);
@@ -474,6 +479,18 @@ static class Probes
         Report("render_ms", (now.Render - before.Render).TotalMilliseconds / frames);
         Report("show_ms", (now.Show - before.Show).TotalMilliseconds / frames);
         Report("present_ms", (now.Present - before.Present).TotalMilliseconds / frames);
+    }
+
+    /// <summary>
+    /// Bytes a frame that the main thread allocated since <paramref name="before"/> in the game's loop, in turning the scene into
+    /// a draw list, and in drawing and showing it. The rest of the main thread's is the window's events and what the script does
+    /// as the player: the bot's aim and shots, and the boosters that it fires.
+    /// </summary>
+    static void ReportBytes(Window.FrameSpending now, Window.FrameSpending before, double frames)
+    {
+        Report("bytes_loop", (now.LoopBytes - before.LoopBytes) / frames);
+        Report("bytes_render", (now.RenderBytes - before.RenderBytes) / frames);
+        Report("bytes_show", (now.ShowBytes - before.ShowBytes) / frames);
     }
 
     /// <summary>

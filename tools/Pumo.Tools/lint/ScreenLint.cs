@@ -56,6 +56,7 @@ static class ScreenLint
                 var overflowing = Scenes.FindAll<Label>().Where(label => label.Overflows);
                 problems.AddRange(overflowing.Select(label => $"\"{label.Text}\" overflows {label.Node}"));
                 problems.AddRange(NearTheFrame().Select(label => $"\"{label.Text}\" stands on its dialog's frame at {width}"));
+                problems.AddRange(Overlapping().Select(pair => $"\"{pair.Over.Text}\" and \"{pair.Under.Text}\" overlap at {width}"));
             }
             problems.AddRange(game.Logged
                 .Where(entry => entry.Level == LogLevel.Error && !sample.Name.Contains("error"))
@@ -86,6 +87,47 @@ static class ScreenLint
         let text = label.TextBox.Transformed(label.Node.WorldMatrix)
         where !Encloses(inside.Grown(-clearance), text)
         select label;
+
+    /// <summary>
+    /// The pairs of texts of an open dialog, its buttons' included, whose letters cross. A list's rows count only where they
+    /// show through its well, and a text faded out of sight does not count.
+    /// </summary>
+    internal static IEnumerable<(Label Over, Label Under)> Overlapping() =>
+        from board in Scenes.FindAll<DialogBoard>()
+        where board.Node.IsActiveInTree
+        let texts = (
+            from label in board.Node.GetAllInChildren<Label>()
+            where label.Node.IsActiveInTree && label.Text.Trim().Length > 0 && IsInSight(label.Node)
+            let letters = Letters(label)
+            where letters.Width > 0 && letters.Height > 0
+            select (label, letters)).ToList()
+        from pair in texts.SelectMany((under, i) => texts.Skip(i + 1).Select(over => (over, under)))
+        where pair.over.letters.Overlaps(pair.under.letters)
+        select (pair.over.label, pair.under.label);
+
+    /// <summary>
+    /// Where a text's letters stand, in world units. Each line keeps room above its capitals for accents, which may reach
+    /// into the line above: what lies below that room must stay clear of other texts.
+    /// </summary>
+    static Rect Letters(Label label)
+    {
+        var box = label.TextBox;
+        var accents = Math.Min(label.FontSize / 4, box.Height / 4);
+        var letters = new Rect(box.Min, box.Size - new Vector2(0, accents)).Transformed(label.Node.WorldMatrix);
+        for (var list = label.Node.GetInParents<ScrollView>(); list is not null; list = list.Node.Parent?.GetInParents<ScrollView>())
+            letters = letters.Intersection(list.Node.Box.Transformed(list.Node.WorldMatrix));
+        return letters;
+    }
+
+    static bool IsInSight(Node node)
+    {
+        for (Node? each = node; each is not null; each = each.Parent)
+        {
+            if (each.Opacity <= 0.05f)
+                return false;
+        }
+        return true;
+    }
 
     static bool Encloses(Rect outer, Rect inner) =>
         inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

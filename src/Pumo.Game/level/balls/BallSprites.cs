@@ -116,6 +116,9 @@ public sealed class BallSprites : Component
         Waiting(spareTrails, turn.Kind).Push(keeper.Add(left));
     }
 
+    /// <summary>Trails of each colour that a level shows at once: the shot's, and that of a segment that returns.</summary>
+    const int TrailsAtOnce = 2;
+
     Node? SpareTrail()
     {
         if (Spare(spareTrails, parent.ShownKind) is not { } left || left.Get<TrailTurn>() is not { } turn)
@@ -183,8 +186,8 @@ public sealed class BallSprites : Component
     }
 
     /// <summary>
-    /// Makes shadows and bodies of these kinds ahead, switched off among those that balls leave, so that the chains that roll in
-    /// when the level starts do not build their looks while it plays.
+    /// Makes shadows, bodies and trails of these kinds ahead, switched off among those that balls leave, so that the chains that
+    /// roll in when the level starts, and the first shots, do not build their looks while it plays.
     /// </summary>
     public static void Prepare(IEnumerable<string> kinds, int each)
     {
@@ -197,6 +200,8 @@ public sealed class BallSprites : Component
             Node? surface = null;
             for (var i = Waiting(spareBodies, kind).Count; i < each; i++)
                 Waiting(spareBodies, kind).Push(keeper.Add(NewBody(kind, null, ref surface)));
+            for (var i = Waiting(spareTrails, kind).Count; i < TrailsAtOnce; i++)
+                Waiting(spareTrails, kind).Push(keeper.Add(Beneath(NewTrail(kind, owner: null))));
         }
     }
 
@@ -222,24 +227,31 @@ public sealed class BallSprites : Component
             .Scaled(Ease.OutElastic(Calc.Clamp01(age / 0.8f)) * (1 + 0.05f * Ease.Wave(age)))
             .Faded(parent.IsPowerUpFading ? 0.55f + 0.45f * Ease.Wave(age * 4) : 1));
 
-    Node Trail()
+    Node Trail() => NewTrail(parent.ShownKind, parent);
+
+    /// <summary>A trail of a kind's colour, for a ball to fly with, or to wait among the spares for one.</summary>
+    static Node NewTrail(string kind, Ball? owner)
     {
-        var colour = Tint(parent.ShownKind).Lighter(0.35f);
+        var colour = Tint(kind).Lighter(0.35f);
         var streak = Picture(Streak, colour)
             .Posed((node, age) => node.Scaled(Calc.Clamp01(age * 10), 1).At(-0.64f * node.Scale.X, 0));
         return Group(streak, new Spray(Spark, colour) { Size = 0.2f, Speed = 0.6f, Life = 0.35f }.Stream(45))
-            .Having(new TrailTurn(parent, parent.ShownKind));
+            .Having(new TrailTurn(owner, kind));
     }
 
     /// <summary>Turns a trail to stream away behind the ball that it follows.</summary>
-    sealed class TrailTurn(Ball owner, string kind) : Component
+    sealed class TrailTurn(Ball? owner, string kind) : Component
     {
-        public Ball Owner { get; set; } = owner;
+        public Ball? Owner { get; set; } = owner;
 
         /// <summary>The kind of ball whose colour it has.</summary>
         public string Kind => kind;
 
-        public void Turn() => Node.Rotated(Owner.Heading + (Owner.isInPath ? 180 : 0));
+        public void Turn()
+        {
+            if (Owner is { } owner)
+                Node.Rotated(owner.Heading + (owner.isInPath ? 180 : 0));
+        }
 
         protected override void OnCreated() => Turn();
 

@@ -372,6 +372,9 @@ public static class JsonText
             : json.Append(value.ToString(format.ToString(), CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The text of a member of an enumeration, as its own gives it, without a box for it.</summary>
+    public static string Name<TEnum>(TEnum member) where TEnum : struct, Enum => NameOf(member);
+
     /// <summary>The text of a member of an enumeration, without a box for it.</summary>
     static string NameOf<T>(T member) =>
         Unsafe.SizeOf<T>() == sizeof(int) ? EnumNames<T>.Of(Unsafe.As<T, int>(ref member)) : member!.ToString()!;

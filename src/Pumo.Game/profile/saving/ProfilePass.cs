@@ -3,8 +3,11 @@ namespace Pumo.Game;
 /// <summary>
 /// One walk over all the values of a <see cref="User"/>, moving each between it and the live profile or the saved text.
 /// </summary>
-/// <remarks>Toward the text, each value is written as it is met, in the order of the walk.</remarks>
-sealed class ProfilePass
+/// <remarks>
+/// Toward the text, each value is written as it is met, in the order of the walk. It is a value, so that a save makes no walk
+/// of its own.
+/// </remarks>
+readonly struct ProfilePass
 {
     readonly Way way;
     readonly JsonMap? text;

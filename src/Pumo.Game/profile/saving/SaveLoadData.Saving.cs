@@ -65,7 +65,8 @@ public sealed partial class SaveLoadData
             line.Append("Booster").Append(index + 1).Append(": ").Append(myUser.Boosters[index]).Append(';');
         Span<char> date = stackalloc char[32];
         time.TryFormat(date, out var length, DateText.Format, CultureInfo.InvariantCulture);
-        return line.Append("LastSaveTime: ").Append(date[..length]).Append(";Platform: ").Append(Util.GetPlayingStore());
+        return line.Append("LastSaveTime: ").Append(date[..length])
+            .Append(";Platform: ").Append(JsonText.Name(Util.GetPlayingStore()));
     }
 
     /// <summary>A level's reason with no level to time it keeps only the items made before that time.</summary>

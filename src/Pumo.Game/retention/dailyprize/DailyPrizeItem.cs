@@ -10,6 +10,7 @@ public sealed class DailyPrizeItem : Component
 
     public Animator animator = null!;
     public Node cover = null!;
+    public Node prizes = null!;
     public readonly Node[] image = new Node[2];
     public readonly Label[] count = new Label[2];
     public Node doubleIndicator = null!;
@@ -29,7 +30,9 @@ public sealed class DailyPrizeItem : Component
             count[slot].Text = AmountOf(prize.Rewards[slot], prize.Counts[slot]);
         }
 
+        // A pair of prizes is wider than the lid: what it hides stays hidden until the lid lifts.
         cover.Active = isCovered;
+        prizes.Active = !isCovered;
         collected.Active = !isCovered;
         doubleIndicator.Active = false;
         if (isToday)
@@ -39,6 +42,7 @@ public sealed class DailyPrizeItem : Component
     /// <summary>Lifts today's lid off the prize that has just been granted.</summary>
     public void Drop()
     {
+        prizes.Active = true;
         animator.Play(DropAnimationName);
         Node.Add(Kit.Sparkles());
     }

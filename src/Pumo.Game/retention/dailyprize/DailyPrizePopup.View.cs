@@ -22,7 +22,7 @@ public sealed partial class DailyPrizePopup
         var glow = Kit.Halo(DayWidth * 1.6f, Kit.Gold).Faded(0);
         var prizes = Kit.Space(DayWidth, 110).At(0, -6).With(Enumerable.Range(0, 2).Select(slot =>
             Kit.Picture(null, PictureSize, PictureSize).Bind(out item.image[slot]).With(
-                Kit.Text("", 24, 90).Bind(out item.count[slot]).At(0, -PictureSize / 2 - 4))));
+                Kit.Text("", 24, 90).Bind(out item.count[slot]).At(0, -PictureSize / 2 - 4)))).Bind(out item.prizes);
         var lid = Kit.Enamel(DayWidth - 12, DayHeight - 64, isLast ? Tone.Purple : Tone.Red).With(
             new Image(Kit.Gold).Node.Sized(16, DayHeight - 68),
             Kit.Icon("Icons/gift", 76).At(0, 6),

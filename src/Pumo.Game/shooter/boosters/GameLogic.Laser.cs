@@ -3,7 +3,8 @@ namespace Pumo.Game;
 // The laser destroys the tapped ball and its neighbours, while the level stands still.
 public sealed partial class GameLogic
 {
-    const int LaserReach = 5;
+    /// <summary>How many balls a shot reaches on either side of the one tapped, and so the most that it reaches.</summary>
+    public const int LaserReach = 5, MostLasered = 2 * LaserReach + 1;
     const float LaserDelay = 0.5f;
 
     /// <summary>Up to <paramref name="reach"/> touching balls behind a ball, then as many in front of it.</summary>
@@ -48,9 +49,5 @@ public sealed partial class GameLogic
         CheckGapMeargingBalls(hittedBall.pathLevel, ballsToDestry);
     }
 
-    static void PlayLaserBallEff(Vector2[] positions)
-    {
-        for (var i = 0; i < LaserEffect.Copies && !Screen.IsHeadless; i++)
-            Level.Node.Add(new LaserEffect(positions));
-    }
+    static void PlayLaserBallEff(Vector2[] positions) => LaserEffect.Play(Level.Node, positions);
 }

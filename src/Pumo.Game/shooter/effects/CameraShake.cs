@@ -20,8 +20,14 @@ static class CameraShake
         var from = rest;
         for (var move = 0; move < Calc.RoundToInt(seconds / MoveTime); move++)
         {
+            // Each move is timed as a tween is, without a task of its own.
             var to = GetRndCloseVector(rest, reach);
-            yield return Wait.For(Tween.Over(MoveTime, t => place(Vector2.Lerp(from, to, t))));
+            for (var time = 0f; time < MoveTime; time += Time.Delta)
+            {
+                place(Vector2.Lerp(from, to, time / MoveTime));
+                yield return Wait.Frame;
+            }
+            place(to);
             from = to;
         }
         place(rest);

@@ -23,6 +23,9 @@ public static partial class Effects
     /// <summary>About as many of a special kind as go at once, and as many rockets of one colour as a firework sends.</summary>
     const int SpecialsAtOnce = 3, RocketsOfAColour = 4;
 
+    /// <summary>The laser's place among the boosters.</summary>
+    const int LaserBooster = 4;
+
     /// <summary>
     /// Builds ahead the bursts of the level's colours and of the special balls in its chains, and the effects of those balls
     /// and of the boosters that can be used in it.
@@ -49,6 +52,8 @@ public static partial class Effects
         {
             foreach (var (effect, atOnce) in OfBooster(booster))
                 effect.Prepare(field, "", atOnce);
+            if (booster == LaserBooster)
+                LaserEffect.Prepare(field, GameLogic.MostLasered);
         }
     }
 }

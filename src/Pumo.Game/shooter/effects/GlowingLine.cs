@@ -14,7 +14,7 @@ sealed class GlowingLine
 
     public Node Node { get; }
 
-    public void Draw(Vector2[] points)
+    public void Draw(ReadOnlySpan<Vector2> points)
     {
         foreach (var stroke in strokes)
         {

@@ -15,11 +15,12 @@ public sealed class TeamsChangeIcon : Component
     {
         var panel = Kit.Layers(
             new Node("Fader").Sized(2000, 2000).With(new Image(new Color(0, 0, 0, 0.45f)).Node.Sized(2000, 2000)),
-            Kit.Board(680, 420).With(
+            // Six icons with the ring of the chosen one stand clear of the board's frame.
+            Kit.Board(Columns * (IconSize + 12) + 100, 420).With(
                 Kit.Caption("teams_choose_icon", 28, 500).At(0, 160),
                 new Node("Icons").Bind(out iconRoot).At(0, 20),
                 Kit.Primary("select", SelectIcon, 220).At(0, -160),
-                Kit.Round(Glyph.Close, CloseSection, 60, Tone.Red).At(320, 190)));
+                Kit.Round(Glyph.Close, CloseSection, 60, Tone.Red).At(Columns * (IconSize + 12) / 2 + 30, 190)));
         return panel.Having(this).Hidden();
     }
 
