@@ -60,11 +60,11 @@ public static class FloatingLabel
             return;
         // Those of a scene that has gone would lie under the new ones for good, each holding on to all of its scene.
         var waiting = Spares(lineCount);
-        var kept = waiting.Where(spare => !spare.IsDestroyed && spare.Node.Parent == parent).Reverse().ToList();
+        var kept = waiting.Where(spare => !spare.IsDestroyed).Reverse().ToList();
         waiting.Clear();
         foreach (var spare in kept)
             waiting.Push(spare);
-        for (var i = kept.Count; i < count; i++)
+        for (var i = kept.Count(spare => spare.Node.Parent == parent); i < count; i++)
             waiting.Push(New(waiting, parent, lineCount));
     }
 
