@@ -30,6 +30,9 @@ sealed class Rasteriser
     readonly DiskCache? cache;
     byte[] largeArray = [];
 
+    /// <summary>The longest that the array kept for large pictures has grown: it is made that long again once let go.</summary>
+    int largeArrayReached;
+
     public Rasteriser(DiskCache? cache)
     {
         this.cache = cache;
@@ -56,6 +59,7 @@ sealed class Rasteriser
         atlasArrays = NewPool();
         if (!largeArrayIsFree.Wait(0))
             return;
+        largeArrayReached = Math.Max(largeArrayReached, largeArray.Length);
         largeArray = [];
         largeArrayIsFree.Release();
     }
@@ -150,8 +154,10 @@ sealed class Rasteriser
         largeArrayIsFree.Wait();
         if (length > LargestKept)
             return new(width, height);
+        // Made again at the longest it has been: the pictures come smallest first, and an array outgrown at once would lie in the
+        // heap as garbage beside the one that took its place, through the opening of the scene.
         if (largeArray.Length < length)
-            largeArray = GC.AllocateUninitializedArray<byte>(length);
+            largeArray = GC.AllocateUninitializedArray<byte>(Math.Max(length, largeArrayReached));
         return new(width, height, largeArray);
     }
 

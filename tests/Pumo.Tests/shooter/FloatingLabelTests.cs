@@ -27,4 +27,27 @@ public class FloatingLabelTests
         static Node Show(Node parent, string text) =>
             FloatingLabel.Show(parent, text, Color.White, 30, "playUp", [], Vector2.Zero, 1.5f);
     }
+
+    [Fact]
+    public void LabelsMadeAheadUnderAParentThatHasGoneAreLetGoWhenTheNextAreMade()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var gone = MadeUnderParentThatGoes(rig);
+        rig.Game.RunFrames(2);
+        FloatingLabel.Prepare(rig.Main.Node.Add(new Node()), lineCount: 2, count: 2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference MadeUnderParentThatGoes(LevelRig rig)
+    {
+        var hud = rig.Main.Node.Add(new Node());
+        FloatingLabel.Prepare(hud, lineCount: 2, count: 2);
+        hud.Destroy();
+        return new WeakReference(hud);
+    }
 }
