@@ -67,6 +67,29 @@ public class BoosterTests
     }
 
     [Fact]
+    public void TheNextSmasherSwingsTheSameHammerAgain()
+    {
+        using var rig = new LevelRig().Lay($"{Rainbow} {Rainbow} {Rainbow} {Rainbow} {Rainbow}", front: 13000);
+        Screen.IsHeadless = false;
+        GameLogic.CreateBooster4Smasher();
+        rig.Settle();
+        rig.Game.RunSeconds(0.3);
+        var hammers = Hammers().ToList();
+        Assert.Equal((1, 30 - 14), (hammers.Count, rig.Balls.Count));
+        Assert.DoesNotContain(hammers, hammer => hammer.Active);
+
+        GameLogic.CreateBooster4Smasher();
+        rig.Game.RunFrames(10);
+        Assert.True(hammers[0].Active);
+        rig.Settle();
+        rig.Game.RunSeconds(0.3);
+        Assert.Equal(hammers, Hammers());
+        Assert.Equal((30 - 28, false), (rig.Balls.Count, hammers[0].Active));
+
+        IEnumerable<Node> Hammers() => rig.Main.Node.Children.Where(node => node.Get<SmasherBooster>() is not null);
+    }
+
+    [Fact]
     public void TheSmasherEndsEvenWithNoBallOnThePath()
     {
         using var rig = new LevelRig();
@@ -90,6 +113,28 @@ public class BoosterTests
         rig.Shooter.DoBooster5LaserBoosterShot(rig.Balls[6].scenePosition);
         rig.Game.RunSeconds(1);
         Assert.Equal(("red gold purple", 2000, true), (rig.Chain, rig.Score, rig.Shooter.canShot));
+    }
+
+    [Fact]
+    public void TheNextLaserIsTheFirstMountedAgainAndFiresAsIt()
+    {
+        using var rig = new LevelRig().Lay($"{Rainbow} {Rainbow} {Rainbow} {Rainbow}");
+        Screen.IsHeadless = false;
+        GameLogic.CreateBooster5Laser();
+        rig.Game.RunFrames(2);
+        var laser = rig.Shooter.Laser!;
+        rig.Shooter.DoBooster5LaserBoosterShot(rig.Balls[6].scenePosition);
+        rig.Game.RunSeconds(1);
+        Assert.Equal((24 - 11, false), (rig.Balls.Count, laser.Node.Active));
+
+        GameLogic.CreateBooster5Laser();
+        rig.Game.RunFrames(2);
+        Assert.Same(laser, rig.Shooter.Laser);
+        Assert.True(laser.Node.Active);
+        rig.Shooter.DoBooster5LaserBoosterShot(rig.Balls[6].scenePosition);
+        rig.Settle();
+        Assert.InRange(rig.Balls.Count, 1, 24 - 11 - 1);
+        Assert.Equal((false, true), (laser.Node.Active, rig.Shooter.canShot));
     }
 
     [Fact]

@@ -31,8 +31,7 @@ public sealed partial class GameLogic
         shooter.booster5LaserInput = Booster5Active = Level.laserActivated = true;
         shooter.ballsRoot.Active = false;
         shooter.DisableShooter();
-        shooter.Laser = new LaserBooster();
-        shooter.turret.Add(shooter.Laser);
+        shooter.Laser = LaserBooster.MountOn(shooter.turret, shooter.Laser);
     }
 
     static bool HasBallToTap(LevelPath path) => path.listOfAllBallsInPath.Exists(ball =>

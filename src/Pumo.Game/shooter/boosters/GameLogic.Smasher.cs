@@ -9,7 +9,18 @@ public sealed partial class GameLogic
     public static bool CheckIsBallIndestructable(string currentBallType) =>
         BallKind.IsIngredient(currentBallType) || currentBallType is BallKind.Gold or BallKind.Silver or BallKind.Sticky;
 
-    public static void DoBooster4SmasherHit(IReadOnlyList<Ball> hittedBalls) => Blast(hittedBalls);
+    /// <summary>A hammer comes down on <paramref name="count"/> of the balls, from the <paramref name="first"/>.</summary>
+    public static void DoBooster4SmasherHit(List<Ball> hittedBalls, int first, int count)
+    {
+        List<Ball> victims = [];
+        for (var i = first; i < first + count; i++)
+        {
+            if (hittedBalls[i] is { IsGone: false } ball && TakesBlast(ball))
+                victims.Add(ball);
+        }
+        if (victims.Count > 0)
+            CheckGapMeargingBalls(victims[0].pathLevel, victims);
+    }
 
     static Routine DoBooster4SmasherAnimation()
     {
@@ -26,10 +37,7 @@ public sealed partial class GameLogic
         foreach (var path in Level.pathsInLevel.Where(path => !path.IsEmpty))
         {
             if (RunToSmash(path) is { Count: > 0 } run)
-            {
-                hammers.Add(new SmasherBooster(run));
-                Level.Node.Add(hammers[^1]);
-            }
+                hammers.Add(SmasherBooster.Strike(Level.Node, run));
             yield return Wait.Seconds(HammerInterval);
         }
         yield return Wait.Until(() => hammers.TrueForAll(hammer => hammer.smashingIsFinished));

@@ -9,6 +9,27 @@ public sealed partial class LaserBooster : Component
 
     int shootingCounter;
 
+    /// <summary>The game time at which it is taken down, once it has fired.</summary>
+    double until = double.MaxValue;
+
+    /// <summary>
+    /// Mounts the laser on the turret. One taken down after its shot waits there switched off, and is mounted again as it was
+    /// first built.
+    /// </summary>
+    public static LaserBooster MountOn(Node turret, LaserBooster? taken)
+    {
+        if (taken is not { IsDestroyed: false } laser || laser.Node.Parent != turret)
+        {
+            laser = new LaserBooster();
+            turret.Add(laser);
+            return laser;
+        }
+        (laser.shootingCounter, laser.until, laser.target) = (0, double.MaxValue, null);
+        laser.Node.Active = true;
+        Poser.RestartAll(laser.Node);
+        return laser;
+    }
+
     public void TriggerLaserCoroutine(Ball ball, Vector2 tap)
     {
         ShowBeams(tap);
@@ -26,6 +47,12 @@ public sealed partial class LaserBooster : Component
             GameLogic.CountFreezeShot();
         GameLogic.BoosterUsingFinished();
         Main.instance.tutorialManager.ActivateConditionBooster(4);
-        Node.Destroy(BeamTime);
+        until = Time.Elapsed + BeamTime;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Elapsed >= until)
+            Node.Active = false;
     }
 }

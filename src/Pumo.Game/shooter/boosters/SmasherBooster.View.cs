@@ -12,31 +12,30 @@ public sealed partial class SmasherBooster
 
     readonly Node wrist = new("Wrist");
 
-    void BuildLook(bool isMirrored)
+    /// <summary>Game times at which it came, set out for the last blow, began that blow and began to leave.</summary>
+    double came, flew, swung, left = double.MaxValue;
+
+    Vector2 flightFrom, flightTo;
+
+    void BuildLook()
+    {
+        if (Screen.IsHeadless)
+            return;
+        Node.Add(wrist.At(HandleLength, HalfHead).With(Picture("Level/hammer").At(0, HandleLength - 1.04f)));
+    }
+
+    void Appear(bool isMirrored)
     {
         // It reaches in from the middle of the field, so that it stays in view.
         Node.Scaled(isMirrored ? -1 : 1, 1).Sorted(Layers.BallOver, 30);
-        if (Screen.IsHeadless)
-            return;
-        Node.Add(wrist.At(HandleLength, HalfHead).Rotated(Ready).With(Picture("Level/hammer").At(0, HandleLength - 1.04f)));
-        Run(Tween.Over(LeaveTime, t => wrist.Scaled(t), Ease.OutBack));
+        (came, swung, left) = (Time.Elapsed, double.MaxValue, double.MaxValue);
+        (flightFrom, flightTo, flew) = (Node.LocalPosition, Node.LocalPosition, Time.Elapsed);
+        Pose();
     }
 
-    void Swing()
-    {
-        Run(Blow());
+    void FlyTo(Vector2 to) => (flightFrom, flightTo, flew) = (Node.LocalPosition, to, Time.Elapsed);
 
-        Routine Blow()
-        {
-            yield return Turn(Ready, Raised, SwingTime * 0.75f, Ease.OutQuad);
-            yield return Turn(Raised, Down, SwingTime * 0.2f, Ease.InQuad);
-            yield return Wait.Seconds(RecoverTime / 3);
-            yield return Turn(Down, Ready, RecoverTime * 0.6f, Ease.InOutSine);
-        }
-    }
-
-    Wait Turn(float from, float to, float seconds, Func<float, float> ease) =>
-        Wait.For(Tween.Over(seconds, t => wrist.Rotated(Calc.Lerp(from, to, t)), ease));
+    void Swing() => swung = Time.Elapsed;
 
     void Impact()
     {
@@ -45,9 +44,42 @@ public sealed partial class SmasherBooster
         LevelAudio.Play("landing");
     }
 
-    void Leave()
+    void Leave() => left = Time.Elapsed;
+
+    protected override void OnFrame()
     {
-        Run(Tween.Over(LeaveTime, t => wrist.Faded(1 - t)));
-        Node.Destroy(LeaveTime);
+        Pose();
+        if (Time.Elapsed - left < LeaveTime)
+            return;
+        Node.Active = false;
+        spares.Push(this);
+    }
+
+    void Pose()
+    {
+        var now = Time.Elapsed;
+        Node.LocalPosition = Vector2.Lerp(flightFrom, flightTo, Progress(now - flew, FlightTime));
+        wrist.Scaled(Ease.OutBack(Progress(now - came, LeaveTime)))
+            .Rotated(Angle((float)(now - swung)))
+            .Faded(1 - Progress(now - left, LeaveTime));
+    }
+
+    static float Progress(double seconds, float over) => (float)Math.Clamp(seconds / over, 0, 1);
+
+    /// <summary>Raised slowly, brought down fast, held on the balls a moment and lifted back.</summary>
+    static float Angle(float age)
+    {
+        const float RaiseTime = SwingTime * 0.75f, FallTime = SwingTime * 0.2f, HoldTime = RecoverTime / 3;
+        const float LiftTime = RecoverTime * 0.6f;
+        if (age < 0)
+            return Ready;
+        if (age < RaiseTime)
+            return Calc.Lerp(Ready, Raised, Ease.OutQuad(age / RaiseTime));
+        if ((age -= RaiseTime) < FallTime)
+            return Calc.Lerp(Raised, Down, Ease.InQuad(age / FallTime));
+        if ((age -= FallTime) < HoldTime)
+            return Down;
+        age -= HoldTime;
+        return Calc.Lerp(Down, Ready, Ease.InOutSine(Math.Min(1, age / LiftTime)));
     }
 }

@@ -1,7 +1,10 @@
 namespace Pumo.Game;
 
-/// <summary>One hammer. It destroys its balls in one blow, or in two if there are more than seven.</summary>
-public sealed partial class SmasherBooster(List<Ball> listBallsToSmash) : Component
+/// <summary>
+/// One hammer. It destroys its balls in one blow, or in two if there are more than seven. Once it has gone, it waits switched
+/// off in the field for the next smasher of the level.
+/// </summary>
+public sealed partial class SmasherBooster : Component
 {
     public const int BallsPerBlow = 7;
 
@@ -10,41 +13,81 @@ public sealed partial class SmasherBooster(List<Ball> listBallsToSmash) : Compon
 
     const float FlightTime = 0.5f;
 
+    static readonly Stack<SmasherBooster> spares = [];
+
+    List<Ball> listBallsToSmash = [];
+
     public bool smashingIsFinished;
 
-    protected override void OnStarted() => Run(StartSmasherBooster());
+    SmasherBooster() => BuildLook();
+
+    /// <summary>Sends a hammer at the balls, taken in blows from the first.</summary>
+    public static SmasherBooster Strike(Node field, List<Ball> balls)
+    {
+        var hammer = Spare(field) ?? New(field);
+        (hammer.listBallsToSmash, hammer.smashingIsFinished) = (balls, false);
+        hammer.Node.Active = true;
+        hammer.Run(hammer.StartSmasherBooster());
+        return hammer;
+    }
+
+    /// <summary>Makes so many hammers ahead, switched off in the field.</summary>
+    public static void Prepare(Node field, int count)
+    {
+        var ready = spares.Count(spare => !spare.IsDestroyed && spare.Node.Parent == field);
+        for (var i = ready; i < count; i++)
+            spares.Push(New(field));
+    }
+
+    static SmasherBooster? Spare(Node field)
+    {
+        while (spares.TryPop(out var spare))
+        {
+            // Those of a level that has gone went with it.
+            if (!spare.IsDestroyed && spare.Node.Parent == field)
+                return spare;
+        }
+        return null;
+    }
+
+    static SmasherBooster New(Node field)
+    {
+        var hammer = new SmasherBooster();
+        hammer.Node.Active = false;
+        field.Add(hammer.Node);
+        return hammer;
+    }
 
     Routine StartSmasherBooster()
     {
-        var blows = listBallsToSmash.Chunk(BallsPerBlow).ToList();
-        Node.LocalPosition = MiddleOf(blows[0]);
-        BuildLook(isMirrored: Node.LocalPosition.X > 0);
-        foreach (var blow in blows)
+        Node.LocalPosition = MiddleOf(0);
+        Appear(isMirrored: Node.LocalPosition.X > 0);
+        for (var first = 0; first < listBallsToSmash.Count; first += BallsPerBlow)
         {
-            Run(FlyToPosition(Node.LocalPosition, MiddleOf(blow)));
+            FlyTo(MiddleOf(first));
             Swing();
             yield return Wait.Seconds(SwingTime);
-            AnimDestroySetOfBalls(blow);
+            AnimDestroySetOfBalls(first);
             yield return Wait.Seconds(RecoverTime);
         }
         smashingIsFinished = true;
         Leave();
     }
 
-    void AnimDestroySetOfBalls(Ball[] blow)
+    void AnimDestroySetOfBalls(int first)
     {
         Impact();
-        GameLogic.DoBooster4SmasherHit(blow);
+        GameLogic.DoBooster4SmasherHit(listBallsToSmash, first, BlowSize(first));
     }
 
-    Routine FlyToPosition(Vector2 startPosition, Vector2 endPosition) =>
-        Tween.Over(FlightTime, t => Node.LocalPosition = Vector2.Lerp(startPosition, endPosition, t));
+    int BlowSize(int first) => Math.Min(BallsPerBlow, listBallsToSmash.Count - first);
 
-    /// <summary>The middle ball, or the point where the two middle balls touch.</summary>
-    static Vector2 MiddleOf(Ball[] blow)
+    /// <summary>The middle ball of the blow, or the point where its two middle balls touch.</summary>
+    Vector2 MiddleOf(int first)
     {
-        var middle = blow[(blow.Length - 1) / 2];
-        var step = middle.positionInPath - (blow.Length % 2 == 0 ? Maths.BallSteps / 2 : 0);
+        var size = BlowSize(first);
+        var middle = listBallsToSmash[first + (size - 1) / 2];
+        var step = middle.positionInPath - (size % 2 == 0 ? Maths.BallSteps / 2 : 0);
         return middle.pathLevel.pathCordinatesArray[Math.Max(0, step)].Position;
     }
 }

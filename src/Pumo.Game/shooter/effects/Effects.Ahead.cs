@@ -23,8 +23,11 @@ public static partial class Effects
     /// <summary>About as many of a special kind as go at once, and as many rockets of one colour as a firework sends.</summary>
     const int SpecialsAtOnce = 3, RocketsOfAColour = 4;
 
-    /// <summary>The laser's place among the boosters.</summary>
-    const int LaserBooster = 4;
+    /// <summary>The places of the smasher and the laser among the boosters.</summary>
+    const int SmasherBooster = 3, LaserBooster = 4;
+
+    /// <summary>As many hammers as the smasher sends at once, one to each path.</summary>
+    const int HammersAtOnce = 3;
 
     /// <summary>
     /// Builds ahead the bursts of the level's colours and of the special balls in its chains, and the effects of those balls
@@ -52,6 +55,8 @@ public static partial class Effects
         {
             foreach (var (effect, atOnce) in OfBooster(booster))
                 effect.Prepare(field, "", atOnce);
+            if (booster == SmasherBooster && !Screen.IsHeadless)
+                Pumo.Game.SmasherBooster.Prepare(field, HammersAtOnce);
             if (booster == LaserBooster)
                 LaserEffect.Prepare(field, GameLogic.MostLasered);
         }
