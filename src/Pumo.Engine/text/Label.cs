@@ -11,11 +11,61 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
 
     readonly TextLayout layout = new();
     readonly List<PlacedGlyph> placed = [];
-    (string, float, bool, Face?) shapedFor;
+    (int, float, bool, Face?) shapedFor = (-1, 0, false, null);
     (Rect, Vector2, bool, float, float) arrangedFor;
     float scale = 1;
 
-    public string Text { get; set => field = value ?? ""; } = text;
+    // The text shown is either a string or, while it is null, the characters that were set in the buffer.
+    string? text = text;
+    char[] characters = [];
+    int characterCount, revision;
+
+    public string Text
+    {
+        get => text ??= new string(characters, 0, characterCount);
+        set
+        {
+            value ??= "";
+            if (!Shown.SequenceEqual(value))
+                (text, revision) = (value, revision + 1);
+        }
+    }
+
+    /// <summary>
+    /// Shows these characters, such as a score as it counts up, keeping them in a buffer of the label's own, so that no text
+    /// is made for them unless <see cref="Text"/> is read.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> shown)
+    {
+        if (Shown.SequenceEqual(shown))
+            return;
+        if (characters.Length < shown.Length)
+            characters = new char[Math.Max(shown.Length, 2 * characters.Length)];
+        shown.CopyTo(characters);
+        (text, characterCount, revision) = (null, shown.Length, revision + 1);
+    }
+
+    /// <summary>Shows a whole number as <see cref="SetText(ReadOnlySpan{char})"/> does, with the figures of the current culture.</summary>
+    public void SetNumber(int number)
+    {
+        Span<char> figures = stackalloc char[16];
+        number.TryFormat(figures, out var length, provider: CultureInfo.CurrentCulture);
+        SetText(figures[..length]);
+    }
+
+    /// <summary>
+    /// Makes room ahead for texts of up to this many characters, such as a score that will count up, so that showing the first
+    /// of them does not grow what the label keeps of its layout.
+    /// </summary>
+    public void MakeRoom(int characterCount)
+    {
+        if (characters.Length < characterCount)
+            Array.Resize(ref characters, characterCount);
+        layout.MakeRoom(characterCount);
+        placed.EnsureCapacity(characterCount);
+    }
+
+    ReadOnlySpan<char> Shown => text is null ? characters.AsSpan(0, characterCount) : text;
 
     /// <summary>The largest size: the one used when the text fits.</summary>
     public float FontSize { get; set; } = fontSize;
@@ -71,7 +121,7 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0 || !painter.IsInSight(Node.Box.Grown(Text.Length * FontSize)))
+        if (Shown.Length == 0 || !painter.IsInSight(Node.Box.Grown(Shown.Length * FontSize)))
             return;
         Arrange();
         if (ShadowDrop != 0)
@@ -112,11 +162,11 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
     {
         var box = Node.Box;
         var face = (Font ?? Fonts.Language)?.Face;
-        var (shaping, arrangement) = ((Text, FontSize, IsRich, face), (box, Align, Wraps, MinScale, LineSpacing));
+        var (shaping, arrangement) = ((revision, FontSize, IsRich, face), (box, Align, Wraps, MinScale, LineSpacing));
         if (shaping == shapedFor && arrangement == arrangedFor)
             return;
         if (shaping != shapedFor)
-            layout.SetText(Text, IsRich, FontSize, face);
+            layout.SetText(Shown, IsRich, FontSize, face);
         (shapedFor, arrangedFor) = (shaping, arrangement);
 
         for (scale = 1; ; scale = Math.Max(scale * ShrinkStep, MinScale))

@@ -8,6 +8,7 @@ readonly record struct TextStyle(bool Bold, Color? Color, float? Size);
 /// <summary>The tags b, color=#rrggbb and size=N. Anything else in angle brackets is plain text.</summary>
 public static partial class RichText
 {
+    internal const char InvisibleCharacter = '\u200B';
     internal const string Invisible = "\u200B";
 
     static readonly Dictionary<string, string> namedColors = new()

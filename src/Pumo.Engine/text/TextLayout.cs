@@ -34,8 +34,15 @@ sealed class TextLayout
 
     public int LineCount => lines.Count;
 
+    /// <summary>Makes room for a text of up to this many characters on one line.</summary>
+    public void MakeRoom(int characterCount)
+    {
+        pieces.EnsureCapacity(characterCount);
+        lines.EnsureCapacity(1);
+    }
+
     /// <param name="font">The face that the text is set in, before any other that it falls back to; null for ours.</param>
-    public void SetText(string markup, bool isRich, float size, Face? font)
+    public void SetText(ReadOnlySpan<char> markup, bool isRich, float size, Face? font)
     {
         pieces.Clear();
         fontSize = size;
@@ -44,17 +51,19 @@ sealed class TextLayout
             AddText(markup, default, font);
         else
         {
-            foreach (var (text, style) in RichText.Parse(markup))
+            foreach (var (text, style) in RichText.Parse(markup.ToString()))
                 AddText(text, style, font);
         }
     }
 
-    void AddText(string text, TextStyle style, Face? font)
+    void AddText(ReadOnlySpan<char> text, TextStyle style, Face? font)
     {
         Span<char> halves = stackalloc char[2];
         var (before, face) = (Before.Nothing, font ?? Face.Main);
-        foreach (var rune in text.Replace(RichText.Invisible, "").Replace("\r", "").EnumerateRunes())
+        foreach (var rune in text.EnumerateRunes())
         {
+            if (rune.Value is '\r' or RichText.InvisibleCharacter)
+                continue;
             var next = BreakAt(rune);
             if (next == Before.Chance && (held || afterDigit))
                 next = Before.Nothing;

@@ -20,29 +20,46 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
     // The table of an event that is done with serves the next, so that events in play make no new table.
     static EventProperties? spare;
 
-    /// <summary>Held by a queue until it can be sent, and so never handed to another event.</summary>
-    public bool IsHeld { get; private set; }
-
     /// <summary>An empty table: the one that the last event let go, if there is one.</summary>
     public static EventProperties Take() => Interlocked.Exchange(ref spare, null) ?? new();
 
-    /// <summary>Lets the table go to the next event, once every service has read it, unless a queue holds it.</summary>
+    /// <summary>Lets the table go to the next event, once every service has read it.</summary>
     public void Release()
     {
-        if (IsHeld)
-            return;
         Clear();
         spare = this;
     }
 
+    /// <summary>A table of its own for a queue that holds the event until it can be sent, no larger than its properties.</summary>
     public EventProperties Held()
     {
-        IsHeld = true;
-        return this;
+        var held = new EventProperties(Count);
+        foreach (var (key, value) in this)
+            held.Add(key, value);
+        return held;
     }
 
+    // The whole numbers that events send again and again (counts, flags, levels), each boxed and written out once.
+    const int SharedNumbers = 4096;
+    static readonly object?[] boxedNumbers = new object?[SharedNumbers];
+    static readonly string?[] numberTexts = new string?[SharedNumbers];
+    static readonly object boxedTrue = true, boxedFalse = false;
+
+    /// <summary>The value as a table keeps it: a whole number or a bool in its shared box, so that setting one makes none.</summary>
+    static object? Boxed<T>(T value) => value switch
+    {
+        int number => (uint)number < SharedNumbers ? boxedNumbers[number] ??= number : number,
+        bool flag => flag ? boxedTrue : boxedFalse,
+        _ => value,
+    };
+
     /// <summary>A value as the services that take only texts receive it.</summary>
-    public static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    public static string TextOf(object? value) =>
+        value is int number ? TextOf(number) : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    public static string TextOf(int value) => (uint)value < SharedNumbers
+        ? numberTexts[value] ??= value.ToString(CultureInfo.InvariantCulture)
+        : value.ToString(CultureInfo.InvariantCulture);
 
     public EventProperties Set(string key, object? value)
     {
@@ -50,8 +67,12 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
         return this;
     }
 
+    public EventProperties Set<T>(string key, T value) => Set(key, Boxed(value));
+
     /// <summary>Sets a number as its digits, a bool as "True" or "False" and a member of an enumeration as its name.</summary>
     public EventProperties Text(string key, object value) => Set(key, TextOf(value));
+
+    public EventProperties Text<T>(string key, T value) => Set(key, value is int number ? TextOf(number) : TextOf(value));
 
     /// <summary>Sets a bool as the number 1 or 0.</summary>
     public EventProperties Flag(string key, bool value) => Set(key, value ? 1 : 0);
@@ -68,7 +89,7 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
     public EventProperties SetAll<T>(IEnumerable<KeyValuePair<string, T>> pairs, string prefix = "")
     {
         foreach (var (key, value) in pairs)
-            this[Prefixed(prefix, key)] = value;
+            this[Prefixed(prefix, key)] = Boxed(value);
         return this;
     }
 
@@ -97,7 +118,7 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
     {
         key = Prefixed(prefix, key);
         if (!(TryGetValue(key, out var kept) && kept is T old && old.Equals(value)))
-            this[key] = value;
+            this[key] = Boxed(value);
         return this;
     }
 

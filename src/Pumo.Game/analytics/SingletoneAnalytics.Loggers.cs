@@ -6,8 +6,9 @@ public sealed partial class SingletoneAnalytics
     const int MaxQueuedEvents = 20;
     const int MaxMobileParameters = 25;
 
-    readonly Queue<(string Name, EventProperties Properties)> untilMobileIsReady = [];
-    readonly Queue<(string Name, EventProperties Properties)> untilProductIsOn = [];
+    // Made at their full size, which they would otherwise reach by growing again and again as events come.
+    readonly Queue<(string Name, EventProperties Properties)> untilMobileIsReady = new(MaxQueuedEvents);
+    readonly Queue<(string Name, EventProperties Properties)> untilProductIsOn = new(MaxQueuedEvents);
 
     // An install is reported even while the product analytics are off, but only once it can carry the A/B values.
     readonly Queue<(string Name, EventProperties Properties)> untilRemoteConfigIsSet = [];
@@ -33,11 +34,14 @@ public sealed partial class SingletoneAnalytics
     void LogEventFirebase(string eventName, EventProperties parameters)
     {
         if (!firebaseAnalyticsInit)
-        {
             Hold(untilMobileIsReady, eventName, parameters);
-            return;
-        }
+        else
+            LogEventFirebaseNow(eventName, parameters);
+    }
 
+    // Apart from the holding, so that an event that waits makes no closure.
+    void LogEventFirebaseNow(string eventName, EventProperties parameters)
+    {
         Attempt("Firebase: Failed to Log Event: ", () =>
         {
             SetFirebaseUserProperties();

@@ -46,10 +46,10 @@ public sealed partial class SingletoneAnalytics
     readonly EventProperties defaultUserProperties = new(DefaultUserProperties);
     readonly EventProperties mobileUserProperties = new(16);
 
-    public void SetDefaultUserProperties() => Attempt(() =>
+    public void SetDefaultUserProperties() => Attempt(this, static analytics =>
     {
-        var properties = defaultUserProperties;
-        properties.EnsureCapacity(DefaultUserProperties + fremoteConfigUserPorperties.Count);
+        var properties = analytics.defaultUserProperties;
+        properties.EnsureCapacity(DefaultUserProperties + analytics.fremoteConfigUserPorperties.Count);
         KeepStock(properties, UserPrefix, "superBallColorBomb")
             .Keep(UserPrefix, "purpleStars", myUser.PurpleStars)
             .Keep(UserPrefix, "deviceID", myUser.DeviceID)
@@ -61,7 +61,7 @@ public sealed partial class SingletoneAnalytics
             .Keep(UserPrefix, "installDate", myUser.InstallDate)
             .Keep(UserPrefix, "maxTransactionValue", 0)
             .Keep(UserPrefix, "isUnlimitedLivesActive", myUser.InfinityLivesPlayON())
-            .SetAll(fremoteConfigUserPorperties);
+            .SetAll(analytics.fremoteConfigUserPorperties);
         SetUserPropetiesAmplitude(properties);
     });
 
@@ -118,7 +118,7 @@ public sealed partial class SingletoneAnalytics
         Attempt(() => AnalyticsSink.Mobile.SetUserProperties(ValidateUserProperties(userProperties).AsTexts()));
 
     static void SetUserPropetiesAmplitude(EventProperties dictionary) =>
-        Attempt(() => AnalyticsSink.Product.SetUserProperties(dictionary));
+        Attempt(dictionary, static dictionary => AnalyticsSink.Product.SetUserProperties(dictionary));
 
     static void IncrementUserPropertiesAmplitude(string propertyName, int value) =>
         Attempt(() => AnalyticsSink.Product.AddToUserProperty(propertyName, value));

@@ -138,6 +138,24 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void Characters_or_a_number_set_in_a_label_are_laid_out_and_read_as_that_text()
+    {
+        var label = new Label("Pumo", 30);
+        Assert.True(label.TextSize.X > 0);
+        foreach (var shown in new[] { "12345", "+50", "Combo x1", "" })
+        {
+            label.SetText(shown.AsSpan());
+            Assert.Equal(new Label(shown, 30).TextSize, label.TextSize);
+            Assert.Equal(shown, label.Text);
+        }
+        label.SetNumber(720);
+        Assert.Equal(new Label("720", 30).TextSize, label.TextSize);
+        Assert.Equal("720", label.Text);
+        label.Text = "Pumo Pumo";
+        Assert.Equal(new Label("Pumo Pumo", 30).TextSize, label.TextSize);
+    }
+
+    [Fact]
     public void Tags_take_no_room_unless_escaped_and_scripts_without_spaces_wrap()
     {
         const string marked = "<color=#f00>Pumo</color>";

@@ -26,7 +26,7 @@ public sealed partial class SingletoneAnalytics
         Report(isIn ? nameof(EnumFBEvents.BoosterGet) : nameof(AmplitudeEvents.BoosterUsed), (boosterType, boosterNumber, where, isIn, amount),
             static (p, booster) => p
                 .Set("amountOfBooster", booster.amount)
-                .Set("booster", $"{booster.boosterType}{booster.boosterNumber}")
+                .Set("booster", BoosterKey(booster.boosterType, booster.boosterNumber))
                 .Text("where", booster.where)
                 .ArenaName("arena")
                 .Set("lvl", booster.isIn ? LevelsPassed : MetaData.currentLevel + 1));
@@ -38,6 +38,16 @@ public sealed partial class SingletoneAnalytics
         else
             AmplitudeBoosterUsed(name);
     }
+
+    // The type and number of each booster and super ball, as an event names them.
+    static readonly string[][] boosterKeys =
+    [
+        [.. boosterNames.Select((_, number) => $"{EnumEventBoosterType.Booster}{number}")],
+        [.. superBallNames.Select((_, number) => $"{EnumEventBoosterType.SuperBall}{number}")],
+    ];
+
+    static string BoosterKey(EnumEventBoosterType type, int number) =>
+        boosterKeys.ElementAtOrDefault((int)type)?.ElementAtOrDefault(number) ?? $"{type}{number}";
 
     void AmplitudeBoosterGet(int amount, string name, EnumEventBoosterGet where, string? package) =>
         ReportProduct(AmplitudeEvents.BoosterGet, p =>

@@ -17,10 +17,17 @@ public partial class HUD
     {
         if (Screen.IsHeadless)
             return;
-        var text = points == 0 ? additionalStringForLabel : $"{additionalStringForLabel}\n+{points}";
+        // The words and the points are set side by side on the stack, so that no text is made for them.
+        Span<char> text = stackalloc char[additionalStringForLabel.Length + 16];
+        int length;
+        if (points == 0)
+            text.TryWrite($"{additionalStringForLabel}", out length);
+        else
+            text.TryWrite($"{additionalStringForLabel}\n+{points}", out length);
         var motion = fromWhere switch { "strike" => "playUpFast", "gapBonus" => "playUpGapBonus", _ => "playUp" };
         CreateLabelInHud(
-            text, additionalTextColor, SmallLabelSize, true, motion, positionOfScoreLabel * Maths.CanvasScale, SmallLabelSeconds);
+            text[..length], additionalTextColor, SmallLabelSize, true, motion, positionOfScoreLabel * Maths.CanvasScale,
+            SmallLabelSeconds);
     }
 
     public void CreatePowerUpLabel(string powerUpType, Vector2 labelPosition) =>
@@ -35,7 +42,8 @@ public partial class HUD
 
     /// <summary>A clear colour stands for white.</summary>
     public void CreateLabelInHud(
-        string lblText, Color lblColor, int lblFontSize, bool lblPlay, string lblPlayType, Vector2 lblPosition, float lblDieTime)
+        ReadOnlySpan<char> lblText, Color lblColor, int lblFontSize, bool lblPlay, string lblPlayType, Vector2 lblPosition,
+        float lblDieTime)
     {
         if (Screen.IsHeadless)
             return;

@@ -6,6 +6,9 @@ public partial class HUD
     const float CountUpTick = 0.05f, CountUpLength = 0.5f;
     const int Stars = 3;
 
+    /// <summary>The figures of the highest score that the board makes room for ahead, so that the score counts up in it.</summary>
+    const int ScoreFigures = 8;
+
     public int tempScoreInLevel;
 
     readonly HudStar[] stars = new HudStar[Stars];
@@ -70,7 +73,7 @@ public partial class HUD
     void ShowScore(int score)
     {
         tempScoreInLevel = score;
-        scoreText.Text = $"{score}";
+        scoreText.SetNumber(score);
         scoreSlide.FillAmount = Calc.Clamp01(score / FullScore);
         UpdateStarsInHUD();
     }

@@ -58,9 +58,11 @@ public partial class HUD
         var marks = new Node("Stars").Sized(296, 0);
         for (var star = 0; star < Stars; star++)
             marks.Add((stars[star] = HudStar.Build("star", "socket")).Node);
-        return HudArt.Board(532).With(
+        var board = HudArt.Board(532).With(
             Kit.Text("0", 34, 150).At(-168, BoardMiddle).Bind(out scoreText),
             Gauge("track", "score", out scoreSlide).At(72, BoardMiddle).With(avatarRoot, marks));
+        scoreText.MakeRoom(ScoreFigures);
+        return board;
     }
 
     Node OrderBoard() => HudArt.Board(OrderRoom).Pivoted(Anchors.TopLeft).At(OrderLeft, 0).Hidden().Bind(out orderBoard).With(

@@ -16,6 +16,9 @@ public static class FloatingLabel
     const float GrowthPerDoubling = 0.1f, MostGrowth = 1 / 3f;
     const int PlainPoints = 500;
 
+    /// <summary>The characters of most lines that a label shows, such as "Strike x10" or "+12000", made room for ahead.</summary>
+    const int LineRoom = 16;
+
     /// <summary>The labels that are up, with half their size.</summary>
     static readonly List<(Node Block, Vector2 Half)> shown = [];
 
@@ -25,26 +28,26 @@ public static class FloatingLabel
     /// <summary>The labels that have gone, by their number of lines, which the next label of as many lines shows again.</summary>
     static readonly Dictionary<int, Stack<Floating>> spares = [];
 
-    // Kept from label to label, so that showing one allocates little more than its texts.
-    static readonly List<string> lines = [];
+    // Where each line of the text lies, kept from label to label, so that showing one makes no text for its lines.
+    static readonly List<Range> lines = [];
 
     /// <summary>Shows a label under <paramref name="parent"/> for some seconds, then takes it down.</summary>
     /// <param name="playType">How it moves: "playUp", "playUpFast", "playUpGapBonus", "playScale", or null to stand.</param>
     /// <param name="keepOut">Boxes, in canvas units from the field's middle, that the label must not cover.</param>
     /// <param name="position">In canvas units from the field's middle.</param>
     public static Node Show(
-        Node parent, string text, Color colour, int fontSize, string? playType, IReadOnlyList<Rect> keepOut, Vector2 position,
-        float seconds)
+        Node parent, ReadOnlySpan<char> text, Color colour, int fontSize, string? playType, IReadOnlyList<Rect> keepOut,
+        Vector2 position, float seconds)
     {
         lines.Clear();
-        foreach (var line in text.AsSpan().Split('\n'))
+        foreach (var line in text.Split('\n'))
         {
-            if (text.AsSpan(line).Length > 0)
-                lines.Add(text[line]);
+            if (text[line].Length > 0)
+                lines.Add(line);
         }
         var waiting = Spares(lines.Count);
         var label = Take(waiting, parent) ?? New(waiting, parent, lines.Count);
-        label.Show(colour, fontSize, playType, keepOut, seconds);
+        label.Show(text, colour, fontSize, playType, keepOut, seconds);
         label.Node.Position = position / Maths.CanvasScale;
         label.Node.Active = true;
         return label.Node;
@@ -98,27 +101,33 @@ public static class FloatingLabel
         return root.Attach(new Floating(block, texts, waiting));
     }
 
-    static bool IsPoints(string line) => line[0] == '+';
+    static bool IsPoints(ReadOnlySpan<char> line) => line[0] == '+';
 
     /// <summary>Bigger points stand out more: a combo's label is larger than a plain match's.</summary>
-    static float Growth(List<string> lines)
+    static float Growth(ReadOnlySpan<char> text)
     {
         var points = 0;
-        foreach (var line in lines)
+        foreach (var range in lines)
         {
-            if (IsPoints(line) && int.TryParse(line.AsSpan(1), CultureInfo.InvariantCulture, out var n))
+            var line = text[range];
+            if (IsPoints(line) && int.TryParse(line[1..], CultureInfo.InvariantCulture, out var n))
                 points = Math.Max(points, n);
         }
         return points <= PlainPoints ? 0 : Math.Min(MostGrowth, GrowthPerDoubling * MathF.Log2((float)points / PlainPoints));
     }
 
-    static Label Line() => new()
+    static Label Line()
     {
-        OutlineColor = Color.Hex("#3a1c08"),
-        OutlineWidth = 0.16f,
-        ShadowDrop = 0.08f,
-        Wraps = false,
-    };
+        var line = new Label
+        {
+            OutlineColor = Color.Hex("#3a1c08"),
+            OutlineWidth = 0.16f,
+            ShadowDrop = 0.08f,
+            Wraps = false,
+        };
+        line.MakeRoom(LineRoom);
+        return line;
+    }
 
     /// <summary>One label: it pops up, rises or stands, and fades; then it waits to show another text.</summary>
     sealed class Floating(Node block, Label[] texts, Stack<Floating> spares) : Component
@@ -128,7 +137,8 @@ public static class FloatingLabel
         Vector2? start;
         IReadOnlyList<Rect> keepOut = [];
 
-        public void Show(Color colour, int fontSize, string? playType, IReadOnlyList<Rect> keepOut, float seconds)
+        public void Show(
+            ReadOnlySpan<char> shown, Color colour, int fontSize, string? playType, IReadOnlyList<Rect> keepOut, float seconds)
         {
             float size;
             (rise, life, size) = playType switch
@@ -139,12 +149,14 @@ public static class FloatingLabel
                 "playScale" => (0, 1.3f, 1),
                 _ => (0, 2, 1),
             };
-            size *= 1 + Growth(lines);
+            size *= 1 + Growth(shown);
             var isPlain = colour == Color.White;
             for (var i = 0; i < texts.Length; i++)
             {
                 var text = texts[i];
-                (text.Text, text.FontSize) = (lines[i], fontSize * size * (IsPoints(lines[i]) ? PointsScale : 1));
+                var line = shown[lines[i]];
+                text.SetText(line);
+                text.FontSize = fontSize * size * (IsPoints(line) ? PointsScale : 1);
                 (text.Color, text.FootColor) = isPlain
                     ? (Color.White, Color.Hex("#ffd766"))
                     : (colour.Lighter(0.75f), colour.Lighter(0.25f));
