@@ -11,8 +11,13 @@ public sealed partial class GameLogic
     public static IEnumerable<Ball> TouchingNeighbours(Ball ball, int reach)
     {
         var (path, index) = (ball.pathLevel, ball.IndexInChain);
-        return Maths.GetListOfBallsToStart(path, index).Skip(1).Take(reach)
-            .Concat(Maths.GetListOfBallsToHole(path, index).Skip(1).Take(reach));
+        var balls = path.listOfAllBallsInPath;
+        var rear = Math.Min(Maths.RearOfRun(path, index), index + reach);
+        var front = Math.Max(Maths.FrontOfRun(path, index), index - reach);
+        for (var i = index + 1; i <= rear; i++)
+            yield return balls[i];
+        for (var i = index - 1; i >= front; i--)
+            yield return balls[i];
     }
 
     public static void DoBooster5Laser(Ball hittedBall)
