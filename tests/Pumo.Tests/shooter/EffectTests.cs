@@ -151,6 +151,29 @@ public class EffectTests
         static int Glows(Node laser) => laser.Children.Count(child => child.Active && child.Get<Sprite>() is not null);
     }
 
+    [Fact]
+    public void TheLasersLinesMadeAheadForAFieldThatHasGoneAreLetGoWhenTheNextAreMade()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var gone = MadeForFieldThatGoes(rig);
+        rig.Game.RunFrames(2);
+        LaserEffect.Prepare(rig.Main.Node.Add(new Node()), dots: 3);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference MadeForFieldThatGoes(LevelRig rig)
+    {
+        var field = rig.Main.Node.Add(new Node());
+        LaserEffect.Prepare(field, dots: 3);
+        field.Destroy();
+        return new WeakReference(field);
+    }
+
     static string Tints(Node effect) => string.Join(" ", effect.GetAllInChildren<Sprite>().Select(sprite => $"{sprite.Tint}/{sprite.Tint.A:0.00}"));
 
     [Fact]

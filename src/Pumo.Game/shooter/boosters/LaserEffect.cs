@@ -45,8 +45,12 @@ public sealed class LaserEffect : Component
     {
         if (Screen.IsHeadless)
             return;
-        var ready = spares.Count(spare => !spare.IsDestroyed && spare.Node.Parent == field);
-        for (var i = ready; i < Copies; i++)
+        // Those of a level that has gone would lie under the new ones for good, each holding on to all of its level.
+        var kept = spares.Where(spare => !spare.IsDestroyed).Reverse().ToList();
+        spares.Clear();
+        foreach (var spare in kept)
+            spares.Push(spare);
+        for (var i = kept.Count(spare => spare.Node.Parent == field); i < Copies; i++)
             spares.Push(New(field, dots));
     }
 
