@@ -166,13 +166,16 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
     }
 
     /// <summary>Flies at a ball, and follows it. It goes out early if the ball does.</summary>
-    public void Fly(Vector2 from, Ball target, float seconds, string kind = "") =>
-        Fly(from, () => target.IsGone ? null : target.scenePosition, seconds, kind);
+    public void Fly(Vector2 from, Ball target, float seconds, string kind = "")
+    {
+        if (At(from, kind) is { } node)
+            GameLogic.instance.Run(Flight(node, from, target, null, seconds));
+    }
 
     public void Fly(Vector2 from, Func<Vector2?> target, float seconds, string kind = "")
     {
         if (At(from, kind) is { } node)
-            GameLogic.instance.Run(Flight(node, from, target, seconds));
+            GameLogic.instance.Run(Flight(node, from, null, target, seconds));
     }
 
     /// <summary>Ends a lasting effect: its pictures fade, and the particles that it has shed live out their time.</summary>
@@ -195,16 +198,20 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
         effect.Destroy(Afterglow);
     }
 
-    static Routine Flight(Node node, Vector2 from, Func<Vector2?> target, float seconds)
+    /// <summary>Follows a ball, or else wherever <paramref name="point"/> tells, until it is gone.</summary>
+    static Routine Flight(Node node, Vector2 from, Ball? ball, Func<Vector2?>? point, float seconds)
     {
-        for (var time = 0f; time < seconds && target() is { } to; time += Time.Delta)
+        for (var time = 0f; time < seconds && Target(ball, point) is { } to; time += Time.Delta)
         {
             node.LocalPosition = Calc.Lerp(from, to, time / seconds);
             yield return Wait.Frame;
         }
-        node.LocalPosition = target() ?? node.LocalPosition;
+        node.LocalPosition = Target(ball, point) ?? node.LocalPosition;
         Extinguish(node);
     }
+
+    static Vector2? Target(Ball? ball, Func<Vector2?>? point) =>
+        ball is null ? point!() : ball.IsGone ? null : ball.scenePosition;
 
     Node? Make(string kind)
     {

@@ -15,11 +15,10 @@ public sealed partial class GameLogic
     public static int[] GetTenRndBalls(int maxBalls, int rndCountToReturn)
     {
         var indices = new int[Math.Max(0, maxBalls > FewBalls ? rndCountToReturn : (maxBalls - 1) / 2)];
-        HashSet<int> taken = [0];
         for (int draw = 0, filled = 0; draw < maxBalls && filled < indices.Length; draw++)
         {
             var index = Chance.Game.Below(maxBalls);
-            if (taken.Add(index))
+            if (index != 0 && Array.IndexOf(indices, index, 0, filled) < 0)
                 indices[filled++] = index;
         }
         return indices;
@@ -87,8 +86,17 @@ public sealed partial class GameLogic
     }
 
     // Every entry that the draws left unfilled names the lead ball, which can be hit only once.
-    static List<Ball> DrawTargets(LevelPath path, int count) =>
-        [.. GetTenRndBalls(path.listOfAllBallsInPath.Count, count).Distinct().Select(index => path.listOfAllBallsInPath[index])];
+    static List<Ball> DrawTargets(LevelPath path, int count)
+    {
+        var indices = GetTenRndBalls(path.listOfAllBallsInPath.Count, count);
+        var targets = new List<Ball>(indices.Length);
+        foreach (var index in indices)
+        {
+            if (path.listOfAllBallsInPath[index] is var ball && !targets.Contains(ball))
+                targets.Add(ball);
+        }
+        return targets;
+    }
 
     static void GemBallEffect(Vector2 from, List<Ball> targets) =>
         LaunchRockets(from, targets, Effects.gemFlyEffectParticle, Tutorial.ActivateConditionGemBallInHole);
@@ -104,8 +112,14 @@ public sealed partial class GameLogic
             return;
         foreach (var target in targets)
             look.Fly(from, target, RocketTime, kind?.Invoke() ?? "");
-        instance.After(RocketTime, () => DoGemBallsExplode(targets));
+        instance.Run(ExplodeOnArrival(targets));
         instance.After(RocketTime + RocketAfterglow, onFinished);
+    }
+
+    static Routine ExplodeOnArrival(List<Ball> targets)
+    {
+        yield return Wait.Seconds(RocketTime);
+        DoGemBallsExplode(targets);
     }
 
     static Routine LavaBallEffect(Vector2 from, List<Ball> targets)
