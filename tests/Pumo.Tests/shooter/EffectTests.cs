@@ -165,6 +165,29 @@ public class EffectTests
         Assert.False(gone.IsAlive);
     }
 
+    [Fact]
+    public void TheHammersMadeAheadForAFieldThatHasGoneAreLetGoWhenTheNextAreMade()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var gone = HammersForFieldThatGoes(rig);
+        rig.Game.RunFrames(2);
+        SmasherBooster.Prepare(rig.Main.Node.Add(new Node()), count: 2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference HammersForFieldThatGoes(LevelRig rig)
+    {
+        var field = rig.Main.Node.Add(new Node());
+        SmasherBooster.Prepare(field, count: 2);
+        field.Destroy();
+        return new WeakReference(field);
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     static WeakReference MadeForFieldThatGoes(LevelRig rig)
     {

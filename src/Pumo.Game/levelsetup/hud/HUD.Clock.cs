@@ -13,12 +13,25 @@ public partial class HUD
     Label timeText = null!;
     long shownSeconds = long.MinValue;
 
+    /// <summary>The room that the clock's time takes at most, in characters.</summary>
+    const int TimeRoom = 8;
+
     public static string FloatSecondsToTimeFormat(float seconds)
     {
+        Span<char> time = stackalloc char[TimeRoom];
+        return new string(time[..WriteTime(seconds, time)]);
+    }
+
+    /// <summary>Writes the time as the clock shows it, and tells its length.</summary>
+    static int WriteTime(float seconds, Span<char> into)
+    {
         var time = TimeSpan.FromSeconds(WholeSeconds(seconds));
-        return time.TotalSeconds < 60
-            ? $"{time.Seconds}"
-            : time.ToString(seconds > 600 ? @"mm\:ss" : @"m\:ss", CultureInfo.InvariantCulture);
+        int length;
+        if (time.TotalSeconds < 60)
+            time.Seconds.TryFormat(into, out length, provider: CultureInfo.CurrentCulture);
+        else
+            time.TryFormat(into, out length, seconds > 600 ? @"mm\:ss" : @"m\:ss", CultureInfo.InvariantCulture);
+        return length;
     }
 
     /// <summary>The seconds played, for the log of a save with this reason.</summary>
@@ -32,7 +45,8 @@ public partial class HUD
         if (shownSeconds == WholeSeconds(tempTimeInLevel))
             return;
         shownSeconds = WholeSeconds(tempTimeInLevel);
-        timeText.Text = FloatSecondsToTimeFormat(tempTimeInLevel);
+        Span<char> time = stackalloc char[TimeRoom];
+        timeText.SetText(time[..WriteTime(tempTimeInLevel, time)]);
         timeText.Tint = MetaData.levelType == LevelTypes.Time && tempTimeInLevel < HurrySeconds ? HurryTint : Color.White;
     }
 

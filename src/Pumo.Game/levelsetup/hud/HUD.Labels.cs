@@ -6,8 +6,10 @@ public partial class HUD
     const int SmallLabelSize = 30, EndLabelSize = 80;
     const float SmallLabelSeconds = 1.5f, EndLabelSeconds = 2;
 
-    /// <summary>About as many labels as a chain reaction has up at once: of points alone, and of points under a word.</summary>
-    const int PlainLabelsAtOnce = 6, WordedLabelsAtOnce = 4;
+    /// <summary>
+    /// About as many labels as a booster's blast or a chain reaction has up at once: of points alone, and of points under a word.
+    /// </summary>
+    const int PlainLabelsAtOnce = 10, WordedLabelsAtOnce = 4;
 
     /// <summary>Canvas units between a floating label and the boards and buttons of the display.</summary>
     const float LabelClearance = 12;

@@ -34,8 +34,12 @@ public sealed partial class SmasherBooster : Component
     /// <summary>Makes so many hammers ahead, switched off in the field.</summary>
     public static void Prepare(Node field, int count)
     {
-        var ready = spares.Count(spare => !spare.IsDestroyed && spare.Node.Parent == field);
-        for (var i = ready; i < count; i++)
+        // Those of a level that has gone would lie under the new ones for good, each holding on to all of its level.
+        var kept = spares.Where(spare => !spare.IsDestroyed).Reverse().ToList();
+        spares.Clear();
+        foreach (var spare in kept)
+            spares.Push(spare);
+        for (var i = kept.Count(spare => spare.Node.Parent == field); i < count; i++)
             spares.Push(New(field));
     }
 
