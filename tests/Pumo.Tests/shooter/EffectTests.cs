@@ -151,28 +151,26 @@ public class EffectTests
         static int Glows(Node laser) => laser.Children.Count(child => child.Active && child.Get<Sprite>() is not null);
     }
 
-    [Fact]
-    public void TheLasersLinesMadeAheadForAFieldThatHasGoneAreLetGoWhenTheNextAreMade()
+    /// <summary>What a level makes ahead for a field: each pool keeps its spares from one level to the next.</summary>
+    public static TheoryData<string> MadeAhead => ["laser lines", "hammers"];
+
+    static void MakeAhead(string pool, Node field)
     {
-        using var rig = new LevelRig();
-        Screen.IsHeadless = false;
-        var gone = MadeForFieldThatGoes(rig);
-        rig.Game.RunFrames(2);
-        LaserEffect.Prepare(rig.Main.Node.Add(new Node()), dots: 3);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(gone.IsAlive);
+        if (pool == "hammers")
+            SmasherBooster.Prepare(field, count: 2);
+        else
+            LaserEffect.Prepare(field, dots: 3);
     }
 
-    [Fact]
-    public void TheHammersMadeAheadForAFieldThatHasGoneAreLetGoWhenTheNextAreMade()
+    [Theory]
+    [MemberData(nameof(MadeAhead))]
+    public void WhatIsMadeAheadForAFieldThatHasGoneIsLetGoWhenTheNextIsMade(string pool)
     {
         using var rig = new LevelRig();
         Screen.IsHeadless = false;
-        var gone = HammersForFieldThatGoes(rig);
+        var gone = MadeForFieldThatGoes(rig, pool);
         rig.Game.RunFrames(2);
-        SmasherBooster.Prepare(rig.Main.Node.Add(new Node()), count: 2);
+        MakeAhead(pool, rig.Main.Node.Add(new Node()));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -180,19 +178,10 @@ public class EffectTests
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    static WeakReference HammersForFieldThatGoes(LevelRig rig)
+    static WeakReference MadeForFieldThatGoes(LevelRig rig, string pool)
     {
         var field = rig.Main.Node.Add(new Node());
-        SmasherBooster.Prepare(field, count: 2);
-        field.Destroy();
-        return new WeakReference(field);
-    }
-
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    static WeakReference MadeForFieldThatGoes(LevelRig rig)
-    {
-        var field = rig.Main.Node.Add(new Node());
-        LaserEffect.Prepare(field, dots: 3);
+        MakeAhead(pool, field);
         field.Destroy();
         return new WeakReference(field);
     }
