@@ -23,14 +23,14 @@ public sealed class FileSettingsStore : ISettingsStore
     /// </summary>
     readonly List<long> drafts = [];
     readonly SettingsFile.Encoder encoder = new();
+    readonly Promotions promotions;
     ReadOnlyMemory<byte> newest;
     long lastDraft;
-    Task worker = Task.CompletedTask;
 
     /// <param name="makeRoom">Frees what room it can, for another try at a write that found the disk full.</param>
     public FileSettingsStore(string folder, Action? makeRoom = null)
     {
-        (this.folder, this.makeRoom) = (folder, makeRoom);
+        (this.folder, this.makeRoom, promotions) = (folder, makeRoom, new(this));
         (currentPath, backupPath) = (Path.Combine(folder, "settings.save"), Path.Combine(folder, "settings.backup"));
         draftStart = Path.Combine(folder, DraftPrefix);
         drafts.AddRange(DraftNumbers());
@@ -76,11 +76,11 @@ public sealed class FileSettingsStore : ISettingsStore
 
         newest = bytes;
         encoder.Keep();
-        worker = worker.ContinueWith(_ => Promote(number, draftPath), TaskScheduler.Default);
+        promotions.Add(number, draftPath);
     }
 
     /// <summary>Waits until every write so far is on the disk.</summary>
-    public void Flush() => worker.Wait();
+    public void Flush() => promotions.Flush();
 
     static void WriteDraft(string draftPath, ReadOnlyMemory<byte> bytes)
     {
@@ -119,6 +119,55 @@ public sealed class FileSettingsStore : ISettingsStore
         catch (Exception failure) when (failure.IsFileFailure())
         {
             Log.Error($"The saved game could not be put in place: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Puts the drafts in place one at a time, in the order in which they were written, on a worker that runs while any waits.
+    /// </summary>
+    /// <remarks>It is its own work item, so that a save hands over its draft without a task or a closure.</remarks>
+    sealed class Promotions(FileSettingsStore store) : IThreadPoolWorkItem
+    {
+        readonly Queue<(long Number, string Path)> waiting = [];
+        bool isRunning;
+
+        public void Add(long number, string draftPath)
+        {
+            lock (waiting)
+            {
+                waiting.Enqueue((number, draftPath));
+                if (isRunning)
+                    return;
+                isRunning = true;
+            }
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void Flush()
+        {
+            lock (waiting)
+            {
+                while (isRunning)
+                    Monitor.Wait(waiting);
+            }
+        }
+
+        void IThreadPoolWorkItem.Execute()
+        {
+            while (Next() is { } draft)
+                store.Promote(draft.Number, draft.Path);
+        }
+
+        (long Number, string Path)? Next()
+        {
+            lock (waiting)
+            {
+                if (waiting.TryDequeue(out var next))
+                    return next;
+                isRunning = false;
+                Monitor.PulseAll(waiting);
+                return null;
+            }
         }
     }
 

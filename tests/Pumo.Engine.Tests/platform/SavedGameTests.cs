@@ -165,6 +165,21 @@ public sealed class SavedGameTests : IDisposable
     }
 
     [Fact]
+    public void Saves_written_faster_than_they_are_put_in_place_are_put_there_in_their_order()
+    {
+        using var other = new TempFolder();
+        var store = new FileSettingsStore(other.Path);
+        for (var level = 1; level <= 40; level++)
+            store.Write(new Dictionary<string, object> { ["level"] = level });
+        store.Flush();
+
+        Assert.Empty(Directory.GetFiles(other.Path, "*draft*"));
+        Assert.Equal(40, new FileSettingsStore(other.Path).Read()["level"]);
+        File.Delete(other["settings.save"]);
+        Assert.Equal(39, new FileSettingsStore(other.Path).Read()["level"]);
+    }
+
+    [Fact]
     public void A_write_that_fails_is_logged_keeps_the_old_save_and_is_made_up_by_the_next()
     {
         PlatformHost.Close();

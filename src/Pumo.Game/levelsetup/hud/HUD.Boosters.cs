@@ -78,7 +78,7 @@ public partial class HUD
         Main.instance.boosterUsedInLevel++;
         myUser.RemoveUserBooster(booster, 1);
         ShowBoosterStock(booster);
-        SaveLoadData.SaveUserDataInstance("BoosterUsed" + (booster + 1), false);
+        SaveLoadData.SaveUserDataInstance(GameSettings.BoosterUsedLog(booster), false);
         SingletoneAnalytics.Instance.AFWBoosterUse(booster + 1, MetaData.LevelNumber);
         SingletoneAnalytics.Instance.FbEventBoosterUsed(booster + 1, MetaData.LevelNumber);
         Main.instance.gameplayData.RecordUsedBooster(booster);

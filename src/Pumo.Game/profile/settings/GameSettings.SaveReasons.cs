@@ -53,4 +53,12 @@ public static partial class GameSettings
     public const string logGateUnlockTime = "GateUnlockTime";
     public const string logGateUnlockSync = "GateUnlockSync";
     public const string logCalendarState = "CalendarEventSync";
+
+    /// <summary>The reason of the save that pays for a booster, by the booster's index: "BoosterUsed1" for the first.</summary>
+    public static string BoosterUsedLog(int booster) => boostersUsedLogs[booster];
+
+    // Made once, as a booster is paid for again and again in play.
+    [KeptAcrossGames]
+    static readonly string[] boostersUsedLogs =
+        [logBoosterUsed + "1", logBoosterUsed + "2", logBoosterUsed + "3", logBoosterUsed + "4", logBoosterUsed + "5"];
 }
