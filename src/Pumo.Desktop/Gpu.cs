@@ -84,16 +84,32 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     /// <summary>Whether what was drawn in the window is still there after it is shown; learnt once the game is under way.</summary>
     KeepingCheck? keeping;
 
-    KeepingCheck Keeping => keeping ??= new KeepingCheck((piece, pixels) =>
-    {
-        if (piece.Area > readBack.Length)
-            readBack = new uint[piece.Area];
-        device.GetBackBufferData(new Xna.Rectangle(piece.X, piece.Y, piece.Width, piece.Height), readBack, 0, piece.Area);
-        readBack.AsSpan(0, piece.Area).CopyTo(pixels);
-    });
+    KeepingCheck Keeping => keeping ??= new KeepingCheck(ReadPiece);
 
-    /// <summary>What the check of <see cref="Keeping"/> last read back from the window.</summary>
-    uint[] readBack = [];
+    /// <summary>
+    /// Reads back a piece of what has been drawn in the window, as <see cref="ReadWindow"/> does, a row after another from its top,
+    /// into pixels of the caller's: the graphics library's read makes arrays of its own each time, which would be left behind
+    /// in the frames that the check of <see cref="Keeping"/> watches.
+    /// </summary>
+    public void ReadPiece(PixelRect piece, Span<uint> pixels)
+    {
+        var bottom = device.PresentationParameters.BackBufferHeight - piece.Y - piece.Height;
+        if (!Sdl.ReadPixels(piece.X, bottom, piece.Width, piece.Height, pixels))
+        {
+            // Of one colour, a piece tells the check nothing, and the window is drawn whole for as long as that is not known.
+            pixels[..piece.Area].Clear();
+            return;
+        }
+
+        // The driver's rows run from the bottom up.
+        for (var top = 0; top < piece.Height / 2; top++)
+        {
+            var upper = pixels.Slice(top * piece.Width, piece.Width);
+            var lower = pixels.Slice((piece.Height - 1 - top) * piece.Width, piece.Width);
+            for (var x = 0; x < piece.Width; x++)
+                (upper[x], lower[x]) = (lower[x], upper[x]);
+        }
+    }
 
     /// <summary>What the frames submitted so far cost to draw.</summary>
     public Counts Drawn { get; } = new();

@@ -128,6 +128,28 @@ static class Sdl
 
     static DeleteTextures? deleteTextures;
 
+    /// <summary>
+    /// Reads a rectangle of the window's pixels, as RGBA bytes, into <paramref name="pixels"/>, a row after another from the
+    /// bottom, as the driver keeps them; <paramref name="bottom"/> counts up from the window's lower edge. False where the
+    /// driver offers no way to.
+    /// </summary>
+    public static bool ReadPixels(int left, int bottom, int width, int height, Span<uint> pixels)
+    {
+        const int Rgba = 0x1908, Bytes = 0x1401;
+        if (pixels.Length < width * height)
+            throw new ArgumentException("There is no room for the pixels.", nameof(pixels));
+        readPixels ??= SDL_GL_GetProcAddress("glReadPixels") is var address and not 0
+            ? Marshal.GetDelegateForFunctionPointer<ReadPixelsCall>(address)
+            : null;
+        readPixels?.Invoke(left, bottom, width, height, Rgba, Bytes, ref MemoryMarshal.GetReference(pixels));
+        return readPixels is not null;
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void ReadPixelsCall(int left, int bottom, int width, int height, int format, int type, ref uint pixels);
+
+    static ReadPixelsCall? readPixels;
+
     [DllImport(Library)]
     static extern nint SDL_GL_GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 

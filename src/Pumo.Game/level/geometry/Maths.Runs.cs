@@ -9,18 +9,27 @@ public static partial class Maths
 
     public static bool AreBallsCollided(Ball a, Ball b) => Math.Abs(a.positionInPath - b.positionInPath) <= TouchDistance;
 
-    /// <summary>The touching balls from <paramref name="index"/> towards the hole, that ball first.</summary>
-    public static List<Ball> GetListOfBallsToHole(LevelPath path, int index)
+    /// <summary>Adds the touching balls from <paramref name="index"/> towards the hole to a list, that ball first.</summary>
+    public static void AddBallsToHole(LevelPath path, int index, List<Ball> run)
     {
-        var front = FrontOfRun(path, index);
-        var run = path.listOfAllBallsInPath[front..(index + 1)];
-        run.Reverse();
-        return run;
+        for (int i = index, front = FrontOfRun(path, index); i >= front; i--)
+            run.Add(path.listOfAllBallsInPath[i]);
     }
 
     /// <summary>The touching balls from <paramref name="index"/> towards the start, that ball first.</summary>
-    public static List<Ball> GetListOfBallsToStart(LevelPath path, int index) =>
-        path.listOfAllBallsInPath[index..(RearOfRun(path, index) + 1)];
+    public static List<Ball> GetListOfBallsToStart(LevelPath path, int index)
+    {
+        var run = new List<Ball>();
+        AddBallsToStart(path, index, run);
+        return run;
+    }
+
+    /// <summary>Adds the touching balls from <paramref name="index"/> towards the start to a list, that ball first.</summary>
+    public static void AddBallsToStart(LevelPath path, int index, List<Ball> run)
+    {
+        for (int i = index, rear = RearOfRun(path, index); i <= rear; i++)
+            run.Add(path.listOfAllBallsInPath[i]);
+    }
 
     /// <summary>The index at which the touching balls from <paramref name="index"/> end towards the hole.</summary>
     public static int FrontOfRun(LevelPath path, int index)

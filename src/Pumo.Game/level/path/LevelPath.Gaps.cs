@@ -13,7 +13,7 @@ public sealed partial class LevelPath
     {
         bounceAccumulatedTimer = 0;
         tempListBounceBalls.Clear();
-        tempListBounceBalls.AddRange(Maths.GetListOfBallsToStart(this, index));
+        Maths.AddBallsToStart(this, index, tempListBounceBalls);
         foreach (var ball in tempListBounceBalls)
         {
             ball.SetMotion(moving: true, forward: false);

@@ -10,7 +10,7 @@ public sealed partial class LevelPath
     public void OpenRoomFrom(int index)
     {
         tempListBallsToMoveForward.Clear();
-        tempListBallsToMoveForward.AddRange(Maths.GetListOfBallsToHole(this, index));
+        Maths.AddBallsToHole(this, index, tempListBallsToMoveForward);
         foreach (var ball in tempListBallsToMoveForward)
         {
             ball.SetMotion(moving: true, forward: true);

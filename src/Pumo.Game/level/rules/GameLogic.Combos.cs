@@ -6,27 +6,20 @@ public sealed partial class GameLogic
     /// <summary>The kind that decides the mega ball when the running combo sequence ends.</summary>
     public static string lastPossiblePowerUpBall = "";
 
-    /// <summary>The index of the ball behind each gap, from the hole backwards.</summary>
-    public static IEnumerable<int> CheckAllGaps(LevelPath path)
-    {
-        for (var i = 1; i < path.listOfAllBallsInPath.Count; i++)
-        {
-            if (Math.Abs(path.DistanceAhead(i)) >= Maths.TouchDistance)
-                yield return i;
-        }
-    }
+    /// <summary>The ball at <paramref name="index"/> stands behind a gap.</summary>
+    static bool IsBehindGap(LevelPath path, int index) => Math.Abs(path.DistanceAhead(index)) >= Maths.TouchDistance;
 
     /// <summary>Whether two balls attract each other across a gap. A wildcard attracts anything.</summary>
     public static bool CheckCombo(LevelPath path, int indexOfFirstBall, int indexOfSecondBall) =>
         path.BallAt(indexOfFirstBall)?.ballType is { } first && path.BallAt(indexOfSecondBall)?.ballType is { } second
         && (first == second || BallKind.IsWildcard(first) || BallKind.IsWildcard(second));
 
-    /// <summary>Pulls the first gap with matching ends closed. False if the path has none.</summary>
+    /// <summary>Pulls the first gap from the hole backwards with matching ends closed. False if the path has none.</summary>
     public static bool CloseFirstMatchingGap(LevelPath path)
     {
-        foreach (var behind in CheckAllGaps(path))
+        for (var behind = 1; behind < path.listOfAllBallsInPath.Count; behind++)
         {
-            if (!CheckCombo(path, behind, behind - 1))
+            if (!IsBehindGap(path, behind) || !CheckCombo(path, behind, behind - 1))
                 continue;
             MoveSeparatedBallsToLeading(path, behind - 1);
             return true;
@@ -44,7 +37,7 @@ public sealed partial class GameLogic
         var segment = path.tempListBallsToMoveBack;
         if (segment.Count > 0)
             return;
-        segment.AddRange(Maths.GetListOfBallsToHole(path, index));
+        Maths.AddBallsToHole(path, index, segment);
         foreach (var ball in segment)
         {
             ball.SetMotion(moving: true, forward: false);

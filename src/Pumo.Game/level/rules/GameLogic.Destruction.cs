@@ -37,7 +37,7 @@ public sealed partial class GameLogic
     public static void DestroyBallsInPath(
         LevelPath path, List<int> ballindexesInList, string particleType, bool isFromShooter, bool testForPearls)
     {
-        var balls = new List<Ball>(ballindexesInList.Count);
+        var balls = KeptLists<Ball>.Take();
         foreach (var index in ballindexesInList)
             balls.Add(path.listOfAllBallsInPath[index]);
         Level.gameplayData.RecordNumberOfMatch(balls.Count);
@@ -68,6 +68,7 @@ public sealed partial class GameLogic
         AddScore(balls.Count, labelPosition, IsAnyBoosterActive());
         DBINP_StartPathAgain(path, lostLead: ballindexesInList[^1] == 0, lostTail: tail.IsGone);
         LevelAudio.Play("ballsDestroyed");
+        KeptLists<Ball>.Give(balls);
     }
 
     /// <summary>

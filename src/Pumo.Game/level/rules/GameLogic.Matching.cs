@@ -12,7 +12,9 @@ public sealed partial class GameLogic
     public static bool DetectTypeOfBallCollision(Ball flyingBall, bool isFromShooter)
     {
         var (path, index, kind) = (flyingBall.pathLevel, flyingBall.IndexInChain, flyingBall.ballType);
-        List<int> victims = Is3InARow(path, index, isFromShooter) ? GetIndexesOfSameBallType(path, index) : [];
+        var victims = KeptLists<int>.Take();
+        if (Is3InARow(path, index, isFromShooter))
+            AddRunAround(path, index, victims);
         var behind = isFromShooter ? TouchDestroyedAt(flyingBall, index + 1) : null;
         var inFront = isFromShooter ? TouchDestroyedAt(flyingBall, index - 1) : null;
         if (behind is not null)
@@ -23,6 +25,7 @@ public sealed partial class GameLogic
             victims.Add(index - 1);
         if (victims.Count == 0)
         {
+            KeptLists<int>.Give(victims);
             LandWithoutMatch(flyingBall, index, isFromShooter);
             return false;
         }
@@ -44,6 +47,7 @@ public sealed partial class GameLogic
         if (!isFromShooter)
             DTOBC_SetBounceBallMovement(victims[0], path);
         DestroyBallsInPath(path, victims, ParticleStyle.Regular, isFromShooter, testForPearls: true);
+        KeptLists<int>.Give(victims);
 
         DTOBC_CheckCombo(path, kind, flyingBall.positionOfBall);
         RecordJudgement(flyingBall, isFromShooter, destroyed: true);
@@ -69,14 +73,15 @@ public sealed partial class GameLogic
         return true;
     }
 
-    /// <summary>The run around a ball. Each ball is compared with its neighbour, so a wildcard bridges two colours.</summary>
-    public static List<int> GetIndexesOfSameBallType(LevelPath path, int indexOfBall)
+    /// <summary>
+    /// Adds the indices of the run around a ball to a list. Each ball is compared with its neighbour, so a wildcard bridges two
+    /// colours.
+    /// </summary>
+    static void AddRunAround(LevelPath path, int indexOfBall, List<int> run)
     {
         var (front, rear) = RunAround(path, indexOfBall);
-        var run = new List<int>(rear - front + 1);
         for (var i = rear; i >= front; i--)
             run.Add(i);
-        return run;
     }
 
     /// <summary>The first and the last index of the run around a ball.</summary>

@@ -19,8 +19,11 @@ public sealed partial class GameLogic
     static string? DBINP_SetSilverOrGoldBalls(List<Ball> run)
     {
         var kind = run[0].ballType;
-        if (!run.TrueForAll(ball => ball.ballType == kind || BallKind.IsWildcard(ball.ballType)))
-            return null;
+        foreach (var ball in run)
+        {
+            if (ball.ballType != kind && !BallKind.IsWildcard(ball.ballType))
+                return null;
+        }
         return kind switch { BallKind.White => BallKind.Gold, BallKind.Black => BallKind.Silver, _ => null };
     }
 
