@@ -170,6 +170,12 @@ public static class JsonText
             json.Close('}').Append(',');
         }
 
+        /// <summary>Texts joined by commas, as <see cref="Add{T}"/> writes their joined text.</summary>
+        public void AddJoined(string key, List<string> texts) => json.Quoted(key).Append(':').AppendJson(texts).Append(',');
+
+        /// <summary>Numbers joined by commas, as a text.</summary>
+        public void AddJoined(string key, List<int> numbers) => json.Quoted(key).Append(':').AppendJson(numbers).Append(',');
+
         /// <summary>A flag that is stored as a text, as "True" or "False".</summary>
         public void AddAsText(string key, bool flag) => Add(key, flag ? bool.TrueString : bool.FalseString);
 
