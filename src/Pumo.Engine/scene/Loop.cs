@@ -20,6 +20,18 @@ public static class Loop
 
     public static void Quit() => IsQuitting = true;
 
+    /// <summary>
+    /// Has the lists of those told each step and frame, and of those yet to start, room for so many running components, so that
+    /// a scene which has many at once, as a busy level's effects do, does not grow them while it plays.
+    /// </summary>
+    public static void MakeRoom(int running)
+    {
+        unstarted.EnsureCapacity(running);
+        physics.MakeRoom(running);
+        frame.MakeRoom(running);
+        afterFrame.MakeRoom(running);
+    }
+
     public static void RunFrame(double realSeconds)
     {
         Time.BeginFrame(realSeconds);

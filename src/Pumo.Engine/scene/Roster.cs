@@ -22,6 +22,8 @@ sealed class Roster(Calls call)
         members.Add(component);
     }
 
+    public void MakeRoom(int count) => members.EnsureCapacity(count);
+
     public void TellAll()
     {
         var anyLeft = false;

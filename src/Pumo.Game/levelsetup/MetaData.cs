@@ -85,19 +85,31 @@ public partial class MetaData : Component
             path.rootOfBalls.Depth = BallsDepth;
             mainGame.bgRootObj.Add(path.Node.Named("LevelPath" + (i + 1)));
         }
-        PrepareBalls();
         ActivateSuperBallsInGame();
+        PrepareBalls();
         PrepareEffects();
     }
 
-    /// <summary>The balls and their looks, for as many as the chains bring, are made before the level plays.</summary>
+    /// <summary>The balls that the first boosters load into the shooter, in the order of their buttons.</summary>
+    static readonly string[] BoosterBalls = [BallKind.Light, BallKind.Cannon];
+
+    /// <summary>
+    /// The balls and their looks, for as many as the chains bring, are made before the level plays, once the super balls are in
+    /// the chains: the looks of each colour, of each special kind, and of a ball of each booster that loads one.
+    /// </summary>
     void PrepareBalls()
     {
-        const int MostLooksOfAColour = 60;
+        const int MostLooksOfAKind = 60;
         var colours = typeOfballsInCurentLevel.Select(colour => colour.image).Distinct().ToList();
         var fed = Ball.ReserveFor(mainGame.pathsInLevel);
         if (colours.Count > 0)
-            BallSprites.Prepare(colours, Math.Min(MostLooksOfAColour, (fed + colours.Count - 1) / colours.Count));
+            BallSprites.Prepare(colours, Math.Min(MostLooksOfAKind, (fed + colours.Count - 1) / colours.Count));
+        var specials = mainGame.pathsInLevel.SelectMany(path => path.arrayOfBallsForPathCurrentLevel)
+            .Select(entry => LevelPath.KindOf(entry.image)).Where(kind => !colours.Contains(kind)).CountBy(kind => kind);
+        foreach (var (kind, count) in specials)
+            BallSprites.Prepare([kind], Math.Min(MostLooksOfAKind, count));
+        var boosterBalls = HUD.UsableBoosters().Where(booster => booster < BoosterBalls.Length);
+        BallSprites.Prepare(boosterBalls.Select(booster => BoosterBalls[booster]), 1);
     }
 
     /// <summary>The effects that play can set off are made before it plays, once the super balls are in the chains.</summary>

@@ -68,6 +68,33 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Room_made_ahead_lets_many_components_start_running_at_once_without_allocating()
+    {
+        // Each has started once, alone, so that the lists of those told each frame have never had to hold many.
+        List<Node> nodes = [];
+        for (var i = 0; i < 200; i++)
+        {
+            nodes.Add(Scenes.Spawn(new Node().Having(new Busy())));
+            game.RunFrames();
+            nodes[^1].Active = false;
+            game.RunFrames();
+        }
+
+        Loop.MakeRoom(nodes.Count);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var node in nodes)
+            node.Active = true;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    sealed class Busy : Component
+    {
+        protected override void OnPhysicsStep() { }
+        protected override void OnFrame() { }
+        protected override void OnAfterFrame() { }
+    }
+
+    [Fact]
     public void A_fresh_game_keeps_nothing_of_the_last()
     {
         var draw = Chance.Game.Below(1000);

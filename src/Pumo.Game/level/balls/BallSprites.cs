@@ -33,7 +33,7 @@ public sealed class BallSprites : Component
 
     static TextureResources Textures => TextureResources.instance;
 
-    static readonly Dictionary<string, Stack<Node>> spareShadows = [], spareBodies = [], spareTrails = [];
+    static readonly Dictionary<string, Stack<Node>> spareShadows = [], spareBodies = [], spareAddons = [], spareTrails = [];
     static Node? keeper;
 
     bool IsLoaded => !parent.isBallShooted && !parent.isInPath;
@@ -43,8 +43,10 @@ public sealed class BallSprites : Component
     bool LeadsReturn => parent.isInPath && parent.pathLevel.tempListBallsToMoveBack is [.., var front] && front == parent;
 
     /// <summary>The whole picture of a kind, as the shooter shows its next ball.</summary>
-    public static Node Flat(string kind) =>
-        Picture(Textures.GetSpriteByBallType(BallKind.IsCloud(kind) ? BallKind.ColourOf(kind) : kind));
+    public static Node Flat(string kind) => Picture(FlatArt(kind));
+
+    public static Art FlatArt(string kind) =>
+        Textures.GetSpriteByBallType(BallKind.IsCloud(kind) ? BallKind.ColourOf(kind) : kind);
 
     protected override void OnCreated()
     {
@@ -67,7 +69,7 @@ public sealed class BallSprites : Component
         ballShadowTexture.Show(look, kind, this, static (kind, _) =>
             Spare(spareShadows, kind) ?? Beneath(Picture(Textures.GetShadowBall(kind))));
         ballRenderer.Show(look, kind, this, static (kind, sprites) => sprites.SpareBody(kind) ?? sprites.Body(kind));
-        addon.Show(look, kind, this, static (kind, _) => Effects.AddonFor(kind));
+        addon.Show(look, kind, this, static (kind, _) => Spare(spareAddons, kind) ?? Effects.AddonFor(kind));
         swapAddon.Show(look, parent.isSwapBall, this, static (_, _) => Picture("Level/swap_arrows").Spinning(-110));
         ballSpecialSprite.Show(look, (parent.specialBallType, parent.frozenCounter), this, static (cover, _) =>
             Cover(cover.Overlay, cover.Layers));
@@ -96,11 +98,13 @@ public sealed class BallSprites : Component
         return node;
     }
 
-    // A ball that goes leaves its shadow and its body, kept switched off in the level, for the next ball of its kind.
+    // A ball that goes leaves its shadow, its body and what moves on it, kept switched off in the level, for the next ball of
+    // its kind.
     protected override void OnDestroyed()
     {
         Keep(ref ballShadowTexture, spareShadows);
         Keep(ref ballRenderer, spareBodies);
+        Keep(ref addon, spareAddons);
         if (trail.Release() is (_, { IsDestroyed: false } left))
             KeepTrail(left);
     }
@@ -145,6 +149,7 @@ public sealed class BallSprites : Component
             return keeper;
         spareShadows.Clear();
         spareBodies.Clear();
+        spareAddons.Clear();
         spareTrails.Clear();
         keeper = main.Node.Add(new Node("Spares") { Active = false });
         return keeper;
@@ -186,8 +191,8 @@ public sealed class BallSprites : Component
     }
 
     /// <summary>
-    /// Makes shadows, bodies and trails of these kinds ahead, switched off among those that balls leave, so that the chains that
-    /// roll in when the level starts, and the first shots, do not build their looks while it plays.
+    /// Makes shadows, bodies, what moves on them and trails of these kinds ahead, switched off among those that balls leave, so
+    /// that the chains that roll in when the level starts, and the first shots, do not build their looks while it plays.
     /// </summary>
     public static void Prepare(IEnumerable<string> kinds, int each)
     {
@@ -200,6 +205,8 @@ public sealed class BallSprites : Component
             Node? surface = null;
             for (var i = Waiting(spareBodies, kind).Count; i < each; i++)
                 Waiting(spareBodies, kind).Push(keeper.Add(NewBody(kind, null, ref surface)));
+            for (var i = Waiting(spareAddons, kind).Count; i < each && Effects.AddonFor(kind) is { } addon; i++)
+                Waiting(spareAddons, kind).Push(keeper.Add(addon));
             for (var i = Waiting(spareTrails, kind).Count; i < TrailsAtOnce; i++)
                 Waiting(spareTrails, kind).Push(keeper.Add(Beneath(NewTrail(kind, owner: null))));
         }

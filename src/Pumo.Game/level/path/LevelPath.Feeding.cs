@@ -82,6 +82,17 @@ public sealed partial class LevelPath
         _ => ball.ballType,
     };
 
+    /// <summary>The kind of ball that an entry of the sequence makes, without what it carries.</summary>
+    public static string KindOf(string entry)
+    {
+        var kind = entry;
+        Strip(ref kind, BallKind.SwapSuffix, digits: 0);
+        Strip(ref kind, "_" + Overlay.Gummy, digits: 0);
+        Strip(ref kind, "_" + Overlay.Snow, digits: 1);
+        Strip(ref kind, "_" + Overlay.Frozen, digits: 1);
+        return kind;
+    }
+
     static bool Strip(ref string kind, string suffix, int digits)
     {
         if (!kind.AsSpan()[..^digits].EndsWith(suffix))

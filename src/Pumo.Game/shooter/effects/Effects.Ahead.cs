@@ -30,6 +30,12 @@ public static partial class Effects
     const int HammersAtOnce = 3;
 
     /// <summary>
+    /// About as many components as run at once in a busy level, most of them the posers, particles and timers of its effects
+    /// (well over a hundred were seen).
+    /// </summary>
+    const int RunningAtOnce = 300;
+
+    /// <summary>
     /// Builds ahead the bursts of the level's colours and of the special balls in its chains, and the effects of those balls
     /// and of the boosters that can be used in it.
     /// </summary>
@@ -38,6 +44,7 @@ public static partial class Effects
         Node field, IReadOnlyCollection<string> colours, IReadOnlySet<string> kinds, IEnumerable<int> boosters)
     {
         PrepareBursts(field, colours);
+        Loop.MakeRoom(RunningAtOnce);
         foreach (var kind in SpecialBursts)
         {
             if (kinds.Contains(kind))
