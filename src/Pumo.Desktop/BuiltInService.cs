@@ -3,7 +3,7 @@ using Pumo.Service;
 namespace Pumo.Desktop;
 
 /// <summary>The web service inside the game's own process. It opens no port, and does all its work off the main thread.</summary>
-public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposable
+public sealed class BuiltInService(string dataFolder) : IAnsweringTransport, IDisposable
 {
     readonly PumoService service = new(dataFolder, TimeProvider.System);
     readonly Lazy<NetworkTransport> network = new();
@@ -13,16 +13,15 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
 
     /// <remarks>
     /// A call to the service is carried out once it has been handed over, as a server carries out one that it has received,
-    /// even if the game stops waiting for its answer; so it needs no watch on the game's giving up, which would cost more
-    /// than the rest of the hand-over.
+    /// even if the game stops waiting for its answer; so it needs no watch on the game's giving up.
     /// </remarks>
     public Task<HttpAnswer> Send(HttpCall call, CancellationToken cancel) =>
-        IsServed(call.Address)
+        Answers(call.Address)
             ? Task.Run(() => Answer(service, call))
             : network.Value.Send(call, cancel);
 
     /// <remarks>By host and port, which an address keeps, where its authority would be made anew for each call.</remarks>
-    bool IsServed(Uri address)
+    public bool Answers(Uri address)
     {
         var service = AppSettings.ServiceAddress;
         if (!ReferenceEquals(service, served.Address))
@@ -30,16 +29,23 @@ public sealed class BuiltInService(string dataFolder) : IHttpTransport, IDisposa
         return served.Uri is { } uri && address.Port == uri.Port && address.Host == uri.Host;
     }
 
+    public HttpAnswer Answer(
+        HttpMethod method, Uri address, ReadOnlyMemory<byte> body, IReadOnlyDictionary<string, string> headers) =>
+        Answer(service, address.AbsolutePath, body, headers);
+
     /// <summary>What a server that runs nothing but the service would answer.</summary>
-    public static HttpAnswer Answer(PumoService service, HttpCall call)
+    public static HttpAnswer Answer(PumoService service, HttpCall call) =>
+        Answer(service, call.Address.AbsolutePath, call.Body, call.Headers);
+
+    static HttpAnswer Answer(
+        PumoService service, string path, ReadOnlyMemory<byte> body, IReadOnlyDictionary<string, string> headers)
     {
-        var path = call.Address.AbsolutePath;
         if (HouseAds.Serves(path))
             return HouseAds.Clip(path) is { } clip ? new HttpAnswer(200, clip) : new HttpAnswer(404, "");
         if (Wallpapers.Serves(path))
             return Wallpapers.Picture(path) is { } picture ? new HttpAnswer(200, picture) : new HttpAnswer(404, "");
         return path.StartsWith($"/{PumoService.PathName}/", StringComparison.Ordinal)
-            ? new HttpAnswer(200, service.Answer(path, call.Body, call.Headers.GetValueOrDefault(PumoService.DeviceKeyHeader)))
+            ? new HttpAnswer(200, service.Answer(path, body, headers.GetValueOrDefault(PumoService.DeviceKeyHeader)))
             : new HttpAnswer(404, "");
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pumo.Game;
 
 /// <summary>
@@ -30,12 +32,12 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
         spare = this;
     }
 
-    /// <summary>A table of its own for a queue that holds the event until it can be sent, no larger than its properties.</summary>
-    public EventProperties Held()
+    /// <summary>A copy of the properties for a queue that holds the event until it can be sent: a plain list, in their order.</summary>
+    public KeyValuePair<string, object?>[] Held()
     {
-        var held = new EventProperties(Count);
-        foreach (var (key, value) in this)
-            held.Add(key, value);
+        var held = new KeyValuePair<string, object?>[Count];
+        for (var i = 0; i < held.Length; i++)
+            held[i] = GetAt(i);
         return held;
     }
 
@@ -46,16 +48,26 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
     static readonly object boxedTrue = true, boxedFalse = false;
 
     /// <summary>The value as a table keeps it: a whole number or a bool in its shared box, so that setting one makes none.</summary>
-    static object? Boxed<T>(T value) => value switch
+    /// <remarks>
+    /// The type is told by comparing it, as a pattern on the value would box the value in each call until the method has been
+    /// optimised, as it is only once it has been called many times.
+    /// </remarks>
+    static object? Boxed<T>(T value)
     {
-        int number => (uint)number < SharedNumbers ? boxedNumbers[number] ??= number : number,
-        bool flag => flag ? boxedTrue : boxedFalse,
-        _ => value,
-    };
+        if (typeof(T) == typeof(int))
+            return SharedBox(Unsafe.As<T, int>(ref value));
+        if (typeof(T) == typeof(bool))
+            return Unsafe.As<T, bool>(ref value) ? boxedTrue : boxedFalse;
+        return value;
+    }
+
+    static object SharedBox(int number) => (uint)number < SharedNumbers ? boxedNumbers[number] ??= number : number;
 
     /// <summary>A value as the services that take only texts receive it.</summary>
     public static string TextOf(object? value) =>
         value is int number ? TextOf(number) : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    public static string TextOf(bool value) => value ? "True" : "False";
 
     public static string TextOf(int value) => (uint)value < SharedNumbers
         ? numberTexts[value] ??= value.ToString(CultureInfo.InvariantCulture)
@@ -72,7 +84,11 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
     /// <summary>Sets a number as its digits, a bool as "True" or "False" and a member of an enumeration as its name.</summary>
     public EventProperties Text(string key, object value) => Set(key, TextOf(value));
 
-    public EventProperties Text<T>(string key, T value) => Set(key, value is int number ? TextOf(number) : TextOf(value));
+    public EventProperties Text<T>(string key, T value) => Set(key,
+        typeof(T) == typeof(int) ? TextOf(Unsafe.As<T, int>(ref value))
+        : typeof(T) == typeof(bool) ? TextOf(Unsafe.As<T, bool>(ref value))
+        : typeof(T).IsEnum ? JsonText.NameOf(value)
+        : TextOf(value));
 
     /// <summary>Sets a bool as the number 1 or 0.</summary>
     public EventProperties Flag(string key, bool value) => Set(key, value ? 1 : 0);
@@ -132,6 +148,21 @@ sealed partial class EventProperties : OrderedDictionary<string, object?>
         return this;
     }
 
-    public IEnumerable<KeyValuePair<string, object?>> AsTexts() =>
-        this.Select(pair => KeyValuePair.Create<string, object?>(pair.Key, TextOf(pair.Value)));
+    /// <summary>The properties as texts, in a list that the next call on this thread fills again.</summary>
+    public IReadOnlyList<KeyValuePair<string, object?>> AsTexts() => AsTexts(this);
+
+    // Filled afresh for each event that a service takes as texts, which the service has read by the time it returns.
+    [ThreadStatic]
+    static List<KeyValuePair<string, object?>>? texts;
+
+    /// <summary>The first <paramref name="most"/> properties as texts, in a list that the next call on this thread fills again.</summary>
+    public static IReadOnlyList<KeyValuePair<string, object?>> AsTexts(
+        IReadOnlyList<KeyValuePair<string, object?>> properties, int most = int.MaxValue)
+    {
+        texts ??= [];
+        texts.Clear();
+        for (var i = 0; i < Math.Min(most, properties.Count); i++)
+            texts.Add(KeyValuePair.Create<string, object?>(properties[i].Key, TextOf(properties[i].Value)));
+        return texts;
+    }
 }

@@ -1,3 +1,5 @@
+using Properties = System.Collections.Generic.IReadOnlyList<System.Collections.Generic.KeyValuePair<string, object?>>;
+
 namespace Pumo.Game;
 
 // One logger for each service, with the queues that hold events until a service may receive them.
@@ -7,11 +9,11 @@ public sealed partial class SingletoneAnalytics
     const int MaxMobileParameters = 25;
 
     // Made at their full size, which they would otherwise reach by growing again and again as events come.
-    readonly Queue<(string Name, EventProperties Properties)> untilMobileIsReady = new(MaxQueuedEvents);
-    readonly Queue<(string Name, EventProperties Properties)> untilProductIsOn = new(MaxQueuedEvents);
+    readonly Queue<(string Name, Properties Properties)> untilMobileIsReady = new(MaxQueuedEvents);
+    readonly Queue<(string Name, Properties Properties)> untilProductIsOn = new(MaxQueuedEvents);
 
     // An install is reported even while the product analytics are off, but only once it can carry the A/B values.
-    readonly Queue<(string Name, EventProperties Properties)> untilRemoteConfigIsSet = [];
+    readonly Queue<(string Name, Properties Properties)> untilRemoteConfigIsSet = [];
 
     static bool IsAmplitudeEnabled() =>
         PumoDebug.isPumoDebugActive || ABTestingController.GetValue<bool>(ABTestingVariable.ProductAnalyticsEvents);
@@ -49,10 +51,10 @@ public sealed partial class SingletoneAnalytics
             Deliver("LogFirebase event: ", eventName, parameters);
         });
 
-        static void Deliver(string note, string name, EventProperties properties)
+        static void Deliver(string note, string name, Properties properties)
         {
             Log.Info(note + name);
-            AnalyticsSink.Mobile.LogEvent(name, properties.AsTexts().Take(MaxMobileParameters));
+            AnalyticsSink.Mobile.LogEvent(name, EventProperties.AsTexts(properties, MaxMobileParameters));
         }
     }
 
@@ -81,7 +83,7 @@ public sealed partial class SingletoneAnalytics
         }
     }
 
-    static void LogEventAmplitudeCall(string evName, EventProperties dictionary) =>
+    static void LogEventAmplitudeCall(string evName, Properties dictionary) =>
         Attempt((evName, dictionary), static logged => AnalyticsSink.Product.LogEvent(logged.evName, logged.dictionary));
 
     /// <summary>Revenue goes out at once, whether or not the product analytics are on.</summary>
@@ -91,14 +93,14 @@ public sealed partial class SingletoneAnalytics
         AnalyticsSink.Product.LogEvent(eventName, eventProp);
     }
 
-    static void Hold(Queue<(string, EventProperties)> queue, string name, EventProperties properties)
+    static void Hold(Queue<(string, Properties)> queue, string name, EventProperties properties)
     {
         if (queue.Count < MaxQueuedEvents)
             queue.Enqueue((name, properties.Held()));
     }
 
     /// <summary>Sends what is held, oldest first. A failure loses the rest.</summary>
-    static void Flush(Queue<(string Name, EventProperties Properties)> queue, Action<string, EventProperties> send)
+    static void Flush(Queue<(string Name, Properties Properties)> queue, Action<string, Properties> send)
     {
         if (queue.Count == 0)
             return;

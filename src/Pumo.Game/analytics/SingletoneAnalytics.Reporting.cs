@@ -20,14 +20,14 @@ public sealed partial class SingletoneAnalytics
 
     /// <summary>Sends an event, to the social, mobile and engine logs unless told otherwise.</summary>
     void Report(EnumFBEvents name, Action<EventProperties>? fill = null, Service[]? to = null) =>
-        Report(name.ToString(), fill, to);
+        Report(JsonText.Name(name), fill, to);
 
     void Report(string name, Action<EventProperties>? fill = null, Service[]? to = null) =>
         Report(name, fill, static (properties, fill) => fill?.Invoke(properties), to);
 
     /// <summary>Sends an event whose properties come from <paramref name="state"/>, so that a frequent one makes no closure.</summary>
     void Report<TState>(EnumFBEvents name, TState state, Action<EventProperties, TState> fill, Service[]? to = null) =>
-        Report(name.ToString(), state, fill, to);
+        Report(JsonText.Name(name), state, fill, to);
 
     void Report<TState>(string name, TState state, Action<EventProperties, TState> fill, Service[]? to = null)
     {
@@ -52,7 +52,7 @@ public sealed partial class SingletoneAnalytics
         SetDefaultUserProperties();
         var properties = EventProperties.Take();
         if (Attempt((properties, state, fill), static filling => filling.fill(filling.properties, filling.state)) is null)
-            Attempt((this, name, properties), static sending => sending.Item1.LogEventAmplitude(sending.name.ToString(), sending.properties));
+            Attempt((this, name, properties), static sending => sending.Item1.LogEventAmplitude(JsonText.Name(sending.name), sending.properties));
         properties.Release();
     }
 

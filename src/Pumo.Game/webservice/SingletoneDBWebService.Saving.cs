@@ -115,8 +115,8 @@ public sealed partial class SingletoneDBWebService
     [ThreadStatic, KeptAcrossGames]
     static ArrayBufferWriter<byte>? saveBody;
 
-    /// <summary>The save's request in JSON, written straight from the values of the moment.</summary>
-    static byte[] SaveBody(DateTime saveTime, ReadOnlySpan<char> log)
+    /// <summary>The save's request in JSON, written straight from the values of the moment, into a buffer lent for it.</summary>
+    static HttpBody SaveBody(DateTime saveTime, ReadOnlySpan<char> log)
     {
         var json = saveBody ??= new ArrayBufferWriter<byte>(1 << 10);
         json.ResetWrittenCount();
@@ -135,7 +135,7 @@ public sealed partial class SingletoneDBWebService
             body.Add("campaignID", SaveLoadData.UA_LoadAdCampaignIDPref());
             body.AddAsText("superBall3", myUser.SuperBalls[2]);
         }, json);
-        return json.WrittenSpan.ToArray();
+        return HttpBody.Lent(json.WrittenSpan);
     }
 
     readonly ref struct SaveValues(DateTime time, ReadOnlySpan<char> log)

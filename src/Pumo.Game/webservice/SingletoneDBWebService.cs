@@ -70,7 +70,7 @@ public sealed partial class SingletoneDBWebService : Component
         Exchange(method, body, null, timeOut, Ended(method, onSuccess, onFailure));
 
     /// <summary>A call whose body is already written as JSON in ASCII, and whose answer only tells whether it succeeded.</summary>
-    static Routine RequestJson(string method, byte[] json, Action<bool> onEnd) =>
+    static Routine RequestJson(string method, HttpBody json, Action<bool> onEnd) =>
         Exchange(method, null, json, LongestWait, onEnd, static (onEnd, decoded) => onEnd(decoded.Result == WWWResponce.OK));
 
     static Action<JsonMap, WWWResponce> Ended(string method, Action<JsonMap>? onSuccess, Action? onFailure) =>
@@ -83,15 +83,17 @@ public sealed partial class SingletoneDBWebService : Component
     static Routine Exchange(string method, JsonMap? body, float timeOut, Action<JsonMap, WWWResponce> onEnd) =>
         Exchange(method, body, null, timeOut, onEnd);
 
-    static Routine Exchange(string method, JsonMap? body, byte[]? json, float timeOut, Action<JsonMap, WWWResponce> onEnd) =>
+    static Routine Exchange(string method, JsonMap? body, HttpBody json, float timeOut, Action<JsonMap, WWWResponce> onEnd) =>
         Exchange(method, body, json, timeOut, onEnd, static (onEnd, decoded) => onEnd(decoded.Answer, decoded.Result));
 
-    /// <param name="json">The body, when it is written already; else <paramref name="body"/> is written as the call starts.</param>
+    /// <param name="json">
+    /// The body, when it is written already; else none, and <paramref name="body"/> is written as the call starts.
+    /// </param>
     /// <param name="ended">Given <paramref name="state"/> and the answer, once the call has ended in any way.</param>
     static Routine Exchange<TState>(
-        string method, JsonMap? body, byte[]? json, float timeOut, TState state, Action<TState, Decoded> ended)
+        string method, JsonMap? body, HttpBody json, float timeOut, TState state, Action<TState, Decoded> ended)
     {
-        using var transfer = Send(method, json ?? (body is null ? null : Encoding.ASCII.GetBytes(JsonText.Write(body))));
+        using var transfer = Send(method, json.IsNone && body is not null ? Encoding.ASCII.GetBytes(JsonText.Write(body)) : json);
         var (waited, reallyWaited) = (0f, 0f);
         while (transfer is { IsDone: false } && waited <= timeOut && reallyWaited <= LongestWait)
         {
@@ -153,7 +155,7 @@ public sealed partial class SingletoneDBWebService : Component
     }
 
     /// <param name="json">The body, in ASCII; none for a GET.</param>
-    static HttpTransfer? Send(string method, byte[]? json)
+    static HttpTransfer? Send(string method, HttpBody json)
     {
         var (address, safe) = AddressOf(method);
         if (safe is null)
@@ -163,9 +165,9 @@ public sealed partial class SingletoneDBWebService : Component
         }
 
         var reading = ReadingOf(method);
-        if (json is null)
+        if (json.IsNone)
             return Http.Get(address + "/", reading);
-        PumoDebug.Log($"jsonData = {Encoding.ASCII.GetString(json)}");
+        PumoDebug.Log($"jsonData = {Encoding.ASCII.GetString(json.Span)}");
         return Http.Post(safe, json, Headers(), reading);
     }
 

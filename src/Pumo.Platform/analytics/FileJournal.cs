@@ -15,14 +15,18 @@ public sealed class FileJournal : IEventJournal, IDisposable
     // Most events come one at a time, so buffers are kept from one line to the next, unless a burst made them large.
     const int KeptBytes = 64 << 10;
 
+    // Room from the start for the lines that a few events in quick succession make, which would otherwise grow the buffers
+    // again and again as the first come.
+    const int StartingBytes = 16 << 10;
+
     readonly object gate = new();
     readonly string path;
     readonly int maxBytes;
     readonly Thread worker;
 
     // Under the gate: the lines that wait for the worker, the line being written, and its writer.
-    ArrayBufferWriter<byte> waiting = new(), carried = new();
-    ArrayBufferWriter<byte> line = new();
+    ArrayBufferWriter<byte> waiting = new(StartingBytes), carried = new(StartingBytes);
+    ArrayBufferWriter<byte> line = new(StartingBytes);
     readonly Utf8JsonWriter json;
     bool isClosed;
 
@@ -56,7 +60,7 @@ public sealed class FileJournal : IEventJournal, IDisposable
                 return;
             waiting.Write(line.WrittenSpan);
             if (line.Capacity > KeptBytes)
-                line = new();
+                line = new(StartingBytes);
             Monitor.Pulse(gate);
         }
     }
@@ -95,7 +99,7 @@ public sealed class FileJournal : IEventJournal, IDisposable
                 Monitor.Wait(gate);
             if (waiting.WrittenCount == 0)
                 return null;
-            carried = carried.Capacity > KeptBytes ? new() : carried;
+            carried = carried.Capacity > KeptBytes ? new(StartingBytes) : carried;
             carried.ResetWrittenCount();
             (waiting, carried) = (carried, waiting);
             return carried;

@@ -24,8 +24,9 @@ public static class Http
         Start(HttpMethod.Post, address, body, headers, reading);
 
     /// <summary>The same, to an address already known to be an absolute http or https one.</summary>
+    /// <param name="body">From here on the transfer's: a lent one is given back once it has been read.</param>
     public static HttpTransfer Post(
-        Uri address, byte[] body, IReadOnlyDictionary<string, string>? headers = null, AnswerReading? reading = null) =>
+        Uri address, HttpBody body, IReadOnlyDictionary<string, string>? headers = null, AnswerReading? reading = null) =>
         Start(HttpMethod.Post, address.OriginalString, body, headers, reading, address);
 
     public static HttpTransfer PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields)
@@ -42,13 +43,26 @@ public static class Http
 
     /// <param name="uri">The address, when the caller has it as one already.</param>
     static HttpTransfer Start(
-        HttpMethod method, string address, byte[]? body, IReadOnlyDictionary<string, string>? headers, AnswerReading? reading,
+        HttpMethod method, string address, HttpBody body, IReadOnlyDictionary<string, string>? headers, AnswerReading? reading,
         Uri? uri = null)
     {
         var target = uri is { IsAbsoluteUri: true, Scheme: "http" or "https" } ? uri : WebAddress(address);
         if (target is null)
+        {
+            body.GiveBack();
             return new(reading, null, $"\"{address}\" is not a web address.");
-        var maxBytes = reading?.MaxBytes ?? LargestAnswer;
-        return new(reading, new HttpCall(method, target, body, headers ?? new Dictionary<string, string>(), maxBytes), null);
+        }
+
+        headers ??= new Dictionary<string, string>();
+        if (Transport is IAnsweringTransport local && local.Answers(target))
+            return new(reading, local, new LocalCall(method, target, body, headers));
+
+        // A transport may keep the call for as long as it likes, so it gets a body of its own.
+        var call = new HttpCall(method, target, body.ToArray(), headers, reading?.MaxBytes ?? LargestAnswer);
+        body.GiveBack();
+        return new(reading, call, null);
     }
 }
+
+/// <summary>A call for a transport that answers it in this process, whose body is lent to it until it has answered.</summary>
+readonly record struct LocalCall(HttpMethod Method, Uri Address, HttpBody Body, IReadOnlyDictionary<string, string> Headers);

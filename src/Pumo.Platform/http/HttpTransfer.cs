@@ -5,15 +5,35 @@ namespace Pumo.Platform;
 /// <summary>One HTTP exchange. It ends on the main thread, in a later frame than it began. Dispose it to give it up.</summary>
 public sealed class HttpTransfer : IDisposable
 {
-    readonly CancellationTokenSource abandoned = new();
     readonly AnswerReading? reading;
+
+    /// <summary>Stops a transport that was handed the call; none for a call answered in this process.</summary>
+    readonly CancellationTokenSource? abandoned;
+
     HttpAnswer? answer;
+    bool isGivenUp;
 
     /// <param name="call">None when <paramref name="refusal"/> says why the call cannot be made.</param>
     internal HttpTransfer(AnswerReading? reading, HttpCall? call, string? refusal)
     {
-        this.reading = reading;
+        (this.reading, abandoned) = (reading, new());
         _ = Carry(call, refusal);
+    }
+
+    /// <summary>A call that <paramref name="transport"/> answers itself on a worker, its body lent to it until then.</summary>
+    internal HttpTransfer(AnswerReading? reading, IAnsweringTransport transport, LocalCall call)
+    {
+        this.reading = reading;
+        if (!Device.IsOnline)
+        {
+            call.Body.GiveBack();
+            Fail("The device is offline.");
+            return;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static asked => asked.Transfer.Answer(asked.Transport, asked.Call),
+            (Transfer: this, Transport: transport, Call: call),
+            preferLocal: false);
     }
 
     public bool IsDone { get; private set; }
@@ -36,7 +56,11 @@ public sealed class HttpTransfer : IDisposable
     /// <summary>For a task to yield: lasts until the transfer has ended.</summary>
     public Wait Completion => Wait.Until(() => IsDone);
 
-    public void Dispose() => abandoned.Cancel();
+    public void Dispose()
+    {
+        isGivenUp = true;
+        abandoned?.Cancel();
+    }
 
     /// <summary>Whatever needs only the answer is done here, on the transport's thread; only the delivery waits for a frame.</summary>
     async Task Carry(HttpCall? call, string? refusal)
@@ -48,29 +72,55 @@ public sealed class HttpTransfer : IDisposable
             if (!Device.IsOnline)
                 throw new HttpRequestException("The device is offline.");
 
-            var received = await Http.Transport.Send(call, abandoned.Token).ConfigureAwait(false);
-            var maxBytes = reading?.MaxBytes ?? Http.LargestAnswer;
-            var error = received switch
-            {
-                { Status: < 200 or >= 300 } => $"HTTP status {received.Status}",
-                { Body.Length: var length } when length > maxBytes => $"The answer of {length} bytes is above {maxBytes}.",
-                _ => null,
-            };
-            var content = error is null ? reading?.Read(received.Body) : null;
-            var kept = received.Body.Length > maxBytes ? null : received;
-            MainThread.Post(() => Finish(kept, content, error));
+            Deliver(await Http.Transport.Send(call, abandoned!.Token).ConfigureAwait(false));
         }
         catch (Exception failure)
         {
-            MainThread.Post(() => Finish(null, null, failure.Message));
+            Fail(failure.Message);
         }
     }
 
+    /// <summary>On a worker of the pool, as a transport's own thread: the body is given back once it has been read.</summary>
+    void Answer(IAnsweringTransport transport, LocalCall call)
+    {
+        try
+        {
+            HttpAnswer received;
+            try
+            {
+                received = transport.Answer(call.Method, call.Address, call.Body.Memory, call.Headers);
+            }
+            finally
+            {
+                call.Body.GiveBack();
+            }
+            Deliver(received);
+        }
+        catch (Exception failure)
+        {
+            Fail(failure.Message);
+        }
+    }
+
+    void Deliver(HttpAnswer received)
+    {
+        var maxBytes = reading?.MaxBytes ?? Http.LargestAnswer;
+        var error = received switch
+        {
+            { Status: < 200 or >= 300 } => $"HTTP status {received.Status}",
+            { Body.Length: var length } when length > maxBytes => $"The answer of {length} bytes is above {maxBytes}.",
+            _ => null,
+        };
+        var content = error is null ? reading?.Read(received.Body) : null;
+        var kept = received.Body.Length > maxBytes ? null : received;
+        MainThread.Post(() => Finish(kept, content, error));
+    }
+
+    void Fail(string error) => MainThread.Post(() => Finish(null, null, error));
+
     void Finish(HttpAnswer? received, object? content, string? error)
     {
-        (answer, Content, Error) = abandoned.IsCancellationRequested
-            ? (null, null, "The transfer was given up.")
-            : (received, content, error);
+        (answer, Content, Error) = isGivenUp ? (null, null, "The transfer was given up.") : (received, content, error);
         IsDone = true;
     }
 }

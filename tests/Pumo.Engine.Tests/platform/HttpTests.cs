@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Pumo.Tests;
 
@@ -118,6 +120,100 @@ public sealed class HttpTests : IDisposable
         var server = new HttpListener { Prefixes = { address } };
         server.Start();
         return server;
+    }
+
+    [Fact]
+    public void A_transport_that_answers_in_this_process_reads_the_lent_body_on_a_worker_and_answers_in_a_later_frame()
+    {
+        var transport = new AnsweringTransport();
+        Http.Transport = transport;
+
+        using var posted = Http.Post(new Uri(Address), HttpBody.Lent("{\"a\":1}"u8));
+        using var got = Http.Get(Address);
+        using var failed = Http.Post(new Uri("http://service.example/Fails"), HttpBody.Lent("x"u8));
+        Assert.False(posted.IsDone || got.IsDone || failed.IsDone);
+        while (!posted.IsDone || !got.IsDone || !failed.IsDone)
+            host.RunFrames();
+
+        Assert.Equal("POST /Method {\"a\":1}", posted.Text);
+        Assert.Equal("GET /Method ", got.Text);
+        Assert.Equal("broken", failed.Error);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, transport.Threads);
+        Assert.Empty(transport.Sent);
+    }
+
+    [Fact]
+    public void A_call_handed_to_a_transport_gets_a_body_of_its_own_that_later_bodies_leave_alone()
+    {
+        var kept = new List<HttpCall>();
+        Http.Transport = new LocalTransport(call =>
+        {
+            kept.Add(call);
+            return HttpAnswer.Ok("");
+        });
+        var transport = new AnsweringTransport();
+
+        foreach (var body in new[] { "first", "other", "third" })
+        {
+            using var transfer = Http.Post(new Uri(Address), HttpBody.Lent(Encoding.UTF8.GetBytes(body)));
+            host.RunFrames();
+        }
+        Http.Transport = transport;
+        using (Http.Post(new Uri("http://elsewhere.example/Method"), HttpBody.Lent("fourth"u8)))
+            host.RunFrames();
+
+        Assert.Equal(["first", "other", "third"], kept.Select(call => call.Text));
+        Assert.Equal(["fourth"], transport.Sent.Select(call => call.Text));
+    }
+
+    [Fact]
+    public void A_transfer_given_up_while_its_call_is_answered_ends_given_up_and_the_body_is_read_whole()
+    {
+        using var answering = new ManualResetEventSlim();
+        var transport = new AnsweringTransport(answering);
+        Http.Transport = transport;
+
+        var transfer = Http.Post(new Uri(Address), HttpBody.Lent("whole body"u8));
+        transfer.Dispose();
+        answering.Set();
+        while (!transfer.IsDone)
+            host.RunFrames();
+
+        Assert.Equal((null, "The transfer was given up."), (transfer.Content, transfer.Error));
+        Assert.Equal(["POST /Method whole body"], transport.Read);
+    }
+
+    /// <summary>
+    /// Answers calls to service.example itself, with the method, the path and the body, after <paramref name="gate"/> opens;
+    /// any other call it keeps, as sent.
+    /// </summary>
+    sealed class AnsweringTransport(ManualResetEventSlim? gate = null) : IAnsweringTransport
+    {
+        public ConcurrentQueue<int> Threads { get; } = [];
+
+        public ConcurrentQueue<string> Read { get; } = [];
+
+        public List<HttpCall> Sent { get; } = [];
+
+        public bool Answers(Uri address) => address.Host == "service.example";
+
+        public HttpAnswer Answer(
+            HttpMethod method, Uri address, ReadOnlyMemory<byte> body, IReadOnlyDictionary<string, string> headers)
+        {
+            Threads.Enqueue(Environment.CurrentManagedThreadId);
+            gate?.Wait(TimeSpan.FromMinutes(1));
+            if (address.AbsolutePath == "/Fails")
+                throw new IOException("broken");
+            var read = $"{method} {address.AbsolutePath} {Encoding.UTF8.GetString(body.Span)}";
+            Read.Enqueue(read);
+            return HttpAnswer.Ok(read);
+        }
+
+        public Task<HttpAnswer> Send(HttpCall call, CancellationToken cancel)
+        {
+            Sent.Add(call);
+            return Task.FromResult(HttpAnswer.Ok(""));
+        }
     }
 
     /// <summary>Answers on a thread of its own, as the network does.</summary>

@@ -25,6 +25,20 @@ public sealed class RemoteValueTests : IDisposable
     }
 
     [Fact]
+    public void An_AB_value_is_read_in_lower_case_and_read_anew_once_its_text_has_changed()
+    {
+        const ABTestingVariable Variable = ABTestingVariable.ProductAnalyticsEvents;
+        var read = new List<(string, bool)>();
+        foreach (var text in new[] { "False", "False", "TRUE", "no" })
+        {
+            ABTestingController.RemoteVars[nameof(ABTestingVariable.ProductAnalyticsEvents)] = text;
+            read.Add((ABTestingController.GetValue(Variable), ABTestingController.GetValue<bool>(Variable)));
+        }
+
+        Assert.Equal([("false", false), ("false", false), ("true", true), ("no", false)], read);
+    }
+
+    [Fact]
     public void The_built_in_values_switch_on_the_piggy_bank_and_the_ranking_event_and_leave_interstitials_and_the_promotion_off()
     {
         EngineRemoteSettings.Init();

@@ -58,7 +58,7 @@ public sealed partial class SingletoneAnalytics
                 EnumEventBoosterGet.Shop => ("Shop" + PackageName(package), true),
                 EnumEventBoosterGet.SuperSale or EnumEventBoosterGet.InitialsOffer => (PackageName(package), true),
                 EnumEventBoosterGet.WheelOfFortuneGold => ("WheelOfFortune", true),
-                _ => (where.ToString(), where == EnumEventBoosterGet.LevelRewind),
+                _ => (JsonText.Name(where), where == EnumEventBoosterGet.LevelRewind),
             };
             p.Set("amountOfBooster", amount)
                 .Set("boosterType", name)

@@ -376,7 +376,8 @@ public static class JsonText
     public static string Name<TEnum>(TEnum member) where TEnum : struct, Enum => NameOf(member);
 
     /// <summary>The text of a member of an enumeration, without a box for it.</summary>
-    static string NameOf<T>(T member) =>
+    /// <typeparam name="T">An enumeration, which a caller that cannot say so checks first.</typeparam>
+    internal static string NameOf<T>(T member) =>
         Unsafe.SizeOf<T>() == sizeof(int) ? EnumNames<T>.Of(Unsafe.As<T, int>(ref member)) : member!.ToString()!;
 
     /// <summary>The names of an enumeration's values, as their own texts give them, each made once.</summary>

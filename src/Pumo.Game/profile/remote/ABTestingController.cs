@@ -20,8 +20,22 @@ public static class ABTestingController
     public static void Init() => SetValues(fatchedFromRemote: false);
 
     /// <summary>The variable's text in lower case.</summary>
-    public static string GetValue(ABTestingVariable variable) =>
-        RemoteVars.GetValueOrDefault(variable.ToString(), "").ToLowerInvariant();
+    public static string GetValue(ABTestingVariable variable)
+    {
+        var text = RemoteVars.GetValueOrDefault(JsonText.Name(variable), "");
+        if ((uint)variable >= (uint)lowered.Length)
+            return text.ToLowerInvariant();
+        // Some variables are read for every event, so each text is lowered once, and again only once it has been replaced.
+        var kept = lowered[(int)variable];
+        if (!ReferenceEquals(kept?.Text, text))
+            lowered[(int)variable] = kept = new(text, text.ToLowerInvariant());
+        return kept.Lowered;
+    }
+
+    /// <summary>The text of each variable as last read, with its lower case; null for one not read yet.</summary>
+    static readonly LoweredText?[] lowered = new LoweredText?[Enum.GetValues<ABTestingVariable>().Length];
+
+    sealed record LoweredText(string Text, string Lowered);
 
     /// <summary>The variable as a bool, an int or a string. A text that is none of the kind reads as false or 0.</summary>
     public static T GetValue<T>(ABTestingVariable variable)
