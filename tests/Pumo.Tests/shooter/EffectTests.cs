@@ -63,6 +63,45 @@ public class EffectTests
     }
 
     [Fact]
+    public void ABurstOfAKindOfWhichNoneWaitsTakesOneOfTheKindWithTheMostWaitingMadeOverAsIfBuiltForIt()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var burst = Effects.ballParticleCommon;
+        burst.Play(new(1, 1), BallKind.Red);
+        var red = Bursts().Single();
+        var redLook = Look(red);
+        burst.Prepare(rig.Main.Node, BallKind.Blue, 1);
+        burst.Prepare(rig.Main.Node, BallKind.Yellow, 2);
+        var yellows = Bursts().Except(Bursts().Take(2)).ToList();
+        var yellowLook = Look(yellows[0]);
+        Assert.NotEqual(redLook, yellowLook);
+
+        // The first red one is still playing.
+        burst.Play(new(2, 2), BallKind.Red);
+        var remade = Assert.Single(yellows, node => node.Active);
+        Assert.Equal(redLook, Look(remade));
+        Assert.Equal(new Vector2(2, 2), remade.LocalPosition);
+        rig.Game.RunSeconds(1);
+        Assert.DoesNotContain(Bursts(), node => node.Active);
+
+        // Played out, it waits among the red ones, and the yellow one left is still yellow.
+        burst.Play(new(3, 3), BallKind.Red);
+        burst.Play(new(4, 4), BallKind.Red);
+        burst.Play(new(5, 5), BallKind.Yellow);
+        Assert.Equal(4, Bursts().Count());
+        Assert.Equal(new[] { red, remade }.ToHashSet(), Bursts().Where(node => node.Active && Look(node) == redLook).ToHashSet());
+        Assert.Equal(yellowLook, Look(yellows.Single(node => node != remade)));
+        Assert.True(yellows.Single(node => node != remade).Active);
+
+        IEnumerable<Node> Bursts() => rig.Main.Node.Children.Where(node => node.Get<Effect.Rest>() is not null);
+        static string Look(Node burst) => string.Join(" ", [
+            Tints(burst),
+            .. burst.GetAllInChildren<Sprite>().Select(sprite => sprite.Art?.Path),
+            .. burst.GetAllInChildren<Particles>().Select(particles => string.Join(",", particles.Colors))]);
+    }
+
+    [Fact]
     public void ALastingEffectPutOutFadesAsBeforeAndThenLightsTheNextOfItsKindAsItWasBuilt()
     {
         using var rig = new LevelRig();

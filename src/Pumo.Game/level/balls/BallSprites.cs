@@ -44,8 +44,10 @@ public sealed class BallSprites : Component
     bool LeadsReturn => parent.isInPath && parent.pathLevel.tempListBallsToMoveBack is [.., var front] && front == parent;
 
     /// <summary>The whole picture of a kind, as the shooter shows its next ball.</summary>
-    public static Node Flat(string kind) =>
-        Picture(Textures.GetSpriteByBallType(BallKind.IsCloud(kind) ? BallKind.ColourOf(kind) : kind));
+    public static Node Flat(string kind) => Picture(FlatArt(kind));
+
+    public static Art FlatArt(string kind) =>
+        Textures.GetSpriteByBallType(BallKind.IsCloud(kind) ? BallKind.ColourOf(kind) : kind);
 
     protected override void OnCreated()
     {

@@ -14,7 +14,9 @@ public sealed partial class GameLogic
         Level.isSomePowerUpActivated = true;
         HaltChains();
 
-        List<Ball> lifted = [.. Level.pathsInLevel.SelectMany(PickForTwister)];
+        List<Ball> lifted = [];
+        foreach (var path in Level.pathsInLevel)
+            PickForTwister(path, lifted);
         Collectibles.AddPumpkins(lifted);
         LevelAudio.Play("booster_tornado");
         Level.Node.Add(new TornadoEffect(lifted).Node.At(Shooter.instance.GetShooterCordinate()));
@@ -23,12 +25,15 @@ public sealed partial class GameLogic
         AddScore(lifted.Count, Vector2.Zero, IsAnyBoosterActive());
     }
 
-    /// <summary>Never the tail, which has to push the chain afterwards. Picking ends when a pick runs out of tries.</summary>
-    static List<Ball> PickForTwister(LevelPath path)
+    /// <summary>
+    /// Adds the picks of a path to those of the paths before it. Never the tail, which has to push the chain afterwards. Picking
+    /// ends when a pick runs out of tries.
+    /// </summary>
+    static void PickForTwister(LevelPath path, List<Ball> picks)
     {
         var chain = path.listOfAllBallsInPath;
-        var wanted = (int)(chain.Count * TwisterShare);
-        List<Ball> picks = [];
+        var wanted = picks.Count + (int)(chain.Count * TwisterShare);
+        picks.EnsureCapacity(wanted);
         for (var failures = 0; picks.Count < wanted && failures < TwisterTries; failures++)
         {
             var ball = chain[Chance.Game.Below(chain.Count - 1)];
@@ -37,6 +42,5 @@ public sealed partial class GameLogic
             picks.Add(ball);
             failures = -1;
         }
-        return picks;
     }
 }

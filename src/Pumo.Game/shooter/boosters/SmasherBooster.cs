@@ -15,17 +15,20 @@ public sealed partial class SmasherBooster : Component
 
     static readonly Stack<SmasherBooster> spares = [];
 
-    List<Ball> listBallsToSmash = [];
+    readonly List<Ball> listBallsToSmash = new(2 * BallsPerBlow);
 
     public bool smashingIsFinished;
 
     SmasherBooster() => BuildLook();
 
-    /// <summary>Sends a hammer at the balls, taken in blows from the first.</summary>
-    public static SmasherBooster Strike(Node field, List<Ball> balls)
+    /// <summary>Sends a hammer at <paramref name="count"/> of the balls from the <paramref name="first"/>, in blows.</summary>
+    public static SmasherBooster Strike(Node field, List<Ball> balls, int first, int count)
     {
         var hammer = Spare(field) ?? New(field);
-        (hammer.listBallsToSmash, hammer.smashingIsFinished) = (balls, false);
+        hammer.listBallsToSmash.Clear();
+        for (var i = first; i < first + count; i++)
+            hammer.listBallsToSmash.Add(balls[i]);
+        hammer.smashingIsFinished = false;
         hammer.Node.Active = true;
         hammer.Run(hammer.StartSmasherBooster());
         return hammer;

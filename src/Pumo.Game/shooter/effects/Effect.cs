@@ -7,7 +7,11 @@ namespace Pumo.Game;
 /// A lasting effect played at a point and put out keeps its nodes for the next of its kind, unless it looks different each
 /// time that it is built.
 /// </param>
-public sealed class Effect(float life, Func<string, Node> build, bool isKept = true)
+/// <param name="remake">
+/// Makes the nodes built for one kind over into those of another, for an effect whose kinds differ only in their colours, so
+/// that one of a kind of which none waits can take one of another kind that waits.
+/// </param>
+public sealed class Effect(float life, Func<string, Node> build, bool isKept = true, Action<Node, string>? remake = null)
 {
     public const float Lasting = 0;
 
@@ -71,18 +75,46 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
 
         var field = Main.instance.Node;
         var waiting = Spares(kind);
+        if ((Waiting(waiting, field) ?? Remade(kind, waiting, field)) is not { } spare)
+        {
+            field.Add(Build(kind, waiting).At(position).Rotated(rotation));
+            return;
+        }
+        (spare.LocalPosition, spare.Rotation) = (position, rotation); // Switched off, it is not drawn on its way there.
+        Poser.RestartAll(spare);
+        spare.Active = true;
+    }
+
+    static Node? Waiting(Stack<Node> waiting, Node field)
+    {
         while (waiting.TryPop(out var spare))
         {
             // Those of a scene that has gone are dropped.
-            if (spare.IsDestroyed || spare.Parent != field)
-                continue;
-            (spare.LocalPosition, spare.Rotation) = (position, rotation); // Switched off, it is not drawn on its way there.
-            Poser.RestartAll(spare);
-            spare.Active = true;
-            return;
+            if (!spare.IsDestroyed && spare.Parent == field)
+                return spare;
         }
+        return null;
+    }
 
-        field.Add(Build(kind, waiting).At(position).Rotated(rotation));
+    /// <summary>
+    /// One of the kind that has the most waiting, made over into <paramref name="kind"/>, to wait among those of that kind once
+    /// it has played: a long run of one colour takes the bursts that the others are not using, instead of building more.
+    /// </summary>
+    Node? Remade(string kind, Stack<Node> waiting, Node field)
+    {
+        if (remake is null)
+            return null;
+        Stack<Node>? most = null;
+        foreach (var other in spares.Values)
+        {
+            if (other.Count > (most?.Count ?? 0))
+                most = other;
+        }
+        if (most is null || Waiting(most, field) is not { } spare)
+            return null;
+        remake(spare, kind);
+        spare.Get<Rest>()!.Spares = waiting;
+        return spare;
     }
 
     /// <summary>
@@ -301,6 +333,9 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
     {
         float age;
 
+        /// <summary>Those of the kind that it last played.</summary>
+        public Stack<Node> Spares { get; set; } = spares;
+
         protected override void OnEnabled() => age = 0;
 
         protected override void OnFrame()
@@ -308,7 +343,7 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
             if ((age += Time.Delta) < life)
                 return;
             Node.Active = false;
-            spares.Push(Node);
+            Spares.Push(Node);
         }
     }
 }

@@ -21,18 +21,43 @@ public static partial class Effects
         [BallKind.White] = (Color.Bytes(255, 255, 255, 143), Color.Bytes(113, 63, 10, 77), Color.Bytes(255, 255, 255, 68)),
     };
 
+    /// <summary>A ball bursts: smoke, its picture, a glow, a ring, shards and sparks, in this order.</summary>
     public static readonly Effect ballParticleCommon = new(0.9f, kind =>
     {
+        var tints = BurstTintsOf(kind);
+        return Group(
+            new Spray(Puff, tints.Smoke[0]) { Size = 0.55f, Speed = 0.9f, Life = 0.6f, EndScale = 1.6f }.Burst(4),
+            BallSprites.Flat(kind).Posed((ball, age) => ball.Scaled(1 + 2.5f * age).Faded(Calc.Clamp01(1 - age / 0.14f))),
+            Flash(Glow, tints.Glow, 1.1f, 1.9f, 0.34f),
+            Flash(Ring, tints.Ring, 0.5f, 1.35f, 0.35f),
+            new Spray(Shard, tints.Shards[0]) { Size = 0.28f, Speed = 4, Life = 0.75f, Gravity = 7 }.Burst(9),
+            new Spray(Spark, tints.Sparks[0]) { Size = 0.32f, Speed = 2.2f, Life = 0.7f }.Burst(5));
+    }, remake: (burst, kind) =>
+    {
+        var (parts, tints) = (burst.Children, BurstTintsOf(kind));
+        parts[0].Get<Particles>()!.Colors = tints.Smoke;
+        parts[1].Get<Sprite>()!.Art = BallSprites.FlatArt(kind);
+        parts[2].Get<Sprite>()!.Tint = tints.Glow;
+        parts[3].Get<Sprite>()!.Tint = tints.Ring;
+        parts[4].Get<Particles>()!.Colors = tints.Shards;
+        parts[5].Get<Particles>()!.Colors = tints.Sparks;
+    });
+
+    /// <summary>The colours of a kind's burst. Those of its particles are lists, to be handed to them as they are.</summary>
+    sealed record BurstTints(Color Glow, Color Ring, Color[] Smoke, Color[] Shards, Color[] Sparks);
+
+    static readonly Dictionary<string, BurstTints> burstTints = [];
+
+    static BurstTints BurstTintsOf(string kind)
+    {
+        if (burstTints.TryGetValue(kind, out var tints))
+            return tints;
         var (flash, smoke, sparks) = BurstColours.GetValueOrDefault(kind, BurstColours[BallKind.White]);
         var solid = flash.WithAlpha(1);
-        return Group(
-            new Spray(Puff, smoke) { Size = 0.55f, Speed = 0.9f, Life = 0.6f, EndScale = 1.6f }.Burst(4),
-            BallSprites.Flat(kind).Posed((ball, age) => ball.Scaled(1 + 2.5f * age).Faded(Calc.Clamp01(1 - age / 0.14f))),
-            Flash(Glow, solid.Lighter(0.2f).WithAlpha(0.6f), 1.1f, 1.9f, 0.34f),
-            Flash(Ring, solid.Lighter(0.5f), 0.5f, 1.35f, 0.35f),
-            new Spray(Shard, solid.Lighter(0.1f)) { Size = 0.28f, Speed = 4, Life = 0.75f, Gravity = 7 }.Burst(9),
-            new Spray(Spark, sparks.WithAlpha(1).Lighter(0.4f)) { Size = 0.32f, Speed = 2.2f, Life = 0.7f }.Burst(5));
-    });
+        return burstTints[kind] = new(
+            solid.Lighter(0.2f).WithAlpha(0.6f), solid.Lighter(0.5f), [smoke], [solid.Lighter(0.1f)],
+            [sparks.WithAlpha(1).Lighter(0.4f)]);
+    }
 
     /// <summary>About as many bursts of one colour as a long run sets off at once.</summary>
     const int BurstsAtOnce = 12;
