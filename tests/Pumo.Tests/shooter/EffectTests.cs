@@ -223,12 +223,14 @@ public class EffectTests
     }
 
     /// <summary>What a level makes ahead for a field: each pool keeps its spares from one level to the next.</summary>
-    public static TheoryData<string> MadeAhead => ["laser lines", "hammers"];
+    public static TheoryData<string> MadeAhead => ["laser lines", "hammers", "glows on nodes"];
 
     static void MakeAhead(string pool, Node field)
     {
         if (pool == "hammers")
             SmasherBooster.Prepare(field, count: 2);
+        else if (pool == "glows on nodes")
+            Effects.powerGlow.PrepareOn(field, "", 1);
         else
             LaserEffect.Prepare(field, dots: 3);
     }
@@ -356,6 +358,24 @@ public class EffectTests
         Assert.True(again.Active);
         Assert.Equal(atStart, Pose(again));
         Assert.DoesNotContain(glow.On(shooter), new[] { first, second });
+    }
+
+    [Fact]
+    public void AGlowMadeAheadWaitsInTheFieldForTheFirstPlayOnANodeToTakeItUp()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var (glow, field) = (Effects.powerGlow, rig.Main.Node);
+        var before = field.Children.ToList();
+        glow.PrepareOn(field, "", 1);
+        glow.PrepareOn(field, "", 1);
+        var made = field.Children.Except(before).Single();
+        Assert.False(made.Active);
+
+        var shooter = field.Add(new Node());
+        Assert.Same(made, glow.On(shooter));
+        Assert.Equal((shooter, true), (made.Parent, made.Active));
+        Assert.NotSame(made, glow.On(shooter));
     }
 
     [Fact]

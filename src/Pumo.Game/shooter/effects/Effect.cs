@@ -190,6 +190,30 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
     // Apart from those played at a point, which wait in the field.
     readonly Dictionary<string, Stack<Node>> sparesOnNodes = [];
 
+    /// <summary>
+    /// Builds ahead as many plays of a kind on nodes, switched off in <paramref name="field"/>, for the first plays to take up on
+    /// whichever nodes they play. Those whose node has gone are let go.
+    /// </summary>
+    public void PrepareOn(Node field, string kind, int count)
+    {
+        if (life == Lasting || Screen.IsHeadless)
+            return;
+        var waiting = SparesOnNodes(kind);
+        if (waiting.Any(spare => spare.IsDestroyed || spare.Parent is null))
+        {
+            var live = waiting.Where(spare => !spare.IsDestroyed && spare.Parent is not null).Reverse().ToList();
+            waiting.Clear();
+            live.ForEach(waiting.Push);
+        }
+        for (var i = waiting.Count; i < count; i++)
+        {
+            var node = build(kind);
+            node.Attach(new Rest(life, waiting));
+            node.Active = false;
+            waiting.Push(field.Add(node));
+        }
+    }
+
     Stack<Node> SparesOnNodes(string kind)
     {
         if (!sparesOnNodes.TryGetValue(kind, out var waiting))
