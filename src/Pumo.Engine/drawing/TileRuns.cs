@@ -10,6 +10,12 @@ public sealed class TileRuns
     {
         rects.Clear();
         openRuns.Clear();
+        // Room for the most that the grid can need, a run for every other tile of a row, made as soon as its size is known: a
+        // frame that changes more of the window than any before it then grows no list in the middle of play.
+        var most = (columns + 1) / 2;
+        openRuns.EnsureCapacity(most);
+        runsAbove.EnsureCapacity(most);
+        rects.EnsureCapacity(most * rows);
         for (var y = 0; y < rows; y++)
         {
             (runsAbove, openRuns) = (openRuns, runsAbove);

@@ -36,6 +36,24 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_that_changes_more_of_the_window_than_any_before_it_is_covered_without_garbage()
+    {
+        const int Columns = 43, Rows = 24;
+        var (runs, rects, marked) = (new TileRuns(), new List<Rect>(), new bool[Columns * Rows]);
+        var window = new Vector2(Columns, Rows) * Damage.Tile;
+        marked[0] = true;
+        runs.Gather(marked, Columns, Rows, Damage.Tile, window, rects);
+
+        // Every other tile, shifted a tile each row, so that no run joins another: the most rectangles that the grid can need.
+        for (var i = 0; i < marked.Length; i++)
+            marked[i] = (i % Columns + i / Columns) % 2 == 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        runs.Gather(marked, Columns, Rows, Damage.Tile, window, rects);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(marked.Count(tile => tile), rects.Count);
+    }
+
+    [Fact]
     public void Texels_written_under_a_quad_that_stands_still_draw_it_again()
     {
         var square = Square(1);

@@ -224,6 +224,26 @@ public sealed class HudTests : IDisposable
         IEnumerable<Node> Labels() => Hud.Node.Children.Where(node => node.Name == "label");
     }
 
+    [Fact]
+    public void Combos_and_strikes_show_their_counts_in_labels_whose_texts_the_level_lays_out_ahead()
+    {
+        Play(LevelLauncher.Plain());
+        Screen.IsHeadless = false;
+        Main.instance.strikeCounter = 0;
+        for (var strike = 1; strike <= 4; strike++)
+            GameLogic.CheckStrikeBonus(BallKind.Red, Vector2.Zero);
+        foreach (var combo in new[] { 1, 2, 1 })
+        {
+            Main.instance.comboCounter = combo;
+            GameLogic.AddScore(3, Vector2.Zero, isBoosterActive: false);
+        }
+
+        var shown = Hud.Node.Children.Where(node => node.Name == "label" && node.Active)
+            .Select(label => label.GetAllInChildren<Label>().First().Text).ToList();
+        Assert.Equal(["Combo x1", "Combo x1", "Combo x2", "Strike x3", "Strike x4"], shown.Order());
+        Assert.Subset(GameLogic.LabelTexts().ToHashSet(), shown.ToHashSet());
+    }
+
     void Play(Level level, int type = LevelTypes.Regular, int number = LevelLauncher.PlainLevel)
     {
         LevelLauncher.Start(level, LevelLauncher.Entry(type), number);

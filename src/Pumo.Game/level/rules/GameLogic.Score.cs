@@ -11,7 +11,7 @@ public sealed partial class GameLogic
         var (bonus, text) = Level.comboCounter switch
         {
             0 => (0, ""),
-            <= 3 and var combo => (500 * combo, $"{Language.Get("combo")} x{combo}"),
+            <= 3 and var combo => (500 * combo, ComboLabel(combo)),
             4 => (3000, Language.Get("awesome")),
             5 => (6000, Language.Get("perfect")),
             _ => (12000, Language.Get("pumostic")),
@@ -27,7 +27,7 @@ public sealed partial class GameLogic
             return;
         HUD.instance.IncreseScore(
             StrikePointsEach * strikes + StrikeBasePoints, Shooter.instance.GetShooterCordinate() + Vector2.UnitY,
-            Language.Get("strike_bonus") + strikes, TextureResources.instance.GetColorByBallType(ballType), "strike");
+            StrikeLabel(strikes), TextureResources.instance.GetColorByBallType(ballType), "strike");
 
         if (strikes == GameSettings.niceStrikeCounter)
             Praise(Language.Get("nice"), "vo_nice", position);
@@ -35,6 +35,49 @@ public sealed partial class GameLogic
             Praise(Language.Get("amazing"), "vo_amazing", position);
         else if (strikes == GameSettings.pumoStrikeCounter)
             Praise("Pumo!", "vo_pumo", position);
+    }
+
+    /// <summary>
+    /// The texts of the labels that scoring and power-ups put up, which a level lays out before play, so that their words and
+    /// figures are not shaped in it.
+    /// </summary>
+    public static IEnumerable<string> LabelTexts()
+    {
+        for (var combo = 1; combo <= 3; combo++)
+            yield return ComboLabel(combo);
+        for (var strikes = GameSettings.minStrikeCounter; strikes <= GameSettings.pumoStrikeCounter; strikes++)
+            yield return StrikeLabel(strikes);
+        foreach (var key in labelKeys)
+            yield return Language.Get(key);
+        yield return "Pumo!";
+        yield return "+0123456789";
+    }
+
+    static readonly string[] labelKeys =
+    [
+        "awesome", "perfect", "pumostic", "nice", "amazing", "gap_bonus",
+        "reverse_activated", "stop_activated", "slow_activated", "speedy_activated", "sticky_activated",
+    ];
+
+    // The labels of combos and strikes by their words and count, each made once, as the same come again and again in play.
+    const int MostCounted = 64;
+    static readonly Dictionary<(string Words, int Count), string> comboLabels = [], strikeLabels = [];
+
+    static string ComboLabel(int combo) =>
+        Counted(comboLabels, Language.Get("combo"), combo, static (words, count) => $"{words} x{count}");
+
+    static string StrikeLabel(int strikes) =>
+        Counted(strikeLabels, Language.Get("strike_bonus"), strikes, static (words, count) => words + count);
+
+    static string Counted(
+        Dictionary<(string Words, int Count), string> labels, string words, int count, Func<string, int, string> write)
+    {
+        if (labels.TryGetValue((words, count), out var label))
+            return label;
+        label = write(words, count);
+        if (labels.Count < MostCounted)
+            labels[(words, count)] = label;
+        return label;
     }
 
     /// <param name="flower">Where the flower stood that the shot collected, if it did.</param>

@@ -78,6 +78,7 @@ public partial class HUD : Component
         SetCompassForQuestForFortune(MetaData.currentLevel + 1);
         FloatingLabel.Prepare(Node, lineCount: 1, PlainLabelsAtOnce);
         FloatingLabel.Prepare(Node, lineCount: 2, WordedLabelsAtOnce);
+        FloatingLabel.LayOutAhead(Node, GameLogic.LabelTexts());
     }
 
     protected override void OnFrame()

@@ -71,6 +71,19 @@ public static class FloatingLabel
             waiting.Push(New(waiting, parent, lineCount));
     }
 
+    /// <summary>
+    /// Lays out these texts, each on a line, in a label that waits under <paramref name="parent"/>, so that the words and figures
+    /// that play puts up are shaped before it starts.
+    /// </summary>
+    public static void LayOutAhead(Node parent, IEnumerable<string> texts)
+    {
+        if (Screen.IsHeadless || Spares(1).FirstOrDefault(spare => !spare.IsDestroyed && spare.Node.Parent == parent) is not { } label)
+            return;
+        foreach (var text in texts)
+            label.LayOut(text);
+        label.LayOut("");
+    }
+
     static Stack<Floating> Spares(int lineCount)
     {
         if (!spares.TryGetValue(lineCount, out var waiting))
@@ -175,6 +188,13 @@ public static class FloatingLabel
             (this.keepOut, this.seconds, age, start) = (keepOut, seconds, 0, null);
             Unlist(block);
             Pose();
+        }
+
+        /// <summary>Sets a line in the first of its texts and lays it out, which shapes the words that it has.</summary>
+        public void LayOut(string line)
+        {
+            texts[0].SetText(line);
+            _ = texts[0].TextSize;
         }
 
         protected override void OnFrame()

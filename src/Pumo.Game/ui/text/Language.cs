@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -103,9 +104,21 @@ public static partial class Language
     {
         key ??= "";
         Asked?.Invoke(key);
-        string text = RemoteSettings.GetString($"loc_{activeLanguage}_{key}", languageKeys.GetValueOrDefault(key, ""));
-        return string.IsNullOrEmpty(text) ? key : Escapes.Aggregate(text, (done, pair) => done.Replace(pair.Escape, pair.Text));
+        string text = RemoteSettings.GetString(RemoteKey(key), languageKeys.GetValueOrDefault(key, ""));
+        if (string.IsNullOrEmpty(text))
+            return key;
+        foreach (var (escape, replacement) in Escapes)
+            text = text.Replace(escape, replacement);
+        return text;
     }
+
+    // Texts asked for in play, such as a combo's, are looked up again and again, so the key of each one's override is made once.
+    [KeptAcrossGames]
+    static readonly ConcurrentDictionary<(string Language, string Key), string> remoteKeys = new();
+
+    /// <summary>The key under which the remote settings may override a text in the language shown.</summary>
+    static string RemoteKey(string key) =>
+        remoteKeys.GetOrAdd((activeLanguage, key), static text => $"loc_{text.Language}_{text.Key}");
 
     public static string GetUpperCaps(string? key) => Get(key).ToUpper(Culture);
 
