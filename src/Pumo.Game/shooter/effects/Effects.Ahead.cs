@@ -54,7 +54,7 @@ public static partial class Effects
         Loop.MakeRoom(RunningAtOnce);
         foreach (var (effect, atOnce) in OfEveryLevel)
             effect.Prepare(field, "", atOnce);
-        powerGlow.PrepareOn(field, "", 1); // On the shooter, given a mega ball or a booster.
+        powerGlow.PrepareOn(field, "", 2); // On the shooter, given a mega ball or a booster, the next before the last is over.
         foreach (var kind in SpecialBursts)
         {
             if (kinds.Contains(kind))
