@@ -191,8 +191,8 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
     readonly Dictionary<string, Stack<Node>> sparesOnNodes = [];
 
     /// <summary>
-    /// Builds ahead as many plays of a kind on nodes, switched off in <paramref name="field"/>, for the first plays to take up on
-    /// whichever nodes they play. Those whose node has gone are let go.
+    /// Has as many plays of a kind on nodes wait switched off in <paramref name="field"/>, built ahead, for the first plays to take
+    /// up on whichever nodes they play. Those whose node has gone are let go.
     /// </summary>
     public void PrepareOn(Node field, string kind, int count)
     {
@@ -205,7 +205,7 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
             waiting.Clear();
             live.ForEach(waiting.Push);
         }
-        for (var i = waiting.Count; i < count; i++)
+        for (var i = waiting.Count(spare => spare.Parent == field); i < count; i++)
         {
             var node = build(kind);
             node.Attach(new Rest(life, waiting));
