@@ -4,8 +4,15 @@ namespace Pumo.Game;
 static class Ramp
 {
     /// <summary>Calls <paramref name="tick"/> after every <paramref name="seconds"/> until it answers false.</summary>
-    public static Routine Every(float seconds, Func<bool> tick)
+    public static Routine Every(float seconds, Func<bool> tick) => Ticks(seconds, tick, now: false);
+
+    /// <summary>As <see cref="Every"/>, with a first tick at once.</summary>
+    public static Routine NowAndEvery(float seconds, Func<bool> tick) => Ticks(seconds, tick, now: true);
+
+    static Routine Ticks(float seconds, Func<bool> tick, bool now)
     {
+        if (now && !tick())
+            yield break;
         int interval = Milliseconds(seconds), gathered = 0;
         while (true)
         {
@@ -16,13 +23,6 @@ static class Ramp
                     yield break;
             }
         }
-    }
-
-    /// <summary>As <see cref="Every"/>, with a first tick at once.</summary>
-    public static Routine NowAndEvery(float seconds, Func<bool> tick)
-    {
-        if (tick())
-            yield return Wait.For(Every(seconds, tick));
     }
 
     static int Milliseconds(float seconds) => Calc.RoundToInt(seconds * 1000);

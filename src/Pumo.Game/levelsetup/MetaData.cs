@@ -95,13 +95,16 @@ public partial class MetaData : Component
 
     /// <summary>
     /// The balls and their looks, for as many as the chains bring, are made before the level plays, once the super balls are in
-    /// the chains: the looks of each colour, of each special kind, and of a ball of each booster that loads one.
+    /// the chains: the looks of each colour, of each special kind, of a ball of each booster that loads one, and the icon of
+    /// each power-up that balls can carry.
     /// </summary>
     void PrepareBalls()
     {
         const int MostLooksOfAKind = 60;
         var colours = typeOfballsInCurentLevel.Select(colour => colour.image).Distinct().ToList();
         var fed = Ball.ReserveFor(mainGame.pathsInLevel);
+        foreach (var path in mainGame.pathsInLevel)
+            path.MakeRoomFor(Math.Min(fed, path.arrayOfBallsForPathCurrentLevel.Length));
         if (colours.Count > 0)
             BallSprites.Prepare(colours, Math.Min(MostLooksOfAKind, (fed + colours.Count - 1) / colours.Count));
         var specials = mainGame.pathsInLevel.SelectMany(path => path.arrayOfBallsForPathCurrentLevel)
@@ -110,6 +113,7 @@ public partial class MetaData : Component
             BallSprites.Prepare([kind], Math.Min(MostLooksOfAKind, count));
         var boosterBalls = HUD.UsableBoosters().Where(booster => booster < BoosterBalls.Length);
         BallSprites.Prepare(boosterBalls.Select(booster => BoosterBalls[booster]), 1);
+        BallSprites.PreparePowerIcons(powerUpArray.Select(powerUp => powerUp.name).Distinct());
     }
 
     /// <summary>The effects that play can set off are made before it plays, once the super balls are in the chains.</summary>

@@ -22,6 +22,29 @@ public class ChainSpeedTests
     }
 
     [Fact]
+    public void ABallShowsItsPowerUpAtOnceCarriesItOnceItHasAppearedAndLosesItAfterFadingWithoutCountingAPause()
+    {
+        using var rig = new LevelRig().Lay("red blue");
+        var ball = rig.Balls[0];
+        ball.PowerUpCoroutine(timeOfPower: 1, PowerUps.Stop);
+        var seen = new List<(string Shown, string Carried, bool Fading)>();
+        foreach (var (seconds, paused) in new[] { (0.7, false), (0.2, false), (1, true), (0.8, false), (0.2, false), (2.0, false), (0.2, false) })
+        {
+            Main.isGamePaused = paused;
+            rig.Game.RunSeconds(seconds);
+            Main.isGamePaused = false;
+            seen.Add((ball.ShownPowerUp, ball.powerUpType, ball.IsPowerUpFading));
+        }
+
+        // Ticks of a fifth of a second count: it appears by 0.8 s, the five ticks of the pause add a second to its power, and
+        // it fades for 2.1 s.
+        Assert.Equal(
+            [("stop", "", false), ("stop", "stop", false), ("stop", "stop", false), ("stop", "stop", false),
+                ("stop", "stop", true), ("stop", "stop", true), ("", "", true)],
+            seen);
+    }
+
+    [Fact]
     public void WhileAnEffectRunsOnlyExtraTimeIsTaken()
     {
         using var rig = new LevelRig().Lay("red blue");

@@ -291,6 +291,51 @@ public class EffectTests
         Assert.Equal(flying.Heading, trail.Rotation, 0.01f);
     }
 
+    [Fact]
+    public void WhatMovesOnASpecialBallAndAPowerUpsIconGoToTheNextBallThatShowsThemAndTakeUpItsState()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        BallSprites.PreparePowerIcons([PowerUps.Stop]);
+        var icon = Assert.Single(rig.Main.Node.Find("Spares")!.Children);
+
+        // A firework's sparkles outlast it, and dress the next firework.
+        var firework = Shown(rig, BallKind.Firework);
+        var sparkles = Look(firework).Children.Single(node => node.GetAllInChildren<Particles>().Any());
+        firework.Node.Destroy();
+        rig.Game.RunFrames(1);
+        Assert.True(sparkles.IsUnder(Shown(rig, BallKind.Firework).Node));
+
+        // The icon made ahead springs up on the first ball that carries its power-up, and pulses as that wears off.
+        var carrier = Shown(rig, BallKind.Red);
+        carrier.PowerUpCoroutine(timeOfPower: 1, PowerUps.Stop);
+        rig.Game.RunFrames(2);
+        Assert.True(icon.IsUnder(carrier.Node));
+        Assert.InRange(icon.Scale.X, 0.01f, 0.9f);
+        rig.Game.RunSeconds(2.2);
+        Assert.True(carrier.IsPowerUpFading);
+        Assert.Contains(Opacities(), opacity => opacity < 0.9f);
+        rig.Game.RunSeconds(2.5);
+        Assert.False(icon.IsUnder(carrier.Node));
+
+        // The next carrier has it spring up again, whole while its own power-up lasts.
+        var next = Shown(rig, BallKind.Blue);
+        next.PowerUpCoroutine(timeOfPower: 5, PowerUps.Stop);
+        rig.Game.RunFrames(2);
+        Assert.True(icon.IsUnder(next.Node));
+        Assert.InRange(icon.Scale.X, 0.01f, 0.9f);
+        Assert.All(Opacities(), opacity => Assert.Equal(1, opacity));
+
+        IEnumerable<float> Opacities()
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                rig.Game.RunFrames(1);
+                yield return icon.Opacity;
+            }
+        }
+    }
+
     static Ball Shown(LevelRig rig, string kind)
     {
         var ball = Ball.Build(kind, kind);

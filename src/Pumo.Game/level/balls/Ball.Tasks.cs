@@ -4,6 +4,7 @@ namespace Pumo.Game;
 public sealed partial class Ball
 {
     const float Tick = 0.2f;
+    const int StepsATick = (int)(Tick / Time.Step + 0.5f);
     const float PowerUpAppearTime = 0.8f, PowerUpFadeTime = 2.1f, PowerUpTutorialTime = 2;
     const float FuseTime = 2, ColourChangeTime = 0.4f;
 
@@ -72,17 +73,17 @@ public sealed partial class Ball
         Main.instance.tutorialManager.ActivateConditionStopCreated();
     }
 
-    /// <summary>Waits in ticks, of which those that begin in a pause do not count.</summary>
-    static Wait CountTo(float limit, bool waitsForRewind = false)
+    /// <summary>Waits in ticks, the first at once, of which those that begin in a pause do not count.</summary>
+    static Wait CountTo(float limit, bool waitsForRewind = false) => Wait.For(Counting(limit, waitsForRewind));
+
+    static Routine Counting(float limit, bool waitsForRewind)
     {
-        var count = 0f;
-        return Wait.For(Ramp.NowAndEvery(Tick, () =>
+        for (var count = 0f; count < limit;)
         {
-            if (count >= limit)
-                return false;
             if (!Main.isGamePaused && !(waitsForRewind && Main.instance.isRewindActive))
                 count += Tick;
-            return true;
-        }));
+            for (var step = 0; step < StepsATick; step++)
+                yield return Wait.PhysicsStep;
+        }
     }
 }

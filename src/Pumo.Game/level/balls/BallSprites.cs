@@ -34,6 +34,7 @@ public sealed class BallSprites : Component
     static TextureResources Textures => TextureResources.instance;
 
     static readonly Dictionary<string, Stack<Node>> spareShadows = [], spareBodies = [], spareAddons = [], spareTrails = [];
+    static readonly Dictionary<string, Stack<Node>> spareIcons = [];
     static Node? keeper;
 
     bool IsLoaded => !parent.isBallShooted && !parent.isInPath;
@@ -74,7 +75,7 @@ public sealed class BallSprites : Component
         ballSpecialSprite.Show(look, (parent.specialBallType, parent.frozenCounter), this, static (cover, _) =>
             Cover(cover.Overlay, cover.Layers));
         ballExtraSprite.Show(look, parent.hasPumpkin, this, static (_, sprites) => sprites.Collectible());
-        ballPowerSprite.Show(look, parent.ShownPowerUp, this, static (name, sprites) => sprites.PowerIcon(name));
+        ballPowerSprite.Show(look, parent.ShownPowerUp, this, static (name, sprites) => sprites.PowerIcon(name), KeepIcon);
         fuse.Show(look, parent.IsFuseLit, this, static (_, sprites) => Effects.fuse.On(sprites.look));
         trail.Show(look, IsFlying || LeadsReturn, this, static (_, sprites) => sprites.SpareTrail() ?? Beneath(sprites.Trail()),
             KeepTrail);
@@ -107,6 +108,8 @@ public sealed class BallSprites : Component
         Keep(ref addon, spareAddons);
         if (trail.Release() is (_, { IsDestroyed: false } left))
             KeepTrail(left);
+        if (ballPowerSprite.Release() is (_, { IsDestroyed: false } icon))
+            KeepIcon(icon);
     }
 
     /// <summary>A trail that has been left behind waits for the next ball of its colour that flies.</summary>
@@ -118,6 +121,18 @@ public sealed class BallSprites : Component
             return;
         }
         Waiting(spareTrails, turn.Kind).Push(keeper.Add(left));
+    }
+
+    /// <summary>The icon of a power-up that has worn off waits for the next ball that carries one of its kind.</summary>
+    static void KeepIcon(Node left)
+    {
+        if (left.Get<PowerIconPose>() is not { } pose || Keeper() is not { } keeper)
+        {
+            left.Destroy();
+            return;
+        }
+        pose.Leave();
+        Waiting(spareIcons, pose.Name).Push(keeper.Add(left));
     }
 
     /// <summary>Trails of each colour that a level shows at once: the shot's, and that of a segment that returns.</summary>
@@ -151,6 +166,7 @@ public sealed class BallSprites : Component
         spareBodies.Clear();
         spareAddons.Clear();
         spareTrails.Clear();
+        spareIcons.Clear();
         keeper = main.Node.Add(new Node("Spares") { Active = false });
         return keeper;
     }
@@ -229,10 +245,63 @@ public sealed class BallSprites : Component
     Node Collectible() =>
         Picture(Textures.GetSpriteByBallType(parent.hasSpecialCandy ? "specialCandy" : "pumpkin"), null, Collectibles.SizeOnBall);
 
-    Node? PowerIcon(string name) => name == "" ? null : Group(Picture(Textures.GetPowerSpriteByType(name)), Sparkles(Cream, 4))
-        .Posed((node, age) => node
+    Node? PowerIcon(string name)
+    {
+        if (name == "")
+            return null;
+        if (Spare(spareIcons, name) is { } left && left.Get<PowerIconPose>() is { } pose)
+        {
+            pose.Restart(parent);
+            return left;
+        }
+        return NewPowerIcon(name, parent);
+    }
+
+    static Node NewPowerIcon(string name, Ball? owner) =>
+        Group(Picture(Textures.GetPowerSpriteByType(name)), Sparkles(Cream, 4)).Having(new PowerIconPose(name, owner));
+
+    /// <summary>Makes ahead an icon of each of these power-ups, for the first ball that carries it.</summary>
+    public static void PreparePowerIcons(IEnumerable<string> names)
+    {
+        if (Screen.IsHeadless || Keeper() is not { } keeper)
+            return;
+        foreach (var name in names)
+        {
+            if (Waiting(spareIcons, name).Count == 0)
+                Waiting(spareIcons, name).Push(keeper.Add(NewPowerIcon(name, owner: null)));
+        }
+    }
+
+    /// <summary>Springs a power-up's icon up on its ball, and makes it pulse while the power-up wears off.</summary>
+    sealed class PowerIconPose(string name, Ball? owner) : Component
+    {
+        Ball? owner = owner;
+        float age;
+
+        /// <summary>The power-up that it shows.</summary>
+        public string Name => name;
+
+        /// <summary>Springs up again, on another ball.</summary>
+        public void Restart(Ball carrier)
+        {
+            (owner, age) = (carrier, 0);
+            Pose();
+        }
+
+        public void Leave() => owner = null;
+
+        protected override void OnCreated() => Pose();
+
+        protected override void OnFrame()
+        {
+            age += Time.Delta;
+            Pose();
+        }
+
+        void Pose() => Node
             .Scaled(Ease.OutElastic(Calc.Clamp01(age / 0.8f)) * (1 + 0.05f * Ease.Wave(age)))
-            .Faded(parent.IsPowerUpFading ? 0.55f + 0.45f * Ease.Wave(age * 4) : 1));
+            .Faded(owner is { IsPowerUpFading: true } ? 0.55f + 0.45f * Ease.Wave(age * 4) : 1);
+    }
 
     Node Trail() => NewTrail(parent.ShownKind, parent);
 

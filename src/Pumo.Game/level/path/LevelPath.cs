@@ -64,6 +64,16 @@ public sealed partial class LevelPath : Component
         return false;
     }
 
+    /// <summary>Has room for this many balls in its chain and its working lists, so that none of them grows as balls come.</summary>
+    public void MakeRoomFor(int balls)
+    {
+        listOfAllBallsInPath.EnsureCapacity(balls);
+        tempListBallsToMoveForward.EnsureCapacity(balls);
+        tempListBallsToMoveBack.EnsureCapacity(balls);
+        tempListBounceBalls.EnsureCapacity(balls);
+        rootOfBalls.WithRoomFor(balls);
+    }
+
     /// <summary>One physics step of the path.</summary>
     public void MyFixedUpdate()
     {

@@ -14,6 +14,8 @@ public partial class Main
     public bool backFromReversePower, backFromSlowPower, backFromStopPower, backFromFreezePower, backFromSpeedyPower;
     public bool startReversePower, startSlowPower, startStopPower, startFreezePower, startSpeedyPower;
 
+    readonly List<Ball> freeBalls = [];
+
     public bool IsFrozen => activePowerUpName == PowerUps.Freeze;
 
     /// <summary>A rewind or giving up drives the chains, and no effect may stop or turn them.</summary>
@@ -70,7 +72,20 @@ public partial class Main
         return wasRaised;
     }
 
-    IEnumerable<Ball> FreeBalls() => pathsInLevel.SelectMany(path => path.listOfAllBallsInPath.Where(path.IsFree));
+    /// <summary>The balls of all chains that timed effects may set moving, in a list that the next call fills again.</summary>
+    List<Ball> FreeBalls()
+    {
+        freeBalls.Clear();
+        foreach (var path in pathsInLevel)
+        {
+            foreach (var ball in path.listOfAllBallsInPath)
+            {
+                if (path.IsFree(ball))
+                    freeBalls.Add(ball);
+            }
+        }
+        return freeBalls;
+    }
 
     void StartReverse()
     {

@@ -170,6 +170,12 @@ public static class JsonText
             json.Close('}').Append(',');
         }
 
+        /// <summary>Texts joined by commas, as <see cref="Add{T}"/> writes their joined text.</summary>
+        public void AddJoined(string key, List<string> texts) => json.Quoted(key).Append(':').AppendJson(texts).Append(',');
+
+        /// <summary>Numbers joined by commas, as a text.</summary>
+        public void AddJoined(string key, List<int> numbers) => json.Quoted(key).Append(':').AppendJson(numbers).Append(',');
+
         /// <summary>A flag that is stored as a text, as "True" or "False".</summary>
         public void AddAsText(string key, bool flag) => Add(key, flag ? bool.TrueString : bool.FalseString);
 
@@ -295,13 +301,18 @@ public static class JsonText
         return json.Close(']');
     }
 
-    static StringBuilder Member<T>(this StringBuilder json, T value) => value switch
+    // Told apart as types, as ObjectWriter.Add does: a short list is walked too seldom for its code to be optimised.
+    static StringBuilder Member<T>(this StringBuilder json, T value)
     {
-        int number => json.Formatted(number),
-        bool flag => json.Append(flag ? "true" : "false"),
-        float real => float.IsFinite(real) ? json.Formatted(real, "G7") : json.Append('0'),
-        _ => json.Value(value),
-    };
+        if (typeof(T) == typeof(int))
+            return json.Formatted(Unsafe.As<T, int>(ref value));
+        if (typeof(T) == typeof(bool))
+            return json.Append(Unsafe.As<T, bool>(ref value) ? "true" : "false");
+        if (typeof(T) != typeof(float))
+            return json.Value(value);
+        var real = Unsafe.As<T, float>(ref value);
+        return float.IsFinite(real) ? json.Formatted(real, "G7") : json.Append('0');
+    }
 
     // The profile is mostly maps of texts, so these are walked without boxing each member.
     static StringBuilder Members(this StringBuilder json, JsonMap map)
@@ -348,6 +359,9 @@ public static class JsonText
             json.Quoted(NameOf(name)).Append(':').Formatted(amount).Append(',');
         return json.Close('}');
     }
+
+    /// <summary>Appends a number in JSON, as <see cref="Write"/> gives it.</summary>
+    public static StringBuilder AppendJson(this StringBuilder json, int number) => json.Formatted(number);
 
     /// <summary>Appends numbers joined by commas, as a JSON text.</summary>
     public static StringBuilder AppendJson(this StringBuilder json, List<int> numbers)

@@ -9,13 +9,14 @@ public readonly record struct Message(string messageType, string messageSender, 
         stored.Get<string>("messageDay"),
         stored.Get<string>("messageDescription"));
 
-    public JsonMap ConvertMessageToDict() => new()
+    /// <summary>Writes the members that <see cref="FromDict"/> reads.</summary>
+    public void WriteTo(JsonText.ObjectWriter members)
     {
-        ["messageType"] = messageType,
-        ["messageSender"] = messageSender,
-        ["messageDay"] = messageDay,
-        ["messageDescription"] = messageDescription,
-    };
+        members.Add("messageType", messageType);
+        members.Add("messageSender", messageSender);
+        members.Add("messageDay", messageDay);
+        members.Add("messageDescription", messageDescription);
+    }
 
     public bool Equals(Message other) => messageType == other.messageType && messageSender == other.messageSender;
 

@@ -41,6 +41,30 @@ readonly struct ProfilePass
             copy = form.Read(stored);
     }
 
+    /// <summary>Two flags of the live profile, which the copy and the text keep as a list of two.</summary>
+    public void Switches(string key, ref bool[] copy, ref bool first, ref bool second)
+    {
+        switch (way)
+        {
+            case Way.FromLive:
+                // Into the copy's own list, so that a save makes none.
+                if (copy is not { Length: 2 })
+                    copy = new bool[2];
+                (copy[0], copy[1]) = (first, second);
+                break;
+            case Way.ToLive:
+                (first, second) = (copy[0], copy[1]);
+                break;
+            case Way.ToText:
+                StoredForms.Switches.Write(written, key, copy);
+                break;
+            default:
+                if (text!.TryGetValue(key, out var stored))
+                    copy = StoredForms.Switches.Read(stored);
+                break;
+        }
+    }
+
     /// <summary>A date that cannot be read keeps its default.</summary>
     public void Date(string key, ref DateTime copy, ref DateTime live)
     {

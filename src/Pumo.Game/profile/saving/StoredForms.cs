@@ -31,7 +31,7 @@ static class StoredForms
         stored => [.. stored.AsList<bool>().Concat([false, false]).Take(2)]);
 
     public static readonly StoredForm<List<Message>> Inbox = new(
-        messages => messages.ConvertAll(message => message.ConvertMessageToDict()),
+        static (text, key, messages) => text.AddObjects(key, messages, static (message, members) => message.WriteTo(members)),
         stored => stored.AsList<JsonMap>().ConvertAll(Message.FromDict));
 
     public static readonly StoredForm<List<Quest>> QuestList = new(
@@ -117,7 +117,13 @@ static class StoredForms
             members.Add("StartDate", chests.startDate);
             members.Add("DurationInMinutes", chests.durationInMinutes);
             members.Add("State", (int)chests.state);
-            members.Add("Chests", chests.chests.ConvertAll(chest => chest.toDictionary()));
+            members.AddObjects("Chests", chests.chests, static (chest, members) =>
+            {
+                members.AddJoined("Rewards", chest.rewards);
+                members.AddJoined("RewardAmounts", chest.rewardAmounts);
+                members.Add("Level", chest.level);
+                members.Add("Opened", chest.opened);
+            });
         });
     }
 

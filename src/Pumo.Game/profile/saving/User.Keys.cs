@@ -9,8 +9,6 @@ public sealed partial class User
     /// </summary>
     internal void Visit(ProfilePass pass)
     {
-        bool[] soundAndMusic = [myUser.SoundSettings, myUser.MusicSettings];
-
         pass.Value("FBID", ref FBID, ref myUser.FBID);
         pass.Value("GoogleServiceID", ref GoogleServiceID, ref myUser.GoogleServiceID);
         pass.Value("Lives", ref Lives, ref myUser.Lives);
@@ -29,7 +27,7 @@ public sealed partial class User
         pass.Date("DailyPrizeLastDate", ref DailyPrizeLastDate, ref myUser.DailyPrizeLastDate);
         pass.Value("RateItLastDate", ref RateItLastDate, ref myUser.RateItLastDate, StoredForms.Date);
         pass.Value("ListOfReceivedMessages", ref ListOfReceivedMessages, ref myUser.ListOfReceivedMessages, StoredForms.Inbox);
-        pass.Value("SoundMusicSettings", ref SoundMusicSettings, ref soundAndMusic, StoredForms.Switches);
+        pass.Switches("SoundMusicSettings", ref SoundMusicSettings, ref myUser.SoundSettings, ref myUser.MusicSettings);
         pass.Map("TutorialWatched", ref TutorialWatched, ref myUser.TutorialWatched);
         pass.Value("GoldPurchased", ref GoldPurchased, ref myUser.GoldPurchased);
         pass.Value("DaysPlayedRowCounter", ref DaysPlayedRowCounter, ref myUser.DaysPlayedRowCounter);
@@ -127,7 +125,5 @@ public sealed partial class User
         pass.Value("TotalBoostersUsed", ref TotalBoostersUsed, ref myUser.TotalBoostersUsed);
         pass.Value("TotalRewindsTaken", ref TotalRewindsTaken, ref myUser.TotalRewindsTaken);
         pass.Value("TotalLevelTries", ref TotalLevelTries, ref myUser.TotalLevelTries);
-
-        (myUser.SoundSettings, myUser.MusicSettings) = (soundAndMusic[0], soundAndMusic[1]);
     }
 }

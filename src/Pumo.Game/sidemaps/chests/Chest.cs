@@ -18,16 +18,8 @@ public sealed partial class Chest
         opened = stored.Get("Opened", false),
     };
 
-    public JsonMap toDictionary() => new()
-    {
-        ["Rewards"] = string.Join(',', rewards),
-        ["RewardAmounts"] = string.Join(',', rewardAmounts),
-        ["Level"] = level,
-        ["Opened"] = opened,
-    };
-
     /// <summary>Writes the chest as the saved game's text holds it: a JSON object with a blank after each member.</summary>
     public void toString(StringBuilder json) => json.Append("{\"Rewards\":").AppendJson(rewards)
         .Append(", \"RewardAmounts\":").AppendJson(rewardAmounts)
-        .Append(CultureInfo.InvariantCulture, $", \"Level\":{level}, \"Opened\":{(opened ? "true" : "false")}}}");
+        .Append(", \"Level\":").AppendJson(level).Append(", \"Opened\":").Append(opened ? "true" : "false").Append('}');
 }
