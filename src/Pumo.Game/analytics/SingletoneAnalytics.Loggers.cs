@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Properties = System.Collections.Generic.IReadOnlyList<System.Collections.Generic.KeyValuePair<string, object?>>;
 
 namespace Pumo.Game;
@@ -41,19 +42,21 @@ public sealed partial class SingletoneAnalytics
             LogEventFirebaseNow(eventName, parameters);
     }
 
-    // Apart from the holding, so that an event that waits makes no closure.
+    // The log's line for each event delivered to the mobile service, made once for each event name.
+    static readonly ConcurrentDictionary<(string Note, string Name), string> logLines = new();
+
     void LogEventFirebaseNow(string eventName, EventProperties parameters)
     {
-        Attempt("Firebase: Failed to Log Event: ", () =>
+        Attempt("Firebase: Failed to Log Event: ", (analytics: this, eventName, parameters), static logging =>
         {
-            SetFirebaseUserProperties();
-            Flush(untilMobileIsReady, (name, held) => Deliver("LogFirebase event before init: ", name, held));
-            Deliver("LogFirebase event: ", eventName, parameters);
+            logging.analytics.SetFirebaseUserProperties();
+            Flush(logging.analytics.untilMobileIsReady, static (name, held) => Deliver("LogFirebase event before init: ", name, held));
+            Deliver("LogFirebase event: ", logging.eventName, logging.parameters);
         });
 
         static void Deliver(string note, string name, Properties properties)
         {
-            Log.Info(note + name);
+            Log.Info(logLines.GetOrAdd((note, name), static line => line.Note + line.Name));
             AnalyticsSink.Mobile.LogEvent(name, EventProperties.AsTexts(properties, MaxMobileParameters));
         }
     }

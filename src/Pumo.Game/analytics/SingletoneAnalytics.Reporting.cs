@@ -107,9 +107,11 @@ public sealed partial class SingletoneAnalytics
         return properties;
     }
 
-    static void Attempt(string complaint, Action action)
+    static void Attempt(string complaint, Action action) => Attempt(complaint, action, static action => action());
+
+    static void Attempt<TState>(string complaint, TState state, Action<TState> action)
     {
-        if (Attempt(action) is { } failure)
+        if (Attempt(state, action) is { } failure)
             PumoDebug.LogError(complaint + failure);
     }
 

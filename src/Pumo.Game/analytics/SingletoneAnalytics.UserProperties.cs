@@ -98,7 +98,7 @@ public sealed partial class SingletoneAnalytics
             .KeepText("levelsPassed", LevelsPassed)
             .Keep("", "isUnlimitedLivesActive", EventProperties.TextOf(myUser.InfinityLivesPlayON()));
         Attempt(() => AnalyticsSink.Mobile.SetUserId(myUser.DeviceID));
-        Attempt(() => AnalyticsSink.Mobile.SetUserProperties(properties));
+        Attempt(properties, static properties => AnalyticsSink.Mobile.SetUserProperties(properties));
     }
 
     /// <param name="colourBombKey">The one key that the two services spell differently.</param>
