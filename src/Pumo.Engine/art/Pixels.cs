@@ -38,15 +38,33 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
     /// </summary>
     public Pixels DrawSvg(string text, int left, int top, int wholeWidth, int wholeHeight)
     {
+        using var art = ReadSvg(text);
+        return Draw(art, left, top, wholeWidth, wholeHeight);
+    }
+
+    /// <summary>
+    /// The art as the drawing library's own commands, ready to paint; null where it has none. The parsed document and the vector
+    /// library's model of it, some 13 MB for a map's ground, are let go at once, and not held through the painting, which takes
+    /// longest.
+    /// </summary>
+    public static SKPicture? ReadSvg(string text)
+    {
+        var model = new Svg.Skia.SkiaModel(new Svg.Skia.SKSvgSettings());
+        var document = Svg.SvgDocument.FromSvg<Svg.SvgDocument>(text);
+        return Svg.Skia.SKSvg.ToPicture(document, model, new Svg.Skia.SkiaSvgAssetLoader(model));
+    }
+
+    /// <summary>Like <see cref="DrawSvg(string, int, int, int, int)"/>, with art already read; none clears the pixels alone.</summary>
+    public Pixels Draw(SKPicture? art, int left, int top, int wholeWidth, int wholeHeight)
+    {
         Used.Clear();
+        if (art is not { CullRect: { Width: > 0, Height: > 0 } bounds })
+            return this;
         return PaintOver(canvas =>
         {
-            using var svg = new Svg.Skia.SKSvg();
-            if (svg.FromSvg(text) is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
-                return;
             canvas.Translate(-left, -top);
             canvas.Scale(wholeWidth / bounds.Width, wholeHeight / bounds.Height);
-            canvas.DrawPicture(picture);
+            canvas.DrawPicture(art);
         });
     }
 

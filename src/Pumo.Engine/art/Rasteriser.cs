@@ -133,7 +133,13 @@ sealed class Rasteriser
         void Draw(string svg)
         {
             var cut = picture.Cut ?? new Cut(0, 0, picture.Width, picture.Height);
-            pixels.DrawSvg(svg, cut.Left, cut.Top, cut.WholeWidth, cut.WholeHeight);
+            using var art = Pixels.ReadSvg(svg);
+            // Reading a level's ground or a part of the map leaves tens of megabytes behind, much of it kept through the
+            // collections of the reading itself: they go before the painting, which takes longest, so that the pictures read
+            // beside it, and the next, come in where they lay instead of on top.
+            if (picture.IsDrawnInTurn)
+                GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+            pixels.Draw(art, cut.Left, cut.Top, cut.WholeWidth, cut.WholeHeight);
         }
 
         var isOpaque = pixels.IsOpaque();
