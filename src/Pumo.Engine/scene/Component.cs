@@ -55,9 +55,9 @@ public abstract class Component
     /// <summary>Calls <paramref name="action"/> after some seconds of game time.</summary>
     public Job After(float seconds, Action action)
     {
-        return Run(Later());
+        return Run(Later(seconds, action));
 
-        Routine Later()
+        static Routine Later(float seconds, Action action)
         {
             yield return Wait.Seconds(seconds);
             action();

@@ -155,7 +155,17 @@ public sealed class FileSettingsStore : ISettingsStore
         void IThreadPoolWorkItem.Execute()
         {
             while (Next() is { } draft)
-                store.Promote(draft.Number, draft.Path);
+            {
+                // A fault of ours here must not end the game: the draft stays on the disk and is read back at the next start.
+                try
+                {
+                    store.Promote(draft.Number, draft.Path);
+                }
+                catch (Exception failure)
+                {
+                    Log.Error($"The saved game could not be put in place: {failure}");
+                }
+            }
         }
 
         (long Number, string Path)? Next()

@@ -138,6 +138,25 @@ public class BoosterTests
     }
 
     [Fact]
+    public void ALaserMadeAheadWaitsTakenDownOnTheTurretForTheFirstLaserToMountAndFire()
+    {
+        using var rig = new LevelRig().Lay($"{Rainbow} {Rainbow} {Rainbow} {Rainbow}");
+        Screen.IsHeadless = false;
+        var ahead = LaserBooster.Prepare(rig.Shooter.turret, rig.Shooter.Laser);
+        Assert.Same(ahead, LaserBooster.Prepare(rig.Shooter.turret, ahead));
+        Assert.Equal((false, true), (ahead.Node.Active, ahead.Node.Children.Count > 0));
+        rig.Shooter.Laser = ahead;
+
+        GameLogic.CreateBooster5Laser();
+        rig.Game.RunFrames(2);
+        Assert.Same(ahead, rig.Shooter.Laser);
+        Assert.True(ahead.Node.Active);
+        rig.Shooter.DoBooster5LaserBoosterShot(rig.Balls[6].scenePosition);
+        rig.Game.RunSeconds(1);
+        Assert.Equal((24 - 11, false), (rig.Balls.Count, ahead.Node.Active));
+    }
+
+    [Fact]
     public void ABoosterLeftLoadedDoesNotDoubleTheNextLevel()
     {
         using var rig = new LevelRig();

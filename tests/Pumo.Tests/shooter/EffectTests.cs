@@ -165,6 +165,38 @@ public class EffectTests
     }
 
     [Fact]
+    public void AnEffectFlownAtABallFollowsItAndGoesOutThereOrWhereItWentAndTheNextFlightTakesItUpAgain()
+    {
+        using var rig = new LevelRig().Lay("red blue green");
+        Screen.IsHeadless = false;
+        var rocket = Effects.fireworkFlyEffectParticle;
+        var (from, target) = (new Vector2(-4, -3), rig.Balls[1]);
+        var before = rig.Main.Node.Children.ToList();
+        rocket.Fly(from, target, 0.4f, BallKind.Red);
+        var flying = rig.Main.Node.Children.Except(before).Single();
+        Assert.Equal(from, flying.LocalPosition);
+        rig.Game.RunSeconds(0.2);
+        var left = Vector2.Distance(flying.LocalPosition, target.scenePosition);
+        Assert.InRange(left, 1, Vector2.Distance(from, target.scenePosition) - 1);
+        rig.Game.RunSeconds(0.3);
+        Assert.InRange(Vector2.Distance(flying.LocalPosition, target.scenePosition), 0, 0.1f); // It rolls on.
+        rig.Game.RunSeconds(1.2);
+        Assert.False(flying.Active);
+
+        // Taken up again, it stops where its ball went.
+        var gone = rig.Balls[2];
+        rocket.Fly(from, gone, 0.4f, BallKind.Red);
+        Assert.Equal((true, from), (flying.Active, flying.LocalPosition));
+        rig.Game.RunSeconds(0.2);
+        var last = flying.LocalPosition;
+        gone.Destroy();
+        rig.Game.RunSeconds(0.3);
+        Assert.Equal(last, flying.LocalPosition);
+        rig.Game.RunSeconds(1.2);
+        Assert.False(flying.Active);
+    }
+
+    [Fact]
     public void TheLasersLinesArePlayedAgainByTheNextShotThroughAsManyGlowsAsItReaches()
     {
         using var rig = new LevelRig();
@@ -191,12 +223,14 @@ public class EffectTests
     }
 
     /// <summary>What a level makes ahead for a field: each pool keeps its spares from one level to the next.</summary>
-    public static TheoryData<string> MadeAhead => ["laser lines", "hammers"];
+    public static TheoryData<string> MadeAhead => ["laser lines", "hammers", "glows on nodes"];
 
     static void MakeAhead(string pool, Node field)
     {
         if (pool == "hammers")
             SmasherBooster.Prepare(field, count: 2);
+        else if (pool == "glows on nodes")
+            Effects.powerGlow.PrepareOn(field, "", 1);
         else
             LaserEffect.Prepare(field, dots: 3);
     }
@@ -369,6 +403,24 @@ public class EffectTests
         Assert.True(again.Active);
         Assert.Equal(atStart, Pose(again));
         Assert.DoesNotContain(glow.On(shooter), new[] { first, second });
+    }
+
+    [Fact]
+    public void AGlowMadeAheadWaitsInTheFieldForTheFirstPlayOnANodeToTakeItUp()
+    {
+        using var rig = new LevelRig();
+        Screen.IsHeadless = false;
+        var (glow, field) = (Effects.powerGlow, rig.Main.Node);
+        var before = field.Children.ToList();
+        glow.PrepareOn(field, "", 1);
+        glow.PrepareOn(field, "", 1);
+        var made = field.Children.Except(before).Single();
+        Assert.False(made.Active);
+
+        var shooter = field.Add(new Node());
+        Assert.Same(made, glow.On(shooter));
+        Assert.Equal((shooter, true), (made.Parent, made.Active));
+        Assert.NotSame(made, glow.On(shooter));
     }
 
     [Fact]

@@ -36,8 +36,11 @@ public sealed partial class LevelPath
 
     public void HaltUndisturbed()
     {
-        foreach (var ball in listOfAllBallsInPath.Where(IsUndisturbed))
-            ball.isBallMoving = false;
+        foreach (var ball in listOfAllBallsInPath)
+        {
+            if (IsUndisturbed(ball))
+                ball.isBallMoving = false;
+        }
     }
 
     public void ClearWorkingLists()

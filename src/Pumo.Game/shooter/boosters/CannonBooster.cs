@@ -10,15 +10,20 @@ public sealed class CannonBooster(Vector2 muzzle, float angle) : Component
     readonly List<Ball> ballsToDestroy = [];
 
     /// <summary>
-    /// The balls that a hit on <paramref name="hittedBall"/> destroys. The hit itself breaks a last layer of ice.
+    /// Adds the balls that a hit on <paramref name="hittedBall"/> destroys. The hit itself breaks a last layer of ice.
     /// </summary>
-    public static IEnumerable<Ball> GetCannonBoosterBalls(Ball hittedBall)
+    static void AddCannonBoosterBalls(Ball hittedBall, List<Ball> balls)
     {
         GameLogic.IsSpecialBall(hittedBall);
         if (hittedBall.frozenCounter < 0 && BallKind.IsBlastable(hittedBall.ballType))
-            yield return hittedBall;
-        foreach (var ball in GameLogic.TouchingNeighbours(hittedBall, reach: 1).Where(GameLogic.TakesBlast))
-            yield return ball;
+            balls.Add(hittedBall);
+        var neighbours = balls.Count;
+        GameLogic.AddTouchingNeighbours(hittedBall, reach: 1, balls);
+        for (var i = neighbours; i < balls.Count; i++)
+        {
+            if (!GameLogic.TakesBlast(balls[i]))
+                balls.RemoveAt(i--);
+        }
     }
 
     protected override void OnCreated()
@@ -46,7 +51,7 @@ public sealed class CannonBooster(Vector2 muzzle, float angle) : Component
             foreach (var cannonball in cannonballs)
             {
                 if (cannonball.Hits(ball))
-                    ballsToDestroy.AddRange(GetCannonBoosterBalls(ball));
+                    AddCannonBoosterBalls(ball, ballsToDestroy);
             }
         }
         GameLogic.CheckGapMeargingBalls(path, ballsToDestroy);

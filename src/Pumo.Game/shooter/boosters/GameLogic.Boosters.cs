@@ -56,8 +56,10 @@ public sealed partial class GameLogic
             return;
 
         Level.globalMoving = Level.globalMovingForward = true;
-        foreach (var path in Level.pathsInLevel.Where(path => !path.IsEmpty))
+        foreach (var path in Level.pathsInLevel)
         {
+            if (path.IsEmpty)
+                continue;
             if (startsTail(path))
                 path.PushFromTail();
             Shooter.instance.CheckIsBallsInShooterExistInGame();

@@ -10,14 +10,29 @@ public sealed partial class GameLogic
     /// <summary>Up to <paramref name="reach"/> touching balls behind a ball, then as many in front of it.</summary>
     public static IEnumerable<Ball> TouchingNeighbours(Ball ball, int reach)
     {
-        var (path, index) = (ball.pathLevel, ball.IndexInChain);
-        var balls = path.listOfAllBallsInPath;
-        var rear = Math.Min(Maths.RearOfRun(path, index), index + reach);
-        var front = Math.Max(Maths.FrontOfRun(path, index), index - reach);
+        var (chain, index, front, rear) = Touching(ball, reach);
         for (var i = index + 1; i <= rear; i++)
-            yield return balls[i];
+            yield return chain[i];
         for (var i = index - 1; i >= front; i--)
-            yield return balls[i];
+            yield return chain[i];
+    }
+
+    /// <summary>The same balls as <see cref="TouchingNeighbours"/>, in the same order, added to a list.</summary>
+    public static void AddTouchingNeighbours(Ball ball, int reach, List<Ball> balls)
+    {
+        var (chain, index, front, rear) = Touching(ball, reach);
+        for (var i = index + 1; i <= rear; i++)
+            balls.Add(chain[i]);
+        for (var i = index - 1; i >= front; i--)
+            balls.Add(chain[i]);
+    }
+
+    /// <summary>A ball's chain and place in it, and the places of the touching balls within reach on either side.</summary>
+    static (List<Ball> Chain, int Index, int Front, int Rear) Touching(Ball ball, int reach)
+    {
+        var (path, index) = (ball.pathLevel, ball.IndexInChain);
+        return (path.listOfAllBallsInPath, index, Math.Max(Maths.FrontOfRun(path, index), index - reach),
+            Math.Min(Maths.RearOfRun(path, index), index + reach));
     }
 
     public static void DoBooster5Laser(Ball hittedBall)

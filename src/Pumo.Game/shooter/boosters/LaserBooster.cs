@@ -5,6 +5,9 @@ namespace Pumo.Game;
 /// </summary>
 public sealed partial class LaserBooster : Component
 {
+    /// <summary>Its place among the boosters.</summary>
+    public const int Place = 4;
+
     const float BeamTime = 0.25f;
 
     int shootingCounter;
@@ -27,6 +30,19 @@ public sealed partial class LaserBooster : Component
         (laser.shootingCounter, laser.until, laser.target) = (0, double.MaxValue, null);
         laser.Node.Active = true;
         Poser.RestartAll(laser.Node);
+        return laser;
+    }
+
+    /// <summary>
+    /// Builds a laser ahead, taken down on the turret, for the first laser of the level to mount, unless one waits there.
+    /// </summary>
+    public static LaserBooster Prepare(Node turret, LaserBooster? taken)
+    {
+        if (taken is { IsDestroyed: false } laser && laser.Node.Parent == turret)
+            return laser;
+        laser = new LaserBooster();
+        turret.Add(laser); // Its look is built as it joins the tree.
+        laser.Node.Active = false;
         return laser;
     }
 

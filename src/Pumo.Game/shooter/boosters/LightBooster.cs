@@ -19,13 +19,20 @@ public sealed class LightBooster : Component
         After(Duration, FinishLightning);
     }
 
+    // The balls that a strike takes on one path, which the destroy queue copies.
+    static readonly List<Ball> victims = [];
+
     void TriggerBallCollision()
     {
         foreach (var path in Main.instance.pathsInLevel)
         {
-            var victims = path.listOfAllBallsInPath.FindAll(ball =>
-                IsBallInsideRectangle(ball.positionOfBall) && GameLogic.BurnThroughIce(ball, layers: 1)
-                && BallKind.IsBlastable(ball.ballType));
+            victims.Clear();
+            foreach (var ball in path.listOfAllBallsInPath)
+            {
+                if (IsBallInsideRectangle(ball.positionOfBall) && GameLogic.BurnThroughIce(ball, layers: 1)
+                    && BallKind.IsBlastable(ball.ballType))
+                    victims.Add(ball);
+            }
             if (victims.Count > 0)
                 DoBooster1Lightning(path, victims);
         }
@@ -33,7 +40,8 @@ public sealed class LightBooster : Component
 
     static void DoBooster1Lightning(LevelPath path, List<Ball> victims)
     {
-        victims.ForEach(ball => Effects.zap.Play(ball.scenePosition));
+        foreach (var ball in victims)
+            Effects.zap.Play(ball.scenePosition);
         GameLogic.CheckGapMeargingBalls(path, victims);
         GameLogic.CheckStrikeBonus(BallKind.Blue, victims[0].scenePosition);
     }

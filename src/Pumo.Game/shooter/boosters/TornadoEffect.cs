@@ -35,8 +35,10 @@ public sealed class TornadoEffect(List<Ball> flyingTornadoBalls) : Component
 
     void UnlatchesBalls()
     {
-        foreach (var ball in flyingTornadoBalls.Where(ball => !ball.IsGone))
+        foreach (var ball in flyingTornadoBalls)
         {
+            if (ball.IsGone)
+                continue;
             ball.pathLevel.RemoveBallFromPath(ball, toDestroy: false);
             ball.Retire();
             flyingTornadoBallsGO.Add(new TornadoBooster(ball, Node.LocalPosition));
@@ -46,8 +48,11 @@ public sealed class TornadoEffect(List<Ball> flyingTornadoBalls) : Component
 
         foreach (var path in Main.instance.pathsInLevel)
         {
-            foreach (var ball in path.listOfAllBallsInPath.Where(path.IsUndisturbed))
-                ball.SetMotion(moving: false, forward: false);
+            foreach (var ball in path.listOfAllBallsInPath)
+            {
+                if (path.IsUndisturbed(ball))
+                    ball.SetMotion(moving: false, forward: false);
+            }
         }
         startChecking = true;
     }

@@ -6,7 +6,7 @@ public sealed class WLineRendererBolt(Vector2 target) : Component
     const int Ziggz = 28;
     const float Scale = 1.3f, Speed = 14, Jaggedness = 0.16f;
 
-    readonly GlowingLine line = new(Color.Hex("#2a8cff"), 0.34f);
+    readonly GlowingLine line = new(Color.Hex("#2a8cff"), 0.34f, Ziggz);
     readonly Vector2[] points = new Vector2[Ziggz];
     readonly float randomX = Chance.Looks.Range(0.1f, 1), randomY = Chance.Looks.Range(1, 2);
 

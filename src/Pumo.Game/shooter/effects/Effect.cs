@@ -190,6 +190,30 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
     // Apart from those played at a point, which wait in the field.
     readonly Dictionary<string, Stack<Node>> sparesOnNodes = [];
 
+    /// <summary>
+    /// Has as many plays of a kind on nodes wait switched off in <paramref name="field"/>, built ahead, for the first plays to take
+    /// up on whichever nodes they play. Those whose node has gone are let go.
+    /// </summary>
+    public void PrepareOn(Node field, string kind, int count)
+    {
+        if (life == Lasting || Screen.IsHeadless)
+            return;
+        var waiting = SparesOnNodes(kind);
+        if (waiting.Any(spare => spare.IsDestroyed || spare.Parent is null))
+        {
+            var live = waiting.Where(spare => !spare.IsDestroyed && spare.Parent is not null).Reverse().ToList();
+            waiting.Clear();
+            live.ForEach(waiting.Push);
+        }
+        for (var i = waiting.Count(spare => spare.Parent == field); i < count; i++)
+        {
+            var node = build(kind);
+            node.Attach(new Rest(life, waiting));
+            node.Active = false;
+            waiting.Push(field.Add(node));
+        }
+    }
+
     Stack<Node> SparesOnNodes(string kind)
     {
         if (!sparesOnNodes.TryGetValue(kind, out var waiting))
@@ -201,13 +225,13 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
     public void Fly(Vector2 from, Ball target, float seconds, string kind = "")
     {
         if (At(from, kind) is { } node)
-            GameLogic.instance.Run(Flight(node, from, target, null, seconds));
+            Flight.On(node).Begin(from, target, null, seconds);
     }
 
     public void Fly(Vector2 from, Func<Vector2?> target, float seconds, string kind = "")
     {
         if (At(from, kind) is { } node)
-            GameLogic.instance.Run(Flight(node, from, null, target, seconds));
+            Flight.On(node).Begin(from, null, target, seconds);
     }
 
     /// <summary>Ends a lasting effect: its pictures fade, and the particles that it has shed live out their time.</summary>
@@ -230,20 +254,50 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
         effect.Destroy(Afterglow);
     }
 
-    /// <summary>Follows a ball, or else wherever <paramref name="point"/> tells, until it is gone.</summary>
-    static Routine Flight(Node node, Vector2 from, Ball? ball, Func<Vector2?>? point, float seconds)
+    /// <summary>
+    /// Takes its node to a ball, or else to wherever a point tells, and puts the effect out there, or where the ball went. A kept
+    /// effect keeps it for its next flight.
+    /// </summary>
+    sealed class Flight : Component
     {
-        for (var time = 0f; time < seconds && Target(ball, point) is { } to; time += Time.Delta)
-        {
-            node.LocalPosition = Calc.Lerp(from, to, time / seconds);
-            yield return Wait.Frame;
-        }
-        node.LocalPosition = Target(ball, point) ?? node.LocalPosition;
-        Extinguish(node);
-    }
+        Vector2 from;
+        Ball? ball;
+        Func<Vector2?>? point;
+        float seconds, time;
+        long begun;
 
-    static Vector2? Target(Ball? ball, Func<Vector2?>? point) =>
-        ball is null ? point!() : ball.IsGone ? null : ball.scenePosition;
+        public static Flight On(Node node) => node.Get<Flight>() ?? node.Attach(new Flight());
+
+        public void Begin(Vector2 start, Ball? target, Func<Vector2?>? moving, float length)
+        {
+            (from, ball, point, seconds, time, begun) = (start, target, moving, length, 0, Time.Frame);
+            Enabled = true;
+            Move();
+        }
+
+        protected override void OnFrame()
+        {
+            // It moves on from the frame after it began, as a task would.
+            if (Time.Frame == begun)
+                return;
+            time += Time.Delta;
+            Move();
+        }
+
+        void Move()
+        {
+            if (time < seconds && Target() is { } to)
+            {
+                Node.LocalPosition = Calc.Lerp(from, to, time / seconds);
+                return;
+            }
+            Node.LocalPosition = Target() ?? Node.LocalPosition;
+            (Enabled, ball, point) = (false, null, null);
+            Extinguish(Node);
+        }
+
+        Vector2? Target() => ball is null ? point!() : ball.IsGone ? null : ball.scenePosition;
+    }
 
     Node? Make(string kind)
     {

@@ -16,6 +16,13 @@ public static partial class Effects
         _ => [(laserHit, 1)],
     };
 
+    /// <summary>
+    /// What any level can set off, with as many of each as play at once: a shot that meets the chain, one through a gap, a
+    /// power-up's wave and a combo's comet.
+    /// </summary>
+    static (Effect Effect, int AtOnce)[] OfEveryLevel =>
+        [(impact, 2), (gapBonusParticle, 1), (powerUpWave, 1), (comboEffectParticle, 1)];
+
     /// <summary>The kinds that burst as themselves, and not in the colour of the run that took them.</summary>
     static readonly string[] SpecialBursts =
         [BallKind.Skull, BallKind.Firework, BallKind.Bomb, BallKind.ColorBomb, BallKind.Sticky];
@@ -45,6 +52,9 @@ public static partial class Effects
     {
         PrepareBursts(field, colours);
         Loop.MakeRoom(RunningAtOnce);
+        foreach (var (effect, atOnce) in OfEveryLevel)
+            effect.Prepare(field, "", atOnce);
+        powerGlow.PrepareOn(field, "", 2); // On the shooter, given a mega ball or a booster, the next before the last is over.
         foreach (var kind in SpecialBursts)
         {
             if (kinds.Contains(kind))

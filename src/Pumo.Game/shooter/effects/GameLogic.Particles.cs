@@ -35,12 +35,26 @@ public sealed partial class GameLogic
 
     static void DoBombParticles(List<Ball> balls)
     {
-        var bomb = Math.Max(0, balls.FindLastIndex(ball => ball.ballType == BallKind.Bomb));
+        var bomb = Math.Max(0, balls.FindLastIndex(static ball => ball.ballType == BallKind.Bomb));
         Effects.fireBallExplosionParticle.Play(balls[bomb].scenePosition);
-        foreach (var (index, ball) in balls.Index().Where(entry => entry.Index != bomb))
+        var burning = new (Vector2 Position, Ball Ball)[balls.Count];
+        for (var i = 0; i < balls.Count; i++)
+            burning[i] = (balls[i].scenePosition, balls[i]);
+        instance.Run(SpreadBlast(burning, bomb));
+    }
+
+    /// <summary>The balls on either side of the bomb burst where they stood, one after another outwards from it.</summary>
+    static Routine SpreadBlast((Vector2 Position, Ball Ball)[] balls, int bomb)
+    {
+        var start = Time.Elapsed;
+        for (var step = 1; step <= Math.Max(bomb, balls.Length - 1 - bomb); step++)
         {
-            var position = ball.scenePosition;
-            instance.After(BlastSpread * Math.Abs(index - bomb), () => DoRegularParticles(position, ball.ballType));
+            yield return Wait.Seconds((float)(start + BlastSpread * step - Time.Elapsed));
+            foreach (var index in (ReadOnlySpan<int>)[bomb - step, bomb + step])
+            {
+                if (index >= 0 && index < balls.Length)
+                    DoRegularParticles(balls[index].Position, balls[index].Ball.ballType);
+            }
         }
     }
 }

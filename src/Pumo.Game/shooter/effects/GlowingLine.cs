@@ -5,10 +5,13 @@ sealed class GlowingLine
 {
     readonly Polyline[] strokes;
 
-    public GlowingLine(Color glow, float width)
+    /// <param name="points">As many points as it is always drawn through, for which it has room ahead.</param>
+    public GlowingLine(Color glow, float width, int points = 0)
     {
         var beam = Art.Get(FieldLook.Beam);
         strokes = [new(beam) { Tint = glow, Width = width }, new(beam) { Width = width / 3 }];
+        foreach (var stroke in strokes)
+            stroke.Points.Capacity = points;
         Node = FieldLook.Group(strokes[0], strokes[1]);
     }
 

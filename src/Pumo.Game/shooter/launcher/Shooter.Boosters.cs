@@ -6,6 +6,13 @@ public sealed partial class Shooter
     /// <summary>The laser that is mounted, if any.</summary>
     public LaserBooster? Laser { get; set; }
 
+    /// <summary>Where the level can use the laser, it is built ahead, taken down on the turret for the first laser.</summary>
+    void PrepareLaser()
+    {
+        if (!Screen.IsHeadless && HUD.UsableBoosters().Contains(LaserBooster.Place))
+            Laser = LaserBooster.Prepare(turret, Laser);
+    }
+
     /// <summary>Fires the laser at the ball under the pointer.</summary>
     public void DoBooster5LaserBoosterShot() => DoBooster5LaserBoosterShot(Input.Pointer);
 

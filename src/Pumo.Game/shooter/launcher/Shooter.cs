@@ -117,6 +117,7 @@ public sealed partial class Shooter : Component
     {
         Node.LocalPosition = MetaData.shooterCordinate.FirstOrDefault();
         CreateReplaceAreas();
+        PrepareLaser();
     }
 
     protected override void OnPhysicsStep()

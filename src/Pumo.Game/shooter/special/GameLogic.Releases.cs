@@ -112,14 +112,17 @@ public sealed partial class GameLogic
             return;
         foreach (var target in targets)
             look.Fly(from, target, RocketTime, kind?.Invoke() ?? "");
-        instance.Run(ExplodeOnArrival(targets));
-        instance.After(RocketTime + RocketAfterglow, onFinished);
+        instance.Run(ExplodeOnArrival(targets, onFinished));
     }
 
-    static Routine ExplodeOnArrival(List<Ball> targets)
+    /// <summary>The balls that the rockets reach burst as they arrive, and their afterglow ends some time after the launch.</summary>
+    static Routine ExplodeOnArrival(List<Ball> targets, Action onFinished)
     {
+        var launched = Time.Elapsed;
         yield return Wait.Seconds(RocketTime);
         DoGemBallsExplode(targets);
+        yield return Wait.Seconds((float)(launched + (RocketTime + RocketAfterglow) - Time.Elapsed));
+        onFinished();
     }
 
     static Routine LavaBallEffect(Vector2 from, List<Ball> targets)
