@@ -45,12 +45,8 @@ public sealed class LaserEffect : Component
     {
         if (Screen.IsHeadless)
             return;
-        // Those of a level that has gone would lie under the new ones for good, each holding on to all of its level.
-        var kept = spares.Where(spare => !spare.IsDestroyed).Reverse().ToList();
-        spares.Clear();
-        foreach (var spare in kept)
-            spares.Push(spare);
-        for (var i = kept.Count(spare => spare.Node.Parent == field); i < Copies; i++)
+        spares.KeepOnly(spare => !spare.IsDestroyed);
+        for (var i = spares.Count(spare => spare.Node.Parent == field); i < Copies; i++)
             spares.Push(New(field, dots));
     }
 

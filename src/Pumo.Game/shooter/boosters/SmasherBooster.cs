@@ -37,12 +37,8 @@ public sealed partial class SmasherBooster : Component
     /// <summary>Makes so many hammers ahead, switched off in the field.</summary>
     public static void Prepare(Node field, int count)
     {
-        // Those of a level that has gone would lie under the new ones for good, each holding on to all of its level.
-        var kept = spares.Where(spare => !spare.IsDestroyed).Reverse().ToList();
-        spares.Clear();
-        foreach (var spare in kept)
-            spares.Push(spare);
-        for (var i = kept.Count(spare => spare.Node.Parent == field); i < count; i++)
+        spares.KeepOnly(spare => !spare.IsDestroyed);
+        for (var i = spares.Count(spare => spare.Node.Parent == field); i < count; i++)
             spares.Push(New(field));
     }
 

@@ -126,13 +126,7 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
         if ((life == Lasting && !IsKept) || Screen.IsHeadless)
             return;
         var waiting = Spares(kind);
-        if (waiting.Any(spare => spare.IsDestroyed || spare.Parent != field))
-        {
-            // Those of a scene that has gone.
-            var live = waiting.Where(spare => !spare.IsDestroyed && spare.Parent == field).Reverse().ToList();
-            waiting.Clear();
-            live.ForEach(waiting.Push);
-        }
+        waiting.KeepOnly(spare => !spare.IsDestroyed && spare.Parent == field);
         for (var i = waiting.Count; i < count; i++)
         {
             var node = Build(kind, waiting);
@@ -199,12 +193,7 @@ public sealed class Effect(float life, Func<string, Node> build, bool isKept = t
         if (life == Lasting || Screen.IsHeadless)
             return;
         var waiting = SparesOnNodes(kind);
-        if (waiting.Any(spare => spare.IsDestroyed || spare.Parent is null))
-        {
-            var live = waiting.Where(spare => !spare.IsDestroyed && spare.Parent is not null).Reverse().ToList();
-            waiting.Clear();
-            live.ForEach(waiting.Push);
-        }
+        waiting.KeepOnly(spare => !spare.IsDestroyed && spare.Parent is not null);
         for (var i = waiting.Count(spare => spare.Parent == field); i < count; i++)
         {
             var node = build(kind);

@@ -61,13 +61,9 @@ public static class FloatingLabel
     {
         if (Screen.IsHeadless)
             return;
-        // Those of a scene that has gone would lie under the new ones for good, each holding on to all of its scene.
         var waiting = Spares(lineCount);
-        var kept = waiting.Where(spare => !spare.IsDestroyed).Reverse().ToList();
-        waiting.Clear();
-        foreach (var spare in kept)
-            waiting.Push(spare);
-        for (var i = kept.Count(spare => spare.Node.Parent == parent); i < count; i++)
+        waiting.KeepOnly(spare => !spare.IsDestroyed);
+        for (var i = waiting.Count(spare => spare.Node.Parent == parent); i < count; i++)
             waiting.Push(New(waiting, parent, lineCount));
     }
 
