@@ -77,6 +77,27 @@ public sealed class SocialServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_teams_lives_sent_count_the_lives_that_its_members_send_each_other()
+    {
+        var (nora, milo, ada) = (Create("a", "Nora"), Create("b", "Milo"), Create("c", "Ada"));
+        foreach (var friend in (string[])[nora, ada])
+            Ask("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{friend}}"}""");
+        foreach (var device in (string[])["a", "b", "c"])
+            Ask("TeamsLoadUserMemberData", $$"""{"deviceID":"{{device}}","fbid":"0","memberData":"{\"Name\":\"{{device}}\"}"}""");
+        var team = JsonText.Read(Ask("TeamsCreateTeam", $$"""
+            {"deviceID":"a","fbid":"{{nora}}","teamData":"{\"Name\":\"Cubs Club\",\"Description\":\"We play.\",\"Type\":0}"}
+            """).FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+        Ask("TeamsJoinTeam", $$"""{"deviceID":"b","fbid":"{{milo}}","teamID":"{{team}}"}""");
+
+        // Two lives to Nora, who is in Milo's team, and one to Ada, who is not.
+        foreach (var friend in (string[])[nora, nora, ada])
+            Ask("FB_InsertLife", $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{friend}}","description":""}""");
+        var members = JsonText.Read(Ask("TeamsGetTeamData", $$"""{"deviceID":"a","teamID":"{{team}}"}""").FirstRow("Table2").Text("Data"))
+            .As<List<object?>>().ConvertAll(member => member.As<JsonMap>());
+        Assert.Equal([("a", 0), ("b", 2)], members.ConvertAll(member => (member.Text("Id"), member.Get<int>("LivesSent"))).Order());
+    }
+
+    [Fact]
     public void A_gate_that_opens_takes_the_players_asks_for_keys_off_the_service_whether_friends_fetched_them_or_not()
     {
         var (nora, milo, ada) = (Create("a", "Nora"), Create("b", "Milo"), Create("c", "Ada"));

@@ -28,7 +28,8 @@ public class WebClientTests : ProfileTest
     [InlineData("Gold = -77", 10)]
     [InlineData("Booster3 = -1", 10)]
     [InlineData("Lives = -1", 10)]
-    [InlineData("Lives = 6", 10)]
+    [InlineData("Lives = 8", 77)] // Saved while a pass ran, which may have ended since.
+    [InlineData("Lives = 9", 10)]
     [InlineData("LastSaveTime = '12/31/9999 23:59:59'", 10)]
     public void AServerCopyThatTheGameCouldNotHaveSavedIsRefused(string change, int gold)
     {

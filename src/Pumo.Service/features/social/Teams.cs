@@ -253,4 +253,13 @@ static class Teams
     static long Kind(JsonElement team) => Number(team, "Type") == 1 ? 1 : 0;
 
     static long Required(JsonElement team) => Math.Clamp(Number(team, "RequiredLevel"), 0, 2180);
+
+    /// <summary>A life that the calling player sent to a friend who plays in the same team counts among the team's lives.</summary>
+    public static void CountLifeSent(Call call, string friend) => call.Db.Execute(
+        """
+        UPDATE team_members SET LivesSent = LivesSent + 1 WHERE Id = $1 AND TeamID <> '' AND EXISTS (
+            SELECT 1 FROM social_devices d JOIN team_members mate ON mate.Id = d.DeviceID
+            WHERE d.FBID = $2 AND mate.Id <> $1 AND mate.TeamID = team_members.TeamID)
+        """,
+        call.ID("deviceID"), friend);
 }
