@@ -7,6 +7,7 @@ public partial class Map
 
     static bool IsQuestForFortuneRunning => myUser.questForFortuneEvent.State == QuestForFortuneState.IN_PROGRESS;
 
+    [EnteringCheck]
     public bool CheckPuzzlePopups()
     {
         myUser.UpdatePuzzleState();
@@ -25,6 +26,7 @@ public partial class Map
     }
 
     /// <summary>Ends, starts or shows the themed event as due: a sticker won, or a climb on its board.</summary>
+    [EnteringCheck]
     public bool CheckThemedEventActivation()
     {
         var themed = myUser.userThemedEvent;
@@ -55,6 +57,7 @@ public partial class Map
     /// Ends, starts or shows the hunt as due; a climb on its board is shown at once. A chest of the treasure map that the
     /// last run reached and did not pay comes first.
     /// </summary>
+    [EnteringCheck]
     public bool CheckQuestForFortuneState()
     {
         var hunt = myUser.questForFortuneEvent;
@@ -142,12 +145,32 @@ public partial class Map
     /// qualification reward still owed when the game starts again, since the popup that offered it is gone with the last run:
     /// the start popup leads to it.
     /// </summary>
+    [EnteringCheck]
     public bool CheckRankingEventStart() => Opens(
         myUser.RankingEvent.Status == RankingEventStatus.Qualification || RankingLiveEvent.IsQualificationRewardOwed,
         () => NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]));
+
+    /// <summary>A later entry's step for the ranking event: whatever its new state owes the player.</summary>
+    [EnteringCheck]
+    public bool CheckRankingEventStateChange() => LiveEvents.Ranking.CheckEntering(this);
 
     static bool IsFirstOf(IReadOnlyCollection<int> levels, int level) => levels.Count > 0 && levels.Min() == level;
 
     static bool HasClimbedQuestForFortune() =>
         IsQuestForFortuneRunning && myUser.questForFortuneEvent.UserData.LeaderboardPositionChange < 0;
+
+    // Its sections of the sidebar, switched on and off as its events start and end.
+    public void SidebarEnablePuzzle() => sideBar.EnablePuzzleButton();
+
+    public void SidebarDisablePuzzle() => sideBar.DisablePuzzleButton();
+
+    public void SidebarEnableRankingEvent() => sideBar.EnableRankingEventButton();
+
+    public void SidebarDisableRankingEvent() => sideBar.DisableRankingEventButton();
+
+    public void SidebarDisableQuestForFortune() => sideBar.DisableQuestForFortuneButton();
+
+    public void SidebarEnableThemedEvent() => sideBar.EnableThemedEventButton();
+
+    public void SidebarDisableThemedEvent() => sideBar.DisableThemedEventButton();
 }
