@@ -15,7 +15,11 @@ public sealed class BoardRowsTests : IDisposable
 
     static JsonMap Player(string name, int experience) => new()
     {
-        ["MaxLVL"] = 40, ["XPSum"] = experience, ["FBUserID"] = "id-" + name, ["FBImage"] = "", ["PublicName"] = name,
+        ["MaxLVL"] = 40,
+        ["XPSum"] = experience,
+        ["FBUserID"] = "id-" + name,
+        ["FBImage"] = "",
+        ["PublicName"] = name,
     };
 
     [Theory]
