@@ -16,7 +16,7 @@ static class Probes
     public static readonly string[] StillScreens =
     [
         "title", "map", "popup", "shop", "boards", "pause", "continue", "rewind", "fail", "complete", "journey", "journey_popup",
-        "arena", "arena_popup",
+        "arena", "arena_popup", "minimised",
     ];
 
     /// <summary>How long a still screen is watched, after it has had as long again to settle.</summary>
@@ -217,7 +217,10 @@ static class Probes
         while (!Main.instance.gameIsStarted || afterRollIn && !Main.instance.initSpeedUp && !Main.endGame)
             yield return 1;
 
-        var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(frames), 0, 0);
+        // What a busy machine had not made ready by the start of play is made in the middle of it.
+        Report("art_to_come", Art.ScenePicturesToCome());
+        Report("clips_to_come", Mixer.Current is null ? 0 : LevelAudio.Clips().Count(clip => !clip.IsReady));
+                var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(frames), 0, 0);
         var nextBooster = Time.Elapsed + BoosterEvery;
         var (spent, drawn, threads) = (window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
         var (allocated, allocatedHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
@@ -458,6 +461,13 @@ static class Probes
         foreach (var frames in Watch("arena_popup"))
             yield return frames;
 
+        // Minimised, the window draws nothing and waits for the desktop's events.
+        popups.CloseAllPopups();
+        window.Minimise(true);
+        foreach (var frames in Watch("minimised"))
+            yield return frames;
+        window.Minimise(false);
+
         static IEnumerable<int> StartLevel(int number)
         {
             var before = Main.instance;
@@ -512,12 +522,13 @@ static class Probes
 
         IEnumerable<int> Watch(string screen)
         {
-            const int Sources = 5;
+            const int Sources = 8;
             var settleAtMost = 4 * stillFor;
             var (watch, sources) = (Stopwatch.StartNew(), new RedrawSources());
             window.Renderer.Sources = sources;
             // A screen that opens with a show of its own (the stars and the score of a won level) is still once that is over.
-            while (watch.Elapsed < stillFor || !window.Renderer.IsComplete || !window.IsResting && watch.Elapsed < settleAtMost)
+            while (watch.Elapsed < stillFor || !window.IsOutOfSight && (!window.Renderer.IsComplete || !window.IsResting)
+                   && watch.Elapsed < settleAtMost)
                 yield return 1;
             foreach (var frames in AwaitCompiler())
                 yield return frames;
@@ -593,11 +604,10 @@ static class Probes
                 : Scenes.ActiveName == SceneNames.Title ? Clickable("play")
                 : Scenes.ActiveName == SceneNames.Map ? Map._instance?.buttonsMap[myUser.LevelsScores.Count]?.Node
                 : null;
-            if (target is not null && window.Renderer.IsComplete)
+            if (target is not null)
             {
                 Input.FeedPointer(Camera.WorldToScreen(target.WorldBox.Centre));
                 Input.FeedKey(Key.LeftButton, down: true);
-                yield return 1;
                 Input.FeedKey(Key.LeftButton, down: false);
             }
             yield return 30;
