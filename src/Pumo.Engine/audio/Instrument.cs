@@ -69,6 +69,29 @@ sealed record Instrument(params Overtone[] Overtones)
             VibratoRate = 17,
             Bend = -0.16f,
         },
+        // Pumo's thin, excited voice: bright and quick, with a flick up into each note.
+        ["squeak"] = new(new(1, 1), new(2, 0.7f), new(3, 0.55f, 2), new(4, 0.4f, 3), new(5, 0.25f, 4), new(6, 0.15f, 6))
+        {
+            Attack = 0.006f,
+            Decay = 0.35f,
+            Release = 0.02f,
+            Vibrato = 0.012f,
+            VibratoRate = 23,
+            Bend = 0.1f,
+        },
+        // Pumo's round, full-chested voice: few overtones, a breath of noise and a slow wobble.
+        ["purr"] = new(new(1, 1), new(2, 0.25f), new(3, 0.08f, 2))
+        {
+            Attack = 0.03f,
+            Decay = 1.2f,
+            Release = 0.06f,
+            Vibrato = 0.03f,
+            VibratoRate = 7,
+            Bend = -0.08f,
+            Noise = 0.25f,
+            NoiseWidth = 0.5f,
+            NoiseDamping = 2,
+        },
         ["bubble"] = new(new(1, 1), new(2, 0.1f, 2)) { Decay = 0.045f, Bend = -0.5f },
         ["wood"] = new(new(1, 1), new(2.57f, 0.45f, 2), new(4.1f, 0.15f, 3)) { Decay = 0.022f, Noise = 0.5f, NoiseDamping = 4 },
         ["drum"] = new(new(1, 1), new(1.59f, 0.35f, 2), new(2.14f, 0.18f, 3))

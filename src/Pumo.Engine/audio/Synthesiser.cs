@@ -10,6 +10,13 @@ static class Synthesiser
     const float LoopOverhangSeconds = 4;
     const float LoudnessSeconds = 0.2f;
 
+    // A click's peaks may be held down by as much as this to bring it to the mix's loudness, which keeps its snap: the
+    // limiter's gain falls over 1.5 ms before a peak and recovers over 10 ms.
+    const float MostLimitedDecibels = 12;
+    static readonly double MostLimited = Math.Pow(10, MostLimitedDecibels / 20);
+    const float LookAheadSeconds = 0.0015f, LimiterReleaseSeconds = 0.01f;
+    const int DriveSearchSteps = 14;
+
     // A tune is seconds of samples, so the mix is worked out in an array that each thread keeps for its next clip: only the
     // clip's own samples are made anew.
     [ThreadStatic]
@@ -121,10 +128,43 @@ static class Synthesiser
         }
     }
 
-    /// <summary>Brings the loudest stretch to the level, or as near as it comes without clipping.</summary>
+    /// <summary>
+    /// Brings the loudest stretch to the level. A clip that would pass the ceiling first, as a click does since it is little
+    /// but its peak, has its peaks held down instead, by as much as <see cref="MostLimitedDecibels"/>, and comes as near the
+    /// level as that allows.
+    /// </summary>
     static short[] Master(ReadOnlySpan<Vector2> mix, float level)
     {
-        var window = (int)(LoudnessSeconds * Rate);
+        var (window, wanted) = ((int)(LoudnessSeconds * Rate), Math.Pow(10, level / 20));
+        var (loudness, peak) = Measure(mix, window);
+        var gain = Math.Min(wanted / loudness, HighestPeak / peak);
+        var limited = mix;
+        if (wanted / loudness > HighestPeak / peak)
+        {
+            // The louder the drive, the louder the limited clip: the drive that meets the level is found by halving.
+            var (quiet, loud) = (HighestPeak / peak, Math.Min(wanted / loudness, HighestPeak / peak * MostLimited));
+            var scratch = new Vector2[mix.Length];
+            for (var step = 0; step < DriveSearchSteps; step++)
+            {
+                var tried = (quiet + loud) / 2;
+                (Measure(Limit(mix, tried, scratch), window).Loudness < wanted ? ref quiet : ref loud) = tried;
+            }
+            limited = Limit(mix, quiet, scratch);
+            gain = Math.Min(1, wanted / Measure(limited, window).Loudness);
+        }
+
+        var samples = new short[2 * limited.Length];
+        for (var i = 0; i < limited.Length; i++)
+        {
+            var sample = limited[i] * (float)(short.MaxValue * gain);
+            (samples[2 * i], samples[2 * i + 1]) = ((short)sample.X, (short)sample.Y);
+        }
+        return samples;
+    }
+
+    /// <summary>The root mean square of the loudest stretch of <paramref name="window"/> samples, and the highest peak.</summary>
+    static (double Loudness, double Peak) Measure(ReadOnlySpan<Vector2> mix, int window)
+    {
         double energy = 0, loudest = 1e-12, peak = 1e-6;
         for (var i = 0; i < mix.Length; i++)
         {
@@ -132,11 +172,38 @@ static class Synthesiser
             loudest = Math.Max(loudest, energy);
             peak = Math.Max(peak, Math.Max(Math.Abs(mix[i].X), Math.Abs(mix[i].Y)));
         }
+        return (Math.Sqrt(loudest / (2 * window)), peak);
+    }
 
-        var gain = short.MaxValue * Math.Min(Math.Pow(10, level / 20) / Math.Sqrt(loudest / (2 * window)), HighestPeak / peak);
-        var samples = new short[2 * mix.Length];
+    /// <summary>
+    /// The mix driven by <paramref name="drive"/>, under a gain that sees each peak coming: it falls over the look-ahead to
+    /// what keeps that peak at the ceiling, and rises again over the release, so it never lets a sample pass the ceiling.
+    /// </summary>
+    static ReadOnlySpan<Vector2> Limit(ReadOnlySpan<Vector2> mix, double drive, Vector2[] limited)
+    {
+        var ahead = (int)(LookAheadSeconds * Rate);
+        var rise = 1 - Math.Exp(-1 / (LimiterReleaseSeconds * Rate));
+        var allowed = new double[mix.Length];
         for (var i = 0; i < mix.Length; i++)
-            (samples[2 * i], samples[2 * i + 1]) = ((short)(mix[i].X * gain), (short)(mix[i].Y * gain));
-        return samples;
+            allowed[i] = Math.Min(1, HighestPeak / (drive * Math.Max(1e-9, Math.Max(Math.Abs(mix[i].X), Math.Abs(mix[i].Y)))));
+
+        // The least gain allowed from each sample to the look-ahead's end, averaged over the look-ahead before it: every
+        // value averaged includes the sample's own, so the gain at a sample is never more than it allows.
+        var coming = new double[mix.Length];
+        for (var i = 0; i < mix.Length; i++)
+        {
+            var least = 1.0;
+            for (var j = i; j < Math.Min(mix.Length, i + ahead); j++)
+                least = Math.Min(least, allowed[j]);
+            coming[i] = least;
+        }
+        double sum = ahead * coming[0], held = 1;
+        for (var i = 0; i < mix.Length; i++)
+        {
+            sum += coming[i] - coming[Math.Max(0, i - ahead)];
+            held = Math.Min(Math.Min(allowed[i], sum / ahead), held + (1 - held) * rise);
+            limited[i] = mix[i] * (float)(drive * held);
+        }
+        return limited.AsSpan(0, mix.Length);
     }
 }

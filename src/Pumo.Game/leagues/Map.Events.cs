@@ -7,6 +7,7 @@ public partial class Map
 
     static bool IsQuestForFortuneRunning => myUser.questForFortuneEvent.State == QuestForFortuneState.IN_PROGRESS;
 
+    [EnteringCheck]
     public bool CheckPuzzlePopups()
     {
         myUser.UpdatePuzzleState();
@@ -25,6 +26,7 @@ public partial class Map
     }
 
     /// <summary>Ends, starts or shows the themed event as due: a sticker won, or a climb on its board.</summary>
+    [EnteringCheck]
     public bool CheckThemedEventActivation()
     {
         var themed = myUser.userThemedEvent;
@@ -55,6 +57,7 @@ public partial class Map
     /// Ends, starts or shows the hunt as due; a climb on its board is shown at once. A chest of the treasure map that the
     /// last run reached and did not pay comes first.
     /// </summary>
+    [EnteringCheck]
     public bool CheckQuestForFortuneState()
     {
         var hunt = myUser.questForFortuneEvent;
@@ -142,9 +145,14 @@ public partial class Map
     /// qualification reward still owed when the game starts again, since the popup that offered it is gone with the last run:
     /// the start popup leads to it.
     /// </summary>
+    [EnteringCheck]
     public bool CheckRankingEventStart() => Opens(
         myUser.RankingEvent.Status == RankingEventStatus.Qualification || RankingLiveEvent.IsQualificationRewardOwed,
         () => NewPopup.ShowPopup(PopupType.RankingEventStart, [RankingEventStartPopup.FromEntering]));
+
+    /// <summary>A later entry's step for the ranking event: whatever its new state owes the player.</summary>
+    [EnteringCheck]
+    public bool CheckRankingEventStateChange() => LiveEvents.Ranking.CheckEntering(this);
 
     static bool IsFirstOf(IReadOnlyCollection<int> levels, int level) => levels.Count > 0 && levels.Min() == level;
 

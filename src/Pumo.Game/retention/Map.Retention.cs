@@ -13,6 +13,7 @@ public partial class Map
 
     static bool CheckQuestsSidebar() => Does(showQuestsPopup, Popups.ShowQuestsPopup);
 
+    [EnteringCheck]
     public bool CheckDailyPrizePopup()
     {
         var today = Clock.Now.Date;
@@ -31,6 +32,7 @@ public partial class Map
         OpenWheel(automatic: true);
     });
 
+    [EnteringCheck]
     bool CheckWelcomeBackGift() => Opens(
         !playMovingPlayerAnimation && ChurnData.userChurnData.AntiChurnGift.HaveGiftToCollect(), Popups.ShowAntiChurnGiftPopup);
 

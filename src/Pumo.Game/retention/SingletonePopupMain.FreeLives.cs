@@ -2,6 +2,7 @@ namespace Pumo.Game;
 
 public sealed partial class SingletonePopupMain
 {
-    [NotBuilt]
     public void ShowUnlimitedLivesPopup() => Open(PopupType.UnlimitedLivesPopup);
+
+    public void HideUnlimitedLivesPopup() => HidePopup(PopupType.UnlimitedLivesPopup);
 }

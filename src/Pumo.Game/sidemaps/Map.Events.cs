@@ -3,6 +3,7 @@ namespace Pumo.Game;
 // The entering checks that start and end the arena, the journey and the treasure chests.
 public partial class Map
 {
+    [EnteringCheck]
     public bool CheckTreasureChests() =>
         !playMovingPlayerAnimation && (EndsTreasureChestsWithPopup() || myUser.TreasureChests.state switch
         {
@@ -22,6 +23,7 @@ public partial class Map
     /// Only a popup lets the checks go on, so an arena that starts without one, or whose time was over before it could
     /// start, does not stop them.
     /// </summary>
+    [EnteringCheck]
     public bool CheckArena()
     {
         if (playMovingPlayerAnimation)
@@ -57,11 +59,13 @@ public partial class Map
     /// The trip's check in the map's greetings. A player's first trip ever begins here, but the scrapbook's spotlight, which
     /// shows the way to it and would hold up whatever is owed after it, waits for the greeting's own turn for it, near its end.
     /// </summary>
+    [EnteringCheck]
     public bool CheckJourneyEntering() => !IsTripPassedOver && CheckAroundTheWorldState(showsTheWayNow: false);
 
     bool IsTripPassedOver => tripPassedOver && myUser.aroundTheWorldEvent.State == Arena.ArenaState.READY;
 
     /// <summary>Shows a player whose first trip has begun the way to it through the scrapbook, once.</summary>
+    [EnteringCheck]
     public bool CheckScrapbookTutorial()
     {
         var journey = myUser.aroundTheWorldEvent;
@@ -129,6 +133,7 @@ public partial class Map
     /// The first greeting's trip check. While an announced trip's definition is still on its way, the greeting waits for it
     /// and then goes on from here, so that the trip starts from the map and not only from the sidebar.
     /// </summary>
+    [EnteringCheck]
     public bool CheckJourneyOnFirstEntry()
     {
         var service = SingletoneDBWebService.Instance;

@@ -1,8 +1,12 @@
 namespace Pumo.Game;
 
-/// <summary>Why the player is asked to join a team or to log in.</summary>
-[NotBuilt]
+/// <summary>
+/// Why the player is asked to join a team or to log in. Only <see cref="OnlyInTeams"/> changes the popup, to the connection
+/// alone; the others offer both ways to friends.
+/// </summary>
 public enum JoinPopupType
 {
-    OnlyInTeams,
+    OnlyConnectedToFacebook = 0,
+    OnlyInTeams = 1,
+    NotBoth = 2,
 }

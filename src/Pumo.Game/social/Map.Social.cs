@@ -9,11 +9,13 @@ public partial class Map
         return Opens(!string.IsNullOrEmpty(friend), () => Popups.ShowFriendBeatenPopup(friend));
     }
 
+    [EnteringCheck]
     bool CheckInviteFriendsPopup() => Opens(
         !firstEnterInMap && Loading.CheckInternetConnectivity() && IsLoggedIn,
         () => ShowSendLives(automatic: true, allFriends: false, gameFriends: true, sendLives: true, inviteTab: false));
 
     /// <summary>The programme's tutorial, unless another spotlight has just led the player somewhere: then it waits a level.</summary>
+    [EnteringCheck]
     bool CheckReferralsTutorial() =>
         Opens(ReferralController.Instance.ShouldShowTutorial() && !IsSpotlightFresh, Popups.ShowReferralsInfoPopup);
 

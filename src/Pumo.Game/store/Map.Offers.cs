@@ -24,11 +24,13 @@ public partial class Map
         }
     }
 
+    [EnteringCheck]
     bool CheckEarlyBirdOffer() => Opens(
         MayOfferEarlyBird && GameSettings.earlyBirdMinimumLevel <= Passed && Passed <= GameSettings.earlyBirdMaximumLevel,
         () => Popups.ShowEarlyBirdPopup(false));
 
     // An offer with nothing left in it waits for its button rather than greeting the player at every start.
+    [EnteringCheck]
     bool CheckBlackFridayOffer() => Opens(LiveBlackFridayOffer?.IsAllTaken() == false, Popups.ShowBlackFridayOfferPopup);
 
     /// <summary>The map's button of the seasonal offer, which opens it while it runs, bought or not.</summary>
@@ -36,8 +38,10 @@ public partial class Map
 
     static BlackFridayOffer? LiveBlackFridayOffer => myUser.userBlackFridayOffer is { } offer && offer.IsActive() ? offer : null;
 
+    [EnteringCheck]
     public bool CheckStickerOfferPopups() => myUser.userStickerOffer?.CheckPopups() == true;
 
+    [EnteringCheck]
     bool CheckGamePassDailyPopup()
     {
         if (myUser.IsGamePassRewardReady)
@@ -47,6 +51,7 @@ public partial class Map
         return Opens(onSale && Passed > GameSettings.gamePassUnlockLevel, Popups.ShowGamePassBuyPopup);
     }
 
+    [EnteringCheck]
     bool CheckCashback()
     {
         if (myUser.userCashbackData is not { } cashback || !cashback.IsActive())
@@ -58,9 +63,11 @@ public partial class Map
         return Opens(true, () => show(true));
     }
 
+    [EnteringCheck]
     bool CheckCashbackNewThreshold() =>
         Opens(myUser.userCashbackData?.CheckPassedNewThreshold() == true, () => Popups.ShowCashbackEventPopup(true));
 
+    [EnteringCheck]
     bool CheckPiggyPopup()
     {
         myUser.UpdatePiggyState();
@@ -87,6 +94,7 @@ public partial class Map
         Popups.ShowPiggyFinishedPopup();
     });
 
+    [EnteringCheck]
     bool CheckSuperSaleOrDecoy() =>
         CheckSale(myUser.userSuperSale, ref isPopupSuperSaleShowed, Popups.ShowSuperSalePopup)
         || CheckSale(myUser.userDecoyOffer, ref isPopupDecoyOfferShowed, Popups.ShowDecoyOfferPopup);
@@ -102,6 +110,7 @@ public partial class Map
         return Opens(true, () => (offer.forcePackage ? Popups.ShowSinglePackagePopup : show)("AutomaticMap"));
     }
 
+    [EnteringCheck]
     bool CheckShowValueExp()
     {
         int every = GameSettings.ValueExpansionPopupOccurance;
@@ -112,8 +121,10 @@ public partial class Map
         return Opens(true, PopupType.NewValueExpansion);
     }
 
+    [EnteringCheck]
     bool CheckShowFernaPromo() => Opens(myUser.ShouldShowFernaPromo() || IsChurnPromoDue(), () => ShowFernaPromo("Startup"));
 
+    [EnteringCheck]
     bool CheckShowFernaPromoChurn() =>
         Opens(!playMovingPlayerAnimation && IsChurnPromoDue(), () => ShowFernaPromo("ChurnFlaged"));
 

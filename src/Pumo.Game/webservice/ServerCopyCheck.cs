@@ -20,9 +20,9 @@ static class ServerCopyCheck
         if (counts.Any(count => count < 0))
             return "it holds a negative count";
 
-        var mostLives = Math.Max(myUser.GetMaxLives(), GameSettings.defaultPlayerLives);
-        if (server.Lives < 0 || server.Lives > mostLives)
-            return $"it holds {server.Lives} lives, and the most is {mostLives}";
+        // A copy saved while a pass ran holds its lives, whether or not the pass still runs now.
+        if (server.Lives < 0 || server.Lives > myUser.HighestMaxLives)
+            return $"it holds {server.Lives} lives, and the most is {myUser.HighestMaxLives}";
 
         if (server.LastSaveTime > now + FutureTolerance)
             return $"it was saved on {DateText.From(server.LastSaveTime)}";

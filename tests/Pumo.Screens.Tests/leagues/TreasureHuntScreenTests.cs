@@ -53,6 +53,20 @@ public sealed class TreasureHuntScreenTests
     }
 
     [Fact]
+    public void A_hunt_that_went_while_its_popup_stood_has_play_offer_the_maps_next_level()
+    {
+        using var game = MapGame.Passed(60);
+        Ready();
+        game.EnterMap();
+        Assert.True(Popups.IsPopupOpened(PopupType.QuestForFortuneStart));
+
+        Hunt.ResetEventData();
+        game.Click("play");
+        game.RunUntil(() => Popups.IsPopupOpened(PopupType.LevelPlay), 5);
+        Assert.Equal(60, MetaData.currentLevel);
+    }
+
+    [Fact]
     public void Once_its_time_is_over_the_map_takes_its_compasses_off_and_puts_none_back()
     {
         using var game = MapGame.Passed(60);

@@ -28,6 +28,21 @@ public sealed class ArenaScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_introduction_closes_even_if_another_kind_of_arena_began_while_it_stood()
+    {
+        ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: 0);
+        game.EnterMap();
+        Popups.CloseAllPopups();
+        Popups.ShowArenaIntroducePopup();
+        game.RunSeconds(1);
+
+        ArenaSamples.Arena(Arena.ArenaMode.HARD, passed: 0);
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal([PopupType.ArenaTreasures], MapGame.OpenPopups);
+    }
+
+    [Fact]
     public void The_first_entry_fills_the_arena_lives_brings_the_chests_and_leads_to_the_first_level()
     {
         Running(Arena.ArenaMode.STANDARD, passed: 0);

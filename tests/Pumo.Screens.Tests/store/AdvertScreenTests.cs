@@ -101,6 +101,18 @@ public sealed class AdvertScreenTests : IDisposable
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void AClipThatIsNotReadyYetShowsAWaitingSignInPlaceOfBlack()
+    {
+        game.Platform.Videos.PreparingFrames = 30;
+        new AdvertStage().Present(Adverts.Player.Open(Films.AdvertFolder + "marbles"), rewarded: false, _ => { });
+
+        game.RunFrames(10);
+        Assert.Contains(Language.Get("loading"), game.Texts);
+        game.RunFrames(30);
+        Assert.DoesNotContain(Language.Get("loading"), game.Texts);
+    }
+
     [Theory]
     [InlineData(AdvertEnd.Rewarded, 2)]
     [InlineData(AdvertEnd.Closed, 1)]

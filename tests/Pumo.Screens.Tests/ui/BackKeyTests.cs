@@ -102,6 +102,7 @@ public class BackKeyTests
         [PopupType.ShopNew] = "popup-shop",
         [PopupType.SinglePackage] = "popup-single-package",
         [PopupType.SorryReward] = "popup-sorry-gift",
+        [PopupType.UnlimitedLivesPopup] = "popup-free-unlimited-lives",
         [PopupType.SpecialOffer] = "popup-special-offer",
         [PopupType.StickerOfferPopup] = "popup-sticker-story",
         [PopupType.StickerSpecialOfferPopup] = "popup-sticker-offer",

@@ -26,14 +26,14 @@ public sealed class SoundTests : IDisposable
         });
     }
 
-    /// <summary>Effects and voice lines meet the one target over their loudest stretch, or as near as their peaks allow.</summary>
+    /// <summary>Effects and voice lines meet the one target over their loudest stretch, short clicks included.</summary>
     [Theory]
-    [InlineData("FX/Sounds", 0)]
-    [InlineData("FX/VO", 0)]
-    [InlineData("FX/Music", -6)]
-    public void Every_clip_meets_the_mix_loudness_target_and_music_sits_under_it(string folder, float underTarget)
+    [InlineData("FX/Sounds", 0, 1.5)]
+    [InlineData("FX/VO", 0, 1.5)]
+    [InlineData("FX/Music", -6, 3)]
+    public void Every_clip_meets_the_mix_loudness_target_and_music_sits_under_it(string folder, float underTarget, float under)
     {
-        const int Window = Mixer.SampleRate / 5, Ceiling = 27_500;
+        const int Window = Mixer.SampleRate / 5, Ceiling = 27_900;
         Assert.All(AudioClip.In(folder), clip =>
         {
             var samples = clip.Render();
@@ -44,10 +44,64 @@ public sealed class SoundTests : IDisposable
                 loudest = Math.Max(loudest, energy);
             }
             var decibels = 10 * Math.Log10(loudest / (2 * Window));
-            var isAtCeiling = samples.Max(sample => Math.Abs((int)sample)) >= Ceiling;
             var target = AudioClip.LoudnessTarget + underTarget;
-            Assert.InRange(decibels, target - (isAtCeiling ? 12 : 3), target + 0.5);
+            Assert.True(decibels > target - under && decibels < target + 0.5, $"{clip.Name}: {decibels:0.00} dB");
+            Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 0, Ceiling);
         });
+    }
+
+    /// <summary>
+    /// Each of Pumo's voice lines is told from every other by ear: by its length, its brightness or its syllables, and by
+    /// enough of them together.
+    /// </summary>
+    [Fact]
+    public void Every_voice_line_sounds_unlike_every_other()
+    {
+        const double Apart = 1.25, Noticed = 1.25;
+        var voices = AudioClip.In("FX/VO").Select(clip => (clip.Name, Voice: Heard(clip.Render()))).ToList();
+        var alike = from first in voices
+                    from second in voices
+                    where string.CompareOrdinal(first.Name, second.Name) < 0
+                    let distance = Math.Abs(Math.Log(first.Voice.Length / second.Voice.Length)) / Math.Log(Noticed)
+                        + Math.Abs(Math.Log(first.Voice.Brightness / second.Voice.Brightness)) / Math.Log(Noticed)
+                        + Math.Abs(first.Voice.Syllables - second.Voice.Syllables)
+                    where distance < Apart
+                    select $"{first.Name} {first.Voice} and {second.Name} {second.Voice}: {distance:0.00} apart";
+        Assert.Empty(alike);
+    }
+
+    /// <summary>What a listener tells a short sound by: seconds it is heard, the centre of its spectrum in hertz, its syllables.</summary>
+    static (double Length, double Brightness, int Syllables) Heard(short[] stereo)
+    {
+        const int Frame = 512, Step = Mixer.SampleRate / 100;
+        var mono = Enumerable.Range(0, stereo.Length / 2).Select(i => (stereo[2 * i] + stereo[2 * i + 1]) / 65536.0).ToArray();
+        var levels = Enumerable.Range(0, mono.Length / Step)
+            .Select(frame => Math.Sqrt(mono.AsSpan(frame * Step, Step).ToArray().Average(sample => sample * sample))).ToArray();
+        var loudest = levels.Max();
+        var heard = levels.Select((level, frame) => (level, frame)).Where(pair => pair.level > loudest / 10).ToList();
+        var (syllables, quiet) = (0, true);
+        foreach (var level in levels)
+        {
+            syllables += quiet && level > loudest / 2 ? 1 : 0;
+            quiet = level > loudest / 2 ? false : quiet || level < loudest / 4;
+        }
+
+        double weighted = 0, total = 0;
+        for (var start = 0; start + Frame <= mono.Length; start += Frame)
+        {
+            for (var bin = 1; bin < Frame / 2; bin++)
+            {
+                double real = 0, imaginary = 0;
+                for (var t = 0; t < Frame; t++)
+                {
+                    var (angle, window) = (Math.Tau * bin * t / Frame, 0.5 - 0.5 * Math.Cos(Math.Tau * t / Frame));
+                    (real, imaginary) = (real + mono[start + t] * window * Math.Cos(angle), imaginary - mono[start + t] * window * Math.Sin(angle));
+                }
+                var power = real * real + imaginary * imaginary;
+                (weighted, total) = (weighted + power * bin * Mixer.SampleRate / Frame, total + power);
+            }
+        }
+        return ((heard[^1].frame - heard[0].frame + 1) / 100.0, weighted / total, syllables);
     }
 
     [Theory]

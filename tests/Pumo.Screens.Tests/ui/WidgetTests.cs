@@ -36,6 +36,22 @@ public class WidgetTests
         Assert.All(prizes.Children.SelectMany(row => row.Children), prize => Assert.Equal(size + 10, prize.Size.X, 0.5f));
     }
 
+    [Theory]
+    [InlineData("No account has that id.", 2.8, 3.4)]
+    [InlineData("Saved the picture to /home/ana/Pictures/PumoPumo/puzzle-2027-01-20.png", 6, 7)]
+    public void MessagesThatGoByThemselvesStayLongEnoughToRead(string text, double stillShown, double gone)
+    {
+        using var game = NewGame();
+        var field = SingletonePopupMain.Instance.rootEl.Add(new Node("Field"));
+        Kit.Toast(text);
+        Kit.Tooltip(field, text);
+
+        game.RunSeconds(stillShown);
+        Assert.Equal(2, game.Texts.Count(shown => shown == text));
+        game.RunSeconds(gone - stillShown);
+        Assert.DoesNotContain(text, game.Texts);
+    }
+
     [Fact]
     public void UnlimitedLivesAreTimedInOneSentenceInPlaceOfTheCaptionAndTheCountdown()
     {

@@ -42,6 +42,16 @@ public sealed class RankingEventTests : ProfileTest
     }
 
     [Fact]
+    public void Out_of_every_event_a_board_seen_before_opens_again_and_no_countdown_runs()
+    {
+        Ranking.ResetEvent();
+        Ranking.NextLeaderboardRefresh = Clock.Now.AddMinutes(-1);
+        Ranking.ShowLeaderboard();
+        Settle();
+        Assert.False(Ranking.IsShownOnMap);
+    }
+
+    [Fact]
     public void Once_its_window_opens_the_map_enters_the_player_into_the_qualification_and_greets_them_on_the_next_entry()
     {
         Game.WallClock.Advance(DuringRace - Game.WallClock.GetUtcNow());

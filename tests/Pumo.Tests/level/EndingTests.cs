@@ -77,6 +77,20 @@ public class EndingTests
     }
 
     [Fact]
+    public void AWonLevelEndsOnceEvenIfAPopupOverItLiftsThePause()
+    {
+        using var rig = new LevelRig(level => level with { numberOfMoves = 1 }, LevelTypes.Moves);
+        rig.Main.scoreInCurrentLevel = 1000;
+        rig.FireFrom("red", 3).AwaitPopup(PopupType.LevelComplete);
+
+        var score = rig.Score;
+        SingletonePopupMain.UnPauseGameTime();
+        rig.Game.RunSeconds(3);
+        Assert.DoesNotContain(PopupType.Blocker, MapGame.OpenPopups);
+        Assert.Equal(score, rig.Score);
+    }
+
+    [Fact]
     public void TheLastMoveEndsTheLevelEvenIfNoBallIsOnThePathJustThen()
     {
         using var rig = new LevelRig(level => level with { numberOfMoves = 1 }, LevelTypes.Moves).Lay("red red");

@@ -53,6 +53,20 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, myUser.Boosters[booster]);
     }
 
+    [Fact]
+    public void ALessonWaitsUntilAPopupThatThePlayerOpenedIsClosed()
+    {
+        myUser.Boosters[0] = 1;
+        Start(LevelLauncher.Plain(), 18);
+        SingletonePopupMain.Instance.ShowBuyBoosterPopup(1);
+        Tutorial.ActivateConditionSpeedUpEnd();
+        game.RunSeconds(5);
+        Assert.Equal([PopupType.BuyBooster], MapGame.OpenPopups);
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => Pointer is not null);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 18)]

@@ -131,9 +131,24 @@ public sealed class NotificationTests : IDisposable
 
         var texts = Leave().Select(notification => notification.Text).ToList();
 
-        Assert.Contains(Text("notificationRewindAdRecharge_0").Replace("[player name]", ""), texts);
+        Assert.Contains("Your free rewind is ready again!", texts);
         Assert.Contains(Text("notificationFirstlevelStuck_0").Replace("[current level]", "41"), texts);
         Assert.DoesNotContain(texts, text => text.Contains('['));
+    }
+
+    [Theory]
+    [InlineData("Ana", "[player name], your lives are full again.", "Ana, your lives are full again.")]
+    [InlineData("", "[player name], your lives are full again.", "Your lives are full again.")]
+    [InlineData("", "Lives refilled! Time to roll, [player name].", "Lives refilled! Time to roll.")]
+    [InlineData("", "Toutes tes vies, [player name] ! Ces billes", "Toutes tes vies ! Ces billes")]
+    [InlineData("", "[player name], ¡tu retroceso está listo!", "¡Tu retroceso está listo!")]
+    [InlineData("", "[player name]，你的生命又满了。", "你的生命又满了。")]
+    [InlineData("", "ライフ回復！転がす時間だよ、[player name]。", "ライフ回復！転がす時間だよ。")]
+    [InlineData(" ", "Well done [player name] again", "Well done again")]
+    public void A_missing_name_takes_its_comma_with_it(string name, string text, string shown)
+    {
+        myUser.Name = name;
+        Assert.Equal(shown, NotificationTemplate.WithName(text));
     }
 
     [Fact]

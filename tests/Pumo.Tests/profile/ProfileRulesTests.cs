@@ -20,6 +20,16 @@ public class ProfileRulesTests : ProfileTest
     }
 
     [Fact]
+    public void ALostLevelRestartsTheRefillClockForGood()
+    {
+        myUser.RemoveUserLives(1, "LevelStarted");
+        Pass(minutes: 4.5);
+        myUser.RemoveUserLives(0, "LevelFail1");
+        Restart();
+        Assert.Equal((4, GameSettings.timeOfAddingLife), (myUser.GetUserLives(), (int)myUser.TimeToNextLifeInSecondsByMode()));
+    }
+
+    [Fact]
     public void UnlimitedLivesAddUpAndFreezeOnlyTheirOwnStock()
     {
         myUser.RemoveUserLives(5, "LevelStarted");

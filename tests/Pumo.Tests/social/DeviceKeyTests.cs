@@ -1,6 +1,7 @@
 using System.Net.Http;
 using System.Text;
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -12,7 +13,7 @@ public sealed class DeviceKeyTests : IDisposable
 {
     const string Nora = "nora-device", Milo = "milo-device", NoraKey = "nora-secret", MiloKey = "milo-secret";
 
-    readonly PumoService service = new(dataFolder: null, new VirtualClock());
+    readonly PumoService service = ServiceUnderTest.New(new VirtualClock());
     readonly ServiceHost host;
     readonly HttpClient client = new();
 

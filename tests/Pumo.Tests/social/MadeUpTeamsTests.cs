@@ -1,4 +1,5 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -8,7 +9,7 @@ public sealed class MadeUpTeamsTests : IDisposable
     readonly VirtualClock clock = new();
     readonly PumoService service;
 
-    public MadeUpTeamsTests() => service = new(dataFolder: null, clock);
+    public MadeUpTeamsTests() => service = ServiceUnderTest.New(clock);
 
     public void Dispose() => service.Dispose();
 

@@ -1,11 +1,12 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
 /// <summary>The service's side of the social network: accounts, their link with a device's progress, and gifts between friends.</summary>
 public sealed class SocialServiceTests : IDisposable
 {
-    readonly PumoService service = new(dataFolder: null, new VirtualClock());
+    readonly PumoService service = ServiceUnderTest.New(new VirtualClock());
 
     public void Dispose() => service.Dispose();
 
@@ -73,6 +74,27 @@ public sealed class SocialServiceTests : IDisposable
         Assert.Equal("failure", Status("SendKeyToFriend", key));
         Ask("InsertRequestGateKey", ask);
         Assert.Equal("success", Status("SendKeyToFriend", key));
+    }
+
+    [Fact]
+    public void A_teams_lives_sent_count_the_lives_that_its_members_send_each_other()
+    {
+        var (nora, milo, ada) = (Create("a", "Nora"), Create("b", "Milo"), Create("c", "Ada"));
+        foreach (var friend in (string[])[nora, ada])
+            Ask("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{friend}}"}""");
+        foreach (var device in (string[])["a", "b", "c"])
+            Ask("TeamsLoadUserMemberData", $$"""{"deviceID":"{{device}}","fbid":"0","memberData":"{\"Name\":\"{{device}}\"}"}""");
+        var team = JsonText.Read(Ask("TeamsCreateTeam", $$"""
+            {"deviceID":"a","fbid":"{{nora}}","teamData":"{\"Name\":\"Cubs Club\",\"Description\":\"We play.\",\"Type\":0}"}
+            """).FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+        Ask("TeamsJoinTeam", $$"""{"deviceID":"b","fbid":"{{milo}}","teamID":"{{team}}"}""");
+
+        // Two lives to Nora, who is in Milo's team, and one to Ada, who is not.
+        foreach (var friend in (string[])[nora, nora, ada])
+            Ask("FB_InsertLife", $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{friend}}","description":""}""");
+        var members = JsonText.Read(Ask("TeamsGetTeamData", $$"""{"deviceID":"a","teamID":"{{team}}"}""").FirstRow("Table2").Text("Data"))
+            .As<List<object?>>().ConvertAll(member => member.As<JsonMap>());
+        Assert.Equal([("a", 0), ("b", 2)], members.ConvertAll(member => (member.Text("Id"), member.Get<int>("LivesSent"))).Order());
     }
 
     [Fact]

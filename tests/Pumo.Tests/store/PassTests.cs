@@ -43,9 +43,11 @@ public sealed class PassTests : IDisposable
         ComeBack(TimeSpan.FromDays(3));
         Assert.Equal((GamePassState.ACTIVE, 8), (Pass.state, myUser.GetMaxLives()));
         Assert.StartsWith("3", Pass.GetTime());
+        Assert.True(myUser.IsGamePassRewardReady);
 
         ComeBack(TimeSpan.FromDays(5));
         Assert.Equal((GamePassState.FINISHED, 5, 5), (Pass.state, myUser.GetMaxLives(), myUser.Lives));
+        Assert.False(myUser.IsGamePassRewardReady, "a bonus with nothing in it would greet the player");
         Assert.All(Pass.activeEffects.Values, Assert.False);
         Assert.True(Pass.dailyExtraRewindAvailable);
     }

@@ -63,6 +63,20 @@ public sealed class StickerOfferTests : IDisposable
         Assert.Equal(START_2, Offer.state);
     }
 
+    [Fact]
+    public void Closing_the_story_with_every_level_passed_offers_the_last_level_again()
+    {
+        Pass(MetaData.allLevels.Length);
+        Offer.state = COLLECTION_2;
+        Popups.ShowStickerOfferPopup(openedFromButton: false);
+        game.RunSeconds(1);
+        Popups.publicGetPopupObject(PopupType.StickerOfferPopup)!.Get<Popup>()!.ClosePopup();
+        game.RunSeconds(1);
+
+        Assert.True(Popups.IsPopupOpened(PopupType.LevelPlay));
+        Assert.Equal(MetaData.allLevels.Length - 1, MetaData.currentLevel);
+    }
+
     [Theory]
     [InlineData(3, OFFER_1, "sticker_3_1", 120)]
     [InlineData(3, OFFER_2, "sticker_3_2", 200)]

@@ -1,10 +1,11 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
 public sealed class ServiceTests : IDisposable
 {
-    readonly PumoService service = new(dataFolder: null, new VirtualClock());
+    readonly PumoService service = ServiceUnderTest.New(new VirtualClock());
 
     public void Dispose() => service.Dispose();
 

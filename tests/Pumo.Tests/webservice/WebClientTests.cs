@@ -28,7 +28,8 @@ public class WebClientTests : ProfileTest
     [InlineData("Gold = -77", 10)]
     [InlineData("Booster3 = -1", 10)]
     [InlineData("Lives = -1", 10)]
-    [InlineData("Lives = 6", 10)]
+    [InlineData("Lives = 8", 77)] // Saved while a pass ran, which may have ended since.
+    [InlineData("Lives = 9", 10)]
     [InlineData("LastSaveTime = '12/31/9999 23:59:59'", 10)]
     public void AServerCopyThatTheGameCouldNotHaveSavedIsRefused(string change, int gold)
     {
@@ -37,7 +38,8 @@ public class WebClientTests : ProfileTest
         Save();
         Game.RunUntil(() => !Client.HasUnsentSaves);
         var later = DateText.From(myUser.LastSaveTime.AddMinutes(1));
-        Game.Service.Database.Execute($"UPDATE players SET LastSaveTime = $1, Gold = 77; UPDATE players SET {change}", later);
+        Game.Service.Database.Execute("UPDATE players SET LastSaveTime = $1, Gold = 77", later);
+        Game.Service.Database.Execute($"UPDATE players SET {change}");
         Restart();
 
         LoadWithServer();
@@ -54,7 +56,8 @@ public class WebClientTests : ProfileTest
         Save();
         Game.RunUntil(() => !Client.HasUnsentSaves);
         var later = DateText.From(myUser.LastSaveTime.AddMinutes(1));
-        Game.Service.Database.Execute("UPDATE players SET LastSaveTime = $1; DELETE FROM level_scores", later);
+        Game.Service.Database.Execute("UPDATE players SET LastSaveTime = $1", later);
+        Game.Service.Database.Execute("DELETE FROM level_scores");
         foreach (var level in serverLevels)
             Game.Service.Database.Execute("INSERT INTO level_scores SELECT DeviceID, $1, 100, 0 FROM players", level);
         Restart();

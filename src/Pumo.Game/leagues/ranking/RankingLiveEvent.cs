@@ -77,7 +77,7 @@ sealed class RankingLiveEvent : ILiveEvent
                 Ranking.ShowLeaderboard();
                 break;
             default:
-                if (Ranking.Status == RankingEventStatus.CalculatingRankings && Clock.UtcNow > Ranking.DateEnd.AddHours(1))
+                if (Ranking.Status == RankingEventStatus.CalculatingRankings && Clock.UtcNow > Ranking.RankedAt)
                     Ranking.UpdateStatus();
                 NewPopup.ShowPopup(PopupType.RankingEventNotice, [RankingEventNoticePopup.ResultsPending]);
                 break;

@@ -29,7 +29,7 @@ public static partial class myUser
         {
             var popups = SingletonePopupMain.Instance;
             popups.ShowLoadingPopup(false);
-            if (NextLeaderboardRefresh < Clock.Now && DateEnd + CalculationTime > Clock.UtcNow)
+            if (NextLeaderboardRefresh < Clock.Now && RankedAt > Clock.UtcNow)
                 ShouldRefreshLeaderboard = true;
             if (!ShouldRefreshLeaderboard && listOfPLayers is { Count: > 0 })
                 BoardFetched();

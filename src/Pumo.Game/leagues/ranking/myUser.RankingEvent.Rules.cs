@@ -13,6 +13,9 @@ public static partial class myUser
         /// <summary>The server ranks a group this long after the end, and the board still shows until then.</summary>
         static readonly TimeSpan CalculationTime = TimeSpan.FromHours(1);
 
+        /// <summary>When the group is ranked. Out of every event the end is the largest date, and so is this.</summary>
+        public static DateTime RankedAt => DateEnd > DateTime.MaxValue - CalculationTime ? DateTime.MaxValue : DateEnd.Add(CalculationTime);
+
         /// <summary>The final reward may be claimed this long after the end.</summary>
         static readonly TimeSpan ClaimTime = TimeSpan.FromDays(5);
 
@@ -30,7 +33,7 @@ public static partial class myUser
 
         /// <summary>The time left that every countdown of the event shows: to the end, then to the ranking of the group.</summary>
         public static TimeSpan SidebarTimer => Status == RankingEventStatus.CalculatingRankings
-            ? Clock.UtcNow < DateEnd + CalculationTime ? DateEnd + CalculationTime - Clock.UtcNow : TimeSpan.FromMinutes(30)
+            ? Clock.UtcNow < RankedAt ? RankedAt - Clock.UtcNow : TimeSpan.FromMinutes(30)
             : DateEnd - Clock.UtcNow;
 
         public static bool IsLevelCompleted(int level) => (LevelsPassed >> (GetEventLevelIndex(level) & 63) & 1) == 1;
@@ -94,7 +97,7 @@ public static partial class myUser
                     (Status, ShowCalculatingResultsPopup) = (RankingEventStatus.CalculatingRankings, true);
                     SingletoneAnalytics.Instance.UnderTheSeaWaitingRewareds();
                     break;
-                case RankingEventStatus.CalculatingRankings when now > DateEnd + CalculationTime:
+                case RankingEventStatus.CalculatingRankings when now > RankedAt:
                     Sync();
                     break;
             }
@@ -205,7 +208,7 @@ public static partial class myUser
         }
 
         /// <summary>The event's section stands on the map: from its start until its group is ranked.</summary>
-        public static bool IsShownOnMap => IsVisibleInSidebar && Clock.UtcNow < DateEnd + CalculationTime;
+        public static bool IsShownOnMap => IsVisibleInSidebar && Clock.UtcNow < RankedAt;
 
         public static bool ShouldShowPopup() => ShowEventStartPopup || ShowQualifiedPopup || ShowLeaderboardPopup
             || ShowClaimRewardPopup || ShowSyncFailedPopup || ShowCalculatingResultsPopup || IsResultOwed;

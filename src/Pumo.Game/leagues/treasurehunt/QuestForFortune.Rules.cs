@@ -59,6 +59,12 @@ public sealed partial class QuestForFortune : IEventStandings
             State = QuestForFortuneState.FINALISATION;
     }
 
+    /// <summary>
+    /// The index of the level that its play buttons offer. A hunt whose levels went (it ended while its popup stood) offers the
+    /// map's next level.
+    /// </summary>
+    public int NextLevelIndex => GetNextLevel() is > 0 and var next ? next - 1 : myUser.LevelsPassed;
+
     /// <summary>The level after the highest won, while the map has one; else the lowest of the event.</summary>
     public int GetNextLevel()
     {

@@ -35,7 +35,7 @@ public sealed class QuestForFortuneNoticePopup : Popup
         if (myUser.GetUserLives() <= 0)
             Popups.ShowMoreLivesPopup("QuestForFortuneNotice");
         else
-            Popups.ShowLevelPlayPopup(myUser.questForFortuneEvent.GetNextLevel() - 1, "SelectLevel");
+            Popups.ShowLevelPlayPopup(myUser.questForFortuneEvent.NextLevelIndex, "SelectLevel");
     });
 
     public override void ClosePopup() => PlayOut();

@@ -35,7 +35,7 @@ public sealed class QuestForFortuneStartPopup : Popup
         else if (levels - passed < QuestForFortune.NumberOfLevels)
             Popups.ShowLevelPlayPopup(passed, "SelectLevel");
         else
-            Popups.ShowLevelPlayPopup(myUser.questForFortuneEvent.GetNextLevel() - 1, "SelectLevel");
+            Popups.ShowLevelPlayPopup(myUser.questForFortuneEvent.NextLevelIndex, "SelectLevel");
     });
 
     public override void ClosePopup() => PlayOut();

@@ -89,6 +89,9 @@ public partial class Main
 
     void ControlGlobalFinishGame()
     {
+        // A popup over the result may lift the pause; a decided level has nothing left to finish.
+        if (IsDecided)
+            return;
         if (AreAllListsEmpty() && (endGame || AreNumOfCreatedBallsRiched()))
         {
             FinishWithEmptyChains();

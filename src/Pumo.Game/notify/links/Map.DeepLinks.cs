@@ -5,12 +5,14 @@ public partial class Map
 {
     static readonly Dictionary<int, string> DeepLinkRefusals = new() { [2] = "already_claimed", [3] = "no_more_gifts_2" };
 
+    [EnteringCheck]
     bool CheckDeepLinkRewards() => Opens(Take(ref DeepLinksController.RewardPopupShow), () =>
     {
         SingletoneAnalytics.Instance.EvDeepLinkRewardClaimed(DeepLinksController.GetDeepLinksId());
         Popups.ShowCustomMultipleRewardsPopup([.. DeepLinksController.RewardType], [.. DeepLinksController.RewardAmount]);
     });
 
+    [EnteringCheck]
     bool CheckDeepLinkPopups()
     {
         if (Take(ref DeepLinksController.LinkPartShopShow))

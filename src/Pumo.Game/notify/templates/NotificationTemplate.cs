@@ -1,8 +1,10 @@
+using System.Text.RegularExpressions;
+
 namespace Pumo.Game;
 
 /// <summary>What the notification templates share: their titles, their clock and the way each one schedules.</summary>
 /// <remarks>All times are local. A date that was never set has the year 1.</remarks>
-static class NotificationTemplate
+static partial class NotificationTemplate
 {
     public const string Title = "PumoPumo";
     public const string SpacedTitle = "Pumo Pumo";
@@ -25,7 +27,42 @@ static class NotificationTemplate
 
     public static string Pick(string[] keys) => Language.Get(keys[Chance.Game.Below(keys.Length)]);
 
-    public static string WithName(string text) => text.Replace("[player name]", myUser.Name);
+    const string NamePlaceholder = "[player name]";
+
+    /// <summary>The name, or the text around it, when the player has none, closed up without the comma that set it off.</summary>
+    public static string WithName(string text)
+    {
+        if (!string.IsNullOrWhiteSpace(myUser.Name))
+            return text.Replace(NamePlaceholder, myUser.Name);
+
+        var afterText = NameAfterText().Replace(text, "");
+        if (afterText != text)
+            return afterText;
+        var beforeText = NameBeforeText().Replace(text, "");
+        if (beforeText != text)
+            return Capitalised(beforeText);
+        return Spaces().Replace(text.Replace(NamePlaceholder, ""), " ").Trim();
+    }
+
+    // The separators with which the languages set off a name: the Latin and Cyrillic comma, and the full-width and
+    // ideographic ones of Chinese and Japanese.
+    [GeneratedRegex(@"\s*[,，、]\s*\[player name\]")]
+    private static partial Regex NameAfterText();
+
+    [GeneratedRegex(@"^\s*\[player name\]\s*[,，、]\s*")]
+    private static partial Regex NameBeforeText();
+
+    [GeneratedRegex(" {2,}")]
+    private static partial Regex Spaces();
+
+    /// <summary>The first letter in capitals, past any opening mark such as Spanish "¡".</summary>
+    static string Capitalised(string text)
+    {
+        int first = 0;
+        while (first < text.Length && !char.IsLetter(text[first]))
+            first++;
+        return first == text.Length ? text : text[..first] + char.ToUpperInvariant(text[first]) + text[(first + 1)..];
+    }
 
     public static string WithLevel(string text) =>
         text.Replace("[current level]", (myUser.LevelsScores.Count + 1).ToString(CultureInfo.InvariantCulture));

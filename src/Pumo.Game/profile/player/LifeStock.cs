@@ -47,18 +47,24 @@ readonly ref struct LifeStock(ref int lives, ref DateTime refillBase, ref DateTi
         Instance.EventLives(where, count);
     }
 
-    /// <summary>A count of 0 marks the end of a lost level: the wait for the first missing life starts only then.</summary>
+    /// <summary>
+    /// A count of 0 marks the end of a lost level: the wait for the first missing life starts only then, and is kept on the
+    /// device, or the next start would count it from the level's start.
+    /// </summary>
     public void Remove(int count, string reason)
     {
         if (IsUnlimited())
             return;
-        if (lives == myUser.maxLives || (count == 0 && lives == myUser.maxLives - 1))
+        bool restarts = lives == myUser.maxLives || (count == 0 && lives == myUser.maxLives - 1);
+        if (restarts)
             refillBase = Clock.Now;
         lives = Math.Max(0, lives - count);
         if (lives == 0)
             SceneBase.showingMoreLivesPopup = true;
         if (count != 0)
             Save(reason);
+        else if (restarts)
+            SaveLoadData.SaveUserDataInstance(reason, saveOnlyOnDevice: true);
     }
 
     public void Refill()

@@ -9,6 +9,9 @@ public static partial class myUser
     public const int BeginnerGiftDue = 1;
     public const int BeginnerGiftOver = 2;
 
+    /// <summary>The highest cap that any feature sets (a running pass's), and so the most lives a save can hold.</summary>
+    public const int HighestMaxLives = 8;
+
     public static int maxLives = GameSettings.defaultPlayerLives;
     public static int Lives;
     public static int ArenaLives;

@@ -38,11 +38,14 @@ public static partial class myUser
         ResetDailyTEST();
     }
 
-    /// <summary>Makes today's prize ready, whether or not it is due.</summary>
+    /// <summary>
+    /// Makes today's prize ready, whether or not it is due. A pass whose time ran out while the player was away still stands
+    /// as active until the map ends it, and would offer a bonus with nothing in it.
+    /// </summary>
     public static void ResetDailyTEST()
     {
         IsRewardReady = true;
-        IsGamePassRewardReady |= userGamePass.state == GamePassState.ACTIVE;
+        IsGamePassRewardReady |= userGamePass.IsRunning;
     }
 
     /// <summary>Grants the prize that is ready and returns it.</summary>

@@ -31,12 +31,15 @@ public sealed class LoadingPopup : Popup
     }
 
     [Template("Popup/Loading")]
-    static Node Build(LoadingPopup popup)
+    static Node Build(LoadingPopup popup) =>
+        Kit.Stage(Kit.Board(380, 400), Ring().At(0, 40), Kit.Caption("loading", 40, 280).At(0, -115));
+
+    /// <summary>A ring of marbles of every colour that turns while the game waits.</summary>
+    public static Node Ring()
     {
         string[] colours = ["red", "orange", "yellow", "green", "blue", "purple"];
-        var ring = new Node("Ring").At(0, 40).Having(new Beat(1.6f, (node, t) => node.Rotated(-360 * t)))
+        return new Node("Ring").Having(new Beat(1.6f, (node, t) => node.Rotated(-360 * t)))
             .With(colours.Select((colour, i) => LoadingScreen.Marble(colour).At(new Vector2(78, 0).Rotated(60 * i))));
-        return Kit.Stage(Kit.Board(380, 400), ring, Kit.Caption("loading", 40, 280).At(0, -115));
     }
 
     [Sample("popup-loading")]

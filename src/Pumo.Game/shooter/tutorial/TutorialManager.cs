@@ -76,8 +76,10 @@ public partial class TutorialManager : Component
         if (!IsTutorialActiveInLevel || TutorialIsShowing || TutorialStepsWatched >= steps.Length)
             return;
 
+        // A step never comes over a popup that the player opened (the booster shop, the pause): the pointer would hold
+        // the level while it waits, paused, for its delay, and the popup beneath could not be closed.
         var step = steps[TutorialStepsWatched];
-        if (!CheckConditionForCurentTutorial(step))
+        if (SingletonePopupMain.Instance.IsAnyPopupOpened() || !CheckConditionForCurentTutorial(step))
             return;
 
         if (step.type == TutType.pointer)

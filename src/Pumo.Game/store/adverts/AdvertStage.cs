@@ -42,7 +42,7 @@ sealed class AdvertStage : IAdvertStage
         Sample.Define("advert-rewarded", () => Showing("journey", rewarded: true, question: false), Midway);
         Sample.Define("advert-close-question", () => Showing("journey", rewarded: true, question: true), Midway);
         Sample.Define("advert-reward-ready", () => Showing("marbles", rewarded: true, question: false), AtTheEnd);
-        Sample.Define("advert-interstitial", () => Showing("marbles", rewarded: false, question: false), 2);
+        Sample.Define("advert-interstitial", () => Showing("marbles", rewarded: false, question: false), 4);
     }
 
     /// <summary>One of the network's clips, part of the way in, with the question put after a few seconds if asked.</summary>

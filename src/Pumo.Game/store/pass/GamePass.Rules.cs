@@ -3,7 +3,7 @@ namespace Pumo.Game;
 // The life of a pass: bought, confirmed by the server, running with its effects, and over.
 public sealed partial class GamePass
 {
-    const int PassLives = 8;
+    const int PassLives = myUser.HighestMaxLives;
 
     /// <summary>Run at every map start: asks again for a pass that was paid for, and ends one whose time is up.</summary>
     public void CheckGamePass()
@@ -17,11 +17,14 @@ public sealed partial class GamePass
 
         if (state != GamePassState.ACTIVE)
             return;
-        if (Clock.Now >= activationEnd)
+        if (!IsRunning)
             DeactivateGamePass();
         else
             EnableGamePassEffects();
     }
+
+    /// <summary>Active and not yet over, though the map may not have ended it yet.</summary>
+    public bool IsRunning => state == GamePassState.ACTIVE && Clock.Now < activationEnd;
 
     /// <summary>Asks the server to start the subscription that was bought.</summary>
     public void ActivateGamePass()

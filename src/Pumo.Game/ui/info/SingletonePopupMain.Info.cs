@@ -38,7 +38,7 @@ public sealed partial class SingletonePopupMain
 
     public void HideQuestionPopup() => HidePopup(PopupType.Question);
 
-    public void CreateTooltipPurpleStar(Node parent) => Kit.Tooltip(parent, Language.Get("purple_star_tooltip"));
+    public void CreateTooltipPurpleStar(Node parent) => Kit.Tooltip(parent, Language.Get("purple_star_tooltip"), Motion.Tooltip);
 
-    public void CreateTooltipGold(Node parent) => Kit.Tooltip(parent, Language.Get("gold_tooltip"));
+    public void CreateTooltipGold(Node parent) => Kit.Tooltip(parent, Language.Get("gold_tooltip"), Motion.Tooltip);
 }

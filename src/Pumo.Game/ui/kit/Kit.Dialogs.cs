@@ -100,13 +100,14 @@ public static partial class Kit
             .With(Caption(title, TitleSize, width - 140).Named("Title").At(0, 9));
 
     /// <summary>A speech bubble over a node, which goes away by itself.</summary>
-    public static void Tooltip(Node over, string text, float seconds = Motion.Tooltip)
+    /// <param name="seconds">How long it shows; by default, as long as its text takes to read.</param>
+    public static void Tooltip(Node over, string text, float? seconds = null)
     {
         var host = over.GetInParents<Popup>()?.Node ?? over;
         host.Find("Tooltip")?.Destroy();
         var bubble = host.Add(Bubble(340, 92, Tone.Blue).Named("Tooltip").With(Text(text, 20, 310, 76)).Pivoted(Anchors.Bottom));
         bubble.Position = over.ToWorld(new(over.Box.Centre.X, over.Box.Max.Y + 20));
-        bubble.PopIn().Vanish(after: seconds);
+        bubble.PopIn().Vanish(after: seconds ?? Motion.ReadingTime(text));
     }
 
     /// <summary>A short notice at the top of the window, over all popups. It asks for nothing and changes nothing.</summary>
@@ -115,7 +116,7 @@ public static partial class Kit
         var layer = SingletonePopupMain.Instance.rootEl;
         layer.Find("Toast")?.Destroy();
         layer.Add(Plank(620, 76).Named("Toast").Anchored(Anchors.Top, 0, -58).With(Text(text, 26, 560)))
-            .PopIn().Vanish(after: Motion.Toast);
+            .PopIn().Vanish(after: Motion.ReadingTime(text));
     }
 
     static Node Foliage(float phase) =>

@@ -30,6 +30,15 @@ public static partial class Motion
     public const float SwayDegrees = 2.5f;
     public const float SpinPeriod = 28;
 
+    /// <summary>The purple-star and gold tooltips, whose time the rules fix.</summary>
     public const float Tooltip = 2;
-    public const float Toast = 2.4f;
+
+    /// <summary>A message that comes and goes by itself stays long enough to be noticed and read at a slow pace.</summary>
+    public static float ReadingTime(string text) =>
+        Math.Clamp(NoticeTime + text.Length * ReadingTimePerCharacter, LeastReadingTime, MostReadingTime);
+
+    const float NoticeTime = 1.5f;
+    const float ReadingTimePerCharacter = 0.07f;
+    const float LeastReadingTime = 3;
+    const float MostReadingTime = 8;
 }

@@ -6,10 +6,12 @@ public sealed partial class SingletonePopupMain
 
     /// <summary>
     /// Whatever leads on to the next level (a popup that closes, an event's button, the map), the level behind a shut gate
-    /// is not to be had: the gate is shown instead.
+    /// is not to be had: the gate is shown instead. Past the last level of the map, the next level is the last one again.
     /// </summary>
     public void ShowLevelPlayPopup(int level, string openedFrom)
     {
+        if (myUser.IsRegularGameMode())
+            level = Math.Min(level, MetaData.allLevels.Length - 1);
         if (myUser.IsRegularGameMode() && level >= myUser.LevelsScores.Count && myUser.IsSomeGateActivated())
         {
             if (!IsPopupOpened(PopupType.UnlockGate))

@@ -56,6 +56,8 @@ static class FriendGifts
                 throw new RefusedException($"{friend} is not a friend.");
             call.Db.Execute("INSERT INTO friend_gifts (Kind, FromID, ToID, Sent, Description) VALUES ($1, $2, $3, $4, $5)",
                 (int)kind, from, friend, call.Now, description);
+            if (kind == Kind.Life)
+                Teams.CountLifeSent(call, friend);
         }
         return [];
     }

@@ -41,7 +41,7 @@ static class Teams
         var device = call.ID("deviceID");
         var sent = Record(call, "memberData");
         var now = Now(call);
-        call.Db.Execute("INSERT OR IGNORE INTO team_members (Id, JoinDate) VALUES ($1, $2)", device, now);
+        call.Db.Execute("INSERT INTO team_members (Id, JoinDate) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, now);
         call.Db.Execute(
             "UPDATE team_members SET Name = $2, Score = $3, LastLevel = $4, Location = $5, LastActiveDate = $6 WHERE Id = $1",
             device, Clip(Text(sent, "Name"), LongestName), Math.Max(0, Number(sent, "Score")), Math.Max(0, Number(sent, "LastLevel")),
@@ -65,11 +65,16 @@ static class Teams
         var name = call.Text("teamName");
         var pattern = name.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("%", "\\%", StringComparison.Ordinal)
             .Replace("_", "\\_", StringComparison.Ordinal);
-        var ids = call.Db.Query("SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\'", $"%{pattern}%").ConvertAll(row => (string)row["Id"]!)
+        var ids = call.Db.Query(SearchByName, $"%{pattern}%").ConvertAll(row => (string)row["Id"]!)
             .Concat(MadeUpTeams.Live(call).Where(id => MadeUpTeams.Name(call, id).Contains(name, StringComparison.OrdinalIgnoreCase)));
         return Data(ids.Select(id => TeamRecord(call, id)).OrderByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams)
             .ToList<object>());
     }
+
+    /// <summary>Names that hold a text, whatever the case of its letters.</summary>
+    static readonly Sql SearchByName = new(
+        "SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\'",
+        "SELECT Id FROM teams WHERE Name ILIKE $1 ESCAPE '\\'");
 
     static Table[] Join(Call call)
     {
@@ -122,7 +127,7 @@ static class Teams
         if (before["TeamID"] is not "")
             throw new RefusedException("The player is in a team already.");
         var sent = Record(call, "teamData");
-        var id = $"T{(long)call.Db.Query("SELECT IFNULL(MAX(rowid), 0) + 1 AS n FROM teams")[0]["n"]!:000000}";
+        var id = $"T{(long)call.Db.Query("SELECT COALESCE(MAX(rowid), 0) + 1 AS n FROM teams")[0]["n"]!:000000}";
         var now = Now(call);
         call.Db.Execute("INSERT INTO teams VALUES ($1, $2, $3, $4, $5, $6, $7, $7, $8)",
             id, Name(sent), Description(sent), Icon(sent), Kind(sent), Required(sent), now, Clip(Text(sent, "Location"), 8));
@@ -248,4 +253,13 @@ static class Teams
     static long Kind(JsonElement team) => Number(team, "Type") == 1 ? 1 : 0;
 
     static long Required(JsonElement team) => Math.Clamp(Number(team, "RequiredLevel"), 0, 2180);
+
+    /// <summary>A life that the calling player sent to a friend who plays in the same team counts among the team's lives.</summary>
+    public static void CountLifeSent(Call call, string friend) => call.Db.Execute(
+        """
+        UPDATE team_members SET LivesSent = LivesSent + 1 WHERE Id = $1 AND TeamID <> '' AND EXISTS (
+            SELECT 1 FROM social_devices d JOIN team_members mate ON mate.Id = d.DeviceID
+            WHERE d.FBID = $2 AND mate.Id <> $1 AND mate.TeamID = team_members.TeamID)
+        """,
+        call.ID("deviceID"), friend);
 }

@@ -14,47 +14,13 @@ public partial class Map
     /// <summary>The file and key over which a level has just failed to load; null once the player has been told.</summary>
     public static string? unplayableLevelFile;
 
-    static Func<Map, bool>[] FirstEnteringChecks =>
-    [
-        map => map.CheckWelcomePopup(),
-        map => map.CheckNewPreLevelBoosters(),
-        map => map.CheckDailyPrizePopup(),
-        map => map.CheckGamePassDailyPopup(),
-        map => map.CheckUniqueEventGiftPopup(),
-        map => map.CheckCustomMultipleRewards(),
-        map => map.CheckDeepLinkRewards(),
-        map => map.CheckPuzzlePopups(),
-        map => map.CheckPiggyPopup(),
-        map => map.CheckDeepLinkPopups(),
-        map => map.CheckCashback(),
-        map => LiveEvents.Themed.CheckEntering(map),
-        map => LiveEvents.TreasureHunt.CheckEntering(map),
-        map => map.CheckEarlyBirdOffer(),
-        map => map.CheckBlackFridayOffer(),
-        map => map.CheckSuperSaleOrDecoy(),
-        map => map.CheckMessages(),
-        map => LiveEvents.Chests.CheckEntering(map),
-        map => map.CheckShowFernaPromo(),
-        map => map.CheckShowValueExp(),
-        map => map.CheckArena(),
-        map => map.CheckJourneyOnFirstEntry(),
-        map => map.CheckCustomReward(),
-        map => map.CheckInviteFriendsPopup(),
-        map => map.CheckStickerOfferPopups(),
-        map => map.CheckWelcomeBackGift(),
-        map => map.CheckRankingEventStart(),
-        map => map.CheckReferralsTutorial(),
-        map => map.CheckScrapbookTutorial(),
-        map => map.CheckLevelPlay(),
-    ];
-
     public void FirstEntering()
     {
         if (firstEnteringCheckPopups is not null)
             return;
 
         // The queue outlives this map, so each check looks up the live one when its turn comes.
-        firstEnteringCheckPopups = new(FirstEnteringChecks.Select(check => new CheckPopup(() => check(_instance!))));
+        firstEnteringCheckPopups = new(FirstEnteringOrder.Select(EnteringCheck).Select(check => new CheckPopup(() => check(_instance!))));
         greetingMap = this;
         if (!IsChestsEndShown)
             CheckFirstEnteringPopups();
@@ -158,17 +124,6 @@ public partial class Map
 
     /// <summary>Reads a flag and clears it.</summary>
     static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
-
-    static bool RunUntilPopup(params ReadOnlySpan<CheckPopup> checks)
-    {
-        foreach (var check in checks)
-        {
-            if (check())
-                return true;
-        }
-
-        return false;
-    }
 
     void Greet()
     {
@@ -289,19 +244,31 @@ public partial class Map
     /// <summary>Returns whether the chain got past its first group.</summary>
     bool LaterEntering()
     {
+        var (first, second, third) = (LaterEnteringOrder[0], LaterEnteringOrder[1], LaterEnteringOrder[2]);
         if (!playMovingPlayerAnimation)
         {
-            if (RunUntilPopup(() => LiveEvents.Themed.CheckEntering(this), () => LiveEvents.TreasureHunt.CheckEntering(this), CheckDialogPopup, CheckStickerOfferPopups))
+            if (RunUntilPopup(first))
                 return false;
 
-            if (RunUntilPopup(myUser.RankingEvent.ShowStateChangePopups, CheckCashbackNewThreshold, CheckReferralsTutorial))
+            if (RunUntilPopup(second))
                 return true;
         }
 
-        RunUntilPopup(
-            () => LiveEvents.Chests.CheckEntering(this), CheckArena, () => LiveEvents.Journey.CheckEntering(this), CheckWelcomeBackGift, CheckShowFernaPromoChurn,
-            CheckDeepLinkRewards, CheckDeepLinkPopups, CheckPiggyPopup, CheckSuperSaleOrDecoy, CheckScrapbookTutorial);
+        RunUntilPopup(third);
         return true;
+    }
+
+    bool RunUntilPopup(IEnumerable<string> checks) => checks.Any(name => EnteringCheck(name)(this));
+
+    static bool RunUntilPopup(params ReadOnlySpan<CheckPopup> checks)
+    {
+        foreach (var check in checks)
+        {
+            if (check())
+                return true;
+        }
+
+        return false;
     }
 
     static void CheckEntranceDaysInRow()

@@ -12,6 +12,7 @@ public partial class Map
 
     public bool CheckGiftPumo() => Opens(myUser.userGiftPumo?.Count > 0, Popups.ShowGiftPumoPopup);
 
+    [EnteringCheck]
     bool CheckNewPreLevelBoosters()
     {
         bool due = Passed >= NewBoostersLevel && myUser.UserHadAlabaster && !PumoDebug.isPumoDebugActive;
@@ -23,15 +24,19 @@ public partial class Map
         });
     }
 
+    [EnteringCheck]
     bool CheckUniqueEventGiftPopup() =>
         Opens(myUser.userUniqueEventGiftData is { claimed: false } gift && gift.IsActive(), Popups.ShowUniqueEventGiftPopup);
 
+    [EnteringCheck]
     bool CheckCustomMultipleRewards() => Opens(
         myUser.CustomMultipleRewardAvailable && myUser.CustomMultipleRewardID > 0,
         () => Popups.ShowCustomMultipleRewardsPopup(myUser.CustomMultipleRewards, myUser.CustomMultipleCounts));
 
+    [EnteringCheck]
     bool CheckCustomReward() => Opens(showCustomRewardPopup, Popups.ShowCustomRewardPopup);
 
+    [EnteringCheck]
     bool CheckMessages() => Opens(pumoMessageRecived && !isPopupPumoMessageShowed, () =>
     {
         Popups.ShowPumoMessagePopup();

@@ -12,6 +12,7 @@ public partial class Map
 
     char dialogPart = 'a';
 
+    [EnteringCheck]
     public bool CheckDialogPopup()
     {
         int part = GetCurrentMapPart(0);
@@ -64,6 +65,7 @@ public partial class Map
         () => NewPopup.ShowPopup(PopupType.DialogPopup, onEnd is null ? [name] : [name, onEnd]));
 
     /// <summary>A new player's first sight of the map begins with how it all started.</summary>
+    [EnteringCheck]
     bool CheckWelcomePopup()
     {
         bool isNew = myUser.IsNewUser;
@@ -71,6 +73,7 @@ public partial class Map
         return isNew && SingletoneVideo.Instance.Play(FirstStoryPart);
     }
 
+    [EnteringCheck]
     bool CheckLevelPlay() => Opens(
         Passed < LevelCount && myUser.GetUserLives() > 0 && !myUser.IsSomeGateActivated(),
         () => Popups.ShowLevelPlayPopup(Passed, "first entering"));

@@ -11,22 +11,27 @@ public sealed class ArenaIntroducePopup : Popup
     Node popupRoot = null!;
     Job? checkingArenaTime;
 
+    /// <summary>What it was opened as. The arena's mode may change while it stands, and it must still close itself.</summary>
+    PopupType type;
+
     static Arena.ArenaMode Mode => myUser.arena.arenaMode;
 
-    static PopupType TypeOfMode => Mode == Arena.ArenaMode.HARD ? PopupType.HardArenaIntoduciton : PopupType.ArenaIntroduction;
-
     [Template("Popup/ArenaIntroduction")]
-    static Node Build(ArenaIntroducePopup popup) => BuildFor(popup, "arena_intro_text", Mood.Cheer);
+    static Node Build(ArenaIntroducePopup popup) => BuildFor(popup, PopupType.ArenaIntroduction, "arena_intro_text", Mood.Cheer);
 
     [Template("Popup/HardArenaIntoduciton")]
-    static Node BuildHard(ArenaIntroducePopup popup) => BuildFor(popup, "arena_intro_text_hard", Mood.Surprised);
+    static Node BuildHard(ArenaIntroducePopup popup) =>
+        BuildFor(popup, PopupType.HardArenaIntoduciton, "arena_intro_text_hard", Mood.Surprised);
 
-    static Node BuildFor(ArenaIntroducePopup popup, string text, Mood mood) =>
-        Kit.Dialog(popup, Mode.TitleKey(), new DialogLook { Width = 720, Ribbon = Tone.Purple },
+    static Node BuildFor(ArenaIntroducePopup popup, PopupType type, string text, Mood mood)
+    {
+        popup.type = type;
+        return Kit.Dialog(popup, Mode.TitleKey(), new DialogLook { Width = 720, Ribbon = Tone.Purple },
             Kit.Row(Kit.Mascot(mood, 200), Kit.Icon(ArenaChestArt.Closed(ArenaChestAnimation.LookOf(Mode, 3)), 170)),
             Kit.Paragraph(text, lines: 3, width: 620),
             Kit.Countdown(380).Bind(out popup.timer),
             Kit.Buttons(Kit.Primary("tut_go", popup.EnableArenaButton)));
+    }
 
     Label arenaTime => timer.Get<PopupTimer>()!.TextTimer;
 
@@ -55,7 +60,7 @@ public sealed class ArenaIntroducePopup : Popup
         checkingArenaTime?.Stop();
         PlayOut(() =>
         {
-            Popups.HidePopup(TypeOfMode);
+            Popups.HidePopup(type);
             Popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE);
             if (Scenes.ActiveName == SceneNames.Map)
                 Map.instance?.SidebarEnableArena();
@@ -72,7 +77,7 @@ public sealed class ArenaIntroducePopup : Popup
             yield return Wait.Seconds(1);
         }
 
-        Popups.HidePopup(TypeOfMode);
+        Popups.HidePopup(type);
     }
 
     Routine Slide()

@@ -1,0 +1,18 @@
+namespace Pumo.Tests;
+
+/// <summary>
+/// The core keeps each fixed order as a list of names, and the features register what stands under them: a name that no
+/// feature registers, or a feature's registration that no list names, would drop a step out of the game unseen.
+/// </summary>
+public sealed class RegistrationTests
+{
+    [Fact]
+    public void Every_entering_check_that_the_chains_name_is_registered_and_every_registered_one_has_its_place()
+    {
+        string[] named = [.. Map.FirstEnteringOrder, .. Map.LaterEnteringOrder.SelectMany(group => group)];
+        Assert.Empty(named.Except(Map.EnteringChecks.Keys));
+        Assert.Empty(Map.EnteringChecks.Keys.Except(named));
+        Assert.Equal(30, Map.FirstEnteringOrder.Distinct().Count());
+        Assert.All(Map.LaterEnteringOrder, group => Assert.Equal(group.Count, group.Distinct().Count()));
+    }
+}
