@@ -15,4 +15,8 @@ public sealed class RegistrationTests
         Assert.Equal(30, Map.FirstEnteringOrder.Distinct().Count());
         Assert.All(Map.LaterEnteringOrder, group => Assert.Equal(group.Count, group.Distinct().Count()));
     }
+
+    [Fact]
+    public void Every_event_that_the_sidebar_lists_brings_its_sections_and_every_one_that_does_is_listed() =>
+        Assert.Equal(QuestsSidebar.EventOrder.Order(), QuestsSidebar.Registered.Keys.Order());
 }
