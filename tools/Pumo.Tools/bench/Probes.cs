@@ -220,7 +220,7 @@ static class Probes
         // What a busy machine had not made ready by the start of play is made in the middle of it.
         Report("art_to_come", Art.ScenePicturesToCome());
         Report("clips_to_come", Mixer.Current is null ? 0 : LevelAudio.Clips().Count(clip => !clip.IsReady));
-                var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(frames), 0, 0);
+        var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(frames), 0, 0);
         var nextBooster = Time.Elapsed + BoosterEvery;
         var (spent, drawn, threads) = (window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
         var (allocated, allocatedHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
@@ -523,13 +523,19 @@ static class Probes
         IEnumerable<int> Watch(string screen)
         {
             const int Sources = 8;
-            var settleAtMost = 4 * stillFor;
+            var (settleAtMost, restFor) = (4 * stillFor, stillFor / 2);
             var (watch, sources) = (Stopwatch.StartNew(), new RedrawSources());
             window.Renderer.Sources = sources;
-            // A screen that opens with a show of its own (the stars and the score of a won level) is still once that is over.
-            while (watch.Elapsed < stillFor || !window.IsOutOfSight && (!window.Renderer.IsComplete || !window.IsResting)
-                   && watch.Elapsed < settleAtMost)
+            // A screen that opens with a show of its own (the stars, the score and the confetti of a won level) is still once
+            // that is over and it has rested for a while.
+            var restingSince = TimeSpan.Zero;
+            while (watch.Elapsed < stillFor || !window.IsOutOfSight && watch.Elapsed < settleAtMost
+                   && (!window.Renderer.IsComplete || watch.Elapsed - restingSince < restFor))
+            {
+                if (!window.IsResting)
+                    restingSince = watch.Elapsed;
                 yield return 1;
+            }
             foreach (var frames in AwaitCompiler())
                 yield return frames;
             var settled = watch.Elapsed;
