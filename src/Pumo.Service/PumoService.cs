@@ -284,7 +284,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
                         return work.handler(work.Call);
                     }, writes);
                     writers[method] = writes;
-                    return tables;
+                    return work.Call.KeptRefusal is { } refusal ? throw new RefusedException(refusal) : tables;
                 }
                 catch (Database.WriterNeeded) when (!writes)
                 {
