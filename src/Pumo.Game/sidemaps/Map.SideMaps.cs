@@ -129,6 +129,7 @@ public partial class Map
         spotlight.Holes.Clear();
         spotlight.Holes.Add(scrapbookTutorialButton.WorldBox);
         scrapbookTutorialButton.Active = spotlight.Node.Active = on;
+        spotlighted = on ? scrapbookTutorialButton : null;
         scrapbookTutorialOn = on;
         if (on)
         {
