@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace Pumo.Service;
 
@@ -165,7 +166,18 @@ static class Profiles
     static Table[] SyncLevelData(Call call)
     {
         var device = Register(call);
-        call.Db.Execute(SaveLevels, device, LevelData(call, fields: 3));
+        var levels = LevelData(call, fields: 3);
+        var highest = (long)call.Db.Query("SELECT COALESCE(MAX(LVL), 0) AS n FROM level_scores WHERE DeviceID = $1", device)[0]["n"]!;
+        foreach (var level in levels.Select(entry => entry[0]).Order())
+        {
+            if (level > highest + 1)
+                throw new RefusedException($"Level {level} lies beyond the next one after the highest passed, {highest}.");
+            highest = Math.Max(highest, level);
+        }
+        if (levels.FirstOrDefault(entry => entry[1] > Levels.MostScore(entry[0]) || entry[2] is not (0 or 1)) is { } beyond)
+            throw new RefusedException($"Level {beyond[0]} cannot score {beyond[1]}.");
+        call.Db.Execute(SaveLevels, device, JsonSerializer.Serialize(levels));
+        Teams.Progressed(call, device);
         return [];
     }
 
@@ -173,32 +185,41 @@ static class Profiles
     {
         // Friends see these scores, so only a device that has signed in to the account may set them.
         var (player, version) = (Accounts.Own(call, "fbID"), call.Number("version"));
-        call.Db.Execute(SaveArenaLevels, player, version, LevelData(call, fields: 2));
+        var levels = LevelData(call, fields: 2);
+        if (levels.FirstOrDefault(entry => entry[1] > MostArenaScore) is { } beyond)
+            throw new RefusedException($"An arena level cannot score {beyond[1]}.");
+        call.Db.Execute(SaveArenaLevels, player, version, JsonSerializer.Serialize(levels));
         return [];
     }
 
-    /// <summary>Reads "1-5200-0;2-7100-1" as the JSON list "[[1,5200,0],[2,7100,1]]", in the order given.</summary>
-    static string LevelData(Call call, int fields)
+    /// <summary>An arena level is one of the main map's, played again: it can score no more than the best of those.</summary>
+    static long MostArenaScore => mostArenaScore ??= Enumerable.Range(1, Levels.Count).Max(Levels.MostScore);
+
+    static long? mostArenaScore;
+
+    /// <summary>Reads "1-5200-0;2-7100-1" as the entries [1, 5200, 0] and [2, 7100, 1], in the order given.</summary>
+    /// <remarks>Each level is one that the game has, and no number is below 0.</remarks>
+    static List<int[]> LevelData(Call call, int fields)
     {
         var text = call.ItemsText("levelData", ';');
-        var list = new StringBuilder(text.Length + 16).Append('[');
+        var entries = new List<int[]>();
         foreach (var entry in text.AsSpan().Split(';'))
         {
-            list.Append(list.Length > 1 ? ",[" : "[");
             var level = text.AsSpan(entry);
+            var numbers = new int[fields];
             var count = 0;
             foreach (var field in level.Split('-'))
             {
                 var number = Call.ToNumber(level[field]);
-                if (count == 0 && number <= 0 || ++count > fields)
+                if (count >= fields || number < 0)
                     throw new RefusedException("A level is misshapen.");
-                list.Append(count > 1 ? "," : "").Append(CultureInfo.InvariantCulture, $"{number}");
+                numbers[count++] = number;
             }
-            if (count < fields)
-                throw new RefusedException("A level is misshapen.");
-            list.Append(']');
+            if (count < fields || numbers[0] is < 1 || numbers[0] > Levels.Count)
+                throw new RefusedException("A level is misshapen, or the game has no such level.");
+            entries.Add(numbers);
         }
-        return list.Append(']').ToString();
+        return entries;
     }
 
     /// <summary>The calling device's id. One that is new gets a player who was never saved.</summary>

@@ -71,7 +71,7 @@ public sealed class DeviceKeyTests : IDisposable
         }
 
         // Nor may Milo, from his own device, set the arena scores that Nora's friends see; she may.
-        JsonMap Arena(string account) => new() { ["fbID"] = account, ["version"] = "1", ["levelData"] = "1-999999", ["log"] = "" };
+        JsonMap Arena(string account) => new() { ["fbID"] = account, ["version"] = "1", ["levelData"] = "1-99999", ["log"] = "" };
         Assert.Equal("failure", Status(Ask("SyncArenaLevelData", Milo, MiloKey, Arena(nora))));
         Assert.Equal("success", Status(Ask("SyncArenaLevelData", Nora, NoraKey, Arena(nora))));
 
