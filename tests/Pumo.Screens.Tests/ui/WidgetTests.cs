@@ -115,10 +115,15 @@ public class WidgetTests
         Assert.False(tabs.SetTextOnButton(2, "beyond"));
     }
 
-    [Fact]
-    public void GainedGoldFliesInAndSpentGoldIsGoneAtOnce()
+    /// <param name="paused">A popup over a level, or the booster shop, stops game time; the counters above it still count.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GainedGoldFliesInAndSpentGoldIsGoneAtOnce(bool paused)
     {
         using var game = NewGame();
+        if (paused)
+            SingletonePopupMain.PauseGameTime();
         myUser.Gold = 5;
         Show(UserGoldUI.Build()).Bind(out UserGoldUI widget);
 
