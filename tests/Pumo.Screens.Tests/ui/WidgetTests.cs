@@ -140,5 +140,24 @@ public class WidgetTests
         Assert.Equal(6, widget.goldStatusUI);
     }
 
+    [Fact]
+    public void ASwitchedOffButtonIsShadedNotSeeThroughAndComesBackAsItWas()
+    {
+        using var game = NewGame();
+        var node = Show(Kit.Labelled(Glyph.Heart, "send_lives", () => { }, 210, Tone.Green));
+        game.RunFrames();
+        var tints = node.GetAllInChildren<Drawable>().Where(drawable => !drawable.Additive).Select(drawable => drawable.Tint).ToList();
+
+        node.Get<Button>()!.Interactable = false;
+        game.RunFrames(2);
+        var face = node.Descendants().Prepend(node).Where(part => part.Get<Drawable>() is not { Additive: true });
+        Assert.All(face, part => Assert.Equal(1, part.Opacity));
+        Assert.All(node.GetAllInChildren<Drawable>().Where(drawable => !drawable.Additive), drawable => Assert.True(drawable.Tint.R < 0.6f));
+
+        node.Get<Button>()!.Interactable = true;
+        game.RunFrames(2);
+        Assert.Equal(tints, node.GetAllInChildren<Drawable>().Where(drawable => !drawable.Additive).Select(drawable => drawable.Tint));
+    }
+
     static Node Show(Node widget) => SingletonePopupMain.Instance.rootEl.Add(widget);
 }
