@@ -161,6 +161,27 @@ public sealed class FriendsPlayTests : IDisposable
     }
 
     [Fact]
+    public void Adding_a_friend_by_id_tells_the_player_how_it_went()
+    {
+        var nora = SignIn("Nora");
+        game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
+        SignIn("Milo");
+        Popups.CloseAllPopups();
+        AddFriendSheet.Show();
+        game.RunSeconds(1);
+        foreach (var (id, told) in (ValueTuple<string, string>[])[
+            (nora, Language.Get("add_friend_done").Replace("[name]", "Nora", StringComparison.Ordinal)),
+            ("999999", Language.Get("add_friend_unknown"))])
+        {
+            game.Click("add_friend_hint");
+            game.Type(id);
+            game.Click("add_friend");
+            game.RunSeconds(1);
+            Assert.Contains(told, game.Texts);
+        }
+    }
+
+    [Fact]
     public void An_account_that_the_service_will_not_answer_for_is_tried_again_a_few_times_and_then_the_player_is_told()
     {
         myUser.Name = "Player";
