@@ -79,6 +79,9 @@ public sealed class Window : IDisposable
         }
     }
 
+    /// <summary>As of the last frame, only decoration and the odd single change have moved for a while.</summary>
+    public bool IsResting => ambientPace.IsResting;
+
     /// <summary>If set, every frame stands for this many seconds, however long it took.</summary>
     public double? FixedFrameTime { get; set; }
 

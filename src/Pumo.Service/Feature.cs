@@ -6,6 +6,10 @@ delegate Table[] Handler(Call call);
 /// <summary>A group of methods, by name, with the statements that create their tables, if they keep any.</summary>
 sealed record Feature(string Schema, Dictionary<string, Handler> Methods)
 {
+    /// <summary>The changes to its tables since the first schema, in order: each is run once on a database that lacks it.</summary>
+    /// <remarks>One that has been released is never changed, only followed by another.</remarks>
+    public string[] Changes { get; init; } = [];
+
     /// <summary>The methods that take more than <see cref="Bounds.Usual"/>.</summary>
     public Dictionary<string, Bounds> WiderBounds { get; init; } = [];
 }

@@ -1,15 +1,20 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using Npgsql;
 
 namespace Pumo.Service;
 
 /// <summary>
-/// The game's web service, without a transport. It opens its database at the first call, and takes one call at a time.
+/// The game's web service, without a transport. Its calls run side by side, each on a connection of its own to the database:
+/// a file in the data folder, memory (where calls take turns on its one connection), or a PostgreSQL server that other
+/// service processes may share. It brings the database's tables forward at its first call.
 /// </summary>
-/// <param name="dataFolder">None keeps the state in memory.</param>
-public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDisposable
+/// <param name="dataFolder">None keeps the state in memory, unless <paramref name="database"/> names a server.</param>
+/// <param name="database">A PostgreSQL server (see <see cref="DatabaseAddress"/>); none keeps the state in the data folder.</param>
+public sealed class PumoService(string? dataFolder, TimeProvider clock, string? database = null) : IDisposable
 {
     public const string PathName = "PumoService.svc";
 
@@ -18,15 +23,31 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     const string FileName = "service.db", SetAsideSuffix = ".corrupt";
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
-    /// <summary>The groups of methods: the <c>Feature</c> of each class in features/, found by itself, so that one more needs no list.</summary>
-    static readonly Feature[] Features = FindFeatures();
+    /// <summary>As many calls as run at once on one process; more wait for a connection to come free.</summary>
+    const int MostConnections = 32;
 
-    readonly Lock turn = new();
+    /// <summary>The groups of methods: the <c>Feature</c> of each class in features/, found by itself, so that one more needs no list.</summary>
+    static readonly (string Name, Feature Feature)[] Features = FindFeatures();
 
     /// <summary>An operator's season plan, which every call looks at in case it has changed.</summary>
     readonly string? planFile = dataFolder is null ? null : Path.Combine(dataFolder, SeasonPlan.FileName);
-    Database? database;
-    (DateTime Written, SeasonPlan? Plan) plan;
+
+    readonly NpgsqlDataSource? server = database is null ? null : PostgresDatabase.Source(database);
+
+    readonly ConcurrentBag<Database> idle = [];
+
+    /// <summary>A free connection for each call under way; memory has only one.</summary>
+    readonly SemaphoreSlim connections = new(Connections(dataFolder, database));
+
+    /// <summary>Whether each method wrote the last time it ran: a writer begins as one, so as not to be begun twice.</summary>
+    readonly ConcurrentDictionary<string, bool> writers = new(StringComparer.Ordinal);
+
+    readonly Lock opening = new();
+    bool broughtForward;
+    Database? operatorConnection;
+    volatile PlanRead plan = new(DateTime.MinValue, null);
+
+    sealed record PlanRead(DateTime Written, SeasonPlan? Plan);
 
     /// <summary>Told why an operator's season plan was refused.</summary>
     public Action<string> Refused { get; set; } = Console.Error.WriteLine;
@@ -39,20 +60,46 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
             if (planFile is not { } file)
                 return SeasonPlan.BuiltIn;
             var written = File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
-            if (written != plan.Written)
+            var known = plan;
+            if (written != known.Written)
             {
                 var text = written == DateTime.MinValue ? null : File.ReadAllText(file);
-                plan = (written, SeasonPlan.WithOverride(text, $"{SeasonPlan.FileName} in the data folder", Refused));
+                plan = known = new(written, SeasonPlan.WithOverride(text, $"{SeasonPlan.FileName} in the data folder", Refused));
             }
-            return plan.Plan ?? SeasonPlan.BuiltIn;
+            return known.Plan ?? SeasonPlan.BuiltIn;
         }
     }
 
     /// <summary>Reads the built-in season plan on a worker, so that a game that starts meanwhile need not wait for it.</summary>
     public static void WarmUp() => Task.Run(() => SeasonPlan.BuiltIn);
 
-    /// <summary>Where an operator leaves rewards and configuration. Not to be used while calls are being answered.</summary>
-    public Database Database => database ??= Open();
+    /// <summary>
+    /// Where an operator leaves rewards and configuration: a connection of its own, whose statements each keep their changes at
+    /// once. In memory it is the calls' one connection, not to be used while they are being answered.
+    /// </summary>
+    public Database Database
+    {
+        get
+        {
+            lock (opening)
+            {
+                if (operatorConnection is { } known)
+                    return known;
+            }
+            var opened = IsInMemory ? Rent() : Open();
+            if (IsInMemory)
+                Return(opened);
+            else
+                BringForward(opened);
+            lock (opening)
+                return operatorConnection ??= opened;
+        }
+    }
+
+    bool IsInMemory => dataFolder is null && server is null;
+
+    /// <summary>Which engine keeps the state.</summary>
+    public Engine Engine => server is null ? Engine.Sqlite : Engine.Postgres;
 
     /// <summary>The body of the answer: a JSON string that holds the document, also when the call fails.</summary>
     /// <param name="path">The request's path, whose last segment names the method.</param>
@@ -82,19 +129,17 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     {
         try
         {
-            var (handler, bounds) = Find(MethodName(path));
+            var method = MethodName(path);
+            var (handler, bounds) = Find(method);
             if (characters > bounds.Body)
                 throw new RefusedException($"The request is above {bounds.Body} characters.");
             using var request = parse(body);
-            lock (turn)
-            {
-                var tables = CarryOutOnSoundFile(handler, bounds, request.RootElement, deviceKey);
-                return tables.Length == 0 ? BareSuccess : Envelope(tables, new() { ["Status"] = "success" });
-            }
+            var tables = CarryOutOnSoundFile(method, handler, bounds, request.RootElement, deviceKey);
+            return tables.Length == 0 ? BareSuccess : Envelope(tables, new() { ["Status"] = "success" });
         }
         catch (Exception failure)
-            when (failure is RefusedException or JsonException or InvalidOperationException or SqliteException
-                or IOException or UnauthorizedAccessException)
+            when (failure is RefusedException or JsonException or InvalidOperationException or System.Data.Common.DbException
+                or IOException or UnauthorizedAccessException or TimeoutException)
         {
             return Envelope([], new() { ["Status"] = "failure", ["Message"] = failure.Message });
         }
@@ -108,7 +153,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     {
         var trimmed = path.AsSpan().TrimEnd('/');
         var name = trimmed[(trimmed.LastIndexOf('/') + 1)..];
-        foreach (var feature in Features)
+        foreach (var (_, feature) in Features)
         {
             foreach (var method in feature.Methods.Keys)
             {
@@ -119,34 +164,43 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
         return name.ToString();
     }
 
+    /// <summary>Opens the database and brings its tables forward now, rather than at the first call.</summary>
+    /// <exception cref="InvalidOperationException">The database is of a newer service.</exception>
+    /// <exception cref="System.Data.Common.DbException">It cannot be reached or read.</exception>
+    public void Start() => Return(Rent());
+
     public void Dispose()
     {
-        lock (turn)
-            database?.Dispose();
+        while (idle.TryTake(out var connection))
+            connection.Dispose();
+        operatorConnection?.Dispose();
+        server?.Dispose();
+        connections.Dispose();
     }
 
     /// <summary>The most that any method takes, for a transport to refuse more before it has read it.</summary>
-    public static int LargestBody => Features.SelectMany(feature => feature.WiderBounds.Values)
+    public static int LargestBody => Features.SelectMany(feature => feature.Feature.WiderBounds.Values)
         .Append(Bounds.Usual)
         .Max(bounds => bounds.Body);
 
-    static Feature[] FindFeatures()
+    static (string, Feature)[] FindFeatures()
     {
-        Feature[] features =
+        (string Name, Feature Feature)[] features =
         [
             .. typeof(PumoService).Assembly.GetTypes()
                 .OrderBy(type => type.FullName, StringComparer.Ordinal)
-                .Select(type => type.GetField(nameof(Feature), BindingFlags.Public | BindingFlags.Static)?.GetValue(null))
-                .OfType<Feature>(),
+                .Select(type => (type.Name, Feature: type.GetField(nameof(Feature), BindingFlags.Public | BindingFlags.Static)?.GetValue(null)))
+                .Where(found => found.Feature is Feature)
+                .Select(found => (found.Name, (Feature)found.Feature!)),
         ];
-        if (features.SelectMany(feature => feature.Methods.Keys).GroupBy(method => method).FirstOrDefault(same => same.Count() > 1) is { } twice)
+        if (features.SelectMany(feature => feature.Feature.Methods.Keys).GroupBy(method => method).FirstOrDefault(same => same.Count() > 1) is { } twice)
             throw new InvalidOperationException($"Two features answer \"{twice.Key}\".");
         return features;
     }
 
     static (Handler, Bounds) Find(string method)
     {
-        foreach (var feature in Features)
+        foreach (var (_, feature) in Features)
         {
             if (feature.Methods.TryGetValue(method, out var handler))
                 return (handler, feature.WiderBounds.GetValueOrDefault(method, Bounds.Usual));
@@ -163,58 +217,143 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock) : IDispo
     }
 
     /// <summary>Damage may show when the file is opened, or only when a call reads the page that has it.</summary>
-    Table[] CarryOutOnSoundFile(Handler handler, Bounds bounds, JsonElement request, string? deviceKey)
+    Table[] CarryOutOnSoundFile(string method, Handler handler, Bounds bounds, JsonElement request, string? deviceKey)
     {
         try
         {
-            return CarryOut(handler, bounds, request, deviceKey);
+            return CarryOut(method, handler, bounds, request, deviceKey);
         }
         catch (SqliteException failure)
-            when (dataFolder is not null && failure.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+            when (dataFolder is not null && server is null && failure.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
             SetAside(Path.Combine(dataFolder, FileName));
-            return CarryOut(handler, bounds, request, deviceKey);
+            return CarryOut(method, handler, bounds, request, deviceKey);
         }
     }
 
-    Table[] CarryOut(Handler handler, Bounds bounds, JsonElement request, string? deviceKey) => Database.Atomically(
-        (Call: new Call(request, Database, clock.GetUtcNow().UtcDateTime, Plan, bounds), handler, deviceKey),
-        static work =>
+    /// <summary>
+    /// Runs the call in a transaction of its own. A call that wrote the last time begins as a writer; one that did not begins as
+    /// a reader and, should it come to write after all, is begun again as a writer.
+    /// </summary>
+    Table[] CarryOut(string method, Handler handler, Bounds bounds, JsonElement request, string? deviceKey)
+    {
+        var connection = Rent();
+        var broken = false;
+        try
         {
-            DeviceKeys.Check(work.Call, work.deviceKey);
-            return work.handler(work.Call);
-        });
+            var writes = writers.GetValueOrDefault(method);
+            while (true)
+            {
+                var work = (Call: new Call(request, connection, clock.GetUtcNow().UtcDateTime, Plan, bounds), handler, deviceKey);
+                try
+                {
+                    var tables = connection.Atomically(work, static work =>
+                    {
+                        DeviceKeys.Check(work.Call, work.deviceKey);
+                        return work.handler(work.Call);
+                    }, writes);
+                    writers[method] = writes;
+                    return tables;
+                }
+                catch (Database.WriterNeeded) when (!writes)
+                {
+                    writes = true;
+                }
+            }
+        }
+        catch (System.Data.Common.DbException) when (!connection.IsSound)
+        {
+            broken = true;
+            throw;
+        }
+        finally
+        {
+            Return(connection, broken);
+        }
+    }
+
+    Database Rent()
+    {
+        if (!connections.Wait(TimeSpan.FromSeconds(30)))
+            throw new TimeoutException("The service is too busy.");
+        try
+        {
+            var connection = idle.TryTake(out var known) ? known : Open();
+            BringForward(connection);
+            return connection;
+        }
+        catch
+        {
+            connections.Release();
+            throw;
+        }
+    }
+
+    /// <param name="broken">It has lost its server: it is closed, and the next call opens another.</param>
+    void Return(Database connection, bool broken = false)
+    {
+        if (broken)
+            connection.Dispose();
+        else
+            idle.Add(connection);
+        connections.Release();
+    }
+
+    void BringForward(Database connection)
+    {
+        lock (opening)
+        {
+            if (broughtForward)
+                return;
+            Migrations.BringForward(connection, Features);
+            broughtForward = true;
+        }
+    }
 
     /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>
+    /// <remarks>Every connection to the damaged file is closed first, once the calls under way have let theirs go.</remarks>
     void SetAside(string path)
     {
-        database?.Dispose();
-        database = null;
-        var aside = path + SetAsideSuffix;
-        for (var copy = 2; File.Exists(aside); copy++)
-            aside = path + SetAsideSuffix + copy;
-        foreach (var part in (string[])["-shm", "-wal", ""])
+        var others = 0;
+        try
         {
-            if (File.Exists(path + part))
-                File.Move(path + part, aside + part, overwrite: true);
+            for (; others < MostConnections; others++)
+                connections.Wait();
+            while (idle.TryTake(out var connection))
+                connection.Dispose();
+            lock (opening)
+            {
+                operatorConnection?.Dispose();
+                operatorConnection = null;
+                broughtForward = false;
+            }
+            SqliteConnection.ClearAllPools();
+            var aside = path + SetAsideSuffix;
+            for (var copy = 2; File.Exists(aside); copy++)
+                aside = path + SetAsideSuffix + copy;
+            foreach (var part in (string[])["-shm", "-wal", ""])
+            {
+                if (File.Exists(path + part))
+                    File.Move(path + part, aside + part, overwrite: true);
+            }
+        }
+        finally
+        {
+            if (others > 0)
+                connections.Release(others);
         }
     }
 
     Database Open()
     {
-        var opened = new Database(dataFolder is null ? null : Path.Combine(dataFolder, FileName));
-        try
+        if (server is not null)
         {
-            opened.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            foreach (var feature in Features.Where(feature => feature.Schema != ""))
-                opened.Execute(feature.Schema);
-            return opened;
+            foreach (var (_, feature) in Features)
+                PostgresDatabase.Learn(feature.Schema);
+            return new PostgresDatabase(server);
         }
-        catch (SqliteException)
-        {
-            // Every later call tries again, and would leave another handle open.
-            opened.Dispose();
-            throw;
-        }
+        return new SqliteDatabase(dataFolder is null ? null : Path.Combine(dataFolder, FileName));
     }
+
+    static int Connections(string? dataFolder, string? database) => dataFolder is null && database is null ? 1 : MostConnections;
 }

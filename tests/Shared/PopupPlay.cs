@@ -40,6 +40,14 @@ static class PopupPlay
         }
     }
 
+    /// <summary>Passes the levels and has the game send them to the service, which judges from its own copy.</summary>
+    public static void PassOnService(this HeadlessGame game, int levels)
+    {
+        Pass(levels);
+        SingletoneDBWebService.Instance.AddSyncingLevelData(Enumerable.Range(1, levels).ToDictionary(level => level, _ => 1000));
+        game.RunUntil(() => !SingletoneDBWebService.Instance.HasUnsentSaves);
+    }
+
     extension(HeadlessGame game)
     {
         /// <summary>Starts a level as the next one to pass.</summary>

@@ -15,7 +15,7 @@ public sealed partial class HeadlessGame : HeadlessHost
         : base(seed, clock, typeof(Device).Assembly, typeof(PumoGame).Assembly)
     {
         this.seed = seed;
-        Service = (platform?.Transport as ServiceInMemory)?.Service ?? new PumoService(dataFolder: null, WallClock);
+        Service = (platform?.Transport as ServiceInMemory)?.Service ?? ServiceUnderTest.New(WallClock);
         Platform = platform ?? new MemoryPlatform { Device = { IsOnline = true }, Transport = new ServiceInMemory(Service) };
         PlatformHost.Install(Platform);
     }

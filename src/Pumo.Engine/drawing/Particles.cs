@@ -172,7 +172,7 @@ public sealed class Particles(Art? art = null) : Drawable
         // Played this late, so that whoever switched the effect on has also placed it.
         if (playIsDue)
             Play();
-        if (IsAmbient && !Time.IsAmbientTickFor(Node))
+        if (IsAmbient ? !Time.IsAmbientTickFor(Node) : Time.IsHeldStill(Node))
             return;
         var delta = IsAmbient
             ? UnscaledTime ? Time.AmbientRealDelta : Time.AmbientDelta

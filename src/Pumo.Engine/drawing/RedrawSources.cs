@@ -9,7 +9,7 @@ namespace Pumo.Engine;
 public sealed class RedrawSources
 {
     readonly Dictionary<Drawable, (int Hash, long Frame)> last = [];
-    readonly Dictionary<string, int> counts = [];
+    readonly Dictionary<Drawable, (string Name, int Changes)> counts = [];
     readonly List<Drawable> gone = [];
     long frame;
     bool isChanged;
@@ -19,12 +19,19 @@ public sealed class RedrawSources
 
     public long ChangedFrames { get; private set; }
 
-    /// <summary>Changed frames by what changed in them, as node path and kind of drawable.</summary>
-    public IReadOnlyDictionary<string, int> Counts => counts;
+    /// <summary>
+    /// Changed frames by what changed in them, as node path and kind of drawable. Each drawable is named once, as it first
+    /// changes, so that watching a still screen allocates nothing once it has seen each.
+    /// </summary>
+    public IReadOnlyDictionary<string, int> Counts => counts.Values.Where(count => count.Changes > 0)
+        .GroupBy(count => count.Name, count => count.Changes)
+        .ToDictionary(group => group.Key, group => group.Sum());
 
+    /// <summary>Starts the counts afresh; the names stay, so that counting again allocates nothing for drawables seen before.</summary>
     public void Clear()
     {
-        counts.Clear();
+        foreach (var drawable in counts.Keys.ToList())
+            counts[drawable] = (counts[drawable].Name, 0);
         (Frames, ChangedFrames) = (0, 0);
     }
 
@@ -66,7 +73,8 @@ public sealed class RedrawSources
     void Count(Drawable drawable)
     {
         isChanged = true;
-        var key = $"{drawable.Node}#{drawable.GetType().Name}";
-        counts[key] = counts.GetValueOrDefault(key) + 1;
+        counts[drawable] = counts.TryGetValue(drawable, out var count)
+            ? (count.Name, count.Changes + 1)
+            : ($"{drawable.Node}#{drawable.GetType().Name}", 1);
     }
 }

@@ -45,12 +45,11 @@ public sealed class Label(string text = "", float fontSize = 32) : Drawable
         (text, characterCount, revision) = (null, shown.Length, revision + 1);
     }
 
-    /// <summary>Shows a whole number as <see cref="SetText(ReadOnlySpan{char})"/> does, with the figures of the current culture.</summary>
-    public void SetNumber(int number)
+    /// <summary>Shows a whole number as <see cref="SetText(ReadOnlySpan{char})"/> does, grouped as the language in play groups it.</summary>
+    public void SetNumber(long number)
     {
-        Span<char> figures = stackalloc char[16];
-        number.TryFormat(figures, out var length, provider: CultureInfo.CurrentCulture);
-        SetText(figures[..length]);
+        Span<char> figures = stackalloc char[NumberStyle.MaxLength];
+        SetText(figures[..Typography.Numbers.Write(number, figures)]);
     }
 
     /// <summary>

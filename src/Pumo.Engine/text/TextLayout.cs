@@ -25,9 +25,13 @@ sealed class TextLayout
     float fontSize;
 
     // What the rules of line breaking remember of the letter before, across the styles of rich text.
-    bool held, afterDigit, afterIdeograph;
+    bool held, afterDigit, afterIdeograph, byPhrases;
+    Script previous;
 
     enum Before { Nothing, Chance, Space, NewLine }
+
+    /// <summary>What Japanese line breaking tells apart. A mark is any other character: a stop, a bracket, a space.</summary>
+    enum Script { Mark, Hiragana, Katakana, Kanji, Letter }
 
     /// <summary>The extent of the lines as they were last broken.</summary>
     public Vector2 Size { get; private set; }
@@ -46,7 +50,8 @@ sealed class TextLayout
     {
         pieces.Clear();
         fontSize = size;
-        (held, afterDigit, afterIdeograph) = (false, false, false);
+        (held, afterDigit, afterIdeograph, previous) = (false, false, false, Script.Mark);
+        byPhrases = Typography.BreaksAtPhrases || HasKana(markup);
         if (!isRich || !markup.Contains('<'))
             AddText(markup, default, font);
         else
@@ -65,12 +70,16 @@ sealed class TextLayout
             if (rune.Value is '\r' or RichText.InvisibleCharacter)
                 continue;
             var next = BreakAt(rune);
+            var script = ScriptOf(rune);
             if (next == Before.Chance && (held || afterDigit))
                 next = Before.Nothing;
             else if (next == Before.Nothing && afterIdeograph && !held && !IsIdeographic(rune)
                 && Rune.IsLetterOrDigit(rune))
                 next = Before.Chance;
+            if (next == Before.Chance && byPhrases && !StartsAPhrase(previous, script))
+                next = Before.Nothing;
             held = rune.IsBmp && NeverEndsALine.Contains((char)rune.Value);
+            previous = script;
             (afterDigit, afterIdeograph) = (Rune.IsDigit(rune), IsIdeographic(rune));
             var runeFace = next >= Before.Space ? face : Face.For(rune.Value, font);
             if (next < Before.Space && !runeFace.Has(rune.Value))
@@ -154,6 +163,42 @@ sealed class TextLayout
         _ => Before.Nothing,
     };
 
+    /// <summary>
+    /// Japanese writes no spaces either, but its lines break only between phrases, never inside a word ("ありがとう", "コード"). A
+    /// phrase ends with its particle or ending in hiragana, so one begins where hiragana gives way to kanji, katakana or a
+    /// number; where kanji and katakana meet; and beside a stop or a bracket, as far as they may end or start a line. A word
+    /// wholly in hiragana is kept whole.
+    /// </summary>
+    static bool StartsAPhrase(Script before, Script script) => (before, script) switch
+    {
+        (Script.Mark, _) or (_, Script.Mark) => true,
+        (Script.Hiragana, Script.Kanji or Script.Katakana or Script.Letter) => true,
+        (Script.Kanji, Script.Katakana) or (Script.Katakana, Script.Kanji) => true,
+        (Script.Letter, Script.Kanji or Script.Katakana) => true,
+        _ => false,
+    };
+
+    static Script ScriptOf(Rune rune) => rune.Value switch
+    {
+        >= 0x3041 and <= 0x309F => Script.Hiragana,
+        // The long-vowel mark and the small kana belong with the katakana before them.
+        >= 0x30A0 and <= 0x30FA or >= 0x30FC and <= 0x30FF or >= 0x31F0 and <= 0x31FF or >= 0xFF66 and <= 0xFF9F => Script.Katakana,
+        >= 0x3400 and <= 0x4DBF or >= 0x4E00 and <= 0x9FFF or 0x3005 or 0x3006 or 0x3007 or 0x303B => Script.Kanji,
+        _ when Rune.IsLetterOrDigit(rune) => Script.Letter,
+        _ => Script.Mark,
+    };
+
+    /// <summary>A text with kana in it is Japanese: Chinese has none.</summary>
+    static bool HasKana(ReadOnlySpan<char> text)
+    {
+        foreach (var character in text)
+        {
+            if (character is >= '\u3041' and <= '\u30FF' and not '\u30FB')
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Chinese characters, kana and their punctuation, and the full-width forms.</summary>
     static bool IsIdeographic(Rune rune) => rune.Value is >= 0x3000 and < 0xA000 or >= 0xFF00 and < 0xFFF0;
 
@@ -173,7 +218,7 @@ sealed class TextLayout
     }
 
     /// <summary>
-    /// Sets a number, such as a score or the time left ("1:25"), figure by figure, as the font sets figures side by side anyway:
+    /// Sets a number, such as a score ("1,783,600") or the time left ("1:25"), figure by figure, as the font sets figures side by side anyway:
     /// so a new one is neither shaped nor kept. The figures hold together as one word. False for any other word.
     /// </summary>
     bool AddFigures(Face face, TextStyle style, float size, Before before)
@@ -182,7 +227,8 @@ sealed class TextLayout
             return false;
         for (var i = 0; i < word.Length; i++)
         {
-            if (word[i] is not (>= '0' and <= '9' or '+' or ':') || face.Shape(word[i]).Glyphs.Length != 1)
+            if (word[i] is not (>= '0' and <= '9' or '+' or ':' or ',' or '.' or NumberStyle.NoBreakSpace)
+                || face.Shape(word[i]).Glyphs.Length != 1)
                 return false;
         }
         for (var i = 0; i < word.Length; i++)

@@ -71,7 +71,13 @@ public static class Time
     }
 
     /// <summary>Whether slow decoration on the node moves in this frame.</summary>
-    public static bool IsAmbientTickFor(Node node) => IsAmbientTick && (AmbientWithin is not { } within || node.IsUnder(within));
+    public static bool IsAmbientTickFor(Node node) => IsAmbientTick && !IsHeldStill(node);
+
+    /// <summary>
+    /// The node lies behind what <see cref="AmbientWithin"/> names, where nothing that only looks alive moves: a level's
+    /// spinning holes and sparkling balls under the offer to keep going, say, which would otherwise keep the screen from resting.
+    /// </summary>
+    public static bool IsHeldStill(Node node) => AmbientWithin is { } within && !node.IsUnder(within);
 
     /// <summary>Runs code of slow decorations, for which <see cref="Delta"/> and <see cref="RealDelta"/> are theirs.</summary>
     internal static void Ambiently(Action action)

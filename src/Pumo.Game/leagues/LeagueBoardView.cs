@@ -264,7 +264,7 @@ public sealed class LeagueBoardView : Component
         present.Active = row.Present is not null;
         face.Add(present);
         face.Add(Kit.Icon(row.ScoreIcon, 30).Anchored(Anchors.Right, -82));
-        face.Add(Kit.Writing($"{row.Score}", 20, 64, 26).Anchored(Anchors.Right, -38));
+        face.Add(Kit.Writing(Language.Number(row.Score), 20, 64, 26).Anchored(Anchors.Right, -38));
 
         number.Active = row.Place is < 1 or > 3;
         if (row.Place is >= 1 and <= 3)

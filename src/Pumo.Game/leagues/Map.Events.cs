@@ -158,4 +158,19 @@ public partial class Map
 
     static bool HasClimbedQuestForFortune() =>
         IsQuestForFortuneRunning && myUser.questForFortuneEvent.UserData.LeaderboardPositionChange < 0;
+
+    // Its sections of the sidebar, switched on and off as its events start and end.
+    public void SidebarEnablePuzzle() => sideBar.EnablePuzzleButton();
+
+    public void SidebarDisablePuzzle() => sideBar.DisablePuzzleButton();
+
+    public void SidebarEnableRankingEvent() => sideBar.EnableRankingEventButton();
+
+    public void SidebarDisableRankingEvent() => sideBar.DisableRankingEventButton();
+
+    public void SidebarDisableQuestForFortune() => sideBar.DisableQuestForFortuneButton();
+
+    public void SidebarEnableThemedEvent() => sideBar.EnableThemedEventButton();
+
+    public void SidebarDisableThemedEvent() => sideBar.DisableThemedEventButton();
 }

@@ -13,36 +13,6 @@ public partial class Map
 
     public void SidebarClose() => sideBar.CloseSidebar();
 
-    public void SidebarEnableArena() => sideBar.EnableArenaButton();
-
-    public void SidebarDisableArenaButton() => sideBar.DisableArenaButton();
-
-    public void SidebarEnablePuzzle() => sideBar.EnablePuzzleButton();
-
-    public void SidebarDisablePuzzle() => sideBar.DisablePuzzleButton();
-
-    public void SidebarEnableRankingEvent() => sideBar.EnableRankingEventButton();
-
-    public void SidebarDisableRankingEvent() => sideBar.DisableRankingEventButton();
-
-    public void SidebarDisableQuestForFortune() => sideBar.DisableQuestForFortuneButton();
-
-    public void SidebarEnableTreasureChests() => sideBar.EnableTreasureChestsButton();
-
-    public void SidebarDisableTreasureChests() => sideBar.DisableTreasureChestsButton();
-
-    public void SidebarEnableAroundTheWorld() => sideBar.EnableAroundTheWorldButton();
-
-    public void SidebarDisableAroundTheWorld() => sideBar.DisableAroundTheWorldButton();
-
-    public void SidebarEnableThemedEvent() => sideBar.EnableThemedEventButton();
-
-    public void SidebarDisableThemedEvent() => sideBar.DisableThemedEventButton();
-
-    public void SidebarEnableStickerOffer() => sideBar.EnableStickerOfferButton();
-
-    public void SidebarDisableStickerOffer() => sideBar.DisableStickerOfferButton();
-
     public void RefreshQuests()
     {
         sideBar.questHandler.RefreshQuest();

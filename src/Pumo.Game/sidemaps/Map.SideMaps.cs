@@ -141,4 +141,17 @@ public partial class Map
             yield return Wait.Frame;
         }
     }
+
+    // Its sections of the sidebar, switched on and off as its events start and end.
+    public void SidebarEnableArena() => sideBar.EnableArenaButton();
+
+    public void SidebarDisableArenaButton() => sideBar.DisableArenaButton();
+
+    public void SidebarEnableTreasureChests() => sideBar.EnableTreasureChestsButton();
+
+    public void SidebarDisableTreasureChests() => sideBar.DisableTreasureChestsButton();
+
+    public void SidebarEnableAroundTheWorld() => sideBar.EnableAroundTheWorldButton();
+
+    public void SidebarDisableAroundTheWorld() => sideBar.DisableAroundTheWorldButton();
 }

@@ -74,5 +74,5 @@ public sealed partial class HighscoreInPopup
             Kit.Portrait(entry.Picture ?? Art.Get("Avatars/pumo"), 52).Anchored(Anchors.Left, 59),
             Kit.Text($"{rank}", 21, 24, colour: Kit.Gold).Anchored(Anchors.Left, 19),
             Kit.Writing(entry.Name, 17, 106, 24).At(41, 13),
-            Kit.Writing($"{entry.Score}", 21, 106, 29).At(41, -11));
+            Kit.Writing(Language.Number(entry.Score), 21, 106, 29).At(41, -11));
 }

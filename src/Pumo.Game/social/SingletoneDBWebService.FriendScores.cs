@@ -15,33 +15,50 @@ public sealed partial class SingletoneDBWebService
     public void GetLeaderboardRanking() =>
         Run(Request("GetLeaderboardRanking", new() { ["deviceID"] = myUser.DeviceID }, TakeLeaderboard));
 
-    /// <summary>"Table" is an object: each friend's id, with its scores by level number. A friend that is misshapen ends it.</summary>
+    /// <summary>
+    /// "Table" is an object: each friend's id, with its scores by level number. A friend that is misshapen is left out, and
+    /// the others still arrive.
+    /// </summary>
     static void TakeScores(JsonMap answer, Dictionary<string, Dictionary<int, int>> into)
     {
-        foreach (var (friend, levels) in answer.Get<JsonMap>("Table"))
+        var friends = answer.Get<JsonMap>("Table").Readable("the friends' scores", friend =>
         {
-            var scores = levels.As<JsonMap>().ToDictionary(level => level.Key.As<int>(), level => level.Value.As<int>());
+            var scores = friend.Value.As<JsonMap>().ToDictionary(level => level.Key.As<int>(), level => level.Value.As<int>());
             if (scores.Keys.Any(level => level < 1) || scores.Values.Any(score => score < 0))
-                throw new FormatException($"{friend} has a level or score out of range.");
+                throw new FormatException($"{friend.Key} has a level or score out of range.");
+            return (ID: friend.Key, Scores: scores);
+        });
+        foreach (var (friend, scores) in friends)
             into[friend] = scores;
-        }
     }
 
-    /// <summary>The rank is that of the first row whose experience the player's reaches; 100 below them all.</summary>
+    static readonly string[] LeaderboardColumns = ["MaxLVL", "XPSum", "FBUserID", "FBImage", "PublicName"];
+
+    /// <summary>
+    /// The rank is that of the first row whose experience the player's reaches; 100 below them all. A row that lacks a column,
+    /// or has no id, picture or name, ends the board there; one whose figures cannot be, is left out.
+    /// </summary>
     static void TakeLeaderboard(JsonMap answer)
     {
         const int Below = 100;
         var rows = answer.Rows();
-        (myUser.ListLeaderboardPlayers, myUser.RankOnLeaderboardList) = ([], Below);
-        var experience = myUser.GetXPForUser();
-        foreach (var (index, row) in rows.Index())
+        var complete = rows.TakeWhile(row => LeaderboardColumns.All(row.ContainsKey)
+            && row["FBUserID"] is not null && row["FBImage"] is not null && row["PublicName"] is not null);
+        var players = complete.Readable("the world's leaderboard", row =>
         {
-            var player = new LeaderboardPlayer(index + 1, row.Get<int>("MaxLVL"), row.Get<int>("XPSum"), row.Get<string>("FBUserID"),
-                SocialPictures.Of(row.Get<string>("FBUserID")), row.Get<string>("PublicName"));
-            if (player.XP < 0 || player.maxLevel < 0)
-                return;
+            var (level, experience) = (row.Get<int>("MaxLVL"), row.Get<int>("XPSum"));
+            if (level < 0 || experience < 0)
+                throw new FormatException($"{level} levels and {experience} points cannot be.");
+            return (Level: level, Experience: experience, ID: row.Get<string>("FBUserID"), Name: row.Get<string>("PublicName"));
+        });
+
+        (myUser.ListLeaderboardPlayers, myUser.RankOnLeaderboardList) = ([], Below);
+        var mine = myUser.GetXPForUser();
+        foreach (var (index, row) in players.Index())
+        {
+            var player = new LeaderboardPlayer(index + 1, row.Level, row.Experience, row.ID, SocialPictures.Of(row.ID), row.Name);
             myUser.ListLeaderboardPlayers.Add(player);
-            if (myUser.RankOnLeaderboardList == Below && experience >= player.XP)
+            if (myUser.RankOnLeaderboardList == Below && mine >= player.XP)
                 myUser.RankOnLeaderboardList = player.rank;
         }
     }

@@ -137,4 +137,9 @@ public partial class Map
         FernaAdPopup.Where = where;
         NewPopup.ShowPopup(PopupType.FernaAd, null);
     }
+
+    // Its sections of the sidebar, switched on and off as its events start and end.
+    public void SidebarEnableStickerOffer() => sideBar.EnableStickerOfferButton();
+
+    public void SidebarDisableStickerOffer() => sideBar.DisableStickerOfferButton();
 }

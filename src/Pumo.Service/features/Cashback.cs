@@ -24,7 +24,7 @@ static class Cashback
         call.Db.Execute(
             """
             INSERT INTO cashback (DeviceID, Version, GoldSpent) VALUES ($1, $2, $3)
-            ON CONFLICT (DeviceID, Version) DO UPDATE SET GoldSpent = MAX(GoldSpent, excluded.GoldSpent)
+            ON CONFLICT (DeviceID, Version) DO UPDATE SET GoldSpent = GREATEST(cashback.GoldSpent, excluded.GoldSpent)
             """,
             device, version, spent);
         var (total, claimed) = Held(call, device, version);
@@ -38,7 +38,7 @@ static class Cashback
         call.Db.Execute(
             """
             INSERT INTO cashback (DeviceID, Version, Claimed) VALUES ($1, $2, $3)
-            ON CONFLICT (DeviceID, Version) DO UPDATE SET Claimed = IFNULL(Claimed, excluded.Claimed)
+            ON CONFLICT (DeviceID, Version) DO UPDATE SET Claimed = COALESCE(cashback.Claimed, excluded.Claimed)
             """,
             device, version, call.Now);
         return Data(new() { ["GoldSpent"] = Held(call, device, version).Spent });

@@ -41,7 +41,7 @@ static class Churn
         {
             run = call.Plan.StartedEarly(feature, call.UtcNow);
             if (device is not null)
-                call.Db.Execute("REPLACE INTO churn_starts VALUES ($1, $2, $3)", device, method, call.Now);
+                call.Db.Execute("INSERT INTO churn_starts VALUES ($1, $2, $3) ON CONFLICT (DeviceID, Method) DO UPDATE SET StartsAt = excluded.StartsAt", device, method, call.Now);
         }
         return run is null ? [] : [run.Fill(run.Run.Definition ?? [], call.UtcNow)];
     }
@@ -63,7 +63,7 @@ static class Churn
         var holds = labelledUntil is { } earlier && call.UtcNow < earlier;
         var labelled = holds || awayDays >= Number(rule, "DaysAway") || failsInRow >= Number(rule, "FailsInRow");
         var until = holds ? labelledUntil!.Value : labelled ? call.UtcNow + LabelHolds : DateTime.MinValue;
-        call.Db.Execute("REPLACE INTO churn_visits VALUES ($1, $2, $3)", user, call.Now, Call.DateText(until));
+        call.Db.Execute("INSERT INTO churn_visits VALUES ($1, $2, $3) ON CONFLICT (UserID) DO UPDATE SET LastVisit = excluded.LastVisit, LabelledUntil = excluded.LabelledUntil", user, call.Now, Call.DateText(until));
         if (!labelled)
             return [[], [], []];
 

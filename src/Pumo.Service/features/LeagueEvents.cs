@@ -80,7 +80,7 @@ static class LeagueEvents
         if (RunOf(call, feature, device) is not { } version)
             return [[]];
         call.Db.Execute(
-            "UPDATE league_players SET Score = MAX(Score, $4) WHERE Event = $1 AND DeviceID = $2 AND Version = $3",
+            "UPDATE league_players SET Score = GREATEST(Score, $4) WHERE Event = $1 AND DeviceID = $2 AND Version = $3",
             feature, device, version, score);
         var held = call.Db.Query(
             "SELECT Score FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3", feature, device, version);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace Pumo.Service;
 
@@ -90,14 +91,7 @@ static class Profiles
         var campaign = call.Utf8("campaignID");
         Span<byte> numbers = stackalloc byte[SavedNumbers.Length * 12 + 2];
         var list = NumberList(call, SavedNumbers, numbers);
-        return call.Db.Keep(
-            """
-            UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4,
-                Lives = $5 ->> 0, Gold = $5 ->> 1, PurpleStars = $5 ->> 2,
-                Booster1 = $5 ->> 3, Booster2 = $5 ->> 4, Booster3 = $5 ->> 5, Booster4 = $5 ->> 6, Booster5 = $5 ->> 7,
-                SuperBall1 = $5 ->> 8, SuperBall2 = $5 ->> 9, SuperBall3 = $5 ->> 10
-            WHERE DeviceID = $1
-            """)
+        return call.Db.Keep(SaveNumbers)
             .Text(1, device)
             .Text(2, time)
             .Text(3, log)
@@ -105,6 +99,51 @@ static class Profiles
             .Text(5, list)
             .Run();
     }
+
+    /// <summary>A save, whose numbers come as one JSON list, which each engine takes apart in its own words.</summary>
+    static readonly Sql SaveNumbers = new(
+        """
+        UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4,
+            Lives = $5 ->> 0, Gold = $5 ->> 1, PurpleStars = $5 ->> 2,
+            Booster1 = $5 ->> 3, Booster2 = $5 ->> 4, Booster3 = $5 ->> 5, Booster4 = $5 ->> 6, Booster5 = $5 ->> 7,
+            SuperBall1 = $5 ->> 8, SuperBall2 = $5 ->> 9, SuperBall3 = $5 ->> 10
+        WHERE DeviceID = $1
+        """,
+        """
+        UPDATE players SET LastSaveTime = $2, Log = $3, CampaignID = $4,
+            Lives = ($5::jsonb ->> 0)::bigint, Gold = ($5::jsonb ->> 1)::bigint, PurpleStars = ($5::jsonb ->> 2)::bigint,
+            Booster1 = ($5::jsonb ->> 3)::bigint, Booster2 = ($5::jsonb ->> 4)::bigint, Booster3 = ($5::jsonb ->> 5)::bigint,
+            Booster4 = ($5::jsonb ->> 6)::bigint, Booster5 = ($5::jsonb ->> 7)::bigint,
+            SuperBall1 = ($5::jsonb ->> 8)::bigint, SuperBall2 = ($5::jsonb ->> 9)::bigint, SuperBall3 = ($5::jsonb ->> 10)::bigint
+        WHERE DeviceID = $1
+        """);
+
+    /// <summary>Levels and their scores, which come as one JSON list of lists: of a level sent twice, the later entry wins.</summary>
+    static readonly Sql SaveLevels = new(
+        """
+        INSERT INTO level_scores SELECT $1, value ->> 0, value ->> 1, value ->> 2 FROM json_each($2) WHERE true
+        ON CONFLICT (DeviceID, LVL) DO UPDATE SET LVLScore = excluded.LVLScore, ChallengeStar = excluded.ChallengeStar
+        """,
+        """
+        INSERT INTO level_scores SELECT DISTINCT ON (Level) $1, Level, Score, Star FROM (
+            SELECT (value ->> 0)::bigint AS Level, (value ->> 1)::bigint AS Score, (value ->> 2)::bigint AS Star, Place
+            FROM jsonb_array_elements($2::jsonb) WITH ORDINALITY AS list (value, Place)) AS sent
+        ORDER BY Level, Place DESC
+        ON CONFLICT (DeviceID, LVL) DO UPDATE SET LVLScore = excluded.LVLScore, ChallengeStar = excluded.ChallengeStar
+        """);
+
+    static readonly Sql SaveArenaLevels = new(
+        """
+        INSERT INTO arena_scores SELECT $1, $2, value ->> 0, value ->> 1 FROM json_each($3) WHERE true
+        ON CONFLICT (FBID, Version, LVL) DO UPDATE SET LVLScore = excluded.LVLScore
+        """,
+        """
+        INSERT INTO arena_scores SELECT DISTINCT ON (Level) $1, $2, Level, Score FROM (
+            SELECT (value ->> 0)::bigint AS Level, (value ->> 1)::bigint AS Score, Place
+            FROM jsonb_array_elements($3::jsonb) WITH ORDINALITY AS list (value, Place)) AS sent
+        ORDER BY Level, Place DESC
+        ON CONFLICT (FBID, Version, LVL) DO UPDATE SET LVLScore = excluded.LVLScore
+        """);
 
     /// <summary>The numbers under the keys, as the JSON list "[5,120,0]" in ASCII, in <paramref name="list"/>.</summary>
     static ReadOnlySpan<byte> NumberList(Call call, string[] keys, Span<byte> list)
@@ -127,9 +166,18 @@ static class Profiles
     static Table[] SyncLevelData(Call call)
     {
         var device = Register(call);
-        call.Db.Execute(
-            "REPLACE INTO level_scores SELECT $1, value ->> 0, value ->> 1, value ->> 2 FROM json_each($2)",
-            device, LevelData(call, fields: 3));
+        var levels = LevelData(call, fields: 3);
+        var highest = (long)call.Db.Query("SELECT COALESCE(MAX(LVL), 0) AS n FROM level_scores WHERE DeviceID = $1", device)[0]["n"]!;
+        foreach (var level in levels.Select(entry => entry[0]).Order())
+        {
+            if (level > highest + 1)
+                throw new RefusedException($"Level {level} lies beyond the next one after the highest passed, {highest}.");
+            highest = Math.Max(highest, level);
+        }
+        if (levels.FirstOrDefault(entry => entry[1] > Levels.MostScore(entry[0]) || entry[2] is not (0 or 1)) is { } beyond)
+            throw new RefusedException($"Level {beyond[0]} cannot score {beyond[1]}.");
+        call.Db.Execute(SaveLevels, device, JsonSerializer.Serialize(levels));
+        Teams.Progressed(call, device);
         return [];
     }
 
@@ -137,41 +185,48 @@ static class Profiles
     {
         // Friends see these scores, so only a device that has signed in to the account may set them.
         var (player, version) = (Accounts.Own(call, "fbID"), call.Number("version"));
-        call.Db.Execute(
-            "REPLACE INTO arena_scores SELECT $1, $2, value ->> 0, value ->> 1 FROM json_each($3)",
-            player, version, LevelData(call, fields: 2));
+        var levels = LevelData(call, fields: 2);
+        if (levels.FirstOrDefault(entry => entry[1] > MostArenaScore) is { } beyond)
+            throw new RefusedException($"An arena level cannot score {beyond[1]}.");
+        call.Db.Execute(SaveArenaLevels, player, version, JsonSerializer.Serialize(levels));
         return [];
     }
 
-    /// <summary>Reads "1-5200-0;2-7100-1" as the JSON list "[[1,5200,0],[2,7100,1]]", in the order given.</summary>
-    static string LevelData(Call call, int fields)
+    /// <summary>An arena level is one of the main map's, played again: it can score no more than the best of those.</summary>
+    static long MostArenaScore => mostArenaScore ??= Enumerable.Range(1, Levels.Count).Max(Levels.MostScore);
+
+    static long? mostArenaScore;
+
+    /// <summary>Reads "1-5200-0;2-7100-1" as the entries [1, 5200, 0] and [2, 7100, 1], in the order given.</summary>
+    /// <remarks>Each level is one that the game has, and no number is below 0.</remarks>
+    static List<int[]> LevelData(Call call, int fields)
     {
         var text = call.ItemsText("levelData", ';');
-        var list = new StringBuilder(text.Length + 16).Append('[');
+        var entries = new List<int[]>();
         foreach (var entry in text.AsSpan().Split(';'))
         {
-            list.Append(list.Length > 1 ? ",[" : "[");
             var level = text.AsSpan(entry);
+            var numbers = new int[fields];
             var count = 0;
             foreach (var field in level.Split('-'))
             {
                 var number = Call.ToNumber(level[field]);
-                if (count == 0 && number <= 0 || ++count > fields)
+                if (count >= fields || number < 0)
                     throw new RefusedException("A level is misshapen.");
-                list.Append(count > 1 ? "," : "").Append(CultureInfo.InvariantCulture, $"{number}");
+                numbers[count++] = number;
             }
-            if (count < fields)
-                throw new RefusedException("A level is misshapen.");
-            list.Append(']');
+            if (count < fields || numbers[0] is < 1 || numbers[0] > Levels.Count)
+                throw new RefusedException("A level is misshapen, or the game has no such level.");
+            entries.Add(numbers);
         }
-        return list.Append(']').ToString();
+        return entries;
     }
 
     /// <summary>The calling device's id. One that is new gets a player who was never saved.</summary>
     static string Register(Call call)
     {
         var device = call.ID("deviceID");
-        call.Db.Execute("INSERT OR IGNORE INTO players (DeviceID, DateCreated) VALUES ($1, $2)", device, call.Now);
+        call.Db.Execute("INSERT INTO players (DeviceID, DateCreated) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, call.Now);
         return device;
     }
 }

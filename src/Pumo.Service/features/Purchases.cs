@@ -43,7 +43,7 @@ static partial class Purchases
     [
         call.Db.Query(
             """
-            SELECT IFNULL(MAX(Segment), 0) AS PackagePower FROM purchases
+            SELECT COALESCE(MAX(Segment), 0) AS PackagePower FROM purchases
             WHERE DeviceID = $1 OR ($2 NOT IN ('', '0') AND DeviceID IN (SELECT DeviceID FROM players WHERE FBUserID = $2))
             """,
             call.ID("deviceID"), Accounts.Vouched(call, "FBID")),

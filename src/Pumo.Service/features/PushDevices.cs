@@ -31,7 +31,14 @@ static class PushDevices
         if (device["token"] == "" || device["deviceID"] == "")
             throw new RefusedException("The device has no token or no id.");
         call.Db.Execute(
-            "INSERT OR REPLACE INTO push_devices VALUES ($1, $2, $3, $4, $5, $6, $7, $8, $9, $10, $11, $12, $13, $14)",
+            """
+            INSERT INTO push_devices VALUES ($1, $2, $3, $4, $5, $6, $7, $8, $9, $10, $11, $12, $13, $14)
+            ON CONFLICT (Token) DO UPDATE SET FirebaseToken = excluded.FirebaseToken, DeviceID = excluded.DeviceID,
+                AnalyticsID = excluded.AnalyticsID, FBID = excluded.FBID, DeviceModel = excluded.DeviceModel,
+                DeviceName = excluded.DeviceName, DeviceType = excluded.DeviceType, OperatingSystem = excluded.OperatingSystem,
+                Platform = excluded.Platform, AppVersion = excluded.AppVersion, Language = excluded.Language,
+                Timezone = excluded.Timezone, Registered = excluded.Registered
+            """,
             device["token"], device["firebaseToken"], device["deviceID"], device["analyticsID"], device["FBID"],
             device["deviceModel"], device["deviceName"], device["deviceType"], device["operatingSystem"], device["platform"],
             device["appVersion"], device["language"], device["timezone"], call.Now);

@@ -73,7 +73,7 @@ static class Ranking
     {
         var device = call.ID("deviceID");
         call.Db.Execute(
-            "INSERT INTO ranking_ids (DeviceID, ID) VALUES ($1, (SELECT IFNULL(MAX(ID), 0) + 1 FROM ranking_ids)) ON CONFLICT DO NOTHING",
+            "INSERT INTO ranking_ids (DeviceID, ID) VALUES ($1, (SELECT COALESCE(MAX(ID), 0) + 1 FROM ranking_ids)) ON CONFLICT DO NOTHING",
             device);
         return (long)call.Db.Query("SELECT ID FROM ranking_ids WHERE DeviceID = $1", device)[0]["ID"]!;
     }
@@ -131,7 +131,7 @@ static class Ranking
         {
             call.Db.Execute(
                 """
-                UPDATE ranking_players SET Score = MAX(Score, $3), PassedLevels = PassedLevels | $4
+                UPDATE ranking_players SET Score = GREATEST(Score, $3), PassedLevels = PassedLevels | $4
                 WHERE ID = $1 AND Version = $2 AND State IN (1, 2)
                 """,
                 id, run.Version, score, passed);

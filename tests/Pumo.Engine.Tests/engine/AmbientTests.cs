@@ -64,6 +64,22 @@ public sealed class AmbientTests : IDisposable
         Assert.Equal([0.1f], behind.Deltas, (a, b) => Math.Abs(a - b) < 1e-4f);
     }
 
+    [Fact]
+    public void Behind_a_foreground_an_effect_of_play_holds_too_and_runs_its_course_once_the_foreground_has_gone()
+    {
+        Particles Burst() => new() { Burst = 4, Duration = 0, Life = (0.1f, 0.1f), DestroysNodeWhenDone = true };
+        var (foreground, behind) = (new Node().With(new Node().Having(Burst())), new Node().Having(Burst()));
+        Scenes.Spawn(new Node().With(behind, foreground));
+        Time.AmbientWithin = foreground;
+        game.RunFrames(20);
+
+        Assert.True(foreground.Children is []);
+        Assert.False(behind.IsDestroyed);
+        Time.AmbientWithin = null;
+        game.RunFrames(20);
+        Assert.True(behind.IsDestroyed);
+    }
+
     /// <summary>
     /// Three seconds of a screen at 50 frames a second that shows decoration whenever it moves, each picture costing 20 ms of
     /// processor time, and that changes of its own in the frames given; returns the decoration's frames in the last second.

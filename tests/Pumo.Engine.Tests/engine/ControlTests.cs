@@ -155,6 +155,29 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(new Label("Pumo Pumo", 30).TextSize, label.TextSize);
     }
 
+    [Theory]
+    [InlineData(',', 4, 0L, "0")]
+    [InlineData(',', 4, 999L, "999")]
+    [InlineData(',', 4, 1783600L, "1,783,600")]
+    [InlineData('.', 4, -1783L, "-1.783")]
+    [InlineData('.', 5, 1783L, "1783")]
+    [InlineData('.', 5, 17836L, "17.836")]
+    [InlineData(NumberStyle.NoBreakSpace, 4, 100000L, "100\u00A0000")]
+    [InlineData(',', 4, long.MinValue, "-9,223,372,036,854,775,808")]
+    public void A_number_is_grouped_in_threes_from_the_length_that_its_style_groups(
+        char separator, int groupedFrom, long number, string expected)
+    {
+        var style = new NumberStyle(separator, groupedFrom);
+        Assert.Equal(expected, style.Format(number));
+
+        // A label that counts a score up writes it without making a text, and lays the figures out as that text.
+        Typography.Numbers = style;
+        var label = new Label("", 30);
+        label.SetNumber(number);
+        Assert.Equal(expected, label.Text);
+        Assert.Equal(new Label(expected, 30).TextSize, label.TextSize);
+    }
+
     [Fact]
     public void Tags_take_no_room_unless_escaped_and_scripts_without_spaces_wrap()
     {
@@ -168,21 +191,29 @@ public sealed class ControlTests : IDisposable
     }
 
     [Theory]
-    [InlineData("あいうえ", "あいう|え")]
-    [InlineData("あいうっ", "あい|うっ")]
-    [InlineData("アイウォ", "アイ|ウォ")]
-    [InlineData("あいう」", "あい|う」")]
-    [InlineData("我们走》", "我们|走》")]
-    [InlineData("あいう〜", "あい|う〜")]
-    [InlineData("あい「う", "あい|「う")]
-    [InlineData("你好（吗", "你好|（吗")]
-    [InlineData("あ180分", "あ|180分")]
-    [InlineData("あ１０分", "あ|１０分")]
-    [InlineData("あいう12", "あいう|12")]
-    [InlineData("あいう\u2060え", "あい|う\u2060え")]
-    public void Chinese_and_Japanese_keep_stops_small_kana_and_units_off_a_line_start_and_opening_brackets_off_its_end(
-        string text, string expected)
+    [InlineData("我们走了", "我们走|了", false)]
+    [InlineData("我们走。", "我们|走。", false)]
+    [InlineData("我们走》", "我们|走》", false)]
+    [InlineData("我们走〜", "我们|走〜", false)]
+    [InlineData("我们「走", "我们|「走", false)]
+    [InlineData("你好（吗", "你好|（吗", false)]
+    [InlineData("我180分", "我|180分", false)]
+    [InlineData("我１０分", "我|１０分", false)]
+    [InlineData("我们走12", "我们走|12", false)]
+    [InlineData("我们走\u2060了", "我们|走\u2060了", false)]
+    // Japanese, only between phrases: a word stays whole even where it overflows.
+    [InlineData("ありがとう！", "ありがとう！", true)]
+    [InlineData("コードを入力", "コードを|入力", true)]
+    [InlineData("宝箱ゴールド", "宝箱|ゴールド", true)]
+    [InlineData("はい。今日も", "はい。|今日も", true)]
+    [InlineData("紙ひこうきが大きな公園で", "紙ひこうきが|大きな|公園で", true)]
+    [InlineData("星をあと3つ", "星をあと|3つ", true)]
+    [InlineData("毎日2回", "毎日2回", true)]
+    [InlineData("ほら「宝箱」", "ほら|「宝箱」", true)]
+    public void Chinese_breaks_between_characters_and_Japanese_between_phrases_with_stops_units_and_brackets_kept_in_place(
+        string text, string expected, bool inJapanese)
     {
+        Typography.BreaksAtPhrases = inJapanese;
         var japanese = Font.Installed("Noto Sans CJK JP")!;
         // Set to the left, where lines are filled greedily rather than evened out.
         Label Set(string words) => new(words, 30) { Font = japanese, MinScale = 1, Align = Anchors.Left };

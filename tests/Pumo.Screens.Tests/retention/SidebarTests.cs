@@ -67,6 +67,19 @@ public sealed class SidebarTests : IDisposable
 
     static Node? Icon(QuestsSidebar sidebar) => sidebar.slideShowList.FirstOrDefault(icon => icon.Active && icon.Opacity > 0.5f);
 
+    /// <summary>The events bring their sections; the fixed orders name each of them once, and nothing that no event brings.</summary>
+    [Fact]
+    public void Every_section_that_an_event_brings_has_its_place_in_each_order()
+    {
+        var sidebar = Enter();
+        string[] sections = [.. sidebar.rootEventsCanvasGroup.Children.Select(section => section.Name).Where(name => name != "NoEvent").Order()];
+        Assert.Equal(sections, QuestsSidebar.IconPriority.Order());
+        Assert.Equal(sections, QuestsSidebar.SlideShowOrder.Order());
+        Assert.Equal(sections, QuestsSidebar.IconOrder.Where(name => name != "NoEvent").Order());
+        // The puzzle keeps its place after the others.
+        Assert.Equal(sections.Except(["Puzzle"]), QuestsSidebar.SectionOrder.Order());
+    }
+
     [Fact]
     public void With_no_event_only_the_no_event_section_shows_and_its_icon_stays_without_fading()
     {

@@ -85,6 +85,6 @@ public sealed class FriendsPopupTests : IDisposable
     [Theory]
     [InlineData(0, "0")]
     [InlineData(999, "999")]
-    [InlineData(1234567, "1 234 567")]
+    [InlineData(1234567, "1,234,567")]
     public void Experience_is_grouped_in_threes(int xp, string text) => Assert.Equal(text, LeaderboardPopup.XPText(xp));
 }

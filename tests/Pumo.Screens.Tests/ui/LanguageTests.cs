@@ -61,6 +61,29 @@ public class LanguageTests
         Assert.Equal(capitals, Language.GetUpperCaps("city"));
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English, 1783600, "1,783,600")]
+    [InlineData(DeviceLanguage.Japanese, 1783600, "1,783,600")]
+    [InlineData(DeviceLanguage.ChineseTraditional, 1783600, "1,783,600")]
+    [InlineData(DeviceLanguage.German, 1783600, "1.783.600")]
+    [InlineData(DeviceLanguage.Turkish, 17836, "17.836")]
+    [InlineData(DeviceLanguage.French, 1783600, "1\u00A0783\u00A0600")]
+    [InlineData(DeviceLanguage.Russian, 1783, "1\u00A0783")]
+    [InlineData(DeviceLanguage.Spanish, 1783, "1783")]
+    [InlineData(DeviceLanguage.Spanish, 1783600, "1.783.600")]
+    [InlineData(DeviceLanguage.Korean, 600, "600")]
+    public void ScoresGroupTheirFiguresAsTheLanguageDoes(DeviceLanguage device, int score, string shown)
+    {
+        using var game = NewGame();
+        Language.InitLanguage(device);
+        var label = new Label();
+        label.SetNumber(score);
+
+        Assert.Equal(shown, Language.Number(score));
+        Assert.Equal(shown, label.Text);
+        Assert.Equal(shown, LeaderboardPopup.XPText(score));
+    }
+
     [Fact]
     public void ALabelTakesItsTextsAndTheLanguagesFont()
     {

@@ -1,4 +1,5 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -8,7 +9,7 @@ public sealed class LeagueServiceTests : IDisposable
     readonly VirtualClock clock = new(new DateTimeOffset(2026, 5, 29, 12, 0, 0, TimeSpan.Zero));
     readonly PumoService service;
 
-    public LeagueServiceTests() => service = new(dataFolder: null, clock);
+    public LeagueServiceTests() => service = ServiceUnderTest.New(clock);
 
     public void Dispose() => service.Dispose();
 

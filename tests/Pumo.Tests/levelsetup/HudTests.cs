@@ -212,7 +212,7 @@ public sealed class HudTests : IDisposable
         Hud.IncreseScore(6500, new(3, -1), "Combo x2", default, "");
         Assert.Same(first, Labels().Single());
         var texts = first.GetAllInChildren<Label>().ToList();
-        Assert.Equal(["Combo x2", "+6500"], texts.Select(text => text.Text));
+        Assert.Equal(["Combo x2", "+6,500"], texts.Select(text => text.Text));
         Assert.True(texts[1].FontSize > pointsSize); // Grown for its points.
         var block = first.Find("Block")!;
         Assert.Equal((0f, 1f), (block.Scale.X, block.Opacity));

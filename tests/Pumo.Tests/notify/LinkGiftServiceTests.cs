@@ -1,4 +1,5 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -11,7 +12,7 @@ public sealed class LinkGiftServiceTests : IDisposable
     readonly VirtualClock clock = new();
     readonly PumoService service;
 
-    public LinkGiftServiceTests() => service = new(dataFolder: null, clock);
+    public LinkGiftServiceTests() => service = ServiceUnderTest.New(clock);
 
     public void Dispose() => service.Dispose();
 

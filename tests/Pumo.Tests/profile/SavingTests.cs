@@ -13,6 +13,7 @@ public class SavingTests : ProfileTest
         try
         {
             var user = FullProfile(flags);
+            (user.Lives, user.ArenaLives) = (4, 3); // Within the bounds that a save is held to.
             var expected = Filler.Describe(user).ToList();
             CultureInfo.CurrentCulture = new CultureInfo(savedIn);
             SaveLoadData.SetMyUserClass(user, user);
@@ -97,10 +98,11 @@ public class SavingTests : ProfileTest
     [InlineData("null")]
     [InlineData("{\"Gold\":\"much\"}")]
     [InlineData("{\"LevelsScores\":[]}")]
-    [InlineData("{\"RankingEvent_Version\":70000}")]
-    [InlineData("{\"Arena\":{\"Version\":60}}")]
     [InlineData("{\"Lives\":10000000000}")]
-    [InlineData("{\"PiggyState\":\"9\"}")]
+    [InlineData("{\"Gold\":-5}")] // Values that this game cannot have saved, held to the bounds of the server's copy.
+    [InlineData("{\"Lives\":2147483647}")]
+    [InlineData("{\"ArenaLives\":9}")]
+    [InlineData("{\"LevelsScores\":{\"1\":100,\"99999\":100}}")]
     public void AnUnreadableSaveIsSetAsideForTheLastGoodOne(string damaged)
     {
         myUser.Gold = 40;
@@ -122,6 +124,36 @@ public class SavingTests : ProfileTest
         Assert.Equal(
             ["", damaged, "also bad", "{\"Gold\":1e12}"],
             [.. "1234".Select(n => StoredSettings.GetString(SaveLoadData.DamagedSaveKey + n))]);
+    }
+
+    [Theory]
+    [InlineData("\"RankingEvent_Version\":70000", "RankingEvent_LevelsPassed")]
+    [InlineData("\"QualificationRewardCollected\":\"maybe\"", "RankingEvent_LevelsPassed")]
+    [InlineData("\"Arena\":{\"Version\":60}", "Arena")]
+    [InlineData("\"PiggyState\":\"9\"", "PiggyProgress")]
+    [InlineData("\"TreasureChests\":{\"Version\":\"x\"}", "TreasureChests")]
+    public void AnUnreadableFeatureRecordStartsAfreshAloneAndTheRestOfTheGameStands(string damage, string sibling)
+    {
+        var fresh = JsonText.Read(SaveLoadData.FromUserToString(new User { RankingEvent_QualificationRequirement = 0 })).As<JsonMap>();
+        PassLevels(3);
+        (myUser.Gold, myUser.PiggyProgress, myUser.RankingEvent.LevelsPassed) = (40, 7, 9);
+        myUser.arena.version = 77;
+        Save();
+        var text = JsonText.Read(SavedText).As<JsonMap>();
+        var (key, value) = JsonText.Read("{" + damage + "}").As<JsonMap>().Single();
+        (text[key], text["Gold"]) = (value, 55);
+        RestartWith(JsonText.Write(text));
+
+        Assert.Equal((55, 3, false), (myUser.Gold, myUser.LevelsPassed, myUser.IsNewUser));
+        var loaded = JsonText.Read(LiveText).As<JsonMap>();
+        Assert.Equal(JsonText.Write(fresh[sibling]), JsonText.Write(loaded[sibling]));
+        Assert.Equal(sibling == "PiggyProgress", JsonText.Write(fresh["PiggyProgress"]) == JsonText.Write(loaded["PiggyProgress"]));
+        Assert.Equal("", StoredSettings.GetString(SaveLoadData.DamagedSaveKey + 1));
+
+        var errors = new List<string>();
+        Log.Written += entry => { if (entry.Level == LogLevel.Error) errors.Add(entry.Message); };
+        SaveLoadData.FromStringToUser(JsonText.Write(text));
+        Assert.Contains(errors, error => error.Contains($"\"{key}\"", StringComparison.Ordinal));
     }
 
     /// <summary>The loader sets aside a text that fails to read, so failing in any other way would stop the start.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -9,7 +10,7 @@ public sealed class ChurnServiceTests : IDisposable
     readonly VirtualClock clock = new(new DateTimeOffset(2026, 5, 29, 12, 0, 0, TimeSpan.Zero));
     readonly PumoService service;
 
-    public ChurnServiceTests() => service = new(dataFolder: null, clock);
+    public ChurnServiceTests() => service = ServiceUnderTest.New(clock);
 
     public void Dispose() => service.Dispose();
 

@@ -15,4 +15,15 @@ public sealed class RegistrationTests
         Assert.Equal(30, Map.FirstEnteringOrder.Distinct().Count());
         Assert.All(Map.LaterEnteringOrder, group => Assert.Equal(group.Count, group.Distinct().Count()));
     }
+
+    [Fact]
+    public void Every_event_that_the_sidebar_lists_brings_its_sections_and_every_one_that_does_is_listed() =>
+        Assert.Equal(QuestsSidebar.EventOrder.Order(), QuestsSidebar.Registered.Keys.Order());
+
+    [Fact]
+    public void Every_key_of_the_profile_is_registered_once_and_every_registered_key_has_its_place_in_the_key_table()
+    {
+        Assert.Equal(User.KeyOrder.Count, User.KeyOrder.Distinct().Count());
+        Assert.Equal(User.KeyOrder.Order(), User.RegisteredKeys.Order());
+    }
 }

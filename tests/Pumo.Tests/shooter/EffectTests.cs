@@ -3,6 +3,22 @@ namespace Pumo.Tests;
 public class EffectTests
 {
     [Fact]
+    public void ALookPosedByItsAgeHoldsBehindAPopupAndGoesOnOnceItHasClosed()
+    {
+        using var game = new HeadlessGame();
+        var spinner = Scenes.Spawn(new Node().Spinning(90));
+        game.RunFrames(5);
+        SingletonePopupMain.Instance.ShowNoInternetPopup();
+        var held = spinner.Rotation;
+        game.RunFrames(10);
+        Assert.Equal(held, spinner.Rotation);
+
+        SingletonePopupMain.Instance.CloseAllPopups();
+        game.RunFrames(5);
+        Assert.NotEqual(held, spinner.Rotation);
+    }
+
+    [Fact]
     public void ABurstThatHasPlayedOutIsPlayedAgainFromItsStartWhereTheNextOneOfItsKindIs()
     {
         using var rig = new LevelRig();

@@ -1,6 +1,7 @@
 using System.Net.Http;
 using System.Text;
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -12,7 +13,7 @@ public sealed class DeviceKeyTests : IDisposable
 {
     const string Nora = "nora-device", Milo = "milo-device", NoraKey = "nora-secret", MiloKey = "milo-secret";
 
-    readonly PumoService service = new(dataFolder: null, new VirtualClock());
+    readonly PumoService service = ServiceUnderTest.New(new VirtualClock());
     readonly ServiceHost host;
     readonly HttpClient client = new();
 
@@ -70,7 +71,7 @@ public sealed class DeviceKeyTests : IDisposable
         }
 
         // Nor may Milo, from his own device, set the arena scores that Nora's friends see; she may.
-        JsonMap Arena(string account) => new() { ["fbID"] = account, ["version"] = "1", ["levelData"] = "1-999999", ["log"] = "" };
+        JsonMap Arena(string account) => new() { ["fbID"] = account, ["version"] = "1", ["levelData"] = "1-99999", ["log"] = "" };
         Assert.Equal("failure", Status(Ask("SyncArenaLevelData", Milo, MiloKey, Arena(nora))));
         Assert.Equal("success", Status(Ask("SyncArenaLevelData", Nora, NoraKey, Arena(nora))));
 

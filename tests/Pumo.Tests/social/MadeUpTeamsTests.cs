@@ -1,4 +1,5 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -8,7 +9,7 @@ public sealed class MadeUpTeamsTests : IDisposable
     readonly VirtualClock clock = new();
     readonly PumoService service;
 
-    public MadeUpTeamsTests() => service = new(dataFolder: null, clock);
+    public MadeUpTeamsTests() => service = ServiceUnderTest.New(clock);
 
     public void Dispose() => service.Dispose();
 
@@ -57,8 +58,14 @@ public sealed class MadeUpTeamsTests : IDisposable
         Assert.Equal(size, after!.List<object?>("MembersIDs").Count);
     }
 
-    void Member(string device, int levels) => Data("TeamsLoadUserMemberData",
-        $$"""{"deviceID":"{{device}}","fbid":"0","memberData":"{\"Name\":\"Nora\",\"Score\":1000,\"LastLevel\":{{levels}}}"}""", "Table1");
+    /// <summary>A member whose levels the service holds: what the member's own record claims does not count.</summary>
+    void Member(string device, int levels)
+    {
+        if (levels > 0)
+            Ask("SyncLevelData", $$"""{"deviceID":"{{device}}","levelData":"{{string.Join(';', Enumerable.Range(1, levels).Select(n => $"{n}-100-0"))}}"}""");
+        Data("TeamsLoadUserMemberData",
+            $$"""{"deviceID":"{{device}}","fbid":"0","memberData":"{\"Name\":\"Nora\",\"Score\":1000,\"LastLevel\":2180}"}""", "Table1");
+    }
 
     List<JsonMap> Teams(string method, string body) => Data(method, body, "Table1").As<List<object?>>().ConvertAll(team => team.As<JsonMap>());
 

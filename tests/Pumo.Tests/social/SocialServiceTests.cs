@@ -1,11 +1,12 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
 /// <summary>The service's side of the social network: accounts, their link with a device's progress, and gifts between friends.</summary>
 public sealed class SocialServiceTests : IDisposable
 {
-    readonly PumoService service = new(dataFolder: null, new VirtualClock());
+    readonly PumoService service = ServiceUnderTest.New(new VirtualClock());
 
     public void Dispose() => service.Dispose();
 

@@ -82,7 +82,7 @@ public sealed class TeamsTests : IDisposable
     [Fact]
     public void One_creates_a_team_for_five_gold_once_and_another_joins_it_while_a_closed_one_stays_shut()
     {
-        PopupPlay.Pass(30);
+        game.PassOnService(30);
         var gold = myUser.Gold;
         Create("Puma Pals", TeamType.Open);
         Assert.True(Teams.IsUserInTeam());
@@ -97,11 +97,11 @@ public sealed class TeamsTests : IDisposable
         Assert.Equal(gold + 5, myUser.Gold);
 
         game = Start(game.OtherDevice("cccccccccccccccccccccccccccccccc"));
-        PopupPlay.Pass(30);
+        game.PassOnService(30);
         Create("Jungle Crew", TeamType.Open);
 
         game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
-        PopupPlay.Pass(30);
+        game.PassOnService(30);
         Run(Teams.LoadUserMemberData());
         List<Team> teams = [];
         Run(Teams.GetTeams(found => teams = found));

@@ -1,4 +1,5 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -9,7 +10,7 @@ public sealed class PassServiceTests : IDisposable
     readonly VirtualClock clock = new(new DateTimeOffset(2026, 2, 17, 12, 0, 0, TimeSpan.Zero));
     readonly PumoService service;
 
-    public PassServiceTests() => service = new(dataFolder: null, clock);
+    public PassServiceTests() => service = ServiceUnderTest.New(clock);
 
     public void Dispose() => service.Dispose();
 

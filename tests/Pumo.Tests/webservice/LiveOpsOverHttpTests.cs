@@ -1,4 +1,5 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -8,7 +9,7 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
     [Fact]
     public void AWholeCycleIsReadWithoutAnErrorAndEveryFeatureArrivesWithoutARestart()
     {
-        using var service = new PumoService(dataFolder: null, Game.WallClock);
+        using var service = ServiceUnderTest.New(Game.WallClock);
         using var host = new ServiceHost(service, port: 0);
         RealHttp.Connect(host.Address);
         var plan = service.Plan;
@@ -49,7 +50,7 @@ public sealed class LiveOpsOverHttpTests : ProfileTest
     [Fact]
     public void WithPersonalOffersOnTheSaleComesFromThePersonalAnswerWithItsOwnRewardsAndPack()
     {
-        using var service = new PumoService(dataFolder: null, Game.WallClock);
+        using var service = ServiceUnderTest.New(Game.WallClock);
         using var host = new ServiceHost(service, port: 0);
         RealHttp.Connect(host.Address);
         var sale = service.Plan.Find("super sale")!;

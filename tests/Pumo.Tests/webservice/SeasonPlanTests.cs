@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
@@ -178,7 +179,7 @@ public sealed class SeasonPlanTests : IDisposable
     {
         string[] calls = ["GetSuperSaleV9", "GetArenaData", "GetTreasureChestsV2", "GetCalendarEventData", "SettingsGetAll"];
         var first = calls.Select(call => service.Answer(call, """{"maxLvl":2180}""")).ToList();
-        using var other = new PumoService(dataFolder: null, clock);
+        using var other = ServiceUnderTest.New(clock);
         Assert.Equal(first, calls.Select(call => other.Answer(call, """{"maxLvl":2180}""")));
     }
 

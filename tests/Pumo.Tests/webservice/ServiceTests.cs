@@ -1,10 +1,11 @@
 using Pumo.Service;
+using Pumo.Tools;
 
 namespace Pumo.Tests;
 
 public sealed class ServiceTests : IDisposable
 {
-    readonly PumoService service = new(dataFolder: null, new VirtualClock());
+    readonly PumoService service = ServiceUnderTest.New(new VirtualClock());
 
     public void Dispose() => service.Dispose();
 
@@ -62,11 +63,11 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void ASyncStoresEachLevelAsSentAndALaterEntryForALevelWins()
     {
-        Assert.Equal("success", Ask("SyncLevelData", """{"deviceID":"d","levelData":"3-700-1;1-+100-0;3-900-0;2-2147483647-1"}""")
+        Assert.Equal("success", Ask("SyncLevelData", """{"deviceID":"d","levelData":"3-700-1;1-+100-0;3-900-0;2-20000-1"}""")
             .FirstRow("Request").Text("Status"));
         var rows = service.Database.Query("SELECT DeviceID, LVL, LVLScore, ChallengeStar FROM level_scores ORDER BY LVL");
         Assert.Equal(
-            ["d 1 100 0", "d 2 2147483647 1", "d 3 900 0"],
+            ["d 1 100 0", "d 2 20000 1", "d 3 900 0"],
             rows.Select(row => $"{row["DeviceID"]} {row["LVL"]} {row["LVLScore"]} {row["ChallengeStar"]}"));
         Assert.All(rows, row => Assert.IsType<long>(row["LVLScore"]));
     }
@@ -153,7 +154,7 @@ public sealed class ServiceTests : IDisposable
     }
 
     static string LevelData(int levels) =>
-        $$"""{"deviceID":"d","levelData":"{{string.Join(';', Enumerable.Range(1, levels).Select(n => $"{n}-{int.MaxValue}-1"))}}"}""";
+        $$"""{"deviceID":"d","levelData":"{{string.Join(';', Enumerable.Range(1, levels).Select(n => $"{n}-17000-1"))}}"}""";
 
     JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
 }

@@ -38,7 +38,8 @@ public class WebClientTests : ProfileTest
         Save();
         Game.RunUntil(() => !Client.HasUnsentSaves);
         var later = DateText.From(myUser.LastSaveTime.AddMinutes(1));
-        Game.Service.Database.Execute($"UPDATE players SET LastSaveTime = $1, Gold = 77; UPDATE players SET {change}", later);
+        Game.Service.Database.Execute("UPDATE players SET LastSaveTime = $1, Gold = 77", later);
+        Game.Service.Database.Execute($"UPDATE players SET {change}");
         Restart();
 
         LoadWithServer();
@@ -55,7 +56,8 @@ public class WebClientTests : ProfileTest
         Save();
         Game.RunUntil(() => !Client.HasUnsentSaves);
         var later = DateText.From(myUser.LastSaveTime.AddMinutes(1));
-        Game.Service.Database.Execute("UPDATE players SET LastSaveTime = $1; DELETE FROM level_scores", later);
+        Game.Service.Database.Execute("UPDATE players SET LastSaveTime = $1", later);
+        Game.Service.Database.Execute("DELETE FROM level_scores");
         foreach (var level in serverLevels)
             Game.Service.Database.Execute("INSERT INTO level_scores SELECT DeviceID, $1, 100, 0 FROM players", level);
         Restart();

@@ -37,31 +37,38 @@ static class BenchVerb
 
     static int Run(bool asJson)
     {
-        DirectoryInfo[] folders = [.. Enumerable.Range(0, 3).Select(_ => Directory.CreateTempSubdirectory("pumo-bench"))];
-        var figures = new Bench(folders[0].FullName, folders[1].FullName, folders[2].FullName).Measure();
+        DirectoryInfo[] folders = [.. Enumerable.Range(0, 4).Select(_ => Directory.CreateTempSubdirectory("pumo-bench"))];
+        var figures = new Bench(folders[0].FullName, folders[1].FullName, folders[2].FullName, folders[3].FullName).Measure();
         foreach (var folder in folders)
             folder.Delete(recursive: true);
 
-        Console.WriteLine($"{"",-16}{"median",9}  {"rounds",-20} goal");
+        Console.WriteLine($"{"",-16}{"median",9}{"worst",9}  {"rounds",-20} goal");
         foreach (var figure in figures)
         {
-            var goal = $"{(figure.IsFloor ? "≥" : "≤")} {figure.Goal,-4}";
+            var goal = figure.Goal is { } bound ? $"{(figure.IsFloor ? "≥" : "≤")} {bound,-4}" : "";
             var rounds = string.Join(" ", figure.Rounds.Select(value => $"{value:0.##}"));
-            Console.WriteLine($"{figure.Key,-16}{figure.Value,9:0.00}  {rounds,-20} {goal} {(figure.IsMet ? "" : "missed")}");
+            Console.WriteLine(
+                $"{figure.Key,-16}{figure.Value,9:0.00}{figure.Worst,9:0.00}  {rounds,-20} {goal} {(figure.IsMet ? "" : "missed")}");
         }
-        var met = figures.Count(figure => figure.IsMet);
+        var goals = figures.Where(figure => figure.Goal is not null).ToList();
+        var met = goals.Count(figure => figure.IsMet);
         Console.WriteLine(asJson
-            ? JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2)))
-            : $"{met} of {figures.Length} goals met");
-        return met == figures.Length ? 0 : 1;
+            ? JsonSerializer.Serialize(figures
+                .SelectMany(figure => new[] { (figure.Key, figure.Value), (figure.Key + "_worst", figure.Worst) })
+                .ToDictionary(figure => figure.Item1, figure => Math.Round(figure.Item2, 2)))
+            : $"{met} of {goals.Count} goals met, each by its worst round");
+        return met == goals.Count ? 0 : 1;
     }
 
-    /// <param name="IsFloor">The goal is the least that will do, not the most.</param>
-    sealed record Figure(string Key, double[] Rounds, double Goal, bool IsFloor = false)
+    /// <param name="Goal">The most that will do, or with <paramref name="IsFloor"/> the least; null for a figure told beside another.</param>
+    sealed record Figure(string Key, double[] Rounds, double? Goal, bool IsFloor = false)
     {
         public double Value => Rounds.Order().ElementAt(Rounds.Length / 2);
 
-        public bool IsMet => IsFloor ? Value >= Goal : Value <= Goal;
+        /// <summary>The round furthest on the wrong side of the goal, which the goal holds for.</summary>
+        public double Worst => IsFloor ? Rounds.Min() : Rounds.Max();
+
+        public bool IsMet => Goal is not { } goal || (IsFloor ? Worst >= goal : Worst <= goal);
     }
 
     /// <param name="restData">
@@ -72,7 +79,8 @@ static class BenchVerb
     /// The data folder of the starts, whose cache is emptied before each cold one, so that the level is played, after the first
     /// round, as a player plays one who has played before.
     /// </param>
-    sealed class Bench(string data, string restData, string startData)
+    /// <param name="newData">The data folder of a first session, empty until it starts.</param>
+    sealed class Bench(string data, string restData, string startData, string newData)
     {
         readonly List<double> loads = [];
 
@@ -87,21 +95,26 @@ static class BenchVerb
             // Frames drawn only where they changed are held against the same frames drawn whole.
             Probe("exact");
             var memory = Probe("tour")["megabytes"] / Median(rounds, "floor_megabytes");
+            var memoryNew = Probe("first", newData)["megabytes"] / Median(rounds, "floor_megabytes");
             Console.WriteLine($"load average {loads.Min():0.0} to {loads.Max():0.0} on {Environment.ProcessorCount} cores");
 
-            Figure Paired(string key, double goal) => new(key, [.. rounds.Select(round => round[key])], goal);
+            Figure Paired(string key, double? goal) => new(key, [.. rounds.Select(round => round[key])], goal);
             return
             [
-                Paired("idle_cpu", 0.1),
-                Paired("level_frame", 1),
-                Paired("map_frame", 1),
-                Paired("worst_frame", 2),
-                Paired("start", 3),
-                Paired("start_cold", 8),
-                new("headless_speed", [headless], 1000, IsFloor: true),
-                Paired("bytes_per_frame", 64),
-                new("memory", [memory], 2),
-                Paired("late_save", 1),
+                Paired("idle_frames", 3),
+                Paired("idle_share", null),
+                Paired("still_bytes", 0),
+                Paired("level_frame", 0.9),
+                Paired("crowded_frame", 1),
+                Paired("map_frame", 0.9),
+                Paired("worst_frame", 1.5),
+                Paired("start", 2.5),
+                Paired("start_cold", 6),
+                new("headless_speed", [headless], 1500, IsFloor: true),
+                Paired("bytes_per_frame", 32),
+                new("memory", [memory], 1.5),
+                new("memory_new", [memoryNew], 1.5),
+                Paired("late_save", 0.5),
             ];
         }
 
@@ -113,6 +126,7 @@ static class BenchVerb
             Console.WriteLine($"round {number}");
             var floor = Probe("floor");
             var level = Probe("level");
+            var crowded = Probe("crowded");
             var map = Probe("map");
             var idle = Probe("idle", restData);
             var save = Probe("save");
@@ -122,8 +136,11 @@ static class BenchVerb
             var warmStart = Probe("start", startData)[Ready];
             return new()
             {
-                ["idle_cpu"] = new[] { "title", "map", "popup", "journey", "arena" }.Max(screen => idle["cpu_" + screen]) / floor["cpu"],
+                ["idle_frames"] = Probes.StillScreens.Max(screen => idle["cpu_" + screen]) / (floor["cpu_frame_ms"] / 1000),
+                ["idle_share"] = Probes.StillScreens.Max(screen => idle["cpu_" + screen]),
+                ["still_bytes"] = Probes.StillScreens.Max(screen => idle["bytes_" + screen]),
                 ["level_frame"] = level["mean"] / floor["mean"],
+                ["crowded_frame"] = crowded["mean"] / floor["mean"],
                 ["map_frame"] = map["mean"] / floor["mean"],
                 ["worst_frame"] = level["worst"] / floor["worst"],
                 ["start"] = warmStart / floorStart,

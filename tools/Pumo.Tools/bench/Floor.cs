@@ -21,6 +21,7 @@ sealed class Floor : Xna.Game
     Texture2D picture = null!;
     Texture2D ball = null!;
     TimeSpan processorAtPacing;
+    int pacedFrames;
     long last;
 
     public Floor(int frames, TimeSpan pacedFor)
@@ -53,6 +54,12 @@ sealed class Floor : Xna.Game
 
     /// <summary>Processor time a second while it drew at 60 frames a second, all threads counted.</summary>
     public double ProcessorShare { get; private set; }
+
+    /// <summary>
+    /// Processor seconds, all threads counted, for each frame that it drew at that pace: unlike the share, it holds where a busy
+    /// machine keeps it from reaching 60 frames a second.
+    /// </summary>
+    public double ProcessorPerFrame { get; private set; }
 
     protected override void LoadContent()
     {
@@ -105,12 +112,16 @@ sealed class Floor : Xna.Game
             if (spare > TimeSpan.Zero)
                 Thread.Sleep(spare);
             last = Stopwatch.GetTimestamp();
+            pacedFrames++;
         }
 
         if (times.Count == frames && paced.Elapsed >= pacedFor)
         {
             if (pacedFor > TimeSpan.Zero)
-                ProcessorShare = (Probes.ProcessorTime() - processorAtPacing) / paced.Elapsed;
+            {
+                var spent = Probes.ProcessorTime() - processorAtPacing;
+                (ProcessorShare, ProcessorPerFrame) = (spent / paced.Elapsed, spent.TotalSeconds / Math.Max(1, pacedFrames));
+            }
             Exit();
         }
     }

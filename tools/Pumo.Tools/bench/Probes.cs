@@ -12,6 +12,13 @@ static class Probes
 {
     const int AllLevels = 2180, TourStops = 100, LevelFrames = 4000, MapFrames = 900;
 
+    /// <summary>The screens that <see cref="Rest"/> watches, by the names of their figures.</summary>
+    public static readonly string[] StillScreens =
+    [
+        "title", "map", "popup", "shop", "boards", "pause", "continue", "rewind", "fail", "complete", "journey", "journey_popup",
+        "arena", "arena_popup",
+    ];
+
     /// <summary>How long a still screen is watched, after it has had as long again to settle.</summary>
     static readonly TimeSpan stillFor = TimeSpan.FromSeconds(3);
 
@@ -25,6 +32,8 @@ static class Probes
             case "profile": InWindow(data, _ => AcceptTerms()); break;
             case "start": InWindow(data, Start); break;
             case "level" or "scene-art": InWindow(data, window => PlayLevel(window).Concat(LeaveLevel())); break;
+            case "crowded": InWindow(data, window => PlayCrowded(window).Concat(LeaveLevel())); break;
+            case "first": InWindow(data, FirstSession); break;
             case "exact": InWindow(data, window => Compare(window, PlayLevel(window))); break;
             case "map": InWindow(data, ScrollMap); break;
             case "idle": InWindow(data, Rest); break;
@@ -84,6 +93,7 @@ static class Probes
             Report("draw_ms", floor.Drawing.TotalMilliseconds / floor.FrameTimes.Count());
             Report("present_ms", floor.Presenting.TotalMilliseconds / floor.FrameTimes.Count());
             Report("cpu", floor.ProcessorShare);
+            Report("cpu_frame_ms", floor.ProcessorPerFrame * 1000);
         }
         ReportMemory();
     }
@@ -135,26 +145,84 @@ static class Probes
     /// </summary>
     static IEnumerable<int> PlayLevel(Window window)
     {
-        const float BoosterEvery = 4;
         PumoGame.Prepare();
-        var twoPaths = Enumerable.Range(AllLevels / 2, AllLevels / 2)
-            .First(level => MetaData.DeserializeLevelsFromJSON(level - 1, null)
-                is { pathsNumbers: 29 or 68 or 134, numberOfBalls: >= 70 });
-        foreach (var frames in ArriveAsReturning(twoPaths))
+        var level = BusyLevel();
+        foreach (var frames in ArriveAsReturning(level))
             yield return frames;
-        Trial.Start(twoPaths);
+        Trial.Start(level);
+        foreach (var frames in Play(window, LevelFrames))
+            yield return frames;
+    }
+
+    static int BusyLevel() => Enumerable.Range(AllLevels / 2, AllLevels / 2)
+        .First(level => MetaData.DeserializeLevelsFromJSON(level - 1, null)
+            is { pathsNumbers: 29 or 68 or 134, numberOfBalls: >= 70 });
+
+    /// <summary>
+    /// The busy level's balls, boosters and special balls on three paths that fill the window, their chains long enough that
+    /// some 150 balls roll on screen, played as the busy level is.
+    /// </summary>
+    static IEnumerable<int> PlayCrowded(Window window)
+    {
+        // As many as the longest paths hold short of their holes, rolling slowly enough to be there through most of the play.
+        const int BallsAtStart = 62, Speed = 5, Frames = 1200;
+        PumoGame.Prepare();
+        var number = BusyLevel();
+        foreach (var frames in ArriveAsReturning(number))
+            yield return frames;
+        Trial.Start(number);
+        var level = MetaData.allLevelsData[number - 1] with
+        {
+            pathsNumbers = LevelLauncher.HandMadePath,
+            numberOfBalls = 4 * BallsAtStart,
+            numberOfBallOnStartInit = BallsAtStart,
+            speedOfBallInPath = Speed,
+        };
+        LevelLauncher.Start(level, MetaData.allLevels[number - 1], number, CrowdedPaths());
+        foreach (var frames in Play(window, Frames, afterRollIn: true))
+            yield return frames;
+    }
+
+    /// <summary>
+    /// In world units: one that fills the window's top half in rows and the middle's left, one the bottom half, and one the
+    /// middle's right, which runs a long way out of sight first, so that its chain is on screen as the others' are.
+    /// </summary>
+    static PathStep[][] CrowdedPaths()
+    {
+        const float Row = 0.7f, Left = -5.7f, Right = 5.3f, Inner = 1.75f, Out = 7.6f, Beyond = Out + 4.5f, Back = Out + 1.4f;
+        return
+        [
+            LevelLauncher.PathThrough(
+                new(Out, 4 * Row), new(Left, 4 * Row), new(Left, 3 * Row), new(Right, 3 * Row), new(Right, 2 * Row),
+                new(Left, 2 * Row), new(Left, Row), new(-Inner, Row), new(-Inner, 0), new(Left, 0), new(Left, -Row),
+                new(-Inner, -Row)),
+            LevelLauncher.PathThrough(
+                new(-Out, -5 * Row), new(Right, -5 * Row), new(Right, -4 * Row), new(Left, -4 * Row), new(Left, -3 * Row),
+                new(Right, -3 * Row), new(Right, -2 * Row), new(Left, -2 * Row)),
+            LevelLauncher.PathThrough(
+                new(Out, 11.5f * Row), new(Beyond, 11.5f * Row), new(Beyond, -11.5f * Row), new(Back, -11.5f * Row), new(Back, Row),
+                new(Inner, Row), new(Inner, 0), new(Right, 0), new(Right, -Row), new(Inner, -Row)),
+        ];
+    }
+
+    /// <summary>Plays the level that has just been started as the busy level is played, measuring all of it.</summary>
+    /// <param name="afterRollIn">Measures from when the chains have rolled in, not from their first roll.</param>
+    static IEnumerable<int> Play(Window window, int frames, bool afterRollIn = false)
+    {
+        const float BoosterEvery = 4;
         Array.Fill(myUser.Boosters, LevelFrames);
         Array.Fill(myUser.SuperBalls, 1);
         MetaData.activatedSuperBalls = [.. myUser.SuperBalls.Select(_ => true)];
         yield return 2;
-        while (!Main.instance.gameIsStarted)
+        while (!Main.instance.gameIsStarted || afterRollIn && !Main.instance.initSpeedUp && !Main.endGame)
             yield return 1;
 
-        var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(LevelFrames), 0, 0);
+        var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(frames), 0, 0);
         var nextBooster = Time.Elapsed + BoosterEvery;
         var (spent, drawn, threads) = (window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
         var (allocated, allocatedHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
-        while (times.Count < LevelFrames && !Main.endGame)
+        var ballsInSight = 0L;
+        while (times.Count < frames && !Main.endGame)
         {
             if (Time.Elapsed > nextBooster && HUD.instance.boostersButtons.All(button => button.IsUsable)
                 && Shooter.instance.IsInShootingCondition())
@@ -163,6 +231,7 @@ static class Probes
                 (nextBooster, boostersUsed) = (Time.Elapsed + BoosterEvery, boostersUsed + 1);
             }
             bot.Act();
+            ballsInSight += BallsInSight();
             var start = Stopwatch.GetTimestamp();
             yield return 1;
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -174,10 +243,23 @@ static class Probes
         Report("bytes_main", here / measured);
         Report("bytes_other_threads", (bytes - here) / measured);
         Report("boosters", boostersUsed);
+        Report("balls_in_sight", ballsInSight / measured);
+        Report("lost", Main.ballsAreInHole || Main.instance.isFirstBallTouchEnd ? 1 : 0);
         ReportSpending(window.Spent, spent);
         ReportDrawing(window.Gpu, drawn);
         ReportThreads(threads, times.Count);
         ReportTimes(times);
+    }
+
+    static int BallsInSight()
+    {
+        var count = 0;
+        foreach (var path in Main.instance.pathsInLevel)
+        {
+            foreach (var ball in path.listOfAllBallsInPath)
+                count += Camera.View.Contains(ball.scenePosition) ? 1 : 0;
+        }
+        return count;
     }
 
     /// <summary>
@@ -283,13 +365,17 @@ static class Probes
     }
 
     /// <summary>
-    /// The title, the map, a level's popup on it, a journey's map and the arena's, each left alone as a player sees it after
-    /// entering, in a window that keeps time as a player's does. A life has been spent, so that its countdown ticks on the map.
-    /// Beside the processor time it tells how many frames ran and changed, where the main thread spent them, and what drew
-    /// otherwise than in the frame before, most often first.
+    /// Every screen that a player leaves still, each as a player sees it after coming to it, in a window that keeps time as a
+    /// player's does: the title; the map, a level's popup, the shop and the boards on it; over a level, its pause, the offers to
+    /// keep going and to rewind, and the level lost and won; a journey's map and a popup on it, and the arena's. A life has been
+    /// spent, so that its countdown ticks on the map. Beside the processor time and the bytes allocated on all threads, it tells
+    /// how many frames ran and changed, where the main thread spent them, and what drew otherwise than in the frame before, most
+    /// often first.
     /// </summary>
     static IEnumerable<int> Rest(Window window)
     {
+        const int PlayedLevel = 97;
+        var popups = SingletonePopupMain.Instance;
         (window.IsPaced, window.FixedFrameTime) = (true, null);
         PumoGame.Start();
         while (Scenes.ActiveName != SceneNames.Title)
@@ -299,18 +385,58 @@ static class Probes
         foreach (var frames in Watch("title"))
             yield return frames;
 
-        MapSamples.Advance(96);
+        MapSamples.Advance(PlayedLevel - 1);
         HaveSeenTutorials();
         foreach (var frames in Enter(SceneNames.Map))
             yield return frames;
         foreach (var frames in Watch("map"))
             yield return frames;
+        foreach (var (screen, show) in new (string, Action)[]
+                 {
+                     ("popup", () => popups.ShowLevelPlayPopup(PlayedLevel, "SelectLevel")),
+                     ("shop", () => popups.ShowShopPopupNew("ShopButtonMap")),
+                     ("boards", popups.ShowLeaderbordPopup),
+                 })
+        {
+            popups.CloseAllPopups();
+            show();
+            foreach (var frames in Watch(screen))
+                yield return frames;
+        }
 
-        SingletonePopupMain.Instance.ShowLevelPlayPopup(97, "SelectLevel");
-        foreach (var frames in Watch("popup"))
+        // Over a level: the pause in play, and then the end of its chains' run, as the game offers it.
+        foreach (var frames in StartLevel(PlayedLevel))
+            yield return frames;
+        popups.ShowLevelPausePopup();
+        foreach (var frames in Watch("pause"))
+            yield return frames;
+        popups.HideLevelPausePopup();
+        Main.instance.StartCoroutineShowRewind("");
+        while (!popups.IsPopupOpened(PopupType.LevelContinue))
+            yield return 1;
+        foreach (var frames in Watch("continue"))
+            yield return frames;
+        popups.HideLevelContinuePopup();
+        popups.ShowLevelRewindPopup();
+        foreach (var frames in Watch("rewind"))
+            yield return frames;
+        popups.CloseAllPopups();
+        Main.instance.CheckStatusOnEndLevel();
+        foreach (var frames in Watch("fail"))
             yield return frames;
 
-        SingletonePopupMain.Instance.CloseAllPopups();
+        popups.CloseAllPopups();
+        foreach (var frames in StartLevel(PlayedLevel))
+            yield return frames;
+        Main.instance.scoreInCurrentLevel = MetaData.scoreStars[2] + 1;
+        Main.instance.CheckStatusOnEndLevel();
+        while (!popups.IsPopupOpened(PopupType.LevelComplete))
+            yield return 1;
+        foreach (var frames in Watch("complete"))
+            yield return frames;
+
+        popups.CloseAllPopups();
+        SingletonePopupMain.UnPauseGameTime();
         var trip = JourneySamples.Trip(AroundTheWorldTownType.LONDON, passed: 5);
         for (var chest = trip.ChestIndexToOpen(); chest >= 0; chest = trip.ChestIndexToOpen())
             trip.ChestsRewards![chest].opened = true;
@@ -318,13 +444,29 @@ static class Probes
             yield return frames;
         foreach (var frames in Watch("journey"))
             yield return frames;
+        Scenes.Find<SceneAroundTheWorld>()!.BtnOpenRewardsProgressPopup();
+        foreach (var frames in Watch("journey_popup"))
+            yield return frames;
 
-        SingletonePopupMain.Instance.CloseAllPopups();
+        popups.CloseAllPopups();
         ArenaSamples.Arena(Arena.ArenaMode.STANDARD, passed: 4);
         foreach (var frames in Enter(SceneNames.Arena))
             yield return frames;
         foreach (var frames in Watch("arena"))
             yield return frames;
+        popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE);
+        foreach (var frames in Watch("arena_popup"))
+            yield return frames;
+
+        static IEnumerable<int> StartLevel(int number)
+        {
+            var before = Main.instance;
+            myUser.TutorialWatched[number] = true;
+            (MetaData.currentLevel, myUser.Lives) = (number - 1, myUser.maxLives);
+            LoadingScene.LoadScene(SceneNames.Game);
+            while (Scenes.ActiveName != SceneNames.Game || Main.instance == before || Main.instance is not { initSpeedUp: true })
+                yield return 1;
+        }
 
         static IEnumerable<int> Enter(string scene)
         {
@@ -371,22 +513,31 @@ static class Probes
         IEnumerable<int> Watch(string screen)
         {
             const int Sources = 5;
+            var settleAtMost = 4 * stillFor;
             var (watch, sources) = (Stopwatch.StartNew(), new RedrawSources());
             window.Renderer.Sources = sources;
-            while (watch.Elapsed < stillFor || !window.Renderer.IsComplete)
+            // A screen that opens with a show of its own (the stars and the score of a won level) is still once that is over.
+            while (watch.Elapsed < stillFor || !window.Renderer.IsComplete || !window.IsResting && watch.Elapsed < settleAtMost)
                 yield return 1;
             foreach (var frames in AwaitCompiler())
                 yield return frames;
             var settled = watch.Elapsed;
-            var (busy, shown, spent, threads) = (ProcessorTime(), window.FramesShown, window.Spent.Copy(), ThreadTimes());
-            var compiling = JitInfo.GetCompilationTime();
             sources.Clear();
+            var (busy, shown, spent, threads) = (ProcessorTime(), window.FramesShown, window.Spent.Copy(), ThreadTimes());
+            var (compiling, allocated) = (JitInfo.GetCompilationTime(), GC.GetTotalAllocatedBytes(precise: true));
+            var allocatedHere = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
             while (watch.Elapsed < stillFor)
                 yield return 1;
-            var seconds = watch.Elapsed.TotalSeconds;
+            var (seconds, bytes) = (watch.Elapsed.TotalSeconds, GC.GetTotalAllocatedBytes(precise: true) - allocated);
             window.Renderer.Sources = null;
             Report("cpu_" + screen, (ProcessorTime() - busy) / watch.Elapsed);
+            var framesRun = (double)Math.Max(1, window.Spent.Frames - spent.Frames);
+            Report("bytes_" + screen, bytes / framesRun);
+            Report("bytes_main_" + screen, (GC.GetAllocatedBytesForCurrentThread() - allocatedHere) / framesRun);
+            Report("bytes_loop_" + screen, (window.Spent.LoopBytes - spent.LoopBytes) / framesRun);
+            Report("bytes_render_" + screen, (window.Spent.RenderBytes - spent.RenderBytes) / framesRun);
+            Report("bytes_show_" + screen, (window.Spent.ShowBytes - spent.ShowBytes) / framesRun);
             Report("shown_" + screen, (window.FramesShown - shown) / seconds);
             Report("settled_" + screen, settled.TotalSeconds);
             Report("seconds_" + screen, seconds);
@@ -412,6 +563,52 @@ static class Probes
     {
         StoredSettings.SetInt("referralsTutorialIsWatched", 1);
         StoredSettings.Save();
+    }
+
+    /// <summary>
+    /// A new player's first session, from an empty data folder: the title, the terms, the first levels played by the bot, with
+    /// whatever the results and the map open on the way clicked through as a player would. It tells the peak of memory.
+    /// </summary>
+    static IEnumerable<int> FirstSession(Window window)
+    {
+        const int Levels = 3, Steps = 2000;
+        string[] agreeable =
+            ["privacy_agree", "accept", "next", "open_chest", "collect", "lets_go", "no_thanks", "give_up", "ok", "Close"];
+        window.FixedFrameTime = null;
+        PumoGame.Start();
+        for (var step = 0; myUser.LevelsScores.Count < Levels && step < Steps; step++)
+        {
+            if (Scenes.ActiveName == SceneNames.Game && Main.instance is { } main && main.IsAlive() && Bot.Result is null)
+            {
+                var bot = new Bot();
+                while (Bot.Result is null && Main.instance == main)
+                {
+                    bot.Act();
+                    yield return 1;
+                }
+            }
+            var top = SingletonePopupMain.Instance.rootEl.Children is [.., var last] ? last.Name : null;
+            Node? target = top == nameof(PopupType.LevelPlay) ? Clickable("play")
+                : top is not null ? agreeable.Select(Clickable).FirstOrDefault(button => button is not null)
+                : Scenes.ActiveName == SceneNames.Title ? Clickable("play")
+                : Scenes.ActiveName == SceneNames.Map ? Map._instance?.buttonsMap[myUser.LevelsScores.Count]?.Node
+                : null;
+            if (target is not null && window.Renderer.IsComplete)
+            {
+                Input.FeedPointer(Camera.WorldToScreen(target.WorldBox.Centre));
+                Input.FeedKey(Key.LeftButton, down: true);
+                yield return 1;
+                Input.FeedKey(Key.LeftButton, down: false);
+            }
+            yield return 30;
+        }
+        Report("levels", myUser.LevelsScores.Count);
+        ReportMemory();
+
+        static Node? Clickable(string name) => Scenes.Stage.Descendants()
+            .Where(node => node.IsActiveInTree && node.Name == name)
+            .LastOrDefault(node => Camera.View.Contains(node.WorldBox.Centre)
+                && PointerRouter.TargetAt(node.WorldBox.Centre) is { Answers: true } target && target.Node.IsUnder(node));
     }
 
     static IEnumerable<int> Tour(Window window)

@@ -9,26 +9,13 @@ namespace Pumo.Game;
 public sealed class RankingEventClaimRewards : NewPopup
 {
     public DailyReward myRewards = new();
-    Node rewardsRoot = null!;
-    Image presentImage = null!;
-    Label standing = null!;
+    readonly FinalRewardView view = new();
     bool final, collected;
 
-    const float PrizesWidth = 450;
-
-    /// <summary>Pumo cheering beside the present of the player's place, over the prizes themselves, large, in one shine.</summary>
     [Template("Popup/RankingEventClaimRewardsPopup")]
     static Node Build(RankingEventClaimRewards popup) =>
-        Kit.Dialog(popup, "ranking_reward_title", RankingLook.Current.Dialog(780) with { Ribbon = Tone.Amber, Closable = false },
-            Kit.Text("", 30, 660, colour: Kit.Gold).Bind(out popup.standing),
-            Kit.Row(
-                Kit.Mascot(Mood.Cheer, 230),
-                Kit.Layers(
-                    Kit.SunRays(470),
-                    Kit.Column(
-                        Kit.Icon("Leagues/present3", 120).Bind(out popup.presentImage).Floating(),
-                        new Node("Rewards").Sized(PrizesWidth, 270).Bind(out popup.rewardsRoot)))),
-            Kit.Buttons(Kit.Primary("collect", popup.TapToCollect)));
+        popup.view.Build(popup, "ranking_reward_title",
+            RankingLook.Current.Dialog(780) with { Ribbon = Tone.Amber, Closable = false }, popup.TapToCollect);
 
     public override void Show()
     {
@@ -37,13 +24,10 @@ public sealed class RankingEventClaimRewards : NewPopup
         final = Ranking.QualificationRewardCollected;
         myRewards = final ? Ranking.GetRewardList() : UnderTheSeaRewards.Qualification;
         int tier = final ? UnderTheSeaRewards.Tier(Ranking.LeaderboardPosition) : 3;
-        presentImage.Art = Art.Get($"Leagues/present{tier}");
-        standing.Text = final
-            ? $"{Language.Get(RankingLook.LeagueName((int)Ranking.PlayerLeague))} · {Language.Get("qff_final_place_n").Replace("[n]", $"{Ranking.LeaderboardPosition}", StringComparison.Ordinal)}"
+        var standing = final
+            ? $"{Language.Get(RankingLook.LeagueName((int)Ranking.PlayerLeague))} · {QuestForFortuneFinalRewardPopup.Place(Ranking.LeaderboardPosition)}"
             : Language.Get("ranking_qualified_title");
-        rewardsRoot.DestroyChildren();
-        rewardsRoot.Add(Kit.Prizes(myRewards, PrizesWidth));
-        rewardsRoot.Add(Kit.Confetti());
+        view.Show(standing, $"Leagues/present{tier}", myRewards);
     }
 
     public void TapToCollect()

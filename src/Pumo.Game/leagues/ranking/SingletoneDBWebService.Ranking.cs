@@ -105,8 +105,8 @@ public sealed partial class SingletoneDBWebService
     /// </summary>
     static void TakeGroup(List<JsonMap> answer, int? fillerScore)
     {
-        var rows = answer.Select(row => new LeaderboardEntry(
-            row.Integer("ID"), row.Integer("Score"), EventLeaderboardEntry.OneLine(row.Words("PublicName")), row.Words("FBUserID"))).ToList();
+        var rows = answer.Readable("the ranking group", row => new LeaderboardEntry(
+            row.Integer("ID"), row.Integer("Score"), EventLeaderboardEntry.OneLine(row.Words("PublicName")), row.Words("FBUserID")));
         var old = Ranking.listOfPLayers;
         int oldIndex = old?.FindIndex(row => row.id == Ranking.ID) ?? -1;
         bool resync = false;

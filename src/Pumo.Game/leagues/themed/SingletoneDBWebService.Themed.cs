@@ -21,7 +21,7 @@ public sealed partial class SingletoneDBWebService
         PumoDebug.Log("JsonCheckIsRequestSuccess(ListOfTables): True");
         if (answer.Rows() is [])
             return;
-        var players = answer.Rows("Table1").Select(row => EventLeaderboardEntry.FromServer(row, isMe: false)).ToList();
+        var players = answer.Rows("Table1").Readable("the themed event's board", row => EventLeaderboardEntry.FromServer(row, isMe: false));
         foreach (var (index, player) in players.Index())
             PumoDebug.Log($"tempEntry[{index}]: {player.displayName}");
 

@@ -41,7 +41,7 @@ public sealed class ThemedEventLeaderboardPopup : Popup
         themed.leaderboardPopupOpen = true;
         Node.GetInChildren<ThemedEventTimer>()!.timersText.Add(timeText);
         timeText.Text = themed.GetTime();
-        scoreText.Text = $"{themed.UserData.CandyCollected}";
+        scoreText.Text = Language.Number(themed.UserData.CandyCollected);
         Run(CheckThemedEventState());
 
         playerList = [.. themed.Board.entries];

@@ -59,7 +59,7 @@ public sealed class QuestForFortuneLeaderboardPopup : Popup
         leagueName.Text = Language.Get(HuntArt.LeagueName(data.League));
         Node.GetInChildren<QuestForFortuneTimer>()!.timersText.Add(timeText);
         timeText.Text = hunt.GetTime();
-        scoreText.Text = $"{Language.Get("qff_your_points")} {data.TotalScore}";
+        scoreText.Text = $"{Language.Get("qff_your_points")} {Language.Number(data.TotalScore)}";
         mapOpened.QuestForFortuneCompassMove();
 
         bool finishing = hunt.State == QuestForFortuneState.FINALISATION;

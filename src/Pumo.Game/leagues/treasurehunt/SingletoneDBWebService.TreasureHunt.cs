@@ -39,7 +39,7 @@ public sealed partial class SingletoneDBWebService
             return;
         // Everything is read before anything changes, so a misshapen answer changes nothing.
         var (rank, version) = (head.Integer("Rank"), head.Integer("Version"));
-        var players = answer.Rows("Table1").Select(row => EventLeaderboardEntry.FromServer(row, isMe: false)).ToList();
+        var players = answer.Rows("Table1").Readable("the hunt's league", row => EventLeaderboardEntry.FromServer(row, isMe: false));
         var own = answer.Rows("Table2") is [var mine, ..] ? EventLeaderboardEntry.FromServer(mine, isMe: true) : null;
         PumoDebug.Log($"leaderboard --- rank: {rank} / version: {version}");
 

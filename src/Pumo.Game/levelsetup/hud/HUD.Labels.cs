@@ -20,12 +20,15 @@ public partial class HUD
         if (Screen.IsHeadless)
             return;
         // The words and the points are set side by side on the stack, so that no text is made for them.
-        Span<char> text = stackalloc char[additionalStringForLabel.Length + 16];
-        int length;
-        if (points == 0)
-            text.TryWrite($"{additionalStringForLabel}", out length);
-        else
-            text.TryWrite($"{additionalStringForLabel}\n+{points}", out length);
+        Span<char> text = stackalloc char[additionalStringForLabel.Length + 2 + NumberStyle.MaxLength];
+        additionalStringForLabel.CopyTo(text);
+        var length = additionalStringForLabel.Length;
+        if (points != 0)
+        {
+            "\n+".CopyTo(text[length..]);
+            length += 2;
+            length += Typography.Numbers.Write(points, text[length..]);
+        }
         var motion = fromWhere switch { "strike" => "playUpFast", "gapBonus" => "playUpGapBonus", _ => "playUp" };
         CreateLabelInHud(
             text[..length], additionalTextColor, SmallLabelSize, true, motion, positionOfScoreLabel * Maths.CanvasScale,

@@ -12,10 +12,18 @@ readonly struct ProfilePass
     readonly Way way;
     readonly JsonMap? text;
     readonly JsonText.ObjectWriter written;
+    readonly List<DamagedValue>? damaged;
 
     public ProfilePass(Way way) => this.way = way;
 
-    public ProfilePass(JsonMap text) => (way, this.text) = (Way.FromText, text);
+    /// <param name="damaged">
+    /// Where a value of a feature's record that cannot be read is noted, in place of failing the whole text; none to fail.
+    /// </param>
+    public ProfilePass(JsonMap text, List<DamagedValue>? damaged = null) =>
+        (way, this.text, this.damaged) = (Way.FromText, text, damaged);
+
+    /// <summary>A value of a feature's record that the text holds in a form that cannot be read.</summary>
+    public readonly record struct DamagedValue(string Record, string Key, string Reason);
 
     public ProfilePass(JsonText.ObjectWriter written) => (way, this.written) = (Way.ToText, written);
 
@@ -30,7 +38,7 @@ readonly struct ProfilePass
     public void Value<T>(string key, ref T copy, ref T live)
     {
         if (Move(key, ref copy, ref live, out var stored))
-            copy = stored.As<T>();
+            copy = Read(key, stored, copy, static stored => stored.As<T>());
     }
 
     public void Value<T>(string key, ref T copy, ref T live, StoredForm<T> form)
@@ -38,7 +46,23 @@ readonly struct ProfilePass
         if (way == Way.ToText)
             form.Write(written, key, copy);
         else if (Move(key, ref copy, ref live, out var stored))
-            copy = form.Read(stored);
+            copy = Read(key, stored, copy, form.Read);
+    }
+
+    /// <summary>A value of a feature's record that cannot be read is noted and keeps the default, when the caller asked so.</summary>
+    T Read<T>(string key, object? stored, T fallback, Func<object?, T> read)
+    {
+        if (damaged is null || User.RecordOf(key) is not { } record)
+            return read(stored);
+        try
+        {
+            return read(stored);
+        }
+        catch (FormatException failure)
+        {
+            damaged.Add(new(record, key, failure.Message));
+            return fallback;
+        }
     }
 
     /// <summary>Two flags of the live profile, which the copy and the text keep as a list of two.</summary>

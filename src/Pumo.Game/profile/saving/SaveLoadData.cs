@@ -22,12 +22,37 @@ public sealed partial class SaveLoadData : Component
 
     static void WriteMembers(User user, JsonText.ObjectWriter members) => user.Visit(new ProfilePass(members));
 
-    /// <summary>A missing key takes its default.</summary>
-    /// <exception cref="FormatException">The text is no JSON object, or a value in it is of the wrong kind.</exception>
+    /// <summary>
+    /// A missing key takes its default. A feature's record of which a value cannot be read starts afresh as a whole, and the
+    /// rest of the profile stands.
+    /// </summary>
+    /// <exception cref="FormatException">
+    /// The text is no JSON object, a value outside the features' records is of the wrong kind, or it holds what this game
+    /// could not have saved.
+    /// </exception>
     public static User FromStringToUser(string text)
     {
+        var stored = JsonText.Read(text).As<JsonMap>();
+        var damaged = new List<ProfilePass.DamagedValue>();
+        var user = ReadUser(stored, damaged);
+        if (damaged.Count > 0)
+        {
+            var records = damaged.Select(value => value.Record).ToHashSet();
+            foreach (var key in stored.Keys.Where(key => User.RecordOf(key) is { } record && records.Contains(record)).ToList())
+                stored.Remove(key);
+            foreach (var (record, key, reason) in damaged)
+                Log.Error($"The saved {record} cannot be read at \"{key}\" ({reason}), and starts afresh; the rest of the game stands.");
+            user = ReadUser(stored, damaged: null);
+        }
+        if (user.Fault(otherLevelsPassed: 0) is { } fault)
+            throw new FormatException($"The save cannot have been written by this game: {fault}.");
+        return user;
+    }
+
+    static User ReadUser(JsonMap stored, List<ProfilePass.DamagedValue>? damaged)
+    {
         var user = new User { RankingEvent_QualificationRequirement = 0 };
-        user.Visit(new ProfilePass(JsonText.Read(text).As<JsonMap>()));
+        user.Visit(new ProfilePass(stored, damaged));
         user.Repair();
         return user;
     }

@@ -1,129 +1,139 @@
-using Ranking = Pumo.Game.myUser.RankingEvent;
+using System.Reflection;
 
 namespace Pumo.Game;
 
+/// <summary>Moves one value of the profile under its key, between the copy and the live profile or the saved text.</summary>
+delegate void KeyPass(User user, string key, ProfilePass pass);
+
 public sealed partial class User
 {
+    /// <summary>
+    /// Every key of the profile, in the order in which the saved text holds them. The folder that owns a value registers its
+    /// key, with a method marked <see cref="ProfileKeysAttribute"/> beside its copy; this list alone gives the order.
+    /// </summary>
+    public static readonly IReadOnlyList<string> KeyOrder =
+    [
+        "FBID", "GoogleServiceID", "Lives", "ArenaLives", "Gold", "PurpleStars", "Boosters", "SuperBalls", "LastSaveTime",
+        "Last5LivesTime", "Last5ArenaLivesTime", "LevelsScores", "LevelChanged", "LevelPurpleStar", "DailyPrizeCounter",
+        "DailyPrizeLastDate", "RateItLastDate", "ListOfReceivedMessages", "SoundMusicSettings", "TutorialWatched",
+        "GoldPurchased", "DaysPlayedRowCounter", "DaysPlayedRowLastDate", "GateStartDate", "GatesPassed",
+        "LastLevelFailCounter", "LastArenaLevelFailCounter", "LevelFailCounter", "BannedFreindsSendLives",
+        "LevelFailPassHistory", "InfinityLivesPlayTimeEnd", "InfinityArenaLivesPlayTimeEnd", "MyQuests", "QuestsVersion",
+        "ModelData", "BeginnerInfinityLifesState", "TreasureChests", "InitialOfferShowCounter", "InstalledVersion",
+        "InstallDate", "InitialFirstTimeUnder6", "QuestsOnHold", "Arena", "appTrackingAnswered", "privacyPolicyAccepted",
+        "WheelOfFortune", "StarsCollected", "PiggyProgress", "PiggyState", "PiggyTimer", "PiggyLevelActivated",
+        "PumpkinCounter", "PumpkinTimerStart", "PumpkinAdWatched", "LevelsPlayed", "NewDailyPrizeTimer", "NewDailyPrizeCounter",
+        "PiggyApocalypse", "PuzzleEventStart", "PuzzleCounter", "PuzzlePresentsCollected", "LastPuzzleType",
+        "RankingEvent_DateStart", "RankingEvent_DateEnd", "RankingEvent_LastPlayTime", "RankingEvent_LevelsCount",
+        "RankingEvent_LevelsPassed", "RankingEvent_LevelsStarting", "RankingEvent_PlayerLeague", "RankingEvent_PlayerScore",
+        "RankingEvent_QualificationRequirement", "RankingEvent_ID", "RankingEvent_Version", "RankingEvent_LeaderboardPosition",
+        "RankingEvent_SubLeaderboardid", "RankingEvent_Status", "Wof_State", "Wof_LastSpinTime", "Wof_LastGoldSpinTime",
+        "PiggyBoughtBefore", "PuzzleVersion", "CachedLeaderboard", "QualificationRewardCollected", "FernaPromoTimer",
+        "PackagePower", "SuperSalePower", "SuperSalePowerEnd", "LastSessionStartLevel", "RankingEventActive",
+        "FirstVideoPlayed", "SecondVideoPlayed", "LastDialogMap", "LastDialogLevel", "LastValueExpTime", "Name", "InAdsDate",
+        "InAdsSession", "InAdsCounter", "AroundTheWorld", "Scrapebook", "StickerOffer", "GamePass", "QuestForFortune",
+        "ThemedEvent", "CalendarEventData", "PersonalCalendarData", "BlackFridayOffer", "UniqueGiftData", "CashbackData",
+        "TotalGoldSpent", "loggedFirstXGoldSpent", "TotalBoostersUsed", "TotalRewindsTaken", "TotalLevelTries",
+    ];
+
+    /// <summary>Every registered key, with what moves its value.</summary>
+    [KeptAcrossGames]
+    static readonly Dictionary<string, KeyPass> registeredKeys = typeof(User)
+        .GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(ProfileKeysAttribute)))
+        .SelectMany(method => (IEnumerable<(string Key, KeyPass Pass)>)method.Invoke(null, null)!)
+        .ToDictionary(entry => entry.Key, entry => entry.Pass);
+
+    [KeptAcrossGames]
+    static readonly KeyPass[] passes = [.. KeyOrder.Select(key => registeredKeys.TryGetValue(key, out var pass)
+        ? pass
+        : throw new InvalidOperationException($"Nothing registers the profile's key {key}."))];
+
+    /// <summary>The keys that the folders register, in no order.</summary>
+    public static IReadOnlyCollection<string> RegisteredKeys => registeredKeys.Keys;
+
     /// <summary>
     /// Every value of the profile: its key in the saved text, in the order written, its field and its live value.
     /// </summary>
     internal void Visit(ProfilePass pass)
     {
-        pass.Value("FBID", ref FBID, ref myUser.FBID);
-        pass.Value("GoogleServiceID", ref GoogleServiceID, ref myUser.GoogleServiceID);
-        pass.Value("Lives", ref Lives, ref myUser.Lives);
-        pass.Value("ArenaLives", ref ArenaLives, ref myUser.ArenaLives);
-        pass.Value("Gold", ref Gold, ref myUser.Gold);
-        pass.Value("PurpleStars", ref PurpleStars, ref myUser.PurpleStars);
-        pass.Numbers("Boosters", ref Boosters, ref myUser.Boosters);
-        pass.Numbers("SuperBalls", ref SuperBalls, ref myUser.SuperBalls);
-        pass.Date("LastSaveTime", ref LastSaveTime, ref myUser.LastSaveTime);
-        pass.Date("Last5LivesTime", ref Last5LivesTime, ref myUser.Last5LivesTime);
-        pass.Date("Last5ArenaLivesTime", ref Last5ArenaLivesTime, ref myUser.Last5ArenaLivesTime);
-        pass.Map("LevelsScores", ref LevelsScores, ref myUser.LevelsScores);
-        pass.Map("LevelChanged", ref LevelChanged, ref myUser.LevelChanged);
-        pass.List("LevelPurpleStar", ref LevelPurpleStar, ref myUser.LevelPurpleStar);
-        pass.Value("DailyPrizeCounter", ref DailyPrizeCounter, ref myUser.DailyPrizeCounter);
-        pass.Date("DailyPrizeLastDate", ref DailyPrizeLastDate, ref myUser.DailyPrizeLastDate);
-        pass.Value("RateItLastDate", ref RateItLastDate, ref myUser.RateItLastDate, StoredForms.Date);
-        pass.Value("ListOfReceivedMessages", ref ListOfReceivedMessages, ref myUser.ListOfReceivedMessages, StoredForms.Inbox);
-        pass.Switches("SoundMusicSettings", ref SoundMusicSettings, ref myUser.SoundSettings, ref myUser.MusicSettings);
-        pass.Map("TutorialWatched", ref TutorialWatched, ref myUser.TutorialWatched);
-        pass.Value("GoldPurchased", ref GoldPurchased, ref myUser.GoldPurchased);
-        pass.Value("DaysPlayedRowCounter", ref DaysPlayedRowCounter, ref myUser.DaysPlayedRowCounter);
-        pass.Date("DaysPlayedRowLastDate", ref DaysPlayedRowLastDate, ref myUser.DaysPlayedRowLastDate);
-        pass.Date("GateStartDate", ref GateStartDate, ref myUser.GateStartDate);
-        pass.List("GatesPassed", ref GatesPassed, ref myUser.GatesPassed);
-        pass.Value("LastLevelFailCounter", ref LastLevelFailCounter, ref myUser.LastLevelFailCounter);
-        pass.Value("LastArenaLevelFailCounter", ref LastArenaLevelFailCounter, ref myUser.LastArenaLevelFailCounter);
-        pass.Value("LevelFailCounter", ref LevelFailCounter, ref myUser.LevelFailCounter);
-        pass.Map("BannedFreindsSendLives", ref BannedFreindsSendLives, ref myUser.bannedFriendsSendLives);
-        pass.Map("LevelFailPassHistory", ref LevelFailPassHistory, ref myUser.levelFailPassHistoryByLvl);
-        pass.Date("InfinityLivesPlayTimeEnd", ref InfinityLivesPlayTimeEnd, ref myUser.InfinityLivesPlayTimeEnd);
-        pass.Date("InfinityArenaLivesPlayTimeEnd", ref InfinityArenaLivesPlayTimeEnd, ref myUser.InfinityArenaLivesPlayTimeEnd);
-        pass.Value("MyQuests", ref MyQuests, ref myUser.MyQuests, StoredForms.QuestList);
-        pass.Value("QuestsVersion", ref QuestsVersion, ref myUser.QuestsVersion);
-        pass.Value("ModelData", ref ModelData, ref myUser.userModel, StoredForms.Model);
-        pass.Value("BeginnerInfinityLifesState", ref BeginnerInfinityLifesState, ref myUser.BeginnerInfinityLifesState);
-        pass.Value("TreasureChests", ref TreasureChests, ref myUser.TreasureChests, StoredForms.Chests);
-        pass.Value("InitialOfferShowCounter", ref InitialOfferShowCounter, ref myUser.InitialOfferShowCounter);
-        pass.Value("InstalledVersion", ref InstalledVersion, ref myUser.InstalledVersion);
-        pass.Date("InstallDate", ref InstallDate, ref myUser.InstallDate);
-        pass.Value("InitialFirstTimeUnder6", ref InitialFirstTimeUnder6, ref myUser.InitialFirstTimeUnder6);
-        pass.Map("QuestsOnHold", ref questsOnHold, ref myUser.questsOnHold);
-        pass.Value("Arena", ref arena, ref myUser.arena, StoredForms.Arena);
-        pass.Value("appTrackingAnswered", ref appTrackingAnswered, ref myUser.appTrackingAnswered);
-        pass.Value("privacyPolicyAccepted", ref privacyPolicyAccepted, ref myUser.privacyPolicyAccepted);
-        pass.Value("WheelOfFortune", ref wheelOfFortune, ref myUser.wheelOfFortune, StoredForms.Wheel);
-        pass.Value("StarsCollected", ref starsCollected, ref myUser.starsCollected);
-        pass.Value("PiggyProgress", ref piggyProgress, ref myUser.PiggyProgress);
-        pass.Value("PiggyState", ref piggyState, ref myUser.PiggyState);
-        pass.Date("PiggyTimer", ref piggyTimer, ref myUser.PiggyTimer);
-        pass.Value("PiggyLevelActivated", ref piggyLevelActivated, ref myUser.PiggyLevelActivated);
-        pass.Value("PumpkinCounter", ref pumpkinCounter, ref myUser.PumpkinCounter);
-        pass.Date("PumpkinTimerStart", ref pumpkinTimerStart, ref myUser.PumpkinTimerStart);
-        pass.Value("PumpkinAdWatched", ref pumpkinAdWatched, ref myUser.PumpkinAdWatched);
-        pass.Value("LevelsPlayed", ref levelsPlayed, ref myUser.LevelsPlayed);
-        pass.Date("NewDailyPrizeTimer", ref newDailyPrizeTimer, ref myUser.NewDailyPrizeTimer);
-        pass.Value("NewDailyPrizeCounter", ref newDailyPrizeCounter, ref myUser.NewDailyPrizeCounter);
-        pass.Date("PiggyApocalypse", ref piggyApocalypse, ref myUser.PiggyApocalypse);
-        pass.Date("PuzzleEventStart", ref puzzleEventStart, ref myUser.PuzzleEventStart);
-        pass.Value("PuzzleCounter", ref puzzleCounter, ref myUser.PuzzleCounter);
-        pass.Value("PuzzlePresentsCollected", ref puzzlePresentsCollected, ref myUser.PuzzlePresentsCollected);
-        pass.Value("LastPuzzleType", ref lastPuzzleType, ref myUser.LastPuzzleType);
-        pass.Date("RankingEvent_DateStart", ref RankingEvent_DateStart, ref Ranking.DateStart);
-        pass.Date("RankingEvent_DateEnd", ref RankingEvent_DateEnd, ref Ranking.DateEnd);
-        pass.Date("RankingEvent_LastPlayTime", ref RankingEvent_LastPlayTime, ref Ranking.LastPlayTime);
-        pass.Value("RankingEvent_LevelsCount", ref RankingEvent_LevelsCount, ref Ranking.LevelsCount);
-        pass.Value("RankingEvent_LevelsPassed", ref RankingEvent_LevelsPassed, ref Ranking.LevelsPassed);
-        pass.Value("RankingEvent_LevelsStarting", ref RankingEvent_LevelsStarting, ref Ranking.LevelStarting);
-        pass.Value("RankingEvent_PlayerLeague", ref RankingEvent_PlayerLeague, ref Ranking.PlayerLeague);
-        pass.Value("RankingEvent_PlayerScore", ref RankingEvent_PlayerScore, ref Ranking.PlayerScore);
-        pass.Value("RankingEvent_QualificationRequirement",
-            ref RankingEvent_QualificationRequirement, ref Ranking.QualificationRequirement);
-        pass.Value("RankingEvent_ID", ref RankingEvent_ID, ref Ranking.ID);
-        pass.Value("RankingEvent_Version", ref RankingEvent_Version, ref Ranking.Version);
-        pass.Value("RankingEvent_LeaderboardPosition", ref RankingEvent_LeaderboardPosition, ref Ranking.LeaderboardPosition);
-        pass.Value("RankingEvent_SubLeaderboardid", ref RankingEvent_SubLeaderboardid, ref Ranking.SubLeaderboardID);
-        pass.Value("RankingEvent_Status", ref RankingEvent_Status, ref Ranking.Status);
-        pass.Value("Wof_State", ref Wof_State, ref myUser.Wheel.State);
-        pass.Date("Wof_LastSpinTime", ref Wof_LastSpinTime, ref myUser.Wheel.LastSpinTime);
-        pass.Date("Wof_LastGoldSpinTime", ref Wof_LastGoldSpinTime, ref myUser.Wheel.LastGoldSpinTime);
-        pass.Value("PiggyBoughtBefore", ref piggyWasBought, ref myUser.PiggyWasBought);
-        pass.Value("PuzzleVersion", ref puzzleVersion, ref myUser.PuzzleVersion);
-        pass.Value("CachedLeaderboard", ref RankingEvent_CachedLeaderboard, ref Ranking.CachedLeaderboard);
-        pass.Value("QualificationRewardCollected",
-            ref RankingEvent_QualificationRewardCollected, ref Ranking.QualificationRewardCollected);
-        pass.Value("FernaPromoTimer", ref FernaPromoTimer, ref myUser.FernaPromoTimer);
-        pass.Value("PackagePower", ref PackagePower, ref myUser.packagePower);
-        pass.Value("SuperSalePower", ref SuperSalePower, ref myUser.superSalePower);
-        pass.Value("SuperSalePowerEnd", ref SuperSalePowerEnd, ref myUser.SuperSalePowerEnd, StoredForms.Ticks);
-        pass.Value("LastSessionStartLevel", ref LastSessionStartLevel, ref myUser.LastSessionStartLevel);
-        pass.Value("RankingEventActive", ref RankingEventActive, ref Ranking.IsActive);
-        pass.Value("FirstVideoPlayed", ref FirstVideoPlayed, ref myUser.FirstVideoPlayed);
-        pass.Value("SecondVideoPlayed", ref SecondVideoPlayed, ref myUser.SecondVideoPlayed);
-        pass.Value("LastDialogMap", ref LastDialogMap, ref myUser.LastDialogMap);
-        pass.Value("LastDialogLevel", ref LastDialogLevel, ref myUser.LastDialogLevel);
-        pass.Date("LastValueExpTime", ref LastValueExpTime, ref myUser.LastValueExpTime);
-        pass.Value("Name", ref Name, ref myUser.Name);
-        pass.Date("InAdsDate", ref InAdsDate, ref myUser.InAdsDate);
-        pass.Value("InAdsSession", ref InAdsSession, ref myUser.InAdsSession);
-        pass.Value("InAdsCounter", ref InAdsCounter, ref myUser.InAdsCounter);
-        pass.Embedded("AroundTheWorld", ref AroundTheWorld, ref myUser.aroundTheWorldEvent);
-        pass.Embedded("Scrapebook", ref Scrapebook, ref myUser.scrapebook);
-        pass.Embedded("StickerOffer", ref StickerOffer, ref myUser.userStickerOffer);
-        pass.Embedded("GamePass", ref GamePass, ref myUser.userGamePass);
-        pass.Embedded("QuestForFortune", ref QuestForFortune, ref myUser.questForFortuneEvent);
-        pass.Embedded("ThemedEvent", ref ThemedEvent, ref myUser.userThemedEvent);
-        pass.Embedded("CalendarEventData", ref CalendarEventData, ref myUser.calendarEventData);
-        pass.Embedded("PersonalCalendarData", ref PersonalCalendarData, ref myUser.personalCalendarData);
-        pass.Embedded("BlackFridayOffer", ref blackFridayOffer, ref myUser.userBlackFridayOffer);
-        pass.Embedded("UniqueGiftData", ref uniqueEventGiftData, ref myUser.userUniqueEventGiftData);
-        pass.Embedded("CashbackData", ref CashbackData, ref myUser.userCashbackData);
-        pass.Value("TotalGoldSpent", ref TotalGoldSpent, ref myUser.TotalGoldSpent);
-        pass.Embedded("loggedFirstXGoldSpent", ref loggedFirstXGoldSpent, ref myUser.loggedFirstXGoldSpent);
-        pass.Value("TotalBoostersUsed", ref TotalBoostersUsed, ref myUser.TotalBoostersUsed);
-        pass.Value("TotalRewindsTaken", ref TotalRewindsTaken, ref myUser.TotalRewindsTaken);
-        pass.Value("TotalLevelTries", ref TotalLevelTries, ref myUser.TotalLevelTries);
+        for (var i = 0; i < passes.Length; i++)
+            passes[i](this, KeyOrder[i], pass);
     }
+
+    [ProfileKeys]
+    static IEnumerable<(string, KeyPass)> CoreKeys() =>
+    [
+        ("FBID", static (user, key, pass) => pass.Value(key, ref user.FBID, ref myUser.FBID)),
+        ("GoogleServiceID", static (user, key, pass) => pass.Value(key, ref user.GoogleServiceID, ref myUser.GoogleServiceID)),
+        ("Lives", static (user, key, pass) => pass.Value(key, ref user.Lives, ref myUser.Lives)),
+        ("ArenaLives", static (user, key, pass) => pass.Value(key, ref user.ArenaLives, ref myUser.ArenaLives)),
+        ("Gold", static (user, key, pass) => pass.Value(key, ref user.Gold, ref myUser.Gold)),
+        ("PurpleStars", static (user, key, pass) => pass.Value(key, ref user.PurpleStars, ref myUser.PurpleStars)),
+        ("Boosters", static (user, key, pass) => pass.Numbers(key, ref user.Boosters, ref myUser.Boosters)),
+        ("SuperBalls", static (user, key, pass) => pass.Numbers(key, ref user.SuperBalls, ref myUser.SuperBalls)),
+        ("LastSaveTime", static (user, key, pass) => pass.Date(key, ref user.LastSaveTime, ref myUser.LastSaveTime)),
+        ("Last5LivesTime", static (user, key, pass) => pass.Date(key, ref user.Last5LivesTime, ref myUser.Last5LivesTime)),
+        ("Last5ArenaLivesTime", static (user, key, pass) =>
+            pass.Date(key, ref user.Last5ArenaLivesTime, ref myUser.Last5ArenaLivesTime)),
+        ("LevelsScores", static (user, key, pass) => pass.Map(key, ref user.LevelsScores, ref myUser.LevelsScores)),
+        ("LevelChanged", static (user, key, pass) => pass.Map(key, ref user.LevelChanged, ref myUser.LevelChanged)),
+        ("LevelPurpleStar", static (user, key, pass) => pass.List(key, ref user.LevelPurpleStar, ref myUser.LevelPurpleStar)),
+        ("RateItLastDate", static (user, key, pass) =>
+            pass.Value(key, ref user.RateItLastDate, ref myUser.RateItLastDate, StoredForms.Date)),
+        ("ListOfReceivedMessages", static (user, key, pass) =>
+            pass.Value(key, ref user.ListOfReceivedMessages, ref myUser.ListOfReceivedMessages, StoredForms.Inbox)),
+        ("SoundMusicSettings", static (user, key, pass) =>
+            pass.Switches(key, ref user.SoundMusicSettings, ref myUser.SoundSettings, ref myUser.MusicSettings)),
+        ("TutorialWatched", static (user, key, pass) => pass.Map(key, ref user.TutorialWatched, ref myUser.TutorialWatched)),
+        ("GoldPurchased", static (user, key, pass) => pass.Value(key, ref user.GoldPurchased, ref myUser.GoldPurchased)),
+        ("GateStartDate", static (user, key, pass) => pass.Date(key, ref user.GateStartDate, ref myUser.GateStartDate)),
+        ("GatesPassed", static (user, key, pass) => pass.List(key, ref user.GatesPassed, ref myUser.GatesPassed)),
+        ("LastLevelFailCounter", static (user, key, pass) =>
+            pass.Value(key, ref user.LastLevelFailCounter, ref myUser.LastLevelFailCounter)),
+        ("LastArenaLevelFailCounter", static (user, key, pass) =>
+            pass.Value(key, ref user.LastArenaLevelFailCounter, ref myUser.LastArenaLevelFailCounter)),
+        ("LevelFailCounter", static (user, key, pass) => pass.Value(key, ref user.LevelFailCounter, ref myUser.LevelFailCounter)),
+        ("BannedFreindsSendLives", static (user, key, pass) =>
+            pass.Map(key, ref user.BannedFreindsSendLives, ref myUser.bannedFriendsSendLives)),
+        ("LevelFailPassHistory", static (user, key, pass) =>
+            pass.Map(key, ref user.LevelFailPassHistory, ref myUser.levelFailPassHistoryByLvl)),
+        ("InfinityLivesPlayTimeEnd", static (user, key, pass) =>
+            pass.Date(key, ref user.InfinityLivesPlayTimeEnd, ref myUser.InfinityLivesPlayTimeEnd)),
+        ("InfinityArenaLivesPlayTimeEnd", static (user, key, pass) =>
+            pass.Date(key, ref user.InfinityArenaLivesPlayTimeEnd, ref myUser.InfinityArenaLivesPlayTimeEnd)),
+        ("ModelData", static (user, key, pass) => pass.Value(key, ref user.ModelData, ref myUser.userModel, StoredForms.Model)),
+        ("BeginnerInfinityLifesState", static (user, key, pass) =>
+            pass.Value(key, ref user.BeginnerInfinityLifesState, ref myUser.BeginnerInfinityLifesState)),
+        ("InstalledVersion", static (user, key, pass) => pass.Value(key, ref user.InstalledVersion, ref myUser.InstalledVersion)),
+        ("InstallDate", static (user, key, pass) => pass.Date(key, ref user.InstallDate, ref myUser.InstallDate)),
+        ("InitialFirstTimeUnder6", static (user, key, pass) =>
+            pass.Value(key, ref user.InitialFirstTimeUnder6, ref myUser.InitialFirstTimeUnder6)),
+        ("appTrackingAnswered", static (user, key, pass) =>
+            pass.Value(key, ref user.appTrackingAnswered, ref myUser.appTrackingAnswered)),
+        ("privacyPolicyAccepted", static (user, key, pass) =>
+            pass.Value(key, ref user.privacyPolicyAccepted, ref myUser.privacyPolicyAccepted)),
+        ("StarsCollected", static (user, key, pass) => pass.Value(key, ref user.starsCollected, ref myUser.starsCollected)),
+        ("LevelsPlayed", static (user, key, pass) => pass.Value(key, ref user.levelsPlayed, ref myUser.LevelsPlayed)),
+        ("PackagePower", static (user, key, pass) => pass.Value(key, ref user.PackagePower, ref myUser.packagePower)),
+        ("SuperSalePower", static (user, key, pass) => pass.Value(key, ref user.SuperSalePower, ref myUser.superSalePower)),
+        ("SuperSalePowerEnd", static (user, key, pass) =>
+            pass.Value(key, ref user.SuperSalePowerEnd, ref myUser.SuperSalePowerEnd, StoredForms.Ticks)),
+        ("LastSessionStartLevel", static (user, key, pass) =>
+            pass.Value(key, ref user.LastSessionStartLevel, ref myUser.LastSessionStartLevel)),
+        ("FirstVideoPlayed", static (user, key, pass) => pass.Value(key, ref user.FirstVideoPlayed, ref myUser.FirstVideoPlayed)),
+        ("SecondVideoPlayed", static (user, key, pass) =>
+            pass.Value(key, ref user.SecondVideoPlayed, ref myUser.SecondVideoPlayed)),
+        ("LastDialogMap", static (user, key, pass) => pass.Value(key, ref user.LastDialogMap, ref myUser.LastDialogMap)),
+        ("LastDialogLevel", static (user, key, pass) => pass.Value(key, ref user.LastDialogLevel, ref myUser.LastDialogLevel)),
+        ("Name", static (user, key, pass) => pass.Value(key, ref user.Name, ref myUser.Name)),
+        ("TotalGoldSpent", static (user, key, pass) => pass.Value(key, ref user.TotalGoldSpent, ref myUser.TotalGoldSpent)),
+        ("loggedFirstXGoldSpent", static (user, key, pass) =>
+            pass.Embedded(key, ref user.loggedFirstXGoldSpent, ref myUser.loggedFirstXGoldSpent)),
+        ("TotalBoostersUsed", static (user, key, pass) =>
+            pass.Value(key, ref user.TotalBoostersUsed, ref myUser.TotalBoostersUsed)),
+        ("TotalRewindsTaken", static (user, key, pass) =>
+            pass.Value(key, ref user.TotalRewindsTaken, ref myUser.TotalRewindsTaken)),
+        ("TotalLevelTries", static (user, key, pass) => pass.Value(key, ref user.TotalLevelTries, ref myUser.TotalLevelTries)),
+    ];
 }

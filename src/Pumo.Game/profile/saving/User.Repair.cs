@@ -20,6 +20,43 @@ public sealed partial class User
         CashbackData.thresholdAmounts = Fitted(CashbackData.thresholdAmounts, usual.thresholdAmounts);
     }
 
+    /// <summary>
+    /// The feature's record that a key of the saved text belongs to, or null for the rest of the profile. A record that cannot
+    /// be read goes back to its default as a whole, so that its values still agree with each other.
+    /// </summary>
+    public static string? RecordOf(string key) => key switch
+    {
+        "Arena" => "arena",
+        "TreasureChests" => "treasure chests",
+        "CachedLeaderboard" or "QualificationRewardCollected" => RankingRecord,
+        _ when key.StartsWith("RankingEvent", StringComparison.Ordinal) => RankingRecord,
+        _ when key.StartsWith("Piggy", StringComparison.Ordinal) => "piggy bank",
+        _ => null,
+    };
+
+    const string RankingRecord = "ranking event";
+
+    /// <summary>Why this copy cannot have been saved by this game, or null when it can.</summary>
+    /// <param name="otherLevelsPassed">Levels passed in another copy, which may have heard of fewer.</param>
+    internal string? Fault(int otherLevelsPassed)
+    {
+        int[] counts = [Gold, PurpleStars, .. Boosters, .. SuperBalls, .. LevelsScores.Values];
+        if (counts.Any(count => count < 0))
+            return "it holds a negative count";
+
+        // A copy saved while a pass ran holds its lives, whether or not the pass still runs now.
+        foreach (var lives in (int[])[Lives, ArenaLives])
+        {
+            if (lives is < 0 or > myUser.HighestMaxLives)
+                return $"it holds {lives} lives, and the most is {myUser.HighestMaxLives}";
+        }
+
+        // Levels are passed in order, but a score that the server missed may leave a gap.
+        var nextToPlay = Math.Max(otherLevelsPassed, LevelsScores.Count) + 1;
+        var beyond = LevelsScores.Keys.Where(level => level < 1 || level > nextToPlay).Order().ToList();
+        return beyond is [var first, ..] ? $"it has a score for level {first}, and the next to play is {nextToPlay}" : null;
+    }
+
     static T[] Fitted<T>(IReadOnlyList<T> stored, IReadOnlyList<T> defaults) =>
         [.. stored.Take(defaults.Count), .. defaults.Skip(stored.Count)];
 }

@@ -11,6 +11,11 @@ public sealed partial class QuestsSidebar
 
     Node tab = null!;
 
+    /// <summary>The faces of the level buttons last looked at, found once for their segment, and their boxes, filled each frame.</summary>
+    readonly List<(Node Button, Node Face)> faces = [];
+    readonly List<Rect> faceBoxes = [];
+    LevelButton[]? facesOf;
+
     /// <summary>
     /// While folded, the button moves along the edge, as little as it can, to where it covers no level's button in sight; with
     /// no such place within its reach it stays at its own.
@@ -19,17 +24,26 @@ public sealed partial class QuestsSidebar
     {
         if (IsOpen || anim.IsPlaying(OpenClip) || anim.IsPlaying(CloseClip) || TheMap?.currentMapSegment is not { } segment)
             return;
-        var faces = segment.buttonsMap.Where(button => button.Node.IsActiveInTree)
-            .Select(button => (button.Node.Find("Face") ?? button.Node).WorldBox).ToList();
-        tab.LocalPosition = tab.LocalPosition with { Y = ClearHeight(tab.WorldBox, tab.Size.Y, tab.LocalPosition.Y, faces) };
+        if (facesOf != segment.buttonsMap)
+        {
+            faces.Clear();
+            foreach (var button in segment.buttonsMap)
+                faces.Add((button.Node, button.Node.Find("Face") ?? button.Node));
+            facesOf = segment.buttonsMap;
+        }
+        faceBoxes.Clear();
+        foreach (var (button, face) in faces)
+        {
+            if (button.IsActiveInTree)
+                faceBoxes.Add(face.WorldBox);
+        }
+        tab.LocalPosition = tab.LocalPosition with { Y = ClearHeight(tab.WorldBox, tab.Size.Y, tab.LocalPosition.Y, faceBoxes) };
     }
 
     /// <summary>The height nearest the button's own at which its box, now at <paramref name="now"/>, meets none of the faces.</summary>
     static float ClearHeight(Rect box, float size, float now, IReadOnlyList<Rect> faces)
     {
         float scale = box.Height / Math.Max(1, size);
-        bool IsClearAt(float height) =>
-            !faces.Any(new Rect(box.Min + new Vector2(0, (height - now) * scale), box.Size).Overlaps);
         for (float shift = 0; shift <= TabDown; shift += TabStep)
         {
             if (shift <= TabUp && IsClearAt(TabHeight + shift))
@@ -38,5 +52,16 @@ public sealed partial class QuestsSidebar
                 return TabHeight - shift;
         }
         return TabHeight;
+
+        bool IsClearAt(float height)
+        {
+            var moved = new Rect(box.Min + new Vector2(0, (height - now) * scale), box.Size);
+            for (var i = 0; i < faces.Count; i++)
+            {
+                if (moved.Overlaps(faces[i]))
+                    return false;
+            }
+            return true;
+        }
     }
 }

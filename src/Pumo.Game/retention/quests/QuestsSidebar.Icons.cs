@@ -11,18 +11,9 @@ public sealed partial class QuestsSidebar
     /// </summary>
     const double TurnsFor = 30;
 
-    public Node buttonArenaMarbleRoot = null!, buttonArenaChallengeRoot = null!, buttonArenaHalloweenRoot = null!;
-    public Node buttonArenaValentineRoot = null!, buttonArenaXmasRoot = null!, buttonTreasureChestsRoot = null!;
-    public Node buttonNoEventRoot = null!, buttonPuzzleRoot = null!, buttonRankingEventRoot = null!;
-    public Node buttonQuestForFortuneRoot = null!, buttonAroundTheWorldRoot = null!, buttonStickerOfferRoot = null!;
-    public Node buttonThemedEventRoot = null!, buttonArenaSpringRoot = null!;
+    public Node buttonNoEventRoot = null!;
 
-    IEnumerable<Node> AllIcons =>
-    [
-        buttonArenaMarbleRoot, buttonArenaChallengeRoot, buttonArenaHalloweenRoot, buttonArenaValentineRoot, buttonArenaXmasRoot,
-        buttonTreasureChestsRoot, buttonNoEventRoot, buttonPuzzleRoot, buttonRankingEventRoot, buttonQuestForFortuneRoot,
-        buttonAroundTheWorldRoot, buttonStickerOfferRoot, buttonThemedEventRoot, buttonArenaSpringRoot,
-    ];
+    IEnumerable<Node> AllIcons => [.. slots.Values.Select(slot => slot.Icon), buttonNoEventRoot];
 
     /// <summary>Shows the icon of the first live event by priority, or the no-event icon, and starts the turns.</summary>
     public void SetButtonIcon()
@@ -31,17 +22,7 @@ public sealed partial class QuestsSidebar
         {
             foreach (var icon in AllIcons)
                 icon.Active = false;
-            (bool Live, Node Icon)[] priority =
-            [
-                (isArenaMarbleActive, buttonArenaMarbleRoot), (isArenaChallengeActive, buttonArenaChallengeRoot),
-                (isArenaHalloweenActive, buttonArenaHalloweenRoot), (isPuzzleActive, buttonPuzzleRoot),
-                (isTreasureActive, buttonTreasureChestsRoot), (isRankingEventActive, buttonRankingEventRoot),
-                (isQuestForFortuneActive, buttonQuestForFortuneRoot), (isArenaValentineActive, buttonArenaValentineRoot),
-                (isArenaXMASActive, buttonArenaXmasRoot), (isArenaSpringActive, buttonArenaSpringRoot),
-                (isAroundTheWorldActive, buttonAroundTheWorldRoot),
-                (isThemedEventActive, buttonThemedEventRoot), (isStickerOfferActive, buttonStickerOfferRoot),
-            ];
-            var shown = priority.FirstOrDefault(entry => entry.Live).Icon ?? buttonNoEventRoot;
+            var shown = InOrder(IconPriority).FirstOrDefault(slot => slot.IsLive())?.Icon ?? buttonNoEventRoot;
             (shown.Active, shown.Opacity) = (true, 1);
             CheckActiveButtons();
         }
@@ -55,16 +36,7 @@ public sealed partial class QuestsSidebar
     public void CheckActiveButtons()
     {
         slideShowList.Clear();
-        (bool Live, Node Icon)[] order =
-        [
-            (isArenaMarbleActive, buttonArenaMarbleRoot), (isArenaChallengeActive, buttonArenaChallengeRoot),
-            (isArenaHalloweenActive, buttonArenaHalloweenRoot), (isArenaValentineActive, buttonArenaValentineRoot),
-            (isArenaXMASActive, buttonArenaXmasRoot), (isArenaSpringActive, buttonArenaSpringRoot), (isPuzzleActive, buttonPuzzleRoot),
-            (isTreasureActive, buttonTreasureChestsRoot), (isRankingEventActive, buttonRankingEventRoot),
-            (isQuestForFortuneActive, buttonQuestForFortuneRoot), (isAroundTheWorldActive, buttonAroundTheWorldRoot),
-            (isStickerOfferActive, buttonStickerOfferRoot), (isThemedEventActive, buttonThemedEventRoot),
-        ];
-        slideShowList.AddRange(order.Where(entry => entry.Live).Select(entry => entry.Icon));
+        slideShowList.AddRange(InOrder(SlideShowOrder).Where(slot => slot.IsLive()).Select(slot => slot.Icon));
         slideShowList.Add(buttonNoEventRoot);
     }
 

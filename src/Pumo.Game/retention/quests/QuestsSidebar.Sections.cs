@@ -1,58 +1,98 @@
-using static Pumo.Game.Arena;
+using System.Reflection;
 
 namespace Pumo.Game;
 
-// Which events the sidebar lists, in which state, and in which order.
+// Which events the sidebar lists, in which state, and in which order. Each event brings its own sections (a partial file in
+// its folder, marked [SidebarSections]); the sidebar keeps the fixed orders, by the sections' names.
 public sealed partial class QuestsSidebar
 {
-    public Node eventArenaMarbleRoot = null!, eventArenaChallengeRoot = null!, eventArenaHalloweenRoot = null!;
-    public Node eventArenaXmasRoot = null!, eventArenaValentineRoot = null!, eventPuzzleRoot = null!;
-    public Node eventTreasureChestsRoot = null!, eventRankingEventRoot = null!, eventQuestForFortuneRoot = null!;
-    public Node eventNoEventRoot = null!, eventAroundTheWorldRoot = null!, eventStickerOfferRoot = null!;
-    public Node eventThemedEventRoot = null!, eventArenaSpringRoot = null!;
+    /// <summary>One section that an event brings, under the name that the orders give it, with its icon on the tab and its flag.</summary>
+    public sealed record Slot(string Name, Node Section, Node Icon, Func<bool> IsLive);
+
+    /// <summary>
+    /// An event's part of the sidebar: its sections; <paramref name="Show"/> sets them as enabled or not; <paramref name="IsListed"/>
+    /// says whether the event is live now, and <paramref name="Enable"/> then shows it so.
+    /// </summary>
+    public sealed record Sections(string Name, IReadOnlyList<Slot> Slots, Action<bool> Show, Func<bool> IsListed, Action Enable);
+
+    /// <summary>The events, in the order in which the sidebar sets them anew and then finds which are live.</summary>
+    public static readonly IReadOnlyList<string> EventOrder =
+        ["RankingEvent", "QuestForFortune", "TreasureChests", "Arena", "Puzzle", "AroundTheWorld", "ThemedEvent", "StickerOffer"];
+
+    /// <summary>The sections of the live events first, then the others, each in this order; the rest keep theirs after them.</summary>
+    public static readonly IReadOnlyList<string> SectionOrder =
+    [
+        "RankingEvent", "QuestForFortune", "TreasureChests", "AroundTheWorld", "ThemedEvent", "StickerOffer", "ArenaChallenge",
+        "ArenaHalloween", "ArenaXmas", "ArenaValentine", "ArenaSpring", "ArenaMarble",
+    ];
+
+    /// <summary>The folded tab shows the icon of the first live section in this order.</summary>
+    public static readonly IReadOnlyList<string> IconPriority =
+    [
+        "ArenaMarble", "ArenaChallenge", "ArenaHalloween", "Puzzle", "TreasureChests", "RankingEvent", "QuestForFortune",
+        "ArenaValentine", "ArenaXmas", "ArenaSpring", "AroundTheWorld", "ThemedEvent", "StickerOffer",
+    ];
+
+    /// <summary>The tab's icons take turns in this order, the no-event icon last.</summary>
+    public static readonly IReadOnlyList<string> SlideShowOrder =
+    [
+        "ArenaMarble", "ArenaChallenge", "ArenaHalloween", "ArenaValentine", "ArenaXmas", "ArenaSpring", "Puzzle", "TreasureChests",
+        "RankingEvent", "QuestForFortune", "AroundTheWorld", "StickerOffer", "ThemedEvent",
+    ];
+
+    /// <summary>The icons as they lie on the tab, each over the one before it.</summary>
+    public static readonly IReadOnlyList<string> IconOrder =
+    [
+        "ArenaMarble", "ArenaChallenge", "ArenaHalloween", "ArenaValentine", "ArenaXmas", "TreasureChests", NoEventName, "Puzzle",
+        "RankingEvent", "QuestForFortune", "AroundTheWorld", "StickerOffer", "ThemedEvent", "ArenaSpring",
+    ];
+
+    /// <summary>The sections that, shown, keep the no-event section hidden.</summary>
+    static readonly string[] OverNoEvent = ["TreasureChests", "ArenaMarble", "ArenaChallenge", "Puzzle", "ArenaHalloween", "ArenaXmas"];
+
+    const string NoEventName = "NoEvent";
+
+    public Node eventNoEventRoot = null!;
+
+    /// <summary>Every event's sections, in <see cref="EventOrder"/>.</summary>
+    IReadOnlyList<Sections> events = [];
+
+    /// <summary>Every section by its name.</summary>
+    Dictionary<string, Slot> slots = [];
 
     static int Passed => myUser.LevelsScores.Count;
+
+    /// <summary>The methods of the sidebar that bring an event's sections, by the event's name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, MethodInfo> Registered = typeof(QuestsSidebar)
+        .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(SidebarSectionsAttribute)))
+        .ToDictionary(method => method.GetCustomAttribute<SidebarSectionsAttribute>()!.Name);
+
+    /// <summary>Has every registered event build its sections.</summary>
+    void BuildSections()
+    {
+        events = [.. EventOrder.Select(name => Registered.TryGetValue(name, out var build)
+            ? (Sections)build.Invoke(this, BindingFlags.DoNotWrapExceptions, null, null, null)!
+            : throw new InvalidOperationException($"No event registers the sidebar's sections {name}."))];
+        slots = events.SelectMany(live => live.Slots).ToDictionary(slot => slot.Name);
+    }
+
+    IEnumerable<Slot> InOrder(IEnumerable<string> names) => names.Select(name => slots[name]);
 
     /// <summary>Finds the live events and shows their sections; a failure leaves what was set before it.</summary>
     public void SetAvailableEvents()
     {
         try
         {
-            SetArenaSection(false);
-            SetPuzzleSection(false);
-            SetTreasureChestsSection(false);
-            SetRankingSection(false);
-            SetQuestForFortuneSection(false);
+            foreach (var live in events)
+                live.Show(false);
             SetNoEventSection(false);
-            SetAroundTheWorldSection(false);
-            SetThemedEventSection(false);
-            SetStickerOfferSection(false);
 
-            if ((myUser.RankingEvent.IsVisibleInSidebar && Clock.UtcNow < myUser.RankingEvent.DateEnd.AddHours(1))
-                || UnderTheSeaTimer.IsShownAfterEnd)
-                EnableRankingEventButton();
-            if (LiveEvents.TreasureHunt.Section is not null)
-                EnableQuestForFortuneButton();
-            if (myUser.TreasureChests is { state: TreasureChests.State.ACTIVE } chests && chests.endDate > Clock.Now)
-                EnableTreasureChestsButton();
-            if (myUser.arena is { State: ArenaState.ACTIVE or ArenaState.COUNTDOWN } arena && arena.endDate > Clock.Now)
-                EnableArenaButton();
-            if (GameSettings.puzzleType == -1 && (myUser.IsPuzzleEventActive || Clock.UtcNow < GameSettings.puzzleEventStart))
-            {
-                SetPuzzleSection(true);
-                SetNoEventSection(false);
-                isPuzzleActive = true;
-            }
-            if (myUser.aroundTheWorldEvent.IsActive())
-                EnableAroundTheWorldButton();
-            if (myUser.userThemedEvent.IsActive())
-                EnableThemedEventButton();
-            if (myUser.userStickerOffer.IsVisableState())
-                EnableStickerOfferButton();
+            foreach (var live in events.Where(live => live.IsListed()))
+                live.Enable();
 
-            Node[] anyOf = [eventTreasureChestsRoot, eventArenaMarbleRoot, eventArenaChallengeRoot, eventPuzzleRoot,
-                eventArenaHalloweenRoot, eventArenaXmasRoot];
-            if (!anyOf.Any(section => section.Active))
+            if (!InOrder(OverNoEvent).Any(slot => slot.Section.Active))
                 SetNoEventSection(true);
             ResortEvents();
         }
@@ -61,66 +101,6 @@ public sealed partial class QuestsSidebar
             PumoDebug.LogWarning("SIDEBAR events: " + failure.Message);
         }
     }
-
-    public void EnableArenaButton()
-    {
-        SetArenaSection(true);
-        SetNoEventSection(false);
-        var mode = myUser.arena.arenaMode;
-        (isArenaMarbleActive, isArenaChallengeActive, isArenaHalloweenActive, isArenaValentineActive, isArenaXMASActive) =
-            (mode == ArenaMode.STANDARD, mode == ArenaMode.HARD, mode == ArenaMode.HALLOWEEN, mode.SlotOf() == ArenaMode.VALENTINE,
-                mode == ArenaMode.XMAS);
-        isArenaSpringActive = mode == ArenaMode.EASTER;
-        ResortEvents();
-    }
-
-    public void DisableArenaButton()
-    {
-        PumoDebug.Log("SIDEBAR disable arena");
-        SetArenaSection(false);
-        (isArenaMarbleActive, isArenaChallengeActive, isArenaHalloweenActive, isArenaValentineActive, isArenaXMASActive) =
-            (false, false, false, false, false);
-        isArenaSpringActive = false;
-        SwitchOff();
-    }
-
-    public void EnablePuzzleButton()
-    {
-        SetPuzzleSection(true);
-        SetNoEventSection(false);
-        isPuzzleActive = true;
-    }
-
-    public void DisablePuzzleButton()
-    {
-        SetPuzzleSection(false);
-        isPuzzleActive = false;
-        SetAvailableEvents();
-    }
-
-    public void EnableTreasureChestsButton() => SwitchOn(SetTreasureChestsSection, () => isTreasureActive = true);
-
-    public void DisableTreasureChestsButton() => SwitchOff(SetTreasureChestsSection, () => isTreasureActive = false);
-
-    public void EnableRankingEventButton() => SwitchOn(SetRankingSection, () => isRankingEventActive = true);
-
-    public void DisableRankingEventButton() => SwitchOff(SetRankingSection, () => isRankingEventActive = false);
-
-    public void EnableQuestForFortuneButton() => SwitchOn(SetQuestForFortuneSection, () => isQuestForFortuneActive = true);
-
-    public void DisableQuestForFortuneButton() => SwitchOff(SetQuestForFortuneSection, () => isQuestForFortuneActive = false);
-
-    public void EnableAroundTheWorldButton() => SwitchOn(SetAroundTheWorldSection, () => isAroundTheWorldActive = true);
-
-    public void DisableAroundTheWorldButton() => SwitchOff(SetAroundTheWorldSection, () => isAroundTheWorldActive = false);
-
-    public void EnableThemedEventButton() => SwitchOn(SetThemedEventSection, () => isThemedEventActive = true);
-
-    public void DisableThemedEventButton() => SwitchOff(SetThemedEventSection, () => isThemedEventActive = false);
-
-    public void EnableStickerOfferButton() => SwitchOn(SetStickerOfferSection, () => isStickerOfferActive = true);
-
-    public void DisableStickerOfferButton() => SwitchOff(SetStickerOfferSection, () => isStickerOfferActive = false);
 
     void SwitchOn(Action<bool> setSection, Action setFlag)
     {
@@ -139,60 +119,6 @@ public sealed partial class QuestsSidebar
         ResortEvents();
     }
 
-    /// <summary>
-    /// The section of the arena's mode runs; the announced arena is coming in the section of its kind, or locked for a player
-    /// below it.
-    /// </summary>
-    void SetArenaSection(bool enabled)
-    {
-        Node[] arenas = [eventArenaMarbleRoot, eventArenaChallengeRoot, eventArenaHalloweenRoot, eventArenaXmasRoot,
-            eventArenaValentineRoot, eventArenaSpringRoot];
-        foreach (var section in arenas)
-            section.Active = true;
-
-        foreach (var section in arenas)
-            SetState(section, EventState.None);
-        var coming = ArenaAvailableButNotHighEnoughLevel && Passed < GameSettings.arenaUnlockLevel ? EventState.Locked : EventState.Soon;
-        if (AnnouncedArenas.TryGetValue(GameSettings.NextEvent, out var next) && ArenaSection(next) is { } announced)
-            SetState(announced, coming);
-
-        // An arena that counts down to its start keeps its own section in sight, whatever comes first.
-        if (enabled && myUser.arena.State == ArenaState.COUNTDOWN && ArenaSection(myUser.arena.arenaMode) is { } counting)
-            SetState(counting, coming);
-        if (enabled && myUser.arena.State != ArenaState.COUNTDOWN && ArenaSection(myUser.arena.arenaMode) is { } running)
-            SetState(running, EventState.Normal);
-        Relayout();
-    }
-
-    Node? ArenaSection(ArenaMode mode) => mode.SlotOf() switch
-    {
-        ArenaMode.EASTER => eventArenaSpringRoot,
-        ArenaMode.HARD => eventArenaChallengeRoot,
-        ArenaMode.STANDARD => eventArenaMarbleRoot,
-        ArenaMode.HALLOWEEN => eventArenaHalloweenRoot,
-        ArenaMode.VALENTINE => eventArenaValentineRoot,
-        ArenaMode.XMAS => eventArenaXmasRoot,
-        _ => null,
-    };
-
-    void SetTreasureChestsSection(bool enabled)
-    {
-        eventTreasureChestsRoot.Active = true;
-        var state = (!enabled && GameSettings.NextEvent == "TreasureChests") || myUser.TreasureChests.state == TreasureChests.State.COUNTDOWN
-            ? EventState.Soon
-            : enabled ? EventState.Normal : EventState.None;
-        if (ChestsAvailableButNotHighEnoughLevel && Passed < GameSettings.chestsUnlockLevel)
-            state = EventState.Locked;
-        SetState(eventTreasureChestsRoot, state);
-        Relayout();
-    }
-
-    void SetRankingSection(bool enabled) => SetAnnounced(eventRankingEventRoot, enabled, "RankingEvent",
-        RankingAvailableButNotHighEnoughLevel && Passed < GameSettings.rankingEventUnlockLevel);
-
-    void SetQuestForFortuneSection(bool enabled) => SetAnnounced(eventQuestForFortuneRoot, enabled, "QuestForFortune",
-        myUser.questForFortuneEvent.IsActive() && Passed < GameSettings.questForFortuneUnlockLevel);
-
     /// <summary>Runs when enabled; otherwise announced when it is the next event, and locked for a player below it.</summary>
     void SetAnnounced(Node section, bool enabled, string name, bool locked)
     {
@@ -204,21 +130,9 @@ public sealed partial class QuestsSidebar
         Relayout();
     }
 
-    void SetAroundTheWorldSection(bool enabled) => SetRunning(eventAroundTheWorldRoot, enabled);
-
-    void SetThemedEventSection(bool enabled) => SetRunning(eventThemedEventRoot, enabled);
-
-    void SetStickerOfferSection(bool enabled) => SetRunning(eventStickerOfferRoot, enabled);
-
     void SetRunning(Node section, bool enabled)
     {
         SetState(section, enabled ? EventState.Normal : EventState.None);
-        Relayout();
-    }
-
-    void SetPuzzleSection(bool enabled)
-    {
-        eventPuzzleRoot.Active = enabled;
         Relayout();
     }
 
@@ -240,23 +154,15 @@ public sealed partial class QuestsSidebar
         section.Find("GoButton")?.Active = state == EventState.Normal;
     }
 
-    /// <summary>The sections of the live events first, then the others, each in the fixed order; the puzzle and no event last.</summary>
+    /// <summary>The sections of the live events first, then the others, each in the fixed order; the rest and no event last.</summary>
     public void ResortEvents()
     {
-        (Node Section, bool Live)[] order =
-        [
-            (eventRankingEventRoot, isRankingEventActive), (eventQuestForFortuneRoot, isQuestForFortuneActive),
-            (eventTreasureChestsRoot, isTreasureActive), (eventAroundTheWorldRoot, isAroundTheWorldActive),
-            (eventThemedEventRoot, isThemedEventActive), (eventStickerOfferRoot, isStickerOfferActive),
-            (eventArenaChallengeRoot, isArenaChallengeActive), (eventArenaHalloweenRoot, isArenaHalloweenActive),
-            (eventArenaXmasRoot, isArenaXMASActive), (eventArenaValentineRoot, isArenaValentineActive),
-            (eventArenaSpringRoot, isArenaSpringActive),
-            (eventArenaMarbleRoot, isArenaMarbleActive),
-        ];
+        var order = InOrder(SectionOrder).ToList();
         var place = 0;
-        foreach (var (section, _) in order.Where(entry => entry.Live).Concat(order.Where(entry => !entry.Live)))
-            section.SiblingIndex = place++;
-        eventPuzzleRoot.SiblingIndex = place++;
+        foreach (var slot in order.Where(slot => slot.IsLive()).Concat(order.Where(slot => !slot.IsLive())))
+            slot.Section.SiblingIndex = place++;
+        foreach (var slot in slots.Values.Except(order))
+            slot.Section.SiblingIndex = place++;
         eventNoEventRoot.SiblingIndex = place;
         Relayout();
     }

@@ -29,54 +29,13 @@ public sealed partial class QuestsSidebar
 
     public QuestsSidebar()
     {
-        // An arena's section goes by the name that the arena's own popups and map give it.
-        Node ArenaSlot(Arena.ArenaMode mode, string name, string icon, Tone tone) => Section(
-            new(name, icon, mode.TitleKey(), tone, () => TheMap?.GoToArena(), () => null, LiveEvents.Arena),
-            parts =>
-            {
-                var timer = new ArenaTimer { mode = mode, arenaTitle = parts.Title, textRequiredLevel = parts.Required, goButton = parts.Go };
-                timer.arenaTime.AddRange(parts.Times);
-                return timer;
-            });
-
-        eventArenaMarbleRoot = ArenaSlot(Arena.ArenaMode.STANDARD, "ArenaMarble", "Icons/trophy", Tone.Teal);
-        eventArenaChallengeRoot = ArenaSlot(Arena.ArenaMode.HARD, "ArenaChallenge", "Icons/arena_life", Tone.Red);
-        eventArenaHalloweenRoot = ArenaSlot(Arena.ArenaMode.HALLOWEEN, "ArenaHalloween", "Icons/pumpkin", Tone.Amber);
-        eventArenaXmasRoot = ArenaSlot(Arena.ArenaMode.XMAS, "ArenaXmas", "Icons/gift", Tone.Green);
-        eventArenaValentineRoot = ArenaSlot(Arena.ArenaMode.VALENTINE, "ArenaValentine", "Icons/life", Tone.Pink);
-        eventArenaSpringRoot = ArenaSlot(Arena.ArenaMode.EASTER, "ArenaSpring", Arena.ArenaMode.EASTER.CollectibleIcon(), Tone.Green);
-        eventTreasureChestsRoot = Section(
-            new("TreasureChests", "Icons/chest", "treasures_title", Tone.Amber, () => TheMap?.btnShowTreasureChestsPopup(),
-                () => null, LiveEvents.Chests),
-            parts =>
-            {
-                var timer = new TreasureChestTimer { title = parts.Title, textRequiredLevel = parts.Required, goButton = parts.Go };
-                timer.timeTexts.AddRange(parts.Times);
-                return timer;
-            });
-        eventRankingEventRoot = Section(new("RankingEvent", "Icons/star", "sidebar_ranking", Tone.Blue,
-            RankingLiveEvent.Tap, () => myUser.RankingEvent.DateEnd - Clock.UtcNow, LiveEvents.Ranking),
-            parts =>
-            {
-                var widget = new UnderTheSeaTimer { chestsTitle = parts.Title, textRequiredLevel = parts.Required, goButton = parts.Go };
-                widget.chestsTime.Add(parts.Times[0]);
-                return widget;
-            });
-        eventQuestForFortuneRoot = Section(new("QuestForFortune", "Icons/compass", "qff_title", Tone.Teal,
-            () => TheMap?.QuestForFortuneBtn(), () => myUser.questForFortuneEvent.EndDate - Clock.Now, LiveEvents.TreasureHunt));
-        eventAroundTheWorldRoot = Section(new("AroundTheWorld", "Icons/plane", "sidebar_journey", Tone.Blue,
-            () => TheMap?.BtnGoToAroundTheWorld(), () => myUser.aroundTheWorldEvent.EndDate - Clock.Now, LiveEvents.Journey));
-        eventThemedEventRoot = Section(new("ThemedEvent", ThemedLook.Candy, "sidebar_themed", Tone.Pink,
-            () => TheMap?.BtnGoToThemedEvent(), () => myUser.userThemedEvent.EndDate - Clock.Now, LiveEvents.Themed));
-        eventStickerOfferRoot = Section(new("StickerOffer", "Icons/sticker_album", "sticker_title", Tone.Purple,
-            () => SingletonePopupMain.Instance.ShowStickerOfferPopup(true), () => null));
-        eventPuzzleRoot = Puzzle();
+        BuildSections();
         eventNoEventRoot = NoEvent();
 
+        var inOrder = InOrder(SectionOrder).ToList();
         rootEventsCanvasGroup = Kit.Column(
-            eventRankingEventRoot, eventQuestForFortuneRoot, eventTreasureChestsRoot, eventAroundTheWorldRoot, eventThemedEventRoot,
-            eventStickerOfferRoot, eventArenaChallengeRoot, eventArenaHalloweenRoot, eventArenaXmasRoot, eventArenaValentineRoot,
-            eventArenaSpringRoot, eventArenaMarbleRoot, eventPuzzleRoot, eventNoEventRoot).Named("Events");
+            [.. inOrder.Select(slot => slot.Section), .. slots.Values.Except(inOrder).Select(slot => slot.Section), eventNoEventRoot])
+            .Named("Events");
         EventsSection = new Node("EventsSection").Sized(450, 910).With(rootEventsCanvasGroup.Docked(Anchors.Top)).Hidden();
         eventsExtent = new Node("EventsExtent").Sized(450, 0).With(EventsSection.Docked(Anchors.Top));
 
@@ -115,18 +74,15 @@ public sealed partial class QuestsSidebar
     /// <summary>The button at the panel's edge: an icon for each event, shown in turn, and the mark of a waiting reward.</summary>
     Node Tab()
     {
-        Node Icon(string path) => Kit.Icon(path, 74).Hidden();
+        buttonNoEventRoot = Kit.Icon(Glyph.List, 60);
         var face = Kit.Enamel(100, 100, Tone.Amber).With(
-            buttonArenaMarbleRoot = Icon("Icons/trophy"), buttonArenaChallengeRoot = Icon("Icons/arena_life"),
-            buttonArenaHalloweenRoot = Icon("Icons/pumpkin"), buttonArenaValentineRoot = Icon("Icons/life"),
-            buttonArenaXmasRoot = Icon("Icons/gift"), buttonTreasureChestsRoot = Icon("Icons/chest"),
-            buttonNoEventRoot = Kit.Icon(Glyph.List, 60), buttonPuzzleRoot = Icon("Icons/puzzle"),
-            buttonRankingEventRoot = Icon("Icons/star"), buttonQuestForFortuneRoot = Icon("Icons/compass"),
-            buttonAroundTheWorldRoot = Icon("Icons/plane"), buttonStickerOfferRoot = Icon("Icons/sticker_album"),
-            buttonThemedEventRoot = Icon(ThemedLook.Candy), buttonArenaSpringRoot = Icon(Arena.ArenaMode.EASTER.CollectibleIcon()),
-            indicator = Kit.Bead(34, 34, Tone.Red).Anchored(Anchors.TopRight, -8, -8).With(Kit.Icon(Glyph.Alert, 24)).Hidden());
+            [.. IconOrder.Select(name => name == NoEventName ? buttonNoEventRoot : slots[name].Icon),
+                indicator = Kit.Bead(34, 34, Tone.Red).Anchored(Anchors.TopRight, -8, -8).With(Kit.Icon(Glyph.Alert, 24)).Hidden()]);
         return Kit.Pressable("Sidebar", () => sidebarButton.IsOn = !sidebarButton.IsOn, face);
     }
+
+    /// <summary>An event's icon on the tab, hidden until its turn.</summary>
+    static Node TabIcon(string path) => Kit.Icon(path, 74).Hidden();
 
     /// <summary>The texts and the button of a section that an event's own countdown drives.</summary>
     sealed record Parts(Label[] Times, Label Title, Label Required, Button Go);
@@ -183,20 +139,6 @@ public sealed partial class QuestsSidebar
         Kit.Well(SectionWidth, SectionHeight).Named(WellName),
         Kit.Enamel(128, 128, tone).Anchored(Anchors.Left, 78, 0).With(Kit.Icon(icon, 96).Floating()),
         Kit.Text(Language.Get(title), 27, 270, colour: Kit.Gold).Named("Title").At(58, 56));
-
-    /// <summary>The puzzle's section, whose own countdown runs to the season's start and then to the event's end.</summary>
-    Node Puzzle()
-    {
-        var frame = Frame("Puzzle", "Icons/puzzle", "sidebar_puzzle", Tone.Purple);
-        var time = Kit.Text("", 24, 200, colour: Kit.Gold);
-        var go = Kit.Small("quest_go", () => TheMap?.GoToPuzzle(), 150, Tone.Green);
-        var timer = new PuzzleTimer { chestsTitle = frame.Find("Title")!.Get<Label>()!, goButton = go.Get<Button>()! };
-        timer.chestsTime.Add(time.Get<Label>()!);
-        return frame.Having(timer).With(
-            Kit.Caption("sidebar_puzzle_text", 18, 270).At(58, 20),
-            Kit.IconText(Kit.Icon("Icons/clock", 36), time, 258).Named("Time").At(58, -20),
-            go.At(58, -64)).Hidden();
-    }
 
     Node NoEvent() => new Node("NoEvent").Sized(SectionWidth, SectionHeight).With(
         Kit.Well(SectionWidth, SectionHeight).Named(WellName),

@@ -23,11 +23,6 @@ public sealed partial class QuestsSidebar : Component
     /// <summary>What the scrolling list gives the events: as far as their sections reach, within the events panel or past it.</summary>
     Node eventsExtent = null!;
 
-    public bool isArenaMarbleActive, isArenaChallengeActive, isArenaHalloweenActive, isArenaValentineActive, isArenaXMASActive;
-    public bool isArenaSpringActive;
-    public bool isTreasureActive, isPuzzleActive, isRankingEventActive, isQuestForFortuneActive, isAroundTheWorldActive;
-    public bool isStickerOfferActive, isThemedEventActive;
-
     public List<Node> slideShowList = [];
 
     static Map? TheMap => Map._instance;

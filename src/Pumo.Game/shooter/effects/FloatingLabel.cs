@@ -119,10 +119,22 @@ public static class FloatingLabel
         foreach (var range in lines)
         {
             var line = text[range];
-            if (IsPoints(line) && int.TryParse(line[1..], CultureInfo.InvariantCulture, out var n))
-                points = Math.Max(points, n);
+            if (IsPoints(line))
+                points = Math.Max(points, Figures(line[1..]));
         }
         return points <= PlainPoints ? 0 : Math.Min(MostGrowth, GrowthPerDoubling * MathF.Log2((float)points / PlainPoints));
+    }
+
+    /// <summary>The number that the figures make, whatever marks the language groups them with.</summary>
+    static int Figures(ReadOnlySpan<char> points)
+    {
+        var number = 0;
+        foreach (var character in points)
+        {
+            if (char.IsAsciiDigit(character) && number < int.MaxValue / 10)
+                number = 10 * number + (character - '0');
+        }
+        return number;
     }
 
     static Label Line()

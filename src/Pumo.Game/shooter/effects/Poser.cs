@@ -7,7 +7,12 @@ sealed class Poser(Action<Node, float> pose) : Component
 
     protected override void OnCreated() => pose(Node, 0);
 
-    protected override void OnFrame() => pose(Node, age += Time.Delta);
+    /// <summary>Behind a popup the pose holds, as decoration does there, so that the screen under the veil can rest.</summary>
+    protected override void OnFrame()
+    {
+        if (!Time.IsHeldStill(Node))
+            pose(Node, age += Time.Delta);
+    }
 
     void Restart() => pose(Node, age = 0);
 

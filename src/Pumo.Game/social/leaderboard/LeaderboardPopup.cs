@@ -101,7 +101,5 @@ public sealed partial class LeaderboardPopup : Popup
         CreatePlayerBox(rank, myUser.FBProfileImage, myUser.FBName, myUser.LevelsScores.Count, myXP, parent);
 
     /// <summary>"0", or the digits in groups of three.</summary>
-    public static string XPText(int xp) => xp == 0
-        ? "0"
-        : xp.ToString("### ### ###", System.Globalization.CultureInfo.InvariantCulture).Trim();
+    public static string XPText(int xp) => Language.Number(xp);
 }

@@ -75,7 +75,7 @@ public sealed class Team
             IconId = record.Field(nameof(IconId), 0),
             Type = type == (int)TeamType.Closed ? TeamType.Closed : TeamType.Open,
             RequiredLevel = record.Field(nameof(RequiredLevel), 0),
-            Members = record.List(nameof(Members)).ConvertAll(Member.FromJson),
+            Members = record.List(nameof(Members)).Readable("a team's members", Member.FromJson),
             CreationTime = record.Field(nameof(CreationTime), 0L),
             LastTimeActive = record.Field(nameof(LastTimeActive), 0L),
             MembersIDs = record.List(nameof(MembersIDs)).ConvertAll(id => id.AsText()),

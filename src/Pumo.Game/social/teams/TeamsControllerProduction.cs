@@ -55,11 +55,11 @@ public sealed class TeamsControllerProduction : Component, ITeamsController
     static Team TeamWithMembers(JsonMap answer)
     {
         var team = Team.FromJson(Data(answer, "Table1"));
-        team.Members = List(Data(answer, "Table2")).ConvertAll(Member.FromJson);
+        team.Members = List(Data(answer, "Table2")).Readable("the team's members", Member.FromJson);
         return team;
     }
 
-    static List<Team> Teams(JsonMap answer) => List(Data(answer, "Table1")).ConvertAll(team =>
+    static List<Team> Teams(JsonMap answer) => List(Data(answer, "Table1")).Readable("the teams", team =>
     {
         var read = Team.FromJson(team);
         read.Members = [];

@@ -70,7 +70,10 @@ public sealed partial class UserLivesUI : Component
         int lives = myUser.GetLivesByGameMode();
         bool unlimited = myUser.InfinityLivesOnByGameMode();
         livesInfinitySprite.Active = unlimited;
-        livesCountTxt.Text = unlimited ? "" : $"{lives}";
+        if (unlimited)
+            livesCountTxt.Text = "";
+        else
+            livesCountTxt.SetNumber(lives);
         livesHeartSprite.FillAmount = unlimited ? 1 : (float)lives / myUser.GetMaxLives();
         countdown?.Active = !unlimited;
         unlimitedTxt?.Node.Active = unlimited;
@@ -88,9 +91,12 @@ public sealed partial class UserLivesUI : Component
         else
         {
             // A refill base ahead of a clock that was set back counts as no time waited: the whole wait, not more.
+            // Set from figures on the stack, so that a map at rest makes no text each second.
             double seconds = myUser.TimeToNextLifeInSecondsByMode();
-            timeToNextLifeTxt.Text = TimeSpan.FromSeconds(Math.Min(seconds, SecondsPerLife))
-                .ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+            Span<char> figures = stackalloc char[8];
+            TimeSpan.FromSeconds(Math.Min(seconds, SecondsPerLife))
+                .TryFormat(figures, out var length, @"mm\:ss", CultureInfo.InvariantCulture);
+            timeToNextLifeTxt.SetText(figures[..length]);
             Map.livesNotificationTime = seconds + (UsualMaxLives - 1 - lives) * SecondsPerLife;
         }
     }

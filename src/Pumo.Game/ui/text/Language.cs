@@ -70,6 +70,7 @@ public static partial class Language
                 var fonts = GetFontByLanguages(activeLanguage);
                 var english = activeLanguage == Fallback ? [] : Read(Fallback) ?? [];
                 (languageKeys, mainFonts, Fonts.Language) = (WithEnglish(texts, english), fonts, fonts[0]);
+                (Typography.Numbers, Typography.BreaksAtPhrases) = (NumberStyleOf(activeLanguage), activeLanguage == "JA");
                 return;
             }
         }
@@ -94,7 +95,7 @@ public static partial class Language
     {
         languageKeys = Read(Fallback) ?? [];
         mainFonts = GetFontByLanguages(Fallback);
-        Fonts.Language = mainFonts[0];
+        (Fonts.Language, Typography.Numbers, Typography.BreaksAtPhrases) = (mainFonts[0], NumberStyleOf(Fallback), false);
         if (languageKeys.Count == 0)
             Log.Error("The English texts are missing, malformed or repeat a key.");
     }

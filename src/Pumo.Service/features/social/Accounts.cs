@@ -132,7 +132,7 @@ static class Accounts
         var (device, code) = (call.ID("deviceID"), call.ID("code").Trim().ToUpperInvariant());
         if (call.Db.Query("SELECT FBID, Name FROM social_accounts WHERE Code = $1", code) is not [var account])
             throw new RefusedException("No account has that code.");
-        call.Db.Execute("INSERT OR IGNORE INTO social_devices VALUES ($1, $2)", account["FBID"], device);
+        call.Db.Execute("INSERT INTO social_devices VALUES ($1, $2) ON CONFLICT DO NOTHING", account["FBID"], device);
         return [[account]];
     }
 
@@ -144,7 +144,7 @@ static class Accounts
             throw new RefusedException("No such account.");
         if (call.Db.Query("SELECT COUNT(*) AS n FROM social_friends WHERE FBID = $1", account)[0]["n"] is >= (long)MostFriends)
             throw new RefusedException("The account has as many friends as it may.");
-        call.Db.Execute("INSERT OR IGNORE INTO social_friends VALUES ($1, $2), ($2, $1)", account, friend);
+        call.Db.Execute("INSERT INTO social_friends VALUES ($1, $2), ($2, $1) ON CONFLICT DO NOTHING", account, friend);
         return [Table.Single("first_name", NameOf(call, friend))];
     }
 
@@ -172,7 +172,7 @@ static class Accounts
     {
         var (account, device) = (Own(call, "FBUserID"), call.ID("deviceID"));
         call.Db.Execute("UPDATE social_accounts SET Email = $2 WHERE FBID = $1", account, call.Text("FBEmail"));
-        call.Db.Execute("INSERT OR IGNORE INTO players (DeviceID, DateCreated) VALUES ($1, $2)", device, call.Now);
+        call.Db.Execute("INSERT INTO players (DeviceID, DateCreated) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, call.Now);
         var holders = call.Db.Query("SELECT DeviceID FROM players WHERE FBUserID = $1", account).ConvertAll(row => (string)row["DeviceID"]!);
         Link answer;
         var elsewhere = 0L;
@@ -206,7 +206,7 @@ static class Accounts
         if (call.Db.Query("SELECT DeviceID FROM players WHERE FBUserID = $1 AND DeviceID <> $2", account, device) is not [var holder, ..])
             return [Table.Single("resultNumber", -1)];
         var from = (string)holder["DeviceID"]!;
-        call.Db.Execute("INSERT OR IGNORE INTO players (DeviceID, DateCreated) VALUES ($1, $2)", device, call.Now);
+        call.Db.Execute("INSERT INTO players (DeviceID, DateCreated) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, call.Now);
         call.Db.Execute(
             """
             UPDATE players SET (FBUserID, LastSaveTime, Lives, Gold, PurpleStars, Booster1, Booster2, Booster3, Booster4, Booster5,

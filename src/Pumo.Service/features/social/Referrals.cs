@@ -95,7 +95,7 @@ static class Referrals
         foreach (var friend in call.Db.Query("SELECT DeviceID, Code FROM referrals WHERE ReferrerCode = $1", code))
         {
             foreach (var triggered in Triggered(call, (string)friend["DeviceID"]!))
-                paid += call.Db.Execute("INSERT OR IGNORE INTO referral_rewards VALUES ($1, $2)", device, $"{friend["Code"]}|{triggered}");
+                paid += call.Db.Execute("INSERT INTO referral_rewards VALUES ($1, $2) ON CONFLICT DO NOTHING", device, $"{friend["Code"]}|{triggered}");
         }
         if (paid > 0)
             call.Db.Execute("UPDATE referrals SET RewardUpdateTime = $2 WHERE DeviceID = $1", device, Seconds(call));

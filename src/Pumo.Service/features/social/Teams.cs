@@ -35,17 +35,20 @@ static class Teams
             ["TeamsEditTeam"] = Edit,
         });
 
-    /// <summary>Takes what the game knows of the player, its progress and name; what the service judges stays its own.</summary>
+    /// <summary>
+    /// Takes the player's name from the game. Their score and their levels, which teammates see and by which a team takes them
+    /// or picks its next captain, are the service's own copy: the sum of the level scores it holds and their count.
+    /// </summary>
     static Table[] LoadMember(Call call)
     {
         var device = call.ID("deviceID");
         var sent = Record(call, "memberData");
         var now = Now(call);
-        call.Db.Execute("INSERT OR IGNORE INTO team_members (Id, JoinDate) VALUES ($1, $2)", device, now);
+        call.Db.Execute("INSERT INTO team_members (Id, JoinDate) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, now);
         call.Db.Execute(
-            "UPDATE team_members SET Name = $2, Score = $3, LastLevel = $4, Location = $5, LastActiveDate = $6 WHERE Id = $1",
-            device, Clip(Text(sent, "Name"), LongestName), Math.Max(0, Number(sent, "Score")), Math.Max(0, Number(sent, "LastLevel")),
-            Clip(Text(sent, "Location"), 8), now);
+            "UPDATE team_members SET Name = $2, Location = $3, LastActiveDate = $4 WHERE Id = $1",
+            device, Clip(Text(sent, "Name"), LongestName), Clip(Text(sent, "Location"), 8), now);
+        Progressed(call, device);
         Touch(call, device);
         return Data(Member(call, device));
     }
@@ -65,11 +68,16 @@ static class Teams
         var name = call.Text("teamName");
         var pattern = name.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("%", "\\%", StringComparison.Ordinal)
             .Replace("_", "\\_", StringComparison.Ordinal);
-        var ids = call.Db.Query("SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\'", $"%{pattern}%").ConvertAll(row => (string)row["Id"]!)
+        var ids = call.Db.Query(SearchByName, $"%{pattern}%").ConvertAll(row => (string)row["Id"]!)
             .Concat(MadeUpTeams.Live(call).Where(id => MadeUpTeams.Name(call, id).Contains(name, StringComparison.OrdinalIgnoreCase)));
         return Data(ids.Select(id => TeamRecord(call, id)).OrderByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams)
             .ToList<object>());
     }
+
+    /// <summary>Names that hold a text, whatever the case of its letters.</summary>
+    static readonly Sql SearchByName = new(
+        "SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\'",
+        "SELECT Id FROM teams WHERE Name ILIKE $1 ESCAPE '\\'");
 
     static Table[] Join(Call call)
     {
@@ -122,7 +130,7 @@ static class Teams
         if (before["TeamID"] is not "")
             throw new RefusedException("The player is in a team already.");
         var sent = Record(call, "teamData");
-        var id = $"T{(long)call.Db.Query("SELECT IFNULL(MAX(rowid), 0) + 1 AS n FROM teams")[0]["n"]!:000000}";
+        var id = $"T{(long)call.Db.Query("SELECT COALESCE(MAX(rowid), 0) + 1 AS n FROM teams")[0]["n"]!:000000}";
         var now = Now(call);
         call.Db.Execute("INSERT INTO teams VALUES ($1, $2, $3, $4, $5, $6, $7, $7, $8)",
             id, Name(sent), Description(sent), Icon(sent), Kind(sent), Required(sent), now, Clip(Text(sent, "Location"), 8));
@@ -186,6 +194,15 @@ static class Teams
         member["Picture"] = Accounts.PictureOfDevice(call, device);
         return member;
     }
+
+    /// <summary>The member's score and levels, from the service's copy of their progress; none for a player who is no member.</summary>
+    public static void Progressed(Call call, string device) => call.Db.Execute(
+        """
+        UPDATE team_members SET Score = progress.Score, LastLevel = progress.Levels
+        FROM (SELECT COALESCE(SUM(LVLScore), 0) AS Score, COUNT(*) AS Levels FROM level_scores WHERE DeviceID = $1) AS progress
+        WHERE Id = $1
+        """,
+        device);
 
     /// <summary>A player whose membership was loaded at least once.</summary>
     static string Known(Call call)

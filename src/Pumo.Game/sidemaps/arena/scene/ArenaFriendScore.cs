@@ -39,7 +39,7 @@ public sealed class ArenaFriendScore : Component
         friendImage.DestroyChildren();
         friendImage.Add(Kit.Portrait(user.ProfilePictureSprite ?? Art.Get("Avatars/pumo"), 54));
         friendName.Text = user.FBName;
-        friendScore.Text = user.ArenaTotalScore.ToString(CultureInfo.InvariantCulture);
+        friendScore.Text = Language.Number(user.ArenaTotalScore);
         friendRank.Text = rank.ToString(CultureInfo.InvariantCulture);
         highlight.Active = user.FBID == "me";
         if (highlight.Active && highlight.Get<Beat>() is null)

@@ -27,7 +27,7 @@ public sealed partial class LevelCompletePopup
     {
         SingletoneFXManager.instance.PlaySoundFX("scoring");
         highscoreList.swapPositions = true;
-        yield return Wait.For(CountUp(tempScore, score => scoreComplete.Text = $"{score}"));
+        yield return Wait.For(CountUp(tempScore, score => scoreComplete.SetNumber(score)));
 
         if (myUser.LevelsScores.Count == PlayedLevel.Jubilee && levelNumber == PlayedLevel.Jubilee && scoreBeforePlaying == 0)
         {

@@ -98,7 +98,7 @@ public sealed partial class LevelCompletePopup
     {
         int before = scores.GetValueOrDefault(levelNumber);
         scores[levelNumber] = Math.Max(before, tempScore);
-        scoreBest.Text = $"{scores[levelNumber]}";
+        scoreBest.Text = Language.Number(scores[levelNumber]);
         return before;
     }
 

@@ -4,11 +4,10 @@ using SQLitePCL;
 namespace Pumo.Service;
 
 /// <summary>
-/// A statement of the busiest calls, kept prepared on the database's own handle. Binding its values and stepping it makes no
-/// reader, no binder and no copy of a text, as a save runs several of them every few seconds.
+/// A statement of the busiest calls, kept prepared on the embedded database's own handle. Binding its values and stepping it
+/// makes no reader, no binder and no copy of a text.
 /// </summary>
-/// <remarks>Values reach it only as its parameters, as every other statement's do. It is reset after every run.</remarks>
-public sealed class KeptStatement : IDisposable
+sealed class SqliteKeptStatement : KeptStatement
 {
     /// <summary>As long as the driver waits for a database that another connection holds.</summary>
     static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
@@ -19,7 +18,7 @@ public sealed class KeptStatement : IDisposable
     /// <summary>Where each of $1, $2 and so on stands among the statement's parameters, which count in order of appearance.</summary>
     readonly int[] places;
 
-    internal KeptStatement(sqlite3 connection, string text)
+    internal SqliteKeptStatement(sqlite3 connection, string text)
     {
         this.connection = connection;
         Check(raw.sqlite3_prepare_v2(connection, text, out statement));
@@ -28,8 +27,7 @@ public sealed class KeptStatement : IDisposable
             places[number - 1] = raw.sqlite3_bind_parameter_index(statement, $"${number}");
     }
 
-    /// <summary>Binds a text given in UTF-8 to the parameter $<paramref name="number"/>.</summary>
-    public KeptStatement Text(int number, ReadOnlySpan<byte> utf8)
+    public override KeptStatement Text(int number, ReadOnlySpan<byte> utf8)
     {
         // An empty span has no address, which the driver would bind as NULL rather than as an empty text.
         Check(utf8.IsEmpty
@@ -42,9 +40,7 @@ public sealed class KeptStatement : IDisposable
         ? place
         : throw new ArgumentOutOfRangeException(nameof(number), $"The statement has no parameter ${number}.");
 
-    /// <summary>Runs it to its end.</summary>
-    /// <returns>The number of rows changed.</returns>
-    public int Run()
+    public override int Run()
     {
         try
         {
@@ -57,9 +53,7 @@ public sealed class KeptStatement : IDisposable
         }
     }
 
-    /// <summary>Runs it as far as its first row, and hands that row's first column, in UTF-8, to <paramref name="read"/>.</summary>
-    /// <returns>What <paramref name="read"/> gave, or the default when there is no row or the column is NULL.</returns>
-    public TResult FirstText<TState, TResult>(TState state, FirstTextReader<TState, TResult> read)
+    public override TResult FirstText<TState, TResult>(TState state, FirstTextReader<TState, TResult> read)
     {
         try
         {
@@ -73,9 +67,7 @@ public sealed class KeptStatement : IDisposable
         }
     }
 
-    public delegate TResult FirstTextReader<TState, TResult>(TState state, ReadOnlySpan<byte> utf8);
-
-    public void Dispose() => statement.Dispose();
+    public override void Dispose() => statement.Dispose();
 
     /// <returns>True for a row, false at the end.</returns>
     bool Step()

@@ -1,0 +1,170 @@
+using System.Data.Common;
+
+namespace Pumo.Service;
+
+/// <summary>
+/// One connection to the service's state, which one call at a time uses. Values reach a statement only as its parameters $1,
+/// $2 and so on. Every value read is a <see cref="long"/>, a <see cref="double"/>, a <see cref="string"/>, a byte array or
+/// null, whatever the engine, and a column is named as the statement or the table's schema spells it.
+/// </summary>
+public abstract class Database : IDisposable
+{
+    /// <summary>More statements than this, which no feature has, would mean texts made anew: then they are prepared anew too.</summary>
+    protected const int MostPrepared = 256;
+
+    /// <summary>Each statement is prepared once and run again with new values, as a save sends many of the same.</summary>
+    readonly Dictionary<string, DbCommand> prepared = [];
+
+    /// <summary>The statements of the busiest calls, bound from the request's own bytes.</summary>
+    readonly Dictionary<string, KeptStatement> kept = [];
+
+    public abstract Engine Engine { get; }
+
+    /// <summary>False once the connection has been lost, as to a server that went away.</summary>
+    internal virtual bool IsSound => true;
+
+    /// <summary>Set inside a transaction that was begun to read only: a statement that writes stops it, to be begun again.</summary>
+    protected bool ReadingOnly { get; set; }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string statement, params object?[] values)
+    {
+        try
+        {
+            return Command(statement, values).ExecuteNonQuery();
+        }
+        finally
+        {
+            Done();
+        }
+    }
+
+    public int Execute(Sql statement, params object?[] values) => Execute(statement.For(Engine), values);
+
+    public Table Query(Sql statement, params object?[] values) => Query(statement.For(Engine), values);
+
+    public Table Query(string statement, params object?[] values)
+    {
+        try
+        {
+            return Read(statement, values);
+        }
+        finally
+        {
+            Done();
+        }
+    }
+
+    Table Read(string statement, object?[] values)
+    {
+        using var reader = Command(statement, values).ExecuteReader();
+        var names = new string[reader.FieldCount];
+        for (var column = 0; column < names.Length; column++)
+            names[column] = ColumnName(statement, reader.GetName(column));
+        var rows = new Table();
+        while (reader.Read())
+        {
+            var row = new Dictionary<string, object?>(reader.FieldCount);
+            for (var column = 0; column < reader.FieldCount; column++)
+                row[names[column]] = reader.IsDBNull(column) ? null : Plain(reader.GetValue(column));
+            rows.Add(row);
+        }
+        return rows;
+    }
+
+    /// <summary>The first column of the first row, or null when there is no row.</summary>
+    public object? Scalar(string statement, params object?[] values) => Query(statement, values) is [var row, ..]
+        ? row.Values.First()
+        : null;
+
+    /// <summary>
+    /// The statement, kept prepared, for values bound as they lie in a request: for the statements that every save runs.
+    /// </summary>
+    internal KeptStatement Keep(string statement)
+    {
+        CheckWriting(statement);
+        Ready();
+        if (!kept.TryGetValue(statement, out var known))
+        {
+            if (kept.Count >= MostPrepared)
+                Forget();
+            kept[statement] = known = Prepare(statement);
+        }
+        return known;
+    }
+
+    internal KeptStatement Keep(Sql statement) => Keep(statement.For(Engine));
+
+    /// <summary>
+    /// Keeps all of the work's changes or, when it throws, none. The work is done again, from its start, when the engine
+    /// could not keep it apart from the others under way, so it must change nothing outside the database.
+    /// </summary>
+    /// <param name="writes">False begins as a reader, which waits for nobody; a statement that writes then throws <see cref="WriterNeeded"/>.</param>
+    internal abstract TResult Atomically<TState, TResult>(TState state, Func<TState, TResult> work, bool writes);
+
+    /// <summary>A transaction begun to read came to a statement that writes: the work is to be begun again as a writer.</summary>
+    internal sealed class WriterNeeded() : Exception("The call writes.");
+
+    public virtual void Dispose()
+    {
+        Forget();
+        GC.SuppressFinalize(this);
+    }
+
+    protected abstract DbCommand NewCommand(string statement);
+
+    protected abstract DbParameter NewParameter(int number);
+
+    protected abstract KeptStatement Prepare(string statement);
+
+    /// <summary>The name of a column as the engine gives it, spelt as the statement spells it.</summary>
+    protected virtual string ColumnName(string statement, string given) => given;
+
+    /// <summary>A value as the engine gives it, as one of the few kinds that every reader expects.</summary>
+    protected virtual object Plain(object value) => value;
+
+    protected void CheckWriting(string statement)
+    {
+        if (ReadingOnly && !Reads(statement))
+            throw new WriterNeeded();
+    }
+
+    /// <summary>A statement that only reads: a query that is no more than one.</summary>
+    static bool Reads(string statement) => statement.AsSpan().TrimStart().StartsWith("SELECT", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Before a statement: the connection is open.</summary>
+    protected virtual void Ready() { }
+
+    /// <summary>After a statement outside a transaction.</summary>
+    protected virtual void Done() { }
+
+    DbCommand Command(string statement, object?[] values)
+    {
+        CheckWriting(statement);
+        Ready();
+        if (!prepared.TryGetValue(statement, out var command))
+        {
+            if (prepared.Count >= MostPrepared)
+                Forget();
+            prepared[statement] = command = NewCommand(statement);
+        }
+        var parameters = command.Parameters;
+        while (parameters.Count > values.Length)
+            parameters.RemoveAt(parameters.Count - 1);
+        for (var index = parameters.Count; index < values.Length; index++)
+            parameters.Add(NewParameter(index + 1));
+        for (var index = 0; index < values.Length; index++)
+            parameters[index].Value = values[index] ?? DBNull.Value;
+        return command;
+    }
+
+    protected void Forget()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
+        foreach (var statement in kept.Values)
+            statement.Dispose();
+        kept.Clear();
+    }
+}

@@ -1,0 +1,66 @@
+using Pumo.Service;
+using Pumo.Tools;
+
+namespace Pumo.Tests;
+
+/// <summary>What reaches other players is the service's own judgement: levels that exist, reached in order, at scores a level can give.</summary>
+public sealed class EarnedTests : IDisposable
+{
+    readonly PumoService service = ServiceUnderTest.New(new VirtualClock());
+
+    public EarnedTests() => Assert.Equal("success", Status("SyncLevelData", """{"deviceID":"d","levelData":"1-5000-0;2-6000-1;3-7000-0"}"""));
+
+    public void Dispose() => service.Dispose();
+
+    [Theory]
+    [InlineData("99999-100-0")] // No such level.
+    [InlineData("2181-100-0")]
+    [InlineData("0-100-0")]
+    [InlineData("5-100-0")] // Two past the highest passed.
+    [InlineData("4-100-0;6-100-0")]
+    [InlineData("4-2147483647-0")] // More than the level can give.
+    [InlineData("4-500000-0")]
+    [InlineData("4--100-0")]
+    [InlineData("4-100-2")] // A challenge star is there or not.
+    public void A_level_beyond_what_the_player_reached_or_could_score_is_refused_and_changes_nothing(string levels)
+    {
+        Assert.Equal("failure", Status("SyncLevelData", $$"""{"deviceID":"d","levelData":"{{levels}}"}"""));
+        Assert.Equal(
+            ["1 5000", "2 6000", "3 7000"],
+            service.Database.Query("SELECT LVL, LVLScore FROM level_scores ORDER BY LVL").Select(row => $"{row["LVL"]} {row["LVLScore"]}"));
+    }
+
+    [Fact]
+    public void A_level_gives_at_most_three_times_its_top_star()
+    {
+        // Level 1's top star is 34,700.
+        Assert.Equal("success", Status("SyncLevelData", """{"deviceID":"e","levelData":"1-104100-0"}"""));
+        Assert.Equal("failure", Status("SyncLevelData", """{"deviceID":"e","levelData":"1-104101-0"}"""));
+    }
+
+    [Fact]
+    public void A_teammate_shows_the_services_copy_of_their_progress_whatever_their_game_claims()
+    {
+        const string Claim = """{\"Name\":\"Forger\",\"Score\":9000000000000000000,\"LastLevel\":1000000}""";
+        Ask("TeamsLoadUserMemberData", """{"deviceID":"d","memberData":"{\"Name\":\"Nora\"}"}""");
+        Ask("TeamsLoadUserMemberData", $$"""{"deviceID":"x","memberData":"{{Claim}}"}""");
+        var created = Ask("TeamsCreateTeam", """
+            {"deviceID":"d","teamData":"{\"Name\":\"Puma Pals\",\"Description\":\"Hi\",\"IconId\":1,\"Type\":0,\"RequiredLevel\":3}"}
+            """);
+        var team = JsonText.Read(created.FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+
+        // The forger has passed no level on the service's record, so a team that asks for three does not take them.
+        Assert.Equal("failure", Status("TeamsJoinTeam", $$"""{"deviceID":"x","teamID":"{{team}}"}"""));
+        Assert.Equal("success", Status("SyncLevelData", """{"deviceID":"x","levelData":"1-100-0;2-100-0;3-100-0"}"""));
+        Assert.Equal("success", Status("TeamsJoinTeam", $$"""{"deviceID":"x","teamID":"{{team}}"}"""));
+        var members = JsonText.Read(Ask("TeamsGetTeamData", $$"""{"deviceID":"d","teamID":"{{team}}"}""").FirstRow("Table2").Text("Data"))
+            .As<List<object?>>().ConvertAll(member => member.As<JsonMap>());
+        Assert.Equal(
+            [("d", 18000L, 3L), ("x", 300L, 3L)],
+            members.ConvertAll(member => (member.Text("Id"), member.Get<long>("Score"), member.Get<long>("LastLevel"))).Order());
+    }
+
+    string Status(string method, string body) => Ask(method, body).FirstRow("Request").Text("Status");
+
+    JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
+}

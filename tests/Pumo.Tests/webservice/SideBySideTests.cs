@@ -1,0 +1,124 @@
+using Microsoft.Data.Sqlite;
+using Pumo.Service;
+using Pumo.Tools;
+
+namespace Pumo.Tests;
+
+/// <summary>Calls that run at once, on one service or on several that share a database, and a database from an older service.</summary>
+public sealed class SideBySideTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly VirtualClock clock = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public async Task A_reader_does_not_wait_for_a_writer_that_holds_the_file()
+    {
+        using var service = new PumoService(folder.Path, clock);
+        Ask(service, "SocialCreateAccount", """{"deviceID":"a","name":"Nora"}""");
+
+        // Another process holds the file's one writer's turn; a call that only reads goes on beside it.
+        using var other = new SqliteConnection($"Data Source={folder["service.db"]};Pooling=false");
+        other.Open();
+        using (var hold = other.CreateCommand())
+        {
+            hold.CommandText = "BEGIN IMMEDIATE; UPDATE players SET Gold = 1";
+            hold.ExecuteNonQuery();
+        }
+        var reading = Task.Run(() => Ask(service, "SocialAccounts", """{"deviceID":"a"}"""));
+        var read = await reading.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal("Nora", Rows(read)[0].Text("Name"));
+    }
+
+    [Fact]
+    public void Saves_from_many_devices_at_once_all_land_and_each_is_whole()
+    {
+        const int Devices = 16, Saves = 25;
+        using var service = OnDisk();
+        Parallel.For(0, Devices, new ParallelOptions { MaxDegreeOfParallelism = Devices }, device =>
+        {
+            for (var save = 1; save <= Saves; save++)
+            {
+                var answer = Ask(service, "SaveUserData", $$"""
+                    {"deviceID":"d{{device}}","lastSaveTime":"01/02/2027 10:00:{{save:00}}","log":"","campaignID":"",
+                     "lives":"5","gold":"{{save}}","purpleStars":"{{save}}","booster1":"0","booster2":"0","booster3":"0",
+                     "booster4":"0","booster5":"0","superBall1":"0","superBall2":"0","superBall3":"0"}
+                    """);
+                Assert.Equal("success", answer.FirstRow("Request").Text("Status"));
+            }
+        });
+        var players = service.Database.Query("SELECT DeviceID, Gold, PurpleStars FROM players");
+        Assert.Equal(Devices, players.Count);
+        Assert.All(players, player => Assert.Equal(((long)Saves, (long)Saves), ((long)player["Gold"]!, (long)player["PurpleStars"]!)));
+    }
+
+    [Fact]
+    public void Two_services_on_one_database_serve_one_set_of_players()
+    {
+        var (first, second) = ServiceUnderTest.Two(clock, folder.Path);
+        using (first)
+        using (second)
+        {
+            var nora = Ask(first, "SocialCreateAccount", """{"deviceID":"a","name":"Nora"}""").FirstRow().Text("FBID");
+            var milo = Ask(second, "SocialCreateAccount", """{"deviceID":"b","name":"Milo"}""").FirstRow().Text("FBID");
+            Assert.NotEqual(nora, milo);
+            Ask(second, "SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+            Assert.Contains(milo, Rows(Ask(first, "SocialProfile", $$"""{"deviceID":"a","FBID":"{{nora}}"}"""), "Table1")
+                .Select(friend => friend.Text("id")));
+
+            foreach (var (service, device) in (ValueTuple<PumoService, string>[])[(first, "a"), (second, "b")])
+            {
+                Ask(service, "TeamsLoadUserMemberData", $$"""{"deviceID":"{{device}}","memberData":"{\"Name\":\"{{device}}\",\"LastLevel\":10}"}""");
+            }
+            var created = Ask(first, "TeamsCreateTeam", """
+                {"deviceID":"a","teamData":"{\"Name\":\"Puma Pals\",\"Description\":\"Hi\",\"IconId\":1,\"Type\":0,\"RequiredLevel\":0}"}
+                """);
+            var team = JsonText.Read(created.FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+            Assert.Equal("success", Ask(second, "TeamsJoinTeam", $$"""{"deviceID":"b","teamID":"{{team}}"}""").FirstRow("Request").Text("Status"));
+            var members = JsonText.Read(Ask(first, "TeamsGetTeamData", $$"""{"deviceID":"a","teamID":"{{team}}"}""").FirstRow("Table2").Text("Data"))
+                .As<List<object?>>().Select(member => member.As<JsonMap>().Text("Id"));
+            Assert.Equal(["a", "b"], members.Order());
+        }
+    }
+
+    [Fact]
+    public void A_database_from_an_older_service_is_brought_forward_with_its_players()
+    {
+        using (var old = new SqliteConnection($"Data Source={folder["service.db"]};Pooling=false"))
+        {
+            old.Open();
+            using var make = old.CreateCommand();
+            make.CommandText = """
+                CREATE TABLE players (
+                    DeviceID TEXT PRIMARY KEY, DateCreated TEXT NOT NULL, LastSaveTime TEXT NOT NULL DEFAULT '01/01/0001 00:00:00',
+                    FBUserID TEXT NOT NULL DEFAULT '0', GoogleEmail TEXT NOT NULL DEFAULT 'n/a', CampaignID TEXT, Log TEXT,
+                    Lives INT DEFAULT 5, Gold INT DEFAULT 0, PurpleStars INT DEFAULT 0,
+                    Booster1 INT DEFAULT 0, Booster2 INT DEFAULT 0, Booster3 INT DEFAULT 0, Booster4 INT DEFAULT 0, Booster5 INT DEFAULT 0,
+                    SuperBall1 INT DEFAULT 0, SuperBall2 INT DEFAULT 0, SuperBall3 INT DEFAULT 0);
+                INSERT INTO players (DeviceID, DateCreated, Gold) VALUES ('kept', '01/01/2026 00:00:00', 321);
+                """;
+            make.ExecuteNonQuery();
+        }
+
+        using (var service = new PumoService(folder.Path, clock))
+        {
+            var copy = Ask(service, "GetAllUserData", """{"deviceID":"kept","maxlevel":"10"}""");
+            Assert.Equal(321, copy.FirstRow().Get<int>("Gold"));
+            Assert.Contains(service.Database.Query("SELECT Feature, Version FROM schema_versions"), row => (string)row["Feature"]! == "Profiles");
+            service.Database.Execute("UPDATE schema_versions SET Version = 99 WHERE Feature = 'Profiles'");
+        }
+
+        // One from a newer service is left as it is, and named.
+        using var older = new PumoService(folder.Path, clock);
+        var refusal = Assert.Throws<InvalidOperationException>(older.Start);
+        Assert.Contains("Profiles", refusal.Message, StringComparison.Ordinal);
+    }
+
+    PumoService OnDisk() => ServiceUnderTest.OnPostgres ? ServiceUnderTest.New(clock) : new PumoService(folder.Path, clock);
+
+    static JsonMap Ask(PumoService service, string method, string body) =>
+        JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();
+
+    static List<JsonMap> Rows(JsonMap answer, string table = "Table") => answer.Rows(table);
+}
