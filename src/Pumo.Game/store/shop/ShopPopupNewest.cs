@@ -25,7 +25,7 @@ public sealed partial class ShopPopupNewest : Popup
     public void ShowShopPopupNewest()
     {
         adType = AdsController.Instance.GetNextService();
-        goldAmount.Text = $"{myUser.Gold}";
+        goldAmount.Text = Language.Number(myUser.Gold);
         purpleStarAmount.Text = $"{myUser.PurpleStars}";
         reverseOrder = GameSettings.ShopsReverseOrder;
         ShowPackages();
@@ -98,7 +98,7 @@ public sealed partial class ShopPopupNewest : Popup
     {
         if (!shouldWait)
         {
-            goldAmount.Text = $"{myUser.Gold}";
+            goldAmount.Text = Language.Number(myUser.Gold);
             shouldWait = true;
         }
 
