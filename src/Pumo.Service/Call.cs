@@ -18,6 +18,16 @@ sealed class Call(JsonElement body, Database database, DateTime utcNow, SeasonPl
 
     public DateTime UtcNow => utcNow;
 
+    /// <summary>Why the call is refused, though what it wrote is kept: a failed sign-in counts against the next.</summary>
+    public string? KeptRefusal { get; private set; }
+
+    /// <summary>Ends the handler's work with a failure status that keeps its changes, as a thrown refusal would not.</summary>
+    public Table[] RefuseKeeping(string reason)
+    {
+        KeptRefusal = reason;
+        return [];
+    }
+
     /// <summary>The time of the call, in UTC.</summary>
     public string Now => DateText(utcNow);
 

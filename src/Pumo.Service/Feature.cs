@@ -8,8 +8,11 @@ sealed record Feature(string Schema, Dictionary<string, Handler> Methods)
 {
     /// <summary>The changes to its tables since the first schema, in order: each is run once on a database that lacks it.</summary>
     /// <remarks>One that has been released is never changed, only followed by another.</remarks>
-    public string[] Changes { get; init; } = [];
+    public Change[] Changes { get; init; } = [];
 
     /// <summary>The methods that take more than <see cref="Bounds.Usual"/>.</summary>
     public Dictionary<string, Bounds> WiderBounds { get; init; } = [];
 }
+
+/// <summary>One change to a feature's tables: its statements, and then, if it needs one, work on the rows that they left.</summary>
+sealed record Change(string Statements, Action<Database>? Then = null);

@@ -23,6 +23,9 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     const string FileName = "service.db", SetAsideSuffix = ".corrupt";
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
+    /// <summary>An operator's plan larger than this is refused unread: the built-in plan, all of it, is some 100 kB.</summary>
+    const int LargestPlan = 4 << 20;
+
     /// <summary>As many calls as run at once on one process; more wait for a connection to come free.</summary>
     const int MostConnections = 32;
 
@@ -63,8 +66,15 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
             var known = plan;
             if (written != known.Written)
             {
+                var origin = $"{SeasonPlan.FileName} in the data folder";
+                if (written != DateTime.MinValue && new FileInfo(file).Length > LargestPlan)
+                {
+                    Refused($"Refusing {origin}: it is larger than {LargestPlan} bytes. The built-in season plan goes on.");
+                    plan = new(written, null);
+                    return SeasonPlan.BuiltIn;
+                }
                 var text = written == DateTime.MinValue ? null : File.ReadAllText(file);
-                plan = known = new(written, SeasonPlan.WithOverride(text, $"{SeasonPlan.FileName} in the data folder", Refused));
+                plan = known = new(written, SeasonPlan.WithOverride(text, origin, Refused));
             }
             return known.Plan ?? SeasonPlan.BuiltIn;
         }
@@ -167,7 +177,28 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// <summary>Opens the database and brings its tables forward now, rather than at the first call.</summary>
     /// <exception cref="InvalidOperationException">The database is of a newer service.</exception>
     /// <exception cref="System.Data.Common.DbException">It cannot be reached or read.</exception>
-    public void Start() => Return(Rent());
+    /// <remarks>
+    /// An operator's season plan that cannot be used stops it here, with the file, the field and the reason. One changed while
+    /// the service runs is refused instead, and the built-in plan goes on.
+    /// </remarks>
+    public void Start()
+    {
+        string? refusal = null;
+        var told = Refused;
+        Refused = reason => refusal = reason;
+        try
+        {
+            plan = new(DateTime.MinValue, null);
+            _ = Plan;
+        }
+        finally
+        {
+            Refused = told;
+        }
+        if (refusal is not null)
+            throw new InvalidOperationException(refusal);
+        Return(Rent());
+    }
 
     public void Dispose()
     {
@@ -253,7 +284,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
                         return work.handler(work.Call);
                     }, writes);
                     writers[method] = writes;
-                    return tables;
+                    return work.Call.KeptRefusal is { } refusal ? throw new RefusedException(refusal) : tables;
                 }
                 catch (Database.WriterNeeded) when (!writes)
                 {

@@ -20,16 +20,17 @@ public partial class Map
     }
 
     /// <summary>
-    /// Only a popup lets the checks go on, so an arena that starts without one, or whose time was over before it could
-    /// start, does not stop them.
+    /// Only a popup lets the checks go on, so an arena that starts or ends without one, or whose time was over before it
+    /// could start, does not stop them.
     /// </summary>
     [EnteringCheck]
     public bool CheckArena()
     {
         if (playMovingPlayerAnimation)
             return false;
+        int before = Popups.GetOpenedPopupsCount();
         if (Arena.CheckArenaEnd())
-            return true;
+            return Popups.GetOpenedPopupsCount() > before;
 
         var arena = myUser.arena;
         if (arena.State != Arena.ArenaState.READY)

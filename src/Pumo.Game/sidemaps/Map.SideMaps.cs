@@ -28,10 +28,16 @@ public partial class Map
         LoadingScene.LoadScene(SceneNames.Arena);
     }
 
+    /// <summary>
+    /// Tells a player who entered the arena how it ended. Its chests wait to be set out until the player first goes in, so a
+    /// player who never did is not told that something they never took part in has closed.
+    /// </summary>
     public void EndArena()
     {
-        if (!playMovingPlayerAnimation)
+        if (!playMovingPlayerAnimation && myUser.arena.arenaChests.state != TreasureChests.State.READY)
             ShowArenaEndPopup();
+        else
+            SaveLoadData.SaveUserDataInstance("arena_fail", true);
 
         SidebarDisableArenaButton();
     }
@@ -123,6 +129,7 @@ public partial class Map
         spotlight.Holes.Clear();
         spotlight.Holes.Add(scrapbookTutorialButton.WorldBox);
         scrapbookTutorialButton.Active = spotlight.Node.Active = on;
+        spotlighted = on ? scrapbookTutorialButton : null;
         scrapbookTutorialOn = on;
         if (on)
         {

@@ -52,12 +52,25 @@ public sealed partial class SingletoneDBWebService
     /// <summary>A new account of that name, which this device may use.</summary>
     public Routine WSSocialCreateAccount(string name, Action<string?> answered) => Request(
         "SocialCreateAccount", new() { ["deviceID"] = myUser.DeviceID, ["name"] = name },
-        answer => answered(answer.FirstRow().Get<string>("FBID")), () => answered(null));
+        answer =>
+        {
+            var account = answer.FirstRow().Get<string>("FBID");
+            if (answer.ContainsKey("Table1") && answer.FirstRow("Table1").Text("Code") is { Length: > 0 } code)
+                SocialNetwork.KeepCode(account, code);
+            answered(account);
+        },
+        () => answered(null));
 
     /// <summary>The account whose sign-in code another device showed; null when no account has it.</summary>
     public Routine WSSocialSignIn(string code, Action<string?> answered) => Request(
         "SocialSignIn", new() { ["deviceID"] = myUser.DeviceID, ["code"] = code },
-        answer => answered(answer.FirstRow().Get<string>("FBID")), () => answered(null));
+        answer =>
+        {
+            var account = answer.FirstRow().Get<string>("FBID");
+            SocialNetwork.KeepCode(account, code);
+            answered(account);
+        },
+        () => answered(null));
 
     /// <summary>Makes the account of that id a friend; gives the friend's name, or null when it could not.</summary>
     public Routine WSSocialAddFriend(string friendID, Action<string?> answered) => Request(
@@ -75,7 +88,7 @@ public sealed partial class SingletoneDBWebService
         {
             var me = Person(answer.FirstRow());
             me["email"] = answer.FirstRow().Text("email");
-            me["code"] = answer.FirstRow().Get<string>("code");
+            me["code"] = answer.FirstRow().Text("code") is { Length: > 0 } told ? told : SocialNetwork.CodeOf(SocialNetwork.Account);
             me["friends"] = new JsonMap { ["data"] = answer.Rows("Table1").ConvertAll<object?>(Person) };
             if (answer.ContainsKey("Table2"))
                 me["invitable_friends"] = new JsonMap { ["data"] = answer.Rows("Table2").ConvertAll<object?>(Person) };

@@ -110,14 +110,23 @@ public partial class Map
         return Opens(true, () => (offer.forcePackage ? Popups.ShowSinglePackagePopup : show)("AutomaticMap"));
     }
 
+    /// <summary>The session in which the map last offered the recommended pack by itself.</summary>
+    const string ValueExpSessionKey = "ValueExpansionShownSession";
+
+    /// <summary>
+    /// Offered in every few sessions, once in each: a game started again within a session, which counts no new one, would
+    /// otherwise offer it again at every start.
+    /// </summary>
     [EnteringCheck]
     bool CheckShowValueExp()
     {
-        int every = GameSettings.ValueExpansionPopupOccurance;
-        if (!GameSettings.IsValueExpansionActive || _skipValueExp || every == 0 || myUser.UserSessionCount % every != every - 1)
+        int every = GameSettings.ValueExpansionPopupOccurance, session = myUser.UserSessionCount;
+        if (!GameSettings.IsValueExpansionActive || _skipValueExp || every <= 0 || session % every != every - 1
+            || (StoredSettings.HasKey(ValueExpSessionKey) && StoredSettings.GetInt(ValueExpSessionKey) == session))
             return false;
 
         _skipValueExp = true;
+        StoredSettings.SetInt(ValueExpSessionKey, session);
         return Opens(true, PopupType.NewValueExpansion);
     }
 

@@ -26,7 +26,9 @@ public sealed partial class SingletoneDBWebService
     /// <param name="onEnd">Told whether it did.</param>
     public void ClaimCustomMultipleRewards(int rewardID, Action<bool>? onEnd = null)
     {
-        Run(Request("ClaimCustomMultipleReward", new() { ["RewardID"] = rewardID }, Accepted, () => onEnd?.Invoke(false)));
+        // The device goes beside the reward, so that the service gives each reward only to the player it was left for.
+        var body = new JsonMap { ["RewardID"] = rewardID, ["DeviceID"] = myUser.DeviceID };
+        Run(Request("ClaimCustomMultipleReward", body, Accepted, () => onEnd?.Invoke(false)));
 
         void Accepted(JsonMap _)
         {

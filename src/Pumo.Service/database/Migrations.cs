@@ -21,7 +21,7 @@ static class Migrations
             database.Execute(Schema.For(database.Engine, Versions));
             foreach (var (name, feature) in features)
             {
-                string[] steps = [feature.Schema, .. feature.Changes];
+                Change[] steps = [new(feature.Schema), .. feature.Changes];
                 var held = database.Query("SELECT Version FROM schema_versions WHERE Feature = $1", name) is [var row]
                     ? (int)(long)row["Version"]!
                     : 0;
@@ -30,8 +30,12 @@ static class Migrations
                     throw new InvalidOperationException(
                         $"The database's tables of {name} are of version {held}, from a newer service than this one, of {steps.Length}.");
                 }
-                foreach (var step in steps[held..].Where(step => step != ""))
-                    database.Execute(Schema.For(database.Engine, step));
+                foreach (var step in steps[held..])
+                {
+                    if (step.Statements != "")
+                        database.Execute(Schema.For(database.Engine, step.Statements));
+                    step.Then?.Invoke(database);
+                }
                 database.Execute(
                     "INSERT INTO schema_versions VALUES ($1, $2) ON CONFLICT (Feature) DO UPDATE SET Version = excluded.Version",
                     name, steps.Length);

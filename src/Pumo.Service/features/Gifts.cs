@@ -53,9 +53,11 @@ static class Gifts
             call.ID("DeviceID")),
     ];
 
+    /// <summary>A reward is claimed once, by the device it was left for.</summary>
     static Table[] ClaimCustomMultipleReward(Call call) =>
         call.Db.Execute(
-            "UPDATE multiple_rewards SET Given = $2 WHERE ID = $1 AND Given IS NULL", call.Number("RewardID"), call.Now) == 1
+            "UPDATE multiple_rewards SET Given = $2 WHERE ID = $1 AND DeviceID = $3 AND Given IS NULL",
+            call.Number("RewardID"), call.Now, call.ID("DeviceID")) == 1
             ? []
-            : throw new RefusedException("No such reward is waiting.");
+            : throw new RefusedException("No such reward is waiting for this device.");
 }

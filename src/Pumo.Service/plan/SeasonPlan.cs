@@ -247,10 +247,21 @@ public sealed record PlanFile(DateTime? CycleStart = null, int? CycleDays = null
 
     public List<Dictionary<string, JsonElement>> Quests { get; init; } = [];
 
+    /// <summary>The longest that a run or a cycle may last.</summary>
+    internal const int LongestRunDays = 366;
+
+    /// <summary>
+    /// A version grows by a feature's runs every cycle: from a first version below this, even a hundred runs in a cycle of a
+    /// day stay below 2^31 for thousands of years.
+    /// </summary>
+    internal const int HighestFirstVersion = 1_000_000_000;
+
     internal void Check()
     {
         if (CycleStart is null || CycleDays is not > 0)
             throw new PlanException("its cycle has no start or no days.");
+        if (CycleDays > LongestRunDays)
+            throw new PlanException($"its \"cycleDays\" {CycleDays} are more than a year.");
         foreach (var feature in Features)
             feature.Check(CycleDays.Value);
         if (Features.GroupBy(feature => feature.Name).FirstOrDefault(same => same.Count() > 1) is { } twice)
@@ -289,6 +300,12 @@ public sealed record PlanFeature(
             throw new PlanException($"\"{Name}\" never runs.");
         if (Runs.Find(run => run.Day < 0 || run.Day >= cycleDays || run.Hour is < 0 or >= 24 || run.Hours <= 0) is { } wrong)
             throw new PlanException($"\"{Name}\" has a run on day {wrong.Day} at {wrong.Hour} h for {wrong.Hours} h, outside its cycle.");
+        if (Runs.Find(run => run.Hours > PlanFile.LongestRunDays * 24) is { } endless)
+            throw new PlanException($"\"{Name}\" has a run of {endless.Hours} \"hours\", longer than a year.");
+        if (FirstVersion is < 0 or > PlanFile.HighestFirstVersion)
+            throw new PlanException($"\"{Name}\" has the \"firstVersion\" {FirstVersion}: from 0 to {PlanFile.HighestFirstVersion}, so that versions rise for centuries without wrapping.");
+        if (UnlockLevel < 0 || AnnounceHours is < 0 or > PlanFile.LongestRunDays * 24)
+            throw new PlanException($"\"{Name}\" has the \"unlockLevel\" {UnlockLevel} or the \"announceHours\" {AnnounceHours}, below 0 or beyond a year.");
         if (Fetch is not null && Runs.Exists(run => run.Definition is null))
             throw new PlanException($"\"{Name}\" has a run without the definition that \"{Fetch}\" sends.");
         if (Table is not null && Runs.Exists(run => run.Row is null))

@@ -64,6 +64,24 @@ public sealed class ArenaEndTests
         }
     }
 
+    [Theory]
+    [InlineData(Arena.ArenaMode.STANDARD)]
+    [InlineData(Arena.ArenaMode.XMAS)]
+    public void An_arena_that_the_player_never_entered_ends_without_a_word(Arena.ArenaMode mode)
+    {
+        using var game = MapGame.Passed(60, firstEntry: true);
+        ArenaSamples.Arena(mode, 0);
+        (myUser.arena.arenaChests.state, myUser.arena.endDate) = (TreasureChests.State.READY, Clock.Now.AddMinutes(-1));
+        myUser.NewDailyPrizeTimer = Clock.Now;
+
+        game.EnterMap();
+
+        var seen = GreetingUntilLevelPlay(game);
+        Assert.DoesNotContain(PopupType.ArenaTreasures, seen);
+        Assert.True(Popups.IsPopupOpened(PopupType.LevelPlay));
+        Assert.Equal(Arena.ArenaState.INACTIVE, Saved().arena.State);
+    }
+
     /// <summary>Each kind's words for its end, once all its chests are won and otherwise.</summary>
     public static TheoryData<Arena.ArenaMode, bool, string> Ends => new()
     {

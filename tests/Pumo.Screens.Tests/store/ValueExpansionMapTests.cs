@@ -35,4 +35,27 @@ public sealed class ValueExpansionMapTests : IDisposable
         Assert.False(PopupPlay.Popups.IsPopupOpened(PopupType.NewValueExpansion));
         Assert.Equal(1, myUser.PackagePower);
     }
+
+    [Fact]
+    public void A_game_started_again_within_the_session_does_not_offer_it_again()
+    {
+        var again = MapGame.Passed(30);
+        try
+        {
+            var check = Map.EnteringChecks["CheckShowValueExp"];
+            myUser.UserSessionCount = 2;
+            Assert.True(check(again.EnterMap()));
+
+            again = again.Restart();
+            PumoGame.Prepare();
+            Assert.False(check(again.EnterMap()));
+
+            myUser.UserSessionCount = 5;
+            Assert.True(check(again.EnterMap()));
+        }
+        finally
+        {
+            again.Dispose();
+        }
+    }
 }

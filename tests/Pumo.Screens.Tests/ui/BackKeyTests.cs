@@ -211,6 +211,41 @@ public class BackKeyTests
         Assert.False(Popups.publicGetPopupObject(type)!.Get<Popup>()!.IsClosing);
     }
 
+    /// <summary>A popup that waits for a choice, and a spotlight that waits for its tap, show that the key was heard.</summary>
+    [Theory]
+    [InlineData("popup-privacy")]
+    [InlineData("popup-daily-prize")]
+    [InlineData("spotlight")]
+    [InlineData("scrapbook")]
+    public void WhatTheKeyCannotCloseMoves(string what)
+    {
+        using var game = what.StartsWith("popup", StringComparison.Ordinal) ? NewGame() : MapGame.Passed(40);
+        Node moving;
+        if (what.StartsWith("popup", StringComparison.Ordinal))
+        {
+            game.Run(Sample.All.Single(sample => sample.Name == what).Show(), 180);
+            game.RunSeconds(2);
+            moving = Scenes.FindAll<DialogBoard>().Single().Node;
+        }
+        else
+        {
+            var map = game.EnterMap();
+            Popups.CloseAllPopups();
+            if (what == "spotlight")
+                map.ReferralsTutorialSetButton();
+            else
+                map.StartScrapbookTutorial("In");
+            game.RunSeconds(1.5);
+            moving = game.FindClickable(what == "spotlight" ? "Spot" : "ScrapbookTutorial")!;
+        }
+        var still = (moving.Rotation, moving.Scale);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(0.1);
+
+        Assert.NotEqual(still, (moving.Rotation, moving.Scale));
+    }
+
     [Theory]
     [InlineData(SceneNames.Title)]
     [InlineData(SceneNames.Map)]

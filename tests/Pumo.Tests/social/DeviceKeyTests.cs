@@ -102,8 +102,8 @@ public sealed class DeviceKeyTests : IDisposable
     {
         // An older game made its account before devices had keys, and signed in two more computers with the account's code.
         const string OldPhone = "old-phone", OldTablet = "old-tablet", OldLaptop = "old-laptop";
-        var old = Ask("SocialCreateAccount", OldPhone, null, new() { ["name"] = "Ada" }).FirstRow().Text("FBID");
-        var code = Ask("SocialProfile", OldPhone, null, new() { ["FBID"] = old }).FirstRow().Text("code");
+        var created = Ask("SocialCreateAccount", OldPhone, null, new() { ["name"] = "Ada" });
+        var (old, code) = (created.FirstRow().Text("FBID"), created.FirstRow("Table1").Text("Code"));
         foreach (var device in (string[])[OldTablet, OldLaptop])
             Ask("SocialSignIn", device, null, new() { ["code"] = code });
         var profile = new JsonMap { ["FBID"] = old };

@@ -13,13 +13,13 @@ public sealed class SocialServiceTests : IDisposable
     [Fact]
     public void An_account_moves_between_devices_only_as_its_link_calls_say()
     {
-        var account = Create("a", "Nora");
+        var created = Ask("SocialCreateAccount", """{"deviceID":"a","name":"Nora"}""");
+        var (account, code) = (created.FirstRow().Text("FBID"), created.FirstRow("Table1").Text("Code"));
         Ask("SyncLevelData", """{"deviceID":"a","levelData":"1-100-0;2-200-0;3-300-0"}""");
         Assert.Equal((0, 0L), Link("a", account, isOverride: 0));
         Assert.Equal((1, 0L), Link("a", account, isOverride: 0));
 
         // The second computer signs in with the code that the first one shows, and finds the account elsewhere.
-        var code = Ask("SocialProfile", $$"""{"deviceID":"a","FBID":"{{account}}"}""").FirstRow().Text("code");
         Assert.Equal(account, Ask("SocialSignIn", $$"""{"deviceID":"b","code":"{{code.ToLowerInvariant()}}"}""").FirstRow().Text("FBID"));
         Assert.Equal((3, 3L), Link("b", account, isOverride: 0));
 

@@ -60,6 +60,16 @@ public sealed class EarnedTests : IDisposable
             members.ConvertAll(member => (member.Text("Id"), member.Get<long>("Score"), member.Get<long>("LastLevel"))).Order());
     }
 
+    [Fact]
+    public void A_multiple_reward_is_claimed_once_and_only_by_the_player_it_was_left_for()
+    {
+        service.Database.Execute("INSERT INTO multiple_rewards VALUES (9, 'owner', '0', '5', NULL)");
+        Assert.Equal("failure", Status("ClaimCustomMultipleReward", """{"RewardID":9}"""));
+        Assert.Equal("failure", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"thief"}"""));
+        Assert.Equal("success", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"owner"}"""));
+        Assert.Equal("failure", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"owner"}"""));
+    }
+
     string Status(string method, string body) => Ask(method, body).FirstRow("Request").Text("Status");
 
     JsonMap Ask(string method, string body) => JsonText.Read(JsonText.Read(service.Answer(method, body)).AsText()).As<JsonMap>();

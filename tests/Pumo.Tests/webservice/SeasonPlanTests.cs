@@ -226,12 +226,33 @@ public sealed class SeasonPlanTests : IDisposable
     [InlineData("""{"features":[{"name":"x","table":"Table4","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{}}]}]}""", "two features fill \"Table4\"")]
     [InlineData("""{"features":[{"name":"super sale","table":"Table","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{},"season":["02-01","02-14"]},{"day":1,"hour":0,"hours":1,"row":{}}]}]}""", "season \"02-01/02-14\" that is not")]
     [InlineData("""{"features":[{"name":"super sale","table":"Table","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1,"row":{},"season":["02-01","03-01"]}]}]}""", "runs only in seasons")]
+    [InlineData("""{"features":[{"name":"x","fetch":"GetX","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1e12,"definition":{}}]}]}""", "of 1000000000000 \"hours\", longer than a year")]
+    [InlineData("""{"features":[{"name":"x","fetch":"GetX","unlockLevel":1,"firstVersion":2147483647,"runs":[{"day":0,"hour":0,"hours":1,"definition":{}}]}]}""", "\"firstVersion\" 2147483647")]
+    [InlineData("""{"features":[{"name":"x","fetch":"GetX","unlockLevel":1,"firstVersion":1,"announceHours":-5,"runs":[{"day":0,"hour":0,"hours":1,"definition":{}}]}]}""", "\"announceHours\" -5")]
+    [InlineData("""{"cycleStart":"2026-01-05T00:00:00Z","cycleDays":100000,"features":[]}""", "\"cycleDays\" 100000")]
     public void AnOperatorsPlanThatCannotBeUsedIsRefusedAndTheBuiltInOneGoesOn(string text, string reason)
     {
         File.WriteAllText(Path.Combine(folder.Path, SeasonPlan.FileName), text);
         Assert.Same(SeasonPlan.BuiltIn, service.Plan);
         Assert.Contains(reason, Assert.Single(refusals));
         Assert.Contains("The built-in season plan goes on.", refusals[0]);
+    }
+
+    [Fact]
+    public void AnImpossiblePlanStopsTheServiceAtStartAndAnOversizedOneIsNotRead()
+    {
+        var file = Path.Combine(folder.Path, SeasonPlan.FileName);
+        File.WriteAllText(file, """{"features":[{"name":"x","fetch":"GetX","unlockLevel":1,"firstVersion":1,"runs":[{"day":0,"hour":0,"hours":1e12,"definition":{}}]}]}""");
+        using (var starting = new PumoService(folder.Path, clock))
+        {
+            var stopped = Assert.Throws<InvalidOperationException>(starting.Start);
+            Assert.Contains($"{SeasonPlan.FileName} in the data folder", stopped.Message);
+            Assert.Contains("\"hours\"", stopped.Message);
+        }
+
+        File.WriteAllText(file, new string(' ', 5 << 20) + """{"features":[]}""");
+        Assert.Same(SeasonPlan.BuiltIn, service.Plan);
+        Assert.Contains("larger than", Assert.Single(refusals));
     }
 
     [Fact]

@@ -97,6 +97,9 @@ public sealed class SideBySideTests : IDisposable
                     Booster1 INT DEFAULT 0, Booster2 INT DEFAULT 0, Booster3 INT DEFAULT 0, Booster4 INT DEFAULT 0, Booster5 INT DEFAULT 0,
                     SuperBall1 INT DEFAULT 0, SuperBall2 INT DEFAULT 0, SuperBall3 INT DEFAULT 0);
                 INSERT INTO players (DeviceID, DateCreated, Gold) VALUES ('kept', '01/01/2026 00:00:00', 321);
+                CREATE TABLE social_accounts (
+                    FBID TEXT PRIMARY KEY, Name TEXT NOT NULL, Code TEXT NOT NULL UNIQUE, Email TEXT, Created TEXT);
+                INSERT INTO social_accounts VALUES ('100001', 'Ada', 'K7QM2XPA', NULL, '01/01/2026 00:00:00');
                 """;
             make.ExecuteNonQuery();
         }
@@ -106,6 +109,10 @@ public sealed class SideBySideTests : IDisposable
             var copy = Ask(service, "GetAllUserData", """{"deviceID":"kept","maxlevel":"10"}""");
             Assert.Equal(321, copy.FirstRow().Get<int>("Gold"));
             Assert.Contains(service.Database.Query("SELECT Feature, Version FROM schema_versions"), row => (string)row["Feature"]! == "Profiles");
+
+            // Its sign-in codes were kept as they are; now only their digests are, and the codes still sign in.
+            Assert.DoesNotContain("K7QM2XPA", JsonText.Write(service.Database.Query("SELECT * FROM social_accounts")), StringComparison.Ordinal);
+            Assert.Equal("100001", Ask(service, "SocialSignIn", """{"deviceID":"b","code":"K7QM2XPA"}""").FirstRow().Text("FBID"));
             service.Database.Execute("UPDATE schema_versions SET Version = 99 WHERE Feature = 'Profiles'");
         }
 

@@ -15,6 +15,21 @@ public partial class Map
     /// <summary>The scrapbook's spotlight comes after a short pause, which has begun.</summary>
     bool scrapbookSpotlightComing;
 
+    /// <summary>What the map's own spotlight points at, to show it again when the back key waits for it; none while none stands.</summary>
+    Node? spotlighted;
+
+    /// <summary>
+    /// The back key while the greeting waits for a spotlight's tap: what the spotlight points at bumps, so that the key is
+    /// not lost without a sign. A greeting that is only on its way shows itself in a moment.
+    /// </summary>
+    public static void NudgeGreeting()
+    {
+        if (SpotlightUI.IsStanding)
+            SpotlightUI.NudgeStanding();
+        else if (_instance.IsAlive() && _instance.spotlight.Node.IsActiveInTree)
+            _instance.spotlighted?.Bump();
+    }
+
     /// <summary>A spotlight tutorial stands on the map, or is about to, and waits for the player's tap.</summary>
     public static bool IsSpotlightStanding => SpotlightUI.IsStanding
         || (_instance.IsAlive() && (_instance.scrapbookSpotlightComing || _instance.spotlight.Node.IsActiveInTree));

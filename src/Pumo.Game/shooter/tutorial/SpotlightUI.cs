@@ -64,6 +64,16 @@ public sealed class SpotlightUI : Component
 
     public void CloseSpotlight() => Node.Destroy();
 
+    /// <summary>The standing spotlight's spot, and the hand that taps it, bump: the back key waits for the tap.</summary>
+    public static void NudgeStanding()
+    {
+        if (!IsStanding)
+            return;
+        standing!.actionButton.Node.Bump();
+        if (standing.hand.Active)
+            standing.hand.Bump();
+    }
+
     public void ResetPosition() => Node.Filling().Scaled(1);
 
     protected override void OnFrame()

@@ -28,6 +28,20 @@ public static class SocialNetwork
         ended(account is not null);
     });
 
+    /// <summary>
+    /// The sign-in code of an account as this device last learnt it, when it made the account, signed in with it or made a new
+    /// one: the service keeps only a digest of it, and cannot tell it again. Empty when the device never learnt it.
+    /// </summary>
+    public static string CodeOf(string account) => StoredSettings.GetString(CodeKey(account));
+
+    public static void KeepCode(string account, string code)
+    {
+        StoredSettings.SetString(CodeKey(account), code.Trim().ToUpperInvariant());
+        StoredSettings.Save();
+    }
+
+    static string CodeKey(string account) => $"socialCode.{account}";
+
     public static void LogOut()
     {
         StoredSettings.DeleteKey(AccountKey);

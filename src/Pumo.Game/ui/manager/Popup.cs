@@ -29,6 +29,12 @@ public abstract class Popup : Component
     /// <summary>The request to close: the back key and the close button.</summary>
     public abstract void ClosePopup();
 
+    /// <summary>
+    /// The back key, while the popup may not be closed: it shows that the key was heard, and that the popup waits for a
+    /// choice. A dialog's board gives a shake.
+    /// </summary>
+    public virtual void RefuseBack() => Node.GetInChildren<DialogBoard>()?.Node.Shake();
+
     /// <summary>Finishes closing: removes the popup through the manager and runs what follows it.</summary>
     public abstract void OnClosePopup();
 

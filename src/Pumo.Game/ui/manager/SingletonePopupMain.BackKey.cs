@@ -14,6 +14,10 @@ public sealed partial class SingletonePopupMain
         {
             popup.ClosePopup();
         }
+        else if (!popup.IsClosing)
+        {
+            popup.RefuseBack();
+        }
 
         return true;
     }
@@ -43,6 +47,7 @@ public sealed partial class SingletonePopupMain
                 map.SidebarClose();
                 break;
             case "SceneMap" when Map.IsGreetingUnderway:
+                Map.NudgeGreeting();
                 break;
             case "SceneMap":
                 ShowQuitAppPopup();

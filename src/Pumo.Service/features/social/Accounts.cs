@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Pumo.Service;
 
 /// <summary>
@@ -9,8 +7,7 @@ namespace Pumo.Service;
 /// </summary>
 static class Accounts
 {
-    const int Portraits = 12, FirstID = 100_001, CodeLength = 8, NameLength = 20, MostAccountsADevice = 20, MostFriends = 100;
-    const string CodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
+    const int Portraits = 12, FirstID = 100_001, NameLength = 20, MostAccountsADevice = 20, MostFriends = 100;
 
     /// <summary>Answers of "UpdateFacebookAccount" and "DeactiveFacebookAccount", as the game reads them.</summary>
     enum Link
@@ -39,7 +36,11 @@ static class Accounts
             ["UpdateFacebookAccount"] = UpdateLink,
             ["DeactiveFacebookAccount"] = Release,
             ["UpdateGoogleEmail"] = UpdateGoogleEmail,
-        });
+        })
+    {
+        // The code column holds the digest of the sign-in code from the second version on.
+        Changes = [new("", SignInCodes.DigestKept)],
+    };
 
     /// <summary>The account that the call names, once it is sure that the calling device may act for it.</summary>
     public static string Own(Call call, string key = "FBID")
@@ -120,8 +121,8 @@ static class Accounts
             throw new RefusedException("This device has as many accounts as it may.");
         var number = (long)call.Db.Query("SELECT COUNT(*) AS n FROM social_accounts")[0]["n"]! + FirstID;
         var account = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var code = RandomNumberGenerator.GetString(CodeLetters, CodeLength);
-        call.Db.Execute("INSERT INTO social_accounts (FBID, Name, Code, Created) VALUES ($1, $2, $3, $4)", account, name, code, call.Now);
+        var (code, digest) = SignInCodes.Make();
+        call.Db.Execute("INSERT INTO social_accounts (FBID, Name, Code, Created) VALUES ($1, $2, $3, $4)", account, name, digest, call.Now);
         call.Db.Execute("INSERT INTO social_devices VALUES ($1, $2)", account, device);
         return [Table.Single("FBID", account), [new() { ["FBID"] = account, ["Name"] = name, ["Code"] = code }]];
     }
@@ -129,9 +130,11 @@ static class Accounts
     /// <summary>Lets a second device use an account, given the code that the first one shows.</summary>
     static Table[] SignIn(Call call)
     {
-        var (device, code) = (call.ID("deviceID"), call.ID("code").Trim().ToUpperInvariant());
-        if (call.Db.Query("SELECT FBID, Name FROM social_accounts WHERE Code = $1", code) is not [var account])
+        var (device, code) = (call.ID("deviceID"), call.ID("code"));
+        if (code.Length > SignInCodes.Length * 2)
             throw new RefusedException("No account has that code.");
+        if (SignInCodes.SignIn(call, device, code) is not { } account)
+            return call.RefuseKeeping("No account has that code.");
         call.Db.Execute("INSERT INTO social_devices VALUES ($1, $2) ON CONFLICT DO NOTHING", account["FBID"], device);
         return [[account]];
     }
@@ -153,7 +156,7 @@ static class Accounts
     {
         var account = Own(call);
         var me = call.Db.Query(
-            "SELECT FBID AS id, Name AS first_name, Email AS email, Code AS code FROM social_accounts WHERE FBID = $1", account);
+            "SELECT FBID AS id, Name AS first_name, Email AS email, '' AS code FROM social_accounts WHERE FBID = $1", account);
         me[0]["picture"] = Picture(account);
         var friends = call.Db.Query(
             """

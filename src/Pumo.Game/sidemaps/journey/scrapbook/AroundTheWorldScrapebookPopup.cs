@@ -182,6 +182,15 @@ public sealed partial class AroundTheWorldScrapebookPopup : Popup
             PlayOut();
     }
 
+    /// <summary>The tutorial's book closes only by its way to the trip, which bumps once it is there to take.</summary>
+    public override void RefuseBack()
+    {
+        if (goToATWScene.Active)
+            goToATWScene.Bump();
+        else
+            pages[activePage].Node.Shake();
+    }
+
     public override void OnClosePopup()
     {
         Popups.HideAroundTheWorldScrapebook();
