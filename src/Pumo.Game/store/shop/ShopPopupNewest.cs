@@ -25,7 +25,7 @@ public sealed partial class ShopPopupNewest : Popup
     public void ShowShopPopupNewest()
     {
         adType = AdsController.Instance.GetNextService();
-        goldAmount.Text = Language.Number(myUser.Gold);
+        goldAmount.SetNumber(myUser.Gold);
         purpleStarAmount.Text = $"{myUser.PurpleStars}";
         reverseOrder = GameSettings.ShopsReverseOrder;
         ShowPackages();
@@ -98,10 +98,10 @@ public sealed partial class ShopPopupNewest : Popup
     {
         if (!shouldWait)
         {
-            goldAmount.Text = Language.Number(myUser.Gold);
+            goldAmount.SetNumber(myUser.Gold);
             shouldWait = true;
         }
 
-        purpleStarAmount.Text = $"{myUser.PurpleStars}";
+        purpleStarAmount.SetNumber(myUser.PurpleStars);
     }
 }
