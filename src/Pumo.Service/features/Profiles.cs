@@ -74,11 +74,12 @@ static class Profiles
         }
 
         var log = call.Utf8("log");
-        if (Purchases.MayNote(log) || Arena.MayNote(log))
+        if (Purchases.MayNote(log) || Arena.MayNote(log) || Records.MayNote(log))
         {
             var (device, text) = (call.ID("deviceID"), call.Text("log"));
             Purchases.Note(call, device, text);
             Arena.Note(call, device, text);
+            Records.Note(call, device, text);
         }
         return [];
     }
@@ -221,6 +222,10 @@ static class Profiles
         }
         return entries;
     }
+
+    /// <summary>How many levels the player has passed on the service's own record.</summary>
+    public static long PassedOnRecord(Call call, string device) =>
+        (long)call.Db.Query("SELECT COUNT(*) AS n FROM level_scores WHERE DeviceID = $1", device)[0]["n"]!;
 
     /// <summary>The calling device's id. One that is new gets a player who was never saved.</summary>
     static string Register(Call call)
