@@ -72,6 +72,18 @@ static class Sdl
     [DllImport(Library)]
     public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
 
+    [DllImport(Library)]
+    public static extern void SDL_MinimizeWindow(nint window);
+
+    [DllImport(Library)]
+    public static extern void SDL_RestoreWindow(nint window);
+
+    [DllImport(Library)]
+    public static extern void SDL_HideWindow(nint window);
+
+    [DllImport(Library)]
+    public static extern void SDL_ShowWindow(nint window);
+
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
     public static extern int SetHint(
         [MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);

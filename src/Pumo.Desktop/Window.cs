@@ -82,6 +82,29 @@ public sealed class Window : IDisposable
     /// <summary>As of the last frame, only decoration and the odd single change have moved for a while.</summary>
     public bool IsResting => ambientPace.IsResting;
 
+    /// <summary>As of the last frame, the window is minimised or hidden, and draws nothing.</summary>
+    public bool IsOutOfSight => isOutOfSight;
+
+    /// <summary>
+    /// Asks the desktop to minimise the window, as its button does, or to bring it back. A desktop without a window manager
+    /// minimises nothing: there the window is hidden instead, which the loop treats alike.
+    /// </summary>
+    public void Minimise(bool minimised)
+    {
+        var handle = shell.Window.Handle;
+        if (minimised)
+        {
+            Sdl.SDL_MinimizeWindow(handle);
+            if (!Sdl.IsOutOfSight(handle))
+                Sdl.SDL_HideWindow(handle);
+        }
+        else
+        {
+            Sdl.SDL_ShowWindow(handle);
+            Sdl.SDL_RestoreWindow(handle);
+        }
+    }
+
     /// <summary>If set, every frame stands for this many seconds, however long it took.</summary>
     public double? FixedFrameTime { get; set; }
 

@@ -131,6 +131,9 @@ public sealed partial class Art
     /// </summary>
     public static bool IsScenePrepared() => !IsShownLive || Renderer.Current?.IsScenePrepared() != false;
 
+    /// <summary>How many of the pictures that <see cref="IsScenePrepared"/> waits for are still to come.</summary>
+    public static int ScenePicturesToCome() => IsShownLive ? Renderer.Current?.ScenePicturesToCome ?? 0 : 0;
+
     /// <summary>
     /// Whether all the art under the node is ready at the sizes at which it would be drawn, were all of it shown, and asks for
     /// what is not; where nothing is shown as it happens, none is needed.

@@ -173,10 +173,16 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     }
 
     /// <summary>All that the scene asked for once under way, the last times it was shown, is ready.</summary>
-    public bool IsScenePrepared()
+    public bool IsScenePrepared() => ScenePicturesToCome == 0;
+
+    /// <summary>Of what the scene asked for once under way, the last times it was shown, the pictures not yet ready.</summary>
+    public int ScenePicturesToCome
     {
-        preparing.RemoveAll(picture => picture.Region is not null || picture.HasFailed);
-        return preparing.Count == 0;
+        get
+        {
+            preparing.RemoveAll(static picture => picture.Region is not null || picture.HasFailed);
+            return preparing.Count;
+        }
     }
 
     /// <summary>Takes in one finished picture, if there is one in time.</summary>

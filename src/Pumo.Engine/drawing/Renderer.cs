@@ -121,6 +121,9 @@ public sealed class Renderer
     /// <summary>See <see cref="Art.IsScenePrepared"/>.</summary>
     public bool IsScenePrepared() => pictures.IsScenePrepared();
 
+    /// <summary>See <see cref="Art.ScenePicturesToCome"/>.</summary>
+    public int ScenePicturesToCome => pictures.ScenePicturesToCome;
+
     /// <summary>
     /// Whether all the art under the node is ready at the sizes at which it would be drawn, were all of it shown; asks for what is
     /// not. Nothing is drawn.

@@ -16,7 +16,7 @@ static class Probes
     public static readonly string[] StillScreens =
     [
         "title", "map", "popup", "shop", "boards", "pause", "continue", "rewind", "fail", "complete", "journey", "journey_popup",
-        "arena", "arena_popup",
+        "arena", "arena_popup", "minimised",
     ];
 
     /// <summary>How long a still screen is watched, after it has had as long again to settle.</summary>
@@ -217,6 +217,9 @@ static class Probes
         while (!Main.instance.gameIsStarted || afterRollIn && !Main.instance.initSpeedUp && !Main.endGame)
             yield return 1;
 
+        // What a busy machine had not made ready by the start of play is made in the middle of it.
+        Report("art_to_come", Art.ScenePicturesToCome());
+        Report("clips_to_come", Mixer.Current is null ? 0 : LevelAudio.Clips().Count(clip => !clip.IsReady));
         var (bot, times, booster, boostersUsed) = (new Bot(), new List<double>(frames), 0, 0);
         var nextBooster = Time.Elapsed + BoosterEvery;
         var (spent, drawn, threads) = (window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
@@ -458,6 +461,13 @@ static class Probes
         foreach (var frames in Watch("arena_popup"))
             yield return frames;
 
+        // Minimised, the window draws nothing and waits for the desktop's events.
+        popups.CloseAllPopups();
+        window.Minimise(true);
+        foreach (var frames in Watch("minimised"))
+            yield return frames;
+        window.Minimise(false);
+
         static IEnumerable<int> StartLevel(int number)
         {
             var before = Main.instance;
@@ -512,13 +522,20 @@ static class Probes
 
         IEnumerable<int> Watch(string screen)
         {
-            const int Sources = 5;
-            var settleAtMost = 4 * stillFor;
+            const int Sources = 8;
+            var (settleAtMost, restFor) = (4 * stillFor, stillFor / 2);
             var (watch, sources) = (Stopwatch.StartNew(), new RedrawSources());
             window.Renderer.Sources = sources;
-            // A screen that opens with a show of its own (the stars and the score of a won level) is still once that is over.
-            while (watch.Elapsed < stillFor || !window.Renderer.IsComplete || !window.IsResting && watch.Elapsed < settleAtMost)
+            // A screen that opens with a show of its own (the stars, the score and the confetti of a won level) is still once
+            // that is over and it has rested for a while.
+            var restingSince = TimeSpan.Zero;
+            while (watch.Elapsed < stillFor || !window.IsOutOfSight && watch.Elapsed < settleAtMost
+                   && (!window.Renderer.IsComplete || watch.Elapsed - restingSince < restFor))
+            {
+                if (!window.IsResting)
+                    restingSince = watch.Elapsed;
                 yield return 1;
+            }
             foreach (var frames in AwaitCompiler())
                 yield return frames;
             var settled = watch.Elapsed;
@@ -593,11 +610,10 @@ static class Probes
                 : Scenes.ActiveName == SceneNames.Title ? Clickable("play")
                 : Scenes.ActiveName == SceneNames.Map ? Map._instance?.buttonsMap[myUser.LevelsScores.Count]?.Node
                 : null;
-            if (target is not null && window.Renderer.IsComplete)
+            if (target is not null)
             {
                 Input.FeedPointer(Camera.WorldToScreen(target.WorldBox.Centre));
                 Input.FeedKey(Key.LeftButton, down: true);
-                yield return 1;
                 Input.FeedKey(Key.LeftButton, down: false);
             }
             yield return 30;

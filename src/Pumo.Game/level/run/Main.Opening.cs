@@ -8,8 +8,11 @@ public partial class Main
     const float ChallengeIntroDelay = 0.5f, BossLabelTime = 1.5f, OpeningLabelLife = 2;
     const int InfoFontSize = 120, GoFontSize = 100;
 
-    /// <summary>Real seconds that play waits, at most, for the art it will need, once the paths are drawn.</summary>
-    const float ArtPatience = 3;
+    /// <summary>
+    /// Real seconds that play waits for the art it will need, once the paths are drawn, while none of it comes in, and at most:
+    /// a busy machine paints it more slowly, and play that starts without it has it made in the middle of play.
+    /// </summary>
+    const float ArtPatience = 3, LongestArtWait = 20;
 
     int pathsBeingDrawn;
 
@@ -34,12 +37,20 @@ public partial class Main
 
     Routine StartWhenArtIsReady()
     {
-        var since = Time.RealElapsed;
+        var (since, cameIn, toCome) = (Time.RealElapsed, Time.RealElapsed, Art.ScenePicturesToCome());
         // Synthesis takes the time that it takes on this machine, whatever the game's clock says.
         var waiting = System.Diagnostics.Stopwatch.StartNew();
-        while ((!Art.IsScenePrepared() && Time.RealElapsed - since < ArtPatience) || !LevelAudio.IsReady(waiting.Elapsed))
+        while (IsArtComing() || !LevelAudio.IsReady(waiting.Elapsed))
             yield return Wait.Frame;
         InitStartGame();
+
+        bool IsArtComing()
+        {
+            var left = Art.ScenePicturesToCome();
+            if (left < toCome)
+                (toCome, cameIn) = (left, Time.RealElapsed);
+            return left > 0 && Time.RealElapsed - cameIn < ArtPatience && Time.RealElapsed - since < LongestArtWait;
+        }
     }
 
     // These outlive a level, and one that was quit may have left them in any state.

@@ -98,10 +98,10 @@ public sealed partial class ShopPopupNewest : Popup
     {
         if (!shouldWait)
         {
-            goldAmount.Text = $"{myUser.Gold}";
+            goldAmount.SetNumber(myUser.Gold);
             shouldWait = true;
         }
 
-        purpleStarAmount.Text = $"{myUser.PurpleStars}";
+        purpleStarAmount.SetNumber(myUser.PurpleStars);
     }
 }

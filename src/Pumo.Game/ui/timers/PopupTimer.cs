@@ -19,7 +19,7 @@ public sealed class PopupTimer : Component
     {
         for (var left = end - Clock.Now; left >= TimeSpan.Zero; left = end - Clock.Now)
         {
-            TextTimer.Text = CountdownText.ThreeUnits(left);
+            CountdownText.Show(TextTimer, left, brief: false);
             yield return Wait.Seconds(1);
         }
 

@@ -17,7 +17,7 @@ public sealed class TimerTextCountdown : Component
     {
         for (var left = duration; left >= TimeSpan.Zero; left -= TimeSpan.FromSeconds(1))
         {
-            timerTxt.Text = CountdownText.Short(left);
+            CountdownText.Show(timerTxt, left, brief: true);
             yield return Wait.Seconds(1);
         }
 
