@@ -38,7 +38,11 @@ static class LeagueEvents
         })
     {
         // The levels that the service's record shows the player had passed when they joined the run.
-        Changes = [new("ALTER TABLE league_players ADD COLUMN EnteredLevels INT NOT NULL DEFAULT 0")],
+        Changes =
+        [
+            new("ALTER TABLE league_players ADD COLUMN EnteredLevels INT NOT NULL DEFAULT 0"),
+            new("CREATE INDEX IF NOT EXISTS league_players_by_group ON league_players (Event, Version, Category, League, Score DESC)"),
+        ],
     };
 
     /// <summary>Enters the player into the run's group, and sends the others of it, best first.</summary>

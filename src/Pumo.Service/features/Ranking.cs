@@ -59,7 +59,14 @@ static class Ranking
         })
     {
         // The levels that the service's record shows the player had passed when they entered the run.
-        Changes = [new("ALTER TABLE ranking_players ADD COLUMN EnteredLevels INT NOT NULL DEFAULT 0")],
+        Changes =
+        [
+            new("ALTER TABLE ranking_players ADD COLUMN EnteredLevels INT NOT NULL DEFAULT 0"),
+            new("""
+                CREATE INDEX IF NOT EXISTS ranking_players_by_group ON ranking_players (Version, SubLeaderboardID);
+                CREATE INDEX IF NOT EXISTS ranking_players_by_league ON ranking_players (Version, League, SubLeaderboardID);
+                """),
+        ],
     };
 
     /// <summary>The run of the plan that is under way, or the last one; none when the plan has no ranking event.</summary>

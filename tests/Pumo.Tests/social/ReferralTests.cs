@@ -22,12 +22,12 @@ public sealed class ReferralTests : IDisposable
         Assert.True(Referrals.IsReferredByUser());
         Assert.Equal(false, SetCode(code));
 
-        // Its owner is paid only once the other really plays: ten levels on the service's record, a day after it first saw them.
-        game.PassOnService(10);
+        // Its owner is paid only once the other really plays: ten levels on the service's record.
         game = Start(game.OtherDevice(new MemoryDevice().Id));
         Assert.False(Referrals.HaveRewardsToCollect());
-        game.WallClock.Advance(TimeSpan.FromDays(1));
-        game = Start(game.Restart());
+        game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
+        game.PassOnService(10);
+        game = Start(game.OtherDevice(new MemoryDevice().Id));
         Assert.True(Referrals.HaveRewardsToCollect());
         var stars = myUser.PurpleStars;
         SingletonePopupMain.Instance.ShowReferralsPopup();

@@ -85,11 +85,11 @@ public sealed class EarnedTests : IDisposable
         Ask("CollectRewards", """{"userID":"r|0"}""");
         Assert.Empty(Referral().List<object?>("ReceivedRewards"));
 
-        // Ten levels are not enough on the day the device came; a day later they are, for that one player alone, once.
-        Ask("SyncLevelData", $$"""{"deviceID":"f0","levelData":"{{string.Join(';', Enumerable.Range(1, 10).Select(n => $"{n}-100-0"))}}"}""");
+        // Nine levels are not enough; ten are, for that one player alone, once.
+        Ask("SyncLevelData", $$"""{"deviceID":"f0","levelData":"{{string.Join(';', Enumerable.Range(1, 9).Select(n => $"{n}-100-0"))}}"}""");
         Ask("CollectRewards", """{"userID":"r|0"}""");
         Assert.Empty(Referral().List<object?>("ReceivedRewards"));
-        clock.Advance(TimeSpan.FromDays(1));
+        Ask("SyncLevelData", """{"deviceID":"f0","levelData":"10-100-0"}""");
         Ask("CollectRewards", """{"userID":"r|0"}""");
         Ask("CollectRewards", """{"userID":"r|0"}""");
         Assert.Single(Referral().List<object?>("ReceivedRewards"));
@@ -128,6 +128,31 @@ public sealed class EarnedTests : IDisposable
         Assert.Equal("success", Status("SyncLevelData", """{"deviceID":"d","levelData":"5-100-0"}"""));
         Assert.Equal("success", Status("ThemedEventUpdateUserScore", """{"deviceID":"d","fbid":"0","score":1000}"""));
         Assert.Equal("failure", Status("ThemedEventUpdateUserScore", """{"deviceID":"d","fbid":"0","score":1001}"""));
+    }
+
+    [Fact]
+    public void A_device_makes_a_few_accounts_and_teams_a_day_and_no_more()
+    {
+        var made = Enumerable.Range(0, 5).Count(n => Status("SocialCreateAccount", $$"""{"deviceID":"m","name":"Maker{{n}}"}""") == "success");
+        Assert.Equal(3, made);
+
+        Ask("TeamsLoadUserMemberData", """{"deviceID":"m","memberData":"{\"Name\":\"Maker\"}"}""");
+        var teams = 0;
+        for (var n = 0; n < 5; n++)
+        {
+            var created = Ask("TeamsCreateTeam", $$"""
+                {"deviceID":"m","teamData":"{\"Name\":\"Team {{n}}\",\"Description\":\"Hi\",\"IconId\":1,\"Type\":0,\"RequiredLevel\":0}"}
+                """);
+            if (created.FirstRow("Request").Text("Status") != "success")
+                continue;
+            teams++;
+            var id = JsonText.Read(created.FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+            Ask("TeamsLeaveTeam", $$"""{"deviceID":"m","teamID":"{{id}}"}""");
+        }
+        Assert.Equal(3, teams);
+
+        clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("success", Status("SocialCreateAccount", """{"deviceID":"m","name":"Maker again"}"""));
     }
 
     string Status(string method, string body) => Ask(method, body).FirstRow("Request").Text("Status");

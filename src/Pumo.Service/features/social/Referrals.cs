@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -16,8 +15,6 @@ static class Referrals
 
     /// <summary>What a referred player must have done before the one who brought them is rewarded.</summary>
     const int LevelsToCount = 10;
-
-    static readonly TimeSpan TimeToCount = TimeSpan.FromDays(1);
 
     /// <summary>The levels that end each of the first four parts of the map, by the events that they trigger.</summary>
     static readonly (string Event, int Levels)[] Maps =
@@ -37,7 +34,10 @@ static class Referrals
             ["GetReferralData"] = GetData,
             ["SetReferrerCode"] = SetReferrer,
             ["CollectRewards"] = Collect,
-        });
+        })
+    {
+        Changes = [new("CREATE INDEX IF NOT EXISTS referrals_by_referrer ON referrals (ReferrerCode)")],
+    };
 
     static Table[] GetData(Call call)
     {
@@ -111,18 +111,13 @@ static class Referrals
     /// <summary>What a referred friend has done: installed the game, and passed the first parts of the map.</summary>
     /// <summary>
     /// What a referred player has done, on the service's own record. They count as having come only once they really play:
-    /// <see cref="LevelsToCount"/> levels passed, and a day since the service first saw their device, which no farm of new
-    /// device ids reaches at once.
+    /// <see cref="LevelsToCount"/> levels passed, each within what it can score and one after another, as the service takes
+    /// them; a device id that only entered the code brings nothing.
     /// </summary>
     static List<string> Triggered(Call call, string device)
     {
         var passed = (long)call.Db.Query("SELECT COUNT(*) AS n FROM level_scores WHERE DeviceID = $1", device)[0]["n"]!;
-        var seen = call.Db.Query("SELECT DateCreated FROM players WHERE DeviceID = $1", device) is [var row]
-            && DateTime.TryParseExact((string)row["DateCreated"]!, "MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture,
-                DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var first)
-            ? first
-            : DateTime.MaxValue;
-        if (passed < LevelsToCount || call.UtcNow - seen < TimeToCount)
+        if (passed < LevelsToCount)
             return [];
         return [Install, .. Maps.Where(map => passed >= map.Levels).Select(map => map.Event)];
     }
