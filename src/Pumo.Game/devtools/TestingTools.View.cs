@@ -4,7 +4,7 @@ public sealed partial class TestingTools
 {
     // Over the popups, which its actions open, and under the advert clips.
     const int Layer = SingletonePopupMain.Layer + 50;
-    const float GearSize = 64, GearMargin = 14;
+    const float GearSize = 64, GearMargin = 14, UnderTheTopBar = 124;
     const float MenuWidth = 1240, MenuHeight = 700, ActionsWidth = 500, ConsoleWidth = 660, ListHeight = 430;
 
     static readonly string[] scenes =
@@ -40,13 +40,17 @@ public sealed partial class TestingTools
     /// <summary>
     /// Where the gear covers nothing that the player uses. In a level the boosters take the right edge of a wide window, so
     /// there it stands in the corner that the boards at the top leave free; on a narrow one, where the boosters stand in a row
-    /// along the bottom and the field reaches the top corner, it takes a place of that row that hides no path. In the other
-    /// scenes it stands below the middle of the right edge.
+    /// along the bottom and the field reaches the top corner, it takes a place of that row that hides no path. Elsewhere it
+    /// keeps off the offers down the right edge and the wings that popups spread at the sides, such as the level popup's best
+    /// scores: at the left edge under the counters, or in the arena, whose friends' button stands there, in the corner beyond
+    /// its strip of friends.
     /// </summary>
     void PlaceGear(string scene)
     {
-        if (scene != SceneNames.Game)
-            openToolButton.Docked(Anchors.Right, -GearMargin, -120);
+        if (scene == GameSettings.sceneArena)
+            openToolButton.Docked(Anchors.BottomRight, -GearMargin, GearMargin);
+        else if (scene != SceneNames.Game)
+            openToolButton.Docked(Anchors.TopLeft, GearMargin, -UnderTheTopBar);
         else if (HUD.instance.IsAlive() && HUD.instance.SpareSlot is { } slot)
             openToolButton.Pivoted(Anchors.Centre).Anchored(Anchors.BottomRight, slot.X, slot.Y);
         else

@@ -5,24 +5,28 @@ public sealed partial class SingletoneDBWebService
 {
     const int RecheckMinutes = 15;
 
-    /// <summary>The bundle's offers that the personal answer brings instead, while personal offers are on.</summary>
-    (string Table, Action<JsonMap> Parser)[] SaleTables =>
-        [("Table6", SetDecoyOffer), ("Table", SetSuperSale), ("Table1", SetSpecialOffer)];
+    /// <summary>The bundle's offers that the personal answer brings instead, while personal offers are on: each table, and the reader of its row.</summary>
+    static readonly (string Table, string Reader)[] SaleTables =
+        [("Table6", "SetDecoyOffer"), ("Table", "SetSuperSale"), ("Table1", "SetSpecialOffer")];
 
     /// <summary>The rest, in the order in which they are read: a failure stops the tables after it.</summary>
-    (string Table, Action<JsonMap> Parser)[] OtherTables =>
+    static readonly (string Table, string Reader)[] OtherTables =
     [
-        ("Table11", SetBlackFridayOffer), ("Table12", SetUniqueEventGift), ("Table13", SetCashbackData),
-        ("Table2", SetRewindRewards), ("Table3", SetTreasureChests), ("Table4", SetArena), ("Table5", SetRankingEvent),
-        ("Table7", SetArenaAroundTheWorld), ("Table8", SetGamePassVersion), ("Table9", SetQuestForFortune),
-        ("Table10", SetThemedEvent),
+        ("Table11", "SetBlackFridayOffer"), ("Table12", "SetUniqueEventGift"), ("Table13", "SetCashbackData"),
+        ("Table2", "SetRewindRewards"), ("Table3", "SetTreasureChests"), ("Table4", "SetArena"), ("Table5", "SetRankingEvent"),
+        ("Table7", "SetArenaAroundTheWorld"), ("Table8", "SetGamePassVersion"), ("Table9", "SetQuestForFortune"),
+        ("Table10", "SetThemedEvent"),
     ];
 
-    (string Key, Action<JsonMap> Parser)[] PersonalOffers =>
+    static readonly (string Key, string Reader)[] PersonalOffers =
     [
-        ("decoyOffer", SetDecoyOffer), ("superSale", SetSuperSale), ("specialOffer", SetSpecialOffer),
-        ("recomendedOffer", SetRecomendedOffer), ("singlePackageOffer", SetSinglePackageOffer),
+        ("decoyOffer", "SetDecoyOffer"), ("superSale", "SetSuperSale"), ("specialOffer", "SetSpecialOffer"),
+        ("recomendedOffer", "SetRecomendedOffer"), ("singlePackageOffer", "SetSinglePackageOffer"),
     ];
+
+    /// <summary>Every reader that the bundle's tables and the personal offers name, in each of their orders.</summary>
+    public static IEnumerable<string> NamedRowReaders =>
+        SaleTables.Concat(OtherTables).Concat(PersonalOffers).Concat(OlderBundle).Select(table => table.Reader).Distinct();
 
     /// <summary>The bundle's tables, from "Table" to "Table13". An answer that lacks one is read no further.</summary>
     public static IEnumerable<string> BundleTables => Enumerable.Range(0, 14).Select(index => index == 0 ? "Table" : $"Table{index}");
@@ -83,9 +87,9 @@ public sealed partial class SingletoneDBWebService
 
     static JsonMap FirstRowOrEmpty(JsonMap answer, string table) => answer.Rows(table) is [var first, ..] ? first : LiveRow.Empty;
 
-    static void ReadInOrder((string Name, Action<JsonMap> Parser)[] parsers, Dictionary<string, JsonMap> rows)
+    void ReadInOrder((string Name, string Reader)[] readers, Dictionary<string, JsonMap> rows)
     {
-        foreach (var (name, parser) in parsers)
-            parser(rows[name]);
+        foreach (var (name, reader) in readers)
+            RowReader(reader)(this, rows[name]);
     }
 }

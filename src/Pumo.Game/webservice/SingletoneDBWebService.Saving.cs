@@ -153,24 +153,4 @@ public sealed partial class SingletoneDBWebService
 
     void RunQueued(string method, JsonMap body, Action<bool> onEnd) =>
         Run(Request(method, body, _ => onEnd(true), () => onEnd(false)));
-
-    /// <summary>The arena's scores, as level and score pairs; a gated arena's pumpkins go as a level of their own.</summary>
-    void WSSyncArenaLevelData()
-    {
-        var scores = new Dictionary<int, int>(myUser.arena.arenaScores);
-        if (myUser.arena.arenaMode.IsHalloweenLike())
-            scores[PumpkinsAsLevel] = myUser.PumpkinCounter;
-        if (scores.Count == 0)
-            return;
-
-        Run(Request("SyncArenaLevelData", new()
-        {
-            ["deviceID"] = myUser.DeviceID,
-            ["fbID"] = myUser.FBID,
-            ["version"] = myUser.arena.version,
-            ["levelData"] = string.Join(';', scores.Select(level => $"{level.Key}-{level.Value}")),
-            ["log"] = LevelLog(GameSettings.logArenaLevelPassed),
-        }, answer => PumoDebug.Log("SyncArenaLevelData SUCCESS: " + JsonText.Write(answer)),
-            () => PumoDebug.Log("www error SyncLevelData: the service did not take the scores")));
-    }
 }

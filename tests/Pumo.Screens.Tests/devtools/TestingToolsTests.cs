@@ -251,6 +251,25 @@ public sealed class TestingToolsTests : IDisposable
         Assert.Empty(hidden);
     }
 
+    /// <summary>On the map the gear covers none of its buttons, nor the level popup or the best scores at its side.</summary>
+    [Theory]
+    [InlineData(1366)]
+    [InlineData(1024)]
+    public void On_the_map_the_gear_covers_neither_its_buttons_nor_the_level_popup(int width)
+    {
+        Screen.Resize(width, 768);
+        SingletonePopupMain.Instance.ShowLevelPlayPopup(30, "SelectLevel");
+        game.RunSeconds(2);
+
+        var gear = tools.Node.Find("TestingToolsButton")!.WorldBox;
+        var popup = SingletonePopupMain.Instance.publicGetPopupObject(PopupType.LevelPlay)!.Get<PopupStage>()!.Content;
+        var covered = Map._instance!.canvasHUD.Node.Descendants().Where(node => node.Get<Button>() is not null)
+            .Concat(popup.Descendants().Where(node => node.Get<Image>() is not null))
+            .Where(node => node.IsActiveInTree && node.WorldBox.Overlaps(gear))
+            .Select(node => $"{node.Parent?.Name}/{node.Name}");
+        Assert.Empty(covered);
+    }
+
     /// <summary>On the map the testers' bar, folded or not, covers none of the map's own buttons, in both window widths.</summary>
     [Theory]
     [InlineData(1366)]

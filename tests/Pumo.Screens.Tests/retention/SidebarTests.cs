@@ -47,6 +47,21 @@ public sealed class SidebarTests : IDisposable
         game.RunSeconds(0.2);
     }
 
+    [Fact]
+    public void The_boards_title_names_the_quests_or_the_events_whichever_the_list_shows()
+    {
+        var sidebar = EnterQuietly();
+        sidebar.OpenSidebar();
+        game.RunSeconds(1);
+        string Title() => sidebar.Node.Find("BoardTitle")!.Get<Label>()!.Text;
+        Assert.Equal(Language.Get("quests_title"), Title());
+
+        ScrollToEnd(sidebar);
+        Assert.Equal(Language.Get("sidebar_events"), Title());
+        sidebar.Node.GetInChildren<ScrollView>()!.JumpTo(0);
+        Assert.Equal(Language.Get("quests_title"), Title());
+    }
+
     static string[] TextsOf(Node section) =>
         [.. section.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text)];
 

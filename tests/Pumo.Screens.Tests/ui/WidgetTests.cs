@@ -115,10 +115,15 @@ public class WidgetTests
         Assert.False(tabs.SetTextOnButton(2, "beyond"));
     }
 
-    [Fact]
-    public void GainedGoldFliesInAndSpentGoldIsGoneAtOnce()
+    /// <param name="paused">A popup over a level, or the booster shop, stops game time; the counters above it still count.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GainedGoldFliesInAndSpentGoldIsGoneAtOnce(bool paused)
     {
         using var game = NewGame();
+        if (paused)
+            SingletonePopupMain.PauseGameTime();
         myUser.Gold = 5;
         Show(UserGoldUI.Build()).Bind(out UserGoldUI widget);
 
@@ -133,6 +138,25 @@ public class WidgetTests
         myUser.Gold -= 9;
         UserGoldUI.UpdateElements(-9);
         Assert.Equal(6, widget.goldStatusUI);
+    }
+
+    [Fact]
+    public void ASwitchedOffButtonIsShadedNotSeeThroughAndComesBackAsItWas()
+    {
+        using var game = NewGame();
+        var node = Show(Kit.Labelled(Glyph.Heart, "send_lives", () => { }, 210, Tone.Green));
+        game.RunFrames();
+        var tints = node.GetAllInChildren<Drawable>().Where(drawable => !drawable.Additive).Select(drawable => drawable.Tint).ToList();
+
+        node.Get<Button>()!.Interactable = false;
+        game.RunFrames(2);
+        var face = node.Descendants().Prepend(node).Where(part => part.Get<Drawable>() is not { Additive: true });
+        Assert.All(face, part => Assert.Equal(1, part.Opacity));
+        Assert.All(node.GetAllInChildren<Drawable>().Where(drawable => !drawable.Additive), drawable => Assert.True(drawable.Tint.R < 0.6f));
+
+        node.Get<Button>()!.Interactable = true;
+        game.RunFrames(2);
+        Assert.Equal(tints, node.GetAllInChildren<Drawable>().Where(drawable => !drawable.Additive).Select(drawable => drawable.Tint));
     }
 
     static Node Show(Node widget) => SingletonePopupMain.Instance.rootEl.Add(widget);

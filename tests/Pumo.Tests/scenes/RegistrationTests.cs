@@ -26,4 +26,8 @@ public sealed class RegistrationTests
         Assert.Equal(User.KeyOrder.Count, User.KeyOrder.Distinct().Count());
         Assert.Equal(User.KeyOrder.Order(), User.RegisteredKeys.Order());
     }
+
+    [Fact]
+    public void Every_reader_that_the_bundle_names_is_registered_and_every_registered_one_reads_a_table() =>
+        Assert.Equal(SingletoneDBWebService.NamedRowReaders.Order(), SingletoneDBWebService.RowReaders.Keys.Order());
 }

@@ -140,6 +140,47 @@ public sealed class FriendsPlayTests : IDisposable
         Assert.Equal(inFriends, SocialPictures.Fetch(inTeam.Picture));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_friend_added_while_the_teams_screen_stands_gets_a_row_there_within_a_second_though_she_passed_no_level(int tab)
+    {
+        var nora = SignIn("Nora");
+        game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
+        SignIn("Milo");
+        Popups.CloseAllPopups();
+        game.Run(TeamsController.Instance.LoadUserMemberData());
+        Popups.ShowTeamsPopup(tab);
+        game.RunSeconds(1);
+        if (tab != 0)
+            game.Click("friends");
+
+        Social.AddFriend(nora, _ => { });
+        game.RunSeconds(1.5);
+        Assert.NotNull(Scenes.Find<TeamsUIFriendsSection>()!.friendsRootList.Find(nora));
+    }
+
+    [Fact]
+    public void Adding_a_friend_by_id_tells_the_player_how_it_went()
+    {
+        var nora = SignIn("Nora");
+        game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
+        SignIn("Milo");
+        Popups.CloseAllPopups();
+        AddFriendSheet.Show();
+        game.RunSeconds(1);
+        foreach (var (id, told) in (ValueTuple<string, string>[])[
+            (nora, Language.Get("add_friend_done").Replace("[name]", "Nora", StringComparison.Ordinal)),
+            ("999999", Language.Get("add_friend_unknown"))])
+        {
+            game.Click("add_friend_hint");
+            game.Type(id);
+            game.Click("add_friend");
+            game.RunSeconds(1);
+            Assert.Contains(told, game.Texts);
+        }
+    }
+
     [Fact]
     public void An_account_that_the_service_will_not_answer_for_is_tried_again_a_few_times_and_then_the_player_is_told()
     {

@@ -121,6 +121,25 @@ public sealed class TeamsTests : IDisposable
     }
 
     [Fact]
+    public void Joining_a_closed_team_tells_the_player_that_it_takes_nobody()
+    {
+        PopupPlay.Pass(30);
+        Create("Night Owls", TeamType.Closed);
+        game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
+        PopupPlay.Pass(30);
+        Run(Teams.LoadUserMemberData());
+        Teams.searchString = "night owls";
+        List<Team> closed = [];
+        Run(Teams.SearchTeams(found => closed = found));
+
+        SingletonePopupMain.Instance.ShowTeamInfoPopup(closed.Single(), false);
+        game.RunSeconds(1);
+        game.Click("teams_join");
+        game.RunSeconds(1);
+        Assert.Contains(Language.Get("teams_closed_refused"), game.Texts);
+    }
+
+    [Fact]
     public void Without_a_server_the_in_memory_back_end_answers_late_with_invented_teams_and_changes_the_given_member()
     {
         var mock = Teams.Node.Attach<TeamsControllerMockUp>();

@@ -147,4 +147,25 @@ public sealed partial class SingletoneDBWebService
         ["RewardCollected"] = !ranked,
         ["State"] = (int)state,
     };
+
+    /// <summary>The last ranking-event row that could not be taken yet; the remote switch may take it later.</summary>
+    public static JsonMap? RankingEventData;
+
+    [BundleRow]
+    public void SetRankingEvent(JsonMap eventData)
+    {
+        if (eventData.Count == 0 || eventData.Integer("GameVersion") != GameSettings.rankingEventVersion)
+            return;
+        var version = eventData.Integer("Version");
+        if (!myUser.RankingEvent.CheckEventActivation(eventData, version))
+        {
+            RankingEventData = eventData;
+            return;
+        }
+
+        var (start, end) = (eventData.UtcDate("DateStart"), eventData.UtcDate("DateEnd"));
+        var target = eventData.Require("QualificationRequirement").Integer("QualificationRequirement");
+        myUser.RankingEvent.SetDataFromDB(start, end, target, version);
+        RankingEventData = null;
+    }
 }

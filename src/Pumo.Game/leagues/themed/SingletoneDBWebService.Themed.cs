@@ -34,4 +34,27 @@ public sealed partial class SingletoneDBWebService
         PumoDebug.Log("TE: Finishing Event");
         themed.EndEvent();
     }
+
+    [BundleRow]
+    public void SetThemedEvent(JsonMap themedEventData)
+    {
+        var row = themedEventData;
+        if (row.Count == 0)
+        {
+            GameSettings.themedEventActive = false;
+            return;
+        }
+
+        var (version, secondsLeft) = (row.Integer("Version"), row.Integer("SecondsLeft"));
+        var unlockLevel = row.Integer("RequiredLevel", GameSettings.themedEventUnlockLevel);
+        (GameSettings.themedEventUnlockLevel, GameSettings.themedEventActive) = (unlockLevel, secondsLeft >= 0);
+        if (ThemedEvent.CheckActivation(myUser.userThemedEvent, version))
+            myUser.userThemedEvent = new(version, secondsLeft, ThemedEventState.READY, new ThemedEventUserData());
+        else
+            myUser.userThemedEvent.DurationInSeconds = secondsLeft;
+
+        GameSettings.themedEventLoadedFromDB = true;
+        if (myUser.userThemedEvent.State != ThemedEventState.UNAVAILABLE)
+            ThemedEventSyncLoading(finish: false);
+    }
 }

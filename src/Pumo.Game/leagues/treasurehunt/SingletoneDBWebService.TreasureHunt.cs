@@ -99,4 +99,33 @@ public sealed partial class SingletoneDBWebService
         else
             PumoDebug.Log("Didnt find user");
     }
+
+    [BundleRow]
+    public void SetQuestForFortune(JsonMap questForFortuneData)
+    {
+        var row = questForFortuneData;
+        if (row.Count == 0)
+        {
+            GameSettings.questForFortuneActive = false;
+            return;
+        }
+
+        var (version, secondsLeft) = (row.Integer("Version"), row.Integer("SecondsLeft"));
+        var unlockLevel = row.Integer("RequiredLevel", GameSettings.questForFortuneUnlockLevel);
+        var (promotion, demotion) = (row.Integer("PromotionRequirement", 10), row.Integer("DemotionRequirement", 26));
+        (GameSettings.questForFortuneUnlockLevel, GameSettings.questForFortuneActive) = (unlockLevel, secondsLeft >= 0);
+        if (QuestForFortune.CheckActivation(myUser.questForFortuneEvent, version))
+        {
+            myUser.questForFortuneEvent =
+                new(version, secondsLeft, QuestForFortuneState.READY, new QuestForFortuneUserData(), promotion, demotion);
+        }
+        else
+        {
+            myUser.questForFortuneEvent.DurationInSeconds = secondsLeft;
+        }
+
+        GameSettings.questForFortuneLoadedFromDB = true;
+        if (myUser.questForFortuneEvent.State != QuestForFortuneState.UNAVAILABLE)
+            QuestForFortuneSyncLoading(finish: false);
+    }
 }

@@ -39,12 +39,15 @@ public sealed partial class QuestsSidebar
         EventsSection = new Node("EventsSection").Sized(450, 910).With(rootEventsCanvasGroup.Docked(Anchors.Top)).Hidden();
         eventsExtent = new Node("EventsExtent").Sized(450, 0).With(EventsSection.Docked(Anchors.Top));
 
-        var list = Kit.Column(questHandler.Node, Kit.Caption("sidebar_events", 26, 420), eventsExtent);
+        var list = Kit.Column(questHandler.Node, Kit.Caption(EventsTitle, 26, 420).Bind(out var eventsCaption), eventsExtent);
         list.Get<Stack>()!.Padding = new(0, 10);
+        var scroll = ScrollView.Create(list).Sized(PanelWidth - 30, ScrollHeight).Docked(Anchors.Bottom, 0, 34);
+        var title = Kit.Caption(QuestsTitle, 30, PanelWidth - 130).Named("BoardTitle");
         panel = Kit.Board(PanelWidth, Height, Tone.Teal).Named("Panel").With(
-            ScrollView.Create(list).Sized(PanelWidth - 30, ScrollHeight).Docked(Anchors.Bottom, 0, 34),
-            Kit.Plank(PanelWidth - 80, 62).Anchored(Anchors.Top, 0, -8).With(Kit.Caption("quests_title", 30, PanelWidth - 130)),
+            scroll, Kit.Plank(PanelWidth - 80, 62).Anchored(Anchors.Top, 0, -8).With(title),
             Tab().Anchored(Anchors.Right, 58, TabHeight).Bind(out tab));
+        var view = scroll.Get<ScrollView>()!;
+        view.Scrolled += () => ShowTitle(title.Get<LocalizationElement>()!, view, eventsCaption);
         anim = new Animator(
             new Clip(OpenClip, Motion.PopupIn).Event(0, OnSideBarOpenAminStart).Tween(Slide(Folded, Unfolded), Ease.OutBack),
             new Clip(CloseClip, Motion.PopupOut).Tween(Slide(Unfolded, Folded)).AtEnd(OnSideBarCloseAminEnd))
@@ -52,6 +55,18 @@ public sealed partial class QuestsSidebar
         Node.Named("QuestsSidebar").Sized(PanelWidth, Height).With(
             panel.Docked(Anchors.Left, Folded, 0),
             new Node("SidebarToggle").Having(sidebarButton)).Having(anim);
+    }
+
+    const string QuestsTitle = "quests_title", EventsTitle = "sidebar_events";
+
+    /// <summary>The board's title names the part of the list in sight: the events once their heading has passed the middle.</summary>
+    static void ShowTitle(LocalizationElement title, ScrollView view, Node eventsCaption)
+    {
+        var key = view.MaxOffset > 0 && view.Offset >= Math.Min(view.OffsetOf(eventsCaption), view.MaxOffset) ? EventsTitle : QuestsTitle;
+        if (title.localizedKey == key)
+            return;
+        title.localizedKey = key;
+        title.Translate();
     }
 
     Action<float> Slide(float from, float to) => t => panel.LocalPosition = new(Calc.Lerp(from, to, t), panel.LocalPosition.Y);

@@ -25,6 +25,14 @@ public sealed class TeamsUIFriendsSection : Component
         Run(CreateListOfPumoFriend());
     }
 
+    // The list's passes run while the section is on screen, and a task ends as its node goes out of sight: they begin again
+    // when the popup has come in, or the player comes back to the tab.
+    protected override void OnEnabled()
+    {
+        if (Social.IsFbLoggedIn() && friendsRoot.Active)
+            FillFriendsList();
+    }
+
     public void ConnectToFB()
     {
         if (!Social.IsFbInitialized() || !Loading.CheckInternetConnectivity())

@@ -97,4 +97,66 @@ public sealed partial class SingletoneDBWebService
             body["GoldSpent"] = cashback.GetGoldSpent();
         return body;
     }
+
+    [BundleRow]
+    public void SetCashbackData(JsonMap cashbackEventData)
+    {
+        var row = cashbackEventData;
+        if (row.Count == 0)
+            return;
+
+        var (killSwitch, version, secondsLeft) = (row.Integer("KillSwitch"), row.Integer("Version"), row.Integer("SecondsLeft"));
+        var (levelRequired, percents, amounts) =
+            (row.Integer("LevelRequired", 25), row.Words("ThresholdPercents", "10,20,30,40"), row.Words("ThresholdAmounts", "30,60,150,300"));
+        var held = myUser.userCashbackData ??= new CashbackData();
+        if (version < held.version)
+        {
+            PumoDebug.LogError("Cashback error - Database version is lower than user version!");
+            return;
+        }
+
+        if (killSwitch > 0)
+        {
+            held.version = version;
+            if (killSwitch == 1)
+                held.Finish();
+            else if (killSwitch == 2)
+                held.KillEvent();
+            return;
+        }
+
+        // An event of the player's that ended unclaimed still owes its share when the service has moved on to a newer one,
+        // ended or running: it gets its finishing sync and its claim first, and a newer one that runs starts with the answer
+        // asked for as soon as the claim has gone through. The service keeps every version and answers for each.
+        bool endedUnclaimed = held.active && held.version < version && held.EventEnd <= Clock.Now;
+        if (secondsLeft <= 0 || endedUnclaimed)
+        {
+            if (held.active && held.version == version)
+            {
+                SyncCashbackUserData(localShouldFinishEvent: true);
+                return;
+            }
+            if (endedUnclaimed)
+            {
+                Run(FinishingForNewerCashback(version));
+                return;
+            }
+            held.version = version;
+            held.KillEvent();
+            return;
+        }
+
+        var ends = Clock.Now.AddSeconds(secondsLeft);
+        if (held.version == version)
+        {
+            held.UpdateCurrentVersion(ends, percents, amounts, levelRequired);
+        }
+        else
+        {
+            PumoDebug.Log($"CashbackStarted Analytics: start = {myUser.Gold}");
+            SingletoneAnalytics.Instance.EvCashbackStarted(myUser.Gold);
+            myUser.userCashbackData = new CashbackData(version, myUser.Gold, percents, amounts, ends, levelRequired);
+        }
+        SyncCashbackUserData(localShouldFinishEvent: false);
+    }
 }

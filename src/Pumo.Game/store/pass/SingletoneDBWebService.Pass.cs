@@ -65,4 +65,51 @@ public sealed partial class SingletoneDBWebService
             myUser.AddUserLives(SingletoneAnalytics.EnumEventLifeGet.GamePass, PassActivationLives);
         SaveLoadData.SaveUserDataInstance(GameSettings.logGamePassEnabled, false);
     }
+
+    [BundleRow]
+    public void SetGamePassVersion(JsonMap gamePassTableData)
+    {
+        var pass = myUser.userGamePass;
+        if (gamePassTableData.Count == 0)
+        {
+            PumoDebug.Log("gamePassTableData empty");
+            if (pass.state is not (GamePassState.ACTIVE or GamePassState.PENDING or GamePassState.FINISHED))
+                pass.state = GamePassState.UNAVAILABLE;
+            return;
+        }
+
+        var version = gamePassTableData.Integer("Version");
+        PumoDebug.Log($"gamePassVersion = {version}");
+        if (GamePass.CheckActivation(version))
+        {
+            PumoDebug.Log("WGetGamePassData: fetching the pass");
+            Run(WGetGamePassData());
+        }
+    }
+
+    public Routine WGetGamePassData()
+    {
+        JsonMap? answer = null;
+        yield return Wait.For(Request("GamePassGetData", [], document => answer = document));
+        if (answer is { } found && found.Rows() is [var row, ..])
+            Reads("GamePassGetData", () => SetGamePassData(row));
+    }
+
+    public void SetGamePassData(JsonMap gamePassData)
+    {
+        var row = gamePassData;
+        var (type, unlockLevel, version) =
+            (row.Kind("GamePassType", GamePassType.CLASSIC), row.Integer("RequiredLevel", 25), row.Integer("Version", 1));
+        var (start, end, days) = (row.Date("EventStart"), row.Date("EventEnd"), row.Integer("SubscriptionLength", 7));
+
+        GameSettings.SetGamePassSettingsByType(type);
+        GameSettings.gamePassUnlockLevel = unlockLevel;
+        var pass = myUser.userGamePass;
+        var now = Clock.Now;
+        // A pass that runs, or that was paid for and waits for the server, keeps its state under a newer offer.
+        var state = pass.state is GamePassState.ACTIVE or GamePassState.PENDING ? pass.state
+            : start < now && end > now ? GamePassState.AVAILABLE
+            : GamePassState.UNAVAILABLE;
+        pass.SetGamePassEvent(version, type, state, start, end, days);
+    }
 }

@@ -11,7 +11,8 @@ public sealed class GoldFly : Component
     {
         var share = new Vector2(Chance.Looks.Range(0.45f, 0.55f), Chance.Looks.Range(0.45f, 0.55f));
         var start = Camera.ScreenToWorld(Screen.Size * share);
-        yield return Wait.For(Tween.Over(FlyTime, progress => Node.Position = Vector2.Lerp(start, root.Destination, progress)));
+        yield return Wait.For(Tween.Over(FlyTime, progress => Node.Position = Vector2.Lerp(start, root.Destination, progress),
+            unscaled: true));
 
         SingletoneFXManager.instance.PlaySoundFX("hudStarAppear");
         root.OnFlyingCoinEnd();

@@ -76,9 +76,14 @@ public sealed class UserGoldUI : Component
         flyingCoinsEndAnimation = 0;
         for (int i = 0; i < numOfCoinsToAnimate; i++)
         {
-            After(Chance.Looks.Range(0.1f, 1f), SendCoin);
+            Run(SendCoin(Chance.Looks.Range(0.1f, 1f)));
         }
 
-        void SendCoin() => Node.Add(Kit.Icon("Icons/gold", 56)).Attach<GoldFly>().StartAnimation(this);
+        // On the window's time, as popups are: gold is mostly won under a popup that stops the game's.
+        Routine SendCoin(float delay)
+        {
+            yield return Wait.RealSeconds(delay);
+            Node.Add(Kit.Icon("Icons/gold", 56)).Attach<GoldFly>().StartAnimation(this);
+        }
     }
 }

@@ -6,10 +6,17 @@ namespace Pumo.Game;
 /// </summary>
 public sealed class KitButton(Node face, Action click, bool silent = false) : Button(click)
 {
-    const float GreyedOpacity = 0.55f;
     const float LightOpacity = 0.22f;
 
+    /// <summary>A switched-off face is shaded, not faded: what lies behind the button must not show through it.</summary>
+    static readonly Color Greyed = new(0.55f, 0.55f, 0.55f);
+
     Node light = null!;
+
+    /// <summary>The tints of the face's pictures and letters while it is greyed, to give back when it is switched on.</summary>
+    readonly Dictionary<Drawable, Color> ownTints = [];
+
+    bool greyed;
 
     protected override void OnCreated()
     {
@@ -20,6 +27,7 @@ public sealed class KitButton(Node face, Action click, bool silent = false) : Bu
 
     protected override void OnFrame()
     {
+        ShowGreyed(!Interactable);
         if (Screen.IsHeadless)
         {
             return;
@@ -27,7 +35,27 @@ public sealed class KitButton(Node face, Action click, bool silent = false) : Bu
 
         float scale = IsPressed ? Motion.PressScale : IsHovered ? Motion.HoverScale : 1;
         face.Scale = new(Calc.Approach(face.Scale.X, scale, Motion.ButtonSharpness, Time.RealDelta));
-        face.Opacity = Interactable ? 1 : GreyedOpacity;
         light.Opacity = Calc.Approach(light.Opacity, IsHovered ? LightOpacity : 0, Motion.ButtonSharpness, Time.RealDelta);
+    }
+
+    void ShowGreyed(bool value)
+    {
+        if (value == greyed)
+            return;
+        greyed = value;
+        if (!value)
+        {
+            foreach (var (drawable, tint) in ownTints)
+                drawable.Tint = tint;
+            ownTints.Clear();
+            return;
+        }
+        foreach (var drawable in face.GetAllInChildren<Drawable>())
+        {
+            if (drawable.Node == light)
+                continue;
+            ownTints[drawable] = drawable.Tint;
+            drawable.Tint *= Greyed;
+        }
     }
 }

@@ -1,0 +1,7 @@
+namespace Pumo.Game;
+
+// The adverts' settings that the service sends.
+public sealed partial class SingletoneDBWebService
+{
+    public static void SettingsSetAdsRndFactor(object? data) => myUser.AdsRndFactor = (float)data.As<double>();
+}
