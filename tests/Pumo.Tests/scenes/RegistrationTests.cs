@@ -30,4 +30,9 @@ public sealed class RegistrationTests
     [Fact]
     public void Every_reader_that_the_bundle_names_is_registered_and_every_registered_one_reads_a_table() =>
         Assert.Equal(SingletoneDBWebService.NamedRowReaders.Order(), SingletoneDBWebService.RowReaders.Keys.Order());
+
+    [Fact]
+    public void Every_step_that_a_won_level_names_is_registered_and_every_registered_step_has_its_place() =>
+        Assert.Equal(
+            LevelCompletePopup.WinSteps.Concat(LevelCompletePopup.RevealSteps).Order(), LevelCompletePopup.ResultSteps.Keys.Order());
 }
