@@ -20,8 +20,11 @@ public sealed class AmbientPace
     /// <summary>However slow the drawing, decoration moves at least this many times a second.</summary>
     const int SlowestFrameRate = 1;
 
-    /// <summary>The share of a processor that a resting screen may spend on showing pictures.</summary>
-    const double Share = 0.1;
+    /// <summary>
+    /// The share of a processor that a resting screen may spend on showing pictures: where drawing is slow, as in a software
+    /// renderer, about two frames of a busy screen a second.
+    /// </summary>
+    const double Share = 0.05;
 
     /// <summary>Once anything but decoration has moved, decoration moves at the rate of play for this long, in seconds.</summary>
     const double BusyFor = 0.5;

@@ -3,6 +3,7 @@ namespace Pumo.Game;
 // The entering checks of the daily prize, the wheel, the quests and the welcome-back gift.
 public partial class Map
 {
+    [EnteringCheck]
     bool CheckWheelAfterWalk()
     {
         int unlockLevel = IsLoggedIn ? GameSettings.wofUnlockLevel : GameSettings.wofUnlockLevelFBNotConnected;
@@ -11,6 +12,7 @@ public partial class Map
         return Does(due && Shortcuts.Exists(PopupType.WheelOfFortune), () => CheckWheelOfFortune());
     }
 
+    [EnteringCheck]
     static bool CheckQuestsSidebar() => Does(showQuestsPopup, Popups.ShowQuestsPopup);
 
     [EnteringCheck]

@@ -25,7 +25,7 @@ public static class StoreGoods
     public static string Name(string productId) => productId switch
     {
         ['c', 'o', 'i', 'n', 's', '_', >= '1' and <= '6' and var n] =>
-            Language.Get("gold_amount").Replace("[n]", $"{SingletoneStore.GoldPacks[n - '1']}", StringComparison.Ordinal),
+            Language.Get("gold_amount").Replace("[n]", Language.Number(SingletoneStore.GoldPacks[n - '1']), StringComparison.Ordinal),
         "starter_0" or "sec_exp0" or "sec_expa0" => Language.Get("starter_pack"),
         "pro_0" => Language.Get("pro_pack"),
         _ when productId.StartsWith("unlimited", StringComparison.Ordinal) => Language.Get("unlimited_pack"),

@@ -127,6 +127,7 @@ public sealed class FileJournal : IEventJournal, IDisposable
 
     void Store(ReadOnlySpan<byte> lines)
     {
+        long wholeLines = -1;
         try
         {
             file ??= Open();
@@ -137,6 +138,7 @@ public sealed class FileJournal : IEventJournal, IDisposable
                 DropOlderHalf();
                 file = Open();
             }
+            wholeLines = file.Length;
             file.Write(lines);
             isFailing = false;
         }
@@ -145,9 +147,30 @@ public sealed class FileJournal : IEventJournal, IDisposable
             // Opened afresh next time, in case the folder has come back.
             file?.Dispose();
             file = null;
+            CutBackTo(wholeLines);
             if (!isFailing)
                 Log.Warning($"Analytics events are being lost: {failure.Message}");
             isFailing = true;
+        }
+    }
+
+    /// <summary>
+    /// A full disk takes part of a write: the half line would run on into the next line written once there is room again, so
+    /// the file goes back to the whole lines that it held.
+    /// </summary>
+    void CutBackTo(long length)
+    {
+        if (length < 0)
+            return;
+        try
+        {
+            using var cut = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            if (cut.Length > length)
+                cut.SetLength(length);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            // The file stays as it is; its next line may then follow half of one.
         }
     }
 

@@ -98,9 +98,9 @@ public sealed class AmbientTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 5)] // A tenth of a processor is five pictures of 20 ms a second.
-    [InlineData(1, 4)]
-    [InlineData(2, 3)] // Two countdowns that tick in neighbouring frames are not motion.
+    [InlineData(0, 3)] // A twentieth of a processor is two and a half pictures of 20 ms a second.
+    [InlineData(1, 2)]
+    [InlineData(2, 1)] // Two countdowns that tick in neighbouring frames are not motion; decoration still moves once a second.
     public void On_a_resting_screen_decoration_moves_with_the_time_that_countdowns_leave(int countdowns, int framesASecond)
     {
         Time.AmbientInterval = 0;

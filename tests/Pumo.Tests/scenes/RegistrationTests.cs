@@ -7,13 +7,13 @@ namespace Pumo.Tests;
 public sealed class RegistrationTests
 {
     [Fact]
-    public void Every_entering_check_that_the_chains_name_is_registered_and_every_registered_one_has_its_place()
+    public void Every_check_that_the_maps_chains_name_is_registered_and_every_registered_one_has_its_place()
     {
-        string[] named = [.. Map.FirstEnteringOrder, .. Map.LaterEnteringOrder.SelectMany(group => group)];
+        string[] named = [.. Map.FirstEnteringOrder, .. Map.LaterEnteringOrder.SelectMany(group => group), .. Map.AfterWalkOrder];
         Assert.Empty(named.Except(Map.EnteringChecks.Keys));
         Assert.Empty(Map.EnteringChecks.Keys.Except(named));
         Assert.Equal(30, Map.FirstEnteringOrder.Distinct().Count());
-        Assert.All(Map.LaterEnteringOrder, group => Assert.Equal(group.Count, group.Distinct().Count()));
+        Assert.All([.. Map.LaterEnteringOrder, Map.AfterWalkOrder], chain => Assert.Equal(chain.Count, chain.Distinct().Count()));
     }
 
     [Fact]
@@ -30,4 +30,9 @@ public sealed class RegistrationTests
     [Fact]
     public void Every_reader_that_the_bundle_names_is_registered_and_every_registered_one_reads_a_table() =>
         Assert.Equal(SingletoneDBWebService.NamedRowReaders.Order(), SingletoneDBWebService.RowReaders.Keys.Order());
+
+    [Fact]
+    public void Every_step_that_a_won_level_names_is_registered_and_every_registered_step_has_its_place() =>
+        Assert.Equal(
+            LevelCompletePopup.WinSteps.Concat(LevelCompletePopup.RevealSteps).Order(), LevelCompletePopup.ResultSteps.Keys.Order());
 }

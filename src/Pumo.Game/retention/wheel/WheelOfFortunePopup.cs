@@ -51,8 +51,13 @@ public sealed partial class WheelOfFortunePopup : NewPopup
 
     public override void Hide()
     {
+        // A star spin must be used first: the back key points at the spin rather than doing nothing.
         if (!canClosePopup)
+        {
+            if (CanSpin)
+                TurnButton.Bump();
             return;
+        }
 
         Map.instance?.SetWheelOfFortuneIcon();
         canClosePopup = false;

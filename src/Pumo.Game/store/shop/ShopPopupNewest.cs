@@ -25,7 +25,7 @@ public sealed partial class ShopPopupNewest : Popup
     public void ShowShopPopupNewest()
     {
         adType = AdsController.Instance.GetNextService();
-        goldAmount.Text = $"{myUser.Gold}";
+        goldAmount.SetNumber(myUser.Gold);
         purpleStarAmount.Text = $"{myUser.PurpleStars}";
         reverseOrder = GameSettings.ShopsReverseOrder;
         ShowPackages();

@@ -18,7 +18,7 @@ public sealed class UserGoldUI : Component
         private set
         {
             field = value;
-            goldAmountTxt.Text = $"{value}";
+            goldAmountTxt.SetNumber(value);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class RollingNumber : Component
     public void Set(int value)
     {
         shown = value;
-        Node.Get<Label>()!.Text = $"{value}";
+        Node.Get<Label>()!.SetNumber(value);
     }
 
     public void RollTo(int value)

@@ -260,17 +260,6 @@ public partial class Map
 
     bool RunUntilPopup(IEnumerable<string> checks) => checks.Any(name => EnteringCheck(name)(this));
 
-    static bool RunUntilPopup(params ReadOnlySpan<CheckPopup> checks)
-    {
-        foreach (var check in checks)
-        {
-            if (check())
-                return true;
-        }
-
-        return false;
-    }
-
     static void CheckEntranceDaysInRow()
     {
         int days = (Clock.Now - myUser.DaysPlayedRowLastDate).Days;

@@ -5,13 +5,10 @@ public sealed partial class LevelCompletePopup
 {
     const int CountSteps = 20;
     const float CountStepSeconds = 0.05f;
-    const float PuzzleDelay = 0.2f;
-    const float PuzzleSeconds = 2;
 
     /// <summary>Coins that the piggy bank shows; it catches up with the profile star by star.</summary>
     int currentGoldCount;
     EventTag? purpleStar;
-    EventTag? piggyRoot;
     (EventTag Tag, int Count)? collectedLine;
 
     static Routine CountUp(int target, Action<int> show)
@@ -54,6 +51,15 @@ public sealed partial class LevelCompletePopup
         closeButton.Interactable = true;
     }
 
+    /// <summary>The advert that the level's end has waited for, if one is due, plays as the result's winnings come in.</summary>
+    void PlayAwaitedInterstitial()
+    {
+        if (_showIn)
+        {
+            PlayedLevel.PlayAwaitedInterstitial();
+        }
+    }
+
     void ShowStarInPopup(int starNumber)
     {
         if (Stars >= starNumber && !stars.IsLit(starNumber))
@@ -71,50 +77,6 @@ public sealed partial class LevelCompletePopup
             purpleStar?.ShowPurpleStar(won: true);
             purpleStar?.Celebrate();
         }
-    }
-
-    void PlayPiggyIn()
-    {
-        if (_showIn)
-        {
-            PlayedLevel.PlayAwaitedInterstitial();
-        }
-
-        if (myUser.IsRegularGameMode() && myUser.PiggyState is PiggyState.Progressing or PiggyState.Complete)
-        {
-            piggyRoot = tags.Add();
-            ShowPiggyCoins(piggyRoot);
-            piggyRoot.Node.PopIn();
-        }
-    }
-
-    /// <summary>Drops the coins of the next new star into the bank, or has a full bank shake them off.</summary>
-    void PlayPiggyAnimation()
-    {
-        if (piggyRoot is null || currentStarCount >= Stars)
-        {
-            return;
-        }
-
-        int star = ++currentStarCount;
-        if (currentGoldCount >= GameSettings.piggyFullLimit)
-        {
-            piggyRoot.Node.Shake();
-            return;
-        }
-
-        var amounts = IsBossLevel ? GameSettings.piggybankAmountsHard : GameSettings.piggybankAmountsNormal;
-        currentGoldCount += amounts[star] - amounts[star - 1];
-        ShowPiggyCoins(piggyRoot);
-        piggyRoot.Celebrate();
-    }
-
-    void ShowPiggyCoins(EventTag bank)
-    {
-        int limit = GameSettings.piggyFullLimit;
-        int coins = Math.Min(currentGoldCount, limit);
-        bank.Show("Icons/piggy", $"{coins}/{limit}");
-        bank.ShowProgress((float)coins / limit);
     }
 
     string CollectedIcon => gatheredIcon ?? PlayedLevel.CollectableIcon;
@@ -147,20 +109,4 @@ public sealed partial class LevelCompletePopup
         turtleImage.Active = !quests.Node.Active;
     }
 
-    Routine FillPuzzleBar()
-    {
-        if (puzzleFill is not var (begin, end))
-        {
-            yield break;
-        }
-
-        yield return Wait.Seconds(PuzzleDelay);
-        for (float elapsed = 0; elapsed < PuzzleSeconds; elapsed += Time.Delta)
-        {
-            puzzleBar.Fill = Calc.Lerp(begin, end, MathF.Pow(elapsed / PuzzleSeconds, 2));
-            yield return Wait.Frame;
-        }
-
-        puzzleBar.Show(end);
-    }
 }

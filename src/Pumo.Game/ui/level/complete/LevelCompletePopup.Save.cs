@@ -38,61 +38,6 @@ public sealed partial class LevelCompletePopup
         CompleteEvents();
     }
 
-    internal void ArenaLevelSave()
-    {
-        var arena = myUser.arena;
-        bool newLevel = !arena.arenaScores.ContainsKey(levelNumber);
-        int prevScore = KeepBest(arena.arenaScores);
-        if (newLevel)
-        {
-            myUser.LastArenaLevelFailCounter = 0;
-            ForgiveFailsForOffer();
-            if (arena.levels.Count == arena.arenaScores.Count)
-            {
-                SceneArena.lastPlayedLevel = arena.levels.Count;
-                SceneArena.isLastLevelPassed = true;
-            }
-            else
-            {
-                SceneBase.playMovingPlayerAnimation = true;
-            }
-        }
-
-        SceneArena.showingSpecialOfferPopup = false;
-        SetHighScoreList(prevScore);
-        SaveAndReport("ArenaLevelPassed");
-        if (PlayedLevel.InPumpkinArena)
-        {
-            ShowCollected(PlayedLevel.Collected + _tmpPumpkins);
-        }
-    }
-
-    internal void ArenaAroundTheWorldLevelSave()
-    {
-        var trip = myUser.aroundTheWorldEvent;
-        int planes = PlayedLevel.Collected;
-        var scores = trip.LevelsScores ??= [];
-        var planesByLevel = trip.PaperPlanesInLevel ??= [];
-        bool newLevel = !scores.ContainsKey(levelNumber);
-        trip.TriggerLevelPass();
-        trip.UserData.CollectedPlanesInLastLevel = planes;
-        planesByLevel[levelNumber] = planes + (newLevel ? 0 : planesByLevel.GetValueOrDefault(levelNumber));
-        KeepBest(scores);
-        if (newLevel)
-        {
-            trip.AddSouvenirOfLevel(levelNumber);
-        }
-
-        if (newLevel && trip.Levels?.Count != scores.Count)
-        {
-            SceneBase.playMovingPlayerAnimation = true;
-        }
-
-        highscoreList.Node.Active = false;
-        ShowCollected(planes);
-        SaveAndReport("ArenaLevelPassed");
-    }
-
     /// <summary>Stores the score if it is the level's best, and returns the best before it (0 on a first pass).</summary>
     int KeepBest(Dictionary<int, int> scores)
     {

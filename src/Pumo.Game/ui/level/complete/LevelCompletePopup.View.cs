@@ -23,17 +23,18 @@ public sealed partial class LevelCompletePopup
     (float Pause, Action Step)[] Keyframes =>
     [
         (Motion.PopupIn, () => Run(ScoreCompleteAnimation())),
-        (0, () => Run(FillPuzzleBar())),
+        (0, Step("FillPuzzleBar")),
         (0.1f, () => ShowStarInPopup(1)),
         (0.42f, () => ShowStarInPopup(2)),
         (0.42f, () => ShowStarInPopup(3)),
         (0.3f, Celebrate),
         (0.2f, PlayPurpleStar),
         (0, CelebrateCollected),
-        (0.2f, PlayPiggyIn),
-        (0.45f, PlayPiggyAnimation),
-        (0.45f, PlayPiggyAnimation),
-        (0.45f, PlayPiggyAnimation),
+        (0.2f, PlayAwaitedInterstitial),
+        (0, Step("PlayPiggyIn")),
+        (0.45f, Step("PlayPiggyAnimation")),
+        (0.45f, Step("PlayPiggyAnimation")),
+        (0.45f, Step("PlayPiggyAnimation")),
     ];
 
     [Template("Popup/LevelComplete")]

@@ -32,18 +32,7 @@ public sealed partial class LevelCompletePopup : Popup
         shareToFB.Active = SingletoneFacebook.fbInstance.IsFbLoggedIn() && Loading.CheckInternetConnectivity();
         nextButton.Active = !shareToFB.Active;
 
-        CheckPurpleStar();
-        if (myUser.IsRegularGameMode())
-        {
-            QuestProgress.Report("");
-        }
-
-        AddPumpkins();
-        AddPuzzlePieces();
-        AddCoins();
-        AddStars();
-        QuestForFortuneShowMap();
-        ShowCandy();
+        TakeWinnings();
         scoreBeforePlaying = myUser.LevelsScores.GetValueOrDefault(levelNumber);
         SaveLevelData();
         AnnounceNewBoosters();
