@@ -156,6 +156,7 @@ public partial class Map
 
     static bool IsFirstOf(IReadOnlyCollection<int> levels, int level) => levels.Count > 0 && levels.Min() == level;
 
+    [EnteringCheck]
     static bool HasClimbedQuestForFortune() =>
         IsQuestForFortuneRunning && myUser.questForFortuneEvent.UserData.LeaderboardPositionChange < 0;
 

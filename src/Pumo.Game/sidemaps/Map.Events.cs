@@ -179,18 +179,23 @@ public partial class Map
             CheckFirstEnteringPopups();
     }
 
+    [EnteringCheck]
     static bool CheckSideEventEnded() => Does(
         Arena.CheckArenaEnd() || LiveEvents.Chests.End(),
         () => PumoDebug.Log("PlayerAvatar CheckTreasuresEnd is true"));
 
+    [EnteringCheck]
     bool CheckArenaStart() => Does(IsDueToStart(myUser.arena.State, myUser.arena.startDate), ActivateArena);
 
+    [EnteringCheck]
     bool CheckJourneyStart() =>
         Does(IsDueToStart(myUser.aroundTheWorldEvent.State, myUser.aroundTheWorldEvent.StartDate),
             () => CheckAroundTheWorldState());
 
+    [EnteringCheck]
     static bool CheckChestEventStart() => LiveEvents.Chests.Start();
 
+    [EnteringCheck]
     static bool CheckChestEventOpened() => Does(
         myUser.TreasureChests.state != TreasureChests.State.INACTIVE && Treasures.CheckTreasuresOppened(),
         () => PumoDebug.Log("PlayerAvatar CheckTreasuresOppened is true"));

@@ -3,6 +3,7 @@ namespace Pumo.Game;
 // The entering checks of friends and referrals.
 public partial class Map
 {
+    [EnteringCheck]
     static bool CheckFriendBeaten()
     {
         string friend = myUser.IsFriendPassedInMap();
@@ -20,6 +21,7 @@ public partial class Map
         Opens(ReferralController.Instance.ShouldShowTutorial() && !IsSpotlightFresh, Popups.ShowReferralsInfoPopup);
 
     /// <summary>While the tutorial waits, the programme does not come up in its place.</summary>
+    [EnteringCheck]
     bool CheckReferralsPopup() => Does(ReferralController.Instance.CheckAutomaticPopupCondition()
         && !(ReferralController.Instance.ShouldShowTutorial() && IsSpotlightFresh), () =>
     {

@@ -88,6 +88,12 @@ public partial class Map
         static bool ShowPiggyBank() => Opens(true, () => Popups.ShowPiggyBankPopup("MapAutomatic"));
     }
 
+    /// <summary>After the walk, a piggy bank that has become ready to break opens by itself.</summary>
+    [EnteringCheck]
+    static bool CheckPiggyReadyAfterWalk() =>
+        Opens(myUser.PiggyState == PiggyState.Ready, () => Popups.ShowPiggyBankPopup("MapAutomaticAfterLevel"));
+
+    [EnteringCheck]
     static bool CheckPiggyFinished() => Opens(myUser.ShowPiggyFinishedPopup, () =>
     {
         myUser.ShowPiggyFinishedPopup = false;
@@ -151,4 +157,9 @@ public partial class Map
     public void SidebarEnableStickerOffer() => sideBar.EnableStickerOfferButton();
 
     public void SidebarDisableStickerOffer() => sideBar.DisableStickerOfferButton();
+
+    [EnteringCheck]
+    bool CheckCustomMultipleRewards() => Opens(
+        myUser.CustomMultipleRewardAvailable && myUser.CustomMultipleRewardID > 0,
+        () => Popups.ShowCustomMultipleRewardsPopup(myUser.CustomMultipleRewards, myUser.CustomMultipleCounts));
 }

@@ -84,6 +84,19 @@ public class LanguageTests
         Assert.Equal(shown, LeaderboardPopup.XPText(score));
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English, "Roll the balls back and play on!")]
+    [InlineData(DeviceLanguage.French, "Fais reculer les boules et continue\u202F!")]
+    [InlineData(DeviceLanguage.Spanish, "¡Haz retroceder las bolas y sigue jugando!")]
+    [InlineData(DeviceLanguage.Japanese, "ボールを巻き戻してつづけよう！")]
+    public void ACheerTakesTheMarksOfItsLanguage(DeviceLanguage device, string shown)
+    {
+        using var game = NewGame();
+        Language.InitLanguage(device);
+
+        Assert.Equal(shown, Kit.Exclaimed(Language.Get("rewind_chain")));
+    }
+
     [Fact]
     public void ALabelTakesItsTextsAndTheLanguagesFont()
     {

@@ -7,13 +7,13 @@ namespace Pumo.Tests;
 public sealed class RegistrationTests
 {
     [Fact]
-    public void Every_entering_check_that_the_chains_name_is_registered_and_every_registered_one_has_its_place()
+    public void Every_check_that_the_maps_chains_name_is_registered_and_every_registered_one_has_its_place()
     {
-        string[] named = [.. Map.FirstEnteringOrder, .. Map.LaterEnteringOrder.SelectMany(group => group)];
+        string[] named = [.. Map.FirstEnteringOrder, .. Map.LaterEnteringOrder.SelectMany(group => group), .. Map.AfterWalkOrder];
         Assert.Empty(named.Except(Map.EnteringChecks.Keys));
         Assert.Empty(Map.EnteringChecks.Keys.Except(named));
         Assert.Equal(30, Map.FirstEnteringOrder.Distinct().Count());
-        Assert.All(Map.LaterEnteringOrder, group => Assert.Equal(group.Count, group.Distinct().Count()));
+        Assert.All([.. Map.LaterEnteringOrder, Map.AfterWalkOrder], chain => Assert.Equal(chain.Count, chain.Distinct().Count()));
     }
 
     [Fact]

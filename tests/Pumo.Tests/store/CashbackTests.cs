@@ -94,6 +94,30 @@ public sealed class CashbackTests : IDisposable
         Assert.True(Cashback.IsActive());
     }
 
+    /// <param name="walks">The visit after a level won for the first time, on which the avatar walks to the next.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Passing_the_first_threshold_brings_the_progress_by_itself_at_the_next_visit_to_the_map(bool walks)
+    {
+        Start(secondsLeft: 3600);
+        myUser.userStickerOffer.state = StickerOfferState.COMPLETED;
+        Map.firstEnterInMap = true;
+        game.EnterMap();
+        game.RunSeconds(2);
+        SingletonePopupMain.Instance.CloseAllPopups();
+        Spend(Cashback.thresholdAmounts[0] + 5);
+
+        if (walks)
+        {
+            MapSamples.Advance(Passed + 1);
+            SceneBase.playMovingPlayerAnimation = true;
+        }
+        game.EnterMap();
+        game.RunSeconds(4);
+        Assert.Contains(PopupType.CashbackEvent, MapGame.OpenPopups);
+    }
+
     void Start(int secondsLeft, int levelRequired = 25)
     {
         SingletoneDBWebService.Instance.SetCashbackData(new JsonMap

@@ -9,4 +9,9 @@ public sealed partial class SingletonePopupMain
     public void HideRankingEventLeaderboardPopup() => HidePopup(PopupType.RankingEventLeaderBoard);
 
     public void ShowRankingEventClaimRewards() => NewPopup.ShowPopup(PopupType.RankingEventClaimRewardsPopup);
+
+    public void ShowRankingEventHowTo() => NewPopup.ShowPopup(PopupType.RankingEventHowTo);
+
+    /// <summary>The notice that the last levels of the map, from <paramref name="first"/> up to <paramref name="end"/>, carry shells.</summary>
+    public void ShowRankingEventNotice(int first, int end) => NewPopup.ShowPopup(PopupType.RankingEventNotice, [1, first, end]);
 }

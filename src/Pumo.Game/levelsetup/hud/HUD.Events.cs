@@ -21,7 +21,7 @@ public partial class HUD
     static void ShowRankingEventHowTo()
     {
         SingletonePopupMain.PauseGameTime();
-        NewPopup.ShowPopup(PopupType.RankingEventHowTo);
+        SingletonePopupMain.Instance.ShowRankingEventHowTo();
     }
 
     void SetCompassForQuestForFortune(int level)

@@ -9,4 +9,11 @@ public sealed partial class SingletonePopupMain
     public void ShowFreeCoinPopup() => Open<FreeCoinPopup>(PopupType.FreeCoin)?.OnShow();
 
     public void HideFreeCoinPopup() => HidePopup(PopupType.FreeCoin);
+
+    /// <summary>The promotion of our other game, opened from <paramref name="where"/>, which its analytics report.</summary>
+    public void ShowFernaAdPopup(string where)
+    {
+        FernaAdPopup.Where = where;
+        NewPopup.ShowPopup(PopupType.FernaAd);
+    }
 }

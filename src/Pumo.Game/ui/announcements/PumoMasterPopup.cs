@@ -40,13 +40,12 @@ public sealed class PumoMasterPopup : Popup
             return;
 
         var withShells = Enumerable.Range(first, ReplayedLevels).Count(myUser.RankingEvent.GetAreShellsActive);
-        NewPopup.ShowPopup(PopupType.RankingEventNotice, [1, first, first + withShells]);
+        SingletonePopupMain.Instance.ShowRankingEventNotice(first, first + withShells);
     }
 
     void BtnPlay()
     {
-        FernaAdPopup.Where = "DizuzeDuvuzu";
-        NewPopup.ShowPopup(PopupType.FernaAd);
+        SingletonePopupMain.Instance.ShowFernaAdPopup("DizuzeDuvuzu");
         PlayOut();
     }
 

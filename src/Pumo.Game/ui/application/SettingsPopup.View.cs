@@ -21,7 +21,7 @@ public sealed partial class SettingsPopup
 
     Node[] Entries() =>
     [
-        Entry(Glyph.Edit, "change_name", () => NewPopup.ShowPopup(PopupType.EnterName)),
+        Entry(Glyph.Edit, "change_name", () => Popups.ShowEnterNamePopup()),
         Entry(Glyph.Mail, "feedback", FeedbackButtonClicked),
         Entry(Glyph.Trophy, "leaderboard", () => HandOver(Popups.ShowLeaderbordPopup)).ShownFor(PopupType.Leaderboard),
         Entry(Glyph.Friends, "connect", SocialButtonClicked, Tone.Blue)

@@ -83,7 +83,7 @@ public sealed partial class DialogPopup : NewPopup
         typedChars = 0;
         ShowSpeaker();
         if (dialogIndex == NamingLine && Map.GetCurrentMapPart(0) == NamingPart)
-            ShowPopup(PopupType.EnterName);
+            SingletonePopupMain.Instance.ShowEnterNamePopup();
     }
 
     /// <summary>A speaker keeps their place. A new one takes a free place, or that of whoever did not speak last.</summary>

@@ -43,6 +43,9 @@ public static partial class Kit
     /// <summary>A share in hundredths, with the percent sign on the side where the language writes it.</summary>
     public static string Percent(object amount) => Language.Get("percent").Replace("[n]", amount.AsText(), StringComparison.Ordinal);
 
+    /// <summary>A sentence said with a cheer, with the marks that the language sets around it.</summary>
+    public static string Exclaimed(string text) => Language.Get("exclaimed").Replace("[text]", text, StringComparison.Ordinal);
+
     /// <summary>One line of lettering from a key.</summary>
     public static Node Caption(string key, float size, float width) => Localized(Text("", size, width), key);
 

@@ -107,7 +107,7 @@ public static class PlayedLevel
         Action show = myUser.arena.arenaMode switch
         {
             _ when InJourney => popups.ShowAroundTheWorldInstruction,
-            _ when myUser.IsRegularGameMode() => () => NewPopup.ShowPopup(PopupType.RankingEventHowTo),
+            _ when myUser.IsRegularGameMode() => () => SingletonePopupMain.Instance.ShowRankingEventHowTo(),
             Arena.ArenaMode.HARD => () => popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE),
             Arena.ArenaMode.VALENTINE => popups.ShowValentineChallengeHowTo,
             _ => popups.ShowHalHowToPopup,

@@ -73,8 +73,7 @@ public sealed partial class MoreLivesPopup : Popup
         Popups.HideMoreLivesPopup();
         if (myUser.GetUserLives() == 0 && GameSettings.fernaPromoActive)
         {
-            FernaAdPopup.Where = "NoMoreLives";
-            NewPopup.ShowPopup(PopupType.FernaAd);
+            Popups.ShowFernaAdPopup("NoMoreLives");
         }
 
         if (evOpenedFrom == "Pop_lvlFailed" && myUser.GetUserLives() > 0

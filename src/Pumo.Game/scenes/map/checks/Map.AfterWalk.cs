@@ -28,29 +28,8 @@ public partial class Map
 
     void CheckAfterWalk(bool offerNextLevel)
     {
-        RunUntilPopup(
-            () => LiveEvents.Themed.CheckEntering(this),
-            () => LiveEvents.TreasureHunt.CheckEntering(this),
-            CheckDialogPopup,
-            CheckDailyPrizePopup,
-            myUser.RankingEvent.ShowStateChangePopups,
-            HasClimbedQuestForFortune,
-            () => Opens(myUser.PiggyState == PiggyState.Ready, () => Popups.ShowPiggyBankPopup("MapAutomaticAfterLevel")),
-            CheckPiggyFinished,
-            CheckUnlockChest,
-            CheckCashbackNewThreshold,
-            CheckSideEventEnded,
-            CheckArenaStart,
-            CheckJourneyStart,
-            CheckChestEventStart,
-            CheckChestEventOpened,
-            () => Opens(GameSettings.questionMarkUnlocks.ContainsKey(Passed), () => Popups.ShowQuestionPopup(Passed)),
-            CheckStickerOfferPopups,
-            CheckReferralsPopup,
-            CheckWheelAfterWalk,
-            CheckFriendBeaten,
-            CheckQuestsSidebar,
-            () => offerNextLevel && OfferNextLevel());
+        if (!RunUntilPopup(AfterWalkOrder) && offerNextLevel)
+            OfferNextLevel();
         KeepDueChestForLater();
     }
 
@@ -59,6 +38,11 @@ public partial class Map
         !Popups.IsPopupOpened(PopupType.Reward) && !Popups.IsPopupOpened(PopupType.LevelPlay),
         () => Popups.ShowLevelPlayPopup(Passed, "SelectLevel"));
 
+    /// <summary>A level that brings a question mark asks its question.</summary>
+    [EnteringCheck]
+    bool CheckQuestionMark() => Opens(GameSettings.questionMarkUnlocks.ContainsKey(Passed), () => Popups.ShowQuestionPopup(Passed));
+
+    [EnteringCheck]
     bool CheckUnlockChest()
     {
         if (!GameSettings.treasureUnlocks.ContainsKey(Passed))

@@ -31,12 +31,34 @@ public partial class Map
         ],
     ];
 
+    /// <summary>
+    /// What follows the avatar's walk to a newly opened level, in its fixed order: the first step that applies ends the chain,
+    /// and with none the level is offered.
+    /// </summary>
+    public static readonly IReadOnlyList<string> AfterWalkOrder =
+    [
+        "CheckThemedEventActivation", "CheckQuestForFortuneState", "CheckDialogPopup", "CheckDailyPrizePopup",
+        "CheckRankingEventStateChange", "HasClimbedQuestForFortune", "CheckPiggyReadyAfterWalk", "CheckPiggyFinished",
+        "CheckUnlockChest", "CheckCashbackNewThreshold", "CheckSideEventEnded", "CheckArenaStart", "CheckJourneyStart",
+        "CheckChestEventStart", "CheckChestEventOpened", "CheckQuestionMark", "CheckStickerOfferPopups", "CheckReferralsPopup",
+        "CheckWheelAfterWalk", "CheckFriendBeaten", "CheckQuestsSidebar",
+    ];
+
     /// <summary>Every check that a feature has marked with <see cref="EnteringCheckAttribute"/>, by its name.</summary>
     [KeptAcrossGames]
     public static readonly IReadOnlyDictionary<string, Func<Map, bool>> EnteringChecks = typeof(Map)
-        .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         .Where(method => method.IsDefined(typeof(EnteringCheckAttribute)))
-        .ToDictionary(method => method.Name, method => method.CreateDelegate<Func<Map, bool>>());
+        .ToDictionary(method => method.Name, CheckOf);
+
+    /// <summary>A check of the map, or one of the map's static checks, which asks nothing of the map that it stands on.</summary>
+    static Func<Map, bool> CheckOf(MethodInfo method)
+    {
+        if (!method.IsStatic)
+            return method.CreateDelegate<Func<Map, bool>>();
+        var check = method.CreateDelegate<Func<bool>>();
+        return _ => check();
+    }
 
     static Func<Map, bool> EnteringCheck(string name) => EnteringChecks.TryGetValue(name, out var check)
         ? check

@@ -26,7 +26,7 @@ public partial class Map
         return ShowDialogOnce("Level" + Passed, CheckFirstEnteringPopups);
     }
 
-    public bool CheckEnterNamePopup() => Opens(string.IsNullOrEmpty(myUser.Name), PopupType.EnterName);
+    public bool CheckEnterNamePopup() => Opens(string.IsNullOrEmpty(myUser.Name), Popups.ShowEnterNamePopup);
 
     bool ShowNamingDialog()
     {

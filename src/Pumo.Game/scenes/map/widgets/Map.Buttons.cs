@@ -80,7 +80,6 @@ public partial class Map
 
     static void OpenWheel(bool automatic)
     {
-        WheelOfFortunePopup.AutoOpen = automatic;
-        NewPopup.ShowPopup(PopupType.WheelOfFortune, null);
+        Popups.ShowWheelOfFortune(automatic);
     }
 }

@@ -47,8 +47,7 @@ public sealed partial class LevelFailPopup : Popup
         GoToBackToMainMenu();
         if (LoadingScene.IsSceneLoaded("SceneMap") && myUser.Wheel.LevelsPassedForWheel == 1 && myUser.Wheel.IsAvailable)
         {
-            WheelOfFortunePopup.AutoOpen = true;
-            NewPopup.ShowPopup(PopupType.WheelOfFortune);
+            Popups.ShowWheelOfFortune(automatic: true);
         }
     }
 

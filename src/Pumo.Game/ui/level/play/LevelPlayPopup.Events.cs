@@ -35,7 +35,7 @@ public sealed partial class LevelPlayPopup
 
         if (myUser.RankingEvent.IsSkinActiveForLevel)
         {
-            tags.Add(() => NewPopup.ShowPopup(PopupType.RankingEventHowTo)).Show(PlayedLevel.CollectableIcon, myUser.RankingEvent.CollectCall);
+            tags.Add(() => Popups.ShowRankingEventHowTo()).Show(PlayedLevel.CollectableIcon, myUser.RankingEvent.CollectCall);
         }
 
         if (PlayedLevel.IsThemed(number))

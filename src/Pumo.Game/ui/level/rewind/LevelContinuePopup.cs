@@ -136,7 +136,7 @@ public sealed partial class LevelContinuePopup : RewindOfferPopup
         string plain = myUser.IsArenaGameMode() ? "rewind_chain_egg"
             : PlayedLevel.InJourney ? "atw_rewind_chain"
             : "rewind_chain";
-        taskDescriptionTxt.Text = Language.Get(plain) + "!";
+        taskDescriptionTxt.Text = Kit.Exclaimed(Language.Get(plain));
         if (PlayedLevel.HuntTries(number) is >= 1 and <= Compass.TriesWithMetal and int tries)
         {
             var compass = Compass.For(tries);
