@@ -97,11 +97,16 @@ static class BoundaryLint
     }
 
     /// <summary>The framework and the libraries that the game uses; the game's own assembly and its users are left out.</summary>
-    static IEnumerable<MetadataReference> References() =>
-        ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-        .Where(path => !Path.GetFileName(path).StartsWith("Pumo.", StringComparison.Ordinal) ||
-            Path.GetFileName(path) is "Pumo.Engine.dll" or "Pumo.Platform.dll")
-        .Select(path => MetadataReference.CreateFromFile(path));
+    /// <remarks>Read once, as each compilation made with them shares what it learns of them.</remarks>
+    static IEnumerable<MetadataReference> References() => references.Value;
+
+    static readonly Lazy<MetadataReference[]> references = new(() =>
+    [
+        .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Where(path => !Path.GetFileName(path).StartsWith("Pumo.", StringComparison.Ordinal) ||
+                Path.GetFileName(path) is "Pumo.Engine.dll" or "Pumo.Platform.dll")
+            .Select(path => MetadataReference.CreateFromFile(path)),
+    ]);
 
     /// <summary>The usings that the build gives every file of the game, as its last build wrote them down.</summary>
     static string GlobalUsings(string root)
