@@ -379,12 +379,23 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     {
         if (server is not null)
         {
-            foreach (var (_, feature) in Features)
-                PostgresDatabase.Learn(feature.Schema);
+            _ = SpellingsLearnt.Value;
             return new PostgresDatabase(server);
         }
         return new SqliteDatabase(dataFolder is null ? null : Path.Combine(dataFolder, FileName));
     }
+
+    /// <summary>The server names columns in lowercase: it is told once how the features' tables spell them.</summary>
+    static readonly Lazy<bool> SpellingsLearnt = new(() =>
+    {
+        foreach (var (_, feature) in Features)
+        {
+            PostgresDatabase.Learn(feature.Schema);
+            foreach (var change in feature.Changes)
+                PostgresDatabase.Learn(change.Statements);
+        }
+        return true;
+    });
 
     static int Connections(string? dataFolder, string? database) => dataFolder is null && database is null ? 1 : MostConnections;
 }

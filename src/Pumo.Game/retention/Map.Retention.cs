@@ -1,6 +1,7 @@
 namespace Pumo.Game;
 
-// The entering checks of the daily prize, the wheel, the quests and the welcome-back gift.
+// The entering checks of the daily prize and the days in a row, the wheel, the quests, the welcome-back gift and the unique
+// event's gift.
 public partial class Map
 {
     [EnteringCheck]
@@ -40,4 +41,24 @@ public partial class Map
 
     /// <summary>A gift that the service has just given, shown on the map the player is on.</summary>
     public static void CheckWelcomeBackGiftOnArrival() => CheckOnArrival(map => map.CheckWelcomeBackGift());
+
+    [EnteringCheck]
+    bool CheckUniqueEventGiftPopup() =>
+        Opens(myUser.userUniqueEventGiftData is { claimed: false } gift && gift.IsActive(), Popups.ShowUniqueEventGiftPopup);
+
+    const int LongestDayStreak = 15;
+
+    /// <summary>The first entry of a day counts it among the days played in a row, up to the longest streak.</summary>
+    static void CheckEntranceDaysInRow()
+    {
+        int days = (Clock.Now - myUser.DaysPlayedRowLastDate).Days;
+        int before = myUser.DaysPlayedRowCounter;
+        if (before >= LongestDayStreak || days <= 0)
+            return;
+
+        myUser.DaysPlayedRowLastDate = Clock.Now;
+        myUser.DaysPlayedRowCounter = days == 1 ? before + 1 : 1;
+        if (myUser.DaysPlayedRowCounter != before)
+            SaveLoadData.SaveUserDataInstance("CheckEntranceDaysInRow", true);
+    }
 }

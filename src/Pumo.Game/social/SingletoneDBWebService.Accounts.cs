@@ -72,6 +72,38 @@ public sealed partial class SingletoneDBWebService
         },
         () => answered(null));
 
+    /// <summary>A new sign-in code for the signed-in account, which ends the old one; null when the service did not make one.</summary>
+    public Routine WSSocialNewCode(Action<string?> answered) => Request(
+        "SocialNewCode", new() { ["deviceID"] = myUser.DeviceID, ["FBID"] = SocialNetwork.Account },
+        answer =>
+        {
+            var code = answer.FirstRow().Get<string>("Code");
+            SocialNetwork.KeepCode(SocialNetwork.Account, code);
+            answered(code);
+        },
+        () => answered(null));
+
+    /// <summary>Signs every other device out of the signed-in account; told how many, or null when the service did not answer.</summary>
+    public Routine WSSocialSignOutOthers(Action<int?> answered)
+    {
+        List<string>? others = null;
+        yield return Wait.For(Request(
+            "SocialDevices", new() { ["deviceID"] = myUser.DeviceID, ["FBID"] = SocialNetwork.Account },
+            answer => others = answer.Rows().Where(row => !row.Get<bool>("ThisDevice")).Select(row => row.Get<string>("DeviceID")).ToList()));
+        if (others is null)
+        {
+            answered(null);
+            yield break;
+        }
+        var signedOut = 0;
+        foreach (var other in others)
+        {
+            var body = new JsonMap { ["deviceID"] = myUser.DeviceID, ["FBID"] = SocialNetwork.Account, ["otherDeviceID"] = other };
+            yield return Wait.For(Request("SocialSignOutDevice", body, _ => signedOut++));
+        }
+        answered(signedOut);
+    }
+
     /// <summary>Makes the account of that id a friend; gives the friend's name, or null when it could not.</summary>
     public Routine WSSocialAddFriend(string friendID, Action<string?> answered) => Request(
         "SocialAddFriend", new() { ["deviceID"] = myUser.DeviceID, ["FBID"] = SocialNetwork.Account, ["friendID"] = friendID },

@@ -157,4 +157,9 @@ public partial class Map
     public void SidebarEnableStickerOffer() => sideBar.EnableStickerOfferButton();
 
     public void SidebarDisableStickerOffer() => sideBar.DisableStickerOfferButton();
+
+    [EnteringCheck]
+    bool CheckCustomMultipleRewards() => Opens(
+        myUser.CustomMultipleRewardAvailable && myUser.CustomMultipleRewardID > 0,
+        () => Popups.ShowCustomMultipleRewardsPopup(myUser.CustomMultipleRewards, myUser.CustomMultipleCounts));
 }

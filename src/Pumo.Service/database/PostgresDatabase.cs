@@ -55,7 +55,20 @@ sealed partial class PostgresDatabase : Database
     internal static void Learn(string schema)
     {
         foreach (Match table in CreatedTable().Matches(schema))
-            SchemaSpellings[table.Groups["name"].Value.ToLowerInvariant()] = Spellings(table.Groups["columns"].Value);
+        {
+            var columns = Spellings(table.Groups["columns"].Value);
+            SchemaSpellings.AddOrUpdate(table.Groups["name"].Value.ToLowerInvariant(), columns, (_, known) =>
+            {
+                foreach (var (lower, spelt) in columns)
+                    known.TryAdd(lower, spelt);
+                return known;
+            });
+        }
+        foreach (Match added in AddedColumn().Matches(schema))
+        {
+            var known = SchemaSpellings.GetOrAdd(added.Groups["table"].Value.ToLowerInvariant(), _ => []);
+            known.TryAdd(added.Groups["column"].Value.ToLowerInvariant(), added.Groups["column"].Value);
+        }
     }
 
     internal override TResult Atomically<TState, TResult>(TState state, Func<TState, TResult> work, bool writes)
@@ -163,6 +176,9 @@ sealed partial class PostgresDatabase : Database
 
     [GeneratedRegex(@"\b[A-Za-z_][A-Za-z0-9_]*\b")]
     private static partial Regex Word();
+
+    [GeneratedRegex(@"ALTER TABLE (?<table>\w+) ADD COLUMN (?<column>\w+)")]
+    private static partial Regex AddedColumn();
 
     [GeneratedRegex(@"\bAS (?<name>[A-Za-z_][A-Za-z0-9_]*)\b")]
     private static partial Regex Alias();

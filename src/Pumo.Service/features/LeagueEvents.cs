@@ -15,6 +15,9 @@ static class LeagueEvents
     /// <summary>Above any score a run can give: 60 levels of 100 points, or every candy of a long themed run.</summary>
     const int HighestScore = 100_000;
 
+    /// <summary>Points that one level passed can bring at most, in either event, counted from the levels on the service's record.</summary>
+    const int MostPointsALevel = 1_000;
+
     const int LowestLeague = 0, HighestLeague = 4;
 
     public static readonly Feature Feature = new(
@@ -32,7 +35,15 @@ static class LeagueEvents
             ["QuestForFortuneSyncFinishEvent"] = Finish,
             ["ThemedEventSyncLoading"] = call => Sync(call, Themed, ThemedOthers),
             ["ThemedEventUpdateUserScore"] = call => Score(call, Themed),
-        });
+        })
+    {
+        // The levels that the service's record shows the player had passed when they joined the run.
+        Changes =
+        [
+            new("ALTER TABLE league_players ADD COLUMN EnteredLevels INT NOT NULL DEFAULT 0"),
+            new("CREATE INDEX IF NOT EXISTS league_players_by_group ON league_players (Event, Version, Category, League, Score DESC)"),
+        ],
+    };
 
     /// <summary>Enters the player into the run's group, and sends the others of it, best first.</summary>
     static Table[] Sync(Call call, string feature, int others)
@@ -45,10 +56,10 @@ static class LeagueEvents
         int league = feature == Hunt ? League(call, device) : 0;
         call.Db.Execute(
             """
-            INSERT INTO league_players (Event, DeviceID, Version, Category, League, FBID) VALUES ($1, $2, $3, $4, $5, $6)
+            INSERT INTO league_players (Event, DeviceID, Version, Category, League, FBID, EnteredLevels) VALUES ($1, $2, $3, $4, $5, $6, $7)
             ON CONFLICT (Event, DeviceID, Version) DO UPDATE SET FBID = excluded.FBID
             """,
-            feature, device, version, category, league, fbid);
+            feature, device, version, category, league, fbid, Profiles.PassedOnRecord(call, device));
         var own = call.Db.Query(
             "SELECT Category, League FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3", feature, device, version)[0];
         var group = call.Db.Query(
@@ -79,6 +90,12 @@ static class LeagueEvents
             throw new RefusedException("\"score\" is out of range.");
         if (RunOf(call, feature, device) is not { } version)
             return [[]];
+        if (call.Db.Query("SELECT EnteredLevels FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3",
+                feature, device, version) is [var entered]
+            && score > (Profiles.PassedOnRecord(call, device) - (long)entered["EnteredLevels"]!) * MostPointsALevel)
+        {
+            throw new RefusedException($"{score} points are more than the levels passed since the start give.");
+        }
         call.Db.Execute(
             "UPDATE league_players SET Score = GREATEST(Score, $4) WHERE Event = $1 AND DeviceID = $2 AND Version = $3",
             feature, device, version, score);

@@ -32,6 +32,19 @@ static class Profiles
         })
     {
         WiderBounds = { ["SyncLevelData"] = LevelLists, ["SyncArenaLevelData"] = LevelLists },
+        Changes =
+        [
+            // Each player's passed levels and their sum, kept as they change, so that a board reads only its own rows.
+            new("""
+                ALTER TABLE players ADD COLUMN Levels INT NOT NULL DEFAULT 0;
+                ALTER TABLE players ADD COLUMN XP INT NOT NULL DEFAULT 0;
+                UPDATE players SET
+                    Levels = (SELECT COUNT(*) FROM level_scores s WHERE s.DeviceID = players.DeviceID),
+                    XP = (SELECT COALESCE(SUM(s.LVLScore), 0) FROM level_scores s WHERE s.DeviceID = players.DeviceID);
+                CREATE INDEX IF NOT EXISTS players_by_account ON players (FBUserID);
+                CREATE INDEX IF NOT EXISTS players_by_xp ON players (XP DESC) WHERE FBUserID NOT IN ('', '0');
+                """),
+        ],
     };
 
     static Table[] GetAllUserData(Call call)
@@ -74,11 +87,12 @@ static class Profiles
         }
 
         var log = call.Utf8("log");
-        if (Purchases.MayNote(log) || Arena.MayNote(log))
+        if (Purchases.MayNote(log) || Arena.MayNote(log) || Records.MayNote(log))
         {
             var (device, text) = (call.ID("deviceID"), call.Text("log"));
             Purchases.Note(call, device, text);
             Arena.Note(call, device, text);
+            Records.Note(call, device, text);
         }
         return [];
     }
@@ -177,7 +191,7 @@ static class Profiles
         if (levels.FirstOrDefault(entry => entry[1] > Levels.MostScore(entry[0]) || entry[2] is not (0 or 1)) is { } beyond)
             throw new RefusedException($"Level {beyond[0]} cannot score {beyond[1]}.");
         call.Db.Execute(SaveLevels, device, JsonSerializer.Serialize(levels));
-        Teams.Progressed(call, device);
+        Totalled(call, device);
         return [];
     }
 
@@ -221,6 +235,23 @@ static class Profiles
         }
         return entries;
     }
+
+    /// <summary>The player's passed levels and their sum, on the boards and in a team, after their levels changed.</summary>
+    public static void Totalled(Call call, string device)
+    {
+        call.Db.Execute(
+            """
+            UPDATE players SET Levels = totals.Levels, XP = totals.XP
+            FROM (SELECT COUNT(*) AS Levels, COALESCE(SUM(LVLScore), 0) AS XP FROM level_scores WHERE DeviceID = $1) AS totals
+            WHERE DeviceID = $1
+            """,
+            device);
+        Teams.Progressed(call, device);
+    }
+
+    /// <summary>How many levels the player has passed on the service's own record.</summary>
+    public static long PassedOnRecord(Call call, string device) =>
+        (long)call.Db.Query("SELECT COUNT(*) AS n FROM level_scores WHERE DeviceID = $1", device)[0]["n"]!;
 
     /// <summary>The calling device's id. One that is new gets a player who was never saved.</summary>
     static string Register(Call call)

@@ -17,7 +17,10 @@ static partial class Purchases
         """
         CREATE TABLE IF NOT EXISTS purchases (DeviceID TEXT NOT NULL, Reason TEXT NOT NULL, Segment INT NOT NULL, Saved TEXT);
         """,
-        new() { ["GetPackagePower"] = GetPackagePower });
+        new() { ["GetPackagePower"] = GetPackagePower })
+    {
+        Changes = [new("CREATE INDEX IF NOT EXISTS purchases_by_device ON purchases (DeviceID)")],
+    };
 
     /// <summary>Whether the log, in UTF-8, may name a purchase: only then is <see cref="Note"/> worth its text.</summary>
     public static bool MayNote(ReadOnlySpan<byte> log) =>

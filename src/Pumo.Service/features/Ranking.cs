@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Pumo.Service;
 
@@ -15,6 +16,12 @@ static class Ranking
 
     /// <summary>Shells a level can carry at most, times the levels of a window, with room.</summary>
     const int HighestScore = 5000;
+
+    /// <summary>
+    /// Shells that one level passed can bring at most: a player's count grows only with the levels that the service's record
+    /// shows them passing since they entered the run.
+    /// </summary>
+    const int MostShellsALevel = 100;
 
     /// <summary>The least and most shells a made-up player gathers in a day.</summary>
     const int LeastPace = 60, MostPace = 420;
@@ -49,7 +56,18 @@ static class Ranking
             ["RERankSubLeaderboard"] = RankSubLeaderboard,
             ["REGetSubLeaderboard"] = GetSubLeaderboard,
             ["RECollectReward"] = CollectReward,
-        });
+        })
+    {
+        // The levels that the service's record shows the player had passed when they entered the run.
+        Changes =
+        [
+            new("ALTER TABLE ranking_players ADD COLUMN EnteredLevels INT NOT NULL DEFAULT 0"),
+            new("""
+                CREATE INDEX IF NOT EXISTS ranking_players_by_group ON ranking_players (Version, SubLeaderboardID);
+                CREATE INDEX IF NOT EXISTS ranking_players_by_league ON ranking_players (Version, League, SubLeaderboardID);
+                """),
+        ],
+    };
 
     /// <summary>The run of the plan that is under way, or the last one; none when the plan has no ranking event.</summary>
     sealed record Run(int Version, DateTime Start, DateTime End, int Requirement)
@@ -92,10 +110,10 @@ static class Ranking
             int league = NextLeague(call, id, run.Version);
             call.Db.Execute(
                 """
-                INSERT INTO ranking_players (ID, Version, FBID, League, StartingLevel, MaxLevel, State)
-                VALUES ($1, $2, $3, $4, $5, $6, $7) ON CONFLICT (ID, Version) DO NOTHING
+                INSERT INTO ranking_players (ID, Version, FBID, League, StartingLevel, MaxLevel, State, EnteredLevels)
+                VALUES ($1, $2, $3, $4, $5, $6, $7, $8) ON CONFLICT (ID, Version) DO NOTHING
                 """,
-                id, run.Version, fbid, league, starting, max, Qualification);
+                id, run.Version, fbid, league, starting, max, Qualification, Profiles.PassedOnRecord(call, call.ID("deviceID")));
         }
         return [State(call, id, run, withEnd: true)];
     }
@@ -126,6 +144,12 @@ static class Ranking
             throw new RefusedException("\"score\" is out of range.");
         if (Current(call) is not { } run)
             return [[]];
+        if (Held(call, id, run.Version) is { } entered)
+        {
+            var since = Profiles.PassedOnRecord(call, call.ID("deviceID")) - (long)entered["EnteredLevels"]!;
+            if (score > since * MostShellsALevel || BitOperations.PopCount(unchecked((ulong)passed)) > since)
+                throw new RefusedException($"{score} shells and {BitOperations.PopCount(unchecked((ulong)passed))} levels are more than {since} levels passed since the start give.");
+        }
         // Shells count only while the run is under way: after its end they change no place.
         if (call.UtcNow < run.End)
         {

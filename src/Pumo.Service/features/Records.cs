@@ -15,7 +15,28 @@ static class Records
             ["SubmitFeedback"] = SubmitFeedback,
             ["RecordDeepLink"] = RecordDeepLink,
             ["SaveDeepLinkData"] = call => [Table.Single("resultNumber", (int)Redeem(call))],
-        });
+        })
+    {
+        // A claim is held for its device until a save says that the gift is in the profile; those of before were spent at once.
+        Changes = [new("ALTER TABLE link_claims ADD COLUMN Taken TEXT; UPDATE link_claims SET Taken = 'before'")],
+    };
+
+    /// <summary>The reason of the save that holds a link's gift, followed by the link's id.</summary>
+    const string TakenPoint = "Point: LinkGift";
+
+    public static bool MayNote(ReadOnlySpan<byte> log) => log.IndexOf("Point: LinkGift"u8) >= 0;
+
+    /// <summary>A save whose reason names a link's gift spends that device's claim of it.</summary>
+    public static void Note(Call call, string device, string log)
+    {
+        var at = log.IndexOf(TakenPoint, StringComparison.Ordinal);
+        if (at < 0)
+            return;
+        var id = log.AsSpan(at + TakenPoint.Length);
+        id = id[..(id.IndexOf(';') is >= 0 and var end ? end : id.Length)];
+        call.Db.Execute(
+            "UPDATE link_claims SET Taken = $3 WHERE LinkID = $1 AND DeviceID = $2 AND Taken IS NULL", id.ToString(), device, call.Now);
+    }
 
     enum Redemption
     {
@@ -43,17 +64,19 @@ static class Records
 
     /// <summary>
     /// Gives a link's gift to a player once, while the plan runs that link and fewer players than its own limit have had it. The
-    /// reach that the link carries is not heeded: anyone can write another into a link.
+    /// reach that the link carries is not heeded: anyone can write another into a link. A claim is spent only once a save of
+    /// the device says that the gift is in its profile: asked again before that, as after a game that was killed or quit with
+    /// the chest still shut, the gift is granted again, in the same place among the link's players.
     /// </summary>
     static Redemption Redeem(Call call)
     {
         var (link, device) = (call.ID("DeepLinkID"), call.ID("DeviceID"));
+        if (call.Db.Query("SELECT Taken FROM link_claims WHERE LinkID = $1 AND DeviceID = $2", link, device) is [var mine])
+            return mine["Taken"] is null ? Redemption.Granted : Redemption.AlreadyClaimed;
         var claims = call.Db.Query("SELECT DeviceID FROM link_claims WHERE LinkID = $1", link);
-        if (claims.Exists(claim => device.Equals(claim["DeviceID"])))
-            return Redemption.AlreadyClaimed;
         if (Reach(call, link) is not { } reach || claims.Count >= reach)
             return Redemption.UsedUp;
-        call.Db.Execute("INSERT INTO link_claims VALUES ($1, $2)", link, device);
+        call.Db.Execute("INSERT INTO link_claims (LinkID, DeviceID) VALUES ($1, $2)", link, device);
         return Redemption.Granted;
     }
 

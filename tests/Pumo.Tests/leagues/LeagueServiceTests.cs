@@ -23,11 +23,16 @@ public sealed class LeagueServiceTests : IDisposable
 
     static string Of(int version) => $",\"version\":{version}";
 
+    /// <summary>Levels passed on the service's record, from which the events' points may grow.</summary>
+    void Play(string device, int levels) => Ask("SyncLevelData",
+        $$"""{"deviceID":"{{device}}","levelData":"{{string.Join(';', Enumerable.Range(1, levels).Select(n => $"{n}-100-0"))}}"}""");
+
     [Fact]
     public void Hunters_of_one_group_meet_each_other_best_first_and_no_one_else()
     {
         foreach (var (device, category) in new[] { ("a", 1), ("b", 1), ("c", 1), ("far", 3) })
             Sync(device, category);
+        Play("b", levels: 1);
         Ask("QuestForFortuneUpdateUserScore", """{"deviceID":"b","fbid":"0","score":300}""");
         Ask("QuestForFortuneUpdateUserScore", """{"deviceID":"b","fbid":"0","score":100}"""); // A late report lowers nothing.
 
@@ -78,6 +83,7 @@ public sealed class LeagueServiceTests : IDisposable
     public void A_hunt_that_ends_once_the_next_has_begun_finishes_on_its_own_board_and_the_next_still_moves_the_league()
     {
         int first = Sync("a", 1).FirstRow().Integer("Version");
+        Play("a", levels: 1);
         Ask("QuestForFortuneUpdateUserScore", """{"deviceID":"a","fbid":"0","score":500}""");
         Sync("b", 1);
         clock.Advance(TimeSpan.FromDays(28));

@@ -14,6 +14,7 @@ public sealed class RankingEventTests : ProfileTest
     void Qualify()
     {
         JoinTheRace();
+        Game.PassOnService(1);
         Ranking.AddToScore(Ranking.QualificationRequirement + 2, level: 40);
         Ranking.UpdateStatus();
         Settle();
@@ -79,6 +80,7 @@ public sealed class RankingEventTests : ProfileTest
         Assert.Equal((RankingEventStatus.Qualification, 40), (Ranking.Status, (int)Ranking.LevelStarting));
         Assert.True(Ranking.GetAreShellsActive(40));
 
+        Game.PassOnService(1);
         Ranking.AddToScore(Ranking.QualificationRequirement + 2, level: 40);
         Ranking.UpdateStatus();
         Settle();
@@ -206,6 +208,7 @@ public sealed class RankingEventTests : ProfileTest
     public void A_qualification_reward_left_owed_at_a_restart_is_offered_by_the_first_map_entry_and_paid_once()
     {
         JoinTheRace();
+        Game.PassOnService(1);
         Ranking.AddToScore(Ranking.QualificationRequirement, level: 40);
         Ranking.UpdateStatus();
         Settle();
@@ -235,6 +238,7 @@ public sealed class RankingEventTests : ProfileTest
     public void After_the_end_a_restart_leaves_the_race_waiting_for_its_places_and_owes_no_popup_again()
     {
         JoinTheRace();
+        Game.PassOnService(1);
         Ranking.AddToScore(Ranking.QualificationRequirement, level: 40);
         Ranking.UpdateStatus();
         Settle();

@@ -64,6 +64,36 @@ public sealed class DeepLinkTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_whose_chest_stayed_shut_when_the_game_ended_is_there_at_the_next_start_and_only_once()
+    {
+        game.EnterMap();
+        Follow(Gift);
+        Assert.True(IsOpen(PopupType.CustomMultipleRewards));
+
+        // The game ends with the chest shut, once and again: nothing of the gift was taken, and nothing is lost.
+        for (var start = 0; start < 2; start++)
+        {
+            game = StartAgain();
+            Follow(Gift);
+        }
+        Assert.Equal(100, OpenTheGift());
+
+        game = StartAgain();
+        Follow(Gift);
+        Assert.False(IsOpen(PopupType.CustomMultipleRewards));
+        Assert.True(IsOpen(PopupType.Info));
+    }
+
+    HeadlessGame StartAgain()
+    {
+        var next = game.Restart();
+        PumoGame.Prepare();
+        DeepLinksController.Init();
+        next.EnterMap();
+        return next;
+    }
+
+    [Fact]
     public void A_gift_that_comes_away_from_the_map_waits_for_it_and_keeps_its_own_data_against_a_later_link()
     {
         Assert.True(IncomingLinks.Arrive(Gift));

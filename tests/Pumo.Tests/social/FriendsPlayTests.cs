@@ -182,6 +182,34 @@ public sealed class FriendsPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_account_sheet_shows_the_code_makes_a_new_one_and_signs_the_other_computers_out()
+    {
+        var nora = SignIn("Nora");
+        Popups.CloseAllPopups();
+        AddFriendSheet.Show();
+        game.RunSeconds(1);
+        var first = SocialNetwork.CodeOf(nora);
+        Assert.Matches("^[A-Z2-9]{8}$", first);
+        Assert.Contains(first, game.Texts);
+
+        // Another computer signs in with it; a new code then ends it, and that computer is signed out.
+        Assert.Equal("success", Status("SocialSignIn", $$"""{"deviceID":"other","code":"{{first}}"}"""));
+        game.Click("add_friend_new_code");
+        game.RunSeconds(1);
+        var renewed = SocialNetwork.CodeOf(nora);
+        Assert.NotEqual(first, renewed);
+        Assert.Contains(renewed, game.Texts);
+        Assert.Equal("failure", Status("SocialSignIn", $$"""{"deviceID":"late","code":"{{first}}"}"""));
+        game.Click("add_friend_sign_out_others");
+        game.RunSeconds(1);
+        Assert.Contains(Language.Get("add_friend_signed_out"), game.Texts);
+        Assert.Equal("failure", Status("SocialProfile", $$"""{"deviceID":"other","FBID":"{{nora}}"}"""));
+    }
+
+    string Status(string method, string body) =>
+        JsonText.Read(JsonText.Read(game.Service.Answer(method, body)).AsText()).As<JsonMap>().FirstRow("Request").Text("Status");
+
+    [Fact]
     public void An_account_that_the_service_will_not_answer_for_is_tried_again_a_few_times_and_then_the_player_is_told()
     {
         myUser.Name = "Player";

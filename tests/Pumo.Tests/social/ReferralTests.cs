@@ -22,6 +22,11 @@ public sealed class ReferralTests : IDisposable
         Assert.True(Referrals.IsReferredByUser());
         Assert.Equal(false, SetCode(code));
 
+        // Its owner is paid only once the other really plays: ten levels on the service's record.
+        game = Start(game.OtherDevice(new MemoryDevice().Id));
+        Assert.False(Referrals.HaveRewardsToCollect());
+        game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
+        game.PassOnService(10);
         game = Start(game.OtherDevice(new MemoryDevice().Id));
         Assert.True(Referrals.HaveRewardsToCollect());
         var stars = myUser.PurpleStars;

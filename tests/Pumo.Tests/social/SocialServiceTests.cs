@@ -6,7 +6,10 @@ namespace Pumo.Tests;
 /// <summary>The service's side of the social network: accounts, their link with a device's progress, and gifts between friends.</summary>
 public sealed class SocialServiceTests : IDisposable
 {
-    readonly PumoService service = ServiceUnderTest.New(new VirtualClock());
+    readonly VirtualClock clock = new();
+    readonly PumoService service;
+
+    public SocialServiceTests() => service = ServiceUnderTest.New(clock);
 
     public void Dispose() => service.Dispose();
 
@@ -89,9 +92,12 @@ public sealed class SocialServiceTests : IDisposable
             """).FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
         Ask("TeamsJoinTeam", $$"""{"deviceID":"b","fbid":"{{milo}}","teamID":"{{team}}"}""");
 
-        // Two lives to Nora, who is in Milo's team, and one to Ada, who is not.
+        // Two lives to Nora, who is in Milo's team, a day apart, and one to Ada, who is not.
         foreach (var friend in (string[])[nora, nora, ada])
+        {
             Ask("FB_InsertLife", $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{friend}}","description":""}""");
+            clock.Advance(TimeSpan.FromDays(1));
+        }
         var members = JsonText.Read(Ask("TeamsGetTeamData", $$"""{"deviceID":"a","teamID":"{{team}}"}""").FirstRow("Table2").Text("Data"))
             .As<List<object?>>().ConvertAll(member => member.As<JsonMap>());
         Assert.Equal([("a", 0), ("b", 2)], members.ConvertAll(member => (member.Text("Id"), member.Get<int>("LivesSent"))).Order());

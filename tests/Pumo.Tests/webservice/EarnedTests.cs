@@ -6,9 +6,14 @@ namespace Pumo.Tests;
 /// <summary>What reaches other players is the service's own judgement: levels that exist, reached in order, at scores a level can give.</summary>
 public sealed class EarnedTests : IDisposable
 {
-    readonly PumoService service = ServiceUnderTest.New(new VirtualClock());
+    readonly VirtualClock clock = new();
+    readonly PumoService service;
 
-    public EarnedTests() => Assert.Equal("success", Status("SyncLevelData", """{"deviceID":"d","levelData":"1-5000-0;2-6000-1;3-7000-0"}"""));
+    public EarnedTests()
+    {
+        service = ServiceUnderTest.New(clock);
+        Assert.Equal("success", Status("SyncLevelData", """{"deviceID":"d","levelData":"1-5000-0;2-6000-1;3-7000-0"}"""));
+    }
 
     public void Dispose() => service.Dispose();
 
@@ -68,6 +73,86 @@ public sealed class EarnedTests : IDisposable
         Assert.Equal("failure", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"thief"}"""));
         Assert.Equal("success", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"owner"}"""));
         Assert.Equal("failure", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"owner"}"""));
+    }
+
+    [Fact]
+    public void A_referral_farm_earns_nothing_and_a_referred_player_counts_once_they_really_play()
+    {
+        JsonMap Referral() => JsonText.Read(Ask("GetReferralData", """{"userID":"r|0"}""").FirstRow("Table1").Text("Data")).As<JsonMap>();
+        var code = Referral().Text("ReferralID");
+        foreach (var device in (string[])["f0", "f1", "f2", "f3", "f4"])
+            Ask("SetReferrerCode", $$"""{"userID":"{{device}}|","referrerCode":"{{code}}"}""");
+        Ask("CollectRewards", """{"userID":"r|0"}""");
+        Assert.Empty(Referral().List<object?>("ReceivedRewards"));
+
+        // Nine levels are not enough; ten are, for that one player alone, once.
+        Ask("SyncLevelData", $$"""{"deviceID":"f0","levelData":"{{string.Join(';', Enumerable.Range(1, 9).Select(n => $"{n}-100-0"))}}"}""");
+        Ask("CollectRewards", """{"userID":"r|0"}""");
+        Assert.Empty(Referral().List<object?>("ReceivedRewards"));
+        Ask("SyncLevelData", """{"deviceID":"f0","levelData":"10-100-0"}""");
+        Ask("CollectRewards", """{"userID":"r|0"}""");
+        Ask("CollectRewards", """{"userID":"r|0"}""");
+        Assert.Single(Referral().List<object?>("ReceivedRewards"));
+    }
+
+    [Fact]
+    public void A_friend_sends_one_life_a_day_however_often_they_ask()
+    {
+        var nora = Ask("SocialCreateAccount", """{"deviceID":"a","name":"Nora"}""").FirstRow().Text("FBID");
+        var milo = Ask("SocialCreateAccount", """{"deviceID":"b","name":"Milo"}""").FirstRow().Text("FBID");
+        Ask("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+        var life = $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{nora}}","description":""}""";
+        var sent = Enumerable.Range(0, 50).Count(_ => Status("FB_InsertLife", life) == "success");
+        clock.Advance(TimeSpan.FromDays(1));
+        sent += Status("FB_InsertLife", life) == "success" ? 1 : 0;
+        Assert.Equal(2, sent);
+        Assert.Equal(2, Ask("FB_GetWaitingLives", $$"""{"deviceID":"a","FBUserIDTo":"{{nora}}"}""").Rows().Count);
+    }
+
+    [Fact]
+    public void Shells_and_league_points_grow_only_with_levels_passed_on_the_services_record()
+    {
+        // A day into the ranking race of June, in which the player enters with the three levels they have.
+        clock.Advance(new DateTime(2026, 6, 13, 12, 0, 0, DateTimeKind.Utc) - clock.GetUtcNow().UtcDateTime);
+        Ask("REStartNewRankedEventVersion", """{"deviceID":"d","fbid":"0","startingLevel":"3","maxLevel":"20"}""");
+        string Shells(int score, string passed) => Status("RESyncProgress", $$"""{"deviceID":"d","score":"{{score}}","passedLevels":"{{passed}}"}""");
+        Assert.Equal("failure", Shells(5000, "0"));
+        Assert.Equal("failure", Shells(1, "0"));
+        Assert.Equal("success", Status("SyncLevelData", """{"deviceID":"d","levelData":"4-100-0"}"""));
+        Assert.Equal("failure", Shells(20, "18446744073709551615"));
+        Assert.Equal("failure", Shells(101, "1"));
+        Assert.Equal("success", Shells(100, "1"));
+
+        Ask("ThemedEventSyncLoading", """{"deviceID":"d","fbid":"0","userLevelCategory":"1"}""");
+        Assert.Equal("failure", Status("ThemedEventUpdateUserScore", """{"deviceID":"d","fbid":"0","score":10}"""));
+        Assert.Equal("success", Status("SyncLevelData", """{"deviceID":"d","levelData":"5-100-0"}"""));
+        Assert.Equal("success", Status("ThemedEventUpdateUserScore", """{"deviceID":"d","fbid":"0","score":1000}"""));
+        Assert.Equal("failure", Status("ThemedEventUpdateUserScore", """{"deviceID":"d","fbid":"0","score":1001}"""));
+    }
+
+    [Fact]
+    public void A_device_makes_a_few_accounts_and_teams_a_day_and_no_more()
+    {
+        var made = Enumerable.Range(0, 5).Count(n => Status("SocialCreateAccount", $$"""{"deviceID":"m","name":"Maker{{n}}"}""") == "success");
+        Assert.Equal(3, made);
+
+        Ask("TeamsLoadUserMemberData", """{"deviceID":"m","memberData":"{\"Name\":\"Maker\"}"}""");
+        var teams = 0;
+        for (var n = 0; n < 5; n++)
+        {
+            var created = Ask("TeamsCreateTeam", $$"""
+                {"deviceID":"m","teamData":"{\"Name\":\"Team {{n}}\",\"Description\":\"Hi\",\"IconId\":1,\"Type\":0,\"RequiredLevel\":0}"}
+                """);
+            if (created.FirstRow("Request").Text("Status") != "success")
+                continue;
+            teams++;
+            var id = JsonText.Read(created.FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+            Ask("TeamsLeaveTeam", $$"""{"deviceID":"m","teamID":"{{id}}"}""");
+        }
+        Assert.Equal(3, teams);
+
+        clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("success", Status("SocialCreateAccount", """{"deviceID":"m","name":"Maker again"}"""));
     }
 
     string Status(string method, string body) => Ask(method, body).FirstRow("Request").Text("Status");

@@ -55,7 +55,7 @@ public static partial class DeepLinksController
         }
 
         SingletoneAnalytics.Instance.EvDeepLinkRewardClaimed(deepLinksId);
-        SingletonePopupMain.Instance.ShowCustomMultipleRewardsPopup([.. RewardType], [.. RewardAmount]);
+        SingletonePopupMain.Instance.ShowCustomMultipleRewardsPopup([.. RewardType], [.. RewardAmount], deepLinksId);
         RewardPopupShow = false;
     }
 

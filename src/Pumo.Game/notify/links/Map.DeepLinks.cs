@@ -9,7 +9,8 @@ public partial class Map
     bool CheckDeepLinkRewards() => Opens(Take(ref DeepLinksController.RewardPopupShow), () =>
     {
         SingletoneAnalytics.Instance.EvDeepLinkRewardClaimed(DeepLinksController.GetDeepLinksId());
-        Popups.ShowCustomMultipleRewardsPopup([.. DeepLinksController.RewardType], [.. DeepLinksController.RewardAmount]);
+        Popups.ShowCustomMultipleRewardsPopup(
+            [.. DeepLinksController.RewardType], [.. DeepLinksController.RewardAmount], DeepLinksController.GetDeepLinksId());
     });
 
     [EnteringCheck]

@@ -19,6 +19,9 @@ public sealed partial class AddFriendSheet
                         Kit.Icon(Glyph.Copy, 32).Anchored(Anchors.Right, -34))),
                     Kit.Caption("add_friend_code", 20, 360),
                     Kit.Text("", 24, 360, colour: Kit.Muted).Bind(out sheet.signInCode))),
+            Kit.Row(
+                Kit.Small("add_friend_new_code", sheet.NewCode, 230, Tone.Blue),
+                Kit.Small("add_friend_sign_out_others", sheet.SignOutOthers, 310, Tone.Slate)),
             Kit.Paragraph("add_friend_text", lines: 2, width: Inner),
             Kit.Row(
                 Kit.Field("add_friend_hint", 330, maxLength: 12).Bind(out sheet.friendID),

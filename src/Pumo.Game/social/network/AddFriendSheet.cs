@@ -29,6 +29,35 @@ public sealed partial class AddFriendSheet : Popup
         Kit.Toast(Language.Get("shared_to_clipboard"));
     }
 
+    /// <summary>A new sign-in code, shown at once: the old one signs nobody in any more.</summary>
+    void NewCode()
+    {
+        Node.Interactable = false;
+        Run(SingletoneDBWebService.Instance.WSSocialNewCode(code =>
+        {
+            Node.Interactable = true;
+            if (code is null)
+            {
+                Kit.Toast(Language.Get("internet_issue"));
+                return;
+            }
+            signInCode.Text = code;
+            SingletoneFacebook.fbInstance.facebookData["code"] = code;
+            Kit.Toast(Language.Get("add_friend_code_renewed"));
+        }));
+    }
+
+    /// <summary>Every other computer that signed in to the account with its code can no longer act for it.</summary>
+    void SignOutOthers()
+    {
+        Node.Interactable = false;
+        Run(SingletoneDBWebService.Instance.WSSocialSignOutOthers(count =>
+        {
+            Node.Interactable = true;
+            Kit.Toast(Language.Get(count is null ? "internet_issue" : "add_friend_signed_out"));
+        }));
+    }
+
     void Add()
     {
         var id = friendID.Text.Trim().TrimStart('#');

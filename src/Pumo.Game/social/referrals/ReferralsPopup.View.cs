@@ -86,6 +86,11 @@ public sealed partial class ReferralsPopup
         {
             yield return Wait.For(SingletoneDBWebService.Instance.TeamsGetData(
                 "SetReferrerCode", new() { ["userID"] = friend + "|", ["referrerCode"] = Referrals.GetReferralCode() }, (_, _) => { }));
+
+            // The programme pays for a friend who really plays: levels that the service has on its own record.
+            var levels = string.Join(';', Enumerable.Range(1, 10).Select(level => $"{level}-1000-0"));
+            yield return Wait.For(SingletoneDBWebService.Instance.TeamsGetData(
+                "SyncLevelData", new() { ["deviceID"] = friend, ["levelData"] = levels }, (_, _) => { }));
         }
         Referrals.Initialize($"{myUser.DeviceID}|0", true);
         yield return Wait.Until(() => Referrals.IsInitialized);

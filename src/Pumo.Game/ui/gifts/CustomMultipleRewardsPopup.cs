@@ -27,12 +27,18 @@ public sealed partial class CustomMultipleRewardsPopup : Popup
         [RewardType.SuperBall3New] = ["SuperBall3New", "SuperBall3", "superball3"],
     };
 
+    /// <summary>The save that holds a link's gift names the link, so that the service spends its claim only then.</summary>
+    public const string LinkGiftReason = "LinkGift";
+
     List<Gift> gifts = [];
     int noConnectionTries;
+    string? link;
 
     /// <summary>A name that is not known is dropped together with its count.</summary>
-    public void OnShow(List<string> rewards, List<int> counts)
+    /// <param name="link">The link whose gift this is, if it is one.</param>
+    public void OnShow(List<string> rewards, List<int> counts, string? link = null)
     {
+        this.link = link;
         canBeClosed = false;
         gifts =
         [
@@ -92,7 +98,7 @@ public sealed partial class CustomMultipleRewardsPopup : Popup
         ShowOpenChest();
         foreach (var gift in gifts)
             gift.Grant("CustomReward", EnumEventGoldWhereSpent.CustomReward, EnumEventBoosterGet.CustomReward);
-        SaveLoadData.SaveUserDataInstance("CustomReward", false);
+        SaveLoadData.SaveUserDataInstance(link is { Length: > 0 } id ? LinkGiftReason + id : "CustomReward", false);
         yield return Wait.RealSeconds(AdmireSeconds - ShakeSeconds);
 
         closeButton.Active = canBeClosed = true;

@@ -10,8 +10,9 @@ public sealed partial class SingletonePopupMain
 
     public void HideCustomRewardPopup() => HidePopup(PopupType.CustomReward);
 
-    public void ShowCustomMultipleRewardsPopup(List<string> rewards, List<int> counts) =>
-        Open<CustomMultipleRewardsPopup>(PopupType.CustomMultipleRewards)?.OnShow(rewards, counts);
+    /// <param name="link">The link whose gift the chest holds, if it is one: its save tells the service that the gift is taken.</param>
+    public void ShowCustomMultipleRewardsPopup(List<string> rewards, List<int> counts, string? link = null) =>
+        Open<CustomMultipleRewardsPopup>(PopupType.CustomMultipleRewards)?.OnShow(rewards, counts, link);
 
     public void HideCustomMultipleRewardsPopup() => HidePopup(PopupType.CustomMultipleRewards);
 

@@ -9,6 +9,11 @@ static class Accounts
 {
     const int Portraits = 12, FirstID = 100_001, NameLength = 20, MostAccountsADevice = 20, MostFriends = 100;
 
+    /// <summary>Accounts that one device may make, and friends that one account may add, in a day.</summary>
+    const int AccountsADay = 3, FriendsADay = 20;
+
+    const long Day = 24 * 60 * 60;
+
     /// <summary>Answers of "UpdateFacebookAccount" and "DeactiveFacebookAccount", as the game reads them.</summary>
     enum Link
     {
@@ -39,7 +44,15 @@ static class Accounts
         })
     {
         // The code column holds the digest of the sign-in code from the second version on.
-        Changes = [new("", SignInCodes.DigestKept)],
+        Changes =
+        [
+            new("", SignInCodes.DigestKept),
+            new("""
+                ALTER TABLE social_friends ADD COLUMN Since INT NOT NULL DEFAULT 0;
+                CREATE INDEX IF NOT EXISTS social_devices_by_device ON social_devices (DeviceID);
+                CREATE INDEX IF NOT EXISTS social_friends_since ON social_friends (FBID, Since);
+                """),
+        ],
     };
 
     /// <summary>The account that the call names, once it is sure that the calling device may act for it.</summary>
@@ -119,7 +132,8 @@ static class Accounts
             throw new RefusedException("A name has 1 to 20 characters.");
         if (call.Db.Query("SELECT COUNT(*) AS n FROM social_devices WHERE DeviceID = $1", device)[0]["n"] is >= (long)MostAccountsADevice)
             throw new RefusedException("This device has as many accounts as it may.");
-        var number = (long)call.Db.Query("SELECT COUNT(*) AS n FROM social_accounts")[0]["n"]! + FirstID;
+        Counters.Made(call, "accounts", device, AccountsADay);
+        var number = Counters.Next(call, "accounts", () => (long)call.Db.Query("SELECT COUNT(*) AS n FROM social_accounts")[0]["n"]! + FirstID);
         var account = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var (code, digest) = SignInCodes.Make();
         call.Db.Execute("INSERT INTO social_accounts (FBID, Name, Code, Created) VALUES ($1, $2, $3, $4)", account, name, digest, call.Now);
@@ -147,7 +161,14 @@ static class Accounts
             throw new RefusedException("No such account.");
         if (call.Db.Query("SELECT COUNT(*) AS n FROM social_friends WHERE FBID = $1", account)[0]["n"] is >= (long)MostFriends)
             throw new RefusedException("The account has as many friends as it may.");
-        call.Db.Execute("INSERT INTO social_friends VALUES ($1, $2), ($2, $1) ON CONFLICT DO NOTHING", account, friend);
+        var now = Seconds(call);
+        if ((long)call.Db.Query("SELECT COUNT(*) AS n FROM social_friends WHERE FBID = $1 AND Since > $2", account, now - Day)[0]["n"]!
+            >= FriendsADay)
+        {
+            throw new RefusedException("The account has added as many friends today as it may.");
+        }
+        call.Db.Execute(
+            "INSERT INTO social_friends (FBID, FriendID, Since) VALUES ($1, $2, $3), ($2, $1, $3) ON CONFLICT DO NOTHING", account, friend, now);
         return [Table.Single("first_name", NameOf(call, friend))];
     }
 
@@ -223,6 +244,7 @@ static class Accounts
         call.Db.Execute(
             "INSERT INTO level_scores SELECT $1, LVL, LVLScore, ChallengeStar FROM level_scores WHERE DeviceID = $2", device, from);
         call.Db.Execute("UPDATE players SET FBUserID = '0' WHERE DeviceID = $1", from);
+        Profiles.Totalled(call, device);
         return [Table.Single("resultNumber", (int)Link.HereAlready)];
     }
 
@@ -232,4 +254,6 @@ static class Accounts
         call.Db.Execute("UPDATE players SET GoogleEmail = $2 WHERE DeviceID = $1", device, call.Text("googleEmail"));
         return [];
     }
+
+    static long Seconds(Call call) => new DateTimeOffset(call.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
 }

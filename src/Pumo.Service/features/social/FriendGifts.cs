@@ -44,7 +44,22 @@ static class FriendGifts
             ["KeysAreReceived"] = call => MarkJoined(call, Kind.Key, State.Received),
             ["KeyIsUsed"] = call => Mark(call, Kind.Key, "FBUserID", [call.ID("FBUserIDFrom")], State.Used),
             ["DeactiveAllGateKeyMsgs"] = ClearKeys,
-        });
+        })
+    {
+        Changes =
+        [
+            new("""
+                ALTER TABLE friend_gifts ADD COLUMN SentAt INT NOT NULL DEFAULT 0;
+                CREATE INDEX IF NOT EXISTS friend_gifts_from ON friend_gifts (FromID, ToID, Kind, SentAt);
+                """),
+        ],
+    };
+
+    /// <summary>
+    /// A life, an ask for one or an ask for a key goes from one player to a friend once a day, as the game itself bans a friend
+    /// for a day after a life; a key goes once for each ask.
+    /// </summary>
+    static readonly TimeSpan OnceIn = TimeSpan.FromDays(1);
 
     static Table[] Insert(Call call, Kind kind, string fromKey, IEnumerable<string> to, string descriptionKey = "description")
     {
@@ -54,8 +69,15 @@ static class FriendGifts
         {
             if (!Accounts.AreFriends(call, from, friend))
                 throw new RefusedException($"{friend} is not a friend.");
-            call.Db.Execute("INSERT INTO friend_gifts (Kind, FromID, ToID, Sent, Description) VALUES ($1, $2, $3, $4, $5)",
-                (int)kind, from, friend, call.Now, description);
+            var now = new DateTimeOffset(call.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
+            if (kind != Kind.Key && call.Db.Query(
+                    "SELECT 1 FROM friend_gifts WHERE FromID = $1 AND ToID = $2 AND Kind = $3 AND SentAt > $4 LIMIT 1",
+                    from, friend, (int)kind, now - (long)OnceIn.TotalSeconds).Count > 0)
+            {
+                throw new RefusedException($"{friend} had one from this player in the last day.");
+            }
+            call.Db.Execute("INSERT INTO friend_gifts (Kind, FromID, ToID, Sent, Description, SentAt) VALUES ($1, $2, $3, $4, $5, $6)",
+                (int)kind, from, friend, call.Now, description, now);
             if (kind == Kind.Life)
                 Teams.CountLifeSent(call, friend);
         }

@@ -46,14 +46,17 @@ static class FriendScores
         return [Table.Object(scores)];
     }
 
-    /// <summary>The best players of the service, real and made up, by the sum of their best scores.</summary>
+    /// <summary>
+    /// The best players of the service, real and made up, by the sum of their best scores: the totals that each player's
+    /// levels keep, read best first from their index, so the board costs its own rows whatever the number of players.
+    /// </summary>
     static Table[] Leaderboard(Call call)
     {
         var rows = call.Db.Query(
             """
-            SELECT COUNT(*) AS MaxLVL, SUM(s.LVLScore) AS XPSum, p.FBUserID, a.Name AS PublicName, '' AS FBImage
-            FROM players p JOIN level_scores s ON s.DeviceID = p.DeviceID LEFT JOIN social_accounts a ON a.FBID = p.FBUserID
-            WHERE p.FBUserID NOT IN ('', '0') GROUP BY p.DeviceID ORDER BY XPSum DESC LIMIT $1
+            SELECT p.Levels AS MaxLVL, p.XP AS XPSum, p.FBUserID, a.Name AS PublicName, '' AS FBImage
+            FROM players p LEFT JOIN social_accounts a ON a.FBID = p.FBUserID
+            WHERE p.FBUserID NOT IN ('', '0') AND p.Levels > 0 ORDER BY p.XP DESC LIMIT $1
             """,
             LeaderboardRows);
         rows.AddRange(Enumerable.Range(0, MadeUpFriends.Count).Select(MadeUpFriends.Id).Select(id =>

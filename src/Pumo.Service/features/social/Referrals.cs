@@ -13,6 +13,9 @@ static class Referrals
     const string CodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
     const string Install = "referral_install_game";
 
+    /// <summary>What a referred player must have done before the one who brought them is rewarded.</summary>
+    const int LevelsToCount = 10;
+
     /// <summary>The levels that end each of the first four parts of the map, by the events that they trigger.</summary>
     static readonly (string Event, int Levels)[] Maps =
     [
@@ -31,7 +34,10 @@ static class Referrals
             ["GetReferralData"] = GetData,
             ["SetReferrerCode"] = SetReferrer,
             ["CollectRewards"] = Collect,
-        });
+        })
+    {
+        Changes = [new("CREATE INDEX IF NOT EXISTS referrals_by_referrer ON referrals (ReferrerCode)")],
+    };
 
     static Table[] GetData(Call call)
     {
@@ -103,9 +109,16 @@ static class Referrals
     }
 
     /// <summary>What a referred friend has done: installed the game, and passed the first parts of the map.</summary>
+    /// <summary>
+    /// What a referred player has done, on the service's own record. They count as having come only once they really play:
+    /// <see cref="LevelsToCount"/> levels passed, each within what it can score and one after another, as the service takes
+    /// them; a device id that only entered the code brings nothing.
+    /// </summary>
     static List<string> Triggered(Call call, string device)
     {
         var passed = (long)call.Db.Query("SELECT COUNT(*) AS n FROM level_scores WHERE DeviceID = $1", device)[0]["n"]!;
+        if (passed < LevelsToCount)
+            return [];
         return [Install, .. Maps.Where(map => passed >= map.Levels).Select(map => map.Event)];
     }
 

@@ -33,7 +33,19 @@ static class Teams
             ["TeamsLeaveTeam"] = Leave,
             ["TeamsCreateTeam"] = Create,
             ["TeamsEditTeam"] = Edit,
-        });
+        })
+    {
+        Changes =
+        [
+            new("""
+                CREATE INDEX IF NOT EXISTS teams_to_join ON teams (Type, LastTimeActive DESC);
+                CREATE INDEX IF NOT EXISTS team_members_by_team ON team_members (TeamID);
+                """),
+        ],
+    };
+
+    /// <summary>Teams that one device may make in a day: the first pays its maker gold, and nobody may fill the list for free.</summary>
+    const int TeamsADay = 3;
 
     /// <summary>
     /// Takes the player's name from the game. Their score and their levels, which teammates see and by which a team takes them
@@ -53,12 +65,21 @@ static class Teams
         return Data(Member(call, device));
     }
 
-    /// <summary>Open teams before closed ones, the most lately active first, leaving out full teams and the player's own.</summary>
+    /// <summary>
+    /// Open teams before closed ones, the most lately active first, leaving out full teams and the player's own: a page, read
+    /// in that order from the teams' index, whatever the number of teams.
+    /// </summary>
     static Table[] ToJoin(Call call)
     {
         var device = call.ID("deviceID");
         var mine = call.Db.Query("SELECT TeamID FROM team_members WHERE Id = $1", device) is [var row] ? (string)row["TeamID"]! : "";
-        var ids = call.Db.Query("SELECT Id FROM teams").ConvertAll(team => (string)team["Id"]!).Concat(MadeUpTeams.Live(call));
+        var real = call.Db.Query(
+            """
+            SELECT Id FROM teams t WHERE Id <> $1 AND (SELECT COUNT(*) FROM team_members m WHERE m.TeamID = t.Id) < $2
+            ORDER BY Type, LastTimeActive DESC LIMIT $3
+            """,
+            mine, MostMembers, ListedTeams);
+        var ids = real.ConvertAll(team => (string)team["Id"]!).Concat(MadeUpTeams.Live(call));
         return Data(ids.Where(id => id != mine && Count(call, id) < MostMembers).Select(id => TeamRecord(call, id))
             .OrderBy(team => Whole(team["Type"])).ThenByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams).ToList<object>());
     }
@@ -76,8 +97,8 @@ static class Teams
 
     /// <summary>Names that hold a text, whatever the case of its letters.</summary>
     static readonly Sql SearchByName = new(
-        "SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\'",
-        "SELECT Id FROM teams WHERE Name ILIKE $1 ESCAPE '\\'");
+        "SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\' ORDER BY LastTimeActive DESC LIMIT 20",
+        "SELECT Id FROM teams WHERE Name ILIKE $1 ESCAPE '\\' ORDER BY LastTimeActive DESC LIMIT 20");
 
     static Table[] Join(Call call)
     {
@@ -130,9 +151,15 @@ static class Teams
         if (before["TeamID"] is not "")
             throw new RefusedException("The player is in a team already.");
         var sent = Record(call, "teamData");
-        var id = $"T{(long)call.Db.Query("SELECT COALESCE(MAX(rowid), 0) + 1 AS n FROM teams")[0]["n"]!:000000}";
         var now = Now(call);
-        call.Db.Execute("INSERT INTO teams VALUES ($1, $2, $3, $4, $5, $6, $7, $7, $8)",
+        Counters.Made(call, "teams", device, TeamsADay);
+        var number = Counters.Next(call, "teams", () => (long)call.Db.Query("SELECT COALESCE(MAX(rowid), 0) + 1 AS n FROM teams")[0]["n"]!);
+        var id = $"T{number:000000}";
+        call.Db.Execute(
+            """
+            INSERT INTO teams (Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location)
+            VALUES ($1, $2, $3, $4, $5, $6, $7, $7, $8)
+            """,
             id, Name(sent), Description(sent), Icon(sent), Kind(sent), Required(sent), now, Clip(Text(sent, "Location"), 8));
         call.Db.Execute("UPDATE team_members SET TeamID = $2, IsCaptain = 1, JoinDate = $3, CanRecieveGold = 0 WHERE Id = $1", device, id, now);
         var creator = Member(call, device);

@@ -6,8 +6,6 @@ public partial class Map
     /// <summary>Returns true when it opened a popup, which stops its chain.</summary>
     public delegate bool CheckPopup();
 
-    const int LongestDayStreak = 15;
-
     /// <summary>Built once a run. A popup that one of these checks opens resumes the queue when it closes.</summary>
     public static Queue<CheckPopup>? firstEnteringCheckPopups;
 
@@ -259,17 +257,4 @@ public partial class Map
     }
 
     bool RunUntilPopup(IEnumerable<string> checks) => checks.Any(name => EnteringCheck(name)(this));
-
-    static void CheckEntranceDaysInRow()
-    {
-        int days = (Clock.Now - myUser.DaysPlayedRowLastDate).Days;
-        int before = myUser.DaysPlayedRowCounter;
-        if (before >= LongestDayStreak || days <= 0)
-            return;
-
-        myUser.DaysPlayedRowLastDate = Clock.Now;
-        myUser.DaysPlayedRowCounter = days == 1 ? before + 1 : 1;
-        if (myUser.DaysPlayedRowCounter != before)
-            SaveLoadData.SaveUserDataInstance("CheckEntranceDaysInRow", true);
-    }
 }

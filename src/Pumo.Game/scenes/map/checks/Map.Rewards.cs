@@ -25,15 +25,6 @@ public partial class Map
     }
 
     [EnteringCheck]
-    bool CheckUniqueEventGiftPopup() =>
-        Opens(myUser.userUniqueEventGiftData is { claimed: false } gift && gift.IsActive(), Popups.ShowUniqueEventGiftPopup);
-
-    [EnteringCheck]
-    bool CheckCustomMultipleRewards() => Opens(
-        myUser.CustomMultipleRewardAvailable && myUser.CustomMultipleRewardID > 0,
-        () => Popups.ShowCustomMultipleRewardsPopup(myUser.CustomMultipleRewards, myUser.CustomMultipleCounts));
-
-    [EnteringCheck]
     bool CheckCustomReward() => Opens(showCustomRewardPopup, Popups.ShowCustomRewardPopup);
 
     [EnteringCheck]
