@@ -6,7 +6,7 @@ namespace Pumo.Game;
 // The actions of each scene: the fixed order in which the menu shows the groups that the features register, and the core's own.
 public sealed partial class TestingTools
 {
-    const int PassingScore = 150000, PassingPumpkins = 10, GoldLevelPlanes = 5, HighestPower = 7;
+    const int PassingScore = 150000, PassingPumpkins = 10, GoldLevelPlanes = 5;
 
     /// <summary>The levels passed that the journey, and then the hunt and the themed event, ask for, with a few to spare.</summary>
     static readonly int[] SeededProgress = [35, 60, 120];
@@ -38,6 +38,9 @@ public sealed partial class TestingTools
 
     /// <summary>The journey scene's groups of entries, in the menu's order.</summary>
     public static readonly IReadOnlyList<string> AroundTheWorldOrder = ["JourneyTowns"];
+
+    /// <summary>The groups that the menu's buttons add to the title scene's entries: the interstitial's rules, the payer segment.</summary>
+    public static readonly IReadOnlyList<string> MoreGroups = ["InterstitialRules", "PayerPowers"];
 
     /// <summary>Every group of entries marked with <see cref="TestingActionsAttribute"/>, by its name.</summary>
     [KeptAcrossGames]
@@ -111,38 +114,6 @@ public sealed partial class TestingTools
 
     [TestingActions]
     IEnumerable<NamedAction> LevelPassing() => [new("Pass Level", PassLevel)];
-
-    /// <summary>More actions for the title scene: the interstitial's rules.</summary>
-    public static void Ostrel() => ScenePlayMethods.AddRange(
-    [
-        new("Get In Ad Info", () =>
-        {
-            Engine.Log.Info("[C] InAdsEnabled: " + GameSettings.InAdsEnabled);
-            Engine.Log.Info("[C] InAdsStartLevel: " + (myUser.LevelsScores.Count >= GameSettings.InAdsStartLevel));
-            Engine.Log.Info("[C] InAdsDailyCap: " + (myUser.InAdsCounter < GameSettings.InAdsDailyCapNonPayerADWatcher));
-            var session = myUser.UserSessionCount < myUser.InAdsSession
-                || myUser.UserSessionCount >= myUser.InAdsSession + GameSettings.InAdsSessionRate;
-            Engine.Log.Info("[C] InAdsUserSession: " + session);
-            Engine.Log.Info("[C] InAds has been loaded: " + AdsController.Instance.InterstitialAdLoaded);
-        }),
-        new("Reset In Ad", () => (myUser.InAdsCounter, myUser.InAdsSession) = (0, -1)),
-    ]);
-
-    /// <summary>More actions for the title scene: the payer segment that the offers are priced by.</summary>
-    public static void Brisel()
-    {
-        ScenePlayMethods.Add(new("SetSS", Service.WGetSuperSaleTEST));
-        ScenePlayMethods.Add(new("GetPackagePower", () => Engine.Log.Info($"{myUser.PackagePower}")));
-        for (var power = 0; power <= HighestPower; power++)
-        {
-            var value = power;
-            ScenePlayMethods.Add(new($"{value}", () =>
-            {
-                myUser.PackagePower = myUser.SuperSalePower = value;
-                Engine.Log.Info($"{myUser.PackagePower}");
-            }));
-        }
-    }
 
     Action Closing(Action action) => () =>
     {

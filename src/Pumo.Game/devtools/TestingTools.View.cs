@@ -93,15 +93,15 @@ public sealed partial class TestingTools
                     Kit.List(ConsoleWidth, ListHeight).Named("ConsoleErrors").Bind(out consoleErrorContentRoot).Hidden())))
             .At(0, -10),
         Kit.Row(
-            Kit.Small("testing_adverts", () => More(Ostrel), 230),
-            Kit.Small("testing_powers", () => More(Brisel), 230),
+            Kit.Small("testing_adverts", () => More(MoreGroups[0]), 230),
+            Kit.Small("testing_powers", () => More(MoreGroups[1]), 230),
             Kit.Small("testing_auto", ChooseAutoTestingOptions, 230),
             Kit.Small("close", CloseTestingTools, 180, Tone.Teal)).Docked(Anchors.Bottom, 0, 26));
 
-    /// <summary>Adds a set of actions to the title scene's, and shows them when that is the scene shown.</summary>
-    void More(Action add)
+    /// <summary>Adds a group of actions to the title scene's, and shows them when that is the scene shown.</summary>
+    public void More(string group)
     {
-        add();
+        ScenePlayMethods.AddRange(Entries([group]));
         if (ListOf(sceneName) == ScenePlayMethods)
             DropDownValueChanged();
     }

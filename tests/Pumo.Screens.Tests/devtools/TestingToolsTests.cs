@@ -176,13 +176,13 @@ public sealed class TestingToolsTests : IDisposable
         game.RunSeconds(1);
         Assert.Equal(["goldamount", "booster2", "refillpack"], DeepLinksController.RewardType);
 
-        TestingTools.Brisel();
+        tools.More("PayerPowers");
         tools.DropDownValueChanged();
         Do("7");
         Assert.Equal((6, 6), (myUser.PackagePower, myUser.SuperSalePower));
         Assert.Contains(tools.consoleLogList, entry => entry.message.Contains("\t6\t", StringComparison.Ordinal));
 
-        TestingTools.Ostrel();
+        tools.More("InterstitialRules");
         (myUser.InAdsCounter, myUser.InAdsSession) = (3, 5);
         tools.DropDownValueChanged();
         Do("Reset In Ad");

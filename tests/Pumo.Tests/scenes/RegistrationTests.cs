@@ -39,7 +39,11 @@ public sealed class RegistrationTests
     [Fact]
     public void Every_group_that_the_testing_menu_names_is_registered_once_and_every_registered_group_has_its_place()
     {
-        string[] named = [.. TestingTools.TitleOrder, .. TestingTools.MapOrder, .. TestingTools.GameOrder, .. TestingTools.AroundTheWorldOrder];
+        string[] named =
+        [
+            .. TestingTools.TitleOrder, .. TestingTools.MapOrder, .. TestingTools.GameOrder, .. TestingTools.AroundTheWorldOrder,
+            .. TestingTools.MoreGroups,
+        ];
         Assert.Equal(named.Length, named.Distinct().Count());
         Assert.Equal(named.Order(), TestingTools.RegisteredActions.Keys.Order());
     }
