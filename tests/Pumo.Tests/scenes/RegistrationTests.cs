@@ -35,4 +35,12 @@ public sealed class RegistrationTests
     public void Every_step_that_a_won_level_names_is_registered_and_every_registered_step_has_its_place() =>
         Assert.Equal(
             LevelCompletePopup.WinSteps.Concat(LevelCompletePopup.RevealSteps).Order(), LevelCompletePopup.ResultSteps.Keys.Order());
+
+    [Fact]
+    public void Every_group_that_the_testing_menu_names_is_registered_once_and_every_registered_group_has_its_place()
+    {
+        string[] named = [.. TestingTools.TitleOrder, .. TestingTools.MapOrder, .. TestingTools.GameOrder, .. TestingTools.AroundTheWorldOrder];
+        Assert.Equal(named.Length, named.Distinct().Count());
+        Assert.Equal(named.Order(), TestingTools.RegisteredActions.Keys.Order());
+    }
 }
