@@ -63,7 +63,9 @@ public sealed class RegistrationTests
     public void Every_step_that_an_order_names_is_registered_and_every_registered_step_has_its_place(
         string registry, string[] named, string[] registered)
     {
-        Assert.Empty(named.Except(registered));
-        Assert.Empty(registered.Except(named));
+        var unregistered = named.Except(registered).ToArray();
+        var unplaced = registered.Except(named).ToArray();
+        Assert.True(unregistered.Length == 0, $"The {registry}'s orders name what nothing registers: {string.Join(", ", unregistered)}");
+        Assert.True(unplaced.Length == 0, $"The {registry} holds steps that no order names: {string.Join(", ", unplaced)}");
     }
 }
