@@ -6,6 +6,9 @@ static partial class LifeVideo
     public static partial bool IsReady =>
         AdsController.Instance.IsRefillAdReady(AdsController.Instance.GetNextService(), AdPlacement.refillVideo);
 
+    public static partial void Declined() =>
+        SingletoneAnalytics.Instance.FbEventAdAvailable(nameof(AdPlacement.refillVideo), false);
+
     public static partial void Watch(string openedFrom, Action granted)
     {
         SingletoneAnalytics.Instance.FbEventAdAvailable(nameof(AdPlacement.refillVideo), true);

@@ -7,4 +7,7 @@ static partial class LifeVideo
 
     /// <summary>Calls <paramref name="granted"/> if the video was watched to its end and the life is saved.</summary>
     public static partial void Watch(string openedFrom, Action granted);
+
+    /// <summary>A popup that offered the video closes without it.</summary>
+    public static partial void Declined();
 }
