@@ -26,6 +26,9 @@ static class Cashback
                 ALTER TABLE cashback ADD COLUMN Since BIGINT NOT NULL DEFAULT 0;
                 UPDATE cashback SET StartGold = GoldSpent;
                 """),
+
+            // A claim is asked for first, and spent once a save holds the share.
+            new("ALTER TABLE cashback ADD COLUMN Asked TEXT"),
         ],
     };
 
@@ -50,17 +53,31 @@ static class Cashback
         return Data(new() { ["GoldSpent"] = total, ["Claimed"] = claimed ? 1 : 0 });
     }
 
-    /// <summary>Marks the event's share as paid; the first claim's time stays.</summary>
+    /// <summary>
+    /// Notes that the event's share was asked for. It counts as paid only once a save holds it (<see cref="Taken"/>): the game
+    /// asks as it pays, and one that dies before its save finds the share still owed.
+    /// </summary>
     static Table[] Claim(Call call)
     {
         var (device, version) = (call.ID("DeviceID"), call.Number("Version"));
         call.Db.Execute(
             """
-            INSERT INTO cashback (DeviceID, Version, Claimed) VALUES ($1, $2, $3)
-            ON CONFLICT (DeviceID, Version) DO UPDATE SET Claimed = COALESCE(cashback.Claimed, excluded.Claimed)
+            INSERT INTO cashback (DeviceID, Version, Asked) VALUES ($1, $2, $3)
+            ON CONFLICT (DeviceID, Version) DO UPDATE SET Asked = COALESCE(cashback.Asked, excluded.Asked)
             """,
             device, version, call.Now);
         return Data(new() { ["GoldSpent"] = Held(call, device, version).Spent });
+    }
+
+    /// <summary>Marks the event's share as paid once the device's saved game holds it; the first time stays.</summary>
+    public static void Taken(Call call, string device, string version)
+    {
+        if (HeldClaims.Number(version) is { } run)
+        {
+            call.Db.Execute(
+                "UPDATE cashback SET Claimed = COALESCE(Claimed, $3) WHERE DeviceID = $1 AND Version = $2 AND Asked IS NOT NULL",
+                device, run, call.Now);
+        }
     }
 
     static (long Spent, bool Claimed) Held(Call call, string device, int version)
