@@ -47,4 +47,25 @@ public sealed class RegistrationTests
         Assert.Equal(named.Length, named.Distinct().Count());
         Assert.Equal(named.Order(), TestingTools.RegisteredActions.Keys.Order());
     }
+
+    /// <summary>Each registry whose orders may name a step more than once: what its orders name, and what it holds.</summary>
+    public static TheoryData<string, string[], string[]> Orders => new()
+    {
+        { "title", [.. Play.CreatedOrder, .. Play.EnabledOrder, .. Play.DisabledOrder, .. Play.StartedOrder], [.. Play.TitleSteps.Keys] },
+        {
+            "start-up", [.. Loading.CreatedOrder, .. Loading.StartOrder, .. Loading.WebStartOrder],
+            [.. Loading.StartupSteps.Keys]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Orders))]
+    public void Every_step_that_an_order_names_is_registered_and_every_registered_step_has_its_place(
+        string registry, string[] named, string[] registered)
+    {
+        var unregistered = named.Except(registered).ToArray();
+        var unplaced = registered.Except(named).ToArray();
+        Assert.True(unregistered.Length == 0, $"The {registry}'s orders name what nothing registers: {string.Join(", ", unregistered)}");
+        Assert.True(unplaced.Length == 0, $"The {registry} holds steps that no order names: {string.Join(", ", unplaced)}");
+    }
 }

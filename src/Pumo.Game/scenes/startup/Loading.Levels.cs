@@ -25,6 +25,7 @@ public sealed partial class Loading
         return web.ToJsonString();
     }
 
+    [StartupStep]
     public static Routine LoadAllLevelsOnMobilePlatform()
     {
         int remote = Util.ParseVersionString(StoredSettings.GetString("appVersionRemote", "0"));

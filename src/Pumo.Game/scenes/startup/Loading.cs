@@ -15,6 +15,7 @@ public sealed partial class Loading : Component
     public static bool CheckInternetConnectivity() => !Util.IsLevelEditor() && Device.IsOnline;
 
     /// <summary>Asks for the offers and events again, once their re-check time has passed.</summary>
+    [StartupStep]
     public static void LoadSuperSale()
     {
         if (Clock.Now > myUser.superSaleCheckTimer)
@@ -28,6 +29,7 @@ public sealed partial class Loading : Component
         LoadSuperSale();
     }
 
+    [StartupStep]
     public static void SetMusicAndSound()
     {
         var sound = SingletoneFXManager.instance;
@@ -36,15 +38,20 @@ public sealed partial class Loading : Component
     }
 
     /// <summary>A desktop has no telephony id to hash, so its own id stands as it is.</summary>
+    [StartupStep]
     public static void SetDeviceID() => myUser.DeviceID = Device.Id;
 
+    [StartupStep]
     public static void SetApplicationVersion() => myUser.applicationVersion = Device.AppVersion;
 
     protected override void OnCreated()
     {
-        AdsController.Instance.Init();
-        Language.InitLanguage(Device.Language);
+        foreach (var name in CreatedOrder)
+            Step(name)(this);
     }
+
+    [StartupStep]
+    static void InitLanguage() => Language.InitLanguage(Device.Language);
 
     protected override void OnStarted()
     {
@@ -59,36 +66,18 @@ public sealed partial class Loading : Component
     static Node Build(Loading loading) =>
         LoadingScreen.Build(out loading.tipsText, LoadingScreen.Logo().Bind(out loading.logo));
 
-    Routine StartLoadingAnroid()
-    {
-        SetFrameRate();
-        SetDeviceID();
-        SetApplicationVersion();
-        DeepLinksController.Init();
-        yield return Wait.For(LoadAllLevelsOnMobilePlatform());
-        yield return Wait.For(SaveLoadData.Instance.LoadUserDataMobileCoroutine());
-        yield return Wait.For(BeginSession());
+    Routine StartLoadingAnroid() => RunSteps(StartOrder, SceneNames.Title);
 
-        SetQuests();
-        myUser.SetBeginnerInfinityLifesStateFirstTime();
-        myUser.GetLevelsVersionFromPlayerPrefs();
-        SetDefaultOffers();
-        FetchLiveData();
-        SingletoneStore.storeInstance.StartInit();
-        SingletoneFacebook.fbInstance.StartInit();
-        InitAnalitics();
-        PushNotificationService.Init();
-        FetchPlayerData();
-        yield return Wait.For(StoryVideos());
-        Scenes.LoadAsync(SceneNames.Title);
-    }
-
+    [StartupStep]
     static void SetFrameRate() => Screen.TargetFrameRate = TargetFrameRate;
 
+    [StartupStep]
+    static Routine LoadUserData() => SaveLoadData.Instance.LoadUserDataMobileCoroutine();
+
     /// <summary>Goes no further until the privacy terms are accepted.</summary>
+    [StartupStep]
     Routine BeginSession()
     {
-        Service.LoadPackagePower();
         myUser.StartNewSession(true);
         if (myUser.privacyPolicyAccepted)
             yield break;
@@ -102,45 +91,22 @@ public sealed partial class Loading : Component
         plank.Active = logo.Active = true;
     }
 
-    static void SetQuests()
-    {
-        try
-        {
-            Quests.Instance.setThreeActiveQuests();
-        }
-        catch (Exception failure)
-        {
-            PumoDebug.LogWarning("The game starts without quests: " + failure.Message);
-        }
-    }
+    [StartupStep]
+    static void SetBeginnerInfinityLifes() => myUser.SetBeginnerInfinityLifesStateFirstTime();
 
-    static void SetDefaultOffers()
-    {
-        myUser.userRecomendedOffer.SetDefaultOffer();
-        myUser.userSinglePackageOffer.SetDefaultOffer();
-    }
+    [StartupStep]
+    static void GetLevelsVersion() => myUser.GetLevelsVersionFromPlayerPrefs();
 
-    static void FetchLiveData()
-    {
-        LoadUserMessages();
-        LoadSuperSale();
-        LoadLeaderbord();
-        LoadSettingsPumo();
-        SetMusicAndSound();
-        LoadCalendarEvent();
-        LoadCustomMultipleRewards();
-    }
-
+    [StartupStep]
     static void LoadUserMessages() => WhenOnline(Service.GetWaitingMessages);
 
-    static void LoadLeaderbord() => WhenOnline(Service.GetLeaderboardRanking);
-
+    [StartupStep]
     static void LoadSettingsPumo() => WhenOnline(Service.GetSettingsAll);
 
-    static void LoadCalendarEvent() => Service.GetCalendarEvent();
-
+    [StartupStep]
     static void LoadCustomMultipleRewards() => WhenOnline(Service.GetCustomMultipleRewards);
 
+    [StartupStep]
     static void InitAnalitics()
     {
         SingletoneAnalytics.Instance.Init();
@@ -148,20 +114,8 @@ public sealed partial class Loading : Component
         SingletoneFocusChange.instance.GetLocation();
     }
 
-    static void FetchPlayerData()
-    {
-        myUser.RankingEvent.GetWebSave();
-        TeamsController.Instance.InitData();
-        ChurnData.PullChurnData();
-        LevelBalancingController.Init();
-    }
-
-    static Routine StoryVideos()
-    {
-        _ = SingletoneVideo.Instance;
-        while (!SingletoneVideo.HasLoaded)
-            yield return Wait.RealSeconds(1);
-    }
+    [StartupStep]
+    static void InitLevelBalancing() => LevelBalancingController.Init();
 
     static void WhenOnline(Action fetch)
     {

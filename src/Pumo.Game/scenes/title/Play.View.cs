@@ -40,7 +40,7 @@ public sealed partial class Play
 
     static Node TestButtons(Play title) => Kit.Column(
         Templates.Find(Scenes.TemplateFolder + SceneNames.Arena) is null ? null : Kit.Small("arena", title.BtnGoToArenaScene),
-        AdsController.IsSwitchedOn ? Kit.Small("test_ads", title.btnTestAds) : null).Docked(Anchors.TopLeft, 24, -24);
+        AdvertsTestButton(title)).Docked(Anchors.TopLeft, 24, -24);
 
     static Node Bird(float x, float y, float time) => new Node("Perch").At(x, y).With(
         MapBirdAnimationBehaviour.Build(Color.White)

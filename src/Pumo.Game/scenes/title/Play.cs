@@ -16,11 +16,6 @@ public sealed partial class Play : Component
 
     static SingletonePopupMain Popups => SingletonePopupMain.Instance;
 
-    static bool IsDeepLinkForMap => DeepLinksController.RewardPopupShow
-        || DeepLinksController.LinkPartShopShow
-        || DeepLinksController.LinkPartLeaderboardShow
-        || DeepLinksController.LinkPartSpecialOfferShow;
-
     public void BtnGoToMapScene()
     {
         if (!myUser.CheckForcedUpdate())
@@ -35,32 +30,12 @@ public sealed partial class Play : Component
             Popups.ShowFeedbackPopup();
     }
 
-    public void btnTestAds()
-    {
-        if (!AdsController.Instance.IsServiceReady(AdService.MEDIATION, AdPlacement.wheelOfFortune))
-        {
-            Log.Info("ADS not ready");
-            return;
-        }
-
-        AdsController.Instance.ShowAd(() => Log.Info("ADS callback"), AdPlacement.wheelOfFortune, () => Log.Info("ADS cancel"));
-        Log.Info("ADS show");
-    }
-
-    public void ConnectToFB()
-    {
-        if (SingletoneFacebook.fbInstance.IsFbLoggedIn())
-            Popups.ShowLogOutPopup();
-        else
-            SingletoneFacebook.fbInstance.CallFBLoginAndroid(null);
-    }
-
     protected override void OnCreated()
     {
         if (Maths.GetAspectRatio() < NarrowAspect)
             uiCanvas.Match = 0;
 
-        CheckFb();
+        RunSteps(CreatedOrder);
         SingletoneFXManager.instance.PlayMusic("musicMap");
         if (firstEnter)
             return;
@@ -70,17 +45,9 @@ public sealed partial class Play : Component
         myUser.CheckForcedUpdate();
     }
 
-    protected override void OnEnabled()
-    {
-        SingletoneFacebook.fbInstance.delegateLogIn += CheckFb;
-        SingletoneFacebook.fbInstance.delegateLogOut += FBLogOut;
-    }
+    protected override void OnEnabled() => RunSteps(EnabledOrder);
 
-    protected override void OnDisabled()
-    {
-        SingletoneFacebook.fbInstance.delegateLogIn -= CheckFb;
-        SingletoneFacebook.fbInstance.delegateLogOut -= FBLogOut;
-    }
+    protected override void OnDisabled() => RunSteps(DisabledOrder);
 
     protected override void OnStarted()
     {
@@ -91,18 +58,7 @@ public sealed partial class Play : Component
             LogStartingEvents();
         }
 
-        if (DeepLinksController.FacebookConnectFlag)
-        {
-            DeepLinksController.FacebookConnectFlag = false;
-            ConnectToFB();
-        }
-
-        if (IsDeepLinkForMap)
-            LoadingScene.LoadScene(SceneNames.Map);
-
-        if (myUser.RankingEvent.Status != RankingEventStatus.Unavailable)
-            myUser.RankingEvent.UpdateStatus();
-
+        RunSteps(StartedOrder);
         firstEnter = true;
     }
 
@@ -120,13 +76,4 @@ public sealed partial class Play : Component
 
         analytics.EvFbStartApp();
     }
-
-    /// <summary>The gold is there while no account was ever linked; signed in, the button logs out, and says so.</summary>
-    void CheckFb()
-    {
-        uiFBConnectGoldPrize.Active = myUser.FBID == "0" && !Util.IsIOS();
-        fbConnectLE.Text = Language.Get(SingletoneFacebook.fbInstance.IsFbLoggedIn() ? "log_out" : "connect");
-    }
-
-    void FBLogOut() => fbConnectLE.Text = Language.Get("connect");
 }

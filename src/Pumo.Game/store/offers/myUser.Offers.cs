@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The offers on sale, and the gifts that the server has sent.
+// The offers on sale.
 public static partial class myUser
 {
     const int MaxInitialOfferShows = 8;
@@ -15,17 +15,8 @@ public static partial class myUser
     public static StickerOffer userStickerOffer = new();
     public static GamePass userGamePass = new();
     public static CashbackData userCashbackData = new();
-    public static DateTime superSaleCheckTimer;
     public static DateTime LastValueExpTime;
     public static int InitialOfferShowCounter;
-
-    public static Dictionary<string, object> userGiftPumo = [];
-    public static int CustomRewardAmountToGive;
-    public static string CustomRewardPriceType = "gold";
-    public static bool CustomMultipleRewardAvailable;
-    public static int CustomMultipleRewardID;
-    public static List<string> CustomMultipleRewards = [];
-    public static List<int> CustomMultipleCounts = [];
 
     /// <summary>"Gold:20;Rapid:1" as counts by lower-case name. Parts of another shape are skipped.</summary>
     public static Dictionary<string, int> GetInitialOfferPackageItems()
@@ -63,14 +54,4 @@ public static partial class myUser
     public static void ResetSuperSale() => userSuperSale.ResetOffer();
 
     public static void ResetDecoyOffer() => userDecoyOffer.ResetOffer();
-
-    public static void SetCustomMultipleRewards(bool available, List<string> rewards, List<int> counts, int rewardID)
-    {
-        CustomMultipleRewardAvailable = available;
-        CustomMultipleRewards = available ? rewards : [];
-        CustomMultipleCounts = available ? counts : [];
-        CustomMultipleRewardID = available ? rewardID : 0;
-    }
-
-    public static void ResetCustomMultipleRewards() => SetCustomMultipleRewards(false, [], [], 0);
 }

@@ -1,0 +1,7 @@
+namespace Pumo.Game;
+
+public sealed partial class Loading
+{
+    [StartupStep]
+    static void InitPushNotifications() => PushNotificationService.Init();
+}
