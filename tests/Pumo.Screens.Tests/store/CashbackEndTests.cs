@@ -19,6 +19,7 @@ public sealed class CashbackEndTests
         Device.IsOnline = true;
 
         // The service counts as spent no more than the gold its copy of the profile held when the event began.
+        myUser.Gold = 500;
         game.Service.Database.Execute(
             "INSERT INTO players (DeviceID, DateCreated, Gold) VALUES ($1, '01/01/2026 00:00:00', 500) ON CONFLICT (DeviceID) DO UPDATE SET Gold = 500",
             myUser.DeviceID);
