@@ -56,6 +56,17 @@ public sealed class RegistrationTests
             "start-up", [.. Loading.CreatedOrder, .. Loading.StartOrder, .. Loading.WebStartOrder],
             [.. Loading.StartupSteps.Keys]
         },
+        { "remote settings", [.. EngineRemoteSettings.ApplyOrder], [.. EngineRemoteSettings.RegisteredParts.Keys] },
+        {
+            "A/B tests", [.. ABTestingController.ApplyOrder, .. ABTestingController.KeepOrder],
+            [.. ABTestingController.RegisteredParts.Keys]
+        },
+        {
+            "settings popup",
+            [.. SettingsPopup.EntryOrder, .. SettingsPopup.CreatedOrder, .. SettingsPopup.EnabledOrder, .. SettingsPopup.DisabledOrder],
+            [.. SettingsPopup.RegisteredParts.Keys]
+        },
+        { "finished player's notices", [.. PumoMasterPopup.AfterLastLevelOrder], [.. PumoMasterPopup.AfterLastLevel.Keys] },
     };
 
     [Theory]

@@ -5,6 +5,7 @@ namespace Pumo.Game;
 // The seasonal puzzle's remote settings.
 public static partial class EngineRemoteSettings
 {
+    [RemoteSettingsPart]
     static void ApplyPuzzle()
     {
         Read("puzzle_version", ref puzzleVersion);

@@ -5,6 +5,7 @@ namespace Pumo.Game;
 // The ranking event's remote settings.
 public static partial class EngineRemoteSettings
 {
+    [RemoteSettingsPart]
     static void ApplyRankingEvent()
     {
         Read("ranking_event_timeout", ref rankingEventTimeoutInMinutes);

@@ -4,14 +4,22 @@ using static Pumo.Game.ABTestingVariable;
 namespace Pumo.Game;
 
 /// <summary>Holds the A/B variables as text, answers typed reads and applies them to the settings.</summary>
-public static class ABTestingController
+/// <remarks>Each feature applies its own variables to its settings in a part of its own, marked <see cref="RemoteSettingsPartAttribute"/>.</remarks>
+public static partial class ABTestingController
 {
-    /// <summary>The variables that are kept on the device once fetched, each under its own name.</summary>
-    static readonly ABTestingVariable[] churnActions =
-    [
-        ChurnActionEasierLevels, ChurnActionInGameEvent, ChurnActionAntiChurnGift, ChurnActionCrossPromo,
-        ChurnActionInterstitialAds, ChurnActionNotificationFreeLife, ChurnActionNotificationFreeCoin,
-    ];
+    /// <summary>The parts that apply the variables to the settings, in their fixed order.</summary>
+    public static readonly IReadOnlyList<string> ApplyOrder =
+        ["ApplyToWheel", "ApplyToPlay", "ApplyToChurnActions", "ApplyToOffers", "ApplyToAdverts"];
+
+    /// <summary>The parts that keep fetched variables on the device, in their fixed order.</summary>
+    public static readonly IReadOnlyList<string> KeepOrder = ["KeepLevelsOnDevice", "KeepOffersOnDevice", "KeepChurnActionsOnDevice"];
+
+    /// <summary>Every part marked with <see cref="RemoteSettingsPartAttribute"/>, by its name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action> RegisteredParts = typeof(ABTestingController)
+        .GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(RemoteSettingsPartAttribute)))
+        .ToDictionary(method => method.Name, method => method.CreateDelegate<Action>());
 
     /// <summary>Every variable in the order of the enumeration, then any other key that a fetch brought.</summary>
     public static Dictionary<string, string> RemoteVars =>
@@ -43,69 +51,38 @@ public static class ABTestingController
 
     public static void SetValues(bool fatchedFromRemote)
     {
-        ApplyToPlay();
-        ApplyToOffers();
-        ApplyToAdverts();
+        RunParts(ApplyOrder);
         if (fatchedFromRemote)
-            KeepOnDevice();
+        {
+            RunParts(KeepOrder);
+            StoredSettings.Save();
+        }
     }
 
+    static void RunParts(IReadOnlyList<string> order)
+    {
+        foreach (var name in order)
+            (RegisteredParts.TryGetValue(name, out var part)
+                ? part
+                : throw new InvalidOperationException($"No feature registers the A/B tests' part {name}."))();
+    }
+
+    /// <summary>The rewind's price and discount, and the levels' balancing.</summary>
+    [RemoteSettingsPart]
     static void ApplyToPlay()
     {
-        Apply(WheelUnlockLevel, out GameSettings.wofUnlockLevel);
-        Apply(WheelUnlockLevelFBNotConnected, out GameSettings.wofUnlockLevelFBNotConnected);
-        Apply(WheelCooldownWithADH, out GameSettings.wofSpinCountdownH);
-        Apply(WheelCooldownNoADH, out GameSettings.wofSpinCountdownNoAdH);
         Apply(RewindCost, out GameSettings.goldsRewindLevel);
         Apply(AllowRewindDiscountNew, out GameSettings.allowRewindDiscount);
         Apply(RewindDiscount, out GameSettings.goldsRewindLevelDiscount);
         Apply(LevelBalancing, out GameSettings.levelBalancing);
-        Apply(ChurnActionEasierLevelsKillSwitch, out GameSettings.ChurnActionEasierLevelsKillSwitch);
-        Apply(ChurnActionInGameEventKillSwitch, out GameSettings.ChurnActionInGameEventKillSwitch);
-        Apply(ChurnActionAntiChurnGiftKillSwitch, out GameSettings.ChurnActionAntiChurnGiftKillSwitch);
-        Apply(ChurnActionCrossPromoKillSwitch, out GameSettings.ChurnActionCrossPromoKillSwitch);
     }
 
-    static void ApplyToOffers()
-    {
-        Apply(SuperSaleUnlockLevel, out GameSettings.superSaleUnlockLevel);
-        Apply(NewStarterPackEnabled, out GameSettings.ValueExpensive);
-        Apply(StarterPackTimer, out GameSettings.StarterPackTimer);
-        Apply(GamePassActive, out GameSettings.ABGamePassActive);
-        Apply(EarlyBirdOfferEnabled, out GameSettings.earlyBirdOfferEnabled);
-        Apply(ShortBuyGold, out GameSettings.ShortBuyGoldPopup);
-        Apply(ShopsReverseOrder, out GameSettings.ShopsReverseOrder);
-    }
-
-    static void ApplyToAdverts()
-    {
-        Apply(InterstitialEnabled, out GameSettings.InAdsEnabled);
-        Apply(InterstitialDailyCapPayer, out GameSettings.InAdsDailyCapPayer);
-        Apply(InterstitialDailyCapNonPayerAdWatcher, out GameSettings.InAdsDailyCapNonPayerADWatcher);
-        Apply(InterstitialSessionRate, out GameSettings.InAdsSessionRate);
-        Apply(InterstitialStartLevel, out GameSettings.InAdsStartLevel);
-        Apply(DoubleDailyRewardEnabled, out GameSettings.claimDoubleAdsEnabled);
-        Apply(MaximumFreeGoldVideosPayer, out GameSettings.maxFreeGoldVideosPayer);
-        Apply(MaximumFreeGoldVideosNonPayer, out GameSettings.maxFreeGoldVideosNonPayer);
-        Apply(FreeCoinsToAdd, out GameSettings.FreeCoinsToAdd);
-        Apply(MaximumRewindVideosNonPayer, out GameSettings.maxRewindVideosNonPayer);
-        Apply(MaximumRewindVideosPayer, out GameSettings.maxRewindVideosPayer);
-        Apply(levelsNeededForMoreRewindAds, out GameSettings.levelNeededForRewindAds);
-        Apply(LevelRequiredForAdditionalRewindAD, out GameSettings.levelRequiredForAdditionalRewindAD);
-        Apply(AdditionalNonPayerRewindAdsCount, out GameSettings.additionalNonPayerRewindAdsCount);
-        Apply(RewindABTest, out GameSettings.ABTestingRewindGroup);
-        Apply(PreLevelBoosterABTestGroup, out GameSettings.ABTestingPreLevelBoostersGroup);
-    }
-
-    static void KeepOnDevice()
+    /// <summary>The levels' group and version, which the levels' download reads from the device.</summary>
+    [RemoteSettingsPart]
+    static void KeepLevelsOnDevice()
     {
         StoredSettings.SetInt("levelGroupRemote", GetValue<int>(LevelGroupRemote));
         StoredSettings.SetString("appVersionRemote", GetValue(LevelsAppVersion));
-        StoredSettings.SetInt(GameSettings.PersonalizedOffersKey, GetValue<int>(PersonalizedOffersEndabled));
-        StoredSettings.SetInt(GameSettings.PackageInstendSaleOfferKey, GetValue<int>(PackageInstendSaleOfferEnabled));
-        foreach (var action in churnActions)
-            StoredSettings.SetInt(action.ToString(), GetValue<int>(action));
-        StoredSettings.Save();
     }
 
     static void Apply<T>(ABTestingVariable variable, out T setting)

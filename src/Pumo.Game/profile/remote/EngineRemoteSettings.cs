@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Pumo.Game.GameSettings;
 
 namespace Pumo.Game;
@@ -14,22 +15,29 @@ public static partial class EngineRemoteSettings
         RemoteSettings.Updated += HandleRemoteUpdate;
     }
 
+    /// <summary>The parts that copy the remote settings, each feature's own, in their fixed order.</summary>
+    public static readonly IReadOnlyList<string> ApplyOrder =
+    [
+        "ApplyGeneral", "ApplyPiggyBank", "ApplyDailyPrize", "ApplyPuzzle", "ApplyWheel", "ApplyRewindExtras", "ApplyCalendar",
+        "ApplyRankingEvent", "ApplyEvents", "ApplyJourney", "ApplyOffers", "ApplyAdverts",
+    ];
+
+    /// <summary>Every part marked with <see cref="RemoteSettingsPartAttribute"/>, by its name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action> RegisteredParts = typeof(EngineRemoteSettings)
+        .GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(RemoteSettingsPartAttribute)))
+        .ToDictionary(method => method.Name, method => method.CreateDelegate<Action>());
+
     public static void HandleRemoteUpdate()
     {
-        ApplyGeneral();
-        ApplyPiggyBank();
-        ApplyDailyPrize();
-        ApplyPuzzle();
-        ApplyWheel();
-        ApplyRewindExtras();
-        ApplyCalendar();
-        ApplyRankingEvent();
-        ApplyEvents();
-        ApplyJourney();
-        ApplyOffers();
-        ApplyAdverts();
+        foreach (var name in ApplyOrder)
+            (RegisteredParts.TryGetValue(name, out var part)
+                ? part
+                : throw new InvalidOperationException($"No feature registers the remote settings' part {name}."))();
     }
 
+    [RemoteSettingsPart]
     static void ApplyGeneral()
     {
         SetSkin(RemoteSettings.GetInt("skin_type", (int)skinType));
@@ -42,6 +50,7 @@ public static partial class EngineRemoteSettings
         Read("session_time_min", ref sessionTimeInMinutes);
     }
 
+    [RemoteSettingsPart]
     static void ApplyRewindExtras()
     {
         Read("rew_unlock_level_v2", ref rewUnlockLevel);

@@ -5,6 +5,7 @@ namespace Pumo.Game;
 // The calendar's remote settings.
 public static partial class EngineRemoteSettings
 {
+    [RemoteSettingsPart]
     static void ApplyCalendar()
     {
         Read("calendarEventLandscapeURL", ref CalendarEventData.wallpaperLandscapeURL);

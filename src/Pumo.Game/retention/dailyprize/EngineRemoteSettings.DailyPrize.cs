@@ -5,6 +5,7 @@ namespace Pumo.Game;
 // The daily prize's remote settings.
 public static partial class EngineRemoteSettings
 {
+    [RemoteSettingsPart]
     static void ApplyDailyPrize()
     {
         Read("daily_enabled", ref newDailyPrizeEnabled);

@@ -7,6 +7,7 @@ public static partial class EngineRemoteSettings
 {
     const int WheelSlots = 8;
 
+    [RemoteSettingsPart]
     static void ApplyWheel()
     {
         wheelOfFortuneSecondsToNext = RemoteSettings.GetInt("wof_nextTurnSeconds", wheelOfFortuneSecondsToNextDefault);

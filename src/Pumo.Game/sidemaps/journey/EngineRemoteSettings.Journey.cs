@@ -7,6 +7,7 @@ public static partial class EngineRemoteSettings
 {
     const int JourneyTierCount = 4;
 
+    [RemoteSettingsPart]
     static void ApplyJourney()
     {
         Read("aroundTheWorldActive", ref aroundTheWorldActive);

@@ -7,6 +7,7 @@ public static partial class EngineRemoteSettings
 {
     const string HouseAdVersionKey = "adFernaRaw_versionV3";
 
+    [RemoteSettingsPart]
     static void ApplyAdverts()
     {
         Read("videoShop_time", ref shopCoinAdsTime);

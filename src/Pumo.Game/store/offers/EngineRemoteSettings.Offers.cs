@@ -5,6 +5,7 @@ namespace Pumo.Game;
 // The offers' remote settings, and the patterns that read a price.
 public static partial class EngineRemoteSettings
 {
+    [RemoteSettingsPart]
     static void ApplyOffers()
     {
         Read("cashbackRemoteActive", ref cashbackRemoteActive);

@@ -7,6 +7,7 @@ public static partial class EngineRemoteSettings
 {
     const int StarCounts = 4;
 
+    [RemoteSettingsPart]
     static void ApplyPiggyBank()
     {
         Read("piggybank_unavailable_v4", ref piggyUnavailableTimer);

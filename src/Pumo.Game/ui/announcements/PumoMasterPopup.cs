@@ -1,13 +1,22 @@
+using System.Reflection;
+
 namespace Pumo.Game;
 
 /// <summary>Honours the player who has passed the last level.</summary>
-public sealed class PumoMasterPopup : Popup
+public sealed partial class PumoMasterPopup : Popup
 {
     /// <summary>Callers give sizes for a larger page than ours; their 40 is our body text.</summary>
     const float FontScale = Kit.BodySize / 40;
 
-    /// <summary>How many of the last levels the ranking event may send a finished player back to.</summary>
-    const int ReplayedLevels = 120;
+    /// <summary>The events that a finished player is sent on to, the first running one in this order.</summary>
+    public static readonly IReadOnlyList<string> AfterLastLevelOrder = ["ShowHuntNotice", "ShowThemedNotice", "ShowRankingNotice"];
+
+    /// <summary>Every event's notice marked with <see cref="AfterLastLevelAttribute"/>, by its name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Func<bool>> AfterLastLevel = typeof(PumoMasterPopup)
+        .GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(AfterLastLevelAttribute)))
+        .ToDictionary(method => method.Name, method => method.CreateDelegate<Func<bool>>());
 
     Label description = null!;
 
@@ -23,45 +32,22 @@ public sealed class PumoMasterPopup : Popup
     public override void OnClosePopup()
     {
         Popups.HidePumoMasterPopup();
-        if (myUser.questForFortuneEvent.State == QuestForFortuneState.IN_PROGRESS)
-            Popups.ShowQuestForFortuneNotice(1);
-        else if (myUser.userThemedEvent.State == ThemedEventState.IN_PROGRESS)
-            Popups.ShowThemedEventNotice();
-        else if (myUser.RankingEvent.IsVisibleInSidebar)
-            ShowRankingNotice();
+        _ = AfterLastLevelOrder.Any(name => AfterLastLevel.TryGetValue(name, out var notice)
+            ? notice()
+            : throw new InvalidOperationException($"No feature registers the notice {name}."));
     }
 
     protected override void OnShown() => Node.Add(Kit.Confetti());
 
-    static void ShowRankingNotice()
-    {
-        var first = MetaData.GetNumberOfAllLevels() - ReplayedLevels;
-        if (!myUser.RankingEvent.GetAreShellsActive(first))
-            return;
-
-        var withShells = Enumerable.Range(first, ReplayedLevels).Count(myUser.RankingEvent.GetAreShellsActive);
-        SingletonePopupMain.Instance.ShowRankingEventNotice(first, first + withShells);
-    }
-
-    void BtnPlay()
-    {
-        SingletonePopupMain.Instance.ShowFernaAdPopup("DizuzeDuvuzu");
-        PlayOut();
-    }
-
     [Template("Popup/PumoMaster")]
-    static Node Build(PumoMasterPopup popup)
-    {
-        var picture = myUser.FBProfileImage ?? SingletoneFacebook.fbInstance.GetRandomAvatarImage();
-        return Kit.Dialog(popup, "pumo_master_heading",
+    static Node Build(PumoMasterPopup popup) =>
+        Kit.Dialog(popup, "pumo_master_heading",
             Kit.Row(
-                Kit.Column(Kit.Portrait(picture, 130), Kit.Text(myUser.FBName, 22, 140)),
+                Kit.Column(Kit.Portrait(PlayerPicture(), 130), Kit.Text(myUser.FBName, 22, 140)),
                 Kit.Shining(Kit.Icon("Icons/trophy", 170), reach: 1.8f),
                 Kit.Mascot(Mood.Cheer, 170)),
             Kit.Paragraph("", lines: 3).Bind(out popup.description),
-            Kit.Buttons(
-                Kit.Secondary("more_games", popup.BtnPlay).ShownFor(PopupType.FernaAd), Kit.Primary("ok", popup.ClosePopup)));
-    }
+            Kit.Buttons(popup.MoreGamesButton(), Kit.Primary("ok", popup.ClosePopup)));
 
     [Sample("popup-master")]
     static void Sample() =>

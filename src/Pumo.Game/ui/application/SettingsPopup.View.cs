@@ -19,34 +19,11 @@ public sealed partial class SettingsPopup
         .Replace("[id]", Language.Get("user_id"), StringComparison.Ordinal)
         .Replace("[copy]", Language.Get("click_to_copy"), StringComparison.Ordinal);
 
-    Node[] Entries() =>
-    [
-        Entry(Glyph.Edit, "change_name", () => Popups.ShowEnterNamePopup()),
-        Entry(Glyph.Mail, "feedback", FeedbackButtonClicked),
-        Entry(Glyph.Trophy, "leaderboard", () => HandOver(Popups.ShowLeaderbordPopup)).ShownFor(PopupType.Leaderboard),
-        Entry(Glyph.Friends, "connect", SocialButtonClicked, Tone.Blue)
-            .Bind(out fbLogOutButton).Bind(out fbText).ShownFor(PopupType.FBConnect),
-        AccountEntry(),
-        ReferralsEntry(),
-        Entry(Glyph.Globe, "more_games", MoreGamesButtonClicked).ShownWith(MoreGamesAddress),
-        Entry(Glyph.Home, IsInLevel ? "leave_level" : "leave_map", QuitButtonClicked, Tone.Red),
-    ];
+    [SettingsPart]
+    Node FeedbackEntry() => Entry(Glyph.Mail, "feedback", FeedbackButtonClicked);
 
-    /// <summary>The social network's page of the account, while the player is signed in.</summary>
-    Node AccountEntry()
-    {
-        var entry = Entry(Glyph.Person, "add_friend_title", () => HandOver(AddFriendSheet.Show), Tone.Blue).Bind(out accountButton);
-        return Social.IsFbLoggedIn() ? entry : entry.Hidden();
-    }
-
-    Node ReferralsEntry()
-    {
-        // The tutorial's spotlight lights the whole button, where a player will click.
-        var entry = Entry(Glyph.Share, "refer_a_friend", ReferralsButtonClicked).Bind(out referralsIconPosition).With(
-            Kit.Bead(38, 38, Tone.Red).With(Kit.Icon(Glyph.Alert, 24)).Anchored(Anchors.TopRight, -10, -8).Pulsing()
-                .Bind(out referralsSettingsShine).Hidden());
-        return offersReferrals ? entry : entry.Hidden();
-    }
+    [SettingsPart]
+    Node QuitEntry() => Entry(Glyph.Home, IsInLevel ? "leave_level" : "leave_map", QuitButtonClicked, Tone.Red);
 
     static Node Entry(Glyph glyph, string key, Action click, Tone? tone = null) =>
         Kit.Labelled(glyph, key, click, ButtonWidth, tone);
@@ -68,13 +45,4 @@ public sealed partial class SettingsPopup
 
     [Sample("popup-settings")]
     static void Sample() => Popups.ShowSettingsPopup();
-
-    [Sample("popup-settings-referrals")]
-    static Routine ReferralsSample()
-    {
-        var popup = new SettingsPopup { offersReferrals = true };
-        Popups.ShowPopup(new Template(() => Build(popup).Having(popup)), PopupType.Settings);
-        popup.referralsSettingsShine.Active = true;
-        yield return popup.Run(popup.ShowReferralsSpotlight());
-    }
 }
