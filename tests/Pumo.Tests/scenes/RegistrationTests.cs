@@ -67,6 +67,12 @@ public sealed class RegistrationTests
             [.. SettingsPopup.RegisteredParts.Keys]
         },
         { "finished player's notices", [.. PumoMasterPopup.AfterLastLevelOrder], [.. PumoMasterPopup.AfterLastLevel.Keys] },
+        { "wallet", [.. myUser.GoldAddedOrder, .. myUser.GoldSpentOrder], [.. myUser.WalletHooks.Keys] },
+        { "session", [.. myUser.SessionStartOrder, .. myUser.RemoteRefreshOrder], [.. myUser.SessionSteps.Keys] },
+        {
+            "service's settings", [.. SingletoneDBWebService.SettingKeys.Except(SingletoneDBWebService.IgnoredSettings)],
+            [.. SingletoneDBWebService.SettingSetters.Keys]
+        },
     };
 
     [Theory]

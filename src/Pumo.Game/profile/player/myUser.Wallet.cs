@@ -44,8 +44,7 @@ public static partial class myUser
     public static void AddUserGold(int goldAmount, string packageType, EnumEventGoldWhereSpent where, string placeOfChange = "")
     {
         Gold += goldAmount;
-        if (userCashbackData.IsActive())
-            userCashbackData.AddGoldPurchased(goldAmount);
+        TellWallet(GoldAddedOrder, goldAmount);
         if (packageType != "initGame")
             Instance.EventGold(isIn: true, goldAmount, where.ToString(), placeOfChange);
         UserGoldUI.UpdateElements(goldAmount);
@@ -55,9 +54,7 @@ public static partial class myUser
     {
         Gold -= goldAmount;
         TotalGoldSpent += goldAmount;
-        if (userCashbackData.IsActive())
-            userCashbackData.AddGoldSpent(goldAmount);
-        Quests.CheckQuests("gold", goldAmount);
+        TellWallet(GoldSpentOrder, goldAmount);
         Instance.AFWGoldSpend(packageType, where, goldAmount);
         Instance.FbEventGoldSpent(packageType, where, goldAmount);
         Instance.EventGold(isIn: false, goldAmount, itemBought, itemBought);

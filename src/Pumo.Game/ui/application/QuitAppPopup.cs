@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>Asks before the back key ends the game.</summary>
-public sealed class QuitAppPopup : Popup
+public sealed partial class QuitAppPopup : Popup
 {
     public override void ClosePopup() => PlayOut();
 
@@ -9,8 +9,7 @@ public sealed class QuitAppPopup : Popup
 
     static void QuitGame()
     {
-        if (SingletoneNotifications.instance.checkingNotifications)
-            SingletoneNotifications.instance.TriggerNotificatins();
+        ScheduleReminders();
         Loop.Quit();
     }
 
