@@ -155,7 +155,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         isCompared = Keeping.Knows switch
         {
             null => true,
-            true => wholeFrames < WholeFramesToRest || Drawn.Frames % ComparedEvery < 2,
+            true => wholeFrames < WholeFramesToRest || Drawn.Frames % ComparedEvery < 2 || IsResting,
             false => false,
         };
         if (isCompared)
@@ -183,7 +183,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             Drawn.KeptPictures++;
             isDisturbed = true;
         }
-        Keeping.Drawing(damage.Rects, lastSize, isDisturbed);
+        Keeping.Drawing(damage.Rects, lastSize, isDisturbed, IsResting);
         isDisturbed = false;
         var isMostlyChanged = isCompared && damage.Share > MostWorthRedrawingInParts;
         var isWhole = IsWhole();
@@ -287,6 +287,12 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
 
     /// <summary>Whether the window has been found to hold its last frame while the next is drawn; null until that is known.</summary>
     public bool? KeepsFrames => Keeping.Knows;
+
+    /// <summary>
+    /// The screen rests, and frames come a few a second: each is held against the last, for drawing one whole costs many times
+    /// more than that.
+    /// </summary>
+    public bool IsResting { get; set; }
 
     /// <summary>The last list submitted differed from the one before it.</summary>
     public bool HasChanged => !stillness.IsUnchanged;

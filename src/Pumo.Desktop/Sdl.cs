@@ -65,9 +65,65 @@ static class Sdl
     /// </summary>
     public static void Watch(EventWatcher watcher) => SDL_AddEventWatch(watcher, 0);
 
-    /// <summary>Waits until an event comes or the time is up, and leaves the event to be taken; true if one came.</summary>
-    public static bool WaitForEvent(TimeSpan atMost) =>
-        SDL_WaitEventTimeout(0, Math.Max(0, (int)atMost.TotalMilliseconds)) == 1; // Less than nothing would wait for good.
+    /// <summary>
+    /// Waits until an event comes, <see cref="Wake"/> is called or the time is up, and leaves the desktop's events to be taken;
+    /// true if one of them came.
+    /// </summary>
+    public static bool WaitForEvent(TimeSpan atMost)
+    {
+        // Less than nothing would wait for good.
+        if (SDL_WaitEventTimeout(0, Math.Max(0, (int)atMost.TotalMilliseconds)) != 1)
+            return false;
+        if (wakeType is { } type)
+        {
+            Volatile.Write(ref isWakeQueued, 0);
+            SDL_FlushEvent(type);
+        }
+        // The marker that the library leaves at the end of the events of one look at the desktop is none of them.
+        return SDL_PeepEvents(0, 0, PeekEvent, FirstEvent, PollSentinel - 1) + SDL_PeepEvents(0, 0, PeekEvent, PollSentinel + 1, LastEvent)
+            > 0;
+    }
+
+    /// <summary>
+    /// Ends a wait for events, from any thread, once it may: however many calls come before it ends, one wake is queued. Does
+    /// nothing before <see cref="EnableWake"/>.
+    /// </summary>
+    public static void Wake()
+    {
+        if (wakeType is not { } type || Interlocked.Exchange(ref isWakeQueued, 1) == 1)
+            return;
+        var wake = new WakeEvent(type);
+        SDL_PushEvent(ref wake);
+    }
+
+    /// <summary>Reserves the event that <see cref="Wake"/> queues; called on the main thread once the window is open.</summary>
+    public static void EnableWake()
+    {
+        const uint Failed = uint.MaxValue;
+        if (wakeType is null && SDL_RegisterEvents(1) is var type and not Failed)
+            wakeType = type;
+    }
+
+    const int PeekEvent = 1;
+    const uint FirstEvent = 0, PollSentinel = 0x7f00, LastEvent = 0xffff;
+    static uint? wakeType;
+    static int isWakeQueued;
+
+    [DllImport(Library)]
+    static extern int SDL_PeepEvents(nint events, int count, int action, uint firstType, uint lastType);
+
+    [DllImport(Library)]
+    static extern void SDL_FlushEvent(uint type);
+
+    [DllImport(Library)]
+    static extern int SDL_PushEvent(ref WakeEvent happening);
+
+    [DllImport(Library)]
+    static extern uint SDL_RegisterEvents(int count);
+
+    /// <summary>An event of our own, as large as any of the library's.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 56)]
+    readonly record struct WakeEvent(uint Type);
 
     [DllImport(Library)]
     public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);

@@ -11,10 +11,12 @@ public sealed class Window : IDisposable
     const int UsualRefreshRate = 60;
 
     /// <summary>
-    /// Frames a second on a screen where only decoration and countdowns move: three to each of decoration's at its fastest. What
-    /// the player does wakes the loop at once, and play moves at the display's rate again.
+    /// On a screen where only decoration and countdowns move, the loop runs a frame when decoration is due to move, and in between
+    /// at most this long after the last, in seconds, so that a countdown's second or a task's wait is kept within a tenth of a
+    /// second. What the player does, or work handed over by another thread, wakes the loop at once, and what the player does
+    /// moves at the display's rate again.
     /// </summary>
-    const int RestingFrameRate = 30;
+    const double RestingWake = 0.1;
 
     /// <summary>
     /// While the window is minimised or hidden, the loop waits for the desktop's events, and wakes this often besides, so that
@@ -112,12 +114,18 @@ public sealed class Window : IDisposable
     public void RunLoop()
     {
         ShowIcon();
+        Sdl.EnableWake();
+        MainThread.Posted = Sdl.Wake;
         MainThread.Post(FitDisplay);
         shell.Frame = RunFrame;
         shell.Run();
     }
 
-    public void Dispose() => shell.Dispose();
+    public void Dispose()
+    {
+        MainThread.Posted = null;
+        shell.Dispose();
+    }
 
     static Shell Open(int width, int height)
     {
@@ -179,14 +187,16 @@ public sealed class Window : IDisposable
             isOutOfSight = !isOutOfSight;
             OutOfSightChanged?.Invoke(isOutOfSight);
         }
-        var pace = ambientPace.IsResting ? RestingFrameRate : FrameRate();
+        var interval = ambientPace.IsResting
+            ? TimeSpan.FromSeconds(Math.Min(RestingWake, Time.UntilAmbientTick))
+            : TimeSpan.FromSeconds(1 / FrameRate());
 
         // A frame held back is not kept waiting through a sleep, so that frames are shown evenly.
-        if (IsPaced && (isOutOfSight || Spare(pace) >= minimumSleep))
+        if (IsPaced && (isOutOfSight || Spare(interval) >= minimumSleep))
             ShowWhatIsDue();
         if (IsPaced && isOutOfSight)
             Sdl.WaitForEvent(outOfSightWake - Stopwatch.GetElapsedTime(lastFrame));
-        var isBehind = !IsPaced || !isOutOfSight && !SleepUntilDue(pace);
+        var isBehind = !IsPaced || !isOutOfSight && !SleepUntilDue(interval);
         var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
         lastFrame = Stopwatch.GetTimestamp();
 
@@ -204,6 +214,7 @@ public sealed class Window : IDisposable
         presenting = 0;
         // The frame is worked out while the driver may still be drawing the last, and drawn once that is on the screen.
         var preparing = Environment.CpuUsage.TotalTime;
+        Gpu.IsResting = ambientPace.IsResting;
         var isDue = list is not null && Gpu.Prepare(list, evenIfUnchanged: WindowInput.TakeUncovered());
         var prepared = Environment.CpuUsage.TotalTime - preparing;
         ShowWhatIsDue();
@@ -269,9 +280,9 @@ public sealed class Window : IDisposable
     /// Sleeps out the frame's time; false if there was none left. A resting screen wakes for what the player does, and answers it
     /// at once.
     /// </summary>
-    bool SleepUntilDue(double framesPerSecond)
+    bool SleepUntilDue(TimeSpan interval)
     {
-        var spare = Spare(framesPerSecond);
+        var spare = Spare(interval);
         if (spare < minimumSleep)
             return false;
         if (!ambientPace.IsResting)
@@ -281,7 +292,7 @@ public sealed class Window : IDisposable
         return true;
     }
 
-    TimeSpan Spare(double framesPerSecond) => TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
+    TimeSpan Spare(TimeSpan interval) => interval - Stopwatch.GetElapsedTime(lastFrame);
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 

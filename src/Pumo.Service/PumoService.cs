@@ -27,7 +27,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     const int LargestPlan = 4 << 20;
 
     /// <summary>As many calls as run at once on one process; more wait for a connection to come free.</summary>
-    const int MostConnections = 32;
+    public const int MostConnections = 32;
 
     /// <summary>The groups of methods: the <c>Feature</c> of each class in features/, found by itself, so that one more needs no list.</summary>
     static readonly (string Name, Feature Feature)[] Features = FindFeatures();
@@ -42,7 +42,10 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// <summary>A free connection for each call under way; memory has only one.</summary>
     readonly SemaphoreSlim connections = new(Connections(dataFolder, database));
 
-    /// <summary>Whether each method wrote the last time it ran: a writer begins as one, so as not to be begun twice.</summary>
+    /// <summary>
+    /// Whether each method wrote the last time it ran: a writer begins as one, so as not to be begun twice, and one that wrote
+    /// nothing after all (a player who was known already) begins the next time as a reader, beside the others.
+    /// </summary>
     readonly ConcurrentDictionary<string, bool> writers = new(StringComparer.Ordinal);
 
     readonly Lock opening = new();
@@ -263,8 +266,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     }
 
     /// <summary>
-    /// Runs the call in a transaction of its own. A call that wrote the last time begins as a writer; one that did not begins as
-    /// a reader and, should it come to write after all, is begun again as a writer.
+    /// Runs the call in a transaction of its own. A method that wrote the last time begins as a writer; one that did not begins
+    /// as a reader and, should it come to write after all, is begun again as a writer.
     /// </summary>
     Table[] CarryOut(string method, Handler handler, Bounds bounds, JsonElement request, string? deviceKey)
     {
@@ -276,6 +279,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
             while (true)
             {
                 var work = (Call: new Call(request, connection, clock.GetUtcNow().UtcDateTime, Plan, bounds), handler, deviceKey);
+                connection.Wrote = false;
                 try
                 {
                     var tables = connection.Atomically(work, static work =>
@@ -283,7 +287,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
                         DeviceKeys.Check(work.Call, work.deviceKey);
                         return work.handler(work.Call);
                     }, writes);
-                    writers[method] = writes;
+                    writers[method] = connection.Wrote;
                     return work.Call.KeptRefusal is { } refusal ? throw new RefusedException(refusal) : tables;
                 }
                 catch (Database.WriterNeeded) when (!writes)

@@ -14,6 +14,12 @@ public sealed class ServiceHost : IDisposable
 
     readonly WebApplication server;
 
+    /// <summary>
+    /// The calls being answered: a call works on a thread of its own until its database has answered, so those beyond what
+    /// the service runs at once wait here without holding a thread, and the threads that the rest need are there from the start.
+    /// </summary>
+    readonly SemaphoreSlim answering = new(PumoService.MostConnections);
+
     /// <param name="port">0 takes any free one.</param>
     /// <exception cref="IOException">The port is taken.</exception>
     public ServiceHost(PumoService service, int port)
@@ -24,6 +30,8 @@ public sealed class ServiceHost : IDisposable
             kestrel.Listen(IPAddress.Loopback, port);
             kestrel.Limits.MaxRequestBodySize = PumoService.LargestBody * MostBytesACharacterTakes;
         });
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, PumoService.MostConnections + Environment.ProcessorCount), completions);
         server = builder.Build();
         server.Run(context => Answer(service, context));
         server.Start();
@@ -35,9 +43,13 @@ public sealed class ServiceHost : IDisposable
     /// <summary>Returns when the process is asked to stop.</summary>
     public void Wait() => server.WaitForShutdown();
 
-    public void Dispose() => ((IDisposable)server).Dispose();
+    public void Dispose()
+    {
+        ((IDisposable)server).Dispose();
+        answering.Dispose();
+    }
 
-    static async Task Answer(PumoService service, HttpContext context)
+    async Task Answer(PumoService service, HttpContext context)
     {
         if (HouseAds.Serves(context.Request.Path.ToString()))
         {
@@ -71,7 +83,17 @@ public sealed class ServiceHost : IDisposable
 
         context.Response.ContentType = "application/json";
         var key = context.Request.Headers[PumoService.DeviceKeyHeader].ToString();
-        await context.Response.WriteAsync(service.Answer(context.Request.Path.ToString(), body, key));
+        string answer;
+        await answering.WaitAsync(context.RequestAborted);
+        try
+        {
+            answer = service.Answer(context.Request.Path.ToString(), body, key);
+        }
+        finally
+        {
+            answering.Release();
+        }
+        await context.Response.WriteAsync(answer);
     }
 
     static async Task AnswerWallpaper(HttpContext context)

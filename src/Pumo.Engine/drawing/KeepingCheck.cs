@@ -15,7 +15,10 @@ public sealed class KeepingCheck(KeepingCheck.Reading read)
 {
     public delegate void Reading(PixelRect piece, Span<uint> pixels);
 
-    /// <summary>Frames drawn before the check begins: a start is over by then, and a player's first look at it too.</summary>
+    /// <summary>
+    /// Frames drawn before the check begins, unless the screen rests before: a start is over by then, and a player's first look
+    /// at it too.
+    /// </summary>
     public const int FramesFirst = 120;
 
     /// <summary>The side of the piece read back, in pixels.</summary>
@@ -42,7 +45,11 @@ public sealed class KeepingCheck(KeepingCheck.Reading read)
     /// Something else may have drawn in the window since the last frame (another target was drawn to, the window was uncovered
     /// or resized), so what it holds tells nothing.
     /// </param>
-    public void Drawing(IReadOnlyList<Rect> changed, (int Width, int Height) window, bool isDisturbed)
+    /// <param name="isResting">
+    /// The screen rests, so the start is over: on a resting screen frames come a few a second, and each drawn whole costs a
+    /// software renderer as much as a busy frame.
+    /// </param>
+    public void Drawing(IReadOnlyList<Rect> changed, (int Width, int Height) window, bool isDisturbed, bool isResting = false)
     {
         if (Knows is not null)
             return;
@@ -56,13 +63,28 @@ public sealed class KeepingCheck(KeepingCheck.Reading read)
                 Knows = true;
         }
         (piece, isDrawn) = (null, false);
-        if (Knows is not null || frames < FramesFirst || changed.Count == 0)
+        if (Knows is not null || frames < FramesFirst && !isResting || changed.Count == 0)
             return;
-        var next = PixelRect.Within(changed[0], Side, window);
+        var next = PixelRect.Within(Largest(changed), Side, window);
         if (next.Area == 0)
             return;
         read(next, before.AsSpan(0, next.Area));
         piece = next;
+    }
+
+    /// <summary>
+    /// The largest of the parts changed: their corners are often background that a small sprite's box takes in, and stays as
+    /// it was.
+    /// </summary>
+    static Rect Largest(IReadOnlyList<Rect> changed)
+    {
+        var largest = changed[0];
+        for (var i = 1; i < changed.Count; i++)
+        {
+            if (changed[i].Width * changed[i].Height > largest.Width * largest.Height)
+                largest = changed[i];
+        }
+        return largest;
     }
 
     /// <summary>Called once a frame has been drawn, before it is shown.</summary>
@@ -88,10 +110,14 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 
     public bool Fits((int Width, int Height) window) => X + Width <= window.Width && Y + Height <= window.Height;
 
-    /// <summary>A square of at most <paramref name="side"/> pixels at the top left of a rectangle, within the window.</summary>
+    /// <summary>
+    /// A square of at most <paramref name="side"/> pixels at the middle of a rectangle, where what changed there most likely
+    /// lies, within the window.
+    /// </summary>
     public static PixelRect Within(Rect rect, int side, (int Width, int Height) window)
     {
-        var (x, y) = (Math.Max(0, (int)rect.Min.X), Math.Max(0, (int)rect.Min.Y));
+        var (x, y) = (Math.Max(0, (int)(rect.Centre.X - side / 2f)), Math.Max(0, (int)(rect.Centre.Y - side / 2f)));
+        (x, y) = (Math.Max(x, (int)rect.Min.X), Math.Max(y, (int)rect.Min.Y));
         var (right, bottom) = (Math.Min(window.Width, Math.Min(x + side, (int)rect.Max.X)), Math.Min(window.Height, Math.Min(y + side, (int)rect.Max.Y)));
         return right > x && bottom > y ? new PixelRect(x, y, right - x, bottom - y) : default;
     }

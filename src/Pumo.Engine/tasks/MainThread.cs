@@ -8,8 +8,18 @@ public static class MainThread
     [KeptAcrossGames]
     static readonly ConcurrentQueue<Action> posted = [];
 
+    /// <summary>
+    /// Called on the posting thread after each post, so that a host waiting for the desktop's events runs the next frame at
+    /// once.
+    /// </summary>
+    public static Action? Posted { get; set; }
+
     /// <summary>Runs <paramref name="action"/> at the start of a later frame. Safe on any thread.</summary>
-    public static void Post(Action action) => posted.Enqueue(action);
+    public static void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Posted?.Invoke();
+    }
 
     internal static void RunPosted()
     {

@@ -30,6 +30,9 @@ public static class Time
     /// </summary>
     public static double AmbientInterval { get; set; }
 
+    /// <summary>Real seconds from the last frame until the next in which slow decorations move.</summary>
+    public static double UntilAmbientTick => Math.Max(0, AmbientInterval - ambientReal);
+
     /// <summary>Slow decorations move in this frame, by <see cref="AmbientDelta"/>.</summary>
     public static bool IsAmbientTick { get; private set; }
 

@@ -116,7 +116,7 @@ public partial class Map
     /// The ranking event's part of the sidebar takes a clock step each time the map starts: so a window that has opened enters
     /// the player into its qualification, and a race that has ended goes on to its results.
     /// </summary>
-    static void StartRankingWidget()
+    private static partial void StartRankingWidget()
     {
         myUser.RankingEvent.UpdateStatus();
         ShowRankingPopupsWhenFree();

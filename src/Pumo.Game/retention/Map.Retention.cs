@@ -13,6 +13,14 @@ public partial class Map
         return Does(due && Shortcuts.Exists(PopupType.WheelOfFortune), () => CheckWheelOfFortune());
     }
 
+    private static partial void UpdateDailyPrizeState() => myUser.UpdateDailyPrizeState();
+
+    private static partial void CheckQuestsPopup()
+    {
+        if (showQuestsPopup && !playMovingPlayerAnimation)
+            Popups.ShowQuestsPopup();
+    }
+
     [EnteringCheck]
     static bool CheckQuestsSidebar() => Does(showQuestsPopup, Popups.ShowQuestsPopup);
 
@@ -49,7 +57,7 @@ public partial class Map
     const int LongestDayStreak = 15;
 
     /// <summary>The first entry of a day counts it among the days played in a row, up to the longest streak.</summary>
-    static void CheckEntranceDaysInRow()
+    private static partial void CheckEntranceDaysInRow()
     {
         int days = (Clock.Now - myUser.DaysPlayedRowLastDate).Days;
         int before = myUser.DaysPlayedRowCounter;

@@ -7,7 +7,9 @@ public partial class Map
 
     public bool IsSidebarOpened() => sideBar.sidebarButton.IsOn;
 
-    public void SidebarSet() => sideBar.Init();
+    public partial void SidebarSet() => sideBar.Init();
+
+    private partial Node SidebarPanel() => (sideBar = new QuestsSidebar()).Node;
 
     public void SidebarOpen() => sideBar.OpenSidebar();
 

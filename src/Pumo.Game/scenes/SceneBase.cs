@@ -78,7 +78,7 @@ public abstract partial class SceneBase : Component
     {
         halfScreen = scrolViewPosition.Size.X / 2;
         SingletoneFXManager.instance.PlayMusic("musicMap");
-        SingletoneFacebook.fbInstance.RefreshFromServer();
+        NetworkAccount.Refresh();
     }
 
     protected void OnStartEnd() => HandleEnteringActions();

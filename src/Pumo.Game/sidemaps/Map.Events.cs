@@ -124,10 +124,9 @@ public partial class Map
     static (Queue<CheckPopup> Greeting, Map? TakesTurn)? tripHold;
 
     /// <summary>The side events' part of the greeting that goes on without a popup: chests flying in, a trip on its way.</summary>
-    static bool IsSideEventArriving => ChestsPopupSplash.IsPlaying || IsHeldForTrip;
+    static partial bool IsSideEventArriving => ChestsPopupSplash.IsPlaying || IsHeldForTrip;
 
-    /// <summary>The live greeting waits for a trip that is on its way, or for its turn on a map that is still there.</summary>
-    static bool IsHeldForTrip => tripHold is var (greeting, map) && greeting == firstEnteringCheckPopups
+    static partial bool IsHeldForTrip => tripHold is var (greeting, map) && greeting == firstEnteringCheckPopups
         && (SingletoneDBWebService.Instance.IsTripOnItsWay || map.IsAlive());
 
     /// <summary>

@@ -67,6 +67,17 @@ public partial class Map
         return button;
     }
 
+    private partial Node ScrapbookCornerButton() => ScrapbookButton(BtnShowScrapbook).Bind(out scrapbookIconPosition);
+
+    // The spotlight takes every click outside its hole, where the tutorial's own button stands over it.
+    private partial Node ScrapbookSpotlight() => new Spotlight().Node.Filling().Having(new PointerTarget()).Hidden().Bind(out spotlight);
+
+    partial bool IsScrapbookSpotlightShown => spotlight.Node.IsActiveInTree;
+
+    private partial Node ScrapbookTutorialButton() =>
+        ScrapbookButton(() => StartScrapbookTutorial("Out")).Named("ScrapbookTutorial").Hidden().Bind(out scrapbookTutorialButton)
+            .With(TappingHand());
+
     /// <summary>A hand that taps the button it stands on, reaching down to it from its upper right.</summary>
     static Node TappingHand() => new Node("Hand").At(6, 6).Rotated(135).With(
         Kit.Icon(HudArt.Folder + "hand", 120).At(10, -84).Floating());
@@ -117,7 +128,7 @@ public partial class Map
 
     static void ShowScrapbook(int sticker) => Popups.ShowAroundTheWorldScrapebook(myUser.aroundTheWorldEvent.TownType, sticker);
 
-    static void CheckScrapbookOpening()
+    private static partial void CheckScrapbookOpening()
     {
         if (Take(ref showScrapBook))
             ShowScrapbook(NoSticker);

@@ -10,7 +10,7 @@ public partial class Map
 
     static bool MayOfferEarlyBird => GameSettings.earlyBirdOfferEnabled && myUser.PackagePower == 0;
 
-    static void CheckShowMoreLivesOrSpecialOfferPopup()
+    private static partial void CheckShowMoreLivesOrSpecialOfferPopup()
     {
         if (showingMoreLivesPopup)
         {

@@ -23,8 +23,8 @@ static partial class PopupSamples
         Define("complete-one-star", () => Win(stars: 1), settle: 6);
         Define("complete-events", () =>
         {
-            (myUser.PiggyState, myUser.PiggyProgress, myUser.PiggyTimer) = (PiggyState.Progressing, 21, Clock.Now);
-            (myUser.PuzzleEventStart, myUser.PuzzleCounter) = (Clock.UtcNow, GameSettings.puzzleEventGates[2]);
+            FillPiggyBank();
+            FillPuzzle();
             Win(stars: 2);
         }, settle: 6);
         Define("fail", () => Popups.ShowLevelFailPopup(false, true));
@@ -81,13 +81,18 @@ static partial class PopupSamples
         {
             MapSamples.Advance(passed);
             myUser.RateItLastDate = Clock.Now;
-            SingletoneFacebook.fbInstance.SetRandomFriends();
+            NetworkAccount.MakeUpFriends();
             myUser.TutorialWatched[SampleLevel] = true;
             LevelLauncher.Start(SampleLevel);
             yield return Wait.Seconds(5);
             show();
         }
     }
+
+    // The events that a won level counts for, part of the way: the piggy bank saving, and the puzzle with pieces to come.
+    static partial void FillPiggyBank();
+
+    static partial void FillPuzzle();
 
     static void ShowFirst(Predicate<LevelData> kind) =>
         Popups.ShowLevelPlayPopup(Math.Max(0, Array.FindIndex(MetaData.allLevels, kind)), "SelectLevel");

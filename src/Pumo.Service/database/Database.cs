@@ -26,6 +26,9 @@ public abstract class Database : IDisposable
     /// <summary>Set inside a transaction that was begun to read only: a statement that writes stops it, to be begun again.</summary>
     protected bool ReadingOnly { get; set; }
 
+    /// <summary>Whether a statement that may write has run since this was last set false: the transaction's own excepted.</summary>
+    internal bool Wrote { get; set; }
+
     /// <returns>The number of rows changed.</returns>
     public int Execute(string statement, params object?[] values)
     {
@@ -125,12 +128,20 @@ public abstract class Database : IDisposable
 
     protected void CheckWriting(string statement)
     {
-        if (ReadingOnly && !Reads(statement))
+        if (Reads(statement))
+            return;
+        if (ReadingOnly)
             throw new WriterNeeded();
+        Wrote |= !Controls(statement);
     }
 
     /// <summary>A statement that only reads: a query that is no more than one.</summary>
     static bool Reads(string statement) => statement.AsSpan().TrimStart().StartsWith("SELECT", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>A statement that begins or ends a transaction, which writes nothing of its own.</summary>
+    static bool Controls(string statement) => statement.AsSpan().TrimStart() is var text
+        && (text.StartsWith("BEGIN", StringComparison.OrdinalIgnoreCase) || text.StartsWith("COMMIT", StringComparison.OrdinalIgnoreCase)
+            || text.StartsWith("ROLLBACK", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Before a statement: the connection is open.</summary>
     protected virtual void Ready() { }

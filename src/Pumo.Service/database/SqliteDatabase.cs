@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Data.Common;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
@@ -13,11 +14,23 @@ sealed class SqliteDatabase : Database
     /// <summary>As long as a writer waits for the one before it.</summary>
     const int LongestWaitMilliseconds = 30_000;
 
+    /// <summary>
+    /// The writers of a file in this process take turns here, each as soon as the one before has ended, rather than each
+    /// polling the file's lock, which sleeps longer at every try and lets the writers of a busy service wait hundreds of
+    /// milliseconds for a lock that stood free. A writer of another process still polls.
+    /// </summary>
+    static readonly ConcurrentDictionary<string, SemaphoreSlim> WriterTurns = new(StringComparer.Ordinal);
+
     readonly SqliteConnection connection;
+
+    /// <summary>This file's turn of writing; none in memory, where the one connection takes the calls in turn.</summary>
+    readonly SemaphoreSlim? writerTurn;
 
     /// <param name="path">None keeps everything in memory.</param>
     internal SqliteDatabase(string? path)
     {
+        if (path is not null)
+            writerTurn = WriterTurns.GetOrAdd(Path.GetFullPath(path), _ => new(1, 1));
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = path ?? ":memory:",
@@ -47,6 +60,20 @@ sealed class SqliteDatabase : Database
     // A writer begins at once as one, so that what it read stays true until it ends: begun as a reader, it could find that
     // another wrote in between only when it came to write, and would have to start again.
     internal override TResult Atomically<TState, TResult>(TState state, Func<TState, TResult> work, bool writes)
+    {
+        var turn = writes ? writerTurn : null;
+        turn?.Wait();
+        try
+        {
+            return Transaction(state, work, writes);
+        }
+        finally
+        {
+            turn?.Release();
+        }
+    }
+
+    TResult Transaction<TState, TResult>(TState state, Func<TState, TResult> work, bool writes)
     {
         Keep(writes ? "BEGIN IMMEDIATE" : "BEGIN").Run();
         ReadingOnly = !writes;

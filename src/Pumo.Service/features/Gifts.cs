@@ -21,29 +21,41 @@ static class Gifts
             ["GetCustomRewardAll"] = GetCustomRewardAll,
             ["GetCustomMultipleReward"] = GetCustomMultipleReward,
             ["ClaimCustomMultipleReward"] = ClaimCustomMultipleReward,
-        });
+        })
+    {
+        Changes =
+        [
+            new("""
+                CREATE INDEX IF NOT EXISTS messages_by_device ON messages (DeviceID, Given);
+                CREATE INDEX IF NOT EXISTS custom_rewards_by_device ON custom_rewards (DeviceID, Given);
+                CREATE INDEX IF NOT EXISTS multiple_rewards_by_device ON multiple_rewards (DeviceID, Given);
+                """),
+        ],
+    };
 
-    static Table[] GetPumoMessages(Call call) =>
-    [
-        call.Db.Query(
-            """
-            UPDATE messages SET Given = $2 WHERE ID = (SELECT MIN(ID) FROM messages WHERE DeviceID = $1 AND Given IS NULL)
-            RETURNING MessageType
-            """,
-            call.ID("deviceID"), call.Now),
-    ];
+    static Table[] GetPumoMessages(Call call) => [HandOut(call, "messages", "MessageType", call.ID("deviceID"))];
 
     static Table[] GetCustomRewardAll(Call call) =>
     [
-        call.Db.Query(
-            """
-            UPDATE custom_rewards SET Given = $2
-            WHERE ID = (SELECT MIN(ID) FROM custom_rewards WHERE DeviceID = $1 AND Given IS NULL)
-            RETURNING GoldAmount, Booster1, Booster2, Booster3, Booster4, Booster5, SuperBall1,
-            SuperBall2, RefillPack, InfinityLifes
-            """,
-            call.ID("DeviceID"), call.Now),
+        HandOut(
+            call, "custom_rewards",
+            "GoldAmount, Booster1, Booster2, Booster3, Booster4, Booster5, SuperBall1, SuperBall2, RefillPack, InfinityLifes",
+            call.ID("DeviceID")),
     ];
+
+    /// <summary>
+    /// The oldest row of the table that waits for the device, marked as given. Most calls find none, and then write nothing, so
+    /// that they read beside the others.
+    /// </summary>
+    static Table HandOut(Call call, string table, string columns, string device)
+    {
+        if (call.Db.Query($"SELECT MIN(ID) AS ID FROM {table} WHERE DeviceID = $1 AND Given IS NULL", device) is not [{ } waiting]
+            || waiting["ID"] is not { } id)
+        {
+            return [];
+        }
+        return call.Db.Query($"UPDATE {table} SET Given = $2 WHERE ID = $1 AND Given IS NULL RETURNING {columns}", id, call.Now);
+    }
 
     // This kind is offered again and again, until it is claimed.
     static Table[] GetCustomMultipleReward(Call call) =>

@@ -54,14 +54,18 @@ static class LeagueEvents
         if (RunOf(call, feature, device) is not { } version)
             return [[], [], []];
         int league = feature == Hunt ? League(call, device) : 0;
-        call.Db.Execute(
-            """
-            INSERT INTO league_players (Event, DeviceID, Version, Category, League, FBID, EnteredLevels) VALUES ($1, $2, $3, $4, $5, $6, $7)
-            ON CONFLICT (Event, DeviceID, Version) DO UPDATE SET FBID = excluded.FBID
-            """,
-            feature, device, version, category, league, fbid, Profiles.PassedOnRecord(call, device));
-        var own = call.Db.Query(
-            "SELECT Category, League FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3", feature, device, version)[0];
+        const string Own = "SELECT Category, League, FBID FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3";
+        // A player who joined before, with the same account, writes nothing, so that the call reads beside the others.
+        if (call.Db.Query(Own, feature, device, version) is not [var entered] || (string)entered["FBID"]! != fbid)
+        {
+            call.Db.Execute(
+                """
+                INSERT INTO league_players (Event, DeviceID, Version, Category, League, FBID, EnteredLevels) VALUES ($1, $2, $3, $4, $5, $6, $7)
+                ON CONFLICT (Event, DeviceID, Version) DO UPDATE SET FBID = excluded.FBID
+                """,
+                feature, device, version, category, league, fbid, Profiles.PassedOnRecord(call, device));
+        }
+        var own = call.Db.Query(Own, feature, device, version)[0];
         var group = call.Db.Query(
             """
             SELECT DeviceID, Score, FBID, rowid AS Joined FROM league_players

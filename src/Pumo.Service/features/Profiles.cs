@@ -254,10 +254,12 @@ static class Profiles
         (long)call.Db.Query("SELECT COUNT(*) AS n FROM level_scores WHERE DeviceID = $1", device)[0]["n"]!;
 
     /// <summary>The calling device's id. One that is new gets a player who was never saved.</summary>
+    /// <remarks>A known device writes nothing, so that its call reads beside the others.</remarks>
     static string Register(Call call)
     {
         var device = call.ID("deviceID");
-        call.Db.Execute("INSERT INTO players (DeviceID, DateCreated) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, call.Now);
+        if (call.Db.Query("SELECT 1 FROM players WHERE DeviceID = $1", device).Count == 0)
+            call.Db.Execute("INSERT INTO players (DeviceID, DateCreated) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, call.Now);
         return device;
     }
 }

@@ -90,6 +90,8 @@ static class Ranking
     static long PlayerID(Call call)
     {
         var device = call.ID("deviceID");
+        if (call.Db.Query("SELECT ID FROM ranking_ids WHERE DeviceID = $1", device) is [var known])
+            return (long)known["ID"]!;
         call.Db.Execute(
             "INSERT INTO ranking_ids (DeviceID, ID) VALUES ($1, (SELECT COALESCE(MAX(ID), 0) + 1 FROM ranking_ids)) ON CONFLICT DO NOTHING",
             device);
@@ -105,7 +107,7 @@ static class Ranking
             throw new RefusedException("The window of levels does not fit.");
         if (Current(call) is not { } run)
             return [[]];
-        if (run.IsLive(call.UtcNow))
+        if (run.IsLive(call.UtcNow) && Held(call, id, run.Version) is null)
         {
             int league = NextLeague(call, id, run.Version);
             call.Db.Execute(

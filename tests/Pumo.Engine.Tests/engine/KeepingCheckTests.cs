@@ -24,6 +24,20 @@ public sealed class KeepingCheckTests
         Assert.InRange(window.PixelsRead, 1, 20 * Square * Square);
     }
 
+    /// <summary>A screen that rests is drawn a few times a second, and would take a minute to reach the frames of a start.</summary>
+    [Theory]
+    [InlineData(Driver.Keeps, true)]
+    [InlineData(Driver.Swaps, false)]
+    public void Learns_at_once_on_a_screen_that_rests(Driver driver, bool keeps)
+    {
+        const int Frames = 10;
+        var window = new FakeWindow(driver);
+        var check = new KeepingCheck(window.Read);
+        for (var frame = 0; frame < Frames; frame++)
+            window.DrawFrame(frame, check, isDisturbed: false, isResting: frame > 0);
+        Assert.Equal(keeps, check.Knows);
+    }
+
     [Fact]
     public void What_else_drew_in_the_window_between_two_frames_is_not_taken_for_a_driver_that_swaps()
     {
@@ -69,11 +83,11 @@ public sealed class KeepingCheckTests
 
         public void Clear() => Array.Fill(back, 0u);
 
-        public void DrawFrame(int frame, KeepingCheck check, bool isDisturbed)
+        public void DrawFrame(int frame, KeepingCheck check, bool isDisturbed, bool isResting = false)
         {
             var (last, now) = (Place(lastFrame), Place(frame));
             var changed = lastFrame < 0 ? new Rect(0, 0, Width, Height) : Rect.Between(Vector2.Min(last.Min, now.Min), Vector2.Max(last.Max, now.Max));
-            check.Drawing([changed], (Width, Height), isDisturbed);
+            check.Drawing([changed], (Width, Height), isDisturbed, isResting);
             for (var i = 0; i < back.Length; i++)
                 back[i] = (uint)(i % Width * 31 + i / Width * 17) | 0xFF000000;
             var place = Place(frame);

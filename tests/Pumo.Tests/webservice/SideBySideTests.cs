@@ -31,6 +31,32 @@ public sealed class SideBySideTests : IDisposable
         Assert.Equal("Nora", Rows(read)[0].Text("Name"));
     }
 
+    [Theory]
+    [InlineData("GetAllUserData", """{"deviceID":"a","maxlevel":"9"}""")]
+    [InlineData("GetCustomRewardAll", """{"DeviceID":"a"}""")]
+    [InlineData("FB_GetWaitingLives", """{"deviceID":"a","FBUserIDTo":"ACCOUNT"}""")]
+    [InlineData("REStartNewRankedEventVersion", """{"deviceID":"a","fbid":"ACCOUNT","startingLevel":"1","maxLevel":"9"}""")]
+    [InlineData("QuestForFortuneSyncLoading", """{"deviceID":"a","fbid":"ACCOUNT","userLevelCategory":"1"}""")]
+    public async Task A_call_that_finds_the_player_known_and_nothing_waiting_reads_beside_a_writer(string method, string body)
+    {
+        using var service = new PumoService(folder.Path, clock);
+        var account = Ask(service, "SocialCreateAccount", """{"deviceID":"a","name":"Nora"}""").FirstRow().Text("FBID");
+        body = body.Replace("ACCOUNT", account, StringComparison.Ordinal);
+
+        // The first call may register the player; the next writes nothing, so the one after begins as a reader.
+        for (var call = 0; call < 2; call++)
+            Assert.Equal("success", Ask(service, method, body).FirstRow("Request").Text("Status"));
+        using var other = new SqliteConnection($"Data Source={folder["service.db"]};Pooling=false");
+        other.Open();
+        using (var hold = other.CreateCommand())
+        {
+            hold.CommandText = "BEGIN IMMEDIATE; UPDATE players SET Gold = 1";
+            hold.ExecuteNonQuery();
+        }
+        var answer = await Task.Run(() => Ask(service, method, body)).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal("success", answer.FirstRow("Request").Text("Status"));
+    }
+
     [Fact]
     public void Saves_from_many_devices_at_once_all_land_and_each_is_whole()
     {

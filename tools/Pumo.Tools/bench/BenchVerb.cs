@@ -23,7 +23,7 @@ static class BenchVerb
         Option<string> data = new("--data") { Hidden = true };
         Command command = new("bench", "Measure frames, idling, start-up, memory and saving against a bare window.")
         {
-            json, probe, data,
+            json, probe, data, ServiceBench.Create(),
         };
         command.SetAction(given =>
         {

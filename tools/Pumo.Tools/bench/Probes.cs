@@ -541,6 +541,7 @@ static class Probes
             var settled = watch.Elapsed;
             sources.Clear();
             var (busy, shown, spent, threads) = (ProcessorTime(), window.FramesShown, window.Spent.Copy(), ThreadTimes());
+            var drawn = window.Gpu.Drawn.Copy();
             var (compiling, allocated) = (JitInfo.GetCompilationTime(), GC.GetTotalAllocatedBytes(precise: true));
             var allocatedHere = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
@@ -560,6 +561,10 @@ static class Probes
             Report("seconds_" + screen, seconds);
             Report("compiling_ms_" + screen, (JitInfo.GetCompilationTime() - compiling).TotalMilliseconds / seconds);
             Report("frames_" + screen, window.Spent.Frames - spent.Frames);
+            var framesDrawn = (double)Math.Max(1, window.Gpu.Drawn.Frames - drawn.Frames);
+            Report("redrawn_" + screen, (window.Gpu.Drawn.Redrawn - drawn.Redrawn) / framesDrawn);
+            Report("live_quads_" + screen, (window.Gpu.Drawn.LiveQuads - drawn.LiveQuads) / framesDrawn);
+            Report("kept_quads_" + screen, (window.Gpu.Drawn.KeptQuads - drawn.KeptQuads) / framesDrawn);
             Report("changed_" + screen, sources.ChangedFrames);
             Report("loop_ms_" + screen, (window.Spent.Loop - spent.Loop).TotalMilliseconds / seconds);
             Report("render_ms_" + screen, (window.Spent.Render - spent.Render).TotalMilliseconds / seconds);

@@ -6,7 +6,7 @@ namespace Pumo.Game;
 /// The ranking event, as the level result, the map and its sidebar see it. Its shells are counted with the level's other
 /// collectables, while the level is still open to them, and a lost level loses them. The server moves it between its phases.
 /// </summary>
-sealed class RankingLiveEvent : ILiveEvent
+sealed partial class RankingLiveEvent : ILiveEvent
 {
     const string SectionName = "RankingEvent";
 
@@ -48,7 +48,7 @@ sealed class RankingLiveEvent : ILiveEvent
         ? new(SectionName, RankingLook.Current.Collectable, RankingLook.Current.Title, Ranking.DateEnd, false, Tap)
         : null;
 
-    public string? CollectableIcon => PlayedLevel.HasShells ? RankingLook.Current.Collectable : null;
+    public string? CollectableIcon => HasShells ? RankingLook.Current.Collectable : null;
 
     public bool LosesCollectablesOnFail => true;
 

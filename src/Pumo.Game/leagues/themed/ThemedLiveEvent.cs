@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>The themed event, as the level result, the map and its sidebar see it: candy on the map's levels.</summary>
-sealed class ThemedLiveEvent : ILiveEvent
+sealed partial class ThemedLiveEvent : ILiveEvent
 {
     const string SectionName = "ThemedEvent";
 

@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>The treasure hunt, as the level result, the map and its sidebar see it: compasses on the map's levels.</summary>
-sealed class TreasureHuntEvent : ILiveEvent
+sealed partial class TreasureHuntEvent : ILiveEvent
 {
     const string SectionName = "QuestForFortune";
 

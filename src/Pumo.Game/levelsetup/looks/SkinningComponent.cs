@@ -1,5 +1,3 @@
-using static Pumo.Game.SpecialSkinEdition;
-
 namespace Pumo.Game;
 
 /// <summary>
@@ -11,14 +9,6 @@ public partial class SkinningComponent : Component
     public bool OnlyForActiveLevels;
     public Node? Normal, UnderTheSea, RoseRace, MarbleArena, MarbleChallenge, HalloweenArena, ValentineChallenge;
     public Node? AroundTheWorld, Easter, Xmas, XmasArena;
-
-    bool WearsRankingEventSkin =>
-        (!OnlyForActiveLevels || myUser.RankingEvent.IsSkinActiveForLevel)
-        && (myUser.RankingEvent.IsVisibleInSidebar || HasRankingEventJustEnded);
-
-    static bool HasRankingEventJustEnded =>
-        (Clock.UtcNow - myUser.RankingEvent.DateEnd).TotalDays is > 0 and var days
-            && days < GameSettings.rankingEventCollectTimeout;
 
     protected override void OnStarted()
     {
@@ -32,21 +22,19 @@ public partial class SkinningComponent : Component
             variant?.Active = variant == shown;
     }
 
-    Node? Choose() => PlayedArena.Mode switch
+    /// <summary>The variant that the first event to lend the level in play a look names; the normal one where none does.</summary>
+    Node? Choose() => LiveEvents.Looks.Select(live => live.Decoration(OnlyForActiveLevels)).FirstOrDefault(name => name is not null) switch
     {
-        Arena.ArenaMode.STANDARD => MarbleArena,
-        Arena.ArenaMode.HARD => MarbleChallenge,
-        Arena.ArenaMode.HALLOWEEN => HalloweenArena,
-        Arena.ArenaMode.XMAS => XmasArena,
-        Arena.ArenaMode.VALENTINE => ValentineChallenge,
-        null when MetaData.IsJourney => AroundTheWorld,
-        null when WearsRankingEventSkin => GameSettings.skinType switch
-        {
-            SkinType.VALENTINES => RoseRace,
-            SkinType.EASTER => Easter,
-            SkinType.XMAS => Xmas,
-            _ => UnderTheSea,
-        },
+        nameof(UnderTheSea) => UnderTheSea,
+        nameof(RoseRace) => RoseRace,
+        nameof(MarbleArena) => MarbleArena,
+        nameof(MarbleChallenge) => MarbleChallenge,
+        nameof(HalloweenArena) => HalloweenArena,
+        nameof(ValentineChallenge) => ValentineChallenge,
+        nameof(AroundTheWorld) => AroundTheWorld,
+        nameof(Easter) => Easter,
+        nameof(Xmas) => Xmas,
+        nameof(XmasArena) => XmasArena,
         _ => Normal,
     };
 }

@@ -27,15 +27,14 @@ public partial class SpecialSkinEdition : Component
 
     protected override void OnStarted() => Node.Active = type switch
     {
-        SkinType.HALLOWEEN_ARENA => PlayedArena.IsHalloweenLike,
-        SkinType.NOT_HALLOWEEN_ARENA => !PlayedArena.IsHalloweenLike,
-        SkinType.VALLENTINE_CHALLENGE => PlayedArena.Mode == Arena.ArenaMode.VALENTINE,
-        SkinType.NOT_VALENTINE_CHALLENGE => PlayedArena.Mode != Arena.ArenaMode.VALENTINE,
-        SkinType.MARBLE_CHALLENGE => PlayedArena.Mode == Arena.ArenaMode.HARD,
-        SkinType.UNDER_THE_SEA => myUser.IsRegularGameMode() && myUser.RankingEvent.IsVisibleInSidebar,
-        SkinType.UNDER_THE_SEA_LEVEL => myUser.RankingEvent.IsSkinActiveForLevel,
+        SkinType.NOT_HALLOWEEN_ARENA => !Worn(SkinType.HALLOWEEN_ARENA),
+        SkinType.NOT_VALENTINE_CHALLENGE => !Worn(SkinType.VALLENTINE_CHALLENGE),
         SkinType.NOT_ARENA => myUser.IsRegularGameMode(),
-        SkinType.HAS_COUNTER => PlayedArena.IsHalloweenLike || myUser.RankingEvent.IsSkinActiveForLevel || MetaData.IsJourney,
+        SkinType.HALLOWEEN_ARENA or SkinType.VALLENTINE_CHALLENGE or SkinType.MARBLE_CHALLENGE or SkinType.UNDER_THE_SEA
+            or SkinType.UNDER_THE_SEA_LEVEL or SkinType.HAS_COUNTER => Worn(type),
         _ => type == GameSettings.skinType,
     };
+
+    /// <summary>Whether an event has the level in play wear a look of this kind.</summary>
+    static bool Worn(SkinType look) => LiveEvents.All.Any(live => live.Wears(look));
 }

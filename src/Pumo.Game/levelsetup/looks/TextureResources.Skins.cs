@@ -5,21 +5,14 @@ namespace Pumo.Game;
 // Seasons and events change the collectibles and the flowers; the balls themselves look the same all year.
 public partial class TextureResources
 {
-    static readonly string[] NormalFlowers = ["hibiscus", "sunflower"];
+    public static readonly IReadOnlyList<string> NormalFlowers = ["hibiscus", "sunflower"];
 
-    /// <summary>The themed run's candy is of the look the run started in, though the season's skin may have changed since.</summary>
-    static bool IsXmasRun => myUser.userThemedEvent.Theme == ThemedEventActiveThemes.XMAS;
+    /// <summary>The picture of a kind of collectible ball: the charm of the first event that gives one, else the season's.</summary>
+    static string CollectibleName(string kind) =>
+        LiveEvents.Looks.Select(live => live.Charm(kind)).FirstOrDefault(charm => charm is not null) ?? SeasonCharm;
 
-    static string CollectibleName => PlayedArena.Mode switch
-    {
-        { } mode => mode.Collectible().Charm,
-        _ when MetaData.IsJourney =>
-            myUser.aroundTheWorldEvent.IsGoldLevel(MetaData.currentArenaLevel + 1) ? "plane_gold" : "plane",
-        _ when myUser.userThemedEvent.IsEventInFinalizationOrProgress() => IsXmasRun ? "candy_winter" : "candy",
-        _ => SeasonCharm,
-    };
-
-    static string SeasonCharm => GameSettings.skinType switch
+    /// <summary>The charm of the season's collectibles, which an event may replace with its own.</summary>
+    public static string SeasonCharm => GameSettings.skinType switch
     {
         SkinType.VALENTINES => "heart",
         SkinType.EASTER => "egg",
@@ -27,19 +20,8 @@ public partial class TextureResources
         _ => "shell",
     };
 
-    static string[] Flowers => PlayedArena.Mode switch
-    {
-        Arena.ArenaMode.HALLOWEEN => ["pumpkin", "nightshade"],
-        Arena.ArenaMode.XMAS => ["poinsettia", "frost", "snowdrop"],
-        Arena.ArenaMode.VALENTINE => ["rose"],
-        Arena.ArenaMode.EASTER => ["crocus"],
-        not null => NormalFlowers,
-        _ when MetaData.IsJourney => NormalFlowers,
-        _ when myUser.userThemedEvent.IsLevelEligible(MetaData.currentLevel + 1) =>
-            IsXmasRun ? ["candy_winter", "present"] : ["candy", "pumpkin"],
-        _ when myUser.RankingEvent.GetAreShellsActive(MetaData.currentLevel) => [SeasonCharm],
-        _ => NormalFlowers,
-    };
+    static IReadOnlyList<string> Flowers => LiveEvents.Looks.Select(live => live.Flowers).FirstOrDefault(flowers => flowers is not null)
+        ?? NormalFlowers;
 
     public Art GetRandomFlowerSprite() => Flower(Chance.Looks.Pick(Flowers));
 

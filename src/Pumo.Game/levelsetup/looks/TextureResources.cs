@@ -16,8 +16,7 @@ public partial class TextureResources : Component
     /// <summary>The flat picture of a kind, an overlay or the collectible of the running event; else the red ball.</summary>
     public Art GetSpriteByBallType(string name) => name switch
     {
-        "pumpkin" => Collectible(CollectibleName),
-        "specialCandy" => Collectible(IsXmasRun ? "special_candy_winter" : "special_candy"),
+        "pumpkin" or "specialCandy" => Collectible(CollectibleName(name)),
         "ball_flower" => Flower(GameSettings.skinType == SpecialSkinEdition.SkinType.VALENTINES ? "rose" : NormalFlowers[0]),
         _ => Pictures.Flat.GetValueOrDefault(name) ?? Pictures.Flat["ball_red"],
     };

@@ -5,7 +5,7 @@ namespace Pumo.Game;
 /// or on a map of its own. The event's record in the profile keeps its state; this says how the moments that all events share
 /// reach it. Every member has the answer of an event that takes no part in that moment, so an event says only what it does.
 /// </summary>
-public interface ILiveEvent
+public partial interface ILiveEvent
 {
     /// <summary>The key of its record in the saved profile, or the start of its keys where it keeps several.</summary>
     string SaveKey { get; }

@@ -16,6 +16,12 @@ public static class LiveEvents
     /// </summary>
     public static IReadOnlyList<ILiveEvent> All { get; } = [Chests, Arena, Journey, Ranking, Themed, TreasureHunt];
 
+    /// <summary>
+    /// The order in which the level in play takes its looks: the side maps' first, then the themed event's candy, which grows
+    /// where the ranking event's shells would.
+    /// </summary>
+    public static IReadOnlyList<ILiveEvent> Looks { get; } = [Arena, Journey, Themed, Ranking];
+
     /// <summary>The event whose own map the level in play is on, if any.</summary>
     public static ILiveEvent? Playing => All.FirstOrDefault(live => live.IsPlaying);
 

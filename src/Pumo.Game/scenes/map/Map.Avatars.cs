@@ -1,84 +1,26 @@
 namespace Pumo.Game;
 
-// The player's and the friends' markers above the level buttons.
+// The player's marker above the level buttons, and the layer in which the friends' markers stand beside it.
 public partial class Map
 {
-    const string FriendAvatarName = "FrinedAvatar";
-    const int MostFriendsOnALevel = 2;
-
     static readonly Vector2 AboveButton = new(-4, 115);
-    static readonly Vector2 BehindAnotherFriend = new(28, 28);
 
     public PlayerAvatar playerBox = null!;
     Node friendAvatarRoot = null!;
-    Node fbConnectedRoot = null!;
-    Node connectRoot = null!;
-
-    /// <summary>The levels passed by each friend when the markers were placed, by the friend's id.</summary>
-    readonly Dictionary<string, int> friendsPlaced = [];
-
-    /// <summary>Places the friends' markers, and places them all again when a friend has come, gone or played on.</summary>
-    public void SetFriendsAvatar()
-    {
-        var friends = myUser.ListFBUFrindsUsingApp.DistinctBy(friend => friend.FBID).ToList();
-        if (friends.Count == friendsPlaced.Count
-            && friends.TrueForAll(friend => friendsPlaced.GetValueOrDefault(friend.FBID, -1) == friend.LevelsScores.Count))
-        {
-            return;
-        }
-        friendAvatarRoot.DestroyChildren();
-        friendsPlaced.Clear();
-        friends.ForEach(friend => friendsPlaced[friend.FBID] = friend.LevelsScores.Count);
-        foreach (var sameLevel in friends.GroupBy(friend => friend.LevelsScores.Count))
-        {
-            if (sameLevel.Key > LevelCount || buttonsMap[Math.Min(sameLevel.Key, LevelCount - 1)] is not { } button)
-                continue;
-
-            Node? previous = null;
-            foreach (var friend in sameLevel.Take(MostFriendsOnALevel))
-                previous = PlaceFriend(friend, button, previous);
-        }
-    }
-
-    public void CheckFbLogin()
-    {
-        bool loggedIn = IsLoggedIn;
-        connectRoot.Active = !loggedIn;
-        fbConnectedRoot.Active = loggedIn;
-        if (loggedIn)
-            SetFriendsAvatar();
-    }
-
-    public void SetFbButtons() => CheckFbLogin();
 
     protected override void OnEnabled()
     {
-        SingletoneFacebook.fbInstance.delegateLogIn += CheckFbLogin;
-        SingletoneFacebook.fbInstance.delegatePumoFriendsLoaded += SetFriendsAvatar;
-        stickerOfferButton.onStickerEnabled += SidebarEnableStickerOffer;
-        stickerOfferButton.onStickerDisable += SidebarDisableStickerOffer;
+        FollowFriends(true);
+        FollowStickerOffer(true);
     }
 
     protected override void OnDisabled()
     {
-        SingletoneFacebook.fbInstance.delegateLogIn -= CheckFbLogin;
-        SingletoneFacebook.fbInstance.delegatePumoFriendsLoaded -= SetFriendsAvatar;
-        stickerOfferButton.onStickerEnabled -= SidebarEnableStickerOffer;
-        stickerOfferButton.onStickerDisable -= SidebarDisableStickerOffer;
+        FollowFriends(false);
+        FollowStickerOffer(false);
     }
-
-    static bool IsLoggedIn => SingletoneFacebook.fbInstance.IsFbLoggedIn();
 
     static Vector2 Above(LevelButton button) => button.Node.LocalPosition + AboveButton;
-
-    Node PlaceFriend(FBUser friend, LevelButton button, Node? previous)
-    {
-        var avatar = PlayerAvatar.ForFriend(FriendAvatarName + friend.FBID, friend.ProfilePictureSprite);
-        avatar.LocalPosition = Above(button);
-        friendAvatarRoot.Add(avatar);
-        previous?.LocalPosition += BehindAnotherFriend;
-        return avatar;
-    }
 
     void SetPlayerBoxToCurrentLevel()
     {

@@ -26,11 +26,11 @@ public partial class Map
     {
         if (SpotlightUI.IsStanding)
             SpotlightUI.NudgeStanding();
-        else if (_instance.IsAlive() && _instance.spotlight.Node.IsActiveInTree)
+        else if (_instance.IsAlive() && _instance.IsScrapbookSpotlightShown)
             _instance.spotlighted?.Bump();
     }
 
     /// <summary>A spotlight tutorial stands on the map, or is about to, and waits for the player's tap.</summary>
     public static bool IsSpotlightStanding => SpotlightUI.IsStanding
-        || (_instance.IsAlive() && (_instance.scrapbookSpotlightComing || _instance.spotlight.Node.IsActiveInTree));
+        || (_instance.IsAlive() && (_instance.scrapbookSpotlightComing || _instance.IsScrapbookSpotlightShown));
 }

@@ -33,17 +33,13 @@ public partial class Map
         ChapterSign().Docked(Anchors.TopRight, -Margin - 94, -Margin),
         Kit.Round(Glyph.Gear, OpenSettingsPopup, 78).Bind(out settingsIconPosition).Docked(Anchors.TopRight, -Margin, -Margin + 3)
             .With(Kit.SunRays(150).Hidden().Bind(out referralsSettingsShine)),
-        FeatureButtons().Docked(Anchors.BottomRight, -Margin, Margin),
-        Kit.Row(
-                Kit.Round(Glyph.Trophy, BtnShowAchievements), ScrapbookButton(BtnShowScrapbook).Bind(out scrapbookIconPosition),
-                SocialPanel().ShownFor(PopupType.FBConnect))
+        Kit.Row(LeaderboardButton(), TeamsButton(), WheelButton(), ShopButton()).Docked(Anchors.BottomRight, -Margin, Margin),
+        Kit.Row(Kit.Round(Glyph.Trophy, BtnShowAchievements), ScrapbookCornerButton(), SocialPanel())
             .Docked(Anchors.BottomLeft, Margin, Margin),
-        Offers().Named("Offers").Docked(Anchors.TopRight, -Margin, -110),
-        (sideBar = new QuestsSidebar()).Node.Docked(Anchors.BottomLeft),
-        // The spotlight takes every click outside its hole, where the tutorial's own button stands over it.
-        new Spotlight().Node.Filling().Having(new PointerTarget()).Hidden().Bind(out spotlight),
-        ScrapbookButton(() => StartScrapbookTutorial("Out")).Named("ScrapbookTutorial").Hidden().Bind(out scrapbookTutorialButton)
-            .With(TappingHand()));
+        OffersColumn().Named("Offers").Docked(Anchors.TopRight, -Margin, -110),
+        SidebarPanel().Docked(Anchors.BottomLeft),
+        ScrapbookSpotlight(),
+        ScrapbookTutorialButton());
 
     /// <summary>Names the part on screen, and opens the chapters.</summary>
     Node ChapterSign()
@@ -55,41 +51,6 @@ public partial class Map
             Kit.Text(chapter.Name, 25, 210).At(-16, -10),
             Kit.Icon("Icons/star", 34).At(140, 13),
             Kit.Text($"{chapter.starsCount}/{chapter.MostStars}", 19, 80).At(140, -15)));
-    }
-
-    Node FeatureButtons() => Kit.Row(
-        Kit.Round(Glyph.Trophy, BtnOpenLBPopup, BottomButton).ShownFor(PopupType.Leaderboard),
-        new TeamsOpenPopupButton().Node,
-        Kit.Round("Wheel", "Icons/wheel", BtnOpenWheelOfFortune).ShownFor(PopupType.WheelOfFortune).With(
-            Indicator(out wheelOfFortuneIndicator),
-            Kit.Text("", 18, 80).Anchored(Anchors.Bottom, 0, 4).Bind(out starsCollected)),
-        Kit.Round("Shop", "Icons/shop", BtnShowShopNew).ShownFor(PopupType.ShopNew).With(Indicator(out shopIndicator)));
-
-    Node SocialPanel() => Kit.Layers(
-        Kit.Labelled(Glyph.Friends, "connect", BtnConnectToFb, tone: Tone.Blue).Bind(out connectRoot),
-        Kit.Row(
-            Kit.Round(Glyph.Heart, BtnSendLives),
-            Kit.Round(Glyph.Friends, BtnShowInviteFriendsPopup)).Bind(out fbConnectedRoot));
-
-    /// <summary>
-    /// The running offers down the right edge. The small round ones share a row, so that the column stays clear of the
-    /// buttons below it when everything runs at once.
-    /// </summary>
-    Node Offers()
-    {
-        var column = Kit.Column(
-            Kit.Pressable("Sale", btnShowSuperSalePopup, Kit.Enamel(190, 80, Tone.Red).With(
-                Kit.Text("", 22, 160).At(0, 15).Bind(out superSaleText),
-                Kit.Text("", 20, 160, colour: Kit.Gold).At(0, -12).Bind(out superSaleTime))).Bind(out superSaleRoot),
-            Kit.Round("Ferna", "Icons/gift", FernaButtonClicked).Bind(out fernaRoot),
-            Kit.Row(
-                new BlackFridayOfferUIElement(BtnShowBlackFridayOffer),
-                stickerOfferButton = new StickerOfferButton(),
-                piggyBankButton = new PiggyBankButton()),
-            new GamePassMapBtn(),
-            new CashbackMapBtn().Node.Bind(out cashbackButton));
-        column.Get<Stack>()!.Align = Anchors.Right;
-        return column;
     }
 
     static Node Indicator(out Node sign) =>

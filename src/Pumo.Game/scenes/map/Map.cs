@@ -7,6 +7,9 @@ public partial class Map : SceneBase
 {
     public Node backgroundRoot = null!;
     public Node mapScrollContainer = null!;
+
+    /// <summary>The layer of the world in which an event sets its chests along the road.</summary>
+    Node chestsRoot = null!;
     public MapSegment currentMapSegment = null!;
 
     /// <summary>By level index; only the loaded part's entries are filled.</summary>
@@ -17,12 +20,9 @@ public partial class Map : SceneBase
     /// <summary>The player asks to play the level with this index.</summary>
     public static void LoadLevel(int level)
     {
-        var themed = myUser.userThemedEvent;
         if (myUser.GetUserLives() <= 0)
             Popups.ShowMoreLivesPopup("SelectLevel");
-        else if (IsThemedEventRunning && themed.IsLevelEligible(level + 1) && !themed.UserData.WatchedTutorial)
-            Popups.ShowThemedEventExplanation();
-        else
+        else if (!ExplainsEventBeforeLevel(level))
             Popups.ShowLevelPlayPopup(level, "SelectLevel");
 
         SingletoneAnalytics.Instance.EvFbSelectLevel();
@@ -73,7 +73,7 @@ public partial class Map : SceneBase
         SetMapBackground();
         CheckInitGoldReward();
         CheckScrapbookOpening();
-        myUser.userGamePass?.CheckGamePass();
+        CheckGamePass();
         firstEnterInMap = true;
         OnStartEnd();
     }

@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>The map in believable states, for the gallery and the tests.</summary>
-public static class MapSamples
+public static partial class MapSamples
 {
     static readonly (string Name, int Passed)[] Stages =
     [
@@ -43,11 +43,8 @@ public static class MapSamples
         Sample.Define("popup-chapters", () => Show(64, then: SingletonePopupMain.Instance.ShowChaptersPopup));
     }
 
-    static void FillPiggyBank()
-    {
-        GameSettings.piggyEnabled = true;
-        (myUser.PiggyState, myUser.PiggyProgress, myUser.PiggyTimer) = (PiggyState.Progressing, 21, Clock.Now);
-    }
+    /// <summary>Switches the piggy bank on, saving part of the way.</summary>
+    static partial void FillPiggyBank();
 
     static Routine Show(int passed, Action? first = null, Action? then = null)
     {

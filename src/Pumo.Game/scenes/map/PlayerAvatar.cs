@@ -29,9 +29,9 @@ public sealed partial class PlayerAvatar : Component
 
     protected override void OnCreated() => SetUserAvatar();
 
-    protected override void OnEnabled() => SingletoneFacebook.fbInstance.delegateAvatarLoaded += SetUserAvatar;
+    protected override void OnEnabled() => NetworkAccount.FollowPicture(this, true);
 
-    protected override void OnDisabled() => SingletoneFacebook.fbInstance.delegateAvatarLoaded -= SetUserAvatar;
+    protected override void OnDisabled() => NetworkAccount.FollowPicture(this, false);
 
     protected override void OnFrame()
     {

@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>The arena, as the level result, the map and its sidebar see it: it is played on its own map.</summary>
-sealed class ArenaEvent : ILiveEvent
+sealed partial class ArenaEvent : ILiveEvent
 {
     const string SectionName = "Arena";
 
@@ -60,14 +60,14 @@ sealed class ArenaEvent : ILiveEvent
         Loading.LoadSuperSaleNow();
     }
 
-    public string? CollectableIcon => PlayedLevel.InPumpkinArena ? Record.arenaMode.CollectibleIcon() : null;
+    public string? CollectableIcon => InPumpkinArena ? Record.arenaMode.CollectibleIcon() : null;
 
     public bool LosesCollectablesOnFail => true;
 
     /// <summary>A replay with fewer stars keeps the pumpkins of the better play, as it keeps its score.</summary>
     public void TakeCollected(LevelCompletePopup result, int collected)
     {
-        if (!PlayedLevel.InPumpkinArena)
+        if (!InPumpkinArena)
             return;
 
         int oldStars = result.StoredStars(Record.arenaScores);

@@ -26,7 +26,7 @@ public sealed partial class LevelCompletePopup
         SceneArena.showingSpecialOfferPopup = false;
         SetHighScoreList(prevScore);
         SaveAndReport("ArenaLevelPassed");
-        if (PlayedLevel.InPumpkinArena)
+        if (ArenaEvent.InPumpkinArena)
         {
             ShowCollected(PlayedLevel.Collected + _tmpPumpkins);
         }

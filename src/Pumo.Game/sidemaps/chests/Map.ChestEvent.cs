@@ -7,10 +7,11 @@ public partial class Map
     const float EventChestScale = MapPins.ChestSide / MapChest.Side;
 
     readonly List<MapChest> chests = [];
-    Node chestsRoot = null!;
 
     /// <summary>The chests check that waits in the entering queue, on whichever map is live when its turn comes.</summary>
     static readonly CheckPopup OwedChestCheck = () => _instance.IsAlive() && _instance!.CheckTreasureChests();
+
+    static partial bool IsChestsEndShown => Popups.IsPopupOpened(PopupType.TreasureChests);
 
     public void ActivateTreasureChests() => Treasures.ActivateTreasures();
 
@@ -18,7 +19,7 @@ public partial class Map
     /// A chain of checks that stopped at another popup before the chests had their turn leaves a due chest to the queue, so
     /// that it opens when that popup closes instead of being gone past when the player plays on.
     /// </summary>
-    static void KeepDueChestForLater()
+    private static partial void KeepDueChestForLater()
     {
         // Before the run's first greeting has been built, it will ask for the chests in its own place.
         if (!LiveEvents.Chests.IsRewardOwed || Popups.IsPopupOpened(PopupType.TreasureChestReward)
@@ -67,7 +68,7 @@ public partial class Map
             Popups.ShowTreasureChestsPopup(Treasures.GetNumberOfOppenedTreasureChests(), false, 0, false);
     }
 
-    void SetTreasureChests()
+    private partial void SetTreasureChests()
     {
         var chestEvent = myUser.TreasureChests;
         if (chestEvent.endDate <= Clock.Now)

@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>The journey, as the level result, the map and its sidebar see it: it is played on its own map.</summary>
-sealed class JourneyEvent : ILiveEvent
+sealed partial class JourneyEvent : ILiveEvent
 {
     const string SectionName = "AroundTheWorld";
 

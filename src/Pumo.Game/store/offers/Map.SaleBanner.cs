@@ -24,11 +24,11 @@ public partial class Map
 
     static string SaleTitle(bool valentines) => Language.Get(valentines ? "valentines_sale" : "super_sale");
 
-    void SetSuperSaleText() => superSaleText.Text = myUser.userSuperSale.countdown > 0
+    private partial void SetSuperSaleText() => superSaleText.Text = myUser.userSuperSale.countdown > 0
         ? Language.Get("event_countdown")
         : SaleTitle(myUser.userSuperSale.IsValentines);
 
-    void CheckingSuperSaleOrDecoy()
+    private partial void CheckingSuperSaleOrDecoy()
     {
         superSaleActive = IsOn(myUser.userSuperSale);
         decoyOfferActive = !superSaleActive && IsOn(myUser.userDecoyOffer);

@@ -20,15 +20,6 @@ public sealed partial class MessagePopup
         return row;
     }
 
-    /// <summary>A sender who cannot be looked up gets a made-up name and picture.</summary>
-    MessageEntryPrefab FriendRow(string friendId, string textKey, string buttonKey, Action<MessageEntryPrefab> click)
-    {
-        var friend = FindFriend(friendId);
-        var portrait = Kit.Portrait(friend?.ProfilePictureSprite ?? Social.GetRandomAvatarImage(), 76);
-        var name = friend?.FBName ?? Social.GetRandomFriendName();
-        return MessageEntryPrefab.Create(list.Content, portrait, name, Language.Get(textKey), buttonKey, click);
-    }
-
     [Sample("popup-inbox")]
     static void Sample()
     {

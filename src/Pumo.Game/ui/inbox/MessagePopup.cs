@@ -30,7 +30,7 @@ public sealed partial class MessagePopup : Popup
     /// <summary>Asks for what friends have sent since, and shows it as it comes.</summary>
     protected override void OnCreated()
     {
-        Social.RefreshFromServer();
+        NetworkAccount.Refresh();
         Run(CheckMessage());
     }
 
@@ -69,21 +69,14 @@ public sealed partial class MessagePopup : Popup
                 GiftRow(message, "life", EnumEventLifeGet.DailyPrize,
                     message.messageType[^1] - '0', GameSettings.logUseLifeFromDaily);
                 break;
-            case "life":
-                FriendRow(SenderOf(message), "friend_sent_life", "accept", row => AcceptLife(row, message)).CarriesLives = true;
-                break;
-            case "ask":
-                FriendRow(SenderOf(message), "friend_asked_for_life", "send", row => SendLife(row, message))
-                    .button.Interactable = Social.IsFbLoggedIn();
-                break;
-            case "gateKey":
-                FriendRow(message.messageSender, "msg_gate_key_desc", "accept", row => AcceptKey(row, message));
-                break;
-            case "keyRequest":
-                FriendRow(message.messageSender, "msg_gate_req_key_desc", "send", row => SendKeyToFriend(row, message));
+            default:
+                AddFriendRow(message);
                 break;
         }
     }
+
+    /// <summary>The row of a message that a friend sent: a life, a request for one, a gate key or a request for a key.</summary>
+    private partial void AddFriendRow(Message message);
 
     void GiftRow(Message message, string icon, EnumEventLifeGet source, int lives, string saveReason) =>
         LivesRow(icon, message.messageDescription, row => TakeLives(row, message, source, lives, saveReason));

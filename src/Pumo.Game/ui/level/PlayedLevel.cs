@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 /// <summary>What the level popups need to know about the level in play, whatever the game mode.</summary>
-public static class PlayedLevel
+public static partial class PlayedLevel
 {
     /// <summary>The level that gets a celebration of its own.</summary>
     public const int Jubilee = 2000;
@@ -16,11 +16,8 @@ public static class PlayedLevel
 
     public static bool InJourney => myUser.gameMode == GameMode.AroundTheWorld;
 
-    /// <summary>In these arenas a single lost level ends the whole run.</summary>
-    public static bool InOneLifeArena =>
-        myUser.IsArenaGameMode() && myUser.arena.arenaMode is (Arena.ArenaMode.HARD or Arena.ArenaMode.VALENTINE);
-
-    public static bool InPumpkinArena => myUser.IsArenaGameMode() && myUser.arena.arenaMode.IsHalloweenLike();
+    /// <summary>On the map of the event in play, a single lost level ends the whole run.</summary>
+    public static bool InOneLifeRun => LiveEvents.Playing is { IsOneLife: true };
 
     /// <summary>
     /// Pumpkins, shells, candy or paper planes gathered in the level; still known after the game scene is gone.
@@ -29,8 +26,6 @@ public static class PlayedLevel
 
     /// <summary>The picture of what <see cref="Collected"/> counts.</summary>
     public static string CollectableIcon => LiveEvents.Gathering?.CollectableIcon ?? "UI/shell";
-
-    public static bool HasShells => myUser.IsRegularGameMode() && myUser.RankingEvent.GetAreShellsActive(MetaData.currentLevel);
 
     /// <summary>Whether losing the level also loses something that was gathered in it.</summary>
     public static bool HasCollectablesAtStake => Collected > 0 && LiveEvents.Gathering is { LosesCollectablesOnFail: true };
@@ -41,15 +36,6 @@ public static class PlayedLevel
 
     public static int StarsFor(int score, IEnumerable<int> starScores) =>
         starScores.Take(StarRow.Count).Count(needed => score >= needed);
-
-    /// <summary>The tries spent on a level of a running treasure hunt, or null if the level takes no part in one.</summary>
-    public static int? HuntTries(int number) =>
-        myUser.questForFortuneEvent is { State: QuestForFortuneState.IN_PROGRESS } hunt && hunt.IsLevelEligible(number)
-            ? hunt.UserData.CurrentLevelTries.GetValueOrDefault(number)
-            : null;
-
-    public static bool IsThemed(int number) =>
-        myUser.userThemedEvent is { State: ThemedEventState.IN_PROGRESS } themed && themed.IsLevelEligible(number);
 
     /// <summary>The reason with which the profile is saved, such as "RegularRewindLevel12".</summary>
     public static string GetLog(string description, int regularIndex) => myUser.IsArenaGameMode()
@@ -98,20 +84,12 @@ public static class PlayedLevel
         AdsController.Instance.PlayInterstitialAd();
     }
 
-    public static bool HasEventHowTo => InJourney || InOneLifeArena || InPumpkinArena;
+    /// <summary>The event on whose own map the level is played has rules for the level's popups to point at.</summary>
+    public static bool HasEventHowTo => LiveEvents.Playing?.HowTo is not null;
 
-    /// <summary>Opens the rules of the event being played; on the map's own levels that is the ranking event.</summary>
-    public static void ShowEventHowTo()
-    {
-        var popups = SingletonePopupMain.Instance;
-        Action show = myUser.arena.arenaMode switch
-        {
-            _ when InJourney => popups.ShowAroundTheWorldInstruction,
-            _ when myUser.IsRegularGameMode() => () => SingletonePopupMain.Instance.ShowRankingEventHowTo(),
-            Arena.ArenaMode.HARD => () => popups.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE),
-            Arena.ArenaMode.VALENTINE => popups.ShowValentineChallengeHowTo,
-            _ => popups.ShowHalHowToPopup,
-        };
-        show();
-    }
+    /// <summary>Some event has rules for the level in play, on its own map or on the main map's.</summary>
+    public static bool HasAnyHowTo => LiveEvents.All.Any(live => live.HowTo is not null);
+
+    /// <summary>Opens the rules of the first event that has some for the level in play.</summary>
+    public static void ShowEventHowTo() => LiveEvents.All.Select(live => live.HowTo).FirstOrDefault(howTo => howTo is not null)?.Invoke();
 }

@@ -80,7 +80,7 @@ public sealed partial class SingletonePopupMain
             PopupReport.LevelLost();
         }
 
-        if (ArenaWarnsOfLoss && !PlayedLevel.InOneLifeArena)
+        if (ArenaWarnsOfLoss && !PlayedLevel.InOneLifeRun)
         {
             GoToBackToMainMenu();
             return;

@@ -39,7 +39,7 @@ public sealed partial class ClickableLivesPopup : Popup
             return;
         }
 
-        if (SingletoneFacebook.fbInstance.IsFbLoggedIn())
+        if (NetworkAccount.IsLoggedIn)
         {
             open();
         }

@@ -1,29 +1,13 @@
 namespace Pumo.Game;
 
-/// <summary>One life for a rewarded video, as both lives popups offer it.</summary>
-static class LifeVideo
+/// <summary>One life for a rewarded video, as both lives popups offer it. The adverts bring the video.</summary>
+static partial class LifeVideo
 {
-    public static bool IsReady =>
-        AdsController.Instance.IsRefillAdReady(AdsController.Instance.GetNextService(), AdPlacement.refillVideo);
+    public static partial bool IsReady { get; }
 
     /// <summary>Calls <paramref name="granted"/> if the video was watched to its end and the life is saved.</summary>
-    public static void Watch(string openedFrom, Action granted)
-    {
-        SingletoneAnalytics.Instance.FbEventAdAvailable(nameof(AdPlacement.refillVideo), true);
-        if (AdsController.Instance.GetNextService() == AdService.MEDIATION)
-        {
-            AdsController.Instance.ShowAd(VideoCallbackRefillLives, AdPlacement.refillVideo, null);
-        }
+    public static partial void Watch(string openedFrom, Action granted);
 
-        void VideoCallbackRefillLives()
-        {
-            AdsController.Instance.SetRefillAdTime();
-            myUser.AddUserLives(SingletoneAnalytics.EnumEventLifeGet.Refill, 1);
-            SaveLoadData.SaveUserDataInstance(GameSettings.logRefillLivesVideo, false);
-            AdsController.NonPayingPlayerWatchAdCounter++;
-            granted();
-            SingletoneAnalytics.Instance.AFWVideoAd(SingletoneAnalytics.EnumEventAdWatched.RefillLife);
-            PopupReport.Click(SingletoneAnalytics.EnumFBEvents.shwPop_refill, "clk_refillAdWatched", openedFrom);
-        }
-    }
+    /// <summary>A popup that offered the video closes without it.</summary>
+    public static partial void Declined();
 }

@@ -35,11 +35,4 @@ public sealed partial class MoreLivesPopup
     }
 
     static Node Pitch(Node picture, string key) => Kit.Column(picture, Kit.Paragraph(key, lines: 3, width: 240, size: 21));
-
-    Node BuildOffer(bool starterPack, DailyReward content, string price, bool freeForLogin) =>
-        Kit.SideBoard(starterPack ? "starter_pack" : "unlimited_pack", 270, 380,
-            Kit.Rewards(content, 230).At(0, 40),
-            freeForLogin ? Kit.Small("free_with_login", FreeStarterWithFBConnectButtonAction, 190, Tone.Blue).At(0, -90) : null,
-            Kit.Money(price, BtnBuyUnlimitedOffer, 190).Named("BuyOffer").Anchored(Anchors.Bottom, 0, 10))
-        .At(BoardWidth / 2 + 150, -30);
 }

@@ -11,7 +11,7 @@ public sealed partial class MoreLivesPopup : Popup
 
     public static string NewLifeKey => myUser.IsArenaGameMode() ? "new_life_in_egg" : "new_life_in";
 
-    static bool CanAskFriends => SingletoneFacebook.fbInstance.IsFbLoggedIn() && myUser.IsRegularGameMode();
+    static bool CanAskFriends => NetworkAccount.IsLoggedIn && myUser.IsRegularGameMode();
 
     public void OnShow(string openedFrom)
     {
@@ -57,7 +57,7 @@ public sealed partial class MoreLivesPopup : Popup
         Report("clk_refillX");
         if (adReady)
         {
-            SingletoneAnalytics.Instance.FbEventAdAvailable(nameof(AdPlacement.refillVideo), false);
+            LifeVideo.Declined();
         }
 
         HideMoreLivesPopup();
@@ -65,25 +65,26 @@ public sealed partial class MoreLivesPopup : Popup
 
     public override void OnClosePopup()
     {
-        if (Map.showingSpecialOfferPopup || SceneArena.showingSpecialOfferPopup)
-        {
-            Popups.ShowSpecialOfferPopup("AfterRefillPopupClosed");
-        }
-
+        OfferSpecialOfferAfterRefill();
         Popups.HideMoreLivesPopup();
-        if (myUser.GetUserLives() == 0 && GameSettings.fernaPromoActive)
-        {
-            Popups.ShowFernaAdPopup("NoMoreLives");
-        }
-
-        if (evOpenedFrom == "Pop_lvlFailed" && myUser.GetUserLives() > 0
-            && PlayedLevel.IsInterstitialDue(GameSettings.InAdsAfterFailed, GameSettings.InAdsAfterFailedRate))
-        {
-            AdsController.Instance.PlayInterstitialAd();
-        }
-
+        OfferPromotionWithoutLives();
+        PlayInterstitialAfterLostLevel();
         SceneBase.StartActions();
     }
+
+    // What the features do as the popup closes, in this order: the special offer that was waiting for it, then, once it has
+    // gone, the promotion for a player left without lives, and the advert after a lost level for one who has lives again.
+    private partial void OfferSpecialOfferAfterRefill();
+
+    private partial void OfferPromotionWithoutLives();
+
+    private partial void PlayInterstitialAfterLostLevel();
+
+    /// <summary>The offer that the store recommends, on a board of its own beside the refill, while no life is left.</summary>
+    private partial void ShowOffer();
+
+    /// <summary>Logs in for the free starter pack.</summary>
+    public partial void FreeStarterWithFBConnectButtonAction();
 
     void Report(string clicked) => PopupReport.Click(SingletoneAnalytics.EnumFBEvents.shwPop_refill, clicked, evOpenedFrom);
 

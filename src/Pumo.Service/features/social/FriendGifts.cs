@@ -121,7 +121,7 @@ static class FriendGifts
         var rows = call.Db.Query(
             $"SELECT FromID AS {senderColumn}, Sent FROM friend_gifts WHERE ToID = $1 AND Kind = $2 AND State = $3 ORDER BY rowid",
             player, (int)kind, (int)State.Waiting);
-        if (after != State.Waiting)
+        if (after != State.Waiting && rows.Count > 0)
             call.Db.Execute("UPDATE friend_gifts SET State = $3 WHERE ToID = $1 AND Kind = $2 AND State = 0", player, (int)kind, (int)after);
         return [rows];
     }

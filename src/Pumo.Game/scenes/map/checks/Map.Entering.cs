@@ -24,12 +24,6 @@ public partial class Map
             CheckFirstEnteringPopups();
     }
 
-    /// <summary>
-    /// Setting out its chests, the map has told the player that they went past the last one. That popup stands first: the
-    /// first greeting begins when it closes, and a later entry's checks wait for the next, so that nothing opens over it.
-    /// </summary>
-    static bool IsChestsEndShown => Popups.IsPopupOpened(PopupType.TreasureChests);
-
     /// <summary>The map on which the greeting last went on. Once the player has left that map, its greeting counts as over.</summary>
     static Map? greetingMap;
 
@@ -137,21 +131,16 @@ public partial class Map
         else
         {
             CheckEntranceDaysInRow();
-            myUser.UpdateDailyPrizeState();
+            UpdateDailyPrizeState();
             FirstEntering();
         }
 
-        var themed = myUser.userThemedEvent;
-        if (themed.IsEventInFinalizationOrProgress() && themed.IsEarlyOpenStickerShowing)
-            themed.showPumoMaster = true;
-        else
+        if (!HoldsLastLevelNews())
             WhenMapFree(CheckLastLevelPassed);
 
         WhenMapFree(CheckGatePopupShowingAutomatic);
-        if (showQuestsPopup && !playMovingPlayerAnimation)
-            Popups.ShowQuestsPopup();
-
-        SingletoneNotifications.instance.checkingNotifications = true;
+        CheckQuestsPopup();
+        StartCheckingNotifications();
         if (!IsMapFree && showLevelRetryPopupOnMap)
         {
             retryWaiting = true;
@@ -218,15 +207,6 @@ public partial class Map
             Run(WheelAfterRetry());
     }
 
-    /// <summary>Closing the retry popup may bring the wheel by itself; then it is not offered twice.</summary>
-    Routine WheelAfterRetry()
-    {
-        bool shown = false;
-        yield return Wait.Until(() => (shown |= Popups.IsPopupOpened(PopupType.WheelOfFortune)) || IsMapFree);
-        if (!shown)
-            CheckWheelOfFortune();
-    }
-
     static void CheckUnplayableLevel()
     {
         if (unplayableLevelFile is not { } file)
@@ -236,8 +216,7 @@ public partial class Map
         Popups.ShowInfoPopup(Language.Get("oops"), $"{Language.Get("level_unplayable")}\n{file}", InfoFontSize, false);
     }
 
-    static bool IsWheelDueAfterRetry =>
-        !playMovingPlayerAnimation && myUser.Wheel.LevelsPassedForWheel == 1 && !myUser.RankingEvent.ShouldShowPopup();
+    static bool IsWheelDueAfterRetry => !playMovingPlayerAnimation && IsWheelDueAfterOneLevel && !IsRankingNoticeDue;
 
     /// <summary>Returns whether the chain got past its first group.</summary>
     bool LaterEntering()

@@ -3,7 +3,7 @@ using static Pumo.Game.SingletoneAnalytics;
 namespace Pumo.Game;
 
 /// <summary>The terms on which a gate opens.</summary>
-public static class Gates
+public static partial class Gates
 {
     public const int Price = GameSettings.gateGoldToUnlock;
     public const int KeysNeeded = 3;
@@ -18,11 +18,8 @@ public static class Gates
         return DateTime.TryParse(text, CultureInfo.InvariantCulture, AsUtc, out utcTime) && utcTime > DateTime.UnixEpoch;
     }
 
-    /// <summary>The friends whose keys the player has accepted, in inbox order.</summary>
-    public static IEnumerable<FBUser> KeyGivers() => (myUser.ListOfReceivedMessages ?? [])
-        .Where(message => message.messageType == "gateKeyAccepted")
-        .Select(key => myUser.ListFBUFrindsUsingApp.Find(friend => friend.FBID == key.messageSender))
-        .OfType<FBUser>();
+    /// <summary>The pictures of the friends whose keys the player has accepted, in inbox order.</summary>
+    public static partial IEnumerable<Art?> KeyGiverPictures();
 
     public static void RecordOpening(string saveReason, EnumEventGateUnlock way)
     {

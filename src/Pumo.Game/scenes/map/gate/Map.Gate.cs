@@ -11,7 +11,7 @@ public partial class Map
 
     /// <summary>Puts the pictures of the friends whose keys were accepted on the gate.</summary>
     public void SetImagesInGate() =>
-        currentMapSegment.goToNextButton?.Gate?.ShowKeys(Gates.KeyGivers().Select(friend => friend.ProfilePictureSprite));
+        currentMapSegment.goToNextButton?.Gate?.ShowKeys(Gates.KeyGiverPictures());
 
     public void HideGateOnCurrentGateButton() => currentMapSegment.goToNextButton?.OpenGate();
 

@@ -42,16 +42,8 @@ public sealed partial class UnlockGatePopup : Popup
         Gates.RecordOpening(GameSettings.logGateUnlockGold, EnumEventGateUnlock.Gold);
     }
 
-    public void btnAskFriendForKey()
-    {
-        if (!Popups.RequireInternet())
-            return;
-
-        if (SingletoneFacebook.fbInstance.IsFbLoggedIn())
-            SingletoneFacebook.fbInstance.SendKeyRequestToFriends();
-        else
-            SingletoneFacebook.fbInstance.CallFBLoginAndroid(null);
-    }
+    /// <summary>Asks the player's friends for the gate's keys, once the player is logged in.</summary>
+    public partial void btnAskFriendForKey();
 
     public void btnGoToNextSector() =>
         CloseThen(() => Map._instance?.btnSwitchToNextMapPart(MapParts.Of(GameSettings.gateOnLevels[0])));
@@ -66,7 +58,7 @@ public sealed partial class UnlockGatePopup : Popup
 
     void SetFriendsImages()
     {
-        foreach (var key in keyImages.Take(Gates.KeyGivers().Count()))
+        foreach (var key in keyImages.Take(Gates.KeyGiverPictures().Count()))
             key.Active = true;
     }
 

@@ -5,7 +5,7 @@ namespace Pumo.Game;
 /// chests event below it and of a challenge's purple star at its right; the marks of one level stay clear of those of its
 /// neighbours on every part of the map.
 /// </summary>
-public static class MapPins
+public static partial class MapPins
 {
     public const string CandyName = "CandyPin", ShellName = "ShellPin", CompassName = "CompassPin";
 
@@ -26,10 +26,6 @@ public static class MapPins
 
     /// <summary>The level already wears an event's badge.</summary>
     public static bool HasPin(Node button) => button.Children.Any(child => Names.Contains(child.Name));
-
-    public static Node Candy() => Pin(CandyName, ThemedLook.Candy);
-
-    public static Node Compass() => Pin(CompassName, "Icons/compass").Having(new QuestForFortunePinCompass());
 
     /// <summary>
     /// A level of the ranking event, with what the season's look of it collects; it turns into a faint flower once the level

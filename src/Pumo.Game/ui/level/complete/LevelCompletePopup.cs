@@ -77,7 +77,7 @@ public sealed partial class LevelCompletePopup : Popup
         myUser.PiggyLevelsPassedCounter++;
         currentGoldCount = myUser.PiggyProgress;
         tempScore = Main.instance.scoreInCurrentLevel;
-        if (PlayedLevel.InOneLifeArena)
+        if (PlayedLevel.InOneLifeRun)
         {
             myUser.arena.arenaScores = tempArenaScores;
         }

@@ -11,7 +11,7 @@ public sealed partial class LevelFailPopup
 
     public void RestartLevel()
     {
-        if (PlayedLevel.InOneLifeArena)
+        if (PlayedLevel.InOneLifeRun)
         {
             Leave("clk_ok");
             PlayedLevel.LeaveGameScene();

@@ -16,7 +16,7 @@ public sealed partial class LevelFailPopup
                 Kit.Heading("failed").Bind(out popup.soClose),
                 Kit.Row(Kit.Mascot(Mood.Sad, 250), LifeSign.Build()),
                 Kit.Note("", lines: 2, width: 490).Bind(out popup.fail),
-                Kit.Buttons(Kit.Primary(PlayedLevel.InOneLifeArena ? "ok" : "retry", popup.RetryClick)))
+                Kit.Buttons(Kit.Primary(PlayedLevel.InOneLifeRun ? "ok" : "retry", popup.RetryClick)))
             .WithWings(null, out popup.tags, out popup.highscoreList)
             .WithHelp(PlayedLevel.ShowEventHowTo, out popup.helpButton);
     }

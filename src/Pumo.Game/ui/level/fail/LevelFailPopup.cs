@@ -98,7 +98,7 @@ public sealed partial class LevelFailPopup : Popup
             tags.AddPurpleStar(myUser.IsLevelChallengePassed(currentLevel + 1));
         }
 
-        helpButton.Active = PlayedLevel.HasShells || PlayedLevel.HasEventHowTo;
+        helpButton.Active = PlayedLevel.HasAnyHowTo;
         if (PlayedLevel.IsThemed(MetaData.currentLevel + 1))
         {
             Board.Paint(Tone.Pink, Tone.Purple);

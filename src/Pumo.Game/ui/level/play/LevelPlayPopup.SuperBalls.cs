@@ -12,7 +12,6 @@ public sealed partial class LevelPlayPopup
     const float TooltipSeconds = 2.1f;
 
     bool isTutorialShowing;
-    AdService adType;
 
     /// <param name="superBallNum">From 1.</param>
     public void BtnSelectSuperBall(int superBallNum)
@@ -52,45 +51,12 @@ public sealed partial class LevelPlayPopup
         }
     }
 
-    public void ShowAdBtnAction()
-    {
-        SingletoneAnalytics.Instance.FbEventAdAvailable(nameof(AdPlacement.freePreLevelBooster), true);
-        if (adType == AdService.MEDIATION)
-        {
-            CountAdvert();
-        }
-
-        // The video is counted before it plays, so one closed early uses up the allowance too, and its button goes.
-        AdsController.Instance.ShowAd(AdWatchedGetBooster, AdPlacement.freePreLevelBooster, SetAdButton);
-    }
-
     public void AnimCheckTutorial()
     {
         if (isTutorialShowing)
         {
             Popups.ShowLevelTutorialPointerPopup(GameSettings.tutorialPointerPlayWindow[numberOfLevel + 1], 0);
         }
-    }
-
-    internal static void CountAdvert()
-    {
-        bool sameDay =
-            DateText.Read(StoredSettings.GetString(AdsController.preLevelBoosterAdWatchedDate))?.Date == Clock.Now.Date;
-        int today = StoredSettings.GetInt(AdsController.preLevelBoosterAdWatchedDailyCounter);
-        StoredSettings.SetInt(AdsController.preLevelBoosterAdWatchedDailyCounter, sameDay ? today + 1 : 0);
-        StoredSettings.SetInt(AdsController.preLevelBoosterSessionAdsCounterKey, 1);
-        StoredSettings.SetString(AdsController.preLevelBoosterAdWatchedDate, Clock.Now.ToString(CultureInfo.InvariantCulture));
-    }
-
-    static int DailyAdvertCap()
-    {
-        bool payer = myUser.PackagePower > 0;
-        return ABTestingController.GetValue<int>(GameSettings.ABTestingPreLevelBoostersGroup switch
-        {
-            0 => payer ? ABTestingVariable.PreLevelBoosterAPayer : ABTestingVariable.PreLevelBoosterANonPayer,
-            1 => payer ? ABTestingVariable.PreLevelBoosterBPayer : ABTestingVariable.PreLevelBoosterBNonPayer,
-            _ => payer ? ABTestingVariable.PreLevelBoosterCPayer : ABTestingVariable.PreLevelBoosterCNonPayer,
-        });
     }
 
     void PrepareSuperBallTutorial()
@@ -109,28 +75,5 @@ public sealed partial class LevelPlayPopup
         }
 
         isTutorialShowing = true;
-    }
-
-    void SetAdButton() => watchVideoRoot.Active = AdsController.IsSwitchedOn
-        && Loading.CheckInternetConnectivity()
-        && arenaLevelIndex >= GameSettings.superBallsUnlockingLevel[0]
-        && StoredSettings.GetInt(AdsController.preLevelBoosterSessionAdsCounterKey) == 0
-        && StoredSettings.GetInt(AdsController.preLevelBoosterAdWatchedDailyCounter) < DailyAdvertCap();
-
-    void AdWatchedGetBooster()
-    {
-        int[] slots = [.. Enumerable.Range(0, superBallButtons.Length)
-            .Where(slot => GameSettings.superBallsUnlockingLevel[slot] <= arenaLevelIndex)];
-        int drawn = Util.RollSortedChances([.. slots.Select(slot => GameSettings.preLevelBoosterChances[slot])]);
-        if (drawn >= 0)
-        {
-            myUser.AddUserSuperBall(slots[drawn], 1, SingletoneAnalytics.EnumEventBoosterGet.GiftPumo, "");
-
-            // Kept at once: a player may close the popup and leave the game without playing.
-            SaveLoadData.SaveUserDataInstance("FreePreLevelBooster", false);
-        }
-
-        SetSuperBallsButtons();
-        SetAdButton();
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class LevelPlayPopup : Popup
     {
         arenaLevelIndex = level;
         evOpenedFrom = openedFrom;
-        adType = AdsController.Instance.GetNextService();
+        ChooseVideo();
         numberOfLevel = myUser.IsRegularGameMode() ? level
             : PlayedLevel.InJourney ? myUser.aroundTheWorldEvent.Levels![level] - 1
             : myUser.arena.levels[level] - 1;
@@ -72,7 +72,7 @@ public sealed partial class LevelPlayPopup : Popup
 
     static void StartLevel()
     {
-        if (PlayedLevel.InOneLifeArena)
+        if (PlayedLevel.InOneLifeRun)
         {
             // Stored without its scores, the run cannot be rescued by closing the game before a loss.
             LevelCompletePopup.tempArenaScores = myUser.arena.arenaScores;

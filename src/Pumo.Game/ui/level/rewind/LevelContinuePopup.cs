@@ -10,7 +10,7 @@ public sealed partial class LevelContinuePopup : RewindOfferPopup
     public void OnShow()
     {
         PlayIn();
-        adType = AdsController.Instance.GetNextService();
+        ChooseVideo();
         payWithStarCondition = myUser.PurpleStars > 0;
         SetPrice();
         SetDescriptionAndImage();
@@ -42,16 +42,6 @@ public sealed partial class LevelContinuePopup : RewindOfferPopup
         }
     }
 
-    public void UseGamePassRewindBtn()
-    {
-        ResumeMusic();
-
-        // Spent before the save, or closing the game would bring it back.
-        myUser.userGamePass.dailyExtraRewindAvailable = false;
-        Save(GameSettings.logRewindLevelGamePass);
-        TriggerRewindLevel(isGold: false, "GamePass");
-    }
-
     public void BtnFreeRewind()
     {
         ResumeMusic();
@@ -61,17 +51,13 @@ public sealed partial class LevelContinuePopup : RewindOfferPopup
 
     public void QuitButton()
     {
-        if (adAvailable)
-        {
-            SingletoneAnalytics.Instance.FbEventAdAvailable(nameof(AdPlacement.rewindVideo), false);
-        }
-
+        ReportVideoDeclined();
         if (PlayedLevel.HasCollectablesAtStake)
         {
             Popups.ShowLevelRewindPopup();
             PlayOut();
         }
-        else if (PlayedLevel.InOneLifeArena && LevelCompletePopup.tempArenaScores.Count > 0)
+        else if (PlayedLevel.InOneLifeRun && LevelCompletePopup.tempArenaScores.Count > 0)
         {
             Popups.ShowLevelRewindPopup();
         }

@@ -2,7 +2,7 @@ using static Pumo.Game.SingletoneAnalytics;
 
 namespace Pumo.Game;
 
-// The messages that come from friends.
+// The inbox's messages from friends: their rows, and what their buttons do.
 public sealed partial class MessagePopup
 {
     static SingletoneFacebook Social => SingletoneFacebook.fbInstance;
@@ -12,6 +12,35 @@ public sealed partial class MessagePopup
     static string SenderOf(Message message) => myUser.FBFriendGetID(message.messageSender);
 
     static FBUser? FindFriend(string id) => IsConnected ? myUser.ListFBUFrindsUsingApp.Find(friend => friend.FBID == id) : null;
+
+    private partial void AddFriendRow(Message message)
+    {
+        switch (message.messageType)
+        {
+            case "life":
+                FriendRow(SenderOf(message), "friend_sent_life", "accept", row => AcceptLife(row, message)).CarriesLives = true;
+                break;
+            case "ask":
+                FriendRow(SenderOf(message), "friend_asked_for_life", "send", row => SendLife(row, message))
+                    .button.Interactable = Social.IsFbLoggedIn();
+                break;
+            case "gateKey":
+                FriendRow(message.messageSender, "msg_gate_key_desc", "accept", row => AcceptKey(row, message));
+                break;
+            case "keyRequest":
+                FriendRow(message.messageSender, "msg_gate_req_key_desc", "send", row => SendKeyToFriend(row, message));
+                break;
+        }
+    }
+
+    /// <summary>A sender who cannot be looked up gets a made-up name and picture.</summary>
+    MessageEntryPrefab FriendRow(string friendId, string textKey, string buttonKey, Action<MessageEntryPrefab> click)
+    {
+        var friend = FindFriend(friendId);
+        var portrait = Kit.Portrait(friend?.ProfilePictureSprite ?? Social.GetRandomAvatarImage(), 76);
+        var name = friend?.FBName ?? Social.GetRandomFriendName();
+        return MessageEntryPrefab.Create(list.Content, portrait, name, Language.Get(textKey), buttonKey, click);
+    }
 
     void AcceptLife(MessageEntryPrefab row, Message message)
     {

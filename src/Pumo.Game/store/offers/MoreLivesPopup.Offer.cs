@@ -13,13 +13,7 @@ public sealed partial class MoreLivesPopup
         }
     }
 
-    public void FreeStarterWithFBConnectButtonAction()
-    {
-        var social = SingletoneFacebook.fbInstance;
-        social.CallFBLoginAndroid(social.FacebookLoginCallbackFreeStarterPack);
-    }
-
-    void ShowOffer()
+    private partial void ShowOffer()
     {
         unlimitedOffer?.Destroy();
         var offer = myUser.userRecomendedOffer;
@@ -30,10 +24,17 @@ public sealed partial class MoreLivesPopup
 
         bool freeForLogin = offer.IsStarterPack()
             && Loading.CheckInternetConnectivity()
-            && !SingletoneFacebook.fbInstance.IsFbLoggedIn()
+            && !NetworkAccount.IsLoggedIn
             && StoredSettings.GetInt("freeStarterPackCollected") == 0;
         unlimitedOffer = BuildOffer(offer.IsStarterPack(), content, offer.GetPrice(), freeForLogin);
         Node.Beside(unlimitedOffer);
         unlimitedOffer.PopIn(delay: Motion.Fade);
     }
+
+    Node BuildOffer(bool starterPack, DailyReward content, string price, bool freeForLogin) =>
+        Kit.SideBoard(starterPack ? "starter_pack" : "unlimited_pack", 270, 380,
+            Kit.Rewards(content, 230).At(0, 40),
+            freeForLogin ? Kit.Small("free_with_login", FreeStarterWithFBConnectButtonAction, 190, Tone.Blue).At(0, -90) : null,
+            Kit.Money(price, BtnBuyUnlimitedOffer, 190).Named("BuyOffer").Anchored(Anchors.Bottom, 0, 10))
+        .At(BoardWidth / 2 + 150, -30);
 }

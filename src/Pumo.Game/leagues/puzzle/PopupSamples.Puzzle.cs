@@ -1,0 +1,7 @@
+namespace Pumo.Game;
+
+static partial class PopupSamples
+{
+    static partial void FillPuzzle() =>
+        (myUser.PuzzleEventStart, myUser.PuzzleCounter) = (Clock.UtcNow, GameSettings.puzzleEventGates[2]);
+}

@@ -1,0 +1,37 @@
+using static Pumo.Game.SpecialSkinEdition;
+using Ranking = Pumo.Game.myUser.RankingEvent;
+
+namespace Pumo.Game;
+
+// What a level of the map wears while the ranking event runs, and for a while after its end: the season's look of the race,
+// and shells along the paths of its levels.
+sealed partial class RankingLiveEvent
+{
+    /// <summary>The level in play is one of the map's levels that carry shells.</summary>
+    public static bool HasShells => myUser.IsRegularGameMode() && Ranking.GetAreShellsActive(MetaData.currentLevel);
+
+    public Action? HowTo => HasShells ? () => SingletonePopupMain.Instance.ShowRankingEventHowTo() : null;
+
+    static bool HasJustEnded =>
+        (Clock.UtcNow - Ranking.DateEnd).TotalDays is > 0 and var days && days < GameSettings.rankingEventCollectTimeout;
+
+    public string? Decoration(bool onlyItsLevels) =>
+        myUser.IsRegularGameMode() && (!onlyItsLevels || Ranking.IsSkinActiveForLevel) && (Ranking.IsVisibleInSidebar || HasJustEnded)
+            ? GameSettings.skinType switch
+            {
+                SkinType.VALENTINES => nameof(SkinningComponent.RoseRace),
+                SkinType.EASTER => nameof(SkinningComponent.Easter),
+                SkinType.XMAS => nameof(SkinningComponent.Xmas),
+                _ => nameof(SkinningComponent.UnderTheSea),
+            }
+            : null;
+
+    public IReadOnlyList<string>? Flowers => Ranking.GetAreShellsActive(MetaData.currentLevel) ? [TextureResources.SeasonCharm] : null;
+
+    public bool Wears(SkinType look) => look switch
+    {
+        SkinType.UNDER_THE_SEA => myUser.IsRegularGameMode() && Ranking.IsVisibleInSidebar,
+        SkinType.UNDER_THE_SEA_LEVEL or SkinType.HAS_COUNTER => Ranking.IsSkinActiveForLevel,
+        _ => false,
+    };
+}

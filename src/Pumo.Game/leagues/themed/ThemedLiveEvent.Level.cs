@@ -1,0 +1,20 @@
+namespace Pumo.Game;
+
+// What a level of the themed event wears: candy, of the look that the run started in, though the season's skin may have
+// changed since.
+sealed partial class ThemedLiveEvent
+{
+    static bool IsXmasRun => Record.Theme == ThemedEventActiveThemes.XMAS;
+
+    /// <summary>The special candy always wears the run's look; the plain candy only while the run lasts.</summary>
+    public string? Charm(string kind) => kind switch
+    {
+        "specialCandy" => IsXmasRun ? "special_candy_winter" : "special_candy",
+        "pumpkin" when Record.IsEventInFinalizationOrProgress() => IsXmasRun ? "candy_winter" : "candy",
+        _ => null,
+    };
+
+    public IReadOnlyList<string>? Flowers => Record.IsLevelEligible(MetaData.currentLevel + 1)
+        ? IsXmasRun ? ["candy_winter", "present"] : ["candy", "pumpkin"]
+        : null;
+}

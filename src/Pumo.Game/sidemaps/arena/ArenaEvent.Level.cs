@@ -1,0 +1,51 @@
+namespace Pumo.Game;
+
+// What a level of the arena wears: its mode's decorations, collectibles and flowers.
+sealed partial class ArenaEvent
+{
+    /// <summary>The arena in play has pumpkin gates and gathers its collectable.</summary>
+    public static bool InPumpkinArena => myUser.IsArenaGameMode() && Record.arenaMode.IsHalloweenLike();
+
+    /// <summary>In the hard arena and the valentine's challenge a single lost level ends the whole run.</summary>
+    public bool IsOneLife => IsPlaying && Record.arenaMode is Arena.ArenaMode.HARD or Arena.ArenaMode.VALENTINE;
+
+    public Action? HowTo => IsOneLife || InPumpkinArena
+        ? Record.arenaMode switch
+        {
+            Arena.ArenaMode.HARD => () => SingletonePopupMain.Instance.ShowArenaTreasuresPopup(ArenaTreasuresPopup.ArenaState.ACTIVE),
+            Arena.ArenaMode.VALENTINE => () => SingletonePopupMain.Instance.ShowValentineChallengeHowTo(),
+            _ => () => SingletonePopupMain.Instance.ShowHalHowToPopup(),
+        }
+        : null;
+
+    public string? Decoration(bool onlyItsLevels) => PlayedArena.Mode switch
+    {
+        null => null,
+        Arena.ArenaMode.STANDARD => nameof(SkinningComponent.MarbleArena),
+        Arena.ArenaMode.HARD => nameof(SkinningComponent.MarbleChallenge),
+        Arena.ArenaMode.HALLOWEEN => nameof(SkinningComponent.HalloweenArena),
+        Arena.ArenaMode.XMAS => nameof(SkinningComponent.XmasArena),
+        Arena.ArenaMode.VALENTINE => nameof(SkinningComponent.ValentineChallenge),
+        _ => nameof(SkinningComponent.Normal),
+    };
+
+    public string? Charm(string kind) => kind == "pumpkin" ? PlayedArena.Mode?.Collectible().Charm : null;
+
+    public IReadOnlyList<string>? Flowers => PlayedArena.Mode switch
+    {
+        null => null,
+        Arena.ArenaMode.HALLOWEEN => ["pumpkin", "nightshade"],
+        Arena.ArenaMode.XMAS => ["poinsettia", "frost", "snowdrop"],
+        Arena.ArenaMode.VALENTINE => ["rose"],
+        Arena.ArenaMode.EASTER => ["crocus"],
+        _ => TextureResources.NormalFlowers,
+    };
+
+    public bool Wears(SpecialSkinEdition.SkinType look) => look switch
+    {
+        SpecialSkinEdition.SkinType.HALLOWEEN_ARENA or SpecialSkinEdition.SkinType.HAS_COUNTER => PlayedArena.IsHalloweenLike,
+        SpecialSkinEdition.SkinType.VALLENTINE_CHALLENGE => PlayedArena.Mode == Arena.ArenaMode.VALENTINE,
+        SpecialSkinEdition.SkinType.MARBLE_CHALLENGE => PlayedArena.Mode == Arena.ArenaMode.HARD,
+        _ => false,
+    };
+}
