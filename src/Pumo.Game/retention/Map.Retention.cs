@@ -54,6 +54,9 @@ public partial class Map
     bool CheckUniqueEventGiftPopup() =>
         Opens(myUser.userUniqueEventGiftData is { claimed: false } gift && gift.IsActive(), Popups.ShowUniqueEventGiftPopup);
 
+    public bool CheckFreeUnlimitedLives() =>
+        Opens(GameSettings.givingFreeUnlimitedLives && myUser.GetGotFreeUnlimitedLives(), Popups.ShowUnlimitedLivesPopup);
+
     const int LongestDayStreak = 15;
 
     /// <summary>The first entry of a day counts it among the days played in a row, up to the longest streak.</summary>

@@ -5,7 +5,7 @@ public partial class Map
 {
     public QuestsSidebar sideBar = null!;
 
-    public bool IsSidebarOpened() => sideBar.sidebarButton.IsOn;
+    public partial bool IsSidebarOpened() => sideBar.sidebarButton.IsOn;
 
     public partial void SidebarSet() => sideBar.Init();
 
@@ -13,7 +13,7 @@ public partial class Map
 
     public void SidebarOpen() => sideBar.OpenSidebar();
 
-    public void SidebarClose() => sideBar.CloseSidebar();
+    public partial void SidebarClose() => sideBar.CloseSidebar();
 
     public void RefreshQuests()
     {

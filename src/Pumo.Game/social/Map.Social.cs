@@ -10,6 +10,8 @@ public partial class Map
         return Opens(!string.IsNullOrEmpty(friend), () => Popups.ShowFriendBeatenPopup(friend));
     }
 
+    public bool CheckEnterNamePopup() => Opens(string.IsNullOrEmpty(myUser.Name), Popups.ShowEnterNamePopup);
+
     [EnteringCheck]
     bool CheckInviteFriendsPopup() => Opens(
         !firstEnterInMap && Loading.CheckInternetConnectivity() && IsLoggedIn,

@@ -5,6 +5,8 @@ public static partial class NetworkAccount
 {
     static SingletoneFacebook Network => SingletoneFacebook.fbInstance;
 
+    public static partial Node ShownWithNetwork(this Node node) => node.ShownFor(PopupType.FBConnect);
+
     public static partial bool IsLoggedIn => Network.IsFbLoggedIn();
 
     public static partial void LogIn(Action<bool>? done) => Network.CallFBLoginAndroid(done);

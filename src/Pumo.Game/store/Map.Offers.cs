@@ -39,7 +39,7 @@ public partial class Map
     static BlackFridayOffer? LiveBlackFridayOffer => myUser.userBlackFridayOffer is { } offer && offer.IsActive() ? offer : null;
 
     [EnteringCheck]
-    public bool CheckStickerOfferPopups() => myUser.userStickerOffer?.CheckPopups() == true;
+    public partial bool CheckStickerOfferPopups() => myUser.userStickerOffer?.CheckPopups() == true;
 
     [EnteringCheck]
     bool CheckGamePassDailyPopup()

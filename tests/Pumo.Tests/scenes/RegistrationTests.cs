@@ -17,6 +17,13 @@ public sealed class RegistrationTests
     }
 
     [Fact]
+    public void Every_live_event_has_its_place_in_the_fixed_order_and_the_order_names_only_live_events()
+    {
+        Assert.Equal(LiveEvents.Order.Count, LiveEvents.Order.Distinct().Count());
+        Assert.Equal(LiveEvents.Order.Order(), LiveEvents.Registered.Keys.Order());
+    }
+
+    [Fact]
     public void Every_event_that_the_sidebar_lists_brings_its_sections_and_every_one_that_does_is_listed() =>
         Assert.Equal(QuestsSidebar.EventOrder.Order(), QuestsSidebar.Registered.Keys.Order());
 

@@ -159,13 +159,15 @@ static class Probes
             is { pathsNumbers: 29 or 68 or 134, numberOfBalls: >= 70 });
 
     /// <summary>
-    /// The busy level's balls, boosters and special balls on three paths that fill the window, their chains long enough that
-    /// some 150 balls roll on screen, played as the busy level is.
+    /// The busy level's balls, boosters and special balls on three paths that fill the window, their chains fed without end, played
+    /// as the busy level is while at least <see cref="Crowd"/> balls roll on screen: with fewer, the bot waits for the chains to
+    /// close up again before it shoots or fires a booster.
     /// </summary>
     static IEnumerable<int> PlayCrowded(Window window)
     {
-        // As many as the longest paths hold short of their holes, rolling slowly enough to be there through most of the play.
-        const int BallsAtStart = 62, Speed = 5, Frames = 1200;
+        // Nearly as many as the window shows of the two long paths, at a busy level's pace; with more waiting than play can take,
+        // no chain runs out, and the gaps that shots and boosters leave roll out of the window.
+        const int BallsAtStart = 75, Speed = 30, Frames = 1200, Waiting = 1000;
         PumoGame.Prepare();
         var number = BusyLevel();
         foreach (var frames in ArriveAsReturning(number))
@@ -174,40 +176,48 @@ static class Probes
         var level = MetaData.allLevelsData[number - 1] with
         {
             pathsNumbers = LevelLauncher.HandMadePath,
-            numberOfBalls = 4 * BallsAtStart,
+            numberOfBalls = Waiting,
             numberOfBallOnStartInit = BallsAtStart,
             speedOfBallInPath = Speed,
         };
         LevelLauncher.Start(level, MetaData.allLevels[number - 1], number, CrowdedPaths());
-        foreach (var frames in Play(window, Frames, afterRollIn: true))
+        foreach (var frames in Play(window, Frames, afterRollIn: true, crowd: Crowd))
             yield return frames;
     }
 
     /// <summary>
-    /// In world units: one that fills the window's top half in rows and the middle's left, one the bottom half, and one the
-    /// middle's right, which runs a long way out of sight first, so that its chain is on screen as the others' are.
+    /// In world units, ten rows across the window, those beside the shooter halved: one path down the top three rows and back
+    /// out along the left of the middle two, one up the bottom four from the right of the lowest middle row, and one in and
+    /// out along the right of the upper middle rows. Each comes in from out of sight and leaves the window again, its hole a
+    /// long way above or below it, so that its chain can fill what it shows and no hole is in reach.
     /// </summary>
     static PathStep[][] CrowdedPaths()
     {
-        const float Row = 0.7f, Left = -5.7f, Right = 5.3f, Inner = 1.75f, Out = 7.6f, Beyond = Out + 4.5f, Back = Out + 1.4f;
+        const float Row = 0.7f, Left = -6.2f, Right = 5.6f, Inner = 1.3f, Out = 7.6f, Aside = Out + 1.5f, Far = 200;
         return
         [
             LevelLauncher.PathThrough(
                 new(Out, 4 * Row), new(Left, 4 * Row), new(Left, 3 * Row), new(Right, 3 * Row), new(Right, 2 * Row),
-                new(Left, 2 * Row), new(Left, Row), new(-Inner, Row), new(-Inner, 0), new(Left, 0), new(Left, -Row),
-                new(-Inner, -Row)),
+                new(Left, 2 * Row), new(Left, Row), new(-Inner, Row), new(-Inner, 0), new(-Aside, 0), new(-Aside, -Far),
+                new(-Inner, -Far)),
             LevelLauncher.PathThrough(
-                new(-Out, -5 * Row), new(Right, -5 * Row), new(Right, -4 * Row), new(Left, -4 * Row), new(Left, -3 * Row),
-                new(Right, -3 * Row), new(Right, -2 * Row), new(Left, -2 * Row)),
-            LevelLauncher.PathThrough(
-                new(Out, 11.5f * Row), new(Beyond, 11.5f * Row), new(Beyond, -11.5f * Row), new(Back, -11.5f * Row), new(Back, Row),
-                new(Inner, Row), new(Inner, 0), new(Right, 0), new(Right, -Row), new(Inner, -Row)),
+                new(Out, -Row), new(Inner, -Row), new(Inner, -2 * Row), new(Left, -2 * Row), new(Left, -3 * Row),
+                new(Right, -3 * Row), new(Right, -4 * Row), new(Left, -4 * Row), new(Left, -5 * Row), new(Aside, -5 * Row),
+                new(Aside, -Far), new(Inner, -Far)),
+            LevelLauncher.PathThrough(new(Out, Row), new(Inner, Row), new(Inner, 0), new(Aside, 0), new(Aside, Far), new(0, Far)),
         ];
     }
 
+    /// <summary>The least number of balls on screen at which the crowded level is played on.</summary>
+    const int Crowd = 170;
+
+    /// <summary>The fewest balls on screen, on average over its play, for the crowded level to count as crowded.</summary>
+    public const int Crowded = 150;
+
     /// <summary>Plays the level that has just been started as the busy level is played, measuring all of it.</summary>
     /// <param name="afterRollIn">Measures from when the chains have rolled in, not from their first roll.</param>
-    static IEnumerable<int> Play(Window window, int frames, bool afterRollIn = false)
+    /// <param name="crowd">The bot shoots and fires boosters only while at least so many balls are on screen.</param>
+    static IEnumerable<int> Play(Window window, int frames, bool afterRollIn = false, int crowd = 0)
     {
         const float BoosterEvery = 4;
         Array.Fill(myUser.Boosters, LevelFrames);
@@ -224,17 +234,20 @@ static class Probes
         var nextBooster = Time.Elapsed + BoosterEvery;
         var (spent, drawn, threads) = (window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
         var (allocated, allocatedHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
-        var ballsInSight = 0L;
+        var (ballsInSight, fewestInSight) = (0L, int.MaxValue);
         while (times.Count < frames && !Main.endGame)
         {
-            if (Time.Elapsed > nextBooster && HUD.instance.boostersButtons.All(button => button.IsUsable)
+            var inSight = BallsInSight();
+            (ballsInSight, fewestInSight) = (ballsInSight + inSight, Math.Min(fewestInSight, inSight));
+            var isCrowded = inSight >= crowd;
+            if (isCrowded && Time.Elapsed > nextBooster && HUD.instance.boostersButtons.All(button => button.IsUsable)
                 && Shooter.instance.IsInShootingCondition())
             {
                 HUD.instance.TriggerBooster(booster++ % HUD.instance.boostersButtons.Length);
                 (nextBooster, boostersUsed) = (Time.Elapsed + BoosterEvery, boostersUsed + 1);
             }
-            bot.Act();
-            ballsInSight += BallsInSight();
+            if (isCrowded)
+                bot.Act();
             var start = Stopwatch.GetTimestamp();
             yield return 1;
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -247,6 +260,7 @@ static class Probes
         Report("bytes_other_threads", (bytes - here) / measured);
         Report("boosters", boostersUsed);
         Report("balls_in_sight", ballsInSight / measured);
+        Report("fewest_in_sight", fewestInSight);
         Report("lost", Main.ballsAreInHole || Main.instance.isFirstBallTouchEnd ? 1 : 0);
         ReportSpending(window.Spent, spent);
         ReportDrawing(window.Gpu, drawn);

@@ -3,18 +3,34 @@ namespace Pumo.Game;
 /// <summary>The live events, in the order in which the level result, the map and its sidebar go through them.</summary>
 public static class LiveEvents
 {
-    public static readonly ILiveEvent Chests = new ChestsEvent();
-    public static readonly ILiveEvent Arena = new ArenaEvent();
-    public static readonly ILiveEvent Journey = new JourneyEvent();
-    public static readonly ILiveEvent Ranking = new RankingLiveEvent();
-    public static readonly ILiveEvent Themed = new ThemedLiveEvent();
-    public static readonly ILiveEvent TreasureHunt = new TreasureHuntEvent();
+    /// <summary>
+    /// Every live event, in the fixed order, by the name of its type. The ranking event comes before the themed event: a level
+    /// with shells counts shells, even where it is a candy level too. The themed event comes before the hunt: where both could
+    /// pin a level, the candy wins.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Order =
+        ["ChestsEvent", "ArenaEvent", "JourneyEvent", "RankingLiveEvent", "ThemedLiveEvent", "TreasureHuntEvent"];
 
     /// <summary>
-    /// The ranking event comes before the themed event: a level with shells counts shells, even where it is a candy level too.
-    /// The themed event comes before the hunt: where both could pin a level, the candy wins.
+    /// One of each live event that the features declare, by the name of its type: a class that implements
+    /// <see cref="ILiveEvent"/> is registered by that alone.
     /// </summary>
-    public static IReadOnlyList<ILiveEvent> All { get; } = [Chests, Arena, Journey, Ranking, Themed, TreasureHunt];
+    public static readonly IReadOnlyDictionary<string, ILiveEvent> Registered = typeof(ILiveEvent).Assembly.GetTypes()
+        .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ILiveEvent)))
+        .ToDictionary(type => type.Name, type => (ILiveEvent)Activator.CreateInstance(type)!);
+
+    public static IReadOnlyList<ILiveEvent> All { get; } = [.. Order.Select(Named)];
+
+    public static readonly ILiveEvent Chests = Named("ChestsEvent");
+    public static readonly ILiveEvent Arena = Named("ArenaEvent");
+    public static readonly ILiveEvent Journey = Named("JourneyEvent");
+    public static readonly ILiveEvent Ranking = Named("RankingLiveEvent");
+    public static readonly ILiveEvent Themed = Named("ThemedLiveEvent");
+    public static readonly ILiveEvent TreasureHunt = Named("TreasureHuntEvent");
+
+    static ILiveEvent Named(string name) => Registered.TryGetValue(name, out var live)
+        ? live
+        : throw new InvalidOperationException($"No feature declares the live event {name}.");
 
     /// <summary>
     /// The order in which the level in play takes its looks: the side maps' first, then the themed event's candy, which grows

@@ -26,6 +26,11 @@ public partial class Map
     /// <summary>The sidebar of quests and events, along the left edge.</summary>
     private partial Node SidebarPanel();
 
+    /// <summary>The sidebar is folded out; the back key and the scrapbook's tutorial fold it away.</summary>
+    public partial bool IsSidebarOpened();
+
+    public partial void SidebarClose();
+
     /// <summary>The scrapbook's tutorial: the spotlight over the map, and the button that stands in its hole.</summary>
     private partial Node ScrapbookSpotlight();
 
@@ -76,6 +81,18 @@ public partial class Map
     private static partial void CheckScrapbookOpening();
 
     private static partial void CheckGamePass();
+
+    /// <summary>The first level that the ranking event's shells lie on while it runs, which the map then centres on; else none.</summary>
+    private static partial int FirstLevelWithShells();
+
+    /// <summary>The sticker offer's popups that are due; true when one opened. The story and the booster's announcement ask too.</summary>
+    public partial bool CheckStickerOfferPopups();
+
+    /// <summary>
+    /// The treasure chests' popup, when a chest is due, with the level offered once it closes; true when it opened. The
+    /// booster's announcement asks it before it offers the level itself.
+    /// </summary>
+    public partial bool OpenChestsBeforeLevel();
 
     /// <summary>Before a level that the player picks: true when an event explains itself first, in place of the level.</summary>
     private static partial bool ExplainsEventBeforeLevel(int level);

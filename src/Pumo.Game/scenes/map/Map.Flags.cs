@@ -43,7 +43,7 @@ public partial class Map
     {
         if (lastPlayedLevel == NoLevel)
         {
-            int firstWithShells = IsRankingEventRunning ? myUser.RankingEvent.GetFirstLevelWithShels() : NoLevel;
+            int firstWithShells = FirstLevelWithShells();
             lastPlayedLevel = firstWithShells == NoLevel ? Passed : firstWithShells;
         }
 
@@ -53,7 +53,4 @@ public partial class Map
 
     /// <summary>The part (from 1) that holds a level index; index 0 stands for the last played level.</summary>
     public static int GetCurrentMapPart(int level) => MapParts.Of(level == 0 ? GetLastPlayedLevel() : level);
-
-    static bool IsRankingEventRunning =>
-        myUser.RankingEvent.Status is RankingEventStatus.Qualification or RankingEventStatus.Rankings;
 }

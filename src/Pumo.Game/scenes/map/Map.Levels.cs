@@ -38,20 +38,12 @@ public partial class Map
             return;
         }
 
-        // The looks are given again whenever an event takes its pins off; the shell of a level is given afresh, done or not.
-        foreach (var shell in button.Node.Children.Where(child => child.Name == MapPins.ShellName).ToList())
-            shell.Destroy();
-
-        if (IsRankingEventRunning && myUser.RankingEvent.GetAreShellsActive(level))
-        {
-            // The shell is the level's one badge, as the shells win the level's count.
-            foreach (var pin in button.Node.Children.Where(child => child.Name is MapPins.CandyName or MapPins.CompassName).ToList())
-                pin.Destroy();
-            button.Node.Add(MapPins.Shell(myUser.RankingEvent.IsLevelCompleted(level), myUser.RankingEvent.MapPin));
-        }
-
+        PinShell(button, level);
         button.Look = MetaData.allLevels[level].bossLevel ? LevelLook.Boss : LevelLook.Plain;
     }
+
+    /// <summary>The ranking event's shell on one of its levels, given afresh whenever the looks are given again.</summary>
+    private static partial void PinShell(LevelButton button, int level);
 
     static void ShowResult(LevelButton button, int level)
     {

@@ -13,6 +13,15 @@ public partial class Map
 
     static partial bool IsChestsEndShown => Popups.IsPopupOpened(PopupType.TreasureChests);
 
+    public partial bool OpenChestsBeforeLevel()
+    {
+        if (!CheckTreasureChests())
+            return false;
+
+        TreasureChestsPopup.ShowLevelPlayOnClose = true;
+        return true;
+    }
+
     public void ActivateTreasureChests() => Treasures.ActivateTreasures();
 
     /// <summary>

@@ -7,6 +7,9 @@ namespace Pumo.Game;
 /// </summary>
 public static partial class NetworkAccount
 {
+    /// <summary>Hides what asks for friends where this build of the game has no social network.</summary>
+    public static partial Node ShownWithNetwork(this Node node);
+
     /// <summary>The player is logged in to the network.</summary>
     public static partial bool IsLoggedIn { get; }
 

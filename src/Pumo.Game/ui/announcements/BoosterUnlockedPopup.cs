@@ -42,9 +42,7 @@ public sealed class BoosterUnlockedPopup : Popup
     {
         SingletoneFXManager.instance.SetMusicMultiplier(1);
         Popups.HideBoosterUnlockedPopup();
-        if (Map.instance?.CheckTreasureChests() == true)
-            TreasureChestsPopup.ShowLevelPlayOnClose = true;
-        else if (Map.instance?.CheckStickerOfferPopups() != true)
+        if (Map.instance?.OpenChestsBeforeLevel() != true && Map.instance?.CheckStickerOfferPopups() != true)
             Popups.ShowLevelPlayPopup(myUser.LevelsScores.Count, "SelectLevel");
     }
 

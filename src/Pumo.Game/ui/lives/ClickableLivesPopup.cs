@@ -19,10 +19,10 @@ public sealed partial class ClickableLivesPopup : Popup
         Popups.ShowMessagePopup();
     }
 
-    public void SendLivesButtonAction() => WithFriends(() =>
-        Map.instance?.ShowSendLives(automatic: false, allFriends: false, gameFriends: true, sendLives: true, inviteTab: false));
+    // The friends' buttons: send lives, or ask for them.
+    public partial void SendLivesButtonAction();
 
-    public void AskFriendButtonAction() => WithFriends(() => Popups.ShowSendLivesPopup(false, true, false, false));
+    public partial void AskFriendButtonAction();
 
     public override void ClosePopup() => PlayOut();
 
@@ -30,23 +30,6 @@ public sealed partial class ClickableLivesPopup : Popup
     {
         Popups.HidePopup(PopupType.ClickableLives);
         SceneBase.StartActions();
-    }
-
-    static void WithFriends(Action open)
-    {
-        if (!Popups.RequireInternet())
-        {
-            return;
-        }
-
-        if (NetworkAccount.IsLoggedIn)
-        {
-            open();
-        }
-        else
-        {
-            Popups.ShowJoinPopup(JoinPopupType.OnlyInTeams);
-        }
     }
 
     void GetMoreLives()

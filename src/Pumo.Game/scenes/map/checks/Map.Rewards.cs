@@ -7,9 +7,6 @@ public partial class Map
     const int NewBoostersLevel = 24;
     const int InfoFontSize = 50;
 
-    public bool CheckFreeUnlimitedLives() =>
-        Opens(GameSettings.givingFreeUnlimitedLives && myUser.GetGotFreeUnlimitedLives(), Popups.ShowUnlimitedLivesPopup);
-
     public bool CheckGiftPumo() => Opens(myUser.userGiftPumo?.Count > 0, Popups.ShowGiftPumoPopup);
 
     [EnteringCheck]

@@ -26,8 +26,6 @@ public partial class Map
         return ShowDialogOnce("Level" + Passed, CheckFirstEnteringPopups);
     }
 
-    public bool CheckEnterNamePopup() => Opens(string.IsNullOrEmpty(myUser.Name), Popups.ShowEnterNamePopup);
-
     bool ShowNamingDialog()
     {
         // The way into the second part begins with the second part of the story, whose end comes back here.

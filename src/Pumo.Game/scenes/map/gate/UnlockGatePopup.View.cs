@@ -27,8 +27,8 @@ public sealed partial class UnlockGatePopup
                     Kit.Well(310, 120).With(
                         Kit.Icon("Icons/clock", 60).Anchored(Anchors.Left, 38),
                         Kit.Text("", 25, 224, 104).At(34, 0).Bind(out timer)),
-                    keys.ShownFor(PopupType.FBConnect))),
-            Kit.Row(Kit.Labelled(Glyph.Friends, "gate_ask_friends", btnAskFriendForKey, 280).ShownFor(PopupType.FBConnect), pay));
+                    keys.ShownWithNetwork())),
+            Kit.Row(Kit.Labelled(Glyph.Friends, "gate_ask_friends", btnAskFriendForKey, 280).ShownWithNetwork(), pay));
     }
 
     Node BuildUnlocked() => Kit.Column(
