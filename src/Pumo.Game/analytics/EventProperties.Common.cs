@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The properties that many events share, each under its usual key.
+// The properties that many events share, each under its usual key. A feature's own are in its folder.
 sealed partial class EventProperties
 {
     public EventProperties GameMode() => Text("gameMode", myUser.gameMode);
@@ -15,14 +15,10 @@ sealed partial class EventProperties
     /// <summary>The name of the arena's mode; "0" outside an arena.</summary>
     public EventProperties ArenaName(string key) => Text(key, myUser.IsArenaGameMode() ? myUser.arena.arenaMode : "0");
 
+    /// <summary>The shells of a regular level, while the ranking event is on show.</summary>
+    public partial EventProperties Shells(bool levelHasShells, int count);
+
     public EventProperties RetentionDay(string key = "retentionDay") => Set(key, SingletoneAnalytics.GetRetentionDayServer());
 
     public EventProperties DaysPlayed(string key = "daysPlayed") => Set(key, myUser.GetDaysPlayed());
-
-    /// <summary>The shells of a regular level, while the ranking event is on show.</summary>
-    public EventProperties Shells(bool levelHasShells, int count) =>
-        If(levelHasShells && myUser.IsRegularGameMode() && myUser.RankingEvent.IsVisibleInSidebar, p => p
-            .Set("numberOfShells", count)
-            .Text("leagueRank", myUser.RankingEvent.PlayerLeague)
-            .Set("versionOfShellsEvent", myUser.RankingEvent.Version));
 }

@@ -80,6 +80,12 @@ public sealed class RegistrationTests
             "service's settings", [.. SingletoneDBWebService.SettingKeys.Except(SingletoneDBWebService.IgnoredSettings)],
             [.. SingletoneDBWebService.SettingSetters.Keys]
         },
+        {
+            "analytics' start", [.. SingletoneAnalytics.ServicesReadyOrder, .. SingletoneAnalytics.IdReadyOrder],
+            [.. SingletoneAnalytics.ReadySteps.Keys]
+        },
+        { "profile's repairs", [.. User.RepairOrder], [.. User.Repairs.Keys] },
+        { "copy made live", [.. SaveLoadData.MadeLiveOrder], [.. SaveLoadData.MadeLiveSteps.Keys] },
     };
 
     [Theory]

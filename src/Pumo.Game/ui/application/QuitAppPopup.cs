@@ -7,6 +7,9 @@ public sealed partial class QuitAppPopup : Popup
 
     public override void OnClosePopup() => Popups.HideQuitAppPopup();
 
+    /// <summary>What a player who quits is reminded of later.</summary>
+    static partial void ScheduleReminders();
+
     static void QuitGame()
     {
         ScheduleReminders();
