@@ -32,6 +32,7 @@ public sealed partial class SingletoneStore : Component
         isStarting = true;
         if (Billing.Current is SheetBilling desktop)
             desktop.Sheet = TestPurchaseSheet.Show;
+        Billing.Current.Recorder = RecordOrder;
         Billing.Current.Start(RegisteredIds.ToDictionary(id => id, ListPrice), (ready, error) =>
         {
             isStarting = false;
@@ -40,6 +41,18 @@ public sealed partial class SingletoneStore : Component
             else
                 OnInitializeFailed(error ?? "");
         });
+    }
+
+    /// <summary>
+    /// Every confirmed order goes to our service, which alone makes a payer, a pass or cashback's gold of it. Offline, as a
+    /// store that cannot reach its server, nothing can be sold.
+    /// </summary>
+    static void RecordOrder(PendingPurchase purchase, Action<bool> recorded)
+    {
+        if (Loading.CheckInternetConnectivity())
+            SingletoneDBWebService.Instance.RecordPurchase(purchase.Product.Id, purchase.OrderId, recorded);
+        else
+            recorded(false);
     }
 
     public void OnInitialized()

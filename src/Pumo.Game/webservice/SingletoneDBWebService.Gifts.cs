@@ -72,9 +72,10 @@ public sealed partial class SingletoneDBWebService
             SingletonePopupMain.Instance.ShowCustomRewardPopup();
     }
 
+    /// <summary>A chest that the saved game already holds is not offered again, though the service still offers it.</summary>
     static void TakeMultipleReward(JsonMap answer)
     {
-        if (answer.Rows() is not [var row, ..])
+        if (answer.Rows() is not [var row, ..] || HeldClaims.Holds(HeldClaims.Reward, $"{row.Get<int>("ID")}"))
             return;
         var reward = DeserializeRewardFromDB(row.Text("Rewards"), row.Text("Counts"));
         List<string> kinds = [.. reward.Rewards.Select(kind => kind.ToString("D"))];

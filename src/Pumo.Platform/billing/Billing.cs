@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Pumo.Platform;
 
 /// <summary>
-/// What both forms of the purchase service share: the registered products, their prices in dollars, and the order numbers.
+/// What both forms of the purchase service share: the registered products, their prices in dollars, and order numbers that no
+/// other purchase has, in any run.
 /// The application setting "store" set to "off" makes it fail to start, as a device without a store account does.
 /// </summary>
 public abstract class Billing : IBilling
@@ -11,7 +12,6 @@ public abstract class Billing : IBilling
     const string Currency = "USD";
 
     readonly Dictionary<string, BillingProduct> products = [];
-    int orders;
 
     /// <summary>The service of the installed platform.</summary>
     public static Billing Current => PlatformHost.Current.Billing;
@@ -22,6 +22,12 @@ public abstract class Billing : IBilling
     public List<PendingPurchase> Purchases { get; } = [];
 
     public PendingPurchase? Open => Purchases.LastOrDefault(purchase => !purchase.HasEnded);
+
+    /// <summary>
+    /// Tells the game's own service of each confirmed order, as a store's server would, before the purchase completes; given
+    /// whether the service took it.
+    /// </summary>
+    public Action<PendingPurchase, Action<bool>>? Recorder { get; set; }
 
     public void Start(IReadOnlyDictionary<string, decimal> listPrices, Action<bool, string?> ready)
     {
@@ -40,7 +46,7 @@ public abstract class Billing : IBilling
     public PendingPurchase Buy(string id, Action<PurchaseEnd> ended)
     {
         var product = Product(id) ?? new BillingProduct(id, "", 0, Currency, IsAvailable: false);
-        var purchase = new PendingPurchase(product, $"TEST-{++orders:D4}", ended);
+        var purchase = new PendingPurchase(product, $"TEST-{Guid.NewGuid():N}", ended, Recorder);
         Purchases.Add(purchase);
         if (!product.IsAvailable)
             purchase.Fail($"{id} cannot be bought.");

@@ -30,6 +30,9 @@ static class Gifts
                 CREATE INDEX IF NOT EXISTS custom_rewards_by_device ON custom_rewards (DeviceID, Given);
                 CREATE INDEX IF NOT EXISTS multiple_rewards_by_device ON multiple_rewards (DeviceID, Given);
                 """),
+
+            // A claimed chest is given only once a save holds it: until then it stays on offer, and its claim is agreed again.
+            new("ALTER TABLE multiple_rewards ADD COLUMN Claimed TEXT"),
         ],
     };
 
@@ -65,11 +68,22 @@ static class Gifts
             call.ID("DeviceID")),
     ];
 
-    /// <summary>A reward is claimed once, by the device it was left for.</summary>
+    /// <summary>A reward is claimed by the device it was left for, as often as it asks until a save of that device holds it.</summary>
     static Table[] ClaimCustomMultipleReward(Call call) =>
         call.Db.Execute(
-            "UPDATE multiple_rewards SET Given = $2 WHERE ID = $1 AND DeviceID = $3 AND Given IS NULL",
+            "UPDATE multiple_rewards SET Claimed = COALESCE(Claimed, $2) WHERE ID = $1 AND DeviceID = $3 AND Given IS NULL",
             call.Number("RewardID"), call.Now, call.ID("DeviceID")) == 1
             ? []
             : throw new RefusedException("No such reward is waiting for this device.");
+
+    /// <summary>Spends a claimed chest once the device's saved game holds it.</summary>
+    public static void Taken(Call call, string device, string id)
+    {
+        if (HeldClaims.Number(id) is { } reward)
+        {
+            call.Db.Execute(
+                "UPDATE multiple_rewards SET Given = $3 WHERE ID = $1 AND DeviceID = $2 AND Claimed IS NOT NULL AND Given IS NULL",
+                reward, device, call.Now);
+        }
+    }
 }

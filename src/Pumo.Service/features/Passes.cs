@@ -2,7 +2,7 @@ namespace Pumo.Service;
 
 /// <summary>
 /// Starts the pass that a player bought, once for each run of the pass in the plan: asking again tells the time left of the
-/// subscription already started, and never starts it afresh. Only a purchase kept during the run starts one.
+/// subscription already started, and never starts it afresh. Only a purchase recorded during the run starts one.
 /// </summary>
 static class Passes
 {
@@ -21,7 +21,7 @@ static class Passes
         var device = call.ID("deviceID");
         var (version, start, days) = Offer(call);
         bool started = call.Db.Query("SELECT 1 FROM passes WHERE DeviceID = $1 AND Version = $2", device, version).Count > 0;
-        if (!started && !Purchases.PassesBought(call, device).Any(bought => bought >= start))
+        if (!started && !Purchases.BoughtPass(call, device, start))
             throw new RefusedException("No purchase of the pass is known in this run of it.");
 
         call.Db.Execute(

@@ -87,12 +87,12 @@ static class Profiles
         }
 
         var log = call.Utf8("log");
-        if (Purchases.MayNote(log) || Arena.MayNote(log) || Records.MayNote(log))
+        if (Arena.MayNote(log) || Records.MayNote(log) || HeldClaims.MayNote(log))
         {
             var (device, text) = (call.ID("deviceID"), call.Text("log"));
-            Purchases.Note(call, device, text);
             Arena.Note(call, device, text);
             Records.Note(call, device, text);
+            HeldClaims.Note(call, device, text);
         }
         return [];
     }

@@ -1,44 +1,54 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace Pumo.Service;
 
 /// <summary>
-/// The payer segment, 0 to 6, from what the player bought. The service learns of a purchase from the reason that comes with
-/// the profile save that follows it, which names the gold it brought; the segment is that of the largest purchase. A bought
-/// pass is kept too, and is what lets the service start it.
+/// The purchases that the store has told the service of, one row an order, each valued from the service's own list of products.
+/// They alone make a payer segment (that of the dearest purchase), start a bought pass, and bring in the gold that cashback
+/// may count as spent. What a save's log says of a purchase counts for nothing.
 /// </summary>
-static partial class Purchases
+static class Purchases
 {
-    /// <summary>The least gold of a purchase for each segment from 1, as the gold packs give it.</summary>
-    static readonly int[] GoldForSegment = [0, 55, 120, 260, 550, 1100];
+    const int LongestOrder = 64;
 
     public static readonly Feature Feature = new(
         """
         CREATE TABLE IF NOT EXISTS purchases (DeviceID TEXT NOT NULL, Reason TEXT NOT NULL, Segment INT NOT NULL, Saved TEXT);
         """,
-        new() { ["GetPackagePower"] = GetPackagePower })
+        new() { ["GetPackagePower"] = GetPackagePower, ["RecordPurchase"] = Record })
     {
-        Changes = [new("CREATE INDEX IF NOT EXISTS purchases_by_device ON purchases (DeviceID)")],
+        Changes =
+        [
+            new("CREATE INDEX IF NOT EXISTS purchases_by_device ON purchases (DeviceID)"),
+
+            // Rows of before came from what saves said, so they count no longer: only recorded orders do.
+            new("""
+                DELETE FROM purchases;
+                ALTER TABLE purchases ADD COLUMN OrderID TEXT;
+                ALTER TABLE purchases ADD COLUMN ProductID TEXT;
+                ALTER TABLE purchases ADD COLUMN Gold INT NOT NULL DEFAULT 0;
+                ALTER TABLE purchases ADD COLUMN At BIGINT NOT NULL DEFAULT 0;
+                CREATE UNIQUE INDEX IF NOT EXISTS purchases_by_order ON purchases (DeviceID, OrderID);
+                """),
+        ],
     };
 
-    /// <summary>Whether the log, in UTF-8, may name a purchase: only then is <see cref="Note"/> worth its text.</summary>
-    public static bool MayNote(ReadOnlySpan<byte> log) =>
-        log.IndexOf("Point: Buy"u8) >= 0 || log.IndexOf("Point: GamePassBought"u8) >= 0;
-
-    /// <summary>Keeps the purchase that a save's log names, if it names one.</summary>
-    public static void Note(Call call, string device, string log)
+    /// <summary>
+    /// Keeps one completed order of a product on the list. The same order told again is kept once, so a store that repeats
+    /// itself after a lost answer counts nothing twice.
+    /// </summary>
+    static Table[] Record(Call call)
     {
-        if (Reason().Match(log) is not { Success: true } match)
-            return;
-        int amount = int.TryParse(match.Groups["amount"].Value, CultureInfo.InvariantCulture, out var number) ? number : 0;
-        int segment = match.Groups["kind"].Value switch
-        {
-            "BuyGold" => GoldForSegment.Count(least => amount >= least),
-            "BuySuperSalePackage" => Math.Clamp(amount, 1, GoldForSegment.Length),
-            _ => 1,
-        };
-        call.Db.Execute("INSERT INTO purchases VALUES ($1, $2, $3, $4)", device, match.Value, segment, call.Now);
+        var (device, order, id) = (call.ID("deviceID"), call.ID("orderID"), call.ID("productID"));
+        if (order.Length > LongestOrder)
+            throw new RefusedException("The order id is too long.");
+        if (Products.Find(id) is not { } product)
+            throw new RefusedException($"\"{id}\" is not sold.");
+        int kept = call.Db.Execute(
+            """
+            INSERT INTO purchases (DeviceID, Reason, Segment, Saved, OrderID, ProductID, Gold, At) VALUES ($1, $2, $3, $4, $5, $2, $6, $7)
+            ON CONFLICT (DeviceID, OrderID) DO NOTHING
+            """,
+            device, id, product.Segment, call.Now, order, product.Gold, Seconds(call.UtcNow));
+        return [Table.Single("Recorded", kept)];
     }
 
     // A player's devices are those of the same social account, when there is one.
@@ -52,14 +62,17 @@ static partial class Purchases
             call.ID("deviceID"), Accounts.Vouched(call, "FBID")),
     ];
 
-    public const string PassBought = "GamePassBought";
+    /// <summary>Whether the device bought the pass at or after a time.</summary>
+    public static bool BoughtPass(Call call, string device, DateTime since) =>
+        call.Db.Query(
+            "SELECT 1 FROM purchases WHERE DeviceID = $1 AND ProductID = $2 AND At >= $3 LIMIT 1",
+            device, Products.Pass, Seconds(since)).Count > 0;
 
-    /// <summary>When the device's pass purchases were kept, the latest first.</summary>
-    public static IEnumerable<DateTime> PassesBought(Call call, string device) =>
-        call.Db.Query("SELECT Saved FROM purchases WHERE DeviceID = $1 AND Reason = $2 ORDER BY rowid DESC", device, $"Point: {PassBought}")
-            .Select(row => DateTime.ParseExact((string)row["Saved"]!, "MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture));
+    /// <summary>The most gold that the device's recorded purchases brought in at or after a time.</summary>
+    public static long GoldBought(Call call, string device, long since) =>
+        (long)call.Db.Query(
+            "SELECT COALESCE(SUM(Gold), 0) AS Gold FROM purchases WHERE DeviceID = $1 AND At >= $2", device, since)[0]["Gold"]!;
 
-    [GeneratedRegex(@"Point: (?<kind>BuyGold|BuySuperSalePackage|BuySpecialOfferPackage|BuyInitialOffer|GamePassBought)(?<amount>\d{0,6})\b",
-        RegexOptions.CultureInvariant)]
-    private static partial Regex Reason();
+    /// <summary>A time as whole seconds since 1970, which sorts as it should in a column.</summary>
+    public static long Seconds(DateTime time) => new DateTimeOffset(DateTime.SpecifyKind(time, DateTimeKind.Utc)).ToUnixTimeSeconds();
 }

@@ -199,16 +199,35 @@ static class Ranking
         return [Board(call, run, group, at: call.UtcNow < run.End ? call.UtcNow : run.End)];
     }
 
-    /// <summary>The reward is agreed to once; asked again, the answer is that it was collected.</summary>
+    /// <summary>
+    /// The reward is agreed to until a save holds it (<see cref="Agreed"/>); from then on the answer is that it was collected.
+    /// </summary>
     static Table[] CollectReward(Call call)
     {
         var id = PlayerID(call);
         if (Current(call) is not { } run)
             return [Table.Single("ShouldCollect", 0)];
         int agreed = call.Db.Execute(
-            "UPDATE ranking_players SET RewardCollected = 1 WHERE ID = $1 AND Version = $2 AND Calculated = 1 AND RewardCollected = 0",
+            $"UPDATE ranking_players SET RewardCollected = {Agreed} WHERE ID = $1 AND Version = $2 AND Calculated = 1 AND RewardCollected IN (0, {Agreed})",
             id, run.Version);
         return [Table.Single("ShouldCollect", agreed)];
+    }
+
+    /// <summary>What "RewardCollected" holds for a reward agreed to but not yet in a save; 1 is a reward collected.</summary>
+    const int Agreed = 2;
+
+    /// <summary>Spends the reward of a run once the device's saved game holds it.</summary>
+    public static void Taken(Call call, string device, string version)
+    {
+        if (HeldClaims.Number(version) is { } run)
+        {
+            call.Db.Execute(
+                $"""
+                UPDATE ranking_players SET RewardCollected = 1
+                WHERE ID = (SELECT ID FROM ranking_ids WHERE DeviceID = $1) AND Version = $2 AND RewardCollected = {Agreed}
+                """,
+                device, run);
+        }
     }
 
     /// <summary>
@@ -295,7 +314,7 @@ static class Ranking
             ["SubLeaderboardID"] = held?["SubLeaderboardID"] ?? "",
             ["LeaderboardPosition"] = held?["Position"] ?? 0L,
             ["LeaderboardCalculated"] = held?["Calculated"] ?? 0L,
-            ["RewardCollected"] = held is null || (long)held["RewardCollected"]! == 1,
+            ["RewardCollected"] = held is null || (long)held["RewardCollected"]! == 1L,
             ["State"] = state,
         };
         if (withEnd)

@@ -34,9 +34,12 @@ static class Records
             return;
         var id = log.AsSpan(at + TakenPoint.Length);
         id = id[..(id.IndexOf(';') is >= 0 and var end ? end : id.Length)];
-        call.Db.Execute(
-            "UPDATE link_claims SET Taken = $3 WHERE LinkID = $1 AND DeviceID = $2 AND Taken IS NULL", id.ToString(), device, call.Now);
+        Taken(call, device, id.ToString());
     }
+
+    /// <summary>Spends the device's claim of a link's gift, which its saved game holds.</summary>
+    public static void Taken(Call call, string device, string link) =>
+        call.Db.Execute("UPDATE link_claims SET Taken = $3 WHERE LinkID = $1 AND DeviceID = $2 AND Taken IS NULL", link, device, call.Now);
 
     enum Redemption
     {

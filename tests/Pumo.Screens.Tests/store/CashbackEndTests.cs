@@ -17,6 +17,12 @@ public sealed class CashbackEndTests
     {
         using var game = MapGame.Passed(60, firstEntry: true);
         Device.IsOnline = true;
+
+        // The service counts as spent no more than the gold its copy of the profile held when the event began.
+        myUser.Gold = 500;
+        game.Service.Database.Execute(
+            "INSERT INTO players (DeviceID, DateCreated, Gold) VALUES ($1, '01/01/2026 00:00:00', 500) ON CONFLICT (DeviceID) DO UPDATE SET Gold = 500",
+            myUser.DeviceID);
         myUser.userCashbackData = new CashbackData(9_000, 400, "10,20,30,40", "30,60,150,300", Clock.Now.AddHours(1), 25)
         {
             goldSpent = spent,

@@ -84,6 +84,30 @@ public sealed class DeepLinkTests : IDisposable
         Assert.True(IsOpen(PopupType.Info));
     }
 
+    [Fact]
+    public void A_gift_whose_save_never_reached_the_service_is_not_given_again()
+    {
+        game.EnterMap();
+        Follow(Gift);
+
+        // The game keeps the gift in its own save and ends before the service hears of it.
+        Device.IsOnline = false;
+        int gold = myUser.Gold;
+        Assert.Equal(100, OpenTheGift());
+
+        game = StartAgain();
+        Device.IsOnline = true;
+        Follow(Gift);
+        Assert.False(IsOpen(PopupType.CustomMultipleRewards));
+        Assert.True(IsOpen(PopupType.Info));
+        Assert.Equal(gold + 100, myUser.Gold);
+
+        // The next save that reaches the service names the gift, and spends its claim there.
+        SaveLoadData.SaveUserDataInstance("Test");
+        game.RunSeconds(2);
+        Assert.NotNull(game.Service.Database.Query("SELECT Taken FROM link_claims WHERE LinkID = '202102'").Single()["Taken"]);
+    }
+
     HeadlessGame StartAgain()
     {
         var next = game.Restart();

@@ -86,6 +86,16 @@ public sealed class RegistrationTests
         },
         { "profile's repairs", [.. User.RepairOrder], [.. User.Repairs.Keys] },
         { "copy made live", [.. SaveLoadData.MadeLiveOrder], [.. SaveLoadData.MadeLiveSteps.Keys] },
+        {
+            "level's opening popup", [.. LevelPlayPopup.ShowSteps, .. LevelPlayPopup.BossSteps, .. LevelPlayPopup.HideSteps],
+            [.. LevelPlayPopup.Steps.Keys]
+        },
+        { "level's quit popup", [.. LevelQuitPopup.ShowSteps], [.. LevelQuitPopup.Steps.Keys] },
+        { "level's rewind popup", [.. LevelContinuePopup.ShowSteps], [.. LevelContinuePopup.Steps.Keys] },
+        {
+            "level's fail popup", [.. LevelFailPopup.CountSteps, .. LevelFailPopup.ShowSteps, .. LevelFailPopup.CloseSteps],
+            [.. LevelFailPopup.Steps.Keys]
+        },
     };
 
     [Theory]

@@ -131,23 +131,7 @@ public sealed class DeviceKeyTests : IDisposable
     public void An_account_that_the_calling_device_never_signed_in_to_counts_for_nothing()
     {
         var nora = Ask("SocialCreateAccount", Nora, NoraKey, new() { ["name"] = "Nora" }).FirstRow().Text("FBID");
-        Ask("SaveUserData", Nora, NoraKey, new()
-        {
-            ["lastSaveTime"] = "06/10/2026 12:00:00",
-            ["log"] = "Point: BuyGold5000",
-            ["campaignID"] = "",
-            ["lives"] = "5",
-            ["gold"] = "0",
-            ["purpleStars"] = "0",
-            ["booster1"] = "0",
-            ["booster2"] = "0",
-            ["booster3"] = "0",
-            ["booster4"] = "0",
-            ["booster5"] = "0",
-            ["superBall1"] = "0",
-            ["superBall2"] = "0",
-            ["superBall3"] = "0",
-        });
+        Ask("RecordPurchase", Nora, NoraKey, new() { ["orderID"] = "TEST-1", ["productID"] = "coins_5" });
         Ask("UpdateFacebookAccount", Nora, NoraKey, new() { ["FBUserID"] = nora, ["FBEmail"] = "", ["isOverride"] = "0" });
         Assert.NotEqual(0, Ask("GetPackagePower", Nora, NoraKey, new() { ["FBID"] = nora }).FirstRow().Get<int>("PackagePower"));
 

@@ -58,6 +58,28 @@ public sealed class MadeUpTeamsTests : IDisposable
         Assert.Equal(size, after!.List<object?>("MembersIDs").Count);
     }
 
+    [Fact]
+    public void A_full_team_leaves_the_list_of_teams_to_join_and_comes_back_when_a_member_leaves()
+    {
+        Member("c0", levels: 0);
+        var created = Ask("TeamsCreateTeam", """
+            {"deviceID":"c0","teamData":"{\"Name\":\"Puma Pals\",\"Description\":\"Hi\",\"IconId\":1,\"Type\":0,\"RequiredLevel\":0}"}
+            """);
+        var team = JsonText.Read(created.FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+        foreach (var joiner in Enumerable.Range(1, 19).Select(n => $"c{n}"))
+        {
+            Member(joiner, levels: 0);
+            Assert.Equal("success", Status("TeamsJoinTeam", $$"""{"deviceID":"{{joiner}}","fbid":"0","teamID":"{{team}}"}"""));
+        }
+        Member("x", levels: 0);
+        Assert.DoesNotContain(Teams("TeamsGetTeamsToJoin", """{"deviceID":"x","fbid":"0"}"""), row => row.Text("Id") == team);
+        Assert.Equal("failure", Status("TeamsJoinTeam", $$"""{"deviceID":"x","fbid":"0","teamID":"{{team}}"}"""));
+
+        Data("TeamsLeaveTeam", $$"""{"deviceID":"c7","fbid":"0","teamID":"{{team}}"}""", "Table1");
+        Assert.Contains(Teams("TeamsGetTeamsToJoin", """{"deviceID":"x","fbid":"0"}"""), row => row.Text("Id") == team);
+        Assert.Equal(19L, service.Database.Query("SELECT Members FROM teams WHERE Id = $1", team)[0]["Members"]);
+    }
+
     /// <summary>A member whose levels the service holds: what the member's own record claims does not count.</summary>
     void Member(string device, int levels)
     {

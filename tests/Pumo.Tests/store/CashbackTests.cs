@@ -14,7 +14,12 @@ public sealed class CashbackTests : IDisposable
         game = new HeadlessGame();
         PumoGame.Prepare();
         MapSamples.Advance(Passed);
+
+        // The service counts no more gold spent than its copy of the profile held when the event began.
         myUser.Gold = 1000;
+        game.Service.Database.Execute(
+            "INSERT INTO players (DeviceID, DateCreated, Gold) VALUES ($1, '01/01/2026 00:00:00', $2) ON CONFLICT (DeviceID) DO UPDATE SET Gold = $2",
+            myUser.DeviceID, 1000);
     }
 
     public void Dispose() => game.Dispose();

@@ -55,6 +55,9 @@ public sealed class PassTests : IDisposable
     [Fact]
     public void A_paid_pass_that_the_server_has_not_confirmed_is_asked_for_again_and_kept_under_a_newer_offer()
     {
+        // Bought while online, the answer to the pass's start lost.
+        SingletoneDBWebService.Instance.RecordPurchase("gamepass_classic", "TEST-1", _ => { });
+        game.RunSeconds(1);
         Device.IsOnline = false;
         Pass.state = GamePassState.PENDING;
         Pass.CheckGamePass();

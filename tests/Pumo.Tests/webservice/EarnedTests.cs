@@ -66,13 +66,16 @@ public sealed class EarnedTests : IDisposable
     }
 
     [Fact]
-    public void A_multiple_reward_is_claimed_once_and_only_by_the_player_it_was_left_for()
+    public void A_multiple_reward_is_claimed_only_by_the_player_it_was_left_for()
     {
-        service.Database.Execute("INSERT INTO multiple_rewards VALUES (9, 'owner', '0', '5', NULL)");
+        service.Database.Execute("INSERT INTO multiple_rewards (ID, DeviceID, Rewards, Counts) VALUES (9, 'owner', '0', '5')");
         Assert.Equal("failure", Status("ClaimCustomMultipleReward", """{"RewardID":9}"""));
         Assert.Equal("failure", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"thief"}"""));
         Assert.Equal("success", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"owner"}"""));
-        Assert.Equal("failure", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"owner"}"""));
+
+        // Agreed again until a save of the owner's holds it.
+        Assert.Equal("success", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"owner"}"""));
+        Assert.Equal("failure", Status("ClaimCustomMultipleReward", """{"RewardID":9,"DeviceID":"thief"}"""));
     }
 
     [Fact]

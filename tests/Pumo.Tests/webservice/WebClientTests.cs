@@ -278,14 +278,20 @@ public class WebClientTests : ProfileTest
     [InlineData("0", false)]
     public void OnlyASoundMultipleRewardIsOfferedAndOnlyAnAcceptedClaimClearsIt(string kinds, bool isOffered)
     {
-        Game.Service.Database.Execute("INSERT INTO multiple_rewards VALUES (7, $1, $2, '5,1', NULL)", myUser.DeviceID, kinds);
+        Game.Service.Database.Execute("INSERT INTO multiple_rewards (ID, DeviceID, Rewards, Counts) VALUES (7, $1, $2, '5,1')", myUser.DeviceID, kinds);
         myUser.CustomRewardAmountToGive = 3;
         Client.GetCustomMultipleRewards();
         Client.ClaimCustomMultipleRewards(8);
         Game.RunSeconds(1);
         Assert.Equal((isOffered, 3), (myUser.CustomMultipleRewardAvailable, myUser.CustomRewardAmountToGive));
 
+        // An accepted claim is offered again until the saved game holds the chest, and then no more.
         Client.ClaimCustomMultipleRewards(7);
+        Client.GetCustomMultipleRewards();
+        Game.RunSeconds(1);
+        Assert.Equal(isOffered, myUser.CustomMultipleRewardAvailable);
+        HeldClaims.Hold(HeldClaims.Reward, "7");
+        myUser.ResetCustomMultipleRewards();
         Client.GetCustomMultipleRewards();
         Game.RunSeconds(1);
         Assert.False(myUser.CustomMultipleRewardAvailable);
@@ -296,7 +302,7 @@ public class WebClientTests : ProfileTest
     [InlineData(8, 0)]
     public void TheChestPaysOnlyWhenTheServerTakesTheClaim(int claimedID, int gold)
     {
-        Game.Service.Database.Execute("INSERT INTO multiple_rewards VALUES (7, $1, '0', '5', NULL)", myUser.DeviceID);
+        Game.Service.Database.Execute("INSERT INTO multiple_rewards (ID, DeviceID, Rewards, Counts) VALUES (7, $1, '0', '5')", myUser.DeviceID);
         myUser.SetCustomMultipleRewards(true, ["0"], [5], claimedID);
         SingletonePopupMain.Instance.ShowCustomMultipleRewardsPopup(myUser.CustomMultipleRewards, myUser.CustomMultipleCounts);
         Game.RunSeconds(1);

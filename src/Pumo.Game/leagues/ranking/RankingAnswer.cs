@@ -16,9 +16,16 @@ public sealed record RankingAnswer(
             Small(row, "Version"), row.Integer("ID"), Known<RankingLeague>(row, "Rank"), Math.Max(0, row.Integer("Score")),
             Bits(row, "PassedLevels"), Small(row, "MaxLevel"), Small(row, "StartingLevel"), Math.Sign(row.Integer("NextRankStatus")),
             row.Words("SubLeaderboardID").ReplaceLineEndings(""), Small(row, "LeaderboardPosition"),
-            row.Integer("LeaderboardCalculated") == 1, row.Flag("RewardCollected"), Known<RankingEventStatus>(row, "State"),
+            row.Integer("LeaderboardCalculated") == 1, Collected(row), Known<RankingEventStatus>(row, "State"),
             row.ContainsKey("SecondsUntilEnd") ? row.Integer("SecondsUntilEnd") : null);
     }
+
+    /// <summary>
+    /// A prize that the saved game holds is collected, though the service, which has not yet had the save that holds it,
+    /// still offers it.
+    /// </summary>
+    static bool Collected(JsonMap row) =>
+        row.Flag("RewardCollected") || HeldClaims.Holds(HeldClaims.Ranking, $"{row.Integer("Version")}");
 
     static ushort Small(JsonMap row, string column) =>
         row.Integer(column) is >= 0 and <= ushort.MaxValue and var value ? (ushort)value : throw OutOfRange(column);

@@ -81,10 +81,13 @@ public static partial class myUser
         /// <summary>The final reward has been granted in this run; the board still offers its popup until it is collected.</summary>
         public static bool RewardGranted;
 
+        /// <summary>The service agrees again until it has the save that holds the prize: the saved game knows it has it.</summary>
         static void GrantFinalReward()
         {
             RewardGranted = true;
-            LeagueRewards.Grant(GetRewardList(), SingletoneAnalytics.EnumEventBoosterGet.UnderTheSea);
+            if (!HeldClaims.Holds(HeldClaims.Ranking, $"{Version}"))
+                LeagueRewards.Grant(GetRewardList(), SingletoneAnalytics.EnumEventBoosterGet.UnderTheSea);
+            HeldClaims.Hold(HeldClaims.Ranking, $"{Version}");
             StoredSettings.SetInt(ResultOwedKey, Version);
             StoredSettings.SetInt(ResultChangeKey, RankingChanges);
             SaveLoadData.SaveUserDataInstance("UnderTheSea");

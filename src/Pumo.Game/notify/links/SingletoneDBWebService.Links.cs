@@ -17,8 +17,17 @@ public sealed partial class SingletoneDBWebService
             ["DeepLinkID"] = deepLinkId,
             ["ReachNo"] = reachNo,
         };
-        Run(Request("SaveDeepLinkData", body, answer => FollowLink(link, deepLinksType, answer.FirstRow().Get<int>("resultNumber"))));
+        Run(Request("SaveDeepLinkData", body, answer => FollowLink(link, deepLinksType, Result(deepLinkId, answer))));
     }
+
+    /// <summary>
+    /// A gift that the saved game already holds was claimed, though the service, which has not yet had the save that holds it,
+    /// grants it again.
+    /// </summary>
+    static int Result(string deepLinkId, JsonMap answer) =>
+        answer.FirstRow().Get<int>("resultNumber") is var result && result == LinkGranted && HeldClaims.Holds(HeldClaims.Link, deepLinkId)
+            ? LinkAlreadyClaimed
+            : result;
 
     static void FollowLink(DeepLinksController.Redemption link, string type, int result)
     {

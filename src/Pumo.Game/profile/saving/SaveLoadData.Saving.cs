@@ -17,6 +17,7 @@ public sealed partial class SaveLoadData
             return;
 
         var line = StateLine(logActionDescription);
+        HeldClaims.AppendTo(line);
         SingletoneDBWebService.Instance.AddSavingAllData(myUser.LastSaveTime, line);
         logLine = line.Clear();
         SyncLevelDataWithDB();

@@ -9,10 +9,12 @@ public sealed partial class UniqueEventGiftData
         return Clock.Now < endDate && isLive;
     }
 
+    /// <summary>The service is told only once the saved game holds the gift, so that a game that dies between loses nothing.</summary>
     public void SaveClaimedReward()
     {
         claimed = true;
-        SingletoneDBWebService.Instance.StartSetUniqueGiftClaimed();
+        HeldClaims.Hold(HeldClaims.Gift, $"{version}");
         SaveLoadData.SaveUserDataInstance("UniqueGiftClaimed", false);
+        SingletoneDBWebService.Instance.StartSetUniqueGiftClaimed();
     }
 }

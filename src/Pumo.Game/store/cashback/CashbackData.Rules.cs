@@ -107,6 +107,7 @@ public sealed partial class CashbackData
         SingletoneDBWebService.Instance.StartClaimCashbackUserData();
         myUser.AddUserGold(reward, "CashbackReward", SingletoneAnalytics.EnumEventGoldWhereSpent.CashbackReward, "");
         (finished, active) = (false, false);
+        HeldClaims.Hold(HeldClaims.Cashback, $"{version}");
         SaveLoadData.SaveUserDataInstance("CashbackFinished", false);
     }
 }

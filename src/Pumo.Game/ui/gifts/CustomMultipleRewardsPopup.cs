@@ -34,6 +34,9 @@ public sealed partial class CustomMultipleRewardsPopup : Popup
     int noConnectionTries;
     string? link;
 
+    /// <summary>The server's chest whose claim the service took, until the save that holds it.</summary>
+    int? claimed;
+
     /// <summary>A name that is not known is dropped together with its count.</summary>
     /// <param name="link">The link whose gift this is, if it is one.</param>
     public void OnShow(List<string> rewards, List<int> counts, string? link = null)
@@ -70,6 +73,7 @@ public sealed partial class CustomMultipleRewardsPopup : Popup
 
         // The server's chest opens only once the server has taken the claim, or it would be offered and granted again.
         collectButton.Active = false;
+        claimed = myUser.CustomMultipleRewardID;
         SingletoneDBWebService.Instance.ClaimCustomMultipleRewards(myUser.CustomMultipleRewardID, OnClaimAnswered);
     }
 
@@ -98,6 +102,10 @@ public sealed partial class CustomMultipleRewardsPopup : Popup
         ShowOpenChest();
         foreach (var gift in gifts)
             gift.Grant("CustomReward", EnumEventGoldWhereSpent.CustomReward, EnumEventBoosterGet.CustomReward);
+        if (link is { Length: > 0 } held)
+            HeldClaims.Hold(HeldClaims.Link, held);
+        else if (claimed is { } reward)
+            HeldClaims.Hold(HeldClaims.Reward, $"{reward}");
         SaveLoadData.SaveUserDataInstance(link is { Length: > 0 } id ? LinkGiftReason + id : "CustomReward", false);
         yield return Wait.RealSeconds(AdmireSeconds - ShakeSeconds);
 

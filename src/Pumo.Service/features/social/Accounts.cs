@@ -69,7 +69,7 @@ static class Accounts
     /// at its word only while that word is all that the service knows of the account: once a device of the account brings a
     /// key, anyone could name a keyless device of it, which others see among a team's members.
     /// </summary>
-    static bool MayUse(Call call, string account, string device) => call.Db.Query(
+    public static bool MayUse(Call call, string account, string device) => call.Db.Query(
         """
         SELECT 1 FROM social_devices d WHERE d.FBID = $1 AND d.DeviceID = $2
             AND (EXISTS (SELECT 1 FROM device_keys k WHERE k.DeviceID = d.DeviceID)

@@ -41,6 +41,13 @@ static class Teams
                 CREATE INDEX IF NOT EXISTS teams_to_join ON teams (Type, LastTimeActive DESC);
                 CREATE INDEX IF NOT EXISTS team_members_by_team ON team_members (TeamID);
                 """),
+
+            // Each team's members counted as they join and leave, so that the teams with room read from an index of their own.
+            new($"""
+                ALTER TABLE teams ADD COLUMN Members INT NOT NULL DEFAULT 0;
+                UPDATE teams SET Members = (SELECT COUNT(*) FROM team_members m WHERE m.TeamID = teams.Id);
+                CREATE INDEX IF NOT EXISTS teams_with_room ON teams (Type, LastTimeActive DESC) WHERE Members < {MostMembers};
+                """),
         ],
     };
 
@@ -74,11 +81,10 @@ static class Teams
         var device = call.ID("deviceID");
         var mine = call.Db.Query("SELECT TeamID FROM team_members WHERE Id = $1", device) is [var row] ? (string)row["TeamID"]! : "";
         var real = call.Db.Query(
-            """
-            SELECT Id FROM teams t WHERE Id <> $1 AND (SELECT COUNT(*) FROM team_members m WHERE m.TeamID = t.Id) < $2
-            ORDER BY Type, LastTimeActive DESC LIMIT $3
+            $"""
+            SELECT Id FROM teams WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC LIMIT $2
             """,
-            mine, MostMembers, ListedTeams);
+            mine, ListedTeams);
         var ids = real.ConvertAll(team => (string)team["Id"]!).Concat(MadeUpTeams.Live(call));
         return Data(ids.Where(id => id != mine && Count(call, id) < MostMembers).Select(id => TeamRecord(call, id))
             .OrderBy(team => Whole(team["Type"])).ThenByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams).ToList<object>());
@@ -117,6 +123,7 @@ static class Teams
         if (Count(call, team) >= MostMembers)
             throw new RefusedException("The team is full.");
         call.Db.Execute("UPDATE team_members SET TeamID = $2, IsCaptain = 0, JoinDate = $3 WHERE Id = $1", device, team, Now(call));
+        call.Db.Execute("UPDATE teams SET Members = Members + 1 WHERE Id = $1", team);
         Touch(call, device);
         return Data(Member(call, device));
     }
@@ -128,6 +135,7 @@ static class Teams
         if (Member(call, device)["TeamID"] as string != team)
             throw new RefusedException("The player is not in that team.");
         call.Db.Execute("UPDATE team_members SET TeamID = '', IsCaptain = 0 WHERE Id = $1", device);
+        call.Db.Execute("UPDATE teams SET Members = Members - 1 WHERE Id = $1", team);
         if (MadeUpTeams.Exists(call, team))
             return Data(Member(call, device));
         if (Count(call, team) == 0)
@@ -157,8 +165,8 @@ static class Teams
         var id = $"T{number:000000}";
         call.Db.Execute(
             """
-            INSERT INTO teams (Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location)
-            VALUES ($1, $2, $3, $4, $5, $6, $7, $7, $8)
+            INSERT INTO teams (Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location, Members)
+            VALUES ($1, $2, $3, $4, $5, $6, $7, $7, $8, 1)
             """,
             id, Name(sent), Description(sent), Icon(sent), Kind(sent), Required(sent), now, Clip(Text(sent, "Location"), 8));
         call.Db.Execute("UPDATE team_members SET TeamID = $2, IsCaptain = 1, JoinDate = $3, CanRecieveGold = 0 WHERE Id = $1", device, id, now);
