@@ -90,6 +90,7 @@ public sealed class SideBySideTests : IDisposable
             var milo = Ask(second, "SocialCreateAccount", """{"deviceID":"b","name":"Milo"}""").FirstRow().Text("FBID");
             Assert.NotEqual(nora, milo);
             Ask(second, "SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+            Ask(first, "SocialAnswerFriendRequest", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{milo}}","accept":1}""");
             Assert.Contains(milo, Rows(Ask(first, "SocialProfile", $$"""{"deviceID":"a","FBID":"{{nora}}"}"""), "Table1")
                 .Select(friend => friend.Text("id")));
 
