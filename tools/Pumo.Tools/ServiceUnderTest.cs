@@ -26,6 +26,12 @@ public static class ServiceUnderTest
         return (new PumoService(folder, clock, schema), new PumoService(folder, clock, schema));
     }
 
+    /// <summary>
+    /// The address of a new schema of the tests' server, for a service in a process of its own; none where the tests run in
+    /// memory, which leaves a process its data folder's file.
+    /// </summary>
+    public static string? NewDatabase() => Server() is { } address ? Schema(address) : null;
+
     /// <summary>Whether the tests run on PostgreSQL.</summary>
     public static bool OnPostgres => Server() is not null;
 

@@ -85,28 +85,51 @@ public sealed class SideBySideTests : IDisposable
         var (first, second) = ServiceUnderTest.Two(clock, folder.Path);
         using (first)
         using (second)
-        {
-            var nora = Ask(first, "SocialCreateAccount", """{"deviceID":"a","name":"Nora"}""").FirstRow().Text("FBID");
-            var milo = Ask(second, "SocialCreateAccount", """{"deviceID":"b","name":"Milo"}""").FirstRow().Text("FBID");
-            Assert.NotEqual(nora, milo);
-            Ask(second, "SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
-            Ask(first, "SocialAnswerFriendRequest", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{milo}}","accept":1}""");
-            Assert.Contains(milo, Rows(Ask(first, "SocialProfile", $$"""{"deviceID":"a","FBID":"{{nora}}"}"""), "Table1")
-                .Select(friend => friend.Text("id")));
+            BecomeFriendsAndTeammates((method, body) => Ask(first, method, body), (method, body) => Ask(second, method, body));
+    }
 
-            foreach (var (service, device) in (ValueTuple<PumoService, string>[])[(first, "a"), (second, "b")])
-            {
-                Ask(service, "TeamsLoadUserMemberData", $$"""{"deviceID":"{{device}}","memberData":"{\"Name\":\"{{device}}\",\"LastLevel\":10}"}""");
-            }
-            var created = Ask(first, "TeamsCreateTeam", """
-                {"deviceID":"a","teamData":"{\"Name\":\"Puma Pals\",\"Description\":\"Hi\",\"IconId\":1,\"Type\":0,\"RequiredLevel\":0}"}
-                """);
-            var team = JsonText.Read(created.FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
-            Assert.Equal("success", Ask(second, "TeamsJoinTeam", $$"""{"deviceID":"b","teamID":"{{team}}"}""").FirstRow("Request").Text("Status"));
-            var members = JsonText.Read(Ask(first, "TeamsGetTeamData", $$"""{"deviceID":"a","teamID":"{{team}}"}""").FirstRow("Table2").Text("Data"))
+    [Fact]
+    public void Two_service_processes_on_one_database_serve_one_set_of_players()
+    {
+        var database = ServiceUnderTest.NewDatabase();
+        using var first = ServiceProcess.Serve(folder.Path, database);
+        using var second = ServiceProcess.Serve(folder.Path, database);
+        using var http = new HttpClient();
+        BecomeFriendsAndTeammates(
+            (method, body) => Over(http, first.Address, method, body), (method, body) => Over(http, second.Address, method, body));
+    }
+
+    /// <summary>Two players, each on a service of their own, make accounts, become friends and play in one team.</summary>
+    static void BecomeFriendsAndTeammates(Func<string, string, JsonMap> first, Func<string, string, JsonMap> second)
+    {
+        var nora = first("SocialCreateAccount", """{"deviceID":"a","name":"Nora"}""").FirstRow().Text("FBID");
+        var milo = second("SocialCreateAccount", """{"deviceID":"b","name":"Milo"}""").FirstRow().Text("FBID");
+        Assert.NotEqual(nora, milo);
+        second("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+        first("SocialAnswerFriendRequest", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{milo}}","accept":1}""");
+        Assert.Contains(milo, Rows(first("SocialProfile", $$"""{"deviceID":"a","FBID":"{{nora}}"}"""), "Table1")
+            .Select(friend => friend.Text("id")));
+
+        foreach (var (service, device) in (ValueTuple<Func<string, string, JsonMap>, string>[])[(first, "a"), (second, "b")])
+            service("TeamsLoadUserMemberData", $$"""{"deviceID":"{{device}}","memberData":"{\"Name\":\"{{device}}\",\"LastLevel\":10}"}""");
+        var created = first("TeamsCreateTeam", """
+            {"deviceID":"a","teamData":"{\"Name\":\"Puma Pals\",\"Description\":\"Hi\",\"IconId\":1,\"Type\":0,\"RequiredLevel\":0}"}
+            """);
+        var team = JsonText.Read(created.FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+        Assert.Equal("success", second("TeamsJoinTeam", $$"""{"deviceID":"b","teamID":"{{team}}"}""").FirstRow("Request").Text("Status"));
+        foreach (var (service, device) in (ValueTuple<Func<string, string, JsonMap>, string>[])[(first, "a"), (second, "b")])
+        {
+            var members = JsonText.Read(service("TeamsGetTeamData", $$"""{"deviceID":"{{device}}","teamID":"{{team}}"}""").FirstRow("Table2").Text("Data"))
                 .As<List<object?>>().Select(member => member.As<JsonMap>().Text("Id"));
             Assert.Equal(["a", "b"], members.Order());
         }
+    }
+
+    static JsonMap Over(HttpClient http, string address, string method, string body)
+    {
+        using var content = new StringContent(body);
+        using var answer = http.PostAsync(address + method, content).GetAwaiter().GetResult();
+        return JsonText.Read(JsonText.Read(answer.Content.ReadAsStringAsync().GetAwaiter().GetResult()).AsText()).As<JsonMap>();
     }
 
     [Fact]

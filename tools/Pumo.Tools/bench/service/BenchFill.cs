@@ -15,6 +15,9 @@ sealed class BenchFill(string folder, string? database)
 {
     const string Probe = "bench-probe";
 
+    /// <summary>The gold that each player has when filled.</summary>
+    public const long Gold = 100;
+
     /// <summary>The runs of the hunt and the ranking event that the season plan shows now, which the filled players joined.</summary>
     public (int? Hunt, int? Ranking) Runs { get; private set; }
 
@@ -48,7 +51,7 @@ sealed class BenchFill(string folder, string? database)
         var players = Enumerable.Range(from, to - from);
         bulk.Rows("players", "DeviceID, DateCreated, LastSaveTime, FBUserID, Gold, Levels, XP", players.Select(n => new object[]
         {
-            BenchPlayers.Device(n), created, created, BenchPlayers.Account(n), 100L, (long)BenchPlayers.Levels, BenchPlayers.Total(n),
+            BenchPlayers.Device(n), created, created, BenchPlayers.Account(n), Gold, (long)BenchPlayers.Levels, BenchPlayers.Total(n),
         }));
         bulk.Rows("level_scores", "DeviceID, LVL, LVLScore, ChallengeStar",
             players.SelectMany(n => Enumerable.Range(1, BenchPlayers.Levels).Select(level => new object[]

@@ -47,10 +47,15 @@ static class ServiceBench
             DefaultValueFactory = _ => "50,400",
         };
         Option<int> seconds = new("--seconds") { Description = "Measured for each engine and the floor.", DefaultValueFactory = _ => 6 };
-        Option<bool> floor = new("--floor") { Hidden = true };
-        Command command = new("service", "Measure the web service on SQLite and PostgreSQL against a bare endpoint.")
+        Option<int> kills = new("--kills")
         {
-            json, database, players, clients, seconds, floor,
+            Description = "Instead, kill the service this many times on each engine under saves, and check every player's record.",
+            HelpName = "N",
+        };
+        Option<bool> floor = new("--floor") { Hidden = true };
+        Command command = new("service", "Measure the web service on SQLite and PostgreSQL against a bare endpoint, or kill it under load.")
+        {
+            json, database, players, clients, seconds, kills, floor,
         };
         command.SetAction(given =>
         {
@@ -64,6 +69,8 @@ static class ServiceBench
                 return 2;
             }
             using var schema = new BenchSchema(server);
+            if (given.GetValue(kills) is > 0 and var times)
+                return BenchKills.Run(times, schema.Address);
             return Measure(
                 Numbers(given.GetRequiredValue(players)), Numbers(given.GetRequiredValue(clients)),
                 TimeSpan.FromSeconds(given.GetValue(seconds)), schema.Address, given.GetValue(json));
