@@ -12,22 +12,9 @@ public partial class MetaData
     const int SpecialCandyReach = 30;
     const int MostCollectibleDraws = 9999;
 
-    static int CountCollectibles(int index)
-    {
-        if (PlayedArena.IsHalloweenLike && !myUser.arena.arenaScores.ContainsKey(currentArenaLevel + 1))
-            return pumpkinNumer;
-
-        if (myUser.IsRegularGameMode() && myUser.RankingEvent.GetAreShellsActive(index)
-            && !myUser.RankingEvent.IsLevelCompleted(index))
-        {
-            var tens = GameSettings.rankingEventShellsPerLevel;
-            return tens[myUser.RankingEvent.GetEventLevelIndex(index) % tens.Length] * 10 + Chance.Game.Below(10);
-        }
-
-        if (IsJourney)
-            return GameSettings.aroundTheWorldPapaerPlanesByLevel[currentArenaLevel + 1];
-        return myUser.IsRegularGameMode() && myUser.userThemedEvent.IsLevelEligible(index + 1) ? Chance.Game.Between(50, 59) : 0;
-    }
+    /// <summary>The collectibles of the first event that places some in the level.</summary>
+    static int CountCollectibles(int index) =>
+        LiveEvents.All.Select(live => live.CollectiblesToPlace(index)).FirstOrDefault(count => count is not null) ?? 0;
 
     static void PlaceCollectibles(Balls[] sequence, int index)
     {
@@ -47,9 +34,8 @@ public partial class MetaData
             }
         }
 
-        var themed = myUser.userThemedEvent;
         var carriers = Enumerable.Range(0, Math.Min(reach, SpecialCandyReach)).Where(at => sequence[at].pumpkinBall).ToList();
-        if (themed.State == ThemedEventState.IN_PROGRESS && themed.LevelHasSpecialCandy(index + 1) != -1 && carriers.Count > 0)
+        if (LiveEvents.All.Any(live => live.PlacesSpecialCollectible(index + 1)) && carriers.Count > 0)
             sequence[Chance.Game.Pick(carriers)].specialCandyBall = true;
     }
 }

@@ -74,6 +74,16 @@ public sealed class RegistrationTests
             [.. SettingsPopup.RegisteredParts.Keys]
         },
         { "finished player's notices", [.. PumoMasterPopup.AfterLastLevelOrder], [.. PumoMasterPopup.AfterLastLevel.Keys] },
+        {
+            "level's opening popup", [.. LevelPlayPopup.ShowSteps, .. LevelPlayPopup.BossSteps, .. LevelPlayPopup.HideSteps],
+            [.. LevelPlayPopup.Steps.Keys]
+        },
+        { "level's quit popup", [.. LevelQuitPopup.ShowSteps], [.. LevelQuitPopup.Steps.Keys] },
+        { "level's rewind popup", [.. LevelContinuePopup.ShowSteps], [.. LevelContinuePopup.Steps.Keys] },
+        {
+            "level's fail popup", [.. LevelFailPopup.CountSteps, .. LevelFailPopup.ShowSteps, .. LevelFailPopup.CloseSteps],
+            [.. LevelFailPopup.Steps.Keys]
+        },
     };
 
     [Theory]

@@ -26,7 +26,8 @@ sealed partial class RankingLiveEvent
             }
             : null;
 
-    public IReadOnlyList<string>? Flowers => Ranking.GetAreShellsActive(MetaData.currentLevel) ? [TextureResources.SeasonCharm] : null;
+    public IReadOnlyList<string>? Flowers =>
+        myUser.IsRegularGameMode() && Ranking.GetAreShellsActive(MetaData.currentLevel) ? [TextureResources.SeasonCharm] : null;
 
     public bool Wears(SkinType look) => look switch
     {

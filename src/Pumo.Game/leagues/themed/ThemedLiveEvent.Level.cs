@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
-// What a level of the themed event wears: candy, of the look that the run started in, though the season's skin may have
-// changed since.
+// What a level of the main map wears while the themed event runs: candy, of the look that the run started in, though the
+// season's skin may have changed since. The special candy wears that look wherever it shows.
 sealed partial class ThemedLiveEvent
 {
     static bool IsXmasRun => Record.Theme == ThemedEventActiveThemes.XMAS;
@@ -10,11 +10,11 @@ sealed partial class ThemedLiveEvent
     public string? Charm(string kind) => kind switch
     {
         "specialCandy" => IsXmasRun ? "special_candy_winter" : "special_candy",
-        "pumpkin" when Record.IsEventInFinalizationOrProgress() => IsXmasRun ? "candy_winter" : "candy",
+        "pumpkin" when myUser.IsRegularGameMode() && Record.IsEventInFinalizationOrProgress() => IsXmasRun ? "candy_winter" : "candy",
         _ => null,
     };
 
-    public IReadOnlyList<string>? Flowers => Record.IsLevelEligible(MetaData.currentLevel + 1)
+    public IReadOnlyList<string>? Flowers => myUser.IsRegularGameMode() && Record.IsLevelEligible(MetaData.currentLevel + 1)
         ? IsXmasRun ? ["candy_winter", "present"] : ["candy", "pumpkin"]
         : null;
 }

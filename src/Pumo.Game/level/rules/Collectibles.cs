@@ -3,15 +3,7 @@ namespace Pumo.Game;
 /// <summary>What balls and flowers are worth to a running event: pumpkins, candies, shells or paper planes.</summary>
 public static partial class Collectibles
 {
-    const int GoldPlaneValue = 5, ShownFlowerValue = 3;
-
-    public static bool IsThemedLevel => myUser.userThemedEvent.IsLevelEligible(MetaData.currentLevel + 1);
-
-    public static bool IsPumpkinArena => myUser.IsArenaGameMode() && myUser.arena.arenaMode.IsHalloweenLike();
-
-    static bool IsGoldJourneyLevel => myUser.aroundTheWorldEvent.IsGoldLevel(MetaData.currentArenaLevel + 1);
-
-    static bool HasShells => myUser.RankingEvent.GetAreShellsActive(MetaData.currentLevel);
+    const int ShownFlowerValue = 3;
 
     /// <summary>Collects what the balls carry. Gum holds on to it.</summary>
     public static void AddPumpkins(IReadOnlyList<Ball> balls)
@@ -21,23 +13,15 @@ public static partial class Collectibles
             var ball = balls[i];
             if (!ball.hasPumpkin || ball.specialBallType == Overlay.Gummy)
                 continue;
-            if (MetaData.IsJourney)
-                Collect(IsGoldJourneyLevel ? GoldPlaneValue : 1, ball.scenePosition);
-            else if (IsThemedLevel && ball.hasSpecialCandy)
-                Collect(GameSettings.themedEventSpecialCandyValue, ball.scenePosition, GameSettings.themedEventSpecialCandyValue);
-            else if (IsThemedLevel)
-                Collect(GameSettings.themedEventCandyValue, ball.scenePosition);
-            else if (IsPumpkinArena || HasShells)
-                Collect(GameSettings.halBallValue, ball.scenePosition);
+            if (LiveEvents.InLevel.Select(live => live.Gathers(ball)).FirstOrDefault(gathered => gathered is not null) is { } gathered)
+                Collect(gathered.Amount, ball.scenePosition, gathered.Shown);
         }
     }
 
     public static void AddFlower(Vector2 position)
     {
-        if (myUser.IsRegularGameMode() && IsThemedLevel)
-            Collect(GameSettings.themedEventFlowerValue, position, ShownFlowerValue);
-        else if (IsPumpkinArena || (myUser.IsRegularGameMode() && HasShells))
-            Collect(GameSettings.halFlowerValue, position, ShownFlowerValue);
+        if (LiveEvents.InLevel.Select(live => live.FlowerValue).FirstOrDefault(value => value is not null) is int value)
+            Collect(value, position, ShownFlowerValue);
     }
 
     static void Collect(int amount, Vector2 from, int? shownCount = null)

@@ -1,7 +1,7 @@
 namespace Pumo.Game;
 
 // What a level played for an event wears: its decorations, the charm that its balls carry and the flowers along its paths.
-// The level asks the events in the order of LiveEvents.Looks, and the first that answers gives the look.
+// The level asks the events in the order of LiveEvents.InLevel, and the first that answers gives the look.
 public partial interface ILiveEvent
 {
     /// <summary>

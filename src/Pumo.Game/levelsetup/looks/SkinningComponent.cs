@@ -23,7 +23,7 @@ public partial class SkinningComponent : Component
     }
 
     /// <summary>The variant that the first event to lend the level in play a look names; the normal one where none does.</summary>
-    Node? Choose() => LiveEvents.Looks.Select(live => live.Decoration(OnlyForActiveLevels)).FirstOrDefault(name => name is not null) switch
+    Node? Choose() => LiveEvents.InLevel.Select(live => live.Decoration(OnlyForActiveLevels)).FirstOrDefault(name => name is not null) switch
     {
         nameof(UnderTheSea) => UnderTheSea,
         nameof(RoseRace) => RoseRace,

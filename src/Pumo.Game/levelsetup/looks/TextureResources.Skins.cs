@@ -9,7 +9,7 @@ public partial class TextureResources
 
     /// <summary>The picture of a kind of collectible ball: the charm of the first event that gives one, else the season's.</summary>
     static string CollectibleName(string kind) =>
-        LiveEvents.Looks.Select(live => live.Charm(kind)).FirstOrDefault(charm => charm is not null) ?? SeasonCharm;
+        LiveEvents.InLevel.Select(live => live.Charm(kind)).FirstOrDefault(charm => charm is not null) ?? SeasonCharm;
 
     /// <summary>The charm of the season's collectibles, which an event may replace with its own.</summary>
     public static string SeasonCharm => GameSettings.skinType switch
@@ -20,7 +20,7 @@ public partial class TextureResources
         _ => "shell",
     };
 
-    static IReadOnlyList<string> Flowers => LiveEvents.Looks.Select(live => live.Flowers).FirstOrDefault(flowers => flowers is not null)
+    static IReadOnlyList<string> Flowers => LiveEvents.InLevel.Select(live => live.Flowers).FirstOrDefault(flowers => flowers is not null)
         ?? NormalFlowers;
 
     public Art GetRandomFlowerSprite() => Flower(Chance.Looks.Pick(Flowers));

@@ -33,10 +33,10 @@ public static class LiveEvents
         : throw new InvalidOperationException($"No feature declares the live event {name}.");
 
     /// <summary>
-    /// The order in which the level in play takes its looks: the side maps' first, then the themed event's candy, which grows
-    /// where the ranking event's shells would.
+    /// The order in which the level in play takes its looks and counts what its balls and flowers gather: the themed event's
+    /// candy comes before the ranking event's shells, and before an arena's pumpkins.
     /// </summary>
-    public static IReadOnlyList<ILiveEvent> Looks { get; } = [Arena, Journey, Themed, Ranking];
+    public static IReadOnlyList<ILiveEvent> InLevel { get; } = [Journey, Themed, Arena, Ranking];
 
     /// <summary>The event whose own map the level in play is on, if any.</summary>
     public static ILiveEvent? Playing => All.FirstOrDefault(live => live.IsPlaying);

@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The signs on the map's buttons, and the task that keeps the timed ones current.
+// The order in which the map starts its widgets, and the task that keeps the timed ones current.
 public partial class Map
 {
     Node referralsSettingsShine = null!;

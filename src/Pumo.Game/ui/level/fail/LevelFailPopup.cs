@@ -9,6 +9,21 @@ public sealed partial class LevelFailPopup : Popup
     int currentLevel;
     bool showInterstitialAd;
 
+    /// <summary>An event has painted the board in its colours.</summary>
+    bool painted;
+
+    /// <summary>What the features count of a lost level, in this order, as the popup opens.</summary>
+    public static readonly IReadOnlyList<string> CountSteps = ["CountForWheel"];
+
+    /// <summary>What the events show on the popup, in this order.</summary>
+    public static readonly IReadOnlyList<string> ShowSteps = ["PaintCandy"];
+
+    /// <summary>What the features offer, in this order, once the popup has closed.</summary>
+    public static readonly IReadOnlyList<string> CloseSteps = ["OfferWheel"];
+
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<LevelFailPopup>> Steps = LevelPopupStepAttribute.Of<LevelFailPopup>();
+
     public void OnShow(bool notEnoughPoints)
     {
         RestartFields();
@@ -45,10 +60,7 @@ public sealed partial class LevelFailPopup : Popup
     public override void OnClosePopup()
     {
         GoToBackToMainMenu();
-        if (LoadingScene.IsSceneLoaded("SceneMap") && myUser.Wheel.LevelsPassedForWheel == 1 && myUser.Wheel.IsAvailable)
-        {
-            Popups.ShowWheelOfFortune(automatic: true);
-        }
+        LevelPopupStepAttribute.Run(this, Steps, CloseSteps);
     }
 
     protected override void OnShown()
@@ -62,7 +74,7 @@ public sealed partial class LevelFailPopup : Popup
     void RestartFields()
     {
         myUser.LevelsFailedDuringSession++;
-        myUser.Wheel.LevelsPassedForWheel++;
+        LevelPopupStepAttribute.Run(this, Steps, CountSteps);
         myUser.numberOfFailsInSession++;
         SingletoneFXManager.instance.StopMusic();
         SingletoneFXManager.instance.PlaySoundFX("lvlFailed");
@@ -99,11 +111,9 @@ public sealed partial class LevelFailPopup : Popup
         }
 
         helpButton.Active = PlayedLevel.HasAnyHowTo;
-        if (PlayedLevel.IsThemed(MetaData.currentLevel + 1))
-        {
-            Board.Paint(Tone.Pink, Tone.Purple);
-        }
-        else if (currentLevel + 1 == PlayedLevel.Jubilee)
+        painted = false;
+        LevelPopupStepAttribute.Run(this, Steps, ShowSteps);
+        if (!painted && currentLevel + 1 == PlayedLevel.Jubilee)
         {
             Board.Paint(Tone.Slate, Tone.Amber);
         }

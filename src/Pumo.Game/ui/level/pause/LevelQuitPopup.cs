@@ -1,10 +1,19 @@
 namespace Pumo.Game;
 
 /// <summary>Asks before the player leaves a level in play, and books the level as lost if he does.</summary>
-public sealed class LevelQuitPopup : Popup
+public sealed partial class LevelQuitPopup : Popup
 {
+    /// <summary>What the events show of what leaving costs, in this order: a later one's text stands over an earlier one's.</summary>
+    public static readonly IReadOnlyList<string> ShowSteps = ["ShowCompass", "ShowCandy", "ShowArenaRun"];
+
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<LevelQuitPopup>> Steps = LevelPopupStepAttribute.Of<LevelQuitPopup>();
+
     Label desc = null!;
     EventTags tags = null!;
+
+    /// <summary>The level of the main map in play, from 1.</summary>
+    static int MapLevel => MetaData.currentLevel + 1;
 
     public void GoToBackToMainMenu()
     {
@@ -43,35 +52,17 @@ public sealed class LevelQuitPopup : Popup
     }
 
     /// <summary>What leaving costs: no life while lives are unlimited.</summary>
-    static string QuitText => Language.Get(myUser.InfinityLivesOnByGameMode() ? "quit_level_text_unlimited" : "quit_level_text");
+    internal static string QuitText => Language.Get(myUser.InfinityLivesOnByGameMode() ? "quit_level_text_unlimited" : "quit_level_text");
 
     protected override void OnCreated()
     {
-        int number = MetaData.currentLevel + 1;
         desc.Text = QuitText;
         if (PlayedLevel.Collected > 0)
         {
             tags.Add().Show(PlayedLevel.CollectableIcon, $"- {PlayedLevel.Collected}");
         }
 
-        if (PlayedLevel.HuntTries(number) is <= Compass.TriesWithMetal and int tries)
-        {
-            var compass = Compass.For(tries);
-            compass.ShowOn(tags.Add(), $"{compass.Points} {Language.Get("points")}");
-            desc.Text = Language.Get($"qff_level_quit_{compass.Metal}");
-        }
-
-        if (PlayedLevel.IsThemed(number))
-        {
-            Board.Paint(Tone.Pink, Tone.Purple);
-            desc.Text = Language.Get("fright_night_level_quit");
-        }
-
-        if (myUser.IsArenaGameMode() && myUser.arena.arenaMode == Arena.ArenaMode.HARD)
-        {
-            Board.Paint(Tone.Purple, Tone.Red);
-            desc.Text = LevelCompletePopup.tempArenaScores.Count == 0 ? QuitText : Language.Get("arena_run_at_stake");
-        }
+        LevelPopupStepAttribute.Run(this, Steps, ShowSteps);
     }
 
     [Template("Popup/LevelQuit")]

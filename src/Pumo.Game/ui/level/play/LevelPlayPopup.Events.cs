@@ -1,80 +1,36 @@
 namespace Pumo.Game;
 
+// What the events and offers show on the popup before a level, each in its place.
 public sealed partial class LevelPlayPopup
 {
-    const string HuntExplainedKey = "TreasureHuntExplanationSeen";
-    const int StickersPerCollection = 4;
+    /// <summary>The bars and tags beside the board, in this order, for each event that the level takes part in.</summary>
+    public static readonly IReadOnlyList<string> ShowSteps = ["ShowPuzzle", "ShowPlanes", "ShowCompass", "ShowShells", "ShowCandy"];
 
-    public void ShowHalloweenHowTo()
-    {
-        ClosePopup();
-        Popups.ShowThemedEventExplanation();
-    }
+    /// <summary>What a boss level shows besides its title, in this order.</summary>
+    public static readonly IReadOnlyList<string> BossSteps = ["ShowSticker", "KeepXmasBoard"];
+
+    /// <summary>What waits for the map once the popup is closed without playing.</summary>
+    public static readonly IReadOnlyList<string> HideSteps = ["ExplainHuntWhenFree"];
+
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<LevelPlayPopup>> Steps = LevelPopupStepAttribute.Of<LevelPlayPopup>();
+
+    /// <summary>An event has a boss level keep the board's own colours.</summary>
+    bool keepsBoard;
+
+    /// <summary>The level's number in its map, from 1.</summary>
+    int Number => arenaLevelIndex + 1;
 
     /// <summary>Hangs a tag beside the board for each event that the level takes part in.</summary>
-    void ShowEvents()
+    void ShowEvents() => LevelPopupStepAttribute.Run(this, Steps, ShowSteps);
+
+    void ShowBoss()
     {
-        int number = arenaLevelIndex + 1;
-        if (myUser.IsPuzzleEventActive && myUser.IsRegularGameMode())
+        keepsBoard = false;
+        LevelPopupStepAttribute.Run(this, Steps, BossSteps);
+        if (!keepsBoard)
         {
-            puzzleBar.Show(myUser.PuzzleProgress);
-        }
-
-        if (PlayedLevel.InJourney)
-        {
-            bool golden = GameSettings.aroundTheWorldGoldLevelsList.Contains(number);
-            int planes = GameSettings.aroundTheWorldPapaerPlanesByLevel[number];
-            tags.Add().Show("Icons/plane", $"{planes}", golden ? Kit.Gold : Color.White);
-        }
-
-        if (PlayedLevel.HuntTries(number) is { } tries)
-        {
-            var compass = Compass.For(tries + 1);
-            compass.ShowOn(tags.Add(), $"{compass.Points} {Language.Get("points")}");
-        }
-
-        if (myUser.RankingEvent.IsSkinActiveForLevel)
-        {
-            tags.Add(() => Popups.ShowRankingEventHowTo()).Show(PlayedLevel.CollectableIcon, myUser.RankingEvent.CollectCall);
-        }
-
-        if (PlayedLevel.IsThemed(number))
-        {
-            tags.Add(ShowHalloweenHowTo).Show(ThemedLook.Candy, $"{myUser.userThemedEvent.UserData.CandyCollected}");
-            Board.Paint(Tone.Pink, Tone.Purple);
-        }
-
-    }
-
-    static bool IsHuntExplanationDue => StoredSettings.GetInt(HuntExplainedKey) == 0 && myUser.questForFortuneEvent.IsActive();
-
-    /// <summary>
-    /// The hunt's rules wait their turn rather than standing over this popup: they open on the map once it has closed and
-    /// nothing else is open. A player who went on to play meets them the next time.
-    /// </summary>
-    static void ExplainHuntWhenFree()
-    {
-        if (IsHuntExplanationDue)
-            Map.CheckOnArrival(_ => ExplainHunt());
-    }
-
-    static bool ExplainHunt()
-    {
-        if (!IsHuntExplanationDue || Popups.GetOpenedPopupsCount() > 0)
-            return false;
-
-        Popups.ShowQuestForFortuneTreasureHunt();
-        StoredSettings.SetInt(HuntExplainedKey, 1);
-        return true;
-    }
-
-    void ShowSticker()
-    {
-        var offer = myUser.userStickerOffer;
-        if (offer.state is StickerOfferState.COLLECTION_1 or StickerOfferState.COLLECTION_2)
-        {
-            int sticker = offer.stickersCollected + (offer.state == StickerOfferState.COLLECTION_2 ? StickersPerCollection : 0);
-            tags.Add().ShowFramed($"Avatars/avatar{sticker}", Language.Get("win_sticker"));
+            Board.Paint(Tone.Purple, Tone.Red);
         }
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class LevelPlayPopup : Popup
         }
 
         Popups.HideLevelPlayPopup();
-        ExplainHuntWhenFree();
+        LevelPopupStepAttribute.Run(this, Steps, HideSteps);
     }
 
     public override void ClosePopup() => CloseThen(BtnHidePlayPopup);
@@ -124,11 +124,6 @@ public sealed partial class LevelPlayPopup : Popup
         }
 
         Board.Title.Text = $"{Language.Get("boss_level").Replace('\n', ' ')} {numberOfLevel + 1}";
-        ShowSticker();
-        if (!myUser.userThemedEvent.IsLevelEligible(numberOfLevel + 1)
-            || !ThemedLook.IsXmas)
-        {
-            Board.Paint(Tone.Purple, Tone.Red);
-        }
+        ShowBoss();
     }
 }

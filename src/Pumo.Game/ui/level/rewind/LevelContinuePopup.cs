@@ -5,7 +5,23 @@ public sealed partial class LevelContinuePopup : RewindOfferPopup
 {
     const float RewindAfterVideo = 0.7f;
 
+    /// <summary>
+    /// What the events show of what the level risks, in this order; an event that gives the popup its text keeps it from the
+    /// later ones.
+    /// </summary>
+    public static readonly IReadOnlyList<string> ShowSteps = ["ShowCompass", "ShowCandy"];
+
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<LevelContinuePopup>> Steps =
+        LevelPopupStepAttribute.Of<LevelContinuePopup>();
+
     bool payWithStarCondition;
+
+    /// <summary>An event has given the popup its text.</summary>
+    bool described;
+
+    /// <summary>The level of the main map in play, from 1.</summary>
+    static int MapLevel => MetaData.currentLevel + 1;
 
     public void OnShow()
     {
@@ -111,9 +127,7 @@ public sealed partial class LevelContinuePopup : RewindOfferPopup
 
     void SetDescriptionAndImage()
     {
-        int number = MetaData.currentLevel + 1;
-        bool themed = PlayedLevel.IsThemed(number);
-        if (PlayedLevel.Collected > 0 || themed)
+        if (PlayedLevel.Collected > 0 || PlayedLevel.IsThemed(MapLevel))
         {
             tags.Add().Show(PlayedLevel.CollectableIcon, $"x{PlayedLevel.Collected}");
         }
@@ -123,16 +137,7 @@ public sealed partial class LevelContinuePopup : RewindOfferPopup
             : PlayedLevel.InJourney ? "atw_rewind_chain"
             : "rewind_chain";
         taskDescriptionTxt.Text = Kit.Exclaimed(Language.Get(plain));
-        if (PlayedLevel.HuntTries(number) is >= 1 and <= Compass.TriesWithMetal and int tries)
-        {
-            var compass = Compass.For(tries);
-            compass.ShowOn(tags.Add(), $"{compass.Points} {Language.Get("points")}");
-            taskDescriptionTxt.Text = Language.Get($"qff_rewind_chain_{compass.Metal}");
-        }
-        else if (themed)
-        {
-            taskDescriptionTxt.Text = Language.Get("fright_night_rewind");
-            Board.Paint(Tone.Pink, Tone.Purple);
-        }
+        described = false;
+        LevelPopupStepAttribute.Run(this, Steps, ShowSteps);
     }
 }
