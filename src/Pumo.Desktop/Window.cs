@@ -13,10 +13,17 @@ public sealed class Window : IDisposable
     /// <summary>
     /// On a screen where only decoration and countdowns move, the loop runs a frame when decoration is due to move, and in between
     /// at most this long after the last, in seconds, so that a countdown's second or a task's wait is kept within a tenth of a
-    /// second. What the player does, or work handed over by another thread, wakes the loop at once, and what the player does
-    /// moves at the display's rate again.
+    /// second. What the player does wakes the loop at once, and moves at the display's rate again; work handed over by another
+    /// thread wakes it once <see cref="PostedWake"/> has passed.
     /// </summary>
     const double RestingWake = 0.1;
+
+    /// <summary>
+    /// Seconds from one frame on a resting screen to the next at least, when work handed over by another thread wakes it:
+    /// pictures made ready for the scenes to come arrive one by one, and are taken in a few together, not each in a frame of its
+    /// own.
+    /// </summary>
+    const double PostedWake = 1.0 / 30;
 
     /// <summary>
     /// While the window is minimised or hidden, the loop waits for the desktop's events, and wakes this often besides, so that
@@ -286,9 +293,20 @@ public sealed class Window : IDisposable
         if (spare < minimumSleep)
             return false;
         if (!ambientPace.IsResting)
+        {
             Thread.Sleep(spare);
-        else if (Sdl.WaitForEvent(spare))
-            ambientPace.Stir(Seconds());
+            return true;
+        }
+        for (; spare >= minimumSleep; spare = Spare(interval))
+        {
+            if (Sdl.WaitForEvent(spare))
+            {
+                ambientPace.Stir(Seconds());
+                break;
+            }
+            if (MainThread.HasPosted)
+                interval = TimeSpan.FromSeconds(Math.Min(interval.TotalSeconds, PostedWake));
+        }
         return true;
     }
 

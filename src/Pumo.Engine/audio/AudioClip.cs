@@ -42,6 +42,16 @@ public sealed class AudioClip
 
     public static IEnumerable<AudioClip> In(string folder) => Content.List(folder).Select(Get);
 
+    /// <summary>
+    /// Reads the clip's recipe on a worker thread unless that is done, so that its <see cref="Length"/> is known without reading
+    /// and parsing it on the thread that asks for it, the main thread in the middle of a scene.
+    /// </summary>
+    public void ReadAhead()
+    {
+        if (!recipe.IsValueCreated)
+            Task.Run(() => recipe.Value);
+    }
+
     /// <summary>Synthesises the clip now, on this thread, unless that is already done.</summary>
     public short[] Render() => samples.Value;
 

@@ -21,6 +21,9 @@ public static class MainThread
         Posted?.Invoke();
     }
 
+    /// <summary>Work has been posted that no frame has run yet.</summary>
+    public static bool HasPosted => !posted.IsEmpty;
+
     internal static void RunPosted()
     {
         for (var count = posted.IsEmpty ? 0 : posted.Count; count > 0 && posted.TryDequeue(out var action); count--)

@@ -71,9 +71,10 @@ public abstract class SideMapCountdown : Component
         var left = (CountsToStart ? Start : End) - Clock.Now;
         Title?.Text = Language.Get(CountsToStart ? "event_countdown" : TitleKey(started: false));
         Go?.Enabled = !CountsToStart;
-        for (; ArenaCountdown.TwoParts(left) is { } text; left -= TimeSpan.FromSeconds(1))
+        for (; left >= TimeSpan.Zero; left -= TimeSpan.FromSeconds(1))
         {
-            Times.ForEach(label => label.Text = text);
+            foreach (var label in Times)
+                ArenaCountdown.Show(label, left, parts: 2);
             yield return Wait.Seconds(1);
         }
 

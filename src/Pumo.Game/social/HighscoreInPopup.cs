@@ -48,19 +48,30 @@ public sealed partial class HighscoreInPopup : Component
         }
     }
 
+    /// <summary>Once a second: a popup that rests makes nothing unless a score has come in.</summary>
     bool AddMissingEntries()
     {
         var (before, inArena) = (entries.Count, myUser.IsArenaGameMode());
-        Add(null, Language.Get("player_me"), myUser.FBProfileImage, inArena ? myUser.arena.arenaScores : myUser.LevelsScores);
+        if (IsMissing(null, inArena ? myUser.arena.arenaScores : myUser.LevelsScores, out var score))
+            entries.Add(new Entry(null, Language.Get("player_me"), myUser.FBProfileImage, score));
         foreach (var friend in myUser.ListFBUFrindsUsingApp)
-            Add(friend.FBID, friend.FBName, friend.ProfilePictureSprite, inArena ? friend.ArenaScores : friend.LevelsScores);
+        {
+            if (IsMissing(friend.FBID, inArena ? friend.ArenaScores : friend.LevelsScores, out score))
+                entries.Add(new Entry(friend.FBID, friend.FBName, friend.ProfilePictureSprite, score));
+        }
         return entries.Count > before;
     }
 
-    void Add(string? friendId, string name, Art? picture, Dictionary<int, int> scores)
+    bool IsMissing(string? friendId, Dictionary<int, int> scores, out int score)
     {
-        if (scores.TryGetValue(levelNum + 1, out var score) && !entries.Exists(entry => entry.FriendId == friendId))
-            entries.Add(new Entry(friendId, name, picture, score));
+        if (!scores.TryGetValue(levelNum + 1, out score))
+            return false;
+        foreach (var entry in entries)
+        {
+            if (entry.FriendId == friendId)
+                return false;
+        }
+        return true;
     }
 
     /// <param name="FriendId">Null for the player.</param>

@@ -33,6 +33,63 @@ public sealed partial class MessagePopup
         }
     }
 
+    /// <summary>The rows of requests for friendship that wait for the player's answer.</summary>
+    int requests;
+
+    private partial bool HasFriendRequests() => requests > 0;
+
+    private partial void ShowFriendRequests()
+    {
+        if (IsConnected)
+            Run(Service.WSSocialFriendRequests(RequestRows));
+    }
+
+    void RequestRows(List<(string Id, string Name)>? askers)
+    {
+        if (!this.IsAlive() || askers is null)
+            return;
+        foreach (var (id, name) in askers)
+        {
+            requests++;
+            MessageEntryPrefab.Create(list.Content, Kit.Portrait(SocialPictures.Of(id), 76), name, Language.Get("friend_request_desc"),
+                ("friend_request_accept", row => AnswerRequest(row, id, name, accept: true)),
+                ("friend_request_refuse", row => AnswerRequest(row, id, name, accept: false)));
+        }
+        SetMessagesList();
+    }
+
+    /// <summary>The row goes once the service has the answer; the player is told of a new friend.</summary>
+    void AnswerRequest(MessageEntryPrefab row, string id, string name, bool accept)
+    {
+        row.Node.Interactable = false;
+        Social.AnswerFriendRequest(id, accept, taken =>
+        {
+            if (!row.IsAlive())
+                return;
+            if (!taken)
+            {
+                row.Node.Interactable = true;
+                Popups.ShowNoInternetPopup();
+                return;
+            }
+            requests--;
+            row.Node.Hidden().Destroy();
+            if (accept)
+                Kit.Toast(Language.Get("add_friend_done").Replace("[name]", name, StringComparison.Ordinal));
+            SetMessagesList();
+        });
+    }
+
+    static SingletoneDBWebService Service => SingletoneDBWebService.Instance;
+
+    [Sample("popup-inbox-friend-requests")]
+    static void RequestsSample()
+    {
+        myUser.AddRangeMessageOfMessage([new("life", "11", "", "")]);
+        Popups.ShowMessagePopup();
+        Scenes.Find<MessagePopup>()?.RequestRows([("100002", "Milo"), ("100003", "Adalbertina")]);
+    }
+
     /// <summary>A sender who cannot be looked up gets a made-up name and picture.</summary>
     MessageEntryPrefab FriendRow(string friendId, string textKey, string buttonKey, Action<MessageEntryPrefab> click)
     {

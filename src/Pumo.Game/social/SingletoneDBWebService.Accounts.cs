@@ -105,9 +105,23 @@ public sealed partial class SingletoneDBWebService
     }
 
     /// <summary>Makes the account of that id a friend; gives the friend's name, or null when it could not.</summary>
-    public Routine WSSocialAddFriend(string friendID, Action<string?> answered) => Request(
+    /// <summary>Asks an account for friendship: told its name, and whether the request waits for its answer; null when it fails.</summary>
+    public Routine WSSocialAddFriend(string friendID, Action<string?, bool> answered) => Request(
         "SocialAddFriend", new() { ["deviceID"] = myUser.DeviceID, ["FBID"] = SocialNetwork.Account, ["friendID"] = friendID },
-        answer => answered(answer.FirstRow().Get<string>("first_name")), () => answered(null));
+        answer => answered(answer.FirstRow().Get<string>("first_name"), answer.FirstRow().Integer("requested") == 1),
+        () => answered(null, false));
+
+    /// <summary>Those who asked the player for friendship, as ids and names; null when the call fails.</summary>
+    public Routine WSSocialFriendRequests(Action<List<(string Id, string Name)>?> answered) => Request(
+        "SocialFriendRequests", new() { ["deviceID"] = myUser.DeviceID, ["FBID"] = SocialNetwork.Account },
+        answer => answered(answer.Rows().Readable("the friend requests", row => (row.Words("id"), row.Words("first_name")))),
+        () => answered(null));
+
+    /// <summary>Accepts or refuses a request for friendship; told whether the service took the answer.</summary>
+    public Routine WSSocialAnswerFriendRequest(string friendID, bool accept, Action<bool> answered) => Request(
+        "SocialAnswerFriendRequest",
+        new() { ["deviceID"] = myUser.DeviceID, ["FBID"] = SocialNetwork.Account, ["friendID"] = friendID, ["accept"] = accept ? 1 : 0 },
+        _ => answered(true), () => answered(false));
 
     /// <summary>
     /// The signed-in account with its friends, in the shape that the log-in reads: "id", "first_name", "email", "code",

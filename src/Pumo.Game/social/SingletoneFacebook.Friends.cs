@@ -95,16 +95,31 @@ public partial class SingletoneFacebook
         }
     }
 
-    /// <summary>Makes the account of that id a friend, and lists the friends again with its scores.</summary>
-    /// <param name="added">Given the friend's name, or null when the network would not.</param>
-    public void AddFriend(string friendID, Action<string?> added) => Run(AddingFriend(friendID, added));
+    /// <summary>
+    /// Asks the account of that id for friendship, which it grants in its inbox; one that had asked first is a friend at once,
+    /// and the friends are listed again with its scores.
+    /// </summary>
+    /// <param name="added">Given the other's name, or null when the network would not, and whether the request waits for them.</param>
+    public void AddFriend(string friendID, Action<string?, bool> added) => Run(AddingFriend(friendID, added));
 
-    Routine AddingFriend(string friendID, Action<string?> added)
+    Routine AddingFriend(string friendID, Action<string?, bool> added)
     {
-        string? name = null;
-        yield return Wait.For(Service.WSSocialAddFriend(friendID, answer => name = answer));
-        added(name);
-        if (name is not null)
+        (string? Name, bool Waits) answer = (null, false);
+        yield return Wait.For(Service.WSSocialAddFriend(friendID, (name, waits) => answer = (name, waits)));
+        added(answer.Name, answer.Waits);
+        if (answer is { Name: not null, Waits: false })
+            yield return Wait.For(ListFriendsAgain());
+    }
+
+    /// <summary>Answers a request for friendship; an accepted one lists the friends again. Told whether the service took it.</summary>
+    public void AnswerFriendRequest(string friendID, bool accept, Action<bool> answered) => Run(AnsweringRequest(friendID, accept, answered));
+
+    Routine AnsweringRequest(string friendID, bool accept, Action<bool> answered)
+    {
+        var taken = false;
+        yield return Wait.For(Service.WSSocialAnswerFriendRequest(friendID, accept, done => taken = done));
+        answered(taken);
+        if (taken && accept)
             yield return Wait.For(ListFriendsAgain());
     }
 }

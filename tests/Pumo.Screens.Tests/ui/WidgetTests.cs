@@ -19,6 +19,39 @@ public class WidgetTests
         Assert.Equal(brief, CountdownText.Short(TimeSpan.FromSeconds(seconds)));
     }
 
+    /// <summary>A countdown on a resting screen writes its second into the label's own characters, and makes no text.</summary>
+    [Theory]
+    [InlineData("quest", 93_780)]
+    [InlineData("quest", 59)]
+    [InlineData("side map", 3_700)]
+    [InlineData("arena", 93_780)]
+    [InlineData("league", 400)]
+    public void CountdownsTickWithoutMakingTexts(string countdown, int seconds)
+    {
+        using var game = NewGame();
+        var label = new Label();
+        Action<TimeSpan> show = countdown switch
+        {
+            "quest" => left => QuestField.ShowTimeLeft(label, left),
+            "side map" => left => ArenaCountdown.Show(label, left, parts: 2),
+            "arena" => left => ArenaCountdown.Show(label, left, parts: 3),
+            _ => left => LeagueCountdown.ShowTwoParts(label, left),
+        };
+        show(TimeSpan.FromSeconds(seconds));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var tick = 1; tick <= 3; tick++)
+            show(TimeSpan.FromSeconds(seconds - tick));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var text = countdown switch
+        {
+            "quest" => QuestField.TimeLeft(TimeSpan.FromSeconds(seconds - 3)),
+            "side map" => ArenaCountdown.TwoParts(TimeSpan.FromSeconds(seconds - 3)),
+            "arena" => ArenaCountdown.ThreeParts(TimeSpan.FromSeconds(seconds - 3)),
+            _ => LeagueCountdown.TwoParts(TimeSpan.FromSeconds(seconds - 3)),
+        };
+        Assert.Equal(text, label.Text);
+    }
+
     [Theory]
     [InlineData(1, 1, 170)]
     [InlineData(3, 1, 126)]

@@ -32,6 +32,7 @@ public sealed class DeviceKeyTests : IDisposable
         var nora = Ask("SocialCreateAccount", Nora, NoraKey, new() { ["name"] = "Nora" }).FirstRow().Text("FBID");
         var milo = Ask("SocialCreateAccount", Milo, MiloKey, new() { ["name"] = "Milo" }).FirstRow().Text("FBID");
         Ask("SocialAddFriend", Milo, MiloKey, new() { ["FBID"] = milo, ["friendID"] = nora });
+        Ask("SocialAnswerFriendRequest", Nora, NoraKey, new() { ["FBID"] = nora, ["friendID"] = milo, ["accept"] = 1 });
         Ask("FB_InsertLife", Milo, MiloKey, new() { ["FBUserIDFrom"] = milo, ["FBUserIDTo"] = nora, ["description"] = "" });
         Ask("InsertRequestGateKey", Milo, MiloKey, new() { ["FBUserIDFrom"] = milo, ["FBUsersIDTo"] = nora, ["description"] = "" });
         var noraCode = Referral(Nora, NoraKey).Text("ReferralID");

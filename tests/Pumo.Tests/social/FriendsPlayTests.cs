@@ -44,8 +44,9 @@ public sealed class FriendsPlayTests : IDisposable
 
         game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
         var milo = SignIn("Milo");
+        AskedBy(nora, milo);
         var added = "";
-        Social.AddFriend(nora, name => added = name ?? "");
+        Social.AddFriend(nora, (name, _) => added = name ?? "");
         game.RunSeconds(1);
         Assert.Equal("Nora", added);
         var friend = myUser.ListFBUFrindsUsingApp.Single(friend => friend.FBID == nora);
@@ -71,16 +72,25 @@ public sealed class FriendsPlayTests : IDisposable
     {
         var nora = SignIn("Nora");
 
-        // Milo, at another computer, makes an account, adds Nora and sends her a life, while her game runs on.
+        // Milo, at another computer, makes an account and asks Nora to be his friend, while her game runs on.
         var milo = Ask("SocialCreateAccount", new() { ["name"] = "Milo" }).FirstRow().Text("FBID");
         Ask("SocialAddFriend", new() { ["FBID"] = milo, ["friendID"] = nora });
-        Ask("FB_InsertLife", new() { ["FBUserIDFrom"] = milo, ["FBUserIDTo"] = nora, ["description"] = "" });
 
-        // Opening the inbox asks again: Milo is a friend now, and his life is there.
+        // Opening the inbox shows his request; once she accepts it he is a friend, and the life that he sends then is there.
         game.RunSeconds(6);
         Popups.ShowMessagePopup();
         game.RunSeconds(1);
+        Assert.Contains(Language.Get("friend_request_desc"), game.Texts);
+        Assert.DoesNotContain(myUser.ListFBUFrindsUsingApp, friend => friend.FBID == milo);
+        game.Click("friend_request_accept");
+        game.RunSeconds(1);
         Assert.Contains(myUser.ListFBUFrindsUsingApp, friend => friend.FBID == milo);
+        Assert.DoesNotContain(Language.Get("friend_request_desc"), game.Texts);
+        Popups.HideMessagePopup();
+        Ask("FB_InsertLife", new() { ["FBUserIDFrom"] = milo, ["FBUserIDTo"] = nora, ["description"] = "" });
+        game.RunSeconds(6);
+        Popups.ShowMessagePopup();
+        game.RunSeconds(1);
         Assert.Equal(["life"], From(milo));
         Popups.HideMessagePopup();
 
@@ -123,8 +133,8 @@ public sealed class FriendsPlayTests : IDisposable
         game.Run(teams.CreateTeams(new Team { Id = "", Name = "Nora's Nook", Description = "Hello" }, _ => { }));
 
         game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
-        SignIn("Milo");
-        Social.AddFriend(nora, _ => { });
+        AskedBy(nora, SignIn("Milo"));
+        Social.AddFriend(nora, (_, _) => { });
         game.RunSeconds(1);
         game.Run(teams.LoadUserMemberData());
         teams.searchString = "nook";
@@ -147,7 +157,7 @@ public sealed class FriendsPlayTests : IDisposable
     {
         var nora = SignIn("Nora");
         game = Start(game.OtherDevice("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb"));
-        SignIn("Milo");
+        AskedBy(nora, SignIn("Milo"));
         Popups.CloseAllPopups();
         game.Run(TeamsController.Instance.LoadUserMemberData());
         Popups.ShowTeamsPopup(tab);
@@ -155,7 +165,7 @@ public sealed class FriendsPlayTests : IDisposable
         if (tab != 0)
             game.Click("friends");
 
-        Social.AddFriend(nora, _ => { });
+        Social.AddFriend(nora, (_, _) => { });
         game.RunSeconds(1.5);
         Assert.NotNull(Scenes.Find<TeamsUIFriendsSection>()!.friendsRootList.Find(nora));
     }
@@ -170,7 +180,7 @@ public sealed class FriendsPlayTests : IDisposable
         AddFriendSheet.Show();
         game.RunSeconds(1);
         foreach (var (id, told) in (ValueTuple<string, string>[])[
-            (nora, Language.Get("add_friend_done").Replace("[name]", "Nora", StringComparison.Ordinal)),
+            (nora, Language.Get("add_friend_requested").Replace("[name]", "Nora", StringComparison.Ordinal)),
             ("999999", Language.Get("add_friend_unknown"))])
         {
             game.Click("add_friend_hint");
@@ -205,6 +215,10 @@ public sealed class FriendsPlayTests : IDisposable
         Assert.Contains(Language.Get("add_friend_signed_out"), game.Texts);
         Assert.Equal("failure", Status("SocialProfile", $$"""{"deviceID":"other","FBID":"{{nora}}"}"""));
     }
+
+    /// <summary>The first account had asked the second to be its friend, so that the second adding it is its consent.</summary>
+    void AskedBy(string asker, string account) =>
+        game.Service.Database.Execute("INSERT INTO social_friend_requests VALUES ($1, $2, 0)", asker, account);
 
     string Status(string method, string body) =>
         JsonText.Read(JsonText.Read(game.Service.Answer(method, body)).AsText()).As<JsonMap>().FirstRow("Request").Text("Status");

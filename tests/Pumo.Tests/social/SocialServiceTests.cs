@@ -51,13 +51,62 @@ public sealed class SocialServiceTests : IDisposable
     }
 
     [Fact]
+    public void Adding_by_id_asks_the_other_who_accepts_or_refuses_in_the_inbox()
+    {
+        var (nora, milo, ada) = (Create("a", "Nora"), Create("b", "Milo"), Create("c", "Ada"));
+        bool Friends(string device, string account, string other) =>
+            Ask("SocialProfile", $$"""{"deviceID":"{{device}}","FBID":"{{account}}"}""").Rows("Table1").Exists(row => row.Text("id") == other);
+        string Add(string device, string account, string other) =>
+            $$"""{"deviceID":"{{device}}","FBID":"{{account}}","friendID":"{{other}}"}""";
+        string Answer(string device, string account, string asker, int accept) =>
+            $$"""{"deviceID":"{{device}}","FBID":"{{account}}","friendID":"{{asker}}","accept":{{accept}}}""";
+        List<string> Askers(string device, string account) =>
+            Senders("SocialFriendRequests", $$"""{"deviceID":"{{device}}","FBID":"{{account}}"}""", "id");
+
+        // Milo asks twice; Nora sees one request, and nothing is shared before she answers.
+        Assert.Equal(1, Ask("SocialAddFriend", Add("b", milo, nora)).FirstRow().Integer("requested"));
+        Ask("SocialAddFriend", Add("b", milo, nora));
+        Assert.Equal([milo], Askers("a", nora));
+        Assert.False(Friends("b", milo, nora));
+        Assert.Equal("failure", Status("FB_InsertLife", $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{nora}}","description":""}"""));
+
+        // Only she may answer, and only a request that was made.
+        Assert.Equal("failure", Status("SocialAnswerFriendRequest", Answer("b", nora, milo, 1)));
+        Assert.Equal("failure", Status("SocialAnswerFriendRequest", Answer("b", milo, nora, 1)));
+        Assert.Equal("failure", Status("SocialAnswerFriendRequest", Answer("a", nora, ada, 1)));
+
+        // A refusal leaves them apart; asked again, she accepts, and both are friends of each other.
+        Assert.Equal("success", Status("SocialAnswerFriendRequest", Answer("a", nora, milo, 0)));
+        Assert.Empty(Askers("a", nora));
+        Assert.False(Friends("a", nora, milo));
+        Ask("SocialAddFriend", Add("b", milo, nora));
+        Assert.Equal("success", Status("SocialAnswerFriendRequest", Answer("a", nora, milo, 1)));
+        Assert.True(Friends("a", nora, milo) && Friends("b", milo, nora));
+
+        // Asking someone who had asked first is consent: friends at once.
+        Ask("SocialAddFriend", Add("c", ada, nora));
+        Assert.Equal(0, Ask("SocialAddFriend", Add("a", nora, ada)).FirstRow().Integer("requested"));
+        Assert.True(Friends("c", ada, nora));
+        Assert.Empty(Askers("a", nora));
+    }
+
+    [Fact]
+    public void Requests_count_against_the_days_new_friends()
+    {
+        var milo = Create("b", "Milo");
+        var others = Enumerable.Range(0, 22).Select(n => Create($"o{n}", $"Other {n}")).ToList();
+        var asked = others.Count(other => Status("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{other}}"}""") == "success");
+        Assert.Equal(20, asked);
+    }
+
+    [Fact]
     public void Gifts_go_only_between_friends_and_each_arrives_once()
     {
         var (nora, milo) = (Create("a", "Nora"), Create("b", "Milo"));
         var life = $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{nora}}","description":"Sent life."}""";
         Assert.Equal("failure", Ask("FB_InsertLife", life).FirstRow("Request").Text("Status"));
 
-        Ask("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+        Befriend("b", milo, "a", nora);
         Ask("FB_InsertLife", life);
         var waiting = $$"""{"deviceID":"a","FBUserIDTo":"{{nora}}","FBUserID":"{{nora}}"}""";
         Assert.Equal([milo], Senders("FB_GetWaitingLives", waiting, "FBUserIDFrom"));
@@ -84,7 +133,7 @@ public sealed class SocialServiceTests : IDisposable
     {
         var (nora, milo, ada) = (Create("a", "Nora"), Create("b", "Milo"), Create("c", "Ada"));
         foreach (var friend in (string[])[nora, ada])
-            Ask("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{friend}}"}""");
+            Befriend("b", milo, (friend == nora ? "a" : "c"), friend);
         foreach (var device in (string[])["a", "b", "c"])
             Ask("TeamsLoadUserMemberData", $$"""{"deviceID":"{{device}}","fbid":"0","memberData":"{\"Name\":\"{{device}}\"}"}""");
         var team = JsonText.Read(Ask("TeamsCreateTeam", $$"""
@@ -107,8 +156,8 @@ public sealed class SocialServiceTests : IDisposable
     public void A_gate_that_opens_takes_the_players_asks_for_keys_off_the_service_whether_friends_fetched_them_or_not()
     {
         var (nora, milo, ada) = (Create("a", "Nora"), Create("b", "Milo"), Create("c", "Ada"));
-        Ask("SocialAddFriend", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{milo}}"}""");
-        Ask("SocialAddFriend", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{ada}}"}""");
+        Befriend("a", nora, "b", milo);
+        Befriend("a", nora, "c", ada);
         Ask("InsertRequestGateKey", $$"""{"deviceID":"a","FBUserIDFrom":"{{nora}}","FBUsersIDTo":"{{milo}},{{ada}}","description":""}""");
         string Fetch(string device, string account) => $$"""{"deviceID":"{{device}}","FBUserID":"{{account}}"}""";
 
@@ -128,7 +177,7 @@ public sealed class SocialServiceTests : IDisposable
     public void Friends_scores_come_as_one_object_and_the_made_up_friends_have_theirs()
     {
         var (nora, milo) = (Create("a", "Nora"), Create("b", "Milo"));
-        Ask("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+        Befriend("b", milo, "a", nora);
         Link("a", nora, isOverride: 0);
         Ask("SyncLevelData", """{"deviceID":"a","levelData":"1-100-0;2-250-0"}""");
 
@@ -170,7 +219,7 @@ public sealed class SocialServiceTests : IDisposable
     {
         var (nora, milo) = (Create("a", "Nora"), Create("b", "Milo"));
         Link("b", milo, isOverride: 0);
-        Ask("SocialAddFriend", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{milo}}"}""");
+        Befriend("a", nora, "b", milo);
         JsonMap Referral(string userID) => JsonText.Read(Ask("GetReferralData", $$"""{"userID":"{{userID}}"}""").FirstRow("Table1")
             .Text("Data")).As<JsonMap>();
         var code = Referral($"a|{nora}").Text("ReferralID");
@@ -197,6 +246,14 @@ public sealed class SocialServiceTests : IDisposable
 
     static string Body(string device, string account) =>
         $$"""{"deviceID":"{{device}}","FBUserID":"{{account}}","FBEmail":"noMail","FBName":"N"}""";
+
+    /// <summary>One account asks the other for friendship, and the other accepts in the inbox.</summary>
+    void Befriend(string device, string account, string otherDevice, string other)
+    {
+        Ask("SocialAddFriend", $$"""{"deviceID":"{{device}}","FBID":"{{account}}","friendID":"{{other}}"}""");
+        Assert.Equal("success", Status("SocialAnswerFriendRequest",
+            $$"""{"deviceID":"{{otherDevice}}","FBID":"{{other}}","friendID":"{{account}}","accept":1}"""));
+    }
 
     string Status(string method, string body) => Ask(method, body).FirstRow("Request").Text("Status");
 

@@ -104,6 +104,7 @@ public sealed class EarnedTests : IDisposable
         var nora = Ask("SocialCreateAccount", """{"deviceID":"a","name":"Nora"}""").FirstRow().Text("FBID");
         var milo = Ask("SocialCreateAccount", """{"deviceID":"b","name":"Milo"}""").FirstRow().Text("FBID");
         Ask("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+        Ask("SocialAnswerFriendRequest", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{milo}}","accept":1}""");
         var life = $$"""{"deviceID":"b","FBUserIDFrom":"{{milo}}","FBUserIDTo":"{{nora}}","description":""}""";
         var sent = Enumerable.Range(0, 50).Count(_ => Status("FB_InsertLife", life) == "success");
         clock.Advance(TimeSpan.FromDays(1));

@@ -106,6 +106,7 @@ public sealed class SideBySideTests : IDisposable
         var milo = second("SocialCreateAccount", """{"deviceID":"b","name":"Milo"}""").FirstRow().Text("FBID");
         Assert.NotEqual(nora, milo);
         second("SocialAddFriend", $$"""{"deviceID":"b","FBID":"{{milo}}","friendID":"{{nora}}"}""");
+        first("SocialAnswerFriendRequest", $$"""{"deviceID":"a","FBID":"{{nora}}","friendID":"{{milo}}","accept":1}""");
         Assert.Contains(milo, Rows(first("SocialProfile", $$"""{"deviceID":"a","FBID":"{{nora}}"}"""), "Table1")
             .Select(friend => friend.Text("id")));
 

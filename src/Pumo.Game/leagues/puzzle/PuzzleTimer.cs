@@ -62,8 +62,8 @@ public sealed class PuzzleTimer : Component
             // The clock is read each second, so that a slow frame cannot bring the turn before its time.
             for (var left = until - Clock.UtcNow; left >= TimeSpan.Zero; left = until - Clock.UtcNow)
             {
-                string text = LeagueCountdown.TwoParts(left);
-                chestsTime.ForEach(label => label.Text = text);
+                foreach (var label in chestsTime)
+                    LeagueCountdown.ShowTwoParts(label, left);
                 yield return Wait.RealSeconds(1);
             }
 

@@ -86,7 +86,7 @@ public sealed class QuestField : Component
                 handler.FillQuest(0);
                 yield break;
             }
-            timeLeft.Text = TimeLeft(remaining);
+            ShowTimeLeft(timeLeft, remaining);
             remaining -= TimeSpan.FromSeconds(1);
             yield return Wait.RealSeconds(1);
         }
@@ -95,15 +95,30 @@ public sealed class QuestField : Component
     /// <summary>Two or three units of the time left, the largest first.</summary>
     public static string TimeLeft(TimeSpan left)
     {
+        var text = new CountdownWriter(stackalloc char[CountdownWriter.Room]);
+        Write(ref text, left);
+        return text.ToString();
+    }
+
+    /// <summary>Shows <see cref="TimeLeft"/> on the label without making a text.</summary>
+    public static void ShowTimeLeft(Label label, TimeSpan left)
+    {
+        var text = new CountdownWriter(stackalloc char[CountdownWriter.Room]);
+        Write(ref text, left);
+        label.SetText(text.Written);
+    }
+
+    static void Write(ref CountdownWriter text, TimeSpan left)
+    {
         var s = (long)Math.Floor(left.TotalSeconds);
-        string Unit(long value, string key) => value.AsText() + Language.Get(key);
         var (days, hours, minutes, seconds) = (s / 86400, s / 3600 % 24, s / 60 % 60, s % 60);
-        return s switch
-        {
-            >= 86400 => $"{Unit(days, "date_format_day")} : {Unit(hours, "date_format_hour")} : {Unit(minutes, "date_format_minute")}",
-            >= 3600 => $"{Unit(hours, "date_format_hour")} : {Unit(minutes, "date_format_minute")} : {Unit(seconds, "date_format_secunde")}",
-            >= 60 => $"{Unit(minutes, "date_format_minute")} : {Unit(seconds, "date_format_secunde")}",
-            _ => Unit(seconds, "date_format_secunde"),
-        };
+        if (s >= 86400)
+            text.Unit(days, "date_format_day");
+        if (s >= 3600)
+            text.Unit(hours, "date_format_hour");
+        if (s >= 60)
+            text.Unit(minutes, "date_format_minute");
+        if (s < 86400)
+            text.Unit(seconds, "date_format_secunde");
     }
 }

@@ -36,7 +36,12 @@ public sealed partial class QuestsSidebar
     public void CheckActiveButtons()
     {
         slideShowList.Clear();
-        slideShowList.AddRange(InOrder(SlideShowOrder).Where(slot => slot.IsLive()).Select(slot => slot.Icon));
+        // Every few seconds while the map is in use: it makes nothing.
+        for (var i = 0; i < SlideShowOrder.Count; i++)
+        {
+            if (slots[SlideShowOrder[i]] is var slot && slot.IsLive())
+                slideShowList.Add(slot.Icon);
+        }
         slideShowList.Add(buttonNoEventRoot);
     }
 
@@ -45,12 +50,15 @@ public sealed partial class QuestsSidebar
     {
         var openedAt = Time.RealElapsed;
         bool IsLeftAlone() => Time.RealElapsed - Math.Max(openedAt, Input.LastActivity) > TurnsFor;
+        // Made once, so that a map left alone makes nothing as it waits.
+        Func<bool> isTouched = () => !IsLeftAlone(), isAmbientTick = () => Time.IsAmbientTickFor(Node);
+        Predicate<Node> isShown = icon => icon.Active;
         while (true)
         {
             yield return Wait.Seconds(IconWait);
             if (IsLeftAlone())
             {
-                yield return Wait.Until(() => !IsLeftAlone());
+                yield return Wait.Until(isTouched);
                 continue;
             }
             CheckActiveButtons();
@@ -63,7 +71,7 @@ public sealed partial class QuestsSidebar
                 continue;
             }
 
-            var at = Math.Max(0, slideShowList.FindIndex(icon => icon.Active));
+            var at = Math.Max(0, slideShowList.FindIndex(isShown));
             var (current, next) = (slideShowList[at], slideShowList[(at + 1) % slideShowList.Count]);
             (next.Active, next.Opacity) = (true, 0);
             // The fade is decoration: it steps when slow decoration moves, so that on a screen at rest it costs a few pictures.
@@ -72,7 +80,7 @@ public sealed partial class QuestsSidebar
                 (next.Opacity, current.Opacity) = (t, 1 - t);
                 yield return Wait.Frame;
                 if (!Time.IsAmbientTickFor(Node))
-                    yield return Wait.Until(() => Time.IsAmbientTickFor(Node));
+                    yield return Wait.Until(isAmbientTick);
             }
             (current.Active, current.Opacity, next.Opacity) = (false, 0, 1);
             CheckActiveButtons();

@@ -159,12 +159,10 @@ public sealed partial class QuestsSidebar
                 if (!text.Node.IsActiveInTree)
                     continue;
                 // An event whose time has run out says so until the map or its button ends it, rather than counting "0s".
-                text.Text = look.TimeLeft switch
-                {
-                    null => "",
-                    { } left when left <= TimeSpan.Zero => Language.Get("time_up"),
-                    { } left => QuestField.TimeLeft(left),
-                };
+                if (look.TimeLeft is { } left && left > TimeSpan.Zero)
+                    QuestField.ShowTimeLeft(text, left);
+                else
+                    text.Text = look.TimeLeft is null ? "" : Language.Get("time_up");
                 if (look.Live?.Section is { } own)
                     title.Text = Language.Get(own.Title);
             }

@@ -67,7 +67,7 @@ public sealed partial class AddFriendSheet : Popup
             return;
         }
         Node.Interactable = false;
-        SingletoneFacebook.fbInstance.AddFriend(id, name =>
+        SingletoneFacebook.fbInstance.AddFriend(id, (name, waits) =>
         {
             Node.Interactable = true;
             if (name is null)
@@ -76,7 +76,7 @@ public sealed partial class AddFriendSheet : Popup
                 return;
             }
             friendID.Text = "";
-            Kit.Toast(Language.Get("add_friend_done").Replace("[name]", name, StringComparison.Ordinal));
+            Kit.Toast(Language.Get(waits ? "add_friend_requested" : "add_friend_done").Replace("[name]", name, StringComparison.Ordinal));
         });
     }
 }

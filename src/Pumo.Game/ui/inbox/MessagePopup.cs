@@ -31,8 +31,15 @@ public sealed partial class MessagePopup : Popup
     protected override void OnCreated()
     {
         NetworkAccount.Refresh();
+        ShowFriendRequests();
         Run(CheckMessage());
     }
+
+    /// <summary>Asks who wants to be the player's friend, and gives each a row to accept or refuse.</summary>
+    private partial void ShowFriendRequests();
+
+    /// <summary>Whether a row of the inbox waits for an answer to a request for friendship.</summary>
+    private partial bool HasFriendRequests();
 
     Routine CheckMessage()
     {
@@ -47,7 +54,7 @@ public sealed partial class MessagePopup : Popup
     {
         foreach (var message in myUser.ListOfReceivedMessages.Where(shown.Add))
             AddRow(message);
-        emptyMsg.Active = myUser.ListOfReceivedMessages.Count == 0;
+        emptyMsg.Active = myUser.ListOfReceivedMessages.Count == 0 && !HasFriendRequests();
         AfterCreateField();
     }
 

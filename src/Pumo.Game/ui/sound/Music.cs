@@ -71,6 +71,9 @@ public sealed class Music : Component
             _ => (audioSrc.Clip, 0, false),
         };
         audioSrc.Play();
+        // The loop's length is read each frame once it plays: its recipe is read now, on another thread.
+        if (audioSrc.Clip is { } clip && loopAfter.TryGetValue(clip, out var loop))
+            loop.ReadAhead();
     }
 
     public void StopMusic()

@@ -153,24 +153,48 @@ static class Accounts
         return [[account]];
     }
 
-    /// <summary>Friendship goes both ways at once: this network asks nobody.</summary>
+    /// <summary>
+    /// Asks the other account for friendship, which it grants in its inbox; or, when it had asked first, makes the two friends
+    /// at once. "requested" says which: 1 for a request that waits, 0 for friends now.
+    /// </summary>
     static Table[] AddFriend(Call call)
     {
         var (account, friend) = (Own(call), call.ID("friendID"));
         if (friend == account || call.Db.Query("SELECT 1 FROM social_accounts WHERE FBID = $1", friend).Count == 0)
             throw new RefusedException("No such account.");
-        if (call.Db.Query("SELECT COUNT(*) AS n FROM social_friends WHERE FBID = $1", account)[0]["n"] is >= (long)MostFriends)
-            throw new RefusedException("The account has as many friends as it may.");
+        var name = NameOf(call, friend);
+        if (call.Db.Query("SELECT 1 FROM social_friends WHERE FBID = $1 AND FriendID = $2", account, friend).Count > 0)
+            return [[new() { ["first_name"] = name, ["requested"] = 0 }]];
         var now = Seconds(call);
         if ((long)call.Db.Query("SELECT COUNT(*) AS n FROM social_friends WHERE FBID = $1 AND Since > $2", account, now - Day)[0]["n"]!
-            >= FriendsADay)
+            + FriendRequests.SentSince(call, account, now - Day) >= FriendsADay)
         {
-            throw new RefusedException("The account has added as many friends today as it may.");
+            throw new RefusedException("The account has asked for as many friends today as it may.");
         }
-        call.Db.Execute(
-            "INSERT INTO social_friends (FBID, FriendID, Since) VALUES ($1, $2, $3), ($2, $1, $3) ON CONFLICT DO NOTHING", account, friend, now);
-        return [Table.Single("first_name", NameOf(call, friend))];
+        if (FriendRequests.Asked(call, friend, account))
+        {
+            call.Db.Execute("DELETE FROM social_friend_requests WHERE FBID = $1 AND FriendID = $2", friend, account);
+            BefriendBoth(call, account, friend);
+            return [[new() { ["first_name"] = name, ["requested"] = 0 }]];
+        }
+        if (FriendCount(call, account) >= MostFriends)
+            throw new RefusedException("The account has as many friends as it may.");
+        FriendRequests.Ask(call, account, friend, now);
+        return [[new() { ["first_name"] = name, ["requested"] = 1 }]];
     }
+
+    /// <summary>Makes two accounts friends of each other, when neither has as many friends as it may.</summary>
+    public static void BefriendBoth(Call call, string account, string friend)
+    {
+        if (FriendCount(call, account) >= MostFriends || FriendCount(call, friend) >= MostFriends)
+            throw new RefusedException("One of the two has as many friends as it may.");
+        call.Db.Execute(
+            "INSERT INTO social_friends (FBID, FriendID, Since) VALUES ($1, $2, $3), ($2, $1, $3) ON CONFLICT DO NOTHING",
+            account, friend, Seconds(call));
+    }
+
+    static long FriendCount(Call call, string account) =>
+        (long)call.Db.Query("SELECT COUNT(*) AS n FROM social_friends WHERE FBID = $1", account)[0]["n"]!;
 
     /// <summary>The account, its friends, real ones first, and the people it may invite, as the game's log-in reads them.</summary>
     static Table[] Profile(Call call)

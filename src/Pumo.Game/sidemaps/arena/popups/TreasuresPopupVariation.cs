@@ -57,11 +57,8 @@ public sealed class TreasuresPopupVariation(ArenaTreasuresPopup popup, Arena.Are
 
     Routine CountDown(TimeSpan left)
     {
-        for (; ArenaCountdown.ThreeParts(left) is { } text; left -= TimeSpan.FromSeconds(1))
-        {
-            popup.timeLeft.Text = text;
+        for (; ArenaCountdown.Show(popup.timeLeft, left, parts: 3); left -= TimeSpan.FromSeconds(1))
             yield return Wait.Seconds(1);
-        }
 
         var end = ArenaTreasuresPopup.EndState;
         SetText(end);

@@ -116,11 +116,8 @@ public sealed partial class SceneArena
 
     Routine CountDown(TimeSpan left)
     {
-        for (; ArenaCountdown.ThreeParts(left) is { } text; left -= TimeSpan.FromSeconds(1))
-        {
-            arenaTime.Text = text;
+        for (; ArenaCountdown.Show(arenaTime, left, parts: 3); left -= TimeSpan.FromSeconds(1))
             yield return Wait.Seconds(1);
-        }
 
         if (!playMovingPlayerAnimation)
             Arena.CheckArenaEnd();
