@@ -90,6 +90,10 @@ public sealed class RegistrationTests
             "level's opening popup", [.. LevelPlayPopup.ShowSteps, .. LevelPlayPopup.BossSteps, .. LevelPlayPopup.HideSteps],
             [.. LevelPlayPopup.Steps.Keys]
         },
+        {
+            "level's result", [.. LevelCompletePopup.OpeningSteps, .. LevelCompletePopup.ButtonSteps, .. LevelCompletePopup.LeaveSteps],
+            [.. LevelCompletePopup.Steps.Keys]
+        },
         { "level's quit popup", [.. LevelQuitPopup.ShowSteps], [.. LevelQuitPopup.Steps.Keys] },
         { "level's rewind popup", [.. LevelContinuePopup.ShowSteps], [.. LevelContinuePopup.Steps.Keys] },
         {
