@@ -33,13 +33,16 @@ public static partial class PumoGame
         Loading.dataLoaded = true;
     }
 
+    /// <summary>The reminders' service, kept from the start.</summary>
+    private static partial void StartNotifications();
+
     static void CreateServices()
     {
         cataloguing?.GetAwaiter().GetResult();
         Catalog.Load(typeof(PumoGame).Assembly);
         _ = SingletonePopupMain.Instance;
         _ = SingletoneFocusChange.instance;
-        _ = SingletoneNotifications.instance;
+        StartNotifications();
         _ = NotchFix.instance;
     }
 }

@@ -126,6 +126,13 @@ public sealed partial class Art
     public bool IsPreloaded() => Screen.IsHeadless || Renderer.Current?.Preload(this) != false;
 
     /// <summary>
+    /// Like <see cref="IsPreloaded"/>, for art that only a moment of the scene in sight shows, as a clip's shots: it goes with the
+    /// scene, which does not learn it for its next openings. A new player's story, played once, would otherwise have every level
+    /// after it paint three backdrops that it never shows, and keep some 20 MB of them.
+    /// </summary>
+    public bool IsReadyInPassing() => Screen.IsHeadless || Renderer.Current?.Preload(this, isInPassing: true) != false;
+
+    /// <summary>
     /// Whether the pictures that this scene asked for once under way, the last times it was shown in a window of this size, are
     /// ready. The scene starts making them ready when it opens; where nothing is shown as it happens, none are needed.
     /// </summary>

@@ -63,7 +63,11 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     /// Only this part of the art is wanted, from (0, 0) bottom left to (1, 1) top right: only the pixels that it touches are
     /// rasterised, and the region still takes the points of the whole art.
     /// </param>
-    public Region? Find(Art art, Vector2 pixels, bool inSight, bool isForSceneToCome = false, Rect? part = null)
+    /// <param name="isInPassing">
+    /// Only this moment of the scene shows it, as a clip shows its shots: the scene does not learn it for its next openings.
+    /// </param>
+    public Region? Find(
+        Art art, Vector2 pixels, bool inSight, bool isForSceneToCome = false, Rect? part = null, bool isInPassing = false)
     {
         if (!art.Exists)
             return null;
@@ -87,7 +91,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
             known.Add(exact = new Picture(art, width, height, cut));
             rasteriser.Request(exact, urgent: inSight);
             // A part belongs to the view of one window.
-            if (cut is null)
+            if (cut is null && !isInPassing)
                 sceneArt.Note(exact, Scale?.RasterStep ?? 1);
         }
 

@@ -157,9 +157,12 @@ public sealed class Painter : PictureStore.IScale
         drawable.Draw(this);
     }
 
-    /// <summary>Asks for the art at its natural size; true once it is there.</summary>
-    internal bool Preload(Art art) =>
-        pictures.Find(art, PixelsFor(art, art.Size), inSight: false, isForSceneToCome: true) is not null;
+    /// <summary>
+    /// Asks for the art at its natural size, for a scene to come, or with <paramref name="isInPassing"/> for a moment of this one;
+    /// true once it is there.
+    /// </summary>
+    internal bool Preload(Art art, bool isInPassing = false) => pictures.Find(
+        art, PixelsFor(art, art.Size), inSight: false, isForSceneToCome: !isInPassing, isInPassing: isInPassing) is not null;
 
     // Sizes come in steps, so that neither a resized window nor similar boxes each need pixels of their own.
     Vector2 PixelsFor(Art art, Vector2 size)

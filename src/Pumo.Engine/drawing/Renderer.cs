@@ -90,7 +90,7 @@ public sealed class Renderer
         return list;
     }
 
-    internal bool Preload(Art art) => painter.Preload(art);
+    internal bool Preload(Art art, bool isInPassing = false) => painter.Preload(art, isInPassing);
 
     /// <summary>See <see cref="Art.Preload(Node)"/>.</summary>
     internal void Preload(Node node)

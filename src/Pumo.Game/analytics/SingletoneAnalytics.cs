@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pumo.Game;
 
 /// <summary>
@@ -61,24 +63,46 @@ public sealed partial class SingletoneAnalytics : Component
         AnalyticsSink.Product.SetUp(isTest ? AMPLITUDE_APPID_TEST : AMPLITUDE_APPID_PRODUCTION, AppSettings.PackageName, isTest);
     });
 
+    /// <summary>What starts the frame after the mobile service is ready, in this order.</summary>
+    public static readonly IReadOnlyList<string> ServicesReadyOrder =
+        ["FetchRemoteConfig", "InitPushService", "InitDeepLinks", "GetAnalyticsID"];
+
+    /// <summary>What starts the frame after the installation's id has arrived, in this order.</summary>
+    public static readonly IReadOnlyList<string> IdReadyOrder = ["PullChurnData", "FetchPersonalizedConfig"];
+
+    /// <summary>Every step marked with <see cref="AnalyticsReadyAttribute"/>, by its name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<SingletoneAnalytics>> ReadySteps = typeof(SingletoneAnalytics)
+        .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(AnalyticsReadyAttribute)))
+        .ToDictionary(method => method.Name, method => method.CreateDelegate<Action<SingletoneAnalytics>>());
+
+    void RunReadySteps(IReadOnlyList<string> order)
+    {
+        foreach (var name in order)
+            (ReadySteps.TryGetValue(name, out var step)
+                ? step
+                : throw new InvalidOperationException($"No feature registers the analytics' step {name}."))(this);
+    }
+
     void InitFirebase() => AnalyticsSink.WhenMobileIsAvailable(() =>
     {
         firebaseAnalyticsInit = true;
-        NextFrame(() =>
-        {
-            FetchRemoteConfigData();
-            PushNotificationService.InitService();
-            DeepLinksController.Init();
-            GetAnalyticsID();
-        });
+        NextFrame(() => RunReadySteps(ServicesReadyOrder));
     });
 
+    [AnalyticsReady]
     void GetAnalyticsID() => AnalyticsSink.RequestInstanceId(id => NextFrame(() =>
     {
         analyticsUserID = id;
-        ChurnData.PullChurnData();
-        PersonalizedRemoteConfig.FetchAsync();
+        RunReadySteps(IdReadyOrder);
     }));
+
+    [AnalyticsReady]
+    void FetchRemoteConfig() => FetchRemoteConfigData();
+
+    [AnalyticsReady]
+    void FetchPersonalizedConfig() => PersonalizedRemoteConfig.FetchAsync();
 
     void NextFrame(Action action)
     {

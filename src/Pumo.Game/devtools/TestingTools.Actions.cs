@@ -6,7 +6,7 @@ namespace Pumo.Game;
 // The actions of each scene: the fixed order in which the menu shows the groups that the features register, and the core's own.
 public sealed partial class TestingTools
 {
-    const int PassingScore = 150000, PassingPumpkins = 10, GoldLevelPlanes = 5;
+    const int PassingScore = 150000, PassingPumpkins = 10;
 
     /// <summary>The levels passed that the journey, and then the hunt and the themed event, ask for, with a few to spare.</summary>
     static readonly int[] SeededProgress = [35, 60, 120];
@@ -146,15 +146,17 @@ public sealed partial class TestingTools
         Main.instance.scoreInCurrentLevel = PassingScore;
         var level = MetaData.currentArenaLevel + 1;
         Main.instance.pumpkinsInCurrentLevel = myUser.gameMode == GameMode.AroundTheWorld
-            ? GameSettings.aroundTheWorldPapaerPlanesByLevel.GetValueOrDefault(level)
-                * (GameSettings.aroundTheWorldGoldLevelsList.Contains(level) ? GoldLevelPlanes : 1)
+            ? PlanesOfJourneyLevel(level)
             : PlayedArena.IsHalloweenLike ? PumpkinsOfArenaLevel(level)
             : PassingPumpkins;
         Run(Main.TriggerSuccssesLevel());
     }
 
     /// <summary>Every pumpkin that a pumpkin arena's level carries, as a player who clears it gathers them; a replay carries none.</summary>
-    static int PumpkinsOfArenaLevel(int level) => myUser.arena.arenaScores.ContainsKey(level) ? 0 : MetaData.pumpkinNumer;
+    private static partial int PumpkinsOfArenaLevel(int level);
+
+    /// <summary>The paper planes that a journey's level gives, more on a gold level.</summary>
+    private static partial int PlanesOfJourneyLevel(int level);
 
     /// <summary>Has the harness play the levels from the first field's up to the second's.</summary>
     void StartTesting()

@@ -3,7 +3,7 @@ namespace Pumo.Game;
 // The title's button to the network: it connects, or logs out once connected, and says which.
 public sealed partial class Play
 {
-    public void ConnectToFB()
+    public partial void ConnectToFB()
     {
         if (SingletoneFacebook.fbInstance.IsFbLoggedIn())
             Popups.ShowLogOutPopup();

@@ -90,9 +90,9 @@ static partial class PopupSamples
     }
 
     // The events that a won level counts for, part of the way: the piggy bank saving, and the puzzle with pieces to come.
-    static partial void FillPiggyBank();
+    private static partial void FillPiggyBank();
 
-    static partial void FillPuzzle();
+    private static partial void FillPuzzle();
 
     static void ShowFirst(Predicate<LevelData> kind) =>
         Popups.ShowLevelPlayPopup(Math.Max(0, Array.FindIndex(MetaData.allLevels, kind)), "SelectLevel");

@@ -22,6 +22,9 @@ public sealed partial class SingletoneDBWebService
         static void UseNewProfile() => SaveLoadData.Instance.tempUserFromDB = User.ReturnDefaultUser();
     }
 
+    /// <summary>Reads the pass of the server's copy, and gives what makes it live once all the copy is read.</summary>
+    private static partial Action ReadServerPass(List<JsonMap> rows);
+
     static void TakeServerCopy(JsonMap answer)
     {
         var player = answer.FirstRow();
@@ -29,18 +32,13 @@ public sealed partial class SingletoneDBWebService
         var hadAlabaster = player.Get<int>("SuperBall1") > 0;
         var (email, created, now) =
             (player.Get<string>("GoogleEmail"), player.Get<string>("DateCreated"), player.Get<string>("DateFromServer"));
-        var passes =
-            answer.Rows("Table3").ConvertAll(row => (row.Get<GamePassType>("GamePassType"), row.Get<int>("SecondsLeft")));
+        var takePass = ReadServerPass(answer.Rows("Table3"));
 
         // All is read: nothing below can fail and leave the profile half changed.
         myUser.UserHadAlabaster = hadAlabaster;
         (myUser.LevelsScoresFromDB, myUser.AreLevelsFromDBLoaded) = (user.LevelsScores, true);
         (myUser.GoogleEmail, myUser.DateCreated, myUser.DateNowFromServer) = (email == "n/a" ? "" : email, created, now);
-        if (passes is [var (type, secondsLeft), ..])
-        {
-            myUser.userGamePass.type = type;
-            myUser.userGamePass.CalculateRemainingTime(secondsLeft);
-        }
+        takePass();
         (SaveLoadData.Instance.tempUserFromDB, SaveLoadData.Instance.isUserLoadedFromDB) = (user, true);
     }
 

@@ -26,11 +26,12 @@ public sealed partial class SingletoneDBWebService
     /// <summary>Only the time and the log are kept: the values sent are those of the moment of sending.</summary>
     public void AddSavingAllData(DateTime lastSaveTime, StringBuilder log) => savingList.Add(PendingSave.Of(lastSaveTime, log));
 
+    /// <summary>A save that follows an arena's level won sends the arena's scores of a linked account first.</summary>
+    partial void SyncArenaLevels(ReadOnlySpan<char> log);
+
     void SendSave(PendingSave save, Action<bool> onEnd)
     {
-        if (save.Log.Contains(GameSettings.logArenaLevelPassed, StringComparison.Ordinal) && myUser.FBID != User.NoID
-            && myUser.arena.DBSync())
-            WSSyncArenaLevelData();
+        SyncArenaLevels(save.Log);
         Run(RequestJson("SaveUserData", SaveBody(save.Time, save.Log), onEnd));
     }
 

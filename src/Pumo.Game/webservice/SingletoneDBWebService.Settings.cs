@@ -1,25 +1,28 @@
+using System.Reflection;
+
 namespace Pumo.Game;
 
 // The server's settings, the list of daily quests and the calendar event. None of them saves the profile.
 public sealed partial class SingletoneDBWebService
 {
-    static readonly Dictionary<string, Action<object?>?> SettingSetters = new()
-    {
-        ["initialSpecialOffer"] = SettingsSetPackageForInitialOffer,
-        ["payingPlayerAdWatch"] = SettingsSetAdsForPayingUsers,
-        ["adsRndFactor"] = SettingsSetAdsRndFactor,
-        ["questsVersion"] = SettingsSetQuestsVersion,
-        ["startUnlimitedLives"] = SettingsSetUnlimitedLivesOnStart,
-        ["skinTheme"] = SettingsSetSkinTheme,
-        ["dailyPrizeVer"] = null,
-        ["bundleVersion"] = SettingsSetLevelsVersion,
-        ["puzzleType"] = SettingsSetPuzzleType,
-        ["puzzleVersion"] = SettingsSetPuzzleVersion,
-        ["puzzleStart"] = SettingsSetPuzzleStart,
-        ["puzzleEnd"] = SettingsSetPuzzleEnd,
-        ["puzzleDuration"] = SettingsSetPuzzleDuration,
-        ["next_event"] = SettingsSetNextEvent,
-    };
+    /// <summary>Every key of the server's settings that the game knows: each has its setter, but for those it ignores.</summary>
+    public static readonly IReadOnlyList<string> SettingKeys =
+    [
+        "initialSpecialOffer", "payingPlayerAdWatch", "adsRndFactor", "questsVersion", "startUnlimitedLives", "skinTheme",
+        "dailyPrizeVer", "bundleVersion", "puzzleType", "puzzleVersion", "puzzleStart", "puzzleEnd", "puzzleDuration",
+        "next_event",
+    ];
+
+    /// <summary>The settings that the game ignores though the server sends them.</summary>
+    public static readonly IReadOnlyList<string> IgnoredSettings = ["dailyPrizeVer"];
+
+    /// <summary>Every setter marked with <see cref="ServiceSettingAttribute"/>, by its setting's key.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<object?>> SettingSetters = typeof(SingletoneDBWebService)
+        .GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .Select(method => (Method: method, Setting: method.GetCustomAttribute<ServiceSettingAttribute>()))
+        .Where(setter => setter.Setting is not null)
+        .ToDictionary(setter => setter.Setting!.Key, setter => setter.Method.CreateDelegate<Action<object?>>());
 
     public void GetSettingsAll() => Run(WSGetSettingsAll());
 
@@ -28,7 +31,7 @@ public sealed partial class SingletoneDBWebService
     {
         foreach (var row in answer.Rows())
         {
-            if (!SettingSetters.TryGetValue(row.Get<string>("Key"), out var setter) || setter is null)
+            if (!SettingSetters.TryGetValue(row.Get<string>("Key"), out var setter))
                 continue;
             var value = row.Require("Value")["Value"];
             try
@@ -42,14 +45,17 @@ public sealed partial class SingletoneDBWebService
         }
     });
 
+    [ServiceSetting("payingPlayerAdWatch")]
     public static void SettingsSetAdsForPayingUsers(object? data) => myUser.hasPayed = data.As<int>();
 
+    [ServiceSetting("startUnlimitedLives")]
     public static void SettingsSetUnlimitedLivesOnStart(object? data) => myUser.twoHoursFlagFromDBWebService = data.As<int>();
 
     /// <summary>
     /// The season's look, which the plan gives by date: kept, and worn at once, so that an event that runs in December wears
     /// the Christmas look and its stickers.
     /// </summary>
+    [ServiceSetting("skinTheme")]
     public static void SettingsSetSkinTheme(object? data)
     {
         var skin = data.As<int>();
@@ -58,6 +64,7 @@ public sealed partial class SingletoneDBWebService
     }
 
     /// <summary>Only checked: the levels' version comes with the levels.</summary>
+    [ServiceSetting("bundleVersion")]
     public static void SettingsSetLevelsVersion(object? data) => data.As<int>();
 
     const string SkinThemeKey = "w_skinTheme";

@@ -110,7 +110,7 @@ sealed class FilmVideo : Component, IVideo
 
     void WaitForPictures()
     {
-        pictures.RemoveAll(picture => picture.IsPreloaded());
+        pictures.RemoveAll(picture => picture.IsReadyInPassing());
         waitedForPictures += Time.RealDelta;
         if (pictures.Count > 0 && waitedForPictures < LongestWaitForPictures)
             return;

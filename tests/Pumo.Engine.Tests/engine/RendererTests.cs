@@ -360,6 +360,52 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A clip's shots, made ready in passing while a scene is under way, are not learnt by it as what it draws is, so that its next
+    /// openings do not paint them, and go when it is left, where art made ready for a scene to come would stay.
+    /// </summary>
+    [Fact]
+    public void Art_made_ready_in_passing_is_not_learnt_by_the_scene_and_goes_with_it()
+    {
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="18"/></svg>""";
+        var drawn = Art.Define("Tests/drawn dot", 40, 40, () => Dot);
+        var shot = Art.Define("Tests/shot", 1200, 900, () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" width="1200" height="900"><rect width="100%" height="100%" fill="#0000ff"/></svg>""");
+        Templates.Define("Scenes/Level", () => new Node());
+        Templates.Define("Scenes/Elsewhere", () => new Node());
+        var folder = Directory.CreateTempSubdirectory();
+        var (graphics, cache) = (new RecordingGraphics(), new DiskCache(folder.FullName));
+        var renderer = new Renderer(graphics, cache);
+        Screen.IsHeadless = false;
+        try
+        {
+            Scenes.Load("Level");
+            game.RunFrames();
+            renderer.Photograph();
+            Scenes.Spawn(new Node()).Attach(new Sprite(drawn));
+            var watch = Stopwatch.StartNew();
+            while (!shot.IsReadyInPassing() && watch.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                game.RunFrames();
+                renderer.Render();
+            }
+            Assert.True(shot.IsReadyInPassing());
+            renderer.Photograph();
+            Scenes.Load("Elsewhere");
+            game.RunFrames();
+            renderer.Photograph();
+
+            Assert.Equal(["1200x900 0000ff"], graphics.Disposed);
+            var learnt = Renderer.LearntSceneArt(cache, "Level") ?? "";
+            Assert.Contains("Tests/drawn dot", learnt);
+            Assert.DoesNotContain("Tests/shot", learnt);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_hidden_node_is_ready_to_show_once_its_art_has_come_at_the_size_it_will_be_drawn_and_nothing_is_drawn_meanwhile()
     {

@@ -74,9 +74,25 @@ public sealed class RegistrationTests
             [.. SettingsPopup.RegisteredParts.Keys]
         },
         { "finished player's notices", [.. PumoMasterPopup.AfterLastLevelOrder], [.. PumoMasterPopup.AfterLastLevel.Keys] },
+        { "wallet", [.. myUser.GoldAddedOrder, .. myUser.GoldSpentOrder], [.. myUser.WalletHooks.Keys] },
+        { "session", [.. myUser.SessionStartOrder, .. myUser.RemoteRefreshOrder], [.. myUser.SessionSteps.Keys] },
+        {
+            "service's settings", [.. SingletoneDBWebService.SettingKeys.Except(SingletoneDBWebService.IgnoredSettings)],
+            [.. SingletoneDBWebService.SettingSetters.Keys]
+        },
+        {
+            "analytics' start", [.. SingletoneAnalytics.ServicesReadyOrder, .. SingletoneAnalytics.IdReadyOrder],
+            [.. SingletoneAnalytics.ReadySteps.Keys]
+        },
+        { "profile's repairs", [.. User.RepairOrder], [.. User.Repairs.Keys] },
+        { "copy made live", [.. SaveLoadData.MadeLiveOrder], [.. SaveLoadData.MadeLiveSteps.Keys] },
         {
             "level's opening popup", [.. LevelPlayPopup.ShowSteps, .. LevelPlayPopup.BossSteps, .. LevelPlayPopup.HideSteps],
             [.. LevelPlayPopup.Steps.Keys]
+        },
+        {
+            "level's result", [.. LevelCompletePopup.OpeningSteps, .. LevelCompletePopup.ButtonSteps, .. LevelCompletePopup.LeaveSteps],
+            [.. LevelCompletePopup.Steps.Keys]
         },
         { "level's quit popup", [.. LevelQuitPopup.ShowSteps], [.. LevelQuitPopup.Steps.Keys] },
         { "level's rewind popup", [.. LevelContinuePopup.ShowSteps], [.. LevelContinuePopup.Steps.Keys] },

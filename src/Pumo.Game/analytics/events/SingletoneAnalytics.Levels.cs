@@ -6,13 +6,6 @@ public sealed partial class SingletoneAnalytics
     /// <summary>A game id is the ticks since this local time. It joins the three events of one level's end.</summary>
     static readonly DateTime gameIdEpoch = new(2001, 1, 1);
 
-    static readonly Dictionary<Arena.ArenaMode, string> collectibleKeys = new()
-    {
-        [Arena.ArenaMode.HALLOWEEN] = "pumpkinsCollected",
-        [Arena.ArenaMode.XMAS] = "ornamentsCollected",
-        [Arena.ArenaMode.EASTER] = "eggsCollected",
-    };
-
     static int LevelsPassed => myUser.LevelsScores.Count;
 
     static int LevelInPlay => (myUser.IsRegularGameMode() ? MetaData.currentLevel : MetaData.currentArenaLevel) + 1;
@@ -97,12 +90,15 @@ public sealed partial class SingletoneAnalytics
     static int StarsWon(int lvlNum, bool isPassed, int xp) =>
         isPassed && myUser.IsRegularGameMode() ? myUser.CalculateStarsForLevel(lvlNum, xp) : 0;
 
-    // Unlike the common arena mode, this one is also reported on the journey.
+    /// <summary>
+    /// A level's result names the arena's mode, and what the level gathered under the name of the mode's collectibles. Unlike
+    /// the common arena mode, this one is also reported on the journey.
+    /// </summary>
+    static partial void DescribeArenaMode(EventProperties record, int pumpkins);
+
     static void DescribeMode(EventProperties record, int pumpkins, bool hasPumpkins)
     {
-        record.ArenaFlag().Set("arenaMode", myUser.IsRegularGameMode() ? 0 : (int)myUser.arena.arenaMode);
-        if (myUser.IsArenaGameMode() && collectibleKeys.TryGetValue(myUser.arena.arenaMode, out var key))
-            record.Set(key, pumpkins);
+        DescribeArenaMode(record, pumpkins);
         record.Shells(hasPumpkins, pumpkins);
     }
 

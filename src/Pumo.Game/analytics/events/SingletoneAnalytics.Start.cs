@@ -20,7 +20,7 @@ public sealed partial class SingletoneAnalytics
             .Set("local_hours", Clock.Now.Hour)
             .Set("installDate", myUser.DateCreated)
             .Set("deviceid", myUser.DeviceID)
-            .Set("fbid", SingletoneFacebook.fbInstance.IsFbLoggedIn() ? myUser.FBID : "0")
+            .Set("fbid", NetworkAccount.IsLoggedIn ? myUser.FBID : "0")
             .RetentionDay()
             .DaysPlayed("realDaysPlayed")
             .Set("sessionCount", myUser.UserSessionCount)
@@ -60,12 +60,6 @@ public sealed partial class SingletoneAnalytics
 
     public void EvWebGLInstall(IReadOnlyDictionary<string, string> data) =>
         Report("web_AppInstall", p => p.SetAll(data).GameMode());
-
-    public void EvDeepLinkRewardClaimed(string deeplinkID) => Report(EnumFBEvents.DeepLinkRewardClaimed, p => p
-        .Set("deeplinkID", deeplinkID)
-        .Set("deeplinkType", DeepLinksController.GetDeepLinksType())
-        .Set("levelsPassed", LevelsPassed)
-        .GameMode());
 
     public void EvRemoteConfigGet(IReadOnlyDictionary<string, string> dic) =>
         Report(EnumFBEvents.RemoteConfigGet, p => p.SetAll(dic));

@@ -9,6 +9,18 @@ public sealed partial class LevelCompletePopup
     /// <summary>Fill of the puzzle bar before and after this level.</summary>
     (float Begin, float End)? puzzleFill;
 
+    /// <summary>A finished puzzle's reward opens before the map.</summary>
+    [LevelPopupStep]
+    void ShowPuzzleFirst()
+    {
+        if (ledOn || !(myUser.IsPuzzleEventActive && myUser.IsPuzzleRewardAvailable && myUser.IsRegularGameMode()))
+            return;
+
+        ChristmasPuzzlePopup.GoToMainMenu = true;
+        Popups.ShowPuzzlePopup();
+        ledOn = true;
+    }
+
     [ResultStep]
     void AddPuzzlePieces()
     {

@@ -2,6 +2,6 @@ namespace Pumo.Game;
 
 static partial class PopupSamples
 {
-    static partial void FillPuzzle() =>
+    private static partial void FillPuzzle() =>
         (myUser.PuzzleEventStart, myUser.PuzzleCounter) = (Clock.UtcNow, GameSettings.puzzleEventGates[2]);
 }

@@ -45,7 +45,7 @@ public sealed class RankingEventNoticePopup : NewPopup
             ShowLevels(min, max);
         else
             textTimer.SetCountdown(Ranking.SidebarTimer, null);
-        if (PumoDebug.IsFakeRankingEventActive)
+        if (SingletoneDBWebService.IsFakeRankingEventActive)
             SingletoneDBWebService.Instance.RESyncState(null);
     }
 

@@ -7,8 +7,24 @@ namespace Pumo.Game;
 // and shells along the paths of its levels.
 sealed partial class RankingLiveEvent
 {
+    /// <summary>A level of the map with shells wears the event's look while the event shows.</summary>
+    public void LevelChosen(int index) =>
+        Ranking.IsSkinActiveForLevel = myUser.IsRegularGameMode() && Ranking.IsVisibleInSidebar && Ranking.GetAreShellsActive(index);
+
+    /// <summary>The count of shells, with a button to the event's rules.</summary>
+    public bool ShowCounter(HUD hud)
+    {
+        if (!HasShells)
+            return false;
+        hud.pumpkinRoot.Active = hud.infoPumpkinButton.Active = true;
+        return true;
+    }
+
     /// <summary>The level in play is one of the map's levels that carry shells.</summary>
     public static bool HasShells => myUser.IsRegularGameMode() && Ranking.GetAreShellsActive(MetaData.currentLevel);
+
+    /// <summary>The shells that the level gathers count afresh.</summary>
+    public void LevelStarted(int level) => Ranking.CurrentLevelScore = 0;
 
     public Action? HowTo => HasShells ? () => SingletonePopupMain.Instance.ShowRankingEventHowTo() : null;
 

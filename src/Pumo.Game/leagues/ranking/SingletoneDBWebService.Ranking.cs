@@ -54,7 +54,7 @@ public sealed partial class SingletoneDBWebService
     /// <summary>Sends a status call and applies the state it answers with; an answer that cannot be taken is dropped whole.</summary>
     public void WSREUpdateSave(JsonMap param, string methodName, Action? OnFailed, Func<JsonMap>? local = null)
     {
-        if (PumoDebug.IsFakeRankingEventActive)
+        if (IsFakeRankingEventActive)
         {
             Ranking.UpdateSave((local ?? (() => LocalState(Ranking.Status)))());
             return;
@@ -64,7 +64,7 @@ public sealed partial class SingletoneDBWebService
 
     public void REGetSubLeaderboard(Action success, Action fail)
     {
-        if (PumoDebug.IsFakeRankingEventActive)
+        if (IsFakeRankingEventActive)
         {
             TakeGroup([new JsonMap { ["ID"] = Ranking.ID, ["Score"] = Ranking.PlayerScore, ["PublicName"] = "Me", ["FBUserID"] = myUser.FBID }],
                 fillerScore: 10);
@@ -81,7 +81,7 @@ public sealed partial class SingletoneDBWebService
     /// <param name="granted">Runs once, when the server agrees that the reward is due, before the final group is fetched.</param>
     public void REClaimReward(Action granted, Action success, Action fail)
     {
-        if (PumoDebug.IsFakeRankingEventActive)
+        if (IsFakeRankingEventActive)
         {
             granted();
             REGetSubLeaderboard(success, fail);

@@ -3,6 +3,9 @@ namespace Pumo.Game;
 // Sample answers for trying the ranking event without a server. The testing menu runs them, under the debug switch.
 public sealed partial class SingletoneDBWebService
 {
+    /// <summary>A made-up ranking event of the testing menu runs, and the server's versions do not reset it.</summary>
+    public static bool IsFakeRankingEventActive;
+
     /// <summary>A ranking event that started two days ago and ends within the hour.</summary>
     public void TestWUnderTheSea()
     {
@@ -16,6 +19,6 @@ public sealed partial class SingletoneDBWebService
             ["QualificationRequirement"] = 10,
         };
         Guarded("the ranking event", () => SetRankingEvent(row));
-        PumoDebug.IsFakeRankingEventActive = true;
+        IsFakeRankingEventActive = true;
     }
 }

@@ -25,7 +25,7 @@ public static partial class myUser
         /// <summary>Both dates in UTC. A new version starts the player over, out of every group.</summary>
         public static void SetDataFromDB(DateTime dateStart, DateTime dateEnd, int qualificationReq, int version)
         {
-            if (version != Version && !PumoDebug.IsFakeRankingEventActive)
+            if (version != Version && !SingletoneDBWebService.IsFakeRankingEventActive)
                 (Status, CachedLeaderboard, SubLeaderboardID) = (RankingEventStatus.Unavailable, "", "");
             (DateStart, DateEnd) = (dateStart, dateEnd);
             (QualificationRequirement, Version) = ((ushort)qualificationReq, (ushort)version);

@@ -4,6 +4,14 @@ namespace Pumo.Game;
 // season's skin may have changed since. The special candy wears that look wherever it shows.
 sealed partial class ThemedLiveEvent
 {
+    public bool ShowCounter(HUD hud)
+    {
+        if (!myUser.IsRegularGameMode() || !Record.IsLevelEligible(MetaData.currentLevel + 1))
+            return false;
+        hud.themedEventRoot.Active = true;
+        return true;
+    }
+
     static bool IsXmasRun => Record.Theme == ThemedEventActiveThemes.XMAS;
 
     /// <summary>The special candy always wears the run's look; the plain candy only while the run lasts.</summary>

@@ -80,17 +80,9 @@ public partial class Main
 
     static void EnterEvents()
     {
-        var (hunt, number) = (myUser.questForFortuneEvent, MetaData.currentLevel + 1);
-        if (hunt.State == QuestForFortuneState.IN_PROGRESS && hunt.IsLevelEligible(number))
-        {
-            // Kept with the life it took: a game quit during the level must not give the level a first try again.
-            hunt.AddTryToLevel(number);
-            SaveLoadData.SaveUserDataInstance("QuestForFortuneTry" + number.ToString(CultureInfo.InvariantCulture), true);
-        }
-        myUser.RankingEvent.CurrentLevelScore = 0;
         lastPumpkinSet = 0;
-        if (hunt.IsActive() && hunt.UserData.CurrentLevelTries is { Count: > 0 } tries && tries.Keys.Min() == number)
-            Popups.ShowQuestForFortuneCompasses(true);
+        foreach (var live in LiveEvents.All)
+            live.LevelStarted(MetaData.currentLevel + 1);
     }
 
     static void SetSwapColorMatrix()

@@ -75,7 +75,8 @@ public partial class HUD : Component
 
     protected override void OnStarted()
     {
-        SetCompassForQuestForFortune(MetaData.currentLevel + 1);
+        foreach (var live in LiveEvents.All)
+            live.ReadyHud(this, MetaData.currentLevel + 1);
         FloatingLabel.Prepare(Node, lineCount: 1, PlainLabelsAtOnce);
         FloatingLabel.Prepare(Node, lineCount: 2, WordedLabelsAtOnce);
         FloatingLabel.LayOutAhead(Node, GameLogic.LabelTexts());

@@ -5,4 +5,7 @@ public sealed partial class SingletoneAnalytics
 {
     /// <summary>The token by which the attribution service learns that the game was removed.</summary>
     public static void SetUninstallToken(string token) => Attempt(() => AnalyticsSink.Attribution.SetUninstallToken(token));
+
+    [AnalyticsReady]
+    void InitPushService() => PushNotificationService.InitService();
 }

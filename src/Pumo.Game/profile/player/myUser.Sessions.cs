@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pumo.Game;
 
 // Play sessions, and the prompts that are paced over time.
@@ -78,19 +80,41 @@ public static partial class myUser
         return true;
     }
 
-    static void RefreshRemoteData()
+    /// <summary>What a session's start does of the features', in this order, after counting the session.</summary>
+    public static readonly IReadOnlyList<string> SessionStartOrder = ["InitReferrals", "ResetAdCountersOfSession"];
+
+    /// <summary>What is fetched anew of the remote data, in this order.</summary>
+    public static readonly IReadOnlyList<string> RemoteRefreshOrder =
+        ["FetchRemoteConfigData", "PullChurnData", "FetchPersonalizedConfig"];
+
+    /// <summary>Every step marked with <see cref="SessionStepAttribute"/>, by its name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action> SessionSteps = typeof(myUser)
+        .GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(SessionStepAttribute)))
+        .ToDictionary(method => method.Name, method => method.CreateDelegate<Action>());
+
+    static void RunSessionSteps(IReadOnlyList<string> order)
     {
-        SingletoneAnalytics.Instance.FetchRemoteConfigData();
-        ChurnData.PullChurnData();
-        PersonalizedRemoteConfig.FetchAsync();
+        foreach (var name in order)
+            (SessionSteps.TryGetValue(name, out var step)
+                ? step
+                : throw new InvalidOperationException($"No feature registers the session's step {name}."))();
     }
+
+    static void RefreshRemoteData() => RunSessionSteps(RemoteRefreshOrder);
+
+    [SessionStep]
+    static void FetchRemoteConfigData() => SingletoneAnalytics.Instance.FetchRemoteConfigData();
+
+    [SessionStep]
+    static void FetchPersonalizedConfig() => PersonalizedRemoteConfig.FetchAsync();
 
     static void BeginSession()
     {
         UserSessionCount++;
         levelsExitedInSession = 0;
-        ReferralController.Instance.Initialize($"{DeviceID}|{FBID}", false);
-        ResetAdCountersOfSession();
+        RunSessionSteps(SessionStartOrder);
         LevelsPassedDuringLastSession = LastSessionStartLevel == -1 ? 0 : LevelsPassed - LastSessionStartLevel;
         LastSessionStartLevel = LevelsPassed;
     }

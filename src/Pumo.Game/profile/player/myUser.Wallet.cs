@@ -44,8 +44,7 @@ public static partial class myUser
     public static void AddUserGold(int goldAmount, string packageType, EnumEventGoldWhereSpent where, string placeOfChange = "")
     {
         Gold += goldAmount;
-        if (userCashbackData.IsActive())
-            userCashbackData.AddGoldPurchased(goldAmount);
+        TellWallet(GoldAddedOrder, goldAmount);
         if (packageType != "initGame")
             Instance.EventGold(isIn: true, goldAmount, where.ToString(), placeOfChange);
         UserGoldUI.UpdateElements(goldAmount);
@@ -55,9 +54,7 @@ public static partial class myUser
     {
         Gold -= goldAmount;
         TotalGoldSpent += goldAmount;
-        if (userCashbackData.IsActive())
-            userCashbackData.AddGoldSpent(goldAmount);
-        Quests.CheckQuests("gold", goldAmount);
+        TellWallet(GoldSpentOrder, goldAmount);
         Instance.AFWGoldSpend(packageType, where, goldAmount);
         Instance.FbEventGoldSpent(packageType, where, goldAmount);
         Instance.EventGold(isIn: false, goldAmount, itemBought, itemBought);
@@ -96,6 +93,15 @@ public static partial class myUser
         Instance.EventBoosters(EnumEventBoosterType.SuperBall, superBallNum, EnumEventBoosterGet.Level, isIn: false, amount, "");
     }
 
+    /// <summary>The package under which the pass's daily gold is reported.</summary>
+    static partial string PassRewardPackage { get; }
+
+    /// <summary>The package under which the daily prize's gold is reported.</summary>
+    static partial string DailyPrizePackage { get; }
+
+    /// <summary>The pass's free rewind, which a reward can also give.</summary>
+    static partial void GrantFreeRewind();
+
     public static void UnlockRewards(
         DailyReward rewards, EnumEventBoosterGet placeOfReward, string shopPackage = "", bool gamePassReward = false)
     {
@@ -110,8 +116,7 @@ public static partial class myUser
         switch (type)
         {
             case RewardType.Gold:
-                var package =
-                    gamePassReward ? $"GamePassDaily_{(int)userGamePass.type}" : $"NewDailyPrize_{NewDailyPrizeCounter}";
+                var package = gamePassReward ? PassRewardPackage : DailyPrizePackage;
                 AddUserGold(amount, package, EnumEventGoldWhereSpent.Init, placeOfReward.ToString());
                 break;
             case >= RewardType.Rapid and <= RewardType.Laser:
@@ -129,7 +134,7 @@ public static partial class myUser
                 break;
             case RewardType.FreeRewind:
                 Log.Info("free rewind reward!");
-                userGamePass.dailyExtraRewindAvailable = true;
+                GrantFreeRewind();
                 break;
         }
     }

@@ -1,8 +1,20 @@
+using System.Reflection;
+
 namespace Pumo.Game;
 
 /// <summary>Fetches the A/B values, applies them and reports them to the analytics.</summary>
-public static class RemoteConfigFetcher
+public static partial class RemoteConfigFetcher
 {
+    /// <summary>What the features do at once as a variable that switches them is fetched, by the variable's name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<string>> Switches = typeof(RemoteConfigFetcher)
+        .GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .Select(method => (Method: method, Switch: method.GetCustomAttribute<SwitchedByAttribute>()))
+        .Where(registered => registered.Switch is not null)
+        .ToDictionary(
+            registered => registered.Switch!.Variable.ToString(),
+            registered => registered.Method.CreateDelegate<Action<string>>());
+
     /// <summary>False from the start of a fetch until its values have been applied.</summary>
     public static bool isDataFetched { get; private set; }
 
@@ -20,28 +32,13 @@ public static class RemoteConfigFetcher
         foreach (var (key, text) in RemoteConfig.Values)
         {
             ABTestingController.RemoteVars[key] = text;
-            if (key == nameof(ABTestingVariable.RankingEventActive2))
-                SwitchRankingEvent(text);
+            if (Switches.TryGetValue(key, out var switched))
+                switched(text);
         }
 
         ABTestingController.SetValues(fatchedFromRemote: true);
         SingletoneAnalytics.Instance.EvRemoteConfigGet(ABTestingController.RemoteVars);
         SingletoneAnalytics.Instance.SetRemoteConfigUserPoperties(RemoteConfig.Values);
         isDataFetched = true;
-    }
-
-    static void SwitchRankingEvent(string text)
-    {
-        if (!bool.TryParse(text, out var isActive))
-        {
-            Log.Warning($"Skipping the A/B value {ABTestingVariable.RankingEventActive2}: \"{text}\" is neither true nor false.");
-            return;
-        }
-
-        myUser.RankingEvent.IsActive = isActive;
-        if (!isActive)
-            myUser.RankingEvent.ResetEvent();
-        else if (SingletoneDBWebService.RankingEventData is { } heldBack)
-            SingletoneDBWebService.Instance.SetRankingEvent(heldBack);
     }
 }

@@ -33,15 +33,17 @@ sealed partial class EmbeddedRecords : JsonSerializerContext
     /// </summary>
     public static void WarmUp()
     {
-        object[] blanks =
-        [
-            new AroundTheWorld(), new AroundTheWorldScrapebook(), new StickerOffer(), new GamePass(), new QuestForFortune(),
-            new ThemedEvent(), new CalendarEventData(), new PersonalCalendarData(), new BlackFridayOffer(),
-            new UniqueEventGiftData(), new CashbackData(), User.UnreportedSpendings(),
-        ];
-        foreach (var blank in blanks)
-            JsonSerializer.Deserialize(JsonSerializer.Serialize(blank, blank.GetType(), Default), blank.GetType(), Default);
+        foreach (var type in RecordTypes)
+        {
+            var blank = type == typeof(Dictionary<int, bool>) ? User.UnreportedSpendings() : Activator.CreateInstance(type)!;
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(blank, type, Default), type, Default);
+        }
     }
+
+    /// <summary>The types that the serialiser's code is generated for, as this class lists them.</summary>
+    static IEnumerable<Type> RecordTypes => typeof(EmbeddedRecords).GetCustomAttributesData()
+        .Where(attribute => attribute.AttributeType == typeof(JsonSerializableAttribute))
+        .Select(attribute => (Type)attribute.ConstructorArguments[0].Value!);
 
     // Kept from save to save, so that a record is written without a text of its own.
     [ThreadStatic, KeptAcrossGames]

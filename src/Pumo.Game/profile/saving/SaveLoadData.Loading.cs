@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pumo.Game;
 
 public sealed partial class SaveLoadData
@@ -66,19 +68,29 @@ public sealed partial class SaveLoadData
         return user;
     }
 
+    /// <summary>What the features do as a copy is made live, in this order, once its level scores and payer tier are.</summary>
+    public static readonly IReadOnlyList<string> MadeLiveOrder = ["KeepNewerCalendar", "KeepNewerCashback", "SetRandomAvatar"];
+
+    /// <summary>Every step marked with <see cref="CopyMadeLiveAttribute"/>, by its name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Func<User, Action>> MadeLiveSteps = typeof(SaveLoadData)
+        .GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(CopyMadeLiveAttribute)))
+        .ToDictionary(method => method.Name, method => method.CreateDelegate<Func<User, Action>>());
+
     /// <summary>Makes a copy live. Only its level scores are completed from the other.</summary>
     public static void SetMyUserClass(User primaryUser, User secondaryUser)
     {
-        var (payerTier, calendar, cashback) = (myUser.PackagePower, myUser.calendarEventData, myUser.userCashbackData);
+        var payerTier = myUser.PackagePower;
+        var afterwards = MadeLiveOrder.Select(name => MadeLiveSteps.TryGetValue(name, out var step)
+            ? step(primaryUser)
+            : throw new InvalidOperationException($"No feature registers the step {name} of a copy made live.")).ToList();
         primaryUser.Visit(new ProfilePass(ProfilePass.Way.ToLive));
 
         myUser.LevelsScores = MergeUserLevels(primaryUser.LevelsScores, secondaryUser.LevelsScores);
         myUser.PackagePower = Math.Max(primaryUser.PackagePower, payerTier);
-        if (primaryUser.CalendarEventData.Version <= calendar.Version)
-            myUser.calendarEventData = calendar;
-        if (primaryUser.CashbackData.version <= cashback.version)
-            myUser.userCashbackData = cashback;
-        myUser.FBProfileImage = SingletoneFacebook.fbInstance.GetRandomAvatarImage();
+        foreach (var step in afterwards)
+            step();
         myUser.FBName = "";
     }
 

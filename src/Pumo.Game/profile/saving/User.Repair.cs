@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pumo.Game;
 
 public sealed partial class User
@@ -12,13 +14,21 @@ public sealed partial class User
         Boosters = Fitted(Boosters, GameSettings.defaultBoosters);
         SuperBalls = Fitted(MigratedSuperBalls(SuperBalls), GameSettings.defaultSuperBalls);
         GatesPassed = [.. Fitted(GatesPassed, GameSettings.defaultGatesPassed)];
-        newDailyPrizeCounter = Math.Clamp(newDailyPrizeCounter, 0, GameSettings.newDailyPrizeRewards.Length - 1);
-        blackFridayOffer.boughtOffers = Fitted(blackFridayOffer.boughtOffers, new BlackFridayOffer().boughtOffers);
-
-        var usual = new CashbackData();
-        CashbackData.thresholdPercents = Fitted(CashbackData.thresholdPercents, usual.thresholdPercents);
-        CashbackData.thresholdAmounts = Fitted(CashbackData.thresholdAmounts, usual.thresholdAmounts);
+        foreach (var name in RepairOrder)
+            (Repairs.TryGetValue(name, out var repair)
+                ? repair
+                : throw new InvalidOperationException($"No feature registers the profile's repair {name}."))(this);
     }
+
+    /// <summary>The features' repairs, in the order in which they follow the profile's own.</summary>
+    public static readonly IReadOnlyList<string> RepairOrder = ["RepairDailyPrize", "RepairBlackFridayOffer", "RepairCashback"];
+
+    /// <summary>Every repair marked with <see cref="ProfileRepairAttribute"/>, by its name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<User>> Repairs = typeof(User)
+        .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(ProfileRepairAttribute)))
+        .ToDictionary(method => method.Name, method => method.CreateDelegate<Action<User>>());
 
     /// <summary>
     /// The feature's record that a key of the saved text belongs to, or null for the rest of the profile. A record that cannot

@@ -10,4 +10,8 @@ public sealed partial class SingletoneAnalytics
 
     public void EvChurnActionActivated(string actionName) =>
         Report(EnumFBEvents.ChurnActionActivated, p => p.Set("actionName", actionName));
+
+    /// <summary>The churn prediction is asked for under the installation's id.</summary>
+    [AnalyticsReady]
+    void PullChurnData() => ChurnData.PullChurnData();
 }

@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The keys of the saved profile that hold the daily prize and the days in a row.
+// The keys of the saved profile that hold the daily prize and the days in a row, and how an old copy's day is mended.
 public sealed partial class User
 {
     [ProfileKeys]
@@ -19,4 +19,8 @@ public sealed partial class User
         ("NewDailyPrizeCounter", static (user, key, pass) =>
             pass.Value(key, ref user.newDailyPrizeCounter, ref myUser.NewDailyPrizeCounter)),
     ];
+
+    [ProfileRepair]
+    void RepairDailyPrize() =>
+        newDailyPrizeCounter = Math.Clamp(newDailyPrizeCounter, 0, GameSettings.newDailyPrizeRewards.Length - 1);
 }

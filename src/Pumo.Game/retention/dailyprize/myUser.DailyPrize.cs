@@ -68,4 +68,6 @@ public static partial class myUser
             UnlockRewards(prize, EnumEventBoosterGet.DailyPrize, gamePassReward: true);
         IsGamePassRewardReady = false;
     }
+
+    static partial string DailyPrizePackage => $"NewDailyPrize_{NewDailyPrizeCounter}";
 }

@@ -30,6 +30,7 @@ public sealed partial class SingletoneDBWebService
     /// <summary>The version that a fetch under way brings, so that a setting given twice asks once.</summary>
     static int questsVersionAsked;
 
+    [ServiceSetting("questsVersion")]
     public static void SettingsSetQuestsVersion(object? data)
     {
         var version = data.As<int>();

@@ -31,4 +31,8 @@ public static partial class myUser
 
     public static void UpdateQuests() =>
         EventQuests.RemoveAll(quest => quest.State == QuestState.ReadyForClaim && quest.ExpirationDate < Clock.Now);
+
+    /// <summary>The quests that ask for gold to be spent count it.</summary>
+    [WalletHook]
+    static void CountGoldQuest(int gold) => Quests.CheckQuests("gold", gold);
 }

@@ -3,6 +3,9 @@ namespace Pumo.Game;
 // Every few new stars of a won level give the wheel a free spin, once the wheel is open to the player.
 public sealed partial class LevelCompletePopup
 {
+    [LevelPopupStep]
+    void CountForWheel() => myUser.Wheel.LevelsPassedForWheel++;
+
     [ResultStep]
     void AddFreeSpins()
     {

@@ -44,7 +44,7 @@ public static partial class MapSamples
     }
 
     /// <summary>Switches the piggy bank on, saving part of the way.</summary>
-    static partial void FillPiggyBank();
+    private static partial void FillPiggyBank();
 
     static Routine Show(int passed, Action? first = null, Action? then = null)
     {

@@ -117,6 +117,15 @@ public sealed partial class Loading : Component
     [StartupStep]
     static void InitLevelBalancing() => LevelBalancingController.Init();
 
+    /// <summary>The story's films are ready before the first scene that may play one.</summary>
+    [StartupStep]
+    static Routine StoryVideos()
+    {
+        _ = SingletoneVideo.Instance;
+        while (!SingletoneVideo.HasLoaded)
+            yield return Wait.RealSeconds(1);
+    }
+
     static void WhenOnline(Action fetch)
     {
         if (CheckInternetConnectivity())

@@ -38,6 +38,9 @@ public sealed partial class Play
             .Docked(Anchors.BottomLeft, 24, 24).ShownFor(PopupType.FBConnect),
         PumoDebug.isPumoDebugActive ? TestButtons(title) : null);
 
+    /// <summary>The testers' button that plays an advert, while adverts are switched on.</summary>
+    private static partial Node? AdvertsTestButton(Play title);
+
     static Node TestButtons(Play title) => Kit.Column(
         Templates.Find(Scenes.TemplateFolder + SceneNames.Arena) is null ? null : Kit.Small("arena", title.BtnGoToArenaScene),
         AdvertsTestButton(title)).Docked(Anchors.TopLeft, 24, -24);

@@ -22,6 +22,9 @@ public sealed partial class Play : Component
             LoadingScene.LoadScene(SceneNames.Map);
     }
 
+    /// <summary>The button to the network connects, or once connected offers to log out.</summary>
+    public partial void ConnectToFB();
+
     public void BtnGoToArenaScene() => LoadingScene.LoadScene(SceneNames.Arena);
 
     public void btnSendFeedback()

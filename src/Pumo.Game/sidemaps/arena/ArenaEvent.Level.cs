@@ -3,6 +3,29 @@ namespace Pumo.Game;
 // What a level of the arena wears: its mode's decorations, collectibles and flowers.
 sealed partial class ArenaEvent
 {
+    /// <summary>The arena's rules warn of what leaving or losing a level of it costs.</summary>
+    static bool WarnsOfLoss => myUser.IsArenaGameMode() && Record.RewindWarningPopup();
+
+    /// <summary>Leaving a level of a run that has won levels asks with the arena's own warning.</summary>
+    public bool WarnsBeforeQuitting()
+    {
+        if (!WarnsOfLoss || Record.arenaScores.Count == 0)
+            return false;
+        SingletonePopupMain.Instance.ShowArenaRewindWarningPopup(quitPopup: true);
+        return true;
+    }
+
+    public bool LeavesLostLevel => WarnsOfLoss && !IsOneLife;
+
+    /// <summary>A gated arena counts its collectable; the others keep the counter hidden.</summary>
+    public bool ShowCounter(HUD hud)
+    {
+        if (!myUser.IsArenaGameMode())
+            return false;
+        hud.pumpkinRoot.Active = PlayedArena.IsHalloweenLike;
+        return true;
+    }
+
     /// <summary>The arena in play has pumpkin gates and gathers its collectable.</summary>
     public static bool InPumpkinArena => myUser.IsArenaGameMode() && Record.arenaMode.IsHalloweenLike();
 

@@ -58,4 +58,11 @@ public sealed partial class SingletoneDBWebService
         }, answer => PumoDebug.Log("SyncArenaLevelData SUCCESS: " + JsonText.Write(answer)),
             () => PumoDebug.Log("www error SyncLevelData: the service did not take the scores")));
     }
+
+    partial void SyncArenaLevels(ReadOnlySpan<char> log)
+    {
+        if (log.Contains(GameSettings.logArenaLevelPassed, StringComparison.Ordinal) && myUser.FBID != User.NoID
+            && myUser.arena.DBSync())
+            WSSyncArenaLevelData();
+    }
 }

@@ -36,4 +36,6 @@ public sealed partial class TestingTools
         SaveLoadData.SaveUserDataInstance("Debug", true);
         LoadingScene.LoadScene(SceneNames.Map);
     }
+
+    private static partial int PumpkinsOfArenaLevel(int level) => myUser.arena.arenaScores.ContainsKey(level) ? 0 : MetaData.pumpkinNumer;
 }

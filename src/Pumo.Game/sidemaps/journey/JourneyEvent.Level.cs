@@ -3,6 +3,14 @@ namespace Pumo.Game;
 // What a level of the journey wears: its own decorations, paper planes and the usual flowers.
 sealed partial class JourneyEvent
 {
+    public bool ShowCounter(HUD hud)
+    {
+        if (!MetaData.IsJourney)
+            return false;
+        hud.pumpkinRoot.Active = true;
+        return true;
+    }
+
     public Action? HowTo => IsPlaying ? () => SingletonePopupMain.Instance.ShowAroundTheWorldInstruction() : null;
 
     public string? Decoration(bool onlyItsLevels) => MetaData.IsJourney ? nameof(SkinningComponent.AroundTheWorld) : null;

@@ -38,4 +38,10 @@ public sealed partial class TestingTools
         Service.GetAroundTheWorldTest();
         myUser.scrapebook.IsTutorialWatched = tutorialWatched;
     }
+
+    const int GoldLevelPlanes = 5;
+
+    private static partial int PlanesOfJourneyLevel(int level) =>
+        GameSettings.aroundTheWorldPapaerPlanesByLevel.GetValueOrDefault(level)
+            * (GameSettings.aroundTheWorldGoldLevelsList.Contains(level) ? GoldLevelPlanes : 1);
 }

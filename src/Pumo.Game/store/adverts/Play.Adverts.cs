@@ -3,7 +3,7 @@ namespace Pumo.Game;
 // The testers' button on the title that plays an advert.
 public sealed partial class Play
 {
-    static Node? AdvertsTestButton(Play title) => AdsController.IsSwitchedOn ? Kit.Small("test_ads", title.btnTestAds) : null;
+    private static partial Node? AdvertsTestButton(Play title) => AdsController.IsSwitchedOn ? Kit.Small("test_ads", title.btnTestAds) : null;
 
     public void btnTestAds()
     {

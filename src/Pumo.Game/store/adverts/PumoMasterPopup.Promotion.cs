@@ -3,7 +3,7 @@ namespace Pumo.Game;
 // The finished player's way to our other game.
 public sealed partial class PumoMasterPopup
 {
-    Node MoreGamesButton() => Kit.Secondary("more_games", BtnPlay).ShownFor(PopupType.FernaAd);
+    private partial Node MoreGamesButton() => Kit.Secondary("more_games", BtnPlay).ShownFor(PopupType.FernaAd);
 
     void BtnPlay()
     {

@@ -59,6 +59,7 @@ public static partial class myUser
             && !isResting;
     }
 
+    [SessionStep]
     static void ResetAdCountersOfSession()
     {
         adsWatchedInSession = 0;

@@ -99,6 +99,7 @@ public sealed partial class SingletoneDBWebService
         myUser.userBlackFridayOffer = new BlackFridayOffer(version, type, ends, isLive);
     }
 
+    [ServiceSetting("initialSpecialOffer")]
     public static void SettingsSetPackageForInitialOffer(object? data)
     {
         var package = data.As<string>();

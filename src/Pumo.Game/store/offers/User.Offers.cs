@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-// The keys of the saved profile that hold the offers.
+// The keys of the saved profile that hold the offers, and how an old copy's records of them are mended.
 public sealed partial class User
 {
     [ProfileKeys]
@@ -15,4 +15,16 @@ public sealed partial class User
             pass.Embedded(key, ref user.blackFridayOffer, ref myUser.userBlackFridayOffer)),
         ("CashbackData", static (user, key, pass) => pass.Embedded(key, ref user.CashbackData, ref myUser.userCashbackData)),
     ];
+
+    [ProfileRepair]
+    void RepairBlackFridayOffer() =>
+        blackFridayOffer.boughtOffers = Fitted(blackFridayOffer.boughtOffers, new BlackFridayOffer().boughtOffers);
+
+    [ProfileRepair]
+    void RepairCashback()
+    {
+        var usual = new CashbackData();
+        CashbackData.thresholdPercents = Fitted(CashbackData.thresholdPercents, usual.thresholdPercents);
+        CashbackData.thresholdAmounts = Fitted(CashbackData.thresholdAmounts, usual.thresholdAmounts);
+    }
 }

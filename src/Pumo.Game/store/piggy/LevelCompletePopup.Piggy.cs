@@ -3,6 +3,14 @@ namespace Pumo.Game;
 // A won level of the main map feeds the piggy bank for its new stars, and the result drops the coins in star by star.
 public sealed partial class LevelCompletePopup
 {
+    /// <summary>The level counts for the piggy bank, whose coins the result then fills from what it holds now.</summary>
+    [LevelPopupStep]
+    void CountForPiggy()
+    {
+        myUser.PiggyLevelsPassedCounter++;
+        currentGoldCount = myUser.PiggyProgress;
+    }
+
     EventTag? piggyRoot;
 
     [ResultStep]

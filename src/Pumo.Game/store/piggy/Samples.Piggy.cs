@@ -3,7 +3,7 @@ namespace Pumo.Game;
 // The piggy bank part of the way, as the map's and the level's samples show it.
 public static partial class MapSamples
 {
-    static partial void FillPiggyBank()
+    private static partial void FillPiggyBank()
     {
         GameSettings.piggyEnabled = true;
         (myUser.PiggyState, myUser.PiggyProgress, myUser.PiggyTimer) = (PiggyState.Progressing, 21, Clock.Now);
@@ -12,6 +12,6 @@ public static partial class MapSamples
 
 static partial class PopupSamples
 {
-    static partial void FillPiggyBank() =>
+    private static partial void FillPiggyBank() =>
         (myUser.PiggyState, myUser.PiggyProgress, myUser.PiggyTimer) = (PiggyState.Progressing, 21, Clock.Now);
 }

@@ -39,6 +39,12 @@ public sealed partial class PumoMasterPopup : Popup
 
     protected override void OnShown() => Node.Add(Kit.Confetti());
 
+    /// <summary>The player's picture on the network, or a face of the network's without one.</summary>
+    private static partial Art? PlayerPicture();
+
+    /// <summary>The way to our other game.</summary>
+    private partial Node MoreGamesButton();
+
     [Template("Popup/PumoMaster")]
     static Node Build(PumoMasterPopup popup) =>
         Kit.Dialog(popup, "pumo_master_heading",

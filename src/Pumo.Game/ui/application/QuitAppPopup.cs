@@ -1,16 +1,18 @@
 namespace Pumo.Game;
 
 /// <summary>Asks before the back key ends the game.</summary>
-public sealed class QuitAppPopup : Popup
+public sealed partial class QuitAppPopup : Popup
 {
     public override void ClosePopup() => PlayOut();
 
     public override void OnClosePopup() => Popups.HideQuitAppPopup();
 
+    /// <summary>What a player who quits is reminded of later.</summary>
+    static partial void ScheduleReminders();
+
     static void QuitGame()
     {
-        if (SingletoneNotifications.instance.checkingNotifications)
-            SingletoneNotifications.instance.TriggerNotificatins();
+        ScheduleReminders();
         Loop.Quit();
     }
 

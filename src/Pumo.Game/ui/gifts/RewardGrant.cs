@@ -7,9 +7,12 @@ namespace Pumo.Game;
 /// caller says where the gold and the items are said to come from, and reads its own names into kinds. A count of unlimited
 /// lives is minutes; won lives wait in the inbox. The caller saves the profile.
 /// </summary>
-public static class RewardGrant
+public static partial class RewardGrant
 {
     const int SecondsPerMinute = 60;
+
+    /// <summary>A free rewind waits in the pass's record, where the rewind offer looks for it.</summary>
+    private static partial void GrantFreeRewind();
 
     /// <summary>The gold's package and source, and the items' source, as the analytics report them.</summary>
     public sealed record Source(string GoldPackage, EnumEventGoldWhereSpent Gold, EnumEventBoosterGet Items);
@@ -56,7 +59,7 @@ public static class RewardGrant
                 myUser.SetInfinityArenaLivesPlay(count * SecondsPerMinute);
                 break;
             case RewardType.FreeRewind:
-                myUser.userGamePass.dailyExtraRewindAvailable = true;
+                GrantFreeRewind();
                 break;
             case RewardType.PurpleStar:
                 myUser.AddUserPurpleStar(count);

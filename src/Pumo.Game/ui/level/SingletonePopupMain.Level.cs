@@ -2,8 +2,6 @@ namespace Pumo.Game;
 
 public sealed partial class SingletonePopupMain
 {
-    static bool ArenaWarnsOfLoss => myUser.IsArenaGameMode() && myUser.arena.RewindWarningPopup();
-
     /// <summary>
     /// Whatever leads on to the next level (a popup that closes, an event's button, the map), the level behind a shut gate
     /// is not to be had: the gate is shown instead. Past the last level of the map, the next level is the last one again.
@@ -18,8 +16,8 @@ public sealed partial class SingletonePopupMain
                 ShowUnlockGatePopup();
             return;
         }
-        myUser.RankingEvent.IsSkinActiveForLevel =
-            myUser.IsRegularGameMode() && myUser.RankingEvent.IsVisibleInSidebar && myUser.RankingEvent.GetAreShellsActive(level);
+        foreach (var live in LiveEvents.All)
+            live.LevelChosen(level);
         Open<LevelPlayPopup>(PopupType.LevelPlay)?.OnShow(level, openedFrom);
     }
 
@@ -41,11 +39,7 @@ public sealed partial class SingletonePopupMain
             return;
         }
 
-        if (ArenaWarnsOfLoss && myUser.arena.arenaScores.Count > 0)
-        {
-            ShowArenaRewindWarningPopup(quitPopup: true);
-        }
-        else
+        if (!LiveEvents.All.Any(live => live.WarnsBeforeQuitting()))
         {
             Open(PopupType.LevelQuit);
         }
@@ -80,7 +74,7 @@ public sealed partial class SingletonePopupMain
             PopupReport.LevelLost();
         }
 
-        if (ArenaWarnsOfLoss && !PlayedLevel.InOneLifeRun)
+        if (LiveEvents.Playing is { LeavesLostLevel: true })
         {
             GoToBackToMainMenu();
             return;

@@ -9,6 +9,22 @@ public sealed partial class LevelCompletePopup : Popup
     /// <summary>The scores of a one-life arena, set aside while one of its levels is played.</summary>
     public static Dictionary<int, int> tempArenaScores = [];
 
+    /// <summary>What the features count of a won level as the popup opens, in this order.</summary>
+    public static readonly IReadOnlyList<string> OpeningSteps = ["CountForWheel", "CountForPiggy", "RestoreArenaRun"];
+
+    /// <summary>What the features add to the result's buttons, in this order.</summary>
+    public static readonly IReadOnlyList<string> ButtonSteps = ["ShowShareButton"];
+
+    /// <summary>What may take the player on from the result in place of the map, in this order.</summary>
+    public static readonly IReadOnlyList<string> LeaveSteps = ["ShowPuzzleFirst"];
+
+    /// <summary>The steps of the features that <see cref="OpeningSteps"/>, <see cref="ButtonSteps"/> and <see cref="LeaveSteps"/> name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<LevelCompletePopup>> Steps = LevelPopupStepAttribute.Of<LevelCompletePopup>();
+
+    /// <summary>A feature's popup has taken the player on from the result.</summary>
+    bool ledOn;
+
     /// <summary>From 1: the level on the map, or the position in the arena or the journey.</summary>
     int levelNumber;
     int tempScore;
@@ -29,7 +45,8 @@ public sealed partial class LevelCompletePopup : Popup
         }
 
         closeButton.Interactable = !myUser.RateApp();
-        shareToFB.Active = SingletoneFacebook.fbInstance.IsFbLoggedIn() && Loading.CheckInternetConnectivity();
+        shareToFB.Active = false;
+        LevelPopupStepAttribute.Run(this, Steps, ButtonSteps);
         nextButton.Active = !shareToFB.Active;
 
         TakeWinnings();
@@ -41,22 +58,15 @@ public sealed partial class LevelCompletePopup : Popup
 
     public void GoToBackToMainMenu()
     {
-        bool puzzleFirst = myUser.IsPuzzleEventActive && myUser.IsPuzzleRewardAvailable && myUser.IsRegularGameMode();
-        if (puzzleFirst)
-        {
-            ChristmasPuzzlePopup.GoToMainMenu = true;
-            Popups.ShowPuzzlePopup();
-        }
-        else
+        ledOn = false;
+        LevelPopupStepAttribute.Run(this, Steps, LeaveSteps);
+        if (!ledOn)
         {
             LoadingScene.LoadScene("SceneMap");
         }
 
-        Popups.HideLevelCompletePopup(unpause: !puzzleFirst);
+        Popups.HideLevelCompletePopup(unpause: !ledOn);
     }
-
-    public void BtnShareOnFb() => SingletoneFacebook.fbInstance.ShareOnFb("", "Derize Pumo Pumo",
-        $"{Language.Get("level_passed_share_part1")}{levelNumber}{Language.Get("level_passed_share_part2")}", "");
 
     public override void ClosePopup()
     {
@@ -73,15 +83,8 @@ public sealed partial class LevelCompletePopup : Popup
     {
         levelNumber = PlayedLevel.Number;
         myUser.LevelsPassedDuringSession++;
-        myUser.Wheel.LevelsPassedForWheel++;
-        myUser.PiggyLevelsPassedCounter++;
-        currentGoldCount = myUser.PiggyProgress;
         tempScore = Main.instance.scoreInCurrentLevel;
-        if (PlayedLevel.InOneLifeRun)
-        {
-            myUser.arena.arenaScores = tempArenaScores;
-        }
-
+        LevelPopupStepAttribute.Run(this, Steps, OpeningSteps);
         tempArenaScores = [];
         SingletoneFXManager.instance.StopMusic();
         Board.Title.Text = MetaData.levelName;
