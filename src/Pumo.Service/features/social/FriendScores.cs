@@ -65,7 +65,7 @@ static class FriendScores
             return new Dictionary<string, object?>
             {
                 ["MaxLVL"] = (long)passed,
-                ["XPSum"] = Enumerable.Range(1, passed).Sum(level => (long)MadeUpFriends.Score(id, level)),
+                ["XPSum"] = MadeUpFriends.Total(id, passed),
                 ["FBUserID"] = id,
                 ["PublicName"] = MadeUpFriends.Name(id),
                 ["FBImage"] = "",

@@ -42,6 +42,13 @@ static class MadeUpFriends
 
     public static int Score(string id, int level) => 12_000 + (int)(Hash(id, 1000 + level) % 3200) * 10;
 
+    /// <summary>The sum of the member's scores of its first levels, worked out once: every board asks for every member's.</summary>
+    public static long Total(string id, int levels) =>
+        Totals.GetOrAdd((id, levels), static key => Enumerable.Range(1, key.Levels).Sum(level => (long)Score(key.Id, level)));
+
+    /// <summary>At most one for each member and number of levels.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Id, int Levels), long> Totals = new();
+
     static int Member(string id) =>
         id.StartsWith(IdPrefix, StringComparison.Ordinal) && int.TryParse(id.AsSpan(IdPrefix.Length), out var member)
             && member >= 0 && member < Members && Id(member) == id

@@ -193,8 +193,7 @@ static class Teams
     {
         if (!MadeUpTeams.Exists(call, team) && call.Db.Query("SELECT 1 FROM teams WHERE Id = $1", team).Count == 0)
             throw new RefusedException("No such team.");
-        var real = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1 ORDER BY IsCaptain DESC, Score DESC", team)
-            .ConvertAll(row => (object)Member(call, (string)row["Id"]!));
+        var real = Members(call, "m.TeamID = $1 ORDER BY m.IsCaptain DESC, m.Score DESC", team).ConvertAll(member => (object)member);
         var members = MadeUpTeams.Exists(call, team)
             ? [.. MadeUpTeams.Members(call, team).Concat(real).OrderByDescending(member => Captain(member))
                 .ThenByDescending(member => Whole(((Dictionary<string, object?>)member)["Score"]))]
@@ -216,27 +215,34 @@ static class Teams
         return record;
     }
 
-    static Dictionary<string, object?> Member(Call call, string device)
-    {
-        var member = call.Db.Query(
-            """
-            SELECT Id, Name, Score, JoinDate, TeamID, Location, IsCaptain, LivesSent, LastLevel, 1 - IsCaptain AS Role,
-                LastRecievedGoldDate, CanRecieveGold, LastActiveDate, BadgeID FROM team_members WHERE Id = $1
-            """,
-            device)[0];
-        foreach (var flag in (string[])["IsCaptain", "CanRecieveGold"])
-            member[flag] = member[flag] is 1L;
-        member["Picture"] = Accounts.PictureOfDevice(call, device);
-        return member;
-    }
+    static Dictionary<string, object?> Member(Call call, string device) => Members(call, "m.Id = $1", device)[0];
 
-    /// <summary>The member's score and levels, from the service's copy of their progress; none for a player who is no member.</summary>
+    /// <summary>
+    /// The members that the condition picks, in its order, each with the portrait of its linked account or of its device: one
+    /// statement for a whole team, however many members it has.
+    /// </summary>
+    static List<Dictionary<string, object?>> Members(Call call, string condition, string value) => call.Db.Query(
+            $"""
+            SELECT m.Id, m.Name, m.Score, m.JoinDate, m.TeamID, m.Location, m.IsCaptain, m.LivesSent, m.LastLevel, 1 - m.IsCaptain AS Role,
+                m.LastRecievedGoldDate, m.CanRecieveGold, m.LastActiveDate, m.BadgeID, p.FBUserID AS Account
+            FROM team_members m LEFT JOIN players p ON p.DeviceID = m.Id WHERE {condition}
+            """,
+            value)
+        .ConvertAll(member =>
+        {
+            foreach (var flag in (string[])["IsCaptain", "CanRecieveGold"])
+                member[flag] = member[flag] is 1L;
+            member["Picture"] = Accounts.Picture(member["Account"] is string account and not ("" or "0") ? account : (string)member["Id"]!);
+            member.Remove("Account");
+            return member;
+        });
+
+    /// <summary>
+    /// The member's score and levels, from the service's copy of their progress, which it keeps with the player; none for a
+    /// player who is no member.
+    /// </summary>
     public static void Progressed(Call call, string device) => call.Db.Execute(
-        """
-        UPDATE team_members SET Score = progress.Score, LastLevel = progress.Levels
-        FROM (SELECT COALESCE(SUM(LVLScore), 0) AS Score, COUNT(*) AS Levels FROM level_scores WHERE DeviceID = $1) AS progress
-        WHERE Id = $1
-        """,
+        "UPDATE team_members SET Score = p.XP, LastLevel = p.Levels FROM players p WHERE p.DeviceID = $1 AND team_members.Id = $1",
         device);
 
     /// <summary>A player whose membership was loaded at least once.</summary>
@@ -248,8 +254,16 @@ static class Teams
             : throw new RefusedException("The player's membership was never loaded.");
     }
 
+    /// <summary>
+    /// The team's activity, to the minute: its members come and go all day, and a team that every member touched at every call
+    /// would be one row that all of them write, each waiting for the others.
+    /// </summary>
     static void Touch(Call call, string device) => call.Db.Execute(
-        "UPDATE teams SET LastTimeActive = $2 WHERE Id = (SELECT TeamID FROM team_members WHERE Id = $1)", device, Now(call));
+        "UPDATE teams SET LastTimeActive = $2 WHERE Id = (SELECT TeamID FROM team_members WHERE Id = $1) AND LastTimeActive <= $2 - $3",
+        device, Now(call), ActivityStep);
+
+    /// <summary>Seconds by which a team's last activity moves on at least.</summary>
+    const long ActivityStep = 60;
 
     static long Count(Call call, string team) =>
         (long)call.Db.Query("SELECT COUNT(*) AS n FROM team_members WHERE TeamID = $1", team)[0]["n"]! + MadeUpTeams.Size(call, team);

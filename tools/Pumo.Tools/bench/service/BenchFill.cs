@@ -70,11 +70,11 @@ sealed class BenchFill(string folder, string? database)
                 [BenchPlayers.Account(friend), BenchPlayers.Account(n), now],
             })));
         var blocks = Enumerable.Range(from / BenchPlayers.Block, (to - from) / BenchPlayers.Block).Where(block => block % 5 < 3);
-        bulk.Rows("teams", "Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location",
+        bulk.Rows("teams", "Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location, Members",
             blocks.Select(block => new object[]
             {
                 BenchPlayers.Team(block), $"Team {block}", "Bench team", (long)(1 + block % 12), (long)(block % 4 == 0 ? 1 : 0), 0L,
-                now, now - block % 86_400, "EN",
+                now, now - block % 86_400, "EN", (long)BenchPlayers.TeamSize(block),
             }));
         bulk.Rows("team_members", "Id, Name, Score, JoinDate, TeamID, Location, IsCaptain, LastLevel, LastActiveDate",
             players.Select(n => new object[]

@@ -45,7 +45,8 @@ sealed class BenchLoad(string address, int players, int[] nextLevels)
         var tasks = Enumerable.Range(0, clients).Select(client => Task.Run(async () =>
         {
             var mine = samples[client] = [];
-            var player = (int)((long)client * players / clients);
+            // Spread over the players, and over the places in a block of them, so that some are in a team and some are not.
+            var player = (int)(((long)client * players / clients + client * 7) % players);
             while (clock.Elapsed < to)
             {
                 foreach (var (method, body) in Session(player, rankingRun))
