@@ -18,8 +18,17 @@ public sealed partial class UserLivesUI : Component
     Label? unlimitedTxt;
 
     /// <summary>The messages that wait for the player; an accepted gate key needs nothing of him.</summary>
-    public static int WaitingMessages =>
-        myUser.ListOfReceivedMessages?.Count(message => message.messageType != "gateKeyAccepted") ?? 0;
+    /// <summary>Asked once a second: counted without an enumerator made for it.</summary>
+    public static int WaitingMessages
+    {
+        get
+        {
+            var count = 0;
+            foreach (var message in myUser.ListOfReceivedMessages ?? [])
+                count += message.messageType != "gateKeyAccepted" ? 1 : 0;
+            return count;
+        }
+    }
 
     public void ActionShowMoreLives()
     {
