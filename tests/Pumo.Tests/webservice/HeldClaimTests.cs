@@ -22,6 +22,7 @@ public sealed class HeldClaimTests : IDisposable
     [InlineData("ranking")]
     [InlineData("cashback")]
     [InlineData("gift")]
+    [InlineData("order")]
     public void A_reward_waits_until_a_save_of_its_device_holds_it_and_is_then_spent_once(string kind)
     {
         var (tag, offered) = Prepare(kind);
@@ -30,7 +31,7 @@ public sealed class HeldClaimTests : IDisposable
         Assert.True(offered(), "offered again to a game killed before its save");
         Save("d", "Point: Level");
         Save("other", $"Held: {tag}");
-        Save("d", "Held: link/1,reward/1,ranking/1,cashback/1,gift/1,nonsense,/,ranking/x");
+        Save("d", "Held: link/1,reward/1,ranking/1,cashback/1,gift/1,order/1,nonsense,/,ranking/x");
         Assert.True(offered(), "offered until the right save");
 
         Save("d", $"Point: Level;Held: link/1,{tag}");
@@ -68,6 +69,10 @@ public sealed class HeldClaimTests : IDisposable
                     return JsonText.Read(data).As<JsonMap>().Integer("Claimed") == 0;
                 }
                 );
+            case "order":
+                // A recorded order whose grant no save holds is told again, as to a game that died before it granted it.
+                Answer("RecordPurchase", """{"deviceID":"d","fbid":"0","productID":"coins_1","orderID":"TEST-A"}""");
+                return ("order/TEST-A", () => Answer("PendingPurchases", """{"deviceID":"d","fbid":"0"}""").Rows().Count == 1);
             default:
                 return ("gift/7", () => Answer("GetUniqueEventGift", """{"deviceID":"d","fbid":"0","version":7}""").FirstRow().Text("msg")
                     == "available");
