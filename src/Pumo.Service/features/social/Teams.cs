@@ -65,17 +65,30 @@ static class Teams
     /// Takes the player's name from the game. Their score and their levels, which teammates see and by which a team takes them
     /// or picks its next captain, are the service's own copy: the sum of the level scores it holds and their count.
     /// </summary>
+    /// <remarks>
+    /// A member seen within the minute, by the same name and place and with the progress it is known by, writes nothing, so
+    /// that the call, which the game makes at every visit, reads beside the others.
+    /// </remarks>
     static Table[] LoadMember(Call call)
     {
         var device = call.ID("deviceID");
         var sent = Record(call, "memberData");
-        var now = Now(call);
-        call.Db.Execute("INSERT INTO team_members (Id, JoinDate) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, now);
-        call.Db.Execute(
-            "UPDATE team_members SET Name = $2, Location = $3, LastActiveDate = $4 WHERE Id = $1",
-            device, Clip(Text(sent, "Name"), LongestName), Clip(Text(sent, "Location"), 8), now);
-        Progressed(call, device);
-        Touch(call, device);
+        var (name, location, now) = (Clip(Text(sent, "Name"), LongestName), Clip(Text(sent, "Location"), 8), Now(call));
+        var held = call.Db.Query(
+            """
+            SELECT m.Name, m.Location, m.LastActiveDate, m.Score, m.LastLevel, p.XP, p.Levels
+            FROM team_members m LEFT JOIN players p ON p.DeviceID = m.Id WHERE m.Id = $1
+            """,
+            device);
+        if (held is not [var known] || known["Name"] as string != name || known["Location"] as string != location
+            || (long)known["LastActiveDate"]! <= now - ActivityStep
+            || (known["XP"] is long xp && (xp != (long)known["Score"]! || (long)known["Levels"]! != (long)known["LastLevel"]!)))
+        {
+            call.Db.Execute("INSERT INTO team_members (Id, JoinDate) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, now);
+            call.Db.Execute("UPDATE team_members SET Name = $2, Location = $3, LastActiveDate = $4 WHERE Id = $1", device, name, location, now);
+            Progressed(call, device);
+            Touch(call, device);
+        }
         return Data(Member(call, device));
     }
 
