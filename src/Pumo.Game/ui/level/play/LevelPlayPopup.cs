@@ -70,13 +70,8 @@ public sealed partial class LevelPlayPopup : Popup
 
     static void StartLevel()
     {
-        if (PlayedLevel.InOneLifeRun)
-        {
-            // Stored without its scores, the run cannot be rescued by closing the game before a loss.
-            LevelCompletePopup.tempArenaScores = myUser.arena.arenaScores;
-            myUser.arena.arenaScores = [];
-            SaveLoadData.SaveUserDataInstance("No Cheese Hard Arena", true);
-        }
+        foreach (var live in LiveEvents.All)
+            live.LevelStarting();
 
         if (myUser.IsRegularGameMode() && myUser.TotalLevelTries <= LastCountedTry)
         {
