@@ -15,10 +15,7 @@ public partial class MetaData
     public static bool IsNarrowScreen => Screen.Aspect < NarrowAspect;
 
     /// <summary>The arena or the journey's town that is being played; null on the main map.</summary>
-    static (string Family, int Number)? OwnScenery =>
-        PlayedArena.Mode is { } arena ? (PathsAddonDataList.Arena, (int)arena)
-        : IsJourney ? (PathsAddonDataList.AroundTheWorld, (int)myUser.aroundTheWorldEvent.TownType)
-        : null;
+    static (string Family, int Number)? OwnScenery => LiveEvents.Playing?.Scenery;
 
     /// <summary>Shows the background at the scale of the field, or larger where that would not cover the window.</summary>
     public static void SetBkgRatio()
@@ -111,9 +108,7 @@ public partial class MetaData
 
     /// <summary>The land of the level's weather: an arena's or a journey town's own, or else that of the level's background.</summary>
     public static Land PlayedLand(int backgroundNumber) =>
-        PlayedArena.Mode is { } arena ? ArenaLands.Of(arena)
-        : IsJourney ? Towns.Of(myUser.aroundTheWorldEvent.TownType).Land
-        : Lands.OfBackground(backgroundNumber);
+        LiveEvents.Playing?.Land ?? Lands.OfBackground(backgroundNumber);
 
     PathLayout LayoutOfPaths(int numberOfPath)
     {

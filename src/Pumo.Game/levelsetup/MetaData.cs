@@ -13,10 +13,7 @@ public partial class MetaData : Component
     public static string GeolocationKey => AppSettings.Get("geoLocationKey");
 
     /// <summary>The index in the level tables of the level that the game mode has selected.</summary>
-    public static int SelectedLevelIndex =>
-        myUser.IsArenaGameMode() ? myUser.arena.levels[currentArenaLevel] - 1
-        : IsJourney ? myUser.aroundTheWorldEvent.Levels![currentArenaLevel] - 1
-        : currentLevel;
+    public static int SelectedLevelIndex => LiveEvents.Playing?.LevelAt(currentArenaLevel) ?? currentLevel;
 
     public static bool IsJourney => myUser.gameMode == GameMode.AroundTheWorld;
 

@@ -11,4 +11,9 @@ public sealed partial class SingletoneDBWebService
         var body = new JsonMap { ["deviceID"] = myUser.DeviceID, ["fbid"] = myUser.FBID, ["productID"] = productId, ["orderID"] = orderId };
         Run(Request("RecordPurchase", body, _ => ended(true), () => ended(false)));
     }
+
+    /// <summary>The orders that the service recorded and no save of this device holds yet: ids and products.</summary>
+    public void PendingPurchases(Action<List<(string Order, string Product)>> answered) => Run(Request(
+        "PendingPurchases", new() { ["deviceID"] = myUser.DeviceID, ["fbid"] = myUser.FBID },
+        answer => answered(answer.Rows().Readable("the pending orders", row => (row.Words("OrderID"), row.Words("ProductID"))))));
 }

@@ -68,6 +68,8 @@ public sealed partial class SingletoneStore
             return;
         }
 
+        // The save that holds the grant names the order, so that the service never has it delivered again.
+        HeldClaims.Hold(HeldClaims.Order, end.OrderId);
         ReportPayment(end);
         PurchaseSuccssesCallback(end.Product.Id);
     }

@@ -59,6 +59,23 @@ public sealed partial class SingletoneStore : Component
     {
         isInitialized = true;
         RefreshProductsValues();
+        if (Loading.CheckInternetConnectivity())
+            SingletoneDBWebService.Instance.PendingPurchases(DeliverPending);
+    }
+
+    /// <summary>
+    /// Grants the orders that the service recorded but a game that died before its save never granted, as a store hands a game
+    /// the purchases it did not finish. One that the saved game holds is granted already, and the next save says so.
+    /// </summary>
+    void DeliverPending(List<(string Order, string Product)> orders)
+    {
+        foreach (var (order, product) in orders.Where(pending => !HeldClaims.Holds(HeldClaims.Order, pending.Order)))
+        {
+            if (!grantedOrders.Add(order) || !HeldClaims.Hold(HeldClaims.Order, order))
+                continue;
+            PumoDebug.Log($"The order {order} of {product} was recorded but not delivered: it is delivered now.");
+            PurchaseSuccssesCallback(product);
+        }
     }
 
     /// <summary>The store stays shut for the run: purchases fail at their start.</summary>

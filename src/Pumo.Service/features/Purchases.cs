@@ -13,7 +13,7 @@ static class Purchases
         """
         CREATE TABLE IF NOT EXISTS purchases (DeviceID TEXT NOT NULL, Reason TEXT NOT NULL, Segment INT NOT NULL, Saved TEXT);
         """,
-        new() { ["GetPackagePower"] = GetPackagePower, ["RecordPurchase"] = Record })
+        new() { ["GetPackagePower"] = GetPackagePower, ["RecordPurchase"] = Record, ["PendingPurchases"] = Pending })
     {
         Changes =
         [
@@ -28,6 +28,10 @@ static class Purchases
                 ALTER TABLE purchases ADD COLUMN At BIGINT NOT NULL DEFAULT 0;
                 CREATE UNIQUE INDEX IF NOT EXISTS purchases_by_order ON purchases (DeviceID, OrderID);
                 """),
+
+            // An order is delivered once a save of its device holds what it bought; until then the game is told of it again.
+            // Those of before were delivered as they were recorded.
+            new("ALTER TABLE purchases ADD COLUMN Taken TEXT; UPDATE purchases SET Taken = 'before'"),
         ],
     };
 
@@ -50,6 +54,24 @@ static class Purchases
             device, id, product.Segment, call.Now, order, product.Gold, Seconds(call.UtcNow));
         return [Table.Single("Recorded", kept)];
     }
+
+    /// <summary>Orders kept longest without a save that holds them are told again; so many at most at once.</summary>
+    const int PendingTold = 10;
+
+    /// <summary>
+    /// The device's recorded orders that no save of it holds yet, the oldest first, as a store tells of purchases that it took
+    /// and the game did not finish: a game that died between the two grants them at its next start.
+    /// </summary>
+    static Table[] Pending(Call call) =>
+    [
+        call.Db.Query(
+            "SELECT OrderID, ProductID FROM purchases WHERE DeviceID = $1 AND OrderID IS NOT NULL AND Taken IS NULL ORDER BY At, OrderID LIMIT $2",
+            call.ID("deviceID"), PendingTold),
+    ];
+
+    /// <summary>Marks an order delivered once the device's saved game holds what it bought.</summary>
+    public static void Taken(Call call, string device, string order) =>
+        call.Db.Execute("UPDATE purchases SET Taken = $3 WHERE DeviceID = $1 AND OrderID = $2 AND Taken IS NULL", device, order, call.Now);
 
     // A player's devices are those of the same social account, when there is one.
     static Table[] GetPackagePower(Call call) =>

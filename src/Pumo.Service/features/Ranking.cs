@@ -66,8 +66,33 @@ static class Ranking
                 CREATE INDEX IF NOT EXISTS ranking_players_by_group ON ranking_players (Version, SubLeaderboardID);
                 CREATE INDEX IF NOT EXISTS ranking_players_by_league ON ranking_players (Version, League, SubLeaderboardID);
                 """),
+
+            // Each league's groups with their players counted as they join, so that finding room reads one row.
+            new($"""
+                CREATE TABLE IF NOT EXISTS ranking_groups (
+                    Version INT NOT NULL, League INT NOT NULL, Number INT NOT NULL, Players INT NOT NULL,
+                    PRIMARY KEY (Version, League, Number));
+                CREATE INDEX IF NOT EXISTS ranking_groups_with_room ON ranking_groups (Version, League, Number) WHERE Players < {RealPerGroup};
+                """,
+                CountGroups),
         ],
     };
+
+    /// <summary>The groups that a database of before holds, counted from their players.</summary>
+    static void CountGroups(Database database)
+    {
+        var groups = database.Query(
+            "SELECT SubLeaderboardID, COUNT(*) AS Players FROM ranking_players WHERE SubLeaderboardID <> '' GROUP BY SubLeaderboardID");
+        foreach (var group in groups)
+        {
+            if (((string)group["SubLeaderboardID"]!).Split('_') is [var version, var league, var number]
+                && int.TryParse(version, CultureInfo.InvariantCulture, out var v) && int.TryParse(league, CultureInfo.InvariantCulture, out var l)
+                && int.TryParse(number, CultureInfo.InvariantCulture, out var n))
+            {
+                database.Execute("INSERT INTO ranking_groups VALUES ($1, $2, $3, $4) ON CONFLICT DO NOTHING", v, l, n, group["Players"]);
+            }
+        }
+    }
 
     /// <summary>The run of the plan that is under way, or the last one; none when the plan has no ranking event.</summary>
     sealed record Run(int Version, DateTime Start, DateTime End, int Requirement)
@@ -255,18 +280,29 @@ static class Ranking
     static Dictionary<string, object?> Row(long id, long score, string name, string fbid) =>
         new() { ["ID"] = id, ["Score"] = score, ["PublicName"] = name, ["FBUserID"] = fbid };
 
-    /// <summary>A group of the league that has room for one more real player, or a new one.</summary>
+    /// <summary>
+    /// A group of the league that has room for one more real player, the first of them, or a new one; its count of players
+    /// takes the one who joins.
+    /// </summary>
     static string GroupFor(Call call, int version, long league)
     {
         var open = call.Db.Query(
-            """
-            SELECT SubLeaderboardID, COUNT(*) AS Players FROM ranking_players
-            WHERE Version = $1 AND League = $2 AND SubLeaderboardID <> '' GROUP BY SubLeaderboardID ORDER BY SubLeaderboardID
-            """,
+            $"SELECT Number FROM ranking_groups WHERE Version = $1 AND League = $2 AND Players < {RealPerGroup} ORDER BY Number LIMIT 1",
             version, league);
-        if (open.FirstOrDefault(group => (long)group["Players"]! < RealPerGroup) is { } room)
-            return (string)room["SubLeaderboardID"]!;
-        return $"{version}_{league}_{open.Count + 1}";
+        long number;
+        if (open is [var room])
+        {
+            number = (long)room["Number"]!;
+            call.Db.Execute(
+                "UPDATE ranking_groups SET Players = Players + 1 WHERE Version = $1 AND League = $2 AND Number = $3", version, league, number);
+        }
+        else
+        {
+            number = (long)call.Db.Query(
+                "SELECT COALESCE(MAX(Number), 0) + 1 AS n FROM ranking_groups WHERE Version = $1 AND League = $2", version, league)[0]["n"]!;
+            call.Db.Execute("INSERT INTO ranking_groups VALUES ($1, $2, $3, 1)", version, league, number);
+        }
+        return $"{version}_{league}_{number}";
     }
 
     /// <summary>The league of the last run the player took part in, moved by its final place.</summary>

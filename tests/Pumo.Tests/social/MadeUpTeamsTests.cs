@@ -80,6 +80,37 @@ public sealed class MadeUpTeamsTests : IDisposable
         Assert.Equal(19L, service.Database.Query("SELECT Members FROM teams WHERE Id = $1", team)[0]["Members"]);
     }
 
+    [Fact]
+    public void A_search_finds_the_players_teams_by_any_part_of_their_names_as_they_are_named_now()
+    {
+        string Make(string device, string name)
+        {
+            Member(device, levels: 0);
+            var created = Ask("TeamsCreateTeam", $$"""
+                {"deviceID":"{{device}}","teamData":"{\"Name\":\"{{name}}\",\"Description\":\"Hi\",\"IconId\":1,\"Type\":0,\"RequiredLevel\":0}"}
+                """);
+            return JsonText.Read(created.FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+        }
+        List<string> Found(string text) =>
+            [.. Teams("TeamsSearchTeamByName", $$"""{"teamName":"{{text}}"}""").Select(team => team.Text("Name")).Order()];
+
+        var pals = Make("p1", "Puma Zorbas");
+        Make("p2", "Jungle zorbas");
+        Make("p3", "Bär Bande 100%");
+        Assert.Equal(["Jungle zorbas", "Puma Zorbas"], Found("ZORBAS"));
+        Assert.Equal(["Puma Zorbas"], Found("ma z"));
+        Assert.Equal(["Bär Bande 100%"], Found("bÄR"));
+        Assert.Equal(["Bär Bande 100%"], Found("0%"));
+        Assert.Empty(Found("%a"));
+
+        Assert.Equal("success", Status("TeamsEditTeam",
+            $$"""{"deviceID":"p1","teamData":"{\"Id\":\"{{pals}}\",\"Name\":\"Quokka Quest\",\"Description\":\"x\",\"IconId\":1,\"Type\":0}"}"""));
+        Assert.Equal(["Jungle zorbas"], Found("zorbas"));
+        Assert.Equal(["Quokka Quest"], Found("quokka"));
+        Data("TeamsLeaveTeam", $$"""{"deviceID":"p1","fbid":"0","teamID":"{{pals}}"}""", "Table1");
+        Assert.Empty(Found("quokka"));
+    }
+
     /// <summary>A member whose levels the service holds: what the member's own record claims does not count.</summary>
     void Member(string device, int levels)
     {

@@ -37,6 +37,7 @@ public sealed class SideBySideTests : IDisposable
     [InlineData("FB_GetWaitingLives", """{"deviceID":"a","FBUserIDTo":"ACCOUNT"}""")]
     [InlineData("REStartNewRankedEventVersion", """{"deviceID":"a","fbid":"ACCOUNT","startingLevel":"1","maxLevel":"9"}""")]
     [InlineData("QuestForFortuneSyncLoading", """{"deviceID":"a","fbid":"ACCOUNT","userLevelCategory":"1"}""")]
+    [InlineData("TeamsLoadUserMemberData", """{"deviceID":"a","memberData":"{\"Name\":\"Nora\",\"Location\":\"EN\"}"}""")]
     public async Task A_call_that_finds_the_player_known_and_nothing_waiting_reads_beside_a_writer(string method, string body)
     {
         using var service = new PumoService(folder.Path, clock);

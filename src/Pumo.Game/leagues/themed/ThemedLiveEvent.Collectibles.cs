@@ -13,5 +13,7 @@ sealed partial class ThemedLiveEvent
         : ball.hasSpecialCandy ? (GameSettings.themedEventSpecialCandyValue, GameSettings.themedEventSpecialCandyValue)
         : (GameSettings.themedEventCandyValue, null);
 
+    public bool KeepsFlowersLonger => Record.State == ThemedEventState.IN_PROGRESS && Collectibles.IsThemedLevel;
+
     public int? FlowerValue => myUser.IsRegularGameMode() && Collectibles.IsThemedLevel ? GameSettings.themedEventFlowerValue : null;
 }

@@ -19,4 +19,7 @@ public partial interface ILiveEvent
 
     /// <summary>What a flower that is hit gathers for the event, or null.</summary>
     int? FlowerValue => null;
+
+    /// <summary>The level's flowers stay their longer time, for they gather something for the event.</summary>
+    bool KeepsFlowersLonger => false;
 }

@@ -85,7 +85,7 @@ public partial class Main
             flowersPlace[place] = true;
             var flower = new Flower(place);
             Node.Add(flower.Node.At(MetaData.flowerCordinates[place]));
-            if (myUser.userThemedEvent.State == ThemedEventState.IN_PROGRESS && Collectibles.IsThemedLevel)
+            if (LiveEvents.All.Any(live => live.KeepsFlowersLonger))
                 flower.FlowerCoroutine(MetaData.flowerAppearanceTimeInLevel[2]);
             return;
         }

@@ -3,6 +3,27 @@ namespace Pumo.Game;
 // What a level of the arena wears: its mode's decorations, collectibles and flowers.
 sealed partial class ArenaEvent
 {
+    /// <summary>Stored without its scores, a one-life run cannot be rescued by closing the game before a loss.</summary>
+    public void LevelStarting()
+    {
+        if (!IsOneLife)
+            return;
+        LevelCompletePopup.tempArenaScores = Record.arenaScores;
+        Record.arenaScores = [];
+        SaveLoadData.SaveUserDataInstance("No Cheese Hard Arena", true);
+    }
+
+    /// <summary>Each kind of arena does its own with a life lost, whichever map the level was on.</summary>
+    public void LifeLost() => Record.LifeLostAction();
+
+    public (string Family, int Number)? Scenery => PlayedArena.Mode is { } mode ? (PathsAddonDataList.Arena, (int)mode) : null;
+
+    public Land? Land => PlayedArena.Mode is { } mode ? ArenaLands.Of(mode) : null;
+
+    public int? LevelAt(int place) => IsPlaying ? Record.levels[place] - 1 : null;
+
+    public IReadOnlyDictionary<int, int>? OwnScores => IsPlaying ? Record.arenaScores : null;
+
     /// <summary>The arena's rules warn of what leaving or losing a level of it costs.</summary>
     static bool WarnsOfLoss => myUser.IsArenaGameMode() && Record.RewindWarningPopup();
 

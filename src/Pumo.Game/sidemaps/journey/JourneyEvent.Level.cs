@@ -3,6 +3,14 @@ namespace Pumo.Game;
 // What a level of the journey wears: its own decorations, paper planes and the usual flowers.
 sealed partial class JourneyEvent
 {
+    public (string Family, int Number)? Scenery => IsPlaying ? (PathsAddonDataList.AroundTheWorld, (int)Record.TownType) : null;
+
+    public Land? Land => IsPlaying ? Towns.Of(Record.TownType).Land : null;
+
+    public int? LevelAt(int place) => IsPlaying ? Record.Levels![place] - 1 : null;
+
+    public IReadOnlyDictionary<int, int>? OwnScores => IsPlaying ? Record.LevelsScores ?? [] : null;
+
     public bool ShowCounter(HUD hud)
     {
         if (!MetaData.IsJourney)

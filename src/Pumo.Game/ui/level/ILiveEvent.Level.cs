@@ -12,6 +12,12 @@ public partial interface ILiveEvent
     /// <summary>A lost level of its own map goes back to that map at once, without the fail popup.</summary>
     bool LeavesLostLevel => false;
 
+    /// <summary>The player has chosen to play the level in play: the event readies its record before the level's scene loads.</summary>
+    void LevelStarting() { }
+
+    /// <summary>A level has cost a life, lost or left, even where it takes none while lives are unlimited.</summary>
+    void LifeLost() { }
+
     /// <summary>Takes a level that starts, from 1 on the main map, whichever map it is played on.</summary>
     void LevelStarted(int level) { }
 

@@ -48,6 +48,13 @@ static class Teams
                 UPDATE teams SET Members = (SELECT COUNT(*) FROM team_members m WHERE m.TeamID = teams.Id);
                 CREATE INDEX IF NOT EXISTS teams_with_room ON teams (Type, LastTimeActive DESC) WHERE Members < {MostMembers};
                 """),
+
+            // Every ending of each team's name, folded to small letters, so that a search for a part of a name reads its index.
+            new("""
+                CREATE TABLE IF NOT EXISTS team_name_parts (Part BYTEA NOT NULL, TeamID TEXT NOT NULL, PRIMARY KEY (Part, TeamID));
+                CREATE INDEX IF NOT EXISTS team_name_parts_by_team ON team_name_parts (TeamID);
+                """,
+                PartNames),
         ],
     };
 
@@ -58,17 +65,30 @@ static class Teams
     /// Takes the player's name from the game. Their score and their levels, which teammates see and by which a team takes them
     /// or picks its next captain, are the service's own copy: the sum of the level scores it holds and their count.
     /// </summary>
+    /// <remarks>
+    /// A member seen within the minute, by the same name and place and with the progress it is known by, writes nothing, so
+    /// that the call, which the game makes at every visit, reads beside the others.
+    /// </remarks>
     static Table[] LoadMember(Call call)
     {
         var device = call.ID("deviceID");
         var sent = Record(call, "memberData");
-        var now = Now(call);
-        call.Db.Execute("INSERT INTO team_members (Id, JoinDate) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, now);
-        call.Db.Execute(
-            "UPDATE team_members SET Name = $2, Location = $3, LastActiveDate = $4 WHERE Id = $1",
-            device, Clip(Text(sent, "Name"), LongestName), Clip(Text(sent, "Location"), 8), now);
-        Progressed(call, device);
-        Touch(call, device);
+        var (name, location, now) = (Clip(Text(sent, "Name"), LongestName), Clip(Text(sent, "Location"), 8), Now(call));
+        var held = call.Db.Query(
+            """
+            SELECT m.Name, m.Location, m.LastActiveDate, m.Score, m.LastLevel, p.XP, p.Levels
+            FROM team_members m LEFT JOIN players p ON p.DeviceID = m.Id WHERE m.Id = $1
+            """,
+            device);
+        if (held is not [var known] || known["Name"] as string != name || known["Location"] as string != location
+            || (long)known["LastActiveDate"]! <= now - ActivityStep
+            || (known["XP"] is long xp && (xp != (long)known["Score"]! || (long)known["Levels"]! != (long)known["LastLevel"]!)))
+        {
+            call.Db.Execute("INSERT INTO team_members (Id, JoinDate) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, now);
+            call.Db.Execute("UPDATE team_members SET Name = $2, Location = $3, LastActiveDate = $4 WHERE Id = $1", device, name, location, now);
+            Progressed(call, device);
+            Touch(call, device);
+        }
         return Data(Member(call, device));
     }
 
@@ -90,21 +110,47 @@ static class Teams
             .OrderBy(team => Whole(team["Type"])).ThenByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams).ToList<object>());
     }
 
+    /// <summary>
+    /// The teams whose names hold a text, whatever the case of its letters. The parts are read in their index's order and
+    /// stop at a page, so that a text that many names hold costs no more than one that few do.
+    /// </summary>
     static Table[] Search(Call call)
     {
         var name = call.Text("teamName");
-        var pattern = name.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("%", "\\%", StringComparison.Ordinal)
-            .Replace("_", "\\_", StringComparison.Ordinal);
-        var ids = call.Db.Query(SearchByName, $"%{pattern}%").ConvertAll(row => (string)row["Id"]!)
+        var part = Folded(name);
+        var ids = call.Db.Query(
+                "SELECT TeamID FROM team_name_parts WHERE Part >= $1 AND Part < $2 ORDER BY Part LIMIT $3",
+                part, part.Append(byte.MaxValue).ToArray(), PartsRead)
+            .Select(row => (string)row["TeamID"]!).Distinct().Take(ListedTeams)
             .Concat(MadeUpTeams.Live(call).Where(id => MadeUpTeams.Name(call, id).Contains(name, StringComparison.OrdinalIgnoreCase)));
         return Data(ids.Select(id => TeamRecord(call, id)).OrderByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams)
             .ToList<object>());
     }
 
-    /// <summary>Names that hold a text, whatever the case of its letters.</summary>
-    static readonly Sql SearchByName = new(
-        "SELECT Id FROM teams WHERE Name LIKE $1 ESCAPE '\\' ORDER BY LastTimeActive DESC LIMIT 20",
-        "SELECT Id FROM teams WHERE Name ILIKE $1 ESCAPE '\\' ORDER BY LastTimeActive DESC LIMIT 20");
+    /// <summary>Parts of names read for one search: a name may hold the text more than once.</summary>
+    const int PartsRead = 2 * ListedTeams;
+
+    /// <summary>A text in small letters, as UTF-8, which both engines order byte by byte; no byte of it is 255.</summary>
+    static byte[] Folded(string text) => System.Text.Encoding.UTF8.GetBytes(text.ToLowerInvariant());
+
+    /// <summary>Keeps every ending of a team's name in place of those it had.</summary>
+    static void NameParts(Database database, string team, string name)
+    {
+        database.Execute("DELETE FROM team_name_parts WHERE TeamID = $1", team);
+        var folded = name.ToLowerInvariant();
+        foreach (var start in Enumerable.Range(0, folded.Length).Where(at => !char.IsLowSurrogate(folded[at])))
+        {
+            database.Execute(
+                "INSERT INTO team_name_parts VALUES ($1, $2) ON CONFLICT DO NOTHING", System.Text.Encoding.UTF8.GetBytes(folded[start..]), team);
+        }
+    }
+
+    /// <summary>The parts of the names of the teams that a database of before holds.</summary>
+    static void PartNames(Database database)
+    {
+        foreach (var team in database.Query("SELECT Id, Name FROM teams"))
+            NameParts(database, (string)team["Id"]!, (string)team["Name"]!);
+    }
 
     static Table[] Join(Call call)
     {
@@ -141,6 +187,7 @@ static class Teams
         if (Count(call, team) == 0)
         {
             call.Db.Execute("DELETE FROM teams WHERE Id = $1", team);
+            call.Db.Execute("DELETE FROM team_name_parts WHERE TeamID = $1", team);
         }
         else if (call.Db.Query("SELECT 1 FROM team_members WHERE TeamID = $1 AND IsCaptain = 1", team).Count == 0)
         {
@@ -169,6 +216,7 @@ static class Teams
             VALUES ($1, $2, $3, $4, $5, $6, $7, $7, $8, 1)
             """,
             id, Name(sent), Description(sent), Icon(sent), Kind(sent), Required(sent), now, Clip(Text(sent, "Location"), 8));
+        NameParts(call.Db, id, Name(sent));
         call.Db.Execute("UPDATE team_members SET TeamID = $2, IsCaptain = 1, JoinDate = $3, CanRecieveGold = 0 WHERE Id = $1", device, id, now);
         var creator = Member(call, device);
         creator["CanRecieveGold"] = before["CanRecieveGold"];
@@ -186,6 +234,7 @@ static class Teams
         call.Db.Execute(
             "UPDATE teams SET Name = $2, Description = $3, IconId = $4, Type = $5, RequiredLevel = $6, LastTimeActive = $7 WHERE Id = $1",
             team, Name(sent), Description(sent), Icon(sent), Kind(sent), Required(sent), Now(call));
+        NameParts(call.Db, team, Name(sent));
         return TeamAndMembers(call, team);
     }
 

@@ -47,9 +47,10 @@ sealed class BenchLoad(string address, int players, int[] nextLevels)
             var mine = samples[client] = [];
             // Spread over the players, and over the places in a block of them, so that some are in a team and some are not.
             var player = (int)(((long)client * players / clients + client * 7) % players);
-            while (clock.Elapsed < to)
+            // Each client starts at a call of its own, so that a slow service is measured at every method, not at the first few.
+            for (var skip = client % Methods.Length; clock.Elapsed < to; skip = 0)
             {
-                foreach (var (method, body) in Session(player, rankingRun))
+                foreach (var (method, body) in Session(player, rankingRun).Skip(skip))
                 {
                     var begun = clock.Elapsed;
                     if (begun >= to)

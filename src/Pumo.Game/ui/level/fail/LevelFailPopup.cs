@@ -42,7 +42,8 @@ public sealed partial class LevelFailPopup : Popup
 
         // Takes nothing, but restarts the refill clock and tells the map when no life is left.
         myUser.RemoveUserLives(0, PlayedLevel.GetLog("LevelFail", currentLevel));
-        myUser.arena.LifeLostAction();
+        foreach (var live in LiveEvents.All)
+            live.LifeLost();
         highscoreList.levelNum = currentLevel;
         highscoreList.StartHighscoreChecking();
         PlayIn();

@@ -21,7 +21,8 @@ public sealed partial class LevelQuitPopup : Popup
 
         // Takes nothing, but restarts the refill clock and tells the map when no life is left.
         myUser.RemoveUserLives(0, $"LevelQuit{number}");
-        myUser.arena.LifeLostAction();
+        foreach (var live in LiveEvents.All)
+            live.LifeLost();
         if (myUser.GetLivesByGameMode() <= 0)
         {
             myUser.levelsExitedInSession++;

@@ -19,9 +19,7 @@ public sealed partial class LevelPlayPopup : Popup
         arenaLevelIndex = level;
         evOpenedFrom = openedFrom;
         ChooseVideo();
-        numberOfLevel = myUser.IsRegularGameMode() ? level
-            : PlayedLevel.InJourney ? myUser.aroundTheWorldEvent.Levels![level] - 1
-            : myUser.arena.levels[level] - 1;
+        numberOfLevel = myUser.IsRegularGameMode() ? level : LiveEvents.Playing!.LevelAt(level)!.Value;
 
         ShowLevel();
         PrepareSuperBallTutorial();
@@ -72,13 +70,8 @@ public sealed partial class LevelPlayPopup : Popup
 
     static void StartLevel()
     {
-        if (PlayedLevel.InOneLifeRun)
-        {
-            // Stored without its scores, the run cannot be rescued by closing the game before a loss.
-            LevelCompletePopup.tempArenaScores = myUser.arena.arenaScores;
-            myUser.arena.arenaScores = [];
-            SaveLoadData.SaveUserDataInstance("No Cheese Hard Arena", true);
-        }
+        foreach (var live in LiveEvents.All)
+            live.LevelStarting();
 
         if (myUser.IsRegularGameMode() && myUser.TotalLevelTries <= LastCountedTry)
         {
@@ -93,9 +86,7 @@ public sealed partial class LevelPlayPopup : Popup
     void ShowLevel()
     {
         int number = arenaLevelIndex + 1;
-        var scores = myUser.IsArenaGameMode() ? myUser.arena.arenaScores
-            : PlayedLevel.InJourney ? myUser.aroundTheWorldEvent.LevelsScores ?? []
-            : myUser.LevelsScores;
+        var scores = LiveEvents.Playing?.OwnScores ?? myUser.LevelsScores;
         starsCollected.Show(scores.TryGetValue(number, out int best) ? PlayedLevel.StarsFor(best, Definition.scoreStars) : 0);
         Board.Title.Text = PlayedLevel.Title(number);
         description.Text = Definition.levelDescription;
