@@ -512,8 +512,13 @@ public sealed class RendererTests : IDisposable
             Assert.Equal(["First", "Second"], settled);
             var drawnIn = graphics.Arrays.ToList();
             Assert.True(drawnIn.Count >= 2);
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
+            // A painting thread of a busy machine may still be on its way out of its last array as the scene settles.
+            for (var tries = 0; tries < 50 && drawnIn.Any(array => array.IsAlive); tries++)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                Thread.Sleep(20);
+            }
             Assert.All(drawnIn, array => Assert.False(array.IsAlive));
 
             Scenes.Spawn(Showing(Square("large after", 640, "#0000ff"), Square("small after", 64, "#ffff00")));
