@@ -127,8 +127,8 @@ public sealed partial class Art
 
     /// <summary>
     /// Like <see cref="IsPreloaded"/>, for art that only a moment of the scene in sight shows, as a clip's shots: it goes with the
-    /// scene, which does not learn it for its next openings. A new player's story, played once, would otherwise have every level
-    /// after it paint three backdrops that it never shows, and keep some 20 MB of them.
+    /// scene, which does not learn it for its next openings. A clip opened over a level would otherwise have the levels after it
+    /// paint three backdrops that they never show, and keep some 20 MB of them.
     /// </summary>
     public bool IsReadyInPassing() => Screen.IsHeadless || Renderer.Current?.Preload(this, isInPassing: true) != false;
 

@@ -8,7 +8,10 @@ public static partial class myUser
     public static List<LeaderboardPlayer> ListLeaderboardPlayers = [];
     public static int RankOnLeaderboardList = 1;
 
-    static bool IsLoggedIn => SingletoneFacebook.fbInstance.IsFbLoggedIn();
+    static partial bool IsLoggedIn => SingletoneFacebook.fbInstance.IsFbLoggedIn();
+
+    public static bool IsHaveAnyFriendToSendLives() =>
+        ListFBUFrindsUsingApp.Exists(friend => !IsFriendBannedSendLives(friend.FBID));
 
     /// <summary>The friends who passed a level, lowest score first.</summary>
     public static List<FBUser> GetMapFriends(int levelNumber) => FriendsByScore(levelNumber, friend => friend.LevelsScores);
@@ -47,4 +50,6 @@ public static partial class myUser
 
     static string FriendOneLevelBehind(int passed, Func<FBUser, Dictionary<int, int>> scores) =>
         ListFBUFrindsUsingApp.FindLast(friend => scores(friend).Count + 1 == passed)?.FBID ?? "";
+
+    static partial void RetireGateKeys() => SingletoneDBWebService.Instance.DeactiveAllGateKeyMsgs();
 }

@@ -4,8 +4,9 @@ namespace Pumo.Game;
 
 /// <summary>
 /// The rewards that the service holds for this player and that the saved game already has: a link's gift, the server's chest,
-/// the ranking race's prize, cashback's share, the occasion's gift, what a recorded order bought. Each is kept beside the profile, in the same write, before
-/// the save that holds the reward, and every save sent to the server names them all, so that the service spends a claim only
+/// the ranking race's prize, cashback's share, the occasion's gift, what a recorded order bought, Pumo's message in the inbox,
+/// the server's single reward. Each is kept beside the profile, in the same write, before the save that holds the reward, and
+/// every save sent to the server names them all, so that the service spends a claim only
 /// once the reward is in the saved game. Asked again, as after a game that died before its save reached the server, the
 /// service offers it again; the game sees that it holds it, and gives nothing twice.
 /// </summary>
@@ -19,7 +20,8 @@ public static class HeldClaims
     /// <summary>The latest are kept: each save names them all, and an old one has long been spent.</summary>
     const int Kept = 32;
 
-    public const string Link = "link", Reward = "reward", Ranking = "ranking", Cashback = "cashback", Gift = "gift", Order = "order";
+    public const string Link = "link", Reward = "reward", Ranking = "ranking", Cashback = "cashback", Gift = "gift", Order = "order",
+        Message = "message", Custom = "custom";
 
     /// <summary>Whether the saved game holds the reward of this claim.</summary>
     public static bool Holds(string kind, string id) => All().Contains(Tag(kind, id));

@@ -44,26 +44,41 @@ public sealed partial class SingletoneDBWebService
         ["text"] = $"UH - OH! {myUser.FBName} has just passed you! Play and catch up!",
     }));
 
+    /// <summary>
+    /// The message is held from the next save on, with the inbox that holds it; one that the saved game holds already, though the
+    /// service still offers it, is not added again.
+    /// </summary>
     static void TakeMessage(JsonMap answer)
     {
         if (answer.Rows() is not [var row, ..] || row.Text("MessageType") is not (not "" and var type))
+            return;
+        var id = ServerID(row);
+        if (id is not null && HeldClaims.Holds(HeldClaims.Message, id))
             return;
         var message = new Message(type, "PumoPumo" + DateText.From(Clock.Now), "1", Language.Get("free_3lives_received"));
         if (myUser.ListOfReceivedMessages.Contains(message))
             return;
         Map.pumoMessageRecived = true;
+        if (id is not null)
+            HeldClaims.Hold(HeldClaims.Message, id);
         myUser.AddMessageToList(message);
     }
 
+    /// <summary>The service's id of what a row offers, or null when it names none.</summary>
+    static string? ServerID(JsonMap row) => row.Get("ID", 0) is > 0 and var id ? $"{id}" : null;
+
+    /// <summary>A reward that the saved game already holds is not offered again, though the service still offers it.</summary>
     static void TakeCustomReward(JsonMap answer)
     {
         if (answer.Rows() is not [var row, ..])
             return;
         var amounts = Array.ConvertAll(CustomRewardColumns, row.Get<int>);
         var first = Array.FindIndex(amounts, amount => amount > 0);
-        if (first < 0)
+        var id = ServerID(row);
+        if (first < 0 || (id is not null && HeldClaims.Holds(HeldClaims.Custom, id)))
             return;
 
+        myUser.CustomRewardID = id;
         myUser.CustomRewardAmountToGive = amounts[first];
         myUser.CustomRewardPriceType =
             CustomRewardColumns[first] is "InfinityLifes" ? "InfinityLives" : CustomRewardColumns[first];

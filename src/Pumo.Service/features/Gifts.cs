@@ -1,6 +1,9 @@
 namespace Pumo.Service;
 
-/// <summary>Messages and rewards that an operator has left for a device. Each is handed out once.</summary>
+/// <summary>
+/// Messages and rewards that an operator has left for a device. Each is offered until a save of the device holds it, and then
+/// spent.
+/// </summary>
 static class Gifts
 {
     public static readonly Feature Feature = new(
@@ -33,31 +36,55 @@ static class Gifts
 
             // A claimed chest is given only once a save holds it: until then it stays on offer, and its claim is agreed again.
             new("ALTER TABLE multiple_rewards ADD COLUMN Claimed TEXT"),
+
+            // A message or a single reward is offered until a save holds it, and only one that was offered is spent.
+            new("""
+                ALTER TABLE messages ADD COLUMN Offered TEXT;
+                ALTER TABLE custom_rewards ADD COLUMN Offered TEXT;
+                """),
         ],
     };
 
-    static Table[] GetPumoMessages(Call call) => [HandOut(call, "messages", "MessageType", call.ID("deviceID"))];
+    static Table[] GetPumoMessages(Call call) => [Offer(call, "messages", "MessageType", call.ID("deviceID"))];
 
     static Table[] GetCustomRewardAll(Call call) =>
     [
-        HandOut(
+        Offer(
             call, "custom_rewards",
             "GoldAmount, Booster1, Booster2, Booster3, Booster4, Booster5, SuperBall1, SuperBall2, RefillPack, InfinityLifes",
             call.ID("DeviceID")),
     ];
 
     /// <summary>
-    /// The oldest row of the table that waits for the device, marked as given. Most calls find none, and then write nothing, so
-    /// that they read beside the others.
+    /// The oldest row of the table that waits for the device, with its id, which the save that holds it names. It stays on
+    /// offer until then. Most calls find none, or one offered before, and then write nothing, so that they read beside the others.
     /// </summary>
-    static Table HandOut(Call call, string table, string columns, string device)
+    static Table Offer(Call call, string table, string columns, string device)
     {
-        if (call.Db.Query($"SELECT MIN(ID) AS ID FROM {table} WHERE DeviceID = $1 AND Given IS NULL", device) is not [{ } waiting]
-            || waiting["ID"] is not { } id)
+        if (call.Db.Query($"SELECT ID, Offered FROM {table} WHERE DeviceID = $1 AND Given IS NULL ORDER BY ID LIMIT 1", device)
+            is not [{ } waiting])
         {
             return [];
         }
-        return call.Db.Query($"UPDATE {table} SET Given = $2 WHERE ID = $1 AND Given IS NULL RETURNING {columns}", id, call.Now);
+        if (waiting["Offered"] is null)
+            call.Db.Execute($"UPDATE {table} SET Offered = $2 WHERE ID = $1 AND Offered IS NULL", waiting["ID"], call.Now);
+        return call.Db.Query($"SELECT ID, {columns} FROM {table} WHERE ID = $1", waiting["ID"]);
+    }
+
+    /// <summary>Spends an offered message once the device's saved game holds it.</summary>
+    public static void MessageTaken(Call call, string device, string id) => Spend(call, "messages", device, id);
+
+    /// <summary>Spends an offered single reward once the device's saved game holds it.</summary>
+    public static void CustomTaken(Call call, string device, string id) => Spend(call, "custom_rewards", device, id);
+
+    static void Spend(Call call, string table, string device, string id)
+    {
+        if (HeldClaims.Number(id) is { } row)
+        {
+            call.Db.Execute(
+                $"UPDATE {table} SET Given = $3 WHERE ID = $1 AND DeviceID = $2 AND Offered IS NOT NULL AND Given IS NULL",
+                row, device, call.Now);
+        }
     }
 
     // This kind is offered again and again, until it is claimed.

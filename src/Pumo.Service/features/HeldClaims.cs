@@ -2,8 +2,8 @@ namespace Pumo.Service;
 
 /// <summary>
 /// The rewards that the service holds for a player are spent only once the player's saved game has them. The game names them
-/// in the log of every save, as "Held: link/202102,reward/17,ranking/5,cashback/40,gift/7,order/TEST-1", from the save that holds them on;
-/// each such save spends the device's claims that it names, and naming one again spends nothing more. Until then a claim
+/// in the log of every save, as "Held: link/202102,reward/17,ranking/5,cashback/40,gift/7,order/TEST-1,message/3,custom/12",
+/// from the save that holds them on; each such save spends the device's claims that it names, and naming one again spends nothing more. Until then a claim
 /// asked for again is granted again, so a game that dies at any moment finds its reward waiting or taken.
 /// </summary>
 static class HeldClaims
@@ -21,6 +21,8 @@ static class HeldClaims
         ["cashback"] = Cashback.Taken,
         ["gift"] = OccasionGifts.Taken,
         ["order"] = Purchases.Taken,
+        ["message"] = Gifts.MessageTaken,
+        ["custom"] = Gifts.CustomTaken,
     };
 
     public static bool MayNote(ReadOnlySpan<byte> log) => log.IndexOf("Held: "u8) >= 0;

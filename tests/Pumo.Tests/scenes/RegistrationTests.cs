@@ -86,6 +86,7 @@ public sealed class RegistrationTests
         },
         { "profile's repairs", [.. User.RepairOrder], [.. User.Repairs.Keys] },
         { "copy made live", [.. SaveLoadData.MadeLiveOrder], [.. SaveLoadData.MadeLiveSteps.Keys] },
+        { "new profile", [.. User.NewProfileOrder], [.. User.NewProfileParts.Keys] },
         {
             "level's opening popup", [.. LevelPlayPopup.ShowSteps, .. LevelPlayPopup.BossSteps, .. LevelPlayPopup.HideSteps],
             [.. LevelPlayPopup.Steps.Keys]

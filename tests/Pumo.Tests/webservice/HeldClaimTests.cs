@@ -23,6 +23,8 @@ public sealed class HeldClaimTests : IDisposable
     [InlineData("cashback")]
     [InlineData("gift")]
     [InlineData("order")]
+    [InlineData("message")]
+    [InlineData("custom")]
     public void A_reward_waits_until_a_save_of_its_device_holds_it_and_is_then_spent_once(string kind)
     {
         var (tag, offered) = Prepare(kind);
@@ -31,7 +33,7 @@ public sealed class HeldClaimTests : IDisposable
         Assert.True(offered(), "offered again to a game killed before its save");
         Save("d", "Point: Level");
         Save("other", $"Held: {tag}");
-        Save("d", "Held: link/1,reward/1,ranking/1,cashback/1,gift/1,order/1,nonsense,/,ranking/x");
+        Save("d", "Held: link/1,reward/1,ranking/1,cashback/1,gift/1,order/1,message/1,custom/1,nonsense,/,ranking/x");
         Assert.True(offered(), "offered until the right save");
 
         Save("d", $"Point: Level;Held: link/1,{tag}");
@@ -73,6 +75,14 @@ public sealed class HeldClaimTests : IDisposable
                 // A recorded order whose grant no save holds is told again, as to a game that died before it granted it.
                 Answer("RecordPurchase", """{"deviceID":"d","fbid":"0","productID":"coins_1","orderID":"TEST-A"}""");
                 return ("order/TEST-A", () => Answer("PendingPurchases", """{"deviceID":"d","fbid":"0"}""").Rows().Count == 1);
+            case "message":
+                service.Database.Execute("INSERT INTO messages (ID, DeviceID, MessageType) VALUES (9, 'd', 'gift1')");
+                return ("message/9", () => Answer("GetPumoMessages", """{"deviceID":"d","date":"06/15/2026 00:00:00"}""").Rows()
+                    is [var row] && row.Integer("ID") == 9 && row.Text("MessageType") == "gift1");
+            case "custom":
+                service.Database.Execute("INSERT INTO custom_rewards (ID, DeviceID, Booster2) VALUES (9, 'd', 5)");
+                return ("custom/9", () => Answer("GetCustomRewardAll", """{"FBID":"0","DeviceID":"d"}""").Rows()
+                    is [var row] && row.Integer("ID") == 9 && row.Integer("Booster2") == 5);
             default:
                 return ("gift/7", () => Answer("GetUniqueEventGift", """{"deviceID":"d","fbid":"0","version":7}""").FirstRow().Text("msg")
                     == "available");

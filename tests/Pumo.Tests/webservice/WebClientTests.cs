@@ -251,16 +251,31 @@ public class WebClientTests : ProfileTest
     }
 
     [Fact]
-    public void GiftsArriveOnce()
+    public void GiftsArriveUntilASavedGameHoldsThem()
     {
         Game.Service.Database.Execute("INSERT INTO messages (DeviceID, MessageType) VALUES ($1, 'gift1')", myUser.DeviceID);
         Game.Service.Database.Execute("INSERT INTO custom_rewards (DeviceID, InfinityLifes) VALUES ($1, 30)", myUser.DeviceID);
+        // Each is offered again to a game that died before it saved it.
+        Assert.Equal((0, 30), FetchGifts());
         Assert.Equal((0, 30), FetchGifts());
         Assert.Equal("InfinityLives", myUser.CustomRewardPriceType);
+        SingletonePopupMain.Instance.ShowCustomRewardPopup();
+        Game.Press(Key.Escape);
+        Game.RunSeconds(0.5);
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+        Assert.Equal((0, 0), FetchGifts());
 
         Pass(hours: 5 * 24);
         Assert.Equal((1, 0), FetchGifts());
-        Assert.Equal((0, 0), FetchGifts());
+        Assert.Equal((1, 0), FetchGifts());
+        // Saved with the inbox, it is not added again a Monday later.
+        Save();
+        Game.RunUntil(() => !Client.HasUnsentSaves);
+        Pass(hours: 7 * 24);
+        Assert.Equal((1, 0), FetchGifts());
+        Assert.All(
+            Game.Service.Database.Query("SELECT Given FROM messages UNION ALL SELECT Given FROM custom_rewards"),
+            row => Assert.NotNull(row["Given"]));
 
         (int Messages, int Amount) FetchGifts()
         {

@@ -8,4 +8,7 @@ public sealed partial class User
     [
         ("ThemedEvent", static (user, key, pass) => pass.Embedded(key, ref user.ThemedEvent, ref myUser.userThemedEvent)),
     ];
+
+    [NewProfile]
+    void NewThemedEvent() => ThemedEvent = new();
 }

@@ -9,4 +9,7 @@ public sealed partial class User
         ("QuestForFortune", static (user, key, pass) =>
             pass.Embedded(key, ref user.QuestForFortune, ref myUser.questForFortuneEvent)),
     ];
+
+    [NewProfile]
+    void NewHunt() => QuestForFortune = new();
 }

@@ -29,11 +29,14 @@ public static partial class myUser
         return false;
     }
 
+    /// <summary>The gate keys that friends sent are used up with our service too.</summary>
+    static partial void RetireGateKeys();
+
     /// <summary>Opens a gate and uses up the keys. When the player stands at no gate, only the keys go.</summary>
     public static void UnlockGate(int indexOfGate = GateAtProgress)
     {
         ListOfReceivedMessages.RemoveAll(message => message.messageType is "gateKey" or "keyRequest" or "gateKeyAccepted");
-        SingletoneDBWebService.Instance.DeactiveAllGateKeyMsgs();
+        RetireGateKeys();
 
         var gate = indexOfGate == GateAtProgress ? GameSettings.gateOnLevels.IndexOf(LevelsPassed) : indexOfGate;
         if (gate < 0)

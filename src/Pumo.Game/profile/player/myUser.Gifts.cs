@@ -8,6 +8,9 @@ public static partial class myUser
     public static Dictionary<string, object> userGiftPumo = [];
     public static int CustomRewardAmountToGive;
     public static string CustomRewardPriceType = "gold";
+
+    /// <summary>The service's id of the pending custom reward, which the save that grants it holds; null when it names none.</summary>
+    public static string? CustomRewardID;
     public static bool CustomMultipleRewardAvailable;
     public static int CustomMultipleRewardID;
     public static List<string> CustomMultipleRewards = [];

@@ -30,9 +30,6 @@ public static partial class myUser
             SaveOnDevice("");
     }
 
-    public static bool IsHaveAnyFriendToSendLives() =>
-        ListFBUFrindsUsingApp.Exists(friend => !IsFriendBannedSendLives(friend.FBID));
-
     public static bool IsFriendBannedInvite(string fbFriendID) =>
         IsBanned(bannedFriendsinvite, fbFriendID, GameSettings.fbSecondsFriendBannedInvite, BannedInviteRemove);
 

@@ -39,7 +39,6 @@ public static partial class myUser
     public static int rewindsInLevel;
     public static int rewindsInSession;
     public static int rewindAdsInLevelCounter;
-    public static CustomRewindRewards rewindRewards = new();
 
     /// <summary>The number of regular levels passed, which every unlock is compared with.</summary>
     public static int LevelsPassed => LevelsScores.Count;

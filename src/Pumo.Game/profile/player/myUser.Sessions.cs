@@ -63,6 +63,9 @@ public static partial class myUser
         Save(isRated ? GameSettings.logRateRated : GameSettings.logRateNever);
     }
 
+    /// <summary>The player is logged in to the network.</summary>
+    static partial bool IsLoggedIn { get; }
+
     /// <summary>Counts a won level, and tells whether it is time to suggest logging in.</summary>
     public static bool ShowFBWannaConnect() =>
         IsRegularGameMode() && !IsLoggedIn && Util.Remainder((int)++LevelsPlayed, GameSettings.fbWannaConnectOccurance) == 0;

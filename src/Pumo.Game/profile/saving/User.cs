@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pumo.Game;
 
 /// <summary>One complete copy of the profile, on its way into or out of storage. A new one is a new player's.</summary>
@@ -38,20 +40,20 @@ public sealed partial class User
     public Dictionary<int, float> LevelFailPassHistory = [];
     public DateTime InfinityLivesPlayTimeEnd;
     public DateTime InfinityArenaLivesPlayTimeEnd;
-    public List<Quest> MyQuests = Quests.setDefaultQuests();
+    public List<Quest> MyQuests = null!;
     public int QuestsVersion = GameSettings.questDefaultVersioin;
     public ModelUserData ModelData = new();
     public int BeginnerInfinityLifesState;
-    public TreasureChests TreasureChests = Treasures.GetDefaultTreasureChests();
+    public TreasureChests TreasureChests;
     public int InitialOfferShowCounter;
     public int InstalledVersion;
     public DateTime InstallDate = Clock.Now;
     public bool InitialFirstTimeUnder6;
     public Dictionary<int, string> questsOnHold = [];
-    public Arena arena = new();
+    public Arena arena = null!;
     public bool appTrackingAnswered;
     public bool privacyPolicyAccepted;
-    public WheelOfFortune wheelOfFortune = WheelOfFortune.GetDefaultWheelOfFortune();
+    public WheelOfFortune wheelOfFortune = null!;
     public int starsCollected;
     public int piggyProgress;
     public PiggyState piggyState;
@@ -104,22 +106,45 @@ public sealed partial class User
     public DateTime InAdsDate;
     public int InAdsSession = -1;
     public int InAdsCounter;
-    public AroundTheWorld AroundTheWorld = new();
-    public AroundTheWorldScrapebook Scrapebook = new();
-    public StickerOffer StickerOffer = new();
-    public GamePass GamePass = new();
-    public QuestForFortune QuestForFortune = new();
-    public ThemedEvent ThemedEvent = new();
-    public CalendarEventData CalendarEventData = new();
-    public PersonalCalendarData PersonalCalendarData = new();
-    public BlackFridayOffer blackFridayOffer = new();
-    public UniqueEventGiftData uniqueEventGiftData = new();
-    public CashbackData CashbackData = new();
+    public AroundTheWorld AroundTheWorld = null!;
+    public AroundTheWorldScrapebook Scrapebook = null!;
+    public StickerOffer StickerOffer = null!;
+    public GamePass GamePass = null!;
+    public QuestForFortune QuestForFortune = null!;
+    public ThemedEvent ThemedEvent = null!;
+    public CalendarEventData CalendarEventData = null!;
+    public PersonalCalendarData PersonalCalendarData = null!;
+    public BlackFridayOffer blackFridayOffer = null!;
+    public UniqueEventGiftData uniqueEventGiftData = null!;
+    public CashbackData CashbackData = null!;
     public int TotalGoldSpent;
     public Dictionary<int, bool> loggedFirstXGoldSpent = UnreportedSpendings();
     public int TotalBoostersUsed;
     public int TotalRewindsTaken;
     public int TotalLevelTries;
+
+    /// <summary>A new player's copy: each feature gives its records their defaults.</summary>
+    public User()
+    {
+        foreach (var name in NewProfileOrder)
+            (NewProfileParts.TryGetValue(name, out var part)
+                ? part
+                : throw new InvalidOperationException($"No feature registers the new profile's part {name}."))(this);
+    }
+
+    /// <summary>The features' records of a new profile, in the order of their fields.</summary>
+    public static readonly IReadOnlyList<string> NewProfileOrder =
+    [
+        "NewQuests", "NewChests", "NewArena", "NewWheel", "NewJourney", "NewOffers", "NewHunt", "NewThemedEvent", "NewCalendar",
+        "NewUniqueEventGift",
+    ];
+
+    /// <summary>Every part marked with <see cref="NewProfileAttribute"/>, by its name.</summary>
+    [KeptAcrossGames]
+    public static readonly IReadOnlyDictionary<string, Action<User>> NewProfileParts = typeof(User)
+        .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(NewProfileAttribute)))
+        .ToDictionary(method => method.Name, method => method.CreateDelegate<Action<User>>());
 
     public static User ReturnDefaultUser() => new();
 

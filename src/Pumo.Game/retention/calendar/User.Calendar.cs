@@ -11,4 +11,7 @@ public sealed partial class User
         ("PersonalCalendarData", static (user, key, pass) =>
             pass.Embedded(key, ref user.PersonalCalendarData, ref myUser.personalCalendarData)),
     ];
+
+    [NewProfile]
+    void NewCalendar() => (CalendarEventData, PersonalCalendarData) = (new(), new());
 }

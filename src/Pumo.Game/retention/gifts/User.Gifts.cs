@@ -9,4 +9,7 @@ public sealed partial class User
         ("UniqueGiftData", static (user, key, pass) =>
             pass.Embedded(key, ref user.uniqueEventGiftData, ref myUser.userUniqueEventGiftData)),
     ];
+
+    [NewProfile]
+    void NewUniqueEventGift() => uniqueEventGiftData = new();
 }

@@ -10,4 +10,7 @@ public sealed partial class User
         ("QuestsVersion", static (user, key, pass) => pass.Value(key, ref user.QuestsVersion, ref myUser.QuestsVersion)),
         ("QuestsOnHold", static (user, key, pass) => pass.Map(key, ref user.questsOnHold, ref myUser.questsOnHold)),
     ];
+
+    [NewProfile]
+    void NewQuests() => MyQuests = Quests.setDefaultQuests();
 }

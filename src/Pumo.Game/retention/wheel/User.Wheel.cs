@@ -13,4 +13,7 @@ public sealed partial class User
         ("Wof_LastGoldSpinTime", static (user, key, pass) =>
             pass.Date(key, ref user.Wof_LastGoldSpinTime, ref myUser.Wheel.LastGoldSpinTime)),
     ];
+
+    [NewProfile]
+    void NewWheel() => wheelOfFortune = WheelOfFortune.GetDefaultWheelOfFortune();
 }

@@ -8,4 +8,7 @@ public sealed partial class User
     [
         ("Arena", static (user, key, pass) => pass.Value(key, ref user.arena, ref myUser.arena, StoredForms.Arena)),
     ];
+
+    [NewProfile]
+    void NewArena() => arena = new();
 }

@@ -9,4 +9,7 @@ public sealed partial class User
         ("TreasureChests", static (user, key, pass) =>
             pass.Value(key, ref user.TreasureChests, ref myUser.TreasureChests, StoredForms.Chests)),
     ];
+
+    [NewProfile]
+    void NewChests() => TreasureChests = Treasures.GetDefaultTreasureChests();
 }

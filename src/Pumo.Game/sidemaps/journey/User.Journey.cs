@@ -10,4 +10,7 @@ public sealed partial class User
             pass.Embedded(key, ref user.AroundTheWorld, ref myUser.aroundTheWorldEvent)),
         ("Scrapebook", static (user, key, pass) => pass.Embedded(key, ref user.Scrapebook, ref myUser.scrapebook)),
     ];
+
+    [NewProfile]
+    void NewJourney() => (AroundTheWorld, Scrapebook) = (new(), new());
 }

@@ -27,4 +27,7 @@ public sealed partial class User
         CashbackData.thresholdPercents = Fitted(CashbackData.thresholdPercents, usual.thresholdPercents);
         CashbackData.thresholdAmounts = Fitted(CashbackData.thresholdAmounts, usual.thresholdAmounts);
     }
+
+    [NewProfile]
+    void NewOffers() => (StickerOffer, GamePass, blackFridayOffer, CashbackData) = (new(), new(), new(), new());
 }

@@ -21,6 +21,7 @@ public sealed class CustomRewardPopup : Popup
 
     readonly string kind = myUser.CustomRewardPriceType;
     readonly int priceAmountToGive = myUser.CustomRewardAmountToGive;
+    readonly string? rewardID = myUser.CustomRewardID;
 
     public override void ClosePopup() => PlayOut();
 
@@ -28,6 +29,9 @@ public sealed class CustomRewardPopup : Popup
     {
         if (kinds.TryGetValue(kind, out var reward))
             new Gift(reward.Type, priceAmountToGive).GrantAsPresent("customGift");
+        // The save that holds the reward tells the service to spend it; until then the service offers it again.
+        if (rewardID is not null)
+            HeldClaims.Hold(HeldClaims.Custom, rewardID);
         SaveLoadData.SaveUserDataInstance(GameSettings.logCustomGift + priceAmountToGive, false);
         Map.showCustomRewardPopup = false;
         Popups.HideCustomRewardPopup();

@@ -100,6 +100,14 @@ sealed class BenchFill(string folder, string? database)
                     (long)n + 1, (long)ranking, BenchPlayers.Account(n), (long)(n % 5), (long)(n * 13 % 500), 1L, 2180L, 2L,
                     RankingGroup(ranking, n), (long)BenchPlayers.Levels,
                 }));
+
+            // Each group's count of players, as the service keeps it, from the group's first player on: the stages of the bench
+            // start at whole groups.
+            bulk.Rows("ranking_groups", "Version, League, Number, Players", players.Where(n => n / 5 % PerRankingGroup == 0).Select(n => new object[]
+            {
+                (long)ranking, (long)(n % 5), (long)(n / 5 / PerRankingGroup + 1),
+                (long)Math.Min(PerRankingGroup, (to - 1 - n % 5) / 5 - n / 5 + 1),
+            }));
         }
         var lastAccount = BenchPlayers.FirstAccount + to - 1;
         bulk.Run($"INSERT INTO counters VALUES ('accounts', {lastAccount}) ON CONFLICT (Name) DO UPDATE SET Value = excluded.Value");
@@ -107,8 +115,10 @@ sealed class BenchFill(string folder, string? database)
         return watch.Elapsed.TotalSeconds;
     }
 
+    const int PerRankingGroup = 20;
+
     /// <summary>Twenty players of a league to a group, by the order of their numbers.</summary>
-    public static string RankingGroup(int version, int player) => $"{version}_{player % 5}_{player / 5 / 20 + 1}";
+    public static string RankingGroup(int version, int player) => $"{version}_{player % 5}_{player / 5 / PerRankingGroup + 1}";
 
     abstract class Bulk : IDisposable
     {
