@@ -92,7 +92,11 @@ public sealed class RegistrationTests
             [.. LevelPlayPopup.Steps.Keys]
         },
         {
-            "level's result", [.. LevelCompletePopup.OpeningSteps, .. LevelCompletePopup.ButtonSteps, .. LevelCompletePopup.LeaveSteps],
+            "level's result",
+            [
+                .. LevelCompletePopup.OpeningSteps, .. LevelCompletePopup.ButtonSteps, .. LevelCompletePopup.FirstPassSteps,
+                .. LevelCompletePopup.LeaveSteps,
+            ],
             [.. LevelCompletePopup.Steps.Keys]
         },
         { "level's quit popup", [.. LevelQuitPopup.ShowSteps], [.. LevelQuitPopup.Steps.Keys] },

@@ -49,11 +49,7 @@ public sealed partial class LevelCompletePopup
 
     void PassForTheFirstTime()
     {
-        if (levelNumber == GameSettings.notifAfterLvlv)
-        {
-            SingletoneNotifications.instance.motivationNotification = true;
-        }
-
+        LevelPopupStepAttribute.Run(this, Steps, FirstPassSteps);
         myUser.LastLevelFailCounter = 0;
         ForgiveFailsForOffer();
         TellMapOfProgress(myUser.LevelsScores.Count);

@@ -15,10 +15,13 @@ public sealed partial class LevelCompletePopup : Popup
     /// <summary>What the features add to the result's buttons, in this order.</summary>
     public static readonly IReadOnlyList<string> ButtonSteps = ["ShowShareButton"];
 
+    /// <summary>What the features do with a level of the main map won for the first time, in this order.</summary>
+    public static readonly IReadOnlyList<string> FirstPassSteps = ["ScheduleReminder"];
+
     /// <summary>What may take the player on from the result in place of the map, in this order.</summary>
     public static readonly IReadOnlyList<string> LeaveSteps = ["ShowPuzzleFirst"];
 
-    /// <summary>The steps of the features that <see cref="OpeningSteps"/>, <see cref="ButtonSteps"/> and <see cref="LeaveSteps"/> name.</summary>
+    /// <summary>The steps of the features that the lists above name.</summary>
     [KeptAcrossGames]
     public static readonly IReadOnlyDictionary<string, Action<LevelCompletePopup>> Steps = LevelPopupStepAttribute.Of<LevelCompletePopup>();
 
