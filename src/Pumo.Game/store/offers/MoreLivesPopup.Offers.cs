@@ -22,7 +22,7 @@ public sealed partial class MoreLivesPopup
     private partial void PlayInterstitialAfterLostLevel()
     {
         if (evOpenedFrom == "Pop_lvlFailed" && myUser.GetUserLives() > 0
-            && PlayedLevel.IsInterstitialDue(GameSettings.InAdsAfterFailed, GameSettings.InAdsAfterFailedRate))
+            && PlayedLevel.IsInterstitialDue(afterWin: false))
         {
             AdsController.Instance.PlayInterstitialAd();
         }

@@ -70,19 +70,11 @@ public static partial class PlayedLevel
         }
     }
 
-    /// <summary>Whether an interstitial advert is due, given that one comes every <paramref name="rate"/> won levels.</summary>
-    public static bool IsInterstitialDue(bool switchedOn, int rate)
-    {
-        int won = myUser.LevelsPassedDuringSession;
-        return switchedOn && myUser.ShouldPlayInAd() && (rate == 0 ? won == 0 : won % rate == 0);
-    }
+    /// <summary>Whether an interstitial advert is due as the popup after a won or a lost level opens.</summary>
+    public static partial bool IsInterstitialDue(bool afterWin);
 
     /// <summary>The blocker has kept the player's hands off the popup until the advert's moment came.</summary>
-    public static void PlayAwaitedInterstitial()
-    {
-        SingletonePopupMain.Instance.HideBlockerPopup();
-        AdsController.Instance.PlayInterstitialAd();
-    }
+    public static partial void PlayAwaitedInterstitial();
 
     /// <summary>The event on whose own map the level is played has rules for the level's popups to point at.</summary>
     public static bool HasEventHowTo => LiveEvents.Playing?.HowTo is not null;

@@ -41,7 +41,7 @@ public sealed partial class LevelCompletePopup : Popup
     public void OnShow()
     {
         RestartFields();
-        _showIn = PlayedLevel.IsInterstitialDue(GameSettings.InAdsAfterComplete, GameSettings.InAdsAfterCompleteRate);
+        _showIn = PlayedLevel.IsInterstitialDue(afterWin: true);
         if (_showIn)
         {
             Popups.ShowBlockerPopup();

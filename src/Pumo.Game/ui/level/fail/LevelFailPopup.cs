@@ -27,7 +27,7 @@ public sealed partial class LevelFailPopup : Popup
     public void OnShow(bool notEnoughPoints)
     {
         RestartFields();
-        showInterstitialAd = PlayedLevel.IsInterstitialDue(GameSettings.InAdsAfterFailed, GameSettings.InAdsAfterFailedRate);
+        showInterstitialAd = PlayedLevel.IsInterstitialDue(afterWin: false);
         if (showInterstitialAd)
         {
             Popups.ShowBlockerPopup();
