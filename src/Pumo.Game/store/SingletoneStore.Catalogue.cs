@@ -6,45 +6,6 @@ public sealed partial class SingletoneStore
     /// <summary>The gold in each gold pack, the smallest first.</summary>
     public static readonly int[] GoldPacks = [15, 55, 120, 260, 550, 1100];
 
-    /// <summary>List prices in dollars, by the number in the id, for the families of seven products (zero when absent).</summary>
-    static readonly (string Family, decimal[] Prices)[] TieredPrices =
-    [
-        ("coins_", [0, 1.99m, 4.99m, 9.99m, 19.99m, 39.99m, 74.99m]),
-        ("unlimited_", [0, 3.99m, 7.99m, 14.99m, 24.99m, 44.99m, 99.99m]),
-        ("sec_exp", [0.99m, 3.99m, 6.99m, 14.99m, 19.99m, 29.99m, 49.99m]),
-        ("supersale_", [2.99m, 6.99m, 15.99m, 19.99m, 34.99m, 74.99m, 99.99m]),
-        ("booster_", [0.99m, 3.99m, 4.99m, 9.99m, 14.99m, 19.99m, 39.99m]),
-    ];
-
-    /// <summary>
-    /// By the pack number and then the segment: the families whose ids carry a segment and a pack, numbered from the first.
-    /// </summary>
-    static readonly (string Family, int FirstPack, decimal[][] Prices)[] SegmentPrices =
-    [
-        ("sticker_", 1, [[0.99m, 1.99m, 1.99m, 4.99m, 9.99m, 19.99m, 39.99m], [9.99m, 9.99m, 9.99m, 9.99m, 19.99m, 39.99m, 99.99m]]),
-        ("decoy_", 0,
-        [
-            [1.99m, 1.99m, 4.99m, 9.99m, 19.99m, 39.99m, 74.99m],
-            [3.99m, 3.99m, 8.99m, 18.99m, 28.99m, 48.99m, 94.99m],
-            [4.99m, 4.99m, 9.99m, 19.99m, 29.99m, 49.99m, 99.99m],
-        ]),
-        ("blackfriday_", 0, [[4.99m, 4.99m, 4.99m, 9.99m, 15.99m, 24.99m, 49.99m], [9.99m, 9.99m, 9.99m, 15.99m, 24.99m, 34.99m, 75.99m]]),
-    ];
-
-    static readonly Dictionary<string, decimal> SinglePrices = new()
-    {
-        ["starter_0"] = 0.99m,
-        ["pro_0"] = 9.99m,
-        ["gamepass_classic"] = 4.99m,
-        ["early_0"] = 0.99m,
-        ["sec_expa0"] = 1.99m,
-        ["specialoffer_1"] = 0.99m,
-        ["specialoffer_2"] = 0.99m,
-        ["valentinesoffer"] = 1.99m,
-        ["piggybank1"] = 2.99m,
-        ["piggybank_1"] = 4.99m,
-    };
-
     // Before the table of earlier ids, which names its bundles from it.
     static readonly string[] BundleNames = ["BasicPack", "FundamentalPack", "SuperbPack", "SplendidPack", "SpecialLoyalty", "GrandLoyalty"];
 
@@ -95,17 +56,17 @@ public sealed partial class SingletoneStore
     public static decimal ListPrice(string productID)
     {
         const decimal Unknown = 0.01m;
-        if (SinglePrices.TryGetValue(productID, out var single))
+        if (PriceList.Single.TryGetValue(productID, out var single))
             return single;
         if (LegacyProducts.TryGetValue(productID, out var legacy))
             return legacy.Price;
-        foreach (var (family, prices) in TieredPrices)
+        foreach (var (family, prices) in PriceList.Tiered)
         {
             if (Number(productID, family) is { } n && n < prices.Length && prices[n] > 0)
                 return prices[n];
         }
 
-        foreach (var (family, firstPack, packs) in SegmentPrices)
+        foreach (var (family, firstPack, packs) in PriceList.BySegment)
         {
             if (SegmentAndPack(productID, family) is var (segment, pack) && (pack -= firstPack) >= 0 && pack < packs.Length
                 && segment < packs[pack].Length)
