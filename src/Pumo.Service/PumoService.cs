@@ -48,7 +48,10 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// </summary>
     readonly ConcurrentDictionary<string, bool> writers = new(StringComparer.Ordinal);
 
-    readonly Lock opening = new();
+    readonly Lock opening = new(), settingAside = new();
+
+    /// <summary>Counts the files set aside, so that calls that found the same damage set it aside once.</summary>
+    int fileGeneration;
     bool broughtForward;
     Database? operatorConnection;
     volatile PlanRead plan = new(DateTime.MinValue, null);
@@ -253,6 +256,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// <summary>Damage may show when the file is opened, or only when a call reads the page that has it.</summary>
     Table[] CarryOutOnSoundFile(string method, Handler handler, Bounds bounds, JsonElement request, string? deviceKey)
     {
+        var file = Volatile.Read(ref fileGeneration);
         try
         {
             return CarryOut(method, handler, bounds, request, deviceKey);
@@ -260,14 +264,15 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         catch (SqliteException failure)
             when (dataFolder is not null && server is null && failure.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
-            SetAside(Path.Combine(dataFolder, FileName));
+            SetAside(Path.Combine(dataFolder, FileName), file);
             return CarryOut(method, handler, bounds, request, deviceKey);
         }
     }
 
     /// <summary>
-    /// Runs the call in a transaction of its own. A method that wrote the last time begins as a writer; one that did not begins
-    /// as a reader and, should it come to write after all, is begun again as a writer.
+    /// Runs the call in a transaction of its own, or in a part of one that it shares with other writers. A method that wrote
+    /// the last time begins as a writer; one that did not begins as a reader and, should it come to write after all, is begun
+    /// again as a writer.
     /// </summary>
     Table[] CarryOut(string method, Handler handler, Bounds bounds, JsonElement request, string? deviceKey)
     {
@@ -276,19 +281,21 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         try
         {
             var writes = writers.GetValueOrDefault(method);
+            var work = (Request: request, Clock: clock, Plan, Bounds: bounds, Handler: handler, DeviceKey: deviceKey);
             while (true)
             {
-                var work = (Call: new Call(request, connection, clock.GetUtcNow().UtcDateTime, Plan, bounds), handler, deviceKey);
-                connection.Wrote = false;
                 try
                 {
-                    var tables = connection.Atomically(work, static work =>
+                    var (tables, refusal, wrote) = connection.Atomically(work, static (database, work) =>
                     {
-                        DeviceKeys.Check(work.Call, work.deviceKey);
-                        return work.handler(work.Call);
+                        var call = new Call(work.Request, database, work.Clock.GetUtcNow().UtcDateTime, work.Plan, work.Bounds);
+                        database.Wrote = false;
+                        DeviceKeys.Check(call, work.DeviceKey);
+                        var tables = work.Handler(call);
+                        return (tables, call.KeptRefusal, database.Wrote);
                     }, writes);
-                    writers[method] = connection.Wrote;
-                    return work.Call.KeptRefusal is { } refusal ? throw new RefusedException(refusal) : tables;
+                    writers[method] = wrote;
+                    return refusal is not null ? throw new RefusedException(refusal) : tables;
                 }
                 catch (Database.WriterNeeded) when (!writes)
                 {
@@ -346,12 +353,23 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     }
 
     /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>
+    /// <param name="damaged">The file that the call found damaged: when others found it too, the first sets it aside.</param>
     /// <remarks>Every connection to the damaged file is closed first, once the calls under way have let theirs go.</remarks>
+    void SetAside(string path, int damaged)
+    {
+        lock (settingAside)
+        {
+            if (fileGeneration == damaged)
+                SetAside(path);
+        }
+    }
+
     void SetAside(string path)
     {
         var others = 0;
         try
         {
+            fileGeneration++;
             for (; others < MostConnections; others++)
                 connections.Wait();
             while (idle.TryTake(out var connection))

@@ -81,6 +81,47 @@ public sealed class SideBySideTests : IDisposable
     }
 
     [Fact]
+    public void Writers_that_share_a_commit_each_keep_or_undo_their_own_changes()
+    {
+        const int Writers = 16, Rounds = 20;
+        var path = folder["service.db"];
+        var connections = Enumerable.Range(0, Writers).Select(_ => new SqliteDatabase(path)).ToArray();
+        try
+        {
+            connections[0].Execute("CREATE TABLE writes (Writer INT NOT NULL, Round INT NOT NULL)");
+            Parallel.For(0, Writers, new ParallelOptions { MaxDegreeOfParallelism = Writers }, writer =>
+            {
+                for (var round = 0; round < Rounds; round++)
+                {
+                    var refused = (writer + round) % 3 == 0;
+                    var failure = Record.Exception(() => connections[writer].Atomically((writer, round, refused), static (database, write) =>
+                    {
+                        database.Execute("INSERT INTO writes VALUES ($1, $2)", write.writer, write.round);
+
+                        // Long enough for the other writers to come and wait for the same commit.
+                        Thread.Sleep(1);
+                        return write.refused ? throw new RefusedException("Refused after writing.") : 0;
+                    }, writes: true));
+                    Assert.Equal(refused, failure is RefusedException);
+                    Assert.True(refused || failure is null, failure?.Message);
+                }
+            });
+            var kept = connections[0].Query("SELECT Writer, Round FROM writes")
+                .Select(row => ((long)row["Writer"]!, (long)row["Round"]!)).Order();
+            var expected = from writer in Enumerable.Range(0, Writers)
+                           from round in Enumerable.Range(0, Rounds)
+                           where (writer + round) % 3 != 0
+                           select ((long)writer, (long)round);
+            Assert.Equal(expected.Order(), kept);
+        }
+        finally
+        {
+            foreach (var connection in connections)
+                connection.Dispose();
+        }
+    }
+
+    [Fact]
     public void Two_services_on_one_database_serve_one_set_of_players()
     {
         var (first, second) = ServiceUnderTest.Two(clock, folder.Path);
