@@ -235,6 +235,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         return features;
     }
 
+    static readonly HashSet<string> OwnRowWriters = [.. Features.SelectMany(feature => feature.Feature.OwnRowWriters)];
+
     static (Handler, Bounds) Find(string method)
     {
         foreach (var (_, feature) in Features)
@@ -281,6 +283,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         try
         {
             var writes = writers.GetValueOrDefault(method);
+            connection.OwnRowsOnly = OwnRowWriters.Contains(method);
             var work = (Request: request, Clock: clock, Plan, Bounds: bounds, Handler: handler, DeviceKey: deviceKey);
             while (true)
             {
