@@ -133,6 +133,77 @@ public sealed class Painter : PictureStore.IScale
         quad[1] = ToVertex(region, b);
         quad[2] = ToVertex(region, c);
         quad[3] = ToVertex(region, d);
+        if (recording is { } record)
+        {
+            if (record.Opaque.Length == record.Quads)
+                Array.Resize(ref record.Opaque, Math.Max(64, 2 * record.Quads));
+            record.Opaque[record.Quads++] = isOpaque;
+        }
+    }
+
+    /// <summary>
+    /// Whether the corners lie so far outside the clip that neither they nor a jolt of the view brings them into sight: a band
+    /// need not draw the stretches of it that run far beyond the window.
+    /// </summary>
+    public bool IsFarOutOfSight(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var (min, max) = (Vector2.Transform(a, matrix), Vector2.Transform(a, matrix));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[b, c, d])
+        {
+            var at = Vector2.Transform(corner, matrix);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+        return !new Rect(min, max - min).Overlaps(clip.Grown(FarOutOfSight * Screen.Width));
+    }
+
+    /// <summary>Of the window's width, how far beyond the clip <see cref="IsFarOutOfSight"/> begins.</summary>
+    const float FarOutOfSight = 0.5f;
+
+    QuadRecord? recording;
+
+    /// <summary>
+    /// Draws the quads of a record again, if they were drawn with the same region under the same transform, clip, tint and
+    /// blending as the drawable has now; false if they were not, and then what the drawable draws next is recorded in their
+    /// place, until <see cref="EndRecording"/>. The drawable itself must tell whether its own looks changed.
+    /// </summary>
+    public bool Replay(QuadRecord record, Region region)
+    {
+        if (IsDry)
+            return true;
+        if (record.IsKept && record.Region == region && record.Matrix == matrix && record.Clip == clip && record.Tint == tint
+            && record.Additive == additive)
+        {
+            for (var first = 0; first < record.Quads;)
+            {
+                var isOpaque = record.Opaque[first];
+                var end = first + 1;
+                while (end < record.Quads && record.Opaque[end] == isOpaque)
+                    end++;
+                record.Vertices.AsSpan(first * 4, (end - first) * 4)
+                    .CopyTo(list.AddQuads(region.Texture, clip, isOpaque, end - first));
+                first = end;
+            }
+            return true;
+        }
+        (record.Region, record.Matrix, record.Clip, record.Tint, record.Additive) = (region, matrix, clip, tint, additive);
+        (record.Quads, record.IsKept, recording) = (0, false, record);
+        recordingFrom = list.Quads;
+        return false;
+    }
+
+    int recordingFrom;
+
+    /// <summary>Keeps what the drawable drew since <see cref="Replay"/> found its record out of date.</summary>
+    public void EndRecording()
+    {
+        if (recording is not { } record)
+            return;
+        recording = null;
+        var vertices = list.Vertices.AsSpan(recordingFrom * 4, record.Quads * 4);
+        if (record.Vertices.Length < vertices.Length)
+            record.Vertices = new Vertex[Math.Max(vertices.Length, 2 * record.Vertices.Length)];
+        vertices.CopyTo(record.Vertices);
+        record.IsKept = true;
     }
 
     internal void BeginFrame(in Matrix3x2 view)
@@ -154,6 +225,7 @@ public sealed class Painter : PictureStore.IScale
         var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         zoom = drawable.SteadyZoom(scale / windowScale);
         (clip, tint, additive) = (clipInPixels, drawable.Tint.WithAlpha(drawable.Tint.A * opacity), drawable.Additive);
+        recording = null;
         drawable.Draw(this);
     }
 
