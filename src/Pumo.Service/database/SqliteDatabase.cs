@@ -111,7 +111,7 @@ sealed class SqliteDatabase : Database
         }
         catch (Exception failure)
         {
-            foreach (var write in batch)
+            foreach (var write in batch.Where(write => !write.Kept))
                 write.Fail(failure);
             if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
                 Keep("ROLLBACK").Run();
