@@ -21,7 +21,6 @@ public sealed class Painter : PictureStore.IScale
     /// </summary>
     const double ZoomSettles = 2;
 
-    readonly DrawList list;
     readonly Atlas atlas;
     readonly PictureStore pictures;
     Matrix3x2 worldToPixels;
@@ -38,7 +37,7 @@ public sealed class Painter : PictureStore.IScale
     (float Scale, double Since, Vector2 Screen) lastChange;
 
     internal Painter(DrawList list, Atlas atlas, PictureStore pictures, GlyphStore glyphs) =>
-        (this.list, this.atlas, this.pictures, Glyphs) = (list, atlas, pictures, glyphs);
+        (this.list, lastList, this.atlas, this.pictures, Glyphs) = (list, list, atlas, pictures, glyphs);
 
     /// <summary>A plain white region, for shapes without a picture.</summary>
     public Region White => atlas.White;
@@ -133,12 +132,6 @@ public sealed class Painter : PictureStore.IScale
         quad[1] = ToVertex(region, b);
         quad[2] = ToVertex(region, c);
         quad[3] = ToVertex(region, d);
-        if (recording is { } record)
-        {
-            if (record.Opaque.Length == record.Quads)
-                Array.Resize(ref record.Opaque, Math.Max(64, 2 * record.Quads));
-            record.Opaque[record.Quads++] = isOpaque;
-        }
     }
 
     /// <summary>
@@ -147,63 +140,66 @@ public sealed class Painter : PictureStore.IScale
     /// </summary>
     public bool IsFarOutOfSight(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
-        var (min, max) = (Vector2.Transform(a, matrix), Vector2.Transform(a, matrix));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[b, c, d])
-        {
-            var at = Vector2.Transform(corner, matrix);
-            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
-        }
+        var (at, bt, ct, dt) = (Vector2.Transform(a, matrix), Vector2.Transform(b, matrix), Vector2.Transform(c, matrix),
+            Vector2.Transform(d, matrix));
+        var (min, max) = (Vector2.Min(Vector2.Min(at, bt), Vector2.Min(ct, dt)), Vector2.Max(Vector2.Max(at, bt), Vector2.Max(ct, dt)));
         return !new Rect(min, max - min).Overlaps(clip.Grown(FarOutOfSight * Screen.Width));
     }
 
     /// <summary>Of the window's width, how far beyond the clip <see cref="IsFarOutOfSight"/> begins.</summary>
     const float FarOutOfSight = 0.5f;
 
-    QuadRecord? recording;
+    /// <summary>The list that the renderer fills now, and the one that it filled in the pass before, which is left as it was.</summary>
+    DrawList list, lastList;
+
+    /// <summary>Counts the renderer's passes over the scene, each into the other list.</summary>
+    long pass;
+
+    /// <summary>From here on quads go into another list, and the list filled so far is left as it is until the next.</summary>
+    internal void Fill(DrawList next) => (lastList, list, pass) = (list, next, pass + 1);
 
     /// <summary>
-    /// Draws the quads of a record again, if they were drawn with the same region under the same transform, clip, tint and
-    /// blending as the drawable has now; false if they were not, and then what the drawable draws next is recorded in their
-    /// place, until <see cref="EndRecording"/>. The drawable itself must tell whether its own looks changed.
+    /// Copies the quads of a record from the list filled in the last pass, if it holds them, drawn with the same region under the
+    /// same transform, clip, tint and blending as the drawable has now; false if it does not, and then the record is kept of what
+    /// the drawable draws next, until <see cref="EndRecording"/>. The drawable itself must tell whether its own looks changed.
     /// </summary>
     public bool Replay(QuadRecord record, Region region)
     {
         if (IsDry)
             return true;
-        if (record.IsKept && record.Region == region && record.Matrix == matrix && record.Clip == clip && record.Tint == tint
-            && record.Additive == additive)
+        var first = list.Quads;
+        if (record.List == lastList && record.Pass == pass - 1 && record.Region == region && record.Matrix == matrix
+            && record.Clip == clip && record.Tint == tint && record.Additive == additive)
         {
-            for (var first = 0; first < record.Quads;)
+            var (from, end) = (record.First, record.First + record.Quads);
+            // Indexed: walking the list as an enumerable would make an enumerator each time.
+            for (var i = 0; i < lastList.Batches.Count; i++)
             {
-                var isOpaque = record.Opaque[first];
-                var end = first + 1;
-                while (end < record.Quads && record.Opaque[end] == isOpaque)
-                    end++;
-                record.Vertices.AsSpan(first * 4, (end - first) * 4)
-                    .CopyTo(list.AddQuads(region.Texture, clip, isOpaque, end - first));
-                first = end;
+                var batch = lastList.Batches[i];
+                var (start, stop) = (Math.Max(from, batch.FirstQuad), Math.Min(end, batch.FirstQuad + batch.Quads));
+                if (start < stop)
+                {
+                    lastList.Vertices.AsSpan(start * 4, (stop - start) * 4)
+                        .CopyTo(list.AddQuads(region.Texture, clip, batch.IsOpaque, stop - start));
+                }
             }
+            (record.List, record.Pass, record.First) = (list, pass, first);
             return true;
         }
         (record.Region, record.Matrix, record.Clip, record.Tint, record.Additive) = (region, matrix, clip, tint, additive);
-        (record.Quads, record.IsKept, recording) = (0, false, record);
-        recordingFrom = list.Quads;
+        (record.List, record.First, recording) = (null, first, record);
         return false;
     }
 
-    int recordingFrom;
+    QuadRecord? recording;
 
-    /// <summary>Keeps what the drawable drew since <see cref="Replay"/> found its record out of date.</summary>
+    /// <summary>Keeps where what the drawable drew since <see cref="Replay"/> found its record out of date lies.</summary>
     public void EndRecording()
     {
         if (recording is not { } record)
             return;
         recording = null;
-        var vertices = list.Vertices.AsSpan(recordingFrom * 4, record.Quads * 4);
-        if (record.Vertices.Length < vertices.Length)
-            record.Vertices = new Vertex[Math.Max(vertices.Length, 2 * record.Vertices.Length)];
-        vertices.CopyTo(record.Vertices);
-        record.IsKept = true;
+        (record.List, record.Pass, record.Quads) = (list, pass, list.Quads - record.First);
     }
 
     internal void BeginFrame(in Matrix3x2 view)
@@ -259,12 +255,20 @@ public sealed class Painter : PictureStore.IScale
         return value == 1 ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(value, 0.01f)) * perOctave - Slack) / perOctave);
     }
 
-    // With premultiplied blending, a colour whose alpha is 0 is simply added.
+    // With premultiplied blending, a colour whose alpha is 0 is simply added. Most corners of a drawable share one colour, which
+    // is packed once.
     Vertex ToVertex(Region region, in Corner corner)
     {
-        var (r, g, b, a) = corner.Color * tint;
-        var alpha = additive ? 0 : Color.ToByte(a);
-        var packed = Color.ToByte(r * a) | Color.ToByte(g * a) << 8 | Color.ToByte(b * a) << 16 | alpha << 24;
+        if (corner.Color != packedFrom.Color || tint != packedFrom.Tint || additive != packedFrom.Additive)
+        {
+            var (r, g, b, a) = corner.Color * tint;
+            var alpha = additive ? 0 : Color.ToByte(a);
+            packedFrom = (corner.Color, tint, additive);
+            packed = Color.ToByte(r * a) | Color.ToByte(g * a) << 8 | Color.ToByte(b * a) << 16 | alpha << 24;
+        }
         return new Vertex(Vector2.Transform(corner.Position, matrix), packed, region.At(corner.Point));
     }
+
+    (Color Color, Color Tint, bool Additive) packedFrom = (Color.White, Color.White, true);
+    uint packed = Color.ToByte(1) | Color.ToByte(1) << 8 | Color.ToByte(1) << 16;
 }
