@@ -225,6 +225,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         return features;
     }
 
+    static readonly HashSet<string> OwnRowWriters = [.. Features.SelectMany(feature => feature.Feature.OwnRowWriters)];
+
     /// <summary>The answer's document, written as JSON, in a JSON string of its own, in UTF-8.</summary>
     static byte[] Envelope(Table[] tables, Dictionary<string, object?> status)
     {
@@ -289,6 +291,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         try
         {
             var writes = writers.GetValueOrDefault(method);
+            connection.OwnRowsOnly = OwnRowWriters.Contains(method);
             var work = (Request: request, Clock: clock, Plan, Bounds: bounds, Handler: handler, DeviceKey: deviceKey);
             while (true)
             {

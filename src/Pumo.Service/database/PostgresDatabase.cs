@@ -88,13 +88,14 @@ sealed partial class PostgresDatabase : Database
 
     // The driver sends the transaction's beginning with its first statement, so that it costs no round trip of its own. A
     // reader reads one snapshot of the whole database and takes part in none of the writers' checks, so that it never makes
-    // a writer begin again; a statement that writes stops it, to be begun again as a writer.
+    // a writer begin again; a statement that writes stops it, to be begun again as a writer. A writer of the player's own rows
+    // alone is kept apart by the row that it changes: one that changes it after another did since its snapshot is begun again.
     TResult Retried<TState, TResult>(TState state, Func<TState, TResult> work, bool writes)
     {
         for (var tries = 1; ; tries++)
         {
             Ready();
-            var transaction = connection.BeginTransaction(writes ? IsolationLevel.Serializable : IsolationLevel.RepeatableRead);
+            var transaction = connection.BeginTransaction(writes && !OwnRowsOnly ? IsolationLevel.Serializable : IsolationLevel.RepeatableRead);
             ReadingOnly = !writes;
 
             // A commit that fails has ended the transaction as well.

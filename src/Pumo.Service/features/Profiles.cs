@@ -32,6 +32,9 @@ static class Profiles
         })
     {
         WiderBounds = { ["SyncLevelData"] = LevelLists, ["SyncArenaLevelData"] = LevelLists },
+
+        // A sync checks the player's own levels, and always changes the player's totals.
+        OwnRowWriters = { "SyncLevelData" },
         Changes =
         [
             // Each player's passed levels and their sum, kept as they change, so that a board reads only its own rows.
