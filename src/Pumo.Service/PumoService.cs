@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text;
@@ -31,6 +32,13 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
 
     /// <summary>The groups of methods: the <c>Feature</c> of each class in features/, found by itself, so that one more needs no list.</summary>
     static readonly (string Name, Feature Feature)[] Features = FindFeatures();
+
+    /// <summary>Every feature's methods, each with its handler and its bounds, found by name without a text of it.</summary>
+    static readonly Dictionary<string, (Handler Handler, Bounds Bounds)>.AlternateLookup<ReadOnlySpan<char>> MethodsByName =
+        Features.SelectMany(feature => feature.Feature.Methods.Select(method => KeyValuePair.Create(
+                method.Key, (method.Value, feature.Feature.WiderBounds.GetValueOrDefault(method.Key, Bounds.Usual)))))
+            .ToDictionary(StringComparer.Ordinal)
+            .GetAlternateLookup<ReadOnlySpan<char>>();
 
     /// <summary>An operator's season plan, which every call looks at in case it has changed.</summary>
     readonly string? planFile = dataFolder is null ? null : Path.Combine(dataFolder, SeasonPlan.FileName);
@@ -122,31 +130,20 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// <param name="body">JSON; empty for a GET.</param>
     /// <param name="deviceKey">The secret that the calling device sent beside the body, if any.</param>
     public string Answer(string path, string body, string? deviceKey = null) =>
-        Answer(path, body.Length, body, static body => JsonDocument.Parse(body == "" ? "{}" : body), deviceKey) switch
-        {
-            string text => text,
-            var bytes => Encoding.UTF8.GetString((byte[])bytes),
-        };
+        Encoding.UTF8.GetString(Answer(path, body.Length, body, static body => JsonDocument.Parse(body == "" ? "{}" : body), deviceKey));
 
-    /// <summary>The same answer, in UTF-8, to a body in UTF-8.</summary>
+    /// <summary>The same answer, in UTF-8, to a body in UTF-8, which need last only until it returns.</summary>
     /// <remarks>The array may be shared with other answers: it is for reading only.</remarks>
     public byte[] Answer(string path, ReadOnlyMemory<byte> body, string? deviceKey = null) =>
         Answer(
-                path, Encoding.UTF8.GetCharCount(body.Span), body,
-                static body => JsonDocument.Parse(body.IsEmpty ? "{}"u8.ToArray() : body), deviceKey)
-            switch
-        {
-            byte[] bytes => bytes,
-            var text => Encoding.UTF8.GetBytes((string)text),
-        };
+            path, Encoding.UTF8.GetCharCount(body.Span), body,
+            static body => JsonDocument.Parse(body.IsEmpty ? "{}"u8.ToArray() : body), deviceKey);
 
-    /// <returns>The text of the answer, or its UTF-8 when it is one that every such call gives.</returns>
-    object Answer<TBody>(string path, int characters, TBody body, Func<TBody, JsonDocument> parse, string? deviceKey)
+    byte[] Answer<TBody>(string path, int characters, TBody body, Func<TBody, JsonDocument> parse, string? deviceKey)
     {
         try
         {
-            var method = MethodName(path);
-            var (handler, bounds) = Find(method);
+            var (method, handler, bounds) = Find(path);
             if (characters > bounds.Body)
                 throw new RefusedException($"The request is above {bounds.Body} characters.");
             using var request = parse(body);
@@ -162,22 +159,15 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     }
 
     /// <summary>The answer of a call that succeeds with no table, as most saves do.</summary>
-    static readonly byte[] BareSuccess = Encoding.UTF8.GetBytes(Envelope([], new() { ["Status"] = "success" }));
+    static readonly byte[] BareSuccess = Envelope([], new() { ["Status"] = "success" });
 
-    /// <summary>The last segment of the path, which names the method.</summary>
-    static string MethodName(string path)
+    /// <summary>The method that the last segment of the path names.</summary>
+    static (string Name, Handler Handler, Bounds Bounds) Find(string path)
     {
         var trimmed = path.AsSpan().TrimEnd('/');
-        var name = trimmed[(trimmed.LastIndexOf('/') + 1)..];
-        foreach (var (_, feature) in Features)
-        {
-            foreach (var method in feature.Methods.Keys)
-            {
-                if (name.SequenceEqual(method))
-                    return method;
-            }
-        }
-        return name.ToString();
+        return MethodsByName.TryGetValue(trimmed[(trimmed.LastIndexOf('/') + 1)..], out var name, out var method)
+            ? (name, method.Handler, method.Bounds)
+            : throw new RefusedException("No such method.");
     }
 
     /// <summary>Opens the database and brings its tables forward now, rather than at the first call.</summary>
@@ -235,22 +225,42 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         return features;
     }
 
-    static (Handler, Bounds) Find(string method)
-    {
-        foreach (var (_, feature) in Features)
-        {
-            if (feature.Methods.TryGetValue(method, out var handler))
-                return (handler, feature.WiderBounds.GetValueOrDefault(method, Bounds.Usual));
-        }
-        throw new RefusedException("No such method.");
-    }
+    static readonly HashSet<string> OwnRowWriters = [.. Features.SelectMany(feature => feature.Feature.OwnRowWriters)];
 
-    static string Envelope(Table[] tables, Dictionary<string, object?> status)
+    /// <summary>The answer's document, written as JSON, in a JSON string of its own, in UTF-8.</summary>
+    static byte[] Envelope(Table[] tables, Dictionary<string, object?> status)
     {
         var document = tables.Index().ToDictionary(
             table => table.Index == 0 ? "Table" : $"Table{table.Index}", table => table.Item.Members ?? (object)table.Item);
         document["Request"] = new List<Dictionary<string, object?>> { status };
-        return JsonSerializer.Serialize(JsonSerializer.Serialize(document));
+        var writing = Writing ??= new();
+        writing.Document.ResetWrittenCount();
+        writing.Writer.Reset(writing.Document);
+        JsonSerializer.Serialize(writing.Writer, document);
+        writing.Answer.ResetWrittenCount();
+        writing.Writer.Reset(writing.Answer);
+        writing.Writer.WriteStringValue(writing.Document.WrittenSpan);
+        writing.Writer.Flush();
+        var answer = writing.Answer.WrittenSpan.ToArray();
+        if (writing.Answer.Capacity > LargestKeptAnswer)
+            Writing = null;
+        return answer;
+    }
+
+    /// <summary>A thread keeps its buffers for answers up to this size: a rare larger one leaves them to be collected.</summary>
+    const int LargestKeptAnswer = 1 << 20;
+
+    /// <summary>Each thread's buffers for writing answers, which grow to the largest answer and are written over.</summary>
+    [ThreadStatic]
+    static AnswerWriting? Writing;
+
+    sealed class AnswerWriting
+    {
+        public ArrayBufferWriter<byte> Document { get; } = new();
+
+        public ArrayBufferWriter<byte> Answer { get; } = new();
+
+        public Utf8JsonWriter Writer { get; } = new(Stream.Null);
     }
 
     /// <summary>Damage may show when the file is opened, or only when a call reads the page that has it.</summary>
@@ -281,6 +291,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         try
         {
             var writes = writers.GetValueOrDefault(method);
+            connection.OwnRowsOnly = OwnRowWriters.Contains(method);
             var work = (Request: request, Clock: clock, Plan, Bounds: bounds, Handler: handler, DeviceKey: deviceKey);
             while (true)
             {

@@ -29,6 +29,9 @@ public abstract class Database : IDisposable
     /// <summary>Whether a statement that may write has run since this was last set false: the transaction's own excepted.</summary>
     internal bool Wrote { get; set; }
 
+    /// <summary>Whether the call under way is one of the <see cref="Feature.OwnRowWriters"/>.</summary>
+    internal bool OwnRowsOnly { get; set; }
+
     /// <returns>The number of rows changed.</returns>
     public int Execute(string statement, params object?[] values)
     {

@@ -111,7 +111,7 @@ sealed class SqliteDatabase : Database
         }
         catch (Exception failure)
         {
-            foreach (var write in batch)
+            foreach (var write in batch.Where(write => !write.Kept))
                 write.Fail(failure);
             if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
                 Keep("ROLLBACK").Run();
@@ -233,7 +233,8 @@ sealed class SqliteDatabase : Database
     /// <summary>One call's work, waiting to be carried out, and how it went.</summary>
     abstract class Write
     {
-        readonly ManualResetEventSlim woken = new();
+        /// <summary>A commit takes longer than spinning is worth: it sleeps at once, leaving the core to the calls.</summary>
+        readonly ManualResetEventSlim woken = new(false, spinCount: 0);
         volatile bool leads;
 
         protected ExceptionDispatchInfo? Failure { get; private set; }

@@ -81,6 +81,35 @@ public sealed class SideBySideTests : IDisposable
     }
 
     [Fact]
+    public void Syncs_of_one_player_at_once_each_count_in_the_player_s_totals()
+    {
+        const int Threads = 8, Levels = 5, Rounds = 20;
+        using var service = OnDisk();
+        var passed = string.Join(';', Enumerable.Range(1, Threads * Levels).Select(level => $"{level}-100-0"));
+        Assert.Equal("success", Ask(service, "SyncLevelData", $$"""{"deviceID":"a","levelData":"{{passed}}"}""").FirstRow("Request").Text("Status"));
+        Ask(service, "TeamsLoadUserMemberData", """{"deviceID":"a","memberData":"{\"Name\":\"Nora\",\"Location\":\"EN\"}"}""");
+
+        // Each scores its own levels again, so that no two wait for the same level: only the totals are shared.
+        Parallel.For(0, Threads, new ParallelOptions { MaxDegreeOfParallelism = Threads }, thread =>
+        {
+            for (var round = 1; round <= Rounds; round++)
+            {
+                var levels = string.Join(';', Enumerable.Range(thread * Levels + 1, Levels).Select(level => $"{level}-{100 + round * 10 + thread}-0"));
+                var answer = Ask(service, "SyncLevelData", $$"""{"deviceID":"a","levelData":"{{levels}}"}""");
+                Assert.Equal("success", answer.FirstRow("Request").Text("Status"));
+            }
+        });
+        var held = service.Database.Query(
+            """
+            SELECT p.Levels, p.XP, m.Score, m.LastLevel, (SELECT SUM(LVLScore) FROM level_scores WHERE DeviceID = 'a') AS Scores
+            FROM players p JOIN team_members m ON m.Id = p.DeviceID WHERE p.DeviceID = 'a'
+            """)[0];
+        var scores = Enumerable.Range(0, Threads).Sum(thread => (100L + Rounds * 10 + thread) * Levels);
+        Assert.Equal((scores, scores, (long)Threads * Levels), ((long)held["Scores"]!, (long)held["XP"]!, (long)held["Levels"]!));
+        Assert.Equal(((long)held["XP"]!, (long)held["Levels"]!), ((long)held["Score"]!, (long)held["LastLevel"]!));
+    }
+
+    [Fact]
     public void Writers_that_share_a_commit_each_keep_or_undo_their_own_changes()
     {
         const int Writers = 16, Rounds = 20;
