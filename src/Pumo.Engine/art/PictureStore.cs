@@ -16,6 +16,13 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     /// <summary>Large pictures that are out of sight are dropped beyond this many windows' worth of pixels.</summary>
     const int WindowsKept = 8;
 
+    /// <summary>
+    /// A large picture out of sight for this many frames, some twenty seconds of play, is dropped however few there are: a scene
+    /// that stays open from one level to the next would otherwise keep the backgrounds of the levels before, and the backdrops
+    /// of an advert shown over one of them, some 20 MB, while the map still has those that it scrolls away from and back to.
+    /// </summary>
+    const int StaleAfter = 1200;
+
     /// <summary>The scene of a picture made ready for one that has not opened yet.</summary>
     const int SceneToCome = int.MaxValue;
 
@@ -268,7 +275,8 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         while (Oldest(leftBehind: true) is ({ } left, _))
             Drop(left);
         var window = (long)Screen.Width * Screen.Height;
-        while (Oldest(leftBehind: false) is ({ } unseen, _) && Area() > WindowsKept * window)
+        while (Oldest(leftBehind: false) is ({ } unseen, _)
+               && (unseen.LastUsed < frame - StaleAfter || Area() > WindowsKept * window))
             Drop(unseen);
     }
 
