@@ -78,6 +78,9 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     readonly List<Call> calls = new(1024);
     bool isPlanned;
 
+    /// <summary>The quads that the kept picture held in the last frame compared, and how many pictures had been kept by then.</summary>
+    (int Quads, long Pictures) lastCompared;
+
     /// <summary>Something other than a frame drew in the window since the last.</summary>
     bool isDisturbed;
 
@@ -158,8 +161,13 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             true => wholeFrames < WholeFramesToRest || Drawn.Frames % ComparedEvery < 2 || IsResting,
             false => false,
         };
+        // Quads that the kept picture held in the last frame compared, and holds still, need not be compared again.
         if (isCompared)
-            damage.Observe(list, Screen.Size);
+        {
+            var kept = (keptQuads, keptPictures: Drawn.KeptPictures + (toKeep > 0 ? 1 : 0));
+            damage.Observe(list, Screen.Size, kept == lastCompared && toKeep == 0 ? keptQuads : 0);
+            lastCompared = kept;
+        }
         else
             damage.Forget();
         (prepared, isForced, isPlanned) = (list, evenIfUnchanged, false);

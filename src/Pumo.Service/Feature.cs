@@ -12,6 +12,12 @@ sealed record Feature(string Schema, Dictionary<string, Handler> Methods)
 
     /// <summary>The methods that take more than <see cref="Bounds.Usual"/>.</summary>
     public Dictionary<string, Bounds> WiderBounds { get; init; } = [];
+
+    /// <summary>
+    /// Writers whose checks read only the calling player's own rows, and which always change the player's own row that those
+    /// rows belong to: two of them for one player take turns on that row, so they need not be checked against what others read.
+    /// </summary>
+    public HashSet<string> OwnRowWriters { get; init; } = [];
 }
 
 /// <summary>One change to a feature's tables: its statements, and then, if it needs one, work on the rows that they left.</summary>

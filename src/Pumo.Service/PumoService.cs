@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text;
@@ -32,6 +33,13 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// <summary>The groups of methods: the <c>Feature</c> of each class in features/, found by itself, so that one more needs no list.</summary>
     static readonly (string Name, Feature Feature)[] Features = FindFeatures();
 
+    /// <summary>Every feature's methods, each with its handler and its bounds, found by name without a text of it.</summary>
+    static readonly Dictionary<string, (Handler Handler, Bounds Bounds)>.AlternateLookup<ReadOnlySpan<char>> MethodsByName =
+        Features.SelectMany(feature => feature.Feature.Methods.Select(method => KeyValuePair.Create(
+                method.Key, (method.Value, feature.Feature.WiderBounds.GetValueOrDefault(method.Key, Bounds.Usual)))))
+            .ToDictionary(StringComparer.Ordinal)
+            .GetAlternateLookup<ReadOnlySpan<char>>();
+
     /// <summary>An operator's season plan, which every call looks at in case it has changed.</summary>
     readonly string? planFile = dataFolder is null ? null : Path.Combine(dataFolder, SeasonPlan.FileName);
 
@@ -48,7 +56,10 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// </summary>
     readonly ConcurrentDictionary<string, bool> writers = new(StringComparer.Ordinal);
 
-    readonly Lock opening = new();
+    readonly Lock opening = new(), settingAside = new();
+
+    /// <summary>Counts the files set aside, so that calls that found the same damage set it aside once.</summary>
+    int fileGeneration;
     bool broughtForward;
     Database? operatorConnection;
     volatile PlanRead plan = new(DateTime.MinValue, null);
@@ -119,31 +130,20 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// <param name="body">JSON; empty for a GET.</param>
     /// <param name="deviceKey">The secret that the calling device sent beside the body, if any.</param>
     public string Answer(string path, string body, string? deviceKey = null) =>
-        Answer(path, body.Length, body, static body => JsonDocument.Parse(body == "" ? "{}" : body), deviceKey) switch
-        {
-            string text => text,
-            var bytes => Encoding.UTF8.GetString((byte[])bytes),
-        };
+        Encoding.UTF8.GetString(Answer(path, body.Length, body, static body => JsonDocument.Parse(body == "" ? "{}" : body), deviceKey));
 
-    /// <summary>The same answer, in UTF-8, to a body in UTF-8.</summary>
+    /// <summary>The same answer, in UTF-8, to a body in UTF-8, which need last only until it returns.</summary>
     /// <remarks>The array may be shared with other answers: it is for reading only.</remarks>
     public byte[] Answer(string path, ReadOnlyMemory<byte> body, string? deviceKey = null) =>
         Answer(
-                path, Encoding.UTF8.GetCharCount(body.Span), body,
-                static body => JsonDocument.Parse(body.IsEmpty ? "{}"u8.ToArray() : body), deviceKey)
-            switch
-        {
-            byte[] bytes => bytes,
-            var text => Encoding.UTF8.GetBytes((string)text),
-        };
+            path, Encoding.UTF8.GetCharCount(body.Span), body,
+            static body => JsonDocument.Parse(body.IsEmpty ? "{}"u8.ToArray() : body), deviceKey);
 
-    /// <returns>The text of the answer, or its UTF-8 when it is one that every such call gives.</returns>
-    object Answer<TBody>(string path, int characters, TBody body, Func<TBody, JsonDocument> parse, string? deviceKey)
+    byte[] Answer<TBody>(string path, int characters, TBody body, Func<TBody, JsonDocument> parse, string? deviceKey)
     {
         try
         {
-            var method = MethodName(path);
-            var (handler, bounds) = Find(method);
+            var (method, handler, bounds) = Find(path);
             if (characters > bounds.Body)
                 throw new RefusedException($"The request is above {bounds.Body} characters.");
             using var request = parse(body);
@@ -159,22 +159,15 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     }
 
     /// <summary>The answer of a call that succeeds with no table, as most saves do.</summary>
-    static readonly byte[] BareSuccess = Encoding.UTF8.GetBytes(Envelope([], new() { ["Status"] = "success" }));
+    static readonly byte[] BareSuccess = Envelope([], new() { ["Status"] = "success" });
 
-    /// <summary>The last segment of the path, which names the method.</summary>
-    static string MethodName(string path)
+    /// <summary>The method that the last segment of the path names.</summary>
+    static (string Name, Handler Handler, Bounds Bounds) Find(string path)
     {
         var trimmed = path.AsSpan().TrimEnd('/');
-        var name = trimmed[(trimmed.LastIndexOf('/') + 1)..];
-        foreach (var (_, feature) in Features)
-        {
-            foreach (var method in feature.Methods.Keys)
-            {
-                if (name.SequenceEqual(method))
-                    return method;
-            }
-        }
-        return name.ToString();
+        return MethodsByName.TryGetValue(trimmed[(trimmed.LastIndexOf('/') + 1)..], out var name, out var method)
+            ? (name, method.Handler, method.Bounds)
+            : throw new RefusedException("No such method.");
     }
 
     /// <summary>Opens the database and brings its tables forward now, rather than at the first call.</summary>
@@ -232,27 +225,48 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         return features;
     }
 
-    static (Handler, Bounds) Find(string method)
-    {
-        foreach (var (_, feature) in Features)
-        {
-            if (feature.Methods.TryGetValue(method, out var handler))
-                return (handler, feature.WiderBounds.GetValueOrDefault(method, Bounds.Usual));
-        }
-        throw new RefusedException("No such method.");
-    }
+    static readonly HashSet<string> OwnRowWriters = [.. Features.SelectMany(feature => feature.Feature.OwnRowWriters)];
 
-    static string Envelope(Table[] tables, Dictionary<string, object?> status)
+    /// <summary>The answer's document, written as JSON, in a JSON string of its own, in UTF-8.</summary>
+    static byte[] Envelope(Table[] tables, Dictionary<string, object?> status)
     {
         var document = tables.Index().ToDictionary(
             table => table.Index == 0 ? "Table" : $"Table{table.Index}", table => table.Item.Members ?? (object)table.Item);
         document["Request"] = new List<Dictionary<string, object?>> { status };
-        return JsonSerializer.Serialize(JsonSerializer.Serialize(document));
+        var writing = Writing ??= new();
+        writing.Document.ResetWrittenCount();
+        writing.Writer.Reset(writing.Document);
+        JsonSerializer.Serialize(writing.Writer, document);
+        writing.Answer.ResetWrittenCount();
+        writing.Writer.Reset(writing.Answer);
+        writing.Writer.WriteStringValue(writing.Document.WrittenSpan);
+        writing.Writer.Flush();
+        var answer = writing.Answer.WrittenSpan.ToArray();
+        if (writing.Answer.Capacity > LargestKeptAnswer)
+            Writing = null;
+        return answer;
+    }
+
+    /// <summary>A thread keeps its buffers for answers up to this size: a rare larger one leaves them to be collected.</summary>
+    const int LargestKeptAnswer = 1 << 20;
+
+    /// <summary>Each thread's buffers for writing answers, which grow to the largest answer and are written over.</summary>
+    [ThreadStatic]
+    static AnswerWriting? Writing;
+
+    sealed class AnswerWriting
+    {
+        public ArrayBufferWriter<byte> Document { get; } = new();
+
+        public ArrayBufferWriter<byte> Answer { get; } = new();
+
+        public Utf8JsonWriter Writer { get; } = new(Stream.Null);
     }
 
     /// <summary>Damage may show when the file is opened, or only when a call reads the page that has it.</summary>
     Table[] CarryOutOnSoundFile(string method, Handler handler, Bounds bounds, JsonElement request, string? deviceKey)
     {
+        var file = Volatile.Read(ref fileGeneration);
         try
         {
             return CarryOut(method, handler, bounds, request, deviceKey);
@@ -260,14 +274,15 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         catch (SqliteException failure)
             when (dataFolder is not null && server is null && failure.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
-            SetAside(Path.Combine(dataFolder, FileName));
+            SetAside(Path.Combine(dataFolder, FileName), file);
             return CarryOut(method, handler, bounds, request, deviceKey);
         }
     }
 
     /// <summary>
-    /// Runs the call in a transaction of its own. A method that wrote the last time begins as a writer; one that did not begins
-    /// as a reader and, should it come to write after all, is begun again as a writer.
+    /// Runs the call in a transaction of its own, or in a part of one that it shares with other writers. A method that wrote
+    /// the last time begins as a writer; one that did not begins as a reader and, should it come to write after all, is begun
+    /// again as a writer.
     /// </summary>
     Table[] CarryOut(string method, Handler handler, Bounds bounds, JsonElement request, string? deviceKey)
     {
@@ -276,19 +291,22 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         try
         {
             var writes = writers.GetValueOrDefault(method);
+            connection.OwnRowsOnly = OwnRowWriters.Contains(method);
+            var work = (Request: request, Clock: clock, Plan, Bounds: bounds, Handler: handler, DeviceKey: deviceKey);
             while (true)
             {
-                var work = (Call: new Call(request, connection, clock.GetUtcNow().UtcDateTime, Plan, bounds), handler, deviceKey);
-                connection.Wrote = false;
                 try
                 {
-                    var tables = connection.Atomically(work, static work =>
+                    var (tables, refusal, wrote) = connection.Atomically(work, static (database, work) =>
                     {
-                        DeviceKeys.Check(work.Call, work.deviceKey);
-                        return work.handler(work.Call);
+                        var call = new Call(work.Request, database, work.Clock.GetUtcNow().UtcDateTime, work.Plan, work.Bounds);
+                        database.Wrote = false;
+                        DeviceKeys.Check(call, work.DeviceKey);
+                        var tables = work.Handler(call);
+                        return (tables, call.KeptRefusal, database.Wrote);
                     }, writes);
-                    writers[method] = connection.Wrote;
-                    return work.Call.KeptRefusal is { } refusal ? throw new RefusedException(refusal) : tables;
+                    writers[method] = wrote;
+                    return refusal is not null ? throw new RefusedException(refusal) : tables;
                 }
                 catch (Database.WriterNeeded) when (!writes)
                 {
@@ -346,12 +364,23 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     }
 
     /// <summary>Keeps the file and its journal for a rescue by hand, under a name that no earlier one has.</summary>
+    /// <param name="damaged">The file that the call found damaged: when others found it too, the first sets it aside.</param>
     /// <remarks>Every connection to the damaged file is closed first, once the calls under way have let theirs go.</remarks>
+    void SetAside(string path, int damaged)
+    {
+        lock (settingAside)
+        {
+            if (fileGeneration == damaged)
+                SetAside(path);
+        }
+    }
+
     void SetAside(string path)
     {
         var others = 0;
         try
         {
+            fileGeneration++;
             for (; others < MostConnections; others++)
                 connections.Wait();
             while (idle.TryTake(out var connection))

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Pipelines;
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -69,11 +71,13 @@ public sealed class ServiceHost : IDisposable
             return;
         }
 
-        string body;
+        // The whole body, as it came, is handed to the service where it lies, and let go once the answer is made.
+        var reader = context.Request.BodyReader;
+        ReadResult read;
         try
         {
-            using var reader = new StreamReader(context.Request.Body);
-            body = await reader.ReadToEndAsync(context.RequestAborted);
+            while (!(read = await reader.ReadAsync(context.RequestAborted)).IsCompleted)
+                reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
         }
         catch (BadHttpRequestException refused)
         {
@@ -83,17 +87,20 @@ public sealed class ServiceHost : IDisposable
 
         context.Response.ContentType = "application/json";
         var key = context.Request.Headers[PumoService.DeviceKeyHeader].ToString();
-        string answer;
+        byte[] answer;
         await answering.WaitAsync(context.RequestAborted);
         try
         {
+            var body = read.Buffer.IsSingleSegment ? read.Buffer.First : read.Buffer.ToArray();
             answer = service.Answer(context.Request.Path.ToString(), body, key);
         }
         finally
         {
             answering.Release();
+            reader.AdvanceTo(read.Buffer.End);
         }
-        await context.Response.WriteAsync(answer);
+        context.Response.ContentLength = answer.Length;
+        await context.Response.Body.WriteAsync(answer, context.RequestAborted);
     }
 
     static async Task AnswerWallpaper(HttpContext context)

@@ -49,8 +49,12 @@ public sealed class Damage
     /// <summary>Texels of a texture have been written: any quad that samples them looks otherwise.</summary>
     public void Written(ITexture texture, Rect texels, Vector2 textureSize) => writes.Add((texture, texels.Grown(1), textureSize));
 
-    /// <summary>Compares a frame with the last one observed, at a window size.</summary>
-    public void Observe(DrawList list, Vector2 window)
+    /// <summary>
+    /// Compares a frame with the last one observed, at a window size. The first <paramref name="same"/> quads are the very
+    /// quads that the last frame observed started with, as the caller knows (those that a kept picture holds): they are not
+    /// looked at again, nor their <see cref="QuadBounds"/> worked out.
+    /// </summary>
+    public void Observe(DrawList list, Vector2 window, int same = 0)
     {
         if (window != this.window)
         {
@@ -69,7 +73,9 @@ public sealed class Damage
             var batch = list.Batches[i];
             var clip = Scissor(batch.Clip).Intersection(screen);
             var state = Mix((ulong)RuntimeHelpers.GetHashCode(batch.Texture), Mix(Bits(clip), batch.IsOpaque ? 1UL : 2UL));
-            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.Quads; quad++)
+            if (batch.FirstQuad + batch.Quads <= same)
+                continue;
+            for (var quad = Math.Max(batch.FirstQuad, same); quad < batch.FirstQuad + batch.Quads; quad++)
             {
                 var corners = list.Vertices.AsSpan(quad * 4, 4);
                 var bounds = quadBounds[quad] = Bounds(corners).Grown(1).Intersection(clip);

@@ -37,15 +37,27 @@ public sealed class DrawList
         Quads = 0;
     }
 
-    internal Span<Vertex> AddQuad(ITexture texture, Rect clip, bool isOpaque)
+    internal Span<Vertex> AddQuad(ITexture texture, Rect clip, bool isOpaque) => AddQuads(texture, clip, isOpaque, 1);
+
+    /// <summary>Room for so many quads that share a texture, a clip and blending, four corners each.</summary>
+    internal Span<Vertex> AddQuads(ITexture texture, Rect clip, bool isOpaque, int count)
     {
-        if (batches is [.., { Quads: < MaxQuadsInBatch } last]
-            && last.Texture == texture && last.Clip == clip && last.IsOpaque == isOpaque)
-            batches[^1] = last with { Quads = last.Quads + 1 };
-        else
-            batches.Add(new Batch(texture, clip, isOpaque, Quads, 1));
-        if (vertices.Length < (Quads + 1) * 4)
-            Array.Resize(ref vertices, vertices.Length * 2);
-        return vertices.AsSpan(Quads++ * 4, 4);
+        var first = Quads;
+        while (count > 0)
+        {
+            var added = count;
+            if (batches is [.., { Quads: < MaxQuadsInBatch } last]
+                && last.Texture == texture && last.Clip == clip && last.IsOpaque == isOpaque)
+            {
+                added = Math.Min(count, MaxQuadsInBatch - last.Quads);
+                batches[^1] = last with { Quads = last.Quads + added };
+            }
+            else
+                batches.Add(new Batch(texture, clip, isOpaque, Quads, added = Math.Min(count, MaxQuadsInBatch)));
+            (Quads, count) = (Quads + added, count - added);
+        }
+        if (vertices.Length < Quads * 4)
+            Array.Resize(ref vertices, Math.Max(Quads * 4, vertices.Length * 2));
+        return vertices.AsSpan(first * 4, (Quads - first) * 4);
     }
 }

@@ -21,7 +21,6 @@ public sealed class Painter : PictureStore.IScale
     /// </summary>
     const double ZoomSettles = 2;
 
-    readonly DrawList list;
     readonly Atlas atlas;
     readonly PictureStore pictures;
     Matrix3x2 worldToPixels;
@@ -38,7 +37,7 @@ public sealed class Painter : PictureStore.IScale
     (float Scale, double Since, Vector2 Screen) lastChange;
 
     internal Painter(DrawList list, Atlas atlas, PictureStore pictures, GlyphStore glyphs) =>
-        (this.list, this.atlas, this.pictures, Glyphs) = (list, atlas, pictures, glyphs);
+        (this.list, lastList, this.atlas, this.pictures, Glyphs) = (list, list, atlas, pictures, glyphs);
 
     /// <summary>A plain white region, for shapes without a picture.</summary>
     public Region White => atlas.White;
@@ -135,6 +134,74 @@ public sealed class Painter : PictureStore.IScale
         quad[3] = ToVertex(region, d);
     }
 
+    /// <summary>
+    /// Whether the corners lie so far outside the clip that neither they nor a jolt of the view brings them into sight: a band
+    /// need not draw the stretches of it that run far beyond the window.
+    /// </summary>
+    public bool IsFarOutOfSight(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var (at, bt, ct, dt) = (Vector2.Transform(a, matrix), Vector2.Transform(b, matrix), Vector2.Transform(c, matrix),
+            Vector2.Transform(d, matrix));
+        var (min, max) = (Vector2.Min(Vector2.Min(at, bt), Vector2.Min(ct, dt)), Vector2.Max(Vector2.Max(at, bt), Vector2.Max(ct, dt)));
+        return !new Rect(min, max - min).Overlaps(clip.Grown(FarOutOfSight * Screen.Width));
+    }
+
+    /// <summary>Of the window's width, how far beyond the clip <see cref="IsFarOutOfSight"/> begins.</summary>
+    const float FarOutOfSight = 0.5f;
+
+    /// <summary>The list that the renderer fills now, and the one that it filled in the pass before, which is left as it was.</summary>
+    DrawList list, lastList;
+
+    /// <summary>Counts the renderer's passes over the scene, each into the other list.</summary>
+    long pass;
+
+    /// <summary>From here on quads go into another list, and the list filled so far is left as it is until the next.</summary>
+    internal void Fill(DrawList next) => (lastList, list, pass) = (list, next, pass + 1);
+
+    /// <summary>
+    /// Copies the quads of a record from the list filled in the last pass, if it holds them, drawn with the same region under the
+    /// same transform, clip, tint and blending as the drawable has now; false if it does not, and then the record is kept of what
+    /// the drawable draws next, until <see cref="EndRecording"/>. The drawable itself must tell whether its own looks changed.
+    /// </summary>
+    public bool Replay(QuadRecord record, Region region)
+    {
+        if (IsDry)
+            return true;
+        var first = list.Quads;
+        if (record.List == lastList && record.Pass == pass - 1 && record.Region == region && record.Matrix == matrix
+            && record.Clip == clip && record.Tint == tint && record.Additive == additive)
+        {
+            var (from, end) = (record.First, record.First + record.Quads);
+            // Indexed: walking the list as an enumerable would make an enumerator each time.
+            for (var i = 0; i < lastList.Batches.Count; i++)
+            {
+                var batch = lastList.Batches[i];
+                var (start, stop) = (Math.Max(from, batch.FirstQuad), Math.Min(end, batch.FirstQuad + batch.Quads));
+                if (start < stop)
+                {
+                    lastList.Vertices.AsSpan(start * 4, (stop - start) * 4)
+                        .CopyTo(list.AddQuads(region.Texture, clip, batch.IsOpaque, stop - start));
+                }
+            }
+            (record.List, record.Pass, record.First) = (list, pass, first);
+            return true;
+        }
+        (record.Region, record.Matrix, record.Clip, record.Tint, record.Additive) = (region, matrix, clip, tint, additive);
+        (record.List, record.First, recording) = (null, first, record);
+        return false;
+    }
+
+    QuadRecord? recording;
+
+    /// <summary>Keeps where what the drawable drew since <see cref="Replay"/> found its record out of date lies.</summary>
+    public void EndRecording()
+    {
+        if (recording is not { } record)
+            return;
+        recording = null;
+        (record.List, record.Pass, record.Quads) = (list, pass, list.Quads - record.First);
+    }
+
     internal void BeginFrame(in Matrix3x2 view)
     {
         (worldToPixels, windowScale) = (view, view.M11 / Camera.UnitsPerWorldUnit);
@@ -154,6 +221,7 @@ public sealed class Painter : PictureStore.IScale
         var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         zoom = drawable.SteadyZoom(scale / windowScale);
         (clip, tint, additive) = (clipInPixels, drawable.Tint.WithAlpha(drawable.Tint.A * opacity), drawable.Additive);
+        recording = null;
         drawable.Draw(this);
     }
 
@@ -187,12 +255,20 @@ public sealed class Painter : PictureStore.IScale
         return value == 1 ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(value, 0.01f)) * perOctave - Slack) / perOctave);
     }
 
-    // With premultiplied blending, a colour whose alpha is 0 is simply added.
+    // With premultiplied blending, a colour whose alpha is 0 is simply added. Most corners of a drawable share one colour, which
+    // is packed once.
     Vertex ToVertex(Region region, in Corner corner)
     {
-        var (r, g, b, a) = corner.Color * tint;
-        var alpha = additive ? 0 : Color.ToByte(a);
-        var packed = Color.ToByte(r * a) | Color.ToByte(g * a) << 8 | Color.ToByte(b * a) << 16 | alpha << 24;
+        if (corner.Color != packedFrom.Color || tint != packedFrom.Tint || additive != packedFrom.Additive)
+        {
+            var (r, g, b, a) = corner.Color * tint;
+            var alpha = additive ? 0 : Color.ToByte(a);
+            packedFrom = (corner.Color, tint, additive);
+            packed = Color.ToByte(r * a) | Color.ToByte(g * a) << 8 | Color.ToByte(b * a) << 16 | alpha << 24;
+        }
         return new Vertex(Vector2.Transform(corner.Position, matrix), packed, region.At(corner.Point));
     }
+
+    (Color Color, Color Tint, bool Additive) packedFrom = (Color.White, Color.White, true);
+    uint packed = Color.ToByte(1) | Color.ToByte(1) << 8 | Color.ToByte(1) << 16;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pumo.Engine;
 
 /// <summary>A band through some points, plain or with art running along it. Lengths are in the node's units.</summary>
@@ -25,15 +27,33 @@ public sealed class Polyline(Art? art = null) : Drawable
     /// <summary>Slides tiled art along the line, in tiles.</summary>
     public float Offset { get; set; }
 
+    /// <summary>The quads drawn last, and the points and looks that they were drawn from.</summary>
+    readonly QuadRecord drawn = new();
+    Vector2[] drawnPoints = [];
+    int drawnCount;
+    float length;
+    (float Width, float? EndWidth, Color Start, Color End, float? Tile, float Offset) drawnLooks;
+
     protected internal override void Draw(Painter painter)
     {
-        var length = 0f;
-        for (var i = 1; i < Points.Count; i++)
-            length += Vector2.Distance(Points[i - 1], Points[i]);
+        var points = CollectionsMarshal.AsSpan(Points);
+        var looks = (Width, EndWidth, StartColor, EndColor, TileLength, Offset);
+        if (drawnCount != points.Length || looks != drawnLooks || !points.SequenceEqual(drawnPoints.AsSpan(0, drawnCount)))
+        {
+            drawn.Forget();
+            if (drawnPoints.Length < points.Length)
+                drawnPoints = new Vector2[Math.Max(points.Length, 2 * drawnPoints.Length)];
+            points.CopyTo(drawnPoints);
+            (drawnCount, drawnLooks, length) = (points.Length, looks, 0);
+            for (var i = 1; i < points.Length; i++)
+                length += Vector2.Distance(points[i - 1], points[i]);
+        }
         if (length <= 0 || (Art is null ? painter.White : painter.Find(Art, Art.Size)) is not { } region)
             return;
         if (InWorldSpace)
             painter.UseWorldSpace();
+        if (painter.Replay(drawn, region))
+            return;
 
         var tile = Math.Max(TileLength ?? length, length / 4000);
         var (travelled, u) = (0f, TileLength is null ? 0 : Calc.Repeat(-Offset, 1));
@@ -47,11 +67,13 @@ public sealed class Polyline(Art? art = null) : Drawable
                 done += piece;
                 u += piece / tile;
                 var (toRight, toLeft) = Across(i, done / segment, (travelled + done) / length, u);
-                painter.Quad(region, fromRight, toRight, toLeft, fromLeft);
+                if (!painter.IsFarOutOfSight(fromRight.Position, toRight.Position, toLeft.Position, fromLeft.Position))
+                    painter.Quad(region, fromRight, toRight, toLeft, fromLeft);
                 u = u > 0.9999f ? 0 : u;
             }
             travelled += segment;
         }
+        painter.EndRecording();
     }
 
     (Corner Right, Corner Left) Across(int segmentEnd, float alongSegment, float alongLine, float u)

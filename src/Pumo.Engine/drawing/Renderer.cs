@@ -10,7 +10,12 @@ public sealed class Renderer
     static readonly TimeSpan patienceWithNewScene = TimeSpan.FromSeconds(2);
     static readonly TimeSpan patienceWithPhotograph = TimeSpan.FromMinutes(2);
 
-    readonly DrawList list = new();
+    /// <summary>
+    /// Each pass over the scene fills the other list, so that the one before is still there to copy from: see
+    /// <see cref="QuadRecord"/>.
+    /// </summary>
+    readonly DrawList[] lists = [new(), new()];
+    DrawList list;
     readonly List<Item> items = new(capacity: 2048);
     readonly List<Place> places = new(capacity: 2048);
     readonly List<Item> rehearsed = [];
@@ -22,6 +27,7 @@ public sealed class Renderer
 
     public Renderer(IGraphics graphics, DiskCache? cache)
     {
+        list = lists[0];
         atlas = new Atlas(graphics);
         _ = atlas.White;
         pictures = new PictureStore(graphics, atlas, cache);
@@ -167,7 +173,9 @@ public sealed class Renderer
     void Paint()
     {
         var view = View();
+        list = list == lists[0] ? lists[1] : lists[0];
         list.Clear();
+        painter.Fill(list);
         items.Clear();
         places.Clear();
         pictures.BeginFrame();

@@ -33,19 +33,19 @@ public sealed class RollingSprite(Art? art = null) : Drawable
         var stripPerRadian = Radius / strip.X;
         var angle = -MathF.PI / 2;
         var u = Calc.Repeat(0.5f - (DistanceSource?.Invoke() ?? Distance) / strip.X + angle * stripPerRadian, 1);
+        var edge = MathF.SinCos(angle);
         while (angle < MathF.PI / 2 - 1e-3f)
         {
             var turn = Math.Min(Math.Min(MathF.PI / Columns, MathF.PI / 2 - angle), (1 - u) / stripPerRadian);
             var nextU = u + turn * stripPerRadian;
-            painter.Quad(region, Rim(angle, u, -1), Rim(angle + turn, nextU, -1), Rim(angle + turn, nextU, 1), Rim(angle, u, 1));
-            angle += turn;
+            var next = MathF.SinCos(angle + turn);
+            painter.Quad(region, Rim(edge, u, -1), Rim(next, nextU, -1), Rim(next, nextU, 1), Rim(edge, u, 1));
+            (angle, edge) = (angle + turn, next);
             u = nextU > 1 - 1e-4f ? 0 : nextU;
         }
     }
 
-    Corner Rim(float angle, float u, int side)
-    {
-        var (sin, cos) = MathF.SinCos(angle);
-        return new Corner(new Vector2(sin, side * cos) * Radius, new Vector2(u, 0.5f + side * cos / 2));
-    }
+    /// <summary>A corner on the rim, where the sine and cosine of its angle put it.</summary>
+    Corner Rim((float Sin, float Cos) at, float u, int side) =>
+        new(new Vector2(at.Sin, side * at.Cos) * Radius, new Vector2(u, 0.5f + side * at.Cos / 2));
 }

@@ -29,6 +29,9 @@ public abstract class Database : IDisposable
     /// <summary>Whether a statement that may write has run since this was last set false: the transaction's own excepted.</summary>
     internal bool Wrote { get; set; }
 
+    /// <summary>Whether the call under way is one of the <see cref="Feature.OwnRowWriters"/>.</summary>
+    internal bool OwnRowsOnly { get; set; }
+
     /// <returns>The number of rows changed.</returns>
     public int Execute(string statement, params object?[] values)
     {
@@ -105,6 +108,13 @@ public abstract class Database : IDisposable
     /// <param name="writes">False begins as a reader, which waits for nobody; a statement that writes then throws <see cref="WriterNeeded"/>.</param>
     internal abstract TResult Atomically<TState, TResult>(TState state, Func<TState, TResult> work, bool writes);
 
+    /// <summary>
+    /// The same, for work that runs on the connection it is handed, which need not be this one: an engine may carry out
+    /// several calls' writes together, in one transaction on one connection, each kept or undone apart from the others.
+    /// </summary>
+    internal virtual TResult Atomically<TState, TResult>(TState state, Func<Database, TState, TResult> work, bool writes) =>
+        Atomically((Connection: this, State: state, Work: work), static given => given.Work(given.Connection, given.State), writes);
+
     /// <summary>A transaction begun to read came to a statement that writes: the work is to be begun again as a writer.</summary>
     internal sealed class WriterNeeded() : Exception("The call writes.");
 
@@ -138,10 +148,11 @@ public abstract class Database : IDisposable
     /// <summary>A statement that only reads: a query that is no more than one.</summary>
     static bool Reads(string statement) => statement.AsSpan().TrimStart().StartsWith("SELECT", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>A statement that begins or ends a transaction, which writes nothing of its own.</summary>
+    /// <summary>A statement that begins or ends a transaction or a part of one, which writes nothing of its own.</summary>
     static bool Controls(string statement) => statement.AsSpan().TrimStart() is var text
         && (text.StartsWith("BEGIN", StringComparison.OrdinalIgnoreCase) || text.StartsWith("COMMIT", StringComparison.OrdinalIgnoreCase)
-            || text.StartsWith("ROLLBACK", StringComparison.OrdinalIgnoreCase));
+            || text.StartsWith("ROLLBACK", StringComparison.OrdinalIgnoreCase) || text.StartsWith("SAVEPOINT", StringComparison.OrdinalIgnoreCase)
+            || text.StartsWith("RELEASE", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Before a statement: the connection is open.</summary>
     protected virtual void Ready() { }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Data;
 using System.Data.Common;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -7,9 +8,9 @@ using Npgsql;
 namespace Pumo.Service;
 
 /// <summary>
-/// A connection to a PostgreSQL server, which several service processes may share. Every call is a serializable transaction:
-/// readers wait for nobody, a writer waits only for those who write the same rows, and a call that the server could not keep
-/// apart from another is done again from its start.
+/// A connection to a PostgreSQL server, which several service processes may share. Every call that writes is a serializable
+/// transaction, and one that only reads reads a snapshot: readers wait for nobody, a writer waits only for those who write the
+/// same rows, and a call that the server could not keep apart from another is done again from its start.
 /// </summary>
 sealed partial class PostgresDatabase : Database
 {
@@ -36,7 +37,7 @@ sealed partial class PostgresDatabase : Database
 
     public override Engine Engine => Engine.Postgres;
 
-    internal override bool IsSound => connection.FullState is System.Data.ConnectionState.Open or System.Data.ConnectionState.Closed;
+    internal override bool IsSound => connection.FullState is ConnectionState.Open or ConnectionState.Closed;
 
     /// <summary>
     /// The server's connections, shared by the calls of this process. A connection is handed on as its last call left it, with
@@ -76,7 +77,7 @@ sealed partial class PostgresDatabase : Database
         inTransaction = true;
         try
         {
-            return Retried(state, work);
+            return Retried(state, work, writes);
         }
         finally
         {
@@ -85,36 +86,54 @@ sealed partial class PostgresDatabase : Database
         }
     }
 
-    TResult Retried<TState, TResult>(TState state, Func<TState, TResult> work)
+    // The driver sends the transaction's beginning with its first statement, so that it costs no round trip of its own. A
+    // reader reads one snapshot of the whole database and takes part in none of the writers' checks, so that it never makes
+    // a writer begin again; a statement that writes stops it, to be begun again as a writer. A writer of the player's own rows
+    // alone is kept apart by the row that it changes: one that changes it after another did since its snapshot is begun again.
+    TResult Retried<TState, TResult>(TState state, Func<TState, TResult> work, bool writes)
     {
         for (var tries = 1; ; tries++)
         {
-            Keep("BEGIN ISOLATION LEVEL SERIALIZABLE").Run();
+            Ready();
+            var transaction = connection.BeginTransaction(writes && !OwnRowsOnly ? IsolationLevel.Serializable : IsolationLevel.RepeatableRead);
+            ReadingOnly = !writes;
+
+            // A commit that fails has ended the transaction as well.
+            var ending = false;
             try
             {
                 var result = work(state);
-                Keep("COMMIT").Run();
+                ReadingOnly = false;
+                ending = true;
+                transaction.Commit();
                 return result;
             }
             catch (PostgresException failure) when (failure.SqlState is SerializationFailure or DeadlockDetected && tries < MostTries)
             {
-                Keep("ROLLBACK").Run();
+                ReadingOnly = false;
+                if (!ending)
+                    transaction.Rollback();
 
                 // Apart by a while that grows and differs, so that the same two do not meet again at once.
                 Thread.Sleep(Random.Shared.Next(1, 2 + Math.Min(tries, 10) * 3));
             }
             catch
             {
-                if (connection.FullState == System.Data.ConnectionState.Open)
-                    Keep("ROLLBACK").Run();
+                ReadingOnly = false;
+                if (!ending && connection.FullState == ConnectionState.Open)
+                    transaction.Rollback();
                 throw;
+            }
+            finally
+            {
+                transaction.Dispose();
             }
         }
     }
 
     protected override void Ready()
     {
-        if (connection.FullState == System.Data.ConnectionState.Closed)
+        if (connection.FullState == ConnectionState.Closed)
             connection.Open();
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Data.Common;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -21,16 +22,26 @@ sealed class SqliteDatabase : Database
     /// </summary>
     static readonly ConcurrentDictionary<string, SemaphoreSlim> WriterTurns = new(StringComparer.Ordinal);
 
+    /// <summary>The calls of this process that wait to write to each file.</summary>
+    static readonly ConcurrentDictionary<string, WriteQueue> WriteQueues = new(StringComparer.Ordinal);
+
     readonly SqliteConnection connection;
 
     /// <summary>This file's turn of writing; none in memory, where the one connection takes the calls in turn.</summary>
     readonly SemaphoreSlim? writerTurn;
 
+    /// <summary>This file's writers that wait for the next commit; none in memory.</summary>
+    readonly WriteQueue? writeQueue;
+
     /// <param name="path">None keeps everything in memory.</param>
     internal SqliteDatabase(string? path)
     {
         if (path is not null)
-            writerTurn = WriterTurns.GetOrAdd(Path.GetFullPath(path), _ => new(1, 1));
+        {
+            var file = Path.GetFullPath(path);
+            writerTurn = WriterTurns.GetOrAdd(file, _ => new(1, 1));
+            writeQueue = WriteQueues.GetOrAdd(file, _ => new());
+        }
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = path ?? ":memory:",
@@ -70,6 +81,207 @@ sealed class SqliteDatabase : Database
         finally
         {
             turn?.Release();
+        }
+    }
+
+    /// <summary>
+    /// A writer of a file joins the others that wait to write, and one of them carries out all of their work in one
+    /// transaction, each call's in a savepoint of its own, so that a call that fails undoes its own changes alone. Each call
+    /// returns once the commit that holds its changes is done, or fails with nothing of it kept: a file that commits once for
+    /// many calls writes many times as fast as one that commits each in turn.
+    /// </summary>
+    internal override TResult Atomically<TState, TResult>(TState state, Func<Database, TState, TResult> work, bool writes)
+    {
+        if (!writes || writeQueue is not { } queue)
+            return base.Atomically(state, work, writes);
+        var write = new Write<TState, TResult>(state, work);
+        if (queue.Join(write) || write.WaitForLead())
+            Lead(queue);
+        return write.Outcome();
+    }
+
+    /// <summary>Carries out the writes that wait, then hands the lead to a writer that came meanwhile.</summary>
+    void Lead(WriteQueue queue)
+    {
+        var batch = queue.Take();
+        writerTurn!.Wait();
+        try
+        {
+            CarryOut(batch);
+        }
+        catch (Exception failure)
+        {
+            foreach (var write in batch.Where(write => !write.Kept))
+                write.Fail(failure);
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                Keep("ROLLBACK").Run();
+        }
+        finally
+        {
+            writerTurn.Release();
+            queue.HandOn();
+            foreach (var write in batch)
+                write.Finish();
+        }
+    }
+
+    void CarryOut(List<Write> batch)
+    {
+        for (var next = 0; next < batch.Count;)
+        {
+            var first = next;
+            try
+            {
+                Keep("BEGIN IMMEDIATE").Run();
+            }
+            catch (Exception failure)
+            {
+                foreach (var write in batch[next..])
+                    write.Fail(failure);
+                return;
+            }
+
+            var ended = false;
+            for (; next < batch.Count && !ended; next++)
+            {
+                var write = batch[next];
+                Keep("SAVEPOINT call").Run();
+                try
+                {
+                    write.Run(this);
+                    Keep("RELEASE call").Run();
+                }
+                catch (Exception failure)
+                {
+                    write.Fail(failure);
+
+                    // Some failures, such as a full disk, end the whole transaction: the calls before in it are lost too.
+                    ended = raw.sqlite3_get_autocommit(connection.Handle) != 0;
+                    if (ended)
+                    {
+                        foreach (var lost in batch[first..next])
+                            lost.Fail(new IOException($"The call was undone with others: {failure.Message}", failure));
+                    }
+                    else
+                    {
+                        Keep("ROLLBACK TO call").Run();
+                        Keep("RELEASE call").Run();
+                    }
+                }
+            }
+            if (ended)
+                continue;
+            try
+            {
+                Keep("COMMIT").Run();
+                foreach (var write in batch[first..next])
+                    write.Kept = true;
+            }
+            catch (Exception failure)
+            {
+                foreach (var write in batch[first..next])
+                    write.Fail(failure);
+                if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                    Keep("ROLLBACK").Run();
+            }
+        }
+    }
+
+    /// <summary>The writers of one file that wait, and whether one of them leads.</summary>
+    sealed class WriteQueue
+    {
+        readonly Lock gate = new();
+        List<Write> waiting = [];
+        bool led;
+
+        /// <returns>True when the writer is to lead now; else it waits until it is done, or is handed the lead.</returns>
+        public bool Join(Write write)
+        {
+            lock (gate)
+            {
+                waiting.Add(write);
+                if (led)
+                    return false;
+                led = true;
+                return true;
+            }
+        }
+
+        public List<Write> Take()
+        {
+            lock (gate)
+            {
+                var taken = waiting;
+                waiting = [];
+                return taken;
+            }
+        }
+
+        /// <summary>The first writer that came while the lead carried out the others leads next.</summary>
+        public void HandOn()
+        {
+            Write? next;
+            lock (gate)
+            {
+                next = waiting.FirstOrDefault();
+                led = next is not null;
+            }
+            next?.Lead();
+        }
+    }
+
+    /// <summary>One call's work, waiting to be carried out, and how it went.</summary>
+    abstract class Write
+    {
+        /// <summary>A commit takes longer than spinning is worth: it sleeps at once, leaving the core to the calls.</summary>
+        readonly ManualResetEventSlim woken = new(false, spinCount: 0);
+        volatile bool leads;
+
+        protected ExceptionDispatchInfo? Failure { get; private set; }
+
+        /// <summary>Set once the commit that holds its changes is done, and only if it did not fail.</summary>
+        public bool Kept { get; set; }
+
+        public abstract void Run(SqliteDatabase connection);
+
+        /// <summary>The first failure stands: the work's own, before any of the transaction that held it.</summary>
+        public void Fail(Exception failure) => Failure ??= ExceptionDispatchInfo.Capture(failure);
+
+        public void Finish() => woken.Set();
+
+        public void Lead()
+        {
+            leads = true;
+            woken.Set();
+        }
+
+        /// <returns>True when it is handed the lead, false once it is carried out by another.</returns>
+        public bool WaitForLead()
+        {
+            woken.Wait();
+            return leads;
+        }
+
+        protected void Check()
+        {
+            woken.Dispose();
+            Failure?.Throw();
+            if (!Kept)
+                throw new IOException("The call's changes were not kept.");
+        }
+    }
+
+    sealed class Write<TState, TResult>(TState state, Func<Database, TState, TResult> work) : Write
+    {
+        TResult result = default!;
+
+        public override void Run(SqliteDatabase connection) => result = work(connection, state);
+
+        /// <summary>What the work gave, once it is carried out and kept; else what failed it.</summary>
+        public TResult Outcome()
+        {
+            Check();
+            return result;
         }
     }
 

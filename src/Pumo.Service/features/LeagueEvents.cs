@@ -53,10 +53,17 @@ static class LeagueEvents
             throw new RefusedException("\"userLevelCategory\" is below 1.");
         if (RunOf(call, feature, device) is not { } version)
             return [[], [], []];
-        int league = feature == Hunt ? League(call, device) : 0;
-        const string Own = "SELECT Category, League, FBID FROM league_players WHERE Event = $1 AND DeviceID = $2 AND Version = $3";
+        // The player's place in the run and their league of hunts are read at once, and the group by that place.
+        var held = call.Db.Query(
+            """
+            SELECT h.League AS Hunted, p.Category, p.League, p.FBID FROM (SELECT $2 AS DeviceID) AS d
+            LEFT JOIN hunt_leagues h ON h.DeviceID = d.DeviceID
+            LEFT JOIN league_players p ON p.Event = $1 AND p.DeviceID = d.DeviceID AND p.Version = $3
+            """,
+            feature, device, version)[0];
+        int league = feature == Hunt && held["Hunted"] is long hunted ? (int)hunted : 0;
         // A player who joined before, with the same account, writes nothing, so that the call reads beside the others.
-        if (call.Db.Query(Own, feature, device, version) is not [var entered] || (string)entered["FBID"]! != fbid)
+        if (held["FBID"] as string != fbid)
         {
             call.Db.Execute(
                 """
@@ -65,14 +72,15 @@ static class LeagueEvents
                 """,
                 feature, device, version, category, league, fbid, Profiles.PassedOnRecord(call, device));
         }
-        var own = call.Db.Query(Own, feature, device, version)[0];
         var group = call.Db.Query(
             """
             SELECT DeviceID, Score, FBID, rowid AS Joined FROM league_players
-            WHERE Event = $1 AND Version = $2 AND Category = $3 AND League = $4 AND DeviceID <> $5
-            ORDER BY Score DESC, rowid LIMIT $6
+            WHERE Event = $1 AND Version = $2 AND DeviceID <> $3
+                AND Category = (SELECT Category FROM league_players WHERE Event = $1 AND DeviceID = $3 AND Version = $2)
+                AND League = (SELECT League FROM league_players WHERE Event = $1 AND DeviceID = $3 AND Version = $2)
+            ORDER BY Score DESC, rowid LIMIT $4
             """,
-            feature, version, own["Category"], own["League"], device, others);
+            feature, version, device, others);
         // No two share a name; the names go by the order of joining, so a place won or lost renames no one.
         var joined = group.OrderBy(row => (long)row["Joined"]!).ToList();
         var names = joined.Zip(Cast.Apart([.. joined.Select(row => Cast.NameOf((string)row["DeviceID"]!))]))

@@ -30,19 +30,26 @@ static class Passes
         return [Running(call, device, version)];
     }
 
-    /// <summary>The pass of the device that was started last, if any, as the server's copy of a profile carries it.</summary>
-    public static Table Running(Call call, string device)
+    /// <summary>
+    /// A column of the pass that the device started last, if any, as a value that a statement on the players' table can read:
+    /// the device's id is its $1.
+    /// </summary>
+    public static string Latest(string column) => $"(SELECT {column} FROM passes WHERE DeviceID = $1 ORDER BY rowid DESC LIMIT 1)";
+
+    /// <summary>A pass of that type, which ends then, as the server's copy of a profile carries it; none without one.</summary>
+    public static Table Running(Call call, object? type, object? ends)
     {
-        var latest = call.Db.Query("SELECT Version FROM passes WHERE DeviceID = $1 ORDER BY rowid DESC LIMIT 1", device);
-        return latest.Count == 0 ? [] : Running(call, device, (int)(long)latest[0]["Version"]!);
+        if (ends is not string end)
+            return [];
+        var until = DateTime.ParseExact(end, "MM/dd/yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        int secondsLeft = (int)Math.Max(0, (until - call.UtcNow).TotalSeconds);
+        return [new() { ["SecondsLeft"] = secondsLeft, ["GamePassType"] = type }];
     }
 
     static Table Running(Call call, string device, int version)
     {
         var pass = call.Db.Query("SELECT Type, Ends FROM passes WHERE DeviceID = $1 AND Version = $2", device, version)[0];
-        var ends = DateTime.ParseExact((string)pass["Ends"]!, "MM/dd/yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
-        int secondsLeft = (int)Math.Max(0, (ends - call.UtcNow).TotalSeconds);
-        return [new() { ["SecondsLeft"] = secondsLeft, ["GamePassType"] = pass["Type"] }];
+        return Running(call, pass["Type"], pass["Ends"]);
     }
 
     /// <summary>The run of the pass that the plan offers now, when it began, and the subscription's length in days.</summary>

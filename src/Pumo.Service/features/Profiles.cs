@@ -32,6 +32,9 @@ static class Profiles
         })
     {
         WiderBounds = { ["SyncLevelData"] = LevelLists, ["SyncArenaLevelData"] = LevelLists },
+
+        // A sync checks the player's own levels, and always changes the player's totals.
+        OwnRowWriters = { "SyncLevelData" },
         Changes =
         [
             // Each player's passed levels and their sum, kept as they change, so that a board reads only its own rows.
@@ -47,24 +50,48 @@ static class Profiles
         ],
     };
 
+    /// <summary>The columns of the player's own table in the copy of a profile, in its order.</summary>
+    static readonly string[] ProfileColumns =
+    [
+        "FBUserID", "Lives", "Gold", "PurpleStars", "SuperBall1", "Booster1", "Booster2", "Booster3", "Booster4", "Booster5",
+        "LastSaveTime", "GoogleEmail", "DateCreated", "DateFromServer",
+    ];
+
+    static readonly string[] SuperBallColumns = ["SuperBall1", "SuperBall2", "SuperBall3"];
+
+    // The player, their super balls and their latest pass are one row, and their levels the rows of one more statement.
     static Table[] GetAllUserData(Call call)
     {
-        var device = Register(call);
-        var player = call.Db.Query(
-            """
-            SELECT FBUserID, Lives, Gold, PurpleStars, SuperBall1, Booster1, Booster2, Booster3, Booster4, Booster5,
-                   LastSaveTime, GoogleEmail, DateCreated, $2 AS DateFromServer
-            FROM players WHERE DeviceID = $1
-            """,
-            device, call.Now);
+        var device = call.ID("deviceID");
+        var held = Profile(call, device);
+        if (held.Count == 0)
+        {
+            Register(call, device);
+            held = Profile(call, device);
+        }
         var levels = call.Db.Query(
             "SELECT LVL, LVLScore, ChallengeStar FROM level_scores WHERE DeviceID = $1 AND LVL <= $2 ORDER BY LVL",
             device, call.Number("maxlevel"));
         foreach (var level in levels)
             level["ChallengeStar"] = level["ChallengeStar"] is 1L;
-        var superBalls = call.Db.Query("SELECT SuperBall1, SuperBall2, SuperBall3 FROM players WHERE DeviceID = $1", device);
-        return [player, levels, superBalls, Passes.Running(call, device)];
+        var row = held[0];
+        return
+        [
+            [ProfileColumns.ToDictionary(column => column, column => row[column])],
+            levels,
+            [SuperBallColumns.ToDictionary(column => column, column => row[column])],
+            Passes.Running(call, row["PassType"], row["PassEnds"]),
+        ];
     }
+
+    static Table Profile(Call call, string device) => call.Db.Query(
+        $"""
+        SELECT FBUserID, Lives, Gold, PurpleStars, SuperBall1, Booster1, Booster2, Booster3, Booster4, Booster5,
+               LastSaveTime, GoogleEmail, DateCreated, $2 AS DateFromServer, SuperBall2, SuperBall3,
+               {Passes.Latest("Type")} AS PassType, {Passes.Latest("Ends")} AS PassEnds
+        FROM players WHERE DeviceID = $1
+        """,
+        device, call.Now);
 
     /// <summary>The numbers of a save, in the order in which its statement takes them from their list.</summary>
     static readonly string[] SavedNumbers =
@@ -179,9 +206,17 @@ static class Profiles
     // or object a level.
     static Table[] SyncLevelData(Call call)
     {
-        var device = Register(call);
+        var device = call.ID("deviceID");
+        var held = call.Db.Query(
+            """
+            SELECT (SELECT COUNT(*) FROM players WHERE DeviceID = $1) AS Known, COALESCE(MAX(LVL), 0) AS n
+            FROM level_scores WHERE DeviceID = $1
+            """,
+            device)[0];
+        if (held["Known"] is 0L)
+            Register(call, device);
         var levels = LevelData(call, fields: 3);
-        var highest = (long)call.Db.Query("SELECT COALESCE(MAX(LVL), 0) AS n FROM level_scores WHERE DeviceID = $1", device)[0]["n"]!;
+        var highest = (long)held["n"]!;
         foreach (var level in levels.Select(entry => entry[0]).Order())
         {
             if (level > highest + 1)
@@ -259,7 +294,11 @@ static class Profiles
     {
         var device = call.ID("deviceID");
         if (call.Db.Query("SELECT 1 FROM players WHERE DeviceID = $1", device).Count == 0)
-            call.Db.Execute("INSERT INTO players (DeviceID, DateCreated) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, call.Now);
+            Register(call, device);
         return device;
     }
+
+    /// <summary>A player who was never saved, for a device that has none.</summary>
+    static void Register(Call call, string device) =>
+        call.Db.Execute("INSERT INTO players (DeviceID, DateCreated) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, call.Now);
 }

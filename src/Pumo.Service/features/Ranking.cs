@@ -123,16 +123,34 @@ static class Ranking
         return (long)call.Db.Query("SELECT ID FROM ranking_ids WHERE DeviceID = $1", device)[0]["ID"]!;
     }
 
+    /// <summary>
+    /// The player's id, made on first sight of the device, with their state in the run, read at once; none for a run that they
+    /// have not entered.
+    /// </summary>
+    static (long Id, Dictionary<string, object?>? Held) Entered(Call call, int version)
+    {
+        const string Read = "SELECT i.ID AS PlayerID, r.* FROM ranking_ids i LEFT JOIN ranking_players r ON r.ID = i.ID AND r.Version = $2 WHERE i.DeviceID = $1";
+        var device = call.ID("deviceID");
+        if (call.Db.Query(Read, device, version) is not [var row])
+        {
+            PlayerID(call);
+            row = call.Db.Query(Read, device, version)[0];
+        }
+        return ((long)row["PlayerID"]!, row["Version"] is null ? null : row);
+    }
+
     /// <summary>Enters the player into the run under way, in the league that the last ranked run left them in.</summary>
     static Table[] StartNewVersion(Call call)
     {
-        var (id, fbid) = (PlayerID(call), Accounts.Vouched(call, "fbid"));
+        var run = Current(call);
+        var (id, held) = run is null ? (PlayerID(call), null) : Entered(call, run.Version);
+        var fbid = Accounts.Vouched(call, "fbid");
         var (starting, max) = (call.Number("startingLevel"), call.Number("maxLevel"));
         if (starting < 0 || max < 0 || starting > max)
             throw new RefusedException("The window of levels does not fit.");
-        if (Current(call) is not { } run)
+        if (run is null)
             return [[]];
-        if (run.IsLive(call.UtcNow) && Held(call, id, run.Version) is null)
+        if (run.IsLive(call.UtcNow) && held is null)
         {
             int league = NextLeague(call, id, run.Version);
             call.Db.Execute(
@@ -141,8 +159,9 @@ static class Ranking
                 VALUES ($1, $2, $3, $4, $5, $6, $7, $8) ON CONFLICT (ID, Version) DO NOTHING
                 """,
                 id, run.Version, fbid, league, starting, max, Qualification, Profiles.PassedOnRecord(call, call.ID("deviceID")));
+            held = Held(call, id, run.Version);
         }
-        return [State(call, id, run, withEnd: true)];
+        return [State(call, id, run, held, withEnd: true)];
     }
 
     /// <summary>A player who has gathered what the run asks joins a group of their league.</summary>
@@ -324,9 +343,11 @@ static class Ranking
         call.Db.Query("SELECT * FROM ranking_players WHERE ID = $1 AND Version = $2", id, version) is [var row] ? row : null;
 
     /// <summary>The player's whole state in the run, as the game takes it; one who has not entered it stands outside.</summary>
-    static Table State(Call call, long id, Run run, bool withEnd)
+    static Table State(Call call, long id, Run run, bool withEnd) => State(call, id, run, Held(call, id, run.Version), withEnd);
+
+    /// <param name="held">The player's row of the run, as <see cref="Held"/> reads it.</param>
+    static Table State(Call call, long id, Run run, Dictionary<string, object?>? held, bool withEnd)
     {
-        var held = Held(call, id, run.Version);
         // A qualification that the end caught unfinished is over, and a race that it closed waits for its places: a game that
         // asks after the end is never sent back into the race it has left.
         bool ended = call.UtcNow >= run.End;

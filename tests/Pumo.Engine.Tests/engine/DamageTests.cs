@@ -53,6 +53,25 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(marked.Count(tile => tile), rects.Count);
     }
 
+    /// <summary>The quads that a kept picture holds frame after frame are left out, and the same tiles are found without them.</summary>
+    [Fact]
+    public void Quads_known_to_be_the_same_as_the_last_frames_first_are_left_out_and_change_nothing_found()
+    {
+        Node back = Square(3).Sized(20, 10), still = Square(1).At(-4, 2), mover = Square(2).At(3, -1), blinker = Square(4);
+        Scenes.Spawn(new Node().With(back, still, mover, blinker));
+        var (whole, rest) = (new Damage(), new Damage());
+        for (var frame = 0; frame < 4; frame++)
+        {
+            mover.At(3 + frame * 0.3f, frame % 2 - 1);
+            blinker.Active = frame != 2;
+            var list = renderer.Render();
+            whole.Observe(list, Screen.Size);
+            rest.Observe(list, Screen.Size, same: 2);
+            Assert.Equal(whole.Rects, rest.Rects);
+            Assert.InRange(whole.Share, 0.001f, frame == 0 ? 1 : 0.2f);
+        }
+    }
+
     [Fact]
     public void Texels_written_under_a_quad_that_stands_still_draw_it_again()
     {

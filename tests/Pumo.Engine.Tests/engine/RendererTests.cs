@@ -146,6 +146,72 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(new Dictionary<string, int> { ["Scene/Screen/mover#Image"] = 3, ["Scene/Screen/leaver#Image"] = 1 }, sources.Counts);
     }
 
+    /// <summary>
+    /// A band copies what it drew last while nothing about it has changed, and whatever changed, it draws what a band made anew in
+    /// its place would draw; of a stretch far beyond the window, nothing is drawn.
+    /// </summary>
+    [Fact]
+    public void A_band_draws_again_what_a_new_band_would_after_any_change_and_leaves_out_what_runs_far_out_of_sight()
+    {
+        var line = Band();
+        var node = Scenes.Spawn(line.Node);
+        var first = Drawn();
+        Assert.Equal(first, Drawn());
+        (Action Change, Action<Polyline> Same)[] changes =
+        [
+            (() => line.Points[1] = new(1, 1.5f), fresh => fresh.Points[1] = new(1, 1.5f)),
+            (() => line.Points.Add(new(-2, -2)), fresh => fresh.Points.Add(new(-2, -2))),
+            (() => line.Width = 0.3f, fresh => fresh.Width = 0.3f),
+            (() => line.EndColor = Color.Clear, fresh => fresh.EndColor = Color.Clear),
+            (() => line.Offset = 0.25f, fresh => fresh.Offset = 0.25f),
+            (() => line.Tint = Color.Bytes(9, 9, 9), fresh => fresh.Tint = Color.Bytes(9, 9, 9)),
+            (() => node.At(0.5f, 0), fresh => fresh.Node.At(0.5f, 0)),
+        ];
+        var (all, done) = (new List<Action<Polyline>>(), new List<Vertex[]> { first });
+        foreach (var (change, same) in changes)
+        {
+            change();
+            all.Add(same);
+            var drawn = Drawn();
+            Assert.DoesNotContain(done, before => before.SequenceEqual(drawn));
+            done.Add(drawn);
+
+            node.Active = false;
+            var fresh = Band();
+            all.ForEach(apply => apply(fresh));
+            Scenes.Spawn(fresh.Node);
+            Assert.Equal(drawn, Drawn());
+            fresh.Node.Destroy();
+            game.RunFrames();
+            node.Active = true;
+        }
+
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        line.Points.Add(new(-2, -500));
+        var far = renderer.Render();
+        var bounds = Enumerable.Range(0, far.Quads).Select(quad =>
+        {
+            var corners = far.Vertices[(quad * 4)..(quad * 4 + 4)].Select(corner => corner.Position).ToList();
+            var min = corners.Aggregate(Vector2.Min);
+            return new Rect(min, corners.Aggregate(Vector2.Max) - min);
+        }).ToList();
+        Assert.All(bounds, quad => Assert.True(quad.Overlaps(window.Grown(Screen.Width))));
+        Assert.Contains(bounds, quad => quad.Min.Y > Screen.Height && quad.Overlaps(window.Grown(Screen.Height / 4f)));
+
+        static Polyline Band()
+        {
+            var band = new Polyline { Width = 0.2f, TileLength = 0.4f, StartColor = Color.Bytes(200, 40, 40) };
+            band.Points.AddRange([new(-3, 0), new(1, 1), new(3, -1)]);
+            return band;
+        }
+
+        Vertex[] Drawn()
+        {
+            var list = renderer.Render();
+            return list.Vertices[..(list.Quads * 4)];
+        }
+    }
+
     /// <summary>A small picture goes into the atlas, a large one (a booster's flash, say) into a texture of its own.</summary>
     [Theory]
     [InlineData(40)]

@@ -26,12 +26,21 @@ public class WidgetTests
     [InlineData("side map", 3_700)]
     [InlineData("arena", 93_780)]
     [InlineData("league", 400)]
+    [InlineData("journey", 93_780)]
+    [InlineData("journey", 61)]
     public void CountdownsTickWithoutMakingTexts(string countdown, int seconds)
     {
         using var game = NewGame();
         var label = new Label();
+        var trip = JourneySamples.Trip(AroundTheWorldTownType.LONDON, passed: 1);
         Action<TimeSpan> show = countdown switch
         {
+            "journey" => left =>
+            {
+                trip.EndDate = Clock.Now + left;
+                trip.ShowTime(label);
+            }
+            ,
             "quest" => left => QuestField.ShowTimeLeft(label, left),
             "side map" => left => ArenaCountdown.Show(label, left, parts: 2),
             "arena" => left => ArenaCountdown.Show(label, left, parts: 3),
@@ -44,6 +53,7 @@ public class WidgetTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         var text = countdown switch
         {
+            "journey" => trip.GetTime(),
             "quest" => QuestField.TimeLeft(TimeSpan.FromSeconds(seconds - 3)),
             "side map" => ArenaCountdown.TwoParts(TimeSpan.FromSeconds(seconds - 3)),
             "arena" => ArenaCountdown.ThreeParts(TimeSpan.FromSeconds(seconds - 3)),

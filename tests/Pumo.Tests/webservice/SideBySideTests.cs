@@ -81,6 +81,76 @@ public sealed class SideBySideTests : IDisposable
     }
 
     [Fact]
+    public void Syncs_of_one_player_at_once_each_count_in_the_player_s_totals()
+    {
+        const int Threads = 8, Levels = 5, Rounds = 20;
+        using var service = OnDisk();
+        var passed = string.Join(';', Enumerable.Range(1, Threads * Levels).Select(level => $"{level}-100-0"));
+        Assert.Equal("success", Ask(service, "SyncLevelData", $$"""{"deviceID":"a","levelData":"{{passed}}"}""").FirstRow("Request").Text("Status"));
+        Ask(service, "TeamsLoadUserMemberData", """{"deviceID":"a","memberData":"{\"Name\":\"Nora\",\"Location\":\"EN\"}"}""");
+
+        // Each scores its own levels again, so that no two wait for the same level: only the totals are shared.
+        Parallel.For(0, Threads, new ParallelOptions { MaxDegreeOfParallelism = Threads }, thread =>
+        {
+            for (var round = 1; round <= Rounds; round++)
+            {
+                var levels = string.Join(';', Enumerable.Range(thread * Levels + 1, Levels).Select(level => $"{level}-{100 + round * 10 + thread}-0"));
+                var answer = Ask(service, "SyncLevelData", $$"""{"deviceID":"a","levelData":"{{levels}}"}""");
+                Assert.Equal("success", answer.FirstRow("Request").Text("Status"));
+            }
+        });
+        var held = service.Database.Query(
+            """
+            SELECT p.Levels, p.XP, m.Score, m.LastLevel, (SELECT SUM(LVLScore) FROM level_scores WHERE DeviceID = 'a') AS Scores
+            FROM players p JOIN team_members m ON m.Id = p.DeviceID WHERE p.DeviceID = 'a'
+            """)[0];
+        var scores = Enumerable.Range(0, Threads).Sum(thread => (100L + Rounds * 10 + thread) * Levels);
+        Assert.Equal((scores, scores, (long)Threads * Levels), ((long)held["Scores"]!, (long)held["XP"]!, (long)held["Levels"]!));
+        Assert.Equal(((long)held["XP"]!, (long)held["Levels"]!), ((long)held["Score"]!, (long)held["LastLevel"]!));
+    }
+
+    [Fact]
+    public void Writers_that_share_a_commit_each_keep_or_undo_their_own_changes()
+    {
+        const int Writers = 16, Rounds = 20;
+        var path = folder["service.db"];
+        var connections = Enumerable.Range(0, Writers).Select(_ => new SqliteDatabase(path)).ToArray();
+        try
+        {
+            connections[0].Execute("CREATE TABLE writes (Writer INT NOT NULL, Round INT NOT NULL)");
+            Parallel.For(0, Writers, new ParallelOptions { MaxDegreeOfParallelism = Writers }, writer =>
+            {
+                for (var round = 0; round < Rounds; round++)
+                {
+                    var refused = (writer + round) % 3 == 0;
+                    var failure = Record.Exception(() => connections[writer].Atomically((writer, round, refused), static (database, write) =>
+                    {
+                        database.Execute("INSERT INTO writes VALUES ($1, $2)", write.writer, write.round);
+
+                        // Long enough for the other writers to come and wait for the same commit.
+                        Thread.Sleep(1);
+                        return write.refused ? throw new RefusedException("Refused after writing.") : 0;
+                    }, writes: true));
+                    Assert.Equal(refused, failure is RefusedException);
+                    Assert.True(refused || failure is null, failure?.Message);
+                }
+            });
+            var kept = connections[0].Query("SELECT Writer, Round FROM writes")
+                .Select(row => ((long)row["Writer"]!, (long)row["Round"]!)).Order();
+            var expected = from writer in Enumerable.Range(0, Writers)
+                           from round in Enumerable.Range(0, Rounds)
+                           where (writer + round) % 3 != 0
+                           select ((long)writer, (long)round);
+            Assert.Equal(expected.Order(), kept);
+        }
+        finally
+        {
+            foreach (var connection in connections)
+                connection.Dispose();
+        }
+    }
+
+    [Fact]
     public void Two_services_on_one_database_serve_one_set_of_players()
     {
         var (first, second) = ServiceUnderTest.Two(clock, folder.Path);

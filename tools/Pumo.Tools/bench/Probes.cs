@@ -562,11 +562,13 @@ static class Probes
             while (watch.Elapsed < stillFor)
                 yield return 1;
             var (seconds, bytes) = (watch.Elapsed.TotalSeconds, GC.GetTotalAllocatedBytes(precise: true) - allocated);
+            // Read before anything is reported, which allocates on this thread.
+            var bytesHere = GC.GetAllocatedBytesForCurrentThread() - allocatedHere;
             window.Renderer.Sources = null;
             Report("cpu_" + screen, (ProcessorTime() - busy) / watch.Elapsed);
             var framesRun = (double)Math.Max(1, window.Spent.Frames - spent.Frames);
             Report("bytes_" + screen, bytes / framesRun);
-            Report("bytes_main_" + screen, (GC.GetAllocatedBytesForCurrentThread() - allocatedHere) / framesRun);
+            Report("bytes_main_" + screen, bytesHere / framesRun);
             Report("bytes_loop_" + screen, (window.Spent.LoopBytes - spent.LoopBytes) / framesRun);
             Report("bytes_render_" + screen, (window.Spent.RenderBytes - spent.RenderBytes) / framesRun);
             Report("bytes_show_" + screen, (window.Spent.ShowBytes - spent.ShowBytes) / framesRun);

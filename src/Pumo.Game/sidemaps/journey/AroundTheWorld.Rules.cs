@@ -174,29 +174,47 @@ public sealed partial class AroundTheWorld
     }
 
     /// <summary>The trip's timer: the time to its end, to its start while it counts down, or the town's name.</summary>
-    public string GetTime() => State switch
+    public string GetTime()
     {
-        Arena.ArenaState.READY or Arena.ArenaState.ACTIVE => TimeTo(EndDate),
-        Arena.ArenaState.COUNTDOWN => TimeTo(StartDate),
-        _ => TownType.ToString(),
-    };
-
-    static string TimeTo(DateTime target)
-    {
-        var left = target - Clock.Now;
-        double seconds = Math.Floor(left.TotalSeconds);
-        return seconds switch
-        {
-            > 86400 => Two(left.Days, "date_format_day", left.Hours, "date_format_hour"),
-            >= 3600 => Two((int)left.TotalHours, "date_format_hour", left.Minutes, "date_format_minute"),
-            >= 60 => Two((int)left.TotalMinutes, "date_format_minute", left.Seconds, "date_format_secunde"),
-            >= 0 => Count((int)seconds, "date_format_secunde"),
-            _ => "",
-        };
+        var text = new CountdownWriter(stackalloc char[CountdownWriter.Room]);
+        return WriteTime(ref text) ? text.ToString() : TownType.ToString();
     }
 
-    static string Two(int first, string firstWord, int second, string secondWord) =>
-        Count(first, firstWord) + " : " + Count(second, secondWord);
+    /// <summary>Shows <see cref="GetTime"/> on the label, a countdown without making a text for it each second.</summary>
+    public void ShowTime(Label label)
+    {
+        var text = new CountdownWriter(stackalloc char[CountdownWriter.Room]);
+        if (WriteTime(ref text))
+            label.SetText(text.Written);
+        else
+            label.Text = TownType.ToString();
+    }
 
-    static string Count(int count, string word) => count.ToString(CultureInfo.InvariantCulture) + Language.Get(word);
+    /// <summary>False for a trip that neither runs nor counts down, which shows its town.</summary>
+    bool WriteTime(ref CountdownWriter text)
+    {
+        if (State is not (Arena.ArenaState.READY or Arena.ArenaState.ACTIVE or Arena.ArenaState.COUNTDOWN))
+            return false;
+        var left = (State == Arena.ArenaState.COUNTDOWN ? StartDate : EndDate) - Clock.Now;
+        var seconds = Math.Floor(left.TotalSeconds);
+        switch (seconds)
+        {
+            case > 86400:
+                text.Unit(left.Days, "date_format_day");
+                text.Unit(left.Hours, "date_format_hour");
+                break;
+            case >= 3600:
+                text.Unit((int)left.TotalHours, "date_format_hour");
+                text.Unit(left.Minutes, "date_format_minute");
+                break;
+            case >= 60:
+                text.Unit((int)left.TotalMinutes, "date_format_minute");
+                text.Unit(left.Seconds, "date_format_secunde");
+                break;
+            case >= 0:
+                text.Unit((int)seconds, "date_format_secunde");
+                break;
+        }
+        return true;
+    }
 }

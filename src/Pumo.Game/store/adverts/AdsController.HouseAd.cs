@@ -10,8 +10,18 @@ public sealed partial class AdsController
 
     bool houseAdLoadingInProgress;
 
+    /// <summary>The clip's path in the data folder it was made for: the video offers ask for it every second.</summary>
+    static (string? Folder, string Path) houseAdPath;
+
     /// <summary>Where the clip is kept; empty on a device that keeps no files.</summary>
-    public static string HouseAdGetHouseAdURL() => Device.DataFolder is { } folder ? Path.Combine(folder, HouseAdFile) : "";
+    public static string HouseAdGetHouseAdURL()
+    {
+        if (Device.DataFolder is not { } folder)
+            return "";
+        if (!ReferenceEquals(folder, houseAdPath.Folder))
+            houseAdPath = (folder, Path.Combine(folder, HouseAdFile));
+        return houseAdPath.Path;
+    }
 
     public static bool HouseAdIsRemoteLoadedURL() => HouseAdGetHouseAdURL() is var path and not "" && File.Exists(path);
 

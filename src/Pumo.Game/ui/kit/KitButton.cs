@@ -50,12 +50,22 @@ public sealed class KitButton(Node face, Action click, bool silent = false) : Bu
             ownTints.Clear();
             return;
         }
-        foreach (var drawable in face.GetAllInChildren<Drawable>())
+        Grey(face);
+    }
+
+    /// <summary>Walks the face by index, as a booster's button greys and lights again many times in a level.</summary>
+    void Grey(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; node != light && i < components.Count; i++)
         {
-            if (drawable.Node == light)
-                continue;
-            ownTints[drawable] = drawable.Tint;
-            drawable.Tint *= Greyed;
+            if (components[i] is Drawable drawable)
+            {
+                ownTints[drawable] = drawable.Tint;
+                drawable.Tint *= Greyed;
+            }
         }
+        for (var i = 0; i < node.Children.Count; i++)
+            Grey(node.Children[i]);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pumo.Service;
 
 /// <summary>The best scores of a player's friends on the main map's levels and the arena's, and the world's leaderboard.</summary>
@@ -15,22 +17,32 @@ static class FriendScores
         });
 
     /// <summary>Each friend of the group by id, with its scores by level number: an object, as the game reads it.</summary>
+    /// <remarks>The real friends' scores are read by one statement, whatever their number.</remarks>
     static Table[] LevelScores(Call call)
     {
+        var group = Group(call).ToList();
+        var real = group.Where(friend => !MadeUpFriends.IsCast(friend)).ToList();
+        var held = (real.Count == 0 ? [] : call.Db.Query(FriendsLevels, JsonSerializer.Serialize(real))).ToLookup(row => (string)row["FBUserID"]!);
         var scores = new Dictionary<string, object?>();
-        foreach (var friend in Group(call))
+        foreach (var friend in group)
         {
             scores[friend] = MadeUpFriends.IsCast(friend)
                 ? Enumerable.Range(1, MadeUpFriends.LevelsPassed(friend, call.UtcNow)).ToDictionary(Key, level => (object?)MadeUpFriends.Score(friend, level))
-                : call.Db.Query(
-                    """
-                    SELECT s.LVL, s.LVLScore FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
-                    WHERE p.FBUserID = $1 ORDER BY s.LVL
-                    """,
-                    friend).ToDictionary(row => Key((int)(long)row["LVL"]!), row => row["LVLScore"]);
+                : held[friend].ToDictionary(row => Key((int)(long)row["LVL"]!), row => row["LVLScore"]);
         }
         return [Table.Object(scores)];
     }
+
+    /// <summary>The levels of the players linked to the accounts of a JSON list, by level.</summary>
+    static readonly Sql FriendsLevels = new(
+        """
+        SELECT p.FBUserID, s.LVL, s.LVLScore FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
+        WHERE p.FBUserID IN (SELECT value FROM json_each($1)) ORDER BY s.LVL
+        """,
+        """
+        SELECT p.FBUserID, s.LVL, s.LVLScore FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
+        WHERE p.FBUserID IN (SELECT jsonb_array_elements_text($1::jsonb)) ORDER BY s.LVL
+        """);
 
     static Table[] ArenaScores(Call call)
     {

@@ -74,21 +74,16 @@ static class Teams
         var device = call.ID("deviceID");
         var sent = Record(call, "memberData");
         var (name, location, now) = (Clip(Text(sent, "Name"), LongestName), Clip(Text(sent, "Location"), 8), Now(call));
-        var held = call.Db.Query(
-            """
-            SELECT m.Name, m.Location, m.LastActiveDate, m.Score, m.LastLevel, p.XP, p.Levels
-            FROM team_members m LEFT JOIN players p ON p.DeviceID = m.Id WHERE m.Id = $1
-            """,
-            device);
-        if (held is not [var known] || known["Name"] as string != name || known["Location"] as string != location
-            || (long)known["LastActiveDate"]! <= now - ActivityStep
-            || (known["XP"] is long xp && (xp != (long)known["Score"]! || (long)known["Levels"]! != (long)known["LastLevel"]!)))
+        if (Members(call, "m.Id = $1", device, HeldProgress) is [var known] && known["Name"] as string == name
+            && known["Location"] as string == location && (long)known["LastActiveDate"]! > now - ActivityStep
+            && (known["HeldScore"] is not long score || (score == (long)known["Score"]! && (long)known["HeldLevels"]! == (long)known["LastLevel"]!)))
         {
-            call.Db.Execute("INSERT INTO team_members (Id, JoinDate) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, now);
-            call.Db.Execute("UPDATE team_members SET Name = $2, Location = $3, LastActiveDate = $4 WHERE Id = $1", device, name, location, now);
-            Progressed(call, device);
-            Touch(call, device);
+            return Data(Without(known, HeldProgress));
         }
+        call.Db.Execute("INSERT INTO team_members (Id, JoinDate) VALUES ($1, $2) ON CONFLICT DO NOTHING", device, now);
+        call.Db.Execute("UPDATE team_members SET Name = $2, Location = $3, LastActiveDate = $4 WHERE Id = $1", device, name, location, now);
+        Progressed(call, device);
+        Touch(call, device);
         return Data(Member(call, device));
     }
 
@@ -96,17 +91,37 @@ static class Teams
     /// Open teams before closed ones, the most lately active first, leaving out full teams and the player's own: a page, read
     /// in that order from the teams' index, whatever the number of teams.
     /// </summary>
+    /// <remarks>
+    /// Two statements, whatever the teams: the player's own team with the real members of the made-up teams, and the page of
+    /// teams with their members.
+    /// </remarks>
     static Table[] ToJoin(Call call)
     {
         var device = call.ID("deviceID");
-        var mine = call.Db.Query("SELECT TeamID FROM team_members WHERE Id = $1", device) is [var row] ? (string)row["TeamID"]! : "";
-        var real = call.Db.Query(
+        var madeUp = MadeUpTeams.Live(call).ToList();
+        var held = call.Db.Query(
+            $"SELECT Id, TeamID FROM team_members WHERE Id = $1{string.Concat(madeUp.Select((_, index) => $" OR TeamID = ${index + 2}"))} ORDER BY rowid",
+            [device, .. madeUp]);
+        var mine = held.Find(row => (string)row["Id"]! == device)?["TeamID"] as string ?? "";
+        var madeUpMembers = held.Where(row => (string)row["TeamID"]! != "").ToLookup(row => (string)row["TeamID"]!, row => row["Id"]);
+        var page = call.Db.Query(
             $"""
-            SELECT Id FROM teams WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC LIMIT $2
+            SELECT t.*, m.Id AS Member
+            FROM (
+                SELECT {RecordColumns}, rowid AS Place FROM teams WHERE Id <> $1 AND Members < {MostMembers}
+                ORDER BY Type, LastTimeActive DESC, rowid LIMIT $2) AS t
+            LEFT JOIN team_members m ON m.TeamID = t.Id
+            ORDER BY t.Type, t.LastTimeActive DESC, t.Place, m.rowid
             """,
             mine, ListedTeams);
-        var ids = real.ConvertAll(team => (string)team["Id"]!).Concat(MadeUpTeams.Live(call));
-        return Data(ids.Where(id => id != mine && Count(call, id) < MostMembers).Select(id => TeamRecord(call, id))
+        var real = page.GroupBy(row => (string)row["Id"]!).Select(team =>
+        {
+            var members = team.Where(row => row["Member"] is not null).Select(row => row["Member"]).ToList();
+            return (Record: RealRecord(team.First(), members), Members: (long)members.Count);
+        });
+        var offered = madeUp.Where(id => id != mine)
+            .Select(id => (Record: MadeUpTeams.Record(call, id, madeUpMembers[id]), Members: madeUpMembers[id].Count() + (long)MadeUpTeams.Size(call, id)));
+        return Data(real.Concat(offered).Where(team => team.Members < MostMembers).Select(team => team.Record)
             .OrderBy(team => Whole(team["Type"])).ThenByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams).ToList<object>());
     }
 
@@ -240,27 +255,41 @@ static class Teams
 
     static Table[] TeamAndMembers(Call call, string team)
     {
-        if (!MadeUpTeams.Exists(call, team) && call.Db.Query("SELECT 1 FROM teams WHERE Id = $1", team).Count == 0)
-            throw new RefusedException("No such team.");
-        var real = Members(call, "m.TeamID = $1 ORDER BY m.IsCaptain DESC, m.Score DESC", team).ConvertAll(member => (object)member);
-        var members = MadeUpTeams.Exists(call, team)
+        var madeUp = MadeUpTeams.Exists(call, team);
+        var record = madeUp ? null : call.Db.Query($"SELECT {RecordColumns} FROM teams WHERE Id = $1", team) is [var found]
+            ? found
+            : throw new RefusedException("No such team.");
+        var real = Members(call, "m.TeamID = $1 ORDER BY m.IsCaptain DESC, m.Score DESC", team, Joining);
+        var ids = real.OrderBy(member => (long)member["Joined"]!).Select(member => member["Id"]).ToList();
+        real.ForEach(member => Without(member, Joining));
+        var members = madeUp
             ? [.. MadeUpTeams.Members(call, team).Concat(real).OrderByDescending(member => Captain(member))
                 .ThenByDescending(member => Whole(((Dictionary<string, object?>)member)["Score"]))]
-            : real;
-        return [[], Table.Single("Data", JsonSerializer.Serialize(TeamRecord(call, team))), Table.Single("Data", JsonSerializer.Serialize(members))];
+            : real.ConvertAll(member => (object)member);
+        var teamRecord = madeUp ? MadeUpTeams.Record(call, team, ids) : RealRecord(record!, ids);
+        return [[], Table.Single("Data", JsonSerializer.Serialize(teamRecord)), Table.Single("Data", JsonSerializer.Serialize(members))];
     }
+
+    /// <summary>A team's own values in the teams' table, in the order in which its record has them.</summary>
+    const string RecordColumns = "Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location";
+
+    static readonly string[] RecordKeys = RecordColumns.Split(", ");
 
     /// <summary>The team's own values, with every member's id but none of their records.</summary>
     static Dictionary<string, object?> TeamRecord(Call call, string team)
     {
-        var real = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1", team).ConvertAll(row => row["Id"]);
+        var real = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1 ORDER BY rowid", team).ConvertAll(row => row["Id"]);
         if (MadeUpTeams.Exists(call, team))
             return MadeUpTeams.Record(call, team, real);
-        var record = call.Db.Query(
-            "SELECT Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location FROM teams WHERE Id = $1",
-            team)[0];
+        return RealRecord(call.Db.Query($"SELECT {RecordColumns} FROM teams WHERE Id = $1", team)[0], real);
+    }
+
+    /// <summary>A player's team as its record shows it: its row of the teams' table, and its members' ids in the order they came.</summary>
+    static Dictionary<string, object?> RealRecord(Dictionary<string, object?> row, IEnumerable<object?> members)
+    {
+        var record = RecordKeys.ToDictionary(key => key, key => row[key]);
         record["Members"] = Array.Empty<object>();
-        record["MembersIDs"] = real;
+        record["MembersIDs"] = members.ToList();
         return record;
     }
 
@@ -270,10 +299,11 @@ static class Teams
     /// The members that the condition picks, in its order, each with the portrait of its linked account or of its device: one
     /// statement for a whole team, however many members it has.
     /// </summary>
-    static List<Dictionary<string, object?>> Members(Call call, string condition, string value) => call.Db.Query(
+    /// <param name="more">Columns read beside a member's own, as "Name AS Column", for the caller to take out again.</param>
+    static List<Dictionary<string, object?>> Members(Call call, string condition, string value, params string[] more) => call.Db.Query(
             $"""
             SELECT m.Id, m.Name, m.Score, m.JoinDate, m.TeamID, m.Location, m.IsCaptain, m.LivesSent, m.LastLevel, 1 - m.IsCaptain AS Role,
-                m.LastRecievedGoldDate, m.CanRecieveGold, m.LastActiveDate, m.BadgeID, p.FBUserID AS Account
+                m.LastRecievedGoldDate, m.CanRecieveGold, m.LastActiveDate, m.BadgeID, p.FBUserID AS Account{string.Concat(more.Select(column => $", {column}"))}
             FROM team_members m LEFT JOIN players p ON p.DeviceID = m.Id WHERE {condition}
             """,
             value)
@@ -285,6 +315,20 @@ static class Teams
             member.Remove("Account");
             return member;
         });
+
+    /// <summary>The member's progress as the player's own record keeps it, beside the copy that the member holds.</summary>
+    static readonly string[] HeldProgress = ["p.XP AS HeldScore", "p.Levels AS HeldLevels"];
+
+    /// <summary>The order in which each member came to the members' table.</summary>
+    static readonly string[] Joining = ["m.rowid AS Joined"];
+
+    /// <summary>The member without the columns read beside its own; the others keep their order.</summary>
+    static Dictionary<string, object?> Without(Dictionary<string, object?> member, string[] more)
+    {
+        foreach (var column in more)
+            member.Remove(column[(column.LastIndexOf(' ') + 1)..]);
+        return member;
+    }
 
     /// <summary>
     /// The member's score and levels, from the service's copy of their progress, which it keeps with the player; none for a

@@ -69,6 +69,21 @@ static class BenchKills
             Timeout = TimeSpan.FromSeconds(20),
         };
 
+        // Counts a good call's answer: true when it was acknowledged.
+        bool Tally(bool? answer, string what)
+        {
+            if (answer is true)
+                Interlocked.Increment(ref acknowledged);
+            else if (answer is null)
+                Interlocked.Increment(ref unanswered);
+            else
+            {
+                lock (faults)
+                    faults.Add($"{engine}: {what} was refused");
+            }
+            return answer is true;
+        }
+
         // Each client keeps to its own players, one call at a time, so that a player's calls are in the order they were sent.
         var workers = Enumerable.Range(0, clients).Select(client => Task.Run(async () =>
         {
@@ -84,39 +99,16 @@ static class BenchKills
                 var ledger = ledgers[player];
                 var device = BenchPlayers.Device(player);
                 var gold = ++ledger.SentGold;
-                switch (await Ask(http, at, "SaveUserData", BenchLoad.Save(device, gold)))
-                {
-                    case true:
-                        ledger.AckedGold = gold;
-                        Interlocked.Increment(ref acknowledged);
-                        break;
-                    case false:
-                        lock (faults)
-                            faults.Add($"{engine}: a save of {device} was refused");
-                        break;
-                    default:
-                        Interlocked.Increment(ref unanswered);
-                        break;
-                }
+                if (Tally(await Ask(http, at, "SaveUserData", BenchLoad.Save(device, gold)), $"a save of {device}"))
+                    ledger.AckedGold = gold;
 
                 // The level after the highest acknowledged: after a call left unanswered, the same one again, which the service
                 // takes whether or not it kept the first.
                 var level = ledger.AckedLevel + 1;
                 ledger.SentLevel = Math.Max(ledger.SentLevel, level);
-                switch (await Ask(http, at, "SyncLevelData", $$"""{"deviceID":"{{device}}","levelData":"{{level}}-{{100 + level % 50}}-0"}"""))
-                {
-                    case true:
-                        ledger.AckedLevel = level;
-                        Interlocked.Increment(ref acknowledged);
-                        break;
-                    case false:
-                        lock (faults)
-                            faults.Add($"{engine}: level {level} of {device} was refused");
-                        break;
-                    default:
-                        Interlocked.Increment(ref unanswered);
-                        break;
-                }
+                var sync = $$"""{"deviceID":"{{device}}","levelData":"{{level}}-{{100 + level % 50}}-0"}""";
+                if (Tally(await Ask(http, at, "SyncLevelData", sync), $"level {level} of {device}"))
+                    ledger.AckedLevel = level;
 
                 // Bad input: a save whose gold is no number, and a level two beyond the next.
                 foreach (var (method, body) in (ValueTuple<string, string>[])

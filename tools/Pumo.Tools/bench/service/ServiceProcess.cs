@@ -10,6 +10,10 @@ sealed class ServiceProcess : IDisposable
 {
     const string Announcement = "--service ";
 
+    /// <summary>The runtime's settings for a service, over those that the tools share with the game.</summary>
+    static readonly (string, string)[] ServerCollection =
+        [("DOTNET_gcServer", "1"), ("DOTNET_GCgen0MaxBudget", "0"), ("DOTNET_GCConserveMemory", "0"), ("DOTNET_GCNoAffinitize", "1")];
+
     readonly Process process;
 
     ServiceProcess(Process process, string address) => (this.process, Address) = (process, address);
@@ -36,6 +40,10 @@ sealed class ServiceProcess : IDisposable
 
         // Only what the command names is served: a deployment's setting is not this bench's.
         start.Environment.Remove(Pumo.Service.DatabaseAddress.Variable);
+
+        // It collects as ./dev serve has it collect, as a server does, not in the game's small steps.
+        foreach (var (name, value) in ServerCollection)
+            start.Environment[name] = value;
         var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine() is { } line)
         {

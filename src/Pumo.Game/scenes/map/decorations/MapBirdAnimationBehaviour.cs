@@ -32,7 +32,10 @@ public sealed class MapBirdAnimationBehaviour : Component
 
     protected override void OnEnabled() => Enter(Chance.Looks.Between(1, Beats.Length));
 
-    static string StateName(int id) => "Flight" + id;
+    /// <summary>The states' names by id, made once: a bird picks its next every 1.6 s, on a screen at rest too.</summary>
+    static readonly string[] StateNames = ["", "Flight1", "Flight2", "Flight3"];
+
+    static string StateName(int id) => StateNames[id];
 
     void Enter(int state) => animator.Play(StateName(id = state));
 }

@@ -5,9 +5,12 @@ public sealed class MapSnowmanAnimationBehaviour : Component
 {
     const float StateSeconds = 1.2f;
 
+    /// <summary>The states' names, made once: a snowman picks its next every second or so, on a map at rest too.</summary>
+    static readonly string[] States = ["Act0", "Act1", "Act2"];
+
     readonly Animator animator = new() { IsAmbient = true };
 
-    public void PlayRandomRandomState(int numberOfStates) => animator.Play("Act" + Chance.Looks.Below(numberOfStates));
+    public void PlayRandomRandomState(int numberOfStates) => animator.Play(States[Chance.Looks.Below(numberOfStates)]);
 
     protected override void OnStarted()
     {
@@ -18,7 +21,7 @@ public sealed class MapSnowmanAnimationBehaviour : Component
             t => Node.At(0, 12 * Math.Abs(Ease.Wave(t))),
         ];
         foreach (var (index, act) in acts.Index())
-            animator.Add(new Clip("Act" + index, StateSeconds).Tween(act).AtRandomPace(animator)
+            animator.Add(new Clip(States[index], StateSeconds).Tween(act).AtRandomPace(animator)
                 .AtEnd(() => PlayRandomRandomState(acts.Length)));
 
         Node.Attach(animator);

@@ -1,6 +1,6 @@
 namespace Pumo.Game;
 
-/// <summary>Shows the trip's time, refreshed once a second.</summary>
+/// <summary>Shows the trip's time, refreshed once a second without a text made for it.</summary>
 public sealed class AroundTheWorldTimer : Component
 {
     public Label[] timersText = [];
@@ -20,7 +20,7 @@ public sealed class AroundTheWorldTimer : Component
         while (true)
         {
             foreach (var text in timersText)
-                text.Text = myUser.aroundTheWorldEvent.GetTime();
+                myUser.aroundTheWorldEvent.ShowTime(text);
             yield return Wait.RealSeconds(1);
         }
     }
