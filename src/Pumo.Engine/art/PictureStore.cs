@@ -17,11 +17,11 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     const int WindowsKept = 8;
 
     /// <summary>
-    /// A large picture out of sight for this many frames, some twenty seconds of play, is dropped however few there are: a scene
-    /// that stays open from one level to the next would otherwise keep the backgrounds of the levels before, and the backdrops
-    /// of an advert shown over one of them, some 20 MB, while the map still has those that it scrolls away from and back to.
+    /// A large picture that has been shown and then out of sight for this many frames, a minute of play, goes however few there
+    /// are: a scene that stays open from one level to the next would otherwise keep the backgrounds of the levels before, and the
+    /// backdrops of an advert shown over one of them, some 20 MB. What comes back sooner, as the map's ground, stays.
     /// </summary>
-    const int StaleAfter = 1200;
+    const int StaleAfter = 3600;
 
     /// <summary>The scene of a picture made ready for one that has not opened yet.</summary>
     const int SceneToCome = int.MaxValue;
@@ -275,9 +275,21 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         while (Oldest(leftBehind: true) is ({ } left, _))
             Drop(left);
         var window = (long)Screen.Width * Screen.Height;
-        while (Oldest(leftBehind: false) is ({ } unseen, _)
-               && (unseen.LastUsed < frame - StaleAfter || Area() > WindowsKept * window))
+        while (Oldest(leftBehind: false) is ({ } unseen, _) && Area() > WindowsKept * window)
             Drop(unseen);
+        while (Stale() is { } stale)
+            Drop(stale);
+    }
+
+    /// <summary>A large picture long out of sight, but for one made ready for the scene that it has not asked for yet.</summary>
+    Picture? Stale()
+    {
+        foreach (var picture in large)
+        {
+            if (picture.LastUsed < frame - StaleAfter && !unasked.ContainsKey(picture))
+                return picture;
+        }
+        return null;
     }
 
     /// <summary>

@@ -652,11 +652,11 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// In a scene that stays open, a large picture out of sight is kept for a while, to come back at once, and goes once it has
-    /// been out of sight for some twenty seconds of frames, however little the scene keeps; one in sight stays.
+    /// been out of sight for a minute of frames, however little the scene keeps; one in sight stays.
     /// </summary>
     [Theory]
-    [InlineData(600, false)]
-    [InlineData(1300, true)]
+    [InlineData(3000, false)]
+    [InlineData(3700, true)]
     public void A_large_picture_long_out_of_sight_goes_though_the_scene_stays(int framesUnseen, bool goes)
     {
         var graphics = new RecordingGraphics();
