@@ -399,6 +399,9 @@ static class Probes
             yield return 1;
         if (myUser.IsStandardLivesFull())
             myUser.RemoveUserLives(1, "Bench");
+        // Spending the life saves it, which is the bench's doing and not the title's rest.
+        while (SingletoneDBWebService.Instance.HasUnsentSaves)
+            yield return 1;
         foreach (var frames in Watch("title"))
             yield return frames;
 
