@@ -16,6 +16,13 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     /// <summary>Large pictures that are out of sight are dropped beyond this many windows' worth of pixels.</summary>
     const int WindowsKept = 8;
 
+    /// <summary>
+    /// A large picture that has been shown and then out of sight for this many frames, a minute of play, goes however few there
+    /// are: a scene that stays open from one level to the next would otherwise keep the backgrounds of the levels before, and the
+    /// backdrops of an advert shown over one of them, some 20 MB. What comes back sooner, as the map's ground, stays.
+    /// </summary>
+    const int StaleAfter = 3600;
+
     /// <summary>The scene of a picture made ready for one that has not opened yet.</summary>
     const int SceneToCome = int.MaxValue;
 
@@ -272,6 +279,19 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         var window = (long)Screen.Width * Screen.Height;
         while (Oldest(leftBehind: false) is ({ } unseen, _) && Area() > WindowsKept * window)
             Drop(unseen);
+        while (Stale() is { } stale)
+            Drop(stale);
+    }
+
+    /// <summary>A large picture long out of sight, but for one made ready for the scene that it has not asked for yet.</summary>
+    Picture? Stale()
+    {
+        foreach (var picture in large)
+        {
+            if (picture.LastUsed < frame - StaleAfter && !unasked.ContainsKey(picture))
+                return picture;
+        }
+        return null;
     }
 
     /// <summary>

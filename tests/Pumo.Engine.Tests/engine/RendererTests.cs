@@ -685,6 +685,37 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// In a scene that stays open, a large picture out of sight is kept for a while, to come back at once, and goes once it has
+    /// been out of sight for a minute of frames, however little the scene keeps; one in sight stays.
+    /// </summary>
+    [Theory]
+    [InlineData(3000, false)]
+    [InlineData(3700, true)]
+    public void A_large_picture_long_out_of_sight_goes_though_the_scene_stays(int framesUnseen, bool goes)
+    {
+        var graphics = new RecordingGraphics();
+        var renderer = new Renderer(graphics, cache: null);
+        Art Large(string colour) => Art.Define($"Tests/unseen {colour}", 1200, 900, () =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="1200" height="900"><rect width="100%" height="100%" fill="{colour}"/></svg>""");
+        var (shown, hidden) = (Large("#ff0000"), Large("#0000ff"));
+        Templates.Define("Scenes/Staying", () => new Node().With(
+            new Node().Having(new Sprite(shown)), new Node("hidden").Having(new Sprite(hidden))));
+        Scenes.Load("Staying");
+        game.RunFrames();
+        var watch = Stopwatch.StartNew();
+        do
+            renderer.Render();
+        while (!renderer.IsComplete && watch.Elapsed < TimeSpan.FromSeconds(10));
+
+        Scenes.FindNode("hidden")!.Active = false;
+        game.RunFrames();
+        for (var frame = 0; frame < framesUnseen; frame++)
+            renderer.Render();
+
+        Assert.Equal(goes ? ["1200x900 0000ff"] : [], graphics.Disposed);
+    }
+
+    /// <summary>
     /// Art larger than the window, shown in part, is rasterised only as far as the window reaches with the margin, and every
     /// point of the window shows the art's own colour there. A jolt within the margin draws from the same pixels; a move beyond
     /// it rasterises the part that then shows, and so does the art at another size.
