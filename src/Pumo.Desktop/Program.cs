@@ -6,6 +6,8 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        // First of all: once the C library has made its ninth heap for the threads, it no longer heeds how many it may make.
+        NativeHeap.Configure();
         Option<string> data = new("--data") { Description = "Keep the saved game in this folder.", HelpName = "DIR" };
         data.Validators.Add(given =>
         {

@@ -262,7 +262,7 @@ public sealed class Window : IDisposable
             FramesShown++;
             cost = (Environment.CpuUsage.TotalTime - start + prepared).TotalSeconds;
         }
-        ambientPace.Observe(Seconds(), Gpu.HasChanged, cost);
+        ambientPace.Observe(Seconds(), Gpu.HasChanged, cost, Environment.CpuUsage.TotalTime.TotalSeconds);
     }
 
     void ShowWhatIsDue()

@@ -11,6 +11,8 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        // First of all: once the C library has made its ninth heap for the threads, it no longer heeds how many it may make.
+        NativeHeap.Configure();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var root = new RootCommand("The developer tools of Pumo Pumo.");
         var verbs = MethodsWith<VerbAttribute>().Select(verb => (Command)verb.Method.Invoke(null, null)!);

@@ -16,6 +16,13 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     /// <summary>Large pictures that are out of sight are dropped beyond this many windows' worth of pixels.</summary>
     const int WindowsKept = 8;
 
+    /// <summary>
+    /// A large picture that has been shown and then out of sight for this many frames, a minute of play, goes however few there
+    /// are: a scene that stays open from one level to the next would otherwise keep the backgrounds of the levels before, and the
+    /// backdrops of an advert shown over one of them, some 20 MB. What comes back sooner, as the map's ground, stays.
+    /// </summary>
+    const int StaleAfter = 3600;
+
     /// <summary>The scene of a picture made ready for one that has not opened yet.</summary>
     const int SceneToCome = int.MaxValue;
 
@@ -194,7 +201,9 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     {
         if (!rasteriser.TryTake(out var result, patience))
             return false;
-        var (picture, pixels, isOpaque) = result;
+        var (picture, pixels, isOpaque, visible) = result;
+        // Of a picture shown in part, the whole is drawn.
+        visible = picture.Bounds == Region.Whole ? visible : Region.Whole;
         if (pixels is null)
         {
             picture.HasFailed = true;
@@ -203,13 +212,13 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         {
             var (region, part) = (atlas.Add(pixels), picture.Bounds);
             var (corner, size) = (region.Bounds.Min, region.Bounds.Size);
-            picture.Region = region with { Bounds = new(corner + part.Min * size, part.Size * size) };
+            picture.Region = region with { Bounds = new(corner + part.Min * size, part.Size * size), Visible = visible };
         }
         else
         {
             var texture = graphics.CreateTexture(pixels.Width, pixels.Height);
             texture.Write(0, 0, pixels);
-            picture.Region = new Region(texture, picture.Bounds, isOpaque);
+            picture.Region = new Region(texture, picture.Bounds, isOpaque) { Visible = visible };
             large.Add(picture);
         }
         if (pixels is not null)
@@ -270,6 +279,19 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         var window = (long)Screen.Width * Screen.Height;
         while (Oldest(leftBehind: false) is ({ } unseen, _) && Area() > WindowsKept * window)
             Drop(unseen);
+        while (Stale() is { } stale)
+            Drop(stale);
+    }
+
+    /// <summary>A large picture long out of sight, but for one made ready for the scene that it has not asked for yet.</summary>
+    Picture? Stale()
+    {
+        foreach (var picture in large)
+        {
+            if (picture.LastUsed < frame - StaleAfter && !unasked.ContainsKey(picture))
+                return picture;
+        }
+        return null;
     }
 
     /// <summary>

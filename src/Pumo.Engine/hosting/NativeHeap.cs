@@ -28,7 +28,8 @@ public static class NativeHeap
     /// Sets the heap up for a game that makes and frees pictures of megabytes all the time: left to itself, the C library raises
     /// the size from which a block gets pages of its own to that of the largest block freed so far, up to 32 MB, so that every
     /// texture after the first large one is carved out of the heap, and each of the dozens of threads that a software renderer
-    /// and the rasterisers run gets a heap of its own, whose holes none of the others can use. Called before any window exists.
+    /// and the rasterisers run gets a heap of its own, whose holes none of the others can use. Called as the process starts,
+    /// before its threads are many, and again before any window exists.
     /// </summary>
     public static void Configure()
     {

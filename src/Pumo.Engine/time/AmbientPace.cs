@@ -6,6 +6,11 @@ namespace Pumo.Engine;
 /// processor time, and decoration gets what the rest leave, so that where drawing is slow (in a software renderer) it moves in
 /// fewer, larger steps. A single changed frame, such as a countdown's tick or a button lighting up, is not motion.
 /// </summary>
+/// <remarks>
+/// A picture costs more than the time spent drawing and showing it: a software renderer's threads finish it after it is handed
+/// over, and each frame is worked out and held against the last. So, where the process's processor time is given, a picture
+/// at rest is taken to cost what the process spent over the last seconds at rest, shared among the pictures shown in them.
+/// </remarks>
 public sealed class AmbientPace
 {
     /// <summary>Frames a second of slow decoration on a screen where nothing else moves, at most.</summary>
@@ -21,10 +26,13 @@ public sealed class AmbientPace
     const int SlowestFrameRate = 1;
 
     /// <summary>
-    /// The share of a processor that a resting screen may spend on showing pictures: where drawing is slow, as in a software
-    /// renderer, about two frames of a busy screen a second.
+    /// The share of a processor that a resting screen may spend on showing pictures, all that goes with them counted: where
+    /// drawing is slow, as in a software renderer, about one frame of a busy screen a second.
     /// </summary>
     const double Share = 0.05;
+
+    /// <summary>Seconds at rest after which the process's processor time tells what a picture costs.</summary>
+    const double SpendingKnownAfter = 1;
 
     /// <summary>Once anything but decoration has moved, decoration moves at the rate of play for this long, in seconds.</summary>
     const double BusyFor = 0.5;
@@ -36,6 +44,10 @@ public sealed class AmbientPace
     const double Window = 2;
 
     readonly Queue<double> otherShown = [];
+
+    /// <summary>While the screen rests: when each frame was observed, the process's processor seconds then, and the pictures shown by then.</summary>
+    readonly Queue<(double Time, double Processor, long Shown)> spending = [];
+    long shownAtRest;
     double cost;
     double lastBusy = double.NegativeInfinity;
     int changedInARow;
@@ -50,7 +62,8 @@ public sealed class AmbientPace
     /// Takes in one frame at <paramref name="now"/> seconds: whether it differed from the last, and if it was put on the screen,
     /// the processor seconds that showing it took. Returns the interval that it sets.
     /// </summary>
-    public double Observe(double now, bool changed, double? shownCost = null)
+    /// <param name="processorSeconds">The processor time that the whole process has taken so far, once the frame is shown.</param>
+    public double Observe(double now, bool changed, double? shownCost = null, double? processorSeconds = null)
     {
         // Decoration's own frames tell nothing of motion. While play moves, the frames between decoration's own tell that it
         // still does, and so does a single change after a pause of half a second, when decoration has slowed down.
@@ -62,6 +75,7 @@ public sealed class AmbientPace
         if (isResting && shownCost is { } seconds)
         {
             Measure(seconds);
+            shownAtRest++;
             if (!Time.IsAmbientTick)
                 otherShown.Enqueue(now);
         }
@@ -69,10 +83,26 @@ public sealed class AmbientPace
             otherShown.Dequeue();
 
         if (!isResting)
+        {
+            spending.Clear();
             return Time.AmbientInterval = 1.0 / PlayFrameRate;
-        var spentByOthers = cost * otherShown.Count / Window;
-        var left = Math.Max(Share - spentByOthers, cost * SlowestFrameRate);
-        return Time.AmbientInterval = Math.Clamp(cost / left, 1.0 / FrameRate, 1.0 / SlowestFrameRate);
+        }
+        var perPicture = Math.Max(cost, processorSeconds is { } processor ? SpentAPicture(now, processor) : 0);
+        var spentByOthers = perPicture * otherShown.Count / Window;
+        var left = Math.Max(Share - spentByOthers, perPicture * SlowestFrameRate);
+        return Time.AmbientInterval = Math.Clamp(perPicture / left, 1.0 / FrameRate, 1.0 / SlowestFrameRate);
+    }
+
+    /// <summary>The process's processor time over the last seconds at rest for each picture shown in them; 0 until known.</summary>
+    double SpentAPicture(double now, double processor)
+    {
+        spending.Enqueue((now, processor, shownAtRest));
+        while (spending.Count > 1 && spending.Peek().Time < now - Window)
+            spending.Dequeue();
+        var (since, before, shownBefore) = spending.Peek();
+        return now - since >= SpendingKnownAfter && shownAtRest > shownBefore
+            ? (processor - before) / (shownAtRest - shownBefore)
+            : 0;
     }
 
     /// <summary>Follows the cost of showing a picture smoothly, so that one slow frame changes little.</summary>

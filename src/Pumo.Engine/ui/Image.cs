@@ -46,6 +46,12 @@ public sealed class Image : Drawable
     /// <summary>The share that is drawn, 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
+    /// <summary>
+    /// For art without edges, as a gradient: one raster of it at its own size serves every box, however large, where a veil
+    /// over the whole window would otherwise take a texture of some 6 MB.
+    /// </summary>
+    public bool IsSoft { get; set; }
+
     protected internal override void Draw(Painter painter)
     {
         var box = Node.Box;
@@ -72,9 +78,10 @@ public sealed class Image : Drawable
             _ => box.Size,
         };
         var rect = Rect.Around(box.Centre, Vector2.Min(size, box.Size));
-        var found = ShownMargin is { } margin && FillAmount >= 1
-            ? painter.Find(art, size, rect, ShownPart(painter, Rect.Around(box.Centre, size), rect, margin))
-            : painter.Find(art, size, rect);
+        var found = IsSoft ? painter.Find(art, art.Size)
+            : ShownMargin is { } margin && FillAmount >= 1
+                ? painter.Find(art, size, rect, ShownPart(painter, Rect.Around(box.Centre, size), rect, margin))
+                : painter.Find(art, size, rect);
         if (found is not { } region)
             return;
         if (FillMode == FillMode.Clockwise && FillAmount < 1)

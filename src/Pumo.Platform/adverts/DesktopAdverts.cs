@@ -5,7 +5,7 @@ public sealed class DesktopAdverts(IVideoPlayer player) : IAdverts
 {
     int shows;
 
-    public bool HasVideo => Films.Adverts.Any() && Adverts.Stage is not null;
+    public bool HasVideo => Films.HasAdverts && Adverts.Stage is not null;
 
     public bool HasInterstitial { get; private set; }
 

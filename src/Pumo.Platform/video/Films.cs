@@ -13,7 +13,14 @@ public static class Films
 
     public static IEnumerable<Film> Adverts => All.Where(film => film.Name.StartsWith(AdvertFolder, StringComparison.Ordinal));
 
-    public static void Define(Film film) => byName[film.Name] = film;
+    /// <summary>Whether any clip is the advert network's: the video offers ask it every second, on a screen at rest too.</summary>
+    public static bool HasAdverts { get; private set; }
+
+    public static void Define(Film film)
+    {
+        byName[film.Name] = film;
+        HasAdverts |= film.Name.StartsWith(AdvertFolder, StringComparison.Ordinal);
+    }
 
     public static Film? Find(string name) => byName.GetValueOrDefault(name);
 }

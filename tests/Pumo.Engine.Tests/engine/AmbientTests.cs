@@ -84,14 +84,19 @@ public sealed class AmbientTests : IDisposable
     /// Three seconds of a screen at 50 frames a second that shows decoration whenever it moves, each picture costing 20 ms of
     /// processor time, and that changes of its own in the frames given; returns the decoration's frames in the last second.
     /// </summary>
-    int DecorationFramesWhile(AmbientPace pace, Func<long, bool> changesByItself)
+    /// <param name="drawnShare">
+    /// The part of a picture's cost spent drawing and showing it, which the window measures; the process spends the rest
+    /// elsewhere, as a software renderer's threads do.
+    /// </param>
+    int DecorationFramesWhile(AmbientPace pace, Func<long, bool> changesByItself, double drawnShare = 1)
     {
-        var ticks = 0;
+        var (ticks, processor) = (0, 0.0);
         for (long frame = 1; frame <= 150; frame++)
         {
             game.RunFrames();
             var changed = changesByItself(frame) || Time.IsAmbientTick;
-            pace.Observe(Time.RealElapsed, changed, changed ? 0.02 : null);
+            processor += changed ? 0.02 : 0;
+            pace.Observe(Time.RealElapsed, changed, changed ? 0.02 * drawnShare : null, processor);
             ticks += frame > 100 && Time.IsAmbientTick ? 1 : 0;
         }
         return ticks;
@@ -106,6 +111,14 @@ public sealed class AmbientTests : IDisposable
         Time.AmbientInterval = 0;
         var shown = DecorationFramesWhile(new AmbientPace(), frame => frame % 50 < countdowns);
         Assert.InRange(shown, framesASecond - 1, framesASecond);
+    }
+
+    /// <summary>A picture that the window draws in a quarter of its cost is paced by the whole of what the process spends.</summary>
+    [Fact]
+    public void On_a_resting_screen_a_picture_costs_what_the_process_spends_on_it()
+    {
+        Time.AmbientInterval = 0;
+        Assert.InRange(DecorationFramesWhile(new AmbientPace(), _ => false, drawnShare: 0.25), 2, 3);
     }
 
     [Fact]

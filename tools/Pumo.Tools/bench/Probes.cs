@@ -235,6 +235,8 @@ static class Probes
         var (spent, drawn, threads) = (window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
         var (allocated, allocatedHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         var (ballsInSight, fewestInSight) = (0L, int.MaxValue);
+        // The bot's aiming stands for the player's thinking, which costs the game nothing: its bytes are told apart.
+        var botBytes = 0L;
         while (times.Count < frames && !Main.endGame)
         {
             var inSight = BallsInSight();
@@ -247,14 +249,19 @@ static class Probes
                 (nextBooster, boostersUsed) = (Time.Elapsed + BoosterEvery, boostersUsed + 1);
             }
             if (isCrowded)
+            {
+                var beforeBot = GC.GetAllocatedBytesForCurrentThread();
                 bot.Act();
+                botBytes += GC.GetAllocatedBytesForCurrentThread() - beforeBot;
+            }
             var start = Stopwatch.GetTimestamp();
             yield return 1;
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        var bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        var (here, measured) = (GC.GetAllocatedBytesForCurrentThread() - allocatedHere, (double)times.Count);
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated - botBytes;
+        var (here, measured) = (GC.GetAllocatedBytesForCurrentThread() - allocatedHere - botBytes, (double)times.Count);
         Report("bytes", bytes / measured);
+        Report("bytes_bot", botBytes / measured);
         ReportBytes(window.Spent, spent, measured);
         Report("bytes_main", here / measured);
         Report("bytes_other_threads", (bytes - here) / measured);
@@ -399,6 +406,9 @@ static class Probes
             yield return 1;
         if (myUser.IsStandardLivesFull())
             myUser.RemoveUserLives(1, "Bench");
+        // Spending the life saves it, which is the bench's doing and not the title's rest.
+        while (SingletoneDBWebService.Instance.HasUnsentSaves)
+            yield return 1;
         foreach (var frames in Watch("title"))
             yield return frames;
 

@@ -13,15 +13,20 @@ public sealed partial class QuestsSidebar
 
     public Node buttonNoEventRoot = null!;
 
-    IEnumerable<Node> AllIcons => [.. slots.Values.Select(slot => slot.Icon), buttonNoEventRoot];
+    /// <summary>Hides every icon; with no live event to take turns, that is every few seconds, and it makes nothing.</summary>
+    void HideIcons()
+    {
+        foreach (var slot in slots.Values)
+            slot.Icon.Active = false;
+        buttonNoEventRoot.Active = false;
+    }
 
     /// <summary>Shows the icon of the first live event by priority, or the no-event icon, and starts the turns.</summary>
     public void SetButtonIcon()
     {
         try
         {
-            foreach (var icon in AllIcons)
-                icon.Active = false;
+            HideIcons();
             var shown = InOrder(IconPriority).FirstOrDefault(slot => slot.IsLive())?.Icon ?? buttonNoEventRoot;
             (shown.Active, shown.Opacity) = (true, 1);
             CheckActiveButtons();
@@ -64,8 +69,7 @@ public sealed partial class QuestsSidebar
             CheckActiveButtons();
             if (slideShowList.Count < 2)
             {
-                foreach (var icon in AllIcons)
-                    icon.Active = false;
+                HideIcons();
                 (buttonNoEventRoot.Active, buttonNoEventRoot.Opacity) = (true, 1);
                 CheckActiveButtons();
                 continue;

@@ -33,7 +33,8 @@ public static partial class myUser
     /// <summary>Whether the next rewarded video is the sibling game's.</summary>
     public static bool ShouldPlayFernaAd()
     {
-        if (!GameSettings.adFernaEnabled)
+        // Asked every second by the video offers: a counter already at 0 is not stored again.
+        if (!GameSettings.adFernaEnabled && AdPlayCounter != 0)
             AdPlayCounter = 0;
         var every = GameSettings.adFernaOccurrence;
         return GameSettings.adFernaEnabled && every > 0 && AdPlayCounter % every == every - 1;

@@ -70,7 +70,7 @@ public static partial class Kit
     /// </summary>
     public static Node Stage(params Node?[] contents)
     {
-        var veil = Stretching(KitArt.Veil, -20).Named("Veil").Having(new PointerTarget());
+        var veil = Veil();
         var content = new Node("Content").Filling().With(contents);
         return new Node().With(veil, content).Having(new PopupStage(veil, content));
     }
@@ -80,7 +80,11 @@ public static partial class Kit
     /// while the panel shows.
     /// </summary>
     public static Node Veiled(Node panel) => new Node("Veiled").Filling().With(
-        Stretching(KitArt.Veil, -20).Named("Veil").Having(new PointerTarget()), panel);
+        Veil(), panel);
+
+    /// <summary>Dims the window beyond its edges; drawn stretched from a small raster, as the gradient has no edge to blur.</summary>
+    static Node Veil() =>
+        new Image(KitArt.Veil) { Fit = Fit.Stretch, IsSoft = true }.Node.Filling(-20).Named("Veil").Having(new PointerTarget());
 
     /// <summary>The buttons of a dialog, side by side; the main one comes last. A hidden button leaves no gap.</summary>
     public static Node Buttons(params Node?[] buttons)
