@@ -240,6 +240,8 @@ static class Probes
         var (spent, drawn, threads) = (window.Spent.Copy(), window.Gpu.Drawn.Copy(), ThreadTimes());
         var (allocated, allocatedHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         var (ballsInSight, fewestInSight) = (0L, int.MaxValue);
+        // The bot's aiming stands for the player's thinking, which costs the game nothing: its bytes are told apart.
+        var botBytes = 0L;
         while (times.Count < frames && !Main.endGame)
         {
             var inSight = BallsInSight();
@@ -252,14 +254,19 @@ static class Probes
                 (nextBooster, boostersUsed) = (Time.Elapsed + BoosterEvery, boostersUsed + 1);
             }
             if (isCrowded)
+            {
+                var beforeBot = GC.GetAllocatedBytesForCurrentThread();
                 bot.Act();
+                botBytes += GC.GetAllocatedBytesForCurrentThread() - beforeBot;
+            }
             var start = Stopwatch.GetTimestamp();
             yield return 1;
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        var bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        var (here, measured) = (GC.GetAllocatedBytesForCurrentThread() - allocatedHere, (double)times.Count);
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated - botBytes;
+        var (here, measured) = (GC.GetAllocatedBytesForCurrentThread() - allocatedHere - botBytes, (double)times.Count);
         Report("bytes", bytes / measured);
+        Report("bytes_bot", botBytes / measured);
         ReportBytes(window.Spent, spent, measured);
         Report("bytes_main", here / measured);
         Report("bytes_other_threads", (bytes - here) / measured);
