@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
@@ -43,7 +44,11 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// <summary>An operator's season plan, which every call looks at in case it has changed.</summary>
     readonly string? planFile = dataFolder is null ? null : Path.Combine(dataFolder, SeasonPlan.FileName);
 
-    readonly NpgsqlDataSource? server = database is null ? null : PostgresDatabase.Source(database);
+    /// <summary>
+    /// The server's connections, where there is one. Kept as an object, and used only in methods of their own, so that compiling
+    /// the built-in service's methods, on its file, never loads the server's driver.
+    /// </summary>
+    readonly object? server = database is null ? null : PostgresDatabase.Source(database);
 
     readonly ConcurrentBag<Database> idle = [];
 
@@ -201,7 +206,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         while (idle.TryTake(out var connection))
             connection.Dispose();
         operatorConnection?.Dispose();
-        server?.Dispose();
+        (server as IDisposable)?.Dispose();
         connections.Dispose();
     }
 
@@ -408,14 +413,14 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         }
     }
 
-    Database Open()
+    Database Open() =>
+        server is not null ? OpenOnServer() : new SqliteDatabase(dataFolder is null ? null : Path.Combine(dataFolder, FileName));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    Database OpenOnServer()
     {
-        if (server is not null)
-        {
-            _ = SpellingsLearnt.Value;
-            return new PostgresDatabase(server);
-        }
-        return new SqliteDatabase(dataFolder is null ? null : Path.Combine(dataFolder, FileName));
+        _ = SpellingsLearnt.Value;
+        return new PostgresDatabase((NpgsqlDataSource)server!);
     }
 
     /// <summary>The server names columns in lowercase: it is told once how the features' tables spell them.</summary>

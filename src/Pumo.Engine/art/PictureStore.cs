@@ -201,7 +201,9 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
     {
         if (!rasteriser.TryTake(out var result, patience))
             return false;
-        var (picture, pixels, isOpaque) = result;
+        var (picture, pixels, isOpaque, visible) = result;
+        // Of a picture shown in part, the whole is drawn.
+        visible = picture.Bounds == Region.Whole ? visible : Region.Whole;
         if (pixels is null)
         {
             picture.HasFailed = true;
@@ -210,13 +212,13 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         {
             var (region, part) = (atlas.Add(pixels), picture.Bounds);
             var (corner, size) = (region.Bounds.Min, region.Bounds.Size);
-            picture.Region = region with { Bounds = new(corner + part.Min * size, part.Size * size) };
+            picture.Region = region with { Bounds = new(corner + part.Min * size, part.Size * size), Visible = visible };
         }
         else
         {
             var texture = graphics.CreateTexture(pixels.Width, pixels.Height);
             texture.Write(0, 0, pixels);
-            picture.Region = new Region(texture, picture.Bounds, isOpaque);
+            picture.Region = new Region(texture, picture.Bounds, isOpaque) { Visible = visible };
             large.Add(picture);
         }
         if (pixels is not null)

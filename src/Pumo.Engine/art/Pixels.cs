@@ -71,6 +71,32 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
     /// <summary>The bytes of the pixels themselves, without what the array holds beyond them.</summary>
     public Span<byte> Used => Bytes.AsSpan(0, Width * Height * 4);
 
+    /// <summary>
+    /// The part of the picture, from (0, 0) bottom left to (1, 1), beyond which every pixel is clear, with a pixel to spare on
+    /// each side, so that filtering outside it reads only clear pixels: what is drawn beyond it draws nothing. Empty for a
+    /// picture that is clear throughout.
+    /// </summary>
+    public Rect Visible()
+    {
+        var (left, right, top, bottom) = (Width, -1, Height, -1);
+        var rows = MemoryMarshal.Cast<byte, uint>(Used);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = rows.Slice(y * Width, Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            (top, bottom) = (Math.Min(top, y), y);
+        }
+        if (right < 0)
+            return default;
+        (left, right, top, bottom) = (Math.Max(0, left - 1), Math.Min(Width - 1, right + 1), Math.Max(0, top - 1),
+            Math.Min(Height - 1, bottom + 1));
+        var (width, height) = ((float)Width, (float)Height);
+        return new Rect(left / width, 1 - (bottom + 1) / height, (right + 1 - left) / width, (bottom + 1 - top) / height);
+    }
+
     public bool IsOpaque()
     {
         for (var i = 3; i < Width * Height * 4; i += 4)

@@ -24,7 +24,7 @@ sealed class Rasteriser
     const int LargestKept = 16 << 20;
 
     readonly Queue small = new(), large = new();
-    readonly BlockingCollection<(Picture, Pixels?, bool)> finished = [];
+    readonly BlockingCollection<(Picture, Pixels?, bool, Rect)> finished = [];
     volatile ArrayPool<byte> atlasArrays = NewPool();
     readonly SemaphoreSlim largeArrayIsFree = new(1);
     readonly DiskCache? cache;
@@ -68,7 +68,8 @@ sealed class Rasteriser
         ArrayPool<byte>.Create(maxArrayLength: Picture.LargestPadded * Picture.LargestPadded * 4, ArraysOfASize);
 
     /// <summary>The pixels are null for a picture that could not be drawn.</summary>
-    public bool TryTake(out (Picture Picture, Pixels? Pixels, bool IsOpaque) result, TimeSpan patience) =>
+    /// <summary>Beside the pixels, whether they are opaque, and the part of them that is not clear: see <see cref="Pixels.Visible"/>.</summary>
+    public bool TryTake(out (Picture Picture, Pixels? Pixels, bool IsOpaque, Rect Visible) result, TimeSpan patience) =>
         finished.TryTake(out result, patience);
 
     /// <summary>Takes back the pixels of a picture, once nothing reads them any more.</summary>
@@ -103,7 +104,7 @@ sealed class Rasteriser
             if (pixels is not null)
                 Recycle(picture, pixels);
             Log.Exception(new InvalidDataException($"The picture \"{picture.Art}\" cannot be drawn.", exception));
-            finished.Add((picture, null, false));
+            finished.Add((picture, null, false, default));
         }
     }
 
@@ -142,8 +143,8 @@ sealed class Rasteriser
             pixels.Draw(art, cut.Left, cut.Top, cut.WholeWidth, cut.WholeHeight);
         }
 
-        var isOpaque = pixels.IsOpaque();
-        finished.Add((picture, picture.HasOwnTexture ? pixels : pixels.ExtrudedInPlace(), isOpaque));
+        var (isOpaque, visible) = (pixels.IsOpaque(), pixels.Visible());
+        finished.Add((picture, picture.HasOwnTexture ? pixels : pixels.ExtrudedInPlace(), isOpaque, visible));
     }
 
     /// <summary>An atlas's picture borrows an array with room for the border that it gets once drawn.</summary>

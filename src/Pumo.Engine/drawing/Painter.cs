@@ -13,7 +13,6 @@ public readonly record struct Corner(Vector2 Position, Vector2 Point, Color Colo
 /// </summary>
 public sealed class Painter : PictureStore.IScale
 {
-    static readonly Rect whole = new(0, 0, 1, 1);
 
     /// <summary>
     /// Real seconds that a new zoom of the camera must last before art is rasterised for it: a jolt of the view is drawn from the
@@ -112,10 +111,23 @@ public sealed class Painter : PictureStore.IScale
     /// <summary>The art, sharp at a size in canvas units whatever the node's scale, if it is ready.</summary>
     public Region? Find(Art art, Vector2 size) => pictures.Find(art, PixelsFor(art, size), !IsForSceneToCome, IsForSceneToCome);
 
-    public void Draw(Region region, Rect rect) => Draw(region, rect, whole, Color.White);
+    public void Draw(Region region, Rect rect) => Draw(region, rect, Region.Whole, Color.White);
 
-    /// <summary>Draws a part of the picture into a rectangle.</summary>
-    public void Draw(Region region, Rect rect, Rect part, Color color) => Quad(
+    /// <summary>Draws a part of the picture into a rectangle, leaving out what of it is clear.</summary>
+    public void Draw(Region region, Rect rect, Rect part, Color color)
+    {
+        if (region.Visible != Region.Whole && part.Width > 0 && part.Height > 0)
+        {
+            var seen = part.Intersection(region.Visible);
+            if (seen.Width <= 0 || seen.Height <= 0)
+                return;
+            var scale = rect.Size / part.Size;
+            (rect, part) = (new Rect(rect.Min + (seen.Min - part.Min) * scale, seen.Size * scale), seen);
+        }
+        DrawQuad(region, rect, part, color);
+    }
+
+    void DrawQuad(Region region, Rect rect, Rect part, Color color) => Quad(
         region,
         new(rect.Min, part.Min, color),
         new(new(rect.Max.X, rect.Min.Y), new(part.Max.X, part.Min.Y), color),

@@ -212,6 +212,40 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>Where a picture is clear to its edges, what its quad would cover there draws nothing, and is left out.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0, 0, 0, 0)]
+    [InlineData(3, 2, 6, 5, 2, 0.4f, 5, 0.5f)]
+    [InlineData(0, 0, 10, 10, 0, 0, 10, 1)]
+    [InlineData(9, 9, 10, 10, 8, 0, 2, 0.2f)]
+    public void A_picture_is_visible_only_as_far_as_it_is_not_clear_with_a_pixel_to_spare(
+        int left, int top, int right, int bottom, float x, float y, float width, float height)
+    {
+        var pixels = new Pixels(10, 10);
+        for (var row = top; row < bottom; row++)
+            pixels.Used.Slice((row * 10 + left) * 4, (right - left) * 4).Fill(40);
+        var visible = pixels.Visible();
+        Assert.Equal(new Vector4(x / 10, y, width / 10, height), new Vector4(visible.Min, visible.Width, visible.Height), new Tolerance());
+    }
+
+    [Fact]
+    public void What_is_clear_at_a_pictures_edges_is_not_drawn()
+    {
+        var art = Art.Define("Tests/dot in a wide box", 200, 100, () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"><rect x="120" y="20" width="40" height="40" fill="#e83"/></svg>""");
+        Scenes.Spawn(new Node().Having(new Sprite(art)));
+        ShowWhole(renderer);
+
+        var list = renderer.Render();
+        var corners = list.Vertices[..4].Select(corner => corner.Position).ToList();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var pixels = Camera.PixelsPerWorldUnit / Camera.UnitsPerWorldUnit;
+        var centre = Screen.Size / 2;
+        var (dotMin, dotMax) = (centre + new Vector2(20, -30) * pixels, centre + new Vector2(60, 10) * pixels);
+        Assert.Equal(1, list.Quads);
+        Assert.All([dotMin.X - min.X, dotMin.Y - min.Y, max.X - dotMax.X, max.Y - dotMax.Y], margin => Assert.InRange(margin, 0, 3));
+    }
+
     /// <summary>A small picture goes into the atlas, a large one (a booster's flash, say) into a texture of its own.</summary>
     [Theory]
     [InlineData(40)]
@@ -904,6 +938,13 @@ public sealed class RendererTests : IDisposable
     }
 
     static Node Square(int red) => new Image(Color.Bytes(red, 0, 0)).Node.Sized(1, 1);
+
+    sealed class Tolerance : IEqualityComparer<Vector4>
+    {
+        public bool Equals(Vector4 a, Vector4 b) => Vector4.Distance(a, b) < 1e-5f;
+
+        public int GetHashCode(Vector4 value) => 0;
+    }
 
     /// <summary>
     /// Tells, of each large picture that reaches its texture, its size and the colours of its first and last pixels, and of each

@@ -22,8 +22,13 @@ static class Probes
     /// <summary>How long a still screen is watched, after it has had as long again to settle.</summary>
     static readonly TimeSpan stillFor = TimeSpan.FromSeconds(3);
 
+    /// <summary>Watches the probes that tell the peak of memory, so that they tell also what it is made of.</summary>
+    static PeakWatch? peakWatch;
+
     public static void Run(string name, string data)
     {
+        peakWatch = name is "floor" or "tour" or "first" ? PeakWatch.Start() : null;
+        using var watching = peakWatch;
         switch (name)
         {
             case "floor": RunFloor(LevelFrames); break;
@@ -763,5 +768,19 @@ static class Probes
             Report($"cpu_ms:{thread}", seconds * 1000 / frames);
     }
 
-    static void ReportMemory() => Report("megabytes", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+    /// <summary>
+    /// The peak of memory, in megabytes, and where the system tells, what it held at its highest sample: the managed heap, the
+    /// rest of the process's own pages, the shared memory (compiled code and stubs), the files mapped, and the methods compiled.
+    /// </summary>
+    static void ReportMemory()
+    {
+        Report("megabytes", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+        if (peakWatch?.AtPeak is not { } peak)
+            return;
+        Report("peak_managed_mb", peak.Managed);
+        Report("peak_anonymous_mb", peak.Anonymous);
+        Report("peak_shared_mb", peak.Shared);
+        Report("peak_files_mb", peak.Files);
+        Report("peak_methods", peak.Methods);
+    }
 }

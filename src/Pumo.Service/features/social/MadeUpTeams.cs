@@ -105,11 +105,24 @@ static class MadeUpTeams
         })];
     }
 
-    static IEnumerable<Made> All(Call call) =>
-        call.Plan.Find(FeatureName) is { } feature
-            ? call.Plan.StartedRuns(feature, call.UtcNow).Select(started =>
-                new Made($"{IdPrefix}{started.Index + 1:00}", started.Run, started.Run.Fill(started.Run.Run.Definition ?? [], call.UtcNow)))
+    /// <remarks>
+    /// They follow from the plan and the time alone, and a call asks for them several times: the thread keeps the last ones
+    /// that it worked out, for the same plan and time.
+    /// </remarks>
+    static Made[] All(Call call)
+    {
+        if (known is var (plan, at, teams) && plan == call.Plan && at == call.UtcNow)
+            return teams;
+        teams = call.Plan.Find(FeatureName) is { } feature
+            ? [.. call.Plan.StartedRuns(feature, call.UtcNow).Select(started =>
+                new Made($"{IdPrefix}{started.Index + 1:00}", started.Run, started.Run.Fill(started.Run.Run.Definition ?? [], call.UtcNow)))]
             : [];
+        known = (call.Plan, call.UtcNow, teams);
+        return teams;
+    }
+
+    [ThreadStatic]
+    static (SeasonPlan Plan, DateTime At, Made[] Teams)? known;
 
     static Made? Find(Call call, string team) => IsMadeUp(team) ? All(call).FirstOrDefault(made => made.Id == team) : null;
 

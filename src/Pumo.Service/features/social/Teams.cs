@@ -104,26 +104,30 @@ static class Teams
             [device, .. madeUp]);
         var mine = held.Find(row => (string)row["Id"]! == device)?["TeamID"] as string ?? "";
         var madeUpMembers = held.Where(row => (string)row["TeamID"]! != "").ToLookup(row => (string)row["TeamID"]!, row => row["Id"]);
-        var page = call.Db.Query(
-            $"""
-            SELECT t.*, m.Id AS Member
-            FROM (
-                SELECT {RecordColumns}, rowid AS Place FROM teams WHERE Id <> $1 AND Members < {MostMembers}
-                ORDER BY Type, LastTimeActive DESC, rowid LIMIT $2) AS t
-            LEFT JOIN team_members m ON m.TeamID = t.Id
-            ORDER BY t.Type, t.LastTimeActive DESC, t.Place, m.rowid
-            """,
-            mine, ListedTeams);
-        var real = page.GroupBy(row => (string)row["Id"]!).Select(team =>
+        var real = call.Db.Query(TeamsWithRoom, mine, ListedTeams).Select(team =>
         {
-            var members = team.Where(row => row["Member"] is not null).Select(row => row["Member"]).ToList();
-            return (Record: RealRecord(team.First(), members), Members: (long)members.Count);
+            var members = team["MemberIDs"] is string ids ? JsonSerializer.Deserialize<List<string>>(ids)! : [];
+            return (Record: RealRecord(team, members), Members: (long)members.Count);
         });
         var offered = madeUp.Where(id => id != mine)
             .Select(id => (Record: MadeUpTeams.Record(call, id, madeUpMembers[id]), Members: madeUpMembers[id].Count() + (long)MadeUpTeams.Size(call, id)));
         return Data(real.Concat(offered).Where(team => team.Members < MostMembers).Select(team => team.Record)
             .OrderBy(team => Whole(team["Type"])).ThenByDescending(team => Whole(team["LastTimeActive"])).Take(ListedTeams).ToList<object>());
     }
+
+    /// <summary>
+    /// A page of the players' teams with room, but for the one named, each with its members' ids as a JSON list in the order
+    /// they joined: read from the index of teams with room, in the order that the page lists them.
+    /// </summary>
+    static readonly Sql TeamsWithRoom = new(
+        $"""
+        SELECT {RecordColumns}, (SELECT json_group_array(m.Id ORDER BY m.rowid) FROM team_members m WHERE m.TeamID = t.Id) AS MemberIDs
+        FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT $2
+        """,
+        $"""
+        SELECT {RecordColumns}, (SELECT json_agg(m.Id ORDER BY m.rowid) FROM team_members m WHERE m.TeamID = t.Id) AS MemberIDs
+        FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT $2
+        """);
 
     /// <summary>
     /// The teams whose names hold a text, whatever the case of its letters. The parts are read in their index's order and
