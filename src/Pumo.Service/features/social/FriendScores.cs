@@ -17,31 +17,37 @@ static class FriendScores
         });
 
     /// <summary>Each friend of the group by id, with its scores by level number: an object, as the game reads it.</summary>
-    /// <remarks>The real friends' scores are read by one statement, whatever their number.</remarks>
+    /// <remarks>
+    /// The real friends' scores are read by one statement, whatever their number, each friend's already written as the object
+    /// that the answer holds.
+    /// </remarks>
     static Table[] LevelScores(Call call)
     {
         var group = Group(call).ToList();
         var real = group.Where(friend => !MadeUpFriends.IsCast(friend)).ToList();
-        var held = (real.Count == 0 ? [] : call.Db.Query(FriendsLevels, JsonSerializer.Serialize(real))).ToLookup(row => (string)row["FBUserID"]!);
+        var held = (real.Count == 0 ? [] : call.Db.Query(FriendsLevels, JsonSerializer.Serialize(real)))
+            .ToDictionary(row => (string)row["FBUserID"]!, row => (string)row["Scores"]!);
         var scores = new Dictionary<string, object?>();
         foreach (var friend in group)
         {
             scores[friend] = MadeUpFriends.IsCast(friend)
                 ? Enumerable.Range(1, MadeUpFriends.LevelsPassed(friend, call.UtcNow)).ToDictionary(Key, level => (object?)MadeUpFriends.Score(friend, level))
-                : held[friend].ToDictionary(row => Key((int)(long)row["LVL"]!), row => row["LVLScore"]);
+                : held.TryGetValue(friend, out var levels) ? JsonSerializer.Deserialize<JsonElement>(levels) : new Dictionary<string, object?>();
         }
         return [Table.Object(scores)];
     }
 
-    /// <summary>The levels of the players linked to the accounts of a JSON list, by level.</summary>
+    /// <summary>The scores of the players linked to the accounts of a JSON list, each account's as one JSON object by level.</summary>
     static readonly Sql FriendsLevels = new(
         """
-        SELECT p.FBUserID, s.LVL, s.LVLScore FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
-        WHERE p.FBUserID IN (SELECT value FROM json_each($1)) ORDER BY s.LVL
+        SELECT p.FBUserID, json_group_object(CAST(s.LVL AS TEXT), s.LVLScore ORDER BY s.LVL) AS Scores
+        FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
+        WHERE p.FBUserID IN (SELECT value FROM json_each($1)) GROUP BY p.FBUserID
         """,
         """
-        SELECT p.FBUserID, s.LVL, s.LVLScore FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
-        WHERE p.FBUserID IN (SELECT jsonb_array_elements_text($1::jsonb)) ORDER BY s.LVL
+        SELECT p.FBUserID, json_object_agg(s.LVL, s.LVLScore ORDER BY s.LVL) AS Scores
+        FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
+        WHERE p.FBUserID IN (SELECT jsonb_array_elements_text($1::jsonb)) GROUP BY p.FBUserID
         """);
 
     static Table[] ArenaScores(Call call)

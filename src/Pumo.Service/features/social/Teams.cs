@@ -104,7 +104,7 @@ static class Teams
             [device, .. madeUp]);
         var mine = held.Find(row => (string)row["Id"]! == device)?["TeamID"] as string ?? "";
         var madeUpMembers = held.Where(row => (string)row["TeamID"]! != "").ToLookup(row => (string)row["TeamID"]!, row => row["Id"]);
-        var real = call.Db.Query(TeamsWithRoom, mine, ListedTeams).Select(team =>
+        var real = call.Db.Query(TeamsWithRoom, mine).Select(team =>
         {
             var members = team["MemberIDs"] is string ids ? JsonSerializer.Deserialize<List<string>>(ids)! : [];
             return (Record: RealRecord(team, members), Members: (long)members.Count);
@@ -122,11 +122,11 @@ static class Teams
     static readonly Sql TeamsWithRoom = new(
         $"""
         SELECT {RecordColumns}, (SELECT json_group_array(m.Id ORDER BY m.rowid) FROM team_members m WHERE m.TeamID = t.Id) AS MemberIDs
-        FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT $2
+        FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT {ListedTeams}
         """,
         $"""
         SELECT {RecordColumns}, (SELECT json_agg(m.Id ORDER BY m.rowid) FROM team_members m WHERE m.TeamID = t.Id) AS MemberIDs
-        FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT $2
+        FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT {ListedTeams}
         """);
 
     /// <summary>
