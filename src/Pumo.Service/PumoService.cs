@@ -71,6 +71,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
 
     sealed record PlanRead(DateTime Written, SeasonPlan? Plan);
 
+    static readonly DateTime NoFileWritten = DateTime.FromFileTimeUtc(0);
+
     /// <summary>Told why an operator's season plan was refused.</summary>
     public Action<string> Refused { get; set; } = Console.Error.WriteLine;
 
@@ -81,7 +83,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         {
             if (planFile is not { } file)
                 return SeasonPlan.BuiltIn;
-            var written = File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
+            // One look at the file for each call: a file that is not there was last written at the start of file time.
+            var written = File.GetLastWriteTimeUtc(file) is var time && time == NoFileWritten ? DateTime.MinValue : time;
             var known = plan;
             if (written != known.Written)
             {

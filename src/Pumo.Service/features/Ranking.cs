@@ -297,7 +297,7 @@ static class Ranking
     }
 
     static Dictionary<string, object?> Row(long id, long score, string name, string fbid) =>
-        new() { ["ID"] = id, ["Score"] = score, ["PublicName"] = name, ["FBUserID"] = fbid };
+        new(4) { ["ID"] = id, ["Score"] = score, ["PublicName"] = name, ["FBUserID"] = fbid };
 
     /// <summary>
     /// A group of the league that has room for one more real player, the first of them, or a new one; its count of players

@@ -14,7 +14,10 @@ static class MadeUpFriends
 
     public static int Count => Members;
 
-    public static string Id(int member) => $"{IdPrefix}{member:00}";
+    public static string Id(int member) => member is >= 0 and < Members ? Ids[member] : $"{IdPrefix}{member:00}";
+
+    /// <summary>Made once: every board and every list of friends names them.</summary>
+    static readonly string[] Ids = [.. Enumerable.Range(0, Members).Select(member => $"{IdPrefix}{member:00}")];
 
     public static bool IsCast(string id) => Member(id) >= 0;
 

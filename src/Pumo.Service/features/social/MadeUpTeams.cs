@@ -60,7 +60,7 @@ static class MadeUpTeams
     {
         var made = Find(call, team) ?? throw new RefusedException("No such team.");
         var members = MemberIds(made).Cast<object?>().Concat(realMembers).ToList();
-        return new()
+        return new(11)
         {
             ["Id"] = made.Id,
             ["Name"] = made.Text("Name"),
@@ -87,7 +87,7 @@ static class MadeUpTeams
             var levels = Math.Min(LastLevel, required + 5 + (int)(Hash(id, 1) % 150)
                 + (int)(Math.Max(0, (call.UtcNow - Start).TotalDays) * (0.3 + Hash(id, 2) % 25 / 10.0)));
             var days = Math.Max(0, (call.UtcNow - made.Run.Start).TotalDays);
-            return (object)new Dictionary<string, object?>
+            return (object)new Dictionary<string, object?>(14)
             {
                 ["Id"] = id,
                 ["Name"] = Cast.NameAt((int)(Hash(made.Id, 6) % 50) + place * NameStep),

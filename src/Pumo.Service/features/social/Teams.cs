@@ -291,7 +291,9 @@ static class Teams
     /// <summary>A player's team as its record shows it: its row of the teams' table, and its members' ids in the order they came.</summary>
     static Dictionary<string, object?> RealRecord(Dictionary<string, object?> row, IEnumerable<object?> members)
     {
-        var record = RecordKeys.ToDictionary(key => key, key => row[key]);
+        var record = new Dictionary<string, object?>(RecordKeys.Length + 2);
+        foreach (var key in RecordKeys)
+            record[key] = row[key];
         record["Members"] = Array.Empty<object>();
         record["MembersIDs"] = members.ToList();
         return record;
