@@ -23,6 +23,12 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
     /// </summary>
     const int WholeFramesToRest = 8, ComparedEvery = 8;
 
+    /// <summary>
+    /// After so many frames in a row that have not laid the picture of the front over the rest, it is let go: a window's worth of
+    /// pixels that the map left behind once it stopped scrolling, kept through the levels that followed.
+    /// </summary>
+    const int FrontUnusedFor = 600;
+
     static readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
@@ -42,6 +48,7 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
 
     /// <summary>The still front of frames drawn whole one after another, drawn once over nothing, to be laid over the rest.</summary>
     RenderTarget2D? frontPicture;
+    int framesWithoutFront;
     Vertex[] frontCorners = [], movedCorners = new Vertex[4];
 
     /// <summary>
@@ -197,6 +204,13 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
         var isWhole = IsWhole();
         wholeFrames = isMostlyChanged ? wholeFrames + 1 : isWhole ? wholeFrames : 0;
         frontQuads = isWhole && wholeFrames >= WholeFramesToRest ? Front(list, stillness.Front) : 0;
+        framesWithoutFront = frontQuads > 0 ? 0 : framesWithoutFront + 1;
+        if (frontPicture is not null && framesWithoutFront > FrontUnusedFor)
+        {
+            frontPicture.Dispose();
+            frontPicture = null;
+            front.Forget();
+        }
         if (movedQuads > 0)
         {
             DrawMoved(list);

@@ -6,10 +6,14 @@ public static partial class PumoGame
     static Task? cataloguing;
 
     /// <summary>
-    /// Finds the game's scenes, art and samples on another thread, for a host to call while its window opens; nothing may ask
-    /// for them until <see cref="Start"/> or <see cref="Prepare"/>, which wait for it.
+    /// Finds the game's scenes, art and samples on another thread, and reads the level index, for a host to call while its window
+    /// opens; nothing may ask for the scenes, art and samples until <see cref="Start"/> or <see cref="Prepare"/>, which wait for it.
     /// </summary>
-    public static void BeginCataloguing() => cataloguing = Task.Run(() => Catalog.Load(typeof(PumoGame).Assembly));
+    public static void BeginCataloguing()
+    {
+        cataloguing = Task.Run(() => Catalog.Load(typeof(PumoGame).Assembly));
+        MetaDataLevels.ReadAhead();
+    }
 
     /// <summary>Starts the game as a player does, from its first scene.</summary>
     public static void Start()

@@ -153,18 +153,18 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
                 throw new RefusedException($"The request is above {bounds.Body} characters.");
             using var request = parse(body);
             var tables = CarryOutOnSoundFile(method, handler, bounds, request.RootElement, deviceKey);
-            return tables.Length == 0 ? BareSuccess : Envelope(tables, new() { ["Status"] = "success" });
+            return tables.Length == 0 ? BareSuccess : Envelope(tables, "success");
         }
         catch (Exception failure)
             when (failure is RefusedException or JsonException or InvalidOperationException or System.Data.Common.DbException
                 or IOException or UnauthorizedAccessException or TimeoutException)
         {
-            return Envelope([], new() { ["Status"] = "failure", ["Message"] = failure.Message });
+            return Envelope([], "failure", failure.Message);
         }
     }
 
     /// <summary>The answer of a call that succeeds with no table, as most saves do.</summary>
-    static readonly byte[] BareSuccess = Envelope([], new() { ["Status"] = "success" });
+    static readonly byte[] BareSuccess = Envelope([], "success");
 
     /// <summary>The method that the last segment of the path names.</summary>
     static (string Name, Handler Handler, Bounds Bounds) Find(string path)
@@ -233,24 +233,40 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     static readonly HashSet<string> OwnRowWriters = [.. Features.SelectMany(feature => feature.Feature.OwnRowWriters)];
 
     /// <summary>The answer's document, written as JSON, in a JSON string of its own, in UTF-8.</summary>
-    static byte[] Envelope(Table[] tables, Dictionary<string, object?> status)
+    static byte[] Envelope(Table[] tables, string status, string? message = null)
     {
-        var document = tables.Index().ToDictionary(
-            table => table.Index == 0 ? "Table" : $"Table{table.Index}", table => table.Item.Members ?? (object)table.Item);
-        document["Request"] = new List<Dictionary<string, object?>> { status };
         var writing = Writing ??= new();
         writing.Document.ResetWrittenCount();
-        writing.Writer.Reset(writing.Document);
-        JsonSerializer.Serialize(writing.Writer, document);
+        var writer = writing.Writer;
+        writer.Reset(writing.Document);
+        writer.WriteStartObject();
+        for (var index = 0; index < tables.Length; index++)
+        {
+            writer.WritePropertyName(index < TableNames.Length ? TableNames[index] : $"Table{index}");
+            AnswerJson.Write(writer, tables[index].Members ?? (object)tables[index]);
+        }
+        writer.WritePropertyName("Request"u8);
+        writer.WriteStartArray();
+        writer.WriteStartObject();
+        writer.WriteString("Status"u8, status);
+        if (message is not null)
+            writer.WriteString("Message"u8, message);
+        writer.WriteEndObject();
+        writer.WriteEndArray();
+        writer.WriteEndObject();
+        writer.Flush();
         writing.Answer.ResetWrittenCount();
-        writing.Writer.Reset(writing.Answer);
-        writing.Writer.WriteStringValue(writing.Document.WrittenSpan);
-        writing.Writer.Flush();
+        writer.Reset(writing.Answer);
+        writer.WriteStringValue(writing.Document.WrittenSpan);
+        writer.Flush();
         var answer = writing.Answer.WrittenSpan.ToArray();
         if (writing.Answer.Capacity > LargestKeptAnswer)
             Writing = null;
         return answer;
     }
+
+    /// <summary>The names of an answer's first tables, which most answers have no more than.</summary>
+    static readonly string[] TableNames = [.. Enumerable.Range(0, 16).Select(index => index == 0 ? "Table" : $"Table{index}")];
 
     /// <summary>A thread keeps its buffers for answers up to this size: a rare larger one leaves them to be collected.</summary>
     const int LargestKeptAnswer = 1 << 20;

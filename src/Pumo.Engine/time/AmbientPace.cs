@@ -43,10 +43,16 @@ public sealed class AmbientPace
     /// <summary>Seconds over which the pictures shown for anything but decoration are counted.</summary>
     const double Window = 2;
 
-    readonly Queue<double> otherShown = [];
+    /// <summary>
+    /// Frames over <see cref="Window"/>, with room to spare for a resting screen, which wakes some thirty times a second at most:
+    /// the queues are made this large from the start, so that they do not grow while a screen rests.
+    /// </summary>
+    const int FramesInWindow = (int)(Window * 128);
+
+    readonly Queue<double> otherShown = new(FramesInWindow);
 
     /// <summary>While the screen rests: when each frame was observed, the process's processor seconds then, and the pictures shown by then.</summary>
-    readonly Queue<(double Time, double Processor, long Shown)> spending = [];
+    readonly Queue<(double Time, double Processor, long Shown)> spending = new(FramesInWindow);
     long shownAtRest;
     double cost;
     double lastBusy = double.NegativeInfinity;

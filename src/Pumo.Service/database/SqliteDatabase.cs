@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Data.Common;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
@@ -40,6 +41,17 @@ sealed class SqliteDatabase : Database
 
     /// <summary>This file's writers that wait for the next commit; none in memory.</summary>
     readonly WriteQueue? writeQueue;
+
+    /// <summary>
+    /// By default the engine counts every block of memory that it takes or gives back, under one lock of the whole process,
+    /// for which the connections of a busy service queue at each statement. It is told not to count, before the first
+    /// connection opens; where one opened already, as in a game whose own state went first, the count goes on.
+    /// </summary>
+    static SqliteDatabase()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(SqliteConnection).TypeHandle);
+        _ = raw.sqlite3_config(raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
 
     /// <param name="path">None keeps everything in memory.</param>
     internal SqliteDatabase(string? path)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
@@ -86,17 +87,56 @@ public sealed class SeasonPlan
     public IEnumerable<(PlanFeature Feature, PlanRun.Timed Run)> At(DateTime utc) =>
         plan.Features.Select(feature => (feature, Current(feature, utc)));
 
+    /// <remarks>
+    /// Every call asks for it, many times over: it is kept for each feature with the times between which it stays the same,
+    /// which are those where one of the runs near it starts, ends or begins to be announced, within one cycle or year.
+    /// </remarks>
     public PlanRun.Timed Current(PlanFeature feature, DateTime utc)
     {
+        var period = PeriodOf(feature, utc);
+        if (shown.TryGetValue(feature, out var known) && known.Period == period && known.From <= utc && utc < known.Until)
+            return known.Run;
+        var found = Showing(feature, utc);
+        shown[feature] = found with { Period = period };
+        return found.Run;
+    }
+
+    /// <summary>What <see cref="Current"/> found last for each feature, and from when until when it holds.</summary>
+    readonly ConcurrentDictionary<PlanFeature, Shown> shown = new(ReferenceEqualityComparer.Instance);
+
+    sealed record Shown(PlanRun.Timed Run, long Period, DateTime From, DateTime Until);
+
+    /// <summary>The month, year or cycle whose runs <see cref="Showing"/> looks at.</summary>
+    long PeriodOf(PlanFeature feature, DateTime utc) =>
+        feature.Monthly ? utc.Year * 12L + utc.Month : feature.Yearly ? utc.Year : CycleOf(utc);
+
+    Shown Showing(PlanFeature feature, DateTime utc)
+    {
         if (feature.Monthly)
-            return MonthOf(feature, utc);
+        {
+            var month = MonthOf(feature, utc);
+            return new(month, 0, month.Start, month.End);
+        }
         var cycle = CycleOf(utc);
         List<PlanRun.Timed> near = feature.Yearly
             ? [.. Enumerable.Range(utc.Year - 1, 3).SelectMany(year => YearOf(feature, year))]
             : [.. Enumerable.Range(cycle - 1, 3).SelectMany(around => CycleRuns(feature, around))];
-        return near.Where(run => run.Start <= utc && utc < run.End).MaxBy(run => run.Start)
-            ?? near.Where(run => run.Start > utc && run.Start - TimeSpan.FromHours(feature.AnnounceHours) <= utc).MinBy(run => run.Start)
+        var announce = TimeSpan.FromHours(feature.AnnounceHours);
+        var run = near.Where(run => run.Start <= utc && utc < run.End).MaxBy(run => run.Start)
+            ?? near.Where(run => run.Start > utc && run.Start - announce <= utc).MinBy(run => run.Start)
             ?? near.Where(run => run.End <= utc).MaxBy(run => run.End)!;
+        var (from, until) = (DateTime.MinValue, DateTime.MaxValue);
+        foreach (var other in near)
+        {
+            foreach (var change in (ReadOnlySpan<DateTime>)[other.Start, other.End, other.Start - announce])
+            {
+                if (change <= utc && change > from)
+                    from = change;
+                else if (change > utc && change < until)
+                    until = change;
+            }
+        }
+        return new(run, 0, from, until);
     }
 
     /// <summary>

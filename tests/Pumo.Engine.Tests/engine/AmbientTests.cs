@@ -121,6 +121,18 @@ public sealed class AmbientTests : IDisposable
         Assert.InRange(DecorationFramesWhile(new AmbientPace(), _ => false, drawnShare: 0.25), 2, 3);
     }
 
+    /// <summary>Every frame of a resting screen is observed, which must not make garbage on a screen that makes none.</summary>
+    [Fact]
+    public void Pacing_a_resting_screen_allocates_nothing_however_many_frames_it_runs()
+    {
+        var pace = new AmbientPace();
+        pace.Observe(0, changed: false);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 1; frame <= 300; frame++)
+            pace.Observe(frame / 60.0, changed: frame % 2 == 0, 0.001, frame * 0.002);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Fact]
     public void Once_play_moves_decoration_moves_thirty_times_a_second_until_half_a_second_after()
     {

@@ -89,6 +89,25 @@ public sealed class LevelFileTests : IDisposable
     }
 
     [Fact]
+    public void TheIndexReadAheadStandsOnlyForTheBuiltInOne()
+    {
+        const string index = """
+            {"level1": {"levelDescription": null, "levelType": 5, "bossLevel": true, "scoreStars": [1]}}
+            """;
+        var builtIn = MetaData.allLevels.Select(level => (level.levelType, level.bossLevel, level.scoreStars.Sum())).ToList();
+
+        MetaDataLevels.ReadAhead();
+        MetaData.OverrideNumberOfLevels = 1;
+        MetaData.LoadAllLevels(index);
+        Assert.Equal((5, true), (MetaData.allLevels.Single().levelType, MetaData.allLevels.Single().bossLevel));
+
+        MetaData.OverrideNumberOfLevels = builtIn.Count;
+        MetaDataLevels.ReadAhead();
+        MetaData.LoadAllLevels();
+        Assert.Equal(builtIn, MetaData.allLevels.Select(level => (level.levelType, level.bossLevel, level.scoreStars.Sum())));
+    }
+
+    [Fact]
     public void APathIsShapedByEveryThirdPointAndCutIntoEvenSteps()
     {
         // Points 0, 3 and 6 make the curve; the stray points between and after them must not.

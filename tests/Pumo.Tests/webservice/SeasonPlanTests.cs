@@ -183,6 +183,29 @@ public sealed class SeasonPlanTests : IDisposable
         Assert.Equal(first, calls.Select(call => other.Answer(call, """{"maxLvl":2180}""")));
     }
 
+    /// <summary>
+    /// The plan keeps what each feature shows until one of its runs starts, ends or is announced: asked at each of those
+    /// moments and a tick to either side, in no order of time, it answers as a plan asked for the first time.
+    /// </summary>
+    [Fact]
+    public void AFeatureShowsTheSameRunWhetherThePlanWasAskedJustBeforeOrNot()
+    {
+        var plan = SeasonPlan.BuiltIn;
+        var now = clock.GetUtcNow().UtcDateTime;
+        var moments = plan.Features
+            .SelectMany(feature => Enumerable.Range(-2, 5).Select(cycle => plan.Current(feature, now + plan.Cycle * cycle))
+                .SelectMany(run => (DateTime[])[run.Start, run.End, run.Start - TimeSpan.FromHours(feature.AnnounceHours)]))
+            .SelectMany(moment => (DateTime[])[moment.AddTicks(-1), moment, moment.AddTicks(1)])
+            .Distinct().OrderBy(moment => moment.Ticks * 7919 % 1000003).ToList();
+        Assert.True(moments.Count > 300, $"only {moments.Count} moments");
+        foreach (var moment in moments)
+        {
+            var fresh = SeasonPlan.WithOverride("{}", "a plan of its own", refusals.Add);
+            Assert.All(plan.Features, feature => Assert.Equal(fresh.Current(feature, moment), plan.Current(feature, moment)));
+        }
+        Assert.Empty(refusals);
+    }
+
     /// <summary>In the cycle that starts on 2026-12-07, and past its last named run into the next one.</summary>
     [Theory]
     [InlineData("2026-12-07T12:00:00Z", "MarbleArena")]

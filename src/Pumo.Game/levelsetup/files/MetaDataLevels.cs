@@ -12,13 +12,33 @@ public static class MetaDataLevels
     [KeptAcrossGames]
     static (string Text, Entry[] Entries)? lastRead;
 
+    /// <summary>The built-in index, read and taken apart on another thread, until the start-up asks for it.</summary>
+    static Task<(string Text, Entry[] Entries)>? readingAhead;
+
+    /// <summary>
+    /// Reads the built-in index on another thread, for a host to call while its window opens; the start-up's reading of it then
+    /// waits for that instead of reading it again.
+    /// </summary>
+    public static void ReadAhead() => readingAhead = Task.Run(() =>
+    {
+        var text = Content.Text(IndexFile)!;
+        return (text, Parse(text));
+    });
+
     /// <summary>Reads <paramref name="text"/>, or the built-in index when there is none.</summary>
     public static LevelData[] DeserializeLevelsDataFromJSON(string? text)
     {
+        if (Interlocked.Exchange(ref readingAhead, null) is { } ahead && text is null)
+        {
+            lastRead = ahead.GetAwaiter().GetResult();
+            text = lastRead.Value.Text;
+        }
         text ??= Content.Text(IndexFile);
-        var entries = lastRead is { } known && known.Text == text && known.Entries.Length == MetaData.GetNumberOfAllLevels()
-            ? known.Entries
-            : Parse(text);
+        Entry[] entries;
+        if (lastRead is { } known && known.Text == text && known.Entries.Length == MetaData.GetNumberOfAllLevels())
+            entries = known.Entries;
+        else
+            lastRead = (text!, entries = Parse(text));
 
         // A handful of descriptions serve thousands of levels.
         var descriptions = new Dictionary<string, string>();
@@ -53,8 +73,6 @@ public static class MetaDataLevels
                 ? Read(member)
                 : throw new LevelFileException(IndexFile, name, "is missing");
         }
-
-        lastRead = (text!, entries);
         return entries;
     }
 

@@ -12,8 +12,16 @@ public sealed partial class SaveLoadData : Component
 
     public static SaveLoadData Instance => Singleton.Get(ref instance, "(singletone)SaveLoadData");
 
-    /// <summary>For a host to call while its window opens: takes the serialiser's first, slow run off the main thread.</summary>
-    public static void WarmUp() => Task.Run(EmbeddedRecords.WarmUp);
+    /// <summary>
+    /// For a host to call while its window opens: takes the serialiser's first, slow run off the main thread, and beside it a
+    /// first walk of a new profile to a text and back, whose code the start-up would otherwise make ready as it reads the
+    /// player's save. Neither touches the live profile.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Task.Run(EmbeddedRecords.WarmUp);
+        Task.Run(() => new User().Visit(new ProfilePass(JsonText.Read(FromUserToString(new User())).As<JsonMap>())));
+    }
 
     public static string FromUserToString(User user) => JsonText.WriteObject(user, WriteMembers);
 

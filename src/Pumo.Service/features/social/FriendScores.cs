@@ -32,7 +32,7 @@ static class FriendScores
         {
             scores[friend] = MadeUpFriends.IsCast(friend)
                 ? Enumerable.Range(1, MadeUpFriends.LevelsPassed(friend, call.UtcNow)).ToDictionary(Key, level => (object?)MadeUpFriends.Score(friend, level))
-                : held.TryGetValue(friend, out var levels) ? JsonSerializer.Deserialize<JsonElement>(levels) : new Dictionary<string, object?>();
+                : held.TryGetValue(friend, out var levels) ? AnswerJson.Of(levels) : new Dictionary<string, object?>();
         }
         return [Table.Object(scores)];
     }

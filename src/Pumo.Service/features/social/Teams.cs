@@ -271,7 +271,7 @@ static class Teams
                 .ThenByDescending(member => Whole(((Dictionary<string, object?>)member)["Score"]))]
             : real.ConvertAll(member => (object)member);
         var teamRecord = madeUp ? MadeUpTeams.Record(call, team, ids) : RealRecord(record!, ids);
-        return [[], Table.Single("Data", JsonSerializer.Serialize(teamRecord)), Table.Single("Data", JsonSerializer.Serialize(members))];
+        return [[], Table.Single("Data", AnswerJson.Text(teamRecord)), Table.Single("Data", AnswerJson.Text(members))];
     }
 
     /// <summary>A team's own values in the teams' table, in the order in which its record has them.</summary>
@@ -371,7 +371,7 @@ static class Teams
 
     static long Now(Call call) => new DateTimeOffset(call.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
 
-    static Table[] Data(object record) => [[], Table.Single("Data", JsonSerializer.Serialize(record))];
+    static Table[] Data(object record) => [[], Table.Single("Data", AnswerJson.Text(record))];
 
     static JsonElement Record(Call call, string key)
     {

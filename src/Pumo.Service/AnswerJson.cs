@@ -1,0 +1,113 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+
+namespace Pumo.Service;
+
+/// <summary>
+/// Writes what the handlers answer with as JSON, straight from the kinds of value that they hold, as the general serializer
+/// would write them: the same bytes, without looking each value's kind up anew. A kind that it does not know, it hands to that
+/// serializer.
+/// </summary>
+static class AnswerJson
+{
+    public static void Write(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                writer.WriteNullValue();
+                break;
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case long whole:
+                writer.WriteNumberValue(whole);
+                break;
+            case int whole:
+                writer.WriteNumberValue(whole);
+                break;
+            case double number:
+                writer.WriteNumberValue(number);
+                break;
+            case bool truth:
+                writer.WriteBooleanValue(truth);
+                break;
+            case JsonElement element:
+                element.WriteTo(writer);
+                break;
+            case Raw raw:
+                writer.WriteRawValue(raw.Json);
+                break;
+            case Dictionary<string, object?> members:
+                writer.WriteStartObject();
+                foreach (var (name, member) in members)
+                {
+                    writer.WritePropertyName(name);
+                    Write(writer, member);
+                }
+                writer.WriteEndObject();
+                break;
+            case List<Dictionary<string, object?>> rows:
+                writer.WriteStartArray();
+                foreach (var row in rows)
+                    Write(writer, row);
+                writer.WriteEndArray();
+                break;
+            case List<object?> items:
+                writer.WriteStartArray();
+                foreach (var item in items)
+                    Write(writer, item);
+                writer.WriteEndArray();
+                break;
+            case object?[] items:
+                writer.WriteStartArray();
+                foreach (var item in items)
+                    Write(writer, item);
+                writer.WriteEndArray();
+                break;
+            default:
+                JsonSerializer.Serialize(writer, value, value.GetType());
+                break;
+        }
+    }
+
+    /// <summary>
+    /// A JSON text that the database made, to be written as it stands where it is written as its parsed value would be: when it
+    /// holds no more than numbers, as a number's scores do, the two are the same bytes. Any other is parsed.
+    /// </summary>
+    public static object Of(string json) =>
+        json.AsSpan().IndexOfAnyExcept(Plain) < 0 ? new Raw(json) : JsonSerializer.Deserialize<JsonElement>(json);
+
+    /// <summary>What a JSON text of whole numbers in objects and lists is made of: no space, no letter, no sign that is escaped.</summary>
+    static readonly SearchValues<char> Plain = SearchValues.Create("0123456789{}[]\":,.-");
+
+    sealed record Raw(string Json);
+
+    /// <summary>The value as a JSON text, as some answers hold a record.</summary>
+    public static string Text(object? value)
+    {
+        var writing = Writing ??= new();
+        writing.Buffer.ResetWrittenCount();
+        writing.Writer.Reset(writing.Buffer);
+        Write(writing.Writer, value);
+        writing.Writer.Flush();
+        var text = Encoding.UTF8.GetString(writing.Buffer.WrittenSpan);
+        if (writing.Buffer.Capacity > LargestKept)
+            Writing = null;
+        return text;
+    }
+
+    /// <summary>A thread keeps its buffer for texts up to this size: a rare larger one leaves it to be collected.</summary>
+    const int LargestKept = 1 << 20;
+
+    [ThreadStatic]
+    static TextWriting? Writing;
+
+    sealed class TextWriting
+    {
+        public ArrayBufferWriter<byte> Buffer { get; } = new();
+
+        public Utf8JsonWriter Writer { get; } = new(Stream.Null);
+    }
+}
