@@ -242,6 +242,10 @@ sealed class SqliteDatabase : Database
 
         int checkpointing;
         long lastCheckpoint = long.MinValue / 2;
+        volatile Task checkpoint = Task.CompletedTask;
+
+        /// <summary>Returns once no checkpoint of the file runs.</summary>
+        public void AwaitCheckpoint() => ((IAsyncResult)checkpoint).AsyncWaitHandle.WaitOne();
 
         /// <summary>
         /// Copies what the log holds into the file itself, on a thread of its own, so that no writer waits for it: at most once
@@ -257,7 +261,7 @@ sealed class SqliteDatabase : Database
                 return;
             Volatile.Write(ref lastCheckpoint, now);
             var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false };
-            Task.Factory.StartNew(() =>
+            checkpoint = Task.Factory.StartNew(() =>
             {
                 try
                 {
@@ -384,8 +388,10 @@ sealed class SqliteDatabase : Database
         }
     }
 
+    // A file is closed only once its checkpoint is done, so that a file closed by all its connections holds all that they kept.
     public override void Dispose()
     {
+        writeQueue?.AwaitCheckpoint();
         base.Dispose();
         connection.Dispose();
     }
