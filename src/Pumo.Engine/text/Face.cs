@@ -22,6 +22,7 @@ sealed class Face
     readonly Dictionary<string, ShapedRun> runs = [];
     readonly SKShaper shaper;
     readonly SKFont font;
+    ushort[]? figures;
 
     Face(SKTypeface typeface)
     {
@@ -38,6 +39,13 @@ sealed class Face
     public static Face Of(SKTypeface typeface) => new(typeface);
 
     public bool Has(int character) => font.ContainsGlyph(character);
+
+    /// <summary>The glyphs of the ten figures that this face has, each a glyph of its own.</summary>
+    public ReadOnlySpan<ushort> Figures => figures ??=
+    [
+        .. Enumerable.Range('0', 10).Where(Has).Select(figure => Shape((char)figure).Glyphs).Where(run => run.Length == 1)
+            .Select(run => run[0]),
+    ];
 
     /// <summary>
     /// The face that draws a character in a text set in <paramref name="first"/>: that one, the downloaded one, ours, then

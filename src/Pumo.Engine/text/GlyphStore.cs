@@ -79,9 +79,25 @@ sealed class GlyphStore(Atlas atlas)
         if (!IsExact && frame - since < SizeSettles && TryNear(face, id, size, swell, out var near))
             return near;
         askedSince.Remove(key);
-        if (face == Face.Main)
-            Rasterised?.Invoke(id, size, key.Item4);
-        return glyphs[key] = Rasterise(face, id, size, key.Item4 / 4f);
+        glyph = Add(key);
+        // A number that shows one figure at a size will show the others there (a countdown ticking, a score rising): all ten
+        // are made at once, and a screen at rest makes none while its countdowns tick.
+        if (face.Figures.Contains(id))
+        {
+            foreach (var figure in face.Figures)
+            {
+                if (!glyphs.ContainsKey(key with { Item2 = figure }))
+                    Add(key with { Item2 = figure });
+            }
+        }
+        return glyph;
+    }
+
+    Glyph? Add((Face Face, ushort Id, int Size, int Swell) key)
+    {
+        if (key.Face == Face.Main)
+            Rasterised?.Invoke(key.Id, key.Size, key.Swell);
+        return glyphs[key] = Rasterise(key.Face, key.Id, key.Size, key.Swell / 4f);
     }
 
     static int QuarterPixels(float swell, int size) => Calc.RoundToInt(swell * size * 4);

@@ -817,6 +817,24 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>A countdown at rest shows figures that it has not shown before as it ticks: they were made with its first.</summary>
+    [Fact]
+    public void The_first_figure_that_text_shows_at_a_size_makes_all_ten_there()
+    {
+        var label = new Label("1:25", 0.4f) { OutlineWidth = 0.16f };
+        Scenes.Spawn(label.Node);
+        renderer.Render();
+        var written = NoGraphics.Writes;
+        foreach (var time in (string[])["0:39", "8:46", "7:00"])
+        {
+            label.Text = time;
+            game.RunFrames();
+            renderer.Render();
+        }
+        Assert.Equal(written, NoGraphics.Writes);
+        Assert.Equal(4 * 2, renderer.LastList.Quads); // Each glyph drawn, outline and all.
+    }
+
     /// <summary>
     /// A bomb zooms the view in for a moment: the text grows with it, stretched from the glyphs that there are, and glyphs of
     /// the new size are rasterised only once the zoom has lasted as art waits for it.
