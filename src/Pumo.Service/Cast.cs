@@ -21,7 +21,7 @@ static class Cast
     public static string NameOf(string device) => Names[(int)(Hash(device) % (ulong)Names.Length)];
 
     /// <summary>A number that stands for a text, the same on every machine and in every run.</summary>
-    public static long SeedOf(string text) => (long)(Hash(text) >> 1);
+    public static long SeedOf(ReadOnlySpan<char> text) => (long)(Hash(text) >> 1);
 
     /// <summary>A name by its place in the list, which wraps round: places that differ by less than the list's length differ in name.</summary>
     public static string NameAt(int place) => Names[((place % Names.Length) + Names.Length) % Names.Length];
@@ -64,7 +64,7 @@ static class Cast
     /// <summary>0 up to but not including 1.</summary>
     static double Unit(ulong bits) => (bits >> 11) / (double)(1UL << 53);
 
-    static ulong Hash(string text)
+    static ulong Hash(ReadOnlySpan<char> text)
     {
         ulong hash = 14695981039346656037;
         foreach (char letter in text)

@@ -140,11 +140,26 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// <summary>The same answer, in UTF-8, to a body in UTF-8, which need last only until it returns.</summary>
     /// <remarks>The array may be shared with other answers: it is for reading only.</remarks>
     public byte[] Answer(string path, ReadOnlyMemory<byte> body, string? deviceKey = null) =>
+        Answering(path, body, deviceKey) is var answer && answer.SequenceEqual(BareSuccess) ? BareSuccess : answer.ToArray();
+
+    /// <summary>The same answer, in an array of the shared pool that the caller gives back once it has sent the answer.</summary>
+    /// <param name="length">How much of the array the answer fills.</param>
+    internal byte[] AnswerRented(string path, ReadOnlyMemory<byte> body, string? deviceKey, out int length)
+    {
+        var answer = Answering(path, body, deviceKey);
+        var rented = ArrayPool<byte>.Shared.Rent(answer.Length);
+        answer.CopyTo(rented);
+        length = answer.Length;
+        return rented;
+    }
+
+    ReadOnlySpan<byte> Answering(string path, ReadOnlyMemory<byte> body, string? deviceKey) =>
         Answer(
             path, Encoding.UTF8.GetCharCount(body.Span), body,
             static body => JsonDocument.Parse(body.IsEmpty ? "{}"u8.ToArray() : body), deviceKey);
 
-    byte[] Answer<TBody>(string path, int characters, TBody body, Func<TBody, JsonDocument> parse, string? deviceKey)
+    /// <returns>In the thread's buffer for answers, where it lasts until the thread's next answer.</returns>
+    ReadOnlySpan<byte> Answer<TBody>(string path, int characters, TBody body, Func<TBody, JsonDocument> parse, string? deviceKey)
     {
         try
         {
@@ -164,7 +179,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     }
 
     /// <summary>The answer of a call that succeeds with no table, as most saves do.</summary>
-    static readonly byte[] BareSuccess = Envelope([], "success");
+    static readonly byte[] BareSuccess = Envelope([], "success").ToArray();
 
     /// <summary>The method that the last segment of the path names.</summary>
     static (string Name, Handler Handler, Bounds Bounds) Find(string path)
@@ -232,8 +247,8 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
 
     static readonly HashSet<string> OwnRowWriters = [.. Features.SelectMany(feature => feature.Feature.OwnRowWriters)];
 
-    /// <summary>The answer's document, written as JSON, in a JSON string of its own, in UTF-8.</summary>
-    static byte[] Envelope(Table[] tables, string status, string? message = null)
+    /// <summary>The answer's document, written as JSON, in a JSON string of its own, in UTF-8, in the thread's buffer.</summary>
+    static ReadOnlySpan<byte> Envelope(Table[] tables, string status, string? message = null)
     {
         var writing = Writing ??= new();
         writing.Document.ResetWrittenCount();
@@ -259,10 +274,9 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         writer.Reset(writing.Answer);
         writer.WriteStringValue(writing.Document.WrittenSpan);
         writer.Flush();
-        var answer = writing.Answer.WrittenSpan.ToArray();
         if (writing.Answer.Capacity > LargestKeptAnswer)
             Writing = null;
-        return answer;
+        return writing.Answer.WrittenSpan;
     }
 
     /// <summary>The names of an answer's first tables, which most answers have no more than.</summary>

@@ -88,19 +88,27 @@ public sealed class ServiceHost : IDisposable
         context.Response.ContentType = "application/json";
         var key = context.Request.Headers[PumoService.DeviceKeyHeader].ToString();
         byte[] answer;
+        int length;
         await answering.WaitAsync(context.RequestAborted);
         try
         {
             var body = read.Buffer.IsSingleSegment ? read.Buffer.First : read.Buffer.ToArray();
-            answer = service.Answer(context.Request.Path.ToString(), body, key);
+            answer = service.AnswerRented(context.Request.Path.ToString(), body, key, out length);
         }
         finally
         {
             answering.Release();
             reader.AdvanceTo(read.Buffer.End);
         }
-        context.Response.ContentLength = answer.Length;
-        await context.Response.Body.WriteAsync(answer, context.RequestAborted);
+        try
+        {
+            context.Response.ContentLength = length;
+            await context.Response.Body.WriteAsync(answer.AsMemory(0, length), context.RequestAborted);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(answer);
+        }
     }
 
     static async Task AnswerWallpaper(HttpContext context)

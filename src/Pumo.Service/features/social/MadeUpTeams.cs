@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pumo.Service;
 
 /// <summary>
@@ -127,7 +129,12 @@ static class MadeUpTeams
     static Made? Find(Call call, string team) => IsMadeUp(team) ? All(call).FirstOrDefault(made => made.Id == team) : null;
 
     /// <summary>Ids that hold "Fake", by which the game knows made-up players.</summary>
-    static IEnumerable<string> MemberIds(Made made) => Enumerable.Range(0, made.Size).Select(place => $"pumoFakeTeam{made.Id}x{place:00}");
+    /// <remarks>A team's are made once: every list of teams to join shows them.</remarks>
+    static string[] MemberIds(Made made) => Ids.GetOrAdd((made.Id, made.Size), static team =>
+        [.. Enumerable.Range(0, team.Size).Select(place => $"pumoFakeTeam{team.Id}x{place:00}")]);
+
+    /// <summary>The made-up members' ids of each team by its id and its size, which only an operator's plan changes.</summary>
+    static readonly ConcurrentDictionary<(string Id, int Size), string[]> Ids = new();
 
     /// <summary>Each member was last seen a few hours ago, on the hour, and comes back a little later.</summary>
     static long LastActive(string member, DateTime utc)
@@ -138,5 +145,11 @@ static class MadeUpTeams
 
     static long Seconds(DateTime utc) => new DateTimeOffset(utc, TimeSpan.Zero).ToUnixTimeSeconds();
 
-    static ulong Hash(string id, int salt) => (ulong)Cast.SeedOf($"{id}|{salt}");
+    static ulong Hash(string id, int salt)
+    {
+        Span<char> text = stackalloc char[id.Length + 12];
+        return text.TryWrite($"{id}|{salt}", out var length)
+            ? (ulong)Cast.SeedOf(text[..length])
+            : (ulong)Cast.SeedOf($"{id}|{salt}");
+    }
 }

@@ -1,0 +1,38 @@
+using System.Text.Json;
+using Pumo.Service;
+
+namespace Pumo.Tests;
+
+public sealed class AnswerJsonTests
+{
+    /// <summary>Every kind of value that a handler answers with, nested, with texts that the writer escapes.</summary>
+    public static TheoryData<object?> Values => new()
+    {
+        null,
+        "plain",
+        "<quote \" & 'apostrophe' + ünïcödé 😀\n>",
+        long.MinValue,
+        -7,
+        0.1 + 0.2,
+        1e300,
+        true,
+        new Dictionary<string, object?> { ["a"] = 1L, ["<b>"] = null, ["c"] = new List<object?> { "x", 2, false }, ["d"] = Array.Empty<object>() },
+        new Table { new() { ["Id"] = "é", ["Score"] = 3L }, new() { ["Id"] = "f", ["Nested"] = new Dictionary<string, object?> { ["g"] = 1.5 } } },
+        new object?[] { JsonSerializer.Deserialize<JsonElement>("""{ "k" : [1, "t\u00e9+"], "n": null }"""), new DateTime(2026, 12, 30, 0, 0, 0, DateTimeKind.Utc) },
+        new Dictionary<string, long> { ["other"] = 1 },
+        new List<string> { "kinds", "it hands on" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void AValueIsWrittenAsTheGeneralSerializerWritesIt(object? value) =>
+        Assert.Equal(JsonSerializer.Serialize(value), AnswerJson.Text(value));
+
+    [Theory]
+    [InlineData("""{"1":1200,"2":-3,"10":4.5}""")]
+    [InlineData("""{ "1" : 1200, "2" : 3 }""")]
+    [InlineData("""{"1":"t+é","2":[1,2]}""")]
+    [InlineData("""[1e+5,{"a":true}]""")]
+    public void ATextOfTheDatabaseIsWrittenAsItsParsedValueIs(string json) =>
+        Assert.Equal(JsonSerializer.Serialize(JsonSerializer.Deserialize<JsonElement>(json)), AnswerJson.Text(AnswerJson.Of(json)));
+}
