@@ -12,13 +12,15 @@ public sealed class KeptPicture
     /// <summary>Pixels a side of the tiles that <see cref="Cover"/> counts in.</summary>
     public const int CoverTile = 8;
 
-    readonly List<Batch> batches = [];
+    // With room for a usual frame from the start, as the list has, so that the first picture kept (a popup's still front, say,
+    // once a screen has rested) makes nothing.
+    readonly List<Batch> batches = new(capacity: 64);
     readonly TileRuns runs = new();
-    Vertex[] vertices = [];
+    Vertex[] vertices = new Vertex[DrawList.UsualVertices];
     bool[] marked = [];
 
     /// <summary>Per quad, the part of its texture that it samples, from 0 to 1.</summary>
-    Rect[] sampled = [];
+    Rect[] sampled = new Rect[DrawList.UsualVertices / 4];
 
     /// <summary>How many quads of a frame the picture holds; 0 while it holds none.</summary>
     public int Quads { get; private set; }

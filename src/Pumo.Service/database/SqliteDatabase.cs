@@ -16,6 +16,12 @@ sealed class SqliteDatabase : Database
     /// <summary>As long as a writer waits for the one before it.</summary>
     const int LongestWaitMilliseconds = 30_000;
 
+    /// <summary>How often at most the log is copied into the file while writers go on.</summary>
+    const int CheckpointEveryMilliseconds = 100;
+
+    /// <summary>The pages of a log that the writers wait a moment to begin again, as the engine by itself would.</summary>
+    const int LongestLog = 1000;
+
     /// <summary>
     /// The writers of a file in this process take turns here, each as soon as the one before has ended, rather than each
     /// polling the file's lock, which sleeps longer at every try and lets the writers of a busy service wait hundreds of
@@ -27,6 +33,8 @@ sealed class SqliteDatabase : Database
     static readonly ConcurrentDictionary<string, WriteQueue> WriteQueues = new(StringComparer.Ordinal);
 
     readonly SqliteConnection connection;
+
+    readonly string? file;
 
     /// <summary>This file's turn of writing; none in memory, where the one connection takes the calls in turn.</summary>
     readonly SemaphoreSlim? writerTurn;
@@ -50,7 +58,7 @@ sealed class SqliteDatabase : Database
     {
         if (path is not null)
         {
-            var file = Path.GetFullPath(path);
+            file = Path.GetFullPath(path);
             writerTurn = WriterTurns.GetOrAdd(file, _ => new(1, 1));
             writeQueue = WriteQueues.GetOrAdd(file, _ => new());
         }
@@ -69,7 +77,7 @@ sealed class SqliteDatabase : Database
             connection.CreateFunction("LEAST", (object? a, object? b) => a is null || (b is not null && Compare(b, a) < 0) ? b : a, isDeterministic: true);
             Execute($"PRAGMA busy_timeout = {LongestWaitMilliseconds}");
             if (path is not null)
-                Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+                Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
         }
         catch
         {
@@ -93,6 +101,8 @@ sealed class SqliteDatabase : Database
         finally
         {
             turn?.Release();
+            if (turn is not null)
+                writeQueue!.Committed(file!, turn);
         }
     }
 
@@ -134,6 +144,7 @@ sealed class SqliteDatabase : Database
             queue.HandOn();
             foreach (var write in batch)
                 write.Finish();
+            queue.Committed(file!, writerTurn);
         }
     }
 
@@ -229,6 +240,64 @@ sealed class SqliteDatabase : Database
             }
         }
 
+        int checkpointing;
+        long lastCheckpoint = long.MinValue / 2;
+        volatile Task checkpoint = Task.CompletedTask;
+
+        /// <summary>Returns once no checkpoint of the file runs.</summary>
+        public void AwaitCheckpoint() => ((IAsyncResult)checkpoint).AsyncWaitHandle.WaitOne();
+
+        /// <summary>
+        /// Copies what the log holds into the file itself, on a thread of its own, so that no writer waits for it: at most once
+        /// in a while, and never twice at once. Once the log has grown long, the writers are held for the little that came
+        /// meanwhile, so that the next writer may begin the log again from its start instead of making it longer still.
+        /// </summary>
+        /// <remarks>A checkpoint that cannot have the file, as one set aside, is left to the next.</remarks>
+        public void Committed(string path, SemaphoreSlim writerTurn)
+        {
+            var now = Environment.TickCount64;
+            if (now - Volatile.Read(ref lastCheckpoint) < CheckpointEveryMilliseconds
+                || Interlocked.CompareExchange(ref checkpointing, 1, 0) != 0)
+                return;
+            Volatile.Write(ref lastCheckpoint, now);
+            var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false };
+            checkpoint = Task.Factory.StartNew(() =>
+            {
+                try
+                {
+                    using var connection = new SqliteConnection(settings.ToString());
+                    connection.Open();
+                    if (Checkpoint(connection) < LongestLog)
+                        return;
+                    writerTurn.Wait();
+                    try
+                    {
+                        Checkpoint(connection);
+                    }
+                    finally
+                    {
+                        writerTurn.Release();
+                    }
+                }
+                catch (SqliteException)
+                {
+                }
+                finally
+                {
+                    Volatile.Write(ref checkpointing, 0);
+                }
+            }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+
+        /// <returns>The pages that the log holds.</returns>
+        static long Checkpoint(SqliteConnection connection)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            using var result = command.ExecuteReader();
+            return result.Read() ? result.GetInt64(1) : 0;
+        }
+
         /// <summary>The first writer that came while the lead carried out the others leads next.</summary>
         public void HandOn()
         {
@@ -319,8 +388,10 @@ sealed class SqliteDatabase : Database
         }
     }
 
+    // A file is closed only once its checkpoint is done, so that a file closed by all its connections holds all that they kept.
     public override void Dispose()
     {
+        writeQueue?.AwaitCheckpoint();
         base.Dispose();
         connection.Dispose();
     }

@@ -96,7 +96,9 @@ public sealed class DamageTests : IDisposable
         Node ground = Square(1).Sized(20, 10), mover = Square(2).At(3, -1);
         Scenes.Spawn(new Node().With(ground, mover));
         var list = renderer.Render();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         kept.Kept(list, quads: 1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread()); // Ready for a usual frame, as a screen at rest keeps one.
         mover.At(4, -1);
         Assert.True(kept.Holds(renderer.Render()));
 

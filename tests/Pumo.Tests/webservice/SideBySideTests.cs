@@ -81,6 +81,25 @@ public sealed class SideBySideTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_is_written_without_a_pause_keeps_its_log_short()
+    {
+        const int Saves = 6000;
+        using var service = new PumoService(folder.Path, clock);
+        for (var save = 0; save < Saves; save++)
+        {
+            var answer = Ask(service, "SaveUserData", $$"""
+                {"deviceID":"d{{save}}","lastSaveTime":"01/02/2027 10:00:00","log":"","campaignID":"","lives":"5","gold":"{{save}}",
+                 "purpleStars":"0","booster1":"0","booster2":"0","booster3":"0","booster4":"0","booster5":"0","superBall1":"0",
+                 "superBall2":"0","superBall3":"0"}
+                """);
+            Assert.Equal("success", answer.FirstRow("Request").Text("Status"));
+        }
+
+        // Each save is a commit of its own, of a few pages: kept in the log, they would take some 80 megabytes.
+        Assert.InRange(new FileInfo(folder["service.db-wal"]).Length, 0, 32 << 20);
+    }
+
+    [Fact]
     public void Syncs_of_one_player_at_once_each_count_in_the_player_s_totals()
     {
         const int Threads = 8, Levels = 5, Rounds = 20;
