@@ -39,6 +39,9 @@ static class AnswerJson
             case Raw raw:
                 writer.WriteRawValue(raw.Json);
                 break;
+            case RawUtf8 raw:
+                writer.WriteRawValue(raw.Json);
+                break;
             case Dictionary<string, object?> members:
                 writer.WriteStartObject();
                 foreach (var (name, member) in members)
@@ -79,10 +82,22 @@ static class AnswerJson
     public static object Of(string json) =>
         json.AsSpan().IndexOfAnyExcept(Plain) < 0 ? new Raw(json) : JsonSerializer.Deserialize<JsonElement>(json);
 
+    /// <summary>The same, for a text in UTF-8, or a text as it is.</summary>
+    public static object Of(object json) => json switch
+    {
+        byte[] utf8 when utf8.AsSpan().IndexOfAnyExcept(PlainUtf8) < 0 => new RawUtf8(utf8),
+        byte[] utf8 => JsonSerializer.Deserialize<JsonElement>(utf8),
+        _ => Of((string)json),
+    };
+
     /// <summary>What a JSON text of whole numbers in objects and lists is made of: no space, no letter, no sign that is escaped.</summary>
     static readonly SearchValues<char> Plain = SearchValues.Create("0123456789{}[]\":,.-");
 
+    static readonly SearchValues<byte> PlainUtf8 = SearchValues.Create("0123456789{}[]\":,.-"u8);
+
     sealed record Raw(string Json);
+
+    sealed record RawUtf8(byte[] Json);
 
     /// <summary>The value as a JSON text, as some answers hold a record.</summary>
     public static string Text(object? value)

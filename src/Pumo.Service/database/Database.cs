@@ -15,6 +15,9 @@ public abstract class Database : IDisposable
     /// <summary>Each statement is prepared once and run again with new values, as a save sends many of the same.</summary>
     readonly Dictionary<string, DbCommand> prepared = [];
 
+    /// <summary>The names of each query's columns, as the rows that it reads are keyed.</summary>
+    readonly Dictionary<string, string[]> columnNames = [];
+
     /// <summary>The statements of the busiest calls, bound from the request's own bytes.</summary>
     readonly Dictionary<string, KeptStatement> kept = [];
 
@@ -64,15 +67,20 @@ public abstract class Database : IDisposable
     Table Read(string statement, object?[] values)
     {
         using var reader = Command(statement, values).ExecuteReader();
-        var names = new string[reader.FieldCount];
-        for (var column = 0; column < names.Length; column++)
-            names[column] = ColumnName(statement, reader.GetName(column));
+        var count = reader.FieldCount;
+        if (!columnNames.TryGetValue(statement, out var names) || names.Length != count)
+        {
+            names = new string[count];
+            for (var column = 0; column < count; column++)
+                names[column] = ColumnName(statement, reader.GetName(column));
+            columnNames[statement] = names;
+        }
         var rows = new Table();
         while (reader.Read())
         {
-            var row = new Dictionary<string, object?>(reader.FieldCount);
-            for (var column = 0; column < reader.FieldCount; column++)
-                row[names[column]] = reader.IsDBNull(column) ? null : Plain(reader.GetValue(column));
+            var row = new Dictionary<string, object?>(count);
+            for (var column = 0; column < count; column++)
+                row[names[column]] = reader.GetValue(column) is var value and not DBNull ? Plain(value) : null;
             rows.Add(row);
         }
         return rows;
@@ -185,6 +193,7 @@ public abstract class Database : IDisposable
         foreach (var command in prepared.Values)
             command.Dispose();
         prepared.Clear();
+        columnNames.Clear();
         foreach (var statement in kept.Values)
             statement.Dispose();
         kept.Clear();

@@ -22,6 +22,9 @@ sealed class SqliteDatabase : Database
     /// <summary>The pages of a log that the writers wait a moment to begin again, as the engine by itself would.</summary>
     const int LongestLog = 1000;
 
+    /// <summary>The commits that may come while a checkpoint copies the log, before the writers wait for it.</summary>
+    const int MostCommitsAhead = 500;
+
     /// <summary>
     /// The writers of a file in this process take turns here, each as soon as the one before has ended, rather than each
     /// polling the file's lock, which sleeps longer at every try and lets the writers of a busy service wait hundreds of
@@ -100,9 +103,12 @@ sealed class SqliteDatabase : Database
         }
         finally
         {
-            turn?.Release();
             if (turn is not null)
-                writeQueue!.Committed(file!, turn);
+            {
+                writeQueue!.HoldBack();
+                turn.Release();
+                writeQueue.Committed(file!, turn);
+            }
         }
     }
 
@@ -140,6 +146,7 @@ sealed class SqliteDatabase : Database
         }
         finally
         {
+            queue.HoldBack();
             writerTurn.Release();
             queue.HandOn();
             foreach (var write in batch)
@@ -240,9 +247,22 @@ sealed class SqliteDatabase : Database
             }
         }
 
-        int checkpointing;
+        int checkpointing, commitsAhead;
         long lastCheckpoint = long.MinValue / 2;
         volatile Task checkpoint = Task.CompletedTask;
+
+        /// <summary>Set while no checkpoint copies the log without the writers' turn.</summary>
+        readonly ManualResetEventSlim copied = new(true);
+
+        /// <summary>
+        /// Called with the writers' turn held, after a commit: a log that runs too far ahead of the checkpoint that copies it,
+        /// as on a disk that others keep busy, holds the writers until that copy is done, so that the log stays bounded.
+        /// </summary>
+        public void HoldBack()
+        {
+            if (Interlocked.Increment(ref commitsAhead) > MostCommitsAhead)
+                copied.Wait();
+        }
 
         /// <summary>Returns once no checkpoint of the file runs.</summary>
         public void AwaitCheckpoint() => ((IAsyncResult)checkpoint).AsyncWaitHandle.WaitOne();
@@ -260,33 +280,49 @@ sealed class SqliteDatabase : Database
                 || Interlocked.CompareExchange(ref checkpointing, 1, 0) != 0)
                 return;
             Volatile.Write(ref lastCheckpoint, now);
+            copied.Reset();
+            Volatile.Write(ref commitsAhead, 0);
             var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false };
-            checkpoint = Task.Factory.StartNew(() =>
+            checkpoint = Task.Factory.StartNew(
+                () => CopyLog(settings.ToString(), writerTurn), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+
+        void CopyLog(string settings, SemaphoreSlim writerTurn)
+        {
+            SqliteConnection? connection = null;
+            try
             {
+                long log;
                 try
                 {
-                    using var connection = new SqliteConnection(settings.ToString());
+                    connection = new SqliteConnection(settings);
                     connection.Open();
-                    if (Checkpoint(connection) < LongestLog)
-                        return;
-                    writerTurn.Wait();
-                    try
-                    {
-                        Checkpoint(connection);
-                    }
-                    finally
-                    {
-                        writerTurn.Release();
-                    }
-                }
-                catch (SqliteException)
-                {
+                    log = Checkpoint(connection);
                 }
                 finally
                 {
-                    Volatile.Write(ref checkpointing, 0);
+                    copied.Set();
                 }
-            }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+                if (log < LongestLog)
+                    return;
+                writerTurn.Wait();
+                try
+                {
+                    Checkpoint(connection);
+                }
+                finally
+                {
+                    writerTurn.Release();
+                }
+            }
+            catch (SqliteException)
+            {
+            }
+            finally
+            {
+                connection?.Dispose();
+                Volatile.Write(ref checkpointing, 0);
+            }
         }
 
         /// <returns>The pages that the log holds.</returns>

@@ -77,11 +77,19 @@ static class Profiles
         var row = held[0];
         return
         [
-            [ProfileColumns.ToDictionary(column => column, column => row[column])],
+            [Columns(row, ProfileColumns)],
             levels,
-            [SuperBallColumns.ToDictionary(column => column, column => row[column])],
+            [Columns(row, SuperBallColumns)],
             Passes.Running(call, row["PassType"], row["PassEnds"]),
         ];
+    }
+
+    static Dictionary<string, object?> Columns(Dictionary<string, object?> row, string[] columns)
+    {
+        var picked = new Dictionary<string, object?>(columns.Length);
+        foreach (var column in columns)
+            picked[column] = row[column];
+        return picked;
     }
 
     static Table Profile(Call call, string device) => call.Db.Query(

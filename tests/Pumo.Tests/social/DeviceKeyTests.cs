@@ -129,6 +129,48 @@ public sealed class DeviceKeyTests : IDisposable
     }
 
     [Fact]
+    public void A_call_without_the_device_s_key_is_refused_for_that_whatever_else_it_holds_and_changes_nothing()
+    {
+        JsonMap Save(string time, int gold) => new()
+        {
+            ["lastSaveTime"] = time,
+            ["log"] = "",
+            ["campaignID"] = "",
+            ["lives"] = "5",
+            ["gold"] = $"{gold}",
+            ["purpleStars"] = "0",
+            ["booster1"] = "0",
+            ["booster2"] = "0",
+            ["booster3"] = "0",
+            ["booster4"] = "0",
+            ["booster5"] = "0",
+            ["superBall1"] = "0",
+            ["superBall2"] = "0",
+            ["superBall3"] = "0",
+        };
+        Assert.Equal("success", Status(Ask("SaveUserData", Nora, NoraKey, Save("01/02/2027 10:00:00", 40))));
+        (string Method, JsonMap Body)[] refused =
+        [
+            ("SaveUserData", Save("01/02/2027 10:05:00", 999)),
+            ("SaveUserData", Save("not a time", 999)),
+            ("SyncLevelData", new() { ["levelData"] = "1-100-0" }),
+            ("SyncLevelData", new() { ["levelData"] = "9-100-0" }),
+            ("GetAllUserData", new() { ["maxlevel"] = "9" }),
+            ("GetAllUserData", new()),
+        ];
+        foreach (var (method, body) in refused)
+        {
+            foreach (var key in (string?[])[MiloKey, null])
+            {
+                var answer = Ask(method, Nora, key, body).FirstRow("Request");
+                Assert.Equal((method, "failure", "The call does not carry that device's key."), (method, answer.Text("Status"), answer.Text("Message")));
+            }
+        }
+        var held = Ask("GetAllUserData", Nora, NoraKey, new() { ["maxlevel"] = "9" });
+        Assert.Equal((40, 0), (held.FirstRow().Get<int>("Gold"), held.Rows("Table1").Count));
+    }
+
+    [Fact]
     public void An_account_that_the_calling_device_never_signed_in_to_counts_for_nothing()
     {
         var nora = Ask("SocialCreateAccount", Nora, NoraKey, new() { ["name"] = "Nora" }).FirstRow().Text("FBID");

@@ -33,6 +33,10 @@ public sealed class AnswerJsonTests
     [InlineData("""{ "1" : 1200, "2" : 3 }""")]
     [InlineData("""{"1":"t+é","2":[1,2]}""")]
     [InlineData("""[1e+5,{"a":true}]""")]
-    public void ATextOfTheDatabaseIsWrittenAsItsParsedValueIs(string json) =>
-        Assert.Equal(JsonSerializer.Serialize(JsonSerializer.Deserialize<JsonElement>(json)), AnswerJson.Text(AnswerJson.Of(json)));
+    public void ATextOfTheDatabaseIsWrittenAsItsParsedValueIs(string json)
+    {
+        var parsed = JsonSerializer.Serialize(JsonSerializer.Deserialize<JsonElement>(json));
+        Assert.Equal(parsed, AnswerJson.Text(AnswerJson.Of(json)));
+        Assert.Equal(parsed, AnswerJson.Text(AnswerJson.Of((object)System.Text.Encoding.UTF8.GetBytes(json))));
+    }
 }

@@ -26,7 +26,7 @@ static class FriendScores
         var group = Group(call).ToList();
         var real = group.Where(friend => !MadeUpFriends.IsCast(friend)).ToList();
         var held = (real.Count == 0 ? [] : call.Db.Query(FriendsLevels, JsonSerializer.Serialize(real)))
-            .ToDictionary(row => (string)row["FBUserID"]!, row => (string)row["Scores"]!);
+            .ToDictionary(row => (string)row["FBUserID"]!, row => row["Scores"]!);
         var scores = new Dictionary<string, object?>();
         foreach (var friend in group)
         {
@@ -37,10 +37,13 @@ static class FriendScores
         return [Table.Object(scores)];
     }
 
-    /// <summary>The scores of the players linked to the accounts of a JSON list, each account's as one JSON object by level.</summary>
+    /// <summary>
+    /// The scores of the players linked to the accounts of a JSON list, each account's as one JSON object by level: on SQLite in
+    /// the bytes of its UTF-8, with no text made of it.
+    /// </summary>
     static readonly Sql FriendsLevels = new(
         """
-        SELECT p.FBUserID, json_group_object(CAST(s.LVL AS TEXT), s.LVLScore ORDER BY s.LVL) AS Scores
+        SELECT p.FBUserID, CAST(json_group_object(CAST(s.LVL AS TEXT), s.LVLScore ORDER BY s.LVL) AS BLOB) AS Scores
         FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
         WHERE p.FBUserID IN (SELECT value FROM json_each($1)) GROUP BY p.FBUserID
         """,
