@@ -47,8 +47,21 @@ static class Profiles
                 CREATE INDEX IF NOT EXISTS players_by_account ON players (FBUserID);
                 CREATE INDEX IF NOT EXISTS players_by_xp ON players (XP DESC) WHERE FBUserID NOT IN ('', '0');
                 """),
+
+            // On PostgreSQL the key of a player's levels holds their scores as well, so that the friends' scores, the start's
+            // levels and the totals are read from the key alone, without a visit to each row's page.
+            new("", database =>
+            {
+                if (database.Engine == Engine.Postgres)
+                    database.Execute(CoveringLevelKey);
+            }),
         ],
     };
+
+    const string CoveringLevelKey = """
+        ALTER TABLE level_scores DROP CONSTRAINT level_scores_pkey,
+            ADD CONSTRAINT level_scores_pkey PRIMARY KEY (DeviceID, LVL) INCLUDE (LVLScore, ChallengeStar)
+        """;
 
     /// <summary>The columns of the player's own table in the copy of a profile, in its order.</summary>
     static readonly string[] ProfileColumns =

@@ -42,7 +42,8 @@ static class FriendScores
 
     /// <summary>
     /// The scores of the players linked to the accounts of a JSON list, each account's as one JSON object by level: on SQLite in
-    /// the bytes of its UTF-8, with no text made of it.
+    /// the bytes of its UTF-8, with no text made of it. PostgreSQL gathers each account's apart, so that it sorts only that
+    /// account's levels, by number, rather than all of the friends' rows by their account's text.
     /// </summary>
     static readonly Sql FriendsLevels = new(
         """
@@ -51,9 +52,11 @@ static class FriendScores
         WHERE p.FBUserID IN (SELECT value FROM json_each($1)) GROUP BY p.FBUserID
         """,
         """
-        SELECT p.FBUserID, json_object_agg(s.LVL, s.LVLScore ORDER BY s.LVL) AS Scores
-        FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
-        WHERE p.FBUserID IN (SELECT jsonb_array_elements_text($1::jsonb)) GROUP BY p.FBUserID
+        SELECT friend.FBUserID, held.Scores
+        FROM (SELECT DISTINCT value AS FBUserID FROM jsonb_array_elements_text($1::jsonb)) AS friend,
+            LATERAL (SELECT json_object_agg(s.LVL, s.LVLScore ORDER BY s.LVL) AS Scores
+                FROM players p JOIN level_scores s ON s.DeviceID = p.DeviceID WHERE p.FBUserID = friend.FBUserID) AS held
+        WHERE held.Scores IS NOT NULL
         """);
 
     static Table[] ArenaScores(Call call)
