@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Pumo.Service;
@@ -424,15 +425,38 @@ public sealed record PlanRun(
         /// <summary>The plan's columns with its placeholders filled in for that time.</summary>
         public Row Fill(Dictionary<string, JsonElement> columns, DateTime utc)
         {
-            var row = new Row(columns.Count);
-            foreach (var (column, value) in columns)
-                row[column] = Value(value, utc);
-            return row;
+            if (columns.Count == 0)
+                return new(0);
+            var read = Cells.GetValue(columns, Read);
+            var values = (object?[])read.Values.Clone();
+            foreach (var at in read.Placeholders)
+                values[at] = Placeholder((string)values[at]!, utc);
+            return new(read.Names, values);
         }
 
-        object? Value(JsonElement value, DateTime utc) => value.ValueKind switch
+        /// <summary>Each set of the plan's columns as the values of a row, read once: only their placeholders are filled in anew.</summary>
+        static readonly ConditionalWeakTable<Dictionary<string, JsonElement>, ReadCells> Cells = new();
+
+        sealed record ReadCells(string[] Names, object?[] Values, int[] Placeholders);
+
+        static ReadCells Read(Dictionary<string, JsonElement> columns)
         {
-            JsonValueKind.String => Placeholder(value.GetString()!, utc),
+            var (names, values, placeholders) = (new string[columns.Count], new object?[columns.Count], new List<int>());
+            var at = 0;
+            foreach (var (column, value) in columns)
+            {
+                names[at] = column;
+                values[at] = Value(value);
+                if (values[at] is string { Length: > 1 } text && text[0] == '{' && text[^1] == '}')
+                    placeholders.Add(at);
+                at++;
+            }
+            return new(names, values, [.. placeholders]);
+        }
+
+        static object? Value(JsonElement value) => value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString()!,
             JsonValueKind.Number => value.TryGetInt64(out var whole) ? whole : value.GetDouble(),
             JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
             JsonValueKind.Array or JsonValueKind.Object => JsonSerializer.Serialize(value),

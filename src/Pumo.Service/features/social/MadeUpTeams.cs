@@ -140,7 +140,17 @@ static class MadeUpTeams
     [ThreadStatic]
     static (SeasonPlan Plan, DateTime At, Made[] Teams)? known;
 
-    static Made? Find(Call call, string team) => IsMadeUp(team) ? All(call).FirstOrDefault(made => made.Id == team) : null;
+    static Made? Find(Call call, string team)
+    {
+        if (!IsMadeUp(team))
+            return null;
+        foreach (var made in All(call))
+        {
+            if (made.Id == team)
+                return made;
+        }
+        return null;
+    }
 
     /// <summary>Ids that hold "Fake", by which the game knows made-up players.</summary>
     /// <remarks>A team's are made once: every list of teams to join shows them.</remarks>
