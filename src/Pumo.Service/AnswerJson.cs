@@ -42,6 +42,15 @@ static class AnswerJson
             case RawUtf8 raw:
                 writer.WriteRawValue(raw.Json);
                 break;
+            case Row row:
+                writer.WriteStartObject();
+                foreach (var (name, member) in row)
+                {
+                    writer.WritePropertyName(name);
+                    Write(writer, member);
+                }
+                writer.WriteEndObject();
+                break;
             case Dictionary<string, object?> members:
                 writer.WriteStartObject();
                 foreach (var (name, member) in members)
@@ -50,6 +59,12 @@ static class AnswerJson
                     Write(writer, member);
                 }
                 writer.WriteEndObject();
+                break;
+            case List<Row> rows:
+                writer.WriteStartArray();
+                foreach (var row in rows)
+                    Write(writer, row);
+                writer.WriteEndArray();
                 break;
             case List<Dictionary<string, object?>> rows:
                 writer.WriteStartArray();

@@ -15,7 +15,7 @@ public abstract class Database : IDisposable
     /// <summary>Each statement is prepared once and run again with new values, as a save sends many of the same.</summary>
     readonly Dictionary<string, DbCommand> prepared = [];
 
-    /// <summary>The names of each query's columns, as the rows that it reads are keyed.</summary>
+    /// <summary>The names of each query's columns, which the rows that it reads share.</summary>
     readonly Dictionary<string, string[]> columnNames = [];
 
     /// <summary>The statements of the busiest calls, bound from the request's own bytes.</summary>
@@ -72,23 +72,23 @@ public abstract class Database : IDisposable
         {
             names = new string[count];
             for (var column = 0; column < count; column++)
-                names[column] = ColumnName(statement, reader.GetName(column));
+                names[column] = string.Intern(ColumnName(statement, reader.GetName(column)));
             columnNames[statement] = names;
         }
         var rows = new Table();
         while (reader.Read())
         {
-            var row = new Dictionary<string, object?>(count);
+            var read = new object?[count];
             for (var column = 0; column < count; column++)
-                row[names[column]] = reader.GetValue(column) is var value and not DBNull ? Plain(value) : null;
-            rows.Add(row);
+                read[column] = reader.GetValue(column) is var value and not DBNull ? Plain(value) : null;
+            rows.Add(new Row(names, read));
         }
         return rows;
     }
 
     /// <summary>The first column of the first row, or null when there is no row.</summary>
     public object? Scalar(string statement, params object?[] values) => Query(statement, values) is [var row, ..]
-        ? row.Values.First()
+        ? row.ValueAt(0)
         : null;
 
     /// <summary>

@@ -76,7 +76,7 @@ static class Arena
 
         int index = Array.IndexOf(tableNames, Table);
         if (call.Plan.Current(feature, call.UtcNow).Version > (long)row["Version"]! && index >= 0)
-            tables[index] = [new Dictionary<string, object?> { ["Version"] = row["Version"] }];
+            tables[index] = [new(1) { ["Version"] = row["Version"] }];
     }
 
     /// <summary>

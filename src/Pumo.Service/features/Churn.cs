@@ -101,7 +101,7 @@ static class Churn
             : null;
 
     /// <summary>A rule's number, which the plan's filling may give as any kind of number; a missing one is never reached.</summary>
-    static int Number(Dictionary<string, object?> rule, string key) => rule.GetValueOrDefault(key) switch
+    static int Number(Row rule, string key) => rule.GetValueOrDefault(key) switch
     {
         int number => number,
         long number => (int)number,
@@ -110,6 +110,6 @@ static class Churn
     };
 
     /// <summary>The plan writes each record as its JSON text.</summary>
-    static JsonObject Record(Dictionary<string, object?> rule, string key) =>
+    static JsonObject Record(Row rule, string key) =>
         rule.GetValueOrDefault(key) is string text && JsonNode.Parse(text) is JsonObject record ? record : [];
 }

@@ -86,7 +86,7 @@ static class LeagueEvents
         var names = joined.Zip(Cast.Apart([.. joined.Select(row => Cast.NameOf((string)row["DeviceID"]!))]))
             .ToDictionary(pair => (string)pair.First["DeviceID"]!, pair => pair.Second);
         var players = new Table();
-        players.AddRange(group.Select(row => new Dictionary<string, object?>(3)
+        players.AddRange(group.Select(row => new Row(3)
         {
             ["PublicName"] = names[(string)row["DeviceID"]!],
             ["Score"] = row["Score"],

@@ -84,9 +84,9 @@ static class Profiles
         ];
     }
 
-    static Dictionary<string, object?> Columns(Dictionary<string, object?> row, string[] columns)
+    static Row Columns(Row row, string[] columns)
     {
-        var picked = new Dictionary<string, object?>(columns.Length);
+        var picked = new Row(columns.Length);
         foreach (var column in columns)
             picked[column] = row[column];
         return picked;

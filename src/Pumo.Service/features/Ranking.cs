@@ -127,7 +127,7 @@ static class Ranking
     /// The player's id, made on first sight of the device, with their state in the run, read at once; none for a run that they
     /// have not entered.
     /// </summary>
-    static (long Id, Dictionary<string, object?>? Held) Entered(Call call, int version)
+    static (long Id, Row? Held) Entered(Call call, int version)
     {
         const string Read = "SELECT i.ID AS PlayerID, r.* FROM ranking_ids i LEFT JOIN ranking_players r ON r.ID = i.ID AND r.Version = $2 WHERE i.DeviceID = $1";
         var device = call.ID("deviceID");
@@ -283,20 +283,20 @@ static class Ranking
         var rows = new Table();
         rows.AddRange(call.Db.Query(
             "SELECT ID, Score, FBID FROM ranking_players WHERE Version = $1 AND SubLeaderboardID = $2 ORDER BY ID", run.Version, group)
-            .Select(row => Row((long)row["ID"]!, (long)row["Score"]!, Cast.NameOf($"ranking{row["ID"]}"), (string)row["FBID"]!)));
+            .Select(row => BoardRow((long)row["ID"]!, (long)row["Score"]!, Cast.NameOf($"ranking{row["ID"]}"), (string)row["FBID"]!)));
         long contest = Cast.SeedOf(group);
         for (int member = 0; rows.Count < BoardSize; member++)
         {
             long castId = CastIds + contest % 1000 * 100 + member;
             int score = Math.Max(run.Requirement, Cast.ScoreAt(castId, run.Version, run.Start, at, LeastPace, MostPace));
-            rows.Add(Row(castId, score, Cast.NameOf(castId), ""));
+            rows.Add(BoardRow(castId, score, Cast.NameOf(castId), ""));
         }
         foreach (var (row, name) in rows.Zip(Cast.Apart([.. rows.Select(row => (string)row["PublicName"]!)])))
             row["PublicName"] = name;
         return [.. rows.OrderByDescending(row => (long)row["Score"]!).ThenBy(row => (long)row["ID"]!)];
     }
 
-    static Dictionary<string, object?> Row(long id, long score, string name, string fbid) =>
+    static Row BoardRow(long id, long score, string name, string fbid) =>
         new(4) { ["ID"] = id, ["Score"] = score, ["PublicName"] = name, ["FBUserID"] = fbid };
 
     /// <summary>
@@ -339,14 +339,14 @@ static class Ranking
         return x < down ? -1 : x > up ? 1 : 0;
     }
 
-    static Dictionary<string, object?>? Held(Call call, long id, int version) =>
+    static Row? Held(Call call, long id, int version) =>
         call.Db.Query("SELECT * FROM ranking_players WHERE ID = $1 AND Version = $2", id, version) is [var row] ? row : null;
 
     /// <summary>The player's whole state in the run, as the game takes it; one who has not entered it stands outside.</summary>
     static Table State(Call call, long id, Run run, bool withEnd) => State(call, id, run, Held(call, id, run.Version), withEnd);
 
     /// <param name="held">The player's row of the run, as <see cref="Held"/> reads it.</param>
-    static Table State(Call call, long id, Run run, Dictionary<string, object?>? held, bool withEnd)
+    static Table State(Call call, long id, Run run, Row? held, bool withEnd)
     {
         // A qualification that the end caught unfinished is over, and a race that it closed waits for its places: a game that
         // asks after the end is never sent back into the race it has left.
@@ -358,7 +358,7 @@ static class Ranking
             long kept => kept,
             _ => Unavailable,
         };
-        var row = new Dictionary<string, object?>
+        var row = new Row(14)
         {
             ["Version"] = run.Version,
             ["ID"] = id,

@@ -11,7 +11,7 @@ static class Seasons
         {
             ["SettingsGetAll"] = call => [[.. Settings(call)]],
             ["GetQuestsList"] = call =>
-                [[.. call.Plan.Quests.Select(quest => quest.ToDictionary(column => column.Key, column => (object?)Cell(column.Value)))]],
+                [[.. call.Plan.Quests.Select(Quest)]],
             ["GetCalendarEventData"] = call => [LiveOps.Definition(call, "GetCalendarEventData")],
         });
 
@@ -20,7 +20,7 @@ static class Seasons
     /// own, such as the seasonal puzzle, whose dates and version reach the game as settings; and the event that the map's
     /// sidebar announces as coming, which is empty when the plan has none.
     /// </summary>
-    static IEnumerable<Dictionary<string, object?>> Settings(Call call)
+    static IEnumerable<Row> Settings(Call call)
     {
         foreach (var setting in call.Plan.Settings)
             yield return Setting(setting.Key, Cell(setting.Value));
@@ -35,7 +35,15 @@ static class Seasons
 
     const string NextEvent = "next_event";
 
-    static Dictionary<string, object?> Setting(string key, object? value) => new() { ["Key"] = key, ["Value"] = value };
+    static Row Quest(Dictionary<string, JsonElement> quest)
+    {
+        var row = new Row(quest.Count);
+        foreach (var (column, value) in quest)
+            row[column] = Cell(value);
+        return row;
+    }
+
+    static Row Setting(string key, object? value) => new(2) { ["Key"] = key, ["Value"] = value };
 
     static object? Cell(JsonElement value) => value.ValueKind switch
     {

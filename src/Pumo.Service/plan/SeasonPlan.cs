@@ -422,8 +422,13 @@ public sealed record PlanRun(
         public bool IsLiveAt(DateTime utc) => Start <= utc && utc < End;
 
         /// <summary>The plan's columns with its placeholders filled in for that time.</summary>
-        public Dictionary<string, object?> Fill(Dictionary<string, JsonElement> columns, DateTime utc) =>
-            columns.ToDictionary(column => column.Key, column => Value(column.Value, utc));
+        public Row Fill(Dictionary<string, JsonElement> columns, DateTime utc)
+        {
+            var row = new Row(columns.Count);
+            foreach (var (column, value) in columns)
+                row[column] = Value(value, utc);
+            return row;
+        }
 
         object? Value(JsonElement value, DateTime utc) => value.ValueKind switch
         {

@@ -9,7 +9,7 @@ public sealed class PushTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    List<Dictionary<string, object?>> Registered() => game.Service.Database.Query("SELECT * FROM push_devices");
+    Pumo.Service.Table Registered() => game.Service.Database.Query("SELECT * FROM push_devices");
 
     [Fact]
     public void The_token_is_registered_with_the_devices_facts_and_handed_to_the_attribution_service()

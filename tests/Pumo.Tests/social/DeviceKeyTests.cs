@@ -95,7 +95,7 @@ public sealed class DeviceKeyTests : IDisposable
         Assert.Equal("success", Status(Ask("GetAllUserData", "old-game", "now-a-key", data)));
 
         // Only a digest of the key is kept.
-        Assert.DoesNotContain("now-a-key", JsonText.Write(service.Database.Query("SELECT * FROM device_keys")), StringComparison.Ordinal);
+        Assert.DoesNotContain("now-a-key", JsonText.Write(service.Database.Query("SELECT * FROM device_keys").ConvertAll(row => row.ToDictionary())), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class SignInCodeTests : IDisposable
     [Fact]
     public void Only_a_digest_of_the_code_is_kept_and_no_answer_tells_it_again()
     {
-        var kept = JsonText.Write(service.Database.Query("SELECT * FROM social_accounts"));
+        var kept = JsonText.Write(service.Database.Query("SELECT * FROM social_accounts").ConvertAll(row => row.ToDictionary()));
         Assert.DoesNotContain(code, kept, StringComparison.Ordinal);
         Assert.Equal("", Ask("SocialProfile", $$"""{"deviceID":"a","FBID":"{{account}}"}""").FirstRow().Text("code"));
         Assert.Equal(account, SignIn("b", code.ToLowerInvariant()).FirstRow().Text("FBID"));

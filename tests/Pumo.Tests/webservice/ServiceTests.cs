@@ -85,6 +85,23 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(["three"], database.Query(From, 3).Select(row => row["name"]));
     }
 
+    [Fact]
+    public void RowsOfOneStatementKeepTheirColumnsApartWhenOneOfThemChanges()
+    {
+        var database = service.Database;
+        database.Execute("CREATE TABLE trios (a INT, b TEXT, c INT)");
+        database.Execute("INSERT INTO trios VALUES (1, 'x', 10), (2, 'y', 20)");
+        var rows = database.Query("SELECT a, b, c FROM trios ORDER BY a");
+        rows[0].Remove("b");
+        rows[0]["d"] = "added";
+        rows[1]["c"] = 21L;
+
+        Assert.Equal("""[{"a":1,"c":10,"d":"added"},{"a":2,"b":"y","c":21}]""", AnswerJson.Text(rows));
+        Assert.Equal(["a", "b", "c"], database.Query("SELECT a, b, c FROM trios ORDER BY a")[0].Keys);
+        Assert.False(rows[0].ContainsKey("b"));
+        Assert.Throws<KeyNotFoundException>(() => rows[1]["d"]);
+    }
+
     [Theory]
     [InlineData("SyncLevelData", 2_000_000, 0)] // Far beyond the body's bound.
     [InlineData("SyncLevelData", 4401, 0)] // Within it, but more levels than any list holds.

@@ -251,7 +251,7 @@ public sealed class SideBySideTests : IDisposable
             Assert.Contains(service.Database.Query("SELECT Feature, Version FROM schema_versions"), row => (string)row["Feature"]! == "Profiles");
 
             // Its sign-in codes were kept as they are; now only their digests are, and the codes still sign in.
-            Assert.DoesNotContain("K7QM2XPA", JsonText.Write(service.Database.Query("SELECT * FROM social_accounts")), StringComparison.Ordinal);
+            Assert.DoesNotContain("K7QM2XPA", JsonText.Write(service.Database.Query("SELECT * FROM social_accounts").ConvertAll(row => row.ToDictionary())), StringComparison.Ordinal);
             Assert.Equal("100001", Ask(service, "SocialSignIn", """{"deviceID":"b","code":"K7QM2XPA"}""").FirstRow().Text("FBID"));
             service.Database.Execute("UPDATE schema_versions SET Version = 99 WHERE Feature = 'Profiles'");
         }

@@ -106,7 +106,15 @@ static class Accounts
         : call.Db.Query("SELECT Name FROM social_accounts WHERE FBID = $1", account) is [var row] ? (string)row["Name"]! : "";
 
     /// <summary>One of the game's own portraits, the same for an account wherever it is shown.</summary>
-    public static string Picture(string account) => $"avatar:{(uint)account.Aggregate(17, (hash, letter) => hash * 31 + letter) % Portraits}";
+    public static string Picture(string account)
+    {
+        var hash = 17;
+        foreach (var letter in account)
+            hash = hash * 31 + letter;
+        return Pictures[(uint)hash % Portraits];
+    }
+
+    static readonly string[] Pictures = [.. Enumerable.Range(0, Portraits).Select(portrait => $"avatar:{portrait}")];
 
     /// <summary>A device's portrait: its linked account's, so that a player looks the same everywhere, or else its own.</summary>
     public static string PictureOfDevice(Call call, string device) =>
@@ -209,7 +217,7 @@ static class Accounts
             WHERE f.FBID = $1 ORDER BY a.Name, a.FBID
             """,
             account);
-        friends.AddRange(MadeUpFriends.FriendsOf(account).Select(id => new Dictionary<string, object?> { ["id"] = id, ["first_name"] = MadeUpFriends.Name(id) }));
+        friends.AddRange(MadeUpFriends.FriendsOf(account).Select(id => new Row { ["id"] = id, ["first_name"] = MadeUpFriends.Name(id) }));
         foreach (var friend in friends)
             friend["picture"] = Picture((string)friend["id"]!);
         return [me, friends, [.. InvitableFriends.Of(account)]];

@@ -83,7 +83,7 @@ static class FriendScores
         rows.AddRange(Enumerable.Range(0, MadeUpFriends.Count).Select(MadeUpFriends.Id).Select(id =>
         {
             var passed = MadeUpFriends.LevelsPassed(id, call.UtcNow);
-            return new Dictionary<string, object?>(5)
+            return new Row(5)
             {
                 ["MaxLVL"] = (long)passed,
                 ["XPSum"] = MadeUpFriends.Total(id, passed),

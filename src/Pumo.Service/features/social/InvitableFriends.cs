@@ -13,7 +13,7 @@ static class InvitableFriends
     static int People => Cast.Count * Initials.Length;
 
     /// <summary>An account's people to invite, by id, first name and picture, as its profile lists its friends.</summary>
-    public static List<Dictionary<string, object?>> Of(string account)
+    public static List<Row> Of(string account)
     {
         var start = (int)(Cast.SeedOf(account) % People);
 
@@ -21,7 +21,7 @@ static class InvitableFriends
         return [.. Enumerable.Range(0, Each).Select(i => Person((start + i * 7) % People))];
     }
 
-    static Dictionary<string, object?> Person(int person) => new()
+    static Row Person(int person) => new(3)
     {
         ["id"] = $"{IdPrefix}{person:000}",
         ["first_name"] = $"{Cast.NameAt(person)} {Initials[person / Cast.Count]}.",

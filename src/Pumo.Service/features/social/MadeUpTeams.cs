@@ -19,7 +19,7 @@ static class MadeUpTeams
     static readonly DateTime Start = new(2026, 1, 5, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>One made-up team as the plan has it now.</summary>
-    sealed record Made(string Id, PlanRun.Timed Run, Dictionary<string, object?> Definition)
+    sealed record Made(string Id, PlanRun.Timed Run, Row Definition)
     {
         public bool IsLive(DateTime utc) => Run.IsLiveAt(utc);
 
@@ -56,7 +56,7 @@ static class MadeUpTeams
     public static int Size(Call call, string team) => Find(call, team)?.Size ?? 0;
 
     /// <summary>The team's own values; its members' ids are its made-up ones followed by the real players given.</summary>
-    public static Dictionary<string, object?> Record(Call call, string team, IEnumerable<object?> realMembers)
+    public static Row Record(Call call, string team, IEnumerable<object?> realMembers)
     {
         var made = Find(call, team) ?? throw new RefusedException("No such team.");
         var members = MemberIds(made).Cast<object?>().Concat(realMembers).ToList();
@@ -87,7 +87,7 @@ static class MadeUpTeams
             var levels = Math.Min(LastLevel, required + 5 + (int)(Hash(id, 1) % 150)
                 + (int)(Math.Max(0, (call.UtcNow - Start).TotalDays) * (0.3 + Hash(id, 2) % 25 / 10.0)));
             var days = Math.Max(0, (call.UtcNow - made.Run.Start).TotalDays);
-            return (object)new Dictionary<string, object?>(14)
+            return (object)new Row(14)
             {
                 ["Id"] = id,
                 ["Name"] = Cast.NameAt((int)(Hash(made.Id, 6) % 50) + place * NameStep),

@@ -60,7 +60,7 @@ static class SignInCodes
     }
 
     /// <summary>The account whose code the device gives, once the device and the account may try; none for a wrong code.</summary>
-    public static Dictionary<string, object?>? SignIn(Call call, string device, string code)
+    public static Row? SignIn(Call call, string device, string code)
     {
         var now = Seconds(call);
         if (Count(call, "DeviceID = $1 AND Succeeded = 0 AND At > $2", device, now - (long)Window.TotalSeconds) >= FailuresADevice)

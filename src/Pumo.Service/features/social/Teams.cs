@@ -239,7 +239,7 @@ static class Teams
         call.Db.Execute("UPDATE team_members SET TeamID = $2, IsCaptain = 1, JoinDate = $3, CanRecieveGold = 0 WHERE Id = $1", device, id, now);
         var creator = Member(call, device);
         creator["CanRecieveGold"] = before["CanRecieveGold"];
-        return [[], Table.Single("Data", JsonSerializer.Serialize(TeamRecord(call, id))), Table.Single("Data", JsonSerializer.Serialize(creator))];
+        return [[], Table.Single("Data", AnswerJson.Text(TeamRecord(call, id))), Table.Single("Data", AnswerJson.Text(creator))];
     }
 
     static Table[] Edit(Call call)
@@ -268,7 +268,7 @@ static class Teams
         real.ForEach(member => Without(member, Joining));
         var members = madeUp
             ? [.. MadeUpTeams.Members(call, team).Concat(real).OrderByDescending(member => Captain(member))
-                .ThenByDescending(member => Whole(((Dictionary<string, object?>)member)["Score"]))]
+                .ThenByDescending(member => Whole(((Row)member)["Score"]))]
             : real.ConvertAll(member => (object)member);
         var teamRecord = madeUp ? MadeUpTeams.Record(call, team, ids) : RealRecord(record!, ids);
         return [[], Table.Single("Data", AnswerJson.Text(teamRecord)), Table.Single("Data", AnswerJson.Text(members))];
@@ -280,7 +280,7 @@ static class Teams
     static readonly string[] RecordKeys = RecordColumns.Split(", ");
 
     /// <summary>The team's own values, with every member's id but none of their records.</summary>
-    static Dictionary<string, object?> TeamRecord(Call call, string team)
+    static Row TeamRecord(Call call, string team)
     {
         var real = call.Db.Query("SELECT Id FROM team_members WHERE TeamID = $1 ORDER BY rowid", team).ConvertAll(row => row["Id"]);
         if (MadeUpTeams.Exists(call, team))
@@ -289,9 +289,9 @@ static class Teams
     }
 
     /// <summary>A player's team as its record shows it: its row of the teams' table, and its members' ids in the order they came.</summary>
-    static Dictionary<string, object?> RealRecord(Dictionary<string, object?> row, IEnumerable<object?> members)
+    static Row RealRecord(Row row, IEnumerable<object?> members)
     {
-        var record = new Dictionary<string, object?>(RecordKeys.Length + 2);
+        var record = new Row(RecordKeys.Length + 2);
         foreach (var key in RecordKeys)
             record[key] = row[key];
         record["Members"] = Array.Empty<object>();
@@ -299,17 +299,17 @@ static class Teams
         return record;
     }
 
-    static Dictionary<string, object?> Member(Call call, string device) => Members(call, "m.Id = $1", device)[0];
+    static Row Member(Call call, string device) => Members(call, "m.Id = $1", device)[0];
 
     /// <summary>
     /// The members that the condition picks, in its order, each with the portrait of its linked account or of its device: one
     /// statement for a whole team, however many members it has.
     /// </summary>
     /// <param name="more">Columns read beside a member's own, as "Name AS Column", for the caller to take out again.</param>
-    static List<Dictionary<string, object?>> Members(Call call, string condition, string value, params string[] more) => call.Db.Query(
+    static List<Row> Members(Call call, string condition, string value, params string[] more) => call.Db.Query(
             $"""
             SELECT m.Id, m.Name, m.Score, m.JoinDate, m.TeamID, m.Location, m.IsCaptain, m.LivesSent, m.LastLevel, 1 - m.IsCaptain AS Role,
-                m.LastRecievedGoldDate, m.CanRecieveGold, m.LastActiveDate, m.BadgeID, p.FBUserID AS Account{string.Concat(more.Select(column => $", {column}"))}
+                m.LastRecievedGoldDate, m.CanRecieveGold, m.LastActiveDate, m.BadgeID, p.FBUserID AS Picture{string.Concat(more.Select(column => $", {column}"))}
             FROM team_members m LEFT JOIN players p ON p.DeviceID = m.Id WHERE {condition}
             """,
             value)
@@ -317,8 +317,8 @@ static class Teams
         {
             foreach (var flag in (string[])["IsCaptain", "CanRecieveGold"])
                 member[flag] = member[flag] is 1L;
-            member["Picture"] = Accounts.Picture(member["Account"] is string account and not ("" or "0") ? account : (string)member["Id"]!);
-            member.Remove("Account");
+            // Read as the linked account, whose portrait it becomes, or the device's own where there is none.
+            member["Picture"] = Accounts.Picture(member["Picture"] is string account and not ("" or "0") ? account : (string)member["Id"]!);
             return member;
         });
 
@@ -329,7 +329,7 @@ static class Teams
     static readonly string[] Joining = ["m.rowid AS Joined"];
 
     /// <summary>The member without the columns read beside its own; the others keep their order.</summary>
-    static Dictionary<string, object?> Without(Dictionary<string, object?> member, string[] more)
+    static Row Without(Row member, string[] more)
     {
         foreach (var column in more)
             member.Remove(column[(column.LastIndexOf(' ') + 1)..]);
@@ -369,7 +369,7 @@ static class Teams
 
     static long Whole(object? number) => Convert.ToInt64(number, CultureInfo.InvariantCulture);
 
-    static bool Captain(object member) => ((Dictionary<string, object?>)member)["IsCaptain"] is true;
+    static bool Captain(object member) => ((Row)member)["IsCaptain"] is true;
 
     static long Now(Call call) => new DateTimeOffset(call.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
 
