@@ -80,10 +80,22 @@ public abstract class Database : IDisposable
         {
             var read = new object?[count];
             for (var column = 0; column < count; column++)
-                read[column] = reader.GetValue(column) is var value and not DBNull ? Plain(value) : null;
+                read[column] = Value(reader, column);
             rows.Add(new Row(names, read));
         }
         return rows;
+    }
+
+    /// <summary>A whole number is read as one, so that a small one needs no box of its own.</summary>
+    object? Value(DbDataReader reader, int column)
+    {
+        var type = reader.GetFieldType(column);
+        if (type == typeof(long) || type == typeof(int))
+        {
+            return reader.IsDBNull(column) ? null
+                : Row.Whole(type == typeof(long) ? reader.GetInt64(column) : reader.GetInt32(column));
+        }
+        return reader.GetValue(column) is var value and not DBNull ? Plain(value) : null;
     }
 
     /// <summary>The first column of the first row, or null when there is no row.</summary>

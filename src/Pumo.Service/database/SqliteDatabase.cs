@@ -251,6 +251,9 @@ sealed class SqliteDatabase : Database
         long lastCheckpoint = long.MinValue / 2;
         volatile Task checkpoint = Task.CompletedTask;
 
+        /// <summary>How the checkpoint connects to the file, written once, as a quiet service checkpoints after nearly every commit.</summary>
+        string? checkpointSettings;
+
         /// <summary>Set while no checkpoint copies the log without the writers' turn.</summary>
         readonly ManualResetEventSlim copied = new(true);
 
@@ -282,9 +285,10 @@ sealed class SqliteDatabase : Database
             Volatile.Write(ref lastCheckpoint, now);
             copied.Reset();
             Volatile.Write(ref commitsAhead, 0);
-            var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false };
+            var settings = checkpointSettings ??=
+                new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString();
             checkpoint = Task.Factory.StartNew(
-                () => CopyLog(settings.ToString(), writerTurn), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+                () => CopyLog(settings, writerTurn), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
 
         void CopyLog(string settings, SemaphoreSlim writerTurn)

@@ -47,8 +47,21 @@ static class Profiles
                 CREATE INDEX IF NOT EXISTS players_by_account ON players (FBUserID);
                 CREATE INDEX IF NOT EXISTS players_by_xp ON players (XP DESC) WHERE FBUserID NOT IN ('', '0');
                 """),
+
+            // On PostgreSQL the key of a player's levels holds their scores as well, so that the friends' scores, the start's
+            // levels and the totals are read from the key alone, without a visit to each row's page.
+            new("", database =>
+            {
+                if (database.Engine == Engine.Postgres)
+                    database.Execute(CoveringLevelKey);
+            }),
         ],
     };
+
+    const string CoveringLevelKey = """
+        ALTER TABLE level_scores DROP CONSTRAINT level_scores_pkey,
+            ADD CONSTRAINT level_scores_pkey PRIMARY KEY (DeviceID, LVL) INCLUDE (LVLScore, ChallengeStar)
+        """;
 
     /// <summary>The columns of the player's own table in the copy of a profile, in its order.</summary>
     static readonly string[] ProfileColumns =
@@ -73,7 +86,7 @@ static class Profiles
             "SELECT LVL, LVLScore, ChallengeStar FROM level_scores WHERE DeviceID = $1 AND LVL <= $2 ORDER BY LVL",
             device, call.Number("maxlevel"));
         foreach (var level in levels)
-            level["ChallengeStar"] = level["ChallengeStar"] is 1L;
+            level["ChallengeStar"] = Row.Flag(level["ChallengeStar"] is 1L);
         var row = held[0];
         return
         [
@@ -86,10 +99,10 @@ static class Profiles
 
     static Row Columns(Row row, string[] columns)
     {
-        var picked = new Row(columns.Length);
-        foreach (var column in columns)
-            picked[column] = row[column];
-        return picked;
+        var picked = new object?[columns.Length];
+        for (var column = 0; column < columns.Length; column++)
+            picked[column] = row[columns[column]];
+        return new(columns, picked);
     }
 
     static Table Profile(Call call, string device) => call.Db.Query(

@@ -190,9 +190,11 @@ public class WidgetTests
         var node = Show(Kit.Labelled(Glyph.Heart, "send_lives", () => { }, 210, Tone.Green));
         game.RunFrames();
         var tints = node.GetAllInChildren<Drawable>().Where(drawable => !drawable.Additive).Select(drawable => drawable.Tint).ToList();
+        var steady = Allocated(() => game.RunFrames(2));
 
+        // A booster's button greys first in the middle of a level, which makes nothing.
         node.Get<Button>()!.Interactable = false;
-        game.RunFrames(2);
+        Assert.Equal(steady, Allocated(() => game.RunFrames(2)));
         var face = node.Descendants().Prepend(node).Where(part => part.Get<Drawable>() is not { Additive: true });
         Assert.All(face, part => Assert.Equal(1, part.Opacity));
         Assert.All(node.GetAllInChildren<Drawable>().Where(drawable => !drawable.Additive), drawable => Assert.True(drawable.Tint.R < 0.6f));
@@ -200,6 +202,13 @@ public class WidgetTests
         node.Get<Button>()!.Interactable = true;
         game.RunFrames(2);
         Assert.Equal(tints, node.GetAllInChildren<Drawable>().Where(drawable => !drawable.Additive).Select(drawable => drawable.Tint));
+    }
+
+    static long Allocated(Action run)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     static Node Show(Node widget) => SingletonePopupMain.Instance.rootEl.Add(widget);

@@ -21,6 +21,8 @@ public sealed class KitButton(Node face, Action click, bool silent = false) : Bu
     protected override void OnCreated()
     {
         light = face.Add(new Image(KitArt.Glow) { Fit = Fit.Stretch, Additive = true }.Node.Filling().Faded(0));
+        // A booster's button greys first in the middle of a level: its room is made with the button.
+        ownTints.EnsureCapacity(Drawables(face));
         if (!silent)
             Clicked += () => SingletoneFXManager.instance.PlaySoundFX("btn_click");
     }
@@ -51,6 +53,17 @@ public sealed class KitButton(Node face, Action click, bool silent = false) : Bu
             return;
         }
         Grey(face);
+    }
+
+    int Drawables(Node node)
+    {
+        var count = 0;
+        var components = node.Components;
+        for (var i = 0; node != light && i < components.Count; i++)
+            count += components[i] is Drawable ? 1 : 0;
+        for (var i = 0; i < node.Children.Count; i++)
+            count += Drawables(node.Children[i]);
+        return count;
     }
 
     /// <summary>Walks the face by index, as a booster's button greys and lights again many times in a level.</summary>

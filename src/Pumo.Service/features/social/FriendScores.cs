@@ -7,6 +7,9 @@ static class FriendScores
 {
     const int LeaderboardRows = 20;
 
+    /// <summary>The columns of a row of the board, as its statement reads them.</summary>
+    static readonly string[] LeaderboardColumns = ["MaxLVL", "XPSum", "FBUserID", "PublicName", "FBImage"];
+
     public static readonly Feature Feature = new(
         "",
         new()
@@ -39,7 +42,8 @@ static class FriendScores
 
     /// <summary>
     /// The scores of the players linked to the accounts of a JSON list, each account's as one JSON object by level: on SQLite in
-    /// the bytes of its UTF-8, with no text made of it.
+    /// the bytes of its UTF-8, with no text made of it. PostgreSQL gathers each account's apart, so that it sorts only that
+    /// account's levels, by number, rather than all of the friends' rows by their account's text.
     /// </summary>
     static readonly Sql FriendsLevels = new(
         """
@@ -48,9 +52,11 @@ static class FriendScores
         WHERE p.FBUserID IN (SELECT value FROM json_each($1)) GROUP BY p.FBUserID
         """,
         """
-        SELECT p.FBUserID, json_object_agg(s.LVL, s.LVLScore ORDER BY s.LVL) AS Scores
-        FROM level_scores s JOIN players p ON p.DeviceID = s.DeviceID
-        WHERE p.FBUserID IN (SELECT jsonb_array_elements_text($1::jsonb)) GROUP BY p.FBUserID
+        SELECT friend.FBUserID, held.Scores
+        FROM (SELECT DISTINCT value AS FBUserID FROM jsonb_array_elements_text($1::jsonb)) AS friend,
+            LATERAL (SELECT json_object_agg(s.LVL, s.LVLScore ORDER BY s.LVL) AS Scores
+                FROM players p JOIN level_scores s ON s.DeviceID = p.DeviceID WHERE p.FBUserID = friend.FBUserID) AS held
+        WHERE held.Scores IS NOT NULL
         """);
 
     static Table[] ArenaScores(Call call)
@@ -83,14 +89,7 @@ static class FriendScores
         rows.AddRange(Enumerable.Range(0, MadeUpFriends.Count).Select(MadeUpFriends.Id).Select(id =>
         {
             var passed = MadeUpFriends.LevelsPassed(id, call.UtcNow);
-            return new Row(5)
-            {
-                ["MaxLVL"] = (long)passed,
-                ["XPSum"] = MadeUpFriends.Total(id, passed),
-                ["FBUserID"] = id,
-                ["PublicName"] = MadeUpFriends.Name(id),
-                ["FBImage"] = "",
-            };
+            return new Row(LeaderboardColumns, [Row.Whole(passed), MadeUpFriends.Total(id, passed), id, MadeUpFriends.Name(id), ""]);
         }));
         Table best = [.. rows.OrderByDescending(row => (long)row["XPSum"]!).Take(LeaderboardRows)];
         return [best];
