@@ -75,7 +75,9 @@ public abstract class Database : IDisposable
                 names[column] = string.Intern(ColumnName(statement, reader.GetName(column)));
             columnNames[statement] = names;
         }
-        var rows = new Table();
+        // A read that failed part of the way may have left rows behind.
+        var rows = ReadRows ??= [];
+        rows.Clear();
         while (reader.Read())
         {
             var read = new object?[count];
@@ -83,8 +85,20 @@ public abstract class Database : IDisposable
                 read[column] = Value(reader, column);
             rows.Add(new Row(names, read));
         }
-        return rows;
+        var table = new Table(rows.Count);
+        table.AddRange(rows);
+        rows.Clear();
+        if (rows.Capacity > MostKeptRows)
+            ReadRows = null;
+        return table;
     }
+
+    /// <summary>Each thread's rows as a query reads them, before it knows how many there are, so that its table is made at its size.</summary>
+    [ThreadStatic]
+    static List<Row>? ReadRows;
+
+    /// <summary>A rare larger query leaves the thread's list to be collected.</summary>
+    const int MostKeptRows = 4096;
 
     /// <summary>A whole number is read as one, so that a small one needs no box of its own.</summary>
     object? Value(DbDataReader reader, int column)

@@ -239,7 +239,7 @@ static class Teams
         call.Db.Execute("UPDATE team_members SET TeamID = $2, IsCaptain = 1, JoinDate = $3, CanRecieveGold = 0 WHERE Id = $1", device, id, now);
         var creator = Member(call, device);
         creator["CanRecieveGold"] = before["CanRecieveGold"];
-        return [[], Table.Single("Data", AnswerJson.Text(TeamRecord(call, id))), Table.Single("Data", AnswerJson.Text(creator))];
+        return [[], Table.Single("Data", AnswerJson.Quoted(TeamRecord(call, id))), Table.Single("Data", AnswerJson.Quoted(creator))];
     }
 
     static Table[] Edit(Call call)
@@ -271,7 +271,7 @@ static class Teams
                 .ThenByDescending(member => Whole(((Row)member)["Score"]))]
             : real.ConvertAll(member => (object)member);
         var teamRecord = madeUp ? MadeUpTeams.Record(call, team, ids) : RealRecord(record!, ids);
-        return [[], Table.Single("Data", AnswerJson.Text(teamRecord)), Table.Single("Data", AnswerJson.Text(members))];
+        return [[], Table.Single("Data", AnswerJson.Quoted(teamRecord)), Table.Single("Data", AnswerJson.Quoted(members))];
     }
 
     /// <summary>A team's own values in the teams' table, in the order in which its record has them.</summary>
@@ -375,7 +375,7 @@ static class Teams
 
     static long Now(Call call) => new DateTimeOffset(call.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
 
-    static Table[] Data(object record) => [[], Table.Single("Data", AnswerJson.Text(record))];
+    static Table[] Data(object record) => [[], Table.Single("Data", AnswerJson.Quoted(record))];
 
     static JsonElement Record(Call call, string key)
     {
