@@ -8,8 +8,12 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
 {
     const int QuadsWorthKeeping = 100;
 
-    /// <summary>Above this share of the window drawn again, the whole is drawn at once.</summary>
-    const float MostWorthRedrawingInParts = 0.85f;
+    /// <summary>
+    /// Above this share of the window drawn again, the whole is drawn at once. Drawing two thirds of it in parts (a level full
+    /// of rolling balls) costs more than the whole: every quad is clipped and drawn again in each part that it reaches, and the
+    /// tiles are compared in every frame, where a run of whole frames compares them only now and then.
+    /// </summary>
+    const float MostWorthRedrawingInParts = 0.6f;
 
     /// <summary>
     /// The most of the window that the kept picture, drawn moved, may leave bare at its edges, where the quads that it holds are

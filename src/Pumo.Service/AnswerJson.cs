@@ -42,6 +42,9 @@ static class AnswerJson
             case RawUtf8 raw:
                 writer.WriteRawValue(raw.Json);
                 break;
+            case Nested nested:
+                WriteQuoted(writer, nested.Value);
+                break;
             case Row row:
                 writer.WriteStartObject();
                 foreach (var (name, member) in row)
@@ -117,27 +120,67 @@ static class AnswerJson
     /// <summary>The value as a JSON text, as some answers hold a record.</summary>
     public static string Text(object? value)
     {
-        var writing = Writing ??= new();
-        writing.Buffer.ResetWrittenCount();
-        writing.Writer.Reset(writing.Buffer);
-        Write(writing.Writer, value);
-        writing.Writer.Flush();
-        var text = Encoding.UTF8.GetString(writing.Buffer.WrittenSpan);
-        if (writing.Buffer.Capacity > LargestKept)
-            Writing = null;
-        return text;
+        var writing = Take();
+        try
+        {
+            return Encoding.UTF8.GetString(writing.Written(value));
+        }
+        finally
+        {
+            Give(writing);
+        }
     }
 
-    /// <summary>A thread keeps its buffer for texts up to this size: a rare larger one leaves it to be collected.</summary>
+    /// <summary>
+    /// The value, to be written as the JSON string that holds its <see cref="Text"/>, as some answers hold a record: from its
+    /// UTF-8, with no text made of it.
+    /// </summary>
+    public static object Quoted(object? value) => new Nested(value);
+
+    sealed record Nested(object? Value);
+
+    static void WriteQuoted(Utf8JsonWriter writer, object? value)
+    {
+        var writing = Take();
+        try
+        {
+            writer.WriteStringValue(writing.Written(value));
+        }
+        finally
+        {
+            Give(writing);
+        }
+    }
+
+    /// <summary>A thread keeps its buffers for texts up to this size: a rare larger one leaves it to be collected.</summary>
     const int LargestKept = 1 << 20;
 
+    /// <summary>Each thread's buffers for texts, one for each text written inside another's.</summary>
     [ThreadStatic]
-    static TextWriting? Writing;
+    static Stack<TextWriting>? Spare;
+
+    static TextWriting Take() => Spare is { Count: > 0 } spare ? spare.Pop() : new();
+
+    static void Give(TextWriting writing)
+    {
+        if (writing.Buffer.Capacity <= LargestKept)
+            (Spare ??= []).Push(writing);
+    }
 
     sealed class TextWriting
     {
         public ArrayBufferWriter<byte> Buffer { get; } = new();
 
         public Utf8JsonWriter Writer { get; } = new(Stream.Null);
+
+        /// <returns>The value's JSON, in the buffer, until it is written again.</returns>
+        public ReadOnlySpan<byte> Written(object? value)
+        {
+            Buffer.ResetWrittenCount();
+            Writer.Reset(Buffer);
+            Write(Writer, value);
+            Writer.Flush();
+            return Buffer.WrittenSpan;
+        }
     }
 }

@@ -30,13 +30,30 @@ public sealed class Row : IReadOnlyDictionary<string, object?>
         ownNames = true;
     }
 
-    /// <summary>A row that a statement read: its names are the statement's, which no row changes.</summary>
-    internal Row(string[] names, object?[] values)
+    /// <summary>A row of values for names that other rows share, as a statement's rows do, which no row changes.</summary>
+    /// <param name="values">As many as there are names, in their order.</param>
+    public Row(string[] names, object?[] values)
     {
+        if (values.Length != names.Length)
+            throw new ArgumentException($"{values.Length} values for {names.Length} columns.", nameof(values));
         this.names = names;
         this.values = values;
         count = names.Length;
     }
+
+    /// <summary>A flag as a value of a row, without a box of its own.</summary>
+    public static object Flag(bool value) => value ? True : False;
+
+    static readonly object True = true, False = false;
+
+    /// <summary>A whole number as a value of a row: the small ones that most columns hold, such as levels, without a box of their own.</summary>
+    public static object Whole(long value) => (ulong)(value - LeastShared) < (ulong)SharedWholes.Length
+        ? SharedWholes[value - LeastShared]
+        : value;
+
+    const long LeastShared = -128;
+
+    static readonly object[] SharedWholes = [.. Enumerable.Range((int)LeastShared, 2560).Select(value => (object)(long)value)];
 
     public int Count => count;
 

@@ -87,15 +87,41 @@ public abstract class Database : IDisposable
                 names[column] = string.Intern(ColumnName(statement, reader.GetName(column)));
             columnNames[statement] = names;
         }
-        var rows = new Table();
+        // A read that failed part of the way may have left rows behind.
+        var rows = ReadRows ??= [];
+        rows.Clear();
         while (reader.Read())
         {
             var read = new object?[count];
             for (var column = 0; column < count; column++)
-                read[column] = reader.GetValue(column) is var value and not DBNull ? Plain(value) : null;
+                read[column] = Value(reader, column);
             rows.Add(new Row(names, read));
         }
-        return rows;
+        var table = new Table(rows.Count);
+        table.AddRange(rows);
+        rows.Clear();
+        if (rows.Capacity > MostKeptRows)
+            ReadRows = null;
+        return table;
+    }
+
+    /// <summary>Each thread's rows as a query reads them, before it knows how many there are, so that its table is made at its size.</summary>
+    [ThreadStatic]
+    static List<Row>? ReadRows;
+
+    /// <summary>A rare larger query leaves the thread's list to be collected.</summary>
+    const int MostKeptRows = 4096;
+
+    /// <summary>A whole number is read as one, so that a small one needs no box of its own.</summary>
+    object? Value(DbDataReader reader, int column)
+    {
+        var type = reader.GetFieldType(column);
+        if (type == typeof(long) || type == typeof(int))
+        {
+            return reader.IsDBNull(column) ? null
+                : Row.Whole(type == typeof(long) ? reader.GetInt64(column) : reader.GetInt32(column));
+        }
+        return reader.GetValue(column) is var value and not DBNull ? Plain(value) : null;
     }
 
     /// <summary>The first column of the first row, or null when there is no row.</summary>

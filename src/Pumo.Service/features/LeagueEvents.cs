@@ -45,6 +45,9 @@ static class LeagueEvents
         ],
     };
 
+    /// <summary>The columns of a player of a group, as the game reads them.</summary>
+    static readonly string[] PlayerColumns = ["PublicName", "Score", "FBUserID"];
+
     /// <summary>Enters the player into the run's group, and sends the others of it, best first.</summary>
     static Table[] Sync(Call call, string feature, int others)
     {
@@ -86,12 +89,7 @@ static class LeagueEvents
         var names = joined.Zip(Cast.Apart([.. joined.Select(row => Cast.NameOf((string)row["DeviceID"]!))]))
             .ToDictionary(pair => (string)pair.First["DeviceID"]!, pair => pair.Second);
         var players = new Table();
-        players.AddRange(group.Select(row => new Row(3)
-        {
-            ["PublicName"] = names[(string)row["DeviceID"]!],
-            ["Score"] = row["Score"],
-            ["FBUserID"] = row["FBID"],
-        }));
+        players.AddRange(group.Select(row => new Row(PlayerColumns, [names[(string)row["DeviceID"]!], row["Score"], row["FBID"]])));
         return [[new() { ["Version"] = version, ["Rank"] = league }], players, []];
     }
 

@@ -62,6 +62,6 @@ static class LiveOps
         call.Text("deviceID");
         var offers = call.Plan.At(call.UtcNow).Where(shown => shown.Feature.Personal is not null)
             .ToDictionary(shown => shown.Feature.Personal!, shown => (object?)shown.Run.Fill(shown.Run.Run.Row ?? [], call.UtcNow));
-        return [[], Table.Single("Data", AnswerJson.Text(offers))];
+        return [[], Table.Single("Data", AnswerJson.Quoted(offers))];
     }
 }

@@ -86,7 +86,7 @@ static class Profiles
             "SELECT LVL, LVLScore, ChallengeStar FROM level_scores WHERE DeviceID = $1 AND LVL <= $2 ORDER BY LVL",
             device, call.Number("maxlevel"));
         foreach (var level in levels)
-            level["ChallengeStar"] = level["ChallengeStar"] is 1L;
+            level["ChallengeStar"] = Row.Flag(level["ChallengeStar"] is 1L);
         var row = held[0];
         return
         [
@@ -99,10 +99,10 @@ static class Profiles
 
     static Row Columns(Row row, string[] columns)
     {
-        var picked = new Row(columns.Length);
-        foreach (var column in columns)
-            picked[column] = row[column];
-        return picked;
+        var picked = new object?[columns.Length];
+        for (var column = 0; column < columns.Length; column++)
+            picked[column] = row[columns[column]];
+        return new(columns, picked);
     }
 
     static Table Profile(Call call, string device) => call.Db.Query(

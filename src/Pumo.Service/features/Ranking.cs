@@ -297,7 +297,9 @@ static class Ranking
     }
 
     static Row BoardRow(long id, long score, string name, string fbid) =>
-        new(4) { ["ID"] = id, ["Score"] = score, ["PublicName"] = name, ["FBUserID"] = fbid };
+        new(BoardColumns, [Row.Whole(id), Row.Whole(score), name, fbid]);
+
+    static readonly string[] BoardColumns = ["ID", "Score", "PublicName", "FBUserID"];
 
     /// <summary>
     /// A group of the league that has room for one more real player, the first of them, or a new one; its count of players

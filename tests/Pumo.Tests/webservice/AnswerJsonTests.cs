@@ -29,6 +29,19 @@ public sealed class AnswerJsonTests
         Assert.Equal(JsonSerializer.Serialize(value), AnswerJson.Text(value));
 
     [Theory]
+    [MemberData(nameof(Values))]
+    public void AQuotedValueIsWrittenAsItsTextIs(object? value)
+    {
+        var inner = new Row { ["Inner"] = AnswerJson.Quoted(new List<object?> { value }) };
+        var quoted = new Dictionary<string, object?> { ["Data"] = AnswerJson.Quoted(inner), ["Next"] = 1L };
+
+        var text = new Dictionary<string, object?> { ["Inner"] = AnswerJson.Text(new List<object?> { value }) };
+        Assert.Equal(
+            JsonSerializer.Serialize(new Dictionary<string, object?> { ["Data"] = JsonSerializer.Serialize(text), ["Next"] = 1L }),
+            AnswerJson.Text(quoted));
+    }
+
+    [Theory]
     [InlineData("""{"1":1200,"2":-3,"10":4.5}""")]
     [InlineData("""{ "1" : 1200, "2" : 3 }""")]
     [InlineData("""{"1":"t+é","2":[1,2]}""")]

@@ -7,6 +7,9 @@ static class FriendScores
 {
     const int LeaderboardRows = 20;
 
+    /// <summary>The columns of a row of the board, as its statement reads them.</summary>
+    static readonly string[] LeaderboardColumns = ["MaxLVL", "XPSum", "FBUserID", "PublicName", "FBImage"];
+
     public static readonly Feature Feature = new(
         "",
         new()
@@ -86,14 +89,7 @@ static class FriendScores
         rows.AddRange(Enumerable.Range(0, MadeUpFriends.Count).Select(MadeUpFriends.Id).Select(id =>
         {
             var passed = MadeUpFriends.LevelsPassed(id, call.UtcNow);
-            return new Row(5)
-            {
-                ["MaxLVL"] = (long)passed,
-                ["XPSum"] = MadeUpFriends.Total(id, passed),
-                ["FBUserID"] = id,
-                ["PublicName"] = MadeUpFriends.Name(id),
-                ["FBImage"] = "",
-            };
+            return new Row(LeaderboardColumns, [Row.Whole(passed), MadeUpFriends.Total(id, passed), id, MadeUpFriends.Name(id), ""]);
         }));
         Table best = [.. rows.OrderByDescending(row => (long)row["XPSum"]!).Take(LeaderboardRows)];
         return [best];

@@ -55,26 +55,40 @@ static class MadeUpTeams
     /// <summary>Made-up members only; the real ones are in the members' table.</summary>
     public static int Size(Call call, string team) => Find(call, team)?.Size ?? 0;
 
+    /// <summary>The columns of a team's record, as the game reads it.</summary>
+    static readonly string[] RecordColumns =
+    [
+        "Id", "Name", "Description", "IconId", "Type", "RequiredLevel", "CreationTime", "LastTimeActive", "Location", "Members",
+        "MembersIDs",
+    ];
+
     /// <summary>The team's own values; its members' ids are its made-up ones followed by the real players given.</summary>
     public static Row Record(Call call, string team, IEnumerable<object?> realMembers)
     {
         var made = Find(call, team) ?? throw new RefusedException("No such team.");
         var members = MemberIds(made).Cast<object?>().Concat(realMembers).ToList();
-        return new(11)
-        {
-            ["Id"] = made.Id,
-            ["Name"] = made.Text("Name"),
-            ["Description"] = made.Text("Description"),
-            ["IconId"] = Math.Clamp(made.Number("IconId"), 1L, 12L),
-            ["Type"] = made.Number("Type") == 1 ? 1L : 0L,
-            ["RequiredLevel"] = Math.Max(0, made.Number("RequiredLevel")),
-            ["CreationTime"] = Seconds(made.Run.Start),
-            ["LastTimeActive"] = MemberIds(made).Max(member => LastActive(member, call.UtcNow)),
-            ["Location"] = made.Text("Location"),
-            ["Members"] = Array.Empty<object>(),
-            ["MembersIDs"] = members,
-        };
+        return new(RecordColumns,
+        [
+            made.Id,
+            made.Text("Name"),
+            made.Text("Description"),
+            Row.Whole(Math.Clamp(made.Number("IconId"), 1L, 12L)),
+            Row.Whole(made.Number("Type") == 1 ? 1L : 0L),
+            Row.Whole(Math.Max(0, made.Number("RequiredLevel"))),
+            Seconds(made.Run.Start),
+            MemberIds(made).Max(member => LastActive(member, call.UtcNow)),
+            made.Text("Location"),
+            Array.Empty<object>(),
+            members,
+        ]);
     }
+
+    /// <summary>The columns of a member, as the members' table gives them to the game.</summary>
+    static readonly string[] MemberColumns =
+    [
+        "Id", "Name", "Score", "JoinDate", "TeamID", "Location", "IsCaptain", "LivesSent", "LastLevel", "Role", "LastRecievedGoldDate",
+        "CanRecieveGold", "LastActiveDate", "BadgeID",
+    ];
 
     /// <summary>The made-up members, in the shape of the members' table, the captain first.</summary>
     public static List<object> Members(Call call, string team)
@@ -87,23 +101,23 @@ static class MadeUpTeams
             var levels = Math.Min(LastLevel, required + 5 + (int)(Hash(id, 1) % 150)
                 + (int)(Math.Max(0, (call.UtcNow - Start).TotalDays) * (0.3 + Hash(id, 2) % 25 / 10.0)));
             var days = Math.Max(0, (call.UtcNow - made.Run.Start).TotalDays);
-            return (object)new Row(14)
-            {
-                ["Id"] = id,
-                ["Name"] = Cast.NameAt((int)(Hash(made.Id, 6) % 50) + place * NameStep),
-                ["Score"] = levels * (18_000L + (long)(Hash(id, 3) % 12_000)),
-                ["JoinDate"] = joined - place * 3600L,
-                ["TeamID"] = made.Id,
-                ["Location"] = made.Text("Location"),
-                ["IsCaptain"] = place == 0,
-                ["LivesSent"] = (int)(days * (Hash(id, 4) % 30) / 10),
-                ["LastLevel"] = levels,
-                ["Role"] = place == 0 ? 0L : 1L,
-                ["LastRecievedGoldDate"] = 0,
-                ["CanRecieveGold"] = false,
-                ["LastActiveDate"] = LastActive(id, call.UtcNow),
-                ["BadgeID"] = 0,
-            };
+            return (object)new Row(MemberColumns,
+            [
+                id,
+                Cast.NameAt((int)(Hash(made.Id, 6) % 50) + place * NameStep),
+                levels * (18_000L + (long)(Hash(id, 3) % 12_000)),
+                joined - place * 3600L,
+                made.Id,
+                made.Text("Location"),
+                Row.Flag(place == 0),
+                (int)(days * (Hash(id, 4) % 30) / 10),
+                levels,
+                Row.Whole(place == 0 ? 0L : 1L),
+                0,
+                Row.Flag(false),
+                LastActive(id, call.UtcNow),
+                0,
+            ]);
         })];
     }
 

@@ -239,7 +239,7 @@ static class Teams
         call.Db.Execute("UPDATE team_members SET TeamID = $2, IsCaptain = 1, JoinDate = $3, CanRecieveGold = 0 WHERE Id = $1", device, id, now);
         var creator = Member(call, device);
         creator["CanRecieveGold"] = before["CanRecieveGold"];
-        return [[], Table.Single("Data", AnswerJson.Text(TeamRecord(call, id))), Table.Single("Data", AnswerJson.Text(creator))];
+        return [[], Table.Single("Data", AnswerJson.Quoted(TeamRecord(call, id))), Table.Single("Data", AnswerJson.Quoted(creator))];
     }
 
     static Table[] Edit(Call call)
@@ -271,13 +271,15 @@ static class Teams
                 .ThenByDescending(member => Whole(((Row)member)["Score"]))]
             : real.ConvertAll(member => (object)member);
         var teamRecord = madeUp ? MadeUpTeams.Record(call, team, ids) : RealRecord(record!, ids);
-        return [[], Table.Single("Data", AnswerJson.Text(teamRecord)), Table.Single("Data", AnswerJson.Text(members))];
+        return [[], Table.Single("Data", AnswerJson.Quoted(teamRecord)), Table.Single("Data", AnswerJson.Quoted(members))];
     }
 
     /// <summary>A team's own values in the teams' table, in the order in which its record has them.</summary>
     const string RecordColumns = "Id, Name, Description, IconId, Type, RequiredLevel, CreationTime, LastTimeActive, Location";
 
     static readonly string[] RecordKeys = RecordColumns.Split(", ");
+
+    static readonly string[] RecordNames = [.. RecordKeys, "Members", "MembersIDs"];
 
     /// <summary>The team's own values, with every member's id but none of their records.</summary>
     static Row TeamRecord(Call call, string team)
@@ -291,12 +293,12 @@ static class Teams
     /// <summary>A player's team as its record shows it: its row of the teams' table, and its members' ids in the order they came.</summary>
     static Row RealRecord(Row row, IEnumerable<object?> members)
     {
-        var record = new Row(RecordKeys.Length + 2);
-        foreach (var key in RecordKeys)
-            record[key] = row[key];
-        record["Members"] = Array.Empty<object>();
-        record["MembersIDs"] = members.ToList();
-        return record;
+        var values = new object?[RecordKeys.Length + 2];
+        for (var column = 0; column < RecordKeys.Length; column++)
+            values[column] = row[RecordKeys[column]];
+        values[^2] = Array.Empty<object>();
+        values[^1] = members.ToList();
+        return new(RecordNames, values);
     }
 
     static Row Member(Call call, string device) => Members(call, "m.Id = $1", device)[0];
@@ -316,7 +318,7 @@ static class Teams
         .ConvertAll(member =>
         {
             foreach (var flag in (string[])["IsCaptain", "CanRecieveGold"])
-                member[flag] = member[flag] is 1L;
+                member[flag] = Row.Flag(member[flag] is 1L);
             // Read as the linked account, whose portrait it becomes, or the device's own where there is none.
             member["Picture"] = Accounts.Picture(member["Picture"] is string account and not ("" or "0") ? account : (string)member["Id"]!);
             return member;
@@ -373,7 +375,7 @@ static class Teams
 
     static long Now(Call call) => new DateTimeOffset(call.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
 
-    static Table[] Data(object record) => [[], Table.Single("Data", AnswerJson.Text(record))];
+    static Table[] Data(object record) => [[], Table.Single("Data", AnswerJson.Quoted(record))];
 
     static JsonElement Record(Call call, string key)
     {
