@@ -57,7 +57,8 @@ static class DeviceKeys
 
     static void Check(Call call, ReadOnlySpan<byte> device, string? key)
     {
-        var matches = call.Db.Keep("SELECT Digest FROM device_keys WHERE DeviceID = $1")
+        // A key, once tied, is never changed, so it is read apart from the call's own snapshot.
+        var matches = call.Db.KeepApart("SELECT Digest FROM device_keys WHERE DeviceID = $1")
             .Text(1, device)
             .FirstText(key, static (key, kept) => (bool?)(!string.IsNullOrEmpty(key) && Matches(kept, key)));
         if (matches is null)

@@ -61,6 +61,12 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// </summary>
     readonly ConcurrentDictionary<string, bool> writers = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Whether each reader read with one statement the last time: it begins outside a transaction, where the engine allows it,
+    /// and one that comes to a second statement after all is begun again in one.
+    /// </summary>
+    readonly ConcurrentDictionary<string, bool> oneReads = new(StringComparer.Ordinal);
+
     readonly Lock opening = new(), settingAside = new();
 
     /// <summary>Counts the files set aside, so that calls that found the same damage set it aside once.</summary>
@@ -329,26 +335,33 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         try
         {
             var writes = writers.GetValueOrDefault(method);
+            var oneRead = oneReads.GetValueOrDefault(method);
             connection.OwnRowsOnly = OwnRowWriters.Contains(method);
             var work = (Request: request, Clock: clock, Plan, Bounds: bounds, Handler: handler, DeviceKey: deviceKey);
             while (true)
             {
                 try
                 {
-                    var (tables, refusal, wrote) = connection.Atomically(work, static (database, work) =>
+                    connection.OneRead = oneRead;
+                    var (tables, refusal, wrote, reads) = connection.Atomically(work, static (database, work) =>
                     {
                         var call = new Call(work.Request, database, work.Clock.GetUtcNow().UtcDateTime, work.Plan, work.Bounds);
-                        database.Wrote = false;
+                        (database.Wrote, database.Reads) = (false, 0);
                         DeviceKeys.Check(call, work.DeviceKey);
                         var tables = work.Handler(call);
-                        return (tables, call.KeptRefusal, database.Wrote);
+                        return (tables, call.KeptRefusal, database.Wrote, database.Reads);
                     }, writes);
                     writers[method] = wrote;
+                    oneReads[method] = !wrote && reads <= 1;
                     return refusal is not null ? throw new RefusedException(refusal) : tables;
                 }
                 catch (Database.WriterNeeded) when (!writes)
                 {
                     writes = true;
+                }
+                catch (Database.SnapshotNeeded) when (oneRead)
+                {
+                    oneRead = false;
                 }
             }
         }

@@ -35,6 +35,18 @@ public abstract class Database : IDisposable
     /// <summary>Whether the call under way is one of the <see cref="Feature.OwnRowWriters"/>.</summary>
     internal bool OwnRowsOnly { get; set; }
 
+    /// <summary>
+    /// Set for a reader that read with one statement the last time: an engine may run it outside a transaction, its statement
+    /// reading a snapshot of its own, and then a second statement throws <see cref="SnapshotNeeded"/>.
+    /// </summary>
+    internal bool OneRead { get; set; }
+
+    /// <summary>Set while a reader runs outside a transaction, as <see cref="OneRead"/> allows.</summary>
+    protected bool OutsideTransaction { get; set; }
+
+    /// <summary>The statements that read since this was last set to 0, those of <see cref="KeepApart"/> excepted.</summary>
+    internal int Reads { get; set; }
+
     /// <returns>The number of rows changed.</returns>
     public int Execute(string statement, params object?[] values)
     {
@@ -120,9 +132,17 @@ public abstract class Database : IDisposable
     /// <summary>
     /// The statement, kept prepared, for values bound as they lie in a request: for the statements that every save runs.
     /// </summary>
-    internal KeptStatement Keep(string statement)
+    internal KeptStatement Keep(string statement) => Keep(statement, apart: false);
+
+    /// <summary>
+    /// The same, for a read of rows that are never changed once written, as a device's key: what it reads is the same in any
+    /// snapshot, so it may read outside the snapshot of the call's other statements.
+    /// </summary>
+    internal KeptStatement KeepApart(string statement) => Keep(statement, apart: true);
+
+    KeptStatement Keep(string statement, bool apart)
     {
-        CheckWriting(statement);
+        CheckWriting(statement, apart);
         Ready();
         if (!kept.TryGetValue(statement, out var known))
         {
@@ -152,6 +172,9 @@ public abstract class Database : IDisposable
     /// <summary>A transaction begun to read came to a statement that writes: the work is to be begun again as a writer.</summary>
     internal sealed class WriterNeeded() : Exception("The call writes.");
 
+    /// <summary>A reader outside a transaction came to its second statement: the work is to be begun again in a transaction.</summary>
+    internal sealed class SnapshotNeeded() : Exception("The call reads with more than one statement.");
+
     public virtual void Dispose()
     {
         Forget();
@@ -170,17 +193,21 @@ public abstract class Database : IDisposable
     /// <summary>A value as the engine gives it, as one of the few kinds that every reader expects.</summary>
     protected virtual object Plain(object value) => value;
 
-    protected void CheckWriting(string statement)
+    protected void CheckWriting(string statement, bool apart = false)
     {
-        if (Reads(statement))
+        if (IsRead(statement))
+        {
+            if (!apart && ++Reads > 1 && OutsideTransaction)
+                throw new SnapshotNeeded();
             return;
+        }
         if (ReadingOnly)
             throw new WriterNeeded();
         Wrote |= !Controls(statement);
     }
 
     /// <summary>A statement that only reads: a query that is no more than one.</summary>
-    static bool Reads(string statement) => statement.AsSpan().TrimStart().StartsWith("SELECT", StringComparison.OrdinalIgnoreCase);
+    static bool IsRead(string statement) => statement.AsSpan().TrimStart().StartsWith("SELECT", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>A statement that begins or ends a transaction or a part of one, which writes nothing of its own.</summary>
     static bool Controls(string statement) => statement.AsSpan().TrimStart() is var text

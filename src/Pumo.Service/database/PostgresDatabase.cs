@@ -77,7 +77,7 @@ sealed partial class PostgresDatabase : Database
         inTransaction = true;
         try
         {
-            return Retried(state, work, writes);
+            return !writes && OneRead ? Alone(state, work) : Retried(state, work, writes);
         }
         finally
         {
@@ -128,6 +128,22 @@ sealed partial class PostgresDatabase : Database
             {
                 transaction.Dispose();
             }
+        }
+    }
+
+    // One statement reads a snapshot of its own: without a transaction around it the call spares the server its beginning and
+    // its commit, and itself the commit's round trip.
+    TResult Alone<TState, TResult>(TState state, Func<TState, TResult> work)
+    {
+        Ready();
+        (ReadingOnly, OutsideTransaction) = (true, true);
+        try
+        {
+            return work(state);
+        }
+        finally
+        {
+            (ReadingOnly, OutsideTransaction) = (false, false);
         }
     }
 

@@ -19,6 +19,13 @@ sealed class SqliteDatabase : Database
     /// <summary>How often at most the log is copied into the file while writers go on.</summary>
     const int CheckpointEveryMilliseconds = 100;
 
+    /// <summary>
+    /// The pages that the log grows by before it is copied into the file: a quiet file, such as a game's own that saves
+    /// every few seconds, need not open a connection and start a thread for the copy after every commit. The log is as safe
+    /// in the meantime, and the last connection that closes copies what it holds.
+    /// </summary>
+    const int CheckpointEveryPages = 256;
+
     /// <summary>The pages of a log that the writers wait a moment to begin again, as the engine by itself would.</summary>
     const int LongestLog = 1000;
 
@@ -106,8 +113,9 @@ sealed class SqliteDatabase : Database
             if (turn is not null)
             {
                 writeQueue!.HoldBack();
+                var logged = PagesLogged();
                 turn.Release();
-                writeQueue.Committed(file!, turn);
+                writeQueue.Committed(file!, turn, logged);
             }
         }
     }
@@ -147,12 +155,20 @@ sealed class SqliteDatabase : Database
         finally
         {
             queue.HoldBack();
+            var logged = PagesLogged();
             writerTurn.Release();
             queue.HandOn();
             foreach (var write in batch)
                 write.Finish();
-            queue.Committed(file!, writerTurn);
+            queue.Committed(file!, writerTurn, logged);
         }
+    }
+
+    /// <returns>The pages that this connection wrote to the log since it was last asked.</returns>
+    int PagesLogged()
+    {
+        _ = raw.sqlite3_db_status(connection.Handle, raw.SQLITE_DBSTATUS_CACHE_WRITE, out var pages, out _, 1);
+        return pages;
     }
 
     void CarryOut(List<Write> batch)
@@ -247,11 +263,11 @@ sealed class SqliteDatabase : Database
             }
         }
 
-        int checkpointing, commitsAhead;
+        int checkpointing, commitsAhead, pagesAhead;
         long lastCheckpoint = long.MinValue / 2;
         volatile Task checkpoint = Task.CompletedTask;
 
-        /// <summary>How the checkpoint connects to the file, written once, as a quiet service checkpoints after nearly every commit.</summary>
+        /// <summary>How the checkpoint connects to the file, written once.</summary>
         string? checkpointSettings;
 
         /// <summary>Set while no checkpoint copies the log without the writers' turn.</summary>
@@ -271,18 +287,22 @@ sealed class SqliteDatabase : Database
         public void AwaitCheckpoint() => ((IAsyncResult)checkpoint).AsyncWaitHandle.WaitOne();
 
         /// <summary>
-        /// Copies what the log holds into the file itself, on a thread of its own, so that no writer waits for it: at most once
-        /// in a while, and never twice at once. Once the log has grown long, the writers are held for the little that came
+        /// Copies what the log holds into the file itself, on a thread of its own, so that no writer waits for it: once the log
+        /// has grown by some pages since the last copy began, at most once in a while, and never twice at once. Once the log has grown long, the writers are held for the little that came
         /// meanwhile, so that the next writer may begin the log again from its start instead of making it longer still.
         /// </summary>
         /// <remarks>A checkpoint that cannot have the file, as one set aside, is left to the next.</remarks>
-        public void Committed(string path, SemaphoreSlim writerTurn)
+        /// <param name="logged">The pages that the commit wrote to the log.</param>
+        public void Committed(string path, SemaphoreSlim writerTurn, int logged)
         {
+            var ahead = Interlocked.Add(ref pagesAhead, logged);
             var now = Environment.TickCount64;
-            if (now - Volatile.Read(ref lastCheckpoint) < CheckpointEveryMilliseconds
+            if (ahead < CheckpointEveryPages
+                || now - Volatile.Read(ref lastCheckpoint) < CheckpointEveryMilliseconds
                 || Interlocked.CompareExchange(ref checkpointing, 1, 0) != 0)
                 return;
             Volatile.Write(ref lastCheckpoint, now);
+            Interlocked.Add(ref pagesAhead, -ahead);
             copied.Reset();
             Volatile.Write(ref commitsAhead, 0);
             var settings = checkpointSettings ??=

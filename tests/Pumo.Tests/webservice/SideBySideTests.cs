@@ -100,6 +100,30 @@ public sealed class SideBySideTests : IDisposable
     }
 
     [Fact]
+    public void A_quiet_file_keeps_its_commits_in_the_log_until_the_log_has_grown()
+    {
+        var path = folder["service.db"];
+
+        // The other connection keeps the file open, so that closing the writer leaves the log as the writer's copies made it.
+        using var other = new SqliteDatabase(path);
+        other.Execute("CREATE TABLE saves (Body BLOB NOT NULL)");
+        var before = new FileInfo(path).Length;
+        void Save(int rows, int bytes)
+        {
+            using var writer = new SqliteDatabase(path);
+            for (var row = 0; row < rows; row++)
+                writer.Atomically(bytes, static (database, bytes) => database.Execute("INSERT INTO saves VALUES (randomblob($1))", bytes), writes: true);
+        }
+
+        Save(rows: 5, bytes: 100);
+        Assert.Equal(before, new FileInfo(path).Length);
+
+        // Some hundreds of pages of saves are copied into the file.
+        Save(rows: 40, bytes: 40_000);
+        Assert.InRange(new FileInfo(path).Length, before + (512 << 10), long.MaxValue);
+    }
+
+    [Fact]
     public void Syncs_of_one_player_at_once_each_count_in_the_player_s_totals()
     {
         const int Threads = 8, Levels = 5, Rounds = 20;

@@ -12,7 +12,10 @@ sealed class ServiceProcess : IDisposable
 
     /// <summary>The runtime's settings for a service, over those that the tools share with the game.</summary>
     static readonly (string, string)[] ServerCollection =
-        [("DOTNET_gcServer", "1"), ("DOTNET_GCgen0MaxBudget", "0"), ("DOTNET_GCConserveMemory", "0"), ("DOTNET_GCNoAffinitize", "1")];
+    [
+        ("DOTNET_gcServer", "1"), ("DOTNET_GCgen0MaxBudget", "0"), ("DOTNET_GCConserveMemory", "0"), ("DOTNET_GCNoAffinitize", "1"),
+        ("DOTNET_TC_CallCountThreshold", "1e"),
+    ];
 
     readonly Process process;
 
