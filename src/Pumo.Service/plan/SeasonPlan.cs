@@ -154,6 +154,27 @@ public sealed class SeasonPlan
             .Select(entry => (entry.index, entry.Run!));
     }
 
+    /// <summary>
+    /// Until when <see cref="StartedRuns"/> gives, at any time from this one on, what it gives at this one: the next start of one
+    /// of the feature's runs, or of the next cycle, whichever comes first.
+    /// </summary>
+    public DateTime StartedRunsHoldUntil(PlanFeature feature, DateTime utc)
+    {
+        if (Cycle <= TimeSpan.Zero)
+            return utc;
+        var cycle = CycleOf(utc);
+        var until = CycleStart + Cycle * (cycle + 1);
+        for (var index = 0; index < feature.Runs.Count; index++)
+        {
+            foreach (var around in (int[])[cycle, cycle - 1])
+            {
+                if (Timed(feature, feature.Runs[index], index, around).Start is var start && start > utc && start < until)
+                    until = start;
+            }
+        }
+        return until;
+    }
+
     /// <summary>The first of a feature's runs that starts after that time; none when it has no run in the year ahead.</summary>
     public PlanRun.Timed? Next(PlanFeature feature, DateTime utc) =>
         Upcoming(feature, utc).Where(run => run.Start > utc).MinBy(run => run.Start);
@@ -438,6 +459,11 @@ public sealed record PlanRun(
         static readonly ConditionalWeakTable<Dictionary<string, JsonElement>, ReadCells> Cells = new();
 
         sealed record ReadCells(string[] Names, object?[] Values, int[] Placeholders);
+
+        /// <summary>Whether the columns, filled in, differ from one moment of the run to the next: they count down to its end.</summary>
+        public static bool FillsByTheMoment(Dictionary<string, JsonElement> columns) =>
+            columns.Count > 0 && Cells.GetValue(columns, Read) is var read
+            && read.Placeholders.Any(at => read.Values[at] is "{secondsLeft}" or "{minutesLeft}");
 
         static ReadCells Read(Dictionary<string, JsonElement> columns)
         {
