@@ -18,7 +18,10 @@ static class Cast
     public static int Count => Names.Length;
 
     /// <summary>A name for a real player, who sends none: the same one every time for the same device.</summary>
-    public static string NameOf(string device) => Names[(int)(Hash(device) % (ulong)Names.Length)];
+    public static string NameOf(string device) => NameOf(device.AsSpan());
+
+    /// <summary>The same, for a text that need not be made.</summary>
+    public static string NameOf(ReadOnlySpan<char> device) => Names[(int)(Hash(device) % (ulong)Names.Length)];
 
     /// <summary>A number that stands for a text, the same on every machine and in every run.</summary>
     public static long SeedOf(ReadOnlySpan<char> text) => (long)(Hash(text) >> 1);

@@ -280,10 +280,17 @@ static class Ranking
     /// </summary>
     static Table Board(Call call, Run run, string group, DateTime at)
     {
-        var rows = new Table();
-        rows.AddRange(call.Db.Query(
-            "SELECT ID, Score, FBID FROM ranking_players WHERE Version = $1 AND SubLeaderboardID = $2 ORDER BY ID", run.Version, group)
-            .Select(row => BoardRow((long)row["ID"]!, (long)row["Score"]!, Cast.NameOf($"ranking{row["ID"]}"), (string)row["FBID"]!)));
+        var real = call.Db.Query(
+            "SELECT ID, Score, FBID FROM ranking_players WHERE Version = $1 AND SubLeaderboardID = $2 ORDER BY ID", run.Version, group);
+        var rows = new Table(Math.Max(BoardSize, real.Count));
+        Span<char> text = stackalloc char[32];
+        foreach (var row in real)
+        {
+            var id = (long)row["ID"]!;
+            "ranking".CopyTo(text);
+            id.TryFormat(text[7..], out var digits, default, CultureInfo.InvariantCulture);
+            rows.Add(BoardRow(id, (long)row["Score"]!, Cast.NameOf(text[..(7 + digits)]), (string)row["FBID"]!));
+        }
         long contest = Cast.SeedOf(group);
         for (int member = 0; rows.Count < BoardSize; member++)
         {
@@ -291,9 +298,15 @@ static class Ranking
             int score = Math.Max(run.Requirement, Cast.ScoreAt(castId, run.Version, run.Start, at, LeastPace, MostPace));
             rows.Add(BoardRow(castId, score, Cast.NameOf(castId), ""));
         }
-        foreach (var (row, name) in rows.Zip(Cast.Apart([.. rows.Select(row => (string)row["PublicName"]!)])))
-            row["PublicName"] = name;
-        return [.. rows.OrderByDescending(row => (long)row["Score"]!).ThenBy(row => (long)row["ID"]!)];
+        var names = Cast.Apart(rows.ConvertAll(row => (string)row["PublicName"]!));
+        for (var place = 0; place < rows.Count; place++)
+            rows[place]["PublicName"] = names[place];
+
+        // No two rows share an id, so the order is the same whatever the sort.
+        rows.Sort(static (one, other) => ((long)other["Score"]!).CompareTo((long)one["Score"]!) is not 0 and var order
+            ? order
+            : ((long)one["ID"]!).CompareTo((long)other["ID"]!));
+        return rows;
     }
 
     static Row BoardRow(long id, long score, string name, string fbid) =>
