@@ -108,6 +108,21 @@ static class AnswerJson
         _ => Of((string)json),
     };
 
+    /// <summary>
+    /// A JSON list of texts that the database made, to be written as it stands where it is written as a list of those texts
+    /// would be: when the texts hold only letters, digits and <c>_.-</c>, and the list no space, as most lists of ids do, the two
+    /// are the same bytes. None for any other.
+    /// </summary>
+    /// <param name="count">How many texts it holds.</param>
+    public static object? OfTexts(string json, out int count)
+    {
+        count = json.AsSpan().Count('"') / 2;
+        return json.AsSpan().IndexOfAnyExcept(PlainTexts) < 0 && json is ['[', .., ']'] ? new Raw(json) : null;
+    }
+
+    static readonly SearchValues<char> PlainTexts =
+        SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789_.-[]\",");
+
     /// <summary>What a JSON text of whole numbers in objects and lists is made of: no space, no letter, no sign that is escaped.</summary>
     static readonly SearchValues<char> Plain = SearchValues.Create("0123456789{}[]\":,.-");
 

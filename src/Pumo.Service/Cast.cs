@@ -32,15 +32,20 @@ static class Cast
     /// </summary>
     public static string[] Apart(IReadOnlyList<string> wanted)
     {
-        var taken = new HashSet<string>();
+        // The list's names are taken by their places; a name from outside it, which no step reaches, by itself.
+        var taken = new bool[Names.Length];
+        HashSet<string>? others = null;
         var names = new string[wanted.Count];
         for (int row = 0; row < wanted.Count; row++)
         {
             string name = wanted[row];
-            int at = Math.Max(0, Array.IndexOf(Names, name));
-            for (int step = 1; taken.Contains(name) && step <= Names.Length; step++)
-                name = NameAt(at + step);
-            taken.Add(name);
+            int place = Array.IndexOf(Names, name), at = Math.Max(0, place);
+            for (int step = 1; (place >= 0 ? taken[place] : others?.Contains(name) == true) && step <= Names.Length; step++)
+                name = Names[place = (at + step) % Names.Length];
+            if (place >= 0)
+                taken[place] = true;
+            else
+                (others ??= []).Add(name);
             names[row] = name;
         }
         return names;

@@ -112,17 +112,9 @@ public abstract class Database : IDisposable
     /// <summary>A rare larger query leaves the thread's list to be collected.</summary>
     const int MostKeptRows = 4096;
 
-    /// <summary>A whole number is read as one, so that a small one needs no box of its own.</summary>
-    object? Value(DbDataReader reader, int column)
-    {
-        var type = reader.GetFieldType(column);
-        if (type == typeof(long) || type == typeof(int))
-        {
-            return reader.IsDBNull(column) ? null
-                : Row.Whole(type == typeof(long) ? reader.GetInt64(column) : reader.GetInt32(column));
-        }
-        return reader.GetValue(column) is var value and not DBNull ? Plain(value) : null;
-    }
+    // Each value is read once, as the engine gives it: asking its kind first, to read a whole number without a box, costs more
+    // calls into the engine than the box saves.
+    object? Value(DbDataReader reader, int column) => reader.GetValue(column) is var value and not DBNull ? Plain(value) : null;
 
     /// <summary>The first column of the first row, or null when there is no row.</summary>
     public object? Scalar(string statement, params object?[] values) => Query(statement, values) is [var row, ..]

@@ -85,11 +85,17 @@ static class LeagueEvents
             """,
             feature, version, device, others);
         // No two share a name; the names go by the order of joining, so a place won or lost renames no one.
-        var joined = group.OrderBy(row => (long)row["Joined"]!).ToList();
-        var names = joined.Zip(Cast.Apart([.. joined.Select(row => Cast.NameOf((string)row["DeviceID"]!))]))
-            .ToDictionary(pair => (string)pair.First["DeviceID"]!, pair => pair.Second);
-        var players = new Table();
-        players.AddRange(group.Select(row => new Row(PlayerColumns, [names[(string)row["DeviceID"]!], row["Score"], row["FBID"]])));
+        var joined = new int[group.Count];
+        for (var row = 0; row < joined.Length; row++)
+            joined[row] = row;
+        joined.AsSpan().Sort((one, other) =>
+            ((long)group[one]["Joined"]!).CompareTo((long)group[other]["Joined"]!) is not 0 and var order ? order : one.CompareTo(other));
+        var names = Cast.Apart(Array.ConvertAll(joined, row => Cast.NameOf((string)group[row]["DeviceID"]!)));
+        var players = new Table(group.Count);
+        for (var row = 0; row < group.Count; row++)
+            players.Add(new Row(PlayerColumns, [null, group[row]["Score"], group[row]["FBID"]]));
+        for (var place = 0; place < joined.Length; place++)
+            players[joined[place]]["PublicName"] = names[place];
         return [[new() { ["Version"] = version, ["Rank"] = league }], players, []];
     }
 

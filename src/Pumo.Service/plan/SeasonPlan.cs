@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Pumo.Service;
@@ -151,6 +152,27 @@ public sealed class SeasonPlan
                 .FirstOrDefault(timed => timed.Start <= utc && run.IsInSeason(timed.Start))))
             .Where(entry => entry.Run is not null)
             .Select(entry => (entry.index, entry.Run!));
+    }
+
+    /// <summary>
+    /// Until when <see cref="StartedRuns"/> gives, at any time from this one on, what it gives at this one: the next start of one
+    /// of the feature's runs, or of the next cycle, whichever comes first.
+    /// </summary>
+    public DateTime StartedRunsHoldUntil(PlanFeature feature, DateTime utc)
+    {
+        if (Cycle <= TimeSpan.Zero)
+            return utc;
+        var cycle = CycleOf(utc);
+        var until = CycleStart + Cycle * (cycle + 1);
+        for (var index = 0; index < feature.Runs.Count; index++)
+        {
+            foreach (var around in (int[])[cycle, cycle - 1])
+            {
+                if (Timed(feature, feature.Runs[index], index, around).Start is var start && start > utc && start < until)
+                    until = start;
+            }
+        }
+        return until;
     }
 
     /// <summary>The first of a feature's runs that starts after that time; none when it has no run in the year ahead.</summary>
@@ -424,15 +446,43 @@ public sealed record PlanRun(
         /// <summary>The plan's columns with its placeholders filled in for that time.</summary>
         public Row Fill(Dictionary<string, JsonElement> columns, DateTime utc)
         {
-            var row = new Row(columns.Count);
-            foreach (var (column, value) in columns)
-                row[column] = Value(value, utc);
-            return row;
+            if (columns.Count == 0)
+                return new(0);
+            var read = Cells.GetValue(columns, Read);
+            var values = (object?[])read.Values.Clone();
+            foreach (var at in read.Placeholders)
+                values[at] = Placeholder((string)values[at]!, utc);
+            return new(read.Names, values);
         }
 
-        object? Value(JsonElement value, DateTime utc) => value.ValueKind switch
+        /// <summary>Each set of the plan's columns as the values of a row, read once: only their placeholders are filled in anew.</summary>
+        static readonly ConditionalWeakTable<Dictionary<string, JsonElement>, ReadCells> Cells = new();
+
+        sealed record ReadCells(string[] Names, object?[] Values, int[] Placeholders);
+
+        /// <summary>Whether the columns, filled in, differ from one moment of the run to the next: they count down to its end.</summary>
+        public static bool FillsByTheMoment(Dictionary<string, JsonElement> columns) =>
+            columns.Count > 0 && Cells.GetValue(columns, Read) is var read
+            && read.Placeholders.Any(at => read.Values[at] is "{secondsLeft}" or "{minutesLeft}");
+
+        static ReadCells Read(Dictionary<string, JsonElement> columns)
         {
-            JsonValueKind.String => Placeholder(value.GetString()!, utc),
+            var (names, values, placeholders) = (new string[columns.Count], new object?[columns.Count], new List<int>());
+            var at = 0;
+            foreach (var (column, value) in columns)
+            {
+                names[at] = column;
+                values[at] = Value(value);
+                if (values[at] is string { Length: > 1 } text && text[0] == '{' && text[^1] == '}')
+                    placeholders.Add(at);
+                at++;
+            }
+            return new(names, values, [.. placeholders]);
+        }
+
+        static object? Value(JsonElement value) => value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString()!,
             JsonValueKind.Number => value.TryGetInt64(out var whole) ? whole : value.GetDouble(),
             JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
             JsonValueKind.Array or JsonValueKind.Object => JsonSerializer.Serialize(value),

@@ -32,6 +32,22 @@ public sealed class MadeUpTeamsTests : IDisposable
     }
 
     [Fact]
+    public void A_made_up_team_is_found_from_the_moment_its_run_starts_though_the_teams_were_asked_for_just_before()
+    {
+        const string name = "Weekend Warriors";
+        var plan = SeasonPlan.BuiltIn;
+        var weekend = plan.StartedRuns(plan.Find(MadeUpTeams.FeatureName)!, clock.GetUtcNow().UtcDateTime.AddDays(3))
+            .Select(started => started.Run).Single(run => run.Fill(run.Run.Definition!, run.Start)["Name"] is name);
+        Member("a", levels: 60);
+        Teams("TeamsGetTeamsToJoin", """{"deviceID":"a","fbid":"0"}""");
+        clock.Advance(weekend.Start - clock.GetUtcNow().UtcDateTime - TimeSpan.FromTicks(1));
+        Assert.Empty(Teams("TeamsSearchTeamByName", $$"""{"teamName":"{{name}}"}"""));
+
+        clock.Advance(TimeSpan.FromTicks(1));
+        Assert.Equal([name], Teams("TeamsSearchTeamByName", $$"""{"teamName":"{{name}}"}""").ConvertAll(team => team.Text("Name")));
+    }
+
+    [Fact]
     public void A_player_joins_a_made_up_team_under_its_made_up_captain_and_leaving_leaves_it_standing()
     {
         Member("a", levels: 600);

@@ -42,6 +42,24 @@ public sealed class AnswerJsonTests
     }
 
     [Theory]
+    [InlineData("""["a1","B-2_x.y"]""", true)]
+    [InlineData("""[]""", true)]
+    [InlineData("""["a", "b"]""", false)]
+    [InlineData("""["é","a+b"]""", false)]
+    [InlineData("""["a\"b","<c>"]""", false)]
+    public void AListOfTextsOfTheDatabaseIsWrittenAsItStandsOnlyWhereTheListWouldBeWrittenSo(string json, bool asItStands)
+    {
+        var texts = JsonSerializer.Deserialize<List<string>>(json)!;
+        var raw = AnswerJson.OfTexts(json, out var count);
+        Assert.Equal(asItStands, raw is not null);
+        if (raw is not null)
+        {
+            Assert.Equal(JsonSerializer.Serialize(texts), AnswerJson.Text(raw));
+            Assert.Equal(texts.Count, count);
+        }
+    }
+
+    [Theory]
     [InlineData("""{"1":1200,"2":-3,"10":4.5}""")]
     [InlineData("""{ "1" : 1200, "2" : 3 }""")]
     [InlineData("""{"1":"t+é","2":[1,2]}""")]

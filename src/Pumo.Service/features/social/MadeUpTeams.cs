@@ -122,25 +122,41 @@ static class MadeUpTeams
     }
 
     /// <remarks>
-    /// They follow from the plan and the time alone, and a call asks for them several times: the thread keeps the last ones
-    /// that it worked out, for the same plan and time.
+    /// They follow from the plan and the time alone, and every call of the teams asks for them, several times: the thread keeps
+    /// the last ones that it worked out, for the same plan, until the next of their runs starts.
     /// </remarks>
     static Made[] All(Call call)
     {
-        if (known is var (plan, at, teams) && plan == call.Plan && at == call.UtcNow)
+        if (known is var (plan, from, until, teams) && plan == call.Plan && from <= call.UtcNow && call.UtcNow < until)
             return teams;
-        teams = call.Plan.Find(FeatureName) is { } feature
+        var feature = call.Plan.Find(FeatureName);
+        teams = feature is not null
             ? [.. call.Plan.StartedRuns(feature, call.UtcNow).Select(started =>
                 new Made($"{IdPrefix}{started.Index + 1:00}", started.Run, started.Run.Fill(started.Run.Run.Definition ?? [], call.UtcNow)))]
             : [];
-        known = (call.Plan, call.UtcNow, teams);
+
+        // They stand until another run starts, unless a team's values count down, when they are worked out again at each call.
+        var holds = feature is null ? DateTime.MaxValue
+            : teams.Any(team => PlanRun.Timed.FillsByTheMoment(team.Run.Run.Definition ?? [])) ? call.UtcNow.AddTicks(1)
+            : call.Plan.StartedRunsHoldUntil(feature, call.UtcNow);
+        known = (call.Plan, call.UtcNow, holds, teams);
         return teams;
     }
 
     [ThreadStatic]
-    static (SeasonPlan Plan, DateTime At, Made[] Teams)? known;
+    static (SeasonPlan Plan, DateTime From, DateTime Until, Made[] Teams)? known;
 
-    static Made? Find(Call call, string team) => IsMadeUp(team) ? All(call).FirstOrDefault(made => made.Id == team) : null;
+    static Made? Find(Call call, string team)
+    {
+        if (!IsMadeUp(team))
+            return null;
+        foreach (var made in All(call))
+        {
+            if (made.Id == team)
+                return made;
+        }
+        return null;
+    }
 
     /// <summary>Ids that hold "Fake", by which the game knows made-up players.</summary>
     /// <remarks>A team's are made once: every list of teams to join shows them.</remarks>

@@ -106,8 +106,8 @@ static class Teams
         var madeUpMembers = held.Where(row => (string)row["TeamID"]! != "").ToLookup(row => (string)row["TeamID"]!, row => row["Id"]);
         var real = call.Db.Query(TeamsWithRoom, mine).Select(team =>
         {
-            var members = team["MemberIDs"] is string ids ? JsonSerializer.Deserialize<List<string>>(ids)! : [];
-            return (Record: RealRecord(team, members), Members: (long)members.Count);
+            var (members, count) = MemberIds(team["MemberIDs"]);
+            return (Record: RealRecord(team, members), Members: count);
         });
         var offered = madeUp.Where(id => id != mine)
             .Select(id => (Record: MadeUpTeams.Record(call, id, madeUpMembers[id]), Members: madeUpMembers[id].Count() + (long)MadeUpTeams.Size(call, id)));
@@ -291,13 +291,25 @@ static class Teams
     }
 
     /// <summary>A player's team as its record shows it: its row of the teams' table, and its members' ids in the order they came.</summary>
-    static Row RealRecord(Row row, IEnumerable<object?> members)
+    /// <summary>The members' ids as a team's record holds them, from the JSON list that the database made of them, and their number.</summary>
+    static (object Ids, long Count) MemberIds(object? json)
+    {
+        if (json is not string ids)
+            return (new List<object?>(), 0);
+        if (AnswerJson.OfTexts(ids, out var count) is { } raw)
+            return (raw, count);
+        var members = JsonSerializer.Deserialize<List<string>>(ids)!;
+        return (members, members.Count);
+    }
+
+    /// <param name="members">A list of their ids, or the JSON of one, as <see cref="MemberIds"/> gives it.</param>
+    static Row RealRecord(Row row, object members)
     {
         var values = new object?[RecordKeys.Length + 2];
         for (var column = 0; column < RecordKeys.Length; column++)
             values[column] = row[RecordKeys[column]];
         values[^2] = Array.Empty<object>();
-        values[^1] = members.ToList();
+        values[^1] = members;
         return new(RecordNames, values);
     }
 
