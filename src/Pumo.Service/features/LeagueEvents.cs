@@ -12,6 +12,19 @@ static class LeagueEvents
     /// <summary>A board holds 50 rows in the hunt and 30 in the themed event, the player's own among them.</summary>
     const int HuntOthers = 49, ThemedOthers = 29;
 
+    /// <summary>
+    /// The others of the player's group, best first, as many as each event shows, by that number. The number is written into
+    /// the text: PostgreSQL plans a statement whose limit is one of its values anew at every call, since without the value it
+    /// must guess how many rows are wanted.
+    /// </summary>
+    static readonly Dictionary<int, string> GroupOthers = ((int[])[HuntOthers, ThemedOthers]).ToDictionary(others => others, others => $"""
+        SELECT DeviceID, Score, FBID, rowid AS Joined FROM league_players
+        WHERE Event = $1 AND Version = $2 AND DeviceID <> $3
+            AND Category = (SELECT Category FROM league_players WHERE Event = $1 AND DeviceID = $3 AND Version = $2)
+            AND League = (SELECT League FROM league_players WHERE Event = $1 AND DeviceID = $3 AND Version = $2)
+        ORDER BY Score DESC, rowid LIMIT {others}
+        """);
+
     /// <summary>Above any score a run can give: 60 levels of 100 points, or every candy of a long themed run.</summary>
     const int HighestScore = 100_000;
 
@@ -75,15 +88,7 @@ static class LeagueEvents
                 """,
                 feature, device, version, category, league, fbid, Profiles.PassedOnRecord(call, device));
         }
-        var group = call.Db.Query(
-            """
-            SELECT DeviceID, Score, FBID, rowid AS Joined FROM league_players
-            WHERE Event = $1 AND Version = $2 AND DeviceID <> $3
-                AND Category = (SELECT Category FROM league_players WHERE Event = $1 AND DeviceID = $3 AND Version = $2)
-                AND League = (SELECT League FROM league_players WHERE Event = $1 AND DeviceID = $3 AND Version = $2)
-            ORDER BY Score DESC, rowid LIMIT $4
-            """,
-            feature, version, device, others);
+        var group = call.Db.Query(GroupOthers[others], feature, version, device);
         // No two share a name; the names go by the order of joining, so a place won or lost renames no one.
         var joined = new int[group.Count];
         for (var row = 0; row < joined.Length; row++)

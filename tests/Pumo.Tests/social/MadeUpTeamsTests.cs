@@ -75,6 +75,36 @@ public sealed class MadeUpTeamsTests : IDisposable
     }
 
     [Fact]
+    public void A_team_is_read_whole_whichever_kind_of_team_was_read_before()
+    {
+        // A made-up team's members are read by one statement, a player's own team by two: a call of the one kind after the
+        // other reads what its kind needs.
+        Member("c", levels: 0);
+        var created = Ask("TeamsCreateTeam", """
+            {"deviceID":"c","teamData":"{\"Name\":\"Puma Pals\",\"Description\":\"Hi\",\"IconId\":1,\"Type\":0,\"RequiredLevel\":0}"}
+            """);
+        var real = JsonText.Read(created.FirstRow("Table1").Text("Data")).As<JsonMap>().Text("Id");
+        Member("x", levels: 0);
+        var madeUp = Teams("TeamsGetTeamsToJoin", """{"deviceID":"x","fbid":"0"}""").First(team => team.Text("Id") != real).Text("Id");
+        foreach (var team in (string[])[madeUp, madeUp, real, madeUp, real])
+        {
+            var answer = Ask("TeamsGetTeamData", $$"""{"teamID":"{{team}}"}""");
+            var record = JsonText.Read(answer.FirstRow("Table1").Text("Data")).As<JsonMap>();
+            var members = JsonText.Read(answer.FirstRow("Table2").Text("Data")).As<List<object?>>().ConvertAll(one => one.As<JsonMap>().Text("Id"));
+            Assert.Equal(team, record.Text("Id"));
+            if (team == real)
+            {
+                Assert.Equal("Puma Pals", record.Text("Name"));
+                Assert.Equal(["c"], members);
+            }
+            else
+            {
+                Assert.Contains(members, id => id.Contains("Fake", StringComparison.Ordinal));
+            }
+        }
+    }
+
+    [Fact]
     public void A_full_team_leaves_the_list_of_teams_to_join_and_comes_back_when_a_member_leaves()
     {
         Member("c0", levels: 0);

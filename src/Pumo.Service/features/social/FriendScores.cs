@@ -77,15 +77,19 @@ static class FriendScores
     /// The best players of the service, real and made up, by the sum of their best scores: the totals that each player's
     /// levels keep, read best first from their index, so the board costs its own rows whatever the number of players.
     /// </summary>
+    /// <remarks>
+    /// The limit is written into the text: PostgreSQL plans a statement whose limit is one of its values anew at every call,
+    /// since without the value it must guess how many rows are wanted.
+    /// </remarks>
+    static readonly string BestPlayers = $"""
+        SELECT p.Levels AS MaxLVL, p.XP AS XPSum, p.FBUserID, a.Name AS PublicName, '' AS FBImage
+        FROM players p LEFT JOIN social_accounts a ON a.FBID = p.FBUserID
+        WHERE p.FBUserID NOT IN ('', '0') AND p.Levels > 0 ORDER BY p.XP DESC LIMIT {LeaderboardRows}
+        """;
+
     static Table[] Leaderboard(Call call)
     {
-        var rows = call.Db.Query(
-            """
-            SELECT p.Levels AS MaxLVL, p.XP AS XPSum, p.FBUserID, a.Name AS PublicName, '' AS FBImage
-            FROM players p LEFT JOIN social_accounts a ON a.FBID = p.FBUserID
-            WHERE p.FBUserID NOT IN ('', '0') AND p.Levels > 0 ORDER BY p.XP DESC LIMIT $1
-            """,
-            LeaderboardRows);
+        var rows = call.Db.Query(BestPlayers);
         rows.AddRange(Enumerable.Range(0, MadeUpFriends.Count).Select(MadeUpFriends.Id).Select(id =>
         {
             var passed = MadeUpFriends.LevelsPassed(id, call.UtcNow);
