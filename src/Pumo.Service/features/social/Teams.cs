@@ -120,7 +120,9 @@ static class Teams
 
     /// <summary>
     /// A page of the players' teams with room, but for the one named, each with its members' ids as a JSON list in the order
-    /// they joined: read from the index of teams with room, in the order that the page lists them.
+    /// they joined: read from the index of teams with room, in the order that the page lists them. PostgreSQL writes the list
+    /// of an array, with no spaces, as the embedded engine does, so that the answer holds it as it stands: its own JSON lists
+    /// have spaces, and each was parsed again to be written.
     /// </summary>
     static readonly Sql TeamsWithRoom = new(
         $"""
@@ -128,7 +130,7 @@ static class Teams
         FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT {ListedTeams}
         """,
         $"""
-        SELECT {RecordColumns}, (SELECT json_agg(m.Id ORDER BY m.rowid) FROM team_members m WHERE m.TeamID = t.Id) AS MemberIDs
+        SELECT {RecordColumns}, to_json(ARRAY(SELECT m.Id FROM team_members m WHERE m.TeamID = t.Id ORDER BY m.rowid)) AS MemberIDs
         FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT {ListedTeams}
         """);
 
