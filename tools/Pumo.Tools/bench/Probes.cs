@@ -152,7 +152,7 @@ static class Probes
     {
         PumoGame.Prepare();
         var level = BusyLevel();
-        foreach (var frames in ArriveAsReturning(level))
+        foreach (var frames in ArriveAsReturning(window, level))
             yield return frames;
         Trial.Start(level);
         foreach (var frames in Play(window, LevelFrames))
@@ -175,7 +175,7 @@ static class Probes
         const int BallsAtStart = 75, Speed = 30, Frames = 1200, Waiting = 1000;
         PumoGame.Prepare();
         var number = BusyLevel();
-        foreach (var frames in ArriveAsReturning(number))
+        foreach (var frames in ArriveAsReturning(window, number))
             yield return frames;
         Trial.Start(number);
         var level = MetaData.allLevelsData[number - 1] with
@@ -295,13 +295,20 @@ static class Probes
     /// A player who has come as far as <paramref name="level"/> has had the levels before it sent to the server long ago, so
     /// that their first sync is no part of the level played.
     /// </summary>
-    static IEnumerable<int> ArriveAsReturning(int level)
+    /// <remarks>
+    /// The wait runs in real time: a call's limit counts the time that frames pass, and empty frames at the fixed time of play
+    /// would pass a minute in a tenth of a second, give the sync up while the service still answers it, and send it again.
+    /// </remarks>
+    static IEnumerable<int> ArriveAsReturning(Window window, int level)
     {
         for (var passed = 1; passed < level; passed++)
             myUser.LevelsScores[passed] = Math.Max(1, myUser.LevelsScores.GetValueOrDefault(passed));
+        var fixedFrameTime = window.FixedFrameTime;
+        window.FixedFrameTime = null;
         SaveLoadData.SyncLevelDataWithDB();
         while (SingletoneDBWebService.Instance.HasUnsentSaves)
             yield return 1;
+        window.FixedFrameTime = fixedFrameTime;
     }
 
     /// <summary>
