@@ -10,10 +10,13 @@ sealed class ServiceProcess : IDisposable
 {
     const string Announcement = "--service ";
 
-    /// <summary>The runtime's settings for a service, over those that the tools share with the game.</summary>
+    /// <summary>
+    /// The runtime's settings for a service, over those that the tools share with the game (its small gen0 budget above all),
+    /// each spelt as the runtime reads it: a name spelt otherwise is ignored without a word.
+    /// </summary>
     static readonly (string, string)[] ServerCollection =
     [
-        ("DOTNET_gcServer", "1"), ("DOTNET_GCgen0MaxBudget", "0"), ("DOTNET_GCConserveMemory", "0"), ("DOTNET_GCNoAffinitize", "1"),
+        ("DOTNET_gcServer", "1"), ("DOTNET_GCGen0MaxBudget", "0"), ("DOTNET_GCConserveMemory", "0"), ("DOTNET_GCNoAffinitize", "1"),
         ("DOTNET_TC_CallCountThreshold", "1e"),
     ];
 
