@@ -110,6 +110,8 @@ static class DeviceKeys
 /// The digests of the keys that a service has read tied to their devices. A key is never changed or untied once tied, so what
 /// was read once holds for good, and a call of a device found here reads nothing for its key. A device that is not found is
 /// read again at each call, since another process may have tied it since; only what a reader read is kept, which was committed.
+/// This holds only while no key is ever changed or untied: a way to do either would have to forget the device here, in every
+/// process. Anyone may make new device ids, so the number kept is bounded.
 /// </summary>
 sealed class TiedKeys
 {
