@@ -295,15 +295,28 @@ static class Profiles
     /// <summary>The player's passed levels and their sum, on the boards and in a team, after their levels changed.</summary>
     public static void Totalled(Call call, string device)
     {
-        call.Db.Execute(
-            """
+        call.Db.Execute(Totals, device);
+        if (call.Db.Engine == Engine.Sqlite)
+            Teams.Progressed(call, device);
+    }
+
+    /// <summary>
+    /// The player's totals, from their levels. PostgreSQL gives the team member's copy of them in the same statement, from the
+    /// totals as it writes them, which spares a level's sync a round trip; the embedded engine's statements write one table.
+    /// </summary>
+    static readonly Sql Totals = new(
+        """
+        UPDATE players SET Levels = totals.Levels, XP = totals.XP
+        FROM (SELECT COUNT(*) AS Levels, COALESCE(SUM(LVLScore), 0) AS XP FROM level_scores WHERE DeviceID = $1) AS totals
+        WHERE DeviceID = $1
+        """,
+        """
+        WITH player AS (
             UPDATE players SET Levels = totals.Levels, XP = totals.XP
             FROM (SELECT COUNT(*) AS Levels, COALESCE(SUM(LVLScore), 0) AS XP FROM level_scores WHERE DeviceID = $1) AS totals
-            WHERE DeviceID = $1
-            """,
-            device);
-        Teams.Progressed(call, device);
-    }
+            WHERE DeviceID = $1 RETURNING players.Levels, players.XP)
+        UPDATE team_members SET Score = player.XP, LastLevel = player.Levels FROM player WHERE team_members.Id = $1
+        """);
 
     /// <summary>How many levels the player has passed on the service's own record.</summary>
     public static long PassedOnRecord(Call call, string device) =>
