@@ -124,6 +124,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         scene++;
         isSettled = false;
         rasteriser.DrawsLargeInTurn |= scene > 1;
+        rasteriser.Scene = scene;
         sceneArt.Open(name);
         unasked.Clear();
         foreach (var remembered in sceneArt.Remembered)
@@ -204,7 +205,12 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         var (picture, pixels, isOpaque, visible) = result;
         // Of a picture shown in part, the whole is drawn.
         visible = picture.Bounds == Region.Whole ? visible : Region.Whole;
-        if (pixels is null)
+        if (picture.IsPassedOver)
+        {
+            // Asked for again, it is drawn anew.
+            sizes[picture.Art].Remove(picture);
+        }
+        else if (pixels is null)
         {
             picture.HasFailed = true;
         }
@@ -212,13 +218,18 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         {
             var (region, part) = (atlas.Add(pixels), picture.Bounds);
             var (corner, size) = (region.Bounds.Min, region.Bounds.Size);
-            picture.Region = region with { Bounds = new(corner + part.Min * size, part.Size * size), Visible = visible };
+            picture.Region = region with
+            {
+                Bounds = new(corner + part.Min * size, part.Size * size),
+                Visible = visible,
+                IsSolid = isOpaque,
+            };
         }
         else
         {
             var texture = graphics.CreateTexture(pixels.Width, pixels.Height);
             texture.Write(0, 0, pixels);
-            picture.Region = new Region(texture, picture.Bounds, isOpaque) { Visible = visible };
+            picture.Region = new Region(texture, picture.Bounds, isOpaque) { Visible = visible, IsSolid = isOpaque };
             large.Add(picture);
         }
         if (pixels is not null)

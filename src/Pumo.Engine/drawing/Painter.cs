@@ -116,15 +116,61 @@ public sealed class Painter : PictureStore.IScale
     /// <summary>Draws a part of the picture into a rectangle, leaving out what of it is clear.</summary>
     public void Draw(Region region, Rect rect, Rect part, Color color)
     {
-        if (region.Visible != Region.Whole && part.Width > 0 && part.Height > 0)
+        if (Seen(region, ref rect, ref part))
+            DrawQuad(region, rect, part, color);
+    }
+
+    /// <summary>
+    /// Draws the picture into a rectangle but for an octagon within <paramref name="hidden"/> of the drawable's origin, where
+    /// something opaque drawn after it hides it, as a ball's body hides the middle of its shadow: eight quads about the octagon
+    /// instead of one, so that a software renderer fills fewer pixels. The picture is drawn whole while it is faded.
+    /// </summary>
+    public void DrawAround(Region region, Rect rect, float hidden)
+    {
+        // Short of the edge of what hides it, so that no pixel that the two share is left to either's rounding.
+        const float Slack = 0.5f;
+        var part = Region.Whole;
+        if (!Seen(region, ref rect, ref part))
+            return;
+        var radius = Math.Min(Math.Min(hidden - Slack, Math.Min(rect.Max.X, rect.Max.Y)), Math.Min(-rect.Min.X, -rect.Min.Y));
+        if (radius <= 0 || tint.A < 1 || additive)
         {
-            var seen = part.Intersection(region.Visible);
-            if (seen.Width <= 0 || seen.Height <= 0)
-                return;
-            var scale = rect.Size / part.Size;
-            (rect, part) = (new Rect(rect.Min + (seen.Min - part.Min) * scale, seen.Size * scale), seen);
+            DrawQuad(region, rect, part, Color.White);
+            return;
         }
-        DrawQuad(region, rect, part, color);
+
+        // Each quad joins a side of the octagon to the stretch of the rectangle's edge out from it, from the middles of the
+        // rectangle's sides through its corners.
+        var (min, max, diagonal) = (rect.Min, rect.Max, radius * MathF.Sqrt(0.5f));
+        Span<Vector2> inner =
+        [
+            new(radius, 0), new(diagonal, diagonal), new(0, radius), new(-diagonal, diagonal),
+            new(-radius, 0), new(-diagonal, -diagonal), new(0, -radius), new(diagonal, -diagonal),
+        ];
+        Span<Vector2> outer =
+        [
+            new(max.X, 0), max, new(0, max.Y), new(min.X, max.Y), new(min.X, 0), min, new(0, min.Y), new(max.X, min.Y),
+        ];
+        for (var side = 0; side < inner.Length; side++)
+        {
+            var next = (side + 1) % inner.Length;
+            Quad(region, At(inner[side]), At(outer[side]), At(outer[next]), At(inner[next]));
+        }
+
+        Corner At(Vector2 position) => new(position, part.Min + (position - rect.Min) / rect.Size * part.Size);
+    }
+
+    /// <summary>Narrows a part of the picture, and the rectangle that it is drawn into, to what of it is not clear; false if none.</summary>
+    static bool Seen(Region region, ref Rect rect, ref Rect part)
+    {
+        if (region.Visible == Region.Whole || part.Width <= 0 || part.Height <= 0)
+            return true;
+        var seen = part.Intersection(region.Visible);
+        if (seen.Width <= 0 || seen.Height <= 0)
+            return false;
+        var scale = rect.Size / part.Size;
+        (rect, part) = (new Rect(rect.Min + (seen.Min - part.Min) * scale, seen.Size * scale), seen);
+        return true;
     }
 
     void DrawQuad(Region region, Rect rect, Rect part, Color color) => Quad(

@@ -246,6 +246,52 @@ public sealed class RendererTests : IDisposable
         Assert.All([dotMin.X - min.X, dotMin.Y - min.Y, max.X - dotMax.X, max.Y - dotMax.Y], margin => Assert.InRange(margin, 0, 3));
     }
 
+    [Theory]
+    [InlineData(1f, 8)]
+    [InlineData(0.5f, 1)]
+    public void A_shadow_leaves_out_the_middle_that_a_solid_ball_over_it_hides_and_draws_whole_under_a_faded_one(
+        float ballOpacity, int shadowQuads)
+    {
+        var shadowArt = Art.Define("Tests/soft shadow", 88, 88, () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" width="88" height="88"><circle cx="47" cy="50" r="37" fill="#000" opacity=".5"/></svg>""");
+        var strip = Art.Define("Tests/solid strip", 200, 64, () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="64"><rect width="200" height="64" fill="#3a6"/></svg>""");
+        var (shadow, ball) = (new Sprite(shadowArt), new RollingSprite(strip));
+        var look = Scenes.Spawn(new Node());
+        look.Add(new Node { SortingOrder = 0 }.Having(shadow));
+        look.Add(new Node { SortingOrder = 1, Opacity = ballOpacity, Rotation = 30 }.Having(ball));
+        shadow.Over = ball;
+        ShowWhole(renderer);
+
+        var list = renderer.Render();
+        Assert.Equal(shadowQuads + 8, list.Quads);
+        var quads = Enumerable.Range(0, shadowQuads).Select(quad => list.Vertices.AsSpan(quad * 4, 4).ToArray()).ToList();
+        var whole = Area(quads.SelectMany(Triangles));
+        var bounds = quads.SelectMany(quad => quad).Select(corner => corner.Position).ToList();
+        var (min, max) = (bounds.Aggregate(Vector2.Min), bounds.Aggregate(Vector2.Max));
+        var pixels = Camera.PixelsPerWorldUnit / Camera.UnitsPerWorldUnit;
+        // The octagon inside the ball's columns, short of their rim.
+        var hidden = shadowQuads == 1 ? 0 : 2 * MathF.Sqrt(2) * MathF.Pow((32 * MathF.Cos(MathF.PI / 16) - 0.5f) * pixels, 2);
+        Assert.Equal((max.X - min.X) * (max.Y - min.Y) - hidden, whole, 0.5);
+
+        // Every corner shows the point of the picture that one quad over the whole rectangle would show there.
+        var points = quads.SelectMany(quad => quad).Select(at => at.Texture).ToList();
+        var (first, last) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var top = quads.SelectMany(quad => quad).MinBy(at => at.Position.Y);
+        var isFlipped = top.Texture.Y > (first.Y + last.Y) / 2;
+        foreach (var at in quads.SelectMany(quad => quad))
+        {
+            var (share, shown) = ((at.Position - min) / (max - min), (at.Texture - first) / (last - first));
+            Assert.Equal(share.X, shown.X, 3);
+            Assert.Equal(share.Y, isFlipped ? 1 - shown.Y : shown.Y, 3);
+        }
+
+        static IEnumerable<Vector2[]> Triangles(Vertex[] quad) => [[quad[0].Position, quad[1].Position, quad[2].Position],
+            [quad[0].Position, quad[2].Position, quad[3].Position]];
+        static double Area(IEnumerable<Vector2[]> triangles) => triangles.Sum(t =>
+            Math.Abs((t[1].X - t[0].X) * (t[2].Y - t[0].Y) - (t[2].X - t[0].X) * (t[1].Y - t[0].Y)) / 2.0);
+    }
+
     /// <summary>A small picture goes into the atlas, a large one (a booster's flash, say) into a texture of its own.</summary>
     [Theory]
     [InlineData(40)]
@@ -672,6 +718,56 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal([$"1200x{height} 00ff00 00ff00", $"1200x{height} ff0000 ff0000"], graphics.Written.Order());
         Assert.Equal([$"1200x{height} 00ff00"], graphics.Disposed);
+
+        void ShowWhole()
+        {
+            game.RunFrames();
+            var watch = Stopwatch.StartNew();
+            do
+                renderer.Render();
+            while (!renderer.IsComplete && watch.Elapsed < TimeSpan.FromSeconds(10));
+            Assert.True(renderer.IsComplete);
+        }
+    }
+
+    /// <summary>
+    /// A large picture that only a scene left behind asked for is not drawn when its turn comes after it (a story's backdrops
+    /// behind a level's loading screen), and is drawn if a scene asks for it again.
+    /// </summary>
+    [Fact]
+    public void A_large_picture_whose_scene_is_left_before_its_turn_is_not_drawn_until_asked_again()
+    {
+        var graphics = new RecordingGraphics();
+        var renderer = new Renderer(graphics, cache: null);
+        using var drawing = new ManualResetEventSlim();
+        Art Large(string colour, int width, bool waits = false) => Art.Define($"Tests/turn {colour}", width, 600, () =>
+        {
+            if (waits)
+                drawing.Wait(TimeSpan.FromSeconds(10));
+            return $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="600"><rect width="100%" height="100%" fill="{colour}"/></svg>""";
+        });
+        // The smallest comes first, and holds the one after it back until the scene has changed; the next scene's own, larger,
+        // comes after both.
+        var (first, after, next) = (Large("#ff0000", 800, waits: true), Large("#0000ff", 1200), Large("#00ff00", 1300));
+        Templates.Define("Scenes/Opening", () => new Node());
+        Templates.Define("Scenes/Asking", () => new Node().With(new Node().Having(new Sprite(first)), new Node().Having(new Sprite(after))));
+        Templates.Define("Scenes/Next", () => new Node().With(new Node().Having(new Sprite(first)), new Node().Having(new Sprite(next))));
+        foreach (var scene in new[] { "Opening", "Asking" })
+        {
+            Scenes.Load(scene);
+            game.RunFrames();
+            renderer.Render();
+        }
+        Scenes.Load("Next");
+        game.RunFrames();
+        renderer.Render();
+        drawing.Set();
+        ShowWhole();
+        Assert.Equal(["1300x600 00ff00 00ff00", "800x600 ff0000 ff0000"], graphics.Written.Order());
+
+        Scenes.Spawn(new Node()).Attach(new Sprite(after));
+        ShowWhole();
+        Assert.Contains("1200x600 0000ff 0000ff", graphics.Written);
 
         void ShowWhole()
         {
