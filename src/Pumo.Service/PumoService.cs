@@ -67,6 +67,9 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
     /// </summary>
     readonly ConcurrentDictionary<string, bool> oneReads = new(StringComparer.Ordinal);
 
+    /// <summary>The keys of the devices that calls have read, which later calls of those devices need not read again.</summary>
+    readonly TiedKeys tiedKeys = new();
+
     readonly Lock opening = new(), settingAside = new();
 
     /// <summary>Counts the files set aside, so that calls that found the same damage set it aside once.</summary>
@@ -280,9 +283,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         writer.WriteEndObject();
         writer.Flush();
         writing.Answer.ResetWrittenCount();
-        writer.Reset(writing.Answer);
-        writer.WriteStringValue(writing.Document.WrittenSpan);
-        writer.Flush();
+        AnswerJson.WriteString(writing.Document.WrittenSpan, writing.Answer);
         if (writing.Answer.Capacity > LargestKeptAnswer)
             Writing = null;
         return writing.Answer.WrittenSpan;
@@ -337,7 +338,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
             var writes = writers.GetValueOrDefault(method);
             var oneRead = oneReads.GetValueOrDefault(method);
             connection.OwnRowsOnly = OwnRowWriters.Contains(method);
-            var work = (Request: request, Clock: clock, Plan, Bounds: bounds, Handler: handler, DeviceKey: deviceKey);
+            var work = (Request: request, Clock: clock, Plan, Bounds: bounds, Handler: handler, DeviceKey: deviceKey, TiedKeys: tiedKeys);
             while (true)
             {
                 try
@@ -347,7 +348,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
                     {
                         var call = new Call(work.Request, database, work.Clock.GetUtcNow().UtcDateTime, work.Plan, work.Bounds);
                         (database.Wrote, database.Reads) = (false, 0);
-                        DeviceKeys.Check(call, work.DeviceKey);
+                        DeviceKeys.Check(call, work.DeviceKey, work.TiedKeys);
                         var tables = work.Handler(call);
                         return (tables, call.KeptRefusal, database.Wrote, database.Reads);
                     }, writes);
@@ -436,6 +437,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
                 connections.Wait();
             while (idle.TryTake(out var connection))
                 connection.Dispose();
+            tiedKeys.Clear();
             lock (opening)
             {
                 operatorConnection?.Dispose();

@@ -44,6 +44,9 @@ sealed class Picture(Art art, int width, int height, Cut? cut = null)
     /// <summary>Drawn into the one array kept for large pictures, which it holds until its texture has its pixels.</summary>
     public bool IsDrawnInTurn { get; set; }
 
+    /// <summary>It was not drawn, since the scenes that asked for it had been left by its turn.</summary>
+    public bool IsPassedOver { get; set; }
+
     /// <summary>The frame in which it was last drawn or asked for.</summary>
     public long LastUsed { get; private set; }
 

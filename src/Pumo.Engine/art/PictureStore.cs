@@ -124,6 +124,7 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         scene++;
         isSettled = false;
         rasteriser.DrawsLargeInTurn |= scene > 1;
+        rasteriser.Scene = scene;
         sceneArt.Open(name);
         unasked.Clear();
         foreach (var remembered in sceneArt.Remembered)
@@ -204,7 +205,12 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         var (picture, pixels, isOpaque, visible) = result;
         // Of a picture shown in part, the whole is drawn.
         visible = picture.Bounds == Region.Whole ? visible : Region.Whole;
-        if (pixels is null)
+        if (picture.IsPassedOver)
+        {
+            // Asked for again, it is drawn anew.
+            sizes[picture.Art].Remove(picture);
+        }
+        else if (pixels is null)
         {
             picture.HasFailed = true;
         }

@@ -44,6 +44,19 @@ sealed class Rasteriser
     /// <summary>From now on, pictures with a texture of their own are drawn one at a time into the array kept for them.</summary>
     public bool DrawsLargeInTurn { get; set; }
 
+    /// <summary>
+    /// The number of the scene in sight. A picture with a texture of its own that only the scenes before it asked for is
+    /// passed over when its turn comes (<see cref="Picture.IsPassedOver"/>): it would be let go as soon as it arrived, after
+    /// the megabytes of painting it.
+    /// </summary>
+    public int Scene
+    {
+        get => Volatile.Read(ref scene);
+        set => Volatile.Write(ref scene, value);
+    }
+
+    int scene;
+
     public void Request(Picture picture, bool urgent)
     {
         picture.IsDrawnInTurn = picture.HasOwnTexture && DrawsLargeInTurn;
@@ -67,7 +80,7 @@ sealed class Rasteriser
     static ArrayPool<byte> NewPool() =>
         ArrayPool<byte>.Create(maxArrayLength: Picture.LargestPadded * Picture.LargestPadded * 4, ArraysOfASize);
 
-    /// <summary>The pixels are null for a picture that could not be drawn.</summary>
+    /// <summary>The pixels are null for a picture that could not be drawn, or that was passed over.</summary>
     /// <summary>Beside the pixels, whether they are opaque, and the part of them that is not clear: see <see cref="Pixels.Visible"/>.</summary>
     public bool TryTake(out (Picture Picture, Pixels? Pixels, bool IsOpaque, Rect Visible) result, TimeSpan patience) =>
         finished.TryTake(out result, patience);
@@ -93,6 +106,12 @@ sealed class Rasteriser
     // A method of its own, so that a thread waiting for the next picture holds no array.
     void Draw(Picture picture)
     {
+        if (picture.HasOwnTexture && picture.Scene < Scene)
+        {
+            picture.IsPassedOver = true;
+            finished.Add((picture, null, false, default));
+            return;
+        }
         Pixels? pixels = null;
         try
         {

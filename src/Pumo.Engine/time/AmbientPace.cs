@@ -45,15 +45,20 @@ public sealed class AmbientPace
 
     /// <summary>
     /// Frames over <see cref="Window"/>, with room to spare for a resting screen, which wakes some thirty times a second at most:
-    /// the queues are made this large from the start, so that they do not grow while a screen rests.
+    /// the queues are made this large from the start, and hold no more, so that they do not grow while a screen rests, however
+    /// fast a window that is not paced runs.
     /// </summary>
     const int FramesInWindow = (int)(Window * 128);
+
+    /// <summary>Seconds between the samples of the process's processor time, which fill half of their queue over the window.</summary>
+    const double SampleEvery = 2 * Window / FramesInWindow;
 
     readonly Queue<double> otherShown = new(FramesInWindow);
 
     /// <summary>While the screen rests: when each frame was observed, the process's processor seconds then, and the pictures shown by then.</summary>
     readonly Queue<(double Time, double Processor, long Shown)> spending = new(FramesInWindow);
     long shownAtRest;
+    double lastSample;
     double cost;
     double lastBusy = double.NegativeInfinity;
     int changedInARow;
@@ -83,7 +88,12 @@ public sealed class AmbientPace
             Measure(seconds);
             shownAtRest++;
             if (!Time.IsAmbientTick)
+            {
+                // More than the queue holds is far more than a resting screen may show: the oldest make room.
+                if (otherShown.Count == FramesInWindow)
+                    otherShown.Dequeue();
                 otherShown.Enqueue(now);
+            }
         }
         while (otherShown.TryPeek(out var shown) && shown < now - Window)
             otherShown.Dequeue();
@@ -102,7 +112,11 @@ public sealed class AmbientPace
     /// <summary>The process's processor time over the last seconds at rest for each picture shown in them; 0 until known.</summary>
     double SpentAPicture(double now, double processor)
     {
-        spending.Enqueue((now, processor, shownAtRest));
+        if (spending.Count == 0 || now - lastSample >= SampleEvery)
+        {
+            spending.Enqueue((now, processor, shownAtRest));
+            lastSample = now;
+        }
         while (spending.Count > 1 && spending.Peek().Time < now - Window)
             spending.Dequeue();
         var (since, before, shownBefore) = spending.Peek();

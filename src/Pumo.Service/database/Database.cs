@@ -29,6 +29,12 @@ public abstract class Database : IDisposable
     /// <summary>Set inside a transaction that was begun to read only: a statement that writes stops it, to be begun again.</summary>
     protected bool ReadingOnly { get; set; }
 
+    /// <summary>
+    /// Whether what the call reads now is what others committed: it runs as a reader, which shares its transaction with no
+    /// writer's changes that could still be undone.
+    /// </summary>
+    internal bool ReadsCommitted => ReadingOnly;
+
     /// <summary>Whether a statement that may write has run since this was last set false: the transaction's own excepted.</summary>
     internal bool Wrote { get; set; }
 

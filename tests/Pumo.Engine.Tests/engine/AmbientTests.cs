@@ -121,15 +121,20 @@ public sealed class AmbientTests : IDisposable
         Assert.InRange(DecorationFramesWhile(new AmbientPace(), _ => false, drawnShare: 0.25), 2, 3);
     }
 
-    /// <summary>Every frame of a resting screen is observed, which must not make garbage on a screen that makes none.</summary>
-    [Fact]
-    public void Pacing_a_resting_screen_allocates_nothing_however_many_frames_it_runs()
+    /// <summary>
+    /// Every frame of a resting screen is observed, which must not make garbage on a screen that makes none: also in a window
+    /// that is not paced, which rests at thousands of frames a second.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5000)]
+    public void Pacing_a_resting_screen_allocates_nothing_however_many_frames_it_runs(int framesASecond)
     {
         var pace = new AmbientPace();
         pace.Observe(0, changed: false);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 1; frame <= 300; frame++)
-            pace.Observe(frame / 60.0, changed: frame % 2 == 0, 0.001, frame * 0.002);
+        for (var frame = 1; frame <= 5 * framesASecond; frame++)
+            pace.Observe(frame / (double)framesASecond, changed: frame % 2 == 0, 0.001, frame * 0.002);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 

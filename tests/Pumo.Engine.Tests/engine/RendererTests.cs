@@ -731,6 +731,56 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A large picture that only a scene left behind asked for is not drawn when its turn comes after it (a story's backdrops
+    /// behind a level's loading screen), and is drawn if a scene asks for it again.
+    /// </summary>
+    [Fact]
+    public void A_large_picture_whose_scene_is_left_before_its_turn_is_not_drawn_until_asked_again()
+    {
+        var graphics = new RecordingGraphics();
+        var renderer = new Renderer(graphics, cache: null);
+        using var drawing = new ManualResetEventSlim();
+        Art Large(string colour, int width, bool waits = false) => Art.Define($"Tests/turn {colour}", width, 600, () =>
+        {
+            if (waits)
+                drawing.Wait(TimeSpan.FromSeconds(10));
+            return $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="600"><rect width="100%" height="100%" fill="{colour}"/></svg>""";
+        });
+        // The smallest comes first, and holds the one after it back until the scene has changed; the next scene's own, larger,
+        // comes after both.
+        var (first, after, next) = (Large("#ff0000", 800, waits: true), Large("#0000ff", 1200), Large("#00ff00", 1300));
+        Templates.Define("Scenes/Opening", () => new Node());
+        Templates.Define("Scenes/Asking", () => new Node().With(new Node().Having(new Sprite(first)), new Node().Having(new Sprite(after))));
+        Templates.Define("Scenes/Next", () => new Node().With(new Node().Having(new Sprite(first)), new Node().Having(new Sprite(next))));
+        foreach (var scene in new[] { "Opening", "Asking" })
+        {
+            Scenes.Load(scene);
+            game.RunFrames();
+            renderer.Render();
+        }
+        Scenes.Load("Next");
+        game.RunFrames();
+        renderer.Render();
+        drawing.Set();
+        ShowWhole();
+        Assert.Equal(["1300x600 00ff00 00ff00", "800x600 ff0000 ff0000"], graphics.Written.Order());
+
+        Scenes.Spawn(new Node()).Attach(new Sprite(after));
+        ShowWhole();
+        Assert.Contains("1200x600 0000ff 0000ff", graphics.Written);
+
+        void ShowWhole()
+        {
+            game.RunFrames();
+            var watch = Stopwatch.StartNew();
+            do
+                renderer.Render();
+            while (!renderer.IsComplete && watch.Elapsed < TimeSpan.FromSeconds(10));
+            Assert.True(renderer.IsComplete);
+        }
+    }
+
+    /// <summary>
     /// In a scene that stays open, a large picture out of sight is kept for a while, to come back at once, and goes once it has
     /// been out of sight for a minute of frames, however little the scene keeps; one in sight stays.
     /// </summary>

@@ -55,4 +55,22 @@ public sealed class StoryVideoTests
 
         Assert.False(SingletoneVideo.IsPlaying);
     }
+
+    [Fact]
+    public void A_story_whose_map_is_left_while_it_is_made_ready_is_not_shown_over_the_next_scene()
+    {
+        using var game = MapGame.Passed(3);
+        game.EnterMap();
+        game.Platform.Videos.PreparingFrames = 30;
+        Assert.True(SingletoneVideo.Instance.Play(2));
+        game.RunFrames(2);
+
+        LoadingScene.LoadScene(SceneNames.Game);
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.InBetween, 5);
+        game.RunFrames(40);
+
+        Assert.Equal(SceneNames.InBetween, Scenes.ActiveName);
+        Assert.False(SingletoneVideo.IsPlaying);
+        Assert.DoesNotContain(PopupType.VideoStoryPopup, MapGame.OpenPopups);
+    }
 }

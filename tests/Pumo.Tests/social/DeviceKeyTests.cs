@@ -98,6 +98,36 @@ public sealed class DeviceKeyTests : IDisposable
         Assert.DoesNotContain("now-a-key", JsonText.Write(service.Database.Query("SELECT * FROM device_keys").ConvertAll(row => row.ToDictionary())), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A service need not read a key again once it has read it tied, but it must still read a device that it found untied, and
+    /// hold what it read for its own database alone.
+    /// </summary>
+    [Fact]
+    public void A_key_tied_through_another_service_on_the_database_is_seen_and_one_read_is_held_for_that_database_alone()
+    {
+        using var folder = new TempFolder();
+        var (first, second) = ServiceUnderTest.Two(new VirtualClock(), folder.Path);
+        using var elsewhere = ServiceUnderTest.New(new VirtualClock());
+        using (first)
+        using (second)
+        {
+            string Call(PumoService service, string? key) => Status(JsonText.Read(JsonText.Read(
+                service.Answer("GetAllUserData", """{"deviceID":"shared-device","maxlevel":"9"}""", key)).AsText()).As<JsonMap>());
+
+            Assert.Equal("success", Call(first, null));
+            Assert.Equal("success", Call(second, "the-key"));
+            Assert.Equal("failure", Call(first, null));
+            foreach (var _ in Enumerable.Range(0, 3))
+            {
+                Assert.Equal("success", Call(first, "the-key"));
+                Assert.Equal("failure", Call(first, "another-key"));
+                Assert.Equal("failure", Call(first, null));
+            }
+            Assert.Equal("success", Call(elsewhere, "another-key"));
+            Assert.Equal("failure", Call(elsewhere, "the-key"));
+        }
+    }
+
     [Fact]
     public void A_device_without_a_key_acts_only_for_accounts_that_no_device_with_a_key_holds()
     {

@@ -58,14 +58,19 @@ public sealed class SingletoneVideo : Component
         image.Active = true;
         var player = _players[index] = Adverts.Player.Open(ClipPrefix + (index + 1));
         image.Find("Frames")!.Add(player.Picture.Filling());
-        for (float waited = 0; !player.IsPrepared && waited < PreparingSeconds; waited += CheckSeconds)
+        var scene = Scenes.Changes;
+        for (float waited = 0; !player.IsPrepared && waited < PreparingSeconds && Scenes.Changes == scene; waited += CheckSeconds)
             yield return Wait.RealSeconds(CheckSeconds);
 
-        // Played even when it is not ready: the subtitles tell the story all the same.
-        player.Play();
-        NewPopup.ShowPopup(PopupType.VideoStoryPopup, [index + 1]);
+        // A story whose scene was left while it was being made ready is not shown over the next one, nor is its art drawn there.
+        if (Scenes.Changes == scene)
+        {
+            // Played even when it is not ready: the subtitles tell the story all the same.
+            player.Play();
+            NewPopup.ShowPopup(PopupType.VideoStoryPopup, [index + 1]);
+        }
         // A story whose popup was taken away by a change of scene ends with it.
-        while (!Skip && SingletonePopupMain.Instance.IsPopupOpened(PopupType.VideoStoryPopup))
+        while (!Skip && Scenes.Changes == scene && SingletonePopupMain.Instance.IsPopupOpened(PopupType.VideoStoryPopup))
             yield return Wait.RealSeconds(CheckSeconds);
 
         Skip = false;

@@ -81,10 +81,15 @@ static class Accounts
     /// A device brings its first key. Whoever brings it may only have read the device's id, so the device keeps the accounts
     /// that no other device with a key holds, as an older game's own account, and must sign in again to the others.
     /// </summary>
+    /// <remarks>
+    /// Each of the device's accounts looks for its own other devices: asked which accounts any other device with a key holds,
+    /// the embedded engine read every device of the service at each key tied.
+    /// </remarks>
     public static void KeyTied(Call call, string device) => call.Db.Execute(
         """
-        DELETE FROM social_devices WHERE DeviceID = $1 AND FBID IN (
-            SELECT o.FBID FROM social_devices o JOIN device_keys k ON k.DeviceID = o.DeviceID WHERE o.DeviceID <> $1)
+        DELETE FROM social_devices WHERE DeviceID = $1 AND EXISTS (
+            SELECT 1 FROM social_devices o JOIN device_keys k ON k.DeviceID = o.DeviceID
+            WHERE o.FBID = social_devices.FBID AND o.DeviceID <> $1)
         """,
         device);
 

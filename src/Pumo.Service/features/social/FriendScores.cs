@@ -42,8 +42,11 @@ static class FriendScores
 
     /// <summary>
     /// The scores of the players linked to the accounts of a JSON list, each account's as one JSON object by level: on SQLite in
-    /// the bytes of its UTF-8, with no text made of it. PostgreSQL gathers each account's apart, so that it sorts only that
-    /// account's levels, by number, rather than all of the friends' rows by their account's text.
+    /// the bytes of its UTF-8, with no text made of it. PostgreSQL gathers each account's apart, rather than sorting all of the
+    /// friends' rows by their account's text, and takes each device's levels as its key gives them, in their order: sorting
+    /// every friend's levels again cost a quarter to a third of the statement, for an order that no reader of an object keeps.
+    /// It writes each object as the embedded engine does, with no spaces, so that the answer holds it as it stands: its own
+    /// JSON objects have spaces, and each was parsed again to be written.
     /// </summary>
     static readonly Sql FriendsLevels = new(
         """
@@ -54,7 +57,7 @@ static class FriendScores
         """
         SELECT friend.FBUserID, held.Scores
         FROM (SELECT DISTINCT value AS FBUserID FROM jsonb_array_elements_text($1::jsonb)) AS friend,
-            LATERAL (SELECT json_object_agg(s.LVL, s.LVLScore ORDER BY s.LVL) AS Scores
+            LATERAL (SELECT '{' || string_agg('"' || s.LVL || '":' || s.LVLScore, ',') || '}' AS Scores
                 FROM players p JOIN level_scores s ON s.DeviceID = p.DeviceID WHERE p.FBUserID = friend.FBUserID) AS held
         WHERE held.Scores IS NOT NULL
         """);

@@ -93,14 +93,17 @@ static class Teams
     /// </summary>
     /// <remarks>
     /// Two statements, whatever the teams: the player's own team with the real members of the made-up teams, and the page of
-    /// teams with their members.
+    /// teams with their members. The first takes its values through subqueries, so that PostgreSQL plans it once for any
+    /// values. Given as they are, its plan for any value would count on a team as large as the average of the team ids, of
+    /// which the empty one, no team, holds two players in five: dearer than its plan for the values, which it would then make
+    /// again at every call.
     /// </remarks>
     static Table[] ToJoin(Call call)
     {
         var device = call.ID("deviceID");
         var madeUp = MadeUpTeams.Live(call).ToList();
         var held = call.Db.Query(
-            $"SELECT Id, TeamID FROM team_members WHERE Id = $1{string.Concat(madeUp.Select((_, index) => $" OR TeamID = ${index + 2}"))} ORDER BY rowid",
+            $"SELECT Id, TeamID FROM team_members WHERE Id = (SELECT $1){string.Concat(madeUp.Select((_, index) => $" OR TeamID = (SELECT ${index + 2})"))} ORDER BY rowid",
             [device, .. madeUp]);
         var mine = held.Find(row => (string)row["Id"]! == device)?["TeamID"] as string ?? "";
         var madeUpMembers = held.Where(row => (string)row["TeamID"]! != "").ToLookup(row => (string)row["TeamID"]!, row => row["Id"]);
@@ -117,7 +120,9 @@ static class Teams
 
     /// <summary>
     /// A page of the players' teams with room, but for the one named, each with its members' ids as a JSON list in the order
-    /// they joined: read from the index of teams with room, in the order that the page lists them.
+    /// they joined: read from the index of teams with room, in the order that the page lists them. PostgreSQL writes the list
+    /// of an array, with no spaces, as the embedded engine does, so that the answer holds it as it stands: its own JSON lists
+    /// have spaces, and each was parsed again to be written.
     /// </summary>
     static readonly Sql TeamsWithRoom = new(
         $"""
@@ -125,7 +130,7 @@ static class Teams
         FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT {ListedTeams}
         """,
         $"""
-        SELECT {RecordColumns}, (SELECT json_agg(m.Id ORDER BY m.rowid) FROM team_members m WHERE m.TeamID = t.Id) AS MemberIDs
+        SELECT {RecordColumns}, to_json(ARRAY(SELECT m.Id FROM team_members m WHERE m.TeamID = t.Id ORDER BY m.rowid)) AS MemberIDs
         FROM teams t WHERE Id <> $1 AND Members < {MostMembers} ORDER BY Type, LastTimeActive DESC, rowid LIMIT {ListedTeams}
         """);
 
@@ -263,7 +268,8 @@ static class Teams
         var record = madeUp ? null : call.Db.Query($"SELECT {RecordColumns} FROM teams WHERE Id = $1", team) is [var found]
             ? found
             : throw new RefusedException("No such team.");
-        var real = Members(call, "m.TeamID = $1 ORDER BY m.IsCaptain DESC, m.Score DESC", team, Joining);
+        // The team is read through a subquery, as the teams to join are, for the same reason.
+        var real = Members(call, "m.TeamID = (SELECT $1) ORDER BY m.IsCaptain DESC, m.Score DESC", team, Joining);
         var ids = real.OrderBy(member => (long)member["Joined"]!).Select(member => member["Id"]).ToList();
         real.ForEach(member => Without(member, Joining));
         var members = madeUp

@@ -203,13 +203,19 @@ sealed class BenchFill(string folder, string? database)
             copy.Complete();
         }
 
+        /// <remarks>With no time limit: the vacuum of the largest fill may take longer than the driver waits by default.</remarks>
         public override void Run(string statement)
         {
-            using var command = new NpgsqlCommand(statement, connection);
+            using var command = new NpgsqlCommand(statement, connection) { CommandTimeout = 0 };
             command.ExecuteNonQuery();
         }
 
-        public override void Finish() => Run("ANALYZE");
+        /// <summary>
+        /// Leaves the tables as a deployment's server keeps them, whose own vacuum comes soon after rows are added in bulk: the
+        /// pages marked as seen by every transaction, so that a read of an index that holds the columns reads the index alone.
+        /// Left to that vacuum, it would run in the middle of a measured cell, or after it.
+        /// </summary>
+        public override void Finish() => Run("VACUUM ANALYZE");
 
         public override void Dispose() => connection.Dispose();
     }

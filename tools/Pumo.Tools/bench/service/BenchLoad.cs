@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Http.Headers;
 using System.Text;
+using Pumo.Service;
 
 namespace Pumo.Tools;
 
@@ -55,7 +56,7 @@ sealed class BenchLoad(string address, int players, int[] nextLevels)
                     var begun = clock.Elapsed;
                     if (begun >= to)
                         break;
-                    var failure = await Ask(http, method, body);
+                    var failure = await Ask(http, method, body, player);
                     var ended = clock.Elapsed;
                     if (failure is not null)
                         Interlocked.CompareExchange(ref firstFailure, $"{method}: {failure}", null);
@@ -79,14 +80,19 @@ sealed class BenchLoad(string address, int players, int[] nextLevels)
         return new(all.Count / measured.TotalSeconds, methods, all.Count(sample => sample.Failed), firstFailure);
     }
 
+    /// <summary>The key that the player's device sends with each call, as the game does: its first call ties the key to it.</summary>
+    static string Key(int player) => $"bench-key-{player}";
+
     /// <returns>Why it failed, or null.</returns>
-    async Task<string?> Ask(HttpClient http, string method, string body)
+    async Task<string?> Ask(HttpClient http, string method, string body, int player)
     {
         try
         {
             using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
             content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-            using var answer = await http.PostAsync(address + method, content);
+            using var request = new HttpRequestMessage(HttpMethod.Post, address + method) { Content = content };
+            request.Headers.Add(PumoService.DeviceKeyHeader, Key(player));
+            using var answer = await http.SendAsync(request);
             var text = await answer.Content.ReadAsStringAsync();
             return !answer.IsSuccessStatusCode ? $"HTTP {(int)answer.StatusCode}"
                 : text.Contains(Success, StringComparison.Ordinal) ? null
