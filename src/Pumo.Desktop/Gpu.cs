@@ -362,6 +362,8 @@ public sealed class Gpu(GraphicsDevice device) : IGraphics
             ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
             for (var i = 0; i < corners.Length; i++)
                 wholeWindow[i] = new Vertex(corners[i] * Screen.Size, uint.MaxValue, corners[i]);
+            // The front's picture is first kept in the middle of a level, where a map scrolls or a level's balls run.
+            front.MakeRoom(Screen.Size, frontCover);
         }
         device.SetRenderTarget(still);
         Draw(list, 0, keptQuads = quads);

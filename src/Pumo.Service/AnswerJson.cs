@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -159,13 +161,78 @@ static class AnswerJson
         var writing = Take();
         try
         {
-            writer.WriteStringValue(writing.Written(value));
+            var text = writing.Written(value);
+            writing.Quoted.ResetWrittenCount();
+            WriteString(text, writing.Quoted);
+            writer.WriteRawValue(writing.Quoted.WrittenSpan, skipInputValidation: true);
         }
         finally
         {
             Give(writing);
         }
     }
+
+    /// <summary>
+    /// Writes a text in UTF-8 as a JSON string, the same bytes as <see cref="Utf8JsonWriter.WriteStringValue(ReadOnlySpan{byte})"/>
+    /// writes, in one pass and without a call for each sign that it escapes: each sign of ASCII has the escape that the writer
+    /// gives it, learnt from the writer once. A text with a sign beyond ASCII is left to the writer.
+    /// </summary>
+    public static void WriteString(ReadOnlySpan<byte> utf8, IBufferWriter<byte> into)
+    {
+        if (utf8.IndexOfAnyInRange((byte)0x80, (byte)0xff) >= 0)
+        {
+            WriteStringByTheWriter(utf8, into);
+            return;
+        }
+
+        // Room for the longest escape of every sign, or, where that would be a long stretch of memory, for the escapes counted.
+        var length = (utf8.Length * LongestEscape) + 2;
+        if (length > CountedAbove)
+        {
+            length = 2;
+            foreach (var sign in utf8)
+                length += EscapeLengths[sign];
+        }
+
+        // Each sign's escape is written as a word of eight bytes, of which only the escape's own are kept.
+        var span = into.GetSpan(length + sizeof(ulong));
+        span[0] = (byte)'"';
+        ref var start = ref MemoryMarshal.GetReference(span);
+        var written = 1;
+        foreach (var sign in utf8)
+        {
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref start, written), EscapeWords[sign]);
+            written += EscapeLengths[sign];
+        }
+        span[written++] = (byte)'"';
+        into.Advance(written);
+    }
+
+    static void WriteStringByTheWriter(ReadOnlySpan<byte> utf8, IBufferWriter<byte> into)
+    {
+        using var writer = new Utf8JsonWriter(into);
+        writer.WriteStringValue(utf8);
+    }
+
+    /// <summary>The writer's escape of each sign of ASCII (the sign itself where it writes it as it is), as the writer writes it.</summary>
+    static readonly byte[][] Escapes = [.. Enumerable.Range(0, 128).Select(sign =>
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        WriteStringByTheWriter([(byte)sign], buffer);
+        return buffer.WrittenSpan[1..^1].ToArray();
+    })];
+
+    const int LongestEscape = 6, CountedAbove = 1 << 16;
+
+    static readonly ulong[] EscapeWords = [.. Escapes.Select(escape =>
+    {
+        Span<byte> word = stackalloc byte[sizeof(ulong)];
+        escape.CopyTo(word);
+        return MemoryMarshal.Read<ulong>(word);
+    })];
+
+    static readonly byte[] EscapeLengths = [.. Escapes.Select(escape => escape.Length <= LongestEscape
+        ? (byte)escape.Length : throw new InvalidOperationException("The writer's escape is longer than was known."))];
 
     /// <summary>A thread keeps its buffers for texts up to this size: a rare larger one leaves it to be collected.</summary>
     const int LargestKept = 1 << 20;
@@ -178,13 +245,16 @@ static class AnswerJson
 
     static void Give(TextWriting writing)
     {
-        if (writing.Buffer.Capacity <= LargestKept)
+        if (writing.Buffer.Capacity <= LargestKept && writing.Quoted.Capacity <= LargestKept)
             (Spare ??= []).Push(writing);
     }
 
     sealed class TextWriting
     {
         public ArrayBufferWriter<byte> Buffer { get; } = new();
+
+        /// <summary>Where the text is written again as a JSON string.</summary>
+        public ArrayBufferWriter<byte> Quoted { get; } = new();
 
         public Utf8JsonWriter Writer { get; } = new(Stream.Null);
 

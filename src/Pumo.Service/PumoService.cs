@@ -283,9 +283,7 @@ public sealed class PumoService(string? dataFolder, TimeProvider clock, string? 
         writer.WriteEndObject();
         writer.Flush();
         writing.Answer.ResetWrittenCount();
-        writer.Reset(writing.Answer);
-        writer.WriteStringValue(writing.Document.WrittenSpan);
-        writer.Flush();
+        AnswerJson.WriteString(writing.Document.WrittenSpan, writing.Answer);
         if (writing.Answer.Capacity > LargestKeptAnswer)
             Writing = null;
         return writing.Answer.WrittenSpan;

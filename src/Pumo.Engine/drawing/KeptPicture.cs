@@ -149,10 +149,7 @@ public sealed class KeptPicture
     /// </summary>
     public void Cover(Vector2 window, List<Rect> rects)
     {
-        var (columns, rows) = ((int)MathF.Ceiling(window.X / CoverTile), (int)MathF.Ceiling(window.Y / CoverTile));
-        if (marked.Length < columns * rows)
-            marked = new bool[columns * rows];
-        Array.Clear(marked);
+        var (columns, rows) = Clear(window);
         var screen = new Rect(Vector2.Zero, window);
         foreach (var batch in batches)
         {
@@ -171,6 +168,25 @@ public sealed class KeptPicture
             }
         }
         runs.Gather(marked.AsSpan(0, columns * rows), columns, rows, CoverTile, window, rects);
+    }
+
+    /// <summary>
+    /// Makes the room that <see cref="Cover"/> needs for a window of this size, so that the first picture of the front, kept in
+    /// the middle of a level, makes no garbage.
+    /// </summary>
+    public void MakeRoom(Vector2 window, List<Rect> rects)
+    {
+        var (columns, rows) = Clear(window);
+        runs.Gather(marked.AsSpan(0, columns * rows), columns, rows, CoverTile, window, rects);
+    }
+
+    (int Columns, int Rows) Clear(Vector2 window)
+    {
+        var (columns, rows) = ((int)MathF.Ceiling(window.X / CoverTile), (int)MathF.Ceiling(window.Y / CoverTile));
+        if (marked.Length < columns * rows)
+            marked = new bool[columns * rows];
+        Array.Clear(marked);
+        return (columns, rows);
     }
 
     /// <summary>The part of a batch among the quads from <paramref name="first"/> on, counted from there.</summary>

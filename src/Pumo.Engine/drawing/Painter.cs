@@ -122,7 +122,7 @@ public sealed class Painter : PictureStore.IScale
 
     /// <summary>
     /// Draws the picture into a rectangle but for an octagon within <paramref name="hidden"/> of the drawable's origin, where
-    /// something opaque drawn after it hides it, as a ball's body hides the middle of its shadow: eight quads about the octagon
+    /// something opaque drawn after it hides it, as a ball's body hides the middle of its shadow: six quads about the octagon
     /// instead of one, so that a software renderer fills fewer pixels. The picture is drawn whole while it is faded.
     /// </summary>
     public void DrawAround(Region region, Rect rect, float hidden)
@@ -139,23 +139,18 @@ public sealed class Painter : PictureStore.IScale
             return;
         }
 
-        // Each quad joins a side of the octagon to the stretch of the rectangle's edge out from it, from the middles of the
-        // rectangle's sides through its corners.
+        // Twelve triangles, paired into six quads: a fan from each corner of the rectangle over the two sides of the octagon that
+        // face it, and from each side of the rectangle to the octagon's point nearest it.
         var (min, max, diagonal) = (rect.Min, rect.Max, radius * MathF.Sqrt(0.5f));
-        Span<Vector2> inner =
-        [
-            new(radius, 0), new(diagonal, diagonal), new(0, radius), new(-diagonal, diagonal),
-            new(-radius, 0), new(-diagonal, -diagonal), new(0, -radius), new(diagonal, -diagonal),
-        ];
-        Span<Vector2> outer =
-        [
-            new(max.X, 0), max, new(0, max.Y), new(min.X, max.Y), new(min.X, 0), min, new(0, min.Y), new(max.X, min.Y),
-        ];
-        for (var side = 0; side < inner.Length; side++)
-        {
-            var next = (side + 1) % inner.Length;
-            Quad(region, At(inner[side]), At(outer[side]), At(outer[next]), At(inner[next]));
-        }
+        var (topLeft, bottomRight) = (new Vector2(min.X, max.Y), new Vector2(max.X, min.Y));
+        var (east, northEast, north, northWest) = (new Vector2(radius, 0), new Vector2(diagonal), new Vector2(0, radius),
+            new Vector2(-diagonal, diagonal));
+        Quad(region, At(east), At(bottomRight), At(max), At(northEast));
+        Quad(region, At(north), At(northEast), At(max), At(topLeft));
+        Quad(region, At(topLeft), At(north), At(northWest), At(-east));
+        Quad(region, At(-east), At(topLeft), At(min), At(-northEast));
+        Quad(region, At(-north), At(-northEast), At(min), At(bottomRight));
+        Quad(region, At(bottomRight), At(-north), At(-northWest), At(east));
 
         Corner At(Vector2 position) => new(position, part.Min + (position - rect.Min) / rect.Size * part.Size);
     }

@@ -182,6 +182,20 @@ public sealed class DamageTests : IDisposable
         Assert.False(kept.Holds(renderer.Render(), first: 1));
     }
 
+    [Fact]
+    public void Covering_the_front_makes_no_garbage_once_room_is_made_for_the_window()
+    {
+        var (kept, cover) = (new KeptPicture(), new List<Rect>());
+        Scenes.Spawn(new Node().With(Square(1).Sized(20, 10), Square(2).At(-3, 2)));
+        kept.MakeRoom(Screen.Size, cover);
+        Assert.Empty(cover);
+        kept.Kept(renderer.Render(), quads: 1, first: 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        kept.Cover(Screen.Size, cover);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.NotEmpty(cover);
+    }
+
     static Rect Bounds(DrawList list, int quad)
     {
         var corners = list.Vertices.AsSpan(quad * 4, 4).ToArray().Select(corner => corner.Position).ToList();

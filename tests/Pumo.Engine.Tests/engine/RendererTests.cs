@@ -247,7 +247,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f, 8)]
+    [InlineData(1f, 6)]
     [InlineData(0.5f, 1)]
     public void A_shadow_leaves_out_the_middle_that_a_solid_ball_over_it_hides_and_draws_whole_under_a_faded_one(
         float ballOpacity, int shadowQuads)

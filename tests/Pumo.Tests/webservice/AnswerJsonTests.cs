@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Pumo.Service;
 
@@ -39,6 +40,31 @@ public sealed class AnswerJsonTests
         Assert.Equal(
             JsonSerializer.Serialize(new Dictionary<string, object?> { ["Data"] = JsonSerializer.Serialize(text), ["Next"] = 1L }),
             AnswerJson.Text(quoted));
+    }
+
+    /// <summary>Every sign of ASCII, escaped or not, at the ends and side by side; texts beyond ASCII; none.</summary>
+    public static TheoryData<string> Texts => new()
+    {
+        string.Concat(Enumerable.Range(0, 128).Select(sign => $"{(char)sign}a{(char)sign}{(char)sign}")),
+        """{"Table":[{"Id":"<b>&'+`\u0022\\"}],"Request":[{"Status":"success"}]}""",
+        "ünïcödé 😀 漢字 \u2028",
+        "",
+        "plain all the way",
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void AStringIsWrittenWithTheWritersEscapes(string text)
+    {
+        var utf8 = System.Text.Encoding.UTF8.GetBytes(text);
+        var expected = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(expected))
+            writer.WriteStringValue(utf8);
+        var written = new ArrayBufferWriter<byte>();
+        written.Write("["u8);
+        AnswerJson.WriteString(utf8, written);
+        written.Write("]"u8);
+        Assert.Equal([.. "["u8, .. expected.WrittenSpan, .. "]"u8], written.WrittenSpan.ToArray());
     }
 
     [Theory]
