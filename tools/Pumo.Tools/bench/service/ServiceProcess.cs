@@ -17,7 +17,7 @@ sealed class ServiceProcess : IDisposable
     static readonly (string, string)[] ServerCollection =
     [
         ("DOTNET_gcServer", "1"), ("DOTNET_GCGen0MaxBudget", "0"), ("DOTNET_GCConserveMemory", "0"), ("DOTNET_GCNoAffinitize", "1"),
-        ("DOTNET_TC_CallCountThreshold", "1e"),
+        ("DOTNET_TC_CallCountThreshold", "1e"), ("DOTNET_GCSpinCountUnit", "1"),
     ];
 
     readonly Process process;
