@@ -218,18 +218,13 @@ sealed class PictureStore(IGraphics graphics, Atlas atlas, DiskCache? cache)
         {
             var (region, part) = (atlas.Add(pixels), picture.Bounds);
             var (corner, size) = (region.Bounds.Min, region.Bounds.Size);
-            picture.Region = region with
-            {
-                Bounds = new(corner + part.Min * size, part.Size * size),
-                Visible = visible,
-                IsSolid = isOpaque,
-            };
+            picture.Region = region with { Bounds = new(corner + part.Min * size, part.Size * size), Visible = visible };
         }
         else
         {
             var texture = graphics.CreateTexture(pixels.Width, pixels.Height);
             texture.Write(0, 0, pixels);
-            picture.Region = new Region(texture, picture.Bounds, isOpaque) { Visible = visible, IsSolid = isOpaque };
+            picture.Region = new Region(texture, picture.Bounds, isOpaque) { Visible = visible };
             large.Add(picture);
         }
         if (pixels is not null)

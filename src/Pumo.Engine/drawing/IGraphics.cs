@@ -23,12 +23,6 @@ public sealed record Region(ITexture Texture, Rect Bounds, bool IsOpaque)
     public Rect Visible { get; init; } = Whole;
 
     /// <summary>
-    /// No pixel of it lets through what lies under it, though it may be drawn with blending, as a picture in an atlas is: what is
-    /// drawn over with it in full need not be drawn.
-    /// </summary>
-    public bool IsSolid { get; init; }
-
-    /// <summary>
     /// The texture coordinate of a point of the picture, where (0, 0) is its bottom left and (1, 1) its top right.
     /// </summary>
     public Vector2 At(Vector2 point) => Bounds.Min + new Vector2(point.X, 1 - point.Y) * Bounds.Size;

@@ -116,56 +116,15 @@ public sealed class Painter : PictureStore.IScale
     /// <summary>Draws a part of the picture into a rectangle, leaving out what of it is clear.</summary>
     public void Draw(Region region, Rect rect, Rect part, Color color)
     {
-        if (Seen(region, ref rect, ref part))
-            DrawQuad(region, rect, part, color);
-    }
-
-    /// <summary>
-    /// Draws the picture into a rectangle but for an octagon within <paramref name="hidden"/> of the drawable's origin, where
-    /// something opaque drawn after it hides it, as a ball's body hides the middle of its shadow: six quads about the octagon
-    /// instead of one, so that a software renderer fills fewer pixels. The picture is drawn whole while it is faded.
-    /// </summary>
-    public void DrawAround(Region region, Rect rect, float hidden)
-    {
-        // Short of the edge of what hides it, so that no pixel that the two share is left to either's rounding.
-        const float Slack = 0.5f;
-        var part = Region.Whole;
-        if (!Seen(region, ref rect, ref part))
-            return;
-        var radius = Math.Min(Math.Min(hidden - Slack, Math.Min(rect.Max.X, rect.Max.Y)), Math.Min(-rect.Min.X, -rect.Min.Y));
-        if (radius <= 0 || tint.A < 1 || additive)
+        if (region.Visible != Region.Whole && part.Width > 0 && part.Height > 0)
         {
-            DrawQuad(region, rect, part, Color.White);
-            return;
+            var seen = part.Intersection(region.Visible);
+            if (seen.Width <= 0 || seen.Height <= 0)
+                return;
+            var scale = rect.Size / part.Size;
+            (rect, part) = (new Rect(rect.Min + (seen.Min - part.Min) * scale, seen.Size * scale), seen);
         }
-
-        // Twelve triangles, paired into six quads: a fan from each corner of the rectangle over the two sides of the octagon that
-        // face it, and from each side of the rectangle to the octagon's point nearest it.
-        var (min, max, diagonal) = (rect.Min, rect.Max, radius * MathF.Sqrt(0.5f));
-        var (topLeft, bottomRight) = (new Vector2(min.X, max.Y), new Vector2(max.X, min.Y));
-        var (east, northEast, north, northWest) = (new Vector2(radius, 0), new Vector2(diagonal), new Vector2(0, radius),
-            new Vector2(-diagonal, diagonal));
-        Quad(region, At(east), At(bottomRight), At(max), At(northEast));
-        Quad(region, At(north), At(northEast), At(max), At(topLeft));
-        Quad(region, At(topLeft), At(north), At(northWest), At(-east));
-        Quad(region, At(-east), At(topLeft), At(min), At(-northEast));
-        Quad(region, At(-north), At(-northEast), At(min), At(bottomRight));
-        Quad(region, At(bottomRight), At(-north), At(-northWest), At(east));
-
-        Corner At(Vector2 position) => new(position, part.Min + (position - rect.Min) / rect.Size * part.Size);
-    }
-
-    /// <summary>Narrows a part of the picture, and the rectangle that it is drawn into, to what of it is not clear; false if none.</summary>
-    static bool Seen(Region region, ref Rect rect, ref Rect part)
-    {
-        if (region.Visible == Region.Whole || part.Width <= 0 || part.Height <= 0)
-            return true;
-        var seen = part.Intersection(region.Visible);
-        if (seen.Width <= 0 || seen.Height <= 0)
-            return false;
-        var scale = rect.Size / part.Size;
-        (rect, part) = (new Rect(rect.Min + (seen.Min - part.Min) * scale, seen.Size * scale), seen);
-        return true;
+        DrawQuad(region, rect, part, color);
     }
 
     void DrawQuad(Region region, Rect rect, Rect part, Color color) => Quad(

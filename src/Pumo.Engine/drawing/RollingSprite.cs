@@ -21,35 +21,13 @@ public sealed class RollingSprite(Art? art = null) : Drawable
 
     protected internal override float Unit => 1 / Camera.UnitsPerWorldUnit;
 
-    /// <summary>Whether the strip was ready and had no clear pixel when the ball was last drawn.</summary>
-    bool wasSolid;
-
-    /// <summary>
-    /// The radius about its node's pivot within which it hides, in full, whatever <paramref name="under"/> (a sibling of its node
-    /// or of one of its parents, drawn before it) draws there; 0 while it is faded, tinted, switched off or not ready. Its columns
-    /// leave out a sliver of the circle at the rim, wherever the ball has turned.
-    /// </summary>
-    public float HiddenRadius(Node under)
-    {
-        if (!wasSolid || !Enabled || Additive || Tint.A < 1)
-            return 0;
-        for (var node = Node; node != under.Parent; node = node.Parent)
-        {
-            if (node is null || !node.Active || node.Opacity < 1)
-                return 0;
-        }
-        return Radius * MathF.Cos(MathF.PI / Columns / 2);
-    }
-
     protected internal override void Draw(Painter painter)
     {
-        wasSolid = false;
         if (Art is not { Exists: true })
             return;
         var strip = Art.Size * (2 * Radius / Art.Size.Y);
         if (painter.Find(Art, strip, Rect.Around(Vector2.Zero, new(2 * Radius))) is not { } region)
             return;
-        wasSolid = region.IsSolid;
 
         // Columns of equal angle, each cut short where the strip starts over.
         var stripPerRadian = Radius / strip.X;

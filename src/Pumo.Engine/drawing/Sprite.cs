@@ -13,12 +13,6 @@ public class Sprite(Art? art = null) : Drawable
     /// <summary>For glows and flashes: one raster of the art serves every size, however large it is drawn.</summary>
     public bool IsSoft { get; set; }
 
-    /// <summary>
-    /// A ball drawn over the middle of the picture, as over its shadow, where the picture's node stands and at its scale: while it
-    /// hides what lies under it, the middle is left out, so that those pixels are not filled twice.
-    /// </summary>
-    public RollingSprite? Over { get; set; }
-
     protected internal override float Unit => 1 / Camera.UnitsPerWorldUnit;
 
     protected internal override void Draw(Painter painter)
@@ -27,11 +21,7 @@ public class Sprite(Art? art = null) : Drawable
             return;
         var size = Size ?? Art.Size;
         var rect = new Rect(-Node.Pivot * size, size);
-        if ((IsSoft ? painter.Find(Art, Art.Size) : painter.Find(Art, size, rect)) is not { } region)
-            return;
-        if (Over?.HiddenRadius(Node) is > 0 and var hidden)
-            painter.DrawAround(region, rect, hidden);
-        else
+        if ((IsSoft ? painter.Find(Art, Art.Size) : painter.Find(Art, size, rect)) is { } region)
             painter.Draw(region, rect);
     }
 }

@@ -246,52 +246,6 @@ public sealed class RendererTests : IDisposable
         Assert.All([dotMin.X - min.X, dotMin.Y - min.Y, max.X - dotMax.X, max.Y - dotMax.Y], margin => Assert.InRange(margin, 0, 3));
     }
 
-    [Theory]
-    [InlineData(1f, 6)]
-    [InlineData(0.5f, 1)]
-    public void A_shadow_leaves_out_the_middle_that_a_solid_ball_over_it_hides_and_draws_whole_under_a_faded_one(
-        float ballOpacity, int shadowQuads)
-    {
-        var shadowArt = Art.Define("Tests/soft shadow", 88, 88, () =>
-            """<svg xmlns="http://www.w3.org/2000/svg" width="88" height="88"><circle cx="47" cy="50" r="37" fill="#000" opacity=".5"/></svg>""");
-        var strip = Art.Define("Tests/solid strip", 200, 64, () =>
-            """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="64"><rect width="200" height="64" fill="#3a6"/></svg>""");
-        var (shadow, ball) = (new Sprite(shadowArt), new RollingSprite(strip));
-        var look = Scenes.Spawn(new Node());
-        look.Add(new Node { SortingOrder = 0 }.Having(shadow));
-        look.Add(new Node { SortingOrder = 1, Opacity = ballOpacity, Rotation = 30 }.Having(ball));
-        shadow.Over = ball;
-        ShowWhole(renderer);
-
-        var list = renderer.Render();
-        Assert.Equal(shadowQuads + 8, list.Quads);
-        var quads = Enumerable.Range(0, shadowQuads).Select(quad => list.Vertices.AsSpan(quad * 4, 4).ToArray()).ToList();
-        var whole = Area(quads.SelectMany(Triangles));
-        var bounds = quads.SelectMany(quad => quad).Select(corner => corner.Position).ToList();
-        var (min, max) = (bounds.Aggregate(Vector2.Min), bounds.Aggregate(Vector2.Max));
-        var pixels = Camera.PixelsPerWorldUnit / Camera.UnitsPerWorldUnit;
-        // The octagon inside the ball's columns, short of their rim.
-        var hidden = shadowQuads == 1 ? 0 : 2 * MathF.Sqrt(2) * MathF.Pow((32 * MathF.Cos(MathF.PI / 16) - 0.5f) * pixels, 2);
-        Assert.Equal((max.X - min.X) * (max.Y - min.Y) - hidden, whole, 0.5);
-
-        // Every corner shows the point of the picture that one quad over the whole rectangle would show there.
-        var points = quads.SelectMany(quad => quad).Select(at => at.Texture).ToList();
-        var (first, last) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-        var top = quads.SelectMany(quad => quad).MinBy(at => at.Position.Y);
-        var isFlipped = top.Texture.Y > (first.Y + last.Y) / 2;
-        foreach (var at in quads.SelectMany(quad => quad))
-        {
-            var (share, shown) = ((at.Position - min) / (max - min), (at.Texture - first) / (last - first));
-            Assert.Equal(share.X, shown.X, 3);
-            Assert.Equal(share.Y, isFlipped ? 1 - shown.Y : shown.Y, 3);
-        }
-
-        static IEnumerable<Vector2[]> Triangles(Vertex[] quad) => [[quad[0].Position, quad[1].Position, quad[2].Position],
-            [quad[0].Position, quad[2].Position, quad[3].Position]];
-        static double Area(IEnumerable<Vector2[]> triangles) => triangles.Sum(t =>
-            Math.Abs((t[1].X - t[0].X) * (t[2].Y - t[0].Y) - (t[2].X - t[0].X) * (t[1].Y - t[0].Y)) / 2.0);
-    }
-
     /// <summary>A small picture goes into the atlas, a large one (a booster's flash, say) into a texture of its own.</summary>
     [Theory]
     [InlineData(40)]

@@ -80,10 +80,6 @@ public sealed class BallSprites : Component
         trail.Show(look, IsFlying || LeadsReturn, this, static (_, sprites) => sprites.SpareTrail() ?? Beneath(sprites.Trail()),
             KeepTrail);
         rolling?.Rotation = parent.Heading;
-
-        // The body hides the middle of the shadow, which is then left undrawn.
-        if (ballShadowTexture.Content?.Get<Sprite>() is { } shadow)
-            shadow.Over = ballRenderer.Content is { Children: [var surface, ..] } ? surface.Get<RollingSprite>() : null;
     }
 
     // Balls further along are drawn over those behind them, and every shadow lies under all of them.

@@ -9,9 +9,6 @@ struct Slot<T>(int height)
     T? shown;
     Node? content;
 
-    /// <summary>What it shows now, or null.</summary>
-    public readonly Node? Content => content;
-
     /// <summary>
     /// The default value shows nothing. The owner is handed on so that <paramref name="build"/> need capture nothing.
     /// </summary>
