@@ -185,12 +185,16 @@ public sealed class SocialServiceTests : IDisposable
         Assert.Equal(nora, friends[0]);
         var madeUp = friends.Find(id => id.Contains("Fake", StringComparison.Ordinal))!;
 
-        // A friend named twice is answered once, and one who plays but has passed no level yet has no scores.
+        // A friend named twice is answered once, and one who plays but has passed no level yet has no scores. Nor has the
+        // mark of no account, which the devices that never linked one share.
         Link("b", milo, isOverride: 0);
-        var scores = Ask("GetLevelsScoreByFBUserV2", $$"""{"FBFriendsIDs":"{{nora}},{{madeUp}},{{milo}},{{nora}},"}""").Get<JsonMap>("Table");
+        foreach (var device in (string[])["c", "d"])
+            Ask("SyncLevelData", $$"""{"deviceID":"{{device}}","levelData":"1-300-0"}""");
+        var scores = Ask("GetLevelsScoreByFBUserV2", $$"""{"FBFriendsIDs":"{{nora}},{{madeUp}},{{milo}},{{nora}},0,"}""").Get<JsonMap>("Table");
         Assert.Equal(new Dictionary<int, int> { [1] = 100, [2] = 250 }, scores.Get<JsonMap>(nora).AsMap<int, int>());
         Assert.NotEmpty(scores.Get<JsonMap>(madeUp));
         Assert.Empty(scores.Get<JsonMap>(milo));
+        Assert.Empty(scores.Get<JsonMap>("0"));
 
         // No two of an account's friends share a name.
         var names = Ask("SocialProfile", $$"""{"deviceID":"a","FBID":"{{nora}}"}""").Rows("Table1").ConvertAll(row => row.Text("first_name"));

@@ -7,6 +7,9 @@ static class FriendScores
 {
     const int LeaderboardRows = 20;
 
+    /// <summary>The account of a device that has none.</summary>
+    const string NoAccount = "0";
+
     /// <summary>The columns of a row of the board, as its statement reads them.</summary>
     static readonly string[] LeaderboardColumns = ["MaxLVL", "XPSum", "FBUserID", "PublicName", "FBImage"];
 
@@ -22,12 +25,13 @@ static class FriendScores
     /// <summary>Each friend of the group by id, with its scores by level number: an object, as the game reads it.</summary>
     /// <remarks>
     /// The real friends' scores are read by one statement, whatever their number, each friend's already written as the object
-    /// that the answer holds.
+    /// that the answer holds. "0" is every device's mark for no account, never a friend: read as one, it would gather all the
+    /// unlinked devices' levels into one object, a level named once for each of them.
     /// </remarks>
     static Table[] LevelScores(Call call)
     {
         var group = Group(call).ToList();
-        var real = group.Where(friend => !MadeUpFriends.IsCast(friend)).ToList();
+        var real = group.Where(friend => !MadeUpFriends.IsCast(friend) && friend != NoAccount).ToList();
         var held = (real.Count == 0 ? [] : call.Db.Query(FriendsLevels, JsonSerializer.Serialize(real)))
             .ToDictionary(row => (string)row["FBUserID"]!, row => row["Scores"]!);
         var scores = new Dictionary<string, object?>();
