@@ -700,11 +700,11 @@ public sealed class RendererTests : IDisposable
                 drawing.Wait(TimeSpan.FromSeconds(10));
             return $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="600"><rect width="100%" height="100%" fill="{colour}"/></svg>""";
         });
-        // The smallest comes first, and holds the one after it back until the scene has changed; the next scene's own, larger,
-        // comes after both.
+        // The first is asked for alone, and holds back the one asked for after it until the scene has changed; the next scene's
+        // own, larger, comes after both.
         var (first, after, next) = (Large("#ff0000", 800, waits: true), Large("#0000ff", 1200), Large("#00ff00", 1300));
         Templates.Define("Scenes/Opening", () => new Node());
-        Templates.Define("Scenes/Asking", () => new Node().With(new Node().Having(new Sprite(first)), new Node().Having(new Sprite(after))));
+        Templates.Define("Scenes/Asking", () => new Node().Having(new Sprite(first)));
         Templates.Define("Scenes/Next", () => new Node().With(new Node().Having(new Sprite(first)), new Node().Having(new Sprite(next))));
         foreach (var scene in new[] { "Opening", "Asking" })
         {
@@ -712,6 +712,9 @@ public sealed class RendererTests : IDisposable
             game.RunFrames();
             renderer.Render();
         }
+        Scenes.Spawn(new Node()).Attach(new Sprite(after));
+        game.RunFrames();
+        renderer.Render();
         Scenes.Load("Next");
         game.RunFrames();
         renderer.Render();
