@@ -296,13 +296,15 @@ static class Probes
     /// that their first sync is no part of the level played.
     /// </summary>
     /// <remarks>
+    /// The levels before it are sent with the score that the trial gives them as it starts the level: sent with the scores of
+    /// a data folder that others' play has filled, they would all change once the level begins and be sent again in its play.
     /// The wait runs in real time: a call's limit counts the time that frames pass, and empty frames at the fixed time of play
     /// would pass a minute in a tenth of a second, give the sync up while the service still answers it, and send it again.
     /// </remarks>
     static IEnumerable<int> ArriveAsReturning(Window window, int level)
     {
         for (var passed = 1; passed < level; passed++)
-            myUser.LevelsScores[passed] = Math.Max(1, myUser.LevelsScores.GetValueOrDefault(passed));
+            myUser.LevelsScores[passed] = Trial.PassedScore;
         var fixedFrameTime = window.FixedFrameTime;
         window.FixedFrameTime = null;
         SaveLoadData.SyncLevelDataWithDB();

@@ -42,11 +42,14 @@ public sealed record Trial(Outcome Outcome, int Score, double Seconds, bool Orde
         LevelLauncher.Start(draft with { backgroundNumber = 1 }, entry, level);
     }
 
+    /// <summary>The score that each level before the one played is passed with.</summary>
+    public const int PassedScore = 1;
+
     /// <summary>Only a tutorial gets boosters and super balls to use.</summary>
     static void Arrive(int level)
     {
         for (var passed = 1; passed < level; passed++)
-            myUser.LevelsScores[passed] = 1;
+            myUser.LevelsScores[passed] = PassedScore;
         var stock = GameSettings.tutorialPointerByLevel.ContainsKey(level) ? 1 : 0;
         for (var booster = 0; booster < GameSettings.boostersUnlockingLevel.Length; booster++)
             myUser.Boosters[booster] = stock;
